@@ -1,0 +1,102 @@
+using SkiaSharp;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
+
+namespace Tallyburst.Engine.Controls;
+
+public enum FillMethod { Horizontal, Vertical, Radial }
+
+/// <summary>
+/// A picture filling the node's box. It can be swapped, partly shown (<see cref="FillAmount"/>), or animated
+/// through a list of frames.
+/// </summary>
+public class ImageNode : Node
+{
+    private readonly SKPaint _paint = new() { IsAntialias = true };
+    private Sprite[]? _frames;
+    private float _frameTime;
+
+    public ImageNode(Sprite? sprite = null, string name = "") : base(name)
+    {
+        Sprite = sprite;
+        if (sprite != null) Size = new System.Numerics.Vector2(sprite.Size.Width, sprite.Size.Height);
+    }
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>0..1; how much of the picture shows, from the left, the bottom, or clockwise from the top.</summary>
+    public float FillAmount { get; set; } = 1;
+    public FillMethod FillMethod { get; set; } = FillMethod.Horizontal;
+    public bool PreserveAspect { get; set; }
+
+    public float FramesPerSecond { get; set; } = 12;
+    public bool LoopFrames { get; set; } = true;
+    public int Frame { get; private set; }
+
+    public void PlayFrames(Sprite[] frames, float framesPerSecond, bool loop = true)
+    {
+        _frames = frames;
+        FramesPerSecond = framesPerSecond;
+        LoopFrames = loop;
+        Frame = 0;
+        _frameTime = 0;
+        Sprite = frames.Length > 0 ? frames[0] : null;
+    }
+
+    public void StopFrames() => _frames = null;
+
+    protected override void Update(float dt)
+    {
+        if (_frames is not { Length: > 0 } frames) return;
+        _frameTime += dt;
+        var index = (int)(_frameTime * FramesPerSecond);
+        Frame = LoopFrames ? index % frames.Length : Math.Min(index, frames.Length - 1);
+        Sprite = frames[Frame];
+    }
+
+    protected override void Draw(DrawContext ctx)
+    {
+        if (Sprite is not { } sprite || FillAmount <= 0) return;
+        var dest = Bounds;
+        if (PreserveAspect && sprite.Size.Width > 0 && sprite.Size.Height > 0)
+        {
+            var s = Math.Min(dest.Width / sprite.Size.Width, dest.Height / sprite.Size.Height);
+            var w = sprite.Size.Width * s;
+            var h = sprite.Size.Height * s;
+            dest = new SKRect(-w / 2, -h / 2, w / 2, h / 2);
+        }
+        var paint = ctx.ImagePaint(_paint);
+        var canvas = ctx.Canvas;
+        var fill = Math.Clamp(FillAmount, 0, 1);
+        if (fill >= 1)
+        {
+            sprite.Draw(canvas, dest, paint);
+            return;
+        }
+        switch (FillMethod)
+        {
+            case FillMethod.Horizontal:
+                sprite.DrawPart(canvas, new SKRect(0, 0, fill, 1), new SKRect(dest.Left, dest.Top, dest.Left + dest.Width * fill, dest.Bottom), paint);
+                break;
+            case FillMethod.Vertical:
+                sprite.DrawPart(canvas, new SKRect(0, 1 - fill, 1, 1), new SKRect(dest.Left, dest.Bottom - dest.Height * fill, dest.Right, dest.Bottom), paint);
+                break;
+            default:
+                var save = canvas.Save();
+                using (var builder = new SKPathBuilder())
+                {
+                    var r = MathF.Max(dest.Width, dest.Height);
+                    builder.MoveTo(dest.MidX, dest.MidY);
+                    builder.ArcTo(new SKRect(dest.MidX - r, dest.MidY - r, dest.MidX + r, dest.MidY + r), -90, 360 * fill, false);
+                    builder.Close();
+                    using var path = builder.Detach();
+                    canvas.ClipPath(path, antialias: true);
+                }
+                sprite.Draw(canvas, dest, paint);
+                canvas.RestoreToCount(save);
+                break;
+        }
+    }
+
+    protected override void OnDestroyed() => _paint.Dispose();
+}

@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Tallyburst.Engine.Drawing;
+
+/// <summary>
+/// A picture that can be drawn into any rectangle. Vector pictures are turned into an image once for the size in
+/// device pixels at which they show, and drawn from that image until the size changes.
+/// </summary>
+public abstract class Sprite
+{
+    /// <summary>The picture's own size in canvas units.</summary>
+    public abstract SKSize Size { get; }
+
+    public abstract void Draw(SKCanvas canvas, SKRect dest, SKPaint? paint);
+
+    /// <summary>Draws the part of the picture given in fractions of its size (0..1) into dest.</summary>
+    public abstract void DrawPart(SKCanvas canvas, SKRect sourceFraction, SKRect dest, SKPaint? paint);
+}
+
+/// <summary>A picture recorded from vector commands (an SVG, or code).</summary>
+public sealed class PictureSprite : Sprite
+{
+    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private readonly SKPicture _picture;
+    private readonly SKRect _cull;
+    private SKImage? _image;
+    private SKSizeI _imageSize;
+
+    public PictureSprite(SKPicture picture, SKSize size)
+    {
+        _picture = picture;
+        _cull = picture.CullRect;
+        Size = size;
+    }
+
+    /// <summary>Records a picture drawn by code into a box of the given size (origin top left, y down).</summary>
+    public static PictureSprite Record(SKSize size, Action<SKCanvas> draw, float bleed = 0)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(new SKRect(-bleed, -bleed, size.Width + bleed, size.Height + bleed));
+        draw(canvas);
+        return new PictureSprite(recorder.EndRecording(), new SKSize(size.Width + 2 * bleed, size.Height + 2 * bleed));
+    }
+
+    public override SKSize Size { get; }
+
+    public SKPicture Picture => _picture;
+
+    public override void Draw(SKCanvas canvas, SKRect dest, SKPaint? paint) =>
+        DrawPart(canvas, new SKRect(0, 0, 1, 1), dest, paint);
+
+    public override void DrawPart(SKCanvas canvas, SKRect f, SKRect dest, SKPaint? paint)
+    {
+        var m = canvas.TotalMatrix;
+        var scale = MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY);
+        var fullW = dest.Width / Math.Max(1e-4f, f.Width);
+        var fullH = dest.Height / Math.Max(1e-4f, f.Height);
+        var px = new SKSizeI(Math.Clamp((int)MathF.Ceiling(fullW * scale), 1, 4096), Math.Clamp((int)MathF.Ceiling(fullH * scale), 1, 4096));
+        var image = ImageFor(px);
+        var src = new SKRect(f.Left * image.Width, f.Top * image.Height, f.Right * image.Width, f.Bottom * image.Height);
+        canvas.DrawImage(image, src, dest, Sampling, paint);
+    }
+
+    private SKImage ImageFor(SKSizeI px)
+    {
+        // Re-render only when the picture shows noticeably larger, or much smaller, than its image,
+        // so tweened scales stay cheap.
+        if (_image != null && _imageSize.Width >= px.Width - 1 && _imageSize.Height >= px.Height - 1
+            && _imageSize.Width <= px.Width * 1.6f + 2)
+            return _image;
+        _image?.Dispose();
+        var info = new SKImageInfo(px.Width, px.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        var c = surface.Canvas;
+        c.Clear(SKColors.Transparent);
+        c.Scale(px.Width / _cull.Width, px.Height / _cull.Height);
+        c.Translate(-_cull.Left, -_cull.Top);
+        c.DrawPicture(_picture);
+        _image = surface.Snapshot();
+        _imageSize = px;
+        return _image;
+    }
+}
+
+/// <summary>A decoded bitmap, e.g. a downloaded picture.</summary>
+public sealed class ImageSprite(SKImage image) : Sprite
+{
+    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    public SKImage Image { get; } = image;
+    public override SKSize Size => new(Image.Width, Image.Height);
+
+    public override void Draw(SKCanvas canvas, SKRect dest, SKPaint? paint) =>
+        canvas.DrawImage(Image, dest, Sampling, paint);
+
+    public override void DrawPart(SKCanvas canvas, SKRect f, SKRect dest, SKPaint? paint) =>
+        canvas.DrawImage(Image, new SKRect(f.Left * Image.Width, f.Top * Image.Height, f.Right * Image.Width, f.Bottom * Image.Height), dest, Sampling, paint);
+}

@@ -1,0 +1,231 @@
+using System.Collections;
+using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Input;
+using Tallyburst.Engine.Timing;
+
+namespace Tallyburst.Engine.Scenes;
+
+/// <summary>
+/// An object of the scene tree. Positions are in canvas units relative to the parent, y up; rotation is in degrees,
+/// counter-clockwise. A node's own drawing happens in a local frame centred on its position with y down, so text
+/// and pictures come out upright. <see cref="Size"/> is the node's box, centred on its position, used for hits,
+/// clipping and layout.
+/// </summary>
+public class Node
+{
+    private readonly List<Node> _children = [];
+    private bool _destroyed;
+
+    public Node(string name = "")
+    {
+        Name = name;
+    }
+
+    public string Name { get; set; }
+    public Node? Parent { get; private set; }
+    public IReadOnlyList<Node> Children => _children;
+
+    public Vector2 Position { get; set; }
+    public float Rotation { get; set; }
+    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Size { get; set; }
+    public SKColor Tint { get; set; } = SKColors.White;
+    public float Alpha { get; set; } = 1f;
+    public bool Active { get; set; } = true;
+    public bool ClipChildren { get; set; }
+
+    /// <summary>Receives pointer events and hides whatever lies beneath it from them.</summary>
+    public bool Interactive { get; set; }
+
+    public bool IsDestroyed => _destroyed;
+
+    /// <summary>Set by a container for a child that is out of sight this frame; it is then neither drawn nor hit.</summary>
+    internal bool Culled { get; set; }
+
+    public float X { get => Position.X; set => Position = new Vector2(value, Position.Y); }
+    public float Y { get => Position.Y; set => Position = new Vector2(Position.X, value); }
+    public float UniformScale { get => Scale.X; set => Scale = new Vector2(value, value); }
+
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            for (var n = this; n != null; n = n.Parent) if (!n.Active || n._destroyed) return false;
+            return true;
+        }
+    }
+
+    public virtual Scene? OwnerScene => Parent?.OwnerScene;
+    public Stage Stage => OwnerScene?.Stage ?? throw new InvalidOperationException($"Node '{Name}' is not in a loaded scene.");
+
+    public T Add<T>(T child) where T : Node
+    {
+        child.Parent?._children.Remove(child);
+        child.Parent = this;
+        _children.Add(child);
+        return child;
+    }
+
+    public T Insert<T>(int index, T child) where T : Node
+    {
+        child.Parent?._children.Remove(child);
+        child.Parent = this;
+        _children.Insert(Math.Clamp(index, 0, _children.Count), child);
+        return child;
+    }
+
+    public void RemoveFromParent()
+    {
+        Parent?._children.Remove(this);
+        Parent = null;
+    }
+
+    public void BringToFront()
+    {
+        if (Parent == null) return;
+        var p = Parent;
+        p._children.Remove(this);
+        p._children.Add(this);
+    }
+
+    /// <summary>Removes the node and its subtree; their timed calls, routines and tweens end with them.</summary>
+    public void Destroy()
+    {
+        if (_destroyed) return;
+        var stage = OwnerScene?.Stage;
+        RemoveFromParent();
+        DestroyTree(stage);
+    }
+
+    internal void DestroyTree(Stage? stage)
+    {
+        _destroyed = true;
+        if (stage != null)
+        {
+            stage.Scheduler.CancelOwner(this);
+            stage.Tweens.CancelOwner(this);
+            stage.Input.Forget(this);
+        }
+        OnDestroyed();
+        foreach (var c in _children.ToArray()) c.DestroyTree(stage);
+    }
+
+    protected virtual void OnDestroyed() { }
+
+    /// <summary>Depth-first search of the subtree (this node included) by name.</summary>
+    public Node? Find(string name)
+    {
+        if (Name == name) return this;
+        foreach (var c in _children)
+        {
+            var found = c.Find(name);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    public T? Find<T>(string name) where T : Node => Find(name) as T;
+
+    public IEnumerable<Node> Descendants()
+    {
+        foreach (var c in _children)
+        {
+            yield return c;
+            foreach (var d in c.Descendants()) yield return d;
+        }
+    }
+
+    // ----- time -----
+
+    public IHandle After(double seconds, Action action) => Stage.Scheduler.After(this, seconds, action);
+    public IHandle Every(double interval, Action action, double firstDelay = -1) =>
+        Stage.Scheduler.Every(this, firstDelay < 0 ? interval : firstDelay, interval, action);
+    public IHandle StartRoutine(IEnumerator routine) => Stage.Scheduler.Start(this, routine);
+    public void CancelCalls(Action action) => Stage.Scheduler.CancelCalls(this, action);
+    public TweenBuilder Animate(bool realtime = false) => new(this, Stage.Tweens.Create(this, realtime));
+
+    // ----- per frame -----
+
+    internal void UpdateTree(float dt)
+    {
+        if (!Active || _destroyed) return;
+        Update(dt);
+        // Children may be added or removed while they update.
+        for (var i = 0; i < _children.Count; i++) _children[i].UpdateTree(dt);
+    }
+
+    protected virtual void Update(float dt) { }
+
+    // ----- drawing -----
+
+    /// <summary>The transform from the parent's drawing frame to this node's drawing frame.</summary>
+    public SKMatrix LocalMatrix
+    {
+        get
+        {
+            var m = SKMatrix.CreateTranslation(Position.X, -Position.Y);
+            if (Rotation != 0) m = m.PreConcat(SKMatrix.CreateRotationDegrees(-Rotation));
+            if (Scale != Vector2.One) m = m.PreConcat(SKMatrix.CreateScale(Scale.X, Scale.Y));
+            return m;
+        }
+    }
+
+    /// <summary>The transform from this node's drawing frame to the canvas drawing frame (origin centre, y down).</summary>
+    public SKMatrix WorldMatrix
+    {
+        get
+        {
+            var m = LocalMatrix;
+            for (var p = Parent; p != null; p = p.Parent) m = p.LocalMatrix.PreConcat(m);
+            return m;
+        }
+    }
+
+    public SKRect Bounds => new(-Size.X / 2, -Size.Y / 2, Size.X / 2, Size.Y / 2);
+
+    internal void DrawTree(DrawContext ctx)
+    {
+        if (!Active || _destroyed || Culled || Alpha <= 0) return;
+        var canvas = ctx.Canvas;
+        var save = canvas.Save();
+        canvas.Concat(LocalMatrix);
+        var inner = ctx.Enter(Alpha, Tint);
+        if (ClipChildren) canvas.ClipRect(Bounds, antialias: true);
+        if (ClipChildren && canvas.IsClipEmpty)
+        {
+            canvas.RestoreToCount(save);
+            return;
+        }
+        Draw(inner);
+        for (var i = 0; i < _children.Count; i++) _children[i].DrawTree(inner);
+        DrawOver(inner);
+        canvas.RestoreToCount(save);
+    }
+
+    protected virtual void Draw(DrawContext ctx) { }
+
+    /// <summary>Drawn after the children, e.g. a frame over clipped content.</summary>
+    protected virtual void DrawOver(DrawContext ctx) { }
+
+    // ----- input -----
+
+    /// <summary>Whether a point of the local drawing frame (y down) lies on the node.</summary>
+    public virtual bool HitTest(SKPoint local) => Bounds.Contains(local);
+
+    protected internal virtual void OnPointerDown(PointerEvent e) { }
+    protected internal virtual void OnPointerDrag(PointerEvent e) { }
+    protected internal virtual void OnPointerUp(PointerEvent e) { }
+    protected internal virtual void OnPointerEnter() { }
+    protected internal virtual void OnPointerExit() { }
+
+    /// <summary>Returns true when the wheel was used; otherwise it goes to the parent.</summary>
+    protected internal virtual bool OnWheel(float delta) => false;
+
+    protected internal virtual void OnKey(Key key) { }
+    protected internal virtual void OnText(string text) { }
+    protected internal virtual void OnFocusLost() { }
+
+    public override string ToString() => string.IsNullOrEmpty(Name) ? GetType().Name : $"{GetType().Name} '{Name}'";
+}

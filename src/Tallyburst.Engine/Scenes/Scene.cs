@@ -1,0 +1,33 @@
+namespace Tallyburst.Engine.Scenes;
+
+/// <summary>
+/// A screen or a panel: the root of a node tree, built when it is loaded. Several scenes may be loaded at once;
+/// later ones are drawn over earlier ones and take the pointer first.
+/// </summary>
+public abstract class Scene : Node
+{
+    private Stage? _stage;
+
+    protected Scene(string name) : base(name) { }
+
+    public override Scene? OwnerScene => this;
+    public new Stage Stage => _stage ?? throw new InvalidOperationException($"Scene '{Name}' is not loaded.");
+    public bool IsLoaded => _stage != null && !IsDestroyed;
+
+    internal void Attach(Stage stage) => _stage = stage;
+
+    /// <summary>Builds the scene's nodes. Runs once, before the first frame of the scene.</summary>
+    protected internal abstract void Build();
+
+    /// <summary>Runs once after the scene has been activated, before its first update.</summary>
+    protected internal virtual void Started() { }
+
+    /// <summary>The device's back key. Return false to pass it to the scene beneath.</summary>
+    protected internal virtual bool OnBackKey() => false;
+
+    /// <summary>Draws whatever fills the window around the 1920 x 1080 canvas. Only the bottom scene's is drawn.</summary>
+    protected internal virtual void DrawBackdrop(Drawing.DrawContext ctx) { }
+
+    /// <summary>Called when the window is minimised or restored.</summary>
+    protected internal virtual void OnPause(bool paused) { }
+}

@@ -1,0 +1,150 @@
+using Tallyburst.Engine.Diagnostics;
+
+namespace Tallyburst.Engine.Scenes;
+
+/// <summary>
+/// Loads and unloads scenes by name. A single load replaces every loaded scene and sets the time scale back to 1;
+/// an additive load adds a copy on top. An unknown name is logged and changes nothing.
+/// </summary>
+public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
+{
+    private readonly List<Scene> _loaded = [];
+    private readonly List<SceneLoad> _pending = [];
+    private readonly List<Scene> _starting = [];
+
+    public IReadOnlyList<Scene> Loaded => _loaded;
+    public SceneCatalog Catalog => catalog;
+
+    /// <summary>Raised after a scene has been activated.</summary>
+    public event Action<Scene>? SceneActivated;
+
+    public Scene? Load(string name) => Activate(name, additive: false);
+
+    public Scene? LoadAdditive(string name) => Activate(name, additive: true);
+
+    public SceneLoad LoadAsync(string name, bool additive = false)
+    {
+        var load = new SceneLoad(name, additive);
+        if (!catalog.Contains(name))
+        {
+            log.Warn($"Scene '{name}' is unknown; nothing was loaded.");
+            load.Failed = true;
+            load.IsDone = true;
+            return load;
+        }
+        _pending.Add(load);
+        return load;
+    }
+
+    public void Unload(Scene scene)
+    {
+        if (!_loaded.Remove(scene)) return;
+        scene.DestroyTree(stage);
+    }
+
+    /// <summary>Unloads the topmost loaded copy of the named scene.</summary>
+    public bool Unload(string name)
+    {
+        for (var i = _loaded.Count - 1; i >= 0; i--)
+        {
+            if (_loaded[i].Name != name) continue;
+            Unload(_loaded[i]);
+            return true;
+        }
+        return false;
+    }
+
+    public Scene? Find(string name) => _loaded.LastOrDefault(s => s.Name == name);
+
+    public bool IsLoaded(string name) => _loaded.Any(s => s.Name == name);
+
+    /// <summary>Advances the asynchronous loads; one build step a frame so a loading mark keeps turning.</summary>
+    internal void Tick()
+    {
+        foreach (var scene in _starting.ToArray())
+        {
+            _starting.Remove(scene);
+            if (scene.IsLoaded) scene.Started();
+        }
+        foreach (var load in _pending.ToArray())
+        {
+            switch (load.Step)
+            {
+                case 0:
+                    load.Progress = 0.1f;
+                    load.Step = 1;
+                    break;
+                case 1:
+                    load.Scene = Build(load.Name);
+                    load.Progress = 0.9f;
+                    load.Step = 2;
+                    break;
+                default:
+                    if (!load.AllowActivation) break;
+                    _pending.Remove(load);
+                    if (load.Scene != null) Show(load.Scene, load.Additive);
+                    load.Progress = 1f;
+                    load.IsDone = true;
+                    break;
+            }
+        }
+    }
+
+    internal void Update(float dt)
+    {
+        for (var i = 0; i < _loaded.Count; i++) _loaded[i].UpdateTree(dt);
+    }
+
+    internal void BackKey()
+    {
+        for (var i = _loaded.Count - 1; i >= 0; i--)
+            if (_loaded[i].Active && _loaded[i].OnBackKey()) return;
+    }
+
+    internal void Pause(bool paused)
+    {
+        foreach (var s in _loaded.ToArray()) s.OnPause(paused);
+    }
+
+    private Scene? Activate(string name, bool additive)
+    {
+        if (!catalog.Contains(name))
+        {
+            log.Warn($"Scene '{name}' is unknown; nothing was loaded.");
+            return null;
+        }
+        var scene = Build(name);
+        if (scene != null) Show(scene, additive);
+        return scene;
+    }
+
+    private Scene? Build(string name)
+    {
+        var scene = catalog.Create(name)!;
+        scene.Attach(stage);
+        try
+        {
+            scene.Build();
+            return scene;
+        }
+        catch (Exception ex)
+        {
+            log.Error($"Scene '{name}' could not be built: {ex}");
+            scene.DestroyTree(stage);
+            return null;
+        }
+    }
+
+    private void Show(Scene scene, bool additive)
+    {
+        if (!additive)
+        {
+            foreach (var old in _loaded.ToArray()) Unload(old);
+            // A pending load whose scene was built for the old screen is still delivered; it lands on top.
+            stage.Time.TimeScale = 1f;
+        }
+        _loaded.Add(scene);
+        _starting.Add(scene);
+        SceneActivated?.Invoke(scene);
+    }
+}

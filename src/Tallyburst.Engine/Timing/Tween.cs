@@ -1,0 +1,126 @@
+namespace Tallyburst.Engine.Timing;
+
+/// <summary>
+/// A chain of steps; each step runs its tracks side by side and the next step starts when all have ended.
+/// Built through <see cref="TweenBuilder"/>, which reads like a sentence:
+/// <c>node.Animate().MoveTo(p, 0.3f, Ease.OutBack).Then().FadeTo(0, 0.2f).Then().Call(Remove)</c>.
+/// </summary>
+public sealed class Tween : IHandle
+{
+    private readonly List<List<ITrack>> _steps = [[]];
+    private int _current;
+    private bool _started;
+
+    internal Tween(object owner, bool realtime)
+    {
+        Owner = owner;
+        Realtime = realtime;
+    }
+
+    public object Owner { get; }
+    public bool Realtime { get; }
+    public bool IsRunning { get; private set; } = true;
+    public int Loops { get; internal set; } = 1;
+    internal Action? Completed { get; set; }
+
+    public void Cancel() => IsRunning = false;
+
+    /// <summary>Jumps every remaining track to its end value and runs the completions.</summary>
+    public void Complete()
+    {
+        if (!IsRunning) return;
+        Loops = 1;
+        Step(float.MaxValue / 4);
+    }
+
+    internal void AddTrack(ITrack track) => _steps[^1].Add(track);
+    internal void NewStep() { if (_steps[^1].Count > 0) _steps.Add([]); }
+
+    internal void Step(float dt)
+    {
+        var remaining = dt;
+        while (IsRunning && _current < _steps.Count)
+        {
+            var step = _steps[_current];
+            if (!_started) { foreach (var t in step) t.Start(); _started = true; }
+            var leftover = float.MaxValue;
+            var allDone = true;
+            foreach (var t in step)
+            {
+                var l = t.Advance(remaining);
+                if (l < 0) allDone = false;
+                else leftover = Math.Min(leftover, l);
+            }
+            if (!allDone) return;
+            remaining = step.Count == 0 ? remaining : leftover;
+            _current++;
+            _started = false;
+            if (_current == _steps.Count && Loops != 1)
+            {
+                if (Loops > 1) Loops--;
+                _current = 0;
+                foreach (var s in _steps) foreach (var t in s) t.Reset();
+                return; // at most one wrap a frame, so a loop of instant steps cannot spin
+
+            }
+        }
+        if (IsRunning && _current >= _steps.Count)
+        {
+            IsRunning = false;
+            Completed?.Invoke();
+        }
+    }
+}
+
+internal interface ITrack
+{
+    void Start();
+    void Reset();
+
+    /// <summary>Advances by dt; returns the unused part of dt when the track has ended, or -1 while it runs.</summary>
+    float Advance(float dt);
+}
+
+internal sealed class ValueTrack(Func<float> getStart, float end, float duration, Ease ease, Action<float> set, bool fixedStart, float start = 0) : ITrack
+{
+    private float _from = start;
+    private float _elapsed;
+
+    public void Start()
+    {
+        if (!fixedStart) _from = getStart();
+    }
+
+    public void Reset() => _elapsed = 0;
+
+    public float Advance(float dt)
+    {
+        _elapsed += dt;
+        var t = duration <= 0 ? 1 : Math.Min(1, _elapsed / duration);
+        set(_from + (end - _from) * Easing.Apply(ease, t));
+        return _elapsed >= duration ? _elapsed - duration : -1;
+    }
+}
+
+internal sealed class DelayTrack(float duration) : ITrack
+{
+    private float _elapsed;
+    public void Start() { }
+    public void Reset() => _elapsed = 0;
+    public float Advance(float dt)
+    {
+        _elapsed += dt;
+        return _elapsed >= duration ? _elapsed - duration : -1;
+    }
+}
+
+internal sealed class CallTrack(Action action) : ITrack
+{
+    public void Start() { }
+    public void Reset() { }
+    public float Advance(float dt)
+    {
+        action();
+        return dt;
+    }
+}

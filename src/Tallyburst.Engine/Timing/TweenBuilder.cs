@@ -1,0 +1,116 @@
+using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Scenes;
+
+namespace Tallyburst.Engine.Timing;
+
+/// <summary>Builds a tween on a node; the tween starts on the next frame.</summary>
+public readonly struct TweenBuilder
+{
+    private readonly Node _node;
+
+    internal TweenBuilder(Node node, Tween tween)
+    {
+        _node = node;
+        Tween = tween;
+    }
+
+    public Tween Tween { get; }
+
+    public TweenBuilder MoveTo(Vector2 to, float duration, Ease ease = Ease.OutQuad)
+    {
+        var n = _node;
+        Track(() => n.Position.X, to.X, duration, ease, v => n.Position = new Vector2(v, n.Position.Y));
+        return Track(() => n.Position.Y, to.Y, duration, ease, v => n.Position = new Vector2(n.Position.X, v));
+    }
+
+    public TweenBuilder MoveBy(Vector2 by, float duration, Ease ease = Ease.OutQuad)
+    {
+        var n = _node;
+        var offset = Vector2.Zero;
+        return Value(0, 1, duration, ease, t =>
+        {
+            var next = by * t;
+            n.Position += next - offset;
+            offset = next;
+        });
+    }
+
+    public TweenBuilder ScaleTo(float to, float duration, Ease ease = Ease.OutQuad) => ScaleTo(new Vector2(to), duration, ease);
+
+    public TweenBuilder ScaleTo(Vector2 to, float duration, Ease ease = Ease.OutQuad)
+    {
+        var n = _node;
+        Track(() => n.Scale.X, to.X, duration, ease, v => n.Scale = new Vector2(v, n.Scale.Y));
+        return Track(() => n.Scale.Y, to.Y, duration, ease, v => n.Scale = new Vector2(n.Scale.X, v));
+    }
+
+    public TweenBuilder RotateTo(float degrees, float duration, Ease ease = Ease.OutQuad)
+    {
+        var n = _node;
+        return Track(() => n.Rotation, degrees, duration, ease, v => n.Rotation = v);
+    }
+
+    public TweenBuilder FadeTo(float alpha, float duration, Ease ease = Ease.Linear)
+    {
+        var n = _node;
+        return Track(() => n.Alpha, alpha, duration, ease, v => n.Alpha = v);
+    }
+
+    public TweenBuilder TintTo(SKColor to, float duration, Ease ease = Ease.Linear)
+    {
+        var n = _node;
+        SKColor from = default;
+        Tween.AddTrack(new ValueTrack(() => { from = n.Tint; return 0; }, 1, duration, ease, t => n.Tint = Lerp(from, to, t), fixedStart: false));
+        return this;
+    }
+
+    /// <summary>Animates any value from a fixed start.</summary>
+    public TweenBuilder Value(float from, float to, float duration, Ease ease, Action<float> set)
+    {
+        Tween.AddTrack(new ValueTrack(() => from, to, duration, ease, set, fixedStart: true, start: from));
+        return this;
+    }
+
+    public TweenBuilder Delay(float seconds)
+    {
+        Tween.AddTrack(new DelayTrack(seconds));
+        return this;
+    }
+
+    public TweenBuilder Call(Action action)
+    {
+        Tween.AddTrack(new CallTrack(action));
+        return this;
+    }
+
+    /// <summary>What follows starts when everything before has ended.</summary>
+    public TweenBuilder Then()
+    {
+        Tween.NewStep();
+        return this;
+    }
+
+    /// <summary>Repeats the whole chain; 0 repeats until cancelled.</summary>
+    public TweenBuilder Loop(int times = 0)
+    {
+        Tween.Loops = times;
+        return this;
+    }
+
+    public TweenBuilder OnComplete(Action action)
+    {
+        Tween.Completed += action;
+        return this;
+    }
+
+    private TweenBuilder Track(Func<float> get, float to, float duration, Ease ease, Action<float> set)
+    {
+        Tween.AddTrack(new ValueTrack(get, to, duration, ease, set, fixedStart: false));
+        return this;
+    }
+
+    private static SKColor Lerp(SKColor a, SKColor b, float t) => new(
+        (byte)(a.Red + (b.Red - a.Red) * t), (byte)(a.Green + (b.Green - a.Green) * t),
+        (byte)(a.Blue + (b.Blue - a.Blue) * t), (byte)(a.Alpha + (b.Alpha - a.Alpha) * t));
+}
