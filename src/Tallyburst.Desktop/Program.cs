@@ -1,0 +1,63 @@
+using System.CommandLine;
+using Tallyburst.Engine;
+using Tallyburst.Engine.Audio;
+using Tallyburst.Engine.Diagnostics;
+using Tallyburst.Engine.Timing;
+using Tallyburst.Game;
+
+namespace Tallyburst.Desktop;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var dataDir = new Option<string?>("--data-dir") { Description = "Folder for settings, device id, database and log (default: the user's application data folder)." };
+        var server = new Option<string?>("--server") { Description = "Address of a shared game server, e.g. http://127.0.0.1:5080 (default: a private server inside the game)." };
+        var developer = new Option<bool>("--developer") { Description = "Show the games' test buttons." };
+        var root = new RootCommand("Tallyburst: a casino-style game collection played for play credits.") { dataDir, server, developer };
+        var parsed = root.Parse(args);
+        if (parsed.Errors.Count > 0)
+        {
+            Console.Error.WriteLine($"tallyburst: {parsed.Errors[0].Message} (see --help)");
+            return 2;
+        }
+        if (parsed.Action is not null && parsed.Tokens.Any(t => t.Value is "--help" or "-h" or "-?" or "--version"))
+            return parsed.Invoke();
+
+        Uri? serverUrl = null;
+        var serverText = parsed.GetValue(server);
+        if (serverText != null && (!Uri.TryCreate(serverText, UriKind.Absolute, out serverUrl) || serverUrl.Scheme is not ("http" or "https")))
+        {
+            Console.Error.WriteLine($"tallyburst: --server needs an http or https address, not '{serverText}'.");
+            return 2;
+        }
+
+        try
+        {
+            return Run(new GameOptions(parsed.GetValue(dataDir) ?? DefaultDataDirectory(), serverUrl, parsed.GetValue(developer)));
+        }
+        catch (WindowException ex)
+        {
+            Console.Error.WriteLine($"tallyburst: {ex.Message}");
+            return 3;
+        }
+    }
+
+    private static string DefaultDataDirectory() =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.Create), "Tallyburst");
+
+    private static int Run(GameOptions options)
+    {
+        if (!OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS()
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            throw new WindowException("No display is available (DISPLAY is not set).");
+
+        var app = new GameApp(options);
+        using var window = GameWindow.Open("Tallyburst", () => GameApp.IconPng());
+        var stage = new Stage(app.Catalog, new StageServices(TimeProvider.System, new SeededRandom(Environment.TickCount), NullLog.Instance, new SilentAudioOutput()));
+        app.Start(stage);
+        window.Run(stage);
+        return 0;
+    }
+}

@@ -1,0 +1,47 @@
+using System.Numerics;
+using System.Text;
+using Raylib_cs;
+using Tallyburst.Engine;
+using Tallyburst.Engine.Input;
+
+namespace Tallyburst.Desktop;
+
+/// <summary>Reads the window's mouse, wheel and keys once a frame and hands them to the stage as canvas events.</summary>
+internal sealed class WindowInput(Stage stage)
+{
+    private static readonly (KeyboardKey Raw, Key Key)[] EditKeys =
+    [
+        (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter), (KeyboardKey.Backspace, Key.Backspace),
+        (KeyboardKey.Delete, Key.Delete), (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
+        (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End), (KeyboardKey.Tab, Key.Tab),
+    ];
+
+    private Vector2 _last = new(float.NaN);
+    private readonly StringBuilder _typed = new();
+
+    public void Poll(int renderWidth, int renderHeight)
+    {
+        // Mouse positions are in window units; the framebuffer may have more pixels on a high-density display.
+        var scale = Raylib.GetScreenWidth() > 0 ? renderWidth / (float)Raylib.GetScreenWidth() : 1f;
+        var canvas = Stage.PixelToCanvas(Raylib.GetMousePosition() * scale, renderWidth, renderHeight);
+        var input = stage.Input;
+        if (canvas != _last)
+        {
+            input.PointerMove(canvas);
+            _last = canvas;
+        }
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) input.PointerDown(canvas);
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) input.PointerUp(canvas);
+        var wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0) input.Wheel(canvas, wheel);
+
+        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) input.KeyPressed(Key.Back);
+        foreach (var (raw, key) in EditKeys)
+            if (Raylib.IsKeyPressed(raw) || Raylib.IsKeyPressedRepeat(raw)) input.KeyPressed(key);
+
+        _typed.Clear();
+        for (var cp = Raylib.GetCharPressed(); cp != 0; cp = Raylib.GetCharPressed())
+            if (cp is > 0 and <= 0x10FFFF and not (>= 0xD800 and <= 0xDFFF)) _typed.Append(char.ConvertFromUtf32(cp));
+        if (_typed.Length > 0) input.TextTyped(_typed.ToString());
+    }
+}

@@ -1,0 +1,54 @@
+using SkiaSharp;
+using Tallyburst.Engine;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Lobby;
+
+namespace Tallyburst.Game;
+
+/// <summary>Puts the game together: every scene by name, and what runs when the program starts.</summary>
+public sealed class GameApp
+{
+    public const string FirstScene = "LobbyScene";
+
+    public GameApp(GameOptions options)
+    {
+        Options = options;
+        Catalog = new SceneCatalog();
+        Catalog.Register(FirstScene, () => new LobbyScene());
+    }
+
+    public GameOptions Options { get; }
+    public SceneCatalog Catalog { get; }
+
+    public void Start(Stage stage) => stage.Scenes.Load(FirstScene);
+
+    /// <summary>The window icon: a gold ball with a star, as PNG bytes.</summary>
+    public static byte[] IconPng(int size = 64)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var c = surface.Canvas;
+        c.Clear(SKColors.Transparent);
+        var r = size / 2f;
+        using var body = new SKPaint { IsAntialias = true };
+        body.Shader = SKShader.CreateRadialGradient(new SKPoint(r * 0.7f, r * 0.6f), r * 1.2f,
+            [new SKColor(255, 236, 140), new SKColor(250, 176, 20), new SKColor(176, 96, 0)], [0, 0.6f, 1], SKShaderTileMode.Clamp);
+        c.DrawCircle(r, r, r * 0.94f, body);
+        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = size / 22f, Color = new SKColor(120, 60, 0) };
+        c.DrawCircle(r, r, r * 0.92f, rim);
+        using var star = new SKPaint { IsAntialias = true, Color = new SKColor(120, 20, 90) };
+        using var builder = new SKPathBuilder();
+        for (var i = 0; i < 10; i++)
+        {
+            var a = -MathF.PI / 2 + i * MathF.PI / 5;
+            var rr = i % 2 == 0 ? r * 0.55f : r * 0.23f;
+            var p = new SKPoint(r + rr * MathF.Cos(a), r + rr * MathF.Sin(a));
+            if (i == 0) builder.MoveTo(p); else builder.LineTo(p);
+        }
+        builder.Close();
+        using var path = builder.Detach();
+        c.DrawPath(path, star);
+        using var image = surface.Snapshot();
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+}
