@@ -29,9 +29,10 @@ public sealed class FrameTime
 
     internal void Advance()
     {
+        // Sums are kept in double steps of exactly 1/60 so long runs do not drift.
         DeltaTime = FrameSeconds * _timeScale;
-        Time += DeltaTime;
-        RealTime += FrameSeconds;
+        Time += 1.0 / 60.0 * _timeScale;
+        RealTime += 1.0 / 60.0;
         FrameCount++;
     }
 }

@@ -10,6 +10,8 @@ public sealed class Tween : IHandle
     private readonly List<List<ITrack>> _steps = [[]];
     private int _current;
     private bool _started;
+    private readonly HashSet<int> _done = [];
+    private float _leftover;
 
     internal Tween(object owner, bool realtime)
     {
@@ -42,17 +44,23 @@ public sealed class Tween : IHandle
         while (IsRunning && _current < _steps.Count)
         {
             var step = _steps[_current];
-            if (!_started) { foreach (var t in step) t.Start(); _started = true; }
-            var leftover = float.MaxValue;
-            var allDone = true;
-            foreach (var t in step)
+            if (!_started)
             {
-                var l = t.Advance(remaining);
-                if (l < 0) allDone = false;
-                else leftover = Math.Min(leftover, l);
+                foreach (var t in step) t.Start();
+                _done.Clear();
+                _leftover = float.MaxValue;
+                _started = true;
             }
-            if (!allDone) return;
-            remaining = step.Count == 0 ? remaining : leftover;
+            for (var i = 0; i < step.Count; i++)
+            {
+                if (_done.Contains(i)) continue;
+                var l = step[i].Advance(remaining);
+                if (l < 0) continue;
+                _done.Add(i);
+                _leftover = Math.Min(_leftover, l);
+            }
+            if (_done.Count < step.Count) return;
+            remaining = step.Count == 0 ? remaining : _leftover;
             _current++;
             _started = false;
             if (_current == _steps.Count && Loops != 1)
@@ -61,7 +69,6 @@ public sealed class Tween : IHandle
                 _current = 0;
                 foreach (var s in _steps) foreach (var t in s) t.Reset();
                 return; // at most one wrap a frame, so a loop of instant steps cannot spin
-
             }
         }
         if (IsRunning && _current >= _steps.Count)
