@@ -1,0 +1,23 @@
+using System.CommandLine;
+
+namespace Tallyburst.Tools;
+
+/// <summary>Developer tools: screenshots of every screen, and scripted play.</summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var root = new RootCommand("Tallyburst developer tools.")
+        {
+            ShotsCommand.Create(),
+            PlayCommand.Create(),
+        };
+        var parsed = root.Parse(args);
+        if (parsed.Errors.Count > 0)
+        {
+            foreach (var error in parsed.Errors) Console.Error.WriteLine($"tools: {error.Message}");
+            return 2;
+        }
+        return parsed.Invoke();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Tallyburst.Tools;
+
+/// <summary>A screen to photograph: its name and the play script that brings it on.</summary>
+internal sealed record ScreenShot(string Name, string[] Script);
+
+/// <summary>Every screen and panel the screenshot tool takes, idle and in play.</summary>
+internal static class ScreenCatalog
+{
+    public static IEnumerable<ScreenShot> All()
+    {
+        yield return new ScreenShot("lobby", ["wait 1"]);
+    }
+}

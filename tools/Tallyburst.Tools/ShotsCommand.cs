@@ -1,0 +1,97 @@
+using System.CommandLine;
+using System.Globalization;
+using SkiaSharp;
+using Tallyburst.Engine.Hosting;
+
+namespace Tallyburst.Tools;
+
+/// <summary>
+/// Writes a PNG of every screen and panel (or of the named ones), idle and in play, and contact sheets of them.
+/// </summary>
+internal static class ShotsCommand
+{
+    public static Command Create()
+    {
+        var outDir = new Option<string>("--out") { Description = "Folder for the pictures.", Required = true };
+        var size = new Option<string>("--size") { Description = "Picture size, WxH.", DefaultValueFactory = _ => "1600x900" };
+        var names = new Argument<string[]>("NAME") { Description = "Screens to take (default: all).", Arity = ArgumentArity.ZeroOrMore };
+        var command = new Command("shots", "Screenshots of every screen and panel, and contact sheets.") { outDir, size, names };
+        command.SetAction(parsed =>
+        {
+            if (!TryParseSize(parsed.GetValue(size)!, out var w, out var h))
+            {
+                Console.Error.WriteLine("shots: --size must look like 1600x900");
+                return 2;
+            }
+            return Run(parsed.GetValue(outDir)!, w, h, parsed.GetValue(names) ?? []);
+        });
+        return command;
+    }
+
+    private static int Run(string outDir, int width, int height, string[] names)
+    {
+        Directory.CreateDirectory(outDir);
+        var shots = ScreenCatalog.All().Where(s => names.Length == 0 || names.Contains(s.Name, StringComparer.OrdinalIgnoreCase)).ToList();
+        if (shots.Count == 0)
+        {
+            Console.Error.WriteLine($"shots: no screen is named {string.Join(", ", names)}; known: {string.Join(", ", ScreenCatalog.All().Select(s => s.Name))}");
+            return 2;
+        }
+        var files = new List<string>();
+        foreach (var shot in shots)
+        {
+            using var session = ToolSession.Start(seed: 7);
+            var script = new PlayScript(session.Host, Console.Out, outDir) { Width = width, Height = height };
+            try
+            {
+                script.Run(shot.Script);
+                var file = $"{shot.Name}.png";
+                session.Host.SavePng(Path.Combine(outDir, file), width, height);
+                files.Add(Path.Combine(outDir, file));
+                Console.WriteLine($"wrote {file}");
+            }
+            catch (ScriptException ex)
+            {
+                Console.Error.WriteLine($"shots: {shot.Name}: {ex.Message}");
+                return 1;
+            }
+        }
+        if (files.Count > 1) ContactSheet(files, Path.Combine(outDir, "contact-screens.png"));
+        return 0;
+    }
+
+    /// <summary>Thumbnails of many pictures on one sheet, four across, each with its name.</summary>
+    internal static void ContactSheet(IReadOnlyList<string> files, string path)
+    {
+        const int across = 4, thumbW = 480, thumbH = 270, pad = 16, caption = 34;
+        var rows = (files.Count + across - 1) / across;
+        var info = new SKImageInfo(across * (thumbW + pad) + pad, rows * (thumbH + caption + pad) + pad);
+        using var surface = SKSurface.Create(info);
+        var c = surface.Canvas;
+        c.Clear(new SKColor(24, 20, 36));
+        using var font = new SKFont(Tallyburst.Engine.Drawing.Fonts.Instance[Tallyburst.Engine.Drawing.FontWeight.SemiBold], 22);
+        using var text = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        for (var i = 0; i < files.Count; i++)
+        {
+            using var image = SKImage.FromEncodedData(files[i]);
+            var x = pad + i % across * (thumbW + pad);
+            var y = pad + i / across * (thumbH + caption + pad);
+            if (image != null) c.DrawImage(image, new SKRect(x, y, x + thumbW, y + thumbH), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            c.DrawText(Path.GetFileNameWithoutExtension(files[i]), x, y + thumbH + 26, SKTextAlign.Left, font, text);
+        }
+        using var snap = surface.Snapshot();
+        using var data = snap.Encode(SKEncodedImageFormat.Png, 90);
+        using var file = File.Create(path);
+        data.SaveTo(file);
+    }
+
+    private static bool TryParseSize(string s, out int w, out int h)
+    {
+        w = h = 0;
+        var parts = s.Split('x', 'X');
+        return parts.Length == 2
+               && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out w)
+               && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out h)
+               && w is >= 64 and <= 7680 && h is >= 64 and <= 4320;
+    }
+}
