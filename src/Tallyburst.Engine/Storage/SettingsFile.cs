@@ -32,19 +32,31 @@ internal static class SettingsFile
         using (stream)
         using (var document = JsonDocument.Parse(stream))
         {
-            var root = document.RootElement;
-            if (root.ValueKind != JsonValueKind.Object)
-                throw new InvalidDataException("the file does not hold a JSON object");
-            foreach (var section in root.EnumerateObject())
+            try
             {
-                if (section.Value.ValueKind != JsonValueKind.Object)
-                    throw new InvalidDataException($"section \"{section.Name}\" is not an object");
-                foreach (var entry in section.Value.EnumerateObject())
-                    values[entry.Name] = ReadValue(section.Name, entry.Value)
-                        ?? throw new InvalidDataException($"\"{entry.Name}\" in \"{section.Name}\" has a value of the wrong type");
+                ReadSections(document.RootElement, values);
+            }
+            catch (InvalidOperationException e)
+            {
+                // Names and texts are decoded only when read; that is where bytes that are not UTF-8 show.
+                throw new InvalidDataException("the file is not UTF-8 text", e);
             }
         }
         return values;
+    }
+
+    private static void ReadSections(JsonElement root, Dictionary<string, SettingValue> values)
+    {
+        if (root.ValueKind != JsonValueKind.Object)
+            throw new InvalidDataException("the file does not hold a JSON object");
+        foreach (var section in root.EnumerateObject())
+        {
+            if (section.Value.ValueKind != JsonValueKind.Object)
+                throw new InvalidDataException($"section \"{section.Name}\" is not an object");
+            foreach (var entry in section.Value.EnumerateObject())
+                values[entry.Name] = ReadValue(section.Name, entry.Value)
+                    ?? throw new InvalidDataException($"\"{entry.Name}\" in \"{section.Name}\" has a value of the wrong type");
+        }
     }
 
     private static SettingValue? ReadValue(string section, JsonElement value) => section switch

@@ -22,6 +22,7 @@ public sealed class SettingsStore : IDisposable
     private readonly object _fileGate = new();
 
     private readonly Dictionary<string, SettingValue> _values;
+    // Changes not yet written, whether or not a save was asked for; Flush writes them either way.
     private bool _pending;
     private bool _writerRunning;
     private bool _failing;
@@ -70,7 +71,8 @@ public sealed class SettingsStore : IDisposable
         lock (_gate)
         {
             ObjectDisposedException.ThrowIf(_disposed, this);
-            _values.Remove(key);
+            if (_values.Remove(key))
+                _pending = true;
         }
     }
 
@@ -80,6 +82,7 @@ public sealed class SettingsStore : IDisposable
         {
             ObjectDisposedException.ThrowIf(_disposed, this);
             _values.Clear();
+            _pending = true;
         }
     }
 
@@ -97,7 +100,7 @@ public sealed class SettingsStore : IDisposable
         _ = Task.Run(WriteInBackground);
     }
 
-    /// <summary>Writes whatever is pending, after waiting for a write under way. Failures are logged.</summary>
+    /// <summary>Writes every change not yet written, after waiting for a write under way. Failures are logged.</summary>
     public void Flush()
     {
         lock (_fileGate)
@@ -139,6 +142,7 @@ public sealed class SettingsStore : IDisposable
         {
             ObjectDisposedException.ThrowIf(_disposed, this);
             _values[key] = value;
+            _pending = true;
         }
     }
 
