@@ -1,6 +1,8 @@
 using SkiaSharp;
 using Tallyburst.Engine;
+using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Engine.Storage;
 using Tallyburst.Game.Lobby;
 
 namespace Tallyburst.Game;
@@ -10,17 +12,24 @@ public sealed class GameApp
 {
     public const string FirstScene = "LobbyScene";
 
-    public GameApp(GameOptions options)
+    public GameApp(GameOptions options, SettingsStore settings, ILog log)
     {
         Options = options;
+        Settings = settings;
+        Log = log;
         Catalog = new SceneCatalog();
         Catalog.Register(FirstScene, () => new LobbyScene());
     }
 
     public GameOptions Options { get; }
+    public SettingsStore Settings { get; }
+    public ILog Log { get; }
     public SceneCatalog Catalog { get; }
 
     public void Start(Stage stage) => stage.Scenes.Load(FirstScene);
+
+    /// <summary>At quit: what is not yet on disk is written.</summary>
+    public void Shutdown() => Settings.Flush();
 
     /// <summary>The window icon: a gold ball with a star, as PNG bytes.</summary>
     public static byte[] IconPng(int size = 64)
