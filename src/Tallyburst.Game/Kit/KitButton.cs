@@ -17,6 +17,8 @@ public class KitButton : Button
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly ImageNode _icon;
     private Tween? _press;
+    private Sprite? _body;
+    private (ButtonColor, ButtonShape, Vector2, ButtonState) _bodyKey;
 
     public KitButton(string caption, ButtonColor color = ButtonColor.Blue, Vector2? size = null,
         ButtonShape shape = ButtonShape.Rounded, string name = "") : base(name)
@@ -72,7 +74,7 @@ public class KitButton : Button
         var faceHeight = Size.Y - lip;
         // The face centre, in the node's y-up frame: half a lip above the box centre, lower when sunk.
         var centreY = lip / 2 - sunk;
-        var pad = ButtonArt.RadiusOf(Shape, faceHeight, Size.X) * 0.5f + 10;
+        var pad = ButtonArt.RadiusOf(Shape, faceHeight, Size.X) * 0.3f + 8;
         var iconSize = _icon.Active ? faceHeight * 0.62f : 0;
         var hasCaption = Caption.Length > 0;
         var captionWidth = Math.Max(1, Size.X - 2 * pad - (hasCaption ? iconSize + (iconSize > 0 ? 8 : 0) : 0));
@@ -94,8 +96,14 @@ public class KitButton : Button
 
     protected override void Draw(DrawContext ctx)
     {
-        var sprite = ButtonArt.For(Color, Shape, Size, Look);
-        sprite.Draw(ctx.Canvas, SKRect.Inflate(Bounds, ButtonArt.Bleed, ButtonArt.Bleed), ctx.ImagePaint(_paint));
+        // Remember the body picture so an idle button does no lookup and no allocation per frame.
+        var key = (Color, Shape, Size, Look);
+        if (_body == null || key != _bodyKey)
+        {
+            _body = ButtonArt.For(Color, Shape, Size, Look);
+            _bodyKey = key;
+        }
+        _body.Draw(ctx.Canvas, SKRect.Inflate(Bounds, ButtonArt.Bleed, ButtonArt.Bleed), ctx.ImagePaint(_paint));
     }
 
     protected override void OnPointerDown(PointerEvent e)

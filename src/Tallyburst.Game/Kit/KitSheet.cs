@@ -20,6 +20,8 @@ public sealed class KitSheet : Scene
 
     public KitSheet() : base(SceneName) { }
 
+    public static void Register(SceneCatalog catalog) => catalog.Register(SceneName, () => new KitSheet());
+
     protected override void DrawBackdrop(DrawContext ctx) => _backdrop.Draw(ctx);
 
     protected override void Build()
@@ -46,7 +48,7 @@ public sealed class KitSheet : Scene
             Add(new Label(States[row].Caption, 22) { Color = Palette.TextSoft, Align = TextAlign.Left, Size = new Vector2(130, 30), Position = CanvasPoint.FromTopLeft(95, y) });
             for (var i = 0; i < colors.Length; i++)
             {
-                var button = Add(new KitButton(colors[i].ToString().ToUpperInvariant(), colors[i], new Vector2(130, 70),
+                var button = Add(new KitButton(colors[i].ToString().ToUpperInvariant(), colors[i], new Vector2(134, 70),
                     name: $"Sample {colors[i]} {States[row].State}") { Position = CanvasPoint.FromTopLeft(230 + i * 142, y) });
                 button.PinnedState = States[row].State;
                 button.Enabled = States[row].State != ButtonState.Disabled;
@@ -60,13 +62,12 @@ public sealed class KitSheet : Scene
         for (var i = 0; i < colors.Length; i++)
         {
             Add(new Ball(colors[i], 70, 7 + i * 11) { Position = CanvasPoint.FromTopLeft(1260 + i * 88, 150) });
-            Add(new Ball(colors[i], 52, i == 0 ? "?" : (i * 13).ToString(System.Globalization.CultureInfo.InvariantCulture)) { Position = CanvasPoint.FromTopLeft(1260 + i * 88, 235) });
+            Add(new Ball(colors[i], 62, i == 0 ? "?" : (i * 13).ToString(System.Globalization.CultureInfo.InvariantCulture)) { Position = CanvasPoint.FromTopLeft(1260 + i * 88, 235) });
         }
         Add(new KitButton("−", ButtonColor.Orange, new Vector2(84, 84), ButtonShape.Round) { FontSize = 48, Position = CanvasPoint.FromTopLeft(1260, 330) });
         Add(new KitButton("+", ButtonColor.Orange, new Vector2(84, 84), ButtonShape.Round) { FontSize = 48, Position = CanvasPoint.FromTopLeft(1360, 330) });
         Add(new KitButton("", ButtonColor.Blue, new Vector2(84, 84), ButtonShape.Round) { Icon = BallArt.Coin(64), Position = CanvasPoint.FromTopLeft(1460, 330) });
         Add(new KitButton("STORE", ButtonColor.Orange, new Vector2(230, 84)) { Icon = BallArt.Coin(64), Position = CanvasPoint.FromTopLeft(1630, 330) });
-        Add(new LevelGauge(new Vector2(330, 76)) { Position = CanvasPoint.FromTopLeft(1700, 235) }).Jump(0.25f);
     }
 
     private void AddPlates()
@@ -125,6 +126,7 @@ public sealed class KitSheet : Scene
         bet.Add(new Label("$1.00", 38) { Color = Palette.TextGold, Size = new Vector2(180, 44), Y = -10 });
         bar.Add(new KitButton("−", ButtonColor.Orange, new Vector2(84, 87)) { FontSize = 50, Position = new Vector2(-558, 0) });
         bar.Add(new KitButton("+", ButtonColor.Orange, new Vector2(84, 87)) { FontSize = 50, Position = new Vector2(-242, 0) });
+        bar.Add(new LevelGauge(new Vector2(330, 76)) { X = -20 }).Jump(0.25f);
         bar.Add(new KitButton("AUTO OFF", ButtonColor.Purple, new Vector2(220, 87)) { Position = new Vector2(314, 0) });
         bar.Add(new KitButton("PLAY", ButtonColor.Green, new Vector2(410, 112), ButtonShape.Round) { FontSize = 62, Position = new Vector2(715, 0) });
     }

@@ -75,7 +75,7 @@ internal static class PlateArt
         var radius = RadiusOf(shape, size) - rim / 2;
         var ring = new SKRoundRect(rect, radius, radius);
         if (material == PlateMaterial.Neon)
-            Shading.Blur(c, ring, look.Rim!.Value.WithAlpha(200), 8);
+            Shading.Blur(c, ring, look.Rim!.Value.WithAlpha(230), 7, stroke: rim * 2.5f);
         if (look.Rim is { } color && material != PlateMaterial.Neon)
         {
             Shading.Stroke(c, ring, Shading.Vertical(rect, [Tones.Lighter(color, 0.3f), color, Tones.Darker(color, 0.25f)], [0, 0.5f, 1]), rim);

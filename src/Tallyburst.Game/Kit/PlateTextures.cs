@@ -81,11 +81,11 @@ internal static class PlateTextures
     private static void Coral(SKCanvas c, SKRect r, SeededRandom random, SKPaint paint)
     {
         // Pores of the reef: pale rings with a darker hollow.
-        for (var i = 0; i < r.Width * r.Height / 2600; i++)
+        for (var i = 0; i < r.Width * r.Height / 900; i++)
         {
             var x = random.Range(r.Left, r.Right);
             var y = random.Range(r.Top, r.Bottom);
-            var radius = random.Range(3f, 9f);
+            var radius = random.Range(2.5f, 7f);
             paint.Style = SKPaintStyle.Fill;
             paint.Color = new SKColor(0x9c, 0x1f, 0x4a, 70);
             c.DrawCircle(x, y, radius, paint);

@@ -41,10 +41,14 @@ internal static class Shading
         c.DrawRoundRect(shape, paint);
     }
 
-    /// <summary>A blurred copy of the shape, as a shadow (dark) or a glow (bright).</summary>
-    public static void Blur(SKCanvas c, SKRoundRect shape, SKColor color, float sigma, float dy = 0)
+    /// <summary>A blurred copy of the shape (or, with a stroke width, of its outline), as a shadow or a glow.</summary>
+    public static void Blur(SKCanvas c, SKRoundRect shape, SKColor color, float sigma, float dy = 0, float stroke = 0)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = color, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma) };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true, Color = color, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma),
+            Style = stroke > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill, StrokeWidth = stroke,
+        };
         var moved = new SKRoundRect(shape);
         moved.Offset(0, dy);
         c.DrawRoundRect(moved, paint);

@@ -11,7 +11,7 @@ public class KitSheetTests
     public void The_contact_sheet_builds_and_draws_every_piece()
     {
         var catalog = new SceneCatalog();
-        catalog.Register(KitSheet.SceneName, () => new KitSheet());
+        KitSheet.Register(catalog);
         var log = new MemoryLog();
         var host = new HeadlessHost(catalog, log: log);
 
