@@ -16,7 +16,7 @@ public sealed class CreditsPlate : Node
         var pillHeight = MathF.Round(Size.Y * 0.86f);
         var pill = Add(new Plate(new Vector2(Size.X - coin / 2, pillHeight), PlateMaterial.Glass, PlateShape.Pill, "Pill"));
         pill.X = coin / 4;
-        Add(new ImageNode(BallArt.Coin(coin), "Coin") { Size = new Vector2(coin, coin), X = -Size.X / 2 + coin / 2 });
+        Add(new ImageNode(BallArt.Coin(coin), "Coin") { X = -Size.X / 2 + coin / 2 });
         var right = Size.X / 2 - pillHeight * 0.4f;
         var left = -Size.X / 2 + coin + 10;
         _amount = Add(new Label(amount, pillHeight * 0.62f, "Amount")

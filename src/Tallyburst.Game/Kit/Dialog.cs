@@ -37,11 +37,13 @@ public sealed class Dialog : Node
         OkButton = _panel.Add(new KitButton(okCaption, ButtonColor.Green, new Vector2(240, 88), name: two ? "Button Ok" : "Button CenterOk")
         {
             Position = new Vector2(two ? 140 : 0, buttonY),
+            FontSize = 34,
         });
         CancelButton = _panel.Add(new KitButton(cancelCaption ?? "Cancel", ButtonColor.Grey, new Vector2(240, 88), name: "Button Cancel")
         {
             Position = new Vector2(-140, buttonY),
             Active = two,
+            FontSize = 34,
         });
         OkButton.Clicked += () => Answer(true);
         CancelButton.Clicked += () => Answer(false);

@@ -28,7 +28,7 @@ public class KitButton : Button
         Size = size ?? new Vector2(220, 80);
         _icon = Add(new ImageNode(name: "Icon") { Active = false, PreserveAspect = true });
         CaptionLabel = Add(new Label(caption, name: "Caption") { OutlineWidth = 2.5f });
-        FontSize = Math.Max(22, (Size.Y - ButtonArt.LipOf(Size.Y)) * 0.46f);
+        FontSize = Math.Clamp((Size.Y - ButtonArt.LipOf(Size.Y)) * 0.44f, 22, 30);
         Arrange(ButtonState.Normal);
     }
 

@@ -26,7 +26,7 @@ public sealed class LevelGauge : Node
         var barHeight = MathF.Round(Size.Y * 0.56f);
         _bar = Add(new Plate(new Vector2(Size.X - star / 2, barHeight), PlateMaterial.Glass, PlateShape.Pill, "Bar") { X = star / 4 });
         Add(new DrawnNode((ctx, _) => DrawFill(ctx), "Fill"));
-        Add(new ImageNode(StarArt.Star(star), "Star") { Size = new Vector2(star, star), X = -Size.X / 2 + star / 2 });
+        Add(new ImageNode(StarArt.Star(star), "Star") { X = -Size.X / 2 + star / 2 });
         _level = Add(new Label("1", star * 0.36f, "Level")
         {
             Size = new Vector2(star * 0.5f, star * 0.4f),

@@ -24,7 +24,7 @@ public sealed class LoadingCover : Node
     public LoadingCover(string caption = "", string name = "Loading Cover") : base(name)
     {
         Cover = Add(new ModalCover(new SKColor(0x0c, 0x04, 0x26, 235)));
-        _mark = Add(new ImageNode(SpinnerArt.Ring(140), "Mark") { Size = new Vector2(140, 140), Y = 40 });
+        _mark = Add(new ImageNode(SpinnerArt.Ring(140), "Mark") { Y = 40 });
         _caption = Add(new Label(caption, 34, "Caption") { Size = new Vector2(900, 60), Y = -75, Color = Palette.TextSoft });
         _bar = Add(new Node("Progress") { Y = -140, Active = false });
         var track = _bar.Add(new Plate(new Vector2(520, 36), PlateMaterial.Glass, PlateShape.Pill, "Track"));

@@ -40,7 +40,7 @@ public sealed class WinBanner : Node
             EmitArea = new Vector2(300, 40),
         }, "Coins"));
         _body = Add(new Node("Body"));
-        _body.Add(new ImageNode(WinArt.Ribbon(new SKSize(940, 190)), "Ribbon") { Size = new Vector2(972, 222), Y = 30 });
+        _body.Add(new ImageNode(WinArt.Ribbon(new SKSize(940, 190)), "Ribbon") { Y = 30 });
         _title = _body.Add(new TitleText("BIG WIN", new Vector2(620, 130), 104, "Title") { Y = 52 });
         var plate = _body.Add(new Plate(new Vector2(520, 96), PlateMaterial.Glass, PlateShape.Pill, "Amount Plate") { Y = -110 });
         _amount = plate.Add(new Label("", 64, "Amount")
