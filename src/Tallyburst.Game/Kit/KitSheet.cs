@@ -49,7 +49,8 @@ public sealed class KitSheet : Scene
             for (var i = 0; i < colors.Length; i++)
             {
                 var button = Add(new KitButton(colors[i].ToString().ToUpperInvariant(), colors[i], new Vector2(134, 70),
-                    name: $"Sample {colors[i]} {States[row].State}") { Position = CanvasPoint.FromTopLeft(230 + i * 142, y) });
+                    name: $"Sample {colors[i]} {States[row].State}")
+                { Position = CanvasPoint.FromTopLeft(230 + i * 142, y) });
                 button.PinnedState = States[row].State;
                 button.Enabled = States[row].State != ButtonState.Disabled;
             }

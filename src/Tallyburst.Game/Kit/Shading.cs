@@ -46,8 +46,11 @@ internal static class Shading
     {
         using var paint = new SKPaint
         {
-            IsAntialias = true, Color = color, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma),
-            Style = stroke > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill, StrokeWidth = stroke,
+            IsAntialias = true,
+            Color = color,
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma),
+            Style = stroke > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill,
+            StrokeWidth = stroke,
         };
         var moved = new SKRoundRect(shape);
         moved.Offset(0, dy);
@@ -75,7 +78,10 @@ internal static class Shading
         c.ClipRoundRect(shape, antialias: true);
         using var paint = new SKPaint
         {
-            IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = depth * 2, Color = SKColors.Black.WithAlpha(110),
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = depth * 2,
+            Color = SKColors.Black.WithAlpha(110),
             MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, depth * 0.6f),
         };
         var moved = new SKRoundRect(shape);
