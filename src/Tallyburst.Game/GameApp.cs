@@ -3,6 +3,7 @@ using Tallyburst.Engine;
 using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Storage;
+using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby;
 
 namespace Tallyburst.Game;
@@ -19,6 +20,7 @@ public sealed class GameApp
         Log = log;
         Catalog = new SceneCatalog();
         Catalog.Register(FirstScene, () => new LobbyScene());
+        KitSheet.Register(Catalog);
     }
 
     public GameOptions Options { get; }
