@@ -33,6 +33,14 @@ public static class Instruments
     public static Sound Lead(double hz, double seconds) =>
         Sound.Tone(Waveform.Square, hz, seconds).LowPass(hz * 4).Tremolo(5.5, 0.15).Adsr(0.01, 0.05, 0.7, 0.05);
 
+    /// <summary>A drawbar organ: the first four harmonics, with a slow swirl.</summary>
+    public static Sound Organ(double hz, double seconds) => Sound.Layer(
+            Sound.Tone(Waveform.Sine, hz, seconds),
+            Sound.Tone(Waveform.Sine, hz * 2, seconds).Gain(0.5),
+            Sound.Tone(Waveform.Sine, hz * 3, seconds).Gain(0.3),
+            Sound.Tone(Waveform.Sine, hz * 4, seconds).Gain(0.2))
+        .Tremolo(6, 0.12).Adsr(0.01, 0, 1, 0.04);
+
     /// <summary>A soft chime for sparkle on top.</summary>
     public static Sound Chime(double hz, double seconds) => SoundKit.Bell(hz, 0.6 + seconds, 1.5).Gain(0.7);
 }
