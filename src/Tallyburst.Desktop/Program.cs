@@ -1,6 +1,6 @@
 using System.CommandLine;
+using Tallyburst.Desktop.Audio;
 using Tallyburst.Engine;
-using Tallyburst.Engine.Audio;
 using Tallyburst.Engine.Storage;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game;
@@ -63,7 +63,8 @@ public static class Program
         using var settings = new SettingsStore(folder.SettingsPath, log);
         var app = new GameApp(options, settings, log);
         using var window = GameWindow.Open("Tallyburst", () => GameApp.IconPng());
-        var stage = new Stage(app.Catalog, new StageServices(TimeProvider.System, new SeededRandom(Environment.TickCount), log, new SilentAudioOutput()));
+        using var audio = new RaylibAudioOutput(log);
+        var stage = new Stage(app.Catalog, new StageServices(TimeProvider.System, new SeededRandom(Environment.TickCount), log, audio));
         try
         {
             app.Start(stage);
