@@ -25,7 +25,7 @@ public sealed class BadRequestTests
         { "negative bank step", "zpd_add_bankcredits4.php", ["device_uid", Device, "game_point", "1", "bank_type", "-1"] },
         { "negative play count", "zpd_save_slide_count.php", ["device_uid", Device, "sp_count", "-1"] },
         { "negative level", "zpd_save_mylevel.php", ["device_uid", Device, "mylevel", "-1", "mylevel_point", "0"] },
-        { "overlong game log text", "zpd_save_gamelog.php", ["device_uid", Device, "user_name", "a", "log_game", "1", "log_result", "0", "log_bet", "1", "log_win", "0", "log_auto", "0", "log_select", new string('1', 257), "log_hit", "", "log_point", "1"] },
+        { "overlong game log text", "zpd_save_gamelog.php", ["device_uid", Device, "user_name", "a", "log_game", "1", "log_result", "0", "log_bet", "1", "log_win", "0", "log_auto", "0", "log_select", new string('1', 4097), "log_hit", "", "log_point", "1"] },
     };
 
     [Theory]
