@@ -46,6 +46,11 @@ public static class Program
             Console.Error.WriteLine($"tallyburst: {ex.Message}");
             return 4;
         }
+        catch (Tallyburst.Server.Settings.ServerSettingsException ex)
+        {
+            Console.Error.WriteLine($"tallyburst: the game server cannot start: {ex.Message}");
+            return 5;
+        }
     }
 
     private static string DefaultDataDirectory() => DataFolder.DefaultPath();
@@ -61,7 +66,9 @@ public static class Program
         using var log = new FileLog(folder.LogPath, TimeProvider.System);
         log.Info($"Tallyburst starting; data folder {folder.Path}");
         using var settings = new SettingsStore(folder.SettingsPath, log);
-        var app = new GameApp(options, settings, log);
+        // Without --server the game runs its own private server on a free loopback port, on this data folder.
+        using var server = EmbeddedServer.StartUnlessRemote(options, folder.Path, log);
+        var app = new GameApp(options with { ServerUrl = server.Address, ServerIsEmbedded = server.IsEmbedded }, settings, log);
         using var window = GameWindow.Open("Tallyburst", () => GameApp.IconPng());
         using var audio = new RaylibAudioOutput(log);
         var stage = new Stage(app.Catalog, new StageServices(TimeProvider.System, new SeededRandom(Environment.TickCount), log, audio));
