@@ -87,6 +87,9 @@ public class RoomRuleTests
         Assert.Equal(2, outcome.Hits);
         Assert.Equal([19, 20], outcome.HitSlots);
         Assert.Equal(300, outcome.Pay); // 3 marks, 2 hits: 3 x 100
+        Assert.Equal("3-20,70,71,", GameLogText.Selection(outcome));
+        Assert.Equal("2-" + string.Concat(outcome.Numbers.Select(n => n + ",")), GameLogText.Draw(outcome));
+        Assert.EndsWith("20,70,40,41,42,", GameLogText.Draw(outcome));
     }
 
     [Fact]
