@@ -1,7 +1,7 @@
 using System.CommandLine;
+using Tallyburst.Desktop.Audio;
 using Tallyburst.Engine;
-using Tallyburst.Engine.Audio;
-using Tallyburst.Engine.Diagnostics;
+using Tallyburst.Engine.Storage;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game;
 
@@ -41,10 +41,19 @@ public static class Program
             Console.Error.WriteLine($"tallyburst: {ex.Message}");
             return 3;
         }
+        catch (DataFolderException ex)
+        {
+            Console.Error.WriteLine($"tallyburst: {ex.Message}");
+            return 4;
+        }
+        catch (Tallyburst.Server.Settings.ServerSettingsException ex)
+        {
+            Console.Error.WriteLine($"tallyburst: the game server cannot start: {ex.Message}");
+            return 5;
+        }
     }
 
-    private static string DefaultDataDirectory() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.Create), "Tallyburst");
+    private static string DefaultDataDirectory() => DataFolder.DefaultPath();
 
     private static int Run(GameOptions options)
     {
@@ -53,11 +62,32 @@ public static class Program
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             throw new WindowException("No display is available (DISPLAY is not set).");
 
-        var app = new GameApp(options);
+        using var folder = DataFolder.Open(options.DataDirectory);
+        using var log = new FileLog(folder.LogPath, TimeProvider.System);
+        log.Info($"Tallyburst starting; data folder {folder.Path}");
+        using var settings = new SettingsStore(folder.SettingsPath, log);
+        // Without --server the game runs its own private server on a free loopback port, on this data folder.
+        using var server = EmbeddedServer.StartUnlessRemote(options, folder.Path, log);
+        var app = new GameApp(options with { ServerUrl = server.Address, ServerIsEmbedded = server.IsEmbedded }, settings, log);
         using var window = GameWindow.Open("Tallyburst", () => GameApp.IconPng());
-        var stage = new Stage(app.Catalog, new StageServices(TimeProvider.System, new SeededRandom(Environment.TickCount), NullLog.Instance, new SilentAudioOutput()));
-        app.Start(stage);
-        window.Run(stage);
+        using var audio = new RaylibAudioOutput(log);
+        var stage = new Stage(app.Catalog, new StageServices(TimeProvider.System, new SeededRandom(Environment.TickCount), log, audio));
+        try
+        {
+            app.Start(stage);
+            window.Run(stage);
+        }
+        catch (Exception ex)
+        {
+            log.Error($"The game stopped on an error: {ex}");
+            Console.Error.WriteLine($"tallyburst: the game stopped on an error ({ex.GetType().Name}: {ex.Message}); details are in {folder.LogPath}");
+            return 1;
+        }
+        finally
+        {
+            app.Shutdown();
+        }
+        log.Info("Tallyburst quit");
         return 0;
     }
 }

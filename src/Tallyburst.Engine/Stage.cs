@@ -80,7 +80,6 @@ public sealed class Stage
         Scenes.Update(Time.DeltaTime);
         Scheduler.Tick();
         Tweens.Tick();
-        Audio.Update();
     }
 
     /// <summary>How the 1920 x 1080 canvas sits in a window of the given pixel size: scale and centre offset.</summary>

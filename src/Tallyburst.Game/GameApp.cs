@@ -1,6 +1,11 @@
 using SkiaSharp;
 using Tallyburst.Engine;
+using Tallyburst.Engine.Audio;
+using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Engine.Storage;
+using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby;
 
 namespace Tallyburst.Game;
@@ -10,17 +15,39 @@ public sealed class GameApp
 {
     public const string FirstScene = "LobbyScene";
 
-    public GameApp(GameOptions options)
+    public GameApp(GameOptions options, SettingsStore settings, ILog log)
     {
         Options = options;
+        Settings = settings;
+        Log = log;
         Catalog = new SceneCatalog();
         Catalog.Register(FirstScene, () => new LobbyScene());
+        KitSheet.Register(Catalog);
     }
 
     public GameOptions Options { get; }
+    public SettingsStore Settings { get; }
+    public ILog Log { get; }
     public SceneCatalog Catalog { get; }
 
-    public void Start(Stage stage) => stage.Scenes.Load(FirstScene);
+    public SoundPlayer? Sound { get; private set; }
+
+    public void Start(Stage stage)
+    {
+        // Clips are made in the background; one asked for before it is ready is made on the spot.
+        Sound = new SoundPlayer(stage.Audio, ClipRecipes.Create(), Log);
+        _ = Sound.PreloadAsync();
+        JSAudioManager.Initialize(Sound, Log);
+        stage.BeforeUpdate += Sound.Update;
+        stage.Scenes.Load(FirstScene);
+    }
+
+    /// <summary>At quit: sounds stop and what is not yet on disk is written.</summary>
+    public void Shutdown()
+    {
+        if (Sound != null) JSAudioManager.Shutdown();
+        Settings.Flush();
+    }
 
     /// <summary>The window icon: a gold ball with a star, as PNG bytes.</summary>
     public static byte[] IconPng(int size = 64)

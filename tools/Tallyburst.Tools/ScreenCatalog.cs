@@ -9,5 +9,6 @@ internal static class ScreenCatalog
     public static IEnumerable<ScreenShot> All()
     {
         yield return new ScreenShot("lobby", ["wait 1"]);
+        yield return new ScreenShot("kit-sheet", ["load KitSheet", "wait 1"]);
     }
 }

@@ -14,7 +14,7 @@ internal static class ShotsCommand
     {
         var outDir = new Option<string>("--out") { Description = "Folder for the pictures.", Required = true };
         var size = new Option<string>("--size") { Description = "Picture size, WxH.", DefaultValueFactory = _ => "1600x900" };
-        var names = new Argument<string[]>("NAME") { Description = "Screens to take (default: all).", Arity = ArgumentArity.ZeroOrMore };
+        var names = new Argument<string[]>("NAME") { Description = "Screens to take, or art sheets (art-FOLDER); default: all.", Arity = ArgumentArity.ZeroOrMore };
         var command = new Command("shots", "Screenshots of every screen and panel, and contact sheets.") { outDir, size, names };
         command.SetAction(parsed =>
         {
@@ -32,6 +32,9 @@ internal static class ShotsCommand
     {
         Directory.CreateDirectory(outDir);
         var shots = ScreenCatalog.All().Where(s => names.Length == 0 || names.Contains(s.Name, StringComparer.OrdinalIgnoreCase)).ToList();
+        var sheets = ArtSheets.Write(outDir, names).ToList();
+        foreach (var sheet in sheets) Console.WriteLine($"wrote {Path.GetFileName(sheet)}");
+        if (shots.Count == 0 && sheets.Count > 0) return 0;
         if (shots.Count == 0)
         {
             Console.Error.WriteLine($"shots: no screen is named {string.Join(", ", names)}; known: {string.Join(", ", ScreenCatalog.All().Select(s => s.Name))}");

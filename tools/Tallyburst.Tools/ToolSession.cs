@@ -1,5 +1,6 @@
 using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Hosting;
+using Tallyburst.Engine.Storage;
 using Tallyburst.Game;
 
 namespace Tallyburst.Tools;
@@ -9,10 +10,15 @@ internal sealed class ToolSession : IDisposable
 {
     private readonly string? _tempDir;
 
-    private ToolSession(HeadlessHost host, string? tempDir)
+    private readonly DataFolder _folder;
+    private readonly SettingsStore _settings;
+
+    private ToolSession(HeadlessHost host, string? tempDir, DataFolder folder, SettingsStore settings)
     {
         Host = host;
         _tempDir = tempDir;
+        _folder = folder;
+        _settings = settings;
     }
 
     public HeadlessHost Host { get; }
@@ -20,15 +26,20 @@ internal sealed class ToolSession : IDisposable
     public static ToolSession Start(int seed, string? dataDir = null)
     {
         var temp = dataDir == null ? Directory.CreateTempSubdirectory("tallyburst-tool-").FullName : null;
-        var app = new GameApp(new GameOptions(dataDir ?? temp!));
-        var host = new HeadlessHost(app.Catalog, seed, new MemoryLog());
+        var folder = DataFolder.Open(dataDir ?? temp!);
+        var log = new MemoryLog();
+        var settings = new SettingsStore(folder.SettingsPath, log);
+        var app = new GameApp(new GameOptions(folder.Path), settings, log);
+        var host = new HeadlessHost(app.Catalog, seed, log);
         app.Start(host.Stage);
         host.Step();
-        return new ToolSession(host, temp);
+        return new ToolSession(host, temp, folder, settings);
     }
 
     public void Dispose()
     {
+        _settings.Dispose();
+        _folder.Dispose();
         if (_tempDir != null) try { Directory.Delete(_tempDir, recursive: true); } catch (IOException) { }
     }
 }

@@ -1,13 +1,14 @@
 using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Hosting;
 using Tallyburst.Engine.Scenes;
 
 namespace Tallyburst.Engine.Tests.Controls;
 
 public class InputTests
 {
-    private static (Hosting.HeadlessHost Host, Button Button, Func<int> Clicks) ButtonAt(Vector2 at, float rotation = 0, float scale = 1)
+    private static (HeadlessHost Host, Button Button, Func<int> Clicks) ButtonAt(Vector2 at, float rotation = 0, float scale = 1)
     {
         Button? button = null;
         var clicks = 0;

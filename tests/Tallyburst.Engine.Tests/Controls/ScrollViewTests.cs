@@ -1,12 +1,13 @@
 using System.Numerics;
 using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Hosting;
 using Tallyburst.Engine.Scenes;
 
 namespace Tallyburst.Engine.Tests.Controls;
 
 public class ScrollViewTests
 {
-    private static (Hosting.HeadlessHost, ScrollView) List(int rows)
+    private static (HeadlessHost, ScrollView) List(int rows)
     {
         ScrollView? view = null;
         var (host, _) = TestStage.With(s =>
@@ -51,5 +52,5 @@ public class ScrollViewTests
         Assert.False(clicked);
     }
 
-    private static Vector2 HeadlessCentre(Node n) => Hosting.HeadlessHost.CentreOf(n);
+    private static Vector2 HeadlessCentre(Node n) => HeadlessHost.CentreOf(n);
 }

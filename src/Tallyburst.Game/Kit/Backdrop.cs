@@ -1,0 +1,68 @@
+using SkiaSharp;
+using Tallyburst.Engine.Drawing;
+
+namespace Tallyburst.Game.Kit;
+
+/// <summary>How a backdrop looks: its sky, its stars and lights, and the scenery of the place.</summary>
+public sealed record BackdropStyle
+{
+    public SKColor SkyTop { get; init; } = Palette.NightTop;
+    public SKColor SkyMiddle { get; init; } = Palette.NightMiddle;
+    public SKColor SkyBottom { get; init; } = Palette.NightBottom;
+    public int Stars { get; init; } = 70;
+    public bool Spotlights { get; init; } = true;
+    public SKColor Vignette { get; init; } = Palette.Vignette;
+
+    /// <summary>
+    /// Paints the place between the sky and the vignette, in canvas coordinates (origin at the centre, y down) over
+    /// the given visible area. Null paints the house skyline.
+    /// </summary>
+    public Action<SKCanvas, SKRect>? Scenery { get; init; }
+
+    public static readonly BackdropStyle House = new();
+}
+
+/// <summary>
+/// Paints a screen's backdrop with depth over the whole visible area, which may be wider or taller than the canvas.
+/// The picture is recorded once per visible size. Scenes call <see cref="Draw"/> from their backdrop hook.
+/// </summary>
+public sealed class Backdrop(BackdropStyle? style = null)
+{
+    private Sprite? _sprite;
+    private SKRect _area;
+
+    public BackdropStyle Style { get; } = style ?? BackdropStyle.House;
+
+    public void Draw(DrawContext ctx)
+    {
+        var area = ctx.VisibleCanvas;
+        if (_sprite == null || area != _area)
+        {
+            _area = area;
+            _sprite = PictureSprite.Record(area.Size, c =>
+            {
+                c.Translate(-area.Left, -area.Top);
+                Paint(c, area);
+            });
+        }
+        _sprite.Draw(ctx.Canvas, area, null);
+    }
+
+    private void Paint(SKCanvas c, SKRect area)
+    {
+        var s = Style;
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Shader = Shading.Vertical(area, [s.SkyTop, s.SkyMiddle, s.SkyBottom], [0, 0.5f, 1]);
+        c.DrawRect(area, paint);
+        paint.Shader = null;
+        if (s.Spotlights) BackdropLights.Spotlights(c, area);
+        BackdropLights.Stars(c, area, s.Stars);
+        if (s.Scenery != null) s.Scenery(c, area);
+        else BackdropLights.Skyline(c, area);
+        // The vignette: the edges of the room fall into darkness, drawing the eye to the middle.
+        var radius = MathF.Max(area.Width, area.Height) * 0.75f;
+        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(area.MidX, area.MidY), radius,
+            [s.Vignette.WithAlpha(0), s.Vignette.WithAlpha(0), s.Vignette.WithAlpha(190)], [0, 0.55f, 1], SKShaderTileMode.Clamp);
+        c.DrawRect(area, paint);
+    }
+}

@@ -1,0 +1,19 @@
+using System.Numerics;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
+
+namespace Tallyburst.Game.Kit;
+
+/// <summary>The strip along the bottom of a screen that holds its controls: a dark band under a gold rule.</summary>
+public sealed class BottomBar : Node
+{
+    public const float Height = 136;
+
+    public BottomBar(string name = "Bottom Bar") : base(name)
+    {
+        Size = new Vector2(1920, Height);
+        Y = -540 + Height / 2;
+    }
+
+    protected override void Draw(DrawContext ctx) => BarBand.Draw(ctx, this, ruleOnTop: true);
+}

@@ -1,0 +1,35 @@
+using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
+
+namespace Tallyburst.Game.Kit;
+
+/// <summary>
+/// The bar across the top of a screen: the way out on the left ("MENU" or "EXIT"), the balance, the title
+/// lettering, the level gauge and the pink "BANK" button, over a dark band with a gold rule beneath.
+/// It sits at the top of the canvas; its band reaches across the whole window.
+/// </summary>
+public sealed class TopBar : Node
+{
+    public const float Height = 104;
+
+    public TopBar(string leftCaption = "MENU", string title = "TALLYBURST", string name = "Top Bar") : base(name)
+    {
+        Size = new Vector2(1920, Height);
+        Y = 540 - Height / 2;
+        LeftButton = Add(new KitButton(leftCaption, ButtonColor.Purple, new Vector2(150, 71), name: "Button Menu") { Position = new Vector2(-861, 1) });
+        Credits = Add(new CreditsPlate(new Vector2(410, 72)) { Position = new Vector2(-555, 1) });
+        Title = Add(new TitleText(title, new Vector2(620, 96), 66, "Title") { Position = new Vector2(5, 0) });
+        Gauge = Add(new LevelGauge(new Vector2(386, 90)) { Position = new Vector2(517, 4) });
+        BankButton = Add(new KitButton("BANK", ButtonColor.Pink, new Vector2(176, 71), name: "Button Bank") { Position = new Vector2(848, 1) });
+    }
+
+    public KitButton LeftButton { get; }
+    public CreditsPlate Credits { get; }
+    public TitleText Title { get; }
+    public LevelGauge Gauge { get; }
+    public KitButton BankButton { get; }
+
+    protected override void Draw(DrawContext ctx) => BarBand.Draw(ctx, this, ruleOnTop: false);
+}

@@ -1,0 +1,65 @@
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.Tests.Kit;
+
+public class EventCoverTests
+{
+    [Fact]
+    public void A_win_banner_shows_its_texts_throws_coins_and_fades_out_on_its_own()
+    {
+        WinBanner banner = null!;
+        var finished = 0;
+        var host = KitHost.With(s =>
+        {
+            banner = s.Add(new WinBanner());
+            banner.Finished += () => finished++;
+        });
+
+        banner.Show("BIG WIN", "$2,000.00", seconds: 2);
+        host.Run(0.5);
+        Assert.True(banner.ActiveInHierarchy);
+        Assert.Contains("$2,000.00", host.VisibleTexts());
+        Assert.True(banner.Find<Tallyburst.Engine.Controls.ParticleEmitter>("Coins")!.Count > 0);
+        host.Snapshot(320, 180).Dispose();
+
+        host.Run(2.5);
+        Assert.False(banner.Active);
+        Assert.Equal(1, finished);
+    }
+
+    [Fact]
+    public void A_win_banner_shown_again_while_showing_starts_over()
+    {
+        WinBanner banner = null!;
+        var host = KitHost.With(s => banner = s.Add(new WinBanner()));
+
+        banner.Show("BIG WIN", "$10.00", seconds: 1);
+        host.Run(0.8);
+        banner.Show("MEGA WIN", "$500.00", seconds: 1);
+        host.Run(0.8);
+
+        Assert.True(banner.IsShowing);
+        Assert.Equal("MEGA WIN", banner.Title);
+    }
+
+    [Fact]
+    public void A_loading_cover_turns_while_the_game_is_paused_and_hides_with_a_fade()
+    {
+        LoadingCover cover = null!;
+        var host = KitHost.With(s => cover = s.Add(new LoadingCover("Loading")));
+        host.Stage.Time.TimeScale = 0;
+
+        cover.Show();
+        cover.Progress = 0.5f;
+        var mark = cover.Find("Mark")!;
+        var before = mark.Rotation;
+        host.Run(0.5);
+        Assert.NotEqual(before, mark.Rotation);
+        Assert.Equal(1, cover.Alpha, 3);
+        host.Snapshot(320, 180).Dispose();
+
+        cover.Hide();
+        host.Run(0.5);
+        Assert.False(cover.Active);
+    }
+}
