@@ -1,0 +1,50 @@
+using System.Collections;
+using Tallyburst.Engine;
+using Tallyburst.Game.Core.Popup;
+
+namespace Tallyburst.Game.Core;
+
+// The routines that open the shared popup and panels over whatever scene is showing.
+public sealed partial class CommonMgr
+{
+    /// <summary>The running stage; the game sets it when it starts.</summary>
+    public Stage? Stage { get; set; }
+
+    private Stage RunningStage => Stage ?? throw new InvalidOperationException("The game has not started a stage.");
+
+    public IEnumerator ShowKenoPopupCoroutine(string strContents, string strTitle) =>
+        SceneLauncher.Open(RunningStage, KenoPopupMgr.SceneName, KenoPopupMgr.ObjectName, manager =>
+        {
+            // The manager hides while its popup shows, so that a second popup finds the new copy's manager.
+            manager.Active = false;
+            ((KenoPopupMgr)manager).ShowPopup(strContents, strTitle);
+        });
+
+    public IEnumerator ShowKenoBankCoroutine(long bankCash, int bankStep) =>
+        SceneLauncher.Open(RunningStage, "KenoBankScene", "KenoBank Manager Object",
+            manager => (manager as IKenoBankPanel)?.ShowPopup(bankCash, bankStep));
+
+    public IEnumerator ShowKenoRankCoroutine() =>
+        SceneLauncher.Open(RunningStage, "KenoRankScene", "KenoRankMgr", manager =>
+        {
+            if (manager is not IKenoRankPanel rank) return;
+            rank.SetRank();
+            reflash_rankdb_end = true;
+        });
+
+    public IEnumerator ShowKenoRichCoroutine() =>
+        SceneLauncher.Open(RunningStage, "KenoRichScene", "KenoRichMgr", manager =>
+        {
+            if (manager is not IKenoRankPanel rich) return;
+            rich.SetRank();
+            reflash_richdb_end = true;
+        });
+
+    public IEnumerator ShowKenoAnimalCoroutine() =>
+        SceneLauncher.Open(RunningStage, "KenoAnimalScene", "Animal Manager Object", manager =>
+        {
+            if (manager is not IKenoAnimalPanel zoo) return;
+            reflash_ShowAnimalPanel = true;
+            zoo.ShowPopup();
+        });
+}
