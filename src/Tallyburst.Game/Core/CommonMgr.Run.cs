@@ -1,14 +1,25 @@
 using System.Collections;
 using Tallyburst.Engine;
+using Tallyburst.Game.Core.Net;
 using Tallyburst.Game.Core.Popup;
 
 namespace Tallyburst.Game.Core;
 
-// The routines that open the shared popup and panels over whatever scene is showing.
+// What the running game hands the state, and the routines that open the shared popup and panels over whatever
+// scene is showing.
 public sealed partial class CommonMgr
 {
+    private ServerLink? _link;
+
     /// <summary>The running stage; the game sets it when it starts.</summary>
     public Stage? Stage { get; set; }
+
+    /// <summary>The run's connection to the game server; each scene's <see cref="DataMgr"/> is made on it.</summary>
+    public ServerLink Link
+    {
+        get => _link ?? throw new InvalidOperationException("The game has not connected to a server.");
+        set => _link = value;
+    }
 
     private Stage RunningStage => Stage ?? throw new InvalidOperationException("The game has not started a stage.");
 
