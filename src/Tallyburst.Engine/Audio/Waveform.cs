@@ -1,0 +1,9 @@
+namespace Tallyburst.Engine.Audio;
+
+public enum Waveform
+{
+    Sine,
+    Square,
+    Saw,
+    Triangle,
+}

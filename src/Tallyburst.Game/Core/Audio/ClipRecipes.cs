@@ -1,0 +1,167 @@
+using Tallyburst.Engine.Audio;
+using static Tallyburst.Engine.Audio.SoundKit;
+
+namespace Tallyburst.Game.Core.Audio;
+
+/// <summary>
+/// Every clip the game plays, by the name its callers use, with the recipe that makes it. A new game adds its lines
+/// here; the tests check every entry for level, fades and seams.
+/// </summary>
+public static class ClipRecipes
+{
+    public static ClipLibrary Create()
+    {
+        var library = new ClipLibrary()
+            // Shared controls and panels.
+            .Add("ButtonClick", () => Click(2600, 0.035).Mix(Pop(900, 1400, 0.03), 0.004, 0.5))
+            .Add("Button_Bet", () => Click(1500, 0.04, seed: 2).Mix(Click(1900, 0.04, seed: 3), 0.045, 0.8))
+            .Add("Notice_Show", () => Arpeggio(Instruments.Chime, 0.09, 0.35, Notes("B5 E6")))
+            .Add("SpinCollect", () => CoinShower(14, 0.7, seed: 11)
+                .Mix(Arpeggio(Instruments.Marimba, 0.06, 0.2, Notes("C6 E6 G6 C7")), 0, 0.6))
+            .Add("Scratch_win", () => Arpeggio(Instruments.Marimba, 0.08, 0.3, Notes("C5 E5 G5 C6 E6"))
+                .Mix(Instruments.Chime(Note.Hz("G6"), 0.5), 0.4, 0.5))
+            .Add("Match_Pop1", () => Pop(420, 1300, 0.07))
+            .Add("Match_Fail", () => Sound.Sweep(Waveform.Square, Note.Hz("G4"), Note.Hz("F#4"), 0.3).LowPass(1600)
+                .Adsr(0.01, 0.05, 0.8, 0.08)
+                .Then(Sound.Sweep(Waveform.Square, Note.Hz("F4"), Note.Hz("D4"), 0.55).LowPass(1200)
+                    .Tremolo(7, 0.3).Adsr(0.01, 0.1, 0.8, 0.25), 0.04))
+            .Add("vp_final_win", () => Arpeggio(Instruments.Brass, 0.11, 0.25, Notes("C4 E4 G4"))
+                .Mix(SoundKit.Chord(Instruments.Brass, 0.9, Notes("C4 E4 G4 C5")), 0.33)
+                .Mix(CoinShower(30, 1.3, seed: 12), 0.3, 0.5).Reverb(0.4, 0.2))
+            .Add("BonusStage_Show", () => Whoosh(300, 4000, 0.6)
+                .Mix(SoundKit.Chord(Instruments.Brass, 0.3, Notes("D4 F#4 A4")), 0.55)
+                .Mix(SoundKit.Chord(Instruments.Brass, 0.9, Notes("G4 B4 D5 G5")), 0.85).Reverb(0.5, 0.25))
+
+            // Lobby free games.
+            .Add("p2_ChristmasIntro", () => SleighBells(2.2)
+                .Mix(Arpeggio(Instruments.Chime, 0.2, 0.3, Notes("E5 E5 E5 E5 E5 E5 E5 G5 C5 D5 E5")), 0.05, 0.8)
+                .Reverb(0.4, 0.2))
+            .Add("p2_ChristmasSpin", () => Ratchet(26, 1.6)
+                .Mix(SleighBells(1.6), 0, 0.4).Then(Instruments.Chime(Note.Hz("A5"), 0.6)))
+            .Add("p2_SantaLaugh", () => SantaLaugh())
+            .Add("stadium_4", () => Crowd(4, seed: 21, excitement: 1))
+            .Add("ball_shot_1", () => Kick(0.18).Mix(Sound.Noise(0.05, 31).BandPass(1200, 0.8).Decay(0.01), 0, 0.8)
+                .Mix(Whoosh(1500, 500, 0.35), 0.03, 0.5))
+
+            // Room 1: the neon showroom with its glass ball run.
+            .Add("r1_ball_move3", () => Rolling(1.6, seed: 41)
+                .Mix(Sound.Silence(0).Mix(GlassTick(3200), 0.2).Mix(GlassTick(2900), 0.55).Mix(GlassTick(3500), 0.9), 0, 0.6))
+            .Add("r1_ball_hit_00", () => Bell(Note.Hz("E6"), 0.6, 2).Mix(Bell(Note.Hz("B6"), 0.4, 1), 0.03, 0.4))
+            .Add("r1_ball_nohit_00", () => GlassTick(1800).Mix(Instruments.Marimba(Note.Hz("G4"), 0.1), 0, 0.5))
+            .Add("r1_game_end", () => SoundKit.Chord(Instruments.Chime, 0.5, Notes("C5 G5 C6")))
+            .Add("r1_get_coin", () => Coin())
+            .Add("r1_minigame", () => Whoosh(500, 3000, 0.4)
+                .Mix(Arpeggio(Instruments.Pluck, 0.07, 0.25, Notes("A4 C5 E5 A5 C6 E6 A6")), 0.25).Reverb(0.5, 0.25))
+            .Add("r3_minibonus_selectball", () => Pop(300, 800, 0.08).Mix(Bell(Note.Hz("A5"), 0.5, 1.5), 0.04, 0.6))
+            .Add("R13_CreditAdd", () => CountUp(14, 0.055, Note.Hz("C6")))
+            .Add("keno_win00", () => Arpeggio(Instruments.Marimba, 0.09, 0.4, Notes("C5 E5 G5 B5 C6"))
+                .Mix(SoundKit.Chord(Instruments.Chime, 0.8, Notes("C6 E6 G6")), 0.45, 0.6)
+                .Mix(CoinShower(20, 1.0, seed: 13), 0.4, 0.4).Reverb(0.4, 0.2))
+
+            // Room 2: the gold vault.
+            .Add("Ball_Win", () => Coin(1500).Mix(Bell(Note.Hz("G5"), 0.4, 1), 0, 0.5))
+            .Add("Ball_Fail", () => Sound.Sweep(Waveform.Sine, 220, 110, 0.14, 0.6).Decay(0.04)
+                .Mix(Sound.Noise(0.03, 51).LowPass(900).Decay(0.008), 0, 0.5))
+            .Add("Slot2_FreeSpinStart", () => Whoosh(400, 5000, 0.5)
+                .Mix(CoinShower(40, 1.5, seed: 14, baseHz: 1500), 0.35, 0.7)
+                .Mix(SoundKit.Chord(Instruments.Brass, 0.8, Notes("E4 G#4 B4 E5")), 0.45).Reverb(0.4, 0.2))
+
+            // Room 3: the ball park at night.
+            .Add("R3_ExtraStart", () => Arpeggio(Instruments.Organ, 0.14, 0.13, Notes("G4 C5 E5 G5"))
+                .Then(SoundKit.Chord(Instruments.Organ, 0.5, Notes("C5 E5 G5")), 0.06).Reverb(0.6, 0.25))
+            .Add("R3_BallWin01", () => BatCrack().Mix(Whoosh(800, 2500, 0.6), 0.03, 0.6))
+            .Add("R3_KenoWin", () => Crowd(2.2, seed: 22, excitement: 1)
+                .Mix(SoundKit.Chord(Instruments.Organ, 0.8, Notes("F4 A4 C5 F5")), 0.05, 1.2))
+            .Add("r3_minibonus", () => Arpeggio(Instruments.Organ, 0.1, 0.1, Notes("C5 D5 E5 G5 A5 C6")).Reverb(0.6, 0.25))
+            .Add("R3_Intro_Crowd", () => Crowd(3, seed: 23, excitement: 0.4))
+            .Add("room3_strike_glove", () => Kick(0.12).Mix(Sound.Noise(0.06, 61).BandPass(700, 1).Decay(0.015), 0, 0.7))
+
+            // Room 4: the knight's castle with the dragon eggs.
+            .Add("r4_sword", () => Sound.Noise(0.45, 71).HighPass(3000).BandPassSweep(3000, 9000, 1.5)
+                .Adsr(0.05, 0.1, 0.6, 0.25).Mix(Sound.Fm(1760, 1.41, 2, 0.8, 0.2).Decay(0.2), 0.2, 0.4))
+            .Add("r4_sword2", () => Sound.Fm(980, 2.71, 4, 0.9, 0.08).Decay(0.15)
+                .Mix(Sound.Noise(0.05, 72).HighPass(2000).Decay(0.01), 0, 0.8)
+                .Mix(Sound.Fm(1310, 2.71, 3, 0.7, 0.08).Decay(0.12), 0.01, 0.6))
+            .Add("r4_fire_burst", () => Sound.Noise(1.3, 73).LowPassSweep(300, 3500, 1.2).Adsr(0.08, 0.3, 0.7, 0.7)
+                .Mix(Sound.Sweep(Waveform.Saw, 60, 40, 1.2).LowPass(200).Adsr(0.05, 0.2, 0.8, 0.6), 0, 0.7))
+            .Add("r4_ball_hit", () => Click(2600, 0.03, seed: 74).Mix(Bell(Note.Hz("D6"), 0.6, 2), 0.015, 0.8))
+            .Add("r4_ball_nohit", () => Sound.Noise(0.06, 75).BandPass(500, 1.2).Decay(0.012)
+                .Mix(Sound.Tone(Waveform.Triangle, 180, 0.08).Decay(0.02), 0, 0.7))
+            .Add("r4_minibonus", () => Arpeggio(Instruments.Brass, 0.22, 0.35, Notes("D4 A4 D5"))
+                .Then(Instruments.Brass(Note.Hz("F#5"), 0.6), -0.12).Reverb(0.7, 0.3))
+
+            // Scratch tickets: the coin rubbing, held as long as the finger moves.
+            .Add("Scratch_scratch", () => Sound.Noise(1, 81).Loop(1).BandPass(2500, 0.8).Tremolo(12, 0.7));
+
+        // Strike balls of room 3 count up a scale: the later the strike, the higher the call.
+        var scale = Notes("C5 D5 E5 F5 G5 A5 B5 C6 D6 E6");
+        for (var n = 1; n <= scale.Length; n++)
+        {
+            var hz = scale[n - 1];
+            library.Add($"room3_strike{n}", () => Instruments.Organ(hz, 0.18).Mix(Instruments.Organ(hz * 1.5, 0.18), 0, 0.5)
+                .Reverb(0.5, 0.2));
+        }
+        return MusicRecipes.AddTo(library);
+    }
+
+    internal static double[] Notes(string names) =>
+        [.. names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Note.Hz)];
+
+    private static Sound SleighBells(double seconds)
+    {
+        var shake = Sound.Noise(0.09, 91).HighPass(6000).Mix(Sound.Fm(5200, 1.5, 1.5, 0.09, 0.03), 0, 0.5).Decay(0.03);
+        return shake.Repeat((int)(seconds / 0.1), 0.1);
+    }
+
+    private static Sound Ratchet(int clicks, double seconds)
+    {
+        var result = Sound.Silence(seconds);
+        for (var n = 0; n < clicks; n++)
+        {
+            // Quick at first, slowing down as a wheel does.
+            var at = seconds * Math.Sqrt((double)n / clicks);
+            result = result.Mix(Click(1800 + 40 * (n % 3), 0.02, seed: n + 100), at, 0.7);
+        }
+        return result;
+    }
+
+    private static Sound SantaLaugh()
+    {
+        var laugh = Sound.Silence(0);
+        for (var n = 0; n < 3; n++)
+        {
+            var ho = Sound.Sweep(Waveform.Saw, 150 - n * 10, 118 - n * 10, 0.24);
+            var voice = Sound.Layer(ho.BandPass(550, 4), ho.BandPass(950, 5).Gain(0.6), ho.LowPass(300).Gain(0.5))
+                .Adsr(0.03, 0.05, 0.8, 0.12);
+            laugh = laugh.Mix(voice, n * 0.32);
+        }
+        return laugh.Reverb(0.3, 0.15);
+    }
+
+    private static Sound Crowd(double seconds, int seed, double excitement)
+    {
+        var murmur = Sound.Layer(
+            Sound.Noise(seconds, seed).BandPass(700, 1.2).Tremolo(3.1, 0.4),
+            Sound.Noise(seconds, seed + 1).BandPass(1500, 1.5).Tremolo(4.3, 0.5).Gain(0.6));
+        var whistle = Sound.Sweep(Waveform.Sine, 1800, 2600, 0.35, 0.6).Adsr(0.05, 0.05, 0.8, 0.1);
+        return murmur.Mix(whistle, seconds * 0.3, 0.3 * excitement).Mix(whistle.Speed(1.1), seconds * 0.55, 0.25 * excitement)
+            .Adsr(seconds * 0.3, 0, 1, seconds * 0.35);
+    }
+
+    private static Sound Rolling(double seconds, int seed) =>
+        Sound.Noise(seconds, seed).LowPass(500, 2).Tremolo(17, 0.6).Adsr(0.15, 0, 1, 0.4);
+
+    private static Sound GlassTick(double hz) =>
+        Sound.Tone(Waveform.Sine, hz, 0.12).Decay(0.02).Mix(Sound.Tone(Waveform.Sine, hz * 2.3, 0.06).Decay(0.01), 0, 0.4);
+
+    private static Sound BatCrack() =>
+        Sound.Noise(0.08, 33).HighPass(1500).Decay(0.012).Mix(Sound.Tone(Waveform.Triangle, 900, 0.07).Decay(0.015), 0, 0.7);
+
+    private static Sound CountUp(int ticks, double every, double hz)
+    {
+        var result = Sound.Silence(0);
+        for (var n = 0; n < ticks; n++)
+            result = result.Mix(Sound.Tone(Waveform.Square, Note.Shift(hz, n % 4 * 2), 0.04).LowPass(5000).Decay(0.012), n * every);
+        return result.Then(Coin(2100), 0.02);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tallyburst.Game.Core.Audio;
+
+/// <summary>The stored music and effects switches, read once when the sound manager is set up.</summary>
+public interface IAudioSettings
+{
+    bool MusicOn { get; }
+
+    bool EffectsOn { get; }
+}
