@@ -3,8 +3,10 @@ using Tallyburst.Engine;
 using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Storage;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby;
+using Tallyburst.Game.Panels;
 
 namespace Tallyburst.Game;
 
@@ -21,6 +23,7 @@ public sealed class GameApp
         Catalog = new SceneCatalog();
         Catalog.Register(FirstScene, () => new LobbyScene());
         KitSheet.Register(Catalog);
+        PanelCatalog.Register(Catalog);
     }
 
     public GameOptions Options { get; }
@@ -28,7 +31,11 @@ public sealed class GameApp
     public ILog Log { get; }
     public SceneCatalog Catalog { get; }
 
-    public void Start(Stage stage) => stage.Scenes.Load(FirstScene);
+    public void Start(Stage stage)
+    {
+        CommonMgr.Create(Settings, stage.Clock, stage.Random);
+        stage.Scenes.Load(FirstScene);
+    }
 
     /// <summary>At quit: what is not yet on disk is written.</summary>
     public void Shutdown() => Settings.Flush();
