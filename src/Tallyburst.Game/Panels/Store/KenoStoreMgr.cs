@@ -19,6 +19,7 @@ public sealed class KenoStoreMgr() : PanelManager(ObjectName), IPurchaseListener
     private readonly PackCard[] _cards = new PackCard[6];
     private IPurchaseService? _service;
     private bool _initialized;
+    private bool _initializing;
 
     public PanelFrame Frame { get; private set; } = null!;
     public CreditsPlate m_CashText { get; private set; } = null!;
@@ -82,14 +83,18 @@ public sealed class KenoStoreMgr() : PanelManager(ObjectName), IPurchaseListener
     private void InitializePurchasing()
     {
         _service = Purchases.For(Stage);
-        m_LoadingPanel.Show();
         SetPrices("Not on sale");
+        _initializing = true;
         _service.Initialize(this, [.. CashPacks.All.Select(p => new ProductOffer(p.ProductId, MoneyText.Short(p.Amount(CommonMgr.Instance.ShopSaleValue)) + " play credits", p.PriceText))]);
+        // A service that answers at once needs no loading panel; one that takes its time gets it until it answers.
+        if (_initializing)
+            m_LoadingPanel.Show();
     }
 
     public void OnInitialized()
     {
         _initialized = true;
+        _initializing = false;
         m_validItem = true;
         SetPrices(null);
         m_LoadingPanel.Hide();
@@ -99,6 +104,7 @@ public sealed class KenoStoreMgr() : PanelManager(ObjectName), IPurchaseListener
     public void OnInitializeFailed(string reason)
     {
         Log.Info("OnInitializeFailed InitializationFailureReason:" + reason);
+        _initializing = false;
         m_LoadingPanel.Hide();
     }
 
