@@ -51,7 +51,7 @@ public sealed class LeaderListTests
 
         var last = board.LeaderboardPanel.Children[^1];
         var window = HeadlessHost.CentreOf(board.LeaderboardScrollRect);
-        Assert.InRange(HeadlessHost.CentreOf(last).Y, window.Y - 325, window.Y + 325);
+        Assert.InRange(HeadlessHost.CentreOf(last).Y, window.Y - 365, window.Y + 365);
     }
 
     [Fact]

@@ -13,14 +13,14 @@ public sealed class LeaderBoard : Node
 {
     public const float RowPitch = BoardRow.Height + 10;
 
-    private const float ListHeight = 650;
+    private const float ListHeight = 730;
 
     public LeaderBoard(string name = "Leaderboard") : base(name)
     {
         Header = Add(new Plate(new Vector2(BoardRow.Width + 20, 66), PlateMaterial.Glass, PlateShape.Pill, "Header") { Y = 320 });
-        LeaderboardScrollRect = Add(new ScrollView(new Vector2(BoardRow.Width + 20, ListHeight), horizontal: false, "LeaderboardScrollRect") { Y = -40 });
+        LeaderboardScrollRect = Add(new ScrollView(new Vector2(BoardRow.Width + 20, ListHeight), horizontal: false, "LeaderboardScrollRect") { Y = -82 });
         LeaderboardPanel = LeaderboardScrollRect.Content;
-        Empty = Add(new Plate(new Vector2(820, 200), PlateMaterial.Glass, PlateShape.Panel, "Empty Board") { Y = -40, Active = false });
+        Empty = Add(new Plate(new Vector2(820, 200), PlateMaterial.Glass, PlateShape.Panel, "Empty Board") { Y = -82, Active = false });
         Empty.Add(new Label("Nobody is on this list yet.\nPlay a game and be the first!", 36, "Empty Text")
         {
             Wrap = true,
