@@ -2,6 +2,8 @@ using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Audio;
 
 namespace Tallyburst.Game.Lobby;
 
@@ -22,5 +24,10 @@ public sealed class LobbyScene() : Scene("LobbyScene")
         ctx.Canvas.DrawRect(r, paint);
     }
 
-    protected override bool OnBackKey() => true;
+    protected override bool OnBackKey()
+    {
+        JSAudioManager.PlaySoundEffect("Notice_Show");
+        StartRoutine(CommonMgr.Instance.ShowKenoPopupCoroutine("Do you want to quit?", "KENO"));
+        return true;
+    }
 }
