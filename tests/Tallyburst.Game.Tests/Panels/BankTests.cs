@@ -3,7 +3,7 @@ using Tallyburst.Game.Panels.Bank;
 
 namespace Tallyburst.Game.Tests.Panels;
 
-[Collection(GameStateCollection.Name)]
+[Collection(PanelCollection.Name)]
 public sealed class BankTests
 {
     [Fact]

@@ -4,7 +4,7 @@ using Tallyburst.Game.Panels.Rank;
 
 namespace Tallyburst.Game.Tests.Panels;
 
-[Collection(GameStateCollection.Name)]
+[Collection(PanelCollection.Name)]
 public sealed class LeaderListTests
 {
     [Fact]
@@ -22,7 +22,7 @@ public sealed class LeaderListTests
         for (var opening = 0; opening < 2; opening++)
         {
             test.State.reflash_rankdb_end = false;
-            test.Launch(PanelLaunchers.ShowKenoRankCoroutine);
+            test.Launch(c => c.ShowKenoRankCoroutine());
             Assert.True(test.State.reflash_rankdb_end);
             var rows = test.Manager<KenoRankMgr>(PanelCatalog.Rank).LBgameObjList.Cast<LeaderBoardElement>().ToList();
             Assert.Equal(500, rows.Count);
@@ -40,7 +40,7 @@ public sealed class LeaderListTests
     public void AnEmptyListSaysSoAndStillScrollsToItsLastPlace()
     {
         using var test = new PanelHost();
-        test.Launch(PanelLaunchers.ShowKenoRankCoroutine);
+        test.Launch(c => c.ShowKenoRankCoroutine());
         var board = test.Manager<KenoRankMgr>(PanelCatalog.Rank).Board;
         Assert.NotNull(test.Host.FindShown("Empty Board"));
 
@@ -61,7 +61,7 @@ public sealed class LeaderListTests
         test.State.RichName[0] = "Dee";
         test.State.RichItem_1[0] = 3;
         test.State.RichItem_14[0] = 70;
-        test.Launch(PanelLaunchers.ShowKenoRichCoroutine);
+        test.Launch(c => c.ShowKenoRichCoroutine());
 
         Assert.True(test.State.reflash_richdb_end);
         var rows = test.Manager<KenoRichMgr>(PanelCatalog.Rich).LBgameRichObjList.Cast<LeaderBoardRichElement>().ToList();

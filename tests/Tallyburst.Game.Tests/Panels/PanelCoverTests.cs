@@ -2,7 +2,7 @@ using Tallyburst.Game.Panels;
 
 namespace Tallyburst.Game.Tests.Panels;
 
-[Collection(GameStateCollection.Name)]
+[Collection(PanelCollection.Name)]
 public sealed class PanelCoverTests
 {
     [Theory]
@@ -17,10 +17,10 @@ public sealed class PanelCoverTests
         switch (panel)
         {
             case PanelCatalog.Rank:
-                test.Launch(PanelLaunchers.ShowKenoRankCoroutine);
+                test.Launch(c => c.ShowKenoRankCoroutine());
                 break;
             case PanelCatalog.Rich:
-                test.Launch(PanelLaunchers.ShowKenoRichCoroutine);
+                test.Launch(c => c.ShowKenoRichCoroutine());
                 break;
             default:
                 test.Open(panel);

@@ -8,15 +8,19 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Storage;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Net;
+using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Panels;
 
 namespace Tallyburst.Game.Tests.Panels;
 
-/// <summary>Panels and the game state share one global, so their tests run one at a time.</summary>
+/// <summary>
+/// Panels use the one game state and the one sound manager, so their tests run alone, with no other test
+/// running beside them.
+/// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class GameStateCollection
+public sealed class PanelCollection
 {
-    public const string Name = "Game state";
+    public const string Name = "Panels";
 }
 
 /// <summary>
@@ -27,7 +31,7 @@ internal sealed class PanelHost : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("tallyburst-panels-").FullName;
     private readonly SettingsStore _settings;
-    private readonly ServerSession _session;
+    private readonly ServerLink _link;
 
     public PanelHost()
     {
@@ -35,14 +39,16 @@ internal sealed class PanelHost : IDisposable
         _settings = new SettingsStore(Path.Combine(_folder, "settings.json"), Log);
         var catalog = new SceneCatalog();
         PanelCatalog.Register(catalog);
+        catalog.Register(KenoPopupMgr.SceneName, () => new KenoPopupScene());
         catalog.Register(ScreenBelow.SceneName, () => new ScreenBelow());
         Host = new HeadlessHost(catalog, log: Log);
         State = CommonMgr.Create(_settings, Host.Clock, Host.Stage.Random);
+        State.Stage = Host.Stage;
         var replies = new ReplyQueue(Log);
         replies.Attach(Host.Stage);
-        _session = new ServerSession(new ServerClient(new Uri("http://127.0.0.1:9/"), handler: Server), replies, Log, new EmbeddedServerStatus(), "device-test");
+        _link = new ServerLink(new ServerClient(new Uri("http://127.0.0.1:9/"), handler: Server), replies, Log, new EmbeddedServerStatus(), "device-test");
         Below = (ScreenBelow)Host.Stage.Scenes.Load(ScreenBelow.SceneName)!;
-        Below.Add(new DataMgr(_session));
+        Below.Add(new DataMgr(_link));
         Host.Step();
     }
 
@@ -64,11 +70,11 @@ internal sealed class PanelHost : IDisposable
         return Stage.Scenes.Find(panel)!;
     }
 
-    /// <summary>Runs a panel launcher on the screen beneath until it has finished.</summary>
-    public void Launch(Func<Stage, IEnumerator> launcher)
+    /// <summary>Runs one of the game state's panel launchers on the screen beneath until it has finished.</summary>
+    public void Launch(Func<CommonMgr, IEnumerator> launcher)
     {
         var done = false;
-        Below.StartRoutine(Then(launcher(Stage), () => done = true));
+        Below.StartRoutine(Then(launcher(State), () => done = true));
         Assert.True(Host.RunUntil(() => done, 5));
         Host.Run(0.5);
     }
@@ -91,7 +97,7 @@ internal sealed class PanelHost : IDisposable
 
     public void Dispose()
     {
-        _session.Dispose();
+        _link.Dispose();
         _settings.Dispose();
         try { Directory.Delete(_folder, recursive: true); } catch (IOException) { }
     }

@@ -6,7 +6,7 @@ using Tallyburst.Game.Panels.Store;
 
 namespace Tallyburst.Game.Tests.Panels;
 
-[Collection(GameStateCollection.Name)]
+[Collection(PanelCollection.Name)]
 public sealed class StoreTests
 {
     [Theory]
@@ -82,7 +82,7 @@ public sealed class StoreTests
         Assert.All(store.Descendants().OfType<KitButton>().Where(b => b.Name.StartsWith("Button Item", StringComparison.Ordinal)),
             b => Assert.Equal("Not on sale", b.Caption));
         test.Click("Button Item5");
-        Assert.Contains("Item is not on sale.\nPlease, try later.", test.Host.VisibleTexts());
+        Assert.True(test.Host.RunUntil(() => test.Host.VisibleTexts().Contains("Item is not on sale.\nPlease, try later."), 2));
         test.Click("Button CenterOk");
         test.Host.Run(0.5);
         test.Click("Button Exit");

@@ -3,7 +3,7 @@ using Tallyburst.Game.Panels.Zoo;
 
 namespace Tallyburst.Game.Tests.Panels;
 
-[Collection(GameStateCollection.Name)]
+[Collection(PanelCollection.Name)]
 public sealed class ZooTests
 {
     [Fact]
@@ -12,7 +12,7 @@ public sealed class ZooTests
         using var test = new PanelHost();
         test.State.AnimalCollectIndex = 2;
         test.State.USER_NAME = "KIM";
-        test.Launch(PanelLaunchers.ShowKenoAnimalCoroutine);
+        test.Launch(c => c.ShowKenoAnimalCoroutine());
         Assert.True(test.State.reflash_ShowAnimalPanel);
         Assert.Equal("WELCOME TO [KIM]'s ZOO", test.Manager<KenoAnimalMgr>(PanelCatalog.Zoo).textZooTitle.Text);
         Assert.Equal(["WIN 32,000"], ShownBadges(test));
@@ -25,7 +25,7 @@ public sealed class ZooTests
         Assert.False(test.IsUp(PanelCatalog.Zoo));
         Assert.False(test.State.reflash_GetAnimal_Room);
 
-        test.Launch(PanelLaunchers.ShowKenoAnimalCoroutine);
+        test.Launch(c => c.ShowKenoAnimalCoroutine());
         test.Click("Button Animal35");
         test.Click("Button Exit");
         Assert.Equal(34, test.State.AnimalCollectIndex);

@@ -4,6 +4,7 @@ using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Panels.Services;
 
@@ -13,7 +14,7 @@ namespace Tallyburst.Game.Panels.Bank;
 /// The piggy bank: the credits the server has gathered for the player, and one purchase, dearer with each bank
 /// step, that breaks the pig and moves the whole bank into the credits. The pig breaks at most once per opening.
 /// </summary>
-public sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListener
+public sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListener, IKenoBankPanel
 {
     public const string ObjectName = "KenoBank Manager Object";
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core.Popup;
 
 namespace Tallyburst.Game.Panels.Rank;
 
@@ -7,7 +8,7 @@ namespace Tallyburst.Game.Panels.Rank;
 /// What both leader lists do: a hidden panel that <see cref="SetRank"/> fills with one row per place from the
 /// game state and shows from the top, and an exit that removes the rows and closes the panel.
 /// </summary>
-public abstract class LeaderListMgr(string name, string title, int rowCount) : PanelManager(name)
+public abstract class LeaderListMgr(string name, string title, int rowCount) : PanelManager(name), IKenoRankPanel
 {
     public int RowCount => rowCount;
 

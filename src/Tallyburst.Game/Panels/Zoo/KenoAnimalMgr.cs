@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Popup;
 
 namespace Tallyburst.Game.Panels.Zoo;
 
@@ -8,7 +9,7 @@ namespace Tallyburst.Game.Panels.Zoo;
 /// The zoo: the player's 48 animals, owned ones in full colour with their count, and the choice of the animal
 /// whose collection the keno rooms show. A tap writes the choice at once; leaving tells the rooms when it changed.
 /// </summary>
-public sealed class KenoAnimalMgr() : PanelManager(ObjectName)
+public sealed class KenoAnimalMgr() : PanelManager(ObjectName), IKenoAnimalPanel
 {
     public const string ObjectName = "Animal Manager Object";
 
