@@ -1,3 +1,5 @@
+using Tallyburst.Game.Keno.Rules.Rooms13to18;
+
 namespace Tallyburst.Game.Keno.Rules;
 
 /// <summary>The rule of each keno room by its number, for the rooms and the developer tools alike.</summary>
@@ -9,6 +11,12 @@ public static class KenoRules
         [2] = new Room2Rule(),
         [3] = new Room3Rule(),
         [4] = new Room4Rule(),
+        [13] = new Room13Rule(),
+        [14] = new Room14Rule(),
+        [15] = new Room15Rule(),
+        [16] = new Room16Rule(),
+        [17] = new Room17Rule(),
+        [18] = new Room18Rule(),
     };
 
     /// <summary>Null for a room whose rule does not exist.</summary>
