@@ -46,4 +46,15 @@ public class Room18RuleTests
         Assert.Equal(600, table.Cell(0));
         Assert.Equal(Enumerable.Range(1, 19).Select(Room18Rule.Paytable.Cell), Enumerable.Range(1, 19).Select(table.Cell));
     }
+
+    [Theory]
+    [InlineData(7, new[] { 7 })]
+    [InlineData(10, new[] { 10 })]
+    [InlineData(11, new[] { 10, 1 })]
+    [InlineData(57, new[] { 5, 10, 7 })]
+    [InlineData(80, new[] { 8, 10 })]
+    public void Buttons_write_their_numbers_in_numeral_signs(int number, int[] signs)
+    {
+        Assert.Equal(signs, EdgeNumerals.Signs(number));
+    }
 }
