@@ -58,13 +58,6 @@ public abstract class KenoRule
     protected virtual bool Accepts(KenoCandidate candidate, KenoRound round, IRandom random) =>
         !IsWeak(candidate, round.Card) || !RedrawRate.Redraws(random, round.Rate);
 
-    /// <summary>The paytable cell a game is paid from; by default the cell of its marks and hits.</summary>
-    protected virtual int PayCellOf(KenoRound round, IReadOnlyList<int> numbers, int hits) =>
-        hits > 0 ? round.Paytable[round.Card.Count, hits] : 0;
-
-    /// <summary>Whether the game counts as won; by default when its hits reach the paying minimum of its marks.</summary>
-    protected virtual bool Wins(KenoRound round, int hits, int payCell) => HitNeed.Wins(round.Card.Count, hits);
-
     /// <summary>Numbers chosen before the draw; none by default.</summary>
     protected virtual IReadOnlyList<int> ChooseSpecials(KenoRound round, IRandom random) => [];
 
@@ -72,6 +65,13 @@ public abstract class KenoRule
     protected virtual int[] AddExtraBalls(KenoRound round, int[] drawn, IRandom random) => drawn;
 
     protected virtual int Multiplier(KenoOutcome settled) => 1;
+
+    /// <summary>The paytable cell a game is paid from; by default the cell of its marks and hits.</summary>
+    protected virtual int PayCellOf(KenoRound round, IReadOnlyList<int> numbers, int hits) =>
+        hits > 0 ? round.Paytable[round.Card.Count, hits] : 0;
+
+    /// <summary>Whether the game counts as won; by default when its hits reach the paying minimum of its marks.</summary>
+    protected virtual bool Wins(KenoRound round, int hits, int payCell) => HitNeed.Wins(round.Card.Count, hits);
 
     protected virtual bool StartsBonus(KenoOutcome settled) => false;
 
