@@ -28,8 +28,8 @@ public abstract class KenoRule
         var specials = ChooseSpecials(round, random);
         var drawn = KenoDraw.Draw(random, new RuleTest(this, round));
         var numbers = AddExtraBalls(round, drawn, random);
-        var marks = round.Card.Count;
         var hits = numbers.Count(round.Card.Contains);
+        var payCell = PayCellOf(round, numbers, hits);
         var settled = new KenoOutcome
         {
             Numbers = numbers,
@@ -38,8 +38,8 @@ public abstract class KenoRule
             Stake = round.Stake,
             IsFreeGame = round.IsFreeGame,
             Hits = hits,
-            Won = HitNeed.Wins(marks, hits),
-            PayCell = hits > 0 ? round.Paytable[marks, hits] : 0,
+            Won = Wins(round, hits, payCell),
+            PayCell = payCell,
         };
         var multiplier = Multiplier(settled);
         return settled with
@@ -65,6 +65,13 @@ public abstract class KenoRule
     protected virtual int[] AddExtraBalls(KenoRound round, int[] drawn, IRandom random) => drawn;
 
     protected virtual int Multiplier(KenoOutcome settled) => 1;
+
+    /// <summary>The paytable cell a game is paid from; by default the cell of its marks and hits.</summary>
+    protected virtual int PayCellOf(KenoRound round, IReadOnlyList<int> numbers, int hits) =>
+        hits > 0 ? round.Paytable[round.Card.Count, hits] : 0;
+
+    /// <summary>Whether the game counts as won; by default when its hits reach the paying minimum of its marks.</summary>
+    protected virtual bool Wins(KenoRound round, int hits, int payCell) => HitNeed.Wins(round.Card.Count, hits);
 
     protected virtual bool StartsBonus(KenoOutcome settled) => false;
 

@@ -9,6 +9,12 @@ public static class KenoRules
         [2] = new Room2Rule(),
         [3] = new Room3Rule(),
         [4] = new Room4Rule(),
+        [13] = new Rooms13to18.Room13Rule(),
+        [14] = new Rooms13to18.Room14Rule(),
+        [15] = new Rooms13to18.Room15Rule(),
+        [16] = new Rooms13to18.Room16Rule(),
+        [17] = new Rooms13to18.Room17Rule(),
+        [18] = new Rooms13to18.Room18Rule(),
     };
 
     /// <summary>Null for a room whose rule does not exist.</summary>
