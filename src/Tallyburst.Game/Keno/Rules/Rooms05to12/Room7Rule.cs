@@ -1,3 +1,6 @@
+using System.Globalization;
+using Tallyburst.Engine.Timing;
+
 namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 
 /// <summary>
@@ -60,12 +63,12 @@ public sealed class Room7Rule : KenoRule
 
     /// <summary>The game log's texts: the marks and the hits as plain counts ("40", "7").</summary>
     public static (string Selection, string Hits) LogTexts(KenoOutcome outcome) =>
-        (outcome.Marks.Count.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            outcome.Hits.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        (outcome.Marks.Count.ToString(CultureInfo.InvariantCulture),
+            outcome.Hits.ToString(CultureInfo.InvariantCulture));
 
     protected override bool IsWeak(KenoCandidate candidate, KenoCard card) => PayRowOf(candidate.HitsOn(card)) == NoRow;
 
-    protected override KenoOutcome Settle(KenoOutcome drawn, KenoRound round, Engine.Timing.IRandom random)
+    protected override KenoOutcome Settle(KenoOutcome drawn, KenoRound round, IRandom random)
     {
         var row = PayRowOf(drawn.Hits);
         var cell = row == NoRow ? 0 : _rows[row];
