@@ -18,7 +18,7 @@ public class SingleCardReturnTests
     public void Rooms_return_what_their_odds_say(int room, double expected)
     {
         var rule = KenoRules.ForRoom(room)!;
-        var card = room == 7 ? Room7Rule.CardOf(2) : new KenoCard([7, 33, 61]);
+        var card = room == 7 ? Room7Rule.Halves.Load(2) : new KenoCard([7, 33, 61]);
 
         var result = ReturnSimulation.Run(rule, card, rule.DefaultPaytable, 0, 300_000, new SeededRandom(room), NullLog.Instance);
 

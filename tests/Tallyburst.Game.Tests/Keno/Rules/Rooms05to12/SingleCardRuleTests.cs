@@ -1,6 +1,7 @@
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Keno.Rules.Rooms05to12;
+using Tallyburst.Game.Keno.Rules.Rooms13to18;
 using Tallyburst.Game.Tests.Keno.Rules;
 
 namespace Tallyburst.Game.Tests.Keno.Rules.Rooms05to12;
@@ -29,11 +30,11 @@ public class SingleCardRuleTests
     [InlineData(12, 1)]
     public void Room_7_pays_few_hits_like_many(int hits, int cell)
     {
-        var outcome = Play(new Room7Rule(), Room7Rule.CardOf(1), 100, new ScriptedRandom(DrawWithTopHits(hits)));
+        var outcome = Play(new Room7Rule(), Room7Rule.Halves.Load(1), 100, new ScriptedRandom(DrawWithTopHits(hits)));
 
         Assert.Equal(cell * 100L, outcome.Pay);
         Assert.True(outcome.Won);
-        Assert.Equal(("40", hits.ToString(System.Globalization.CultureInfo.InvariantCulture)), Room7Rule.LogTexts(outcome));
+        Assert.Equal(("40", hits.ToString(System.Globalization.CultureInfo.InvariantCulture)), (GameLogText.MarkCount(outcome), GameLogText.HitCount(outcome)));
     }
 
     [Fact]
@@ -41,16 +42,16 @@ public class SingleCardRuleTests
     {
         // 10 hits: thrown back at rate 100 (roll 99); then 12 hits, kept with no roll. At rate 0 the
         // 10-hit draw is kept and pays nothing.
-        var redrawn = Play(new Room7Rule(), Room7Rule.CardOf(1), 100, new ScriptedRandom([.. DrawWithTopHits(10), 99, .. DrawWithTopHits(12)]));
+        var redrawn = Play(new Room7Rule(), Room7Rule.Halves.Load(1), 100, new ScriptedRandom([.. DrawWithTopHits(10), 99, .. DrawWithTopHits(12)]));
         Assert.Equal(12, redrawn.Hits);
-        var kept = Play(new Room7Rule(), Room7Rule.CardOf(1), 0, new ScriptedRandom([.. DrawWithTopHits(10), 99]));
+        var kept = Play(new Room7Rule(), Room7Rule.Halves.Load(1), 0, new ScriptedRandom([.. DrawWithTopHits(10), 99]));
         Assert.False(kept.Won);
         Assert.Equal(0, kept.Pay);
 
-        var visit = Room7Rule.ForVisit([0, 0, 0, 0, 0, 0, 0, 0, 3, 99]);
-        Assert.Equal([2500, 720, 158, 78, 25, 10, 4, 2, 3], visit.Rows);
-        Assert.Equal(2, Room7Rule.StoredHalf(Room7Rule.CardOf(2)));
-        Assert.Equal(0, Room7Rule.CardOf(5).Count);
+        var visit = new Room7Rule().PaytableFor([0, 0, 0, 0, 0, 0, 0, 0, 3, 99]);
+        Assert.Equal([2500, 720, 158, 78, 25, 10, 4, 2, 3, 0], Enumerable.Range(0, 10).Select(visit.Cell));
+        Assert.Equal(CardHalf.Second, Room7Rule.Halves.Stored(Room7Rule.Halves.Load(2)));
+        Assert.Equal(0, Room7Rule.Halves.Load(5).Count);
     }
 
     [Fact]
@@ -105,8 +106,14 @@ public class SingleCardRuleTests
         while (marked.Count < marks) marked.Add(80 - marked.Count);
         var outcome = new KenoOutcome
         {
-            Numbers = [.. Enumerable.Range(1, 20)], Marks = marked, Layout = layout, Stake = 100,
-            IsFreeGame = false, Hits = 0, Won = false, PayCell = 0,
+            Numbers = [.. Enumerable.Range(1, 20)],
+            Marks = marked,
+            Layout = layout,
+            Stake = 100,
+            IsFreeGame = false,
+            Hits = 0,
+            Won = false,
+            PayCell = 0,
         };
 
         Assert.Equal(expected, Room10Rule.Tally(outcome).Total);
@@ -122,8 +129,14 @@ public class SingleCardRuleTests
         layout[19] = 3;
         var outcome = new KenoOutcome
         {
-            Numbers = [.. Enumerable.Range(1, 20)], Marks = [1, 6, 20], Layout = layout, Stake = 100,
-            IsFreeGame = false, Hits = 3, Won = true, PayCell = 0,
+            Numbers = [.. Enumerable.Range(1, 20)],
+            Marks = [1, 6, 20],
+            Layout = layout,
+            Stake = 100,
+            IsFreeGame = false,
+            Hits = 3,
+            Won = true,
+            PayCell = 0,
         };
 
         var tally = Room10Rule.Tally(outcome);
