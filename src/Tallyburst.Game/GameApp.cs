@@ -10,6 +10,7 @@ using Tallyburst.Game.Core.Net;
 using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby;
+using Tallyburst.Game.MiniGames;
 
 namespace Tallyburst.Game;
 
@@ -28,6 +29,7 @@ public sealed class GameApp
         Catalog.Register(FirstScene, () => new LobbyScene());
         Catalog.Register(KenoPopupMgr.SceneName, () => new KenoPopupScene());
         KitSheet.Register(Catalog);
+        MiniGameScenes.Register(Catalog);
     }
 
     public GameOptions Options { get; }
