@@ -12,5 +12,7 @@ internal static class ScreenCatalog
         yield return new ScreenShot("kit-sheet", ["load KitSheet", "wait 1"]);
         yield return new ScreenShot("christmas-gift", ["load XmasMiniGame", "wait 1"]);
         yield return new ScreenShot("christmas-gift-open", ["load XmasMiniGame", "wait 1", "click Xmas Box 2", "until 03:59 60", "wait 1.6"]);
+        yield return new ScreenShot("fortune-wheel", ["load SpinMgr", "wait 1"]);
+        yield return new ScreenShot("fortune-wheel-spin", ["load SpinMgr", "wait 1", "click Button Spin", "until 03:59 60", "wait 1.5"]);
     }
 }

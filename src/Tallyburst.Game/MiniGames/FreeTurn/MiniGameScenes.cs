@@ -9,9 +9,11 @@ namespace Tallyburst.Game.MiniGames;
 public static class MiniGameScenes
 {
     public const string ChristmasGift = ChristmasGiftGame.SceneName;
+    public const string FortuneWheel = FortuneWheelManager.SceneName;
 
     public static void Register(SceneCatalog catalog)
     {
         catalog.Register(ChristmasGift, () => new ChristmasGiftGame());
+        catalog.Register(FortuneWheel, () => new FortuneWheelManager());
     }
 }
