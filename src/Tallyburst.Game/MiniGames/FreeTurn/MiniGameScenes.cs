@@ -11,11 +11,13 @@ public static class MiniGameScenes
     public const string ChristmasGift = ChristmasGiftGame.SceneName;
     public const string FortuneWheel = FortuneWheelManager.SceneName;
     public const string Shootout = ShootoutGame.SceneName;
+    public const string Match = MatchGame.SceneName;
 
     public static void Register(SceneCatalog catalog)
     {
         catalog.Register(ChristmasGift, () => new ChristmasGiftGame());
         catalog.Register(FortuneWheel, () => new FortuneWheelManager());
         catalog.Register(Shootout, () => new ShootoutGame());
+        catalog.Register(Match, () => new MatchGame());
     }
 }
