@@ -19,5 +19,7 @@ internal static class ScreenCatalog
         yield return new ScreenShot("shootout-goal", ["load SocMiniGame", "wait 1", "click Soc Ball (1)", "click Soc Ball (2)", "click Soc Ball (3)", "click Soc Ball (4)", "click Soc Ball (5)", "until Congraturations 60", "wait 1"]);
         yield return new ScreenShot("match", ["load MatchMiniGame", "until PRIZE 60", "wait 1"]);
         yield return new ScreenShot("match-play", ["load MatchMiniGame", "until PRIZE 60", "wait 1", "click Button Start", "until 03:59 60", "click Match Card 1", "wait 0.3", "click Match Card 2", "wait 0.3"]);
+        yield return new ScreenShot("face-game", ["load Level01", "wait 1"]);
+        yield return new ScreenShot("face-game-play", ["load Level01", "wait 1", "click Button Start", "wait 3"]);
     }
 }

@@ -12,6 +12,7 @@ public static class MiniGameScenes
     public const string FortuneWheel = FortuneWheelManager.SceneName;
     public const string Shootout = ShootoutGame.SceneName;
     public const string Match = MatchGame.SceneName;
+    public const string FaceGame = FaceGameMgr.SceneName;
 
     public static void Register(SceneCatalog catalog)
     {
@@ -19,5 +20,6 @@ public static class MiniGameScenes
         catalog.Register(FortuneWheel, () => new FortuneWheelManager());
         catalog.Register(Shootout, () => new ShootoutGame());
         catalog.Register(Match, () => new MatchGame());
+        catalog.Register(FaceGame, () => new FaceGameMgr());
     }
 }
