@@ -39,11 +39,17 @@ internal sealed class FreeGameRun : IDisposable
         var replies = new ReplyQueue(Fixture.Log);
         replies.Attach(Host.Stage);
         Link = new ServerLink(new ServerClient(address, TimeSpan.FromSeconds(3)), replies, Fixture.Log, new FixedStatus(network),
-            DeviceId.LoadOrCreate(Path.Combine(Folder, "device-id")));
+            DeviceId.LoadOrCreate(Path.Combine(Folder, "game", "device-id")));
         State.Stage = Host.Stage;
         State.Link = Link;
         Host.Stage.Scenes.Load(GameApp.FirstScene);
         Host.Step();
+        if (!network) return;
+        var lobby = Host.Stage.Scenes.Loaded[0];
+        var registration = lobby.StartRoutine(lobby.Add(new DataMgr(Link)).MakeDeviceId());
+        Until(() => !registration.IsRunning, "the device's registration");
+        // The tests count the prizes from an empty balance.
+        State.m_credits = 0;
     }
 
     public string Folder { get; }
