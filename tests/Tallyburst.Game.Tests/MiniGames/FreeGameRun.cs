@@ -46,8 +46,12 @@ internal sealed class FreeGameRun : IDisposable
         Host.Step();
         if (!network) return;
         var lobby = Host.Stage.Scenes.Loaded[0];
-        var registration = lobby.StartRoutine(lobby.Add(new DataMgr(Link)).MakeDeviceId());
+        var data = lobby.Add(new DataMgr(Link));
+        var registration = lobby.StartRoutine(data.MakeDeviceId());
         Until(() => !registration.IsRunning, "the device's registration");
+        // Posts keep their order, so once this record has come back the one the registration asked for has too.
+        var record = lobby.StartRoutine(data.Get_QX_Point());
+        Until(() => !record.IsRunning, "the player's record");
         // The tests count the prizes from an empty balance.
         State.m_credits = 0;
     }
