@@ -10,6 +10,7 @@ using Tallyburst.Game.Core.Net;
 using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby;
+using Tallyburst.Game.MiniGames;
 using Tallyburst.Game.Panels;
 
 namespace Tallyburst.Game;
@@ -30,6 +31,7 @@ public sealed class GameApp
         Catalog.Register(KenoPopupMgr.SceneName, () => new KenoPopupScene());
         KitSheet.Register(Catalog);
         PanelCatalog.Register(Catalog);
+        MiniGameScenes.Register(Catalog);
     }
 
     public GameOptions Options { get; }

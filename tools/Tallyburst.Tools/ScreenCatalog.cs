@@ -15,5 +15,16 @@ internal static class ScreenCatalog
         yield return new ScreenShot("zoo", ["load KenoAnimalScene", "wait 1", "click Button Animal14", "wait 1"]);
         yield return new ScreenShot("bank", ["load KenoBankScene", "wait 1"]);
         yield return new ScreenShot("bank-broken", ["load KenoBankScene", "wait 1", "click Button Break", "wait 1", "click Button Ok", "wait 2"]);
+        yield return new ScreenShot("christmas-gift", ["load XmasMiniGame", "wait 1"]);
+        yield return new ScreenShot("christmas-gift-open", ["load XmasMiniGame", "wait 1", "click Xmas Box 2", "until 03:59 60", "wait 1.6"]);
+        yield return new ScreenShot("fortune-wheel", ["load SpinMgr", "wait 1"]);
+        yield return new ScreenShot("fortune-wheel-spin", ["load SpinMgr", "wait 1", "click Button Spin", "until 03:59 60", "wait 1.5"]);
+        yield return new ScreenShot("shootout", ["load SocMiniGame", "wait 1"]);
+        yield return new ScreenShot("shootout-kicks", ["load SocMiniGame", "wait 1", "click Soc Ball (1)", "click Soc Ball (3)", "wait 0.25"]);
+        yield return new ScreenShot("shootout-goal", ["load SocMiniGame", "wait 1", "click Soc Ball (1)", "click Soc Ball (2)", "click Soc Ball (3)", "click Soc Ball (4)", "click Soc Ball (5)", "until Congraturations 60", "wait 1"]);
+        yield return new ScreenShot("match", ["load MatchMiniGame", "until PRIZE 60", "wait 1"]);
+        yield return new ScreenShot("match-play", ["load MatchMiniGame", "until PRIZE 60", "wait 1", "click Button Start", "until 03:59 60", "click Match Card 1", "wait 0.3", "click Match Card 2", "wait 0.3"]);
+        yield return new ScreenShot("face-game", ["load Level01", "wait 1"]);
+        yield return new ScreenShot("face-game-play", ["load Level01", "wait 1", "click Button Start", "wait 3"]);
     }
 }
