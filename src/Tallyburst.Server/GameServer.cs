@@ -1,0 +1,71 @@
+using Dapper;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Http.Features;
+using Tallyburst.Server.Data;
+using Tallyburst.Server.Protocol;
+using Tallyburst.Server.Scripts;
+using Tallyburst.Server.Settings;
+using Tallyburst.Server.Web;
+
+namespace Tallyburst.Server;
+
+/// <summary>Starts the game server, in the game's own process or on its own from the command line.</summary>
+public static class GameServer
+{
+    /// <summary>The largest form the game sends is a game log of a few hundred bytes.</summary>
+    private const int MaxRequestBytes = 16 * 1024;
+
+    /// <summary>
+    /// Reads the settings, brings the database up to the current schema and starts listening.
+    /// Throws <see cref="ServerSettingsException"/> when <c>server.json</c> has an unusable setting.
+    /// </summary>
+    public static async Task<RunningServer> StartAsync(ServerOptions options, CancellationToken ct)
+    {
+        Directory.CreateDirectory(options.DataDirectory);
+        var settings = SettingsFile.Load(options.DataDirectory);
+        var database = new Database(Path.Combine(options.DataDirectory, Database.FileName));
+        await using (var connection = await database.OpenAsync(ct))
+            await Migrations.ApplyAsync(connection, ct);
+        DefaultTypeMap.MatchNamesWithUnderscores = true;
+
+        var builder = WebApplication.CreateSlimBuilder();
+        builder.WebHost.UseUrls([.. options.Urls]);
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxRequestBytes);
+        builder.Services.Configure<FormOptions>(form =>
+        {
+            form.ValueCountLimit = 32;
+            form.KeyLengthLimit = 64;
+            form.ValueLengthLimit = 1024;
+        });
+        builder.Services.AddSingleton(new ServerContext(database, settings, options.Clock));
+        if (options.ConfigureLogging is { } configure)
+        {
+            builder.Logging.ClearProviders();
+            configure(builder.Logging);
+        }
+
+        var app = builder.Build();
+        RecordScripts.Map(app);
+        ClockScripts.Map(app);
+        BankScripts.Map(app);
+        ListScripts.Map(app);
+        RecordKeepingScripts.Map(app);
+        SettingsScripts.Map(app);
+        EmbeddedFiles.Map(app);
+        LeaderPages.Map(app);
+
+        try
+        {
+            await app.StartAsync(ct);
+        }
+        catch
+        {
+            await app.DisposeAsync();
+            database.Release();
+            throw;
+        }
+        var address = app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.First();
+        return new RunningServer(app, database, new Uri(address.TrimEnd('/') + "/"));
+    }
+}

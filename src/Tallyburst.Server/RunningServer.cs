@@ -1,0 +1,30 @@
+using Tallyburst.Server.Data;
+
+namespace Tallyburst.Server;
+
+/// <summary>A started game server. Disposing it stops it and lets go of the database file.</summary>
+public sealed class RunningServer : IAsyncDisposable
+{
+    private readonly WebApplication app;
+    private readonly Database database;
+
+    internal RunningServer(WebApplication app, Database database, Uri baseAddress)
+    {
+        this.app = app;
+        this.database = database;
+        BaseAddress = baseAddress;
+    }
+
+    /// <summary>The server's root, ending in "/"; the scripts are under its "TallyburstSingle/" folder.</summary>
+    public Uri BaseAddress { get; }
+
+    /// <summary>Completes when the server has stopped, by <see cref="DisposeAsync"/> or by a shutdown signal.</summary>
+    public Task WaitForShutdownAsync(CancellationToken ct = default) => app.WaitForShutdownAsync(ct);
+
+    public async ValueTask DisposeAsync()
+    {
+        await app.StopAsync();
+        await app.DisposeAsync();
+        database.Release();
+    }
+}

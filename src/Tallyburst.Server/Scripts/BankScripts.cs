@@ -1,0 +1,38 @@
+using System.Text.Json.Nodes;
+using Dapper;
+using Tallyburst.Server.Data;
+using Tallyburst.Server.Protocol;
+
+namespace Tallyburst.Server.Scripts;
+
+/// <summary>The piggy bank: what it holds, and breaking it into the credits.</summary>
+internal static class BankScripts
+{
+    public static void Map(IEndpointRouteBuilder app)
+    {
+        app.MapScript("zpd_get_bank_cash.php", async call =>
+        {
+            var player = await call.PlayerAsync();
+            return Reply.Row(new JsonObject { ["bank_cash"] = player.BankCash, ["bank_step"] = player.BankStep });
+        });
+        app.MapScript("zpd_add_bankcredits4.php", BreakAsync);
+    }
+
+    /// <summary>
+    /// The game posts its credits with the bank's cash already added, and the step it broke at; the bank
+    /// empties and moves to the next step, whose cap is higher.
+    /// </summary>
+    private static async Task<IResult> BreakAsync(ScriptCall call)
+    {
+        var device = call.Form.Device();
+        var point = call.Form.Long("game_point");
+        var step = call.Form.Int("bank_type", min: 0, max: int.MaxValue - 1);
+        await using var transaction = await call.Db.BeginTransactionAsync(call.Ct);
+        var player = await PlayerStore.RequireAsync(call.Db, device, transaction);
+        await call.Db.ExecuteAsync(
+            "UPDATE player SET point = @point, bank_cash = 0, bank_step = @next, last_played = @now WHERE id = @Id;",
+            new { point, next = step + 1, now = call.Now, player.Id }, transaction);
+        await transaction.CommitAsync(call.Ct);
+        return Reply.Done();
+    }
+}

@@ -1,0 +1,132 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Dapper;
+using Tallyburst.Server.Data;
+using Tallyburst.Server.Protocol;
+
+namespace Tallyburst.Server.Scripts;
+
+/// <summary>Registration and the player record: credits, name, level and the bonus gift.</summary>
+internal static class RecordScripts
+{
+    public const long StartingCredits = 100_000;
+    public const int PlayCounters = 37;
+
+    /// <summary>The game keeps its credits below this; a gift never lifts them past it either.</summary>
+    public const long CreditCap = 9_223_372_036_854_775_800;
+
+    public static void Map(IEndpointRouteBuilder app)
+    {
+        app.MapScript("zpd_make_device_id4.php", RegisterAsync);
+        app.MapScript("zpd_get_point3.php", GetRecordAsync);
+        app.MapScript("zpd_save_long_point_bank4.php", SaveCreditsAsync);
+        app.MapScript("zpd_save_name_only.php", SaveNameAsync);
+        app.MapScript("zpd_save_mylevel.php", SaveLevelAsync);
+        app.MapScript("zpd_get_bonus_point4.php", CollectBonusAsync);
+    }
+
+    /// <summary>A device seen for the first time gets a fresh record; registering again changes nothing.</summary>
+    private static async Task<IResult> RegisterAsync(ScriptCall call)
+    {
+        var key = DeviceKey.Of(call.Form.Device());
+        var name = call.Form.Text("user_name", FormFields.NameLength);
+        await call.Db.ExecuteAsync(
+            """
+            INSERT INTO player (device_key, name, point, registered_at, last_played)
+            VALUES (@key, @name, @point, @now, @now)
+            ON CONFLICT (device_key) DO NOTHING;
+            """,
+            new { key, name, point = StartingCredits, now = call.Now });
+        return Reply.Done();
+    }
+
+    private static async Task<IResult> GetRecordAsync(ScriptCall call)
+    {
+        var player = await call.PlayerAsync("Device_uid");
+        var counts = (await call.Db.QueryAsync<(int Game, int Count)>(
+            "SELECT game, count FROM play_count WHERE player_id = @Id;", new { player.Id })).ToDictionary();
+        var day7Elapsed = await ClockStore.ElapsedAsync(call.Db, player.Id, Clock.Day7, call.Now);
+        var row = new JsonObject
+        {
+            ["name"] = player.Name,
+            ["point"] = player.Point,
+            ["get_bonus"] = Offers.BonusOffered(call.Settings, player) ? 1 : 0,
+            ["max_win_cash"] = player.MaxWinCash,
+            ["max_win_hit"] = player.MaxWinHit,
+            ["review"] = Offers.Review(call.Settings, player),
+            ["moregame"] = Offers.MoreGame(call.Settings, player),
+            ["moreurl"] = call.Settings.MoreUrl,
+            ["log"] = call.Settings.GameLog,
+            ["day7_cnt"] = StreakRule.Reported(player.Day7Cnt, day7Elapsed),
+            ["level"] = player.Level,
+            ["level_point"] = player.LevelPoint,
+            ["time_bonus"] = await ClockStore.ElapsedAsync(call.Db, player.Id, Clock.Bonus, call.Now),
+            ["time_slide"] = await ClockStore.ElapsedAsync(call.Db, player.Id, Clock.Slide, call.Now),
+        };
+        for (var game = 0; game < PlayCounters; game++)
+            row[PlayCountKey(game)] = counts.GetValueOrDefault(game);
+        return Reply.Row(row);
+    }
+
+    public static string PlayCountKey(int game) => "play_cnt_" + game.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// The game posts its whole balance after every change. A fall of the balance is a loss, and a tenth
+    /// of it goes into the piggy bank.
+    /// </summary>
+    private static async Task<IResult> SaveCreditsAsync(ScriptCall call)
+    {
+        var device = call.Form.Device();
+        call.Form.Text("user_name", FormFields.NameLength);
+        var point = call.Form.Long("game_point");
+        var maxWinCash = call.Form.Long("max_win_cash");
+        var maxWinHit = call.Form.Int("max_win_hit");
+        await using var transaction = await call.Db.BeginTransactionAsync(call.Ct);
+        var player = await PlayerStore.RequireAsync(call.Db, device, transaction);
+        var bank = BankRules.AfterPost(player.BankCash, player.BankStep, player.Point, point);
+        await call.Db.ExecuteAsync(
+            """
+            UPDATE player SET point = @point, max_win_cash = @maxWinCash, max_win_hit = @maxWinHit,
+                bank_cash = @bank, last_played = @now
+            WHERE id = @Id;
+            """,
+            new { point, maxWinCash, maxWinHit, bank, now = call.Now, player.Id }, transaction);
+        await transaction.CommitAsync(call.Ct);
+        return Reply.Done();
+    }
+
+    private static async Task<IResult> SaveNameAsync(ScriptCall call)
+    {
+        var player = await call.PlayerAsync();
+        var name = call.Form.Text("user_name", FormFields.NameLength);
+        await call.Db.ExecuteAsync("UPDATE player SET name = @name WHERE id = @Id;", new { name, player.Id });
+        return Reply.Done();
+    }
+
+    private static async Task<IResult> SaveLevelAsync(ScriptCall call)
+    {
+        var player = await call.PlayerAsync();
+        var level = call.Form.Int("mylevel", min: 0);
+        var levelPoint = call.Form.Long("mylevel_point", min: 0);
+        await call.Db.ExecuteAsync("UPDATE player SET level = @level, level_point = @levelPoint WHERE id = @Id;",
+            new { level, levelPoint, player.Id });
+        return Reply.Done();
+    }
+
+    /// <summary>Pays the gift once, and only while it is offered; asking again just reports the credits.</summary>
+    private static async Task<IResult> CollectBonusAsync(ScriptCall call)
+    {
+        var device = call.Form.Device();
+        await using var transaction = await call.Db.BeginTransactionAsync(call.Ct);
+        var player = await PlayerStore.RequireAsync(call.Db, device, transaction);
+        var point = player.Point;
+        if (Offers.BonusOffered(call.Settings, player))
+        {
+            point = point >= CreditCap - Offers.BonusGift ? Math.Max(point, CreditCap) : point + Offers.BonusGift;
+            await call.Db.ExecuteAsync("UPDATE player SET point = @point, bonus_paid = 1 WHERE id = @Id;",
+                new { point, player.Id }, transaction);
+        }
+        await transaction.CommitAsync(call.Ct);
+        return Reply.Row(new JsonObject { ["point"] = point });
+    }
+}

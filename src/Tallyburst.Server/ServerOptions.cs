@@ -1,0 +1,19 @@
+using Microsoft.Extensions.Logging;
+
+namespace Tallyburst.Server;
+
+/// <summary>How a game server is started: where its record lives, where it listens and whose clock it reads.</summary>
+public sealed class ServerOptions
+{
+    /// <summary>The folder holding the database and the optional <c>server.json</c>; created when missing.</summary>
+    public required string DataDirectory { get; init; }
+
+    /// <summary>Addresses to listen on. The default takes a free loopback port, so an embedded server needs no set-up.</summary>
+    public IReadOnlyList<string> Urls { get; init; } = ["http://127.0.0.1:0"];
+
+    /// <summary>Every clock read of the server goes through this, so tests can move time.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Replaces the default console logging when set.</summary>
+    public Action<ILoggingBuilder>? ConfigureLogging { get; init; }
+}
