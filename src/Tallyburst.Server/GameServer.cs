@@ -13,8 +13,8 @@ namespace Tallyburst.Server;
 /// <summary>Starts the game server, in the game's own process or on its own from the command line.</summary>
 public static class GameServer
 {
-    /// <summary>The largest form the game sends is a game log of a few hundred bytes.</summary>
-    private const int MaxRequestBytes = 16 * 1024;
+    /// <summary>The largest form the game sends is a game log of a few kilobytes.</summary>
+    private const int MaxRequestBytes = 64 * 1024;
 
     /// <summary>
     /// Reads the settings, brings the database up to the current schema and starts listening.
@@ -36,7 +36,7 @@ public static class GameServer
         {
             form.ValueCountLimit = 32;
             form.KeyLengthLimit = 64;
-            form.ValueLengthLimit = 1024;
+            form.ValueLengthLimit = 8192;
         });
         builder.Services.AddSingleton(new ServerContext(database, settings, options.Clock));
         if (options.ConfigureLogging is { } configure)

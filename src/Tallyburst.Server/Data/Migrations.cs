@@ -72,8 +72,6 @@ internal static class Migrations
         """,
     ];
 
-    public static int Latest => Steps.Length;
-
     public static async Task ApplyAsync(SqliteConnection connection, CancellationToken ct)
     {
         // WAL is a property of the file, so setting it once here holds for every later connection.

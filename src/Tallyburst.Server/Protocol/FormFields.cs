@@ -11,7 +11,8 @@ internal sealed class FormFields(IFormCollection form)
 {
     public const int DeviceIdLength = 128;
     public const int NameLength = 64;
-    public const int TextLength = 256;
+    /// <summary>Long enough for the game log of the twenty-card room: every mark of every card.</summary>
+    public const int TextLength = 4096;
 
     /// <summary>The device id under <paramref name="key"/>: 1 to 128 visible ASCII characters.</summary>
     public string Device(string key = "device_uid")

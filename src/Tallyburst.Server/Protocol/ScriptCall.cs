@@ -18,8 +18,7 @@ internal sealed class ScriptCall(FormFields form, SqliteConnection db, ServerSet
     public CancellationToken Ct { get; } = ct;
 
     /// <summary>The player named by the form's device id.</summary>
-    public Task<PlayerRecord> PlayerAsync(string key = "device_uid", SqliteTransaction? transaction = null) =>
-        PlayerStore.RequireAsync(Db, Form.Device(key), transaction);
+    public Task<PlayerRecord> PlayerAsync(string key = "device_uid") => PlayerStore.RequireAsync(Db, Form.Device(key));
 
     public ValueTask DisposeAsync() => Db.DisposeAsync();
 }

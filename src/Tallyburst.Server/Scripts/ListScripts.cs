@@ -1,3 +1,4 @@
+using System.Data;
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Dapper;
@@ -32,7 +33,7 @@ internal static class ListScripts
     }
 
     /// <summary>Players by credits, best first; among equals the earlier player.</summary>
-    public static async Task<IReadOnlyList<PlayerRecord>> LeadersAsync(System.Data.IDbConnection db, int rows) =>
+    public static async Task<IReadOnlyList<PlayerRecord>> LeadersAsync(IDbConnection db, int rows) =>
         (await db.QueryAsync<PlayerRecord>(
             "SELECT name, point, last_played FROM player ORDER BY point DESC, id LIMIT @rows;", new { rows })).AsList();
 
