@@ -3,6 +3,8 @@ using Tallyburst.Engine;
 using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Storage;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Net;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby;
 
@@ -19,7 +21,7 @@ public sealed class GameApp
         Settings = settings;
         Log = log;
         Catalog = new SceneCatalog();
-        Catalog.Register(FirstScene, () => new LobbyScene());
+        Catalog.Register(FirstScene, () => new LobbyScene(() => Link));
         KitSheet.Register(Catalog);
     }
 
@@ -28,7 +30,15 @@ public sealed class GameApp
     public ILog Log { get; }
     public SceneCatalog Catalog { get; }
 
-    public void Start(Stage stage) => stage.Scenes.Load(FirstScene);
+    /// <summary>The run's connection to the game server, set by the host; none means the lobby finds no network.</summary>
+    public ServerLink? Link { get; set; }
+
+    public void Start(Stage stage)
+    {
+        if (!CommonMgr.IsCreated)
+            CommonMgr.Create(Settings, stage.Clock, stage.Random);
+        stage.Scenes.Load(FirstScene);
+    }
 
     /// <summary>At quit: what is not yet on disk is written.</summary>
     public void Shutdown() => Settings.Flush();

@@ -30,17 +30,18 @@ internal static class DecorationArt
     public static Sprite Bat() => KitArt.Get("lobby-bat", () => PictureSprite.Record(new SKSize(48, 24), c =>
     {
         using var p = new SKPaint { IsAntialias = true, Color = new SKColor(0x1a, 0x08, 0x2e) };
-        using var path = new SKPath();
-        path.MoveTo(24, 8);
-        path.QuadTo(14, 0, 2, 4);
-        path.QuadTo(8, 10, 6, 18);
-        path.QuadTo(14, 12, 20, 18);
-        path.LineTo(24, 22);
-        path.LineTo(28, 18);
-        path.QuadTo(34, 12, 42, 18);
-        path.QuadTo(40, 10, 46, 4);
-        path.QuadTo(34, 0, 24, 8);
-        path.Close();
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(24, 8);
+        builder.QuadTo(14, 0, 2, 4);
+        builder.QuadTo(8, 10, 6, 18);
+        builder.QuadTo(14, 12, 20, 18);
+        builder.LineTo(24, 22);
+        builder.LineTo(28, 18);
+        builder.QuadTo(34, 12, 42, 18);
+        builder.QuadTo(40, 10, 46, 4);
+        builder.QuadTo(34, 0, 24, 8);
+        builder.Close();
+        using var path = builder.Detach();
         c.DrawPath(path, p);
     }));
 
@@ -53,11 +54,12 @@ internal static class DecorationArt
         {
             var top = 8 + tier * 24f;
             var half = 22 + tier * 10f;
-            using var path = new SKPath();
-            path.MoveTo(45, top);
-            path.LineTo(45 + half, top + 38);
-            path.LineTo(45 - half, top + 38);
-            path.Close();
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(45, top);
+            builder.LineTo(45 + half, top + 38);
+            builder.LineTo(45 - half, top + 38);
+            builder.Close();
+            using var path = builder.Detach();
             p.Shader = Shading.Vertical(new SKRect(0, top, 90, top + 38), [new SKColor(0x4c, 0xd0, 0x5a), new SKColor(0x14, 0x6b, 0x2a)]);
             c.DrawPath(path, p);
             p.Shader = null;

@@ -8,22 +8,29 @@ namespace Tallyburst.Game.Lobby;
 
 /// <summary>
 /// The offered free game: the screen's big green button with a prize wheel on its left end. It reads "Ready!" once
-/// the free turn is there and counts the time down until then; its small caption names the game.
+/// the free turn is there and counts the time down until then; a small line beneath names the game.
 /// </summary>
 public sealed class FreeGameButton : KitButton
 {
+    private readonly Label _time;
     private readonly Label _game;
 
-    public FreeGameButton() : base(FreeTurnCountdown.ReadyText, ButtonColor.Green, new Vector2(400, 92), ButtonShape.Round, "Button Free Game")
+    // The button's own caption stays empty: the countdown and the game's name share the face as two lines.
+    public FreeGameButton() : base("", ButtonColor.Green, new Vector2(400, 92), ButtonShape.Round, "Button Free Game")
     {
-        FontSize = 40;
-        CaptionLabel.Size = new Vector2(260, 50);
-        CaptionLabel.X = 52;
+        _time = Add(new Label(FreeTurnCountdown.ReadyText, 40, "Countdown") { Size = new Vector2(260, 46), X = 52, Y = 12, OutlineColor = Palette.GreenLip, OutlineWidth = 3 });
         Add(new ImageNode(WheelArt(), "Wheel") { Size = new Vector2(124, 124), X = -Size.X / 2 + 40, Y = 2 });
-        _game = Add(new Label("", 22, "Game Name") { Size = new Vector2(240, 26), X = 52, Y = -Size.Y / 2 - 6, Color = Palette.TextGold, OutlineColor = Palette.Well, OutlineWidth = 2 });
+        _game = Add(new Label("", 22, "Game Name") { Size = new Vector2(240, 26), X = 52, Y = -26, Color = Palette.TextGold, OutlineColor = Palette.GreenLip, OutlineWidth = 2.5f });
     }
 
-    /// <summary>Which game the button offers, shown small along its lower edge.</summary>
+    /// <summary>"Ready!" or the time left until the free turn.</summary>
+    public string Countdown
+    {
+        get => _time.Text;
+        set => _time.Text = value;
+    }
+
+    /// <summary>Which game the button offers, shown small beneath the countdown.</summary>
     public string GameName
     {
         get => _game.Text;

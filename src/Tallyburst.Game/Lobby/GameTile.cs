@@ -2,6 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Lobby;
@@ -25,11 +26,11 @@ public class GameTile : Button
         DragTolerance = 24;
         _face = TileArt.Face(art, new SKSize(Size.X, Size.Y));
         TitleNode = Add(new Node("Title Holder"));
-        TitleNode.Add(new TitleText(info.Title, new Vector2(Size.X - 40, 72), 56, "Title") { Y = -Size.Y / 2 + 232 });
+        TitleNode.Add(new TitleText(info.Title, new Vector2(Size.X - 40, 72), 56, "Title") { Y = Size.Y / 2 - 226 });
         Add(new Label(info.Caption, 26, "Caption")
         {
             Size = new Vector2(Size.X - 40, 34),
-            Y = -Size.Y / 2 + Size.Y - TileArt.Border - TileArt.BandHeight / 2,
+            Y = -Size.Y / 2 + TileArt.Border + TileArt.BandHeight / 2,
             Color = Palette.Text,
             ShadowColor = SKColors.Black.WithAlpha(160),
         });
@@ -62,7 +63,7 @@ public class GameTile : Button
     protected override void Draw(DrawContext ctx)
     {
         var paint = ctx.ImagePaint(_paint);
-        _face.Draw(ctx.Canvas, Bounds, paint);
+        _face.Draw(ctx.Canvas, SKRect.Inflate(Bounds, TileArt.Bleed, TileArt.Bleed), paint);
     }
 
     private readonly SKPaint _paint = new() { IsAntialias = true };

@@ -117,7 +117,7 @@ public sealed class LobbyMgr : Node
         if (Take(ref c.ShowHoldCollection))
             Collection?.ShowHoldCollection();
         _countdown.Tick(c, dt);
-        View.FreeGame.Caption = _countdown.Text;
+        View.FreeGame.Countdown = _countdown.Text;
         if (Take(ref c.reflash_rankdb))
             SharedPanels.ShowKenoRankCoroutine(this);
         if (Take(ref c.reflash_rankdb_end))

@@ -7,7 +7,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Lobby;
 
 /// <summary>The lobby: the first screen, the one every game returns to, and from which every game is entered.</summary>
-public sealed class LobbyScene(Func<ServerSession?> session) : Scene(GameApp.FirstScene)
+public sealed class LobbyScene(Func<ServerLink?> session) : Scene(GameApp.FirstScene)
 {
     private readonly Backdrop _backdrop = new();
 

@@ -26,7 +26,7 @@ public sealed class LobbyView
         Day7 = bottom.Add(Button("DAY 1", ButtonColor.Blue, 170, 300, "Button Day7"));
         Collection = bottom.Add(Button("COLLECTION", ButtonColor.Purple, 220, 520, "Button Collection"));
         FreeGame = bottom.Add(new FreeGameButton { Position = new Vector2(0, -4) });
-        Zoo = bottom.Add(Button("ZOO", ButtonColor.Green, 150, 1260, "Button Zoo"));
+        Zoo = bottom.Add(Button("ZOO", ButtonColor.Blue, 150, 1260, "Button Zoo"));
         Rank = bottom.Add(Button("RANK", ButtonColor.Purple, 150, 1430, "Button Rank"));
         Rich = bottom.Add(Button("RICH", ButtonColor.Pink, 150, 1600, "Button Rich"));
         Store = bottom.Add(Button("STORE", ButtonColor.Orange, 190, 1800, "Button Store"));

@@ -13,7 +13,7 @@ public sealed class PokerTile : GameTile
 {
     public PokerTile(GameTileInfo info, Sprite art, bool comingSoon) : base(info, art, comingSoon)
     {
-        HandChoice = Add(new Node("Hand Choice") { Active = false, Y = -Size.Y / 2 + 232 });
+        HandChoice = Add(new Node("Hand Choice") { Active = false, Y = Size.Y / 2 - 226 });
         SingleButton = HandChoice.Add(new KitButton("1 HAND", ButtonColor.Green, new Vector2(160, 74), name: $"Button Poker{info.PokerTile} Single") { X = -86 });
         TenButton = HandChoice.Add(new KitButton("10 HANDS", ButtonColor.Orange, new Vector2(160, 74), name: $"Button Poker{info.PokerTile} Ten") { X = 86 });
     }

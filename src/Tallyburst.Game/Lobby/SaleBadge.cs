@@ -21,15 +21,16 @@ public sealed class SaleBadge : Node
 
     protected override void Draw(DrawContext ctx)
     {
-        using var path = new SKPath();
+        using var builder = new SKPathBuilder();
         for (var i = 0; i < 24; i++)
         {
             var a = i * MathF.PI / 12;
             var r = i % 2 == 0 ? 37f : 29f;
             var p = new SKPoint(r * MathF.Cos(a), r * MathF.Sin(a));
-            if (i == 0) path.MoveTo(p); else path.LineTo(p);
+            if (i == 0) builder.MoveTo(p); else builder.LineTo(p);
         }
-        path.Close();
+        builder.Close();
+        using var path = builder.Detach();
         using var shader = SKShader.CreateLinearGradient(new SKPoint(0, -37), new SKPoint(0, 37), [Palette.RedTop, Palette.RedBottom], SKShaderTileMode.Clamp);
         _paint.Shader = shader;
         _paint.Style = SKPaintStyle.Fill;

@@ -10,10 +10,10 @@ namespace Tallyburst.Game.Lobby;
 /// </summary>
 internal static class TileArt
 {
-    public const float Radius = 26, Border = 7, BandHeight = 54;
+    public const float Radius = 26, Border = 7, BandHeight = 54, Bleed = 24;
 
     public static Sprite Face(Sprite art, SKSize size) =>
-        KitArt.Get(("lobby-tile", art, size), () => PictureSprite.Record(size, c => PaintFace(c, art, size), bleed: 24));
+        KitArt.Get(("lobby-tile", art, size), () => PictureSprite.Record(size, c => PaintFace(c, art, size), Bleed));
 
     public static Sprite Ribbon(SKSize size) =>
         KitArt.Get(("lobby-ribbon", size), () => PictureSprite.Record(size, c => PaintRibbon(c, size)));
@@ -52,12 +52,13 @@ internal static class TileArt
         // A sash across the top right corner, its ends cut by the tile's edge.
         const float width = 46;
         var reach = size.Width * 0.42f;
-        using var path = new SKPath();
-        path.MoveTo(size.Width - reach, 0);
-        path.LineTo(size.Width - reach + width * 1.41f, 0);
-        path.LineTo(size.Width, reach - width * 1.41f);
-        path.LineTo(size.Width, reach);
-        path.Close();
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(size.Width - reach, 0);
+        builder.LineTo(size.Width - reach + width * 1.41f, 0);
+        builder.LineTo(size.Width, reach - width * 1.41f);
+        builder.LineTo(size.Width, reach);
+        builder.Close();
+        using var path = builder.Detach();
         using var fill = new SKPaint { IsAntialias = true };
         fill.Shader = Shading.Vertical(new SKRect(0, 0, size.Width, reach), [Palette.RedTop, Palette.RedBottom]);
         using var shadow = new SKPaint { IsAntialias = true, Color = SKColors.Black.WithAlpha(110), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5) };
