@@ -53,6 +53,14 @@ internal sealed class LobbyRun : IDisposable
         return this;
     }
 
+    /// <summary>Starts, and waits until the handshake is through and the loading panel has gone.</summary>
+    public LobbyRun Connected()
+    {
+        Start();
+        Until(() => State.check_version == 2 && !Manager.View.Loading.Active && State.m_credits > 0, "the handshake");
+        return this;
+    }
+
     /// <summary>Steps frames, giving the network real time between them, until the condition holds.</summary>
     public void Until(Func<bool> condition, string what)
     {

@@ -1,30 +1,17 @@
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Lobby;
 using Tallyburst.Game.Tests.Core;
-using Tallyburst.Server;
 
 namespace Tallyburst.Game.Tests.Lobby;
 
 /// <summary>From a cold start to a usable lobby, through the real server on loopback; and what happens without one.</summary>
 [Collection(GameStateCollection.Name)]
-public sealed class LobbyStartTests : IAsyncLifetime
+public sealed class LobbyStartTests : LoopbackServer
 {
-    private readonly string _serverFolder = Path.Combine(Path.GetTempPath(), "tallyburst-lobby-server-" + Guid.NewGuid().ToString("N"));
-    private RunningServer? _server;
-
-    public async Task InitializeAsync() => _server = await GameServer.StartAsync(
-        new ServerOptions { DataDirectory = _serverFolder, ConfigureLogging = _ => { } }, CancellationToken.None);
-
-    public async Task DisposeAsync()
-    {
-        if (_server is not null)
-            await _server.DisposeAsync();
-    }
-
     [Fact]
     public void A_new_player_reaches_a_usable_lobby()
     {
-        using var run = new LobbyRun(_server!.BaseAddress).Start();
+        using var run = new LobbyRun(Server).Start();
         var loading = run.Manager.View.Loading;
         Assert.True(loading.IsShown);
 
@@ -54,6 +41,65 @@ public sealed class LobbyStartTests : IAsyncLifetime
         Assert.False(run.Manager.View.Loading.IsShown);
         Assert.True(run.PopupShows("Internet connection failed.\nPlease, check internet and try again."));
         run.Click("Button CenterOk");
+        Assert.True(run.Host.Stage.QuitRequested);
+    }
+
+    [Fact]
+    public void Coming_back_from_a_game_skips_the_handshake_and_finds_the_strip_where_it_was()
+    {
+        using var run = new LobbyRun(Server, StubScene.Games("Room12_Scene")).Connected();
+        run.ScrollIntoView("Tile 12");
+        var left = run.Manager.View.Strip.ContentX;
+        Assert.True(left < 0);
+        run.Click("Tile 12");
+        run.Until(() => run.Host.Stage.Scenes.IsLoaded("Room12_Scene"), "the room");
+
+        run.State.m_credits = 4321;
+        run.Host.Stage.Scenes.Load(GameApp.FirstScene);
+        run.Host.Step();
+        Assert.False(run.Manager.View.Loading.IsShown);
+        Assert.Equal(left, run.Manager.View.Strip.ContentX);
+        run.Host.Step();
+        Assert.Equal("$43.21", run.Manager.View.Top.Credits.Amount);
+    }
+
+    [Fact]
+    public void A_second_handshake_in_the_same_run_ends_with_the_record()
+    {
+        using var run = new LobbyRun(Server, StubScene.Games("Room1_Scene")).Connected();
+        run.Host.Stage.Scenes.Load("Room1_Scene");
+        run.State.internet_connect = false; // as a game does when its own network check fails
+        run.Host.Stage.Scenes.Load(GameApp.FirstScene);
+        run.Host.Step();
+        Assert.True(run.Manager.View.Loading.IsShown);
+        run.Until(() => !run.Manager.View.Loading.IsShown, "the panel to go");
+        Assert.True(run.State.internet_connect);
+    }
+
+    [Fact]
+    public void An_unreadable_record_ends_in_the_error_popup()
+    {
+        using var server = new FakeServer((path, _) => Task.FromResult<string?>(path.Contains("get_point", StringComparison.Ordinal) ? "<html>oops</html>" : "[]"));
+        using var run = new LobbyRun(server.BaseAddress);
+        run.Start();
+        run.Manager.Handshake.RecordWait = 0.3;
+        run.Until(() => run.PopupShows("Internet connection failed.\nPlease, check internet and try again."), "the popup");
+        Assert.False(run.Manager.View.Loading.IsShown);
+    }
+
+    [Fact]
+    public void The_back_key_asks_whether_to_quit()
+    {
+        using var run = new LobbyRun(Server).Connected();
+        run.Host.Key(Tallyburst.Engine.Input.Key.Back);
+        run.Host.Step(30);
+        Assert.True(run.PopupShows("Do you want to quit?"));
+        run.Click("Button Cancel");
+        run.Host.Step(30);
+        Assert.False(run.Host.Stage.QuitRequested);
+        run.Host.Key(Tallyburst.Engine.Input.Key.Back);
+        run.Host.Step(30);
+        run.Click("Button Ok");
         Assert.True(run.Host.Stage.QuitRequested);
     }
 }
