@@ -41,21 +41,22 @@ public sealed class RoomEntryTests : LoopbackServer
         run.Click("Button Video Poker");
         run.Until(() => !run.Manager.View.Strip.IsGliding, "the glide");
         Assert.Equal(StripGlides.PokerX(run.Manager.View.Strip), run.Manager.View.Strip.ContentX);
-        run.ScrollIntoView("Tile Poker3");
-        run.Click("Tile Poker3");
-        run.Host.Step(15);
-        run.Click("Button Poker3 Ten");
+        Choose(run, 3, "Ten", LobbyGames.MultiPokerScene);
         Assert.Equal((PokerMode.JOKERS_WILD_MODE, 1), (PokerHandsManager.CurrentMode, run.State.m_VideoPokerMultiHand));
-        run.Until(() => run.Host.Stage.Scenes.IsLoaded(LobbyGames.MultiPokerScene), "ten hands");
 
         run.Host.Stage.Scenes.Load(GameApp.FirstScene);
         run.Host.Step(2);
-        run.ScrollIntoView("Tile Poker1");
-        run.Click("Tile Poker1");
-        run.Host.Step(15);
-        run.Click("Button Poker1 Single");
+        Choose(run, 1, "Single", LobbyGames.SinglePokerScene);
         Assert.Equal((PokerMode.JACKS_OR_BETTER_MODE, 0), (PokerHandsManager.CurrentMode, run.State.m_VideoPokerMultiHand));
-        run.Until(() => run.Host.Stage.Scenes.IsLoaded(LobbyGames.SinglePokerScene), "one hand");
+    }
+
+    private static void Choose(LobbyRun run, int tile, string hands, string scene)
+    {
+        run.ScrollIntoView($"Tile Poker{tile}");
+        run.Click($"Tile Poker{tile}");
+        run.Host.Step(15);
+        run.Click($"Button Poker{tile} {hands}");
+        run.Until(() => run.Host.Stage.Scenes.IsLoaded(scene), scene);
     }
 
     [Fact]
