@@ -1,6 +1,6 @@
 using System.CommandLine;
+using Tallyburst.Desktop.Audio;
 using Tallyburst.Engine;
-using Tallyburst.Engine.Audio;
 using Tallyburst.Engine.Storage;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game;
@@ -46,6 +46,11 @@ public static class Program
             Console.Error.WriteLine($"tallyburst: {ex.Message}");
             return 4;
         }
+        catch (Tallyburst.Server.Settings.ServerSettingsException ex)
+        {
+            Console.Error.WriteLine($"tallyburst: the game server cannot start: {ex.Message}");
+            return 5;
+        }
     }
 
     private static string DefaultDataDirectory() => DataFolder.DefaultPath();
@@ -61,9 +66,12 @@ public static class Program
         using var log = new FileLog(folder.LogPath, TimeProvider.System);
         log.Info($"Tallyburst starting; data folder {folder.Path}");
         using var settings = new SettingsStore(folder.SettingsPath, log);
-        var app = new GameApp(options, settings, log);
+        // Without --server the game runs its own private server on a free loopback port, on this data folder.
+        using var server = EmbeddedServer.StartUnlessRemote(options, folder.Path, log);
+        var app = new GameApp(options with { ServerUrl = server.Address, ServerIsEmbedded = server.IsEmbedded }, folder, settings, log);
         using var window = GameWindow.Open("Tallyburst", () => GameApp.IconPng());
-        var stage = new Stage(app.Catalog, new StageServices(TimeProvider.System, new SeededRandom(Environment.TickCount), log, new SilentAudioOutput()));
+        using var audio = new RaylibAudioOutput(log);
+        var stage = new Stage(app.Catalog, new StageServices(TimeProvider.System, new SeededRandom(Environment.TickCount), log, audio));
         try
         {
             app.Start(stage);

@@ -1,47 +1,81 @@
 using SkiaSharp;
 using Tallyburst.Engine;
+using Tallyburst.Engine.Audio;
 using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Storage;
 using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Core.Net;
+using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby;
+using Tallyburst.Game.Panels;
 
 namespace Tallyburst.Game;
 
-/// <summary>Puts the game together: every scene by name, and what runs when the program starts.</summary>
+/// <summary>Puts the game together: every scene by name, the global state, sound and the server connection.</summary>
 public sealed class GameApp
 {
     public const string FirstScene = "LobbyScene";
 
-    public GameApp(GameOptions options, SettingsStore settings, ILog log)
+    public GameApp(GameOptions options, DataFolder folder, SettingsStore settings, ILog log)
     {
         Options = options;
+        Folder = folder;
         Settings = settings;
         Log = log;
         Catalog = new SceneCatalog();
         Catalog.Register(FirstScene, () => new LobbyScene(() => Link));
+        Catalog.Register(KenoPopupMgr.SceneName, () => new KenoPopupScene());
         KitSheet.Register(Catalog);
+        PanelCatalog.Register(Catalog);
     }
 
     public GameOptions Options { get; }
+    public DataFolder Folder { get; }
     public SettingsStore Settings { get; }
     public ILog Log { get; }
     public SceneCatalog Catalog { get; }
-
-    /// <summary>The run's connection to the game server, set by the host; none means the lobby finds no network.</summary>
-    public ServerLink? Link { get; set; }
+    public CommonMgr? State { get; private set; }
+    public ServerLink? Link { get; private set; }
+    public SoundPlayer? Sound { get; private set; }
 
     public void Start(Stage stage)
     {
-        if (!CommonMgr.IsCreated)
-            CommonMgr.Create(Settings, stage.Clock, stage.Random);
+        var state = CommonMgr.Create(Settings, stage.Clock, stage.Random);
+        state.Stage = stage;
+        State = state;
+
+        // Clips are made in the background; one asked for before it is ready is made on the spot.
+        Sound = new SoundPlayer(stage.Audio, ClipRecipes.Create(), Log);
+        _ = Sound.PreloadAsync();
+        JSAudioManager.Initialize(Sound, Log, new StoredAudioSwitches(state));
+        stage.BeforeUpdate += Sound.Update;
+
+        var replies = new ReplyQueue(Log);
+        replies.Attach(stage);
+        var server = Options.ServerUrl ?? throw new InvalidOperationException("The game needs the address of a game server.");
+        var client = new ServerClient(server);
+        INetworkStatus network = Options.ServerIsEmbedded ? new EmbeddedServerStatus() : new ProbedServerStatus(client, TimeSpan.FromSeconds(5));
+        if (network is ProbedServerStatus probe) probe.ProbeAsync().Wait(TimeSpan.FromSeconds(5));
+        Link = new ServerLink(client, replies, Log, network, DeviceId.LoadOrCreate(Folder.DeviceIdPath));
+        state.Link = Link;
+
+        stage.PauseChanged += state.OnApplicationPause;
         stage.Scenes.Load(FirstScene);
     }
 
-    /// <summary>At quit: what is not yet on disk is written.</summary>
-    public void Shutdown() => Settings.Flush();
+    /// <summary>At quit: the state is saved, posts still on their way get a few seconds, sounds stop, the disk is reached.</summary>
+    public void Shutdown()
+    {
+        State?.OnApplicationQuit();
+        if (Link != null && !Link.DrainAsync(TimeSpan.FromSeconds(3)).Wait(TimeSpan.FromSeconds(4)))
+            Log.Warn("Some posts to the game server had not finished when the game quit.");
+        Link?.Dispose();
+        if (Sound != null) JSAudioManager.Shutdown();
+        Settings.Flush();
+    }
 
     /// <summary>The window icon: a gold ball with a star, as PNG bytes.</summary>
     public static byte[] IconPng(int size = 64)
@@ -71,5 +105,12 @@ public sealed class GameApp
         using var image = surface.Snapshot();
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
+    }
+
+    /// <summary>The sound manager's two switches, read from the stored menu settings.</summary>
+    private sealed class StoredAudioSwitches(CommonMgr state) : IAudioSettings
+    {
+        public bool MusicOn => state.m_MenuMusic != 0;
+        public bool EffectsOn => state.m_MenuSound != 0;
     }
 }

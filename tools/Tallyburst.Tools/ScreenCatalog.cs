@@ -12,5 +12,10 @@ internal static class ScreenCatalog
         yield return new ScreenShot("lobby-no-server", ["wait 1", "click Button CenterOk", "wait 1"]);
         yield return new ScreenShot("lobby-poker", ["wait 1", "click Button CenterOk", "wait 0.5", "click Button Video Poker", "wait 2"]);
         yield return new ScreenShot("kit-sheet", ["load KitSheet", "wait 1"]);
+        yield return new ScreenShot("store", ["load KenoStore_Scene", "wait 1"]);
+        yield return new ScreenShot("store-confirm", ["load KenoStore_Scene", "wait 1", "click Button Item3", "wait 1"]);
+        yield return new ScreenShot("zoo", ["load KenoAnimalScene", "wait 1", "click Button Animal14", "wait 1"]);
+        yield return new ScreenShot("bank", ["load KenoBankScene", "wait 1"]);
+        yield return new ScreenShot("bank-broken", ["load KenoBankScene", "wait 1", "click Button Break", "wait 1", "click Button Ok", "wait 2"]);
     }
 }

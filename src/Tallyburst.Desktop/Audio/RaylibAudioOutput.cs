@@ -16,9 +16,24 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
     private readonly SilentAudioOutput _silent = new();
     private bool _disposed;
 
+    private static bool LinuxHasNoSound()
+    {
+        if (!OperatingSystem.IsLinux()) return false;
+        var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        var soundServer = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("PULSE_SERVER"))
+                          || runtime != null && (File.Exists(Path.Combine(runtime, "pulse", "native")) || File.Exists(Path.Combine(runtime, "pipewire-0")));
+        return !soundServer && !Directory.Exists("/dev/snd");
+    }
+
     public RaylibAudioOutput(ILog log)
     {
         ArgumentNullException.ThrowIfNull(log);
+        if (LinuxHasNoSound())
+        {
+            // Asking the sound library anyway only fills the terminal with its complaints.
+            log.Warn("No sound device could be opened; the game runs without sound");
+            return;
+        }
         Raylib.InitAudioDevice();
         IsReady = Raylib.IsAudioDeviceReady();
         if (!IsReady)

@@ -1,6 +1,6 @@
 using Raylib_cs;
-using Sound = Raylib_cs.Sound;
 using Tallyburst.Engine.Audio;
+using Sound = Raylib_cs.Sound;
 
 namespace Tallyburst.Desktop.Audio;
 

@@ -78,7 +78,7 @@ public sealed class LobbyHandshake(LobbyMgr lobby)
     {
         IsConnecting = false;
         lobby.HideLodingMarkAndPanel();
-        lobby.Popup("Internet connection failed.\nPlease, check internet and try again.", LobbyPopup.ErrorTitle);
+        lobby.Popup("Internet connection failed.\nPlease, check internet and try again.", "ERROR");
     }
 
     /// <summary>The first frame that sees new credits: the top bar, the name area, the music, and once a run the system settings.</summary>

@@ -21,7 +21,7 @@ public sealed class LobbyMgr : Node
         Log = log;
         Credits = new CreditsBar(view);
         Credits.NameSaved += () => Run(d => d.Save_QX_Name());
-        Credits.NameRefused += text => Popup(text, LobbyPopup.NoticeTitle);
+        Credits.NameRefused += text => Popup(text, "NOTICE");
         Entry = new RoomEntry(this);
         Handshake = new LobbyHandshake(this);
         Decorations = new LobbyDecorations(view);
@@ -78,7 +78,8 @@ public sealed class LobbyMgr : Node
 
     // ----- shared popup and sounds -----
 
-    public void Popup(string contents, string title) => LobbyPopup.Show(this, contents, title);
+    /// <summary>The shared popup over the lobby: a question under "KENO", a notice otherwise; OK under "ERROR" quits.</summary>
+    public void Popup(string contents, string title) => StartRoutine(C.ShowKenoPopupCoroutine(contents, title));
 
     public static void Click() => JSAudioManager.PlaySoundEffect("ButtonClick");
 
@@ -93,7 +94,7 @@ public sealed class LobbyMgr : Node
     public void OnBackKey()
     {
         C.Col_selectItemIndex = 0;
-        Popup("Do you want to quit?", LobbyPopup.QuestionTitle);
+        Popup("Do you want to quit?", "KENO");
         JSAudioManager.PlaySoundEffect("Notice_Show");
     }
 
@@ -111,7 +112,7 @@ public sealed class LobbyMgr : Node
         if (Take(ref c.ShowSpinPannel))
             OpenFreeGame();
         if (Take(ref c.ShowBankPannel))
-            Entry.LoadPanel("KenoBankScene");
+            StartRoutine(c.ShowKenoBankCoroutine(c.BankCash, c.BankStep));
         if (Take(ref c.ShowBankPannel_HideLoadingMark))
             HideLodingMarkAndPanel();
         if (Take(ref c.ShowHoldCollection))
@@ -119,15 +120,15 @@ public sealed class LobbyMgr : Node
         _countdown.Tick(c, dt);
         View.FreeGame.Countdown = _countdown.Text;
         if (Take(ref c.reflash_rankdb))
-            SharedPanels.ShowKenoRankCoroutine(this);
+            StartRoutine(c.ShowKenoRankCoroutine());
         if (Take(ref c.reflash_rankdb_end))
             CloseLoadingPanel();
         if (Take(ref c.reflash_richdb))
-            SharedPanels.ShowKenoRichCoroutine(this);
+            StartRoutine(c.ShowKenoRichCoroutine());
         if (Take(ref c.reflash_richdb_end))
             CloseLoadingPanel();
         if (Take(ref c.reflash_GetAnimal))
-            SharedPanels.ShowKenoAnimalCoroutine(this);
+            StartRoutine(c.ShowKenoAnimalCoroutine());
         if (Take(ref c.reflash_ShowAnimalPanel))
             HideLodingMarkAndPanel();
         MiniGameFlags(c);
@@ -231,6 +232,6 @@ public sealed class LobbyMgr : Node
     public void ClickedKenoComing()
     {
         Click();
-        Popup("Coming soon.\nThank you.", LobbyPopup.NoticeTitle);
+        Popup("Coming soon.\nThank you.", "NOTICE");
     }
 }

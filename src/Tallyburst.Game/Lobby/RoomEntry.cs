@@ -67,7 +67,7 @@ public sealed class RoomEntry(LobbyMgr lobby)
     public void EnterGameRoomFail()
     {
         lobby.HideLodingMarkAndPanel();
-        lobby.Popup("Internet connection required.\nPlease, check internet connection.", LobbyPopup.NoticeTitle);
+        lobby.Popup("Internet connection required.\nPlease, check internet connection.", "NOTICE");
     }
 
     /// <summary>The gate by a request of its own, with the mark up for <paramref name="fLoadingTime"/> seconds.</summary>

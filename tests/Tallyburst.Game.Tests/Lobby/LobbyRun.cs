@@ -3,44 +3,42 @@ using System.Numerics;
 using Tallyburst.Engine.Hosting;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
-using Tallyburst.Game.Core.Net;
+using Tallyburst.Game.Core.Popup;
+using Tallyburst.Engine.Diagnostics;
+using Tallyburst.Engine.Storage;
 using Tallyburst.Game.Lobby;
-using Tallyburst.Game.Tests.Core;
 
 namespace Tallyburst.Game.Tests.Lobby;
 
 /// <summary>
-/// The game from its first frame, headless, with a fresh game state and a link to a server (or to nothing):
-/// the real catalogue, the lobby as the first scene, replies handled at the start of each frame.
+/// The game from its first frame, headless, with a fresh data folder and a server address (which may lead nowhere):
+/// the real catalogue and start-up, with the lobby as the first scene.
 /// </summary>
 internal sealed class LobbyRun : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
 
-    public LobbyRun(Uri? server, Action<SceneCatalog>? extraScenes = null)
+    /// <summary>An address where no server answers.</summary>
+    public static readonly Uri Nowhere = new("http://127.0.0.1:9/");
+
+    private readonly string _dir = Directory.CreateTempSubdirectory("tallyburst-lobby-").FullName;
+
+    public LobbyRun(Uri server, Action<SceneCatalog>? extraScenes = null)
     {
-        Fixture = new GameStateFixture();
+        Folder = DataFolder.Open(_dir);
+        Store = new SettingsStore(Folder.SettingsPath, Log);
         Common2Mgr.Instance.g_ScrollLastPosKeno = Common2Mgr.ScrollPosKenoUnset;
-        App = new GameApp(new GameOptions(Fixture.Folder), Fixture.Store, Fixture.Log);
+        App = new GameApp(new GameOptions(Folder.Path, server), Folder, Store, Log);
         extraScenes?.Invoke(App.Catalog);
-        Host = new HeadlessHost(App.Catalog, log: Fixture.Log);
-        Replies = new ReplyQueue(Fixture.Log);
-        Replies.Attach(Host.Stage);
-        if (server != null)
-        {
-            var client = new ServerClient(server, TimeSpan.FromSeconds(5));
-            Network = new ProbedServerStatus(client, TimeSpan.FromSeconds(30));
-            Network.ProbeAsync().GetAwaiter().GetResult();
-            App.Link = new ServerLink(client, Replies, Fixture.Log, Network, "dev-" + Guid.NewGuid().ToString("N"));
-        }
+        Host = new HeadlessHost(App.Catalog, log: Log);
     }
 
-    public GameStateFixture Fixture { get; }
-    public CommonMgr State => Fixture.State;
+    public MemoryLog Log { get; } = new();
+    public DataFolder Folder { get; }
+    public SettingsStore Store { get; }
     public GameApp App { get; }
     public HeadlessHost Host { get; }
-    public ReplyQueue Replies { get; }
-    public ProbedServerStatus? Network { get; }
+    public CommonMgr State => App.State!;
 
     public LobbyScene Lobby => (LobbyScene)Host.Stage.Scenes.Find(GameApp.FirstScene)!;
     public LobbyMgr Manager => Lobby.Manager;
@@ -93,12 +91,34 @@ internal sealed class LobbyRun : IDisposable
         Assert.Fail($"'{name}' never came into view");
     }
 
-    public bool PopupShows(string text) => Host.FindShown("Popup")?.Find<Tallyburst.Engine.Controls.Label>("Message")?.Text == text;
+    /// <summary>Waits for the popup with this text, then presses one of its buttons until it closes or the game quits.</summary>
+    public void Answer(string text, string button)
+    {
+        Until(() => PopupShows(text), "the popup");
+        // The popup opens and closes on real time, so the press is repeated until it has landed.
+        Until(() =>
+        {
+            if (Host.FindShown(button) != null)
+                Host.Click(button);
+            return Host.Stage.QuitRequested || !Host.VisibleTexts().Contains(text);
+        }, "the popup to close");
+    }
+
+    public bool PopupShows(string text) => Host.Stage.Scenes.IsLoaded(KenoPopupMgr.SceneName) && Host.VisibleTexts().Contains(text);
 
     public void Dispose()
     {
-        App.Link?.Dispose();
-        Fixture.Dispose();
+        App.Shutdown();
+        Store.Dispose();
+        Folder.Dispose();
+        try
+        {
+            Directory.Delete(_dir, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A file still held by the system; the temporary folder is cleared later.
+        }
     }
 
     private static IEnumerable<Node> Ancestors(Node node)

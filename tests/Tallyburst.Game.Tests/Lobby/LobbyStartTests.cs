@@ -5,7 +5,7 @@ using Tallyburst.Game.Tests.Core;
 namespace Tallyburst.Game.Tests.Lobby;
 
 /// <summary>From a cold start to a usable lobby, through the real server on loopback; and what happens without one.</summary>
-[Collection(GameStateCollection.Name)]
+[Collection(LobbyCollection.Name)]
 public sealed class LobbyStartTests : LoopbackServer
 {
     [Fact]
@@ -20,27 +20,19 @@ public sealed class LobbyStartTests : LoopbackServer
         run.Until(() => !loading.Active, "the loading panel to fade");
         Assert.Equal(run.State.USER_NAME, run.Manager.View.NameText.Text);
         Assert.True(run.State.SystemInfo_Finish);
-        run.Host.SavePng("/tmp/lobby-a/lobby.png");
 
         // Usable: a game that is not built yet answers with the notice, and the lobby stays.
         run.Click("Tile 1");
-        run.Host.Step(30);
-        Assert.True(run.PopupShows("Coming soon.\nThank you."));
-        run.Host.SavePng("/tmp/lobby-a/coming.png");
-        run.Click("Button CenterOk");
-        run.Host.Step(30);
-        Assert.Null(run.Host.FindShown("Popup"));
+        run.Answer("Coming soon.\nThank you.", "Button CenterOk");
         Assert.Same(run.Lobby, run.Host.Stage.Scenes.Loaded[0]);
     }
 
     [Fact]
     public void A_server_that_is_not_there_gives_the_error_popup()
     {
-        using var run = new LobbyRun(new Uri("http://127.0.0.1:9/")).Start();
-        run.Host.Step(30);
+        using var run = new LobbyRun(LobbyRun.Nowhere).Start();
         Assert.False(run.Manager.View.Loading.IsShown);
-        Assert.True(run.PopupShows("Internet connection failed.\nPlease, check internet and try again."));
-        run.Click("Button CenterOk");
+        run.Answer("Internet connection failed.\nPlease, check internet and try again.", "Button CenterOk");
         Assert.True(run.Host.Stage.QuitRequested);
     }
 
@@ -92,14 +84,10 @@ public sealed class LobbyStartTests : LoopbackServer
     {
         using var run = new LobbyRun(Server).Connected();
         run.Host.Key(Tallyburst.Engine.Input.Key.Back);
-        run.Host.Step(30);
-        Assert.True(run.PopupShows("Do you want to quit?"));
-        run.Click("Button Cancel");
-        run.Host.Step(30);
+        run.Answer("Do you want to quit?", "Button Cancel");
         Assert.False(run.Host.Stage.QuitRequested);
         run.Host.Key(Tallyburst.Engine.Input.Key.Back);
-        run.Host.Step(30);
-        run.Click("Button Ok");
+        run.Answer("Do you want to quit?", "Button Ok");
         Assert.True(run.Host.Stage.QuitRequested);
     }
 }

@@ -13,9 +13,13 @@ public abstract class LoopbackServer : IAsyncLifetime
     public async Task InitializeAsync() => _server = await GameServer.StartAsync(
         new ServerOptions { DataDirectory = _folder, ConfigureLogging = _ => { } }, CancellationToken.None);
 
-    public async Task DisposeAsync()
+    public Task DisposeAsync() => StopServerAsync();
+
+    /// <summary>Takes the server away, as a network that goes down would.</summary>
+    protected async Task StopServerAsync()
     {
         if (_server is not null)
             await _server.DisposeAsync();
+        _server = null;
     }
 }

@@ -8,7 +8,7 @@ using Tallyburst.Game.Tests.Core;
 namespace Tallyburst.Game.Tests.Lobby;
 
 /// <summary>Ways out of the lobby, pressed with the pointer: tiles, the poker choice, the panel buttons and the gate.</summary>
-[Collection(GameStateCollection.Name)]
+[Collection(LobbyCollection.Name)]
 public sealed class RoomEntryTests : LoopbackServer
 {
     private static readonly string[] Buttons =
@@ -66,26 +66,26 @@ public sealed class RoomEntryTests : LoopbackServer
         run.State.SKIN_1 = 7;
         run.State.ShowSpinPannel = true;
         run.Host.Step();
-        run.Click("Button Rank");
-        run.Until(() => run.Host.Stage.Scenes.Loaded.Count == 1 && !run.Manager.View.Loading.Active && !run.State.reflash_rankdb, "the rank reply");
-        Assert.Contains(run.Fixture.Log.Lines, l => l.Contains("'PianoScene'", StringComparison.Ordinal));
-        Assert.Contains(run.Fixture.Log.Lines, l => l.Contains("'KenoRankScene'", StringComparison.Ordinal));
+        run.Click("Button Mini 400");
+        run.Until(() => run.Log.Lines.Any(l => l.Contains("'SlidePuzzleGame'", StringComparison.Ordinal)), "the puzzle's reply");
+        Assert.Contains(run.Log.Lines, l => l.Contains("'PianoScene'", StringComparison.Ordinal));
+        run.Until(() => !run.Manager.View.Loading.Active, "the loading panel to go");
+        Assert.Single(run.Host.Stage.Scenes.Loaded);
         run.Click("Tile 2");
-        run.Host.Step(30);
-        Assert.True(run.PopupShows("Coming soon.\nThank you."));
+        run.Answer("Coming soon.\nThank you.", "Button CenterOk");
     }
 
     [Fact]
-    public void With_no_network_a_room_button_answers_after_its_half_second()
+    public async Task With_no_network_a_room_button_answers_after_its_half_second()
     {
-        using var run = new LobbyRun(null, StubScene.Games("Room2_Scene")).Start();
-        run.Host.Step(30);
-        run.Click("Button CenterOk");
-        run.Host.Step(30);
+        using var run = new LobbyRun(Server, StubScene.Games("Room2_Scene")).Connected();
+        await StopServerAsync();
+        run.Until(() => !run.Manager.IsReachable, "the network to go");
+        const string required = "Internet connection required.\nPlease, check internet connection.";
         run.Click("Tile 2");
-        Assert.Null(run.Host.FindShown("Popup"));
-        run.Host.Run(0.5);
-        Assert.True(run.PopupShows("Internet connection required.\nPlease, check internet connection."));
+        run.Host.Run(0.4);
+        Assert.False(run.PopupShows(required));
+        run.Until(() => run.PopupShows(required), "the notice");
         Assert.False(run.State.internet_connect);
     }
 
@@ -101,10 +101,7 @@ public sealed class RoomEntryTests : LoopbackServer
             field.Text = name;
             run.Host.Stage.Input.SetFocus(field);
             run.Host.Key(Tallyburst.Engine.Input.Key.Enter);
-            run.Host.Step(20);
-            Assert.True(run.PopupShows(refusal));
-            run.Click("Button CenterOk");
-            run.Host.Step(20);
+            run.Answer(refusal, "Button CenterOk");
         }
         field.Text = new string('y', 20);
         run.Host.Stage.Input.SetFocus(field);

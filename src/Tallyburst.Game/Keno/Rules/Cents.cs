@@ -1,0 +1,17 @@
+namespace Tallyburst.Game.Keno.Rules;
+
+/// <summary>Money arithmetic on cents.</summary>
+public static class Cents
+{
+    /// <summary>
+    /// A pay of multiplier times stake. A server cell times the top bet unit can pass the range of a
+    /// long, so the product is held at the largest amount instead of wrapping to a negative one.
+    /// </summary>
+    public static long Times(long multiplier, long stake)
+    {
+        var product = (Int128)multiplier * stake;
+        if (product > long.MaxValue) return long.MaxValue;
+        if (product < long.MinValue) return long.MinValue;
+        return (long)product;
+    }
+}

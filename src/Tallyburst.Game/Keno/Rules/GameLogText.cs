@@ -1,0 +1,21 @@
+using System.Globalization;
+using System.Text;
+
+namespace Tallyburst.Game.Keno.Rules;
+
+/// <summary>The texts a keno game sends to the server's game log.</summary>
+public static class GameLogText
+{
+    /// <summary>The number of marks, "-", then each mark followed by a comma in marking order: "3-5,17,42,".</summary>
+    public static string Selection(KenoOutcome outcome) => Join(outcome.Marks.Count, outcome.Marks);
+
+    /// <summary>The hits, "-", then each revealed number followed by a comma in reveal order.</summary>
+    public static string Draw(KenoOutcome outcome) => Join(outcome.Hits, outcome.Numbers);
+
+    private static string Join(int count, IReadOnlyList<int> numbers)
+    {
+        var text = new StringBuilder().Append(count.ToString(CultureInfo.InvariantCulture)).Append('-');
+        foreach (var number in numbers) text.Append(number.ToString(CultureInfo.InvariantCulture)).Append(',');
+        return text.ToString();
+    }
+}

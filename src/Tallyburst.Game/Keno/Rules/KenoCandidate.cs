@@ -1,0 +1,40 @@
+using Tallyburst.Engine.Timing;
+
+namespace Tallyburst.Game.Keno.Rules;
+
+/// <summary>
+/// One candidate draw of 20 distinct numbers in draw order. The draw refills the same candidate for
+/// every try, so a room that redraws many times allocates nothing while it does.
+/// </summary>
+public sealed class KenoCandidate
+{
+    private readonly int[] _numbers = new int[Keno.Drawn];
+
+    public ReadOnlySpan<int> Numbers => _numbers;
+
+    /// <summary>One bit per drawn number.</summary>
+    public UInt128 Mask { get; private set; }
+
+    /// <summary>The 20th number, the last ball of the reveal.</summary>
+    public int Last => _numbers[Keno.Drawn - 1];
+
+    public bool Holds(int number) => Keno.IsNumber(number) && (Mask & Keno.Bit(number)) != UInt128.Zero;
+
+    public int HitsOn(KenoCard card) => (int)UInt128.PopCount(Mask & card.Mask);
+
+    /// <summary>Draws numbers 1 to 80 one at a time, drawing again whenever a number repeats.</summary>
+    public void Refill(IRandom random)
+    {
+        var mask = UInt128.Zero;
+        var count = 0;
+        while (count < Keno.Drawn)
+        {
+            var number = random.Range(0, Keno.Numbers) + 1;
+            var bit = Keno.Bit(number);
+            if ((mask & bit) != UInt128.Zero) continue;
+            mask |= bit;
+            _numbers[count++] = number;
+        }
+        Mask = mask;
+    }
+}

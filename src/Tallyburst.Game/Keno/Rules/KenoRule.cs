@@ -1,0 +1,75 @@
+using Tallyburst.Engine.Timing;
+
+namespace Tallyburst.Game.Keno.Rules;
+
+/// <summary>
+/// The rule of one keno room: which cards it plays, which draws it keeps and what they pay. A room
+/// overrides only where it differs; the game itself is always played by <see cref="Play"/>.
+/// </summary>
+public abstract class KenoRule
+{
+    public virtual MarkLimits Marks => MarkLimits.Standard;
+
+    /// <summary>The built-in paytable, before the server's cells.</summary>
+    public abstract KenoPaytable DefaultPaytable { get; }
+
+    /// <summary>Free games earned by a game for which <see cref="StartsBonus"/> holds; 0 when the room has none.</summary>
+    public virtual int BonusGames => 0;
+
+    /// <summary>The visit's paytable from the server's list for this room (null or empty: the defaults).</summary>
+    public KenoPaytable PaytableFor(IReadOnlyList<int>? serverCells) => DefaultPaytable.WithServerCells(serverCells);
+
+    public KenoOutcome Play(KenoRound round, IRandom random)
+    {
+        if (!Marks.Allows(round.Card.Count))
+        {
+            throw new ArgumentException($"A card of {round.Card.Count} marks cannot be played here.", nameof(round));
+        }
+        var specials = ChooseSpecials(round, random);
+        var drawn = KenoDraw.Draw(random, new RuleTest(this, round));
+        var numbers = AddExtraBalls(round, drawn, random);
+        var marks = round.Card.Count;
+        var hits = numbers.Count(round.Card.Contains);
+        var settled = new KenoOutcome
+        {
+            Numbers = numbers,
+            Marks = round.Card.Marks.ToArray(),
+            Specials = specials,
+            Stake = round.Stake,
+            IsFreeGame = round.IsFreeGame,
+            Hits = hits,
+            Won = HitNeed.Wins(marks, hits),
+            PayCell = hits > 0 ? round.Paytable[marks, hits] : 0,
+        };
+        var multiplier = Multiplier(settled);
+        return settled with
+        {
+            Multiplier = multiplier,
+            Pay = Cents.Times(Cents.Times(settled.PayCell, multiplier), round.Stake),
+            StartsBonus = StartsBonus(settled),
+        };
+    }
+
+    /// <summary>A candidate in the room's weak band; by default one that does not reach the paying minimum.</summary>
+    protected virtual bool IsWeak(KenoCandidate candidate, KenoCard card) =>
+        candidate.HitsOn(card) < HitNeed.For(card.Count);
+
+    /// <summary>Keeps every candidate outside the weak band; a weak one is drawn again at the room's rate.</summary>
+    protected virtual bool Accepts(KenoCandidate candidate, KenoRound round, IRandom random) =>
+        !IsWeak(candidate, round.Card) || !RedrawRate.Redraws(random, round.Rate);
+
+    /// <summary>Numbers chosen before the draw; none by default.</summary>
+    protected virtual IReadOnlyList<int> ChooseSpecials(KenoRound round, IRandom random) => [];
+
+    /// <summary>Balls revealed after the 20 drawn ones; none by default.</summary>
+    protected virtual int[] AddExtraBalls(KenoRound round, int[] drawn, IRandom random) => drawn;
+
+    protected virtual int Multiplier(KenoOutcome settled) => 1;
+
+    protected virtual bool StartsBonus(KenoOutcome settled) => false;
+
+    private readonly struct RuleTest(KenoRule rule, KenoRound round) : ICandidateTest
+    {
+        public bool Accepts(KenoCandidate candidate, IRandom random) => rule.Accepts(candidate, round, random);
+    }
+}

@@ -1,0 +1,32 @@
+using Tallyburst.Engine.Timing;
+
+namespace Tallyburst.Game.Keno.Rules;
+
+/// <summary>
+/// The fourth room: three unmarked egg numbers are chosen before the draw, and the eggs drawn scale the
+/// pay by 1, 2, 3 or 5. The eggs play no part in which draws are kept.
+/// </summary>
+public sealed class Room4Rule : KenoRule
+{
+    public const int Eggs = 3;
+
+    private static readonly int[] EggFactors = [1, 2, 3, 5];
+
+    public override KenoPaytable DefaultPaytable => DefaultPaytables.Room4;
+
+    /// <summary>The factor for a count of drawn eggs; the paytable rows show it between games too.</summary>
+    public static int EggFactor(int eggsDrawn) => EggFactors[Math.Clamp(eggsDrawn, 0, Eggs)];
+
+    protected override IReadOnlyList<int> ChooseSpecials(KenoRound round, IRandom random)
+    {
+        var eggs = new List<int>(Eggs);
+        while (eggs.Count < Eggs)
+        {
+            var number = random.Range(0, Keno.Numbers) + 1;
+            if (!round.Card.Contains(number) && !eggs.Contains(number)) eggs.Add(number);
+        }
+        return eggs;
+    }
+
+    protected override int Multiplier(KenoOutcome settled) => EggFactor(settled.SpecialsDrawn);
+}

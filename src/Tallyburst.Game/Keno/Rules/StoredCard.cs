@@ -1,0 +1,39 @@
+using System.Globalization;
+using System.Text;
+
+namespace Tallyburst.Game.Keno.Rules;
+
+/// <summary>
+/// The text form of a card kept in the settings: ten entries, each followed by a comma, the marks
+/// first in marking order and "0" for each place left over.
+/// </summary>
+public static class StoredCard
+{
+    public const string Default = "60,20,12,4,38,42,64,22,75,56,";
+    public const int Entries = 10;
+
+    public static string Format(KenoCard card)
+    {
+        var text = new StringBuilder();
+        foreach (var mark in card.Marks) text.Append(mark.ToString(CultureInfo.InvariantCulture)).Append(',');
+        for (var i = card.Count; i < Entries; i++) text.Append("0,");
+        return text.ToString();
+    }
+
+    /// <summary>
+    /// Reads the first ten entries back. The text comes from the player's device, so an entry that is
+    /// no number, lies outside 1 to 80 or repeats an earlier mark is skipped rather than trusted.
+    /// </summary>
+    public static KenoCard Parse(string? text, int capacity = Entries)
+    {
+        var card = new KenoCard(capacity);
+        if (string.IsNullOrEmpty(text)) return card;
+        var entries = text.Split(',');
+        for (var i = 0; i < entries.Length && i < Entries; i++)
+        {
+            if (!int.TryParse(entries[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)) continue;
+            if (!card.Contains(number)) card.Toggle(number);
+        }
+        return card;
+    }
+}
