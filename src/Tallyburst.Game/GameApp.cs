@@ -27,7 +27,7 @@ public sealed class GameApp
         Settings = settings;
         Log = log;
         Catalog = new SceneCatalog();
-        Catalog.Register(FirstScene, () => new LobbyScene());
+        Catalog.Register(FirstScene, () => new LobbyScene(() => Link));
         Catalog.Register(KenoPopupMgr.SceneName, () => new KenoPopupScene());
         KitSheet.Register(Catalog);
         PanelCatalog.Register(Catalog);

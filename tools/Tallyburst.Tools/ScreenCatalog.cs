@@ -8,7 +8,8 @@ internal static class ScreenCatalog
 {
     public static IEnumerable<ScreenShot> All()
     {
-        yield return new ScreenShot("lobby", ["wait 1"]);
+        yield return new ScreenShot("lobby", ["until $1,000 600", "wait 1.5"]);
+        yield return new ScreenShot("lobby-poker", ["until $1,000 600", "wait 1.5", "click Button Video Poker", "wait 2.5"]);
         yield return new ScreenShot("kit-sheet", ["load KitSheet", "wait 1"]);
         yield return new ScreenShot("store", ["load KenoStore_Scene", "wait 1"]);
         yield return new ScreenShot("store-confirm", ["load KenoStore_Scene", "wait 1", "click Button Item3", "wait 1"]);
