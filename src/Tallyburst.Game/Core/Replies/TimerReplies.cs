@@ -45,61 +45,46 @@ internal static class TimerReplies
         c.reflash_GetDay7Time = true;
     }
 
-    public static void DispGetQXBonusTime(CommonMgr c, string text)
-    {
-        if (!Elapsed(text, "time_bonus", out var t))
-            return;
-        c.BONUS_TIME_LEFT_SEC = Countdown.SecondsLeft(t, Countdown.BonusPeriod);
-        c.ShowSpinPannel = true;
-    }
+    public static void DispGetQXBonusTime(CommonMgr c, string text) =>
+        Clock(text, "time_bonus", Countdown.BonusPeriod, left => c.BONUS_TIME_LEFT_SEC = left, () => c.ShowSpinPannel = true);
 
-    public static void DispGetQXSPGameCnt(CommonMgr c, string text)
-    {
-        if (!ReplyArray.TryParse(text, out var reply))
-            return;
-        var row = reply.Row(0);
-        c.SP_AvailableCount = row.Lenient("sp_count");
-        if (!row.Strict("sp_time_slide", out var t))
-            return;
-        c.SLIDE_TIME_LEFT_SEC = Countdown.SecondsLeft(t, Countdown.SlidePeriod);
-        c.reflash_GetSPGameCnt = true;
-    }
+    public static void DispGetQXSPGameCnt(CommonMgr c, string text) =>
+        CountAndClock(text, "sp_count", count => c.SP_AvailableCount = count,
+            "sp_time_slide", Countdown.SlidePeriod, left => c.SLIDE_TIME_LEFT_SEC = left, () => c.reflash_GetSPGameCnt = true);
 
-    public static void DispGetQXJumpGameTime(CommonMgr c, string text)
-    {
-        if (!Elapsed(text, "time_jump", out var t))
-            return;
-        c.JUMP_TIME_LEFT_SEC = Countdown.SecondsLeft(t, Countdown.JumpPeriod);
-        c.reflash_GetJumpGameTime = true;
-    }
+    public static void DispGetQXJumpGameTime(CommonMgr c, string text) =>
+        Clock(text, "time_jump", Countdown.JumpPeriod, left => c.JUMP_TIME_LEFT_SEC = left, () => c.reflash_GetJumpGameTime = true);
 
-    public static void DispGetQXSolitaireCnt(CommonMgr c, string text)
-    {
-        if (!ReplyArray.TryParse(text, out var reply))
-            return;
-        var row = reply.Row(0);
-        c.Solitaire_AvailableCount = row.Lenient("solitaire_count");
-        if (!row.Strict("solitaire_time", out var t))
-            return;
-        c.SOLITAIRE_TIME_LEFT_SEC = Countdown.SecondsLeft(t, Countdown.SolitairePeriod);
-        c.reflash_GetSolitaireTime = true;
-    }
+    public static void DispGetQXSolitaireCnt(CommonMgr c, string text) =>
+        CountAndClock(text, "solitaire_count", count => c.Solitaire_AvailableCount = count,
+            "solitaire_time", Countdown.SolitairePeriod, left => c.SOLITAIRE_TIME_LEFT_SEC = left, () => c.reflash_GetSolitaireTime = true);
 
     /// <summary>The ball-and-box game shares the bonus countdown's field, though the server keeps its own stamp.</summary>
-    public static void DispGetQXMouseGameTime(CommonMgr c, string text)
+    public static void DispGetQXMouseGameTime(CommonMgr c, string text) =>
+        Clock(text, "time_bonus", Countdown.BonusPeriod, left => c.BONUS_TIME_LEFT_SEC = left, () => c.reflash_GetMouseGameTime = true);
+
+    public static void DispGetQXDuckGameTime(CommonMgr c, string text) =>
+        Clock(text, "time_duck", Countdown.DuckPeriod, left => c.DUCKGAME_TIME_LEFT_SEC = left, () => c.reflash_GetDuckGameTime = true);
+
+    private static void Clock(string text, string key, long period, Action<long> setLeft, Action raise)
     {
-        if (!Elapsed(text, "time_bonus", out var t))
+        if (!Elapsed(text, key, out var t))
             return;
-        c.BONUS_TIME_LEFT_SEC = Countdown.SecondsLeft(t, Countdown.BonusPeriod);
-        c.reflash_GetMouseGameTime = true;
+        setLeft(Countdown.SecondsLeft(t, period));
+        raise();
     }
 
-    public static void DispGetQXDuckGameTime(CommonMgr c, string text)
+    // The count is written even when the clock after it cannot be read.
+    private static void CountAndClock(string text, string countKey, Action<int> setCount, string key, long period, Action<long> setLeft, Action raise)
     {
-        if (!Elapsed(text, "time_duck", out var t))
+        if (!ReplyArray.TryParse(text, out var reply))
             return;
-        c.DUCKGAME_TIME_LEFT_SEC = Countdown.SecondsLeft(t, Countdown.DuckPeriod);
-        c.reflash_GetDuckGameTime = true;
+        var row = reply.Row(0);
+        setCount(row.Lenient(countKey));
+        if (!row.Strict(key, out var t))
+            return;
+        setLeft(Countdown.SecondsLeft(t, period));
+        raise();
     }
 
     private static bool Elapsed(string text, string key, out long seconds)
