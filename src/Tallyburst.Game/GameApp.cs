@@ -23,6 +23,7 @@ public sealed class GameApp
         Catalog = new SceneCatalog();
         Catalog.Register(FirstScene, () => new LobbyScene());
         KitSheet.Register(Catalog);
+        Lobby.Menu.PanelSheet.Register(Catalog, settings, log);
     }
 
     public GameOptions Options { get; }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Diagnostics;
-using Tallyburst.Engine.Drawing;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby.Menu;
@@ -19,11 +18,13 @@ public sealed class ReviewPanel : PanelFrame
     private readonly ILobbyHost _host;
     private readonly ILog _log;
 
-    public ReviewPanel(ILobbyHost host, ArtLibrary art, ILog log) : base("ENJOYING IT?", new Vector2(1100, 720), "Button Review Exit", name: "Review Panel")
+    public ReviewPanel(ILobbyHost host, ILog log) : base("ENJOYING IT?", new Vector2(1100, 720), "Button Review Exit", name: "Review Panel")
     {
         _host = host;
         _log = log;
-        Body.Add(new ImageNode(art["lobby/icon-rank"], "Review Picture") { Size = new Vector2(200, 200), PreserveAspect = true, Y = 110 });
+        // Five stars: the rating the prompt hopes for.
+        for (var i = 0; i < 5; i++)
+            Body.Add(new ImageNode(StarArt.Star(110), "Review Star") { Size = new Vector2(110, 110), Position = new Vector2(-260 + i * 130, 120 + (i is 1 or 3 ? 14 : i == 2 ? 24 : 0)) });
         Body.Add(new Label("Rate Tallyburst and tell others what you think.\nThank you: $100 of play credits are yours.", 32, "Review Message")
         {
             Size = new Vector2(920, 130), Y = -60, Wrap = true, Color = Palette.Text,

@@ -17,8 +17,8 @@ public static class DailyGoals
     [
         "Take a free turn",
         "Play 10 scratch tickets",
-        "Double up 5 times: Jacks or Better, ten hands",
-        "Double up 5 times: Deuces Wild, ten hands",
+        "Jacks or Better: 5 double-ups",
+        "Deuces Wild: 5 double-ups",
         "Claim 3 bingos in 75-ball bingo",
         "Claim 3 bingos in daub bingo",
         "Play a game of solitaire",

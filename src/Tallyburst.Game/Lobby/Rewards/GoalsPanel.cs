@@ -37,14 +37,14 @@ public sealed class GoalsPanel : PanelFrame
             var row = i % 10;
             _rows[i] = Body.Add(new GoalRow(i, new Vector2(780, RowHeight)) { Position = new Vector2(column == 0 ? -400 : 400, 250 - row * (RowHeight + 6)) });
         }
-        Meter = Body.Add(new GoalMeter { Position = new Vector2(-400, -405) });
+        Meter = Body.Add(new GoalMeter { Position = new Vector2(-400, -418) });
         Gift5Button = Body.Add(new KitButton("5 GOALS: $100", ButtonColor.Green, new Vector2(360, 96), name: "Button Day1 Gift5")
         {
-            Position = new Vector2(200, -405), FontSize = 30, Active = false,
+            Position = new Vector2(200, -418), FontSize = 30, Active = false,
         });
         Gift10Button = Body.Add(new KitButton("10 GOALS: $200", ButtonColor.Green, new Vector2(360, 96), name: "Button Day1 Gift10")
         {
-            Position = new Vector2(590, -405), FontSize = 30, Active = false,
+            Position = new Vector2(590, -418), FontSize = 30, Active = false,
         });
         Result = Add(new RewardResult("Button Day1 Result Ok", "Day1 Reward Result"));
         CloseButton.Clicked += ClickedDay1Exit;

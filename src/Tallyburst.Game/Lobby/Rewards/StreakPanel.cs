@@ -34,13 +34,13 @@ public sealed class StreakPanel : PanelFrame
         });
         var picture = art["lobby/icon-streak"];
         for (var i = 0; i < StreakRules.Days; i++)
-            _days[i] = Body.Add(new StreakDay(i, picture) { Position = new Vector2(-660 + i * 220, 40) });
-        var timePlate = Body.Add(new Plate(new Vector2(460, 70), PlateMaterial.Glass, PlateShape.Pill, "Time Plate") { Position = new Vector2(-330, -300) });
+            _days[i] = Body.Add(new StreakDay(i, picture) { Position = new Vector2(-660 + i * 220, 10) });
+        var timePlate = Body.Add(new Plate(new Vector2(460, 70), PlateMaterial.Glass, PlateShape.Pill, "Time Plate") { Position = new Vector2(-330, -280) });
         timePlate.Add(new Label("NEXT IN", 24, "Time Caption") { Size = new Vector2(130, 40), X = -140, Color = Palette.TextSoft });
-        DayLeftTime = timePlate.Add(new Label("", 34, "Day7 Left Time") { Size = new Vector2(250, 50), X = 60, Color = Palette.TextGold });
+        DayLeftTime = timePlate.Add(new Label("--:--:--", 34, "Day7 Left Time") { Size = new Vector2(250, 50), X = 60, Color = Palette.TextGold });
         RewardButton = Body.Add(new KitButton("DAY1 REWARD", ButtonColor.Green, new Vector2(420, 110), name: "Button Day7 Reward")
         {
-            Position = new Vector2(330, -300), FontSize = 38, Active = false,
+            Position = new Vector2(330, -280), FontSize = 38, Active = false,
         });
         Result = Add(new RewardResult("Button Day7 Result Ok", "Day7 Reward Result"));
         CloseButton.Clicked += ClickedDay7Exit;

@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Numerics;
 using System.Text;
+using SkiaSharp;
+using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Scenes;
@@ -23,7 +25,7 @@ public sealed class MyWebView : Node
         _log = log;
         Size = size;
         Active = false;
-        Add(new Plate(size, PlateMaterial.Glass, PlateShape.Pill, "Page Plate"));
+        Add(new DrawnNode((ctx, n) => DrawWell(ctx, n.Bounds), "Page Well") { Size = size });
         Page = Add(new PageView(size - new Vector2(24, 24)));
         Status = Add(new Label("", 30, "Status") { Size = new Vector2(size.X - 80, 60), Color = Palette.TextSoft, Active = false });
     }
@@ -47,6 +49,15 @@ public sealed class MyWebView : Node
         Status.Active = true;
         Page.Show([]);
         StartRoutine(Load(Url));
+    }
+
+    // A dark well with a thin gold edge, sunk into the frame's plate.
+    private static void DrawWell(DrawContext ctx, SKRect bounds)
+    {
+        var shape = new SKRoundRect(bounds, 26);
+        Shading.Fill(ctx.Canvas, shape, ctx.Apply(Palette.Well.WithAlpha(220)));
+        Shading.InnerShade(ctx.Canvas, shape, 14);
+        Shading.Stroke(ctx.Canvas, shape, ctx.Apply(Palette.GoldDeep), 3);
     }
 
     private IEnumerator Load(string url)
