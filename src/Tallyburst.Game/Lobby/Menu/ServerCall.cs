@@ -9,8 +9,9 @@ public static class ServerCall
 {
     public static void Start(Node owner, Func<DataMgr, IEnumerator> operation, Engine.Diagnostics.ILog log)
     {
+        // A panel not yet in a loaded scene lends the request to the data manager's scene; the reply is handled either way.
         if (DataMgr.instance is { } data)
-            owner.StartRoutine(operation(data));
+            (owner.OwnerScene is { IsLoaded: true } ? owner : data).StartRoutine(operation(data));
         else
             log.Warn("No server client in this scene; the request is not sent.");
     }

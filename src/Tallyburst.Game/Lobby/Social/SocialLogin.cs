@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Lobby.Social;
 /// <summary>
 /// The lobby's social login: the login and guest buttons, the profile picture and the friends panel. The lobby
 /// places it by its name area, calls <see cref="ApplyNameArea"/> where the credits refresh and the version step
-/// refresh the name, and shows <see cref="Friends"/> when it wants the list. It signs in by itself at creation when
+/// refresh the name, and shows <see cref="Friends"/> when it wants the list. It signs in by itself at its first frame when
 /// the network remembers a login.
 /// </summary>
 public sealed class SocialLogin : Node
@@ -25,6 +25,7 @@ public sealed class SocialLogin : Node
     private readonly ILobbyHost _host;
     private readonly PictureLoader _pictures;
     private readonly ILog _log;
+    private bool _started;
 
     public SocialLogin(ISocialService social, INameArea nameArea, ILobbyHost host, PictureLoader pictures, ILog log) : base("Social Login")
     {
@@ -42,7 +43,6 @@ public sealed class SocialLogin : Node
         Friends.CloseButton.Clicked += ClickedLeaderBoardClose;
         Friends.AllSelectButton.Clicked += ClickedLeaderBoardAllSelect;
         SocialState.RedrawRequested += RedrawUI;
-        if (!_social.IsInitialized) _social.Init(InitCallback);
     }
 
     public ImageNode ProfilePic { get; }
@@ -159,6 +159,14 @@ public sealed class SocialLogin : Node
             SocialState.CallUIRedraw();
         });
     });
+
+    // The network is started with the lobby's first frame, once this node is in the scene.
+    protected override void Update(float dt)
+    {
+        if (_started) return;
+        _started = true;
+        if (!_social.IsInitialized) _social.Init(InitCallback);
+    }
 
     protected override void OnDestroyed() => SocialState.RedrawRequested -= RedrawUI;
 }
