@@ -15,4 +15,17 @@ public static class ServerCall
         else
             log.Warn("No server client in this scene; the request is not sent.");
     }
+
+    /// <summary>
+    /// Pays a reward: the credits grow, the credits bar shows them, and the balance is posted at once, so that the
+    /// reward survives a restart that comes before any game's own post.
+    /// </summary>
+    public static void Pay(Node owner, ILobbyHost host, long cents, Engine.Diagnostics.ILog log)
+    {
+        var c = CommonMgr.Instance;
+        c.m_credits += cents;
+        host.UpdateCash();
+        var credits = c.m_credits;
+        Start(owner, d => d.Save_QX_Point(credits), log);
+    }
 }

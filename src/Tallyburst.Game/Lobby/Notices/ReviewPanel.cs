@@ -42,11 +42,7 @@ public sealed class ReviewPanel : PanelFrame
         c.APP_REVIEW_DB = 0;
         Hide();
         ServerCall.Start(this, d => d.Save_QX_ReviewType(), _log);
-        c.m_credits += BonusCents;
-        _host.UpdateCash();
-        // Posted at once, so that the bonus survives a restart that comes before any game's own post.
-        var credits = c.m_credits;
-        ServerCall.Start(this, d => d.Save_QX_Point(credits), _log);
+        ServerCall.Pay(this, _host, BonusCents, _log);
         _host.EnterRoom(MenuPanel.RateEntryCode);
     }
 

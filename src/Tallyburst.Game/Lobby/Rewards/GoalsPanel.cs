@@ -151,10 +151,7 @@ public sealed class GoalsPanel : PanelFrame
         var c = C;
         JSAudioManager.PlaySoundEffect("Scratch_win");
         Result.Show("GOALS CLEAR", amount);
-        c.m_credits += cents;
-        _host.UpdateCash();
-        var credits = c.m_credits;
-        ServerCall.Start(this, d => d.Save_QX_Point(credits), _log);
+        ServerCall.Pay(this, _host, cents, _log);
         button.Active = false;
         markTaken();
         c.SaveAllDatas();

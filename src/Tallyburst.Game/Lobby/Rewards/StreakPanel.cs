@@ -129,11 +129,7 @@ public sealed class StreakPanel : PanelFrame
         var dollars = StreakRules.RewardDollars(day);
         Result.Show(string.Format(CultureInfo.InvariantCulture, "DAY{0} GIFT", day), "$" + dollars.ToString(CultureInfo.InvariantCulture));
         ServerCall.Start(this, d => d.Save_Day7_Time(), _log);
-        c.m_credits += dollars * 100L;
-        _host.UpdateCash();
-        // Posted at once, so that the reward survives a restart that comes before any game's own post.
-        var credits = c.m_credits;
-        ServerCall.Start(this, d => d.Save_QX_Point(credits), _log);
+        ServerCall.Pay(this, _host, dollars * 100L, _log);
         if (c.day7_currentday > 6) c.day7_currentday = 0;
     }
 
