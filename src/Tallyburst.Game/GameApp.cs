@@ -4,7 +4,9 @@ using Tallyburst.Engine.Audio;
 using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Storage;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Core.Net;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby;
 
@@ -21,7 +23,7 @@ public sealed class GameApp
         Settings = settings;
         Log = log;
         Catalog = new SceneCatalog();
-        Catalog.Register(FirstScene, () => new LobbyScene());
+        Catalog.Register(FirstScene, () => new LobbyScene(() => Link));
         KitSheet.Register(Catalog);
         Lobby.Menu.PanelSheet.Register(Catalog, settings, log);
     }
@@ -33,6 +35,9 @@ public sealed class GameApp
 
     public SoundPlayer? Sound { get; private set; }
 
+    /// <summary>The run's connection to the game server, set by the host; none means the lobby finds no network.</summary>
+    public ServerLink? Link { get; set; }
+
     public void Start(Stage stage)
     {
         // Clips are made in the background; one asked for before it is ready is made on the spot.
@@ -40,6 +45,8 @@ public sealed class GameApp
         _ = Sound.PreloadAsync();
         JSAudioManager.Initialize(Sound, Log);
         stage.BeforeUpdate += Sound.Update;
+        if (!CommonMgr.IsCreated)
+            CommonMgr.Create(Settings, stage.Clock, stage.Random);
         stage.Scenes.Load(FirstScene);
     }
 

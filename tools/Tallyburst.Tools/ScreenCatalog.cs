@@ -9,6 +9,8 @@ internal static class ScreenCatalog
     public static IEnumerable<ScreenShot> All()
     {
         yield return new ScreenShot("lobby", ["wait 1"]);
+        yield return new ScreenShot("lobby-no-server", ["wait 1", "click Button CenterOk", "wait 1"]);
+        yield return new ScreenShot("lobby-poker", ["wait 1", "click Button CenterOk", "wait 0.5", "click Button Video Poker", "wait 2"]);
         yield return new ScreenShot("kit-sheet", ["load KitSheet", "wait 1"]);
         yield return new ScreenShot("lobby-goals", ["load LobbyPanelSheet", "click Button Sheet GOALS", "wait 1"]);
         yield return new ScreenShot("lobby-goals-gift", ["load LobbyPanelSheet", "click Button Sheet GOALS", "wait 1", "click Button Day1 Gift5", "wait 1"]);
