@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Lobby.Menu;
 /// pages. The lobby forwards its menu button to <see cref="ClickedMenu"/>, and the gate's store entry to
 /// <see cref="OpenStorePage"/>.
 /// </summary>
-public sealed class MenuPanel : PanelFrame
+public sealed class MenuPanel : PanelFrame, ILobbyMenu
 {
     public const int RateEntryCode = 1001;
 
@@ -49,8 +49,14 @@ public sealed class MenuPanel : PanelFrame
 
     public void ClickedMenu()
     {
-        _host.ShowParticles(false);
         JSAudioManager.PlaySoundEffect("ButtonClick");
+        Open();
+    }
+
+    /// <summary>Shows the menu with the switches as they stand; the lobby's menu button has already clicked.</summary>
+    public void Open()
+    {
+        _host.ShowParticles(false);
         MusicButton.ShowOn(C.m_MenuMusic == 1);
         SoundButton.ShowOn(C.m_MenuSound == 1);
         Show();

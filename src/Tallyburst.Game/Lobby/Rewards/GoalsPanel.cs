@@ -61,7 +61,7 @@ public sealed class GoalsPanel : PanelFrame
     public IReadOnlyList<GoalRow> Rows => _rows;
 
     /// <summary>Set by the goals button: from then on every reply of this visit opens the panel.</summary>
-    public bool ReflashByClick { get; private set; }
+    public bool ReflashByClick { get; set; }
 
     /// <summary>Set by the countdown when the day is over; the next reply resets the goals.</summary>
     public bool IsFreeAvailable { get; private set; }

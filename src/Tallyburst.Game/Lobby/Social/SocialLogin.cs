@@ -15,7 +15,7 @@ namespace Tallyburst.Game.Lobby.Social;
 /// refresh the name, and shows <see cref="Friends"/> when it wants the list. It signs in by itself at its first frame when
 /// the network remembers a login.
 /// </summary>
-public sealed class SocialLogin : Node
+public sealed class SocialLogin : Node, ILobbySocial
 {
     public static readonly IReadOnlyList<string> ReadPermissions = ["profile"];
     public const string GiftMessage = "Here is a free gift!";
@@ -52,6 +52,10 @@ public sealed class SocialLogin : Node
 
     /// <summary>Whether the server offers the login at all.</summary>
     public static bool IsOffered(CommonMgr c) => c.SOCIAL_SERVER >= c.SOCIAL_CLIENT;
+
+    public bool IsSignedIn => SignedIn;
+
+    void ILobbySocial.RefreshNameArea() => ApplyNameArea();
 
     private static bool SignedIn => SocialState.UserTexture is not null && SocialState.Username.Length > 0;
 

@@ -1,0 +1,70 @@
+using System.Numerics;
+using Tallyburst.Engine.Diagnostics;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Storage;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Net;
+using Tallyburst.Game.Lobby.Collection;
+using Tallyburst.Game.Lobby.Notices;
+using Tallyburst.Game.Lobby.Rewards;
+using Tallyburst.Game.Lobby.Social;
+using Tallyburst.Game.Lobby.WebPage;
+
+namespace Tallyburst.Game.Lobby.Menu;
+
+/// <summary>
+/// The lobby's reward and service panels, made and plugged into the lobby's manager in one call from the
+/// scene's build, before the loading panel is brought to the front.
+/// </summary>
+public sealed class LobbyPanels
+{
+    // One client for the whole run, as every lobby visit fetches from the same hosts.
+    private static WebFetcher? s_fetcher;
+
+    private LobbyPanels() { }
+
+    public GoalsPanel Goals { get; private init; } = null!;
+    public StreakPanel Streak { get; private init; } = null!;
+    public WebNoticePanel Notice { get; private init; } = null!;
+    public ReviewPanel Review { get; private init; } = null!;
+    public MenuPanel Menu { get; private init; } = null!;
+    public CollectionPanel Collection { get; private init; } = null!;
+    public WebPagePanel Page { get; private init; } = null!;
+    public SocialLogin Social { get; private init; } = null!;
+
+    /// <param name="link">The run's server connection; none gives the panels the addresses of a local server.</param>
+    public static LobbyPanels Attach(LobbyMgr lobby, ServerLink? link, SettingsStore settings, IUrlOpener opener, ArtLibrary art, ILog log)
+    {
+        var scene = lobby.OwnerScene ?? throw new InvalidOperationException("The lobby's manager must be in its scene first.");
+        var server = link is null ? new Uri("http://127.0.0.1/") : new Uri(link.Client.ScriptBase, "../");
+        var links = LobbyLinks.For(server, settings);
+        var fetcher = s_fetcher ??= new WebFetcher(log);
+        var bridge = new LobbyBridge(lobby);
+        var page = new WebPagePanel(bridge, links, fetcher, log);
+        var panels = new LobbyPanels
+        {
+            Goals = new GoalsPanel(bridge, log),
+            Streak = new StreakPanel(bridge, art, log),
+            Notice = new WebNoticePanel(bridge, opener, links, fetcher, art, log),
+            Review = new ReviewPanel(bridge, log),
+            Menu = new MenuPanel(bridge, opener, links, page),
+            Collection = new CollectionPanel(bridge, art),
+            Page = page,
+            Social = new SocialLogin(new LocalSocialService(settings, () => CommonMgr.Instance.USER_NAME), bridge, bridge,
+                new PictureLoader(scene.Stage, fetcher, log), log)
+            {
+                Position = lobby.View.NamePlate.Position + new Vector2(60, -80),
+            },
+        };
+        scene.Add(panels.Social);
+        foreach (var panel in new PanelFrame[] { panels.Goals, panels.Streak, panels.Collection, panels.Menu, panels.Page, panels.Review, panels.Notice })
+            scene.Add(panel);
+        lobby.Rewards = new LobbyRewards(panels.Goals, panels.Streak, () => lobby.Handshake.m_ReflashByClick);
+        lobby.Notices = new LobbyNotices(panels.Notice, panels.Review);
+        lobby.Collection = panels.Collection;
+        lobby.Menu = panels.Menu;
+        lobby.Pages = new LobbyPages(page, opener, links);
+        lobby.Social = panels.Social;
+        return panels;
+    }
+}
