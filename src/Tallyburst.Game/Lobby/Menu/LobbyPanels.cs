@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Storage;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Net;
@@ -23,6 +24,7 @@ public sealed class LobbyPanels
 
     private LobbyPanels() { }
 
+    public LobbyLinks Links { get; private init; } = null!;
     public GoalsPanel Goals { get; private init; } = null!;
     public StreakPanel Streak { get; private init; } = null!;
     public WebNoticePanel Notice { get; private init; } = null!;
@@ -37,34 +39,40 @@ public sealed class LobbyPanels
     {
         var scene = lobby.OwnerScene ?? throw new InvalidOperationException("The lobby's manager must be in its scene first.");
         var server = link is null ? new Uri("http://127.0.0.1/") : new Uri(link.Client.ScriptBase, "../");
-        var links = LobbyLinks.For(server, settings);
-        var fetcher = s_fetcher ??= new WebFetcher(log);
         var bridge = new LobbyBridge(lobby);
-        var page = new WebPagePanel(bridge, links, fetcher, log);
-        var panels = new LobbyPanels
-        {
-            Goals = new GoalsPanel(bridge, log),
-            Streak = new StreakPanel(bridge, art, log),
-            Notice = new WebNoticePanel(bridge, opener, links, fetcher, art, log),
-            Review = new ReviewPanel(bridge, log),
-            Menu = new MenuPanel(bridge, opener, links, page),
-            Collection = new CollectionPanel(bridge, art),
-            Page = page,
-            Social = new SocialLogin(new LocalSocialService(settings, () => CommonMgr.Instance.USER_NAME), bridge, bridge,
-                new PictureLoader(scene.Stage, fetcher, log), log)
-            {
-                Position = lobby.View.NamePlate.Position + new Vector2(60, -80),
-            },
-        };
-        scene.Add(panels.Social);
-        foreach (var panel in new PanelFrame[] { panels.Goals, panels.Streak, panels.Collection, panels.Menu, panels.Page, panels.Review, panels.Notice })
-            scene.Add(panel);
+        var panels = Make(scene, bridge, bridge, LobbyLinks.For(server, settings), opener, settings, art, log);
+        panels.Social.Position = lobby.View.NamePlate.Position + new Vector2(60, -80);
         lobby.Rewards = new LobbyRewards(panels.Goals, panels.Streak, () => lobby.Handshake.m_ReflashByClick);
         lobby.Notices = new LobbyNotices(panels.Notice, panels.Review);
         lobby.Collection = panels.Collection;
         lobby.Menu = panels.Menu;
-        lobby.Pages = new LobbyPages(page, opener, links);
+        lobby.Pages = new LobbyPages(panels.Page, opener, panels.Links);
         lobby.Social = panels.Social;
+        return panels;
+    }
+
+    /// <summary>Makes every panel over a host and adds them to the scene, the social login first and the notice on top.</summary>
+    internal static LobbyPanels Make(Scene scene, ILobbyHost host, INameArea names, LobbyLinks links, IUrlOpener opener,
+        SettingsStore settings, ArtLibrary art, ILog log)
+    {
+        var fetcher = s_fetcher ??= new WebFetcher(log);
+        var page = new WebPagePanel(host, links, fetcher, log);
+        var panels = new LobbyPanels
+        {
+            Links = links,
+            Goals = new GoalsPanel(host, log),
+            Streak = new StreakPanel(host, art, log),
+            Notice = new WebNoticePanel(host, opener, links, fetcher, art, log),
+            Review = new ReviewPanel(host, log),
+            Menu = new MenuPanel(host, opener, links, page),
+            Collection = new CollectionPanel(host, art),
+            Page = page,
+            Social = new SocialLogin(new LocalSocialService(settings, () => CommonMgr.Instance.USER_NAME), names, host,
+                new PictureLoader(scene.Stage, fetcher, log), log),
+        };
+        scene.Add(panels.Social);
+        foreach (var panel in new PanelFrame[] { panels.Goals, panels.Streak, panels.Collection, panels.Menu, panels.Page, panels.Review, panels.Notice })
+            scene.Add(panel);
         return panels;
     }
 }

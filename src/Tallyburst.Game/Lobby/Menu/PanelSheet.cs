@@ -23,9 +23,7 @@ public sealed class PanelSheet(SettingsStore settings, ILog log) : Scene(SceneNa
     public const string SceneName = "LobbyPanelSheet";
 
     private readonly Backdrop _backdrop = new();
-    private WebFetcher? _fetcher;
-    private GoalsPanel? _goals;
-    private StreakPanel? _streak;
+    private LobbyRewards? _rewards;
 
     public static void Register(SceneCatalog catalog, SettingsStore settings, ILog log) =>
         catalog.Register(SceneName, () => new PanelSheet(settings, log));
@@ -38,21 +36,15 @@ public sealed class PanelSheet(SettingsStore settings, ILog log) : Scene(SceneNa
         CommonMgr.Create(settings, TimeProvider.System, new SeededRandom(1));
         var art = new ArtLibrary(typeof(GameApp).Assembly, log);
         var links = LobbyLinks.For(new Uri("http://127.0.0.1:8080/"), settings);
-        _fetcher = new WebFetcher(log);
         var opener = new CheckedUrlOpener(_ => { }, log);
         var host = new SheetHost(this);
         Add(new TopBar("MENU"));
-        var goals = new GoalsPanel(host, log);
-        var streak = new StreakPanel(host, art, log);
-        var notice = new WebNoticePanel(host, opener, links, _fetcher, art, log);
-        var review = new ReviewPanel(host, log);
-        var page = new WebPagePanel(host, links, _fetcher, log);
-        var menu = new MenuPanel(host, opener, links, page);
-        var collection = new CollectionPanel(host, art);
-        var social = new SocialLogin(new LocalSocialService(settings, () => CommonMgr.Instance.USER_NAME), host, host,
-            new PictureLoader(Stage, _fetcher, log), log) { Position = new Vector2(0, -380) };
+        var panels = LobbyPanels.Make(this, host, host, links, opener, settings, art, log);
+        var (goals, streak, notice, review, page, menu, collection, social) =
+            (panels.Goals, panels.Streak, panels.Notice, panels.Review, panels.Page, panels.Menu, panels.Collection, panels.Social);
+        social.Position = new Vector2(0, -380);
         host.Panels = (goals, streak, collection);
-        (_goals, _streak) = (goals, streak);
+        _rewards = new LobbyRewards(goals, streak, () => goals.ReflashByClick);
         (string Caption, Action Open)[] entries =
         [
             ("GOALS", goals.ClickedDay1Open),
@@ -73,17 +65,13 @@ public sealed class PanelSheet(SettingsStore settings, ILog log) : Scene(SceneNa
             });
             button.Clicked += entries[i].Open;
         }
-        Add(social);
         social.ApplyNameArea();
-        foreach (var panel in new Node[] { goals, streak, notice, review, page, menu, collection }) Add(panel);
+        // The panels lie over the sheet's buttons.
+        foreach (var panel in new Node[] { social, goals, streak, collection, menu, page, review, notice }) panel.BringToFront();
     }
 
     // The lobby's own per-frame step runs the two countdowns; the sheet does the same.
-    protected override void Update(float dt)
-    {
-        if (_goals is { IsShown: true }) _goals.UpdateDay1Timer(dt);
-        if (_streak is { IsShown: true } && !CommonMgr.Instance.day7_ready) _streak.UpdateDay7Timer(dt);
-    }
+    protected override void Update(float dt) => _rewards?.Tick(dt);
 
     private static void ShowSamplePage(WebPagePanel page)
     {
@@ -101,8 +89,6 @@ public sealed class PanelSheet(SettingsStore settings, ILog log) : Scene(SceneNa
         "<table><tr><th>Rank</th><th>Name</th><th>Credits</th></tr><tr><td>1</td><td>Ada</td><td>$12,500</td></tr>" +
         "<tr><td>2</td><td>Grace</td><td>$9,870</td></tr><tr><td>3</td><td>Linus</td><td>$4,020</td></tr></table>" +
         "<h2>Questions</h2><ul><li>Write to the support mailbox from the menu.</li><li>Your credits have no cash value.</li></ul>";
-
-    protected override void OnDestroyed() => _fetcher?.Dispose();
 
     /// <summary>Stands in for the lobby: a room entry fills a sample day and raises the reply the gate would bring.</summary>
     private sealed class SheetHost(Scene scene) : ILobbyHost, INameArea
