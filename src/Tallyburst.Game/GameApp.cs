@@ -10,6 +10,7 @@ using Tallyburst.Game.Core.Net;
 using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby;
+using Tallyburst.Game.Lobby.WebPage;
 using Tallyburst.Game.MiniGames;
 using Tallyburst.Game.Panels;
 
@@ -27,11 +28,13 @@ public sealed class GameApp
         Settings = settings;
         Log = log;
         Catalog = new SceneCatalog();
-        Catalog.Register(FirstScene, () => new LobbyScene(() => Link));
+        UrlOpener = new CheckedUrlOpener(_ => { }, log);
+        Catalog.Register(FirstScene, () => new LobbyScene(() => Link, Settings, UrlOpener));
         Catalog.Register(KenoPopupMgr.SceneName, () => new KenoPopupScene());
         KitSheet.Register(Catalog);
         PanelCatalog.Register(Catalog);
         MiniGameScenes.Register(Catalog);
+        Lobby.Menu.PanelSheet.Register(Catalog, settings, log);
     }
 
     public GameOptions Options { get; }
@@ -42,6 +45,9 @@ public sealed class GameApp
     public CommonMgr? State { get; private set; }
     public ServerLink? Link { get; private set; }
     public SoundPlayer? Sound { get; private set; }
+
+    /// <summary>Opens store pages, the support mail and the like; the desktop hands in the system's opener.</summary>
+    public IUrlOpener UrlOpener { get; set; }
 
     public void Start(Stage stage)
     {

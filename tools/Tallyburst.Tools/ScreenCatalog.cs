@@ -27,5 +27,16 @@ internal static class ScreenCatalog
         yield return new ScreenShot("match-play", ["load MatchMiniGame", "until PRIZE 60", "wait 1", "click Button Start", "until 03:59 60", "click Match Card 1", "wait 0.3", "click Match Card 2", "wait 0.3"]);
         yield return new ScreenShot("face-game", ["load Level01", "wait 1"]);
         yield return new ScreenShot("face-game-play", ["load Level01", "wait 1", "click Button Start", "wait 3"]);
+        yield return new ScreenShot("lobby-goals", ["load LobbyPanelSheet", "click Button Sheet GOALS", "wait 1"]);
+        yield return new ScreenShot("lobby-goals-gift", ["load LobbyPanelSheet", "click Button Sheet GOALS", "wait 1", "click Button Day1 Gift5", "wait 1"]);
+        yield return new ScreenShot("lobby-streak", ["load LobbyPanelSheet", "click Button Sheet STREAK", "wait 1"]);
+        yield return new ScreenShot("lobby-streak-claim", ["load LobbyPanelSheet", "click Button Sheet STREAK", "wait 1", "click Button Day7 Reward", "wait 1"]);
+        yield return new ScreenShot("lobby-notice", ["load LobbyPanelSheet", "click Button Sheet NOTICE", "wait 1"]);
+        yield return new ScreenShot("lobby-review", ["load LobbyPanelSheet", "click Button Sheet REVIEW", "wait 1"]);
+        yield return new ScreenShot("lobby-menu", ["load LobbyPanelSheet", "click Button Sheet MENU", "wait 1"]);
+        yield return new ScreenShot("lobby-collection", ["load LobbyPanelSheet", "click Button Sheet COLLECTION", "wait 1"]);
+        yield return new ScreenShot("lobby-collection-buy", ["load LobbyPanelSheet", "click Button Sheet COLLECTION", "wait 1", "click Button_Buy_12", "wait 1"]);
+        yield return new ScreenShot("lobby-friends", ["load LobbyPanelSheet", "click Button Sheet FRIENDS", "wait 1"]);
+        yield return new ScreenShot("lobby-page", ["load LobbyPanelSheet", "click Button Sheet PAGE", "wait 1"]);
     }
 }

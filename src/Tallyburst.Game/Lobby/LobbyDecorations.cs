@@ -39,22 +39,49 @@ public sealed class LobbyDecorations
         _bottom = scene.Insert(1, new ParticleEmitter(new ParticleSettings
         {
             Sprite = BallArt.Coin(40),
-            Life = (2.5f, 4f), Speed = (60, 140), Direction = 90, Spread = 15, Gravity = 0, Drag = 0, EndScale = 0.8f, FadeFrom = 0.5f,
-            Size = (18, 34), EmitArea = new Vector2(1900, 10),
-        }, "Bottom Particles") { Y = -470, Active = false, Alpha = 0.55f });
+            Life = (2.5f, 4f),
+            Speed = (60, 140),
+            Direction = 90,
+            Spread = 15,
+            Gravity = 0,
+            Drag = 0,
+            EndScale = 0.8f,
+            FadeFrom = 0.5f,
+            Size = (18, 34),
+            EmitArea = new Vector2(1900, 10),
+        }, "Bottom Particles")
+        { Y = -470, Active = false, Alpha = 0.55f });
         _bats = scene.Add(new ParticleEmitter(new ParticleSettings
         {
-            Sprite = DecorationArt.Bat(), Life = (3, 5), Speed = (80, 160), Direction = 0, Spread = 25, Gravity = 0, Drag = 0, Spin = (-20, 20),
-            Size = (36, 56), EmitArea = new Vector2(10, 500),
-        }, "Bat Particles") { X = -980, Y = 140, Active = false });
+            Sprite = DecorationArt.Bat(),
+            Life = (3, 5),
+            Speed = (80, 160),
+            Direction = 0,
+            Spread = 25,
+            Gravity = 0,
+            Drag = 0,
+            Spin = (-20, 20),
+            Size = (36, 56),
+            EmitArea = new Vector2(10, 500),
+        }, "Bat Particles")
+        { X = -980, Y = 140, Active = false });
         _christmas = scene.Add(new Node("Christmas") { Active = false });
         _christmas.Add(new ImageNode(DecorationArt.Tree(), "Christmas Tree") { Size = new Vector2(90, 110), Position = new Vector2(-330, 478) });
         _christmas.Add(new ImageNode(DecorationArt.Tree(), "Christmas Tree 2") { Size = new Vector2(90, 110), Position = new Vector2(330, 478) });
         _christmas.Add(new ParticleEmitter(new ParticleSettings
         {
-            Sprite = DecorationArt.Snowflake(), Life = (6, 9), Speed = (40, 90), Direction = -90, Spread = 20, Gravity = 0, Drag = 0,
-            Size = (12, 24), EmitArea = new Vector2(1920, 10), FadeFrom = 0.8f,
-        }, "Snow") { Y = 560, Rate = 14 });
+            Sprite = DecorationArt.Snowflake(),
+            Life = (6, 9),
+            Speed = (40, 90),
+            Direction = -90,
+            Spread = 20,
+            Gravity = 0,
+            Drag = 0,
+            Size = (12, 24),
+            EmitArea = new Vector2(1920, 10),
+            FadeFrom = 0.8f,
+        }, "Snow")
+        { Y = 560, Rate = 14 });
     }
 
     /// <summary>Which frame of the blackjack neon shows next.</summary>

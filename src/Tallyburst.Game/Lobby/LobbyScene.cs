@@ -1,18 +1,23 @@
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Engine.Storage;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Net;
 using Tallyburst.Game.Kit;
+using Tallyburst.Game.Lobby.WebPage;
 
 namespace Tallyburst.Game.Lobby;
 
 /// <summary>The lobby: the first screen, the one every game returns to, and from which every game is entered.</summary>
-public sealed class LobbyScene(Func<ServerLink?> session) : Scene(GameApp.FirstScene)
+public sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settings, IUrlOpener opener) : Scene(GameApp.FirstScene)
 {
     private readonly Backdrop _backdrop = new();
 
     /// <summary>The lobby's manager, once the scene is built.</summary>
     public LobbyMgr Manager { get; private set; } = null!;
+
+    /// <summary>The lobby's reward and service panels.</summary>
+    public Menu.LobbyPanels Panels { get; private set; } = null!;
 
     protected override void Build()
     {
@@ -23,6 +28,7 @@ public sealed class LobbyScene(Func<ServerLink?> session) : Scene(GameApp.FirstS
         var view = new LobbyView(this, art, game => !catalog.Contains(game.Scene));
         Manager = Insert(0, new LobbyMgr(view, data, log));
         Bind(view, Manager);
+        Panels = Menu.LobbyPanels.Attach(Manager, session(), settings, opener, art, log);
         // The loading panel covers everything, the scene's later panels included.
         view.Loading.BringToFront();
     }

@@ -1,11 +1,11 @@
 using System.Diagnostics;
 using System.Numerics;
+using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Hosting;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Engine.Storage;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Popup;
-using Tallyburst.Engine.Diagnostics;
-using Tallyburst.Engine.Storage;
 using Tallyburst.Game.Lobby;
 
 namespace Tallyburst.Game.Tests.Lobby;
