@@ -11,7 +11,7 @@ public static class CollectionItems
 
     public static readonly string[] Pictures =
     [
-        "00-lucky-clover", "01-horseshoe", "02-lucky-dice", "03-silver-coin", "04-ruby", "05-sapphire", "06-gold-bar",
+        "00-lucky-clover", "01-horseshoe", "02-lucky-dice", "03-silver-coin", "04-ruby-heart", "05-sapphire", "06-gold-bar",
         "07-crown", "08-golden-trophy", "09-diamond", "10-emerald", "11-treasure-chest", "12-golden-egg", "13-funny-penny",
     ];
 
