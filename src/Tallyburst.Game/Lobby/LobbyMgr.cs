@@ -117,7 +117,9 @@ public sealed class LobbyMgr : Node
             HideLodingMarkAndPanel();
         if (Take(ref c.ShowHoldCollection))
             Collection?.ShowHoldCollection();
-        _countdown.Tick(c, dt);
+        // An open free-game window keeps the countdown itself; ticking here too would run it twice as fast.
+        if (!FreeGameWindowOpen(c))
+            _countdown.Tick(c, dt);
         View.FreeGame.Countdown = _countdown.Text;
         if (Take(ref c.reflash_rankdb))
             StartRoutine(c.ShowKenoRankCoroutine());
@@ -175,9 +177,12 @@ public sealed class LobbyMgr : Node
             Entry.LoadInPlace(scene);
         else if (FreeGames is { } games)
             games.Open(offered.Game);
-        else
-            Log.Warn($"The free game {offered.Game} is not in this build.");
+        else if (OfferedGame.PanelScene(offered.Game) is { } panel)
+            Entry.LoadPanel(panel);
     }
+
+    private bool FreeGameWindowOpen(CommonMgr c) =>
+        OfferedGame.PanelScene(OfferedGame.For(c.SKIN_1).Game) is { } panel && Stage.Scenes.IsLoaded(panel);
 
     private static bool Take(ref bool flag)
     {

@@ -9,6 +9,19 @@ public enum FreeGame { FortuneWheel, ChristmasGift, Shootout, Match, MiniSlot, C
 /// </summary>
 public readonly record struct OfferedGame(FreeGame Game, string Caption, string? Scene)
 {
+    /// <summary>The scene of a free game that opens as a window over the lobby; null for one that is not a window.</summary>
+    public static string? PanelScene(FreeGame game) => game switch
+    {
+        FreeGame.FortuneWheel => "SpinMgr",
+        FreeGame.ChristmasGift => "XmasMiniGame",
+        FreeGame.Shootout => "SocMiniGame",
+        FreeGame.Match => "MatchMiniGame",
+        FreeGame.MiniSlot => "MiniSlotGame",
+        FreeGame.CoinDrop => "CoinDropGame",
+        FreeGame.ClawCoin => "ClawCoinGame",
+        _ => null,
+    };
+
     public static OfferedGame For(int skin) => skin switch
     {
         14 => new(FreeGame.ClawCoin, "CLAW", null),

@@ -28,6 +28,17 @@ public sealed class LobbyStartTests : LoopbackServer
     }
 
     [Fact]
+    public void The_ready_free_game_button_opens_the_offered_game_over_the_lobby()
+    {
+        using var run = new LobbyRun(Server).Start();
+        run.Until(() => run.State.check_version == 2 && !run.Manager.View.Loading.Active, "the handshake");
+        run.State.SKIN_1 = 1;
+        run.Click("Button Free Game");
+        run.Until(() => run.Host.Stage.Scenes.IsLoaded("SpinMgr"), "the fortune wheel");
+        Assert.Same(run.Lobby, run.Host.Stage.Scenes.Loaded[0]);
+    }
+
+    [Fact]
     public void A_server_that_is_not_there_gives_the_error_popup()
     {
         using var run = new LobbyRun(LobbyRun.Nowhere).Start();
