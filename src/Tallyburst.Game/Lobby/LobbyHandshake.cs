@@ -148,13 +148,15 @@ public sealed class LobbyHandshake(LobbyMgr lobby)
 
     private IEnumerator Register(DataMgr data)
     {
+        var failures = data.Failures;
         var registration = data.MakeDeviceId();
         while (registration.MoveNext())
             yield return registration.Current;
         var asked = Stopwatch.GetTimestamp();
         while (!C.internet_connect)
         {
-            if (Stopwatch.GetElapsedTime(asked).TotalSeconds > RecordWait)
+            // A failed registration or record ends the wait at once; a reply that never comes, after the time limit.
+            if (data.Failures > failures || Stopwatch.GetElapsedTime(asked).TotalSeconds > RecordWait)
             {
                 lobby.Log.Warn("The player's record did not arrive; the lobby cannot start.");
                 InternetConnectFail();
