@@ -27,15 +27,20 @@ public sealed class LobbyStartTests : LoopbackServer
         Assert.Same(run.Lobby, run.Host.Stage.Scenes.Loaded[0]);
     }
 
-    [Fact]
-    public void The_ready_free_game_button_opens_the_offered_game_over_the_lobby()
+    [Theory]
+    [InlineData(1, "SpinMgr", true)]
+    [InlineData(2, "XmasMiniGame", true)]
+    [InlineData(3, "SocMiniGame", true)]
+    [InlineData(4, "MatchMiniGame", true)]
+    [InlineData(6, "Level01", false)]
+    public void The_ready_free_game_button_opens_the_offered_game(int skin, string scene, bool overTheLobby)
     {
         using var run = new LobbyRun(Server).Start();
         run.Until(() => run.State.check_version == 2 && !run.Manager.View.Loading.Active, "the handshake");
-        run.State.SKIN_1 = 1;
+        run.State.SKIN_1 = skin;
         run.Click("Button Free Game");
-        run.Until(() => run.Host.Stage.Scenes.IsLoaded("SpinMgr"), "the fortune wheel");
-        Assert.Same(run.Lobby, run.Host.Stage.Scenes.Loaded[0]);
+        run.Until(() => run.Host.Stage.Scenes.IsLoaded(scene), scene);
+        Assert.Equal(overTheLobby, run.Host.Stage.Scenes.IsLoaded(GameApp.FirstScene));
     }
 
     [Fact]
