@@ -1,0 +1,181 @@
+namespace Tallyburst.Game.Core;
+
+// What the game server sends: switches, rates, paytables, the player record, clocks and the shared lists,
+// with the reply flags that tell the scenes a reply has been handled. Upper-case names are server values.
+public sealed partial class CommonMgr
+{
+    // Server paytables; a 0 cell means that the room keeps its built-in value. Rooms 9 and 10 have none.
+    public readonly int[] payout_1 = new int[35];
+    public readonly int[] payout_2 = new int[35];
+    public readonly int[] payout_3 = new int[35];
+    public readonly int[] payout_4 = new int[35];
+    public readonly int[] payout_5 = new int[35];
+    public readonly int[] payout_6 = new int[12];
+    public readonly int[] payout_7 = new int[9];
+    public readonly int[] payout_8 = new int[37];
+    public readonly int[] payout_11 = new int[35];
+    public readonly int[] payout_12 = new int[35];
+    public readonly int[] payout_13 = new int[35];
+    public readonly int[] payout_14 = new int[35];
+    public readonly int[] payout_15 = new int[15];
+    public readonly int[] payout_16 = new int[35];
+    public readonly int[] payout_17 = new int[9];
+    public readonly int[] payout_18 = new int[20];
+    public readonly int[] slotbonus_up = new int[10];
+    public readonly int[] slotrate_00 = new int[9];
+    public readonly int[] slotrate_01 = new int[10];
+    public readonly int[] slotrate_02 = new int[10];
+    public readonly int[] slotbonus_01 = new int[12];
+    public readonly int[] slotbonus_02 = new int[12];
+    public bool reflash_GetPayout;
+
+    // App and server switches.
+    public string APP_VERSION_CLIENT = "1105";
+    public string? APP_VERSION_DB = "0";
+    public int APP_NOICE_DB;
+    public int APP_BONUS_DB;
+    public int APP_REVIEW_DB;
+    public int APP_MOREAPP_DB;
+    public string? APP_MOREURL_DB = "";
+    public int APP_GAME_LOG;
+    public int SOCIAL_SERVER;
+    public int SOCIAL_CLIENT = 1;
+    public int SOCIAL_HIDE;
+    public int DOLLAR_HIDE;
+    public int SKIN_1 = 1;
+    public int VP_RATE_1;
+    public int VP_RATE_2;
+    public int VP_RATE_3;
+    public int KENO_RATE_8;
+
+    // Redraw percentage of each keno room, copied by the room when it starts.
+    public int KENO_RATE1;
+    public int KENO_RATE2;
+    public int KENO_RATE3;
+    public int KENO_RATE4;
+    public int KENO_RATE5;
+    public int KENO_RATE6;
+    public int KENO_RATE7;
+    public int KENO_RATE8;
+    public int KENO_RATE9;
+    public int KENO_RATE10;
+    public int KENO_RATE11;
+    public int KENO_RATE12;
+    public int KENO_RATE13;
+    public int KENO_RATE14;
+    public int KENO_RATE15;
+    public int KENO_RATE16;
+    public int KENO_RATE17;
+    public int KENO_RATE18;
+
+    // Identity, records, timers, piggy bank and level.
+    public string DEVICE_UUID = "";
+    public int Bingo75PowerItem = 100;
+    public long MAX_WIN_CASH;
+    public int MAX_WIN_HIT;
+    public long LOG_WIN;
+    public long LOG_BET;
+    public long BONUS_TIME_LEFT_SEC;
+    public long BankCash;
+    public int BankStep;
+    public int LEVEL_MY;
+    public long LEVEL_MY_POINT;
+    public int LEVEL_UP_MAX = 5000;
+
+    /// <summary>Points needed to leave level i; entry 10 serves every level from 10 up.</summary>
+    public readonly int[] LEVEL_UP_POINT = new int[11];
+
+    // Level-up cash bonus in cents, one per band of ten levels.
+    public int LEVEL_1_BONUS = 10000;
+    public int LEVEL_2_BONUS = 15000;
+    public int LEVEL_3_BONUS = 20000;
+    public int LEVEL_4_BONUS = 25000;
+    public int LEVEL_5_BONUS = 30000;
+    public int LEVEL_6_BONUS = 35000;
+    public int LEVEL_7_BONUS = 40000;
+    public int LEVEL_8_BONUS = 45000;
+    public int LEVEL_9_BONUS = 50000;
+    public int LEVEL_10_BONUS = 60000;
+    public int LEVEL_11_BONUS = 100000;
+
+    // Device, handshake, reply flags and switches of the scenes.
+    public int m_nSDKLevel = 20;
+    public bool internet_connect;
+    public bool reflash_cash;
+    public int check_version;
+    public bool ReflashByBonusCash;
+    public bool SystemInfo_Finish;
+    public bool ShowSpinPannel;
+    public bool ShowBankPannel;
+    public bool ShowBankPannel_HideLoadingMark;
+    public readonly int[] Col_ItemCount = new int[14];
+
+    /// <summary>What OK on the shared popup's question does: 0 quits, 1 goes to the lobby.</summary>
+    public int Col_selectItemIndex;
+
+    public bool ShowHoldCollection;
+    public long SALE1_TIME_NOW;
+    public long SALE1_TIME_END;
+    public long SALE1_TIME_LEFT_SEC;
+    public int ShopSaleValue;
+    public bool m_bBallSpeedTest;
+    public bool m_bPurchaseLog = true;
+
+    // Rank, rich and zoo lists.
+    public bool reflash_rankdb;
+    public bool reflash_rankdb_end;
+    public readonly string?[] RankName = new string?[500];
+    public readonly string?[] RankDate = new string?[500];
+    public readonly long[] RankScore = new long[500];
+    public bool reflash_richdb;
+    public bool reflash_richdb_end;
+    public readonly string?[] RichName = new string?[100];
+
+    public readonly int[] RichItem_1 = new int[100];
+    public readonly int[] RichItem_2 = new int[100];
+    public readonly int[] RichItem_3 = new int[100];
+    public readonly int[] RichItem_4 = new int[100];
+    public readonly int[] RichItem_5 = new int[100];
+    public readonly int[] RichItem_6 = new int[100];
+    public readonly int[] RichItem_7 = new int[100];
+    public readonly int[] RichItem_8 = new int[100];
+    public readonly int[] RichItem_9 = new int[100];
+    public readonly int[] RichItem_10 = new int[100];
+    public readonly int[] RichItem_11 = new int[100];
+    public readonly int[] RichItem_12 = new int[100];
+    public readonly int[] RichItem_13 = new int[100];
+    public readonly int[] RichItem_14 = new int[100];
+
+    public readonly int[] AnimalItem = new int[48];
+    public readonly int[] AnimalPoint = new int[48];
+    public readonly string[] AnimalName = new string[48];
+    public int AnimalCollectIndex;
+    public bool reflash_GetAnimal;
+    public bool reflash_GetAnimal_Room;
+    public bool reflash_ShowAnimalPanel;
+
+    // Mini-game counts and clocks, daily goals and the streak.
+    public readonly int[] GamePlayCnt = new int[37];
+    public int SP_AvailableCount;
+    public bool reflash_GetSPGameCnt;
+    public long SLIDE_TIME_LEFT_SEC;
+    public bool reflash_GetJumpGameTime;
+    public long JUMP_TIME_LEFT_SEC;
+    public int Solitaire_AvailableCount;
+    public bool reflash_GetSolitaireTime;
+    public long SOLITAIRE_TIME_LEFT_SEC;
+    public bool reflash_GetMouseGameTime;
+    public bool reflash_GetDuckGameTime;
+    public long DUCKGAME_TIME_LEFT_SEC;
+
+    /// <summary>Target of daily goal N at index N - 1.</summary>
+    public readonly int[] g_Day1GoalMax = new int[19];
+
+    public long Day7_LEFT_SEC;
+    public int day7_currentday;
+    public bool day7_ready;
+    public bool reflash_GetDay7Time;
+    public long Day1_LEFT_SEC;
+    public bool reflash_GetDay1Time;
+    public bool Day1_reset;
+}

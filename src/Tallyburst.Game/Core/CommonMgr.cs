@@ -1,0 +1,96 @@
+using Tallyburst.Engine.Storage;
+using Tallyburst.Engine.Timing;
+
+namespace Tallyburst.Game.Core;
+
+/// <summary>
+/// The one global state of the game: credits and identity, level and piggy bank, the countdowns of the free
+/// games, what the server sends, the reply flags through which server replies reach the scenes, and the
+/// stored settings of every game. Scenes and reply handlers read and write its fields directly, on the game
+/// thread; it checks nothing that is written into them.
+/// </summary>
+/// <remarks>
+/// The object is made once by <see cref="Create"/> from the settings store, clock and random source of the
+/// run, and is then reached through <see cref="Instance"/>. Tests make a fresh one each.
+/// </remarks>
+public sealed partial class CommonMgr
+{
+    public const long DEFAULT_CREDITS = 0;
+
+    private static CommonMgr? instance;
+
+    private readonly SettingsStore _store;
+
+    private CommonMgr(SettingsStore store, TimeProvider clock, IRandom random)
+    {
+        _store = store;
+        Clock = clock;
+        Random = random;
+    }
+
+    /// <summary>The state of this run; <see cref="Create"/> must have run first.</summary>
+    public static CommonMgr Instance =>
+        instance ?? throw new InvalidOperationException("The game state is made by CommonMgr.Create when the game starts.");
+
+    /// <summary>Whether <see cref="Create"/> has run.</summary>
+    public static bool IsCreated => instance is not null;
+
+    /// <summary>The wall clock of the run.</summary>
+    public TimeProvider Clock { get; }
+
+    /// <summary>The random source of the run.</summary>
+    public IRandom Random { get; }
+
+    /// <summary>
+    /// Makes the state from the stored settings and makes it <see cref="Instance"/>. The sound switches
+    /// (<see cref="m_MenuMusic"/>, <see cref="m_MenuSound"/>) are loaded here; the host hands them to the sound manager.
+    /// </summary>
+    public static CommonMgr Create(SettingsStore store, TimeProvider clock, IRandom random)
+    {
+        ArgumentNullException.ThrowIfNull(store);
+        ArgumentNullException.ThrowIfNull(clock);
+        ArgumentNullException.ThrowIfNull(random);
+        var state = new CommonMgr(store, clock, random);
+        state.Init();
+        instance = state;
+        return state;
+    }
+
+    private void Init()
+    {
+        LoadAllDatas();
+        m_nSDKLevel = GetSDKLevel();
+        Array.Clear(Col_ItemCount);
+        GameTables.LevelUpPoint.CopyTo(LEVEL_UP_POINT);
+        GameTables.AnimalPoint.CopyTo(AnimalPoint);
+        GameTables.AnimalName.CopyTo(AnimalName);
+        GameTables.Day1GoalMax.CopyTo(g_Day1GoalMax);
+    }
+
+    /// <summary>Reads every stored setting; a missing one takes its default.</summary>
+    private void LoadAllDatas() => StoredSettings.LoadAll(this, _store);
+
+    /// <summary>Writes every stored setting and asks the store to reach the disk. Cheap: the games call it after each change.</summary>
+    public void SaveAllDatas() => StoredSettings.SaveAll(this, _store);
+
+    /// <summary>
+    /// The platform level that the lobby and the in-app page compare against. This desktop build offers
+    /// everything that the newest devices did, so it reports a level above every threshold in use.
+    /// </summary>
+    public static int GetSDKLevel() => 20;
+
+    /// <summary>The program went to the background (true) or came back (false).</summary>
+    public void OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            SaveAllDatas();
+            return;
+        }
+        // Only once the lobby has asked for the system settings; the reply is handled whatever the scenes do.
+        if (SystemInfo_Finish && DataMgr.instance is { } data)
+            data.Get_QX_SystemInfo().MoveNext();
+    }
+
+    public void OnApplicationQuit() => SaveAllDatas();
+}

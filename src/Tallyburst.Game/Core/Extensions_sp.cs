@@ -1,0 +1,14 @@
+using System.Globalization;
+
+namespace Tallyburst.Game.Core;
+
+/// <summary>Lenient reading of numbers sent as text.</summary>
+public static class Extensions_sp
+{
+    /// <summary>
+    /// The text as a signed 32-bit decimal integer, with a leading sign and surrounding blanks allowed;
+    /// 0 for an absent or empty text, or one that is no such integer (letters, a fraction, a value beyond 32 bits).
+    /// </summary>
+    public static int ToInt(this string? text) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0;
+}

@@ -1,0 +1,13 @@
+namespace Tallyburst.Game.Core.Net;
+
+/// <summary>Whether the game server can be reached; the games ask before a paid or free play.</summary>
+public interface INetworkStatus
+{
+    bool IsReachable { get; }
+}
+
+/// <summary>The server runs inside the game's own process, so it is always there.</summary>
+public sealed class EmbeddedServerStatus : INetworkStatus
+{
+    public bool IsReachable => true;
+}

@@ -1,0 +1,94 @@
+using Tallyburst.Game.Core.Net;
+
+namespace Tallyburst.Game.Core.Replies;
+
+/// <summary>The piggy bank, the collection and the two leader lists.</summary>
+internal static class ListReplies
+{
+    public const int RankRows = 500;
+    public const int RichRows = 100;
+    public const int RichItems = 14;
+
+    /// <summary>The most the piggy bank holds at a step; null for a negative step, which has no cap.</summary>
+    public static long? BankCap(int step) => step switch
+    {
+        < 0 => null,
+        0 => 500000,
+        1 => 1200000,
+        2 => 3500000,
+        _ => 6000000,
+    };
+
+    public static void DispGetQXBankCash(CommonMgr c, string text)
+    {
+        if (!ReplyArray.TryParse(text, out var reply))
+            return;
+        var row = reply.Row(0);
+        if (!row.Strict("bank_cash", out var cash))
+            return;
+        c.BankCash = cash;
+        c.BankStep = row.Lenient("bank_step");
+        if (BankCap(c.BankStep) is { } cap && c.BankCash >= cap)
+            c.BankCash = cap;
+        c.ShowBankPannel = true;
+    }
+
+    public static void DispGetQXHoldCollection(CommonMgr c, string text)
+    {
+        if (!ReplyArray.TryParse(text, out var reply))
+            return;
+        var row = reply.Row(0);
+        if (!row.Strict("point", out var point))
+            return;
+        c.m_credits = point;
+        for (var i = 0; i < c.Col_ItemCount.Length; i++)
+            c.Col_ItemCount[i] = row.Lenient("collect_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        c.ShowHoldCollection = true;
+    }
+
+    /// <summary>
+    /// Rows up to the first without a score. The rows from there on are cleared, so that a shorter list
+    /// than the one before shows no stale rows under it.
+    /// </summary>
+    public static void DispGetQXRankNoWeb(CommonMgr c, string text)
+    {
+        if (!ReplyArray.TryParse(text, out var reply))
+            return;
+        var r = 0;
+        for (; r < RankRows; r++)
+        {
+            var row = reply.Row(r);
+            if (!row.Has("score"))
+                break;
+            c.RankName[r] = row.Text("name");
+            if (!row.Strict("score", out var score))
+                return;
+            c.RankScore[r] = score;
+            c.RankDate[r] = row.Text("date");
+        }
+        Array.Clear(c.RankName, r, RankRows - r);
+        Array.Clear(c.RankScore, r, RankRows - r);
+        Array.Clear(c.RankDate, r, RankRows - r);
+        c.reflash_rankdb = true;
+    }
+
+    /// <summary>Always all rows: a row the reply lacks has no name and zero counts.</summary>
+    public static void DispGetQXRichNoWeb(CommonMgr c, string text)
+    {
+        if (!ReplyArray.TryParse(text, out var reply))
+            return;
+        int[][] items =
+        [
+            c.RichItem_1, c.RichItem_2, c.RichItem_3, c.RichItem_4, c.RichItem_5, c.RichItem_6, c.RichItem_7,
+            c.RichItem_8, c.RichItem_9, c.RichItem_10, c.RichItem_11, c.RichItem_12, c.RichItem_13, c.RichItem_14,
+        ];
+        for (var r = 0; r < RichRows; r++)
+        {
+            var row = reply.Row(r);
+            c.RichName[r] = row.Text("name");
+            for (var k = 0; k < RichItems; k++)
+                items[k][r] = row.Lenient("richitem_" + (k + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+        c.reflash_richdb = true;
+    }
+}

@@ -1,0 +1,100 @@
+using Tallyburst.Game.Core.Net;
+
+namespace Tallyburst.Game.Core.Replies;
+
+/// <summary>The server's switches and rates, and its paytables.</summary>
+internal static class SettingsReplies
+{
+    public const int PayoutLists = 22;
+
+    public static void DispGetQXSystemInfo(CommonMgr c, string text)
+    {
+        if (!ReplyArray.TryParse(text, out var reply))
+            return;
+        var row = reply.Row(0);
+        var version = row.Text("version");
+        var notice = row.Lenient("notice");
+        c.DOLLAR_HIDE = row.Lenient("rate1");
+        c.SKIN_1 = row.Lenient("rate2");
+        c.SOCIAL_HIDE = row.Lenient("rate3");
+        c.SOCIAL_SERVER = row.Lenient("rate4");
+        c.VP_RATE_1 = row.Lenient("rate5");
+        c.VP_RATE_2 = row.Lenient("rate6");
+        c.VP_RATE_3 = row.Lenient("rate7");
+        c.KENO_RATE_8 = row.Lenient("rate8");
+        c.ShopSaleValue = row.Lenient("sale1");
+        if (!row.Strict("sale1_now", out var saleNow))
+            return;
+        c.SALE1_TIME_NOW = saleNow;
+        if (!row.Strict("sale1_dt", out var saleEnd))
+            return;
+        c.SALE1_TIME_END = saleEnd;
+        c.KENO_RATE1 = row.Lenient("krate1");
+        c.KENO_RATE2 = row.Lenient("krate2");
+        c.KENO_RATE3 = row.Lenient("krate3");
+        c.KENO_RATE4 = row.Lenient("krate4");
+        c.KENO_RATE5 = row.Lenient("krate5");
+        c.KENO_RATE6 = row.Lenient("krate6");
+        c.KENO_RATE7 = row.Lenient("krate7");
+        c.KENO_RATE8 = row.Lenient("krate8");
+        c.KENO_RATE9 = row.Lenient("krate9");
+        c.KENO_RATE10 = row.Lenient("krate10");
+        c.KENO_RATE11 = row.Lenient("krate11");
+        c.KENO_RATE12 = row.Lenient("krate12");
+        c.KENO_RATE13 = row.Lenient("krate13");
+        c.KENO_RATE14 = row.Lenient("krate14");
+        c.KENO_RATE15 = row.Lenient("krate15");
+        c.KENO_RATE16 = row.Lenient("krate16");
+        c.KENO_RATE17 = row.Lenient("krate17");
+        c.KENO_RATE18 = row.Lenient("krate18");
+        if (c.check_version == 0)
+            c.check_version = 1;
+        c.APP_VERSION_DB = version;
+        c.APP_NOICE_DB = notice;
+        c.SALE1_TIME_LEFT_SEC = c.SALE1_TIME_END - c.SALE1_TIME_NOW;
+    }
+
+    /// <summary>
+    /// Fills the paytables from 22 comma-separated lists. A short list ends the fill at its first missing value,
+    /// in this fill order, keeping what was stored before it; the flag is raised only when every table is filled.
+    /// </summary>
+    public static void DispGetQXPayOut(CommonMgr c, string text)
+    {
+        if (!ReplyArray.TryParse(text, out var reply) || reply.Count < PayoutLists)
+            return;
+        var lists = new string[PayoutLists][];
+        for (var i = 0; i < PayoutLists; i++)
+            lists[i] = (reply.Text(i) ?? "").Split(',');
+
+        int[][] keno35 = [c.payout_1, c.payout_2, c.payout_3, c.payout_4, c.payout_5, c.payout_8, c.payout_11, c.payout_12, c.payout_13, c.payout_14, c.payout_16];
+        int[] keno35Lists = [0, 1, 2, 3, 4, 7, 8, 9, 10, 11, 13];
+        var filled =
+            Fill(35, lists, keno35Lists, keno35)
+            && Fill(12, lists, [5], [c.payout_6])
+            && Fill(9, lists, [6, 14], [c.payout_7, c.payout_17])
+            && Fill(15, lists, [12], [c.payout_15])
+            && Fill(20, lists, [15], [c.payout_18])
+            && Fill(10, lists, [16], [c.slotbonus_up])
+            && Fill(9, lists, [17], [c.slotrate_00])
+            && Fill(10, lists, [18, 19], [c.slotrate_01, c.slotrate_02])
+            && Fill(12, lists, [20, 21], [c.slotbonus_01, c.slotbonus_02]);
+        if (filled)
+            c.reflash_GetPayout = true;
+    }
+
+    // Value by value across the lists, so that a short list stops the fill at the same place it always has.
+    private static bool Fill(int count, string[][] lists, int[] from, int[][] into)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            for (var t = 0; t < from.Length; t++)
+            {
+                var list = lists[from[t]];
+                if (i >= list.Length)
+                    return false;
+                into[t][i] = list[i].ToInt();
+            }
+        }
+        return true;
+    }
+}

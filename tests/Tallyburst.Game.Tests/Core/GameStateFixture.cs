@@ -1,0 +1,40 @@
+using Tallyburst.Engine.Diagnostics;
+using Tallyburst.Engine.Storage;
+using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Core;
+
+namespace Tallyburst.Game.Tests.Core;
+
+/// <summary>The game state is one per process, so the tests that make one take turns.</summary>
+[CollectionDefinition(Name)]
+public sealed class GameStateCollection
+{
+    public const string Name = "game state";
+}
+
+/// <summary>A fresh game state on a settings file in a folder of its own.</summary>
+internal sealed class GameStateFixture : IDisposable
+{
+    public GameStateFixture(string? folder = null)
+    {
+        Folder = folder ?? Path.Combine(Path.GetTempPath(), "tallyburst-core-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Folder);
+        Store = new SettingsStore(SettingsPath, Log);
+        State = CommonMgr.Create(Store, new ManualClock(new DateTimeOffset(2027, 3, 1, 12, 0, 0, TimeSpan.Zero)), new SeededRandom(7));
+    }
+
+    public string Folder { get; }
+    public string SettingsPath => Path.Combine(Folder, "settings.json");
+    public MemoryLog Log { get; } = new();
+    public SettingsStore Store { get; }
+    public CommonMgr State { get; }
+
+    /// <summary>Writes the settings out and starts the game state again from them, as a new run would.</summary>
+    public GameStateFixture Restart()
+    {
+        Store.Dispose();
+        return new GameStateFixture(Folder);
+    }
+
+    public void Dispose() => Store.Dispose();
+}

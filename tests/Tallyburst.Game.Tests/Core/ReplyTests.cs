@@ -1,0 +1,179 @@
+using Tallyburst.Game.Core.Replies;
+
+namespace Tallyburst.Game.Tests.Core;
+
+/// <summary>Reply handling from recorded reply texts: strict values end the handling, lenient ones read as 0.</summary>
+[Collection(GameStateCollection.Name)]
+public sealed class ReplyTests
+{
+    private const string FullRecord =
+        """[{"name":"Ada","point":"250000","get_bonus":1,"max_win_cash":"900","max_win_hit":"3","review":"1","moregame":"0","moreurl":"","log":1,"day7_cnt":"2","level":"4","level_point":"77","time_bonus":"14399","time_slide":"-5","play_cnt_0":"9","play_cnt_36":12,"extra":"ignored"},{"name":"other"}]""";
+
+    [Fact]
+    public void Player_record_fills_the_state_and_raises_its_flags_last()
+    {
+        using var f = new GameStateFixture();
+        var c = f.State;
+        c.GamePlayCnt[5] = 40;
+        RecordReplies.DispGetQXPoint(c, FullRecord);
+        Assert.Equal(("Ada", 250000L, 1, 900L, 3), (c.USER_NAME, c.m_credits, c.APP_BONUS_DB, c.MAX_WIN_CASH, c.MAX_WIN_HIT));
+        Assert.Equal((1, 2, 4, 77L), (c.APP_GAME_LOG, c.day7_currentday, c.LEVEL_MY, c.LEVEL_MY_POINT));
+        Assert.Equal((1L, 10805L), (c.BONUS_TIME_LEFT_SEC, c.SLIDE_TIME_LEFT_SEC));
+        Assert.Equal((9, 0, 12), (c.GamePlayCnt[0], c.GamePlayCnt[5], c.GamePlayCnt[36]));
+        Assert.True(c.internet_connect && c.reflash_cash);
+    }
+
+    [Theory]
+    [InlineData("""[{"name":"Bo","point":"500"}]""", "Bo", 500, false)]
+    [InlineData("""[{"name":"Bo","point":"5x"}]""", "Bo", 1, false)]
+    [InlineData("""[]""", null, 1, false)]
+    [InlineData("""not json""", "before", 1, false)]
+    [InlineData("""{"name":"Bo","point":"500"}""", "before", 1, false)]
+    public void Player_record_stops_at_a_strict_value_it_cannot_read(string reply, string? name, long credits, bool flags)
+    {
+        using var f = new GameStateFixture();
+        var c = f.State;
+        c.USER_NAME = "before";
+        c.m_credits = 1;
+        c.APP_BONUS_DB = 5;
+        RecordReplies.DispGetQXPoint(c, reply);
+        Assert.Equal((name, credits, flags, flags), (c.USER_NAME, c.m_credits, c.internet_connect, c.reflash_cash));
+        // "get_bonus" follows "point": written (as 0, being absent) only when "point" was read.
+        Assert.Equal(credits == 500 ? 0 : 5, c.APP_BONUS_DB);
+    }
+
+    [Fact]
+    public void System_settings_stop_before_the_keno_rates_without_sale_times_and_keep_check_version_past_one()
+    {
+        using var f = new GameStateFixture();
+        var c = f.State;
+        c.KENO_RATE5 = 9;
+        SettingsReplies.DispGetQXSystemInfo(c, """[{"version":"1106","notice":1,"rate2":3,"sale1":1,"sale1_dt":"100"}]""");
+        Assert.Equal((3, 1, 9, 0, "0"), (c.SKIN_1, c.ShopSaleValue, c.KENO_RATE5, c.check_version, c.APP_VERSION_DB));
+
+        var whole = """[{"version":"1106","notice":"1","rate5":40,"sale1_now":"1000","sale1_dt":"400","krate1":"12","krate18":7}]""";
+        SettingsReplies.DispGetQXSystemInfo(c, whole);
+        Assert.Equal((1, "1106", 1, -600L), (c.check_version, c.APP_VERSION_DB, c.APP_NOICE_DB, c.SALE1_TIME_LEFT_SEC));
+        Assert.Equal((12, 0, 7, 40), (c.KENO_RATE1, c.KENO_RATE5, c.KENO_RATE18, c.VP_RATE_1));
+        c.check_version = 2;
+        SettingsReplies.DispGetQXSystemInfo(c, whole);
+        Assert.Equal(2, c.check_version);
+    }
+
+    [Fact]
+    public void Paytables_convert_each_value_and_a_short_last_list_keeps_the_flag_down()
+    {
+        using var f = new GameStateFixture();
+        var c = f.State;
+        var lists = Enumerable.Range(0, 22).Select(_ => string.Join(",", Enumerable.Repeat("3", 37))).ToArray();
+        lists[0] = "0,0,5,,x,7," + string.Join(",", Enumerable.Repeat(" 8 ", 29));
+        c.payout_8[35] = 99;
+        SettingsReplies.DispGetQXPayOut(c, Json(lists));
+        Assert.Equal([0, 0, 5, 0, 0, 7, 8], c.payout_1.Take(7));
+        Assert.Equal((3, 99), (c.payout_8[34], c.payout_8[35]));
+        Assert.True(c.reflash_GetPayout);
+
+        c.reflash_GetPayout = false;
+        lists[21] = "1,1,1,1,1,1,1,1,1,1,1";
+        lists[20] = "2,2,2,2,2,2,2,2,2,2,2,2";
+        SettingsReplies.DispGetQXPayOut(c, Json(lists));
+        Assert.Equal((2, 1, 3), (c.slotbonus_01[11], c.slotbonus_02[10], c.slotbonus_02[11]));
+        Assert.False(c.reflash_GetPayout);
+
+        SettingsReplies.DispGetQXPayOut(c, Json(lists[..21]));
+        Assert.False(c.reflash_GetPayout);
+    }
+
+    [Theory]
+    [InlineData(3, 100, 3, false, 86300)]
+    [InlineData(3, 86400, 4, true, -1)]
+    [InlineData(3, 172799, 4, true, -1)]
+    [InlineData(3, 172800, 1, true, -1)]
+    [InlineData(0, 5, 1, true, -1)]
+    [InlineData(7, 90000, 8, true, -1)]
+    public void Streak_day_follows_the_time_since_the_last_claim(int held, long elapsed, int day, bool ready, long wait)
+    {
+        using var f = new GameStateFixture();
+        var c = f.State;
+        c.Day7_LEFT_SEC = -1;
+        TimerReplies.DispGetDay7Time(c, $$"""[{"dt_7day":"{{elapsed}}","day7_cnt":"{{held}}"}]""");
+        Assert.Equal((day, ready, wait, true), (c.day7_currentday, c.day7_ready, c.Day7_LEFT_SEC, c.reflash_GetDay7Time));
+    }
+
+    [Theory]
+    [InlineData(14399, 14400, 1)]
+    [InlineData(14400, 14400, 0)]
+    [InlineData(0, 14400, 14400)]
+    [InlineData(-5, 14400, 14405)]
+    [InlineData(long.MinValue, 14400, long.MaxValue)]
+    public void Countdown_gives_what_is_left_of_the_period(long elapsed, long period, long left) =>
+        Assert.Equal(left, Countdown.SecondsLeft(elapsed, period));
+
+    [Fact]
+    public void Clock_replies_write_their_own_fields_and_flags()
+    {
+        using var f = new GameStateFixture();
+        var c = f.State;
+        TimerReplies.DispGetDay1Time(c, """[{"dt_1day":"86399"}]""");
+        Assert.Equal((1L, false, true), (c.Day1_LEFT_SEC, c.Day1_reset, c.reflash_GetDay1Time));
+        TimerReplies.DispGetDay1Time(c, """[{"dt_1day":86400}]""");
+        Assert.Equal((0L, true), (c.Day1_LEFT_SEC, c.Day1_reset));
+        TimerReplies.DispGetQXDuckGameTime(c, """[{"time_duck":"17999"}]""");
+        Assert.Equal((1L, true), (c.DUCKGAME_TIME_LEFT_SEC, c.reflash_GetDuckGameTime));
+        TimerReplies.DispGetQXMouseGameTime(c, """[{"time_bonus":"400"}]""");
+        Assert.Equal((14000L, true, false), (c.BONUS_TIME_LEFT_SEC, c.reflash_GetMouseGameTime, c.ShowSpinPannel));
+        TimerReplies.DispGetQXSPGameCnt(c, """[{"sp_count":"4","sp_time_slide":"later"}]""");
+        Assert.Equal((4, false), (c.SP_AvailableCount, c.reflash_GetSPGameCnt));
+    }
+
+    [Theory]
+    [InlineData(2, 4000000, 3500000)]
+    [InlineData(0, 499999, 499999)]
+    [InlineData(0, 500000, 500000)]
+    [InlineData(7, 7000000, 6000000)]
+    [InlineData(-1, 90000000, 90000000)]
+    public void Bank_is_held_to_the_cap_of_its_step(int step, long sent, long kept)
+    {
+        using var f = new GameStateFixture();
+        ListReplies.DispGetQXBankCash(f.State, $$"""[{"bank_cash":{{sent}},"bank_step":"{{step}}"}]""");
+        Assert.Equal((kept, step, true), (f.State.BankCash, f.State.BankStep, f.State.ShowBankPannel));
+    }
+
+    [Fact]
+    public void Shorter_rank_list_clears_the_rows_an_older_one_left()
+    {
+        using var f = new GameStateFixture();
+        var c = f.State;
+        ListReplies.DispGetQXRankNoWeb(c, Json(Enumerable.Range(0, 600).Select(i => Row(i)).ToArray(), raw: true));
+        Assert.Equal(("p499", 499L), (c.RankName[499], c.RankScore[499]));
+
+        c.reflash_rankdb = false;
+        ListReplies.DispGetQXRankNoWeb(c, $"[{Row(0)},{Row(1)},{{\"name\":\"no score\"}},{Row(3)}]");
+        Assert.Equal(("p1", 1L, "d1"), (c.RankName[1], c.RankScore[1], c.RankDate[1]));
+        Assert.Equal((null, 0L, null), (c.RankName[2], c.RankScore[2], c.RankDate[2]));
+        Assert.Null(c.RankName[3]);
+        Assert.True(c.reflash_rankdb);
+
+        c.reflash_rankdb = false;
+        ListReplies.DispGetQXRankNoWeb(c, $$"""[{{Row(0)}},{"name":"bad","score":"1.5"}]""");
+        Assert.Equal("bad", c.RankName[1]);
+        Assert.False(c.reflash_rankdb);
+    }
+
+    [Fact]
+    public void Rich_list_always_fills_every_row()
+    {
+        using var f = new GameStateFixture();
+        var c = f.State;
+        c.RichItem_14[50] = 3;
+        ListReplies.DispGetQXRichNoWeb(c, """[{"name":"top","richitem_1":"5","richitem_14":2}]""");
+        Assert.Equal(("top", 5, 2), (c.RichName[0], c.RichItem_1[0], c.RichItem_14[0]));
+        Assert.Equal((null, 0), (c.RichName[50], c.RichItem_14[50]));
+        Assert.True(c.reflash_richdb);
+    }
+
+    private static string Row(int i) => $$"""{"name":"p{{i}}","score":"{{i}}","date":"d{{i}}"}""";
+
+    private static string Json(string[] items, bool raw = false) =>
+        "[" + string.Join(",", raw ? items : items.Select(i => System.Text.Json.JsonSerializer.Serialize(i))) + "]";
+}

@@ -1,0 +1,125 @@
+using Tallyburst.Server;
+
+namespace Tallyburst.Game.Tests.Core;
+
+/// <summary>The client's operations against the real server over loopback.</summary>
+[Collection(GameStateCollection.Name)]
+public sealed class ServerRoundTripTests : IAsyncLifetime
+{
+    private readonly string _root = Path.Combine(Path.GetTempPath(), "tallyburst-roundtrip-" + Guid.NewGuid().ToString("N"));
+    private RunningServer? _server;
+
+    private string ServerFolder => Path.Combine(_root, "server");
+
+    public async Task InitializeAsync() => _server = await StartServerAsync();
+
+    public async Task DisposeAsync()
+    {
+        if (_server is not null)
+            await _server.DisposeAsync();
+    }
+
+    [Fact]
+    public async Task A_players_record_survives_a_restart_of_client_and_server()
+    {
+        var folder = Path.Combine(_root, "player");
+        using (var game = new GameRun(_server!.BaseAddress, folder))
+        {
+            var c = game.State;
+            c.USER_NAME = "Ada";
+            c.m_credits = 5;
+            game.Run(game.Data.MakeDeviceId());
+            game.Until(() => c.reflash_cash);
+            Assert.Equal(("Ada", 100000L, true), (c.USER_NAME, c.m_credits, c.internet_connect));
+
+            c.m_credits = 90000;
+            game.Run(game.Data.Save_QX_Point(c.m_credits));
+            game.Run(game.Data.Get_QX_BankCash());
+            Assert.Equal((1000L, true), (c.BankCash, c.ShowBankPannel));
+
+            game.Run(game.Data.Save_QX_GamePlayCount(3));
+            Assert.Equal(1, c.GamePlayCnt[3]);
+
+            game.Run(game.Data.Get_QX_BonusTime());
+            Assert.Equal((0L, true), (c.BONUS_TIME_LEFT_SEC, c.ShowSpinPannel));
+            game.Run(game.Data.Set_QX_BonusTime());
+            game.Run(game.Data.Get_QX_BonusTime());
+            Assert.InRange(c.BONUS_TIME_LEFT_SEC, 14390, 14400);
+
+            c.day7_currentday = 1;
+            game.Run(game.Data.Save_Day7_Time());
+            game.Until(() => c.reflash_GetDay7Time);
+            Assert.Equal((1, false), (c.day7_currentday, c.day7_ready));
+
+            c.SaveAllDatas();
+            Assert.DoesNotContain(game.Fixture.Log.Lines, line => line.Contains(game.DeviceUid, StringComparison.Ordinal));
+        }
+
+        await _server.DisposeAsync();
+        _server = await StartServerAsync();
+
+        using var again = new GameRun(_server.BaseAddress, folder);
+        var s = again.State;
+        Assert.Equal(90000L, s.m_credits);
+        s.m_credits = 0;
+        again.Run(again.Data.MakeDeviceId());
+        again.Until(() => s.reflash_cash);
+        Assert.Equal(("Ada", 90000L, 1), (s.USER_NAME, s.m_credits, s.GamePlayCnt[3]));
+        Assert.InRange(s.BONUS_TIME_LEFT_SEC, 14390, 14400);
+    }
+
+    [Fact]
+    public void Settings_paytables_and_the_rank_list_come_from_the_server()
+    {
+        using (var rich = new GameRun(_server!.BaseAddress, Path.Combine(_root, "rich")))
+        {
+            rich.State.USER_NAME = "Rich";
+            rich.Run(rich.Data.MakeDeviceId());
+            rich.Until(() => rich.State.reflash_cash);
+            rich.Run(rich.Data.Save_QX_Point(5_000_000));
+        }
+
+        using var game = new GameRun(_server.BaseAddress, Path.Combine(_root, "poor"));
+        var c = game.State;
+        c.USER_NAME = "Poor";
+        game.Run(game.Data.MakeDeviceId());
+        game.Until(() => c.reflash_cash);
+        game.Run(game.Data.Get_QX_SystemInfo());
+        Assert.Equal((1, "1105"), (c.check_version, c.APP_VERSION_DB));
+        game.Run(game.Data.Get_QX_PayOut());
+        Assert.True(c.reflash_GetPayout);
+
+        game.Run(game.Data.Get_QX_RankNoWeb());
+        Assert.True(c.reflash_rankdb);
+        Assert.Equal(("Rich", 5_000_000L, "Poor", 100000L), (c.RankName[0], c.RankScore[0], c.RankName[1], c.RankScore[1]));
+        Assert.Null(c.RankName[2]);
+    }
+
+    [Fact]
+    public void A_reply_is_handled_after_the_scene_that_asked_for_it_is_gone()
+    {
+        using var game = new GameRun(_server!.BaseAddress, Path.Combine(_root, "leaver"));
+        var c = game.State;
+        game.Scene.StartRoutine(game.Data.MakeDeviceId());
+        game.Host.Stage.Scenes.Load("Other");
+        game.Until(() => c.reflash_cash);
+        Assert.Equal(100000L, c.m_credits);
+    }
+
+    [Fact]
+    public void A_refused_request_is_logged_as_an_error_and_changes_nothing()
+    {
+        using var game = new GameRun(_server!.BaseAddress, Path.Combine(_root, "stranger"));
+        var c = game.State;
+        c.m_credits = 77;
+        game.Run(game.Data.Get_QX_Point());
+        Assert.Equal((77L, false), (c.m_credits, c.reflash_cash));
+        Assert.Contains(game.Fixture.Log.Lines, line => line.StartsWith("ERROR Error : HTTP 4", StringComparison.Ordinal));
+    }
+
+    private Task<RunningServer> StartServerAsync() => GameServer.StartAsync(new ServerOptions
+    {
+        DataDirectory = ServerFolder,
+        ConfigureLogging = _ => { },
+    }, CancellationToken.None);
+}

@@ -1,0 +1,82 @@
+using Tallyburst.Game.Core;
+
+namespace Tallyburst.Game.Tests.Core;
+
+[Collection(GameStateCollection.Name)]
+public sealed class StoredSettingsTests
+{
+    [Fact]
+    public void First_start_takes_every_default()
+    {
+        using var f = new GameStateFixture();
+        var s = f.State;
+        Assert.Equal(("PLAYER", 0L, 4, 1, 0, 1), (s.USER_NAME, s.m_credits, s.m_chipUnit, s.m_KenoGameSpeed, s.m_MenuMusic, s.m_MenuSound));
+        Assert.Equal((9, 2), (s.m_VideoPokerHand, s.m_BingoTicketPrice));
+        Assert.Equal([1, 2, 3, 4, 1], new[] { s.m_VPCard1RecordDU, s.m_VPCard2RecordDU, s.m_VPCard3RecordDU, s.m_VPCard4RecordDU, s.m_VPCard5RecordDU });
+        Assert.Equal(CommonMgr.DEFAULT_KENO_SHEET_BUTTON01, s.m_KenoSheetButton01);
+        Assert.Equal("14,18,25,26,31,36,43,44,50,60,", s.m_KenoSheetButton08_18);
+        Assert.Equal(1, s.m_KenoSheetButton17);
+        Assert.All(s.m_DAY1_GOAL, goal => Assert.Equal(0, goal));
+        Assert.Equal(0, s.m_KenoTotalPlay18);
+    }
+
+    [Fact]
+    public void Table_holds_134_distinct_keys_and_the_piano_speed_is_not_among_them()
+    {
+        var keys = StoredSettings.All.Select(k => k.Key).ToList();
+        Assert.Equal(134, keys.Distinct().Count());
+        Assert.All(keys, k => Assert.EndsWith("_KEY", k));
+        Assert.DoesNotContain("PIANOGAME_SPEED_KEY", keys);
+        Assert.Equal(["USER_NAME_KEY", "CREDITS_KEY"], keys.Take(2));
+        Assert.Equal("ST02_BET_INDEX_KEY", keys[^1]);
+    }
+
+    [Fact]
+    public void Every_field_survives_a_restart()
+    {
+        using var f = new GameStateFixture();
+        var s = f.State;
+        s.USER_NAME = "Ada";
+        s.m_credits = -123456789012;
+        s.m_chipUnit = 11;
+        s.m_Keno20ChipBet20 = 5;
+        s.m_KenoSheetButton08_2 = "1,2,3,";
+        s.m_KenoSheetButton07 = 2;
+        s.m_DAY1_GOAL[18] = 7;
+        s.m_Slot02_BetIndex = 3;
+        s.m_PianoGameSpeed = 2;
+        s.SaveAllDatas();
+
+        using var again = f.Restart();
+        var t = again.State;
+        Assert.NotSame(s, t);
+        Assert.Same(t, CommonMgr.Instance);
+        Assert.Equal(("Ada", -123456789012L, 11, 5), (t.USER_NAME, t.m_credits, t.m_chipUnit, t.m_Keno20ChipBet20));
+        Assert.Equal(("1,2,3,", 2, 7, 3), (t.m_KenoSheetButton08_2, t.m_KenoSheetButton07, t.m_DAY1_GOAL[18], t.m_Slot02_BetIndex));
+        Assert.Equal(0, t.m_PianoGameSpeed);
+        Assert.False(again.Store.HasKey("PIANOGAME_SPEED_KEY"));
+    }
+
+    [Theory]
+    [InlineData(2100000001, 0)]
+    [InlineData(2100000000, 2100000000)]
+    [InlineData(-5, -5)]
+    public void Play_counters_past_the_limit_start_again(int stored, int loaded)
+    {
+        using var f = new GameStateFixture();
+        f.Store.SetInt("KENO_TOTAL_PLAY07_KEY", stored);
+        f.Store.SetInt("SCRATCH_TOTAL_PLAY04_KEY", stored);
+        f.Store.SetInt("CHIP_UNIT_KEY", stored);
+        using var again = f.Restart();
+        Assert.Equal((loaded, loaded, stored), (again.State.m_KenoTotalPlay07, again.State.m_ScratchTotalPlay04, again.State.m_chipUnit));
+    }
+
+    [Fact]
+    public void An_absent_name_from_a_reply_is_stored_as_empty_text()
+    {
+        using var f = new GameStateFixture();
+        f.State.USER_NAME = null;
+        f.State.SaveAllDatas();
+        Assert.Equal("", f.Store.GetString("USER_NAME_KEY", "x"));
+    }
+}
