@@ -1,0 +1,78 @@
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Net;
+
+namespace Tallyburst.Game.Tests.Core;
+
+/// <summary>What the operations send, and what a refused or failed request leaves, against a listener that records forms.</summary>
+[Collection(GameStateCollection.Name)]
+public sealed class DataMgrFormTests : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "tallyburst-forms-" + Guid.NewGuid().ToString("N"));
+    private readonly FakeServer _server = new((path, _) =>
+        Task.FromResult<string?>(path.EndsWith("zpd_save_playcount.php", StringComparison.Ordinal) ? "[]" : "[{\"result\":\"ok\"}]"));
+
+    public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public void Credits_at_the_cap_are_held_there_while_the_post_carries_the_value_given()
+    {
+        using var game = new GameRun(_server.BaseAddress, _folder);
+        var c = game.State;
+        c.USER_NAME = "A B";
+        c.MAX_WIN_CASH = 12;
+        game.Run(game.Data.Save_QX_Point(long.MaxValue));
+        game.Run(game.Data.Save_QX_Point(-40));
+        game.Run(game.Data.Get_QX_Point());
+
+        Assert.Equal(DataMgr.CreditCap, c.m_credits);
+        var uid = Uri.EscapeDataString(game.DeviceUid);
+        Assert.Equal(
+        [
+            $"device_uid={uid}&user_name=A+B&game_point=9223372036854775807&max_win_cash=12&max_win_hit=0",
+            $"device_uid={uid}&user_name=A+B&game_point=-40&max_win_cash=12&max_win_hit=0",
+            $"Device_uid={uid}",
+        ], _server.Bodies);
+    }
+
+    [Fact]
+    public void Play_counts_rise_only_on_success_and_stop_at_the_limit()
+    {
+        using var game = new GameRun(_server.BaseAddress, _folder);
+        var c = game.State;
+        c.GamePlayCnt[34] = StoredSettings.PlayCountLimit;
+        game.Run(game.Data.Save_QX_GamePlayCount(34));
+        game.Run(game.Data.Save_QX_GamePlayCount(0));
+        Assert.Equal((StoredSettings.PlayCountLimit, 1), (c.GamePlayCnt[34], c.GamePlayCnt[0]));
+        Assert.Contains("INFO Success : count - (34) - (2100000000)", game.Fixture.Log.Lines);
+        Assert.EndsWith("playcount_type=play_cnt_0", _server.Bodies.Last());
+
+        _server.Dispose();
+        game.Run(game.Data.Save_QX_GamePlayCount(0));
+        Assert.Equal(1, c.GamePlayCnt[0]);
+        Assert.StartsWith("ERROR Error : ", game.Fixture.Log.Lines[^1]);
+    }
+
+    [Fact]
+    public void A_failed_registration_still_clears_the_zoo_counts_and_fetches_nothing()
+    {
+        _server.Dispose();
+        using var game = new GameRun(_server.BaseAddress, _folder);
+        game.State.AnimalItem[3] = 2;
+        game.Run(game.Data.MakeDeviceId());
+        game.Host.Step(3);
+        Assert.Equal(0, game.State.AnimalItem[3]);
+        Assert.Single(game.Fixture.Log.Lines, line => line.StartsWith("ERROR Error : ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task The_game_server_is_probed_for_reachability()
+    {
+        using var client = new ServerClient(_server.BaseAddress, TimeSpan.FromSeconds(2));
+        using var status = new ProbedServerStatus(client, TimeSpan.FromHours(1));
+        Assert.True(await status.ProbeAsync());
+        Assert.True(status.IsReachable);
+        _server.Dispose();
+        Assert.False(await status.ProbeAsync());
+        Assert.False(status.IsReachable);
+    }
+}
