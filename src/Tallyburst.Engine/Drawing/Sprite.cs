@@ -56,7 +56,9 @@ public sealed class PictureSprite : Sprite
         var fullW = dest.Width / Math.Max(1e-4f, f.Width);
         var fullH = dest.Height / Math.Max(1e-4f, f.Height);
         var px = new SKSizeI(Math.Clamp((int)MathF.Ceiling(fullW * scale), 1, 4096), Math.Clamp((int)MathF.Ceiling(fullH * scale), 1, 4096));
-        var image = ImageFor(px);
+        SKImage image;
+        // Tests run hosts on several threads that may share a cached picture.
+        lock (_picture) image = ImageFor(px);
         var src = new SKRect(f.Left * image.Width, f.Top * image.Height, f.Right * image.Width, f.Bottom * image.Height);
         canvas.DrawImage(image, src, dest, Sampling, paint);
     }
