@@ -4,7 +4,11 @@ using Tallyburst.Engine.Audio;
 using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Storage;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Keno.Frame;
+using Tallyburst.Game.Keno.Room01;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby;
 
@@ -23,6 +27,8 @@ public sealed class GameApp
         Catalog = new SceneCatalog();
         Catalog.Register(FirstScene, () => new LobbyScene());
         KitSheet.Register(Catalog);
+        var keno = new KenoServices(new ArtLibrary(typeof(GameApp).Assembly, log), options.Developer);
+        Catalog.Register(Room1Mgr.SceneName, () => new Room1Mgr(keno));
     }
 
     public GameOptions Options { get; }
@@ -39,6 +45,8 @@ public sealed class GameApp
         _ = Sound.PreloadAsync();
         JSAudioManager.Initialize(Sound, Log);
         stage.BeforeUpdate += Sound.Update;
+        // The one game state of this run, on this run's settings.
+        CommonMgr.Create(Settings, stage.Clock, stage.Random);
         stage.Scenes.Load(FirstScene);
     }
 

@@ -10,5 +10,8 @@ internal static class ScreenCatalog
     {
         yield return new ScreenShot("lobby", ["wait 1"]);
         yield return new ScreenShot("kit-sheet", ["load KitSheet", "wait 1"]);
+        yield return new ScreenShot("keno-room1", ["load Room1_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room1-play", ["load Room1_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 4.2"]);
+        yield return new ScreenShot("keno-room1-end", ["load Room1_Scene", "wait 1", "click Button Play", "wait 12"]);
     }
 }
