@@ -9,9 +9,19 @@ namespace Tallyburst.Game.Keno.Room01;
 /// The neon showroom: balls roll through a glass run into a two-column rack, and a paid win whose last ball
 /// hits earns twelve free games at double pay.
 /// </summary>
-public sealed class Room1Mgr(KenoServices services) : KenoRoom(SceneName, services)
+public sealed class Room1Mgr : KenoRoom
 {
     public const string SceneName = "Room1_Scene";
+
+    private readonly KenoRule _rule;
+
+    public Room1Mgr(KenoServices services) : this(services, new Room1Rule()) { }
+
+    /// <summary>The showroom on another rule, for checks that need a given kind of draw.</summary>
+    internal Room1Mgr(KenoServices services, KenoRule rule) : base(SceneName, services)
+    {
+        _rule = rule;
+    }
 
     protected override KenoRoomSettings CreateSettings() => new()
     {
@@ -26,7 +36,7 @@ public sealed class Room1Mgr(KenoServices services) : KenoRoom(SceneName, servic
         BonusTicker = "BONUS TIME - DOUBLE PAY",
     };
 
-    protected override KenoRule CreateRule() => new Room1Rule();
+    protected override KenoRule CreateRule() => _rule;
 
     protected override KenoLook CreateLook() => ShowroomArt.Look;
 
