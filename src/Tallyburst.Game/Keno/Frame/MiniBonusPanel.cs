@@ -20,7 +20,7 @@ public sealed class MiniBonusPanel : Node
         for (var i = 0; i < 2; i++)
         {
             var index = i;
-            var ball = Body.Add(new Button($"Mini Bonus Ball {i + 1}") { Size = new Vector2(180, 180), Position = new Vector2(i == 0 ? -170 : 170, 15) });
+            var ball = Body.Add(new Button($"Mini Bonus Ball {i + 1}") { Size = new Vector2(180, 180), Position = new Vector2(i == 0 ? -170 : 170, 15), Enabled = false });
             ball.Add(new Ball(i == 0 ? BallColor.Purple : BallColor.Pink, 170, "?", "Ball"));
             ball.Clicked += () => Picked?.Invoke(index);
             Balls[i] = ball;
