@@ -12,7 +12,7 @@ public sealed class WinPictureTests
         using var h = new KenoRoomHarness(s => new Room1Mgr(s)).Open();
         var picture = h.Room.WinPicture;
         picture.Show("$3.00", freeGame: false, quick: false);
-        h.Host.Run(3.5);
+        h.Host.Run(2.6);
         Assert.True(picture.Alpha < 1 && picture.UniformScale > 1);
         picture.Show("$6.00", freeGame: true, quick: false);
         Assert.Equal((1f, 0.5f), (picture.Alpha, picture.UniformScale));
