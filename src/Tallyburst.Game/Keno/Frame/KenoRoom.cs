@@ -206,6 +206,8 @@ public abstract class KenoRoom : Scene
         var legend = Add(new Plate(l.LegendSize, Look.Plates, PlateShape.Panel, "Legend") { Position = l.Legend });
         legend.Add(new ImageNode(Look.LegendPicture, "Legend Picture") { Size = new Vector2(96, 96), X = -l.LegendSize.X / 2 + 70, PreserveAspect = true });
         legend.Add(new Label(Look.Legend, 26, "Legend Text") { Wrap = true, Align = TextAlign.Left, Size = new Vector2(l.LegendSize.X - 160, l.LegendSize.Y - 30), X = 55 });
+        // The free games' panel rises from behind the card.
+        BonusPanel = Add(new BonusPanel(l.BonusPanel, Look.LegendPicture));
         Add(new Plate(l.CardPlateSize, Look.Plates, PlateShape.Card, "Card Plate") { Position = l.Card });
         Card = Add(new CardView(Look.Cells, l.CellSize, l.CellPitch) { Position = l.Card });
         Animal = Add(new AnimalTarget(Services.Art) { Position = l.Animal });
@@ -216,7 +218,6 @@ public abstract class KenoRoom : Scene
 
     private void BuildOverlays()
     {
-        BonusPanel = Add(new BonusPanel(Layout.BonusPanel, Look.LegendPicture));
         WinPicture = Add(new WinPicture(Look.WinPicture, Look.BonusWinPicture ?? Look.WinPicture, new Vector2(760, 420), Look.WinSteps) { Position = Layout.Card });
         AutoPanel = Add(new AutoPanel());
         BetPanel = Add(new BetPanel());

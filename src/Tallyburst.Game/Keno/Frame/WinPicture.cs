@@ -42,7 +42,7 @@ public sealed class WinPicture : Node
         Amount = _picture.Add(new Label("", 64, "Amount")
         {
             Size = new Vector2(size.X * 0.6f, 80),
-            Y = -size.Y * 0.28f,
+            Y = -size.Y * 0.16f,
             Color = Palette.GoldLight,
             GradientBottom = Palette.Gold,
             OutlineColor = Palette.GoldInk,

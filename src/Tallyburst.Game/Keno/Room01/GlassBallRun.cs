@@ -25,6 +25,9 @@ public sealed class GlassBallRun : Node, IBallShow
     public const float RackBottom = -200, RackPitch = 49;
     public const float FreeFallBase = 650, FreeFallStep = 200;
 
+    /// <summary>The top of the rack's case, just under the tube.</summary>
+    public const float RackTop = TubeY - 30;
+
     public static readonly Vector2 LastBallStart = new(-610, -60);
 
     private readonly RunBall[] _balls = new RunBall[KenoSizes.Drawn];
@@ -76,6 +79,7 @@ public sealed class GlassBallRun : Node, IBallShow
             ball.Reported = false;
             ball.IsHit = false;
             ball.Rotation = 0;
+            ball.Alpha = 1;
             ball.ShowQuestion();
         }
     }
@@ -112,6 +116,7 @@ public sealed class GlassBallRun : Node, IBallShow
             if (ball.Reported) continue;
             CancelAll();
             ball.Active = true;
+            ball.Alpha = 1;
             ball.Rotation = 0;
             ball.Position = ball.RackPlace;
             ball.Motion = RunBallMotion.Resting;
@@ -236,6 +241,8 @@ public sealed class GlassBallRun : Node, IBallShow
     {
         ball.Fallen = Math.Min(ball.FallFrom, ball.Fallen + step);
         ball.Y = ball.RackPlace.Y + ball.FallFrom - ball.Fallen;
+        // A ball comes into sight only as it enters the rack's case.
+        ball.Alpha = ball.Y > RackTop ? 0 : 1;
         if (ball.Fallen < ball.FallFrom) return;
         ball.ShowNumber(freeGame: true);
         if (!_stage!.Quiet) JSAudioManager.PlaySoundEffect(ball.IsHit ? "r1_ball_hit_00" : "r1_ball_nohit_00");

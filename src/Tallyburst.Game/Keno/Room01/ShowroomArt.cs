@@ -48,18 +48,18 @@ public static class ShowroomArt
     private static Sprite NeonSign(string text, SKColor tube, SKColor frame) =>
         PictureSprite.Record(new SKSize(760, 420), c =>
         {
-            var box = new SKRoundRect(new SKRect(30, 40, 730, 300), 60);
+            var box = new SKRoundRect(new SKRect(30, 30, 730, 330), 60);
             Shading.Fill(c, box, new SKColor(0x14, 0x02, 0x2e, 235));
             Glow(c, box, frame, 10);
-            using var font = new SKFont(Fonts.Instance[FontWeight.Bold], 150);
+            using var font = new SKFont(Fonts.Instance[FontWeight.Bold], 130);
             var scale = Math.Min(1, 620 / font.MeasureText(text));
             font.Size *= scale;
             using var halo = new SKPaint { IsAntialias = true, Color = tube.WithAlpha(170), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 16) };
-            c.DrawText(text, 380, 175 + font.Size * 0.35f, SKTextAlign.Center, font, halo);
+            c.DrawText(text, 380, 140 + font.Size * 0.35f, SKTextAlign.Center, font, halo);
             using var core = new SKPaint { IsAntialias = true, Color = SKColors.White };
             using var edge = new SKPaint { IsAntialias = true, Color = tube, Style = SKPaintStyle.Stroke, StrokeWidth = 8 };
-            c.DrawText(text, 380, 175 + font.Size * 0.35f, SKTextAlign.Center, font, edge);
-            c.DrawText(text, 380, 175 + font.Size * 0.35f, SKTextAlign.Center, font, core);
+            c.DrawText(text, 380, 140 + font.Size * 0.35f, SKTextAlign.Center, font, edge);
+            c.DrawText(text, 380, 140 + font.Size * 0.35f, SKTextAlign.Center, font, core);
         }, 20);
 
     private static void Glow(SKCanvas c, SKRoundRect shape, SKColor color, float width)
