@@ -62,7 +62,6 @@ public sealed class KenoCell : Button
         var hit = state is CellState.Hit or CellState.BonusHit;
         Text.Color = hit ? _look.HitText : _look.Text;
         Text.OutlineColor = hit ? SKColors.White.WithAlpha(200) : _look.Outline;
-        Text.Active = true;
         Fire.Active = state == CellState.Hit;
         Face.Active = state == CellState.BonusHit;
         Text.Active = state != CellState.BonusHit;
