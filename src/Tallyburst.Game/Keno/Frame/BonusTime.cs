@@ -116,7 +116,7 @@ public sealed class BonusTime(KenoRoom room, KenoGame game)
         if (game.AutoRunning)
         {
             // The paid game that earned the free games counts off the series only now.
-            game.CountOffSeries(Test ? 0.05 : 0.6);
+            game.Auto.CountOff(Test ? 0.05 : 0.6);
             return;
         }
         game.SetPhase(KenoPhase.Idle);

@@ -17,9 +17,6 @@ public sealed class KenoGame
     public const string CardFull = "Up to 10 spots may be marked.";
     public const string ShortCredits = "Cash is not enough.\nPlease, wait for Free cash.";
 
-    private static readonly int[] SeriesLengths = [10, 50, 100];
-    private static readonly int[] TestSeriesLengths = [10, 100, 10000];
-
     private readonly KenoRoom _room;
     private readonly HashSet<int> _reported = [];
     private KenoRound? _paidRound;
@@ -30,16 +27,23 @@ public sealed class KenoGame
         _room = room;
         CountUp = new CountUp(room, cents => room.ShowCredits(cents));
         Bonus = new BonusTime(room, this);
+        Auto = new AutoPlay(room, this);
+        Cards = new CardActions(room, this);
+        Bets = new BetActions(room, this);
     }
 
     public KenoPhase Phase { get; private set; }
-    public KenoPanel Panel { get; private set; }
+    /// <summary>The choice panel open over the controls; the panels' owners set it.</summary>
+    public KenoPanel Panel { get; set; }
     public KenoCard Card { get; private set; } = new();
     public BetHolder Bet { get; } = new();
     public KenoPaytable Paytable { get; private set; } = null!;
     public int Rate { get; private set; }
     public CountUp CountUp { get; }
     public BonusTime Bonus { get; }
+    public AutoPlay Auto { get; }
+    public CardActions Cards { get; }
+    public BetActions Bets { get; }
 
     /// <summary>The game being shown, settled when it started.</summary>
     public KenoOutcome? Outcome { get; private set; }
@@ -49,8 +53,7 @@ public sealed class KenoGame
     /// <summary>The win of the last game, 0 when it paid nothing: what the double-or-nothing stakes.</summary>
     public long LastWin { get; private set; }
 
-    public bool AutoRunning { get; private set; }
-    public int AutoLeft { get; private set; }
+    public bool AutoRunning => Auto.Running;
 
     private static CommonMgr C => CommonMgr.Instance;
     private bool Test => C.m_bBallSpeedTest;
@@ -60,20 +63,18 @@ public sealed class KenoGame
     public void Open()
     {
         var c = C;
-        AutoRunning = false;
-        AutoLeft = 0;
         Paytable = _room.Rule.PaytableFor(_room.Settings.ServerPaytable(c));
         Rate = _room.Settings.Rate(c);
         _room.Balls.Reset();
         _room.Paytable.Reset();
         _room.WinAmount.Active = false;
-        UpdateSpeedLabel();
+        Bets.UpdateSpeedLabel();
         Bet.Take(c.m_chipUnit, c.m_credits);
         Controls.BetText.Text = Bet.Text;
         _room.ShowCredits(c.m_credits);
         SetLevel();
-        Card = StoredCard.Parse(c.m_KenoSheetButton01, _room.Rule.Marks.Max);
-        SaveCard();
+        Card = StoredCard.Parse(_room.Settings.LoadCard(c), _room.Rule.Marks.Max);
+        Cards.SaveCard();
         _room.Card.ShowMarks(Card);
         UpdateRows();
         Controls.AutoText = "OFF";
@@ -82,20 +83,10 @@ public sealed class KenoGame
 
     public void Wire()
     {
-        _room.Card.CellClicked += CellClicked;
-        Controls.QuickPick.Clicked += QuickPick;
-        Controls.Wipe.Clicked += Wipe;
-        Controls.BetDown.Clicked += BetDown;
-        Controls.BetUp.Clicked += BetUp;
-        Controls.BetUnit.Clicked += OpenBetPanel;
-        Controls.Speed.Clicked += CycleSpeed;
-        Controls.Auto.Clicked += OpenAutoPanel;
+        Cards.Wire();
+        Bets.Wire();
+        Auto.Wire();
         Controls.Play.Clicked += () => Play(fromSeries: false);
-        Controls.Test.Clicked += StartRateTest;
-        _room.BetPanel.Picked += PickUnit;
-        _room.BetPanel.CloseRequested += CloseBetPanel;
-        _room.AutoPanel.Chosen += ChooseSeries;
-        _room.AutoPanel.OffPressed += SeriesOff;
     }
 
     /// <summary>The one place that says which controls take a press, from the phase and the open panel.</summary>
@@ -122,260 +113,11 @@ public sealed class KenoGame
         ApplyControls();
     }
 
-    // ----- the card -----
-
-    private void CellClicked(int number)
-    {
-        if (Phase != KenoPhase.Idle) return;
-        _room.WinPicture.Hide();
-        if (_room.Settings.TapSound) JSAudioManager.PlaySoundEffect("ButtonClick");
-        CloseAutoPanel();
-        if (!Card.Contains(number) && Card.Count >= Card.Capacity)
-        {
-            _room.Notice.Show(CardFull);
-            return;
-        }
-        Card.Toggle(number);
-        _room.Card[number].Reset(Card.Contains(number));
-        SaveCard();
-        _room.Paytable.ShowHits(Card.Count, 0);
-        UpdateRows();
-        ApplyControls();
-    }
-
-    private void QuickPick()
-    {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
-        HideWin();
-        Card.QuickPick(C.Random);
-        _room.Card.ShowMarks(Card);
-        SaveCard();
-        UpdateRows();
-        ApplyControls();
-    }
-
-    private void Wipe()
-    {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
-        HideWin();
-        Card.Clear();
-        _room.Card.ShowMarks(Card);
-        _room.Paytable.Reset();
-        SaveCard();
-        ApplyControls();
-    }
-
-    private void SaveCard()
-    {
-        C.m_KenoSheetButton01 = StoredCard.Format(Card);
-        C.SaveAllDatas();
-    }
-
-    private void HideWin()
-    {
-        _room.WinAmount.Active = false;
-        _room.WinPicture.Hide();
-    }
-
     /// <summary>The paying rows for the marks at the bet, doubled while free games run.</summary>
     public void UpdateRows() =>
         _room.Paytable.ShowRows(Card.Count, Bonus.Running ? Cents.Times(2, Bet.Stake) : Bet.Stake, Paytable);
 
-    // ----- the bet -----
-
-    private void BetDown()
-    {
-        JSAudioManager.PlaySoundEffect("Button_Bet");
-        _room.WinAmount.Active = false;
-        _room.Paytable.ClearHighlight();
-        Bet.Down(C);
-        ShowBet();
-    }
-
-    private void BetUp()
-    {
-        JSAudioManager.PlaySoundEffect("Button_Bet");
-        _room.WinAmount.Active = false;
-        _room.Paytable.ClearHighlight();
-        if (Test)
-        {
-            GiveTestCredits(10000);
-            return;
-        }
-        if (Bet.Up(C)) ShowBet();
-    }
-
-    private void OpenBetPanel()
-    {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
-        _room.WinAmount.Active = false;
-        Panel = KenoPanel.Bet;
-        _room.BetPanel.Open(C.m_credits);
-        ApplyControls();
-    }
-
-    private void PickUnit(int unit)
-    {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
-        CloseBetPanelQuietly();
-        Bet.Pick(unit, C);
-        ShowBet();
-        _room.ShowCredits(C.m_credits);
-    }
-
-    private void CloseBetPanel()
-    {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
-        CloseBetPanelQuietly();
-        C.SaveAllDatas();
-    }
-
-    private void CloseBetPanelQuietly()
-    {
-        _room.BetPanel.Close();
-        if (Panel == KenoPanel.Bet) Panel = KenoPanel.None;
-        ApplyControls();
-    }
-
-    private void ShowBet()
-    {
-        Controls.BetText.Text = Bet.Text;
-        UpdateRows();
-    }
-
-    /// <summary>New credits reached the room: the label follows, and a stake of 0 is taken again from the unit.</summary>
-    public void CreditsArrived()
-    {
-        if (!CountUp.IsRunning) _room.ShowCredits(C.m_credits);
-        if (Bet.Stake == 0 && C.m_credits > 0 && Phase == KenoPhase.Idle)
-        {
-            Bet.Take(C.m_chipUnit, C.m_credits);
-            ShowBet();
-        }
-    }
-
-    // ----- speed and the developer's rate test -----
-
-    private void CycleSpeed()
-    {
-        if (Test)
-        {
-            GiveTestCredits(100);
-            return;
-        }
-        JSAudioManager.PlaySoundEffect("ButtonClick");
-        C.m_KenoGameSpeed = (C.m_KenoGameSpeed + 1) % 3;
-        UpdateSpeedLabel();
-        C.SaveAllDatas();
-    }
-
-    private void UpdateSpeedLabel()
-    {
-        var label = C.m_KenoGameSpeed switch { 0 => ">", 1 => ">>", 2 => ">>>", _ => null };
-        if (label != null) Controls.Speed.Caption = label;
-    }
-
-    private void StartRateTest()
-    {
-        C.m_bBallSpeedTest = true;
-        GiveTestCredits(10000);
-        ChooseSeries(2);
-    }
-
-    private void GiveTestCredits(long cents)
-    {
-        C.m_credits = cents;
-        _room.Server.PostCredits();
-        C.reflash_cash = true;
-        CountUp.Set(cents);
-    }
-
-    // ----- auto play -----
-
-    private IReadOnlyList<int> Lengths => Test ? TestSeriesLengths : SeriesLengths;
-
-    private void OpenAutoPanel()
-    {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
-        Panel = KenoPanel.Auto;
-        _room.AutoPanel.Open(Lengths);
-        ApplyControls();
-    }
-
-    private void CloseAutoPanel()
-    {
-        if (Panel != KenoPanel.Auto) return;
-        _room.AutoPanel.Close();
-        Panel = KenoPanel.None;
-        ApplyControls();
-    }
-
-    private void ChooseSeries(int choice)
-    {
-        CloseAutoPanel();
-        AutoLeft = Lengths[choice];
-        // While a game runs only the count changes; the series in hand goes on with it.
-        if (Phase != KenoPhase.Idle)
-        {
-            if (AutoRunning) Controls.AutoText = KenoRoom.Count(AutoLeft);
-            return;
-        }
-        ApplyControls();
-        Controls.AutoText = KenoRoom.Count(AutoLeft);
-        if (AutoRunning)
-        {
-            StopSeries();
-            return;
-        }
-        if (Card.Count >= _room.Rule.Marks.Min)
-        {
-            AutoRunning = true;
-            Play(fromSeries: true);
-            return;
-        }
-        AutoLeft = 0;
-        StopSeries();
-        _room.Notice.Show(NeedMarks);
-    }
-
-    private void SeriesOff()
-    {
-        CloseAutoPanel();
-        AutoLeft = 0;
-        Controls.AutoText = "OFF";
-    }
-
-    private void StopSeries()
-    {
-        AutoRunning = false;
-        Controls.AutoText = "OFF";
-    }
-
-    /// <summary>The next game of a series, or the card back when the series was turned off meanwhile.</summary>
-    public void NextOfSeries()
-    {
-        Phase = KenoPhase.Idle;
-        if (AutoRunning) Play(fromSeries: true);
-        else ApplyControls();
-    }
-
-    /// <summary>One game of the series is over; the next follows after the wait, or the series ends.</summary>
-    public void CountOffSeries(double wait)
-    {
-        AutoLeft--;
-        if (AutoLeft <= 0)
-        {
-            AutoLeft = 0;
-            StopSeries();
-            SetPhase(KenoPhase.Idle);
-            return;
-        }
-        Controls.AutoText = KenoRoom.Count(AutoLeft);
-        _room.After(Test ? 0.001 : wait, NextOfSeries);
-    }
-
-    // ----- a game -----
-
+    
     /// <summary>PLAY, pressed by hand or by a series.</summary>
     public void Play(bool fromSeries)
     {
@@ -387,19 +129,24 @@ public sealed class KenoGame
         }
         if (Card.Count < _room.Rule.Marks.Min)
         {
+            if (fromSeries)
+            {
+                Auto.Stop();
+                SetPhase(KenoPhase.Idle);
+            }
             _room.Notice.Show(NeedMarks);
             return;
         }
         var credits = C.m_credits;
         if (Bet.Stake <= 0 || credits < Bet.Stake)
         {
-            StopSeries();
-            AutoLeft = 0;
+            Auto.Off();
+            Auto.Stop();
             SetPhase(KenoPhase.Idle);
             _room.Notice.Show(ShortCredits);
             return;
         }
-        CloseBetPanelQuietly();
+        Bets.ClosePanel();
         _room.MiniBonusOffer.Active = false;
         SetPhase(KenoPhase.Running);
         if (Test)
@@ -524,7 +271,7 @@ public sealed class KenoGame
             else SetPhase(KenoPhase.Idle);
             return;
         }
-        CountOffSeries(wait);
+        Auto.CountOff(wait);
     }
 
     public void ShowWinAmount(long win)
@@ -558,7 +305,7 @@ public sealed class KenoGame
     {
         var c = C;
         if (c.APP_GAME_LOG != 1) return;
-        var auto = outcome.IsFreeGame ? "1" : AutoRunning ? "2-" + KenoRoom.Count(AutoLeft) : "0";
+        var auto = outcome.IsFreeGame ? "1" : AutoRunning ? "2-" + KenoRoom.Count(Auto.Left) : "0";
         c.LOG_BET = outcome.Stake;
         c.LOG_WIN = LastWin;
         _room.Server.PostGameLog(_room.Settings.LogGame, win > 0, auto, GameLogText.Selection(outcome), GameLogText.Draw(outcome));

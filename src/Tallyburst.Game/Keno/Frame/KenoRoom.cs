@@ -132,7 +132,7 @@ public abstract class KenoRoom : Scene
         if (c.reflash_cash)
         {
             c.reflash_cash = false;
-            Game.CreditsArrived();
+            Game.Bets.CreditsArrived();
         }
         if (c.reflash_GetAnimal)
         {

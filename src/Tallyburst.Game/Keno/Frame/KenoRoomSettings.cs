@@ -23,6 +23,11 @@ public sealed record KenoRoomSettings
     /// <summary>Counts a paid game on the device's own counter of the room.</summary>
     public required Action<CommonMgr> CountPlay { get; init; }
 
+    /// <summary>Where the room keeps its card; rooms 1 to 4 share one, so a card follows the player between them.</summary>
+    public Func<CommonMgr, string?> LoadCard { get; init; } = c => c.m_KenoSheetButton01;
+
+    public Action<CommonMgr, string> StoreCard { get; init; } = (c, text) => c.m_KenoSheetButton01 = text;
+
     public RoomTimings Timings { get; init; } = new();
 
     /// <summary>The clip of the double-or-nothing panel; null for a room that offers none.</summary>
