@@ -2,8 +2,8 @@ using System.Globalization;
 using System.Numerics;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Scenes;
-using Tallyburst.Game.Kit;
 using Tallyburst.Game.Keno.Rules;
+using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Frame;
 

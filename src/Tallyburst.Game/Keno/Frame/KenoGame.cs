@@ -117,7 +117,7 @@ public sealed class KenoGame
     public void UpdateRows() =>
         _room.Paytable.ShowRows(Card.Count, Bonus.Running ? Cents.Times(2, Bet.Stake) : Bet.Stake, Paytable);
 
-    
+
     /// <summary>PLAY, pressed by hand or by a series.</summary>
     public void Play(bool fromSeries)
     {

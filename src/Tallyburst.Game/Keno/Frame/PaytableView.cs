@@ -5,8 +5,8 @@ using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
-using Tallyburst.Game.Kit;
 using Tallyburst.Game.Keno.Rules;
+using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Frame;
 
