@@ -195,6 +195,7 @@ public sealed class KenoGame
         _reported.Clear();
         _room.Paytable.ShowHits(Card.Count, 0);
         Outcome = _room.Rule.Play(round, C.Random);
+        _room.GameStarting(Outcome);
         var stage = new BallStage(n => CellCentre(n), StrikeCell, round.IsFreeGame, Test);
         _room.Balls.Reveal(Outcome, stage, Reported);
     }

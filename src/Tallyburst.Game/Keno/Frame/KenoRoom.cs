@@ -42,6 +42,9 @@ public abstract class KenoRoom : Scene
     /// <summary>Props of the place, drawn over the backdrop and under the plates.</summary>
     protected virtual void BuildScenery(Node layer) { }
 
+    /// <summary>A game is settled and about to be shown; a room marks its own extras (eggs, specials) here.</summary>
+    protected internal virtual void GameStarting(KenoOutcome outcome) { }
+
     /// <summary>Where the plates of the room stand; a room may move them to show more of its place.</summary>
     protected virtual KenoLayout CreateLayout() => KenoLayout.Standard;
 
