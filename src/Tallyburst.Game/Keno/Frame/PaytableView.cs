@@ -17,11 +17,14 @@ namespace Tallyburst.Game.Keno.Frame;
 public sealed class PaytableView : Node
 {
     public const int Rows = 7;
+    public const string MarkHint = "Mark 3 to 10 numbers to see what they pay";
+    public const string BetHint = "Choose a bet to see what your numbers pay";
 
     private static readonly SKColor NormalColor = SKColors.White;
     private readonly Label[] _hits = new Label[Rows];
     private readonly Label[] _pays = new Label[Rows];
     private readonly Node[] _bars = new Node[Rows];
+    private readonly Node[] _wells = new Node[Rows];
 
     public PaytableView(Vector2 size, PlateMaterial material, string name = "Paytable") : base(name)
     {
@@ -35,13 +38,17 @@ public sealed class PaytableView : Node
         for (var r = 0; r < Rows; r++)
         {
             var y = top - 58 - r * rowHeight;
-            Add(new Plate(new Vector2(size.X - 40, rowHeight - 8), PlateMaterial.Glass, PlateShape.Pill, $"Row Well {r}") { Y = y });
+            _wells[r] = Add(new Plate(new Vector2(size.X - 40, rowHeight - 8), PlateMaterial.Glass, PlateShape.Pill, $"Row Well {r}") { Y = y });
             _bars[r] = Add(new DrawnNode((ctx, n) => DrawBar(ctx, n), $"Row Frame {r}") { Y = y, Size = new Vector2(size.X - 40, rowHeight - 8), Active = false });
             _hits[r] = Add(new Label("", 32, $"Row Hits {r}") { Align = TextAlign.Left, Size = new Vector2(70, rowHeight - 14), Position = new Vector2(-size.X / 2 + 70, y) });
             _pays[r] = Add(new Label("", 32, $"Row Pay {r}") { Align = TextAlign.Right, Size = new Vector2(size.X - 170, rowHeight - 14), Position = new Vector2(45, y), Color = Palette.TextGold });
         }
+        Hint = Add(new Label("", 28, "Paytable Hint") { Wrap = true, Size = new Vector2(size.X - 70, 160), Y = 20, Color = Palette.TextSoft });
         Reset();
     }
+
+    /// <summary>What the empty table says: how to bring its rows.</summary>
+    public Label Hint { get; }
 
     public Label Marked { get; }
     public Label Hit { get; }
@@ -56,9 +63,10 @@ public sealed class PaytableView : Node
     {
         Marked.Text = "MARKED 0";
         Hit.Text = "HIT 0";
+        Hint.Text = MarkHint;
         for (var r = 0; r < Rows; r++)
         {
-            _hits[r].Active = _pays[r].Active = _bars[r].Active = false;
+            _hits[r].Active = _pays[r].Active = _bars[r].Active = _wells[r].Active = false;
         }
         ClearHighlight();
     }
@@ -68,15 +76,17 @@ public sealed class PaytableView : Node
     {
         if (shownBet <= 0)
         {
-            for (var r = 0; r < Rows; r++) _hits[r].Active = _pays[r].Active = _bars[r].Active = false;
+            for (var r = 0; r < Rows; r++) _hits[r].Active = _pays[r].Active = _bars[r].Active = _wells[r].Active = false;
+            Hint.Text = BetHint;
             return;
         }
         Marked.Text = "MARKED " + marks.ToString(CultureInfo.InvariantCulture);
         var shown = KenoPaytable.ShownHits(marks);
+        Hint.Text = shown.Count == 0 ? MarkHint : "";
         for (var r = 0; r < Rows; r++)
         {
             var used = r < shown.Count;
-            _hits[r].Active = _pays[r].Active = used;
+            _hits[r].Active = _pays[r].Active = _wells[r].Active = used;
             if (!used) continue;
             _hits[r].Text = shown[r].ToString(CultureInfo.InvariantCulture);
             _pays[r].Text = MoneyText.Full(table.Pay(marks, shown[r], shownBet));
