@@ -89,7 +89,7 @@ public sealed partial class CommonMgr
         }
         // Only once the lobby has asked for the system settings; the reply is handled whatever the scenes do.
         if (SystemInfo_Finish && DataMgr.instance is { } data)
-            data.Get_QX_SystemInfo().MoveNext();
+            DataMgr.Begin(data.Get_QX_SystemInfo());
     }
 
     public void OnApplicationQuit() => SaveAllDatas();

@@ -18,13 +18,13 @@ public sealed class DataMgr : Node
     /// <summary>The data manager of the scene made last.</summary>
     public static DataMgr? instance;
 
-    private readonly ServerSession _session;
+    private readonly ServerLink _link;
 
-    public DataMgr(ServerSession session) : base(nameof(DataMgr))
+    public DataMgr(ServerLink link) : base(nameof(DataMgr))
     {
-        _session = session;
+        _link = link;
         instance = this;
-        CommonMgr.Instance.DEVICE_UUID = session.DeviceId;
+        CommonMgr.Instance.DEVICE_UUID = link.DeviceId;
         urlWebPopup1 = Address("Image/image1_update.jpg");
         urlWebPopup2 = Address("Image/image2_notice.jpg");
         urlWebPopup3 = Address("Image/image3_bonus.jpg");
@@ -47,11 +47,11 @@ public sealed class DataMgr : Node
     public string urlRankNoWeb_qx = "zpd_rank_db.php", urlRichNoWeb_qx = "zpd_rich_db.php";
 
     /// <summary>Whether the server can be reached now.</summary>
-    public bool IsReachable => _session.Network.IsReachable;
+    public bool IsReachable => _link.Network.IsReachable;
 
     private static CommonMgr C => CommonMgr.Instance;
 
-    private ILog Log => _session.Log;
+    private ILog Log => _link.Log;
 
     // ----- device and player record -----
 
@@ -222,13 +222,13 @@ public sealed class DataMgr : Node
             yield return null;
     }
 
-    private PendingReply Post(string script, ServerForm form, Action<ServerReply> handle) => _session.Post(script, form, handle);
+    private PendingReply Post(string script, ServerForm form, Action<ServerReply> handle) => _link.Post(script, form, handle);
 
-    private PendingReply Get(string script, Action<ServerReply> handle) => _session.Get(script, handle);
+    private PendingReply Get(string script, Action<ServerReply> handle) => _link.Get(script, handle);
 
     private static ServerForm Form() => new("device_uid", C.DEVICE_UUID);
 
-    private string Address(string path) => _session.Client.AddressOf(path).AbsoluteUri;
+    private string Address(string path) => _link.Client.AddressOf(path).AbsoluteUri;
 
     // A clock stamp: the caller has already restarted its own countdown, so the reply, even an error, changes nothing.
     private IEnumerator Stamp(string script) => Operation(() => Post(script, Form(), static _ => { }));

@@ -24,15 +24,15 @@ internal sealed class GameRun : IDisposable
         Replies = new ReplyQueue(Fixture.Log);
         Replies.Attach(Host.Stage);
         DeviceUid = DeviceId.LoadOrCreate(Path.Combine(folder, "device-id"));
-        Session = new ServerSession(new ServerClient(server), Replies, Fixture.Log, new EmbeddedServerStatus(), DeviceUid);
-        Data = Scene.Add(new DataMgr(Session));
+        Link = new ServerLink(new ServerClient(server), Replies, Fixture.Log, new EmbeddedServerStatus(), DeviceUid);
+        Data = Scene.Add(new DataMgr(Link));
     }
 
     public GameStateFixture Fixture { get; }
     public CommonMgr State => Fixture.State;
     public HeadlessHost Host { get; }
     public ReplyQueue Replies { get; }
-    public ServerSession Session { get; }
+    public ServerLink Link { get; }
     public DataMgr Data { get; }
     public string DeviceUid { get; }
     public Scene Scene => Host.Stage.Scenes.Loaded[^1];
@@ -58,7 +58,7 @@ internal sealed class GameRun : IDisposable
 
     public void Dispose()
     {
-        Session.Dispose();
+        Link.Dispose();
         Fixture.Dispose();
     }
 

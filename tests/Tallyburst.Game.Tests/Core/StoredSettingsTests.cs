@@ -21,6 +21,23 @@ public sealed class StoredSettingsTests
     }
 
     [Fact]
+    public void A_first_save_writes_each_default_of_the_table()
+    {
+        using var f = new GameStateFixture();
+        f.State.SaveAllDatas();
+        foreach (var setting in StoredSettings.All)
+        {
+            object stored = setting.Kind switch
+            {
+                StoredKind.Int => f.Store.GetInt(setting.Key, int.MinValue),
+                StoredKind.Text => f.Store.GetString(setting.Key, "missing"),
+                _ => CreditsText.Decode(f.Store.GetString(setting.Key, "missing")),
+            };
+            Assert.Equal(setting.DefaultValue, stored);
+        }
+    }
+
+    [Fact]
     public void Table_holds_134_distinct_keys_and_the_piano_speed_is_not_among_them()
     {
         var keys = StoredSettings.All.Select(k => k.Key).ToList();

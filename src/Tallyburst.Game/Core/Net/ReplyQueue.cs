@@ -18,8 +18,6 @@ public sealed class ReplyQueue(ILog log)
     /// <summary>Queues a reply handler; any thread.</summary>
     public void Enqueue(Action handler) => _ready.Enqueue(handler);
 
-    public int Count => _ready.Count;
-
     /// <summary>Runs every handler queued so far; on the game thread.</summary>
     public void HandlePending()
     {
