@@ -54,6 +54,9 @@ public sealed class Stage
 
     public event Action? Quitting;
 
+    /// <summary>Raised when the window is minimised (true) or restored (false).</summary>
+    public event Action<bool>? PauseChanged;
+
     /// <summary>Work the game wants done once per frame before the scenes update (e.g. reply queues).</summary>
     public event Action? BeforeUpdate;
 
@@ -69,6 +72,7 @@ public sealed class Stage
         if (Paused == paused) return;
         Paused = paused;
         Scenes.Pause(paused);
+        PauseChanged?.Invoke(paused);
     }
 
     /// <summary>One logic frame.</summary>

@@ -7,52 +7,79 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Storage;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Core.Net;
+using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Room01;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby;
+using Tallyburst.Game.MiniGames;
+using Tallyburst.Game.Panels;
 
 namespace Tallyburst.Game;
 
-/// <summary>Puts the game together: every scene by name, and what runs when the program starts.</summary>
+/// <summary>Puts the game together: every scene by name, the global state, sound and the server connection.</summary>
 public sealed class GameApp
 {
     public const string FirstScene = "LobbyScene";
 
-    public GameApp(GameOptions options, SettingsStore settings, ILog log)
+    public GameApp(GameOptions options, DataFolder folder, SettingsStore settings, ILog log)
     {
         Options = options;
+        Folder = folder;
         Settings = settings;
         Log = log;
         Catalog = new SceneCatalog();
-        Catalog.Register(FirstScene, () => new LobbyScene());
+        Catalog.Register(FirstScene, () => new LobbyScene(() => Link));
+        Catalog.Register(KenoPopupMgr.SceneName, () => new KenoPopupScene());
         KitSheet.Register(Catalog);
-        var keno = new KenoServices(new ArtLibrary(typeof(GameApp).Assembly, log), options.Developer);
+        PanelCatalog.Register(Catalog);
+        MiniGameScenes.Register(Catalog);
+        var keno = new KenoServices(new ArtLibrary(typeof(GameApp).Assembly, log), options.Developer, () => Link);
         Catalog.Register(Room1Mgr.SceneName, () => new Room1Mgr(keno));
     }
 
     public GameOptions Options { get; }
+    public DataFolder Folder { get; }
     public SettingsStore Settings { get; }
     public ILog Log { get; }
     public SceneCatalog Catalog { get; }
-
+    public CommonMgr? State { get; private set; }
+    public ServerLink? Link { get; private set; }
     public SoundPlayer? Sound { get; private set; }
 
     public void Start(Stage stage)
     {
+        var state = CommonMgr.Create(Settings, stage.Clock, stage.Random);
+        state.Stage = stage;
+        State = state;
+
         // Clips are made in the background; one asked for before it is ready is made on the spot.
         Sound = new SoundPlayer(stage.Audio, ClipRecipes.Create(), Log);
         _ = Sound.PreloadAsync();
-        JSAudioManager.Initialize(Sound, Log);
+        JSAudioManager.Initialize(Sound, Log, new StoredAudioSwitches(state));
         stage.BeforeUpdate += Sound.Update;
-        // The one game state of this run, on this run's settings.
-        CommonMgr.Create(Settings, stage.Clock, stage.Random);
+
+        var replies = new ReplyQueue(Log);
+        replies.Attach(stage);
+        var server = Options.ServerUrl ?? throw new InvalidOperationException("The game needs the address of a game server.");
+        var client = new ServerClient(server);
+        INetworkStatus network = Options.ServerIsEmbedded ? new EmbeddedServerStatus() : new ProbedServerStatus(client, TimeSpan.FromSeconds(5));
+        if (network is ProbedServerStatus probe) probe.ProbeAsync().Wait(TimeSpan.FromSeconds(5));
+        Link = new ServerLink(client, replies, Log, network, DeviceId.LoadOrCreate(Folder.DeviceIdPath));
+        state.Link = Link;
+
+        stage.PauseChanged += state.OnApplicationPause;
         stage.Scenes.Load(FirstScene);
     }
 
-    /// <summary>At quit: sounds stop and what is not yet on disk is written.</summary>
+    /// <summary>At quit: the state is saved, posts still on their way get a few seconds, sounds stop, the disk is reached.</summary>
     public void Shutdown()
     {
+        State?.OnApplicationQuit();
+        if (Link != null && !Link.DrainAsync(TimeSpan.FromSeconds(3)).Wait(TimeSpan.FromSeconds(4)))
+            Log.Warn("Some posts to the game server had not finished when the game quit.");
+        Link?.Dispose();
         if (Sound != null) JSAudioManager.Shutdown();
         Settings.Flush();
     }
@@ -85,5 +112,12 @@ public sealed class GameApp
         using var image = surface.Snapshot();
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
+    }
+
+    /// <summary>The sound manager's two switches, read from the stored menu settings.</summary>
+    private sealed class StoredAudioSwitches(CommonMgr state) : IAudioSettings
+    {
+        public bool MusicOn => state.m_MenuMusic != 0;
+        public bool EffectsOn => state.m_MenuSound != 0;
     }
 }

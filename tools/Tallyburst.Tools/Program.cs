@@ -11,6 +11,7 @@ public static class Program
         {
             ShotsCommand.Create(),
             PlayCommand.Create(),
+            ReturnsCommand.Create(),
         };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)

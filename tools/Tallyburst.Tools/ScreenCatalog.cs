@@ -8,10 +8,27 @@ internal static class ScreenCatalog
 {
     public static IEnumerable<ScreenShot> All()
     {
-        yield return new ScreenShot("lobby", ["wait 1"]);
+        yield return new ScreenShot("lobby", ["until $1,000 600", "wait 1.5"]);
+        yield return new ScreenShot("lobby-poker", ["until $1,000 600", "wait 1.5", "click Button Video Poker", "wait 2.5"]);
         yield return new ScreenShot("kit-sheet", ["load KitSheet", "wait 1"]);
-        yield return new ScreenShot("keno-room1", ["load Room1_Scene", "wait 2"]);
-        yield return new ScreenShot("keno-room1-play", ["load Room1_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 4.2"]);
-        yield return new ScreenShot("keno-room1-end", ["load Room1_Scene", "wait 1", "click Button Play", "wait 12"]);
+        yield return new ScreenShot("store", ["load KenoStore_Scene", "wait 1"]);
+        yield return new ScreenShot("store-confirm", ["load KenoStore_Scene", "wait 1", "click Button Item3", "wait 1"]);
+        yield return new ScreenShot("zoo", ["load KenoAnimalScene", "wait 1", "click Button Animal14", "wait 1"]);
+        yield return new ScreenShot("bank", ["load KenoBankScene", "wait 1"]);
+        yield return new ScreenShot("bank-broken", ["load KenoBankScene", "wait 1", "click Button Break", "wait 1", "click Button Ok", "wait 2"]);
+        yield return new ScreenShot("christmas-gift", ["load XmasMiniGame", "wait 1"]);
+        yield return new ScreenShot("christmas-gift-open", ["load XmasMiniGame", "wait 1", "click Xmas Box 2", "until 03:59 60", "wait 1.6"]);
+        yield return new ScreenShot("fortune-wheel", ["load SpinMgr", "wait 1"]);
+        yield return new ScreenShot("fortune-wheel-spin", ["load SpinMgr", "wait 1", "click Button Spin", "until 03:59 60", "wait 1.5"]);
+        yield return new ScreenShot("shootout", ["load SocMiniGame", "wait 1"]);
+        yield return new ScreenShot("shootout-kicks", ["load SocMiniGame", "wait 1", "click Soc Ball (1)", "click Soc Ball (3)", "wait 0.25"]);
+        yield return new ScreenShot("shootout-goal", ["load SocMiniGame", "wait 1", "click Soc Ball (1)", "click Soc Ball (2)", "click Soc Ball (3)", "click Soc Ball (4)", "click Soc Ball (5)", "until Congraturations 60", "wait 1"]);
+        yield return new ScreenShot("match", ["load MatchMiniGame", "until PRIZE 60", "wait 1"]);
+        yield return new ScreenShot("match-play", ["load MatchMiniGame", "until PRIZE 60", "wait 1", "click Button Start", "until 03:59 60", "click Match Card 1", "wait 0.3", "click Match Card 2", "wait 0.3"]);
+        yield return new ScreenShot("face-game", ["load Level01", "wait 1"]);
+        yield return new ScreenShot("face-game-play", ["load Level01", "wait 1", "click Button Start", "wait 3"]);
+        yield return new ScreenShot("keno-room1", ["until $1,000 600", "load Room1_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room1-play", ["until $1,000 600", "load Room1_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 4.2"]);
+        yield return new ScreenShot("keno-room1-end", ["until $1,000 600", "load Room1_Scene", "wait 1", "click Button Play", "wait 12"]);
     }
 }

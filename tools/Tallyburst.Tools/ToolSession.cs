@@ -1,7 +1,9 @@
+using Microsoft.Extensions.Logging;
 using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Hosting;
 using Tallyburst.Engine.Storage;
 using Tallyburst.Game;
+using Tallyburst.Server;
 
 namespace Tallyburst.Tools;
 
@@ -12,13 +14,17 @@ internal sealed class ToolSession : IDisposable
 
     private readonly DataFolder _folder;
     private readonly SettingsStore _settings;
+    private readonly RunningServer _server;
+    private readonly GameApp _app;
 
-    private ToolSession(HeadlessHost host, string? tempDir, DataFolder folder, SettingsStore settings)
+    private ToolSession(HeadlessHost host, string? tempDir, DataFolder folder, SettingsStore settings, RunningServer server, GameApp app)
     {
         Host = host;
         _tempDir = tempDir;
         _folder = folder;
         _settings = settings;
+        _server = server;
+        _app = app;
     }
 
     public HeadlessHost Host { get; }
@@ -29,15 +35,19 @@ internal sealed class ToolSession : IDisposable
         var folder = DataFolder.Open(dataDir ?? temp!);
         var log = new MemoryLog();
         var settings = new SettingsStore(folder.SettingsPath, log);
-        var app = new GameApp(new GameOptions(folder.Path), settings, log);
+        // The real server, on a loopback port, with its database in the same folder.
+        var server = GameServer.StartAsync(new ServerOptions { DataDirectory = folder.Path, ConfigureLogging = l => l.ClearProviders() }, CancellationToken.None).GetAwaiter().GetResult();
+        var app = new GameApp(new GameOptions(folder.Path, server.BaseAddress, ServerIsEmbedded: true), folder, settings, log);
         var host = new HeadlessHost(app.Catalog, seed, log);
         app.Start(host.Stage);
         host.Step();
-        return new ToolSession(host, temp, folder, settings);
+        return new ToolSession(host, temp, folder, settings, server, app);
     }
 
     public void Dispose()
     {
+        _app.Shutdown();
+        _server.DisposeAsync().AsTask().Wait();
         _settings.Dispose();
         _folder.Dispose();
         if (_tempDir != null) try { Directory.Delete(_tempDir, recursive: true); } catch (IOException) { }

@@ -1,45 +1,32 @@
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
-using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Frame;
 
-/// <summary>
-/// The room's messages and its question before leaving. They open in the room itself on the house dialog;
-/// when the shared keno popup scene exists, this is the one place that calls it instead.
-/// </summary>
-public sealed class KenoNotice : Node
+/// <summary>The room's messages and its question before leaving, on the shared popup over the room.</summary>
+public sealed class KenoNotice(Node room)
 {
-    private readonly Dialog _notice;
-    private readonly Dialog _question;
+    public const string Title = "NOTICE";
+    public const string LeaveQuestion = "Do you want to go to lobby";
 
-    public KenoNotice() : base("Notices")
-    {
-        _notice = Add(new Dialog("NOTICE", "", name: "Notice"));
-        _question = Add(new Dialog("LOBBY", "Do you want to go to lobby", "OK", "CANCEL", name: "Lobby Question"));
-        _question.Answered += ok =>
-        {
-            if (ok) Left?.Invoke();
-        };
-    }
+    /// <summary>The popup's title for the question; its OK then goes to the lobby.</summary>
+    public const string LeaveTitle = "lobby_room";
 
-    /// <summary>OK was pressed on the question before leaving.</summary>
-    public event Action? Left;
-
-    public bool IsOpen => _notice.IsOpen || _question.IsOpen;
-
-    public string Message => _notice.Message;
+    /// <summary>The last message shown.</summary>
+    public string Message { get; private set; } = "";
 
     public void Show(string message)
     {
-        _notice.Message = message;
-        _notice.Open();
+        Message = message;
+        room.StartRoutine(CommonMgr.Instance.ShowKenoPopupCoroutine(message, Title));
         JSAudioManager.PlaySoundEffect("Notice_Show");
     }
 
     public void AskToLeave()
     {
-        _question.Open();
+        CommonMgr.Instance.Col_selectItemIndex = 1;
+        room.StartRoutine(CommonMgr.Instance.ShowKenoPopupCoroutine(LeaveQuestion, LeaveTitle));
         JSAudioManager.PlaySoundEffect("Notice_Show");
     }
 }

@@ -90,7 +90,7 @@ public abstract class KenoRoom : Scene
         Look = CreateLook();
         Layout = CreateLayout();
         _backdrop = new Backdrop(Look.Backdrop);
-        Server = new KenoServer(this);
+        Server = new KenoServer(this, Services.Link() is { } link ? Add(new DataMgr(link)) : null);
         BuildScenery(Add(new Node("Scenery")));
         BuildPlates();
         Balls = CreateBalls();
@@ -113,7 +113,6 @@ public abstract class KenoRoom : Scene
 
     protected override bool OnBackKey()
     {
-        C.Col_selectItemIndex = 1;
         Notice.AskToLeave();
         return true;
     }
@@ -225,7 +224,7 @@ public abstract class KenoRoom : Scene
         AutoPanel = Add(new AutoPanel());
         BetPanel = Add(new BetPanel());
         MiniBonusPanel = Add(new MiniBonusPanel());
-        Notice = Add(new KenoNotice());
+        Notice = new KenoNotice(this);
         Loading = Add(new LoadingCover("LOADING"));
     }
 
@@ -234,7 +233,6 @@ public abstract class KenoRoom : Scene
         Top.LeftButton.Clicked += LeaveToLobby;
         Top.BankButton.Clicked += OpenBank;
         Animal.ZooPressed += OpenZoo;
-        Notice.Left += () => Stage.Scenes.Load(Lobby);
         Game.Wire();
         MiniBonus.Wire();
     }

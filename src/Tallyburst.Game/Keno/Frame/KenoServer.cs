@@ -8,12 +8,12 @@ namespace Tallyburst.Game.Keno.Frame;
 /// The room's posts to the game server, through the data manager of the running game. Posts are not awaited:
 /// the credits stay as the room computed them, and a failed post is logged by the client.
 /// </summary>
-public sealed class KenoServer(Node owner)
+public sealed class KenoServer(Node owner, DataMgr? data)
 {
     private bool _warned;
 
     /// <summary>No data manager means no server to ask, and so no reason to turn the player away.</summary>
-    public bool IsReachable => DataMgr.instance?.IsReachable ?? true;
+    public bool IsReachable => data?.IsReachable ?? true;
 
     public void PostCredits() => Send(d => d.Save_QX_Point(CommonMgr.Instance.m_credits));
 
@@ -28,7 +28,6 @@ public sealed class KenoServer(Node owner)
 
     private void Send(Func<DataMgr, IEnumerator> operation)
     {
-        var data = DataMgr.instance;
         if (data == null)
         {
             if (!_warned) owner.Stage.Log.Warn("The keno room has no data manager; its posts are not sent.");

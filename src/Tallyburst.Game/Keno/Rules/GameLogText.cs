@@ -12,6 +12,12 @@ public static class GameLogText
     /// <summary>The hits, "-", then each revealed number followed by a comma in reveal order.</summary>
     public static string Draw(KenoOutcome outcome) => Join(outcome.Hits, outcome.Numbers);
 
+    /// <summary>The number of marks alone, for rooms whose card has one fixed shape: "40".</summary>
+    public static string MarkCount(KenoOutcome outcome) => outcome.Marks.Count.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The number of hits alone, for the same rooms: "12".</summary>
+    public static string HitCount(KenoOutcome outcome) => outcome.Hits.ToString(CultureInfo.InvariantCulture);
+
     private static string Join(int count, IReadOnlyList<int> numbers)
     {
         var text = new StringBuilder().Append(count.ToString(CultureInfo.InvariantCulture)).Append('-');

@@ -3,20 +3,27 @@ using Tallyburst.Engine.Timing;
 namespace Tallyburst.Game.Keno.Rules;
 
 /// <summary>
-/// One candidate draw of 20 distinct numbers in draw order. The draw refills the same candidate for
-/// every try, so a room that redraws many times allocates nothing while it does.
+/// One candidate draw of distinct numbers in draw order, 20 unless a room draws more. The draw refills
+/// the same candidate for every try, so a room that redraws many times allocates nothing while it does.
 /// </summary>
 public sealed class KenoCandidate
 {
-    private readonly int[] _numbers = new int[Keno.Drawn];
+    private readonly int[] _numbers;
+
+    public KenoCandidate(int count = Keno.Drawn)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(count, 1);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(count, Keno.Numbers);
+        _numbers = new int[count];
+    }
 
     public ReadOnlySpan<int> Numbers => _numbers;
 
     /// <summary>One bit per drawn number.</summary>
     public UInt128 Mask { get; private set; }
 
-    /// <summary>The 20th number, the last ball of the reveal.</summary>
-    public int Last => _numbers[Keno.Drawn - 1];
+    /// <summary>The last number drawn, the last ball of the reveal.</summary>
+    public int Last => _numbers[^1];
 
     public bool Holds(int number) => Keno.IsNumber(number) && (Mask & Keno.Bit(number)) != UInt128.Zero;
 
@@ -27,7 +34,7 @@ public sealed class KenoCandidate
     {
         var mask = UInt128.Zero;
         var count = 0;
-        while (count < Keno.Drawn)
+        while (count < _numbers.Length)
         {
             var number = random.Range(0, Keno.Numbers) + 1;
             var bit = Keno.Bit(number);

@@ -13,15 +13,19 @@ public static class KenoDraw
 
     /// <summary>The accepted 20 numbers in draw order.</summary>
     public static int[] Draw<TTest>(IRandom random, TTest test) where TTest : ICandidateTest =>
-        Draw(random, test, MaxTries);
+        Draw(random, test, Keno.Drawn, MaxTries);
 
-    internal static int[] Draw<TTest>(IRandom random, TTest test, int maxTries) where TTest : ICandidateTest
+    /// <summary>The accepted numbers in draw order, for a room that draws other than 20 balls.</summary>
+    public static int[] Draw<TTest>(IRandom random, TTest test, int count, int maxTries) where TTest : ICandidateTest
     {
-        var candidate = new KenoCandidate();
+        var candidate = new KenoCandidate(count);
         for (var tries = 1; ; tries++)
         {
             candidate.Refill(random);
             if (test.Accepts(candidate, random) || tries >= maxTries) return candidate.Numbers.ToArray();
         }
     }
+
+    internal static int[] Draw<TTest>(IRandom random, TTest test, int maxTries) where TTest : ICandidateTest =>
+        Draw(random, test, Keno.Drawn, maxTries);
 }

@@ -15,6 +15,12 @@ public sealed record KenoOutcome
     /// <summary>Numbers the room chose before the draw to scale the pay (eggs); empty in most rooms.</summary>
     public IReadOnlyList<int> Specials { get; init; } = [];
 
+    /// <summary>
+    /// Values the room drew after the balls for the view: the colour of each draw position, or the
+    /// pictures of a reel; empty in most rooms.
+    /// </summary>
+    public IReadOnlyList<int> Layout { get; init; } = [];
+
     public required long Stake { get; init; }
     public required bool IsFreeGame { get; init; }
 

@@ -26,10 +26,10 @@ public abstract class KenoRule
             throw new ArgumentException($"A card of {round.Card.Count} marks cannot be played here.", nameof(round));
         }
         var specials = ChooseSpecials(round, random);
-        var drawn = KenoDraw.Draw(random, new RuleTest(this, round));
+        var drawn = KenoDraw.Draw(random, new RuleTest(this, round, specials), DrawCount(round), KenoDraw.MaxTries);
         var numbers = AddExtraBalls(round, drawn, random);
-        var marks = round.Card.Count;
         var hits = numbers.Count(round.Card.Contains);
+        var payCell = PayCellOf(round, numbers, hits);
         var settled = new KenoOutcome
         {
             Numbers = numbers,
@@ -38,17 +38,29 @@ public abstract class KenoRule
             Stake = round.Stake,
             IsFreeGame = round.IsFreeGame,
             Hits = hits,
-            Won = HitNeed.Wins(marks, hits),
-            PayCell = hits > 0 ? round.Paytable[marks, hits] : 0,
+            Won = Wins(round, hits, payCell),
+            PayCell = payCell,
         };
-        var multiplier = Multiplier(settled);
-        return settled with
+        return Settle(settled, round, random);
+    }
+
+    /// <summary>
+    /// The pay of a drawn game: by default the paytable cell times the room's multiplier on the stake.
+    /// A room that pays otherwise (several tables, its own rows, a reel drawn after the balls) settles here.
+    /// </summary>
+    protected virtual KenoOutcome Settle(KenoOutcome drawn, KenoRound round, IRandom random)
+    {
+        var multiplier = Multiplier(drawn);
+        return drawn with
         {
             Multiplier = multiplier,
-            Pay = Cents.Times(Cents.Times(settled.PayCell, multiplier), round.Stake),
-            StartsBonus = StartsBonus(settled),
+            Pay = Cents.Times(Cents.Times(drawn.PayCell, multiplier), round.Stake),
+            StartsBonus = StartsBonus(drawn),
         };
     }
+
+    /// <summary>How many balls the game draws; 20 by default.</summary>
+    protected virtual int DrawCount(KenoRound round) => Keno.Drawn;
 
     /// <summary>A candidate in the room's weak band; by default one that does not reach the paying minimum.</summary>
     protected virtual bool IsWeak(KenoCandidate candidate, KenoCard card) =>
@@ -58,6 +70,10 @@ public abstract class KenoRule
     protected virtual bool Accepts(KenoCandidate candidate, KenoRound round, IRandom random) =>
         !IsWeak(candidate, round.Card) || !RedrawRate.Redraws(random, round.Rate);
 
+    /// <summary>The acceptance test for a room whose weak band depends on the numbers it chose before the draw.</summary>
+    protected virtual bool Accepts(KenoCandidate candidate, KenoRound round, IReadOnlyList<int> specials, IRandom random) =>
+        Accepts(candidate, round, random);
+
     /// <summary>Numbers chosen before the draw; none by default.</summary>
     protected virtual IReadOnlyList<int> ChooseSpecials(KenoRound round, IRandom random) => [];
 
@@ -66,10 +82,17 @@ public abstract class KenoRule
 
     protected virtual int Multiplier(KenoOutcome settled) => 1;
 
+    /// <summary>The paytable cell a game is paid from; by default the cell of its marks and hits.</summary>
+    protected virtual int PayCellOf(KenoRound round, IReadOnlyList<int> numbers, int hits) =>
+        hits > 0 ? round.Paytable[round.Card.Count, hits] : 0;
+
+    /// <summary>Whether the game counts as won; by default when its hits reach the paying minimum of its marks.</summary>
+    protected virtual bool Wins(KenoRound round, int hits, int payCell) => HitNeed.Wins(round.Card.Count, hits);
+
     protected virtual bool StartsBonus(KenoOutcome settled) => false;
 
-    private readonly struct RuleTest(KenoRule rule, KenoRound round) : ICandidateTest
+    private readonly struct RuleTest(KenoRule rule, KenoRound round, IReadOnlyList<int> specials) : ICandidateTest
     {
-        public bool Accepts(KenoCandidate candidate, IRandom random) => rule.Accepts(candidate, round, random);
+        public bool Accepts(KenoCandidate candidate, IRandom random) => rule.Accepts(candidate, round, specials, random);
     }
 }

@@ -17,16 +17,8 @@ public sealed class Room4Rule : KenoRule
     /// <summary>The factor for a count of drawn eggs; the paytable rows show it between games too.</summary>
     public static int EggFactor(int eggsDrawn) => EggFactors[Math.Clamp(eggsDrawn, 0, Eggs)];
 
-    protected override IReadOnlyList<int> ChooseSpecials(KenoRound round, IRandom random)
-    {
-        var eggs = new List<int>(Eggs);
-        while (eggs.Count < Eggs)
-        {
-            var number = random.Range(0, Keno.Numbers) + 1;
-            if (!round.Card.Contains(number) && !eggs.Contains(number)) eggs.Add(number);
-        }
-        return eggs;
-    }
+    protected override IReadOnlyList<int> ChooseSpecials(KenoRound round, IRandom random) =>
+        EggNumbers.Choose(round.Card, Eggs, random);
 
     protected override int Multiplier(KenoOutcome settled) => EggFactor(settled.SpecialsDrawn);
 }

@@ -12,11 +12,12 @@ public static class StoredCard
     public const string Default = "60,20,12,4,38,42,64,22,75,56,";
     public const int Entries = 10;
 
-    public static string Format(KenoCard card)
+    /// <param name="entries">The places of the text; a room with a smaller card stores fewer.</param>
+    public static string Format(KenoCard card, int entries = Entries)
     {
         var text = new StringBuilder();
         foreach (var mark in card.Marks) text.Append(mark.ToString(CultureInfo.InvariantCulture)).Append(',');
-        for (var i = card.Count; i < Entries; i++) text.Append("0,");
+        for (var i = card.Count; i < entries; i++) text.Append("0,");
         return text.ToString();
     }
 

@@ -43,7 +43,7 @@ public sealed class AutoPlayTests
         using var h = new KenoRoomHarness(s => new Room1Mgr(s), card: "3,9,0,0,0,0,0,0,0,0,").Open();
         h.Click("Button Auto");
         h.Click("Button Auto 1");
-        Assert.Equal(KenoGame.NeedMarks, h.Room.Notice.Message);
+        h.Until(() => h.PopupShows(KenoGame.NeedMarks), 2);
         Assert.Equal(("OFF", false), (h.Room.Controls.AutoText, h.Game.AutoRunning));
     }
 
@@ -65,7 +65,7 @@ public sealed class AutoPlayTests
         using var h = new KenoRoomHarness(s => new Room1Mgr(s, RiggedRule.Loss()), credits: 250).Open();
         h.Click("Button Auto");
         h.Click("Button Auto 1");
-        h.Until(() => h.Room.Notice.Message == KenoGame.ShortCredits, 100);
+        h.Until(() => h.PopupShows(KenoGame.ShortCredits), 100);
         Assert.Equal(2, h.State.m_KenoTotalPlay01);
         Assert.False(h.Game.AutoRunning);
         Assert.True(h.Room.Card[1].Enabled && h.Room.Controls.Wipe.Enabled);

@@ -2,6 +2,8 @@ using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Hosting;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Net;
+using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Tests.Core;
 
@@ -12,17 +14,19 @@ internal sealed class KenoRoomHarness : IDisposable
 {
     public const string RoomName = "Room Under Test";
 
-    public KenoRoomHarness(Func<KenoServices, KenoRoom> room, long credits = 100_000, string card = "5,17,42,0,0,0,0,0,0,0,", bool developer = false, string? folder = null)
+    public KenoRoomHarness(Func<KenoServices, KenoRoom> room, long credits = 100_000, string card = "5,17,42,0,0,0,0,0,0,0,",
+        bool developer = false, string? folder = null, Func<ServerLink?>? link = null)
     {
         Fixture = new GameStateFixture(folder);
         State.m_credits = credits;
         State.m_KenoSheetButton01 = card;
-        DataMgr.instance = null;
         var catalog = new SceneCatalog();
-        var services = new KenoServices(new ArtLibrary(typeof(GameApp).Assembly, Fixture.Log), developer);
+        var services = new KenoServices(new ArtLibrary(typeof(GameApp).Assembly, Fixture.Log), developer, link ?? (() => null));
         catalog.Register(RoomName, () => room(services));
         catalog.Register(KenoRoom.Lobby, () => new EmptyScene(KenoRoom.Lobby));
+        catalog.Register(KenoPopupMgr.SceneName, () => new KenoPopupScene());
         Host = new HeadlessHost(catalog, log: Fixture.Log);
+        State.Stage = Host.Stage;
     }
 
     public GameStateFixture Fixture { get; }
@@ -38,6 +42,10 @@ internal sealed class KenoRoomHarness : IDisposable
         Host.Step();
         return this;
     }
+
+    /// <summary>Whether the shared popup is up with this text.</summary>
+    public bool PopupShows(string text) =>
+        Host.Stage.Scenes.IsLoaded(KenoPopupMgr.SceneName) && Host.VisibleTexts().Contains(text);
 
     public void Click(string name) => Assert.True(Host.Click(name), $"'{name}' is not on screen");
 

@@ -55,7 +55,7 @@ public sealed class PlayRoundTests
     {
         using var h = Room(credits: 0);
         h.Click("Button Play");
-        Assert.Equal(KenoGame.ShortCredits, h.Room.Notice.Message);
+        h.Until(() => h.PopupShows(KenoGame.ShortCredits), 2);
         Assert.Equal(KenoPhase.Idle, h.Game.Phase);
         Assert.True(h.Room.Card[1].Enabled);
         Assert.Equal(0, h.State.m_KenoTotalPlay01);
@@ -66,9 +66,10 @@ public sealed class PlayRoundTests
     {
         using var h = Room(card: "1,2,3,4,5,6,7,8,9,10,");
         h.ClickCell(11);
-        Assert.Equal(KenoGame.CardFull, h.Room.Notice.Message);
-        h.Until(() => !h.Room.Notice.IsOpen || h.Host.Click("Button CenterOk"), 2);
+        h.Until(() => h.PopupShows(KenoGame.CardFull), 2);
         h.Host.Run(0.5);
+        h.Click("Button CenterOk");
+        h.Until(() => !h.Host.Stage.Scenes.IsLoaded(Tallyburst.Game.Core.Popup.KenoPopupMgr.SceneName), 2);
         Assert.Equal("1,2,3,4,5,6,7,8,9,10,", h.State.m_KenoSheetButton01);
         h.ClickCell(10);
         Assert.Equal("1,2,3,4,5,6,7,8,9,0,", h.State.m_KenoSheetButton01);

@@ -30,12 +30,14 @@ public sealed class ShowroomServerTests : IAsyncLifetime
     public void The_servers_balance_level_and_play_count_agree_with_the_screen()
     {
         var folder = Path.Combine(_root, "player");
-        using var h = new KenoRoomHarness(s => new Room1Mgr(s), credits: 0, folder: folder);
+        ServerLink? link = null;
+        using var h = new KenoRoomHarness(s => new Room1Mgr(s), credits: 0, folder: folder, link: () => link);
         var replies = new ReplyQueue(h.Fixture.Log);
         replies.Attach(h.Host.Stage);
-        using var session = new ServerSession(new ServerClient(_server!.BaseAddress), replies, h.Fixture.Log,
+        link = new ServerLink(new ServerClient(_server!.BaseAddress), replies, h.Fixture.Log,
             new EmbeddedServerStatus(), DeviceId.LoadOrCreate(Path.Combine(folder, "device-id")));
-        var data = new DataMgr(session);
+        using var closing = link;
+        var data = new DataMgr(link);
         var c = h.State;
         c.APP_GAME_LOG = 1;
         h.Host.Stage.Scenes.Load(KenoRoom.Lobby);

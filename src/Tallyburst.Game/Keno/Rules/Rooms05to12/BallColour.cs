@@ -1,0 +1,9 @@
+namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
+
+/// <summary>The colour of a draw position in the colour-ball room, with the code it is kept under.</summary>
+public enum BallColour
+{
+    Red = 1,
+    Green = 2,
+    Blue = 3,
+}

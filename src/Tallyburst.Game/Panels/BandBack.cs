@@ -1,0 +1,35 @@
+using SkiaSharp;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.Panels;
+
+/// <summary>A rounded cell of one colour with volume: lighter at the top, a light upper edge and a dark rim.</summary>
+public sealed class BandBack : Node
+{
+    private readonly SKPaint _paint = new() { IsAntialias = true };
+
+    public BandBack(System.Numerics.Vector2 size, string name = "") : base(name) => Size = size;
+
+    public SKColor Color { get; set; } = Palette.PlateTop;
+
+    protected override void Draw(DrawContext ctx)
+    {
+        var r = Bounds;
+        var shape = new SKRoundRect(r, r.Height * 0.3f);
+        using var shader = Shading.Vertical(r, [ctx.Apply(Tones.Lighter(Color, 0.25f)), ctx.Apply(Color), ctx.Apply(Tones.Darker(Color, 0.3f))], [0, 0.5f, 1]);
+        _paint.Style = SKPaintStyle.Fill;
+        _paint.Shader = shader;
+        ctx.Canvas.DrawRoundRect(shape, _paint);
+        _paint.Shader = null;
+        _paint.Style = SKPaintStyle.Stroke;
+        _paint.StrokeWidth = 2;
+        _paint.Color = ctx.Apply(Tones.Darker(Color, 0.55f));
+        ctx.Canvas.DrawRoundRect(shape, _paint);
+        _paint.Color = ctx.Apply(SKColors.White.WithAlpha(60));
+        ctx.Canvas.DrawLine(r.Left + r.Height * 0.3f, r.Top + 3, r.Right - r.Height * 0.3f, r.Top + 3, _paint);
+    }
+
+    protected override void OnDestroyed() => _paint.Dispose();
+}

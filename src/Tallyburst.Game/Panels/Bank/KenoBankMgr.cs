@@ -1,0 +1,177 @@
+using System.Globalization;
+using System.Numerics;
+using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Core.Popup;
+using Tallyburst.Game.Kit;
+using Tallyburst.Game.Panels.Services;
+
+namespace Tallyburst.Game.Panels.Bank;
+
+/// <summary>
+/// The piggy bank: the credits the server has gathered for the player, and one purchase, dearer with each bank
+/// step, that breaks the pig and moves the whole bank into the credits. The pig breaks at most once per opening.
+/// </summary>
+public sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListener, IKenoBankPanel
+{
+    public const string ObjectName = "KenoBank Manager Object";
+
+    private IPurchaseService? _service;
+    private bool _initialized;
+    private bool _broken;
+
+    public PanelFrame Frame { get; private set; } = null!;
+    public KitButton m_ButtonExit => Frame.ExitButton;
+    public KitButton m_ButtonOpen { get; private set; } = null!;
+    public Node m_ImgBottomCash { get; private set; } = null!;
+    public PadLock m_ImgLock { get; private set; } = null!;
+    public CreditsPlate m_CashText { get; private set; } = null!;
+    public Label m_BagCashText { get; private set; } = null!;
+
+    /// <summary>The break price; it is the caption of the break button.</summary>
+    public Label m_PriceText => m_ButtonOpen.CaptionLabel;
+
+    public bool m_validItem { get; private set; }
+
+    protected internal override void Open()
+    {
+        Build();
+        m_PriceText.Text = "not sale";
+        m_validItem = false;
+        ShowPopup(CommonMgr.Instance.BankCash, CommonMgr.Instance.BankStep);
+        if (!_initialized)
+            InitializePurchasing();
+        else
+        {
+            m_validItem = true;
+            ShowPrice();
+        }
+        Frame.Pop();
+    }
+
+    private void Build()
+    {
+        Frame = Add(new PanelFrame(new Vector2(1180, 900), "PIGGY BANK"));
+        Frame.ExitButton.Clicked += ClickExitButton;
+        var body = Frame.Body;
+        m_CashText = body.Add(new CreditsPlate(new Vector2(520, 76), name: "m_CashText") { Y = 310 });
+        body.Add(new ImageNode(Picture("lobby/piggy-bank"), "Pig") { Size = new Vector2(480, 400), Y = 40, PreserveAspect = true });
+        m_ImgBottomCash = body.Add(new Node("m_ImgBottomCash") { Y = -120, Active = false });
+        for (var i = 0; i < 7; i++)
+            m_ImgBottomCash.Add(new ImageNode(BallArt.Coin(70), "Coin") { Position = new Vector2((i - 3) * 62, MathF.Abs(i - 3) * -6) });
+        m_ImgLock = body.Add(new PadLock("m_ImgLock") { Position = new Vector2(0, -20) });
+        var bag = body.Add(new Plate(new Vector2(560, 92), PlateMaterial.Glass, PlateShape.Pill, "Bag") { Y = -200 });
+        m_BagCashText = bag.Add(new Label("", 52, "m_BagCashText") { Size = new Vector2(500, 74), Color = Palette.TextGold });
+        m_ButtonOpen = body.Add(new KitButton("", ButtonColor.Green, new Vector2(520, 104), name: "Button Break") { Y = -330, FontSize = 34 });
+        m_ButtonOpen.Clicked += ClickBreakButton;
+    }
+
+    /// <summary>Shows the bank and the credits; the arguments are not needed, the labels read the game state.</summary>
+    public void ShowPopup(long bankCash, int bankStep)
+    {
+        var state = CommonMgr.Instance;
+        m_BagCashText.Text = MoneyText.Full(state.BankCash);
+        m_CashText.Amount = MoneyText.Full(state.m_credits);
+    }
+
+    private void ShowPrice()
+    {
+        // A step the server sent below 0 has no price and cannot be broken; the button says so by going grey.
+        if (BankBreak.ForStep(CommonMgr.Instance.BankStep) is { } price)
+            m_PriceText.Text = price.PriceText;
+        else
+            m_ButtonOpen.Enabled = false;
+    }
+
+    private void InitializePurchasing()
+    {
+        _service = Purchases.For(Stage);
+        m_PriceText.Text = "Not on sale";
+        _service.Initialize(this, [.. BankBreak.All.Select(b => new ProductOffer(b.ProductId, "Breaking the piggy bank", b.PriceText["BREAK PIG for ".Length..]))]);
+    }
+
+    public void OnInitialized()
+    {
+        Log.Info("OnInitialized: PASS");
+        _initialized = true;
+        m_validItem = true;
+        if (IsOpen)
+            ShowPrice();
+    }
+
+    public void OnInitializeFailed(string reason) => Log.Info("OnInitializeFailed InitializationFailureReason:" + reason);
+
+    public void ClickBreakButton()
+    {
+        Click();
+        if (!m_validItem)
+        {
+            PanelNotice.Show(this, "Item is not on sale.\nPlease, try later.");
+            return;
+        }
+        // One break per opening, and none for a step without a price: the exit stays usable either way.
+        if (_broken || BankBreak.ForStep(CommonMgr.Instance.BankStep) is not { } product)
+            return;
+        m_ButtonExit.Enabled = false;
+        BuyProductID(product.ProductId);
+    }
+
+    public void BuyProductID(string productId)
+    {
+        if (_initialized && _service != null && _service.IsAvailable(productId))
+        {
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "Purchasing product asychronously: '{0}'", productId));
+            _service.Buy(productId);
+        }
+        else
+            PanelNotice.Show(this, "Try, again.");
+        m_ButtonExit.Enabled = true;
+    }
+
+    /// <summary>Breaks the pig. It may arrive after the panel has closed; the credits move the same then.</summary>
+    public void ProcessPurchase(Purchase purchase)
+    {
+        var state = CommonMgr.Instance;
+        var bought = BankBreak.ByProduct(purchase.ProductId);
+        var moved = bought != null ? state.BankCash : 0;
+        state.m_credits += moved;
+        _broken = true;
+        Send(data => data.Add_QX_BankCashAndCredits(state.BankStep, state.m_credits));
+        if (state.m_bPurchaseLog && bought != null)
+            Send(data => data.Save_QX_BuyItem(bought.RecordName, bought.RecordText(moved)));
+        state.SaveAllDatas();
+        if (!IsOpen)
+        {
+            state.reflash_cash = true;
+            return;
+        }
+        m_ButtonOpen.Active = false;
+        m_ImgBottomCash.Active = true;
+        m_ImgLock.Active = false;
+        After(0.5, ReflashCash);
+    }
+
+    public void OnPurchaseFailed(string productId, string reason)
+    {
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "OnPurchaseFailed: FAIL. Product: '{0}', PurchaseFailureReason: {1}", productId, reason));
+        if (IsOpen)
+            m_ButtonExit.Enabled = true;
+    }
+
+    public void ReflashCash()
+    {
+        JSAudioManager.PlaySoundEffect("SpinCollect");
+        m_BagCashText.Text = "0";
+        m_CashText.Amount = MoneyText.Full(CommonMgr.Instance.m_credits);
+        m_ButtonExit.Enabled = true;
+        CommonMgr.Instance.reflash_cash = true;
+    }
+
+    public void ClickExitButton()
+    {
+        Click();
+        Close();
+    }
+}

@@ -1,0 +1,17 @@
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Audio;
+
+namespace Tallyburst.Game.Panels;
+
+/// <summary>A notice over a panel, in the game's shared popup; the routine runs on the panel, so it ends with it.</summary>
+public static class PanelNotice
+{
+    public const string NoticeTitle = "NOTICE";
+
+    public static void Show(Node owner, string contents, string title = NoticeTitle)
+    {
+        JSAudioManager.PlaySoundEffect("Notice_Show");
+        owner.StartRoutine(CommonMgr.Instance.ShowKenoPopupCoroutine(contents, title));
+    }
+}

@@ -1,0 +1,43 @@
+using System.Globalization;
+using System.Numerics;
+using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
+
+namespace Tallyburst.Game.Panels.Rank;
+
+/// <summary>The rich list: the server's 100 richest players with their fourteen collection item counts.</summary>
+public sealed class KenoRichMgr() : LeaderListMgr(ObjectName, "RICHEST PLAYERS", 100)
+{
+    public const string ObjectName = "KenoRichMgr";
+
+    public List<Node> LBgameRichObjList => Rows;
+
+    protected override void AddCaptions(LeaderBoard board)
+    {
+        board.Caption("NAME", -450, 300);
+        for (var i = 0; i < 14; i++)
+        {
+            board.Header.Add(new ImageNode(PanelArt.Numbered(Log, "collection", i), $"Header Item {i + 1}")
+            {
+                Size = new Vector2(54, 54),
+                X = LeaderBoardRichElement.CountColumn(i),
+                PreserveAspect = true,
+            });
+        }
+    }
+
+    protected override (BoardRow Row, bool Named) MakeRow(int index)
+    {
+        var state = CommonMgr.Instance;
+        int[][] items =
+        [
+            state.RichItem_1, state.RichItem_2, state.RichItem_3, state.RichItem_4, state.RichItem_5, state.RichItem_6, state.RichItem_7,
+            state.RichItem_8, state.RichItem_9, state.RichItem_10, state.RichItem_11, state.RichItem_12, state.RichItem_13, state.RichItem_14,
+        ];
+        var row = new LeaderBoardRichElement();
+        var name = state.RichName[index];
+        row.SetupRich(index + 1, name, [.. items.Select(item => name != null ? item[index].ToString(CultureInfo.InvariantCulture) : "")]);
+        return (row, name != null);
+    }
+}

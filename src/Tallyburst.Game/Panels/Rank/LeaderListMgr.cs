@@ -1,0 +1,63 @@
+using System.Numerics;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core.Popup;
+
+namespace Tallyburst.Game.Panels.Rank;
+
+/// <summary>
+/// What both leader lists do: a hidden panel that <see cref="SetRank"/> fills with one row per place from the
+/// game state and shows from the top, and an exit that removes the rows and closes the panel.
+/// </summary>
+public abstract class LeaderListMgr(string name, string title, int rowCount) : PanelManager(name), IKenoRankPanel
+{
+    public int RowCount => rowCount;
+
+    /// <summary>The visible panel.</summary>
+    public PanelFrame m_FriendsPanel { get; private set; } = null!;
+
+    public LeaderBoard Board { get; private set; } = null!;
+
+    /// <summary>The rows built by <see cref="SetRank"/>, removed on exit.</summary>
+    protected List<Node> Rows { get; } = [];
+
+    protected internal override void Open()
+    {
+        m_FriendsPanel = Add(new PanelFrame(new Vector2(1560, 980), title));
+        Board = m_FriendsPanel.Body.Add(new LeaderBoard());
+        Board.Caption("RANK", -BoardRow.Width / 2 + 66, 110);
+        AddCaptions(Board);
+        m_FriendsPanel.ExitButton.Clicked += ClickExitButton;
+        m_FriendsPanel.Active = false;
+    }
+
+    protected abstract void AddCaptions(LeaderBoard board);
+
+    /// <summary>The filled row of place <paramref name="index"/> + 1, and whether somebody holds that place.</summary>
+    protected abstract (BoardRow Row, bool Named) MakeRow(int index);
+
+    public void SetRank()
+    {
+        var anybody = false;
+        for (var i = 0; i < rowCount; i++)
+        {
+            var (row, named) = MakeRow(i);
+            row.Colour(Bands.ColorOf(i + 1));
+            anybody |= named;
+            Board.Attach(row);
+            Rows.Add(row);
+        }
+        Board.ShowFromTop(anybody);
+        m_FriendsPanel.Active = true;
+        m_FriendsPanel.Pop();
+    }
+
+    public void ClickExitButton()
+    {
+        Click();
+        m_FriendsPanel.Active = false;
+        foreach (var row in Rows)
+            row.Destroy();
+        Rows.Clear();
+        Close();
+    }
+}

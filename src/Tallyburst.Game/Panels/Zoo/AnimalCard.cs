@@ -1,0 +1,63 @@
+using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.Panels.Zoo;
+
+/// <summary>
+/// One animal of the zoo: a tile with the animal's picture, the owned count, and the price badge that only the
+/// chosen animal wears. The chosen card also lifts and gets a gold ring, so the choice does not rest on colour.
+/// </summary>
+public sealed class AnimalCard : Button
+{
+    public static readonly Vector2 CardSize = new(124, 168);
+
+    public AnimalCard(int index, Sprite picture) : base($"Button Animal{index + 1}")
+    {
+        Index = index;
+        Size = CardSize;
+        ImgBack = Add(new BandBack(CardSize - new Vector2(8, 8), "ImgBack"));
+        Ring = Add(new DrawnNode(DrawRing, "Ring") { Size = CardSize, Active = false });
+        ImgAnimal = Add(new ImageNode(picture, "ImgAnimal") { Size = new Vector2(108, 108), Y = 14, PreserveAspect = true });
+        ImgAnimal_A = Add(new ImageNode(picture, "ImgAnimal_A") { Size = new Vector2(108, 108), Y = 14, PreserveAspect = true });
+        TxAnimalCnt = Add(new Label("", 26, "TxAnimalCnt") { Size = new Vector2(56, 34), Position = new Vector2(36, 64), Color = Palette.TextGold, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
+        ImgAnimalPrice = Add(new KitButton("", ButtonColor.Orange, new Vector2(132, 48), ButtonShape.Round, "ImgAnimalPrice") { Y = -60, Interactive = false });
+        TxAnimalPrice = ImgAnimalPrice.CaptionLabel;
+    }
+
+    public int Index { get; }
+    public BandBack ImgBack { get; }
+    public DrawnNode Ring { get; }
+    public ImageNode ImgAnimal { get; }
+    public ImageNode ImgAnimal_A { get; }
+    public Label TxAnimalCnt { get; }
+    public KitButton ImgAnimalPrice { get; }
+    public Label TxAnimalPrice { get; }
+
+    public static readonly SKColor TileNormal = new(91, 84, 92, 255);
+    public static readonly SKColor TileSelected = new(125, 125, 125, 255);
+    public static readonly SKColor PictureGreyed = new(32, 32, 32, 64);
+    public static readonly SKColor PictureSelected = new(255, 255, 255, 255);
+
+    public void Show(bool selected)
+    {
+        ImgBack.Color = selected ? TileSelected : TileNormal;
+        ImgAnimal.Tint = selected ? PictureSelected : PictureGreyed;
+        ImgAnimalPrice.Active = selected;
+        Ring.Active = selected;
+        Y = selected ? HomeY + 6 : HomeY;
+    }
+
+    private static void DrawRing(DrawContext ctx, DrawnNode node)
+    {
+        var shape = new SKRoundRect(node.Bounds, 30);
+        Shading.Blur(ctx.Canvas, shape, ctx.Apply(Palette.Gold.WithAlpha(160)), 8, 0, 6);
+        using var gold = Shading.Gold(node.Bounds);
+        Shading.Stroke(ctx.Canvas, shape, gold, 7);
+    }
+
+    /// <summary>The card's place in the grid when it is not lifted.</summary>
+    public float HomeY { get; set; }
+}

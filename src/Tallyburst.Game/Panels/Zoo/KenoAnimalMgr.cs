@@ -1,0 +1,84 @@
+using System.Globalization;
+using System.Numerics;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Popup;
+
+namespace Tallyburst.Game.Panels.Zoo;
+
+/// <summary>
+/// The zoo: the player's 48 animals, owned ones in full colour with their count, and the choice of the animal
+/// whose collection the keno rooms show. A tap writes the choice at once; leaving tells the rooms when it changed.
+/// </summary>
+public sealed class KenoAnimalMgr() : PanelManager(ObjectName), IKenoAnimalPanel
+{
+    public const string ObjectName = "Animal Manager Object";
+
+    public const int AnimalCount = 48;
+
+    private const int Columns = 12;
+
+    private readonly AnimalCard[] _cards = new AnimalCard[AnimalCount];
+
+    public PanelFrame Frame { get; private set; } = null!;
+
+    public Kit.TitleText textZooTitle => Frame.Title;
+
+    public IReadOnlyList<AnimalCard> Cards => _cards;
+
+    /// <summary>The target animal when the panel opened.</summary>
+    public int m_nOldSelectAnimal { get; private set; }
+
+    protected internal override void Open()
+    {
+        var state = CommonMgr.Instance;
+        Frame = Add(new PanelFrame(new Vector2(1720, 960), ""));
+        Frame.Title.Text = string.Format(CultureInfo.InvariantCulture, "WELCOME TO [{0}]'s ZOO", state.USER_NAME);
+        Frame.ExitButton.Clicked += ClickExitButton;
+        m_nOldSelectAnimal = state.AnimalCollectIndex;
+        var pitch = new Vector2(AnimalCard.CardSize.X + 10, AnimalCard.CardSize.Y + 24);
+        for (var i = 0; i < AnimalCount; i++)
+        {
+            var card = Frame.Body.Add(new AnimalCard(i, PanelArt.Numbered(Log, "animals", i)));
+            var column = i % Columns;
+            var row = i / Columns;
+            card.X = (column - (Columns - 1) / 2f) * pitch.X;
+            card.HomeY = 250 - row * pitch.Y;
+            var index = i;
+            card.Clicked += () => HideAllBackColor(index);
+            var owned = state.AnimalItem[i] >= 1;
+            card.ImgAnimal_A.Active = owned;
+            card.ImgAnimal.Active = !owned;
+            card.TxAnimalCnt.Active = owned;
+            card.TxAnimalCnt.Text = owned ? state.AnimalItem[i].ToString(CultureInfo.InvariantCulture) : "";
+            card.ImgAnimalPrice.Active = false;
+            // Every badge follows the animal's target, so a badge cannot promise another amount than the room counts.
+            card.TxAnimalPrice.Text = AnimalBadges.TextOf(state.AnimalPoint[i]);
+            _cards[i] = card;
+        }
+        HideAllBackColor(state.AnimalCollectIndex);
+        Frame.Pop();
+    }
+
+    /// <summary>Does nothing: the panel is ready once its scene has started.</summary>
+    public void ShowPopup()
+    {
+    }
+
+    /// <summary>Chooses animal <paramref name="nSelectIndex"/> as the target.</summary>
+    public void HideAllBackColor(int nSelectIndex)
+    {
+        Click();
+        CommonMgr.Instance.AnimalCollectIndex = nSelectIndex;
+        foreach (var card in _cards)
+            card.Show(card.Index == nSelectIndex);
+    }
+
+    public void ClickExitButton()
+    {
+        Click();
+        var state = CommonMgr.Instance;
+        if (state.AnimalCollectIndex != m_nOldSelectAnimal)
+            state.reflash_GetAnimal_Room = true;
+        Close();
+    }
+}

@@ -1,0 +1,15 @@
+using Tallyburst.Engine.Scenes;
+
+namespace Tallyburst.Game.Tests.Lobby;
+
+/// <summary>A game scene with nothing in it, standing for a game that the lobby enters.</summary>
+internal sealed class StubScene(string name) : Scene(name)
+{
+    protected override void Build() { }
+
+    public static Action<SceneCatalog> Games(params string[] names) => catalog =>
+    {
+        foreach (var name in names)
+            catalog.Register(name, () => new StubScene(name));
+    };
+}
