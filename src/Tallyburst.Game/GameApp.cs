@@ -2,12 +2,15 @@ using SkiaSharp;
 using Tallyburst.Engine;
 using Tallyburst.Engine.Audio;
 using Tallyburst.Engine.Diagnostics;
+using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Storage;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Core.Net;
 using Tallyburst.Game.Core.Popup;
+using Tallyburst.Game.Keno.Frame;
+using Tallyburst.Game.Keno.Room01;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby;
 using Tallyburst.Game.Lobby.WebPage;
@@ -35,6 +38,8 @@ public sealed class GameApp
         PanelCatalog.Register(Catalog);
         MiniGameScenes.Register(Catalog);
         Lobby.Menu.PanelSheet.Register(Catalog, settings, log);
+        var keno = new KenoServices(new ArtLibrary(typeof(GameApp).Assembly, log), options.Developer, () => Link);
+        Catalog.Register(Room1Mgr.SceneName, () => new Room1Mgr(keno));
     }
 
     public GameOptions Options { get; }

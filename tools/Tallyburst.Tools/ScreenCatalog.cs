@@ -38,5 +38,8 @@ internal static class ScreenCatalog
         yield return new ScreenShot("lobby-collection-buy", ["load LobbyPanelSheet", "click Button Sheet COLLECTION", "wait 1", "click Button_Buy_12", "wait 1"]);
         yield return new ScreenShot("lobby-friends", ["load LobbyPanelSheet", "click Button Sheet FRIENDS", "wait 1"]);
         yield return new ScreenShot("lobby-page", ["load LobbyPanelSheet", "click Button Sheet PAGE", "wait 1"]);
+        yield return new ScreenShot("keno-room1", ["until $1,000 600", "load Room1_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room1-play", ["until $1,000 600", "load Room1_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 4.2"]);
+        yield return new ScreenShot("keno-room1-end", ["until $1,000 600", "load Room1_Scene", "wait 1", "click Button Play", "wait 12"]);
     }
 }

@@ -22,7 +22,8 @@ public sealed class LobbyStartTests : LoopbackServer
         Assert.True(run.State.SystemInfo_Finish);
 
         // Usable: a game that is not built yet answers with the notice, and the lobby stays.
-        run.Click("Tile 1");
+        run.ScrollIntoView("Tile 100");
+        run.Click("Tile 100");
         run.Answer("Coming soon.\nThank you.", "Button CenterOk");
         Assert.Same(run.Lobby, run.Host.Stage.Scenes.Loaded[0]);
     }

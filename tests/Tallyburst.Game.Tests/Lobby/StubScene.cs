@@ -9,7 +9,8 @@ internal sealed class StubScene(string name) : Scene(name)
 
     public static Action<SceneCatalog> Games(params string[] names) => catalog =>
     {
-        foreach (var name in names)
+        // A game that the build has by now stays the real one.
+        foreach (var name in names.Where(n => !catalog.Contains(n)))
             catalog.Register(name, () => new StubScene(name));
     };
 }
