@@ -18,7 +18,7 @@ public sealed class CardActions(KenoRoom room, KenoGame game)
 
     public void CellClicked(int number)
     {
-        if (game.Phase != KenoPhase.Idle) return;
+        if (game.Phase != KenoPhase.Idle || !room.Settings.CardTaps) return;
         room.WinPicture.Hide();
         if (room.Settings.TapSound) JSAudioManager.PlaySoundEffect("ButtonClick");
         game.Auto.ClosePanel();

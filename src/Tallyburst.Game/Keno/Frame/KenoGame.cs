@@ -105,6 +105,7 @@ public sealed class KenoGame
         Controls.Auto.Enabled = Panel != KenoPanel.Auto && Phase != KenoPhase.MiniBonus && !Bonus.Running;
         _room.Top.LeftButton.Enabled = free;
         _room.Top.BankButton.Enabled = idle;
+        _room.ControlsApplied(free);
     }
 
     public void SetPhase(KenoPhase phase)

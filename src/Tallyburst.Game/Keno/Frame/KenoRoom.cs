@@ -48,6 +48,16 @@ public abstract class KenoRoom : Scene
     /// <summary>Where the plates of the room stand; a room may move them to show more of its place.</summary>
     protected virtual KenoLayout CreateLayout() => KenoLayout.Standard;
 
+    /// <summary>The room's own controls, added to the bar once the frame's stand (the bar is drawn under them).</summary>
+    protected virtual void BuildControls(ControlBar controls) { }
+
+    /// <summary>How the paytable beside the card reads its rows.</summary>
+    protected virtual PayRows CreatePayRows() => PayRows.Standard;
+
+    /// <summary>The frame has just set which controls take a press; a room sets its own controls alike.</summary>
+    /// <param name="free">No game runs and no panel is open.</param>
+    protected internal virtual void ControlsApplied(bool free) { }
+
     // ----- what the frame holds -----
 
     public KenoServices Services { get; }
@@ -201,7 +211,7 @@ public abstract class KenoRoom : Scene
         if (Look.TitleFill != null) title.Fill = Look.TitleFill;
         var tickerWell = Add(new Plate(new Vector2(l.PaytableSize.X, 56), PlateMaterial.Glass, PlateShape.Pill, "Ticker Well") { Position = l.Ticker });
         Ticker = tickerWell.Add(new Label(Settings.Ticker[0], 26, "Game Info") { Size = new Vector2(l.PaytableSize.X - 40, 40), Color = Palette.TextGold });
-        Paytable = Add(new PaytableView(l.PaytableSize, Look.Plates) { Position = l.Paytable });
+        Paytable = Add(new PaytableView(l.PaytableSize, Look.Plates, CreatePayRows()) { Position = l.Paytable });
         WinAmount = Add(new Plate(new Vector2(l.PaytableSize.X, 70), PlateMaterial.Glass, PlateShape.Pill, "Win Amount") { Position = l.WinAmount, Active = false });
         WinAmount.Add(new Label("WIN", 24, "Win Caption") { Size = new Vector2(80, 30), X = -l.PaytableSize.X / 2 + 60, Color = Palette.TextSoft });
         WinAmountText = WinAmount.Add(new Label("", 36, "Total Win") { Size = new Vector2(l.PaytableSize.X - 150, 50), X = 40, Color = Palette.TextGold });
@@ -215,6 +225,7 @@ public abstract class KenoRoom : Scene
         Animal = Add(new AnimalTarget(Services.Art) { Position = l.Animal });
         Seasonal = Add(new SeasonalLights(l.CardPlateSize) { Position = l.Card, Active = false });
         Controls = Add(new ControlBar(Services.Developer));
+        BuildControls(Controls);
         MiniBonusOffer = Add(new KitButton("DOUBLE UP?", ButtonColor.Pink, new Vector2(300, 84), name: "Button Mini Bonus") { Position = l.MiniBonusOffer, Active = false });
     }
 

@@ -41,6 +41,9 @@ public sealed record KenoRoomSettings
     /// <summary>The ticker's text during free games.</summary>
     public string BonusTicker { get; init; } = "BONUS TIME";
 
+    /// <summary>A tap on a number marks or unmarks it; off in a room whose card is filled by its own buttons.</summary>
+    public bool CardTaps { get; init; } = true;
+
     /// <summary>A tap on a number clicks.</summary>
     public bool TapSound { get; init; } = true;
 
