@@ -41,5 +41,11 @@ internal static class ScreenCatalog
         yield return new ScreenShot("keno-room1", ["until $1,000 600", "load Room1_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room1-play", ["until $1,000 600", "load Room1_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 4.2"]);
         yield return new ScreenShot("keno-room1-end", ["until $1,000 600", "load Room1_Scene", "wait 1", "click Button Play", "wait 12"]);
+        yield return new ScreenShot("keno-room5", ["until $1,000 600", "load Room5_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room5-play", ["until $1,000 600", "load Room5_Scene", "wait 1", "click Button Play", "wait 3"]);
+        yield return new ScreenShot("keno-room5-end", ["until $1,000 600", "load Room5_Scene", "wait 1", "click Button Play", "wait 14"]);
+        yield return new ScreenShot("keno-room8", ["until $1,000 600", "load Room8_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room8-play", ["until $1,000 600", "load Room8_Scene", "wait 1", "click Button Play", "wait 3"]);
+        yield return new ScreenShot("keno-room8-end", ["until $1,000 600", "load Room8_Scene", "wait 1", "click Button Play", "wait 14"]);
     }
 }
