@@ -44,5 +44,11 @@ internal static class ScreenCatalog
         yield return new ScreenShot("keno-room7", ["until $1,000 600", "load Room7_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room7-play", ["until $1,000 600", "load Room7_Scene", "wait 1", "click Button BOTTOM", "click Button Play", "wait 2.9"]);
         yield return new ScreenShot("keno-room7-end", ["until $1,000 600", "load Room7_Scene", "wait 1", "click Button TOP", "click Button Play", "wait 7"]);
+        yield return new ScreenShot("keno-room5", ["until $1,000 600", "load Room5_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room5-play", ["until $1,000 600", "load Room5_Scene", "wait 1", "click Button Play", "wait 3"]);
+        yield return new ScreenShot("keno-room5-end", ["until $1,000 600", "load Room5_Scene", "wait 1", "click Button Play", "wait 14"]);
+        yield return new ScreenShot("keno-room8", ["until $1,000 600", "load Room8_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room8-play", ["until $1,000 600", "load Room8_Scene", "wait 1", "click Button Play", "wait 3"]);
+        yield return new ScreenShot("keno-room8-end", ["until $1,000 600", "load Room8_Scene", "wait 1", "click Button Play", "wait 14"]);
     }
 }

@@ -55,6 +55,7 @@ public static class ClipRecipes
             .Add("r1_ball_nohit_00", () => GlassTick(1800).Mix(Instruments.Marimba(Note.Hz("G4"), 0.1), 0, 0.5))
             .Add("r1_game_end", () => SoundKit.Chord(Instruments.Chime, 0.5, Notes("C5 G5 C6")))
             .Add("r1_get_coin", () => Coin())
+            .Add("R5_CarBeep", () => Sound.Sweep(Waveform.Square, 440, 440, 0.12, 0.5).Decay(0.05).Mix(Sound.Sweep(Waveform.Square, 440, 440, 0.12, 0.5).Decay(0.05), 0.2, 1))
             .Add("r1_minigame", () => Whoosh(500, 3000, 0.4)
                 .Mix(Arpeggio(Instruments.Pluck, 0.07, 0.25, Notes("A4 C5 E5 A5 C6 E6 A6")), 0.25).Reverb(0.5, 0.25))
             .Add("r3_minibonus_selectball", () => Pop(300, 800, 0.08).Mix(Bell(Note.Hz("A5"), 0.5, 1.5), 0.04, 0.6))
