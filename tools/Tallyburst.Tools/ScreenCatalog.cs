@@ -41,5 +41,11 @@ internal static class ScreenCatalog
         yield return new ScreenShot("keno-room1", ["until $1,000 600", "load Room1_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room1-play", ["until $1,000 600", "load Room1_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 4.2"]);
         yield return new ScreenShot("keno-room1-end", ["until $1,000 600", "load Room1_Scene", "wait 1", "click Button Play", "wait 12"]);
+        yield return new ScreenShot("keno-room11", ["until $1,000 600", "load Room11_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room11-play", ["until $1,000 600", "load Room11_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 3"]);
+        yield return new ScreenShot("keno-room11-end", ["until $1,000 600", "load Room11_Scene", "wait 1", "click Button Play", "wait 9"]);
+        yield return new ScreenShot("keno-room12", ["until $1,000 600", "load Room12_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room12-play", ["until $1,000 600", "load Room12_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 2.5"]);
+        yield return new ScreenShot("keno-room12-end", ["until $1,000 600", "load Room12_Scene", "wait 1", "click Button Play", "wait 8"]);
     }
 }
