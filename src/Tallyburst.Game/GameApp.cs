@@ -12,6 +12,7 @@ using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Room01;
 using Tallyburst.Game.Keno.Room11;
+using Tallyburst.Game.Keno.Room12;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby;
 using Tallyburst.Game.Lobby.WebPage;
@@ -42,6 +43,7 @@ public sealed class GameApp
         var keno = new KenoServices(new ArtLibrary(typeof(GameApp).Assembly, log), options.Developer, () => Link);
         Catalog.Register(Room1Mgr.SceneName, () => new Room1Mgr(keno));
         Catalog.Register(Room11Mgr.SceneName, () => new Room11Mgr(keno));
+        Catalog.Register(Room12Mgr.SceneName, () => new Room12Mgr(keno));
     }
 
     public GameOptions Options { get; }
