@@ -11,6 +11,8 @@ using Tallyburst.Game.Core.Net;
 using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Room01;
+using Tallyburst.Game.Keno.Room11;
+using Tallyburst.Game.Keno.Room12;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby;
 using Tallyburst.Game.Lobby.WebPage;
@@ -43,6 +45,8 @@ public sealed class GameApp
         Catalog.Register(Keno.Room07.Room7Mgr.SceneName, () => new Keno.Room07.Room7Mgr(keno));
         Catalog.Register(Keno.Room05.Room5Mgr.SceneName, () => new Keno.Room05.Room5Mgr(keno));
         Catalog.Register(Keno.Room08.Room8Mgr.SceneName, () => new Keno.Room08.Room8Mgr(keno));
+        Catalog.Register(Room11Mgr.SceneName, () => new Room11Mgr(keno));
+        Catalog.Register(Room12Mgr.SceneName, () => new Room12Mgr(keno));
     }
 
     public GameOptions Options { get; }

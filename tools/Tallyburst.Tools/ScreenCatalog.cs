@@ -50,5 +50,11 @@ internal static class ScreenCatalog
         yield return new ScreenShot("keno-room8", ["until $1,000 600", "load Room8_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room8-play", ["until $1,000 600", "load Room8_Scene", "wait 1", "click Button Play", "wait 3"]);
         yield return new ScreenShot("keno-room8-end", ["until $1,000 600", "load Room8_Scene", "wait 1", "click Button Play", "wait 14"]);
+        yield return new ScreenShot("keno-room11", ["until $1,000 600", "load Room11_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room11-play", ["until $1,000 600", "load Room11_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 3"]);
+        yield return new ScreenShot("keno-room11-end", ["until $1,000 600", "load Room11_Scene", "wait 1", "click Button Play", "wait 9"]);
+        yield return new ScreenShot("keno-room12", ["until $1,000 600", "load Room12_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room12-play", ["until $1,000 600", "load Room12_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 2.5"]);
+        yield return new ScreenShot("keno-room12-end", ["until $1,000 600", "load Room12_Scene", "wait 1", "click Button Play", "wait 8"]);
     }
 }

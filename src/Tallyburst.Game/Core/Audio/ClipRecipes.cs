@@ -101,7 +101,13 @@ public static class ClipRecipes
                 .Mix(Sound.Sweep(Waveform.Sine, 160, 50, 0.18).Decay(0.05), 0, 0.8).Reverb(0.35, 0.25))
 
             // Scratch tickets: the coin rubbing, held as long as the finger moves.
-            .Add("Scratch_scratch", () => Sound.Noise(1, 81).Loop(1).BandPass(2500, 0.8).Tremolo(12, 0.7));
+            .Add("Scratch_scratch", () => Sound.Noise(1, 81).Loop(1).BandPass(2500, 0.8).Tremolo(12, 0.7))
+
+            // Bubbles under the sea: a rising blip for a ball, brighter when it is one of the player's numbers.
+            .Add("R12_bubble00", () => Sound.Sweep(Waveform.Sine, 300, 700, 0.12, 0.5).Decay(0.05))
+            .Add("R12_bubble01", () => Sound.Sweep(Waveform.Sine, 600, 1400, 0.14, 0.6).Decay(0.06))
+            .Add("R12_NoHitBubble", () => Sound.Sweep(Waveform.Sine, 250, 900, 0.3, 0.5).Decay(0.15)
+                .Then(Sound.Sweep(Waveform.Sine, 400, 1300, 0.25, 0.4).Decay(0.12), -0.1));
 
         // Strike balls of room 3 count up a scale: the later the strike, the higher the call.
         var scale = Notes("C5 D5 E5 F5 G5 A5 B5 C6 D6 E6");

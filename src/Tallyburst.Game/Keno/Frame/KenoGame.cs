@@ -168,9 +168,12 @@ public sealed class KenoGame
     {
         var c = C;
         var goal = _room.Settings.DailyGoal;
-        c.m_DAY1_GOAL[goal] += 1;
-        if (c.m_DAY1_GOAL[goal] > KenoRoomSettings.DailyGoalCap) c.m_DAY1_GOAL[goal] = KenoRoomSettings.DailyGoalCap;
-        else c.SaveAllDatas();
+        if (goal != KenoRoomSettings.NoDailyGoal)
+        {
+            c.m_DAY1_GOAL[goal] += 1;
+            if (c.m_DAY1_GOAL[goal] > KenoRoomSettings.DailyGoalCap) c.m_DAY1_GOAL[goal] = KenoRoomSettings.DailyGoalCap;
+            else c.SaveAllDatas();
+        }
         if (CountUp.IsRunning) CountUp.Finish();
         _room.WinAmount.Active = false;
         _room.Paytable.ClearHighlight();
@@ -240,7 +243,7 @@ public sealed class KenoGame
         if (_ended) return;
         _ended = true;
         var c = C;
-        if (!Test) JSAudioManager.PlaySoundEffect(_room.Settings.EndClip);
+        if (!Test && _room.Settings.EndClip is { } endClip) JSAudioManager.PlaySoundEffect(endClip);
         var win = outcome.Pay;
         ShowWinAmount(win);
         LastWin = Math.Max(0, win);
@@ -262,7 +265,7 @@ public sealed class KenoGame
         }
         if (outcome.StartsBonus && _room.Rule.BonusGames > 0)
         {
-            Bonus.Begin();
+            if (!_room.BeginFreeGames(outcome)) Bonus.Begin();
             ApplyControls();
             return;
         }

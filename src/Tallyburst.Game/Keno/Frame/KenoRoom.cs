@@ -45,6 +45,13 @@ public abstract class KenoRoom : Scene
     /// <summary>A game is settled and about to be shown; a room marks its own extras (eggs, specials) here.</summary>
     protected internal virtual void GameStarting(KenoOutcome outcome) { }
 
+    /// <summary>
+    /// A paid game has earned free games. A room that plays them its own way starts them here and returns true;
+    /// the room stays running until they end, and a free game that ends goes on as any game does. By default
+    /// the free games' panel takes over.
+    /// </summary>
+    protected internal virtual bool BeginFreeGames(KenoOutcome settled) => false;
+
     /// <summary>Where the plates of the room stand; a room may move them to show more of its place.</summary>
     protected virtual KenoLayout CreateLayout() => KenoLayout.Standard;
 
