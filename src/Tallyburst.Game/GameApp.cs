@@ -11,6 +11,8 @@ using Tallyburst.Game.Core.Net;
 using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Room01;
+using Tallyburst.Game.Keno.Room02;
+using Tallyburst.Game.Keno.Room04;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby;
 using Tallyburst.Game.Lobby.WebPage;
@@ -40,6 +42,8 @@ public sealed class GameApp
         Lobby.Menu.PanelSheet.Register(Catalog, settings, log);
         var keno = new KenoServices(new ArtLibrary(typeof(GameApp).Assembly, log), options.Developer, () => Link);
         Catalog.Register(Room1Mgr.SceneName, () => new Room1Mgr(keno));
+        Catalog.Register(Room2Mgr.SceneName, () => new Room2Mgr(keno));
+        Catalog.Register(Room4Mgr.SceneName, () => new Room4Mgr(keno));
     }
 
     public GameOptions Options { get; }

@@ -41,5 +41,11 @@ internal static class ScreenCatalog
         yield return new ScreenShot("keno-room1", ["until $1,000 600", "load Room1_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room1-play", ["until $1,000 600", "load Room1_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 4.2"]);
         yield return new ScreenShot("keno-room1-end", ["until $1,000 600", "load Room1_Scene", "wait 1", "click Button Play", "wait 12"]);
+        yield return new ScreenShot("keno-room2", ["until $1,000 600", "load Room2_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room2-play", ["until $1,000 600", "load Room2_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 3.5"]);
+        yield return new ScreenShot("keno-room2-end", ["until $1,000 600", "load Room2_Scene", "wait 1", "click Button Play", "wait 9"]);
+        yield return new ScreenShot("keno-room4", ["until $1,000 600", "load Room4_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room4-play", ["until $1,000 600", "load Room4_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 5"]);
+        yield return new ScreenShot("keno-room4-end", ["until $1,000 600", "load Room4_Scene", "wait 1", "click Button Play", "wait 11"]);
     }
 }
