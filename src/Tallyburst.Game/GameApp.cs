@@ -11,6 +11,8 @@ using Tallyburst.Game.Core.Net;
 using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Room01;
+using Tallyburst.Game.Keno.Room02;
+using Tallyburst.Game.Keno.Room04;
 using Tallyburst.Game.Keno.Room11;
 using Tallyburst.Game.Keno.Room12;
 using Tallyburst.Game.Kit;
@@ -47,6 +49,8 @@ public sealed class GameApp
         Catalog.Register(Keno.Room08.Room8Mgr.SceneName, () => new Keno.Room08.Room8Mgr(keno));
         Catalog.Register(Room11Mgr.SceneName, () => new Room11Mgr(keno));
         Catalog.Register(Room12Mgr.SceneName, () => new Room12Mgr(keno));
+        Catalog.Register(Room2Mgr.SceneName, () => new Room2Mgr(keno));
+        Catalog.Register(Room4Mgr.SceneName, () => new Room4Mgr(keno));
     }
 
     public GameOptions Options { get; }

@@ -56,5 +56,11 @@ internal static class ScreenCatalog
         yield return new ScreenShot("keno-room12", ["until $1,000 600", "load Room12_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room12-play", ["until $1,000 600", "load Room12_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 2.5"]);
         yield return new ScreenShot("keno-room12-end", ["until $1,000 600", "load Room12_Scene", "wait 1", "click Button Play", "wait 8"]);
+        yield return new ScreenShot("keno-room2", ["until $1,000 600", "load Room2_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room2-play", ["until $1,000 600", "load Room2_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 3.5"]);
+        yield return new ScreenShot("keno-room2-end", ["until $1,000 600", "load Room2_Scene", "wait 1", "click Button Play", "wait 9"]);
+        yield return new ScreenShot("keno-room4", ["until $1,000 600", "load Room4_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room4-play", ["until $1,000 600", "load Room4_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 5"]);
+        yield return new ScreenShot("keno-room4-end", ["until $1,000 600", "load Room4_Scene", "wait 1", "click Button Play", "wait 11"]);
     }
 }

@@ -39,6 +39,7 @@ public sealed class CardActions(KenoRoom room, KenoGame game)
     {
         JSAudioManager.PlaySoundEffect("ButtonClick");
         HideWin();
+        room.QuickPicking();
         game.Card.QuickPick(C.Random);
         room.Card.ShowMarks(game.Card);
         SaveCard();
@@ -53,6 +54,7 @@ public sealed class CardActions(KenoRoom room, KenoGame game)
         game.Card.Clear();
         room.Card.ShowMarks(game.Card);
         room.Paytable.Reset();
+        room.Wiped();
         SaveCard();
         game.ApplyControls();
     }

@@ -51,6 +51,23 @@ public abstract class KenoRoom : Scene
     /// the free games' panel takes over.
     /// </summary>
     protected internal virtual bool BeginFreeGames(KenoOutcome settled) => false;
+    /// <summary>A game's pay is shown and about to be credited; a room shows its own end (tickers, multipliers) here.</summary>
+    protected internal virtual void GameEnded(KenoOutcome outcome) { }
+
+    /// <summary>The waits after a given game; a room whose special games end more slowly answers here.</summary>
+    protected internal virtual RoomTimings TimingsFor(KenoOutcome outcome) => Settings.Timings;
+
+    /// <summary>The game log's auto text is "1" for this game.</summary>
+    protected internal virtual bool LogsAsBonus(KenoOutcome outcome) => outcome.IsFreeGame;
+
+    /// <summary>The factor on the paytable rows between free games; 1 unless the last game left one on the board.</summary>
+    protected internal virtual int RowFactor => 1;
+
+    /// <summary>Quick pick is about to deal a new card.</summary>
+    protected internal virtual void QuickPicking() { }
+
+    /// <summary>The card was wiped.</summary>
+    protected internal virtual void Wiped() { }
 
     /// <summary>Where the plates of the room stand; a room may move them to show more of its place.</summary>
     protected virtual KenoLayout CreateLayout() => KenoLayout.Standard;

@@ -33,8 +33,14 @@ public sealed record KenoRoomSettings
     /// <summary>The clip of the double-or-nothing panel; null for a room that offers none.</summary>
     public string? MiniBonusClip { get; init; }
 
-    /// <summary>The clip at the end of a game; null for a room whose games end quietly.</summary>
+    /// <summary>The clip at the end of every game; null for a room whose balls make the sounds.</summary>
     public string? EndClip { get; init; } = "r1_game_end";
+
+    /// <summary>The AUTO button takes a press while its panel is open.</summary>
+    public bool AutoStaysEnabled { get; init; }
+
+    /// <summary>A lost game of a series is counted off before its log is written, so the log shows the count left.</summary>
+    public bool LossLogsCountAfterLowering { get; init; }
 
     /// <summary>The ticker's texts, shown in turn every 2 s.</summary>
     public IReadOnlyList<string> Ticker { get; init; } = ["GOOD LUCK"];

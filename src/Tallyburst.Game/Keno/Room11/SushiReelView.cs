@@ -42,7 +42,9 @@ public sealed class SushiReelView : Node
             }
             _rows[r] = Add(new Label($"PAYS x{SushiReel.MultiplierOf(RowPicture[r])}", 24, $"Sushi Multi Text {r + 1}")
             {
-                Size = new Vector2(200, 30), Position = new Vector2(60, y), Color = RowColor,
+                Size = new Vector2(200, 30),
+                Position = new Vector2(60, y),
+                Color = RowColor,
             });
         }
     }
