@@ -41,5 +41,8 @@ internal static class ScreenCatalog
         yield return new ScreenShot("keno-room1", ["until $1,000 600", "load Room1_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room1-play", ["until $1,000 600", "load Room1_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 4.2"]);
         yield return new ScreenShot("keno-room1-end", ["until $1,000 600", "load Room1_Scene", "wait 1", "click Button Play", "wait 12"]);
+        yield return new ScreenShot("keno-room13", ["until $1,000 600", "load Room13_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room13-play", ["until $1,000 600", "load Room13_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 2.6"]);
+        yield return new ScreenShot("keno-room13-end", ["until $1,000 600", "load Room13_Scene", "wait 1", "click Button Play", "wait 7"]);
     }
 }

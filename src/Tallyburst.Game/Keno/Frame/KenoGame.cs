@@ -115,7 +115,7 @@ public sealed class KenoGame
 
     /// <summary>The paying rows for the marks at the bet, doubled while free games run.</summary>
     public void UpdateRows() =>
-        _room.Paytable.ShowRows(Card.Count, Bonus.Running ? Cents.Times(2, Bet.Stake) : Bet.Stake, Paytable);
+        _room.Paytable.ShowRows(Card.Count, Cents.Times(_room.ShownPayFactor, Bonus.Running ? Cents.Times(2, Bet.Stake) : Bet.Stake), Paytable);
 
 
     /// <summary>PLAY, pressed by hand or by a series.</summary>
@@ -167,9 +167,12 @@ public sealed class KenoGame
     {
         var c = C;
         var goal = _room.Settings.DailyGoal;
-        c.m_DAY1_GOAL[goal] += 1;
-        if (c.m_DAY1_GOAL[goal] > KenoRoomSettings.DailyGoalCap) c.m_DAY1_GOAL[goal] = KenoRoomSettings.DailyGoalCap;
-        else c.SaveAllDatas();
+        if (goal != KenoRoomSettings.NoDailyGoal)
+        {
+            c.m_DAY1_GOAL[goal] += 1;
+            if (c.m_DAY1_GOAL[goal] > KenoRoomSettings.DailyGoalCap) c.m_DAY1_GOAL[goal] = KenoRoomSettings.DailyGoalCap;
+            else c.SaveAllDatas();
+        }
         if (CountUp.IsRunning) CountUp.Finish();
         _room.WinAmount.Active = false;
         _room.Paytable.ClearHighlight();
@@ -229,6 +232,7 @@ public sealed class KenoGame
             if (outcome.IsFreeGame || !last) _room.Card[number].RingHitEffect();
         }
         _room.Paytable.ShowHits(Card.Count, HitsShown);
+        _room.SlotShown(outcome, slot);
         // The last number ends the game: any ball still on its way drops into place and counts now.
         if (last) _room.Balls.Settle();
         if (_reported.Count == outcome.Numbers.Count) EndGame(outcome);
@@ -239,7 +243,7 @@ public sealed class KenoGame
         if (_ended) return;
         _ended = true;
         var c = C;
-        if (!Test) JSAudioManager.PlaySoundEffect(_room.Settings.EndClip);
+        if (!Test && _room.Settings.EndClip is { } endClip) JSAudioManager.PlaySoundEffect(endClip);
         var win = outcome.Pay;
         ShowWinAmount(win);
         LastWin = Math.Max(0, win);
@@ -247,6 +251,7 @@ public sealed class KenoGame
         Credit(win);
         if (outcome.IsFreeGame) Bonus.AddToTotal(win);
         PostGameLog(outcome, win);
+        _room.GameEnded(outcome);
         if (!Test)
         {
             _room.Server.PostCredits();
@@ -284,7 +289,9 @@ public sealed class KenoGame
     private void ShowWinPicture(long win, bool freeGame)
     {
         JSAudioManager.PlaySoundEffect("R13_CreditAdd");
-        JSAudioManager.PlaySoundEffect("keno_win00");
+        var clips = _room.Settings.WinClips;
+        // Only a room with a choice of clips draws for one, so the others' draws stay as they were.
+        JSAudioManager.PlaySoundEffect(clips.Count > 1 ? clips[C.Random.Range(0, clips.Count)] : clips[0]);
         _room.WinPicture.Show(KenoRoom.Money(win), freeGame, AutoRunning);
     }
 

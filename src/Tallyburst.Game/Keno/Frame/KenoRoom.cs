@@ -45,6 +45,18 @@ public abstract class KenoRoom : Scene
     /// <summary>A game is settled and about to be shown; a room marks its own extras (eggs, specials) here.</summary>
     protected internal virtual void GameStarting(KenoOutcome outcome) { }
 
+    /// <summary>A slot's number has just shown on the card; a room follows its own extras ball by ball here.</summary>
+    protected internal virtual void SlotShown(KenoOutcome outcome, int slot) { }
+
+    /// <summary>A game has been paid and recorded; a room announces its own result here.</summary>
+    protected internal virtual void GameEnded(KenoOutcome outcome) { }
+
+    /// <summary>The card's marks changed (a tap, quick pick, wipe or the stored card at the start).</summary>
+    protected internal virtual void CardChanged(KenoCard card) { }
+
+    /// <summary>The factor the paytable's pays are shown at, for a room whose extras multiply them.</summary>
+    protected internal virtual int ShownPayFactor => 1;
+
     /// <summary>Where the plates of the room stand; a room may move them to show more of its place.</summary>
     protected virtual KenoLayout CreateLayout() => KenoLayout.Standard;
 

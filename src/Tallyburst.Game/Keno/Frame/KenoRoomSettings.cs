@@ -11,7 +11,7 @@ public sealed record KenoRoomSettings
     /// <summary>The game index of the server's game log.</summary>
     public required int LogGame { get; init; }
 
-    /// <summary>The daily goal a paid game counts toward, 0-based (goal 9 is 8).</summary>
+    /// <summary>The daily goal a paid game counts toward, 0-based (goal 9 is 8); <see cref="NoDailyGoal"/> for none.</summary>
     public required int DailyGoal { get; init; }
 
     /// <summary>The room's redraw rate, read once when the room opens.</summary>
@@ -33,7 +33,11 @@ public sealed record KenoRoomSettings
     /// <summary>The clip of the double-or-nothing panel; null for a room that offers none.</summary>
     public string? MiniBonusClip { get; init; }
 
-    public string EndClip { get; init; } = "r1_game_end";
+    /// <summary>The clip at the end of every game; null for a room that has none.</summary>
+    public string? EndClip { get; init; } = "r1_game_end";
+
+    /// <summary>The clips a win picture may bring, one chosen at random when there are several.</summary>
+    public IReadOnlyList<string> WinClips { get; init; } = ["keno_win00"];
 
     /// <summary>The ticker's texts, shown in turn every 2 s.</summary>
     public IReadOnlyList<string> Ticker { get; init; } = ["GOOD LUCK"];
@@ -45,4 +49,6 @@ public sealed record KenoRoomSettings
     public bool TapSound { get; init; } = true;
 
     public const int DailyGoalCap = 10;
+
+    public const int NoDailyGoal = -1;
 }
