@@ -12,6 +12,7 @@ using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Room01;
 using Tallyburst.Game.Keno.Room13;
+using Tallyburst.Game.Keno.Room14;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby;
 using Tallyburst.Game.Lobby.WebPage;
@@ -42,6 +43,7 @@ public sealed class GameApp
         var keno = new KenoServices(new ArtLibrary(typeof(GameApp).Assembly, log), options.Developer, () => Link);
         Catalog.Register(Room1Mgr.SceneName, () => new Room1Mgr(keno));
         Catalog.Register(Room13Mgr.SceneName, () => new Room13Mgr(keno));
+        Catalog.Register(Room14Mgr.SceneName, () => new Room14Mgr(keno));
     }
 
     public GameOptions Options { get; }

@@ -44,5 +44,8 @@ internal static class ScreenCatalog
         yield return new ScreenShot("keno-room13", ["until $1,000 600", "load Room13_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room13-play", ["until $1,000 600", "load Room13_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 2.6"]);
         yield return new ScreenShot("keno-room13-end", ["until $1,000 600", "load Room13_Scene", "wait 1", "click Button Play", "wait 7"]);
+        yield return new ScreenShot("keno-room14", ["until $1,000 600", "load Room14_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room14-play", ["until $1,000 600", "load Room14_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 2.6"]);
+        yield return new ScreenShot("keno-room14-end", ["until $1,000 600", "load Room14_Scene", "wait 1", "click Button Play", "wait 7"]);
     }
 }

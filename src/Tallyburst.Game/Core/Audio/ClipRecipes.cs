@@ -108,6 +108,11 @@ public static class ClipRecipes
                 .Mix(Sound.Sweep(Waveform.Saw, 95, 70, 1.1).LowPass(400).Adsr(0.12, 0.2, 0.7, 0.5), 0, 0.7)
                 .Mix(SoundKit.Chord(Instruments.Brass, 0.7, Notes("C4 E4 G4")), 0.8, 0.6).Reverb(0.4, 0.2))
 
+            // Room 14: the haunted manor.
+            .Add("Slot1Crow", () => Sound.Noise(0.35, 96).BandPass(1300, 3).Adsr(0.02, 0.05, 0.8, 0.15)
+                .Mix(Sound.Sweep(Waveform.Saw, 620, 480, 0.35).BandPass(1100, 2).Adsr(0.02, 0.05, 0.8, 0.15), 0, 0.6)
+                .Repeat(2, 0.5).Mix(Sound.Noise(1.6, 97).LowPass(300).Adsr(0.4, 0, 1, 0.6), 0, 0.3).Reverb(0.7, 0.35))
+
             // Scratch tickets: the coin rubbing, held as long as the finger moves.
             .Add("Scratch_scratch", () => Sound.Noise(1, 81).Loop(1).BandPass(2500, 0.8).Tremolo(12, 0.7));
 
