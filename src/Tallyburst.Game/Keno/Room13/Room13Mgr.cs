@@ -37,7 +37,7 @@ public sealed class Room13Mgr : KenoRoom
     /// <summary>Where the last spot fell, blinking until the next game or card change.</summary>
     public Label Message { get; private set; } = null!;
 
-    protected internal override int ShownPayFactor => _shownFactor;
+    protected internal override int RowFactor => _shownFactor;
 
     protected override KenoRoomSettings CreateSettings() => new()
     {

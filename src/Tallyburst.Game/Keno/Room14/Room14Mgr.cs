@@ -32,7 +32,7 @@ public sealed class Room14Mgr : KenoRoom
 
     public GhostCells Ghosts { get; private set; } = null!;
 
-    protected internal override int ShownPayFactor => _shownFactor;
+    protected internal override int RowFactor => _shownFactor;
 
     protected override KenoRoomSettings CreateSettings() => new()
     {
