@@ -11,6 +11,8 @@ using Tallyburst.Game.Core.Net;
 using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Room01;
+using Tallyburst.Game.Keno.Room13;
+using Tallyburst.Game.Keno.Room14;
 using Tallyburst.Game.Keno.Room02;
 using Tallyburst.Game.Keno.Room04;
 using Tallyburst.Game.Keno.Room11;
@@ -44,6 +46,8 @@ public sealed class GameApp
         Lobby.Menu.PanelSheet.Register(Catalog, settings, log);
         var keno = new KenoServices(new ArtLibrary(typeof(GameApp).Assembly, log), options.Developer, () => Link);
         Catalog.Register(Room1Mgr.SceneName, () => new Room1Mgr(keno));
+        Catalog.Register(Room13Mgr.SceneName, () => new Room13Mgr(keno));
+        Catalog.Register(Room14Mgr.SceneName, () => new Room14Mgr(keno));
         Catalog.Register(Keno.Room07.Room7Mgr.SceneName, () => new Keno.Room07.Room7Mgr(keno));
         Catalog.Register(Keno.Room05.Room5Mgr.SceneName, () => new Keno.Room05.Room5Mgr(keno));
         Catalog.Register(Keno.Room08.Room8Mgr.SceneName, () => new Keno.Room08.Room8Mgr(keno));

@@ -233,6 +233,7 @@ public sealed class KenoGame
             if (outcome.IsFreeGame || !last) _room.Card[number].RingHitEffect();
         }
         _room.Paytable.ShowHits(Card.Count, HitsShown);
+        _room.SlotShown(outcome, slot);
         // The last number ends the game: any ball still on its way drops into place and counts now.
         if (last) _room.Balls.Settle();
         if (_reported.Count == outcome.Numbers.Count) EndGame(outcome);
@@ -289,7 +290,9 @@ public sealed class KenoGame
     private void ShowWinPicture(long win, bool freeGame)
     {
         JSAudioManager.PlaySoundEffect("R13_CreditAdd");
-        JSAudioManager.PlaySoundEffect("keno_win00");
+        var clips = _room.Settings.WinClips;
+        // Only a room with a choice of clips draws for one, so the others' draws stay as they were.
+        JSAudioManager.PlaySoundEffect(clips.Count > 1 ? clips[C.Random.Range(0, clips.Count)] : clips[0]);
         _room.WinPicture.Show(KenoRoom.Money(win), freeGame, AutoRunning);
     }
 
