@@ -49,6 +49,8 @@ public sealed class GameApp
         Catalog.Register(Room13Mgr.SceneName, () => new Room13Mgr(keno));
         Catalog.Register(Room14Mgr.SceneName, () => new Room14Mgr(keno));
         Catalog.Register(Keno.Room07.Room7Mgr.SceneName, () => new Keno.Room07.Room7Mgr(keno));
+        Catalog.Register(Keno.Room17.Room17Mgr.SceneName, () => new Keno.Room17.Room17Mgr(keno));
+        Catalog.Register(Keno.Room18.Room18Mgr.SceneName, () => new Keno.Room18.Room18Mgr(keno));
         Catalog.Register(Keno.Room05.Room5Mgr.SceneName, () => new Keno.Room05.Room5Mgr(keno));
         Catalog.Register(Keno.Room08.Room8Mgr.SceneName, () => new Keno.Room08.Room8Mgr(keno));
         Catalog.Register(Room11Mgr.SceneName, () => new Room11Mgr(keno));

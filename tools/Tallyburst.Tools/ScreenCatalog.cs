@@ -50,6 +50,12 @@ internal static class ScreenCatalog
         yield return new ScreenShot("keno-room7", ["until $1,000 600", "load Room7_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room7-play", ["until $1,000 600", "load Room7_Scene", "wait 1", "click Button BOTTOM", "click Button Play", "wait 2.9"]);
         yield return new ScreenShot("keno-room7-end", ["until $1,000 600", "load Room7_Scene", "wait 1", "click Button TOP", "click Button Play", "wait 7"]);
+        yield return new ScreenShot("keno-room17", ["until $1,000 600", "load Room17_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room17-play", ["until $1,000 600", "load Room17_Scene", "wait 1", "click Button RIGHT", "click Button Play", "wait 2.4"]);
+        yield return new ScreenShot("keno-room17-end", ["until $1,000 600", "load Room17_Scene", "wait 1", "click Button LEFT", "click Button Play", "wait 8"]);
+        yield return new ScreenShot("keno-room18", ["until $1,000 600", "load Room18_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room18-play", ["until $1,000 600", "load Room18_Scene", "wait 1", "click Button Play", "wait 3"]);
+        yield return new ScreenShot("keno-room18-end", ["until $1,000 600", "load Room18_Scene", "wait 1", "click Button Play", "wait 12"]);
         yield return new ScreenShot("keno-room5", ["until $1,000 600", "load Room5_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room5-play", ["until $1,000 600", "load Room5_Scene", "wait 1", "click Button Play", "wait 3"]);
         yield return new ScreenShot("keno-room5-end", ["until $1,000 600", "load Room5_Scene", "wait 1", "click Button Play", "wait 14"]);

@@ -117,6 +117,13 @@ public static class ClipRecipes
             .Add("r7_gunshot", () => Sound.Noise(0.3, 77).LowPass(3200).Decay(0.045)
                 .Mix(Sound.Sweep(Waveform.Sine, 160, 50, 0.18).Decay(0.05), 0, 0.8).Reverb(0.35, 0.25))
 
+            // Room 17: the pet store, a puppy's double yap.
+            .Add("Dog_Bark", () => Sound.Sweep(Waveform.Saw, 520, 300, 0.13).BandPass(1000, 1.2).Adsr(0.005, 0.03, 0.7, 0.05)
+                .Mix(Sound.Noise(0.13, 171).BandPass(1600, 2).Decay(0.04), 0, 0.35).Repeat(2, 0.24).Reverb(0.25, 0.15))
+            // Room 18: the wall in the mountains, a temple gong that hangs in the valley air.
+            .Add("GreatWall_Gong", () => Sound.Fm(Note.Hz("A2"), 1.41, 3, 3.2, 0.9).Decay(0.9)
+                .Mix(Sound.Tone(Waveform.Sine, Note.Hz("A2") * 2.76, 2.5).Decay(0.6), 0, 0.3).Reverb(0.8, 0.4))
+
             // Scratch tickets: the coin rubbing, held as long as the finger moves.
             .Add("Scratch_scratch", () => Sound.Noise(1, 81).Loop(1).BandPass(2500, 0.8).Tremolo(12, 0.7))
 

@@ -135,7 +135,7 @@ public sealed class KenoGame
                 Auto.Stop();
                 SetPhase(KenoPhase.Idle);
             }
-            _room.Notice.Show(NeedMarks);
+            _room.Notice.Show(_room.Settings.NeedMarks);
             return;
         }
         var credits = C.m_credits;
@@ -319,7 +319,10 @@ public sealed class KenoGame
         var auto = _room.LogsAsBonus(outcome) ? "1" : AutoRunning && left > 0 ? "2-" + KenoRoom.Count(left) : "0";
         c.LOG_BET = outcome.Stake;
         c.LOG_WIN = LastWin;
-        _room.Server.PostGameLog(_room.Settings.LogGame, win > 0, auto, GameLogText.Selection(outcome), GameLogText.Draw(outcome));
+        var counts = _room.Settings.LogsCountsOnly;
+        _room.Server.PostGameLog(_room.Settings.LogGame, win > 0, auto,
+            counts ? GameLogText.MarkCount(outcome) : GameLogText.Selection(outcome),
+            counts ? GameLogText.HitCount(outcome) : GameLogText.Draw(outcome));
     }
 
     private void SetLevel()

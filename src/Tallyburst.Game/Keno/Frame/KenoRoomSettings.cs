@@ -54,6 +54,12 @@ public sealed record KenoRoomSettings
     /// <summary>A tap on a number marks or unmarks it; off in a room whose card is filled by its own buttons.</summary>
     public bool CardTaps { get; init; } = true;
 
+    /// <summary>The notice for PLAY or auto play on a card with too few marks.</summary>
+    public string NeedMarks { get; init; } = KenoGame.NeedMarks;
+
+    /// <summary>The game log gets the mark and hit counts alone, for a room whose card has one fixed shape.</summary>
+    public bool LogsCountsOnly { get; init; }
+
     /// <summary>A tap on a number clicks.</summary>
     public bool TapSound { get; init; } = true;
 
