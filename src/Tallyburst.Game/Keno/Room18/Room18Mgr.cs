@@ -68,14 +68,14 @@ public sealed class Room18Mgr : KenoRoom
 
     protected override PayRows CreatePayRows() => new EdgePayRows();
 
-    /// <summary>The twenty rows need a tall table; the win and the legend move to make room for it.</summary>
+    /// <summary>The twenty rows need a tall table; the win and the legend move across to the tower's side.</summary>
     protected override KenoLayout CreateLayout() => KenoLayout.Standard with
     {
         Paytable = new Vector2(-752, 6),
         PaytableSize = new Vector2(336, 690),
-        WinAmount = new Vector2(772, -150),
-        Legend = new Vector2(-752, -420),
-        LegendSize = new Vector2(336, 128),
+        WinAmount = new Vector2(772, 330),
+        Legend = new Vector2(772, -165),
+        LegendSize = new Vector2(336, 140),
     };
 
     protected override IBallShow CreateBalls() => new RackDrop(Rack);
@@ -85,6 +85,9 @@ public sealed class Room18Mgr : KenoRoom
         layer.Add(new GreatWallProps(Services.Art));
         Wall = layer.Add(new WallBattlement(1120) { Position = Rack + new Vector2(0, -4) });
     }
+
+    /// <summary>The card is fixed, so the wipe and quick pick buttons have nothing to do and stay away.</summary>
+    protected override void BuildControls(ControlBar controls) => controls.Wipe.Active = controls.QuickPick.Active = false;
 
     protected override void Build()
     {
