@@ -37,6 +37,7 @@ public sealed class Room17Mgr : KenoRoom
     public HalfButtons Halves => _halves;
     public PawMarks Paws { get; private set; } = null!;
     public NeonSign Neon { get; private set; } = null!;
+    public HalfBacking Backing { get; private set; } = null!;
 
     public static string LabelOf(CardHalf half) => half switch
     {
@@ -92,6 +93,7 @@ public sealed class Room17Mgr : KenoRoom
     protected override void Build()
     {
         base.Build();
+        Backing = Card.Insert(0, new HalfBacking(Layout.CellPitch));
         Paws = Card.Add(new PawMarks(Card, Services.Art["keno/room17/props-paw-print"]));
         Neon = Add(new NeonSign { Position = new Vector2(772, 340), UniformScale = 0.8f });
         // A tap on any number takes the half that holds it.
@@ -110,7 +112,11 @@ public sealed class Room17Mgr : KenoRoom
         _halves.ShowHalf();
     }
 
-    protected internal override void CardChanged(KenoCard card) => Neon.Dim();
+    protected internal override void CardChanged(KenoCard card)
+    {
+        Neon.Dim();
+        Backing.Show(Room17Rule.Halves.Stored(card));
+    }
 
     protected internal override void GameStarting(KenoOutcome outcome)
     {

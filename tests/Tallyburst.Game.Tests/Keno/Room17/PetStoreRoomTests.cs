@@ -72,6 +72,7 @@ public sealed class PetStoreRoomTests
         Assert.Equal(0, h.Game.Card.Count);
         Assert.False(h.Room.Controls.Play.Enabled);
         Assert.Equal(Room17Mgr.NoHalf, HalfLabel(h));
+        Assert.Equal(CardHalf.None, RoomOf(h).Backing.Shown);
         // Auto play asks for a half first.
         h.Click("Button Auto");
         h.Click("Button Auto 1");
@@ -83,6 +84,7 @@ public sealed class PetStoreRoomTests
         Assert.Equal(CardHalves.LeftRight.Card(CardHalf.Second).Marks.Order(), store.Game.Card.Marks.Order());
         Assert.Equal(2, store.State.m_KenoSheetButton17);
         Assert.Equal("RIGHT", HalfLabel(store));
+        Assert.Equal(CardHalf.Second, RoomOf(store).Backing.Shown);
         Assert.True(store.Room.Controls.Play.Enabled);
         store.ClickCell(71);
         Assert.Equal(1, store.State.m_KenoSheetButton17);
