@@ -36,12 +36,27 @@ public sealed class RoomsFromLobbyTests : LoopbackServer
         var outcome = keno.Game.Outcome!;
         if (!outcome.StartsBonus)
             Assert.Equal(credits - outcome.Stake + outcome.Pay, run.State.m_credits);
+        // Then a series of ten on auto play.
+        run.Click("Button Auto");
+        run.Click("Button Auto 1");
+        run.Until(() => keno.Game.AutoRunning, "the series");
+        run.Until(() => !keno.Game.AutoRunning && keno.Game.Phase == KenoPhase.Idle, "the series to end");
         run.Click("Button Menu");
         run.Until(() => run.Host.Stage.Scenes.IsLoaded(GameApp.FirstScene) && !run.Host.Stage.Scenes.IsLoaded(scene), "the lobby");
 
         Assert.True(await run.App.Link!.DrainAsync(TimeSpan.FromSeconds(5)));
         var reply = await run.App.Link.Client.PostAsync("zpd_get_point3.php", [new("Device_uid", run.App.Link.DeviceId)]);
         using var record = JsonDocument.Parse(reply.Text!);
-        Assert.Equal(run.State.m_credits.ToString(CultureInfo.InvariantCulture), record.RootElement[0].GetProperty("point").ToString());
+        var row = record.RootElement[0];
+        string Field(string key) => row.GetProperty(key).ToString();
+        var c = run.State;
+        Assert.Equal(
+            (c.m_credits.ToString(CultureInfo.InvariantCulture), c.LEVEL_MY.ToString(CultureInfo.InvariantCulture), c.LEVEL_MY_POINT.ToString(CultureInfo.InvariantCulture)),
+            (Field("point"), Field("level"), Field("level_point")));
+        // Each room counts its games under its own index, one below its number.
+        Assert.Equal(c.GamePlayCnt[room - 1].ToString(CultureInfo.InvariantCulture), Field("play_cnt_" + (room - 1).ToString(CultureInfo.InvariantCulture)));
+        // Rooms 9 and 10 count only their wins.
+        if (room is not (9 or 10))
+            Assert.True(c.GamePlayCnt[room - 1] >= 11);
     }
 }
