@@ -114,9 +114,11 @@ public sealed class KenoGame
     }
 
     /// <summary>The paying rows for the marks at the bet, doubled while free games run.</summary>
-    public void UpdateRows() =>
+    public void UpdateRows()
+    {
         _room.Paytable.ShowRows(Card.Count, Bonus.Running ? Cents.Times(2, Bet.Stake) : Bet.Stake, Paytable);
-
+        _room.RowsChanged();
+    }
 
     /// <summary>PLAY, pressed by hand or by a series.</summary>
     public void Play(bool fromSeries)
@@ -239,15 +241,17 @@ public sealed class KenoGame
         if (_ended) return;
         _ended = true;
         var c = C;
-        if (!Test) JSAudioManager.PlaySoundEffect(_room.Settings.EndClip);
+        if (!Test && _room.Settings.EndClip is { } endClip) JSAudioManager.PlaySoundEffect(endClip);
         var win = outcome.Pay;
         ShowWinAmount(win);
         LastWin = Math.Max(0, win);
         if (win > 0 && !Test) _room.After(_room.Settings.Timings.WinPictureDelay, () => ShowWinPicture(win, outcome.IsFreeGame));
         Credit(win);
         if (outcome.IsFreeGame) Bonus.AddToTotal(win);
-        PostGameLog(outcome, win);
-        if (!Test)
+        // The charge already posted the credits of a game that sends nothing when it loses.
+        var posts = win > 0 || _room.Settings.PostsLosses;
+        if (posts) PostGameLog(outcome, win);
+        if (!Test && posts)
         {
             _room.Server.PostCredits();
             _room.Server.PostPlayCount(_room.Settings.PlayCounter);

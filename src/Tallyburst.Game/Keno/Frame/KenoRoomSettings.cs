@@ -33,7 +33,11 @@ public sealed record KenoRoomSettings
     /// <summary>The clip of the double-or-nothing panel; null for a room that offers none.</summary>
     public string? MiniBonusClip { get; init; }
 
-    public string EndClip { get; init; } = "r1_game_end";
+    /// <summary>The sound at the end of every game; null for a room that ends its games quietly.</summary>
+    public string? EndClip { get; init; } = "r1_game_end";
+
+    /// <summary>A lost game sends its log, play count and credits; a room that sends only its wins turns this off.</summary>
+    public bool PostsLosses { get; init; } = true;
 
     /// <summary>The ticker's texts, shown in turn every 2 s.</summary>
     public IReadOnlyList<string> Ticker { get; init; } = ["GOOD LUCK"];
