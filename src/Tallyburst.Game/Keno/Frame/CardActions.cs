@@ -53,6 +53,7 @@ public sealed class CardActions(KenoRoom room, KenoGame game)
         game.Card.Clear();
         room.Card.ShowMarks(game.Card);
         room.Paytable.Reset();
+        room.RowsChanged();
         SaveCard();
         game.ApplyControls();
     }
