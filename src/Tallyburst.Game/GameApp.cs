@@ -12,6 +12,7 @@ using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Room01;
 using Tallyburst.Game.Keno.Room09;
+using Tallyburst.Game.Keno.Room10;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby;
 using Tallyburst.Game.Lobby.WebPage;
@@ -42,6 +43,7 @@ public sealed class GameApp
         var keno = new KenoServices(new ArtLibrary(typeof(GameApp).Assembly, log), options.Developer, () => Link);
         Catalog.Register(Room1Mgr.SceneName, () => new Room1Mgr(keno));
         Catalog.Register(Room9Mgr.SceneName, () => new Room9Mgr(keno));
+        Catalog.Register(Room10Mgr.SceneName, () => new Room10Mgr(keno));
     }
 
     public GameOptions Options { get; }

@@ -44,5 +44,8 @@ internal static class ScreenCatalog
         yield return new ScreenShot("keno-room9", ["until $1,000 600", "load Room9_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room9-play", ["until $1,000 600", "load Room9_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 3.2"]);
         yield return new ScreenShot("keno-room9-end", ["until $1,000 600", "load Room9_Scene", "wait 1", "click Button Play", "wait 9"]);
+        yield return new ScreenShot("keno-room10", ["until $1,000 600", "load Room10_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room10-play", ["until $1,000 600", "load Room10_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 3"]);
+        yield return new ScreenShot("keno-room10-end", ["until $1,000 600", "load Room10_Scene", "wait 1", "click Button Play", "wait 9"]);
     }
 }

@@ -151,6 +151,7 @@ public sealed class KenoGame
         Bets.ClosePanel();
         _room.MiniBonusOffer.Active = false;
         SetPhase(KenoPhase.Running);
+        _room.PlayAccepted();
         if (Test)
         {
             StartPaidGame();
