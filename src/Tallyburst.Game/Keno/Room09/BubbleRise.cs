@@ -26,6 +26,8 @@ public sealed class BubbleRise : Node, IBallShow
 
     public const float Ceiling = 372, Pitch = 62;
 
+    private static readonly Vector2 EggOffset = new(30, 8);
+
     private readonly Bubble[] _balls = new Bubble[KenoSizes.Drawn];
     private readonly Dictionary<int, ImageNode> _eggs = [];
     private readonly Sprite _egg, _eggFound;
@@ -144,8 +146,8 @@ public sealed class BubbleRise : Node, IBallShow
         if (!_stage.Quiet) JSAudioManager.PlaySoundEffect("R3_ExtraBall_Show");
         foreach (var number in _outcome.Specials)
         {
-            // The egg sits on its cell, a little larger than the number so it reads as painted over it.
-            _eggs[number] = Add(new ImageNode(_egg, $"Image Egg {number}") { Size = new Vector2(54, 66), Position = _stage.CellCentre(number), PreserveAspect = true });
+            // The egg sits in the cell's corner, so its number still reads.
+            _eggs[number] = Add(new ImageNode(_egg, $"Image Egg {number}") { Size = new Vector2(34, 42), Position = _stage.CellCentre(number) + EggOffset, PreserveAspect = true });
         }
     }
 

@@ -20,7 +20,7 @@ namespace Tallyburst.Game.Keno.Room10;
 public sealed class ChamberThrow : Node, IBallShow
 {
     public static readonly Vector2 Chamber = new(760, 20);
-    public const float Floor = -240, Pitch = 60, FlightSeconds = 0.9f, Peak = 420;
+    public const float Floor = -180, Pitch = 60, FlightSeconds = 0.9f, Peak = 420;
 
     private readonly LabBall[] _balls = new LabBall[KenoSizes.Drawn];
     private readonly Dictionary<int, (BallColour Colour, bool Hit, double At)> _cells = [];
