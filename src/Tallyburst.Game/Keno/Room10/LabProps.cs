@@ -2,6 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room10;
 
@@ -17,8 +18,11 @@ public sealed class LabProps : Node
     public const double LampStart = 1, LampStep = 0.6;
 
     private readonly Sprite _hero, _flaskGreen, _flaskPurple, _gauge;
+    private const float CoinSeconds = 1.6f;
+    private readonly Sprite _coin = BallArt.Coin(40);
     private float _beam;
     private int _direction;
+    private double _coinsFrom = double.NegativeInfinity;
 
     public LabProps(ArtLibrary art) : base("Lab Props")
     {
@@ -54,6 +58,13 @@ public sealed class LabProps : Node
 
     public void BeamOut() => _direction = -1;
 
+    /// <summary>Coins spill out of the chamber's top when a last ball multiplies the pay; the next PLAY sweeps them away.</summary>
+    public void SpillCoins() => _coinsFrom = Stage.Time.Time;
+
+    public bool CoinsShown => Stage.Time.Time - _coinsFrom < CoinSeconds;
+
+    public void HideCoins() => _coinsFrom = double.NegativeInfinity;
+
     protected override void Update(float dt)
     {
         if (_direction > 0) _beam = Math.Min(255, _beam + FadeInPerSecond * dt);
@@ -87,6 +98,7 @@ public sealed class LabProps : Node
         DrawLamp(c, ctx, new SKPoint(glass.Right - 20, glass.Top - 52), LampsStarted && !FirstLampLit);
         if (_beam > 0) DrawBeam(c, ctx, new SKPoint(x, glass.Top - 100), new SKPoint(x, glass.Bottom - 20), t);
         _hero.Draw(c, new SKRect(-960 + 20, 40, -960 + 200, 260), null);
+        if (CoinsShown) DrawCoins(c, glass, (float)(Stage.Time.Time - _coinsFrom));
         _flaskGreen.Draw(c, new SKRect(x - 250, 150, x - 170, 290), null);
         _flaskPurple.Draw(c, new SKRect(x + 175, 170, x + 245, 290), null);
         _gauge.Draw(c, new SKRect(x - 260, -300, x - 180, -220), null);
@@ -127,6 +139,19 @@ public sealed class LabProps : Node
         c.DrawPath(path, core);
         using var ground = new SKPaint { IsAntialias = true, Color = ctx.Apply(Spark.WithAlpha((byte)(alpha * 0.6f))), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 18) };
         c.DrawOval(new SKRect(to.X - 120, to.Y - 20, to.X + 120, to.Y + 20), ground);
+    }
+
+    /// <summary>Twelve coins thrown up from the coil that tumble down past the chamber.</summary>
+    private void DrawCoins(SKCanvas c, SKRect glass, float age)
+    {
+        for (var k = 0; k < 12; k++)
+        {
+            var vx = (k - 5.5f) * 38;
+            var vy = -520 - k % 4 * 60;
+            var x = glass.MidX + vx * age;
+            var y = glass.Top - 120 + vy * age + 900 * age * age;
+            _coin.Draw(c, new SKRect(x - 20, y - 20, x + 20, y + 20), null);
+        }
     }
 
     private static SKColor Spark => LabArt.Spark;

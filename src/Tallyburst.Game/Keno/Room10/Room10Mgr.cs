@@ -88,6 +88,7 @@ public sealed class Room10Mgr : KenoRoom
     protected internal override void PlayAccepted()
     {
         _grid.HideFactors();
+        _props.HideCoins();
         if (!C.m_bBallSpeedTest) _props.BeamIn();
     }
 
@@ -113,6 +114,8 @@ public sealed class Room10Mgr : KenoRoom
         _props.BeamOut();
         if (tally.LastBall is not { } colour) return;
         _grid.ShowFactor(colour, tally.LastBallFactor);
-        if (!C.m_bBallSpeedTest) JSAudioManager.PlaySoundEffect("Slot2_FreeSpinStart");
+        if (C.m_bBallSpeedTest) return;
+        JSAudioManager.PlaySoundEffect("Slot2_FreeSpinStart");
+        _props.SpillCoins();
     }
 }

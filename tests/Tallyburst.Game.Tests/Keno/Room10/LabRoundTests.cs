@@ -47,6 +47,7 @@ public sealed class LabRoundTests
             {
                 Assert.Equal(paidLast.Contains(table), room.Grid.Factor(table).Active);
             }
+            Assert.Equal(paidLast.Length > 0, room.Apparatus.CoinsShown);
         }
         Assert.Equal(8, h.State.m_DAY1_GOAL[17]);
     }
