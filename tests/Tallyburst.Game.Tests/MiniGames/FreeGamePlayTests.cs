@@ -182,7 +182,7 @@ public sealed class FreeGamePlayTests
 
         run.Host.Run(81);
         Assert.Equal("20", game.txtGameScore);
-        game.FaceShuffle();
+        Assert.True(run.Host.Click(FaceGameMgr.ShuffleButtonName));
         foreach (var shape in game.Shapes.Where(s => s.ActiveInHierarchy).ToList())
             run.Host.Drag(HeadlessHost.CentreOf(shape), shape.WinZoneShape.Position, frames: 3);
         run.Host.Step();

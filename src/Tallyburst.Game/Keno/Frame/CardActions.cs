@@ -18,7 +18,7 @@ public sealed class CardActions(KenoRoom room, KenoGame game)
 
     public void CellClicked(int number)
     {
-        if (game.Phase != KenoPhase.Idle) return;
+        if (game.Phase != KenoPhase.Idle || !room.Settings.CardTaps) return;
         room.WinPicture.Hide();
         if (room.Settings.TapSound) JSAudioManager.PlaySoundEffect("ButtonClick");
         game.Auto.ClosePanel();
@@ -39,6 +39,7 @@ public sealed class CardActions(KenoRoom room, KenoGame game)
     {
         JSAudioManager.PlaySoundEffect("ButtonClick");
         HideWin();
+        room.QuickPicking();
         game.Card.QuickPick(C.Random);
         room.Card.ShowMarks(game.Card);
         SaveCard();
@@ -53,7 +54,7 @@ public sealed class CardActions(KenoRoom room, KenoGame game)
         game.Card.Clear();
         room.Card.ShowMarks(game.Card);
         room.Paytable.Reset();
-        room.RowsChanged();
+        room.Wiped();
         SaveCard();
         game.ApplyControls();
     }
@@ -62,6 +63,7 @@ public sealed class CardActions(KenoRoom room, KenoGame game)
     {
         room.Settings.StoreCard(C, StoredCard.Format(game.Card));
         C.SaveAllDatas();
+        room.CardChanged(game.Card);
     }
 
     public void HideWin()

@@ -102,9 +102,10 @@ public sealed class KenoGame
         Controls.BetDown.Enabled = Controls.BetUp.Enabled = Controls.BetUnit.Enabled = free;
         Controls.Speed.Enabled = free;
         Controls.Test.Enabled = free;
-        Controls.Auto.Enabled = Panel != KenoPanel.Auto && Phase != KenoPhase.MiniBonus && !Bonus.Running;
+        Controls.Auto.Enabled = (Panel != KenoPanel.Auto || _room.Settings.AutoStaysEnabled) && Phase != KenoPhase.MiniBonus && !Bonus.Running;
         _room.Top.LeftButton.Enabled = free;
         _room.Top.BankButton.Enabled = idle;
+        _room.ControlsApplied(free);
     }
 
     public void SetPhase(KenoPhase phase)
@@ -113,12 +114,13 @@ public sealed class KenoGame
         ApplyControls();
     }
 
-    /// <summary>The paying rows for the marks at the bet, doubled while free games run.</summary>
+    /// <summary>The paying rows for the marks at the bet, doubled while free games run, else at the room's factor.</summary>
     public void UpdateRows()
     {
-        _room.Paytable.ShowRows(Card.Count, Bonus.Running ? Cents.Times(2, Bet.Stake) : Bet.Stake, Paytable);
+        _room.Paytable.ShowRows(Card.Count, Cents.Times(Bonus.Running ? 2 : _room.RowFactor, Bet.Stake), Paytable);
         _room.RowsChanged();
     }
+
 
     /// <summary>PLAY, pressed by hand or by a series.</summary>
     public void Play(bool fromSeries)
@@ -170,9 +172,12 @@ public sealed class KenoGame
     {
         var c = C;
         var goal = _room.Settings.DailyGoal;
-        c.m_DAY1_GOAL[goal] += 1;
-        if (c.m_DAY1_GOAL[goal] > KenoRoomSettings.DailyGoalCap) c.m_DAY1_GOAL[goal] = KenoRoomSettings.DailyGoalCap;
-        else c.SaveAllDatas();
+        if (goal != KenoRoomSettings.NoDailyGoal)
+        {
+            c.m_DAY1_GOAL[goal] += 1;
+            if (c.m_DAY1_GOAL[goal] > KenoRoomSettings.DailyGoalCap) c.m_DAY1_GOAL[goal] = KenoRoomSettings.DailyGoalCap;
+            else c.SaveAllDatas();
+        }
         if (CountUp.IsRunning) CountUp.Finish();
         _room.WinAmount.Active = false;
         _room.Paytable.ClearHighlight();
@@ -232,6 +237,7 @@ public sealed class KenoGame
             if (outcome.IsFreeGame || !last) _room.Card[number].RingHitEffect();
         }
         _room.Paytable.ShowHits(Card.Count, HitsShown);
+        _room.SlotShown(outcome, slot);
         // The last number ends the game: any ball still on its way drops into place and counts now.
         if (last) _room.Balls.Settle();
         if (_reported.Count == outcome.Numbers.Count) EndGame(outcome);
@@ -244,9 +250,11 @@ public sealed class KenoGame
         var c = C;
         if (!Test && _room.Settings.EndClip is { } endClip) JSAudioManager.PlaySoundEffect(endClip);
         var win = outcome.Pay;
+        var timings = _room.TimingsFor(outcome);
+        _room.GameEnded(outcome);
         ShowWinAmount(win);
         LastWin = Math.Max(0, win);
-        if (win > 0 && !Test) _room.After(_room.Settings.Timings.WinPictureDelay, () => ShowWinPicture(win, outcome.IsFreeGame));
+        if (win > 0 && !Test && timings.WinPicture) _room.After(timings.WinPictureDelay, () => ShowWinPicture(win, outcome.IsFreeGame));
         Credit(win);
         if (outcome.IsFreeGame) Bonus.AddToTotal(win);
         // The charge already posted the credits of a game that sends nothing when it loses.
@@ -257,7 +265,6 @@ public sealed class KenoGame
             _room.Server.PostCredits();
             _room.Server.PostPlayCount(_room.Settings.PlayCounter);
         }
-        var timings = _room.Settings.Timings;
         var wait = win > 0 ? timings.NextAutoAfterWin : timings.NextAutoAfterLoss;
         if (Bonus.Running)
         {
@@ -266,7 +273,7 @@ public sealed class KenoGame
         }
         if (outcome.StartsBonus && _room.Rule.BonusGames > 0)
         {
-            Bonus.Begin();
+            if (!_room.BeginFreeGames(outcome)) Bonus.Begin();
             ApplyControls();
             return;
         }
@@ -289,7 +296,9 @@ public sealed class KenoGame
     private void ShowWinPicture(long win, bool freeGame)
     {
         JSAudioManager.PlaySoundEffect("R13_CreditAdd");
-        JSAudioManager.PlaySoundEffect("keno_win00");
+        var clips = _room.Settings.WinClips;
+        // Only a room with a choice of clips draws for one, so the others' draws stay as they were.
+        JSAudioManager.PlaySoundEffect(clips.Count > 1 ? clips[C.Random.Range(0, clips.Count)] : clips[0]);
         _room.WinPicture.Show(KenoRoom.Money(win), freeGame, AutoRunning);
     }
 
@@ -311,7 +320,9 @@ public sealed class KenoGame
     {
         var c = C;
         if (c.APP_GAME_LOG != 1) return;
-        var auto = outcome.IsFreeGame ? "1" : AutoRunning ? "2-" + KenoRoom.Count(Auto.Left) : "0";
+        // Some rooms count a lost game of a series off before its log is written.
+        var left = win <= 0 && _room.Settings.LossLogsCountAfterLowering ? Auto.Left - 1 : Auto.Left;
+        var auto = _room.LogsAsBonus(outcome) ? "1" : AutoRunning && left > 0 ? "2-" + KenoRoom.Count(left) : "0";
         c.LOG_BET = outcome.Stake;
         c.LOG_WIN = LastWin;
         _room.Server.PostGameLog(_room.Settings.LogGame, win > 0, auto, GameLogText.Selection(outcome), GameLogText.Draw(outcome));

@@ -11,7 +11,7 @@ public sealed record KenoRoomSettings
     /// <summary>The game index of the server's game log.</summary>
     public required int LogGame { get; init; }
 
-    /// <summary>The daily goal a paid game counts toward, 0-based (goal 9 is 8).</summary>
+    /// <summary>The daily goal a paid game counts toward, 0-based (goal 9 is 8); <see cref="NoDailyGoal"/> for a room that counts none.</summary>
     public required int DailyGoal { get; init; }
 
     /// <summary>The room's redraw rate, read once when the room opens.</summary>
@@ -33,8 +33,17 @@ public sealed record KenoRoomSettings
     /// <summary>The clip of the double-or-nothing panel; null for a room that offers none.</summary>
     public string? MiniBonusClip { get; init; }
 
-    /// <summary>The sound at the end of every game; null for a room that ends its games quietly.</summary>
+    /// <summary>The clip at the end of every game; null for a room whose balls make the sounds.</summary>
     public string? EndClip { get; init; } = "r1_game_end";
+
+    /// <summary>The AUTO button takes a press while its panel is open.</summary>
+    public bool AutoStaysEnabled { get; init; }
+
+    /// <summary>A lost game of a series is counted off before its log is written, so the log shows the count left.</summary>
+    public bool LossLogsCountAfterLowering { get; init; }
+
+    /// <summary>The clips a win picture may bring, one chosen at random when there are several.</summary>
+    public IReadOnlyList<string> WinClips { get; init; } = ["keno_win00"];
 
     /// <summary>A lost game sends its log, play count and credits; a room that sends only its wins turns this off.</summary>
     public bool PostsLosses { get; init; } = true;
@@ -45,8 +54,13 @@ public sealed record KenoRoomSettings
     /// <summary>The ticker's text during free games.</summary>
     public string BonusTicker { get; init; } = "BONUS TIME";
 
+    /// <summary>A tap on a number marks or unmarks it; off in a room whose card is filled by its own buttons.</summary>
+    public bool CardTaps { get; init; } = true;
+
     /// <summary>A tap on a number clicks.</summary>
     public bool TapSound { get; init; } = true;
 
     public const int DailyGoalCap = 10;
+
+    public const int NoDailyGoal = -1;
 }

@@ -87,6 +87,8 @@ public sealed class Room9Mgr : KenoRoom
         _grid.ShowRows(Game.Card.Count, Game.Bet.Stake);
     }
 
+    protected internal override void Wiped() => RowsChanged();
+
     protected internal override void GameStarting(KenoOutcome outcome)
     {
         _grid.ShowRows(outcome.Marks.Count, outcome.Stake);

@@ -64,7 +64,7 @@ public sealed class Room10Mgr : KenoRoom
     protected override IBallShow CreateBalls()
     {
         _chamber = new ChamberThrow();
-        _chamber.SlotShown += SlotShown;
+        _chamber.SlotShown += FollowSlot;
         return _chamber;
     }
 
@@ -99,13 +99,15 @@ public sealed class Room10Mgr : KenoRoom
         _grid.ShowRows(Game.Card.Count, Game.Bet.Stake);
     }
 
+    protected internal override void Wiped() => RowsChanged();
+
     protected internal override void GameStarting(KenoOutcome outcome)
     {
         _grid.ShowRows(outcome.Marks.Count, outcome.Stake);
         _grid.ShowTally(ColourTally.Of(outcome, 0));
     }
 
-    private void SlotShown(int slot)
+    private void FollowSlot(int slot)
     {
         if (Game.Outcome is not { } outcome) return;
         var tally = ColourTally.Of(outcome, _chamber.Shown);
