@@ -1,9 +1,12 @@
+using System.Numerics;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
+using Tallyburst.Game.Keno.MultiCard;
 using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Keno.Rules.Rooms05to12;
+using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room10;
 
@@ -29,7 +32,16 @@ public sealed class Room10Mgr : KenoRoom
         _rule = rule;
     }
 
+    /// <summary>How the four tables work, a page at a time.</summary>
+    public static readonly IReadOnlyList<string> TutorialPages =
+    [
+        "Mark 3 to 10 numbers and press PLAY. Twenty balls are drawn, and every draw position carries a colour: ten red, six green and four blue.",
+        "Four tables pay and add up: RED, GREEN and BLUE on the hits of their colour, and MIX on all your hits once they show two colours or more.",
+        "When the last ball is a hit and its colour's table pays, that table and MIX pay double on red, triple on green and four times on blue.",
+    ];
+
     public ColourGrid Grid => _grid;
+    public TutorialPanel Tutorial { get; private set; } = null!;
     public LabProps Apparatus => _props;
 
     protected override KenoRoomSettings CreateSettings() => new()
@@ -40,7 +52,8 @@ public sealed class Room10Mgr : KenoRoom
         Rate = c => c.KENO_RATE10,
         ServerPaytable = _ => [],
         CountPlay = c => c.m_KenoTotalPlay10++,
-        EndClip = "r10_game_end",
+        // A loss ends with the chamber's hum; a win has its own sounds.
+        EndClip = null,
         PostsLosses = false,
         Ticker = ["CHARGE THE CHAMBER"],
         Timings = new RoomTimings
@@ -76,6 +89,13 @@ public sealed class Room10Mgr : KenoRoom
         // The four colour tables take the place of the standard rows.
         Paytable.Active = false;
         _grid = Add(new ColourGrid(Layout.PaytableSize, Look.Plates) { Position = Layout.Paytable });
+        var help = Add(new KitButton("?", ButtonColor.Blue, new Vector2(70, 60), name: "Button Tutorial") { Position = new Vector2(-470, 392) });
+        Tutorial = Add(new TutorialPanel(TutorialPages, Look.Plates));
+        help.Clicked += () =>
+        {
+            JSAudioManager.PlaySoundEffect("ButtonClick");
+            Tutorial.Open();
+        };
     }
 
     protected override void Started()
@@ -100,6 +120,11 @@ public sealed class Room10Mgr : KenoRoom
     }
 
     protected internal override void Wiped() => RowsChanged();
+
+    protected internal override void GameEnded(KenoOutcome outcome)
+    {
+        if (outcome.Pay <= 0 && !C.m_bBallSpeedTest) JSAudioManager.PlaySoundEffect("r10_game_end");
+    }
 
     protected internal override void GameStarting(KenoOutcome outcome)
     {

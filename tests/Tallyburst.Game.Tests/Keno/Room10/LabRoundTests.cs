@@ -108,4 +108,18 @@ public sealed class LabRoundTests
         h.Host.Run(0.6);
         Assert.NotEqual(first, props.FirstLampLit);
     }
+
+    [Fact]
+    public void The_tutorial_opens_from_its_button_and_pages_through_to_the_end()
+    {
+        using var h = Lab();
+        var tutorial = ((Room10Mgr)h.Room).Tutorial;
+        h.Click("Button Tutorial");
+        Assert.True(tutorial.Active);
+        Assert.Equal(Room10Mgr.TutorialPages[0], tutorial.Text);
+        for (var page = 1; page < Room10Mgr.TutorialPages.Count; page++) h.Click("Button Tutorial Next");
+        Assert.Equal(Room10Mgr.TutorialPages[^1], tutorial.Text);
+        h.Click("Button Tutorial Next");
+        Assert.False(tutorial.Active);
+    }
 }
