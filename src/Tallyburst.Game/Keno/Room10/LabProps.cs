@@ -97,7 +97,8 @@ public sealed class LabProps : Node
         DrawLamp(c, ctx, new SKPoint(glass.Left + 20, glass.Top - 52), LampsStarted && FirstLampLit);
         DrawLamp(c, ctx, new SKPoint(glass.Right - 20, glass.Top - 52), LampsStarted && !FirstLampLit);
         if (_beam > 0) DrawBeam(c, ctx, new SKPoint(x, glass.Top - 100), new SKPoint(x, glass.Bottom - 20), t);
-        _hero.Draw(c, new SKRect(-960 + 20, 40, -960 + 200, 260), null);
+        // The hero stands at the chamber's foot, in front of the glass.
+        _hero.Draw(c, new SKRect(x - 225, 110, x - 45, 330), null);
         if (CoinsShown) DrawCoins(c, glass, (float)(Stage.Time.Time - _coinsFrom));
         _flaskGreen.Draw(c, new SKRect(x - 250, 150, x - 170, 290), null);
         _flaskPurple.Draw(c, new SKRect(x + 175, 170, x + 245, 290), null);
