@@ -13,6 +13,8 @@ using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Room01;
 using Tallyburst.Game.Keno.Room02;
 using Tallyburst.Game.Keno.Room04;
+using Tallyburst.Game.Keno.Room09;
+using Tallyburst.Game.Keno.Room10;
 using Tallyburst.Game.Keno.Room11;
 using Tallyburst.Game.Keno.Room12;
 using Tallyburst.Game.Keno.Room13;
@@ -46,6 +48,8 @@ public sealed class GameApp
         Lobby.Menu.PanelSheet.Register(Catalog, settings, log);
         var keno = new KenoServices(new ArtLibrary(typeof(GameApp).Assembly, log), options.Developer, () => Link);
         Catalog.Register(Room1Mgr.SceneName, () => new Room1Mgr(keno));
+        Catalog.Register(Room9Mgr.SceneName, () => new Room9Mgr(keno));
+        Catalog.Register(Room10Mgr.SceneName, () => new Room10Mgr(keno));
         Catalog.Register(Room13Mgr.SceneName, () => new Room13Mgr(keno));
         Catalog.Register(Room14Mgr.SceneName, () => new Room14Mgr(keno));
         Catalog.Register(Keno.Room07.Room7Mgr.SceneName, () => new Keno.Room07.Room7Mgr(keno));

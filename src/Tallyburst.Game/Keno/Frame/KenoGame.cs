@@ -115,8 +115,11 @@ public sealed class KenoGame
     }
 
     /// <summary>The paying rows for the marks at the bet, doubled while free games run, else at the room's factor.</summary>
-    public void UpdateRows() =>
+    public void UpdateRows()
+    {
         _room.Paytable.ShowRows(Card.Count, Cents.Times(Bonus.Running ? 2 : _room.RowFactor, Bet.Stake), Paytable);
+        _room.RowsChanged();
+    }
 
 
     /// <summary>PLAY, pressed by hand or by a series.</summary>
@@ -150,6 +153,7 @@ public sealed class KenoGame
         Bets.ClosePanel();
         _room.MiniBonusOffer.Active = false;
         SetPhase(KenoPhase.Running);
+        _room.PlayAccepted();
         if (Test)
         {
             StartPaidGame();
@@ -253,8 +257,10 @@ public sealed class KenoGame
         if (win > 0 && !Test && timings.WinPicture) _room.After(timings.WinPictureDelay, () => ShowWinPicture(win, outcome.IsFreeGame));
         Credit(win);
         if (outcome.IsFreeGame) Bonus.AddToTotal(win);
-        PostGameLog(outcome, win);
-        if (!Test)
+        // The charge already posted the credits of a game that sends nothing when it loses.
+        var posts = win > 0 || _room.Settings.PostsLosses;
+        if (posts) PostGameLog(outcome, win);
+        if (!Test && posts)
         {
             _room.Server.PostCredits();
             _room.Server.PostPlayCount(_room.Settings.PlayCounter);

@@ -45,6 +45,9 @@ public sealed record KenoRoomSettings
     /// <summary>The clips a win picture may bring, one chosen at random when there are several.</summary>
     public IReadOnlyList<string> WinClips { get; init; } = ["keno_win00"];
 
+    /// <summary>A lost game sends its log, play count and credits; a room that sends only its wins turns this off.</summary>
+    public bool PostsLosses { get; init; } = true;
+
     /// <summary>The ticker's texts, shown in turn every 2 s.</summary>
     public IReadOnlyList<string> Ticker { get; init; } = ["GOOD LUCK"];
 
