@@ -41,5 +41,8 @@ internal static class ScreenCatalog
         yield return new ScreenShot("keno-room1", ["until $1,000 600", "load Room1_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room1-play", ["until $1,000 600", "load Room1_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 4.2"]);
         yield return new ScreenShot("keno-room1-end", ["until $1,000 600", "load Room1_Scene", "wait 1", "click Button Play", "wait 12"]);
+        yield return new ScreenShot("keno-room3", ["until $1,000 600", "load Room3_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room3-play", ["until $1,000 600", "load Room3_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 3.5"]);
+        yield return new ScreenShot("keno-room3-end", ["until $1,000 600", "load Room3_Scene", "wait 1", "click Button Play", "wait 16"]);
     }
 }

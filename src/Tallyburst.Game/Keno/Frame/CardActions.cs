@@ -39,6 +39,7 @@ public sealed class CardActions(KenoRoom room, KenoGame game)
     {
         JSAudioManager.PlaySoundEffect("ButtonClick");
         HideWin();
+        room.CardCleared();
         game.Card.QuickPick(C.Random);
         room.Card.ShowMarks(game.Card);
         SaveCard();
@@ -50,6 +51,7 @@ public sealed class CardActions(KenoRoom room, KenoGame game)
     {
         JSAudioManager.PlaySoundEffect("ButtonClick");
         HideWin();
+        room.CardCleared();
         game.Card.Clear();
         room.Card.ShowMarks(game.Card);
         room.Paytable.Reset();

@@ -243,7 +243,7 @@ public sealed class KenoGame
         var win = outcome.Pay;
         ShowWinAmount(win);
         LastWin = Math.Max(0, win);
-        if (win > 0 && !Test) _room.After(_room.Settings.Timings.WinPictureDelay, () => ShowWinPicture(win, outcome.IsFreeGame));
+        if (win > 0 && !Test) _room.After(_room.Settings.Timings.WinPictureDelay, () => ShowWinPicture(outcome));
         Credit(win);
         if (outcome.IsFreeGame) Bonus.AddToTotal(win);
         PostGameLog(outcome, win);
@@ -281,11 +281,11 @@ public sealed class KenoGame
         if (win > 0) _room.WinAmountText.Text = KenoRoom.Money(win);
     }
 
-    private void ShowWinPicture(long win, bool freeGame)
+    private void ShowWinPicture(KenoOutcome outcome)
     {
         JSAudioManager.PlaySoundEffect("R13_CreditAdd");
-        JSAudioManager.PlaySoundEffect("keno_win00");
-        _room.WinPicture.Show(KenoRoom.Money(win), freeGame, AutoRunning);
+        JSAudioManager.PlaySoundEffect(_room.Settings.WinClip(outcome));
+        _room.WinPicture.Show(KenoRoom.Money(outcome.Pay), outcome.IsFreeGame, AutoRunning);
     }
 
     /// <summary>The win goes into the credits at once; the label counts up to it.</summary>

@@ -45,6 +45,18 @@ public abstract class KenoRoom : Scene
     /// <summary>A game is settled and about to be shown; a room marks its own extras (eggs, specials) here.</summary>
     protected internal virtual void GameStarting(KenoOutcome outcome) { }
 
+    /// <summary>The card was wiped or picked afresh; a room clears what its balls left on the cells.</summary>
+    protected internal virtual void CardCleared() { }
+
+    /// <summary>The double-or-nothing panel has opened on its stake; a room sets its own balls and lights going.</summary>
+    protected internal virtual void MiniBonusOpened(MiniBonusPanel panel) { }
+
+    /// <summary>A ball of the double-or-nothing panel was picked.</summary>
+    protected internal virtual void MiniBonusPicked(MiniBonusPanel panel, int index) { }
+
+    /// <summary>The double-or-nothing panel was left.</summary>
+    protected internal virtual void MiniBonusClosed(MiniBonusPanel panel) { }
+
     /// <summary>Where the plates of the room stand; a room may move them to show more of its place.</summary>
     protected virtual KenoLayout CreateLayout() => KenoLayout.Standard;
 

@@ -1,4 +1,5 @@
 using Tallyburst.Game.Core;
+using Tallyburst.Game.Keno.Rules;
 
 namespace Tallyburst.Game.Keno.Frame;
 
@@ -34,6 +35,18 @@ public sealed record KenoRoomSettings
     public string? MiniBonusClip { get; init; }
 
     public string EndClip { get; init; } = "r1_game_end";
+
+    /// <summary>The clip of the win picture, by the game it crowns.</summary>
+    public Func<KenoOutcome, string> WinClip { get; init; } = _ => "keno_win00";
+
+    /// <summary>
+    /// From the double-or-nothing panel's opening until its balls can be picked; null lets the panel pop in
+    /// and settle first.
+    /// </summary>
+    public double? MiniBonusQuestionDelay { get; init; }
+
+    /// <summary>The clip of leaving the double-or-nothing panel; null leaves quietly.</summary>
+    public string? MiniBonusExitClip { get; init; } = "ButtonClick";
 
     /// <summary>The ticker's texts, shown in turn every 2 s.</summary>
     public IReadOnlyList<string> Ticker { get; init; } = ["GOOD LUCK"];
