@@ -92,6 +92,16 @@ public sealed class BallParkTests
         Assert.Equal(KenoRoom.Money(deal.PayFor(0)), h.Room.WinAmountText.Text);
     }
 
+    [Fact]
+    public void The_rate_test_counts_every_number_once_extra_balls_included_and_ends_each_game()
+    {
+        using var h = new KenoRoomHarness(s => new Room3Mgr(s, ExtraBallRule.LastBallHit()), developer: true).Open();
+        h.Click("Button Test");
+        h.Until(() => h.State.m_KenoTotalPlay03 == 3, 40);
+        h.Until(() => h.Game.Outcome is { } o && h.Game.HitsShown == o.Hits, 5);
+        Assert.Equal(24, h.Game.Outcome!.Numbers.Count);
+    }
+
     [Theory]
     [InlineData(0, 1, 350)]
     [InlineData(6, 1, 350 + 400 * 6)]
