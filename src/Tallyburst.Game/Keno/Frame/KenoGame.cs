@@ -306,10 +306,16 @@ public sealed class KenoGame
     {
         var c = C;
         if (c.APP_GAME_LOG != 1) return;
-        var auto = outcome.IsFreeGame ? "1" : AutoRunning ? "2-" + KenoRoom.Count(Auto.Left) : "0";
+        var auto = outcome.IsFreeGame ? "1" : AutoRunning ? SeriesLogText(win) : "0";
         c.LOG_BET = outcome.Stake;
         c.LOG_WIN = LastWin;
         _room.Server.PostGameLog(_room.Settings.LogGame, win > 0, auto, GameLogText.Selection(outcome), GameLogText.Draw(outcome));
+    }
+
+    private string SeriesLogText(long win)
+    {
+        if (win > 0 || !_room.Settings.LossLogsGamesLeftAfter) return "2-" + KenoRoom.Count(Auto.Left);
+        return Auto.Left > 1 ? "2-" + KenoRoom.Count(Auto.Left - 1) : "0";
     }
 
     private void SetLevel()

@@ -54,6 +54,12 @@ public sealed record KenoRoomSettings
     /// <summary>The ticker's text during free games.</summary>
     public string BonusTicker { get; init; } = "BONUS TIME";
 
+    /// <summary>
+    /// The game log of a lost game in a series gives the games left after it rather than before it ("0" when it
+    /// was the series' last).
+    /// </summary>
+    public bool LossLogsGamesLeftAfter { get; init; }
+
     /// <summary>A tap on a number clicks.</summary>
     public bool TapSound { get; init; } = true;
 

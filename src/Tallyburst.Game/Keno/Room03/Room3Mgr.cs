@@ -52,6 +52,7 @@ public sealed class Room3Mgr : KenoRoom
         WinClip = o => o.LastBallHit ? "R3_KenoWin" : "keno_win00",
         Ticker = ["PLAY BALL!"],
         TapSound = false,
+        LossLogsGamesLeftAfter = true,
         Timings = new RoomTimings
         {
             PlayDelay = 0.4,
@@ -80,6 +81,9 @@ public sealed class Room3Mgr : KenoRoom
     {
         base.Started();
         NeonPlay();
+        // The speed button also puts the last win's amount away; a mark changed by hand loses its glove.
+        Controls.Speed.Clicked += () => WinAmount.Active = false;
+        Card.CellClicked += number => _show?.RemoveGlove(number);
         After(0.5, () => JSAudioManager.PlaySoundEffect("R3_Intro_Crowd"));
     }
 

@@ -121,6 +121,13 @@ public sealed class StrikeBallShow : Node, IBallShow
         _gloveByNumber.Clear();
     }
 
+    /// <summary>A number marked or unmarked by hand shows its own face again.</summary>
+    public void RemoveGlove(int number)
+    {
+        if (!_gloveByNumber.Remove(number, out var glove)) return;
+        glove.Destroy();
+    }
+
     public void Reveal(KenoOutcome outcome, BallStage stage, Action<int> reported)
     {
         Reset();
@@ -306,8 +313,15 @@ public sealed class StrikeBallShow : Node, IBallShow
         ball.ShowNumber(outcome.Numbers[slot], outcome.IsHit(slot));
         if (sound && outcome.IsHit(slot)) JSAudioManager.PlaySoundEffect("Ball_Win");
         _reported.Add(slot);
-        if (index == outcome.ExtraBalls - 1) ExtrasLanded?.Invoke();
-        _reported_?.Invoke(slot);
+        if (index < outcome.ExtraBalls - 1)
+        {
+            _reported_?.Invoke(slot);
+            return;
+        }
+        ExtrasLanded?.Invoke();
+        // The last extra ball rests a moment before the game is paid; a settle pays at once.
+        if (sound) After(0.5, () => _reported_?.Invoke(slot));
+        else _reported_?.Invoke(slot);
     }
 
     private static string Count(int value) => value.ToString(CultureInfo.InvariantCulture);

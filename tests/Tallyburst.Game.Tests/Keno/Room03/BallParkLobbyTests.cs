@@ -23,6 +23,12 @@ public sealed class BallParkLobbyTests : LoopbackServer
         run.Until(() => room.Game.Phase == KenoPhase.Idle && run.State.m_KenoTotalPlay03 == 1, "the game");
         Assert.Equal(credits - room.Game.Outcome!.Stake + room.Game.Outcome.Pay, run.State.m_credits);
         run.Until(() => room.Top.LeftButton.Enabled, "the room to unlock");
+        // The server's balance agrees with the screen.
+        var shown = run.State.m_credits;
+        run.State.m_credits = -1;
+        room.StartRoutine(room.Children.OfType<DataMgr>().Single().Get_QX_Point());
+        run.Until(() => run.State.m_credits != -1, "the server's balance");
+        Assert.Equal(shown, run.State.m_credits);
         run.Click("Button Menu");
         run.Until(() => run.Host.Stage.Scenes.IsLoaded(GameApp.FirstScene) && !run.Host.Stage.Scenes.IsLoaded(Room3Mgr.SceneName), "the lobby");
         Assert.DoesNotContain(run.Log.Lines, line => line.StartsWith("ERROR", StringComparison.Ordinal));
