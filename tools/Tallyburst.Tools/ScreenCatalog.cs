@@ -44,5 +44,6 @@ internal static class ScreenCatalog
         yield return new ScreenShot("keno-room3", ["until $1,000 600", "load Room3_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room3-play", ["until $1,000 600", "load Room3_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 3.5"]);
         yield return new ScreenShot("keno-room3-end", ["until $1,000 600", "load Room3_Scene", "wait 1", "click Button Play", "wait 16"]);
+        yield return new ScreenShot("keno-room3-win", ["until $1,000 600", "load Room3_Scene", "wait 1", "click Button Auto", "click Button Auto 1", "until WIN 400", "wait 1.2"]);
     }
 }
