@@ -12,6 +12,10 @@ using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Room01;
 using Tallyburst.Game.Keno.Room03;
+using Tallyburst.Game.Keno.Room02;
+using Tallyburst.Game.Keno.Room04;
+using Tallyburst.Game.Keno.Room11;
+using Tallyburst.Game.Keno.Room12;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby;
 using Tallyburst.Game.Lobby.WebPage;
@@ -42,6 +46,13 @@ public sealed class GameApp
         var keno = new KenoServices(new ArtLibrary(typeof(GameApp).Assembly, log), options.Developer, () => Link);
         Catalog.Register(Room1Mgr.SceneName, () => new Room1Mgr(keno));
         Catalog.Register(Room3Mgr.SceneName, () => new Room3Mgr(keno));
+        Catalog.Register(Keno.Room07.Room7Mgr.SceneName, () => new Keno.Room07.Room7Mgr(keno));
+        Catalog.Register(Keno.Room05.Room5Mgr.SceneName, () => new Keno.Room05.Room5Mgr(keno));
+        Catalog.Register(Keno.Room08.Room8Mgr.SceneName, () => new Keno.Room08.Room8Mgr(keno));
+        Catalog.Register(Room11Mgr.SceneName, () => new Room11Mgr(keno));
+        Catalog.Register(Room12Mgr.SceneName, () => new Room12Mgr(keno));
+        Catalog.Register(Room2Mgr.SceneName, () => new Room2Mgr(keno));
+        Catalog.Register(Room4Mgr.SceneName, () => new Room4Mgr(keno));
     }
 
     public GameOptions Options { get; }

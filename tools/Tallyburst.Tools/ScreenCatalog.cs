@@ -45,5 +45,26 @@ internal static class ScreenCatalog
         yield return new ScreenShot("keno-room3-play", ["until $1,000 600", "load Room3_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 3.5"]);
         yield return new ScreenShot("keno-room3-end", ["until $1,000 600", "load Room3_Scene", "wait 1", "click Button Play", "wait 16"]);
         yield return new ScreenShot("keno-room3-win", ["until $1,000 600", "load Room3_Scene", "wait 1", "click Button Auto", "click Button Auto 1", "until WIN 400", "wait 1.2"]);
+        yield return new ScreenShot("keno-room7", ["until $1,000 600", "load Room7_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room7-play", ["until $1,000 600", "load Room7_Scene", "wait 1", "click Button BOTTOM", "click Button Play", "wait 2.9"]);
+        yield return new ScreenShot("keno-room7-end", ["until $1,000 600", "load Room7_Scene", "wait 1", "click Button TOP", "click Button Play", "wait 7"]);
+        yield return new ScreenShot("keno-room5", ["until $1,000 600", "load Room5_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room5-play", ["until $1,000 600", "load Room5_Scene", "wait 1", "click Button Play", "wait 3"]);
+        yield return new ScreenShot("keno-room5-end", ["until $1,000 600", "load Room5_Scene", "wait 1", "click Button Play", "wait 14"]);
+        yield return new ScreenShot("keno-room8", ["until $1,000 600", "load Room8_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room8-play", ["until $1,000 600", "load Room8_Scene", "wait 1", "click Button Play", "wait 3"]);
+        yield return new ScreenShot("keno-room8-end", ["until $1,000 600", "load Room8_Scene", "wait 1", "click Button Play", "wait 14"]);
+        yield return new ScreenShot("keno-room11", ["until $1,000 600", "load Room11_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room11-play", ["until $1,000 600", "load Room11_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 3"]);
+        yield return new ScreenShot("keno-room11-end", ["until $1,000 600", "load Room11_Scene", "wait 1", "click Button Play", "wait 9"]);
+        yield return new ScreenShot("keno-room12", ["until $1,000 600", "load Room12_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room12-play", ["until $1,000 600", "load Room12_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 2.5"]);
+        yield return new ScreenShot("keno-room12-end", ["until $1,000 600", "load Room12_Scene", "wait 1", "click Button Play", "wait 8"]);
+        yield return new ScreenShot("keno-room2", ["until $1,000 600", "load Room2_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room2-play", ["until $1,000 600", "load Room2_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 3.5"]);
+        yield return new ScreenShot("keno-room2-end", ["until $1,000 600", "load Room2_Scene", "wait 1", "click Button Play", "wait 9"]);
+        yield return new ScreenShot("keno-room4", ["until $1,000 600", "load Room4_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room4-play", ["until $1,000 600", "load Room4_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 5"]);
+        yield return new ScreenShot("keno-room4-end", ["until $1,000 600", "load Room4_Scene", "wait 1", "click Button Play", "wait 11"]);
     }
 }

@@ -55,6 +55,7 @@ public static class ClipRecipes
             .Add("r1_ball_nohit_00", () => GlassTick(1800).Mix(Instruments.Marimba(Note.Hz("G4"), 0.1), 0, 0.5))
             .Add("r1_game_end", () => SoundKit.Chord(Instruments.Chime, 0.5, Notes("C5 G5 C6")))
             .Add("r1_get_coin", () => Coin())
+            .Add("R5_CarBeep", () => Sound.Sweep(Waveform.Square, 440, 440, 0.12, 0.5).Decay(0.05).Mix(Sound.Sweep(Waveform.Square, 440, 440, 0.12, 0.5).Decay(0.05), 0.2, 1))
             .Add("r1_minigame", () => Whoosh(500, 3000, 0.4)
                 .Mix(Arpeggio(Instruments.Pluck, 0.07, 0.25, Notes("A4 C5 E5 A5 C6 E6 A6")), 0.25).Reverb(0.5, 0.25))
             .Add("r3_minibonus_selectball", () => Pop(300, 800, 0.08).Mix(Bell(Note.Hz("A5"), 0.5, 1.5), 0.04, 0.6))
@@ -95,8 +96,18 @@ public static class ClipRecipes
             .Add("r4_minibonus", () => Arpeggio(Instruments.Brass, 0.22, 0.35, Notes("D4 A4 D5"))
                 .Then(Instruments.Brass(Note.Hz("F#5"), 0.6), -0.12).Reverb(0.7, 0.3))
 
+            // Room 7: the western street, a revolver crack and its echo off the false fronts.
+            .Add("r7_gunshot", () => Sound.Noise(0.3, 77).LowPass(3200).Decay(0.045)
+                .Mix(Sound.Sweep(Waveform.Sine, 160, 50, 0.18).Decay(0.05), 0, 0.8).Reverb(0.35, 0.25))
+
             // Scratch tickets: the coin rubbing, held as long as the finger moves.
-            .Add("Scratch_scratch", () => Sound.Noise(1, 81).Loop(1).BandPass(2500, 0.8).Tremolo(12, 0.7));
+            .Add("Scratch_scratch", () => Sound.Noise(1, 81).Loop(1).BandPass(2500, 0.8).Tremolo(12, 0.7))
+
+            // Bubbles under the sea: a rising blip for a ball, brighter when it is one of the player's numbers.
+            .Add("R12_bubble00", () => Sound.Sweep(Waveform.Sine, 300, 700, 0.12, 0.5).Decay(0.05))
+            .Add("R12_bubble01", () => Sound.Sweep(Waveform.Sine, 600, 1400, 0.14, 0.6).Decay(0.06))
+            .Add("R12_NoHitBubble", () => Sound.Sweep(Waveform.Sine, 250, 900, 0.3, 0.5).Decay(0.15)
+                .Then(Sound.Sweep(Waveform.Sine, 400, 1300, 0.25, 0.4).Decay(0.12), -0.1));
 
         // Strike balls of room 3 count up a scale: the later the strike, the higher the call.
         var scale = Notes("C5 D5 E5 F5 G5 A5 B5 C6 D6 E6");

@@ -18,7 +18,7 @@ public sealed class CardActions(KenoRoom room, KenoGame game)
 
     public void CellClicked(int number)
     {
-        if (game.Phase != KenoPhase.Idle) return;
+        if (game.Phase != KenoPhase.Idle || !room.Settings.CardTaps) return;
         room.WinPicture.Hide();
         if (room.Settings.TapSound) JSAudioManager.PlaySoundEffect("ButtonClick");
         game.Auto.ClosePanel();
@@ -39,7 +39,7 @@ public sealed class CardActions(KenoRoom room, KenoGame game)
     {
         JSAudioManager.PlaySoundEffect("ButtonClick");
         HideWin();
-        room.CardCleared();
+        room.QuickPicking();
         game.Card.QuickPick(C.Random);
         room.Card.ShowMarks(game.Card);
         SaveCard();
@@ -51,10 +51,10 @@ public sealed class CardActions(KenoRoom room, KenoGame game)
     {
         JSAudioManager.PlaySoundEffect("ButtonClick");
         HideWin();
-        room.CardCleared();
         game.Card.Clear();
         room.Card.ShowMarks(game.Card);
         room.Paytable.Reset();
+        room.Wiped();
         SaveCard();
         game.ApplyControls();
     }

@@ -102,9 +102,10 @@ public sealed class KenoGame
         Controls.BetDown.Enabled = Controls.BetUp.Enabled = Controls.BetUnit.Enabled = free;
         Controls.Speed.Enabled = free;
         Controls.Test.Enabled = free;
-        Controls.Auto.Enabled = Panel != KenoPanel.Auto && Phase != KenoPhase.MiniBonus && !Bonus.Running;
+        Controls.Auto.Enabled = (Panel != KenoPanel.Auto || _room.Settings.AutoStaysEnabled) && Phase != KenoPhase.MiniBonus && !Bonus.Running;
         _room.Top.LeftButton.Enabled = free;
         _room.Top.BankButton.Enabled = idle;
+        _room.ControlsApplied(free);
     }
 
     public void SetPhase(KenoPhase phase)
@@ -113,9 +114,9 @@ public sealed class KenoGame
         ApplyControls();
     }
 
-    /// <summary>The paying rows for the marks at the bet, doubled while free games run.</summary>
+    /// <summary>The paying rows for the marks at the bet, doubled while free games run, else at the room's factor.</summary>
     public void UpdateRows() =>
-        _room.Paytable.ShowRows(Card.Count, Bonus.Running ? Cents.Times(2, Bet.Stake) : Bet.Stake, Paytable);
+        _room.Paytable.ShowRows(Card.Count, Cents.Times(Bonus.Running ? 2 : _room.RowFactor, Bet.Stake), Paytable);
 
 
     /// <summary>PLAY, pressed by hand or by a series.</summary>
@@ -167,9 +168,12 @@ public sealed class KenoGame
     {
         var c = C;
         var goal = _room.Settings.DailyGoal;
-        c.m_DAY1_GOAL[goal] += 1;
-        if (c.m_DAY1_GOAL[goal] > KenoRoomSettings.DailyGoalCap) c.m_DAY1_GOAL[goal] = KenoRoomSettings.DailyGoalCap;
-        else c.SaveAllDatas();
+        if (goal != KenoRoomSettings.NoDailyGoal)
+        {
+            c.m_DAY1_GOAL[goal] += 1;
+            if (c.m_DAY1_GOAL[goal] > KenoRoomSettings.DailyGoalCap) c.m_DAY1_GOAL[goal] = KenoRoomSettings.DailyGoalCap;
+            else c.SaveAllDatas();
+        }
         if (CountUp.IsRunning) CountUp.Finish();
         _room.WinAmount.Active = false;
         _room.Paytable.ClearHighlight();
@@ -239,11 +243,13 @@ public sealed class KenoGame
         if (_ended) return;
         _ended = true;
         var c = C;
-        if (!Test) JSAudioManager.PlaySoundEffect(_room.Settings.EndClip);
+        if (!Test && _room.Settings.EndClip is { } endClip) JSAudioManager.PlaySoundEffect(endClip);
         var win = outcome.Pay;
+        var timings = _room.TimingsFor(outcome);
+        _room.GameEnded(outcome);
         ShowWinAmount(win);
         LastWin = Math.Max(0, win);
-        if (win > 0 && !Test) _room.After(_room.Settings.Timings.WinPictureDelay, () => ShowWinPicture(outcome));
+        if (win > 0 && !Test && timings.WinPicture) _room.After(timings.WinPictureDelay, () => ShowWinPicture(outcome));
         Credit(win);
         if (outcome.IsFreeGame) Bonus.AddToTotal(win);
         PostGameLog(outcome, win);
@@ -252,7 +258,6 @@ public sealed class KenoGame
             _room.Server.PostCredits();
             _room.Server.PostPlayCount(_room.Settings.PlayCounter);
         }
-        var timings = _room.Settings.Timings;
         var wait = win > 0 ? timings.NextAutoAfterWin : timings.NextAutoAfterLoss;
         if (Bonus.Running)
         {
@@ -261,7 +266,7 @@ public sealed class KenoGame
         }
         if (outcome.StartsBonus && _room.Rule.BonusGames > 0)
         {
-            Bonus.Begin();
+            if (!_room.BeginFreeGames(outcome)) Bonus.Begin();
             ApplyControls();
             return;
         }
@@ -306,16 +311,12 @@ public sealed class KenoGame
     {
         var c = C;
         if (c.APP_GAME_LOG != 1) return;
-        var auto = outcome.IsFreeGame ? "1" : AutoRunning ? SeriesLogText(win) : "0";
+        // Some rooms count a lost game of a series off before its log is written.
+        var left = win <= 0 && _room.Settings.LossLogsCountAfterLowering ? Auto.Left - 1 : Auto.Left;
+        var auto = _room.LogsAsBonus(outcome) ? "1" : AutoRunning && left > 0 ? "2-" + KenoRoom.Count(left) : "0";
         c.LOG_BET = outcome.Stake;
         c.LOG_WIN = LastWin;
         _room.Server.PostGameLog(_room.Settings.LogGame, win > 0, auto, GameLogText.Selection(outcome), GameLogText.Draw(outcome));
-    }
-
-    private string SeriesLogText(long win)
-    {
-        if (win > 0 || !_room.Settings.LossLogsGamesLeftAfter) return "2-" + KenoRoom.Count(Auto.Left);
-        return Auto.Left > 1 ? "2-" + KenoRoom.Count(Auto.Left - 1) : "0";
     }
 
     private void SetLevel()

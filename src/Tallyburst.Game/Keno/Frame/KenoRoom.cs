@@ -45,9 +45,6 @@ public abstract class KenoRoom : Scene
     /// <summary>A game is settled and about to be shown; a room marks its own extras (eggs, specials) here.</summary>
     protected internal virtual void GameStarting(KenoOutcome outcome) { }
 
-    /// <summary>The card was wiped or picked afresh; a room clears what its balls left on the cells.</summary>
-    protected internal virtual void CardCleared() { }
-
     /// <summary>The double-or-nothing panel has opened on its stake; a room sets its own balls and lights going.</summary>
     protected internal virtual void MiniBonusOpened(MiniBonusPanel panel) { }
 
@@ -57,8 +54,42 @@ public abstract class KenoRoom : Scene
     /// <summary>The double-or-nothing panel was left.</summary>
     protected internal virtual void MiniBonusClosed(MiniBonusPanel panel) { }
 
+    /// <summary>
+    /// A paid game has earned free games. A room that plays them its own way starts them here and returns true;
+    /// the room stays running until they end, and a free game that ends goes on as any game does. By default
+    /// the free games' panel takes over.
+    /// </summary>
+    protected internal virtual bool BeginFreeGames(KenoOutcome settled) => false;
+    /// <summary>A game's pay is shown and about to be credited; a room shows its own end (tickers, multipliers) here.</summary>
+    protected internal virtual void GameEnded(KenoOutcome outcome) { }
+
+    /// <summary>The waits after a given game; a room whose special games end more slowly answers here.</summary>
+    protected internal virtual RoomTimings TimingsFor(KenoOutcome outcome) => Settings.Timings;
+
+    /// <summary>The game log's auto text is "1" for this game.</summary>
+    protected internal virtual bool LogsAsBonus(KenoOutcome outcome) => outcome.IsFreeGame;
+
+    /// <summary>The factor on the paytable rows between free games; 1 unless the last game left one on the board.</summary>
+    protected internal virtual int RowFactor => 1;
+
+    /// <summary>Quick pick is about to deal a new card.</summary>
+    protected internal virtual void QuickPicking() { }
+
+    /// <summary>The card was wiped.</summary>
+    protected internal virtual void Wiped() { }
+
     /// <summary>Where the plates of the room stand; a room may move them to show more of its place.</summary>
     protected virtual KenoLayout CreateLayout() => KenoLayout.Standard;
+
+    /// <summary>The room's own controls, added to the bar once the frame's stand (the bar is drawn under them).</summary>
+    protected virtual void BuildControls(ControlBar controls) { }
+
+    /// <summary>How the paytable beside the card reads its rows.</summary>
+    protected virtual PayRows CreatePayRows() => PayRows.Standard;
+
+    /// <summary>The frame has just set which controls take a press; a room sets its own controls alike.</summary>
+    /// <param name="free">No game runs and no panel is open.</param>
+    protected internal virtual void ControlsApplied(bool free) { }
 
     // ----- what the frame holds -----
 
@@ -213,7 +244,7 @@ public abstract class KenoRoom : Scene
         if (Look.TitleFill != null) title.Fill = Look.TitleFill;
         var tickerWell = Add(new Plate(new Vector2(l.PaytableSize.X, 56), PlateMaterial.Glass, PlateShape.Pill, "Ticker Well") { Position = l.Ticker });
         Ticker = tickerWell.Add(new Label(Settings.Ticker[0], 26, "Game Info") { Size = new Vector2(l.PaytableSize.X - 40, 40), Color = Palette.TextGold });
-        Paytable = Add(new PaytableView(l.PaytableSize, Look.Plates) { Position = l.Paytable });
+        Paytable = Add(new PaytableView(l.PaytableSize, Look.Plates, CreatePayRows()) { Position = l.Paytable });
         WinAmount = Add(new Plate(new Vector2(l.PaytableSize.X, 70), PlateMaterial.Glass, PlateShape.Pill, "Win Amount") { Position = l.WinAmount, Active = false });
         WinAmount.Add(new Label("WIN", 24, "Win Caption") { Size = new Vector2(80, 30), X = -l.PaytableSize.X / 2 + 60, Color = Palette.TextSoft });
         WinAmountText = WinAmount.Add(new Label("", 36, "Total Win") { Size = new Vector2(l.PaytableSize.X - 150, 50), X = 40, Color = Palette.TextGold });
@@ -227,6 +258,7 @@ public abstract class KenoRoom : Scene
         Animal = Add(new AnimalTarget(Services.Art) { Position = l.Animal });
         Seasonal = Add(new SeasonalLights(l.CardPlateSize) { Position = l.Card, Active = false });
         Controls = Add(new ControlBar(Services.Developer));
+        BuildControls(Controls);
         MiniBonusOffer = Add(new KitButton("DOUBLE UP?", ButtonColor.Pink, new Vector2(300, 84), name: "Button Mini Bonus") { Position = l.MiniBonusOffer, Active = false });
     }
 

@@ -12,7 +12,7 @@ public sealed record KenoRoomSettings
     /// <summary>The game index of the server's game log.</summary>
     public required int LogGame { get; init; }
 
-    /// <summary>The daily goal a paid game counts toward, 0-based (goal 9 is 8).</summary>
+    /// <summary>The daily goal a paid game counts toward, 0-based (goal 9 is 8); <see cref="NoDailyGoal"/> for a room that counts none.</summary>
     public required int DailyGoal { get; init; }
 
     /// <summary>The room's redraw rate, read once when the room opens.</summary>
@@ -34,7 +34,14 @@ public sealed record KenoRoomSettings
     /// <summary>The clip of the double-or-nothing panel; null for a room that offers none.</summary>
     public string? MiniBonusClip { get; init; }
 
-    public string EndClip { get; init; } = "r1_game_end";
+    /// <summary>The clip at the end of every game; null for a room whose balls make the sounds.</summary>
+    public string? EndClip { get; init; } = "r1_game_end";
+
+    /// <summary>The AUTO button takes a press while its panel is open.</summary>
+    public bool AutoStaysEnabled { get; init; }
+
+    /// <summary>A lost game of a series is counted off before its log is written, so the log shows the count left.</summary>
+    public bool LossLogsCountAfterLowering { get; init; }
 
     /// <summary>The clip of the win picture, by the game it crowns.</summary>
     public Func<KenoOutcome, string> WinClip { get; init; } = _ => "keno_win00";
@@ -54,14 +61,13 @@ public sealed record KenoRoomSettings
     /// <summary>The ticker's text during free games.</summary>
     public string BonusTicker { get; init; } = "BONUS TIME";
 
-    /// <summary>
-    /// The game log of a lost game in a series gives the games left after it rather than before it ("0" when it
-    /// was the series' last).
-    /// </summary>
-    public bool LossLogsGamesLeftAfter { get; init; }
+    /// <summary>A tap on a number marks or unmarks it; off in a room whose card is filled by its own buttons.</summary>
+    public bool CardTaps { get; init; } = true;
 
     /// <summary>A tap on a number clicks.</summary>
     public bool TapSound { get; init; } = true;
 
     public const int DailyGoalCap = 10;
+
+    public const int NoDailyGoal = -1;
 }

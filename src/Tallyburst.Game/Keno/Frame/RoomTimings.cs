@@ -19,4 +19,7 @@ public sealed record RoomTimings
 
     /// <summary>From the end of a won game until its win picture shows.</summary>
     public double WinPictureDelay { get; init; } = 0.6;
+
+    /// <summary>A won game shows the win picture.</summary>
+    public bool WinPicture { get; init; } = true;
 }

@@ -52,7 +52,7 @@ public sealed class Room3Mgr : KenoRoom
         WinClip = o => o.LastBallHit ? "R3_KenoWin" : "keno_win00",
         Ticker = ["PLAY BALL!"],
         TapSound = false,
-        LossLogsGamesLeftAfter = true,
+        LossLogsCountAfterLowering = true,
         Timings = new RoomTimings
         {
             PlayDelay = 0.4,
@@ -71,7 +71,6 @@ public sealed class Room3Mgr : KenoRoom
     protected override IBallShow CreateBalls()
     {
         _show = new StrikeBallShow(Services.Art);
-        _show.ExtrasLanded += ExtrasLanded;
         return _show;
     }
 
@@ -89,7 +88,9 @@ public sealed class Room3Mgr : KenoRoom
 
     protected internal override void GameStarting(KenoOutcome outcome) => NeonPlay();
 
-    protected internal override void CardCleared() => _show?.ClearCard();
+    protected internal override void QuickPicking() => _show?.ClearCard();
+
+    protected internal override void Wiped() => _show?.ClearCard();
 
     protected internal override void MiniBonusOpened(MiniBonusPanel panel)
     {
@@ -122,9 +123,9 @@ public sealed class Room3Mgr : KenoRoom
     }
 
     /// <summary>A win with extra balls sets the whole top row blinking until the next game.</summary>
-    private void ExtrasLanded()
+    protected internal override void GameEnded(KenoOutcome outcome)
     {
-        if (Game.Outcome is not { Pay: > 0 }) return;
+        if (outcome.Pay <= 0 || outcome.ExtraBalls == 0) return;
         _neon?.Cancel();
         _neonPhase = false;
         _neon = Every(0.3, () =>

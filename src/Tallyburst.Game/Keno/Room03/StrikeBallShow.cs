@@ -78,9 +78,6 @@ public sealed class StrikeBallShow : Node, IBallShow
     /// <summary>The gloves left on the card, by number.</summary>
     public IReadOnlyCollection<int> Gloves => _gloveByNumber.Keys;
 
-    /// <summary>All extra balls of the game have landed.</summary>
-    public event Action? ExtrasLanded;
-
     /// <summary>The resting place of a slot in the row over the card.</summary>
     public static Vector2 RestOf(int slot) => new(RowLeft + RowPitch * slot, RowY);
 
@@ -318,7 +315,6 @@ public sealed class StrikeBallShow : Node, IBallShow
             _reported_?.Invoke(slot);
             return;
         }
-        ExtrasLanded?.Invoke();
         // The last extra ball rests a moment before the game is paid; a settle pays at once.
         if (sound) After(0.5, () => _reported_?.Invoke(slot));
         else _reported_?.Invoke(slot);
