@@ -45,6 +45,12 @@ internal static class ScreenCatalog
         yield return new ScreenShot("keno-room3-play", ["until $1,000 600", "load Room3_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 3.5"]);
         yield return new ScreenShot("keno-room3-end", ["until $1,000 600", "load Room3_Scene", "wait 1", "click Button Play", "wait 16"]);
         yield return new ScreenShot("keno-room3-win", ["until $1,000 600", "load Room3_Scene", "wait 1", "click Button Auto", "click Button Auto 1", "until WIN 400", "wait 1.2"]);
+        yield return new ScreenShot("keno-room13", ["until $1,000 600", "load Room13_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room13-play", ["until $1,000 600", "load Room13_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 2.6"]);
+        yield return new ScreenShot("keno-room13-end", ["until $1,000 600", "load Room13_Scene", "wait 1", "click Button Play", "wait 7"]);
+        yield return new ScreenShot("keno-room14", ["until $1,000 600", "load Room14_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room14-play", ["until $1,000 600", "load Room14_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 2.6"]);
+        yield return new ScreenShot("keno-room14-end", ["until $1,000 600", "load Room14_Scene", "wait 1", "click Button Play", "wait 7"]);
         yield return new ScreenShot("keno-room7", ["until $1,000 600", "load Room7_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room7-play", ["until $1,000 600", "load Room7_Scene", "wait 1", "click Button BOTTOM", "click Button Play", "wait 2.9"]);
         yield return new ScreenShot("keno-room7-end", ["until $1,000 600", "load Room7_Scene", "wait 1", "click Button TOP", "click Button Play", "wait 7"]);

@@ -96,6 +96,23 @@ public static class ClipRecipes
             .Add("r4_minibonus", () => Arpeggio(Instruments.Brass, 0.22, 0.35, Notes("D4 A4 D5"))
                 .Then(Instruments.Brass(Note.Hz("F#5"), 0.6), -0.12).Reverb(0.7, 0.3))
 
+            // Room 13: the jungle with its monkey.
+            .Add("Ball_WinR13", () => Instruments.Marimba(Note.Hz("G5"), 0.25).Mix(Instruments.Marimba(Note.Hz("D6"), 0.3), 0.07)
+                .Mix(Sound.Noise(0.25, 91).BandPass(900, 1).Adsr(0.02, 0.05, 0.5, 0.12), 0, 0.25))
+            .Add("Ball_FailR13", () => Sound.Noise(0.09, 92).BandPass(380, 1.4).Decay(0.02)
+                .Mix(Instruments.Marimba(Note.Hz("C4"), 0.12), 0, 0.6))
+            .Add("R13_JungleCall", () => Sound.Sweep(Waveform.Sine, 600, 1500, 0.25, 0.7).Adsr(0.03, 0.05, 0.8, 0.08).Tremolo(18, 0.35)
+                .Then(Sound.Sweep(Waveform.Sine, 1500, 700, 0.35).Adsr(0.02, 0.05, 0.8, 0.15).Tremolo(18, 0.35), 0.02)
+                .Mix(Sound.Noise(1.4, 93).BandPass(2400, 2).Tremolo(6, 0.7).Adsr(0.3, 0, 1, 0.5), 0, 0.12).Reverb(0.6, 0.3))
+            .Add("R13_WinMonkey", () => MonkeyChatter().Mix(CoinShower(16, 0.9, seed: 94), 0.25, 0.5).Reverb(0.3, 0.15))
+            .Add("R13_WinLion", () => Sound.Noise(1.1, 95).LowPassSweep(250, 900, 1).Adsr(0.15, 0.2, 0.7, 0.5)
+                .Mix(Sound.Sweep(Waveform.Saw, 95, 70, 1.1).LowPass(400).Adsr(0.12, 0.2, 0.7, 0.5), 0, 0.7)
+                .Mix(SoundKit.Chord(Instruments.Brass, 0.7, Notes("C4 E4 G4")), 0.8, 0.6).Reverb(0.4, 0.2))
+
+            // Room 14: the haunted manor.
+            .Add("Slot1Crow", () => Sound.Noise(0.35, 96).BandPass(1300, 3).Adsr(0.02, 0.05, 0.8, 0.15)
+                .Mix(Sound.Sweep(Waveform.Saw, 620, 480, 0.35).BandPass(1100, 2).Adsr(0.02, 0.05, 0.8, 0.15), 0, 0.6)
+                .Repeat(2, 0.5).Mix(Sound.Noise(1.6, 97).LowPass(300).Adsr(0.4, 0, 1, 0.6), 0, 0.3).Reverb(0.7, 0.35))
             // Room 7: the western street, a revolver crack and its echo off the false fronts.
             .Add("r7_gunshot", () => Sound.Noise(0.3, 77).LowPass(3200).Decay(0.045)
                 .Mix(Sound.Sweep(Waveform.Sine, 160, 50, 0.18).Decay(0.05), 0, 0.8).Reverb(0.35, 0.25))
@@ -152,6 +169,17 @@ public static class ClipRecipes
             laugh = laugh.Mix(voice, n * 0.32);
         }
         return laugh.Reverb(0.3, 0.15);
+    }
+
+    private static Sound MonkeyChatter()
+    {
+        var chatter = Sound.Silence(0);
+        for (var n = 0; n < 5; n++)
+        {
+            var hz = 900 + n % 3 * 260;
+            chatter = chatter.Mix(Sound.Sweep(Waveform.Triangle, hz, hz * 1.6, 0.09, 0.6).Adsr(0.01, 0.02, 0.8, 0.04), n * 0.11);
+        }
+        return chatter;
     }
 
     private static Sound Crowd(double seconds, int seed, double excitement)

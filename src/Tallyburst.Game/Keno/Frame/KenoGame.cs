@@ -233,6 +233,7 @@ public sealed class KenoGame
             if (outcome.IsFreeGame || !last) _room.Card[number].RingHitEffect();
         }
         _room.Paytable.ShowHits(Card.Count, HitsShown);
+        _room.SlotShown(outcome, slot);
         // The last number ends the game: any ball still on its way drops into place and counts now.
         if (last) _room.Balls.Settle();
         if (_reported.Count == outcome.Numbers.Count) EndGame(outcome);
@@ -289,7 +290,11 @@ public sealed class KenoGame
     private void ShowWinPicture(KenoOutcome outcome)
     {
         JSAudioManager.PlaySoundEffect("R13_CreditAdd");
-        JSAudioManager.PlaySoundEffect(_room.Settings.WinClip(outcome));
+        var clips = _room.Settings.WinClips;
+        // Only a room with a choice of clips draws for one, so the others' draws stay as they were.
+        var clip = outcome.LastBallHit && _room.Settings.LastBallWinClip is { } lastBall ? lastBall
+            : clips.Count > 1 ? clips[C.Random.Range(0, clips.Count)] : clips[0];
+        JSAudioManager.PlaySoundEffect(clip);
         _room.WinPicture.Show(KenoRoom.Money(outcome.Pay), outcome.IsFreeGame, AutoRunning);
     }
 

@@ -54,6 +54,12 @@ public abstract class KenoRoom : Scene
     /// <summary>The double-or-nothing panel was left.</summary>
     protected internal virtual void MiniBonusClosed(MiniBonusPanel panel) { }
 
+    /// <summary>A slot's number has just shown on the card; a room follows its own extras ball by ball here.</summary>
+    protected internal virtual void SlotShown(KenoOutcome outcome, int slot) { }
+
+    /// <summary>The card's marks changed (a tap, quick pick, wipe or the stored card at the start).</summary>
+    protected internal virtual void CardChanged(KenoCard card) { }
+
     /// <summary>
     /// A paid game has earned free games. A room that plays them its own way starts them here and returns true;
     /// the room stays running until they end, and a free game that ends goes on as any game does. By default

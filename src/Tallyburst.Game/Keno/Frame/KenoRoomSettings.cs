@@ -1,5 +1,4 @@
 using Tallyburst.Game.Core;
-using Tallyburst.Game.Keno.Rules;
 
 namespace Tallyburst.Game.Keno.Frame;
 
@@ -43,9 +42,11 @@ public sealed record KenoRoomSettings
     /// <summary>A lost game of a series is counted off before its log is written, so the log shows the count left.</summary>
     public bool LossLogsCountAfterLowering { get; init; }
 
-    /// <summary>The clip of the win picture, by the game it crowns.</summary>
-    public Func<KenoOutcome, string> WinClip { get; init; } = _ => "keno_win00";
+    /// <summary>The clips a win picture may bring, one chosen at random when there are several.</summary>
+    public IReadOnlyList<string> WinClips { get; init; } = ["keno_win00"];
 
+    /// <summary>The clip of a win whose 20th ball hit, in place of the others; null when such a win sounds as any.</summary>
+    public string? LastBallWinClip { get; init; }
     /// <summary>
     /// From the double-or-nothing panel's opening until its balls can be picked; null lets the panel pop in
     /// and settle first.

@@ -49,7 +49,7 @@ public sealed class Room3Mgr : KenoRoom
         MiniBonusClip = "r3_minibonus",
         MiniBonusQuestionDelay = 1.8,
         MiniBonusExitClip = null,
-        WinClip = o => o.LastBallHit ? "R3_KenoWin" : "keno_win00",
+        LastBallWinClip = "R3_KenoWin",
         Ticker = ["PLAY BALL!"],
         TapSound = false,
         LossLogsCountAfterLowering = true,
