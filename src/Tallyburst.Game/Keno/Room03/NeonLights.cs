@@ -9,10 +9,12 @@ namespace Tallyburst.Game.Keno.Room03;
 public sealed class NeonLights : Node
 {
     private readonly Vector2 _step;
+    private readonly float _radius;
 
-    public NeonLights(int count, Vector2 step, string name) : base(name)
+    public NeonLights(int count, Vector2 step, string name, float radius = 7) : base(name)
     {
         _step = step;
+        _radius = radius;
         Lit = new bool[count];
         Size = new Vector2(Math.Abs(step.X) * count + 30, Math.Abs(step.Y) * count + 30);
     }
@@ -40,9 +42,9 @@ public sealed class NeonLights : Node
             // Drawing frame: y down.
             var p = first + _step * i;
             var at = new SKPoint(p.X, -p.Y);
-            if (Lit[i]) c.DrawCircle(at, 13, glow);
-            c.DrawCircle(at, 7, Lit[i] ? on : off);
-            c.DrawCircle(at, 7, rim);
+            if (Lit[i]) c.DrawCircle(at, _radius * 1.9f, glow);
+            c.DrawCircle(at, _radius, Lit[i] ? on : off);
+            c.DrawCircle(at, _radius, rim);
         }
     }
 }

@@ -97,8 +97,8 @@ public sealed class Room3Mgr : KenoRoom
         if (_drop == null)
         {
             _drop = panel.Body.Add(new MiniBonusDrop(panel));
-            _left = panel.Body.Add(new NeonLights(SideLights, new Vector2(0, -40), "Neon Left Mini Game") { X = -440 });
-            _right = panel.Body.Add(new NeonLights(SideLights, new Vector2(0, -40), "Neon Right Mini Game") { X = 440 });
+            _left = panel.Body.Add(new NeonLights(SideLights, new Vector2(0, -42), "Neon Left Mini Game", 10) { X = -462 });
+            _right = panel.Body.Add(new NeonLights(SideLights, new Vector2(0, -42), "Neon Right Mini Game", 10) { X = 462 });
         }
         _drop.Drop();
         _sidePhase = false;
