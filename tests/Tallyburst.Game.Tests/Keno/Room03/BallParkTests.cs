@@ -93,6 +93,31 @@ public sealed class BallParkTests
     }
 
     [Fact]
+    public void A_series_of_extra_ball_games_charges_and_pays_each_game_once_and_never_offers_double_or_nothing()
+    {
+        using var h = Open(ExtraBallRule.LastBallHit());
+        var stake = h.Stake;
+        var before = h.State.m_credits;
+        long paid = 0;
+        KenoOutcome? seen = null;
+        h.Click("Button Auto");
+        h.Click("Button Auto 1");
+        h.Until(() =>
+        {
+            if (h.Game.Outcome is { } o && o != seen && h.Game.HitsShown == o.Hits && h.Game.LastWin == o.Pay)
+            {
+                seen = o;
+                paid += o.Pay;
+            }
+            Assert.False(h.Room.MiniBonusOffer.Active);
+            return !h.Game.AutoRunning && h.Game.Phase == KenoPhase.Idle;
+        }, 400);
+        var games = h.State.m_KenoTotalPlay03;
+        Assert.True(games >= 10, $"{games} games");
+        Assert.Equal(before - games * stake + paid, h.State.m_credits);
+    }
+
+    [Fact]
     public void The_rate_test_counts_every_number_once_extra_balls_included_and_ends_each_game()
     {
         using var h = new KenoRoomHarness(s => new Room3Mgr(s, ExtraBallRule.LastBallHit()), developer: true).Open();
