@@ -12,6 +12,7 @@ using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Room01;
 using Tallyburst.Game.Keno.Room02;
+using Tallyburst.Game.Keno.Room03;
 using Tallyburst.Game.Keno.Room04;
 using Tallyburst.Game.Keno.Room09;
 using Tallyburst.Game.Keno.Room10;
@@ -50,6 +51,7 @@ public sealed class GameApp
         Catalog.Register(Room1Mgr.SceneName, () => new Room1Mgr(keno));
         Catalog.Register(Room9Mgr.SceneName, () => new Room9Mgr(keno));
         Catalog.Register(Room10Mgr.SceneName, () => new Room10Mgr(keno));
+        Catalog.Register(Room3Mgr.SceneName, () => new Room3Mgr(keno));
         Catalog.Register(Room13Mgr.SceneName, () => new Room13Mgr(keno));
         Catalog.Register(Room14Mgr.SceneName, () => new Room14Mgr(keno));
         Catalog.Register(Keno.Room07.Room7Mgr.SceneName, () => new Keno.Room07.Room7Mgr(keno));

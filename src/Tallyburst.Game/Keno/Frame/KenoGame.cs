@@ -254,7 +254,7 @@ public sealed class KenoGame
         _room.GameEnded(outcome);
         ShowWinAmount(win);
         LastWin = Math.Max(0, win);
-        if (win > 0 && !Test && timings.WinPicture) _room.After(timings.WinPictureDelay, () => ShowWinPicture(win, outcome.IsFreeGame));
+        if (win > 0 && !Test && timings.WinPicture) _room.After(timings.WinPictureDelay, () => ShowWinPicture(outcome));
         Credit(win);
         if (outcome.IsFreeGame) Bonus.AddToTotal(win);
         // The charge already posted the credits of a game that sends nothing when it loses.
@@ -293,13 +293,15 @@ public sealed class KenoGame
         if (win > 0) _room.WinAmountText.Text = KenoRoom.Money(win);
     }
 
-    private void ShowWinPicture(long win, bool freeGame)
+    private void ShowWinPicture(KenoOutcome outcome)
     {
         JSAudioManager.PlaySoundEffect("R13_CreditAdd");
         var clips = _room.Settings.WinClips;
         // Only a room with a choice of clips draws for one, so the others' draws stay as they were.
-        JSAudioManager.PlaySoundEffect(clips.Count > 1 ? clips[C.Random.Range(0, clips.Count)] : clips[0]);
-        _room.WinPicture.Show(KenoRoom.Money(win), freeGame, AutoRunning);
+        var clip = outcome.LastBallHit && _room.Settings.LastBallWinClip is { } lastBall ? lastBall
+            : clips.Count > 1 ? clips[C.Random.Range(0, clips.Count)] : clips[0];
+        JSAudioManager.PlaySoundEffect(clip);
+        _room.WinPicture.Show(KenoRoom.Money(outcome.Pay), outcome.IsFreeGame, AutoRunning);
     }
 
     /// <summary>The win goes into the credits at once; the label counts up to it.</summary>
