@@ -44,6 +44,7 @@ public sealed class GameApp
         Lobby.Menu.PanelSheet.Register(Catalog, settings, log);
         var keno = new KenoServices(new ArtLibrary(typeof(GameApp).Assembly, log), options.Developer, () => Link);
         Catalog.Register(Room1Mgr.SceneName, () => new Room1Mgr(keno));
+        Catalog.Register(Keno.Room06.Room6Mgr.SceneName, () => new Keno.Room06.Room6Mgr(keno));
         Catalog.Register(Keno.Room07.Room7Mgr.SceneName, () => new Keno.Room07.Room7Mgr(keno));
         Catalog.Register(Keno.Room05.Room5Mgr.SceneName, () => new Keno.Room05.Room5Mgr(keno));
         Catalog.Register(Keno.Room08.Room8Mgr.SceneName, () => new Keno.Room08.Room8Mgr(keno));
