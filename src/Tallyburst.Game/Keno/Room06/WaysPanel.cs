@@ -14,7 +14,7 @@ namespace Tallyburst.Game.Keno.Room06;
 /// </summary>
 public sealed class WaysPanel : Node
 {
-    public const float RowHeight = 54;
+    public const float RowHeight = 52;
 
     public static readonly SKColor NoBet = new(64, 64, 64), WithBet = new(13, 4, 255), Paying = new(255, 0, 0);
     public static readonly SKColor Plain = SKColors.White, Bright = new(255, 255, 0);
@@ -31,9 +31,9 @@ public sealed class WaysPanel : Node
         Add(new Label("WIN", 22, "Win Heading") { Size = new Vector2(50, 28), Position = new Vector2(size.X / 2 - 38, top), Color = DiceArt.Cyan });
         foreach (var way in Enum.GetValues<BetWay>())
         {
-            _rows[(int)way] = Add(new Row(way, size.X - 24, fruits) { Y = top - 48 - (int)way * (RowHeight + 4) });
+            _rows[(int)way] = Add(new Row(way, size.X - 24, fruits) { Y = top - 40 - (int)way * (RowHeight + 4) });
         }
-        TotalBets = Add(new Label("", 26, "Bet Count Text") { Size = new Vector2(size.X - 40, 32), Y = -size.Y / 2 + 24, Color = DiceArt.Lemon });
+        TotalBets = Add(new Label("", 26, "Bet Count Text") { Size = new Vector2(size.X - 40, 32), Y = -size.Y / 2 + 14, Color = DiceArt.Lemon });
     }
 
     public Label TotalBets { get; }
