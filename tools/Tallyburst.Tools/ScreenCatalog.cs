@@ -44,6 +44,18 @@ internal static class ScreenCatalog
         yield return new ScreenShot("keno-room6", ["until $1,000 600", "load Room6_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room6-play", ["until $1,000 600", "load Room6_Scene", "wait 1", "click Button Play", "wait 3"]);
         yield return new ScreenShot("keno-room6-end", ["until $1,000 600", "load Room6_Scene", "wait 1", "click Button Play", "wait 8.5"]);
+        yield return new ScreenShot("keno-room9", ["until $1,000 600", "load Room9_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room9-play", ["until $1,000 600", "load Room9_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 3.2"]);
+        yield return new ScreenShot("keno-room9-end", ["until $1,000 600", "load Room9_Scene", "wait 1", "click Button Play", "wait 9"]);
+        yield return new ScreenShot("keno-room10", ["until $1,000 600", "load Room10_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room10-play", ["until $1,000 600", "load Room10_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 3"]);
+        yield return new ScreenShot("keno-room10-end", ["until $1,000 600", "load Room10_Scene", "wait 1", "click Button Play", "wait 9"]);
+        yield return new ScreenShot("keno-room13", ["until $1,000 600", "load Room13_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room13-play", ["until $1,000 600", "load Room13_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 2.6"]);
+        yield return new ScreenShot("keno-room13-end", ["until $1,000 600", "load Room13_Scene", "wait 1", "click Button Play", "wait 7"]);
+        yield return new ScreenShot("keno-room14", ["until $1,000 600", "load Room14_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room14-play", ["until $1,000 600", "load Room14_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 2.6"]);
+        yield return new ScreenShot("keno-room14-end", ["until $1,000 600", "load Room14_Scene", "wait 1", "click Button Play", "wait 7"]);
         yield return new ScreenShot("keno-room7", ["until $1,000 600", "load Room7_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room7-play", ["until $1,000 600", "load Room7_Scene", "wait 1", "click Button BOTTOM", "click Button Play", "wait 2.9"]);
         yield return new ScreenShot("keno-room7-end", ["until $1,000 600", "load Room7_Scene", "wait 1", "click Button TOP", "click Button Play", "wait 7"]);

@@ -63,6 +63,7 @@ public sealed class CardActions(KenoRoom room, KenoGame game)
     {
         room.Settings.StoreCard(C, StoredCard.Format(game.Card));
         C.SaveAllDatas();
+        room.CardChanged(game.Card);
     }
 
     public void HideWin()

@@ -115,8 +115,11 @@ public sealed class KenoGame
     }
 
     /// <summary>The paying rows for the marks at the bet, doubled while free games run, else at the room's factor.</summary>
-    public void UpdateRows() =>
+    public void UpdateRows()
+    {
         _room.Paytable.ShowRows(Card.Count, Cents.Times(Bonus.Running ? 2 : _room.RowFactor, Bet.Stake), Paytable);
+        _room.RowsChanged();
+    }
 
 
     /// <summary>PLAY, pressed by hand or by a series.</summary>
@@ -160,6 +163,7 @@ public sealed class KenoGame
         Bets.ClosePanel();
         _room.MiniBonusOffer.Active = false;
         SetPhase(KenoPhase.Running);
+        _room.PlayAccepted();
         if (Test)
         {
             StartPaidGame();
@@ -243,6 +247,7 @@ public sealed class KenoGame
             if (outcome.IsFreeGame || !last) _room.Card[number].RingHitEffect();
         }
         _room.Paytable.ShowHits(Card.Count, HitsShown);
+        _room.SlotShown(outcome, slot);
         // The last number ends the game: any ball still on its way drops into place and counts now.
         if (last) _room.Balls.Settle();
         if (_reported.Count == outcome.Numbers.Count) EndGame(outcome);
@@ -262,8 +267,10 @@ public sealed class KenoGame
         if (win > 0 && !Test && timings.WinPicture) _room.After(timings.WinPictureDelay, () => ShowWinPicture(win, outcome.IsFreeGame));
         Credit(win);
         if (outcome.IsFreeGame) Bonus.AddToTotal(win);
-        PostGameLog(outcome, win);
-        if (!Test)
+        // The charge already posted the credits of a game that sends nothing when it loses.
+        var posts = win > 0 || _room.Settings.PostsLosses;
+        if (posts) PostGameLog(outcome, win);
+        if (!Test && posts)
         {
             _room.Server.PostCredits();
             _room.Server.PostPlayCount(_room.Settings.PlayCounter);
@@ -299,7 +306,9 @@ public sealed class KenoGame
     private void ShowWinPicture(long win, bool freeGame)
     {
         JSAudioManager.PlaySoundEffect("R13_CreditAdd");
-        JSAudioManager.PlaySoundEffect("keno_win00");
+        var clips = _room.Settings.WinClips;
+        // Only a room with a choice of clips draws for one, so the others' draws stay as they were.
+        JSAudioManager.PlaySoundEffect(clips.Count > 1 ? clips[C.Random.Range(0, clips.Count)] : clips[0]);
         _room.WinPicture.Show(KenoRoom.Money(win), freeGame, AutoRunning);
     }
 

@@ -45,6 +45,18 @@ public abstract class KenoRoom : Scene
     /// <summary>A game is settled and about to be shown; a room marks its own extras (eggs, specials) here.</summary>
     protected internal virtual void GameStarting(KenoOutcome outcome) { }
 
+    /// <summary>PLAY was taken and the wait before the charge begins; a room starts what plays in that wait here.</summary>
+    protected internal virtual void PlayAccepted() { }
+
+    /// <summary>The marks or the bet changed and the paytable was refreshed; a room with its own table refreshes it here.</summary>
+    protected internal virtual void RowsChanged() { }
+
+    /// <summary>A slot's number has just shown on the card; a room follows its own extras ball by ball here.</summary>
+    protected internal virtual void SlotShown(KenoOutcome outcome, int slot) { }
+
+    /// <summary>The card's marks changed (a tap, quick pick, wipe or the stored card at the start).</summary>
+    protected internal virtual void CardChanged(KenoCard card) { }
+
     /// <summary>
     /// A paid game has earned free games. A room that plays them its own way starts them here and returns true;
     /// the room stays running until they end, and a free game that ends goes on as any game does. By default

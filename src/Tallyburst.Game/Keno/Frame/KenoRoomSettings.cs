@@ -42,6 +42,12 @@ public sealed record KenoRoomSettings
     /// <summary>A lost game of a series is counted off before its log is written, so the log shows the count left.</summary>
     public bool LossLogsCountAfterLowering { get; init; }
 
+    /// <summary>The clips a win picture may bring, one chosen at random when there are several.</summary>
+    public IReadOnlyList<string> WinClips { get; init; } = ["keno_win00"];
+
+    /// <summary>A lost game sends its log, play count and credits; a room that sends only its wins turns this off.</summary>
+    public bool PostsLosses { get; init; } = true;
+
     /// <summary>The ticker's texts, shown in turn every 2 s.</summary>
     public IReadOnlyList<string> Ticker { get; init; } = ["GOOD LUCK"];
 
