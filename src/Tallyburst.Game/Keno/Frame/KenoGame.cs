@@ -290,7 +290,8 @@ public sealed class KenoGame
         if (!AutoRunning)
         {
             if (win > 0 && _room.Settings.MiniBonusClip != null) _room.MiniBonusOffer.Active = true;
-            if (win > 0 && timings.UnlockAfterWin > 0 && !Test) _room.After(timings.UnlockAfterWin, () => SetPhase(KenoPhase.Idle));
+            var unlock = win > 0 ? timings.UnlockAfterWin : timings.UnlockAfterLoss;
+            if (unlock > 0 && !Test) _room.After(unlock, () => SetPhase(KenoPhase.Idle));
             else SetPhase(KenoPhase.Idle);
             return;
         }

@@ -61,6 +61,7 @@ public sealed class Room6Mgr : KenoRoom
         {
             PlayDelayWithOldBalls = 0.4,
             UnlockAfterWin = 0.2,
+            UnlockAfterLoss = 0.2,
             NextAutoAfterLoss = 1.5,
             NextAutoAfterWin = 1.5,
             WinPicture = false,
@@ -84,6 +85,8 @@ public sealed class Room6Mgr : KenoRoom
         _fruits = DiceArt.Fruits(Services.Art);
         layer.Add(new DiceProps(Services.Art));
         layer.Add(new Plate(new Vector2(372, 452), PlateMaterial.Glass, PlateShape.Panel, "Dice Rack") { Position = RackCentre });
+        // The parlour's host leans on the rack, between the dice and the zoo.
+        layer.Add(new ImageNode(Services.Art["keno/room06/hero"], "Hero") { Size = new Vector2(120, 150), Position = new Vector2(880, -178), PreserveAspect = true });
     }
 
     protected override void BuildControls(ControlBar controls)
