@@ -49,6 +49,7 @@ public sealed class GameApp
         Lobby.Menu.PanelSheet.Register(Catalog, settings, log);
         var keno = new KenoServices(new ArtLibrary(typeof(GameApp).Assembly, log), options.Developer, () => Link);
         Catalog.Register(Room1Mgr.SceneName, () => new Room1Mgr(keno));
+        Catalog.Register(Keno.Room06.Room6Mgr.SceneName, () => new Keno.Room06.Room6Mgr(keno));
         Catalog.Register(Room9Mgr.SceneName, () => new Room9Mgr(keno));
         Catalog.Register(Room10Mgr.SceneName, () => new Room10Mgr(keno));
         Catalog.Register(Room3Mgr.SceneName, () => new Room3Mgr(keno));

@@ -41,6 +41,9 @@ internal static class ScreenCatalog
         yield return new ScreenShot("keno-room1", ["until $1,000 600", "load Room1_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room1-play", ["until $1,000 600", "load Room1_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 4.2"]);
         yield return new ScreenShot("keno-room1-end", ["until $1,000 600", "load Room1_Scene", "wait 1", "click Button Play", "wait 12"]);
+        yield return new ScreenShot("keno-room6", ["until $1,000 600", "load Room6_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room6-play", ["until $1,000 600", "load Room6_Scene", "wait 1", "click Button Play", "wait 3"]);
+        yield return new ScreenShot("keno-room6-end", ["until $1,000 600", "load Room6_Scene", "wait 1", "click Button Play", "wait 8.5"]);
         yield return new ScreenShot("keno-room9", ["until $1,000 600", "load Room9_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room9-play", ["until $1,000 600", "load Room9_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 3.2"]);
         yield return new ScreenShot("keno-room9-end", ["until $1,000 600", "load Room9_Scene", "wait 1", "click Button Play", "wait 9"]);

@@ -105,6 +105,10 @@ public static class ClipRecipes
             .Add("r4_minibonus", () => Arpeggio(Instruments.Brass, 0.22, 0.35, Notes("D4 A4 D5"))
                 .Then(Instruments.Brass(Note.Hz("F#5"), 0.6), -0.12).Reverb(0.7, 0.3))
 
+            // Room 6: the dice parlour, a fruit machine's jingle climbing over a shaken cup of dice.
+            .Add("r6_keno_win", () => Arpeggio(Instruments.Brass, 0.1, 0.3, Notes("C5 E5 G5 C6"))
+                .Mix(Sound.Noise(0.35, 61).BandPass(1800, 0.7).Tremolo(18, 0.8).Decay(0.12), 0, 0.4).Reverb(0.5, 0.3))
+
             // Room 13: the jungle with its monkey.
             .Add("Ball_WinR13", () => Instruments.Marimba(Note.Hz("G5"), 0.25).Mix(Instruments.Marimba(Note.Hz("D6"), 0.3), 0.07)
                 .Mix(Sound.Noise(0.25, 91).BandPass(900, 1).Adsr(0.02, 0.05, 0.5, 0.12), 0, 0.25))

@@ -70,7 +70,7 @@ public sealed class KenoGame
         _room.WinAmount.Active = false;
         Bets.UpdateSpeedLabel();
         Bet.Take(c.m_chipUnit, c.m_credits);
-        Controls.BetText.Text = Bet.Text;
+        Controls.BetText.Text = _room.BetText;
         _room.ShowCredits(c.m_credits);
         SetLevel();
         Card = StoredCard.Parse(_room.Settings.LoadCard(c), _room.Rule.Marks.Max);
@@ -141,8 +141,18 @@ public sealed class KenoGame
             _room.Notice.Show(NeedMarks);
             return;
         }
+        if (_room.PlayRefusal() is { } refusal)
+        {
+            if (fromSeries)
+            {
+                Auto.Stop();
+                SetPhase(KenoPhase.Idle);
+            }
+            _room.Notice.Show(refusal);
+            return;
+        }
         var credits = C.m_credits;
-        if (Bet.Stake <= 0 || credits < Bet.Stake)
+        if (Bet.Stake <= 0 || credits < _room.ChargeFor(Bet.Stake))
         {
             Auto.Off();
             Auto.Stop();
@@ -183,7 +193,7 @@ public sealed class KenoGame
         _room.Paytable.ClearHighlight();
         // The stake is fixed here: the game pays and logs on what was charged, whatever the bet does later.
         var stake = Bet.Stake;
-        c.m_credits = Math.Max(0, c.m_credits - stake);
+        c.m_credits = Math.Max(0, c.m_credits - _room.ChargeFor(stake));
         if (!Test) _room.Server.PostCredits();
         c.LEVEL_MY_POINT += stake;
         SetLevel();
@@ -202,7 +212,7 @@ public sealed class KenoGame
         _ended = false;
         _reported.Clear();
         _room.Paytable.ShowHits(Card.Count, 0);
-        Outcome = _room.Rule.Play(round, C.Random);
+        Outcome = _room.PlayRound(round);
         _room.GameStarting(Outcome);
         var stage = new BallStage(n => CellCentre(n), StrikeCell, round.IsFreeGame, Test);
         _room.Balls.Reveal(Outcome, stage, Reported);
@@ -280,7 +290,8 @@ public sealed class KenoGame
         if (!AutoRunning)
         {
             if (win > 0 && _room.Settings.MiniBonusClip != null) _room.MiniBonusOffer.Active = true;
-            if (win > 0 && timings.UnlockAfterWin > 0 && !Test) _room.After(timings.UnlockAfterWin, () => SetPhase(KenoPhase.Idle));
+            var unlock = win > 0 ? timings.UnlockAfterWin : timings.UnlockAfterLoss;
+            if (unlock > 0 && !Test) _room.After(unlock, () => SetPhase(KenoPhase.Idle));
             else SetPhase(KenoPhase.Idle);
             return;
         }

@@ -74,6 +74,24 @@ public abstract class KenoRoom : Scene
     /// <summary>A game's pay is shown and about to be credited; a room shows its own end (tickers, multipliers) here.</summary>
     protected internal virtual void GameEnded(KenoOutcome outcome) { }
 
+    /// <summary>Settles one game; a room that plays more than the card (bet ways, side bets) plays its own round here.</summary>
+    protected internal virtual KenoOutcome PlayRound(KenoRound round) => Rule.Play(round, C.Random);
+
+    /// <summary>
+    /// What one game at this bet unit charges. A room of several bets a game charges each of them; the level
+    /// still takes the unit once.
+    /// </summary>
+    protected internal virtual long ChargeFor(long unitStake) => unitStake;
+
+    /// <summary>Why PLAY is refused before the frame's own checks, or null when the room has nothing against it.</summary>
+    protected internal virtual string? PlayRefusal() => null;
+
+    /// <summary>A bet button was pressed (+1 up, -1 down); a room that steps bet counts instead of the unit does so and returns true.</summary>
+    protected internal virtual bool StepBet(int step) => false;
+
+    /// <summary>What the bet label says.</summary>
+    protected internal virtual string BetText => Game.Bet.Text;
+
     /// <summary>The waits after a given game; a room whose special games end more slowly answers here.</summary>
     protected internal virtual RoomTimings TimingsFor(KenoOutcome outcome) => Settings.Timings;
 

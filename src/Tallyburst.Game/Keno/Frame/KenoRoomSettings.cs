@@ -70,6 +70,9 @@ public sealed record KenoRoomSettings
     /// <summary>A tap on a number clicks.</summary>
     public bool TapSound { get; init; } = true;
 
+    /// <summary>The notice for a tap on a new number while the card is full.</summary>
+    public string CardFull { get; init; } = KenoGame.CardFull;
+
     public const int DailyGoalCap = 10;
 
     public const int NoDailyGoal = -1;
