@@ -2,8 +2,8 @@ using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
-using Tallyburst.Engine.Timing;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Engine.Timing;
 
 namespace Tallyburst.Game.Keno.Room17;
 
