@@ -21,6 +21,7 @@ public abstract class MultiCardRoom : Scene
     public static readonly Vector2 CellPitch = new(102, 74);
     public static readonly Vector2 PanelSize = new(336, 640);
     public static readonly Vector2 PanelCentre = new(-752, 90);
+    public static readonly Vector2 RackCentre = new(752, 174);
 
     private readonly SKPaint _paint = new() { IsAntialias = true };
 
@@ -141,6 +142,15 @@ public abstract class MultiCardRoom : Scene
     public static IReadOnlyList<Vector2> RestPlaces() =>
         Enumerable.Range(0, 20).Select(i => new Vector2(752 + (i % 4 - 1.5f) * 80, 330 - i / 4 * 78)).ToArray();
 
+    /// <summary>Shallow cups where the balls come to rest, so the empty rack reads as one.</summary>
+    private void DrawRestPlaces(SKCanvas canvas)
+    {
+        _paint.Color = new SKColor(0, 0, 0, 70);
+        foreach (var place in RestPlaces()) canvas.DrawCircle(place.X - RackCentre.X, -(place.Y - RackCentre.Y), 33, _paint);
+        _paint.Color = new SKColor(255, 255, 255, 28);
+        foreach (var place in RestPlaces()) canvas.DrawCircle(place.X - RackCentre.X, -(place.Y - RackCentre.Y) + 3, 30, _paint);
+    }
+
     private void OpenBank()
     {
         Core.Audio.JSAudioManager.PlaySoundEffect("ButtonClick");
@@ -167,7 +177,8 @@ public abstract class MultiCardRoom : Scene
         Sheet = Add(new CardView(Look.Cells, CellSize, CellPitch, "Sheet") { Position = CardCentre });
         Badges = Sheet.Cells.Select(cell => cell.Add(new CardBadge(CellSize))).ToArray();
         CardButtons = Add(new CardButtonRow(Setup.CardCount, 1070) { Position = CardCentre + new Vector2(0, 356) });
-        Add(new Plate(new Vector2(352, 420), PlateMaterial.Glass, PlateShape.Panel, "Ball Rack") { Position = new Vector2(752, 174) });
+        var rack = Add(new Plate(new Vector2(352, 420), PlateMaterial.Glass, PlateShape.Panel, "Ball Rack") { Position = RackCentre });
+        rack.Add(new DrawnNode((ctx, _) => DrawRestPlaces(ctx.Canvas), "Rest Places"));
         Add(new ImageNode(Look.Hero, "Hero") { Size = new Vector2(300, 300), Position = new Vector2(752, -268), PreserveAspect = true });
         WinAmount = Add(new Plate(new Vector2(PanelSize.X, 66), PlateMaterial.Glass, PlateShape.Pill, "Win Amount") { Position = new Vector2(752, -60), Active = false });
         WinAmount.Add(new Label("WIN", 24, "Win Caption") { Size = new Vector2(80, 30), X = -PanelSize.X / 2 + 60, Color = Palette.TextSoft });
