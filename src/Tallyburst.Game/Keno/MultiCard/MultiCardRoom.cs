@@ -56,6 +56,8 @@ public abstract class MultiCardRoom : Scene
     public Label WinAmountText { get; private set; } = null!;
     public Label Ticker { get; private set; } = null!;
     public TutorialPanel Tutorial { get; private set; } = null!;
+    public KitButton Help { get; private set; } = null!;
+    public Plate BankTooltip { get; private set; } = null!;
     public KenoNotice Notice { get; private set; } = null!;
     public LoadingCover Loading { get; private set; } = null!;
 
@@ -70,6 +72,7 @@ public abstract class MultiCardRoom : Scene
         BetPanel = Add(new BetPanel());
         Tutorial = Add(new TutorialPanel(Look.Tutorial, Look.Plates));
         Notice = new KenoNotice(this);
+        Add(new CaptionInk(Setup.CaptionInk, [.. Controls.Children.OfType<KitButton>(), .. CardButtons.Cards, CardButtons.All, Help]));
         Loading = Add(new LoadingCover("LOADING"));
         Game = new MultiCardGame(this);
         Top.LeftButton.Clicked += LeaveToLobby;
@@ -172,7 +175,8 @@ public abstract class MultiCardRoom : Scene
         PaytableTitle = PaytableHeader.Add(new Label("", 30, "Payout Card Type") { Size = new Vector2(PanelSize.X - 40, 40) });
         Results = Add(new ResultPanel(PanelSize, Setup.CardCount, Setup.WholeRowWins, Look.Plates) { Position = PanelCentre });
         var legend = Add(new Plate(new Vector2(PanelSize.X, 150), Look.Plates, PlateShape.Panel, "Legend") { Position = new Vector2(-752, -335) });
-        legend.Add(new Label(Look.Legend, 24, "Legend Text") { Wrap = true, Size = new Vector2(PanelSize.X - 40, 130) });
+        legend.Add(new Label(Look.Legend, 24, "Legend Text") { Wrap = true, Size = new Vector2(PanelSize.X - 100, 130), X = -30 });
+        Help = legend.Add(new KitButton("?", ButtonColor.Orange, new Vector2(64, 64), ButtonShape.Round, "Button Tutorial") { X = PanelSize.X / 2 - 46, FontSize = 38 });
         Add(new Plate(new Vector2(1070, 640), Look.Plates, PlateShape.Card, "Card Plate") { Position = CardCentre });
         Sheet = Add(new CardView(Look.Cells, CellSize, CellPitch, "Sheet") { Position = CardCentre });
         Badges = Sheet.Cells.Select(cell => cell.Add(new CardBadge(CellSize))).ToArray();
@@ -184,9 +188,8 @@ public abstract class MultiCardRoom : Scene
         WinAmount.Add(new Label("WIN", 24, "Win Caption") { Size = new Vector2(80, 30), X = -PanelSize.X / 2 + 60, Color = Palette.TextSoft });
         WinAmountText = WinAmount.Add(new Label("", 34, "Total Win") { Size = new Vector2(PanelSize.X - 150, 48), X = 40, Color = Palette.TextGold });
         Controls = Add(new ControlBar(Services.Developer));
-        // Auto play belongs to the developer's rate test here, which these rooms do not offer.
-        Controls.Auto.Active = false;
-        Controls.Test.Caption = "SIM";
         Controls.BetUnit.Find<Label>("Bet Caption")!.Text = "0 BETS";
+        BankTooltip = Add(new Plate(new Vector2(300, 54), PlateMaterial.Glass, PlateShape.Pill, "Bank Tooltip") { Position = new Vector2(790, 405), Active = false });
+        BankTooltip.Add(new Label("FREE CREDITS IN THE BANK", 22, "Bank Tooltip Text") { Size = new Vector2(270, 36), Color = Palette.TextGold });
     }
 }
