@@ -467,7 +467,7 @@ public sealed class MultiCardGame
     {
         var all = Deck.ShowsAll;
         _room.Results.Active = all;
-        _room.Paytable.Active = _room.PaytableHeader.Active = !all;
+        _room.Paytable.Active = _room.PaytableHeader.Active = _room.PaytableTitle.Active = !all;
         if (all) return;
         _room.PaytableTitle.Text = MultiCardSetup.Title(Deck.View);
         _room.PaytableHeader.Tint = Setup.HeaderColours[Deck.View];

@@ -172,10 +172,11 @@ public abstract class MultiCardRoom : Scene
         Ticker = tickerWell.Add(new Label(Setup.Ticker[0], 24, "Game Info") { Size = new Vector2(PanelSize.X - 40, 36), Color = Palette.TextGold });
         Paytable = Add(new PaytableView(PanelSize - new Vector2(0, 60), Look.Plates) { Position = PanelCentre - new Vector2(0, 30) });
         PaytableHeader = Add(new Plate(new Vector2(PanelSize.X, 56), PlateMaterial.Glass, PlateShape.Pill, "Payout Card Background") { Position = PanelCentre + new Vector2(0, PanelSize.Y / 2 - 28) });
-        PaytableTitle = PaytableHeader.Add(new Label("", 30, "Payout Card Type") { Size = new Vector2(PanelSize.X - 40, 40) });
+        // The title sits beside its header rather than on it, so the card's tint colours the plate and not the text.
+        PaytableTitle = Add(new Label("", 30, "Payout Card Type") { Size = new Vector2(PanelSize.X - 40, 40), Position = PaytableHeader.Position, OutlineWidth = 2.5f, OutlineColor = new SKColor(0, 0, 0, 160) });
         Results = Add(new ResultPanel(PanelSize, Setup.CardCount, Setup.WholeRowWins, Look.Plates) { Position = PanelCentre });
         var legend = Add(new Plate(new Vector2(PanelSize.X, 150), Look.Plates, PlateShape.Panel, "Legend") { Position = new Vector2(-752, -335) });
-        legend.Add(new Label(Look.Legend, 24, "Legend Text") { Wrap = true, Size = new Vector2(PanelSize.X - 100, 130), X = -30 });
+        legend.Add(new Label(Look.Legend, 22, "Legend Text") { Wrap = true, Size = new Vector2(PanelSize.X - 100, 130), X = -30 });
         Help = legend.Add(new KitButton("?", ButtonColor.Orange, new Vector2(64, 64), ButtonShape.Round, "Button Tutorial") { X = PanelSize.X / 2 - 46, FontSize = 38 });
         Add(new Plate(new Vector2(1070, 640), Look.Plates, PlateShape.Card, "Card Plate") { Position = CardCentre });
         Sheet = Add(new CardView(Look.Cells, CellSize, CellPitch, "Sheet") { Position = CardCentre });
