@@ -64,6 +64,15 @@ public static class ClipRecipes
                 .Mix(SoundKit.Chord(Instruments.Chime, 0.8, Notes("C6 E6 G6")), 0.45, 0.6)
                 .Mix(CoinShower(20, 1.0, seed: 13), 0.4, 0.4).Reverb(0.4, 0.2))
 
+            // Room 9: the bubble pond: eggs appear with a rising chime, a found egg pops and rings.
+            .Add("R3_ExtraBall_Show", () => Arpeggio(Instruments.Marimba, 0.07, 0.3, Notes("C6 E6 G6 C7 E7")).Mix(Pop(400, 1200, 0.06), 0, 0.5))
+            .Add("Ball_Win_2", () => Pop(600, 1800, 0.07).Mix(Bell(Note.Hz("G6"), 0.5, 1.5), 0.02, 0.6).Mix(Bell(Note.Hz("D7"), 0.4, 1), 0.1, 0.4))
+
+            // Room 10: the volt laboratory: a zap for a hit, a dull relay click for a miss, a hum down at the end.
+            .Add("r10_ball_hit", () => Sound.Sweep(Waveform.Square, 1800, 600, 0.12, 0.35).LowPass(4000).Decay(0.05).Mix(Bell(Note.Hz("A6"), 0.4, 1), 0.02, 0.5))
+            .Add("r10_ball_nohit", () => Sound.Noise(0.04, 61).BandPass(700, 0.6).Decay(0.012).Mix(Sound.Sweep(Waveform.Sine, 300, 160, 0.08, 0.4).Decay(0.03), 0, 0.6))
+            .Add("r10_game_end", () => Sound.Sweep(Waveform.Saw, 220, 70, 0.6, 0.3).LowPass(900).Adsr(0.01, 0.1, 0.6, 0.3))
+
             // Room 2: the gold vault.
             .Add("Ball_Win", () => Coin(1500).Mix(Bell(Note.Hz("G5"), 0.4, 1), 0, 0.5))
             .Add("Ball_Fail", () => Sound.Sweep(Waveform.Sine, 220, 110, 0.14, 0.6).Decay(0.04)
@@ -95,6 +104,10 @@ public static class ClipRecipes
                 .Mix(Sound.Tone(Waveform.Triangle, 180, 0.08).Decay(0.02), 0, 0.7))
             .Add("r4_minibonus", () => Arpeggio(Instruments.Brass, 0.22, 0.35, Notes("D4 A4 D5"))
                 .Then(Instruments.Brass(Note.Hz("F#5"), 0.6), -0.12).Reverb(0.7, 0.3))
+
+            // Room 6: the dice parlour, a fruit machine's jingle climbing over a shaken cup of dice.
+            .Add("r6_keno_win", () => Arpeggio(Instruments.Brass, 0.1, 0.3, Notes("C5 E5 G5 C6"))
+                .Mix(Sound.Noise(0.35, 61).BandPass(1800, 0.7).Tremolo(18, 0.8).Decay(0.12), 0, 0.4).Reverb(0.5, 0.3))
 
             // Room 13: the jungle with its monkey.
             .Add("Ball_WinR13", () => Instruments.Marimba(Note.Hz("G5"), 0.25).Mix(Instruments.Marimba(Note.Hz("D6"), 0.3), 0.07)

@@ -24,7 +24,7 @@ public sealed class CardActions(KenoRoom room, KenoGame game)
         game.Auto.ClosePanel();
         if (!game.Card.Contains(number) && game.Card.Count >= game.Card.Capacity)
         {
-            room.Notice.Show(KenoGame.CardFull);
+            room.Notice.Show(room.Settings.CardFull);
             return;
         }
         game.Card.Toggle(number);

@@ -70,7 +70,7 @@ public sealed class KenoGame
         _room.WinAmount.Active = false;
         Bets.UpdateSpeedLabel();
         Bet.Take(c.m_chipUnit, c.m_credits);
-        Controls.BetText.Text = Bet.Text;
+        Controls.BetText.Text = _room.BetText;
         _room.ShowCredits(c.m_credits);
         SetLevel();
         Card = StoredCard.Parse(_room.Settings.LoadCard(c), _room.Rule.Marks.Max);
@@ -115,8 +115,11 @@ public sealed class KenoGame
     }
 
     /// <summary>The paying rows for the marks at the bet, doubled while free games run, else at the room's factor.</summary>
-    public void UpdateRows() =>
+    public void UpdateRows()
+    {
         _room.Paytable.ShowRows(Card.Count, Cents.Times(Bonus.Running ? 2 : _room.RowFactor, Bet.Stake), Paytable);
+        _room.RowsChanged();
+    }
 
 
     /// <summary>PLAY, pressed by hand or by a series.</summary>
@@ -138,8 +141,18 @@ public sealed class KenoGame
             _room.Notice.Show(NeedMarks);
             return;
         }
+        if (_room.PlayRefusal() is { } refusal)
+        {
+            if (fromSeries)
+            {
+                Auto.Stop();
+                SetPhase(KenoPhase.Idle);
+            }
+            _room.Notice.Show(refusal);
+            return;
+        }
         var credits = C.m_credits;
-        if (Bet.Stake <= 0 || credits < Bet.Stake)
+        if (Bet.Stake <= 0 || credits < _room.ChargeFor(Bet.Stake))
         {
             Auto.Off();
             Auto.Stop();
@@ -150,6 +163,7 @@ public sealed class KenoGame
         Bets.ClosePanel();
         _room.MiniBonusOffer.Active = false;
         SetPhase(KenoPhase.Running);
+        _room.PlayAccepted();
         if (Test)
         {
             StartPaidGame();
@@ -179,7 +193,7 @@ public sealed class KenoGame
         _room.Paytable.ClearHighlight();
         // The stake is fixed here: the game pays and logs on what was charged, whatever the bet does later.
         var stake = Bet.Stake;
-        c.m_credits = Math.Max(0, c.m_credits - stake);
+        c.m_credits = Math.Max(0, c.m_credits - _room.ChargeFor(stake));
         if (!Test) _room.Server.PostCredits();
         c.LEVEL_MY_POINT += stake;
         SetLevel();
@@ -198,7 +212,7 @@ public sealed class KenoGame
         _ended = false;
         _reported.Clear();
         _room.Paytable.ShowHits(Card.Count, 0);
-        Outcome = _room.Rule.Play(round, C.Random);
+        Outcome = _room.PlayRound(round);
         _room.GameStarting(Outcome);
         var stage = new BallStage(n => CellCentre(n), StrikeCell, round.IsFreeGame, Test);
         _room.Balls.Reveal(Outcome, stage, Reported);
@@ -250,11 +264,13 @@ public sealed class KenoGame
         _room.GameEnded(outcome);
         ShowWinAmount(win);
         LastWin = Math.Max(0, win);
-        if (win > 0 && !Test && timings.WinPicture) _room.After(timings.WinPictureDelay, () => ShowWinPicture(win, outcome.IsFreeGame));
+        if (win > 0 && !Test && timings.WinPicture) _room.After(timings.WinPictureDelay, () => ShowWinPicture(outcome));
         Credit(win);
         if (outcome.IsFreeGame) Bonus.AddToTotal(win);
-        PostGameLog(outcome, win);
-        if (!Test)
+        // The charge already posted the credits of a game that sends nothing when it loses.
+        var posts = win > 0 || _room.Settings.PostsLosses;
+        if (posts) PostGameLog(outcome, win);
+        if (!Test && posts)
         {
             _room.Server.PostCredits();
             _room.Server.PostPlayCount(_room.Settings.PlayCounter);
@@ -274,7 +290,8 @@ public sealed class KenoGame
         if (!AutoRunning)
         {
             if (win > 0 && _room.Settings.MiniBonusClip != null) _room.MiniBonusOffer.Active = true;
-            if (win > 0 && timings.UnlockAfterWin > 0 && !Test) _room.After(timings.UnlockAfterWin, () => SetPhase(KenoPhase.Idle));
+            var unlock = win > 0 ? timings.UnlockAfterWin : timings.UnlockAfterLoss;
+            if (unlock > 0 && !Test) _room.After(unlock, () => SetPhase(KenoPhase.Idle));
             else SetPhase(KenoPhase.Idle);
             return;
         }
@@ -287,13 +304,15 @@ public sealed class KenoGame
         if (win > 0) _room.WinAmountText.Text = KenoRoom.Money(win);
     }
 
-    private void ShowWinPicture(long win, bool freeGame)
+    private void ShowWinPicture(KenoOutcome outcome)
     {
         JSAudioManager.PlaySoundEffect("R13_CreditAdd");
         var clips = _room.Settings.WinClips;
         // Only a room with a choice of clips draws for one, so the others' draws stay as they were.
-        JSAudioManager.PlaySoundEffect(clips.Count > 1 ? clips[C.Random.Range(0, clips.Count)] : clips[0]);
-        _room.WinPicture.Show(KenoRoom.Money(win), freeGame, AutoRunning);
+        var clip = outcome.LastBallHit && _room.Settings.LastBallWinClip is { } lastBall ? lastBall
+            : clips.Count > 1 ? clips[C.Random.Range(0, clips.Count)] : clips[0];
+        JSAudioManager.PlaySoundEffect(clip);
+        _room.WinPicture.Show(KenoRoom.Money(outcome.Pay), outcome.IsFreeGame, AutoRunning);
     }
 
     /// <summary>The win goes into the credits at once; the label counts up to it.</summary>

@@ -45,6 +45,20 @@ public abstract class KenoRoom : Scene
     /// <summary>A game is settled and about to be shown; a room marks its own extras (eggs, specials) here.</summary>
     protected internal virtual void GameStarting(KenoOutcome outcome) { }
 
+    /// <summary>PLAY was taken and the wait before the charge begins; a room starts what plays in that wait here.</summary>
+    protected internal virtual void PlayAccepted() { }
+
+    /// <summary>The marks or the bet changed and the paytable was refreshed; a room with its own table refreshes it here.</summary>
+    protected internal virtual void RowsChanged() { }
+    /// <summary>The double-or-nothing panel has opened on its stake; a room sets its own balls and lights going.</summary>
+    protected internal virtual void MiniBonusOpened(MiniBonusPanel panel) { }
+
+    /// <summary>A ball of the double-or-nothing panel was picked.</summary>
+    protected internal virtual void MiniBonusPicked(MiniBonusPanel panel, int index) { }
+
+    /// <summary>The double-or-nothing panel was left.</summary>
+    protected internal virtual void MiniBonusClosed(MiniBonusPanel panel) { }
+
     /// <summary>A slot's number has just shown on the card; a room follows its own extras ball by ball here.</summary>
     protected internal virtual void SlotShown(KenoOutcome outcome, int slot) { }
 
@@ -59,6 +73,24 @@ public abstract class KenoRoom : Scene
     protected internal virtual bool BeginFreeGames(KenoOutcome settled) => false;
     /// <summary>A game's pay is shown and about to be credited; a room shows its own end (tickers, multipliers) here.</summary>
     protected internal virtual void GameEnded(KenoOutcome outcome) { }
+
+    /// <summary>Settles one game; a room that plays more than the card (bet ways, side bets) plays its own round here.</summary>
+    protected internal virtual KenoOutcome PlayRound(KenoRound round) => Rule.Play(round, C.Random);
+
+    /// <summary>
+    /// What one game at this bet unit charges. A room of several bets a game charges each of them; the level
+    /// still takes the unit once.
+    /// </summary>
+    protected internal virtual long ChargeFor(long unitStake) => unitStake;
+
+    /// <summary>Why PLAY is refused before the frame's own checks, or null when the room has nothing against it.</summary>
+    protected internal virtual string? PlayRefusal() => null;
+
+    /// <summary>A bet button was pressed (+1 up, -1 down); a room that steps bet counts instead of the unit does so and returns true.</summary>
+    protected internal virtual bool StepBet(int step) => false;
+
+    /// <summary>What the bet label says.</summary>
+    protected internal virtual string BetText => Game.Bet.Text;
 
     /// <summary>The waits after a given game; a room whose special games end more slowly answers here.</summary>
     protected internal virtual RoomTimings TimingsFor(KenoOutcome outcome) => Settings.Timings;

@@ -3,8 +3,8 @@ using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
-using Tallyburst.Game.Kit;
 using Tallyburst.Game.Keno.Room13;
+using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room14;
 
