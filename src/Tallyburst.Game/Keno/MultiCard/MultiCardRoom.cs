@@ -190,7 +190,7 @@ public abstract class MultiCardRoom : Scene
         WinAmountText = WinAmount.Add(new Label("", 34, "Total Win") { Size = new Vector2(PanelSize.X - 150, 48), X = 40, Color = Palette.TextGold });
         Controls = Add(new ControlBar(Services.Developer));
         Controls.BetUnit.Find<Label>("Bet Caption")!.Text = "0 BETS";
-        BankTooltip = Add(new Plate(new Vector2(300, 54), PlateMaterial.Glass, PlateShape.Pill, "Bank Tooltip") { Position = new Vector2(790, 405), Active = false });
+        BankTooltip = Add(new Plate(new Vector2(300, 54), PlateMaterial.Glass, PlateShape.Pill, "Bank Tooltip") { Position = new Vector2(770, 405), Active = false });
         BankTooltip.Add(new Label("FREE CREDITS IN THE BANK", 22, "Bank Tooltip Text") { Size = new Vector2(270, 36), Color = Palette.TextGold });
     }
 }
