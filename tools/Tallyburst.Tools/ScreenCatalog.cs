@@ -75,6 +75,7 @@ internal static class ScreenCatalog
         yield return new ScreenShot("keno-room8", ["until $1,000 600", "load Room8_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room8-play", ["until $1,000 600", "load Room8_Scene", "wait 1", "click Button Play", "wait 3"]);
         yield return new ScreenShot("keno-room8-end", ["until $1,000 600", "load Room8_Scene", "wait 1", "click Button Play", "wait 14"]);
+        yield return new ScreenShot("keno-room8-card", ["until $1,000 600", "load Room8_Scene", "wait 1", "click Button (3)", "wait 4"]);
         yield return new ScreenShot("keno-room11", ["until $1,000 600", "load Room11_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room11-play", ["until $1,000 600", "load Room11_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 3"]);
         yield return new ScreenShot("keno-room11-end", ["until $1,000 600", "load Room11_Scene", "wait 1", "click Button Play", "wait 9"]);

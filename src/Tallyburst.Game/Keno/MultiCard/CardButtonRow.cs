@@ -47,8 +47,12 @@ public sealed class CardButtonRow : Node
     {
         set
         {
-            foreach (var button in _cards) button.Enabled = value;
-            All.Enabled = value;
+            // A locked card button fades to half, so the row reads as out of reach during a game.
+            foreach (var button in _cards.Append(All))
+            {
+                button.Enabled = value;
+                button.Alpha = value ? 1 : 0.5f;
+            }
         }
     }
 

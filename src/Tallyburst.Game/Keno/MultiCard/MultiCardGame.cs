@@ -17,6 +17,8 @@ public sealed class MultiCardGame
     public const string NeedNumbers = "{0}\nSelect your number.";
     public const double PlayDelay = 0.4;
     public const double UnlockDelay = 0.2;
+    public const double TooltipStart = 3, TooltipStep = 0.2;
+    public const int TooltipSteps = 11;
 
     private readonly MultiCardRoom _room;
     private readonly MultiCardRule _rule;
@@ -26,7 +28,10 @@ public sealed class MultiCardGame
     private int[] _hits;
     private int[] _cells;
     private int _tickerIndex;
+    private int _tooltipSteps;
+    private Tallyburst.Engine.Timing.IHandle? _tooltip;
     private bool _numbersOn;
+    private bool _quickPickOn;
 
     public MultiCardGame(MultiCardRoom room)
     {
@@ -37,7 +42,10 @@ public sealed class MultiCardGame
         _cells = new int[Deck.Count];
         _sheet = new MultiCardSheet(room, Deck);
         CountUp = new CountUp(room, room.ShowCredits);
+        Series = new MultiCardSeries(room, this);
     }
+
+    public MultiCardSeries Series { get; }
 
     public MultiCardDeck Deck { get; }
     public KenoPaytable Paytable { get; private set; } = null!;
@@ -57,6 +65,7 @@ public sealed class MultiCardGame
     public IReadOnlyList<int> Hits => _hits;
 
     private static CommonMgr C => CommonMgr.Instance;
+    private static bool Test => C.m_bBallSpeedTest;
     private ControlBar Controls => _room.Controls;
     private MultiCardSetup Setup => _room.Setup;
 
@@ -72,7 +81,9 @@ public sealed class MultiCardGame
         Controls.BetUnit.Clicked += OpenBetPanel;
         Controls.Speed.Clicked += CycleSpeed;
         Controls.Test.Clicked += Simulate;
-        Controls.Play.Clicked += Play;
+        Controls.Auto.Clicked += Series.Press;
+        Controls.Play.Clicked += () => Play();
+        _room.Help.Clicked += PressHelp;
         _room.BetPanel.Picked += PickUnit;
         _room.BetPanel.CloseRequested += CloseBetPanel;
         _room.Top.Title.Active = false;
@@ -103,19 +114,23 @@ public sealed class MultiCardGame
         UpdateBetLabels();
         ApplyControls();
         _room.Every(2, StepTicker, firstDelay: 2);
+        if (Setup.BankTooltip) _tooltip = _room.Every(TooltipStep, StepTooltip, firstDelay: TooltipStart);
+        // Auto play exists here only for the developer's rate test.
+        Controls.Auto.Active = Test;
+        Series.Stop();
         if (Setup.IntroClip is { } intro) _room.After(0.5, () => JSAudioManager.PlaySoundEffect(intro));
     }
 
     /// <summary>The one place that says which controls take a press.</summary>
     public void ApplyControls()
     {
-        var idle = !Playing;
+        var idle = !Playing && !Series.Waiting;
         var free = idle && !_room.BetPanel.Active;
         var view = Deck.ShowsAll ? null : Deck.Cards[Deck.View];
         _room.Sheet.Enabled = free && _numbersOn;
         _room.CardButtons.Enabled = free;
         _room.CardButtons.Highlight(Deck.View);
-        Controls.QuickPick.Enabled = free && view != null;
+        Controls.QuickPick.Enabled = free && view != null && _quickPickOn;
         Controls.Wipe.Enabled = free && view is { Count: > 0 };
         Controls.Play.Enabled = free && (view != null
             ? view.Count >= _rule.Marks.Min
@@ -123,6 +138,7 @@ public sealed class MultiCardGame
         Controls.BetDown.Enabled = Controls.BetUp.Enabled = Controls.BetUnit.Enabled = free;
         Controls.Speed.Enabled = free;
         Controls.Test.Enabled = free;
+        _room.Help.Enabled = free;
         _room.Top.LeftButton.Enabled = free;
         _room.Top.BankButton.Enabled = idle;
     }
@@ -133,6 +149,8 @@ public sealed class MultiCardGame
         JSAudioManager.PlaySoundEffect("ButtonClick");
         Deck.View = card;
         _numbersOn = true;
+        // A full card leaves quick pick as it was: a new pick there would only swap ten marks for ten.
+        if (Deck.Cards[card].Count < _rule.Marks.Max) _quickPickOn = true;
         ShowPanels();
         _sheet.PaintCard(card, Outcome?.Numbers);
         UpdateRows();
@@ -145,6 +163,7 @@ public sealed class MultiCardGame
     {
         if (Playing) return;
         Deck.View = MultiCardDeck.AllCards;
+        _quickPickOn = false;
         ShowPanels();
         _sheet.PaintAll(showAlways: false);
         _room.Results.Reset(Deck);
@@ -200,6 +219,7 @@ public sealed class MultiCardGame
         Deck.SaveCards(C);
         // The wiped card's bet count is stored with it, so the next visit finds no bet on an empty card.
         Deck.SaveBets(C);
+        _quickPickOn = true;
         _sheet.PaintCard(Deck.View, null);
         _room.Paytable.Reset();
         UpdateBetLabels();
@@ -234,10 +254,11 @@ public sealed class MultiCardGame
         ApplyControls();
     }
 
-    public void Play()
+    /// <summary>PLAY, or the next game of a series, which plays silently even while the button is off.</summary>
+    public void Play(bool fromSeries = false)
     {
-        if (Playing || !Controls.Play.Enabled) return;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        if (Playing || (!fromSeries && !Controls.Play.Enabled)) return;
+        if (!fromSeries) JSAudioManager.PlaySoundEffect("ButtonClick");
         if (_rule.Refusal(Deck.Cards, Deck.Bets) is { } refused)
         {
             var text = refused.Refusal == MultiCardRefusal.NeedsBet ? NeedBet : NeedNumbers;
@@ -247,12 +268,16 @@ public sealed class MultiCardGame
         var charge = TotalBet;
         if (charge <= 0 || C.m_credits < charge)
         {
+            // A series stays on with its count; it goes on at the next PLAY.
+            _quickPickOn = true;
             _room.Notice.Show(KenoGame.ShortCredits);
+            ApplyControls();
             return;
         }
         Playing = true;
         ApplyControls();
-        _room.After(PlayDelay, () => _room.PassGate(StartPaidGame));
+        if (Test) StartPaidGame();
+        else _room.After(PlayDelay, () => _room.PassGate(StartPaidGame));
     }
 
     private void StartPaidGame()
@@ -265,6 +290,7 @@ public sealed class MultiCardGame
         if (CountUp.IsRunning) CountUp.Finish();
         Deck.View = MultiCardDeck.AllCards;
         _numbersOn = false;
+        _quickPickOn = false;
         ShowPanels();
         _sheet.PaintAll(showAlways: false);
         _room.WinAmount.Active = false;
@@ -272,9 +298,10 @@ public sealed class MultiCardGame
         // Everything the game pays and logs is fixed here, at the charge.
         var round = new MultiCardRound(Deck.Cards, Deck.Bets, Unit, Rate, Paytable);
         c.m_credits = Math.Max(0, c.m_credits - round.Charge);
-        _room.Server.PostCredits();
+        // The rate test keeps the server and the level gauge out of its thousands of games.
+        if (!Test) _room.Server.PostCredits();
         c.LEVEL_MY_POINT += round.Unit;
-        SetLevel();
+        if (!Test) SetLevel();
         _room.ShowCredits(c.m_credits);
         Array.Clear(_hits);
         Array.Clear(_cells);
@@ -286,6 +313,8 @@ public sealed class MultiCardGame
         Setup.CountPlay(c);
         var outcome = Outcome;
         _room.Balls.Drop(outcome.Numbers, outcome.IsHit, c.m_KenoGameSpeed, Landed, slot => Settled(outcome, slot));
+        // The rate test counts every ball at once, silently.
+        if (Test) _room.Balls.SettleAll();
     }
 
     private void Landed(int slot)
@@ -319,26 +348,33 @@ public sealed class MultiCardGame
     {
         var c = C;
         var win = outcome.Pay;
-        if (win > 0) JSAudioManager.PlaySoundEffect("R13_CreditAdd");
+        if (win > 0 && !Test) JSAudioManager.PlaySoundEffect("R13_CreditAdd");
         _room.WinAmount.Active = win > 0;
         if (win > 0) _room.WinAmountText.Text = KenoRoom.Money(win);
         var from = c.m_credits;
         c.m_credits = from + win;
-        CountUp.Start(from, win);
+        if (Test) CountUp.Set(c.m_credits);
+        else CountUp.Start(from, win);
         if (c.APP_GAME_LOG == 1)
         {
             c.LOG_BET = outcome.Charge;
             c.LOG_WIN = win;
-            _room.Server.PostGameLog(Setup.LogGame, win > 0, "0", outcome.LogSelection, outcome.LogHits);
+            _room.Server.PostGameLog(Setup.LogGame, win > 0, Series.Running ? "2-" + KenoRoom.Count(Series.Left) : "0", outcome.LogSelection, outcome.LogHits);
         }
-        _room.Server.PostPlayCount(Setup.PlayCounter);
-        _room.Server.PostCredits();
-        _room.Results.FrameWinners(_cells);
-        _room.After(UnlockDelay, () =>
+        if (!Test)
         {
-            Playing = false;
-            ApplyControls();
-        });
+            _room.Server.PostPlayCount(Setup.PlayCounter);
+            _room.Server.PostCredits();
+            _room.Results.FrameWinners(_cells);
+            _room.After(UnlockDelay, ReadyNextGame);
+        }
+        else ReadyNextGame();
+    }
+
+    private void ReadyNextGame()
+    {
+        Playing = false;
+        Series.GameEnded();
     }
 
     public void CreditsArrived()
@@ -379,6 +415,11 @@ public sealed class MultiCardGame
 
     private void CycleSpeed()
     {
+        if (Test)
+        {
+            GiveTestCredits(Setup.TestCredits);
+            return;
+        }
         JSAudioManager.PlaySoundEffect("ButtonClick");
         C.m_KenoGameSpeed = (C.m_KenoGameSpeed + 1) % 3;
         UpdateSpeedLabel();
@@ -391,18 +432,42 @@ public sealed class MultiCardGame
         if (label != null) Controls.Speed.Caption = label;
     }
 
-    /// <summary>For developers: what the cards and bets as they stand return over many games.</summary>
-    private void Simulate()
+    /// <summary>For developers: what the cards and bets as they stand return over many games, written to the log.</summary>
+    private void Simulate() => MultiCardSimulation.Run(_rule, Deck.Cards, Deck.Bets, Paytable, Rate, 10000, C.Random, _room.Stage.Log);
+
+    /// <summary>The "?" button: how to play, or in the rate test a series of games.</summary>
+    private void PressHelp()
     {
-        var result = MultiCardSimulation.Run(_rule, Deck.Cards, Deck.Bets, Paytable, Rate, 10000, C.Random, _room.Stage.Log);
-        _room.Notice.Show($"RETURN {result.ReturnPercent:0.00}%");
+        if (Test)
+        {
+            Series.Press();
+            return;
+        }
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _room.Tutorial.Open();
+    }
+
+    private void GiveTestCredits(long cents)
+    {
+        C.m_credits = cents;
+        _room.Server.PostCredits();
+        C.reflash_cash = true;
+        CountUp.Set(cents);
+    }
+
+    /// <summary>The bank's tooltip blinks: shown on odd steps, hidden on even ones, gone for good after the last.</summary>
+    private void StepTooltip()
+    {
+        _tooltipSteps++;
+        _room.BankTooltip.Active = _tooltipSteps % 2 == 1 && _tooltipSteps < TooltipSteps;
+        if (_tooltipSteps >= TooltipSteps) _tooltip?.Cancel();
     }
 
     private void ShowPanels()
     {
         var all = Deck.ShowsAll;
         _room.Results.Active = all;
-        _room.Paytable.Active = _room.PaytableHeader.Active = !all;
+        _room.Paytable.Active = _room.PaytableHeader.Active = _room.PaytableTitle.Active = !all;
         if (all) return;
         _room.PaytableTitle.Text = MultiCardSetup.Title(Deck.View);
         _room.PaytableHeader.Tint = Setup.HeaderColours[Deck.View];

@@ -21,6 +21,7 @@ public abstract class MultiCardRoom : Scene
     public static readonly Vector2 CellPitch = new(102, 74);
     public static readonly Vector2 PanelSize = new(336, 640);
     public static readonly Vector2 PanelCentre = new(-752, 90);
+    public static readonly Vector2 RackCentre = new(752, 174);
 
     private readonly SKPaint _paint = new() { IsAntialias = true };
 
@@ -55,6 +56,8 @@ public abstract class MultiCardRoom : Scene
     public Label WinAmountText { get; private set; } = null!;
     public Label Ticker { get; private set; } = null!;
     public TutorialPanel Tutorial { get; private set; } = null!;
+    public KitButton Help { get; private set; } = null!;
+    public Plate BankTooltip { get; private set; } = null!;
     public KenoNotice Notice { get; private set; } = null!;
     public LoadingCover Loading { get; private set; } = null!;
 
@@ -69,6 +72,7 @@ public abstract class MultiCardRoom : Scene
         BetPanel = Add(new BetPanel());
         Tutorial = Add(new TutorialPanel(Look.Tutorial, Look.Plates));
         Notice = new KenoNotice(this);
+        Add(new CaptionInk(Setup.CaptionInk, [.. Controls.Children.OfType<KitButton>(), .. CardButtons.Cards, CardButtons.All, Help]));
         Loading = Add(new LoadingCover("LOADING"));
         Game = new MultiCardGame(this);
         Top.LeftButton.Clicked += LeaveToLobby;
@@ -141,6 +145,15 @@ public abstract class MultiCardRoom : Scene
     public static IReadOnlyList<Vector2> RestPlaces() =>
         Enumerable.Range(0, 20).Select(i => new Vector2(752 + (i % 4 - 1.5f) * 80, 330 - i / 4 * 78)).ToArray();
 
+    /// <summary>Shallow cups where the balls come to rest, so the empty rack reads as one.</summary>
+    private void DrawRestPlaces(SKCanvas canvas)
+    {
+        _paint.Color = new SKColor(0, 0, 0, 70);
+        foreach (var place in RestPlaces()) canvas.DrawCircle(place.X - RackCentre.X, -(place.Y - RackCentre.Y), 33, _paint);
+        _paint.Color = new SKColor(255, 255, 255, 28);
+        foreach (var place in RestPlaces()) canvas.DrawCircle(place.X - RackCentre.X, -(place.Y - RackCentre.Y) + 3, 30, _paint);
+    }
+
     private void OpenBank()
     {
         Core.Audio.JSAudioManager.PlaySoundEffect("ButtonClick");
@@ -159,23 +172,25 @@ public abstract class MultiCardRoom : Scene
         Ticker = tickerWell.Add(new Label(Setup.Ticker[0], 24, "Game Info") { Size = new Vector2(PanelSize.X - 40, 36), Color = Palette.TextGold });
         Paytable = Add(new PaytableView(PanelSize - new Vector2(0, 60), Look.Plates) { Position = PanelCentre - new Vector2(0, 30) });
         PaytableHeader = Add(new Plate(new Vector2(PanelSize.X, 56), PlateMaterial.Glass, PlateShape.Pill, "Payout Card Background") { Position = PanelCentre + new Vector2(0, PanelSize.Y / 2 - 28) });
-        PaytableTitle = PaytableHeader.Add(new Label("", 30, "Payout Card Type") { Size = new Vector2(PanelSize.X - 40, 40) });
+        // The title sits beside its header rather than on it, so the card's tint colours the plate and not the text.
+        PaytableTitle = Add(new Label("", 30, "Payout Card Type") { Size = new Vector2(PanelSize.X - 40, 40), Position = PaytableHeader.Position, OutlineWidth = 2.5f, OutlineColor = new SKColor(0, 0, 0, 160) });
         Results = Add(new ResultPanel(PanelSize, Setup.CardCount, Setup.WholeRowWins, Look.Plates) { Position = PanelCentre });
         var legend = Add(new Plate(new Vector2(PanelSize.X, 150), Look.Plates, PlateShape.Panel, "Legend") { Position = new Vector2(-752, -335) });
-        legend.Add(new Label(Look.Legend, 24, "Legend Text") { Wrap = true, Size = new Vector2(PanelSize.X - 40, 130) });
+        legend.Add(new Label(Look.Legend, 22, "Legend Text") { Wrap = true, Size = new Vector2(PanelSize.X - 100, 130), X = -30 });
+        Help = legend.Add(new KitButton("?", ButtonColor.Orange, new Vector2(64, 64), ButtonShape.Round, "Button Tutorial") { X = PanelSize.X / 2 - 46, FontSize = 38 });
         Add(new Plate(new Vector2(1070, 640), Look.Plates, PlateShape.Card, "Card Plate") { Position = CardCentre });
         Sheet = Add(new CardView(Look.Cells, CellSize, CellPitch, "Sheet") { Position = CardCentre });
         Badges = Sheet.Cells.Select(cell => cell.Add(new CardBadge(CellSize))).ToArray();
         CardButtons = Add(new CardButtonRow(Setup.CardCount, 1070) { Position = CardCentre + new Vector2(0, 356) });
-        Add(new Plate(new Vector2(352, 420), PlateMaterial.Glass, PlateShape.Panel, "Ball Rack") { Position = new Vector2(752, 174) });
+        var rack = Add(new Plate(new Vector2(352, 420), PlateMaterial.Glass, PlateShape.Panel, "Ball Rack") { Position = RackCentre });
+        rack.Add(new DrawnNode((ctx, _) => DrawRestPlaces(ctx.Canvas), "Rest Places"));
         Add(new ImageNode(Look.Hero, "Hero") { Size = new Vector2(300, 300), Position = new Vector2(752, -268), PreserveAspect = true });
         WinAmount = Add(new Plate(new Vector2(PanelSize.X, 66), PlateMaterial.Glass, PlateShape.Pill, "Win Amount") { Position = new Vector2(752, -60), Active = false });
         WinAmount.Add(new Label("WIN", 24, "Win Caption") { Size = new Vector2(80, 30), X = -PanelSize.X / 2 + 60, Color = Palette.TextSoft });
         WinAmountText = WinAmount.Add(new Label("", 34, "Total Win") { Size = new Vector2(PanelSize.X - 150, 48), X = 40, Color = Palette.TextGold });
         Controls = Add(new ControlBar(Services.Developer));
-        // Auto play belongs to the developer's rate test here, which these rooms do not offer.
-        Controls.Auto.Active = false;
-        Controls.Test.Caption = "SIM";
         Controls.BetUnit.Find<Label>("Bet Caption")!.Text = "0 BETS";
+        BankTooltip = Add(new Plate(new Vector2(300, 54), PlateMaterial.Glass, PlateShape.Pill, "Bank Tooltip") { Position = new Vector2(770, 405), Active = false });
+        BankTooltip.Add(new Label("FREE CREDITS IN THE BANK", 22, "Bank Tooltip Text") { Size = new Vector2(270, 36), Color = Palette.TextGold });
     }
 }

@@ -45,6 +45,15 @@ public sealed record MultiCardSetup
     public float PulseStep { get; init; } = 0.01f;
     public float PulsePeak { get; init; } = 1.1f;
 
+    /// <summary>The colour of the captions on the room's buttons, chosen to suit its button art.</summary>
+    public SKColor CaptionInk { get; init; } = SKColors.White;
+
+    /// <summary>Whether the bank's tooltip blinks a few seconds after the room opens.</summary>
+    public bool BankTooltip { get; init; }
+
+    /// <summary>The developer's rate test: the cents the speed button sets the credits to.</summary>
+    public long TestCredits { get; init; } = 100;
+
     /// <summary>The sound that greets the player, or null.</summary>
     public string? IntroClip { get; init; }
 

@@ -26,13 +26,15 @@ public sealed class ResultPanel : Node
         _wholeRow = wholeRow;
         Add(new Plate(size, material, PlateShape.Panel, "Result Plate"));
         var top = size.Y / 2 - 34;
-        var columns = wholeRow ? new[] { "CARD", "BET", "MARK", "HIT", "PAY" } : new[] { "CARD", "BET", "", "MARK", "", "HIT", "", "PAY" };
-        var xs = wholeRow ? new[] { -120f, -50f, 15f, 75f, 130f } : new[] { -110f, -45f, -5f, 35f, 0f, 95f, 0f, 140f };
+        // A dark well under the figures keeps white text readable on any plate material.
+        var well = new Vector2(size.X - 20, size.Y - 20);
+        Add(new DrawnNode((ctx, n) => DrawWell(ctx.Canvas, n), "Result Well") { Size = well });
+        // The salon heads each column; the speedway names its hits and pay on every row, so only bets x marks need a heading.
+        var columns = wholeRow ? new[] { "CARD", "BET", "MARK", "HIT", "PAY" } : ["BETS x MARKS"];
+        var xs = wholeRow ? Row.SalonColumns : [Row.SpeedwayColumns[1]];
+        var width = wholeRow ? 60 : 150;
         for (var i = 0; i < columns.Length; i++)
-        {
-            if (columns[i].Length == 0) continue;
-            Add(new Label(columns[i], 20, "Result Header " + columns[i]) { Position = new Vector2(xs[i], top), Size = new Vector2(70, 26), Color = Palette.TextSoft });
-        }
+            Add(new Label(columns[i], 20, "Result Header " + columns[i]) { Position = new Vector2(xs[i], top), Size = new Vector2(width, 26), Color = Palette.TextSoft });
         var rowHeight = (size.Y - 70) / cards;
         var font = Math.Min(28, rowHeight * 0.78f);
         _rows = new Row[cards];
@@ -73,23 +75,55 @@ public sealed class ResultPanel : Node
         for (var card = 0; card < _rows.Length; card++) _rows[card].Frame.Active = payCells[card] > 0;
     }
 
+    private static void DrawWell(SKCanvas c, Node n)
+    {
+        using var fill = new SKPaint { IsAntialias = true, Color = new SKColor(0x08, 0x04, 0x14, 120) };
+        c.DrawRoundRect(new SKRoundRect(new SKRect(-n.Size.X / 2, -n.Size.Y / 2, n.Size.X / 2, n.Size.Y / 2), 14), fill);
+    }
+
     public sealed class Row
     {
         private readonly Label[] _texts;
+
+        /// <summary>The x of each column: the salon's card, bet, marks, hits and pay.</summary>
+        public static readonly float[] SalonColumns = [-120, -55, 10, 75, 130];
+
+        /// <summary>The x of the speedway's second line: bet, separator, marks, hit title, hits, pay title and pay.</summary>
+        public static readonly float[] SpeedwayColumns = [-122, -92, -60, -5, 36, 84, 130];
 
         public Row(Node panel, int card, float y, Vector2 size, float font, bool wholeRow)
         {
             var name = MultiCardSetup.Letter(card);
             Frame = panel.Add(new DrawnNode((ctx, n) => DrawFrame(ctx.Canvas, n), "Win Rect " + name) { Y = y, Size = size, Active = false });
-            Label Text(string text, float x, string part, float width = 60) =>
-                panel.Add(new Label(text, font, $"Result {part} {name}") { Position = new Vector2(x, y), Size = new Vector2(width, size.Y) });
-            Title = Text(wholeRow ? name : MultiCardSetup.Title(card), wholeRow ? -120 : -110, "Title", wholeRow ? 50 : 90);
-            Bet = Text("0", wholeRow ? -50 : -45, "Bet");
-            Marks = Text("0", wholeRow ? 15 : 35, "Marks");
-            Hits = Text("0", wholeRow ? 75 : 95, "Hits");
-            Pay = Text("0", wholeRow ? 130 : 140, "Pay", 70);
+            Label Text(string text, float x, float at, string part, float width, float fontSize) =>
+                panel.Add(new Label(text, fontSize, $"Result {part} {name}") { Position = new Vector2(x, at), Size = new Vector2(width, Math.Min(size.Y, fontSize * 1.3f)) });
+            if (wholeRow)
+            {
+                var x = SalonColumns;
+                Title = Text(name, x[0], y, "Title", 50, font);
+                Bet = Text("0", x[1], y, "Bet", 56, font);
+                Marks = Text("0", x[2], y, "Marks", 56, font);
+                Hits = Text("0", x[3], y, "Hits", 56, font);
+                Pay = Text("0", x[4], y, "Pay", 64, font);
+                _texts = [Title, Bet, Marks, Hits, Pay];
+            }
+            else
+            {
+                // Two lines: the card's title over its bets, marks, hits and pay.
+                var x = SpeedwayColumns;
+                var values = y - size.Y * 0.16f;
+                Title = Text(MultiCardSetup.Title(card), -100, y + size.Y * 0.22f, "Title", 110, font * 0.8f);
+                Title.Align = TextAlign.Left;
+                Bet = Text("0", x[0], values, "Bet", 40, font);
+                var separator = Text("x", x[1], values, "Separator", 20, font * 0.7f);
+                Marks = Text("0", x[2], values, "Marks", 44, font);
+                var hitTitle = Text("HIT", x[3], values, "Hit Title", 56, font * 0.7f);
+                Hits = Text("0", x[4], values, "Hits", 36, font);
+                var payTitle = Text("PAY", x[5], values, "Pay Title", 56, font * 0.7f);
+                Pay = Text("0", x[6], values, "Pay", 50, font);
+                _texts = [Title, Bet, separator, Marks, hitTitle, Hits, payTitle, Pay];
+            }
             Title.Color = Palette.TextGold;
-            _texts = wholeRow ? [Title, Bet, Marks, Hits, Pay] : [Title, Bet, Text("x", 0, "Separator", 20), Marks, Hits, Pay];
         }
 
         public Label Title { get; }

@@ -39,6 +39,9 @@ public sealed class Room5Mgr(KenoServices services) : MultiCardRoom(SceneName, s
         LogGame = 5,
         DailyGoal = 12,
         IntroClip = "R5_CarBeep",
+        CaptionInk = SKColors.Black,
+        BankTooltip = true,
+        TestCredits = 400,
     };
 
     protected override MultiCardLook CreateLook() => new()

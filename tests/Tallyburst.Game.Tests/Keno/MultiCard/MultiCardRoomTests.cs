@@ -16,10 +16,11 @@ public sealed class MultiCardRoomTests
 {
     private sealed class Harness : IDisposable
     {
-        public Harness(Func<KenoServices, MultiCardRoom> room, long credits = 100_000)
+        public Harness(Func<KenoServices, MultiCardRoom> room, long credits = 100_000, bool rateTest = false)
         {
             Fixture = new GameStateFixture();
             Fixture.State.m_credits = credits;
+            Fixture.State.m_bBallSpeedTest = rateTest;
             var catalog = new SceneCatalog();
             var services = new KenoServices(new ArtLibrary(typeof(GameApp).Assembly, Fixture.Log), false, () => null);
             catalog.Register("Room", () => room(services));
@@ -105,6 +106,89 @@ public sealed class MultiCardRoomTests
         }
         Assert.Equal("AJTIRQBCDPEOFNGMHLKS", string.Concat(order.Select(MultiCardSetup.Letter)));
         Assert.Equal(2, h.Fixture.State.m_Keno20ChipBet20);
+    }
+
+    [Fact]
+    public void The_rate_test_plays_a_silent_series_of_100_games_that_a_press_between_games_ends()
+    {
+        using (var plain = new Harness(s => new Room5Mgr(s)))
+        {
+            // Outside the rate test there is no auto play, and the simulation's button is for developers only.
+            Assert.False(plain.Room.Controls.Auto.Active);
+            Assert.False(plain.Room.Controls.Test.Active);
+        }
+        using var h = new Harness(s => new Room5Mgr(s), rateTest: true);
+        var c = h.Fixture.State;
+        h.Click("Button Auto");
+        h.Until(() => c.m_KenoTotalPlay05 == 100 && !h.Game.Playing, 60);
+        h.Host.Run(1);
+        Assert.Equal((100, false, "OFF"), (c.m_KenoTotalPlay05, h.Game.Series.Running, h.Room.Controls.AutoText));
+        Assert.True(h.Room.Controls.Play.Enabled);
+        // The level points grow by one unit a game; the gauge and the server are left alone.
+        Assert.Equal(100 * h.Game.Unit, c.LEVEL_MY_POINT);
+        Assert.Equal(0, c.LEVEL_MY);
+
+        // The "?" button starts a series too; a press of auto play between two games ends it after the next.
+        h.Click("Button Tutorial");
+        h.Until(() => c.m_KenoTotalPlay05 == 103 && !h.Game.Playing, 5);
+        Assert.True(h.Game.Series.Waiting);
+        Assert.False(h.Room.Controls.Play.Enabled);
+        Assert.True(h.Host.Click("Button Auto"));
+        h.Host.Run(1);
+        Assert.InRange(c.m_KenoTotalPlay05, 103, 104);
+        Assert.Equal("OFF", h.Room.Controls.AutoText);
+        Assert.True(h.Room.Controls.Play.Enabled);
+        Assert.False(h.Room.Tutorial.Active);
+    }
+
+    [Fact]
+    public void The_tutorial_opens_from_the_question_button_and_pages_through()
+    {
+        using var h = new Harness(s => new Room8Mgr(s));
+        h.Click("Button Tutorial");
+        Assert.True(h.Room.Tutorial.Active);
+        Assert.Equal(h.Room.Look.Tutorial[0], h.Room.Tutorial.Text);
+        h.Click("Button Tutorial Next");
+        Assert.Equal(h.Room.Look.Tutorial[1], h.Room.Tutorial.Text);
+        h.Click("Button Tutorial Close");
+        Assert.False(h.Room.Tutorial.Active);
+    }
+
+    [Fact]
+    public void Quick_pick_is_left_off_on_a_full_card_until_a_wipe_and_fills_an_empty_card_with_ten()
+    {
+        using var h = new Harness(s => new Room5Mgr(s));
+        Assert.Equal(10, h.Game.Deck.Cards[0].Count);
+        h.Click(CardButtonRow.NameOf(1));
+        Assert.False(h.Room.Controls.QuickPick.Enabled);
+        h.Click("Button Wipe");
+        Assert.True(h.Room.Controls.QuickPick.Enabled);
+        h.Click("Button Quick Pick");
+        Assert.Equal(10, h.Game.Deck.Cards[0].Count);
+        Assert.True(h.Room.Controls.QuickPick.Enabled);
+        h.Click(CardButtonRow.AllCardsName);
+        Assert.False(h.Room.Controls.QuickPick.Enabled);
+    }
+
+    [Theory]
+    [InlineData(5, true, 0x00)]
+    [InlineData(8, false, 0xff)]
+    public void The_speedway_blinks_its_bank_tooltip_and_each_room_inks_its_captions(int room, bool blinks, byte ink)
+    {
+        using var h = new Harness(s => room == 5 ? new Room5Mgr(s) : new Room8Mgr(s));
+        var shown = new List<bool>();
+        for (var step = 0; step < 30; step++)
+        {
+            h.Host.Run(0.2);
+            shown.Add(h.Room.BankTooltip.Active);
+        }
+        // Five flashes between three and five seconds, then never again.
+        Assert.Equal(blinks ? 5 : 0, shown.Zip(shown.Skip(1)).Count(p => !p.First && p.Second));
+        Assert.False(shown[^1]);
+        Assert.Equal(ink, h.Room.Controls.Play.CaptionLabel.Color.Red);
+        h.Click("Button Play");
+        h.Host.Run(0.2);
+        Assert.All(h.Room.CardButtons.Cards, button => Assert.Equal(0.5f, button.Alpha));
     }
 
     private static string KenoCellName(int number) => KenoCell.NameOf(number);
