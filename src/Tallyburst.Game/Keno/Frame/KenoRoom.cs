@@ -75,6 +75,9 @@ public abstract class KenoRoom : Scene
     /// <summary>The card was wiped.</summary>
     protected internal virtual void Wiped() { }
 
+    /// <summary>The bet changed between games; the paytable rows are drawn again right after.</summary>
+    protected internal virtual void BetChanged() { }
+
     /// <summary>Where the plates of the room stand; a room may move them to show more of its place.</summary>
     protected virtual KenoLayout CreateLayout() => KenoLayout.Standard;
 
