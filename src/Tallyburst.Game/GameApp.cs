@@ -17,6 +17,7 @@ using Tallyburst.Game.Keno.Room11;
 using Tallyburst.Game.Keno.Room12;
 using Tallyburst.Game.Keno.Room13;
 using Tallyburst.Game.Keno.Room14;
+using Tallyburst.Game.Keno.Room15;
 using Tallyburst.Game.Keno.Room16;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby;
@@ -49,6 +50,7 @@ public sealed class GameApp
         Catalog.Register(Room1Mgr.SceneName, () => new Room1Mgr(keno));
         Catalog.Register(Room13Mgr.SceneName, () => new Room13Mgr(keno));
         Catalog.Register(Room14Mgr.SceneName, () => new Room14Mgr(keno));
+        Catalog.Register(Room15Mgr.SceneName, () => new Room15Mgr(keno));
         Catalog.Register(Room16Mgr.SceneName, () => new Room16Mgr(keno));
         Catalog.Register(Keno.Room07.Room7Mgr.SceneName, () => new Keno.Room07.Room7Mgr(keno));
         Catalog.Register(Keno.Room05.Room5Mgr.SceneName, () => new Keno.Room05.Room5Mgr(keno));

@@ -73,7 +73,7 @@ public sealed class KenoGame
         Controls.BetText.Text = Bet.Text;
         _room.ShowCredits(c.m_credits);
         SetLevel();
-        Card = StoredCard.Parse(_room.Settings.LoadCard(c), _room.Rule.Marks.Max);
+        Card = _room.ReadCard(_room.Settings.LoadCard(c));
         Cards.SaveCard();
         _room.Card.ShowMarks(Card);
         UpdateRows();
@@ -135,7 +135,7 @@ public sealed class KenoGame
                 Auto.Stop();
                 SetPhase(KenoPhase.Idle);
             }
-            _room.Notice.Show(NeedMarks);
+            _room.Notice.Show(_room.Settings.NeedMarksNotice);
             return;
         }
         var credits = C.m_credits;
@@ -253,8 +253,9 @@ public sealed class KenoGame
         if (win > 0 && !Test && timings.WinPicture) _room.After(timings.WinPictureDelay, () => ShowWinPicture(win, outcome.IsFreeGame));
         Credit(win);
         if (outcome.IsFreeGame) Bonus.AddToTotal(win);
-        PostGameLog(outcome, win);
-        if (!Test)
+        var records = _room.Records(outcome);
+        if (records) PostGameLog(outcome, win);
+        if (!Test && records)
         {
             _room.Server.PostCredits();
             _room.Server.PostPlayCount(_room.Settings.PlayCounter);

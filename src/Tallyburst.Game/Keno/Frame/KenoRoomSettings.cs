@@ -57,6 +57,12 @@ public sealed record KenoRoomSettings
     /// <summary>A tap on a number clicks.</summary>
     public bool TapSound { get; init; } = true;
 
+    /// <summary>What a tap on a full card says.</summary>
+    public string CardFullNotice { get; init; } = KenoGame.CardFull;
+
+    /// <summary>What PLAY or a series says on a card with too few marks.</summary>
+    public string NeedMarksNotice { get; init; } = KenoGame.NeedMarks;
+
     public const int DailyGoalCap = 10;
 
     public const int NoDailyGoal = -1;

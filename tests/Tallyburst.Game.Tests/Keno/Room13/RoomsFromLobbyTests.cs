@@ -10,6 +10,7 @@ public sealed class RoomsFromLobbyTests : LoopbackServer
     [Theory]
     [InlineData(13, "Room13_Scene")]
     [InlineData(14, "Room14_Scene")]
+    [InlineData(15, "Room15_Scene")]
     [InlineData(16, "Room16_Scene")]
     public void A_room_opens_from_its_tile_plays_and_exit_returns_to_the_lobby(int room, string scene)
     {
