@@ -6,7 +6,7 @@ using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room16;
 
-/// <summary>The snack bar's look: a diner at night, ketchup-red and mustard cells, chrome plates and the cook's win.</summary>
+/// <summary>The snack bar's look: a diner at night, ketchup-red and mustard cells, wooden counter plates and the cook's win.</summary>
 public static class SnackBarArt
 {
     public static readonly SKColor Ketchup = new(0xe0, 0x30, 0x28);
@@ -38,7 +38,7 @@ public static class SnackBarArt
         Title = "FOOD PAIRS",
         TitleFill = [new SKColor(0xff, 0xfa, 0xe0), Mustard, new SKColor(0xf0, 0x80, 0x20), new SKColor(0xa0, 0x20, 0x10)],
         Cells = Cells,
-        Plates = PlateMaterial.Metal,
+        Plates = PlateMaterial.Wood,
         WinPicture = art["keno/room16/win"],
         Legend = "Three food pairs join each game: draw both foods of a pair for x2, x3 or x4, all three for x24",
         LegendPicture = art["keno/room16/props-burger"],
