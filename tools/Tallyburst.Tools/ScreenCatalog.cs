@@ -41,6 +41,16 @@ internal static class ScreenCatalog
         yield return new ScreenShot("keno-room1", ["until $1,000 600", "load Room1_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room1-play", ["until $1,000 600", "load Room1_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 4.2"]);
         yield return new ScreenShot("keno-room1-end", ["until $1,000 600", "load Room1_Scene", "wait 1", "click Button Play", "wait 12"]);
+        yield return new ScreenShot("keno-room9", ["until $1,000 600", "load Room9_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room9-play", ["until $1,000 600", "load Room9_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 3.2"]);
+        yield return new ScreenShot("keno-room9-end", ["until $1,000 600", "load Room9_Scene", "wait 1", "click Button Play", "wait 9"]);
+        yield return new ScreenShot("keno-room10", ["until $1,000 600", "load Room10_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room10-play", ["until $1,000 600", "load Room10_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 3"]);
+        yield return new ScreenShot("keno-room10-end", ["until $1,000 600", "load Room10_Scene", "wait 1", "click Button Play", "wait 9"]);
+        yield return new ScreenShot("keno-room3", ["until $1,000 600", "load Room3_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room3-play", ["until $1,000 600", "load Room3_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 3.5"]);
+        yield return new ScreenShot("keno-room3-end", ["until $1,000 600", "load Room3_Scene", "wait 1", "click Button Play", "wait 16"]);
+        yield return new ScreenShot("keno-room3-win", ["until $1,000 600", "load Room3_Scene", "wait 1", "click Button Auto", "click Button Auto 1", "until WIN 400", "wait 1.2"]);
         yield return new ScreenShot("keno-room13", ["until $1,000 600", "load Room13_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room13-play", ["until $1,000 600", "load Room13_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 2.6"]);
         yield return new ScreenShot("keno-room13-end", ["until $1,000 600", "load Room13_Scene", "wait 1", "click Button Play", "wait 7"]);

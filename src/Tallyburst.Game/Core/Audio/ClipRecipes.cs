@@ -64,6 +64,15 @@ public static class ClipRecipes
                 .Mix(SoundKit.Chord(Instruments.Chime, 0.8, Notes("C6 E6 G6")), 0.45, 0.6)
                 .Mix(CoinShower(20, 1.0, seed: 13), 0.4, 0.4).Reverb(0.4, 0.2))
 
+            // Room 9: the bubble pond: eggs appear with a rising chime, a found egg pops and rings.
+            .Add("R3_ExtraBall_Show", () => Arpeggio(Instruments.Marimba, 0.07, 0.3, Notes("C6 E6 G6 C7 E7")).Mix(Pop(400, 1200, 0.06), 0, 0.5))
+            .Add("Ball_Win_2", () => Pop(600, 1800, 0.07).Mix(Bell(Note.Hz("G6"), 0.5, 1.5), 0.02, 0.6).Mix(Bell(Note.Hz("D7"), 0.4, 1), 0.1, 0.4))
+
+            // Room 10: the volt laboratory: a zap for a hit, a dull relay click for a miss, a hum down at the end.
+            .Add("r10_ball_hit", () => Sound.Sweep(Waveform.Square, 1800, 600, 0.12, 0.35).LowPass(4000).Decay(0.05).Mix(Bell(Note.Hz("A6"), 0.4, 1), 0.02, 0.5))
+            .Add("r10_ball_nohit", () => Sound.Noise(0.04, 61).BandPass(700, 0.6).Decay(0.012).Mix(Sound.Sweep(Waveform.Sine, 300, 160, 0.08, 0.4).Decay(0.03), 0, 0.6))
+            .Add("r10_game_end", () => Sound.Sweep(Waveform.Saw, 220, 70, 0.6, 0.3).LowPass(900).Adsr(0.01, 0.1, 0.6, 0.3))
+
             // Room 2: the gold vault.
             .Add("Ball_Win", () => Coin(1500).Mix(Bell(Note.Hz("G5"), 0.4, 1), 0, 0.5))
             .Add("Ball_Fail", () => Sound.Sweep(Waveform.Sine, 220, 110, 0.14, 0.6).Decay(0.04)
@@ -113,10 +122,7 @@ public static class ClipRecipes
             .Add("Slot1Crow", () => Sound.Noise(0.35, 96).BandPass(1300, 3).Adsr(0.02, 0.05, 0.8, 0.15)
                 .Mix(Sound.Sweep(Waveform.Saw, 620, 480, 0.35).BandPass(1100, 2).Adsr(0.02, 0.05, 0.8, 0.15), 0, 0.6)
                 .Repeat(2, 0.5).Mix(Sound.Noise(1.6, 97).LowPass(300).Adsr(0.4, 0, 1, 0.6), 0, 0.3).Reverb(0.7, 0.35))
-            // Room 16: the snack bar, its bricks, its food bell and its witch.
-            .Add("R3_ExtraBall_Show", () => Sound.Sweep(Waveform.Sine, 500, 1200, 0.18, 0.5).Decay(0.08)
-                .Mix(Bell(Note.Hz("E6"), 0.3, 0.6), 0.08, 0.5))
-            .Add("Ball_Win_2", () => Bell(Note.Hz("C6"), 0.5, 1).Mix(Bell(Note.Hz("G6"), 0.45, 0.8), 0.06, 0.6))
+            // Room 16: the snack bar, its bricks, and its witch (its foods are laid and rung with room 3's extra-ball clips).
             .Add("r16_ball_hit", () => Sound.Noise(0.12, 161).BandPass(700, 1.2).Decay(0.03)
                 .Mix(Instruments.Marimba(Note.Hz("A5"), 0.25), 0.02, 0.8))
             .Add("r16_brick_break", () => Sound.Noise(0.18, 162).BandPass(450, 1).Decay(0.04)

@@ -115,8 +115,11 @@ public sealed class KenoGame
     }
 
     /// <summary>The paying rows for the marks at the bet, doubled while free games run, else at the room's factor.</summary>
-    public void UpdateRows() =>
+    public void UpdateRows()
+    {
         _room.Paytable.ShowRows(Card.Count, Cents.Times(Bonus.Running ? 2 : _room.RowFactor, Bet.Stake), Paytable);
+        _room.RowsChanged();
+    }
 
 
     /// <summary>PLAY, pressed by hand or by a series.</summary>
@@ -150,6 +153,7 @@ public sealed class KenoGame
         Bets.ClosePanel();
         _room.MiniBonusOffer.Active = false;
         SetPhase(KenoPhase.Running);
+        _room.PlayAccepted();
         if (Test)
         {
             StartPaidGame();
@@ -250,12 +254,13 @@ public sealed class KenoGame
         _room.GameEnded(outcome);
         ShowWinAmount(win);
         LastWin = Math.Max(0, win);
-        if (win > 0 && !Test && timings.WinPicture) _room.After(timings.WinPictureDelay, () => ShowWinPicture(win, outcome.IsFreeGame));
+        if (win > 0 && !Test && timings.WinPicture) _room.After(timings.WinPictureDelay, () => ShowWinPicture(outcome));
         Credit(win);
         if (outcome.IsFreeGame) Bonus.AddToTotal(win);
-        var records = _room.Records(outcome);
-        if (records) PostGameLog(outcome, win);
-        if (!Test && records)
+        // The charge already posted the credits of a game that sends nothing when it loses.
+        var posts = (win > 0 || _room.Settings.PostsLosses) && _room.Records(outcome);
+        if (posts) PostGameLog(outcome, win);
+        if (!Test && posts)
         {
             _room.Server.PostCredits();
             _room.Server.PostPlayCount(_room.Settings.PlayCounter);
@@ -288,13 +293,15 @@ public sealed class KenoGame
         if (win > 0) _room.WinAmountText.Text = KenoRoom.Money(win);
     }
 
-    private void ShowWinPicture(long win, bool freeGame)
+    private void ShowWinPicture(KenoOutcome outcome)
     {
         JSAudioManager.PlaySoundEffect("R13_CreditAdd");
         var clips = _room.Settings.WinClips;
         // Only a room with a choice of clips draws for one, so the others' draws stay as they were.
-        JSAudioManager.PlaySoundEffect(clips.Count > 1 ? clips[C.Random.Range(0, clips.Count)] : clips[0]);
-        _room.WinPicture.Show(KenoRoom.Money(win), freeGame, AutoRunning);
+        var clip = outcome.LastBallHit && _room.Settings.LastBallWinClip is { } lastBall ? lastBall
+            : clips.Count > 1 ? clips[C.Random.Range(0, clips.Count)] : clips[0];
+        JSAudioManager.PlaySoundEffect(clip);
+        _room.WinPicture.Show(KenoRoom.Money(outcome.Pay), outcome.IsFreeGame, AutoRunning);
     }
 
     /// <summary>The win goes into the credits at once; the label counts up to it.</summary>

@@ -45,6 +45,20 @@ public abstract class KenoRoom : Scene
     /// <summary>A game is settled and about to be shown; a room marks its own extras (eggs, specials) here.</summary>
     protected internal virtual void GameStarting(KenoOutcome outcome) { }
 
+    /// <summary>PLAY was taken and the wait before the charge begins; a room starts what plays in that wait here.</summary>
+    protected internal virtual void PlayAccepted() { }
+
+    /// <summary>The marks or the bet changed and the paytable was refreshed; a room with its own table refreshes it here.</summary>
+    protected internal virtual void RowsChanged() { }
+    /// <summary>The double-or-nothing panel has opened on its stake; a room sets its own balls and lights going.</summary>
+    protected internal virtual void MiniBonusOpened(MiniBonusPanel panel) { }
+
+    /// <summary>A ball of the double-or-nothing panel was picked.</summary>
+    protected internal virtual void MiniBonusPicked(MiniBonusPanel panel, int index) { }
+
+    /// <summary>The double-or-nothing panel was left.</summary>
+    protected internal virtual void MiniBonusClosed(MiniBonusPanel panel) { }
+
     /// <summary>A slot's number has just shown on the card; a room follows its own extras ball by ball here.</summary>
     protected internal virtual void SlotShown(KenoOutcome outcome, int slot) { }
 

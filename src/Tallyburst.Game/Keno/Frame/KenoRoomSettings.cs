@@ -45,6 +45,19 @@ public sealed record KenoRoomSettings
     /// <summary>The clips a win picture may bring, one chosen at random when there are several.</summary>
     public IReadOnlyList<string> WinClips { get; init; } = ["keno_win00"];
 
+    /// <summary>A lost game sends its log, play count and credits; a room that sends only its wins turns this off.</summary>
+    public bool PostsLosses { get; init; } = true;
+    /// <summary>The clip of a win whose 20th ball hit, in place of the others; null when such a win sounds as any.</summary>
+    public string? LastBallWinClip { get; init; }
+    /// <summary>
+    /// From the double-or-nothing panel's opening until its balls can be picked; null lets the panel pop in
+    /// and settle first.
+    /// </summary>
+    public double? MiniBonusQuestionDelay { get; init; }
+
+    /// <summary>The clip of leaving the double-or-nothing panel; null leaves quietly.</summary>
+    public string? MiniBonusExitClip { get; init; } = "ButtonClick";
+
     /// <summary>The ticker's texts, shown in turn every 2 s.</summary>
     public IReadOnlyList<string> Ticker { get; init; } = ["GOOD LUCK"];
 
