@@ -97,6 +97,8 @@ public sealed class Room15Mgr : KenoRoom
     protected internal override void SlotShown(KenoOutcome outcome, int slot)
     {
         Links.Follow(outcome, slot);
+        // Every drawn number's cell shrinks to seven tenths and springs back, hit or not.
+        if (!C.m_bBallSpeedTest) Card[outcome.Numbers[slot]].Animate().ScaleTo(0.7f, 0.1f).Then().ScaleTo(1f, 0.22f, Ease.OutBack);
         Paytable.LightRow(PairClassRows.RowOfClass(Room15Rule.ClassThrough(outcome, slot)));
     }
 
