@@ -20,6 +20,8 @@ using Tallyburst.Game.Keno.Room11;
 using Tallyburst.Game.Keno.Room12;
 using Tallyburst.Game.Keno.Room13;
 using Tallyburst.Game.Keno.Room14;
+using Tallyburst.Game.Keno.Room15;
+using Tallyburst.Game.Keno.Room16;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby;
 using Tallyburst.Game.Lobby.WebPage;
@@ -55,6 +57,8 @@ public sealed class GameApp
         Catalog.Register(Room3Mgr.SceneName, () => new Room3Mgr(keno));
         Catalog.Register(Room13Mgr.SceneName, () => new Room13Mgr(keno));
         Catalog.Register(Room14Mgr.SceneName, () => new Room14Mgr(keno));
+        Catalog.Register(Room15Mgr.SceneName, () => new Room15Mgr(keno));
+        Catalog.Register(Room16Mgr.SceneName, () => new Room16Mgr(keno));
         Catalog.Register(Keno.Room07.Room7Mgr.SceneName, () => new Keno.Room07.Room7Mgr(keno));
         Catalog.Register(Keno.Room17.Room17Mgr.SceneName, () => new Keno.Room17.Room17Mgr(keno));
         Catalog.Register(Keno.Room18.Room18Mgr.SceneName, () => new Keno.Room18.Room18Mgr(keno));

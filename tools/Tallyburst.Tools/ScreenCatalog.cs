@@ -60,6 +60,12 @@ internal static class ScreenCatalog
         yield return new ScreenShot("keno-room14", ["until $1,000 600", "load Room14_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room14-play", ["until $1,000 600", "load Room14_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 2.6"]);
         yield return new ScreenShot("keno-room14-end", ["until $1,000 600", "load Room14_Scene", "wait 1", "click Button Play", "wait 7"]);
+        yield return new ScreenShot("keno-room15", ["until $1,000 600", "load Room15_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room15-play", ["until $1,000 600", "load Room15_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 2.6"]);
+        yield return new ScreenShot("keno-room15-end", ["until $1,000 600", "load Room15_Scene", "wait 1", "click Button Play", "wait 7"]);
+        yield return new ScreenShot("keno-room16", ["until $1,000 600", "load Room16_Scene", "wait 2"]);
+        yield return new ScreenShot("keno-room16-play", ["until $1,000 600", "load Room16_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 4.5"]);
+        yield return new ScreenShot("keno-room16-end", ["until $1,000 600", "load Room16_Scene", "wait 1", "click Button Play", "wait 10"]);
         yield return new ScreenShot("keno-room7", ["until $1,000 600", "load Room7_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room7-play", ["until $1,000 600", "load Room7_Scene", "wait 1", "click Button BOTTOM", "click Button Play", "wait 2.9"]);
         yield return new ScreenShot("keno-room7-end", ["until $1,000 600", "load Room7_Scene", "wait 1", "click Button TOP", "click Button Play", "wait 7"]);

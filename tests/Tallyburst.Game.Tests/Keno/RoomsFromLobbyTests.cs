@@ -12,9 +12,9 @@ namespace Tallyburst.Game.Tests.Keno;
 [Collection(LobbyCollection.Name)]
 public sealed class RoomsFromLobbyTests : LoopbackServer
 {
-    // Rooms whose card is marked number by number; the others (a half, pairs, the edge, several cards, ways)
-    // have their own round trips.
-    public static TheoryData<int> MarkedCardRooms => [1, 2, 3, 4, 9, 10, 11, 12, 13, 14, 16];
+    // Rooms whose card is marked number by number, and the pairs room, whose quick pick deals its pairs; the
+    // others (a half, the edge, several cards, ways) have their own round trips.
+    public static TheoryData<int> MarkedCardRooms => [1, 2, 3, 4, 9, 10, 11, 12, 13, 14, 15, 16];
 
     [Theory]
     [MemberData(nameof(MarkedCardRooms))]
@@ -55,8 +55,8 @@ public sealed class RoomsFromLobbyTests : LoopbackServer
             (Field("point"), Field("level"), Field("level_point")));
         // Each room counts its games under its own index, one below its number.
         Assert.Equal(c.GamePlayCnt[room - 1].ToString(CultureInfo.InvariantCulture), Field("play_cnt_" + (room - 1).ToString(CultureInfo.InvariantCulture)));
-        // Rooms 9 and 10 count only their wins.
-        if (room is not (9 or 10))
+        // Rooms 9 and 10 count only their wins, room 15 only its results from two singles up.
+        if (room is not (9 or 10 or 15))
             Assert.True(c.GamePlayCnt[room - 1] >= 11);
     }
 }

@@ -126,6 +126,15 @@ public static class ClipRecipes
             .Add("Slot1Crow", () => Sound.Noise(0.35, 96).BandPass(1300, 3).Adsr(0.02, 0.05, 0.8, 0.15)
                 .Mix(Sound.Sweep(Waveform.Saw, 620, 480, 0.35).BandPass(1100, 2).Adsr(0.02, 0.05, 0.8, 0.15), 0, 0.6)
                 .Repeat(2, 0.5).Mix(Sound.Noise(1.6, 97).LowPass(300).Adsr(0.4, 0, 1, 0.6), 0, 0.3).Reverb(0.7, 0.35))
+            // Room 16: the snack bar, its bricks, and its witch (its foods are laid and rung with room 3's extra-ball clips).
+            .Add("r16_ball_hit", () => Sound.Noise(0.12, 161).BandPass(700, 1.2).Decay(0.03)
+                .Mix(Instruments.Marimba(Note.Hz("A5"), 0.25), 0.02, 0.8))
+            .Add("r16_brick_break", () => Sound.Noise(0.18, 162).BandPass(450, 1).Decay(0.04)
+                .Mix(Sound.Noise(0.1, 163).BandPass(1800, 2).Decay(0.02), 0.04, 0.4))
+            .Add("WitchLaugh1", () => Sound.Sweep(Waveform.Saw, 720, 520, 0.18).BandPass(1200, 2).Adsr(0.01, 0.03, 0.8, 0.06)
+                .Repeat(5, 0.2).Tremolo(9, 0.3).Reverb(0.6, 0.3))
+            .Add("WitchLaugh2", () => Sound.Sweep(Waveform.Saw, 900, 600, 0.14).BandPass(1400, 2).Adsr(0.01, 0.03, 0.8, 0.05)
+                .Repeat(6, 0.17).Then(Sound.Sweep(Waveform.Saw, 700, 300, 0.5).BandPass(1000, 2).Decay(0.2), 0.05).Reverb(0.6, 0.3))
             // Room 7: the western street, a revolver crack and its echo off the false fronts.
             .Add("r7_gunshot", () => Sound.Noise(0.3, 77).LowPass(3200).Decay(0.045)
                 .Mix(Sound.Sweep(Waveform.Sine, 160, 50, 0.18).Decay(0.05), 0, 0.8).Reverb(0.35, 0.25))

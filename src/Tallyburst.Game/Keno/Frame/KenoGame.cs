@@ -73,7 +73,7 @@ public sealed class KenoGame
         Controls.BetText.Text = _room.BetText;
         _room.ShowCredits(c.m_credits);
         SetLevel();
-        Card = StoredCard.Parse(_room.Settings.LoadCard(c), _room.Rule.Marks.Max);
+        Card = _room.ReadCard(_room.Settings.LoadCard(c));
         Cards.SaveCard();
         _room.Card.ShowMarks(Card);
         UpdateRows();
@@ -149,6 +149,7 @@ public sealed class KenoGame
                 SetPhase(KenoPhase.Idle);
             }
             _room.Notice.Show(refusal);
+            _room.Notice.Show(_room.Settings.NeedMarksNotice);
             return;
         }
         var credits = C.m_credits;
@@ -268,7 +269,7 @@ public sealed class KenoGame
         Credit(win);
         if (outcome.IsFreeGame) Bonus.AddToTotal(win);
         // The charge already posted the credits of a game that sends nothing when it loses.
-        var posts = win > 0 || _room.Settings.PostsLosses;
+        var posts = (win > 0 || _room.Settings.PostsLosses) && _room.Records(outcome);
         if (posts) PostGameLog(outcome, win);
         if (!Test && posts)
         {

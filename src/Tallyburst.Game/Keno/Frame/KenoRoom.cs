@@ -107,6 +107,33 @@ public abstract class KenoRoom : Scene
     /// <summary>The card was wiped.</summary>
     protected internal virtual void Wiped() { }
 
+    /// <summary>The bet changed between games; the paytable rows are drawn again right after.</summary>
+    protected internal virtual void BetChanged() { }
+
+    /// <summary>A tap on a number between games: by default it marks or unmarks that number alone.</summary>
+    protected internal virtual MarkChange TapCard(KenoCard card, int number)
+    {
+        if (card.Contains(number))
+        {
+            card.Toggle(number);
+            return MarkChange.Unmarked;
+        }
+        if (card.Count >= card.Capacity) return MarkChange.Full;
+        card.Toggle(number);
+        return MarkChange.Marked;
+    }
+
+    /// <summary>Quick pick deals the card anew.</summary>
+    protected internal virtual void DealQuickPick(KenoCard card, Tallyburst.Engine.Timing.IRandom random) => card.QuickPick(random);
+
+    /// <summary>The card as the room's storage holds it, read back; the text comes from the device and may be damaged.</summary>
+    protected internal virtual KenoCard ReadCard(string? stored) => StoredCard.Parse(stored, Rule.Marks.Max);
+
+    protected internal virtual string WriteCard(KenoCard card) => StoredCard.Format(card);
+
+    /// <summary>The game's log, play count and credits reach the server; a room whose lowest results go unrecorded answers false.</summary>
+    protected internal virtual bool Records(KenoOutcome outcome) => true;
+
     /// <summary>Where the plates of the room stand; a room may move them to show more of its place.</summary>
     protected virtual KenoLayout CreateLayout() => KenoLayout.Standard;
 

@@ -106,9 +106,14 @@ public sealed class PaytableView : Node
     /// <summary>The hit count so far, and the row it reaches.</summary>
     public void ShowHits(int marks, int hits)
     {
-        ClearHighlight();
         Hit.Text = "HIT " + hits.ToString(CultureInfo.InvariantCulture);
-        var row = _rows.RowOf(marks, hits);
+        LightRow(_rows.RowOf(marks, hits));
+    }
+
+    /// <summary>Lights one row as reached, for a room whose rows follow more than the hit count.</summary>
+    public void LightRow(int row)
+    {
+        ClearHighlight();
         if (row < 0 || row >= Rows || !_hits[row].Active) return;
         _hits[row].Color = _pays[row].Color = WinColor;
         _bars[row].Active = true;

@@ -23,6 +23,7 @@ public sealed class PopInBalls : Node, IBallShow
     private readonly PopInTiming _timing;
     private readonly string _hitClip;
     private readonly string _missClip;
+    private readonly Func<KenoOutcome, int, string>? _clipOf;
     private readonly Ball[] _balls = new Ball[KenoSizes.Drawn];
     private readonly BallFlame[] _flames = new BallFlame[KenoSizes.Drawn];
     private readonly bool[] _reportedSlots = new bool[KenoSizes.Drawn];
@@ -32,9 +33,12 @@ public sealed class PopInBalls : Node, IBallShow
 
     /// <param name="places">Where each slot's ball appears, in canvas units.</param>
     /// <param name="fireOnHits">A hit ball burns; otherwise it only turns gold.</param>
-    public PopInBalls(IReadOnlyList<Vector2> places, PopInTiming timing, string hitClip, string missClip, bool fireOnHits, string name = "Pop-in Balls")
+    /// <param name="clipOf">Chooses a slot's clip where hit and miss alone do not; null plays the hit or miss clip.</param>
+    public PopInBalls(IReadOnlyList<Vector2> places, PopInTiming timing, string hitClip, string missClip, bool fireOnHits, string name = "Pop-in Balls",
+        Func<KenoOutcome, int, string>? clipOf = null)
         : base(name)
     {
+        _clipOf = clipOf;
         if (places.Count != KenoSizes.Drawn) throw new ArgumentException("a place for each of the 20 balls is needed", nameof(places));
         _places = places;
         _timing = timing;
@@ -106,7 +110,7 @@ public sealed class PopInBalls : Node, IBallShow
     {
         if (_outcome == null || _reportedSlots[slot]) return;
         Place(slot, pop: true);
-        if (_stage is { Quiet: false }) JSAudioManager.PlaySoundEffect(_outcome.IsHit(slot) ? _hitClip : _missClip);
+        if (_stage is { Quiet: false }) JSAudioManager.PlaySoundEffect(_clipOf?.Invoke(_outcome, slot) ?? (_outcome.IsHit(slot) ? _hitClip : _missClip));
         Report(slot);
     }
 
