@@ -69,7 +69,6 @@ public sealed class AutoPlay(KenoRoom room, KenoGame game)
         Left = 0;
         Stop();
         room.Notice.Show(room.Settings.NeedMarks);
-        room.Notice.Show(room.Settings.NeedMarksNotice);
     }
 
     public void Off()

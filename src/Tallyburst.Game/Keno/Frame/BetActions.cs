@@ -79,7 +79,6 @@ public sealed class BetActions(KenoRoom room, KenoGame game)
     public void Show()
     {
         room.Controls.BetText.Text = room.BetText;
-        room.Controls.BetText.Text = game.Bet.Text;
         room.BetChanged();
         game.UpdateRows();
     }

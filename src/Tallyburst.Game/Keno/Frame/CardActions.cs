@@ -27,7 +27,6 @@ public sealed class CardActions(KenoRoom room, KenoGame game)
         if (change == MarkChange.Full)
         {
             room.Notice.Show(room.Settings.CardFull);
-            room.Notice.Show(room.Settings.CardFullNotice);
             return;
         }
         if (change == MarkChange.NotANumber) return;

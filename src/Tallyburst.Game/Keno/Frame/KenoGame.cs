@@ -149,7 +149,6 @@ public sealed class KenoGame
                 SetPhase(KenoPhase.Idle);
             }
             _room.Notice.Show(refusal);
-            _room.Notice.Show(_room.Settings.NeedMarksNotice);
             return;
         }
         var credits = C.m_credits;

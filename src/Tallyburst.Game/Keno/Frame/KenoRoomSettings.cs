@@ -78,11 +78,6 @@ public sealed record KenoRoomSettings
 
     /// <summary>The notice for a tap on a new number while the card is full.</summary>
     public string CardFull { get; init; } = KenoGame.CardFull;
-    /// <summary>What a tap on a full card says.</summary>
-    public string CardFullNotice { get; init; } = KenoGame.CardFull;
-
-    /// <summary>What PLAY or a series says on a card with too few marks.</summary>
-    public string NeedMarksNotice { get; init; } = KenoGame.NeedMarks;
 
     public const int DailyGoalCap = 10;
 

@@ -51,8 +51,8 @@ public sealed class Room15Mgr : KenoRoom
         // No win picture here: a paying game only sounds, and the card is free again 0.3 s later.
         Timings = new RoomTimings { UnlockAfterWin = 0.3, NextAutoAfterLoss = 1.2, NextAutoAfterWin = 0.3 + 1.2, WinPicture = false },
         Ticker = ["WELCOME TO DUNMARCH", "4 PAIRS HIT - NOT ORDER"],
-        CardFullNotice = CardFull,
-        NeedMarksNotice = NeedMarks,
+        CardFull = CardFull,
+        NeedMarks = NeedMarks,
     };
 
     protected override KenoRule CreateRule() => _rule;
