@@ -23,4 +23,17 @@ public sealed record KenoLayout
     public Vector2 BonusPanel { get; init; } = new(0, 370);
 
     public static readonly KenoLayout Standard = new();
+
+    /// <summary>For a paytable of several columns: a wider table, and the card a little to the right.</summary>
+    public static readonly KenoLayout WideTable = Standard with
+    {
+        Ticker = new Vector2(-724, 392),
+        Paytable = new Vector2(-724, 112),
+        PaytableSize = new Vector2(392, 480),
+        WinAmount = new Vector2(-724, -172),
+        Legend = new Vector2(-724, -302),
+        LegendSize = new Vector2(392, 168),
+        Card = new Vector2(12, -22),
+        CardPlateSize = new Vector2(1050, 640),
+    };
 }

@@ -24,18 +24,6 @@ public static class PondArt
         Outline = new SKColor(0x1c, 0x6a, 0x8a),
     };
 
-    /// <summary>The egg table needs more width than the standard rows, so the card moves a little right.</summary>
-    public static readonly KenoLayout Layout = KenoLayout.Standard with
-    {
-        Ticker = new Vector2(-724, 392),
-        Paytable = new Vector2(-724, 112),
-        PaytableSize = new Vector2(392, 480),
-        WinAmount = new Vector2(-724, -172),
-        Legend = new Vector2(-724, -302),
-        LegendSize = new Vector2(392, 168),
-        Card = new Vector2(12, -22),
-        CardPlateSize = new Vector2(1050, 640),
-    };
 
     public static KenoLook Look(ArtLibrary art)
     {

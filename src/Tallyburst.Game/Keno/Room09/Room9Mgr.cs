@@ -55,7 +55,7 @@ public sealed class Room9Mgr : KenoRoom
 
     protected override KenoLook CreateLook() => PondArt.Look(Services.Art);
 
-    protected override KenoLayout CreateLayout() => PondArt.Layout;
+    protected override KenoLayout CreateLayout() => KenoLayout.WideTable;
 
     protected override IBallShow CreateBalls()
     {

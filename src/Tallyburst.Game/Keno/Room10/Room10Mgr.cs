@@ -72,7 +72,7 @@ public sealed class Room10Mgr : KenoRoom
 
     protected override KenoLook CreateLook() => LabArt.Look(Services.Art);
 
-    protected override KenoLayout CreateLayout() => LabArt.Layout;
+    protected override KenoLayout CreateLayout() => KenoLayout.WideTable;
 
     protected override IBallShow CreateBalls()
     {
