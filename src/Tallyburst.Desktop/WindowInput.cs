@@ -35,9 +35,15 @@ internal sealed class WindowInput(Stage stage)
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) input.Wheel(canvas, wheel);
 
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) input.KeyPressed(Key.Back);
+        // Presses come from the window's queue, so a key pressed and released within one frame is not lost.
+        for (var raw = (KeyboardKey)Raylib.GetKeyPressed(); raw != KeyboardKey.Null; raw = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            if (raw == KeyboardKey.Escape) input.KeyPressed(Key.Back);
+            foreach (var (edit, key) in EditKeys)
+                if (edit == raw) input.KeyPressed(key);
+        }
         foreach (var (raw, key) in EditKeys)
-            if (Raylib.IsKeyPressed(raw) || Raylib.IsKeyPressedRepeat(raw)) input.KeyPressed(key);
+            if (Raylib.IsKeyPressedRepeat(raw)) input.KeyPressed(key);
 
         _typed.Clear();
         for (var cp = Raylib.GetCharPressed(); cp != 0; cp = Raylib.GetCharPressed())
