@@ -12,6 +12,7 @@ public static class Program
             ShotsCommand.Create(),
             PlayCommand.Create(),
             ReturnsCommand.Create(),
+            Soak.SoakCommand.Create(),
         };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
