@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tallyburst.Engine.Hosting;
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Popup;
 
@@ -25,6 +26,13 @@ internal static class GameCommands
     {
         var opened = session.Host.Stage.Scenes.LoadAdditive(scene) ?? throw new InvalidOperationException($"scene '{scene}' could not be loaded");
         session.Host.Step();
+        StartPanel(opened);
+        session.Host.Step();
+    }
+
+    /// <summary>Hands a loaded panel what the game's launcher would, so that it shows.</summary>
+    public static void StartPanel(Scene opened)
+    {
         var state = CommonMgr.Instance;
         foreach (var node in opened.Descendants())
         {
@@ -35,6 +43,5 @@ internal static class GameCommands
                 case IKenoBankPanel bank: bank.ShowPopup(state.BankCash, state.BankStep); break;
             }
         }
-        session.Host.Step();
     }
 }
