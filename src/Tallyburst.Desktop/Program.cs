@@ -68,7 +68,11 @@ public static class Program
         using var settings = new SettingsStore(folder.SettingsPath, log);
         // Without --server the game runs its own private server on a free loopback port, on this data folder.
         using var server = EmbeddedServer.StartUnlessRemote(options, folder.Path, log);
-        var app = new GameApp(options with { ServerUrl = server.Address, ServerIsEmbedded = server.IsEmbedded }, folder, settings, log);
+        var app = new GameApp(options with { ServerUrl = server.Address, ServerIsEmbedded = server.IsEmbedded }, folder, settings, log)
+        {
+            // Only checked web and mail addresses reach the system's opener.
+            UrlOpener = new Tallyburst.Game.Lobby.WebPage.CheckedUrlOpener(uri => SystemOpener.Open(uri, log), log),
+        };
         using var window = GameWindow.Open("Tallyburst", () => GameApp.IconPng());
         using var audio = new RaylibAudioOutput(log);
         var stage = new Stage(app.Catalog, new StageServices(TimeProvider.System, new SeededRandom(Environment.TickCount), log, audio));

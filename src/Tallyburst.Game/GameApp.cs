@@ -2,14 +2,19 @@ using SkiaSharp;
 using Tallyburst.Engine;
 using Tallyburst.Engine.Audio;
 using Tallyburst.Engine.Diagnostics;
+using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Storage;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Core.Net;
 using Tallyburst.Game.Core.Popup;
+using Tallyburst.Game.Keno.Frame;
+using Tallyburst.Game.Keno.Room01;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby;
+using Tallyburst.Game.Lobby.WebPage;
+using Tallyburst.Game.MiniGames;
 using Tallyburst.Game.Panels;
 
 namespace Tallyburst.Game;
@@ -26,10 +31,15 @@ public sealed class GameApp
         Settings = settings;
         Log = log;
         Catalog = new SceneCatalog();
-        Catalog.Register(FirstScene, () => new LobbyScene());
+        UrlOpener = new CheckedUrlOpener(_ => { }, log);
+        Catalog.Register(FirstScene, () => new LobbyScene(() => Link, Settings, UrlOpener));
         Catalog.Register(KenoPopupMgr.SceneName, () => new KenoPopupScene());
         KitSheet.Register(Catalog);
         PanelCatalog.Register(Catalog);
+        MiniGameScenes.Register(Catalog);
+        Lobby.Menu.PanelSheet.Register(Catalog, settings, log);
+        var keno = new KenoServices(new ArtLibrary(typeof(GameApp).Assembly, log), options.Developer, () => Link);
+        Catalog.Register(Room1Mgr.SceneName, () => new Room1Mgr(keno));
     }
 
     public GameOptions Options { get; }
@@ -40,6 +50,9 @@ public sealed class GameApp
     public CommonMgr? State { get; private set; }
     public ServerLink? Link { get; private set; }
     public SoundPlayer? Sound { get; private set; }
+
+    /// <summary>Opens store pages, the support mail and the like; the desktop hands in the system's opener.</summary>
+    public IUrlOpener UrlOpener { get; set; }
 
     public void Start(Stage stage)
     {

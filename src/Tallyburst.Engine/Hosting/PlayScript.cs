@@ -68,7 +68,8 @@ public sealed class PlayScript(HeadlessHost host, TextWriter output, string shot
                 host.Type(rest);
                 break;
             case "wait":
-                host.Run(Number(rest));
+                // Replies of a real server arrive on other threads: let a little real time pass too.
+                host.RunUntil(() => false, Number(rest), realWait: true);
                 break;
             case "until":
                 {

@@ -49,6 +49,9 @@ public sealed class DataMgr : Node
     /// <summary>Whether the server can be reached now.</summary>
     public bool IsReachable => _link.Network.IsReachable;
 
+    /// <summary>How many requests of the run have failed so far.</summary>
+    public int Failures => _link.Failures;
+
     private static CommonMgr C => CommonMgr.Instance;
 
     private ILog Log => _link.Log;

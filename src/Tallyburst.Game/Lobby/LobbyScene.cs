@@ -1,33 +1,77 @@
-using SkiaSharp;
-using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Engine.Storage;
 using Tallyburst.Game.Core;
-using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Core.Net;
+using Tallyburst.Game.Kit;
+using Tallyburst.Game.Lobby.WebPage;
 
 namespace Tallyburst.Game.Lobby;
 
-/// <summary>The lobby: the first screen, from which every game is entered.</summary>
-public sealed class LobbyScene() : Scene("LobbyScene")
+/// <summary>The lobby: the first screen, the one every game returns to, and from which every game is entered.</summary>
+public sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settings, IUrlOpener opener) : Scene(GameApp.FirstScene)
 {
+    private readonly Backdrop _backdrop = new();
+
+    /// <summary>The lobby's manager, once the scene is built.</summary>
+    public LobbyMgr Manager { get; private set; } = null!;
+
+    /// <summary>The lobby's reward and service panels.</summary>
+    public Menu.LobbyPanels Panels { get; private set; } = null!;
+
     protected override void Build()
     {
-        Add(new Label("TALLYBURST", 120) { Name = "Title", Color = new SKColor(255, 226, 110), GradientBottom = new SKColor(255, 140, 30), OutlineColor = new SKColor(70, 20, 40), OutlineWidth = 8, Size = new(1200, 200) });
+        var log = Stage.Log;
+        var art = new ArtLibrary(typeof(GameApp).Assembly, log);
+        var data = session() is { } s ? Add(new DataMgr(s)) : null;
+        var catalog = Stage.Scenes.Catalog;
+        var view = new LobbyView(this, art, game => !catalog.Contains(game.Scene));
+        Manager = Insert(0, new LobbyMgr(view, data, log));
+        Bind(view, Manager);
+        Panels = Menu.LobbyPanels.Attach(Manager, session(), settings, opener, art, log);
+        // The loading panel covers everything, the scene's later panels included.
+        view.Loading.BringToFront();
     }
 
-    protected override void DrawBackdrop(DrawContext ctx)
-    {
-        using var paint = new SKPaint();
-        var r = ctx.VisibleCanvas;
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, r.Top), new SKPoint(0, r.Bottom),
-            [new SKColor(40, 14, 90), new SKColor(14, 6, 36)], SKShaderTileMode.Clamp);
-        ctx.Canvas.DrawRect(r, paint);
-    }
+    protected override void Started() => Manager.Handshake.Start();
+
+    protected override void DrawBackdrop(DrawContext ctx) => _backdrop.Draw(ctx);
 
     protected override bool OnBackKey()
     {
-        JSAudioManager.PlaySoundEffect("Notice_Show");
-        StartRoutine(CommonMgr.Instance.ShowKenoPopupCoroutine("Do you want to quit?", "KENO"));
+        Manager.OnBackKey();
         return true;
+    }
+
+    private static void Bind(LobbyView view, LobbyMgr lobby)
+    {
+        view.Top.LeftButton.Clicked += lobby.ClickedMenu;
+        view.Top.BankButton.Clicked += lobby.ClickedBank;
+        view.ChangeName.Clicked += lobby.ClickedChangeName;
+        view.JumpKeno.Clicked += lobby.ClickedGameKeno;
+        view.JumpPoker.Clicked += lobby.ClickedGamePoker;
+        for (var i = 0; i < view.MiniGameButtons.Count; i++)
+        {
+            var code = LobbyView.MiniGames[i].Code;
+            view.MiniGameButtons[i].Clicked += () => lobby.Entry.PanelButton(code);
+        }
+        foreach (var tile in view.Strip.Tiles)
+        {
+            tile.Clicked += () => lobby.Entry.ClickedTile(tile.Info);
+            if (tile is PokerTile poker)
+            {
+                var n = poker.Info.PokerTile;
+                poker.SingleButton.Clicked += () => lobby.Entry.ClickedHandOnPoker(n, 0);
+                poker.TenButton.Clicked += () => lobby.Entry.ClickedHandOnPoker(n, 1);
+            }
+        }
+        view.Goals.Clicked += lobby.ClickedDay1Open;
+        view.Day7.Clicked += lobby.ClickedDay7Open;
+        view.Collection.Clicked += lobby.ClickedCollect;
+        view.FreeGame.Clicked += lobby.ClickedFreeSpin;
+        view.Zoo.Clicked += lobby.ClickedZoo;
+        view.Rank.Clicked += lobby.ClickedRank;
+        view.Rich.Clicked += lobby.ClickedRich;
+        view.Store.Clicked += lobby.ClickedInsertCash;
     }
 }

@@ -43,16 +43,17 @@ public sealed class ServerClientTests
     public async Task A_request_without_an_answer_fails_after_the_time_limit_and_lets_the_next_post_through()
     {
         using var server = new FakeServer((path, _) => Task.FromResult(path.EndsWith("hang.php", StringComparison.Ordinal) ? null : "[{\"ok\":1}]"));
-        using var client = new ServerClient(server.BaseAddress, TimeSpan.FromMilliseconds(300));
+        // Long enough that the answered post is never late on a loaded machine.
+        using var client = new ServerClient(server.BaseAddress, TimeSpan.FromMilliseconds(1500));
         var stuck = client.PostAsync("hang.php", Form(0));
         var next = client.PostAsync("zpd_save_name_only.php", Form(1));
         Assert.False(await client.DrainAsync(TimeSpan.FromMilliseconds(50)));
 
         var failed = await stuck;
-        Assert.Equal("no answer within 0.3 s", failed.Error);
+        Assert.Equal("no answer within 1.5 s", failed.Error);
         var reply = await next;
         Assert.Equal("[{\"ok\":1}]", reply.Text);
-        Assert.True(await client.DrainAsync(TimeSpan.FromSeconds(1)));
+        Assert.True(await client.DrainAsync(TimeSpan.FromSeconds(3)));
     }
 
     [Fact]

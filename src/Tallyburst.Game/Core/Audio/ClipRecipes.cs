@@ -39,6 +39,11 @@ public static class ClipRecipes
             .Add("p2_ChristmasSpin", () => Ratchet(26, 1.6)
                 .Mix(SleighBells(1.6), 0, 0.4).Then(Instruments.Chime(Note.Hz("A5"), 0.6)))
             .Add("p2_SantaLaugh", () => SantaLaugh())
+            // The wheel's ticking as it turns, played in a loop: even clicks with silence at both ends.
+            .Add("SpinWheel", () => Ratchet(12, 1.2, even: true).Mix(Instruments.Chime(Note.Hz("E6"), 0.3), 0.6, 0.15))
+            .Add("face_shape_in", () => Pop(500, 1600, 0.08).Mix(Arpeggio(Instruments.Marimba, 0.06, 0.25, Notes("G5 C6 E6")), 0.03, 0.7))
+            .Add("face_shape_out", () => Sound.Sweep(Waveform.Triangle, 420, 180, 0.22).LowPass(2000).Adsr(0.01, 0.04, 0.7, 0.1)
+                .Mix(Pop(200, 120, 0.08), 0, 0.6))
             .Add("stadium_4", () => Crowd(4, seed: 21, excitement: 1))
             .Add("ball_shot_1", () => Kick(0.18).Mix(Sound.Noise(0.05, 31).BandPass(1200, 0.8).Decay(0.01), 0, 0.8)
                 .Mix(Whoosh(1500, 500, 0.35), 0.03, 0.5))
@@ -113,13 +118,13 @@ public static class ClipRecipes
         return shake.Repeat((int)(seconds / 0.1), 0.1);
     }
 
-    private static Sound Ratchet(int clicks, double seconds)
+    private static Sound Ratchet(int clicks, double seconds, bool even = false)
     {
         var result = Sound.Silence(seconds);
         for (var n = 0; n < clicks; n++)
         {
-            // Quick at first, slowing down as a wheel does.
-            var at = seconds * Math.Sqrt((double)n / clicks);
+            // Quick at first, slowing down as a wheel does; or evenly, for a wheel that keeps turning.
+            var at = even ? seconds * n / clicks : seconds * Math.Sqrt((double)n / clicks);
             result = result.Mix(Click(1800 + 40 * (n % 3), 0.02, seed: n + 100), at, 0.7);
         }
         return result;

@@ -16,6 +16,9 @@ public sealed class ServerLink(ServerClient client, ReplyQueue replies, ILog log
     public ILog Log { get; } = log;
     public INetworkStatus Network { get; } = network;
 
+    /// <summary>How many requests have failed so far (no answer, or an error); counted on the game thread.</summary>
+    public int Failures { get; private set; }
+
     /// <summary>Posts a form; <paramref name="handle"/> runs on the game thread once the reply or the failure is in.</summary>
     public PendingReply Post(string script, ServerForm form, Action<ServerReply> handle) =>
         Deliver(Client.PostAsync(script, form.Fields), handle);
@@ -40,6 +43,7 @@ public sealed class ServerLink(ServerClient client, ReplyQueue replies, ILog log
             {
                 try
                 {
+                    if (done.Result.Failed) Failures++;
                     handle(done.Result);
                 }
                 finally

@@ -1,0 +1,129 @@
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Keno.Rules;
+
+namespace Tallyburst.Game.Keno.Frame;
+
+/// <summary>The bet controls, the bet panel and the game speed, and what they do in the developer's rate test.</summary>
+public sealed class BetActions(KenoRoom room, KenoGame game)
+{
+    private static CommonMgr C => CommonMgr.Instance;
+    private static bool Test => C.m_bBallSpeedTest;
+
+    public void Wire()
+    {
+        var controls = room.Controls;
+        controls.BetDown.Clicked += Down;
+        controls.BetUp.Clicked += Up;
+        controls.BetUnit.Clicked += OpenPanel;
+        controls.Speed.Clicked += CycleSpeed;
+        controls.Test.Clicked += StartRateTest;
+        room.BetPanel.Picked += Pick;
+        room.BetPanel.CloseRequested += CloseByButton;
+    }
+
+    public void Down()
+    {
+        JSAudioManager.PlaySoundEffect("Button_Bet");
+        room.WinAmount.Active = false;
+        room.Paytable.ClearHighlight();
+        game.Bet.Down(C);
+        Show();
+    }
+
+    public void Up()
+    {
+        JSAudioManager.PlaySoundEffect("Button_Bet");
+        room.WinAmount.Active = false;
+        room.Paytable.ClearHighlight();
+        if (Test)
+        {
+            GiveTestCredits(10000);
+            return;
+        }
+        if (game.Bet.Up(C)) Show();
+    }
+
+    public void OpenPanel()
+    {
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        room.WinAmount.Active = false;
+        game.Panel = KenoPanel.Bet;
+        room.BetPanel.Open(C.m_credits);
+        game.ApplyControls();
+    }
+
+    public void Pick(int unit)
+    {
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        ClosePanel();
+        game.Bet.Pick(unit, C);
+        Show();
+        room.ShowCredits(C.m_credits);
+    }
+
+    public void CloseByButton()
+    {
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        ClosePanel();
+        C.SaveAllDatas();
+    }
+
+    public void ClosePanel()
+    {
+        room.BetPanel.Close();
+        if (game.Panel == KenoPanel.Bet) game.Panel = KenoPanel.None;
+        game.ApplyControls();
+    }
+
+    public void Show()
+    {
+        room.Controls.BetText.Text = game.Bet.Text;
+        game.UpdateRows();
+    }
+
+    /// <summary>New credits reached the room: the label follows, and a stake of 0 is taken again from the unit.</summary>
+    public void CreditsArrived()
+    {
+        if (!game.CountUp.IsRunning) room.ShowCredits(C.m_credits);
+        if (game.Bet.Stake == 0 && C.m_credits > 0 && game.Phase == KenoPhase.Idle)
+        {
+            game.Bet.Take(C.m_chipUnit, C.m_credits);
+            Show();
+        }
+    }
+
+    public void CycleSpeed()
+    {
+        if (Test)
+        {
+            GiveTestCredits(100);
+            return;
+        }
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        C.m_KenoGameSpeed = (C.m_KenoGameSpeed + 1) % 3;
+        UpdateSpeedLabel();
+        C.SaveAllDatas();
+    }
+
+    public void UpdateSpeedLabel()
+    {
+        var label = C.m_KenoGameSpeed switch { 0 => ">", 1 => ">>", 2 => ">>>", _ => null };
+        if (label != null) room.Controls.Speed.Caption = label;
+    }
+
+    public void StartRateTest()
+    {
+        C.m_bBallSpeedTest = true;
+        GiveTestCredits(10000);
+        game.Auto.Choose(2);
+    }
+
+    private void GiveTestCredits(long cents)
+    {
+        C.m_credits = cents;
+        room.Server.PostCredits();
+        C.reflash_cash = true;
+        game.CountUp.Set(cents);
+    }
+}

@@ -1,0 +1,20 @@
+using SkiaSharp;
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.Keno.Frame;
+
+/// <summary>The colours of a room's card: each state's face from top to bottom, its number and the drawn ring.</summary>
+public sealed record CellLook
+{
+    public SKColor[] Normal { get; init; } = [Palette.CellTop, Palette.CellBottom];
+    public SKColor[] Marked { get; init; } = [Palette.CellMarkedTop, Palette.CellMarkedBottom];
+    public SKColor[] Hit { get; init; } = [Palette.CellHitTop, Palette.CellHitBottom];
+    public SKColor[] BonusHit { get; init; } = [new(0xb4, 0xff, 0x9a), new(0x2c, 0xb8, 0x4a)];
+    public SKColor Drawn { get; init; } = Palette.CellDim;
+    public SKColor DrawnRing { get; init; } = Palette.CellDrawnRing;
+    public SKColor Text { get; init; } = Palette.Text;
+    public SKColor HitText { get; init; } = new(0x8a, 0x2a, 0x00);
+    public SKColor Outline { get; init; } = Palette.BlueLip;
+
+    public static readonly CellLook House = new();
+}

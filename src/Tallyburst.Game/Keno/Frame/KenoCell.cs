@@ -1,0 +1,147 @@
+using System.Globalization;
+using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Timing;
+
+namespace Tallyburst.Game.Keno.Frame;
+
+/// <summary>
+/// One number of the card. Its face shows its state; "Ani01_fire_weapon" glows on a hit of a paid game,
+/// "Face_Image" smiles on a hit of a free game, and the hit effect rings out when the number is reported.
+/// </summary>
+public sealed class KenoCell : Button
+{
+    private readonly SKPaint _paint = new() { IsAntialias = true };
+    private readonly CellLook _look;
+    private Vector2 _rest;
+
+    public KenoCell(int number, CellLook look, Vector2 size) : base(NameOf(number))
+    {
+        Number = number;
+        _look = look;
+        Size = size;
+        DragTolerance = 60;
+        Fire = Add(new DrawnNode((ctx, _) => DrawFire(ctx), "Ani01_fire_weapon") { Active = false });
+        Face = Add(new DrawnNode((ctx, _) => DrawFace(ctx), "Face_Image") { Active = false });
+        Text = Add(new Label(number.ToString(CultureInfo.InvariantCulture), size.Y * 0.46f, "Text")
+        {
+            Size = new Vector2(size.X * 0.8f, size.Y * 0.7f),
+            Y = size.Y * 0.04f,
+            Color = look.Text,
+            OutlineColor = look.Outline,
+            OutlineWidth = 2,
+        });
+        HitEffect = Add(new DrawnNode((ctx, n) => DrawRing(ctx, n), "Hit Effect") { Active = false });
+    }
+
+    public static string NameOf(int number) => $"Sheet1 Button ({number.ToString(CultureInfo.InvariantCulture)})";
+
+    public int Number { get; }
+    public CellState CellState { get; private set; }
+    public DrawnNode Fire { get; }
+    public DrawnNode Face { get; }
+    public Label Text { get; }
+    public DrawnNode HitEffect { get; }
+
+    /// <summary>Where the cell sits on the card; the last ball's bump lifts it and puts it back here.</summary>
+    public Vector2 RestPosition
+    {
+        get => _rest;
+        set
+        {
+            _rest = value;
+            Position = value;
+        }
+    }
+
+    public void Show(CellState state)
+    {
+        CellState = state;
+        var hit = state is CellState.Hit or CellState.BonusHit;
+        Text.Color = hit ? _look.HitText : _look.Text;
+        Text.OutlineColor = hit ? SKColors.White.WithAlpha(200) : _look.Outline;
+        Fire.Active = state == CellState.Hit;
+        Face.Active = state == CellState.BonusHit;
+        Text.Active = state != CellState.BonusHit;
+    }
+
+    /// <summary>The clean look between games: marked or not, with every effect put away.</summary>
+    public void Reset(bool marked)
+    {
+        Show(marked ? CellState.Marked : CellState.Normal);
+        HideHitEffect();
+        Position = _rest;
+    }
+
+    public void RingHitEffect()
+    {
+        HitEffect.Active = true;
+        HitEffect.Alpha = 1;
+        HitEffect.UniformScale = 0.6f;
+        HitEffect.Animate().ScaleTo(1.5f, 0.5f, Ease.OutCubic).FadeTo(0, 0.5f).Then().Call(() => HitEffect.Active = false);
+    }
+
+    public void HideHitEffect() => HitEffect.Active = false;
+
+    protected override void Draw(DrawContext ctx)
+    {
+        var size = new SKSize(MathF.Round(Size.X), MathF.Round(Size.Y));
+        var sprite = CellArt.For(_look, CellState, size);
+        var dest = SKRect.Inflate(Bounds, CellArt.Bleed, CellArt.Bleed);
+        // Disabled between PLAY and the end of a game; dimmed a little only when the number plays no part.
+        _paint.Color = SKColors.White.WithAlpha(Enabled || CellState != CellState.Normal ? (byte)255 : (byte)215);
+        sprite.Draw(ctx.Canvas, dest, ctx.ImagePaint(_paint));
+        if (State == ButtonState.Hover && CellState == CellState.Normal)
+        {
+            using var hover = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(40) };
+            ctx.Canvas.DrawRoundRect(Bounds, Size.Y * 0.2f, Size.Y * 0.2f, hover);
+        }
+    }
+
+    private void DrawFire(DrawContext ctx)
+    {
+        // A flickering glow round the hit: its strength follows the game clock, so it moves while the cell rests.
+        var t = (float)(OwnerScene?.Stage.Time.Time ?? 0);
+        var pulse = 0.6f + 0.4f * MathF.Sin(t * 9 + Number);
+        using var glow = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 4,
+            Color = ctx.Apply(new SKColor(0xff, 0xf0, 0x80, (byte)(255 * pulse))),
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5),
+        };
+        ctx.Canvas.DrawRoundRect(SKRect.Inflate(Bounds, 3, 3), Size.Y * 0.24f, Size.Y * 0.24f, glow);
+    }
+
+    private void DrawFace(DrawContext ctx)
+    {
+        var r = Size.Y * 0.3f;
+        using var paint = new SKPaint { IsAntialias = true, Color = ctx.Apply(new SKColor(0xff, 0xe2, 0x5a)) };
+        ctx.Canvas.DrawCircle(0, 0, r, paint);
+        paint.Color = ctx.Apply(new SKColor(0x5a, 0x2a, 0x00));
+        ctx.Canvas.DrawCircle(-r * 0.36f, -r * 0.2f, r * 0.12f, paint);
+        ctx.Canvas.DrawCircle(r * 0.36f, -r * 0.2f, r * 0.12f, paint);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = r * 0.14f;
+        paint.StrokeCap = SKStrokeCap.Round;
+        ctx.Canvas.DrawArc(new SKRect(-r * 0.55f, -r * 0.35f, r * 0.55f, r * 0.55f), 20, 140, false, paint);
+    }
+
+    private static void DrawRing(DrawContext ctx, DrawnNode node)
+    {
+        using var ring = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 6,
+            Color = ctx.Apply(new SKColor(0xff, 0xf6, 0xc2)),
+        };
+        var r = (node.Parent?.Size.Y ?? 60) * 0.55f;
+        ctx.Canvas.DrawCircle(0, 0, r, ring);
+    }
+
+    protected override void OnDestroyed() => _paint.Dispose();
+}

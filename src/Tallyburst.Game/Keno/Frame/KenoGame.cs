@@ -1,0 +1,320 @@
+using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Keno.Balls;
+using Tallyburst.Game.Keno.Rules;
+
+namespace Tallyburst.Game.Keno.Frame;
+
+/// <summary>
+/// The flow of a keno room: the card and the bet between games, PLAY, the charge, the reveal, the pay and the
+/// records, auto play and the free games. One phase says where the room stands, and <see cref="ApplyControls"/>
+/// alone decides from it which controls take a press.
+/// </summary>
+public sealed class KenoGame
+{
+    public const string NeedMarks = "At least you need select 3 spots.";
+    public const string CardFull = "Up to 10 spots may be marked.";
+    public const string ShortCredits = "Cash is not enough.\nPlease, wait for Free cash.";
+
+    private readonly KenoRoom _room;
+    private readonly HashSet<int> _reported = [];
+    private KenoRound? _paidRound;
+    private bool _ended;
+
+    public KenoGame(KenoRoom room)
+    {
+        _room = room;
+        CountUp = new CountUp(room, cents => room.ShowCredits(cents));
+        Bonus = new BonusTime(room, this);
+        Auto = new AutoPlay(room, this);
+        Cards = new CardActions(room, this);
+        Bets = new BetActions(room, this);
+    }
+
+    public KenoPhase Phase { get; private set; }
+    /// <summary>The choice panel open over the controls; the panels' owners set it.</summary>
+    public KenoPanel Panel { get; set; }
+    public KenoCard Card { get; private set; } = new();
+    public BetHolder Bet { get; } = new();
+    public KenoPaytable Paytable { get; private set; } = null!;
+    public int Rate { get; private set; }
+    public CountUp CountUp { get; }
+    public BonusTime Bonus { get; }
+    public AutoPlay Auto { get; }
+    public CardActions Cards { get; }
+    public BetActions Bets { get; }
+
+    /// <summary>The game being shown, settled when it started.</summary>
+    public KenoOutcome? Outcome { get; private set; }
+
+    public int HitsShown { get; private set; }
+
+    /// <summary>The win of the last game, 0 when it paid nothing: what the double-or-nothing stakes.</summary>
+    public long LastWin { get; private set; }
+
+    public bool AutoRunning => Auto.Running;
+
+    private static CommonMgr C => CommonMgr.Instance;
+    private bool Test => C.m_bBallSpeedTest;
+    private ControlBar Controls => _room.Controls;
+
+    /// <summary>The room's start: card, paytable, bet, level and stored card.</summary>
+    public void Open()
+    {
+        var c = C;
+        Paytable = _room.Rule.PaytableFor(_room.Settings.ServerPaytable(c));
+        Rate = _room.Settings.Rate(c);
+        _room.Balls.Reset();
+        _room.Paytable.Reset();
+        _room.WinAmount.Active = false;
+        Bets.UpdateSpeedLabel();
+        Bet.Take(c.m_chipUnit, c.m_credits);
+        Controls.BetText.Text = Bet.Text;
+        _room.ShowCredits(c.m_credits);
+        SetLevel();
+        Card = StoredCard.Parse(_room.Settings.LoadCard(c), _room.Rule.Marks.Max);
+        Cards.SaveCard();
+        _room.Card.ShowMarks(Card);
+        UpdateRows();
+        Controls.AutoText = "OFF";
+        ApplyControls();
+    }
+
+    public void Wire()
+    {
+        Cards.Wire();
+        Bets.Wire();
+        Auto.Wire();
+        Controls.Play.Clicked += () => Play(fromSeries: false);
+    }
+
+    /// <summary>The one place that says which controls take a press, from the phase and the open panel.</summary>
+    public void ApplyControls()
+    {
+        var idle = Phase == KenoPhase.Idle;
+        var free = idle && Panel == KenoPanel.None;
+        var marks = Card.Count;
+        _room.Card.Enabled = idle;
+        Controls.Play.Enabled = free && marks >= _room.Rule.Marks.Min;
+        Controls.Wipe.Enabled = free && marks > 0;
+        Controls.QuickPick.Enabled = free;
+        Controls.BetDown.Enabled = Controls.BetUp.Enabled = Controls.BetUnit.Enabled = free;
+        Controls.Speed.Enabled = free;
+        Controls.Test.Enabled = free;
+        Controls.Auto.Enabled = Panel != KenoPanel.Auto && Phase != KenoPhase.MiniBonus && !Bonus.Running;
+        _room.Top.LeftButton.Enabled = free;
+        _room.Top.BankButton.Enabled = idle;
+    }
+
+    public void SetPhase(KenoPhase phase)
+    {
+        Phase = phase;
+        ApplyControls();
+    }
+
+    /// <summary>The paying rows for the marks at the bet, doubled while free games run.</summary>
+    public void UpdateRows() =>
+        _room.Paytable.ShowRows(Card.Count, Bonus.Running ? Cents.Times(2, Bet.Stake) : Bet.Stake, Paytable);
+
+
+    /// <summary>PLAY, pressed by hand or by a series.</summary>
+    public void Play(bool fromSeries)
+    {
+        _room.WinPicture.Hide();
+        if (!fromSeries)
+        {
+            if (Phase != KenoPhase.Idle || !Controls.Play.Enabled) return;
+            JSAudioManager.PlaySoundEffect("ButtonClick");
+        }
+        if (Card.Count < _room.Rule.Marks.Min)
+        {
+            if (fromSeries)
+            {
+                Auto.Stop();
+                SetPhase(KenoPhase.Idle);
+            }
+            _room.Notice.Show(NeedMarks);
+            return;
+        }
+        var credits = C.m_credits;
+        if (Bet.Stake <= 0 || credits < Bet.Stake)
+        {
+            Auto.Off();
+            Auto.Stop();
+            SetPhase(KenoPhase.Idle);
+            _room.Notice.Show(ShortCredits);
+            return;
+        }
+        Bets.ClosePanel();
+        _room.MiniBonusOffer.Active = false;
+        SetPhase(KenoPhase.Running);
+        if (Test)
+        {
+            StartPaidGame();
+            return;
+        }
+        var wait = _room.Settings.Timings.PlayDelay;
+        if (_room.Balls.HasBallsShowing)
+        {
+            _room.Balls.FallAway();
+            wait = _room.Settings.Timings.PlayDelayWithOldBalls;
+        }
+        _room.After(wait, () => _room.PassGate(StartPaidGame));
+    }
+
+    private void StartPaidGame()
+    {
+        var c = C;
+        var goal = _room.Settings.DailyGoal;
+        c.m_DAY1_GOAL[goal] += 1;
+        if (c.m_DAY1_GOAL[goal] > KenoRoomSettings.DailyGoalCap) c.m_DAY1_GOAL[goal] = KenoRoomSettings.DailyGoalCap;
+        else c.SaveAllDatas();
+        if (CountUp.IsRunning) CountUp.Finish();
+        _room.WinAmount.Active = false;
+        _room.Paytable.ClearHighlight();
+        // The stake is fixed here: the game pays and logs on what was charged, whatever the bet does later.
+        var stake = Bet.Stake;
+        c.m_credits = Math.Max(0, c.m_credits - stake);
+        if (!Test) _room.Server.PostCredits();
+        c.LEVEL_MY_POINT += stake;
+        SetLevel();
+        _room.ShowCredits(c.m_credits);
+        _paidRound = new KenoRound(Card, stake, Rate, Paytable);
+        _room.Settings.CountPlay(c);
+        RunGame(_paidRound);
+    }
+
+    /// <summary>Settles a game and starts showing it; also the free games' way in.</summary>
+    public void RunGame(KenoRound round)
+    {
+        _room.Card.ShowMarks(Card);
+        _room.Balls.Reset();
+        HitsShown = 0;
+        _ended = false;
+        _reported.Clear();
+        _room.Paytable.ShowHits(Card.Count, 0);
+        Outcome = _room.Rule.Play(round, C.Random);
+        _room.GameStarting(Outcome);
+        var stage = new BallStage(n => CellCentre(n), StrikeCell, round.IsFreeGame, Test);
+        _room.Balls.Reveal(Outcome, stage, Reported);
+    }
+
+    /// <summary>The paid game that earned the free games, on whose stake they pay.</summary>
+    public KenoRound? PaidRound => _paidRound;
+
+    private System.Numerics.Vector2 CellCentre(int number) =>
+        Tallyburst.Engine.Hosting.HeadlessHost.CentreOf(_room.Card[number]);
+
+    private void StrikeCell(int number)
+    {
+        if (Outcome == null) return;
+        var cell = _room.Card[number];
+        cell.RingHitEffect();
+        cell.Animate().MoveTo(cell.RestPosition + new System.Numerics.Vector2(0, 18), 0.12f, Ease.OutQuad)
+            .Then().MoveTo(cell.RestPosition, 0.3f, Ease.OutBounce);
+    }
+
+    private void Reported(int slot)
+    {
+        var outcome = Outcome;
+        if (outcome == null || _ended || slot < 0 || slot >= outcome.Numbers.Count || !_reported.Add(slot)) return;
+        var number = outcome.Numbers[slot];
+        var hit = outcome.IsHit(slot);
+        var last = slot == outcome.Numbers.Count - 1;
+        _room.Card[number].Show(hit ? (outcome.IsFreeGame ? CellState.BonusHit : CellState.Hit) : CellState.Drawn);
+        if (hit)
+        {
+            HitsShown++;
+            if (outcome.IsFreeGame || !last) _room.Card[number].RingHitEffect();
+        }
+        _room.Paytable.ShowHits(Card.Count, HitsShown);
+        // The last number ends the game: any ball still on its way drops into place and counts now.
+        if (last) _room.Balls.Settle();
+        if (_reported.Count == outcome.Numbers.Count) EndGame(outcome);
+    }
+
+    private void EndGame(KenoOutcome outcome)
+    {
+        if (_ended) return;
+        _ended = true;
+        var c = C;
+        if (!Test) JSAudioManager.PlaySoundEffect(_room.Settings.EndClip);
+        var win = outcome.Pay;
+        ShowWinAmount(win);
+        LastWin = Math.Max(0, win);
+        if (win > 0 && !Test) _room.After(_room.Settings.Timings.WinPictureDelay, () => ShowWinPicture(win, outcome.IsFreeGame));
+        Credit(win);
+        if (outcome.IsFreeGame) Bonus.AddToTotal(win);
+        PostGameLog(outcome, win);
+        if (!Test)
+        {
+            _room.Server.PostCredits();
+            _room.Server.PostPlayCount(_room.Settings.PlayCounter);
+        }
+        var timings = _room.Settings.Timings;
+        var wait = win > 0 ? timings.NextAutoAfterWin : timings.NextAutoAfterLoss;
+        if (Bonus.Running)
+        {
+            Bonus.GameEnded(wait);
+            return;
+        }
+        if (outcome.StartsBonus && _room.Rule.BonusGames > 0)
+        {
+            Bonus.Begin();
+            ApplyControls();
+            return;
+        }
+        if (!AutoRunning)
+        {
+            if (win > 0 && _room.Settings.MiniBonusClip != null) _room.MiniBonusOffer.Active = true;
+            if (win > 0 && timings.UnlockAfterWin > 0 && !Test) _room.After(timings.UnlockAfterWin, () => SetPhase(KenoPhase.Idle));
+            else SetPhase(KenoPhase.Idle);
+            return;
+        }
+        Auto.CountOff(wait);
+    }
+
+    public void ShowWinAmount(long win)
+    {
+        _room.WinAmount.Active = win > 0;
+        if (win > 0) _room.WinAmountText.Text = KenoRoom.Money(win);
+    }
+
+    private void ShowWinPicture(long win, bool freeGame)
+    {
+        JSAudioManager.PlaySoundEffect("R13_CreditAdd");
+        JSAudioManager.PlaySoundEffect("keno_win00");
+        _room.WinPicture.Show(KenoRoom.Money(win), freeGame, AutoRunning);
+    }
+
+    /// <summary>The win goes into the credits at once; the label counts up to it.</summary>
+    public void Credit(long win)
+    {
+        var c = C;
+        var from = c.m_credits;
+        c.m_credits = from + win;
+        if (Test)
+        {
+            CountUp.Set(c.m_credits);
+            return;
+        }
+        CountUp.Start(from, win);
+    }
+
+    private void PostGameLog(KenoOutcome outcome, long win)
+    {
+        var c = C;
+        if (c.APP_GAME_LOG != 1) return;
+        var auto = outcome.IsFreeGame ? "1" : AutoRunning ? "2-" + KenoRoom.Count(Auto.Left) : "0";
+        c.LOG_BET = outcome.Stake;
+        c.LOG_WIN = LastWin;
+        _room.Server.PostGameLog(_room.Settings.LogGame, win > 0, auto, GameLogText.Selection(outcome), GameLogText.Draw(outcome));
+    }
+
+    private void SetLevel()
+    {
+        if (Test) return;
+        if (LevelMeter.Apply(C, _room.Top.Gauge)) _room.Server.PostLevel();
+    }
+}

@@ -1,0 +1,26 @@
+using System.Numerics;
+
+namespace Tallyburst.Game.Keno.Frame;
+
+/// <summary>
+/// Where the plates of a room stand on the 1920 x 1080 canvas (origin at the centre, y up). The card, the
+/// paytable and the controls keep their places from room to room; gaps between them let the place show.
+/// </summary>
+public sealed record KenoLayout
+{
+    public Vector2 Ticker { get; init; } = new(-752, 392);
+    public Vector2 Paytable { get; init; } = new(-752, 112);
+    public Vector2 PaytableSize { get; init; } = new(336, 480);
+    public Vector2 WinAmount { get; init; } = new(-752, -172);
+    public Vector2 Legend { get; init; } = new(-752, -302);
+    public Vector2 LegendSize { get; init; } = new(336, 168);
+    public Vector2 Card { get; init; } = new(0, -22);
+    public Vector2 CardPlateSize { get; init; } = new(1070, 640);
+    public Vector2 CellSize { get; init; } = new(94, 64);
+    public Vector2 CellPitch { get; init; } = new(102, 74);
+    public Vector2 Animal { get; init; } = new(770, -304);
+    public Vector2 MiniBonusOffer { get; init; } = new(700, -300);
+    public Vector2 BonusPanel { get; init; } = new(0, 370);
+
+    public static readonly KenoLayout Standard = new();
+}

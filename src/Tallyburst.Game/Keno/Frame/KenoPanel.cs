@@ -1,0 +1,9 @@
+namespace Tallyburst.Game.Keno.Frame;
+
+/// <summary>Which choice panel lies open over the room's controls.</summary>
+public enum KenoPanel
+{
+    None,
+    Bet,
+    Auto,
+}

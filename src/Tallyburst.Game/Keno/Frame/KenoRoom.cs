@@ -1,0 +1,260 @@
+using System.Globalization;
+using System.Numerics;
+using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Keno.Balls;
+using Tallyburst.Game.Keno.Rules;
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.Keno.Frame;
+
+/// <summary>
+/// The frame of every keno room: card, bet, paytable, phases, auto play, level, count-up, records and panels.
+/// A room brings its settings, its rule, its way of showing the balls and its look, and never sees the rest.
+/// </summary>
+public abstract class KenoRoom : Scene
+{
+    public const string Lobby = "LobbyScene";
+    public const string BankScene = "KenoBankScene";
+
+    private Backdrop? _backdrop;
+    private int _tickerIndex;
+
+    protected KenoRoom(string sceneName, KenoServices services) : base(sceneName)
+    {
+        Services = services;
+    }
+
+    // ----- what a room brings -----
+
+    protected abstract KenoRoomSettings CreateSettings();
+
+    protected abstract KenoRule CreateRule();
+
+    protected abstract KenoLook CreateLook();
+
+    /// <summary>The room's balls; the frame adds their node over the card.</summary>
+    protected abstract IBallShow CreateBalls();
+
+    /// <summary>Props of the place, drawn over the backdrop and under the plates.</summary>
+    protected virtual void BuildScenery(Node layer) { }
+
+    /// <summary>A game is settled and about to be shown; a room marks its own extras (eggs, specials) here.</summary>
+    protected internal virtual void GameStarting(KenoOutcome outcome) { }
+
+    /// <summary>Where the plates of the room stand; a room may move them to show more of its place.</summary>
+    protected virtual KenoLayout CreateLayout() => KenoLayout.Standard;
+
+    // ----- what the frame holds -----
+
+    public KenoServices Services { get; }
+    public KenoRoomSettings Settings { get; private set; } = null!;
+    public KenoRule Rule { get; private set; } = null!;
+    public KenoLook Look { get; private set; } = null!;
+    public KenoLayout Layout { get; private set; } = null!;
+    public IBallShow Balls { get; private set; } = null!;
+    public KenoGame Game { get; private set; } = null!;
+    public MiniBonus MiniBonus { get; private set; } = null!;
+    public KenoServer Server { get; private set; } = null!;
+
+    public TopBar Top { get; private set; } = null!;
+    public CardView Card { get; private set; } = null!;
+    public PaytableView Paytable { get; private set; } = null!;
+    public ControlBar Controls { get; private set; } = null!;
+    public BetPanel BetPanel { get; private set; } = null!;
+    public AutoPanel AutoPanel { get; private set; } = null!;
+    public BonusPanel BonusPanel { get; private set; } = null!;
+    public MiniBonusPanel MiniBonusPanel { get; private set; } = null!;
+    public KitButton MiniBonusOffer { get; private set; } = null!;
+    public WinPicture WinPicture { get; private set; } = null!;
+    public Plate WinAmount { get; private set; } = null!;
+    public Label WinAmountText { get; private set; } = null!;
+    public Label Ticker { get; private set; } = null!;
+    public KenoNotice Notice { get; private set; } = null!;
+    public LoadingCover Loading { get; private set; } = null!;
+    public AnimalTarget Animal { get; private set; } = null!;
+    public Node Seasonal { get; private set; } = null!;
+
+    /// <summary>Which text the ticker shows next; the free games hold it on their own text.</summary>
+    public bool TickerOnBonus { get; set; }
+
+    protected static CommonMgr C => CommonMgr.Instance;
+
+    protected override void Build()
+    {
+        Settings = CreateSettings();
+        Rule = CreateRule();
+        Look = CreateLook();
+        Layout = CreateLayout();
+        _backdrop = new Backdrop(Look.Backdrop);
+        Server = new KenoServer(this, Services.Link() is { } link ? Add(new DataMgr(link)) : null);
+        BuildScenery(Add(new Node("Scenery")));
+        BuildPlates();
+        Balls = CreateBalls();
+        Add(Balls.Node);
+        BuildOverlays();
+        Game = new KenoGame(this);
+        MiniBonus = new MiniBonus(this);
+        Wire();
+    }
+
+    protected override void Started()
+    {
+        Game.Open();
+        Every(2, StepTicker, firstDelay: 2);
+        Animal.Choose(C.Random.Range(0, Animal.Count));
+        Seasonal.Active = C.SKIN_1 == 2;
+    }
+
+    protected override void DrawBackdrop(DrawContext ctx) => _backdrop?.Draw(ctx);
+
+    protected override bool OnBackKey()
+    {
+        Notice.AskToLeave();
+        return true;
+    }
+
+    protected override void Update(float dt)
+    {
+        var c = C;
+        if (c.ShowBankPannel)
+        {
+            c.ShowBankPannel = false;
+            if (Stage.Scenes.Catalog.Contains(BankScene)) Stage.Scenes.LoadAsync(BankScene, additive: true);
+            else Loading.Hide();
+        }
+        if (c.ShowBankPannel_HideLoadingMark)
+        {
+            c.ShowBankPannel_HideLoadingMark = false;
+            Loading.Hide();
+        }
+        if (c.reflash_cash)
+        {
+            c.reflash_cash = false;
+            Game.Bets.CreditsArrived();
+        }
+        if (c.reflash_GetAnimal)
+        {
+            c.reflash_GetAnimal = false;
+            // The zoo panel opens here once the shared panels exist; until then the wait simply ends.
+            Loading.Hide();
+        }
+        if (c.reflash_ShowAnimalPanel)
+        {
+            c.reflash_ShowAnimalPanel = false;
+            Loading.Hide();
+        }
+        if (c.reflash_GetAnimal_Room)
+        {
+            c.reflash_GetAnimal_Room = false;
+            Animal.Choose(c.AnimalCollectIndex);
+        }
+    }
+
+    /// <summary>The credits label shows the balance as it stands.</summary>
+    public void ShowCredits(long cents) => Top.Credits.Amount = MoneyText.Full(cents);
+
+    /// <summary>Leaves for the lobby behind the loading cover.</summary>
+    public void LeaveToLobby()
+    {
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        Loading.Show();
+        Stage.Scenes.LoadAsync(Lobby);
+    }
+
+    /// <summary>
+    /// Every paid game, bank visit and double-or-nothing passes here first. Without a network the room goes
+    /// straight back to the lobby, before anything is charged.
+    /// </summary>
+    public void PassGate(Action then)
+    {
+        if (Server.IsReachable)
+        {
+            then();
+            return;
+        }
+        Loading.Hide();
+        C.internet_connect = false;
+        Stage.Scenes.Load(Lobby);
+    }
+
+    private void StepTicker()
+    {
+        if (TickerOnBonus)
+        {
+            Ticker.Text = Settings.BonusTicker;
+            return;
+        }
+        Ticker.Text = Settings.Ticker[_tickerIndex % Settings.Ticker.Count];
+        _tickerIndex++;
+    }
+
+    private void BuildPlates()
+    {
+        var l = Layout;
+        Top = Add(new TopBar("EXIT", ""));
+        Top.Title.Active = false;
+        var title = Add(new TitleText(Look.Title, new Vector2(640, 100), 64, "Room Title") { Y = Top.Y });
+        if (Look.TitleFill != null) title.Fill = Look.TitleFill;
+        var tickerWell = Add(new Plate(new Vector2(l.PaytableSize.X, 56), PlateMaterial.Glass, PlateShape.Pill, "Ticker Well") { Position = l.Ticker });
+        Ticker = tickerWell.Add(new Label(Settings.Ticker[0], 26, "Game Info") { Size = new Vector2(l.PaytableSize.X - 40, 40), Color = Palette.TextGold });
+        Paytable = Add(new PaytableView(l.PaytableSize, Look.Plates) { Position = l.Paytable });
+        WinAmount = Add(new Plate(new Vector2(l.PaytableSize.X, 70), PlateMaterial.Glass, PlateShape.Pill, "Win Amount") { Position = l.WinAmount, Active = false });
+        WinAmount.Add(new Label("WIN", 24, "Win Caption") { Size = new Vector2(80, 30), X = -l.PaytableSize.X / 2 + 60, Color = Palette.TextSoft });
+        WinAmountText = WinAmount.Add(new Label("", 36, "Total Win") { Size = new Vector2(l.PaytableSize.X - 150, 50), X = 40, Color = Palette.TextGold });
+        var legend = Add(new Plate(l.LegendSize, Look.Plates, PlateShape.Panel, "Legend") { Position = l.Legend });
+        legend.Add(new ImageNode(Look.LegendPicture, "Legend Picture") { Size = new Vector2(96, 96), X = -l.LegendSize.X / 2 + 70, PreserveAspect = true });
+        legend.Add(new Label(Look.Legend, 26, "Legend Text") { Wrap = true, Align = TextAlign.Left, Size = new Vector2(l.LegendSize.X - 160, l.LegendSize.Y - 30), X = 55 });
+        // The free games' panel rises from behind the card.
+        BonusPanel = Add(new BonusPanel(l.BonusPanel, Look.LegendPicture));
+        Add(new Plate(l.CardPlateSize, Look.Plates, PlateShape.Card, "Card Plate") { Position = l.Card });
+        Card = Add(new CardView(Look.Cells, l.CellSize, l.CellPitch) { Position = l.Card });
+        Animal = Add(new AnimalTarget(Services.Art) { Position = l.Animal });
+        Seasonal = Add(new SeasonalLights(l.CardPlateSize) { Position = l.Card, Active = false });
+        Controls = Add(new ControlBar(Services.Developer));
+        MiniBonusOffer = Add(new KitButton("DOUBLE UP?", ButtonColor.Pink, new Vector2(300, 84), name: "Button Mini Bonus") { Position = l.MiniBonusOffer, Active = false });
+    }
+
+    private void BuildOverlays()
+    {
+        WinPicture = Add(new WinPicture(Look.WinPicture, Look.BonusWinPicture ?? Look.WinPicture, new Vector2(760, 420), Look.WinSteps) { Position = Layout.Card });
+        AutoPanel = Add(new AutoPanel());
+        BetPanel = Add(new BetPanel());
+        MiniBonusPanel = Add(new MiniBonusPanel());
+        Notice = new KenoNotice(this);
+        Loading = Add(new LoadingCover("LOADING"));
+    }
+
+    private void Wire()
+    {
+        Top.LeftButton.Clicked += LeaveToLobby;
+        Top.BankButton.Clicked += OpenBank;
+        Animal.ZooPressed += OpenZoo;
+        Game.Wire();
+        MiniBonus.Wire();
+    }
+
+    private void OpenBank()
+    {
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        Loading.Show();
+        // A bank reply that never comes must not leave the cover up.
+        After(1, Loading.Hide);
+        PassGate(Server.AskBankCash);
+    }
+
+    private void OpenZoo()
+    {
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        Loading.Show();
+        After(2, Loading.Hide);
+    }
+
+    /// <summary>A money amount as the room's labels write it.</summary>
+    public static string Money(long cents) => MoneyText.Full(cents);
+
+    public static string Count(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,150 @@
+using SkiaSharp;
+using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Keno.Rules;
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.Keno.Frame;
+
+/// <summary>
+/// Double or nothing on the last win. From the press of the offer until the panel is left no game can start;
+/// the stake is the win as it was at the press, taken from the credits when the panel opens, and a doubled
+/// prize is posted as soon as it is paid.
+/// </summary>
+public sealed class MiniBonus(KenoRoom room)
+{
+    private static readonly SKColor Grey = new(96, 96, 96);
+
+    private MiniBonusDeal? _deal;
+    private CountUp? _amount;
+    private int _picked = -1;
+    private IHandle? _anim;
+
+    public long Stake { get; private set; }
+    public MiniBonusDeal? Deal => _deal;
+    private KenoGame Game => room.Game;
+    private MiniBonusPanel Panel => room.MiniBonusPanel;
+    private static CommonMgr C => CommonMgr.Instance;
+
+    public void Wire()
+    {
+        _amount = new CountUp(room, cents => Panel.Amount.Text = KenoRoom.Money(cents));
+        room.MiniBonusOffer.Clicked += Pressed;
+        Panel.Picked += Pick;
+        Panel.ExitPressed += Exit;
+    }
+
+    private void Pressed()
+    {
+        if (Game.Phase != KenoPhase.Idle || Game.LastWin <= 0) return;
+        Stake = Game.LastWin;
+        room.MiniBonusOffer.Active = false;
+        Game.SetPhase(KenoPhase.MiniBonus);
+        room.PassGate(() =>
+        {
+            JSAudioManager.PlaySoundEffect("ButtonClick");
+            room.WinPicture.Hide();
+            room.After(0.6, Open);
+        });
+    }
+
+    private void Open()
+    {
+        JSAudioManager.PlaySoundEffect(room.Settings.MiniBonusClip ?? "ButtonClick");
+        Panel.Active = true;
+        Panel.Body.UniformScale = 0.5f;
+        Panel.Exit.Active = false;
+        _picked = -1;
+        for (var i = 0; i < 2; i++)
+        {
+            Panel.Balls[i].Enabled = false;
+            Panel.Balls[i].Tint = SKColors.White;
+            Panel.Balls[i].UniformScale = 1;
+            Panel.Results[i].Active = false;
+            Panel.Results[i].Text = "?";
+        }
+        _amount!.Set(Stake);
+        _deal = new MiniBonusDeal(Stake, C.Random);
+        C.m_credits -= Stake;
+        room.Server.PostCredits();
+        room.ShowCredits(C.m_credits);
+        var grow = 0f;
+        _anim = room.Every(0.02, () =>
+        {
+            grow = Math.Min(0.6f, grow + 0.05f);
+            Panel.Body.UniformScale = 0.5f + grow;
+            if (grow < 0.6f) return;
+            _anim?.Cancel();
+            _anim = room.Every(0.02, () =>
+            {
+                grow = Math.Max(0.5f, grow - 0.05f);
+                Panel.Body.UniformScale = 0.5f + grow;
+                if (grow > 0.5f) return;
+                _anim?.Cancel();
+                room.After(1, ShowQuestion);
+            });
+        });
+    }
+
+    private void ShowQuestion()
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            Panel.Balls[i].Enabled = true;
+            Panel.Results[i].Active = true;
+            Panel.Results[i].Text = "?";
+        }
+    }
+
+    private void Pick(int index)
+    {
+        if (_deal == null || _picked >= 0) return;
+        JSAudioManager.PlaySoundEffect("r3_minibonus_selectball");
+        _picked = index;
+        foreach (var ball in Panel.Balls) ball.Enabled = false;
+        room.After(0.5, Reveal);
+    }
+
+    private void Reveal()
+    {
+        Panel.Balls[1 - _picked].Tint = Grey;
+        Panel.Balls[_picked].Animate().ScaleTo(1.2f, 0.2f, Ease.OutBack).Then().Delay(0.4f).Call(() =>
+        {
+            for (var i = 0; i < 2; i++) Panel.Results[i].Text = "x" + KenoRoom.Count(_deal!.Multipliers[i]);
+        });
+        room.After(1, Result);
+    }
+
+    private void Result()
+    {
+        var deal = _deal!;
+        if (deal.Multipliers[_picked] == 2)
+        {
+            JSAudioManager.PlaySoundEffect("vp_final_win");
+            _amount!.Start(Stake, Stake);
+            C.m_credits += deal.PayFor(_picked);
+            room.Server.PostCredits();
+        }
+        else
+        {
+            _amount!.Set(0);
+            JSAudioManager.PlaySoundEffect("Match_Fail");
+        }
+        Panel.Exit.Active = true;
+    }
+
+    private void Exit()
+    {
+        if (_deal == null) return;
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _amount!.Finish();
+        room.ShowCredits(C.m_credits);
+        var paid = _deal.PayFor(_picked);
+        room.WinAmount.Active = true;
+        room.WinAmountText.Text = KenoRoom.Money(paid);
+        Panel.Active = false;
+        _deal = null;
+        Game.SetPhase(KenoPhase.Idle);
+    }
+}

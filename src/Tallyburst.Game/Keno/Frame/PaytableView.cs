@@ -1,0 +1,125 @@
+using System.Globalization;
+using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Keno.Rules;
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.Keno.Frame;
+
+/// <summary>
+/// Beside the card: the marks and hits so far, and up to seven paying rows for the current marks at the
+/// current bet. The row the hits reach lights up in the win colour on a bright bar.
+/// </summary>
+public sealed class PaytableView : Node
+{
+    public const int Rows = 7;
+    public const string MarkHint = "Mark 3 to 10 numbers to see what they pay";
+    public const string BetHint = "Choose a bet to see what your numbers pay";
+
+    private static readonly SKColor NormalColor = SKColors.White;
+    private readonly Label[] _hits = new Label[Rows];
+    private readonly Label[] _pays = new Label[Rows];
+    private readonly Node[] _bars = new Node[Rows];
+    private readonly Node[] _wells = new Node[Rows];
+
+    public PaytableView(Vector2 size, PlateMaterial material, string name = "Paytable") : base(name)
+    {
+        Size = size;
+        Add(new Plate(size, material, PlateShape.Panel, "Paytable Plate"));
+        var top = size.Y / 2 - 52;
+        var half = size.X / 2 - 34;
+        Marked = Add(new Label("MARKED 0", 28, "Marked") { Align = TextAlign.Left, Size = new Vector2(half + 10, 40), Position = new Vector2(-half / 2 - 12, top), Color = Palette.TextSoft });
+        Hit = Add(new Label("HIT 0", 28, "Hit") { Align = TextAlign.Right, Size = new Vector2(half - 20, 40), Position = new Vector2(half / 2 + 12, top), Color = Palette.TextGold });
+        var rowHeight = (size.Y - 130) / Rows;
+        for (var r = 0; r < Rows; r++)
+        {
+            var y = top - 58 - r * rowHeight;
+            _wells[r] = Add(new Plate(new Vector2(size.X - 40, rowHeight - 8), PlateMaterial.Glass, PlateShape.Pill, $"Row Well {r}") { Y = y });
+            _bars[r] = Add(new DrawnNode((ctx, n) => DrawBar(ctx, n), $"Row Frame {r}") { Y = y, Size = new Vector2(size.X - 40, rowHeight - 8), Active = false });
+            _hits[r] = Add(new Label("", 32, $"Row Hits {r}") { Align = TextAlign.Left, Size = new Vector2(70, rowHeight - 14), Position = new Vector2(-size.X / 2 + 70, y) });
+            _pays[r] = Add(new Label("", 32, $"Row Pay {r}") { Align = TextAlign.Right, Size = new Vector2(size.X - 170, rowHeight - 14), Position = new Vector2(45, y), Color = Palette.TextGold });
+        }
+        Hint = Add(new Label("", 28, "Paytable Hint") { Wrap = true, Size = new Vector2(size.X - 70, 160), Y = 20, Color = Palette.TextSoft });
+        Reset();
+    }
+
+    /// <summary>What the empty table says: how to bring its rows.</summary>
+    public Label Hint { get; }
+
+    public Label Marked { get; }
+    public Label Hit { get; }
+
+    /// <summary>The text colour of the reached row; the free games change it.</summary>
+    public SKColor WinColor { get; set; } = new(255, 0, 0);
+
+    public IReadOnlyList<Label> HitTexts => _hits;
+    public IReadOnlyList<Label> PayTexts => _pays;
+
+    public void Reset()
+    {
+        Marked.Text = "MARKED 0";
+        Hit.Text = "HIT 0";
+        Hint.Text = MarkHint;
+        for (var r = 0; r < Rows; r++)
+        {
+            _hits[r].Active = _pays[r].Active = _bars[r].Active = _wells[r].Active = false;
+        }
+        ClearHighlight();
+    }
+
+    /// <summary>The rows for these marks at this shown bet (the bet, doubled in free games).</summary>
+    public void ShowRows(int marks, long shownBet, KenoPaytable table)
+    {
+        if (shownBet <= 0)
+        {
+            for (var r = 0; r < Rows; r++) _hits[r].Active = _pays[r].Active = _bars[r].Active = _wells[r].Active = false;
+            Hint.Text = BetHint;
+            return;
+        }
+        Marked.Text = "MARKED " + marks.ToString(CultureInfo.InvariantCulture);
+        var shown = KenoPaytable.ShownHits(marks);
+        Hint.Text = shown.Count == 0 ? MarkHint : "";
+        for (var r = 0; r < Rows; r++)
+        {
+            var used = r < shown.Count;
+            _hits[r].Active = _pays[r].Active = _wells[r].Active = used;
+            if (!used) continue;
+            _hits[r].Text = shown[r].ToString(CultureInfo.InvariantCulture);
+            _pays[r].Text = MoneyText.Full(table.Pay(marks, shown[r], shownBet));
+        }
+    }
+
+    /// <summary>The hit count so far, and the row it reaches.</summary>
+    public void ShowHits(int marks, int hits)
+    {
+        ClearHighlight();
+        Hit.Text = "HIT " + hits.ToString(CultureInfo.InvariantCulture);
+        if (!MarkLimits.Standard.Allows(marks)) return;
+        var row = hits - HitNeed.For(marks);
+        if (row < 0 || row >= Rows || !_hits[row].Active) return;
+        _hits[row].Color = _pays[row].Color = WinColor;
+        _bars[row].Active = true;
+    }
+
+    /// <summary>Every row in the normal colour and no row lit.</summary>
+    public void ClearHighlight()
+    {
+        for (var r = 0; r < Rows; r++)
+        {
+            _hits[r].Color = NormalColor;
+            _pays[r].Color = NormalColor;
+            _bars[r].Active = false;
+        }
+    }
+
+    private static void DrawBar(DrawContext ctx, Node n)
+    {
+        var rect = new SKRoundRect(n.Bounds, n.Size.Y / 2);
+        Shading.Fill(ctx.Canvas, rect, Shading.Vertical(n.Bounds, [ctx.Apply(Palette.GoldLight), ctx.Apply(Palette.Gold), ctx.Apply(Palette.GoldDeep)]));
+        Shading.Stroke(ctx.Canvas, rect, ctx.Apply(Palette.GoldInk), 2);
+    }
+}

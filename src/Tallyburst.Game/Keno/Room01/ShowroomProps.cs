@@ -1,0 +1,85 @@
+using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.Keno.Room01;
+
+/// <summary>
+/// The glass run itself: the tube over the card that the balls roll along, the two-column rack they drop into,
+/// the last ball's launch cup beside the card, and a flickering neon sign between the card and the rack.
+/// </summary>
+internal sealed class ShowroomProps : Node
+{
+    private static readonly SKSize Area = new(1920, 1080);
+
+    public ShowroomProps() : base("Showroom Props")
+    {
+        Size = new Vector2(Area.Width, Area.Height);
+    }
+
+    protected override void Draw(DrawContext ctx)
+    {
+        var c = ctx.Canvas;
+        KitArtCache().Draw(c, new SKRect(-960, -540, 960, 540), null);
+        // The sign hums: its brightness wavers now and then.
+        var t = (float)Stage.Time.Time;
+        var flicker = MathF.Sin(t * 37) > 0.97f ? 0.35f : 1f;
+        using var halo = new SKPaint { IsAntialias = true, Color = ShowroomArt.Cyan.WithAlpha((byte)(140 * flicker)), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 12) };
+        using var font = new SKFont(Fonts.Instance[FontWeight.Bold], 46);
+        string[] letters = ["K", "E", "N", "O"];
+        for (var i = 0; i < letters.Length; i++)
+        {
+            var y = -190 + i * 62;
+            c.DrawText(letters[i], 600, y, SKTextAlign.Center, font, halo);
+            using var core = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha((byte)(255 * flicker)) };
+            c.DrawText(letters[i], 600, y, SKTextAlign.Center, font, core);
+        }
+    }
+
+    private static Sprite KitArtCache() => KitArt.Get("showroom-run", () => PictureSprite.Record(Area, canvas =>
+    {
+        canvas.Translate(960, 540);
+        PaintRun(canvas);
+    }));
+
+    private static void PaintRun(SKCanvas c)
+    {
+        // Drawing frame: y down, so canvas height h is drawn at -h.
+        var tubeY = -GlassBallRun.TubeY;
+        var tube = new SKRoundRect(new SKRect(GlassBallRun.EntryX - 40, tubeY - 34, GlassBallRun.OddColumnX + 40, tubeY + 34), 34);
+        Shading.Blur(c, tube, new SKColor(0, 0, 0, 120), 8, 6);
+        Shading.Fill(c, tube, Palette.Glass.WithAlpha(34));
+        Shading.Stroke(c, tube, Palette.GlassEdge.WithAlpha(210), 3);
+        using var shine = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(90) };
+        c.DrawRoundRect(new SKRect(GlassBallRun.EntryX - 20, tubeY - 28, GlassBallRun.OddColumnX + 20, tubeY - 20), 4, 4, shine);
+        // The rack: a glass case with two columns.
+        var top = -(GlassBallRun.RackBottom + 9 * GlassBallRun.RackPitch) - 40;
+        var bottom = -GlassBallRun.RackBottom + 36;
+        var case_ = new SKRoundRect(new SKRect(GlassBallRun.EvenColumnX - 70, tubeY + 30, GlassBallRun.OddColumnX + 70, bottom + 14), 30);
+        Shading.Blur(c, case_, new SKColor(0, 0, 0, 140), 10, 8);
+        Shading.Fill(c, case_, Shading.Vertical(case_.Rect, [new SKColor(0x2a, 0x0e, 0x5c, 230), new SKColor(0x12, 0x04, 0x2c, 240)]));
+        Shading.Stroke(c, case_, Palette.GoldEdge, 4);
+        foreach (var x in new[] { GlassBallRun.EvenColumnX, GlassBallRun.OddColumnX })
+        {
+            var column = new SKRoundRect(new SKRect(x - 32, top - 20, x + 32, bottom), 32);
+            Shading.Fill(c, column, Palette.Glass.WithAlpha(30));
+            Shading.Stroke(c, column, Palette.GlassEdge.WithAlpha(190), 2.5f);
+            Shading.Gloss(c, column.Rect, 32, 0.5f);
+        }
+        // Slot numbers under the rack places, faint, so an empty rack still reads as twenty places.
+        using var font = new SKFont(Fonts.Instance[FontWeight.Bold], 16);
+        using var ink = new SKPaint { IsAntialias = true, Color = ShowroomArt.Cyan.WithAlpha(90) };
+        for (var slot = 0; slot < 20; slot++)
+        {
+            var p = GlassBallRun.RackPlaceOf(slot);
+            var label = (slot + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            c.DrawText(label, p.X, -p.Y + 6, SKTextAlign.Center, font, ink);
+        }
+        // The last ball's launch cup, left of the card.
+        var cup = new SKRoundRect(new SKRect(GlassBallRun.LastBallStart.X - 40, -GlassBallRun.LastBallStart.Y + 10, GlassBallRun.LastBallStart.X + 40, -GlassBallRun.LastBallStart.Y + 46), 18);
+        Shading.Fill(c, cup, Shading.Gold(cup.Rect));
+        Shading.Stroke(c, cup, Palette.GoldInk, 2);
+    }
+}

@@ -1,0 +1,83 @@
+using Tallyburst.Engine.Controls;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.Lobby;
+
+/// <summary>
+/// The player's balance, name and level at the top of the lobby, and the name edit: a name of 1 to 20
+/// characters is shown, kept and sent to the server.
+/// </summary>
+public sealed class CreditsBar
+{
+    public const int NameLimit = 20;
+
+    private readonly LobbyView _view;
+    private readonly Label _levelText;
+
+    public CreditsBar(LobbyView view)
+    {
+        _view = view;
+        _levelText = view.Top.Gauge.Find<Label>("Level")!;
+        view.NameField.Submitted += _ => ConfirmName();
+    }
+
+    /// <summary>Whose name the name area shows; a signed-in social player's own name is left alone.</summary>
+    public ILobbySocial? Social { get; set; }
+
+    /// <summary>Raised with each accepted name, for the server to be told.</summary>
+    public event Action? NameSaved;
+
+    /// <summary>Raised with the text of a popup that turns a name down.</summary>
+    public event Action<string>? NameRefused;
+
+    public static string ConvertCashToCent(long cash) => MoneyText.Short(cash);
+
+    public void UpdateCash()
+    {
+        var c = CommonMgr.Instance;
+        _view.Top.Credits.Amount = ConvertCashToCent(c.m_credits);
+        if (Social is not { IsSignedIn: true })
+            _view.NameText.Text = c.USER_NAME ?? "";
+        SetMyLevel();
+    }
+
+    public void SetMyLevel()
+    {
+        var reading = LevelReading.Take(CommonMgr.Instance);
+        if (reading.Fill is { } fill)
+            _view.Top.Gauge.Value = fill;
+        if (reading.Level is { } level)
+            // The star has room for the number alone.
+            _levelText.Text = level.StartsWith("Lv ", StringComparison.Ordinal) ? level[3..] : level;
+    }
+
+    /// <summary>Opens the name field over the name, with the name to edit.</summary>
+    public void ChangeNameAfterInternet()
+    {
+        _view.NameText.Active = false;
+        _view.NameField.Active = true;
+        _view.NameField.Text = _view.NameText.Text;
+        _view.NameField.Stage.Input.SetFocus(_view.NameField);
+    }
+
+    public void ConfirmName()
+    {
+        var name = _view.NameField.Text;
+        if (name.Length == 0)
+        {
+            NameRefused?.Invoke("Nickname is empty. Please input again.");
+            return;
+        }
+        if (name.Length > NameLimit)
+        {
+            NameRefused?.Invoke("Nickname exceed more than 20 character.");
+            return;
+        }
+        _view.NameField.Active = false;
+        _view.NameText.Active = true;
+        _view.NameText.Text = name;
+        CommonMgr.Instance.USER_NAME = name;
+        NameSaved?.Invoke();
+    }
+}

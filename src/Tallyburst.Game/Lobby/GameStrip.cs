@@ -1,0 +1,68 @@
+using System.Numerics;
+using Tallyburst.Engine;
+using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Drawing;
+
+namespace Tallyburst.Game.Lobby;
+
+/// <summary>
+/// The lobby's one strip of games: two rows of tiles that scroll sideways by dragging or the wheel. The jump
+/// buttons glide it to the first keno tile or to the video-poker machines.
+/// </summary>
+public sealed class GameStrip : ScrollView
+{
+    public const float Pitch = 436, Gap = 22, Margin = 40;
+
+    private readonly List<GameTile> _tiles = [];
+    private Func<bool>? _mover;
+
+    public GameStrip(Vector2 size, IReadOnlyList<GameTileInfo> games, ArtLibrary art, Func<GameTileInfo, bool> comingSoon)
+        : base(size, horizontal: true, name: "Game Strip")
+    {
+        var rowHeight = GameTile.TileSize.Y + Gap;
+        var top = (size.Y - 2 * GameTile.TileSize.Y - Gap) / 2;
+        for (var i = 0; i < games.Count; i++)
+        {
+            var info = games[i];
+            var soon = comingSoon(info);
+            GameTile tile = info.Kind == GameKind.Poker ? new PokerTile(info, art[info.Art], soon) : new GameTile(info, art[info.Art], soon);
+            tile.Position = new Vector2(Margin + GameTile.TileSize.X / 2 + (i / 2) * Pitch, -(top + GameTile.TileSize.Y / 2 + (i % 2) * rowHeight));
+            Content.Add(tile);
+            _tiles.Add(tile);
+        }
+        ContentSize = new Vector2(2 * Margin - (Pitch - GameTile.TileSize.X) + (games.Count + 1) / 2 * Pitch, size.Y);
+        var firstPoker = games.ToList().FindIndex(g => g.Kind == GameKind.Poker);
+        PokerOffset = Math.Min(MaxOffset, firstPoker / 2 * Pitch);
+    }
+
+    public IReadOnlyList<GameTile> Tiles => _tiles;
+
+    /// <summary>Where the video-poker machines start, as an offset of the strip.</summary>
+    public float PokerOffset { get; }
+
+    /// <summary>The content's x in world units, as the lobby remembers it between visits; 0 at the start.</summary>
+    public float ContentX
+    {
+        get => -Offset / Stage.UnitsPerWorld;
+        set => Offset = -value * Stage.UnitsPerWorld;
+    }
+
+    /// <summary>Stops a fling and any glide.</summary>
+    public void StopScrolling()
+    {
+        Offset = Offset;
+        _mover = null;
+    }
+
+    /// <summary>Runs a glide step once a frame until it reports that it has arrived.</summary>
+    public void Glide(Func<bool> step) => _mover = step;
+
+    public bool IsGliding => _mover != null;
+
+    protected override void Update(float dt)
+    {
+        if (_mover != null && _mover())
+            _mover = null;
+        base.Update(dt);
+    }
+}

@@ -1,0 +1,242 @@
+using Tallyburst.Engine.Diagnostics;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Audio;
+
+namespace Tallyburst.Game.Lobby;
+
+/// <summary>
+/// The lobby's manager. Once a frame it turns the server's reply flags into screens, in a fixed order; its
+/// handlers are what the lobby's buttons call. Start-up, room entry, the top bar and the decorations are each
+/// a piece of their own; the panels that other parts of the lobby supply plug in through the hook properties.
+/// </summary>
+public sealed class LobbyMgr : Node
+{
+    private readonly FreeTurnCountdown _countdown = new();
+
+    public LobbyMgr(LobbyView view, DataMgr? data, ILog log) : base(nameof(LobbyMgr))
+    {
+        View = view;
+        Data = data;
+        Log = log;
+        Credits = new CreditsBar(view);
+        Credits.NameSaved += () => Run(d => d.Save_QX_Name());
+        Credits.NameRefused += text => Popup(text, "NOTICE");
+        Entry = new RoomEntry(this);
+        Handshake = new LobbyHandshake(this);
+        Decorations = new LobbyDecorations(view);
+    }
+
+    public LobbyView View { get; }
+
+    /// <summary>The scene's server client; null when the game runs with no server at all, which counts as no network.</summary>
+    public DataMgr? Data { get; }
+
+    public ILog Log { get; }
+    public CreditsBar Credits { get; }
+    public RoomEntry Entry { get; }
+    public LobbyHandshake Handshake { get; }
+    public LobbyDecorations Decorations { get; }
+
+    // Panels that other parts of the lobby supply; each is optional.
+    public ILobbyRewards? Rewards { get; set; }
+    public ILobbyNotices? Notices { get; set; }
+    public ILobbyCollection? Collection { get; set; }
+    public ILobbyMenu? Menu { get; set; }
+    public ILobbyPages? Pages { get; set; }
+    public ILobbyFreeGames? FreeGames { get; set; }
+
+    public ILobbySocial? Social
+    {
+        get => Credits.Social;
+        set => Credits.Social = value;
+    }
+
+    /// <summary>Whether the device can reach the game server now.</summary>
+    public bool IsReachable => Data?.IsReachable ?? false;
+
+    public string FreeTurnText => _countdown.Text;
+
+    private static CommonMgr C => CommonMgr.Instance;
+
+    // ----- loading panel -----
+
+    public void ShowLoading() => View.Loading.Show();
+
+    public void CloseLoadingPanel() => View.Loading.Hide();
+
+    public void HideLodingMarkAndPanel() => View.Loading.Hide();
+
+    public void HideRoadingByOverTime() => View.Loading.Hide();
+
+    /// <summary>The loading mark of a server-backed step: up at once, gone after 2 s at the latest.</summary>
+    public void Mark()
+    {
+        ShowLoading();
+        After(2, HideRoadingByOverTime);
+    }
+
+    // ----- shared popup and sounds -----
+
+    /// <summary>The shared popup over the lobby: a question under "KENO", a notice otherwise; OK under "ERROR" quits.</summary>
+    public void Popup(string contents, string title) => StartRoutine(C.ShowKenoPopupCoroutine(contents, title));
+
+    public static void Click() => JSAudioManager.PlaySoundEffect("ButtonClick");
+
+    /// <summary>Starts a server operation as a routine of the lobby; nothing happens with no server.</summary>
+    public void Run(Func<DataMgr, System.Collections.IEnumerator> operation)
+    {
+        if (Data is { } data)
+            StartRoutine(operation(data));
+    }
+
+    /// <summary>The device's back key: the question whether to quit.</summary>
+    public void OnBackKey()
+    {
+        C.Col_selectItemIndex = 0;
+        Popup("Do you want to quit?", "KENO");
+        JSAudioManager.PlaySoundEffect("Notice_Show");
+    }
+
+    // ----- per frame -----
+
+    protected override void Update(float dt)
+    {
+        var c = C;
+        if (Take(ref c.reflash_cash))
+            Handshake.RefreshCredits();
+        if (Take(ref c.ReflashByBonusCash))
+            Notices?.OnBonusCash();
+        if (c.check_version == 1)
+            Handshake.VersionStep();
+        if (Take(ref c.ShowSpinPannel))
+            OpenFreeGame();
+        if (Take(ref c.ShowBankPannel))
+            StartRoutine(c.ShowKenoBankCoroutine(c.BankCash, c.BankStep));
+        if (Take(ref c.ShowBankPannel_HideLoadingMark))
+            HideLodingMarkAndPanel();
+        if (Take(ref c.ShowHoldCollection))
+            Collection?.ShowHoldCollection();
+        // An open free-game window keeps the countdown itself; ticking here too would run it twice as fast.
+        if (!FreeGameWindowOpen(c))
+            _countdown.Tick(c, dt);
+        View.FreeGame.Countdown = _countdown.Text;
+        if (Take(ref c.reflash_rankdb))
+            StartRoutine(c.ShowKenoRankCoroutine());
+        if (Take(ref c.reflash_rankdb_end))
+            CloseLoadingPanel();
+        if (Take(ref c.reflash_richdb))
+            StartRoutine(c.ShowKenoRichCoroutine());
+        if (Take(ref c.reflash_richdb_end))
+            CloseLoadingPanel();
+        if (Take(ref c.reflash_GetAnimal))
+            StartRoutine(c.ShowKenoAnimalCoroutine());
+        if (Take(ref c.reflash_ShowAnimalPanel))
+            HideLodingMarkAndPanel();
+        MiniGameFlags(c);
+        if (Take(ref c.reflash_GetDay7Time))
+            Rewards?.OnDay7Time();
+        if (Take(ref c.reflash_GetDay1Time))
+        {
+            Rewards?.OnDay1Time();
+            View.GoalsBadge.Count = Rewards?.GoalsLeft ?? 0;
+        }
+        Rewards?.Tick(dt);
+        if (Take(ref c.reflash_GetPayout))
+            HideLodingMarkAndPanel();
+    }
+
+    private void MiniGameFlags(CommonMgr c)
+    {
+        if (Take(ref c.reflash_GetSPGameCnt))
+            MiniGame("SlidePuzzleGame", additive: true);
+        if (Take(ref c.reflash_GetJumpGameTime))
+            MiniGame("RunGame", additive: true);
+        if (Take(ref c.reflash_GetSolitaireTime))
+            MiniGame("SolitaireGame", additive: false);
+        if (Take(ref c.reflash_GetMouseGameTime))
+            MiniGame("BallRun_Scene", additive: false);
+        if (Take(ref c.reflash_GetDuckGameTime))
+            MiniGame("DuckMenu", additive: false);
+    }
+
+    private void MiniGame(string scene, bool additive)
+    {
+        CloseLoadingPanel();
+        if (additive)
+            Entry.LoadPanel(scene);
+        else
+            Entry.LoadInPlace(scene);
+    }
+
+    /// <summary>The server granted the free turn: the offered game opens, as a panel of the lobby or as its own scene.</summary>
+    private void OpenFreeGame()
+    {
+        var offered = OfferedGame.For(C.SKIN_1);
+        if (offered.Scene is { } scene)
+            Entry.LoadInPlace(scene);
+        else if (FreeGames is { } games)
+            games.Open(offered.Game);
+        else if (OfferedGame.PanelScene(offered.Game) is { } panel)
+            Entry.LoadPanel(panel);
+    }
+
+    private bool FreeGameWindowOpen(CommonMgr c) =>
+        OfferedGame.PanelScene(OfferedGame.For(c.SKIN_1).Game) is { } panel && Stage.Scenes.IsLoaded(panel);
+
+    private static bool Take(ref bool flag)
+    {
+        if (!flag)
+            return false;
+        flag = false;
+        return true;
+    }
+
+    // ----- handlers of the lobby's buttons -----
+
+    public void ClickedGameKeno() => Entry.ClickedGameKeno();
+
+    public void ClickedGamePoker() => Entry.ClickedGamePoker();
+
+    public void ClickedFreeSpin() => Entry.PanelButton(RoomCodes.FreeSpin);
+
+    public void ClickedBank() => Entry.PanelButton(RoomCodes.Bank);
+
+    public void ClickedRank() => Entry.PanelButton(RoomCodes.Rank);
+
+    public void ClickedRich() => Entry.PanelButton(RoomCodes.Rich);
+
+    public void ClickedZoo() => Entry.PanelButton(RoomCodes.Zoo);
+
+    public void ClickedInsertCash() => Entry.PanelButton(RoomCodes.InsertCash);
+
+    public void ClickedChangeName() => Entry.PanelButton(RoomCodes.ChangeName);
+
+    public void ClickedRate() => Entry.PanelButton(RoomCodes.RateApp);
+
+    public void ClickedDay7Open() => Entry.PanelButton(RoomCodes.Day7);
+
+    public void ClickedDay1Open()
+    {
+        Handshake.m_ReflashByClick = true;
+        Entry.PanelButton(RoomCodes.Day1);
+    }
+
+    public void ClickedCollect()
+    {
+        Click();
+        StartRoutine(Entry.InternetPopup(RoomCodes.Collection, 2));
+    }
+
+    public void ClickedMenu()
+    {
+        Click();
+        Menu?.Open();
+    }
+
+    public void ClickedKenoComing()
+    {
+        Click();
+        Popup("Coming soon.\nThank you.", "NOTICE");
+    }
+}

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Tallyburst.Engine.Diagnostics;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Engine.Storage;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Net;
+using Tallyburst.Game.Lobby.Collection;
+using Tallyburst.Game.Lobby.Notices;
+using Tallyburst.Game.Lobby.Rewards;
+using Tallyburst.Game.Lobby.Social;
+using Tallyburst.Game.Lobby.WebPage;
+
+namespace Tallyburst.Game.Lobby.Menu;
+
+/// <summary>
+/// The lobby's reward and service panels, made and plugged into the lobby's manager in one call from the
+/// scene's build, before the loading panel is brought to the front.
+/// </summary>
+public sealed class LobbyPanels
+{
+    // One client for the whole run, as every lobby visit fetches from the same hosts.
+    private static WebFetcher? s_fetcher;
+
+    private LobbyPanels() { }
+
+    public LobbyLinks Links { get; private init; } = null!;
+    public GoalsPanel Goals { get; private init; } = null!;
+    public StreakPanel Streak { get; private init; } = null!;
+    public WebNoticePanel Notice { get; private init; } = null!;
+    public ReviewPanel Review { get; private init; } = null!;
+    public MenuPanel Menu { get; private init; } = null!;
+    public CollectionPanel Collection { get; private init; } = null!;
+    public WebPagePanel Page { get; private init; } = null!;
+    public SocialLogin Social { get; private init; } = null!;
+
+    /// <param name="link">The run's server connection; none gives the panels the addresses of a local server.</param>
+    public static LobbyPanels Attach(LobbyMgr lobby, ServerLink? link, SettingsStore settings, IUrlOpener opener, ArtLibrary art, ILog log)
+    {
+        var scene = lobby.OwnerScene ?? throw new InvalidOperationException("The lobby's manager must be in its scene first.");
+        var server = link is null ? new Uri("http://127.0.0.1/") : new Uri(link.Client.ScriptBase, "../");
+        var bridge = new LobbyBridge(lobby);
+        var panels = Make(scene, bridge, bridge, LobbyLinks.For(server, settings), opener, settings, art, log);
+        panels.Social.Position = lobby.View.NamePlate.Position + new Vector2(60, -80);
+        lobby.Rewards = new LobbyRewards(panels.Goals, panels.Streak, () => lobby.Handshake.m_ReflashByClick);
+        lobby.Notices = new LobbyNotices(panels.Notice, panels.Review);
+        lobby.Collection = panels.Collection;
+        lobby.Menu = panels.Menu;
+        lobby.Pages = new LobbyPages(panels.Page, opener, panels.Links);
+        lobby.Social = panels.Social;
+        return panels;
+    }
+
+    /// <summary>Makes every panel over a host and adds them to the scene, the social login first and the notice on top.</summary>
+    internal static LobbyPanels Make(Scene scene, ILobbyHost host, INameArea names, LobbyLinks links, IUrlOpener opener,
+        SettingsStore settings, ArtLibrary art, ILog log)
+    {
+        var fetcher = s_fetcher ??= new WebFetcher(log);
+        var page = new WebPagePanel(host, links, fetcher, log);
+        var panels = new LobbyPanels
+        {
+            Links = links,
+            Goals = new GoalsPanel(host, log),
+            Streak = new StreakPanel(host, art, log),
+            Notice = new WebNoticePanel(host, opener, links, fetcher, art, log),
+            Review = new ReviewPanel(host, log),
+            Menu = new MenuPanel(host, opener, links, page),
+            Collection = new CollectionPanel(host, art),
+            Page = page,
+            Social = new SocialLogin(new LocalSocialService(settings, () => CommonMgr.Instance.USER_NAME), names, host,
+                new PictureLoader(scene.Stage, fetcher, log), log),
+        };
+        scene.Add(panels.Social);
+        foreach (var panel in new PanelFrame[] { panels.Goals, panels.Streak, panels.Collection, panels.Menu, panels.Page, panels.Review, panels.Notice })
+            scene.Add(panel);
+        return panels;
+    }
+}

@@ -1,0 +1,128 @@
+using System.Numerics;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Kit;
+using Tallyburst.Game.Lobby.WebPage;
+
+namespace Tallyburst.Game.Lobby.Menu;
+
+/// <summary>
+/// The lobby's settings panel: the music and sound switches, the support mail, the privacy page and the store
+/// pages. The lobby forwards its menu button to <see cref="ClickedMenu"/>, and the gate's store entry to
+/// <see cref="OpenStorePage"/>.
+/// </summary>
+public sealed class MenuPanel : PanelFrame, ILobbyMenu
+{
+    public const int RateEntryCode = 1001;
+
+    private readonly ILobbyHost _host;
+    private readonly IUrlOpener _opener;
+    private readonly LobbyLinks _links;
+    private readonly WebPagePanel _webPage;
+
+    public MenuPanel(ILobbyHost host, IUrlOpener opener, LobbyLinks links, WebPagePanel webPage)
+        : base("SETTINGS", new Vector2(1300, 820), "Button Menu Exit", name: "Setting Panel")
+    {
+        _host = host;
+        _opener = opener;
+        _links = links;
+        _webPage = webPage;
+        MusicButton = Body.Add(new SwitchButton("MUSIC", "Button Menu Music") { Position = new Vector2(-300, 190) });
+        SoundButton = Body.Add(new SwitchButton("SOUND", "Button Menu Sound") { Position = new Vector2(-300, 40) });
+        Add(Body, "CONTACT US", ButtonColor.Purple, new Vector2(-300, -150), "Button Menu Contact", MenuContactusButton);
+        Add(Body, "PRIVACY", ButtonColor.Purple, new Vector2(300, -150), "Button Menu Privacy", MenuPrivacyPolicyButton);
+        Add(Body, "RATE US", ButtonColor.Orange, new Vector2(-300, -290), "Button Menu Rate", ClickedRate);
+        Add(Body, "MORE GAMES", ButtonColor.Pink, new Vector2(300, -290), "Button Menu More", ClickedMore);
+        Body.Add(new Engine.Controls.Label("Your play credits are kept on the game server.\nThey have no cash value.", 26, "Menu Note")
+        {
+            Size = new Vector2(480, 120),
+            Position = new Vector2(330, 120),
+            Wrap = true,
+            Color = Palette.TextSoft,
+        });
+        MusicButton.Clicked += MenuMusicButton;
+        SoundButton.Clicked += MenuEffectButton;
+        CloseButton.Clicked += MenuExitButton;
+    }
+
+    public SwitchButton MusicButton { get; }
+    public SwitchButton SoundButton { get; }
+
+    private static CommonMgr C => CommonMgr.Instance;
+
+    public void ClickedMenu()
+    {
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        Open();
+    }
+
+    /// <summary>Shows the menu with the switches as they stand; the lobby's menu button has already clicked.</summary>
+    public void Open()
+    {
+        _host.ShowParticles(false);
+        MusicButton.ShowOn(C.m_MenuMusic == 1);
+        SoundButton.ShowOn(C.m_MenuSound == 1);
+        Show();
+    }
+
+    /// <summary>Closes the menu and writes the switches to the device.</summary>
+    public void MenuExitButton()
+    {
+        _host.ShowParticles(true);
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        Hide();
+        C.SaveAllDatas();
+    }
+
+    public void MenuMusicButton()
+    {
+        var c = C;
+        c.m_MenuMusic = c.m_MenuMusic == 1 ? 0 : 1;
+        var on = c.m_MenuMusic == 1;
+        JSAudioManager.SetBGM(on);
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        MusicButton.ShowOn(on);
+        if (on) JSAudioManager.PlayBGM("BackgroundMusic1");
+        else JSAudioManager.StopBGM();
+    }
+
+    public void MenuEffectButton()
+    {
+        var c = C;
+        c.m_MenuSound = c.m_MenuSound == 1 ? 0 : 1;
+        JSAudioManager.SetSoundEffect(c.m_MenuSound == 1);
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        SoundButton.ShowOn(c.m_MenuSound == 1);
+    }
+
+    public void MenuContactusButton()
+    {
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _opener.Open(SupportMail.Address(_links.SupportMailbox, C.USER_NAME, C.DEVICE_UUID));
+    }
+
+    public void MenuPrivacyPolicyButton() => _webPage.PrivacyPolicy();
+
+    public void ClickedRate()
+    {
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _host.EnterRoom(RateEntryCode);
+    }
+
+    /// <summary>The store's list of the maker's games, opened at once without the network gate.</summary>
+    public void ClickedMore()
+    {
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _opener.Open(_links.MoreAppsPage);
+        After(1, _host.CloseLoadingPanel);
+    }
+
+    /// <summary>The game's store page; what the gate's store entry and the update notice open.</summary>
+    public void OpenStorePage() => _opener.Open(_links.StorePage);
+
+    private static void Add(Engine.Scenes.Node parent, string caption, ButtonColor color, Vector2 at, string name, Action clicked)
+    {
+        var button = parent.Add(new KitButton(caption, color, new Vector2(500, 110), name: name) { Position = at, FontSize = 36 });
+        button.Clicked += clicked;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Tallyburst.Game.Lobby;
+
+/// <summary>The free game that the server offers in the lobby, chosen by its skin number.</summary>
+public enum FreeGame { FortuneWheel, ChristmasGift, Shootout, Match, MiniSlot, CoinDrop, ClawCoin, Scene }
+
+/// <summary>
+/// What the offered free game is for a skin number: its button's caption, and when its free turn is granted,
+/// the panel of the lobby that opens or the scene that replaces the lobby.
+/// </summary>
+public readonly record struct OfferedGame(FreeGame Game, string Caption, string? Scene)
+{
+    /// <summary>The scene of a free game that opens as a window over the lobby; null for one that is not a window.</summary>
+    public static string? PanelScene(FreeGame game) => game switch
+    {
+        FreeGame.FortuneWheel => "SpinMgr",
+        FreeGame.ChristmasGift => "XmasMiniGame",
+        FreeGame.Shootout => "SocMiniGame",
+        FreeGame.Match => "MatchMiniGame",
+        FreeGame.MiniSlot => "MiniSlotGame",
+        FreeGame.CoinDrop => "CoinDropGame",
+        FreeGame.ClawCoin => "ClawCoinGame",
+        _ => null,
+    };
+
+    public static OfferedGame For(int skin) => skin switch
+    {
+        14 => new(FreeGame.ClawCoin, "CLAW", null),
+        13 => new(FreeGame.CoinDrop, "COIN DROP", null),
+        12 => new(FreeGame.MiniSlot, "MINI SLOT", null),
+        11 => new(FreeGame.Scene, "CLIMB", "MenuScene"),
+        10 => new(FreeGame.Scene, "BRAIN", "BrainMain"),
+        9 => new(FreeGame.Scene, "SQUARES", "SquareMain"),
+        8 => new(FreeGame.Scene, "ODD ONE OUT", "OddOneOutGame"),
+        7 => new(FreeGame.Scene, "PIANO", "PianoScene"),
+        6 => new(FreeGame.Scene, "FACES", "Level01"),
+        5 => new(FreeGame.FortuneWheel, "MOUSE", null),
+        4 => new(FreeGame.Match, "MATCH", null),
+        3 => new(FreeGame.Shootout, "SHOOTOUT", null),
+        2 => new(FreeGame.ChristmasGift, "GIFTS", null),
+        _ => new(FreeGame.FortuneWheel, "FREE SPIN", null),
+    };
+}

@@ -1,0 +1,22 @@
+namespace Tallyburst.Game.Lobby.Rewards;
+
+/// <summary>The two day panels as the lobby's per-frame step drives them.</summary>
+public sealed class LobbyRewards(GoalsPanel goals, StreakPanel streak, Func<bool> openedByClick) : ILobbyRewards
+{
+    public int GoalsLeft { get; private set; } = DailyGoals.GoalsLeft(Core.CommonMgr.Instance);
+
+    public void OnDay7Time() => streak.OnDay7Reply();
+
+    public void OnDay1Time()
+    {
+        goals.ReflashByClick = openedByClick();
+        goals.OnDay1Reply();
+        GoalsLeft = DailyGoals.GoalsLeft(Core.CommonMgr.Instance);
+    }
+
+    public void Tick(float dt)
+    {
+        if (streak.IsShown && !Core.CommonMgr.Instance.day7_ready) streak.UpdateDay7Timer(dt);
+        if (goals.IsShown) goals.UpdateDay1Timer(dt);
+    }
+}

@@ -1,0 +1,108 @@
+using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.Lobby.WebPage;
+
+/// <summary>A page's blocks laid out top to bottom in a scrolling window: lettered headings, wrapped text, banded tables.</summary>
+public sealed class PageView : ScrollView
+{
+    private const float Pad = 30;
+    private const float TextSize = 28;
+    private const float RowHeight = 52;
+
+    public PageView(Vector2 size) : base(size, horizontal: false, name: "Page View") { }
+
+    public void Show(IReadOnlyList<PageBlock> blocks)
+    {
+        foreach (var child in Content.Children.ToArray()) child.Destroy();
+        var width = Size.X - 2 * Pad;
+        var y = Pad;
+        foreach (var block in blocks)
+        {
+            y += block switch
+            {
+                PageHeading h => AddHeading(h, y, width),
+                PageText t => AddText(t.Text, y, width),
+                PageTable t => AddTable(t, y, width),
+                _ => 0,
+            };
+            y += 18;
+        }
+        ContentSize = new Vector2(Size.X, y + Pad);
+        Offset = 0;
+    }
+
+    private float AddHeading(PageHeading heading, float y, float width)
+    {
+        if (heading.Level == 1)
+        {
+            Content.Add(new TitleText(heading.Text, new Vector2(width, 80), 58, "Heading") { Position = new Vector2(Size.X / 2, -(y + 40)) });
+            return 80;
+        }
+        var size = heading.Level == 2 ? 40f : 34f;
+        Content.Add(new Label(heading.Text, size, "Heading")
+        {
+            Size = new Vector2(width, size * 1.4f),
+            Position = new Vector2(Size.X / 2, -(y + size * 0.7f)),
+            Align = TextAlign.Left,
+            Color = Palette.TextGold,
+            OutlineColor = Palette.TitleOutline,
+            OutlineWidth = 2,
+        });
+        return size * 1.4f;
+    }
+
+    private float AddText(string text, float y, float width)
+    {
+        var lines = TextLayout.Wrap(text, Fonts.Instance[FontWeight.Medium], TextSize, width).Count;
+        var height = Math.Max(1, lines) * TextSize * 1.3f + 8;
+        Content.Add(new Label(text, TextSize, "Text")
+        {
+            Size = new Vector2(width, height),
+            Position = new Vector2(Size.X / 2, -(y + height / 2)),
+            Wrap = true,
+            Align = TextAlign.Left,
+            Weight = FontWeight.Medium,
+            LineSpacing = 1.3f,
+            Color = Palette.Text,
+        });
+        return height;
+    }
+
+    private float AddTable(PageTable table, float y, float width)
+    {
+        var columns = table.Rows.Max(r => r.Count);
+        var cell = width / columns;
+        for (var r = 0; r < table.Rows.Count; r++)
+        {
+            var header = r == 0 && table.HasHeader;
+            var band = r % 2 == 0 ? Palette.PlateTop : Palette.PlateBottom;
+            var row = Content.Add(new DrawnNode((ctx, n) => Band(ctx, n, header ? Palette.GoldInk : band), "Table Row")
+            {
+                Size = new Vector2(width, RowHeight - 4),
+                Position = new Vector2(Size.X / 2, -(y + r * RowHeight + RowHeight / 2)),
+            });
+            for (var c = 0; c < table.Rows[r].Count; c++)
+            {
+                row.Add(new Label(table.Rows[r][c], 26, "Cell")
+                {
+                    Size = new Vector2(cell - 20, RowHeight - 10),
+                    X = -width / 2 + cell * c + cell / 2,
+                    Color = header ? Palette.GoldLight : Palette.Text,
+                    Weight = header ? FontWeight.Bold : FontWeight.Medium,
+                });
+            }
+        }
+        return table.Rows.Count * RowHeight;
+    }
+
+    private static void Band(DrawContext ctx, Node node, SKColor color)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = ctx.Apply(color) };
+        ctx.Canvas.DrawRoundRect(node.Bounds, 10, 10, paint);
+    }
+}

@@ -1,0 +1,25 @@
+using Tallyburst.Engine.Scenes;
+
+namespace Tallyburst.Game.MiniGames;
+
+/// <summary>
+/// The free games by scene name. The four windows open over the lobby with an additive load of their name; the face
+/// game is a screen of its own and replaces the lobby.
+/// </summary>
+public static class MiniGameScenes
+{
+    public const string ChristmasGift = ChristmasGiftGame.SceneName;
+    public const string FortuneWheel = FortuneWheelManager.SceneName;
+    public const string Shootout = ShootoutGame.SceneName;
+    public const string Match = MatchGame.SceneName;
+    public const string FaceGame = FaceGameMgr.SceneName;
+
+    public static void Register(SceneCatalog catalog)
+    {
+        catalog.Register(ChristmasGift, () => new ChristmasGiftGame());
+        catalog.Register(FortuneWheel, () => new FortuneWheelManager());
+        catalog.Register(Shootout, () => new ShootoutGame());
+        catalog.Register(Match, () => new MatchGame());
+        catalog.Register(FaceGame, () => new FaceGameMgr());
+    }
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.MiniGames;
+
+/// <summary>
+/// The frame of a free game that opens over the lobby: the lobby dimmed beneath, a gold-framed window with the
+/// game's scenery inside, its title lettering, the countdown, the credits and the close button.
+/// </summary>
+public sealed class PanelFrame : Node
+{
+    public static readonly Vector2 WindowSize = new(1500, 940);
+
+    public PanelFrame(string title, Sprite scenery, string exitName) : base("Panel")
+    {
+        Add(new ModalCover(new SKColor(6, 2, 24, 190)));
+        Window = Add(new Node("Window") { Size = WindowSize });
+        var plate = Window.Add(new Plate(WindowSize, PlateMaterial.Glass, PlateShape.Card));
+        Content = plate.Add(new Node("Content") { Size = WindowSize - new Vector2(plate.Rim * 2), ClipChildren = true });
+        Content.Add(new ImageNode(scenery, "Scenery") { Size = Content.Size });
+        Title = Window.Add(new TitleText(title, new Vector2(760, 120), 84, "Title") { Y = WindowSize.Y / 2 - 20 });
+        var clock = Window.Add(new Plate(new Vector2(300, 70), PlateMaterial.Glass, PlateShape.Pill, "Countdown Plate")
+        {
+            Position = new Vector2(-WindowSize.X / 2 + 230, WindowSize.Y / 2 - 90),
+        });
+        Countdown = clock.Add(new Label("", 40, "Countdown") { Size = new Vector2(260, 56), Color = Palette.TextGold });
+        Credits = Window.Add(new CreditsPlate(new Vector2(360, 70)) { Position = new Vector2(WindowSize.X / 2 - 300, WindowSize.Y / 2 - 90) });
+        Exit = Window.Add(new KitButton("X", ButtonColor.Red, new Vector2(86, 86), ButtonShape.Round, exitName)
+        {
+            Position = new Vector2(WindowSize.X / 2 - 40, WindowSize.Y / 2 - 30),
+        });
+        Exit.FontSize = 44;
+    }
+
+    public Node Window { get; }
+
+    /// <summary>Where the game's own pieces go, clipped to the inside of the frame; its origin is the window's centre.</summary>
+    public Node Content { get; }
+
+    public TitleText Title { get; }
+    public Label Countdown { get; }
+    public CreditsPlate Credits { get; }
+    public KitButton Exit { get; }
+
+    /// <summary>The window pops open, as the house's panels do.</summary>
+    public void Open()
+    {
+        Window.UniformScale = 0.85f;
+        Window.Animate().ScaleTo(1, 0.3f, Engine.Timing.Ease.OutBack);
+    }
+}

@@ -1,0 +1,181 @@
+using SkiaSharp;
+using Tallyburst.Engine.Drawing;
+
+namespace Tallyburst.Game.MiniGames;
+
+/// <summary>The painted places inside the free games' windows, drawn once as pictures.</summary>
+public static class Scenery
+{
+    /// <summary>A snowy night: deep blue sky, a big moon, rolling snow and dark pines.</summary>
+    public static Sprite SnowyNight(SKSize size) => PictureSprite.Record(size, c =>
+    {
+        using var p = new SKPaint { IsAntialias = true };
+        var w = size.Width; var h = size.Height;
+        p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h),
+            [new SKColor(0x0b, 0x16, 0x4a), new SKColor(0x1f, 0x3f, 0x9e), new SKColor(0x6a, 0x8f, 0xe0)], [0, 0.6f, 1], SKShaderTileMode.Clamp);
+        c.DrawRect(0, 0, w, h, p);
+        p.Shader = SKShader.CreateRadialGradient(new SKPoint(w * 0.82f, h * 0.2f), 150,
+            [new SKColor(255, 250, 220, 120), SKColors.Transparent], SKShaderTileMode.Clamp);
+        c.DrawCircle(w * 0.82f, h * 0.2f, 150, p);
+        p.Shader = null;
+        p.Color = new SKColor(0xff, 0xf6, 0xd0);
+        c.DrawCircle(w * 0.82f, h * 0.2f, 62, p);
+        var random = new Random(5);
+        p.Color = new SKColor(255, 255, 255, 200);
+        for (var i = 0; i < 90; i++) c.DrawCircle(random.NextSingle() * w, random.NextSingle() * h * 0.7f, 1 + random.NextSingle() * 2.2f, p);
+        Hill(c, p, w, h, 0.70f, new SKColor(0xc6, 0xd8, 0xff));
+        for (var i = 0; i < 9; i++) Pine(c, p, w * (0.04f + i * 0.12f) + random.NextSingle() * 30, h * (0.74f + random.NextSingle() * 0.04f), 70 + random.NextSingle() * 60);
+        Hill(c, p, w, h, 0.84f, new SKColor(0xf2, 0xf7, 0xff));
+        p.Shader = SKShader.CreateRadialGradient(new SKPoint(w / 2, h / 2), w * 0.7f,
+            [SKColors.Transparent, new SKColor(4, 4, 30, 150)], SKShaderTileMode.Clamp);
+        c.DrawRect(0, 0, w, h, p);
+    });
+
+    /// <summary>A stadium at night: floodlights, packed stands, striped grass and the goal.</summary>
+    public static Sprite Stadium(SKSize size) => PictureSprite.Record(size, c =>
+    {
+        using var p = new SKPaint { IsAntialias = true };
+        var w = size.Width; var h = size.Height;
+        p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h * 0.45f),
+            [new SKColor(0x05, 0x0a, 0x2e), new SKColor(0x1a, 0x2a, 0x6e)], SKShaderTileMode.Clamp);
+        c.DrawRect(0, 0, w, h * 0.45f, p);
+        p.Shader = null;
+        // Stands: rows of a tiered crowd.
+        var random = new Random(9);
+        SKColor[] shirts = [new(0xff, 0xd2, 0x3f), new(0xd3, 0x20, 0x2e), new(0xff, 0xff, 0xff), new(0x4d, 0x8d, 0xff)];
+        for (var row = 0; row < 7; row++)
+        {
+            var y = h * 0.16f + row * 26;
+            p.Color = new SKColor((byte)(0x2a + row * 6), (byte)(0x1a + row * 4), (byte)(0x5a + row * 6));
+            c.DrawRect(0, y, w, 26, p);
+            for (var x = 8f; x < w; x += 16)
+            {
+                p.Color = shirts[random.Next(shirts.Length)].WithAlpha((byte)(120 + row * 18));
+                c.DrawCircle(x + random.NextSingle() * 6, y + 10, 6, p);
+            }
+        }
+        foreach (var x in new[] { w * 0.12f, w * 0.88f })
+        {
+            p.Color = new SKColor(0x30, 0x30, 0x48);
+            c.DrawRect(x - 6, h * 0.02f, 12, h * 0.16f, p);
+            p.Shader = SKShader.CreateRadialGradient(new SKPoint(x, h * 0.05f), 220,
+                [new SKColor(255, 255, 230, 170), SKColors.Transparent], SKShaderTileMode.Clamp);
+            c.DrawCircle(x, h * 0.05f, 220, p);
+            p.Shader = null;
+            p.Color = new SKColor(0xff, 0xfb, 0xe0);
+            c.DrawRoundRect(x - 60, h * 0.02f, 120, 40, 8, 8, p);
+        }
+        // Pitch with mown stripes, seen from the penalty spot.
+        var top = h * 0.42f;
+        for (var i = 0; i < 10; i++)
+        {
+            p.Color = i % 2 == 0 ? new SKColor(0x2f, 0x9e, 0x3a) : new SKColor(0x3b, 0xb5, 0x46);
+            c.DrawRect(0, top + i * (h - top) / 10, w, (h - top) / 10 + 1, p);
+        }
+        p.Style = SKPaintStyle.Stroke;
+        p.StrokeWidth = 6;
+        p.Color = new SKColor(255, 255, 255, 220);
+        c.DrawRect(w * 0.2f, top + 4, w * 0.6f, h * 0.22f, p);
+        c.DrawCircle(w / 2, h * 0.9f, 8, p);
+        // The goal: posts, bar and a net.
+        var gx = w * 0.3f; var gw = w * 0.4f; var gy = top - h * 0.2f; var gh = h * 0.2f + 4;
+        p.StrokeWidth = 2;
+        p.Color = new SKColor(255, 255, 255, 110);
+        for (var x = gx; x <= gx + gw; x += 18) c.DrawLine(x, gy, x, gy + gh, p);
+        for (var y = gy; y <= gy + gh; y += 18) c.DrawLine(gx, y, gx + gw, y, p);
+        p.StrokeWidth = 14;
+        p.Color = SKColors.White;
+        c.DrawLine(gx, gy + gh, gx, gy, p);
+        c.DrawLine(gx, gy, gx + gw, gy, p);
+        c.DrawLine(gx + gw, gy, gx + gw, gy + gh, p);
+        p.Style = SKPaintStyle.Fill;
+        p.Shader = SKShader.CreateRadialGradient(new SKPoint(w / 2, h / 2), w * 0.75f,
+            [SKColors.Transparent, new SKColor(0, 0, 20, 140)], SKShaderTileMode.Clamp);
+        c.DrawRect(0, 0, w, h, p);
+    });
+
+    /// <summary>A card table: green baize with a soft light in the middle and a diamond pattern.</summary>
+    public static Sprite CardTable(SKSize size) => PictureSprite.Record(size, c =>
+    {
+        using var p = new SKPaint { IsAntialias = true };
+        var w = size.Width; var h = size.Height;
+        p.Shader = SKShader.CreateRadialGradient(new SKPoint(w / 2, h * 0.55f), w * 0.7f,
+            [new SKColor(0x2f, 0xa8, 0x5a), new SKColor(0x0f, 0x5a, 0x2e), new SKColor(0x06, 0x2a, 0x16)], [0, 0.6f, 1], SKShaderTileMode.Clamp);
+        c.DrawRect(0, 0, w, h, p);
+        p.Shader = null;
+        p.Color = new SKColor(255, 255, 255, 14);
+        for (var x = 0f; x < w + 60; x += 60)
+            for (var y = 0f; y < h + 60; y += 60)
+            {
+                using var diamond = new SKPathBuilder();
+                diamond.MoveTo(x, y - 14); diamond.LineTo(x + 10, y); diamond.LineTo(x, y + 14); diamond.LineTo(x - 10, y); diamond.Close();
+                Fill(c, p, diamond);
+            }
+    });
+
+    /// <summary>A carnival night: purple sunburst rays around the middle, bulbs along the edges.</summary>
+    public static Sprite Sunburst(SKSize size, SKColor inner, SKColor outer) => PictureSprite.Record(size, c =>
+    {
+        using var p = new SKPaint { IsAntialias = true };
+        var w = size.Width; var h = size.Height;
+        p.Shader = SKShader.CreateRadialGradient(new SKPoint(w / 2, h / 2), w * 0.7f, [inner, outer], SKShaderTileMode.Clamp);
+        c.DrawRect(0, 0, w, h, p);
+        p.Shader = null;
+        p.Color = new SKColor(255, 255, 255, 18);
+        for (var i = 0; i < 24; i += 2)
+        {
+            using var ray = new SKPathBuilder();
+            var a0 = i * MathF.PI / 12; var a1 = (i + 1) * MathF.PI / 12;
+            ray.MoveTo(w / 2, h / 2);
+            ray.LineTo(w / 2 + MathF.Cos(a0) * w, h / 2 + MathF.Sin(a0) * w);
+            ray.LineTo(w / 2 + MathF.Cos(a1) * w, h / 2 + MathF.Sin(a1) * w);
+            ray.Close();
+            Fill(c, p, ray);
+        }
+        for (var x = 30f; x < w; x += 60)
+        {
+            Bulb(c, p, x, 18);
+            Bulb(c, p, x, h - 18);
+        }
+    });
+
+    private static void Fill(SKCanvas c, SKPaint p, SKPathBuilder builder)
+    {
+        using var path = builder.Detach();
+        c.DrawPath(path, p);
+    }
+
+    private static void Bulb(SKCanvas c, SKPaint p, float x, float y)
+    {
+        p.Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), 18, [new SKColor(255, 240, 180, 200), SKColors.Transparent], SKShaderTileMode.Clamp);
+        c.DrawCircle(x, y, 18, p);
+        p.Shader = null;
+        p.Color = new SKColor(0xff, 0xf3, 0xb0);
+        c.DrawCircle(x, y, 6, p);
+    }
+
+    private static void Hill(SKCanvas c, SKPaint p, float w, float h, float at, SKColor color)
+    {
+        using var path = new SKPathBuilder();
+        path.MoveTo(0, h * at);
+        path.CubicTo(w * 0.3f, h * (at - 0.08f), w * 0.6f, h * (at + 0.06f), w, h * (at - 0.04f));
+        path.LineTo(w, h);
+        path.LineTo(0, h);
+        path.Close();
+        p.Color = color;
+        Fill(c, p, path);
+    }
+
+    private static void Pine(SKCanvas c, SKPaint p, float x, float y, float height)
+    {
+        using var path = new SKPathBuilder();
+        path.MoveTo(x, y - height);
+        path.LineTo(x + height * 0.36f, y);
+        path.LineTo(x - height * 0.36f, y);
+        path.Close();
+        p.Color = new SKColor(0x10, 0x3a, 0x3a);
+        Fill(c, p, path);
+        p.Color = new SKColor(255, 255, 255, 200);
+        c.DrawCircle(x, y - height, 4, p);
+    }
+}

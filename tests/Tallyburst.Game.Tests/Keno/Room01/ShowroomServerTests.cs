@@ -1,0 +1,80 @@
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Net;
+using Tallyburst.Game.Keno.Frame;
+using Tallyburst.Game.Keno.Room01;
+using Tallyburst.Game.Tests.Core;
+using Tallyburst.Game.Tests.Keno.Frame;
+using Tallyburst.Server;
+
+namespace Tallyburst.Game.Tests.Keno.Room01;
+
+/// <summary>The showroom played by hand and on auto play against the real server over loopback.</summary>
+[Collection(GameStateCollection.Name)]
+public sealed class ShowroomServerTests : IAsyncLifetime
+{
+    private readonly string _root = Path.Combine(Path.GetTempPath(), "tallyburst-showroom-" + Guid.NewGuid().ToString("N"));
+    private RunningServer? _server;
+
+    public async Task InitializeAsync() => _server = await GameServer.StartAsync(new ServerOptions
+    {
+        DataDirectory = Path.Combine(_root, "server"),
+        ConfigureLogging = _ => { },
+    }, CancellationToken.None);
+
+    public async Task DisposeAsync()
+    {
+        if (_server is not null) await _server.DisposeAsync();
+    }
+
+    [Fact]
+    public void The_servers_balance_level_and_play_count_agree_with_the_screen()
+    {
+        var folder = Path.Combine(_root, "player");
+        ServerLink? link = null;
+        using var h = new KenoRoomHarness(s => new Room1Mgr(s), credits: 0, folder: folder, link: () => link);
+        var replies = new ReplyQueue(h.Fixture.Log);
+        replies.Attach(h.Host.Stage);
+        link = new ServerLink(new ServerClient(_server!.BaseAddress), replies, h.Fixture.Log,
+            new EmbeddedServerStatus(), DeviceId.LoadOrCreate(Path.Combine(folder, "device-id")));
+        using var closing = link;
+        var data = new DataMgr(link);
+        var c = h.State;
+        c.APP_GAME_LOG = 1;
+        h.Host.Stage.Scenes.Load(KenoRoom.Lobby);
+        h.Host.Step();
+        h.Host.Stage.Scenes.Loaded[0].StartRoutine(data.MakeDeviceId());
+        RealUntil(h, () => c.reflash_cash && c.m_credits == 100000);
+
+        h.Open();
+        // Credits that arrive with the room open give a bet of 0 its unit back.
+        Assert.Equal(100L, h.Stake);
+        h.PlayOne();
+        h.Click("Button Auto");
+        h.Click("Button Auto 1");
+        h.Until(() => !h.Game.AutoRunning && h.Game.Phase == KenoPhase.Idle, 600);
+        var shown = (c.m_credits, c.LEVEL_MY, c.LEVEL_MY_POINT);
+        var paid = c.m_KenoTotalPlay01;
+        Assert.True(paid >= 11, $"{paid} paid games, phase {h.Game.Phase}, auto {h.Game.AutoRunning}, notice {h.Room.Notice.Message}");
+
+        c.reflash_cash = false;
+        c.m_credits = -1;
+        c.LEVEL_MY_POINT = -1;
+        h.Room.StartRoutine(data.Get_QX_Point());
+        RealUntil(h, () => c.m_credits != -1);
+        Assert.Equal(shown, (c.m_credits, c.LEVEL_MY, c.LEVEL_MY_POINT));
+        Assert.True(c.GamePlayCnt[0] >= paid);
+        Assert.DoesNotContain(h.Fixture.Log.Lines, line => line.StartsWith("ERROR", StringComparison.Ordinal));
+    }
+
+    // Replies come back on the network's threads, so the wait is in real time, a frame at a time.
+    private static void RealUntil(KenoRoomHarness h, Func<bool> condition)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(15), "the server did not answer in time");
+            h.Host.Step();
+            Thread.Sleep(1);
+        }
+    }
+}

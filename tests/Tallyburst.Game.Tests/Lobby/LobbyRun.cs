@@ -1,0 +1,131 @@
+using System.Diagnostics;
+using System.Numerics;
+using Tallyburst.Engine.Diagnostics;
+using Tallyburst.Engine.Hosting;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Engine.Storage;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Popup;
+using Tallyburst.Game.Lobby;
+
+namespace Tallyburst.Game.Tests.Lobby;
+
+/// <summary>
+/// The game from its first frame, headless, with a fresh data folder and a server address (which may lead nowhere):
+/// the real catalogue and start-up, with the lobby as the first scene.
+/// </summary>
+internal sealed class LobbyRun : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
+
+    /// <summary>An address where no server answers.</summary>
+    public static readonly Uri Nowhere = new("http://127.0.0.1:9/");
+
+    private readonly string _dir = Directory.CreateTempSubdirectory("tallyburst-lobby-").FullName;
+
+    public LobbyRun(Uri server, Action<SceneCatalog>? extraScenes = null)
+    {
+        Folder = DataFolder.Open(_dir);
+        Store = new SettingsStore(Folder.SettingsPath, Log);
+        Common2Mgr.Instance.g_ScrollLastPosKeno = Common2Mgr.ScrollPosKenoUnset;
+        App = new GameApp(new GameOptions(Folder.Path, server), Folder, Store, Log);
+        extraScenes?.Invoke(App.Catalog);
+        Host = new HeadlessHost(App.Catalog, log: Log);
+    }
+
+    public MemoryLog Log { get; } = new();
+    public DataFolder Folder { get; }
+    public SettingsStore Store { get; }
+    public GameApp App { get; }
+    public HeadlessHost Host { get; }
+    public CommonMgr State => App.State!;
+
+    public LobbyScene Lobby => (LobbyScene)Host.Stage.Scenes.Find(GameApp.FirstScene)!;
+    public LobbyMgr Manager => Lobby.Manager;
+
+    /// <summary>Loads the lobby and takes its first frame.</summary>
+    public LobbyRun Start()
+    {
+        App.Start(Host.Stage);
+        Host.Step();
+        return this;
+    }
+
+    /// <summary>Starts, and waits until the handshake is through and the loading panel has gone.</summary>
+    public LobbyRun Connected()
+    {
+        Start();
+        Until(() => State.check_version == 2 && !Manager.View.Loading.Active && State.m_credits > 0, "the handshake");
+        return this;
+    }
+
+    /// <summary>Steps frames, giving the network real time between them, until the condition holds.</summary>
+    public void Until(Func<bool> condition, string what)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(clock.Elapsed < Patience, "Waited too long for " + what);
+            Host.Step();
+            Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>Clicks a shown node by name; fails when there is no such node to press.</summary>
+    public void Click(string name) => Assert.True(Host.Click(name), $"'{name}' is not on screen");
+
+    /// <summary>Scrolls the strip with the wheel until the node lies wholly in its window.</summary>
+    public void ScrollIntoView(string name)
+    {
+        var strip = Lobby.Manager.View.Strip;
+        var node = Lobby.Find(name) ?? throw new InvalidOperationException(name);
+        var tile = node as GameTile ?? (GameTile)Ancestors(node).First(n => n is GameTile);
+        for (var i = 0; i < 200; i++)
+        {
+            var x = tile.Position.X - strip.Offset;
+            if (x - tile.Size.X / 2 >= 0 && x + tile.Size.X / 2 <= strip.Size.X)
+                return;
+            Host.Stage.Input.Wheel(HeadlessHost.CentreOf(strip), x < strip.Size.X / 2 ? 1 : -1);
+            Host.Step();
+        }
+        Assert.Fail($"'{name}' never came into view");
+    }
+
+    /// <summary>Waits for the popup with this text, then presses one of its buttons until it closes or the game quits.</summary>
+    public void Answer(string text, string button)
+    {
+        Until(() => PopupShows(text), "the popup");
+        // The popup opens and closes on real time, so the press is repeated until it has landed.
+        Until(() =>
+        {
+            if (Host.FindShown(button) != null)
+                Host.Click(button);
+            return Host.Stage.QuitRequested || !Host.VisibleTexts().Contains(text);
+        }, "the popup to close");
+    }
+
+    public bool PopupShows(string text) => Host.Stage.Scenes.IsLoaded(KenoPopupMgr.SceneName) && Host.VisibleTexts().Contains(text);
+
+    public void Dispose()
+    {
+        App.Shutdown();
+        Store.Dispose();
+        Folder.Dispose();
+        try
+        {
+            Directory.Delete(_dir, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A file still held by the system; the temporary folder is cleared later.
+        }
+    }
+
+    private static IEnumerable<Node> Ancestors(Node node)
+    {
+        for (var n = node.Parent; n != null; n = n.Parent)
+            yield return n;
+    }
+
+    public static Vector2 Centre(Node node) => HeadlessHost.CentreOf(node);
+}

@@ -1,0 +1,110 @@
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Lobby;
+using Tallyburst.Game.Tests.Core;
+
+namespace Tallyburst.Game.Tests.Lobby;
+
+/// <summary>From a cold start to a usable lobby, through the real server on loopback; and what happens without one.</summary>
+[Collection(LobbyCollection.Name)]
+public sealed class LobbyStartTests : LoopbackServer
+{
+    [Fact]
+    public void A_new_player_reaches_a_usable_lobby()
+    {
+        using var run = new LobbyRun(Server).Start();
+        var loading = run.Manager.View.Loading;
+        Assert.True(loading.IsShown);
+
+        run.Until(() => run.State.check_version == 2 && !loading.IsShown, "the handshake");
+        run.Until(() => run.Manager.View.Top.Credits.Amount == "$1,000", "the credits");
+        run.Until(() => !loading.Active, "the loading panel to fade");
+        Assert.Equal(run.State.USER_NAME, run.Manager.View.NameText.Text);
+        Assert.True(run.State.SystemInfo_Finish);
+
+        // Usable: a game that is not built yet answers with the notice, and the lobby stays.
+        run.ScrollIntoView("Tile 100");
+        run.Click("Tile 100");
+        run.Answer("Coming soon.\nThank you.", "Button CenterOk");
+        Assert.Same(run.Lobby, run.Host.Stage.Scenes.Loaded[0]);
+    }
+
+    [Theory]
+    [InlineData(1, "SpinMgr", true)]
+    [InlineData(2, "XmasMiniGame", true)]
+    [InlineData(3, "SocMiniGame", true)]
+    [InlineData(4, "MatchMiniGame", true)]
+    [InlineData(6, "Level01", false)]
+    public void The_ready_free_game_button_opens_the_offered_game(int skin, string scene, bool overTheLobby)
+    {
+        using var run = new LobbyRun(Server).Start();
+        run.Until(() => run.State.check_version == 2 && !run.Manager.View.Loading.Active, "the handshake");
+        run.State.SKIN_1 = skin;
+        run.Click("Button Free Game");
+        run.Until(() => run.Host.Stage.Scenes.IsLoaded(scene), scene);
+        Assert.Equal(overTheLobby, run.Host.Stage.Scenes.IsLoaded(GameApp.FirstScene));
+    }
+
+    [Fact]
+    public void A_server_that_is_not_there_gives_the_error_popup()
+    {
+        using var run = new LobbyRun(LobbyRun.Nowhere).Start();
+        Assert.False(run.Manager.View.Loading.IsShown);
+        run.Answer("Internet connection failed.\nPlease, check internet and try again.", "Button CenterOk");
+        Assert.True(run.Host.Stage.QuitRequested);
+    }
+
+    [Fact]
+    public void Coming_back_from_a_game_skips_the_handshake_and_finds_the_strip_where_it_was()
+    {
+        using var run = new LobbyRun(Server, StubScene.Games("Room12_Scene")).Connected();
+        run.ScrollIntoView("Tile 12");
+        var left = run.Manager.View.Strip.ContentX;
+        Assert.True(left < 0);
+        run.Click("Tile 12");
+        run.Until(() => run.Host.Stage.Scenes.IsLoaded("Room12_Scene"), "the room");
+
+        run.State.m_credits = 4321;
+        run.Host.Stage.Scenes.Load(GameApp.FirstScene);
+        run.Host.Step();
+        Assert.False(run.Manager.View.Loading.IsShown);
+        Assert.Equal(left, run.Manager.View.Strip.ContentX);
+        run.Host.Step();
+        Assert.Equal("$43.21", run.Manager.View.Top.Credits.Amount);
+    }
+
+    [Fact]
+    public void A_second_handshake_in_the_same_run_ends_with_the_record()
+    {
+        using var run = new LobbyRun(Server, StubScene.Games("Room1_Scene")).Connected();
+        run.Host.Stage.Scenes.Load("Room1_Scene");
+        run.State.internet_connect = false; // as a game does when its own network check fails
+        run.Host.Stage.Scenes.Load(GameApp.FirstScene);
+        run.Host.Step();
+        Assert.True(run.Manager.View.Loading.IsShown);
+        run.Until(() => !run.Manager.View.Loading.IsShown, "the panel to go");
+        Assert.True(run.State.internet_connect);
+    }
+
+    [Fact]
+    public void An_unreadable_record_ends_in_the_error_popup()
+    {
+        using var server = new FakeServer((path, _) => Task.FromResult<string?>(path.Contains("get_point", StringComparison.Ordinal) ? "<html>oops</html>" : "[]"));
+        using var run = new LobbyRun(server.BaseAddress);
+        run.Start();
+        run.Manager.Handshake.RecordWait = 0.3;
+        run.Until(() => run.PopupShows("Internet connection failed.\nPlease, check internet and try again."), "the popup");
+        Assert.False(run.Manager.View.Loading.IsShown);
+    }
+
+    [Fact]
+    public void The_back_key_asks_whether_to_quit()
+    {
+        using var run = new LobbyRun(Server).Connected();
+        run.Host.Key(Tallyburst.Engine.Input.Key.Back);
+        run.Answer("Do you want to quit?", "Button Cancel");
+        Assert.False(run.Host.Stage.QuitRequested);
+        run.Host.Key(Tallyburst.Engine.Input.Key.Back);
+        run.Answer("Do you want to quit?", "Button Ok");
+        Assert.True(run.Host.Stage.QuitRequested);
+    }
+}

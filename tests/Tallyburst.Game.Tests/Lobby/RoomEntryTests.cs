@@ -1,0 +1,125 @@
+using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Hosting;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Cards;
+using Tallyburst.Game.Lobby;
+using Tallyburst.Game.Tests.Core;
+
+namespace Tallyburst.Game.Tests.Lobby;
+
+/// <summary>Ways out of the lobby, pressed with the pointer: tiles, the poker choice, the panel buttons and the gate.</summary>
+[Collection(LobbyCollection.Name)]
+public sealed class RoomEntryTests : LoopbackServer
+{
+    private static readonly string[] Buttons =
+    [
+        "Button Menu", "Button Bank", "Button Name", "Button Keno", "Button Video Poker", "Button Mini 400", "Button Mini 401",
+        "Button Mini 402", "Button Mini 403", "Button Mini 404", "Button Goals", "Button Day7", "Button Collection",
+        "Button Free Game", "Button Zoo", "Button Rank", "Button Rich", "Button Store",
+    ];
+
+    [Fact]
+    public void Every_tile_and_button_is_the_first_thing_under_the_pointer()
+    {
+        using var run = new LobbyRun(Server).Connected();
+        foreach (var name in Buttons)
+            AssertReachable(run, run.Host.FindShown(name) ?? throw new InvalidOperationException(name));
+        var tiles = run.Manager.View.Strip.Tiles;
+        Assert.Equal(42, tiles.Count);
+        Assert.DoesNotContain(tiles, t => t.Info.Code is 103 or 104 or 503);
+        foreach (var tile in tiles)
+        {
+            run.ScrollIntoView(tile.Name);
+            AssertReachable(run, tile);
+        }
+    }
+
+    [Fact]
+    public void A_poker_tile_chooses_its_machine_and_hand_count()
+    {
+        using var run = new LobbyRun(Server, StubScene.Games(LobbyGames.SinglePokerScene, LobbyGames.MultiPokerScene)).Connected();
+        run.Click("Button Video Poker");
+        run.Until(() => !run.Manager.View.Strip.IsGliding, "the glide");
+        Assert.Equal(StripGlides.PokerX(run.Manager.View.Strip), run.Manager.View.Strip.ContentX);
+        Choose(run, 3, "Ten", LobbyGames.MultiPokerScene);
+        Assert.Equal((PokerMode.JOKERS_WILD_MODE, 1), (PokerHandsManager.CurrentMode, run.State.m_VideoPokerMultiHand));
+
+        run.Host.Stage.Scenes.Load(GameApp.FirstScene);
+        run.Host.Step(2);
+        Choose(run, 1, "Single", LobbyGames.SinglePokerScene);
+        Assert.Equal((PokerMode.JACKS_OR_BETTER_MODE, 0), (PokerHandsManager.CurrentMode, run.State.m_VideoPokerMultiHand));
+    }
+
+    private static void Choose(LobbyRun run, int tile, string hands, string scene)
+    {
+        run.ScrollIntoView($"Tile Poker{tile}");
+        run.Click($"Tile Poker{tile}");
+        run.Host.Step(15);
+        run.Click($"Button Poker{tile} {hands}");
+        run.Until(() => run.Host.Stage.Scenes.IsLoaded(scene), scene);
+    }
+
+    [Fact]
+    public void A_panel_scene_that_is_missing_is_logged_and_the_lobby_stays_usable()
+    {
+        using var run = new LobbyRun(Server).Connected();
+        run.State.SKIN_1 = 7;
+        run.State.ShowSpinPannel = true;
+        run.Host.Step();
+        run.Click("Button Mini 400");
+        run.Until(() => run.Log.Lines.Any(l => l.Contains("'SlidePuzzleGame'", StringComparison.Ordinal)), "the puzzle's reply");
+        Assert.Contains(run.Log.Lines, l => l.Contains("'PianoScene'", StringComparison.Ordinal));
+        run.Until(() => !run.Manager.View.Loading.Active, "the loading panel to go");
+        Assert.Single(run.Host.Stage.Scenes.Loaded);
+        run.Click("Tile 2");
+        run.Answer("Coming soon.\nThank you.", "Button CenterOk");
+    }
+
+    [Fact]
+    public async Task With_no_network_a_room_button_answers_after_its_half_second()
+    {
+        using var run = new LobbyRun(Server, StubScene.Games("Room2_Scene")).Connected();
+        await StopServerAsync();
+        run.Until(() => !run.Manager.IsReachable, "the network to go");
+        const string required = "Internet connection required.\nPlease, check internet connection.";
+        run.Click("Tile 2");
+        run.Host.Run(0.4);
+        Assert.False(run.PopupShows(required));
+        run.Until(() => run.PopupShows(required), "the notice");
+        Assert.False(run.State.internet_connect);
+    }
+
+    [Fact]
+    public void The_name_takes_one_to_twenty_characters_and_reaches_the_server()
+    {
+        using var run = new LobbyRun(Server).Connected();
+        run.Click("Button Name");
+        var field = run.Manager.View.NameField;
+        Assert.True(field.HasFocus);
+        foreach (var (name, refusal) in new[] { ("", "Nickname is empty. Please input again."), (new string('x', 21), "Nickname exceed more than 20 character.") })
+        {
+            field.Text = name;
+            run.Host.Stage.Input.SetFocus(field);
+            run.Host.Key(Tallyburst.Engine.Input.Key.Enter);
+            run.Answer(refusal, "Button CenterOk");
+        }
+        field.Text = new string('y', 20);
+        run.Host.Stage.Input.SetFocus(field);
+        run.Host.Key(Tallyburst.Engine.Input.Key.Enter);
+        Assert.Equal((new string('y', 20), new string('y', 20)), (run.State.USER_NAME, run.Manager.View.NameText.Text));
+
+        // The server's name wins at the next start, so it must be the new one.
+        run.State.USER_NAME = "";
+        run.Host.Run(0.5);
+        run.Manager.Run(d => d.Get_QX_Point());
+        run.Until(() => run.State.USER_NAME == new string('y', 20), "the record");
+    }
+
+    private static void AssertReachable(LobbyRun run, Node node)
+    {
+        var hit = run.Host.Stage.Input.HitTest(HeadlessHost.CentreOf(node));
+        for (var n = hit; n != node; n = n.Parent)
+            Assert.True(n != null, $"{node.Name} is covered by {hit?.Name}");
+        Assert.True(node is not Button b || b.Enabled, node.Name);
+    }
+}

@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using Tallyburst.Engine.Hosting;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Net;
+using Tallyburst.Game.Core.Popup;
+using Tallyburst.Game.MiniGames;
+using Tallyburst.Game.Tests.Core;
+using Tallyburst.Server;
+
+namespace Tallyburst.Game.Tests.MiniGames;
+
+/// <summary>
+/// The free games as a player meets them: a lobby beneath, the shared popup, the game state and the real server on
+/// loopback (or an address where nothing answers, for a missing network).
+/// </summary>
+internal sealed class FreeGameRun : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    private readonly RunningServer? _server;
+
+    public FreeGameRun(bool network = true, string? folder = null)
+    {
+        Folder = folder ?? Path.Combine(Path.GetTempPath(), "tallyburst-free-" + Guid.NewGuid().ToString("N"));
+        Fixture = new GameStateFixture(Path.Combine(Folder, "game"));
+        Uri address;
+        if (network)
+        {
+            _server = GameServer.StartAsync(new ServerOptions { DataDirectory = Path.Combine(Folder, "server"), ConfigureLogging = _ => { } }, CancellationToken.None)
+                .GetAwaiter().GetResult();
+            address = _server.BaseAddress;
+        }
+        else address = new Uri("http://127.0.0.1:1/");
+        var catalog = new SceneCatalog();
+        catalog.Register(GameApp.FirstScene, () => new PlainScene(GameApp.FirstScene));
+        catalog.Register(KenoPopupMgr.SceneName, () => new KenoPopupScene());
+        MiniGameScenes.Register(catalog);
+        Host = new HeadlessHost(catalog, log: Fixture.Log);
+        var replies = new ReplyQueue(Fixture.Log);
+        replies.Attach(Host.Stage);
+        Link = new ServerLink(new ServerClient(address, TimeSpan.FromSeconds(3)), replies, Fixture.Log, new FixedStatus(network),
+            DeviceId.LoadOrCreate(Path.Combine(Folder, "game", "device-id")));
+        State.Stage = Host.Stage;
+        State.Link = Link;
+        Host.Stage.Scenes.Load(GameApp.FirstScene);
+        Host.Step();
+        if (!network) return;
+        var lobby = Host.Stage.Scenes.Loaded[0];
+        var data = lobby.Add(new DataMgr(Link));
+        var registration = lobby.StartRoutine(data.MakeDeviceId());
+        Until(() => !registration.IsRunning, "the device's registration");
+        // Posts keep their order, so once this record has come back the one the registration asked for has too.
+        var record = lobby.StartRoutine(data.Get_QX_Point());
+        Until(() => !record.IsRunning, "the player's record");
+        // The tests count the prizes from an empty balance.
+        State.m_credits = 0;
+    }
+
+    public string Folder { get; }
+    public GameStateFixture Fixture { get; }
+    public CommonMgr State => Fixture.State;
+    public HeadlessHost Host { get; }
+    public ServerLink Link { get; }
+
+    public T Open<T>(string scene) where T : Scene
+    {
+        var opened = (T)Host.Stage.Scenes.LoadAdditive(scene)!;
+        Host.Step(30);
+        return opened;
+    }
+
+    public bool PopupShows(string text) => Host.VisibleTexts().Contains(text);
+
+    /// <summary>Steps frames, giving the network real time between them, until the condition holds.</summary>
+    public void Until(Func<bool> condition, string what)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(clock.Elapsed < Patience, "Waited too long for " + what);
+            Host.Step();
+            Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>Waits for every post to the server to land, so that what it stored can be read back.</summary>
+    public void Drain() => Assert.True(Link.DrainAsync(TimeSpan.FromSeconds(10)).GetAwaiter().GetResult());
+
+    public void Dispose()
+    {
+        Link.Dispose();
+        _server?.DisposeAsync().AsTask().Wait();
+        Fixture.Dispose();
+    }
+
+    private sealed class PlainScene(string name) : Scene(name)
+    {
+        protected override void Build() { }
+    }
+
+    private sealed class FixedStatus(bool reachable) : INetworkStatus
+    {
+        public bool IsReachable => reachable;
+    }
+}
