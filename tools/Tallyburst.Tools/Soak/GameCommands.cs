@@ -12,11 +12,19 @@ namespace Tallyburst.Tools.Soak;
 /// </summary>
 internal static class GameCommands
 {
+    /// <summary>Frames for a reply, and the request it starts, to land: each frame first waits for the posts sent.</summary>
+    private const int SettleFrames = 6;
+
     public static PlayScript Add(PlayScript script, ToolSession session)
     {
-        script.Commands["credits"] = rest => ServerBalance.Set(session, long.TryParse(rest, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var credits)
-            ? credits
-            : throw new InvalidOperationException($"'{rest}' is not a balance"));
+        script.Commands["credits"] = rest =>
+        {
+            if (!long.TryParse(rest, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var credits))
+                throw new InvalidOperationException($"'{rest}' is not a balance");
+            // Replies already on their way (a record read before this) would otherwise land after it and undo it.
+            session.Host.Step(SettleFrames);
+            ServerBalance.Set(session, credits);
+        };
         script.Commands["overlay"] = rest => Open(session, rest);
         return script;
     }

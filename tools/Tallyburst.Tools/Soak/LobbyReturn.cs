@@ -41,16 +41,13 @@ internal sealed class LobbyReturn(HeadlessHost host, Action<string> play)
     /// <summary>The popup's answer that leads back without quitting, else a shown exit of the topmost scene.</summary>
     private Button? Way()
     {
-        if (SceneLauncher.FindActive(host.Stage, KenoPopupMgr.ObjectName) is KenoPopupMgr popup)
-        {
-            // Over the lobby the question is whether to quit; in a room it is whether to leave for the lobby.
-            var answer = host.Stage.Scenes.Loaded[0].Name == GameApp.FirstScene ? KenoPopupMgr.Cancel : KenoPopupMgr.Ok;
-            return Shown(popup, answer) ?? Shown(popup, KenoPopupMgr.CenterOk);
-        }
-        var shown = host.Stage.Scenes.Loaded.LastOrDefault()?.Descendants().OfType<Button>().Where(b => b.ActiveInHierarchy && b.Enabled).ToList() ?? [];
-        return ExitWords.Select(w => shown.FirstOrDefault(b => b.Name.Contains(w, StringComparison.OrdinalIgnoreCase))).FirstOrDefault(b => b != null);
+        var loaded = host.Stage.Scenes.Loaded;
+        if (loaded.Count == 0) return null;
+        var shown = loaded.LastOrDefault()?.Descendants().OfType<Button>().Where(b => b.ActiveInHierarchy && b.Enabled).ToList() ?? [];
+        // Over the lobby the popup's question is whether to quit; in a room it is whether to leave for the lobby.
+        var answers = loaded[0].Name == GameApp.FirstScene ? [KenoPopupMgr.Cancel, KenoPopupMgr.CenterOk] : new[] { KenoPopupMgr.Ok, KenoPopupMgr.CenterOk };
+        return answers.Select(a => shown.FirstOrDefault(b => b.Name == a))
+            .Concat(ExitWords.Select(w => shown.FirstOrDefault(b => b.Name.Contains(w, StringComparison.OrdinalIgnoreCase))))
+            .FirstOrDefault(b => b != null);
     }
-
-    private static Button? Shown(Engine.Scenes.Node root, string name) =>
-        root.Descendants().OfType<Button>().FirstOrDefault(b => b.Name == name && b.ActiveInHierarchy && b.Enabled);
 }

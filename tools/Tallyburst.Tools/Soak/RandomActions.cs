@@ -55,8 +55,10 @@ internal sealed class RandomActions(HeadlessHost host, IRandom random)
     private List<Button> ShownButtons() => host.Stage.Scenes.Loaded
         .SelectMany(s => s.Descendants())
         .OfType<Button>()
-        .Where(b => b.ActiveInHierarchy && b.Enabled)
+        .Where(b => b.ActiveInHierarchy && b.Enabled && OnScreen(HeadlessHost.CentreOf(b)))
         .ToList();
+
+    private static bool OnScreen(Vector2 p) => Math.Abs(p.X) <= Stage.CanvasWidth / 2 && Math.Abs(p.Y) <= Stage.CanvasHeight / 2;
 
     private Vector2 AnyPoint() => new(random.Range(-Stage.CanvasWidth / 2, Stage.CanvasWidth / 2), random.Range(-Stage.CanvasHeight / 2, Stage.CanvasHeight / 2));
 

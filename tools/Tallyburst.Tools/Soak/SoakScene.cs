@@ -3,6 +3,8 @@ using Tallyburst.Engine.Storage;
 using Tallyburst.Game;
 using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Kit;
+using Tallyburst.Game.Lobby.Menu;
+using Tallyburst.Game.MiniGames;
 using Tallyburst.Game.Panels;
 using Tallyburst.Game.Panels.Services;
 
@@ -11,9 +13,12 @@ namespace Tallyburst.Tools.Soak;
 /// <summary>A scene to play at random, and whether the game opens it over another scene (a panel) or in place of it.</summary>
 public sealed record SoakScene(string Name, bool Overlay)
 {
-    // Opened only by the code that asks their question, or a developer's sheet with no way back: they are
+    // Opened only by the code that asks their question, or developers' sheets with no way back: they are
     // played through their callers.
-    private static readonly string[] NotOnTheirOwn = [KenoPopupMgr.SceneName, PurchaseConfirmScene.SceneName, KitSheet.SceneName];
+    private static readonly string[] NotOnTheirOwn = [KenoPopupMgr.SceneName, PurchaseConfirmScene.SceneName, KitSheet.SceneName, PanelSheet.SceneName];
+
+    // The free games' windows open over the lobby, as the panels do.
+    private static readonly string[] Windows = [MiniGameScenes.ChristmasGift, MiniGameScenes.FortuneWheel, MiniGameScenes.Shootout, MiniGameScenes.Match];
 
     /// <summary>Every scene of the game's catalogue that a player can reach, the lobby first.</summary>
     public static IReadOnlyList<SoakScene> All()
@@ -28,7 +33,7 @@ public sealed record SoakScene(string Name, bool Overlay)
             PanelCatalog.Register(panels);
             return catalog.Names.Where(n => !NotOnTheirOwn.Contains(n))
                 .OrderBy(n => n == GameApp.FirstScene ? 0 : 1).ThenBy(n => n, StringComparer.Ordinal)
-                .Select(n => new SoakScene(n, panels.Contains(n)))
+                .Select(n => new SoakScene(n, panels.Contains(n) || Windows.Contains(n)))
                 .ToList();
         }
         finally
