@@ -1,6 +1,7 @@
 using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Timing;
 
 namespace Tallyburst.Engine.Tests.Controls;
@@ -9,7 +10,7 @@ namespace Tallyburst.Engine.Tests.Controls;
 public class IdleFrameTests
 {
     [Fact]
-    public void AnIdleFrameOfTextAndControlsAllocatesAlmostNothing()
+    public void AnIdleFrameOfTextControlsAndTintedPicturesAllocatesAlmostNothing()
     {
         var (host, _) = TestStage.With(s =>
         {
@@ -17,6 +18,8 @@ public class IdleFrameTests
             s.Add(new Label("a longer text that wraps over several lines of the box", 30) { Size = new Vector2(300, 300), Wrap = true, Y = -200 });
             s.Add(new Label("Ünïcödé ☆ 名前", 30) { Size = new Vector2(400, 60), Y = 300 });
             s.Add(new Button("Go") { Size = new Vector2(200, 100), X = 500 });
+            var picture = PictureSprite.Record(new SKSize(100, 100), c => c.DrawCircle(50, 50, 40, new SKPaint { Color = SKColors.Red }));
+            s.Add(new ImageNode(picture) { Tint = new SKColor(128, 128, 128), Alpha = 0.5f, X = -500 });
         });
         using var surface = SKSurface.Create(new SKImageInfo(640, 360));
         void Frame()

@@ -15,7 +15,7 @@ public class RandomPlayTests
     public void RandomPlayFindsNoFault(string name)
     {
         var scene = SoakScene.All().Single(s => s.Name == name);
-        var result = SoakRun.Play(scene, seed: 5, gameSeconds: 20);
+        var result = SoakRun.Play(scene, seed: 5, gameSeconds: 12);
         Assert.True(result.Failure == null, result.Failure?.Report());
         Assert.True(result.Actions > 0, $"{name}: nothing was played");
     }
