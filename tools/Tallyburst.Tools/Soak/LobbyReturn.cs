@@ -1,5 +1,6 @@
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Hosting;
+using Tallyburst.Engine.Timing;
 using Tallyburst.Game;
 using Tallyburst.Game.Core.Popup;
 
@@ -7,11 +8,12 @@ namespace Tallyburst.Tools.Soak;
 
 /// <summary>
 /// Finds the way back to the lobby as a player would: answer a popup (keeping the game running), press a
-/// screen's exit, or the back key. Each step is played as a script line; no way back is a fault.
+/// screen's exit, the back key, or play on where a game must end before it lets go. Each step is played as a
+/// script line; no way back is a fault.
 /// </summary>
-internal sealed class LobbyReturn(HeadlessHost host, Action<string> play)
+internal sealed class LobbyReturn(HeadlessHost host, IRandom random, Action<string> play)
 {
-    private const int Attempts = 10;
+    private const int Attempts = 24;
 
     // In the order tried: a screen's own way out first, a dialog's refusal last.
     private static readonly string[] ExitWords = ["Exit", "Close", "Back", "Lobby", "Home", "Cancel"];
@@ -21,7 +23,8 @@ internal sealed class LobbyReturn(HeadlessHost host, Action<string> play)
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
             if (AtLobby || host.Stage.QuitRequested) return;
-            if (Way() is { } button)
+            var button = Way() ?? (attempt % 2 == 1 ? PlayOn() : null);
+            if (button != null)
             {
                 play("# way back: " + button.Name);
                 play("click " + RandomActions.Point(HeadlessHost.CentreOf(button)));
@@ -43,11 +46,20 @@ internal sealed class LobbyReturn(HeadlessHost host, Action<string> play)
     {
         var loaded = host.Stage.Scenes.Loaded;
         if (loaded.Count == 0) return null;
-        var shown = loaded.LastOrDefault()?.Descendants().OfType<Button>().Where(b => b.ActiveInHierarchy && b.Enabled).ToList() ?? [];
+        var shown = ShownInTop();
         // Over the lobby the popup's question is whether to quit; in a room it is whether to leave for the lobby.
         var answers = loaded[0].Name == GameApp.FirstScene ? [KenoPopupMgr.Cancel, KenoPopupMgr.CenterOk] : new[] { KenoPopupMgr.Ok, KenoPopupMgr.CenterOk };
         return answers.Select(a => shown.FirstOrDefault(b => b.Name == a))
             .Concat(ExitWords.Select(w => shown.FirstOrDefault(b => b.Name.Contains(w, StringComparison.OrdinalIgnoreCase))))
             .FirstOrDefault(b => b != null);
     }
+
+    /// <summary>Any shown control of the topmost scene, for a game that has to be played to its end.</summary>
+    private Button? PlayOn()
+    {
+        var shown = ShownInTop();
+        return shown.Count == 0 ? null : shown[random.Range(0, shown.Count)];
+    }
+
+    private List<Button> ShownInTop() => host.Stage.Scenes.Loaded.LastOrDefault()?.Descendants().OfType<Button>().Where(b => b.ActiveInHierarchy && b.Enabled).ToList() ?? [];
 }

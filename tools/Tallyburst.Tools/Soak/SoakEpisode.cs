@@ -19,6 +19,7 @@ internal sealed class SoakEpisode : IDisposable
     private readonly SoakScene _scene;
     private readonly ToolSession _session;
     private readonly PlayScript _script;
+    private readonly IRandom _random;
     private readonly RandomActions _actions;
     private readonly List<string> _lines = [];
     private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(480, 270));
@@ -31,7 +32,8 @@ internal sealed class SoakEpisode : IDisposable
         Seed = seed;
         _session = ToolSession.Start(seed);
         _script = GameCommands.Add(new PlayScript(_session.Host, TextWriter.Null), _session);
-        _actions = new RandomActions(_session.Host, new SeededRandom(seed));
+        _random = new SeededRandom(seed);
+        _actions = new RandomActions(_session.Host, _random);
         _start = _session.Host.Clock.GetUtcNow();
     }
 
@@ -58,7 +60,7 @@ internal sealed class SoakEpisode : IDisposable
                     Actions++;
                 }
                 if (Quit) break;
-                new LobbyReturn(_session.Host, Play).Run();
+                new LobbyReturn(_session.Host, _random, Play).Run();
                 if (!Quit) CheckBalance();
             }
             return null;
