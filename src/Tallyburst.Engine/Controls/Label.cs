@@ -126,21 +126,30 @@ public class Label : Node
         var face = Fonts.Instance[Weight];
         if (_layout is { } l && l.Matches(FontSize, Size, Weight, Wrap)) return l;
         var size = FontSize;
-        List<string> lines;
-        while (true)
+        var wraps = Wrap && Size.X > 0;
+        // Unwrapped lines do not depend on the size, so shrinking only measures them again.
+        var lines = wraps ? TextLayout.Wrap(_text, face, size, Size.X) : [.. _text.Replace("\r\n", "\n").Split('\n')];
+        while (ShrinkToFit && size > 6 && (TooWide(lines, face, size) || TooTall(lines.Count, size)))
         {
-            lines = Wrap && Size.X > 0 ? TextLayout.Wrap(_text, face, size, Size.X) : [.. _text.Replace("\r\n", "\n").Split('\n')];
-            if (!ShrinkToFit || size <= 6) break;
-            var tooWide = Size.X > 0 && lines.Any(line => TextLayout.Measure(line, face, size) > Size.X + 0.5f);
-            var tooTall = Size.Y > 0 && (lines.Count - 1) * size * LineSpacing + size * 1.2f > Size.Y + 0.5f;
-            if (!tooWide && !tooTall) break;
             size = Math.Max(6, size * 0.94f);
+            if (wraps) lines = TextLayout.Wrap(_text, face, size, Size.X);
         }
-        var widths = lines.Select(line => TextLayout.Measure(line, face, size)).ToArray();
+        var widths = new float[lines.Count];
+        for (var i = 0; i < widths.Length; i++) widths[i] = TextLayout.Measure(lines[i], face, size);
         _layout?.Dispose();
         _layout = new LayoutCache(FontSize, Size, Weight, Wrap, size, lines, widths);
         return _layout;
     }
+
+    private bool TooWide(List<string> lines, SKTypeface face, float size)
+    {
+        if (Size.X <= 0) return false;
+        foreach (var line in lines)
+            if (TextLayout.Measure(line, face, size) > Size.X + 0.5f) return true;
+        return false;
+    }
+
+    private bool TooTall(int lineCount, float size) => Size.Y > 0 && (lineCount - 1) * size * LineSpacing + size * 1.2f > Size.Y + 0.5f;
 
     private sealed record LayoutCache(float Requested, System.Numerics.Vector2 Box, FontWeight Weight, bool Wrapped, float Size, List<string> Lines, float[] Widths) : IDisposable
     {
