@@ -11,6 +11,17 @@ using Tallyburst.Game.Core.Net;
 using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Room01;
+using Tallyburst.Game.Keno.Room02;
+using Tallyburst.Game.Keno.Room03;
+using Tallyburst.Game.Keno.Room04;
+using Tallyburst.Game.Keno.Room09;
+using Tallyburst.Game.Keno.Room10;
+using Tallyburst.Game.Keno.Room11;
+using Tallyburst.Game.Keno.Room12;
+using Tallyburst.Game.Keno.Room13;
+using Tallyburst.Game.Keno.Room14;
+using Tallyburst.Game.Keno.Room15;
+using Tallyburst.Game.Keno.Room16;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby;
 using Tallyburst.Game.Lobby.WebPage;
@@ -40,6 +51,23 @@ public sealed class GameApp
         Lobby.Menu.PanelSheet.Register(Catalog, settings, log);
         var keno = new KenoServices(new ArtLibrary(typeof(GameApp).Assembly, log), options.Developer, () => Link);
         Catalog.Register(Room1Mgr.SceneName, () => new Room1Mgr(keno));
+        Catalog.Register(Keno.Room06.Room6Mgr.SceneName, () => new Keno.Room06.Room6Mgr(keno));
+        Catalog.Register(Room9Mgr.SceneName, () => new Room9Mgr(keno));
+        Catalog.Register(Room10Mgr.SceneName, () => new Room10Mgr(keno));
+        Catalog.Register(Room3Mgr.SceneName, () => new Room3Mgr(keno));
+        Catalog.Register(Room13Mgr.SceneName, () => new Room13Mgr(keno));
+        Catalog.Register(Room14Mgr.SceneName, () => new Room14Mgr(keno));
+        Catalog.Register(Room15Mgr.SceneName, () => new Room15Mgr(keno));
+        Catalog.Register(Room16Mgr.SceneName, () => new Room16Mgr(keno));
+        Catalog.Register(Keno.Room07.Room7Mgr.SceneName, () => new Keno.Room07.Room7Mgr(keno));
+        Catalog.Register(Keno.Room17.Room17Mgr.SceneName, () => new Keno.Room17.Room17Mgr(keno));
+        Catalog.Register(Keno.Room18.Room18Mgr.SceneName, () => new Keno.Room18.Room18Mgr(keno));
+        Catalog.Register(Keno.Room05.Room5Mgr.SceneName, () => new Keno.Room05.Room5Mgr(keno));
+        Catalog.Register(Keno.Room08.Room8Mgr.SceneName, () => new Keno.Room08.Room8Mgr(keno));
+        Catalog.Register(Room11Mgr.SceneName, () => new Room11Mgr(keno));
+        Catalog.Register(Room12Mgr.SceneName, () => new Room12Mgr(keno));
+        Catalog.Register(Room2Mgr.SceneName, () => new Room2Mgr(keno));
+        Catalog.Register(Room4Mgr.SceneName, () => new Room4Mgr(keno));
     }
 
     public GameOptions Options { get; }

@@ -10,8 +10,13 @@ public abstract class LoopbackServer : IAsyncLifetime
 
     protected Uri Server => _server!.BaseAddress;
 
-    public async Task InitializeAsync() => _server = await GameServer.StartAsync(
-        new ServerOptions { DataDirectory = _folder, ConfigureLogging = _ => { } }, CancellationToken.None);
+    public async Task InitializeAsync()
+    {
+        // The offered free game changes by the day; the tests want the same lobby on every day.
+        Directory.CreateDirectory(_folder);
+        await File.WriteAllTextAsync(Path.Combine(_folder, "server.json"), "{ \"rate2_by_day\": [1] }");
+        _server = await GameServer.StartAsync(new ServerOptions { DataDirectory = _folder, ConfigureLogging = _ => { } }, CancellationToken.None);
+    }
 
     public Task DisposeAsync() => StopServerAsync();
 

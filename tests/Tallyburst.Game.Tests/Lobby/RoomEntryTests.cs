@@ -71,7 +71,8 @@ public sealed class RoomEntryTests : LoopbackServer
         Assert.Contains(run.Log.Lines, l => l.Contains("'PianoScene'", StringComparison.Ordinal));
         run.Until(() => !run.Manager.View.Loading.Active, "the loading panel to go");
         Assert.Single(run.Host.Stage.Scenes.Loaded);
-        run.Click("Tile 2");
+        run.ScrollIntoView("Tile 100");
+        run.Click("Tile 100");
         run.Answer("Coming soon.\nThank you.", "Button CenterOk");
     }
 

@@ -55,6 +55,7 @@ public static class ClipRecipes
             .Add("r1_ball_nohit_00", () => GlassTick(1800).Mix(Instruments.Marimba(Note.Hz("G4"), 0.1), 0, 0.5))
             .Add("r1_game_end", () => SoundKit.Chord(Instruments.Chime, 0.5, Notes("C5 G5 C6")))
             .Add("r1_get_coin", () => Coin())
+            .Add("R5_CarBeep", () => Sound.Sweep(Waveform.Square, 440, 440, 0.12, 0.5).Decay(0.05).Mix(Sound.Sweep(Waveform.Square, 440, 440, 0.12, 0.5).Decay(0.05), 0.2, 1))
             .Add("r1_minigame", () => Whoosh(500, 3000, 0.4)
                 .Mix(Arpeggio(Instruments.Pluck, 0.07, 0.25, Notes("A4 C5 E5 A5 C6 E6 A6")), 0.25).Reverb(0.5, 0.25))
             .Add("r3_minibonus_selectball", () => Pop(300, 800, 0.08).Mix(Bell(Note.Hz("A5"), 0.5, 1.5), 0.04, 0.6))
@@ -62,6 +63,15 @@ public static class ClipRecipes
             .Add("keno_win00", () => Arpeggio(Instruments.Marimba, 0.09, 0.4, Notes("C5 E5 G5 B5 C6"))
                 .Mix(SoundKit.Chord(Instruments.Chime, 0.8, Notes("C6 E6 G6")), 0.45, 0.6)
                 .Mix(CoinShower(20, 1.0, seed: 13), 0.4, 0.4).Reverb(0.4, 0.2))
+
+            // Room 9: the bubble pond: eggs appear with a rising chime, a found egg pops and rings.
+            .Add("R3_ExtraBall_Show", () => Arpeggio(Instruments.Marimba, 0.07, 0.3, Notes("C6 E6 G6 C7 E7")).Mix(Pop(400, 1200, 0.06), 0, 0.5))
+            .Add("Ball_Win_2", () => Pop(600, 1800, 0.07).Mix(Bell(Note.Hz("G6"), 0.5, 1.5), 0.02, 0.6).Mix(Bell(Note.Hz("D7"), 0.4, 1), 0.1, 0.4))
+
+            // Room 10: the volt laboratory: a zap for a hit, a dull relay click for a miss, a hum down at the end.
+            .Add("r10_ball_hit", () => Sound.Sweep(Waveform.Square, 1800, 600, 0.12, 0.35).LowPass(4000).Decay(0.05).Mix(Bell(Note.Hz("A6"), 0.4, 1), 0.02, 0.5))
+            .Add("r10_ball_nohit", () => Sound.Noise(0.04, 61).BandPass(700, 0.6).Decay(0.012).Mix(Sound.Sweep(Waveform.Sine, 300, 160, 0.08, 0.4).Decay(0.03), 0, 0.6))
+            .Add("r10_game_end", () => Sound.Sweep(Waveform.Saw, 220, 70, 0.6, 0.3).LowPass(900).Adsr(0.01, 0.1, 0.6, 0.3))
 
             // Room 2: the gold vault.
             .Add("Ball_Win", () => Coin(1500).Mix(Bell(Note.Hz("G5"), 0.4, 1), 0, 0.5))
@@ -95,8 +105,55 @@ public static class ClipRecipes
             .Add("r4_minibonus", () => Arpeggio(Instruments.Brass, 0.22, 0.35, Notes("D4 A4 D5"))
                 .Then(Instruments.Brass(Note.Hz("F#5"), 0.6), -0.12).Reverb(0.7, 0.3))
 
+            // Room 6: the dice parlour, a fruit machine's jingle climbing over a shaken cup of dice.
+            .Add("r6_keno_win", () => Arpeggio(Instruments.Brass, 0.1, 0.3, Notes("C5 E5 G5 C6"))
+                .Mix(Sound.Noise(0.35, 61).BandPass(1800, 0.7).Tremolo(18, 0.8).Decay(0.12), 0, 0.4).Reverb(0.5, 0.3))
+
+            // Room 13: the jungle with its monkey.
+            .Add("Ball_WinR13", () => Instruments.Marimba(Note.Hz("G5"), 0.25).Mix(Instruments.Marimba(Note.Hz("D6"), 0.3), 0.07)
+                .Mix(Sound.Noise(0.25, 91).BandPass(900, 1).Adsr(0.02, 0.05, 0.5, 0.12), 0, 0.25))
+            .Add("Ball_FailR13", () => Sound.Noise(0.09, 92).BandPass(380, 1.4).Decay(0.02)
+                .Mix(Instruments.Marimba(Note.Hz("C4"), 0.12), 0, 0.6))
+            .Add("R13_JungleCall", () => Sound.Sweep(Waveform.Sine, 600, 1500, 0.25, 0.7).Adsr(0.03, 0.05, 0.8, 0.08).Tremolo(18, 0.35)
+                .Then(Sound.Sweep(Waveform.Sine, 1500, 700, 0.35).Adsr(0.02, 0.05, 0.8, 0.15).Tremolo(18, 0.35), 0.02)
+                .Mix(Sound.Noise(1.4, 93).BandPass(2400, 2).Tremolo(6, 0.7).Adsr(0.3, 0, 1, 0.5), 0, 0.12).Reverb(0.6, 0.3))
+            .Add("R13_WinMonkey", () => MonkeyChatter().Mix(CoinShower(16, 0.9, seed: 94), 0.25, 0.5).Reverb(0.3, 0.15))
+            .Add("R13_WinLion", () => Sound.Noise(1.1, 95).LowPassSweep(250, 900, 1).Adsr(0.15, 0.2, 0.7, 0.5)
+                .Mix(Sound.Sweep(Waveform.Saw, 95, 70, 1.1).LowPass(400).Adsr(0.12, 0.2, 0.7, 0.5), 0, 0.7)
+                .Mix(SoundKit.Chord(Instruments.Brass, 0.7, Notes("C4 E4 G4")), 0.8, 0.6).Reverb(0.4, 0.2))
+
+            // Room 14: the haunted manor.
+            .Add("Slot1Crow", () => Sound.Noise(0.35, 96).BandPass(1300, 3).Adsr(0.02, 0.05, 0.8, 0.15)
+                .Mix(Sound.Sweep(Waveform.Saw, 620, 480, 0.35).BandPass(1100, 2).Adsr(0.02, 0.05, 0.8, 0.15), 0, 0.6)
+                .Repeat(2, 0.5).Mix(Sound.Noise(1.6, 97).LowPass(300).Adsr(0.4, 0, 1, 0.6), 0, 0.3).Reverb(0.7, 0.35))
+            // Room 16: the snack bar, its bricks, and its witch (its foods are laid and rung with room 3's extra-ball clips).
+            .Add("r16_ball_hit", () => Sound.Noise(0.12, 161).BandPass(700, 1.2).Decay(0.03)
+                .Mix(Instruments.Marimba(Note.Hz("A5"), 0.25), 0.02, 0.8))
+            .Add("r16_brick_break", () => Sound.Noise(0.18, 162).BandPass(450, 1).Decay(0.04)
+                .Mix(Sound.Noise(0.1, 163).BandPass(1800, 2).Decay(0.02), 0.04, 0.4))
+            .Add("WitchLaugh1", () => Sound.Sweep(Waveform.Saw, 720, 520, 0.18).BandPass(1200, 2).Adsr(0.01, 0.03, 0.8, 0.06)
+                .Repeat(5, 0.2).Tremolo(9, 0.3).Reverb(0.6, 0.3))
+            .Add("WitchLaugh2", () => Sound.Sweep(Waveform.Saw, 900, 600, 0.14).BandPass(1400, 2).Adsr(0.01, 0.03, 0.8, 0.05)
+                .Repeat(6, 0.17).Then(Sound.Sweep(Waveform.Saw, 700, 300, 0.5).BandPass(1000, 2).Decay(0.2), 0.05).Reverb(0.6, 0.3))
+            // Room 7: the western street, a revolver crack and its echo off the false fronts.
+            .Add("r7_gunshot", () => Sound.Noise(0.3, 77).LowPass(3200).Decay(0.045)
+                .Mix(Sound.Sweep(Waveform.Sine, 160, 50, 0.18).Decay(0.05), 0, 0.8).Reverb(0.35, 0.25))
+
+            // Room 17: the pet store, a puppy's double yap.
+            .Add("Dog_Bark", () => Sound.Sweep(Waveform.Saw, 520, 300, 0.13).BandPass(1000, 1.2).Adsr(0.005, 0.03, 0.7, 0.05)
+                .Mix(Sound.Noise(0.13, 171).BandPass(1600, 2).Decay(0.04), 0, 0.35).Repeat(2, 0.24).Reverb(0.25, 0.15))
+            // Room 18: the wall in the mountains, a temple gong that hangs in the valley air.
+            .Add("GreatWall_Gong", () => Sound.Fm(Note.Hz("A2"), 1.41, 3, 3.2, 0.9).Decay(0.9)
+                .Mix(Sound.Tone(Waveform.Sine, Note.Hz("A2") * 2.76, 2.5).Decay(0.6), 0, 0.3).Reverb(0.8, 0.4))
+
             // Scratch tickets: the coin rubbing, held as long as the finger moves.
-            .Add("Scratch_scratch", () => Sound.Noise(1, 81).Loop(1).BandPass(2500, 0.8).Tremolo(12, 0.7));
+            .Add("Scratch_scratch", () => Sound.Noise(1, 81).Loop(1).BandPass(2500, 0.8).Tremolo(12, 0.7))
+
+            // Bubbles under the sea: a rising blip for a ball, brighter when it is one of the player's numbers.
+            .Add("R12_bubble00", () => Sound.Sweep(Waveform.Sine, 300, 700, 0.12, 0.5).Decay(0.05))
+            .Add("R12_bubble01", () => Sound.Sweep(Waveform.Sine, 600, 1400, 0.14, 0.6).Decay(0.06))
+            .Add("R12_NoHitBubble", () => Sound.Sweep(Waveform.Sine, 250, 900, 0.3, 0.5).Decay(0.15)
+                .Then(Sound.Sweep(Waveform.Sine, 400, 1300, 0.25, 0.4).Decay(0.12), -0.1));
 
         // Strike balls of room 3 count up a scale: the later the strike, the higher the call.
         var scale = Notes("C5 D5 E5 F5 G5 A5 B5 C6 D6 E6");
@@ -141,6 +198,17 @@ public static class ClipRecipes
             laugh = laugh.Mix(voice, n * 0.32);
         }
         return laugh.Reverb(0.3, 0.15);
+    }
+
+    private static Sound MonkeyChatter()
+    {
+        var chatter = Sound.Silence(0);
+        for (var n = 0; n < 5; n++)
+        {
+            var hz = 900 + n % 3 * 260;
+            chatter = chatter.Mix(Sound.Sweep(Waveform.Triangle, hz, hz * 1.6, 0.09, 0.6).Adsr(0.01, 0.02, 0.8, 0.04), n * 0.11);
+        }
+        return chatter;
     }
 
     private static Sound Crowd(double seconds, int seed, double excitement)

@@ -68,7 +68,8 @@ public sealed class AutoPlay(KenoRoom room, KenoGame game)
         }
         Left = 0;
         Stop();
-        room.Notice.Show(KenoGame.NeedMarks);
+        room.Notice.Show(room.Settings.NeedMarks);
+        room.Notice.Show(room.Settings.NeedMarksNotice);
     }
 
     public void Off()

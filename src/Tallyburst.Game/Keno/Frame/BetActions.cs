@@ -27,7 +27,7 @@ public sealed class BetActions(KenoRoom room, KenoGame game)
         JSAudioManager.PlaySoundEffect("Button_Bet");
         room.WinAmount.Active = false;
         room.Paytable.ClearHighlight();
-        game.Bet.Down(C);
+        if (!room.StepBet(-1)) game.Bet.Down(C);
         Show();
     }
 
@@ -41,7 +41,7 @@ public sealed class BetActions(KenoRoom room, KenoGame game)
             GiveTestCredits(10000);
             return;
         }
-        if (game.Bet.Up(C)) Show();
+        if (room.StepBet(1) || game.Bet.Up(C)) Show();
     }
 
     public void OpenPanel()
@@ -78,7 +78,9 @@ public sealed class BetActions(KenoRoom room, KenoGame game)
 
     public void Show()
     {
+        room.Controls.BetText.Text = room.BetText;
         room.Controls.BetText.Text = game.Bet.Text;
+        room.BetChanged();
         game.UpdateRows();
     }
 

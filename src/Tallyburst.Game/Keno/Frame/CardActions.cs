@@ -18,17 +18,22 @@ public sealed class CardActions(KenoRoom room, KenoGame game)
 
     public void CellClicked(int number)
     {
-        if (game.Phase != KenoPhase.Idle) return;
+        if (game.Phase != KenoPhase.Idle || !room.Settings.CardTaps) return;
         room.WinPicture.Hide();
         if (room.Settings.TapSound) JSAudioManager.PlaySoundEffect("ButtonClick");
         game.Auto.ClosePanel();
-        if (!game.Card.Contains(number) && game.Card.Count >= game.Card.Capacity)
+        var before = game.Card.Marks.ToHashSet();
+        var change = room.TapCard(game.Card, number);
+        if (change == MarkChange.Full)
         {
-            room.Notice.Show(KenoGame.CardFull);
+            room.Notice.Show(room.Settings.CardFull);
+            room.Notice.Show(room.Settings.CardFullNotice);
             return;
         }
-        game.Card.Toggle(number);
-        room.Card[number].Reset(game.Card.Contains(number));
+        if (change == MarkChange.NotANumber) return;
+        // A tap may change more than the number tapped; every changed cell shows its new state.
+        before.SymmetricExceptWith(game.Card.Marks);
+        foreach (var changed in before) room.Card[changed].Reset(game.Card.Contains(changed));
         SaveCard();
         room.Paytable.ShowHits(game.Card.Count, 0);
         game.UpdateRows();
@@ -39,7 +44,8 @@ public sealed class CardActions(KenoRoom room, KenoGame game)
     {
         JSAudioManager.PlaySoundEffect("ButtonClick");
         HideWin();
-        game.Card.QuickPick(C.Random);
+        room.QuickPicking();
+        room.DealQuickPick(game.Card, C.Random);
         room.Card.ShowMarks(game.Card);
         SaveCard();
         game.UpdateRows();
@@ -53,14 +59,16 @@ public sealed class CardActions(KenoRoom room, KenoGame game)
         game.Card.Clear();
         room.Card.ShowMarks(game.Card);
         room.Paytable.Reset();
+        room.Wiped();
         SaveCard();
         game.ApplyControls();
     }
 
     public void SaveCard()
     {
-        room.Settings.StoreCard(C, StoredCard.Format(game.Card));
+        room.Settings.StoreCard(C, room.WriteCard(game.Card));
         C.SaveAllDatas();
+        room.CardChanged(game.Card);
     }
 
     public void HideWin()

@@ -70,10 +70,10 @@ public sealed class KenoGame
         _room.WinAmount.Active = false;
         Bets.UpdateSpeedLabel();
         Bet.Take(c.m_chipUnit, c.m_credits);
-        Controls.BetText.Text = Bet.Text;
+        Controls.BetText.Text = _room.BetText;
         _room.ShowCredits(c.m_credits);
         SetLevel();
-        Card = StoredCard.Parse(_room.Settings.LoadCard(c), _room.Rule.Marks.Max);
+        Card = _room.ReadCard(_room.Settings.LoadCard(c));
         Cards.SaveCard();
         _room.Card.ShowMarks(Card);
         UpdateRows();
@@ -102,9 +102,10 @@ public sealed class KenoGame
         Controls.BetDown.Enabled = Controls.BetUp.Enabled = Controls.BetUnit.Enabled = free;
         Controls.Speed.Enabled = free;
         Controls.Test.Enabled = free;
-        Controls.Auto.Enabled = Panel != KenoPanel.Auto && Phase != KenoPhase.MiniBonus && !Bonus.Running;
+        Controls.Auto.Enabled = (Panel != KenoPanel.Auto || _room.Settings.AutoStaysEnabled) && Phase != KenoPhase.MiniBonus && !Bonus.Running;
         _room.Top.LeftButton.Enabled = free;
         _room.Top.BankButton.Enabled = idle;
+        _room.ControlsApplied(free);
     }
 
     public void SetPhase(KenoPhase phase)
@@ -113,9 +114,12 @@ public sealed class KenoGame
         ApplyControls();
     }
 
-    /// <summary>The paying rows for the marks at the bet, doubled while free games run.</summary>
-    public void UpdateRows() =>
-        _room.Paytable.ShowRows(Card.Count, Bonus.Running ? Cents.Times(2, Bet.Stake) : Bet.Stake, Paytable);
+    /// <summary>The paying rows for the marks at the bet, doubled while free games run, else at the room's factor.</summary>
+    public void UpdateRows()
+    {
+        _room.Paytable.ShowRows(Card.Count, Cents.Times(Bonus.Running ? 2 : _room.RowFactor, Bet.Stake), Paytable);
+        _room.RowsChanged();
+    }
 
 
     /// <summary>PLAY, pressed by hand or by a series.</summary>
@@ -134,11 +138,22 @@ public sealed class KenoGame
                 Auto.Stop();
                 SetPhase(KenoPhase.Idle);
             }
-            _room.Notice.Show(NeedMarks);
+            _room.Notice.Show(_room.Settings.NeedMarks);
+            return;
+        }
+        if (_room.PlayRefusal() is { } refusal)
+        {
+            if (fromSeries)
+            {
+                Auto.Stop();
+                SetPhase(KenoPhase.Idle);
+            }
+            _room.Notice.Show(refusal);
+            _room.Notice.Show(_room.Settings.NeedMarksNotice);
             return;
         }
         var credits = C.m_credits;
-        if (Bet.Stake <= 0 || credits < Bet.Stake)
+        if (Bet.Stake <= 0 || credits < _room.ChargeFor(Bet.Stake))
         {
             Auto.Off();
             Auto.Stop();
@@ -149,6 +164,7 @@ public sealed class KenoGame
         Bets.ClosePanel();
         _room.MiniBonusOffer.Active = false;
         SetPhase(KenoPhase.Running);
+        _room.PlayAccepted();
         if (Test)
         {
             StartPaidGame();
@@ -167,15 +183,18 @@ public sealed class KenoGame
     {
         var c = C;
         var goal = _room.Settings.DailyGoal;
-        c.m_DAY1_GOAL[goal] += 1;
-        if (c.m_DAY1_GOAL[goal] > KenoRoomSettings.DailyGoalCap) c.m_DAY1_GOAL[goal] = KenoRoomSettings.DailyGoalCap;
-        else c.SaveAllDatas();
+        if (goal != KenoRoomSettings.NoDailyGoal)
+        {
+            c.m_DAY1_GOAL[goal] += 1;
+            if (c.m_DAY1_GOAL[goal] > KenoRoomSettings.DailyGoalCap) c.m_DAY1_GOAL[goal] = KenoRoomSettings.DailyGoalCap;
+            else c.SaveAllDatas();
+        }
         if (CountUp.IsRunning) CountUp.Finish();
         _room.WinAmount.Active = false;
         _room.Paytable.ClearHighlight();
         // The stake is fixed here: the game pays and logs on what was charged, whatever the bet does later.
         var stake = Bet.Stake;
-        c.m_credits = Math.Max(0, c.m_credits - stake);
+        c.m_credits = Math.Max(0, c.m_credits - _room.ChargeFor(stake));
         if (!Test) _room.Server.PostCredits();
         c.LEVEL_MY_POINT += stake;
         SetLevel();
@@ -194,7 +213,7 @@ public sealed class KenoGame
         _ended = false;
         _reported.Clear();
         _room.Paytable.ShowHits(Card.Count, 0);
-        Outcome = _room.Rule.Play(round, C.Random);
+        Outcome = _room.PlayRound(round);
         _room.GameStarting(Outcome);
         var stage = new BallStage(n => CellCentre(n), StrikeCell, round.IsFreeGame, Test);
         _room.Balls.Reveal(Outcome, stage, Reported);
@@ -229,6 +248,7 @@ public sealed class KenoGame
             if (outcome.IsFreeGame || !last) _room.Card[number].RingHitEffect();
         }
         _room.Paytable.ShowHits(Card.Count, HitsShown);
+        _room.SlotShown(outcome, slot);
         // The last number ends the game: any ball still on its way drops into place and counts now.
         if (last) _room.Balls.Settle();
         if (_reported.Count == outcome.Numbers.Count) EndGame(outcome);
@@ -239,20 +259,23 @@ public sealed class KenoGame
         if (_ended) return;
         _ended = true;
         var c = C;
-        if (!Test) JSAudioManager.PlaySoundEffect(_room.Settings.EndClip);
+        if (!Test && _room.Settings.EndClip is { } endClip) JSAudioManager.PlaySoundEffect(endClip);
         var win = outcome.Pay;
+        var timings = _room.TimingsFor(outcome);
+        _room.GameEnded(outcome);
         ShowWinAmount(win);
         LastWin = Math.Max(0, win);
-        if (win > 0 && !Test) _room.After(_room.Settings.Timings.WinPictureDelay, () => ShowWinPicture(win, outcome.IsFreeGame));
+        if (win > 0 && !Test && timings.WinPicture) _room.After(timings.WinPictureDelay, () => ShowWinPicture(outcome));
         Credit(win);
         if (outcome.IsFreeGame) Bonus.AddToTotal(win);
-        PostGameLog(outcome, win);
-        if (!Test)
+        // The charge already posted the credits of a game that sends nothing when it loses.
+        var posts = (win > 0 || _room.Settings.PostsLosses) && _room.Records(outcome);
+        if (posts) PostGameLog(outcome, win);
+        if (!Test && posts)
         {
             _room.Server.PostCredits();
             _room.Server.PostPlayCount(_room.Settings.PlayCounter);
         }
-        var timings = _room.Settings.Timings;
         var wait = win > 0 ? timings.NextAutoAfterWin : timings.NextAutoAfterLoss;
         if (Bonus.Running)
         {
@@ -261,14 +284,15 @@ public sealed class KenoGame
         }
         if (outcome.StartsBonus && _room.Rule.BonusGames > 0)
         {
-            Bonus.Begin();
+            if (!_room.BeginFreeGames(outcome)) Bonus.Begin();
             ApplyControls();
             return;
         }
         if (!AutoRunning)
         {
             if (win > 0 && _room.Settings.MiniBonusClip != null) _room.MiniBonusOffer.Active = true;
-            if (win > 0 && timings.UnlockAfterWin > 0 && !Test) _room.After(timings.UnlockAfterWin, () => SetPhase(KenoPhase.Idle));
+            var unlock = win > 0 ? timings.UnlockAfterWin : timings.UnlockAfterLoss;
+            if (unlock > 0 && !Test) _room.After(unlock, () => SetPhase(KenoPhase.Idle));
             else SetPhase(KenoPhase.Idle);
             return;
         }
@@ -281,11 +305,15 @@ public sealed class KenoGame
         if (win > 0) _room.WinAmountText.Text = KenoRoom.Money(win);
     }
 
-    private void ShowWinPicture(long win, bool freeGame)
+    private void ShowWinPicture(KenoOutcome outcome)
     {
         JSAudioManager.PlaySoundEffect("R13_CreditAdd");
-        JSAudioManager.PlaySoundEffect("keno_win00");
-        _room.WinPicture.Show(KenoRoom.Money(win), freeGame, AutoRunning);
+        var clips = _room.Settings.WinClips;
+        // Only a room with a choice of clips draws for one, so the others' draws stay as they were.
+        var clip = outcome.LastBallHit && _room.Settings.LastBallWinClip is { } lastBall ? lastBall
+            : clips.Count > 1 ? clips[C.Random.Range(0, clips.Count)] : clips[0];
+        JSAudioManager.PlaySoundEffect(clip);
+        _room.WinPicture.Show(KenoRoom.Money(outcome.Pay), outcome.IsFreeGame, AutoRunning);
     }
 
     /// <summary>The win goes into the credits at once; the label counts up to it.</summary>
@@ -306,10 +334,15 @@ public sealed class KenoGame
     {
         var c = C;
         if (c.APP_GAME_LOG != 1) return;
-        var auto = outcome.IsFreeGame ? "1" : AutoRunning ? "2-" + KenoRoom.Count(Auto.Left) : "0";
+        // Some rooms count a lost game of a series off before its log is written.
+        var left = win <= 0 && _room.Settings.LossLogsCountAfterLowering ? Auto.Left - 1 : Auto.Left;
+        var auto = _room.LogsAsBonus(outcome) ? "1" : AutoRunning && left > 0 ? "2-" + KenoRoom.Count(left) : "0";
         c.LOG_BET = outcome.Stake;
         c.LOG_WIN = LastWin;
-        _room.Server.PostGameLog(_room.Settings.LogGame, win > 0, auto, GameLogText.Selection(outcome), GameLogText.Draw(outcome));
+        var counts = _room.Settings.LogsCountsOnly;
+        _room.Server.PostGameLog(_room.Settings.LogGame, win > 0, auto,
+            counts ? GameLogText.MarkCount(outcome) : GameLogText.Selection(outcome),
+            counts ? GameLogText.HitCount(outcome) : GameLogText.Draw(outcome));
     }
 
     private void SetLevel()

@@ -45,8 +45,107 @@ public abstract class KenoRoom : Scene
     /// <summary>A game is settled and about to be shown; a room marks its own extras (eggs, specials) here.</summary>
     protected internal virtual void GameStarting(KenoOutcome outcome) { }
 
+    /// <summary>PLAY was taken and the wait before the charge begins; a room starts what plays in that wait here.</summary>
+    protected internal virtual void PlayAccepted() { }
+
+    /// <summary>The marks or the bet changed and the paytable was refreshed; a room with its own table refreshes it here.</summary>
+    protected internal virtual void RowsChanged() { }
+    /// <summary>The double-or-nothing panel has opened on its stake; a room sets its own balls and lights going.</summary>
+    protected internal virtual void MiniBonusOpened(MiniBonusPanel panel) { }
+
+    /// <summary>A ball of the double-or-nothing panel was picked.</summary>
+    protected internal virtual void MiniBonusPicked(MiniBonusPanel panel, int index) { }
+
+    /// <summary>The double-or-nothing panel was left.</summary>
+    protected internal virtual void MiniBonusClosed(MiniBonusPanel panel) { }
+
+    /// <summary>A slot's number has just shown on the card; a room follows its own extras ball by ball here.</summary>
+    protected internal virtual void SlotShown(KenoOutcome outcome, int slot) { }
+
+    /// <summary>The card's marks changed (a tap, quick pick, wipe or the stored card at the start).</summary>
+    protected internal virtual void CardChanged(KenoCard card) { }
+
+    /// <summary>
+    /// A paid game has earned free games. A room that plays them its own way starts them here and returns true;
+    /// the room stays running until they end, and a free game that ends goes on as any game does. By default
+    /// the free games' panel takes over.
+    /// </summary>
+    protected internal virtual bool BeginFreeGames(KenoOutcome settled) => false;
+    /// <summary>A game's pay is shown and about to be credited; a room shows its own end (tickers, multipliers) here.</summary>
+    protected internal virtual void GameEnded(KenoOutcome outcome) { }
+
+    /// <summary>Settles one game; a room that plays more than the card (bet ways, side bets) plays its own round here.</summary>
+    protected internal virtual KenoOutcome PlayRound(KenoRound round) => Rule.Play(round, C.Random);
+
+    /// <summary>
+    /// What one game at this bet unit charges. A room of several bets a game charges each of them; the level
+    /// still takes the unit once.
+    /// </summary>
+    protected internal virtual long ChargeFor(long unitStake) => unitStake;
+
+    /// <summary>Why PLAY is refused before the frame's own checks, or null when the room has nothing against it.</summary>
+    protected internal virtual string? PlayRefusal() => null;
+
+    /// <summary>A bet button was pressed (+1 up, -1 down); a room that steps bet counts instead of the unit does so and returns true.</summary>
+    protected internal virtual bool StepBet(int step) => false;
+
+    /// <summary>What the bet label says.</summary>
+    protected internal virtual string BetText => Game.Bet.Text;
+
+    /// <summary>The waits after a given game; a room whose special games end more slowly answers here.</summary>
+    protected internal virtual RoomTimings TimingsFor(KenoOutcome outcome) => Settings.Timings;
+
+    /// <summary>The game log's auto text is "1" for this game.</summary>
+    protected internal virtual bool LogsAsBonus(KenoOutcome outcome) => outcome.IsFreeGame;
+
+    /// <summary>The factor on the paytable rows between free games; 1 unless the last game left one on the board.</summary>
+    protected internal virtual int RowFactor => 1;
+
+    /// <summary>Quick pick is about to deal a new card.</summary>
+    protected internal virtual void QuickPicking() { }
+
+    /// <summary>The card was wiped.</summary>
+    protected internal virtual void Wiped() { }
+
+    /// <summary>The bet changed between games; the paytable rows are drawn again right after.</summary>
+    protected internal virtual void BetChanged() { }
+
+    /// <summary>A tap on a number between games: by default it marks or unmarks that number alone.</summary>
+    protected internal virtual MarkChange TapCard(KenoCard card, int number)
+    {
+        if (card.Contains(number))
+        {
+            card.Toggle(number);
+            return MarkChange.Unmarked;
+        }
+        if (card.Count >= card.Capacity) return MarkChange.Full;
+        card.Toggle(number);
+        return MarkChange.Marked;
+    }
+
+    /// <summary>Quick pick deals the card anew.</summary>
+    protected internal virtual void DealQuickPick(KenoCard card, Tallyburst.Engine.Timing.IRandom random) => card.QuickPick(random);
+
+    /// <summary>The card as the room's storage holds it, read back; the text comes from the device and may be damaged.</summary>
+    protected internal virtual KenoCard ReadCard(string? stored) => StoredCard.Parse(stored, Rule.Marks.Max);
+
+    protected internal virtual string WriteCard(KenoCard card) => StoredCard.Format(card);
+
+    /// <summary>The game's log, play count and credits reach the server; a room whose lowest results go unrecorded answers false.</summary>
+    protected internal virtual bool Records(KenoOutcome outcome) => true;
+
     /// <summary>Where the plates of the room stand; a room may move them to show more of its place.</summary>
     protected virtual KenoLayout CreateLayout() => KenoLayout.Standard;
+
+    /// <summary>The room's own controls, added to the bar once the frame's stand (the bar is drawn under them).</summary>
+    protected virtual void BuildControls(ControlBar controls) { }
+
+    /// <summary>How the paytable beside the card reads its rows.</summary>
+    protected virtual PayRows CreatePayRows() => PayRows.Standard;
+
+    /// <summary>The frame has just set which controls take a press; a room sets its own controls alike.</summary>
+    /// <param name="free">No game runs and no panel is open.</param>
+    protected internal virtual void ControlsApplied(bool free) { }
 
     // ----- what the frame holds -----
 
@@ -201,7 +300,7 @@ public abstract class KenoRoom : Scene
         if (Look.TitleFill != null) title.Fill = Look.TitleFill;
         var tickerWell = Add(new Plate(new Vector2(l.PaytableSize.X, 56), PlateMaterial.Glass, PlateShape.Pill, "Ticker Well") { Position = l.Ticker });
         Ticker = tickerWell.Add(new Label(Settings.Ticker[0], 26, "Game Info") { Size = new Vector2(l.PaytableSize.X - 40, 40), Color = Palette.TextGold });
-        Paytable = Add(new PaytableView(l.PaytableSize, Look.Plates) { Position = l.Paytable });
+        Paytable = Add(new PaytableView(l.PaytableSize, Look.Plates, CreatePayRows()) { Position = l.Paytable });
         WinAmount = Add(new Plate(new Vector2(l.PaytableSize.X, 70), PlateMaterial.Glass, PlateShape.Pill, "Win Amount") { Position = l.WinAmount, Active = false });
         WinAmount.Add(new Label("WIN", 24, "Win Caption") { Size = new Vector2(80, 30), X = -l.PaytableSize.X / 2 + 60, Color = Palette.TextSoft });
         WinAmountText = WinAmount.Add(new Label("", 36, "Total Win") { Size = new Vector2(l.PaytableSize.X - 150, 50), X = 40, Color = Palette.TextGold });
@@ -215,6 +314,7 @@ public abstract class KenoRoom : Scene
         Animal = Add(new AnimalTarget(Services.Art) { Position = l.Animal });
         Seasonal = Add(new SeasonalLights(l.CardPlateSize) { Position = l.Card, Active = false });
         Controls = Add(new ControlBar(Services.Developer));
+        BuildControls(Controls);
         MiniBonusOffer = Add(new KitButton("DOUBLE UP?", ButtonColor.Pink, new Vector2(300, 84), name: "Button Mini Bonus") { Position = l.MiniBonusOffer, Active = false });
     }
 

@@ -11,7 +11,7 @@ public sealed record KenoRoomSettings
     /// <summary>The game index of the server's game log.</summary>
     public required int LogGame { get; init; }
 
-    /// <summary>The daily goal a paid game counts toward, 0-based (goal 9 is 8).</summary>
+    /// <summary>The daily goal a paid game counts toward, 0-based (goal 9 is 8); <see cref="NoDailyGoal"/> for a room that counts none.</summary>
     public required int DailyGoal { get; init; }
 
     /// <summary>The room's redraw rate, read once when the room opens.</summary>
@@ -33,7 +33,30 @@ public sealed record KenoRoomSettings
     /// <summary>The clip of the double-or-nothing panel; null for a room that offers none.</summary>
     public string? MiniBonusClip { get; init; }
 
-    public string EndClip { get; init; } = "r1_game_end";
+    /// <summary>The clip at the end of every game; null for a room whose balls make the sounds.</summary>
+    public string? EndClip { get; init; } = "r1_game_end";
+
+    /// <summary>The AUTO button takes a press while its panel is open.</summary>
+    public bool AutoStaysEnabled { get; init; }
+
+    /// <summary>A lost game of a series is counted off before its log is written, so the log shows the count left.</summary>
+    public bool LossLogsCountAfterLowering { get; init; }
+
+    /// <summary>The clips a win picture may bring, one chosen at random when there are several.</summary>
+    public IReadOnlyList<string> WinClips { get; init; } = ["keno_win00"];
+
+    /// <summary>A lost game sends its log, play count and credits; a room that sends only its wins turns this off.</summary>
+    public bool PostsLosses { get; init; } = true;
+    /// <summary>The clip of a win whose 20th ball hit, in place of the others; null when such a win sounds as any.</summary>
+    public string? LastBallWinClip { get; init; }
+    /// <summary>
+    /// From the double-or-nothing panel's opening until its balls can be picked; null lets the panel pop in
+    /// and settle first.
+    /// </summary>
+    public double? MiniBonusQuestionDelay { get; init; }
+
+    /// <summary>The clip of leaving the double-or-nothing panel; null leaves quietly.</summary>
+    public string? MiniBonusExitClip { get; init; } = "ButtonClick";
 
     /// <summary>The ticker's texts, shown in turn every 2 s.</summary>
     public IReadOnlyList<string> Ticker { get; init; } = ["GOOD LUCK"];
@@ -41,8 +64,27 @@ public sealed record KenoRoomSettings
     /// <summary>The ticker's text during free games.</summary>
     public string BonusTicker { get; init; } = "BONUS TIME";
 
+    /// <summary>A tap on a number marks or unmarks it; off in a room whose card is filled by its own buttons.</summary>
+    public bool CardTaps { get; init; } = true;
+
+    /// <summary>The notice for PLAY or auto play on a card with too few marks.</summary>
+    public string NeedMarks { get; init; } = KenoGame.NeedMarks;
+
+    /// <summary>The game log gets the mark and hit counts alone, for a room whose card has one fixed shape.</summary>
+    public bool LogsCountsOnly { get; init; }
+
     /// <summary>A tap on a number clicks.</summary>
     public bool TapSound { get; init; } = true;
 
+    /// <summary>The notice for a tap on a new number while the card is full.</summary>
+    public string CardFull { get; init; } = KenoGame.CardFull;
+    /// <summary>What a tap on a full card says.</summary>
+    public string CardFullNotice { get; init; } = KenoGame.CardFull;
+
+    /// <summary>What PLAY or a series says on a card with too few marks.</summary>
+    public string NeedMarksNotice { get; init; } = KenoGame.NeedMarks;
+
     public const int DailyGoalCap = 10;
+
+    public const int NoDailyGoal = -1;
 }

@@ -69,6 +69,13 @@ public sealed class MiniBonus(KenoRoom room)
         C.m_credits -= Stake;
         room.Server.PostCredits();
         room.ShowCredits(C.m_credits);
+        room.MiniBonusOpened(Panel);
+        if (room.Settings.MiniBonusQuestionDelay is { } wait)
+        {
+            Panel.Body.UniformScale = 1;
+            room.After(wait, ShowQuestion);
+            return;
+        }
         var grow = 0f;
         _anim = room.Every(0.02, () =>
         {
@@ -103,6 +110,7 @@ public sealed class MiniBonus(KenoRoom room)
         JSAudioManager.PlaySoundEffect("r3_minibonus_selectball");
         _picked = index;
         foreach (var ball in Panel.Balls) ball.Enabled = false;
+        room.MiniBonusPicked(Panel, index);
         room.After(0.5, Reveal);
     }
 
@@ -137,13 +145,14 @@ public sealed class MiniBonus(KenoRoom room)
     private void Exit()
     {
         if (_deal == null) return;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        if (room.Settings.MiniBonusExitClip is { } clip) JSAudioManager.PlaySoundEffect(clip);
         _amount!.Finish();
         room.ShowCredits(C.m_credits);
         var paid = _deal.PayFor(_picked);
         room.WinAmount.Active = true;
         room.WinAmountText.Text = KenoRoom.Money(paid);
         Panel.Active = false;
+        room.MiniBonusClosed(Panel);
         _deal = null;
         Game.SetPhase(KenoPhase.Idle);
     }

@@ -16,32 +16,39 @@ namespace Tallyburst.Game.Keno.Frame;
 /// </summary>
 public sealed class PaytableView : Node
 {
-    public const int Rows = 7;
     public const string MarkHint = "Mark 3 to 10 numbers to see what they pay";
     public const string BetHint = "Choose a bet to see what your numbers pay";
 
     private static readonly SKColor NormalColor = SKColors.White;
-    private readonly Label[] _hits = new Label[Rows];
-    private readonly Label[] _pays = new Label[Rows];
-    private readonly Node[] _bars = new Node[Rows];
-    private readonly Node[] _wells = new Node[Rows];
+    private readonly PayRows _rows;
+    private readonly Label[] _hits;
+    private readonly Label[] _pays;
+    private readonly Node[] _bars;
+    private readonly Node[] _wells;
 
-    public PaytableView(Vector2 size, PlateMaterial material, string name = "Paytable") : base(name)
+    public PaytableView(Vector2 size, PlateMaterial material, PayRows? rows = null, string name = "Paytable") : base(name)
     {
         Size = size;
+        _rows = rows ?? PayRows.Standard;
+        _hits = new Label[Rows];
+        _pays = new Label[Rows];
+        _bars = new Node[Rows];
+        _wells = new Node[Rows];
         Add(new Plate(size, material, PlateShape.Panel, "Paytable Plate"));
         var top = size.Y / 2 - 52;
         var half = size.X / 2 - 34;
         Marked = Add(new Label("MARKED 0", 28, "Marked") { Align = TextAlign.Left, Size = new Vector2(half + 10, 40), Position = new Vector2(-half / 2 - 12, top), Color = Palette.TextSoft });
         Hit = Add(new Label("HIT 0", 28, "Hit") { Align = TextAlign.Right, Size = new Vector2(half - 20, 40), Position = new Vector2(half / 2 + 12, top), Color = Palette.TextGold });
         var rowHeight = (size.Y - 130) / Rows;
+        var font = Math.Min(32, rowHeight - 10);
+        var labelWidth = _rows.LabelWidth;
         for (var r = 0; r < Rows; r++)
         {
             var y = top - 58 - r * rowHeight;
             _wells[r] = Add(new Plate(new Vector2(size.X - 40, rowHeight - 8), PlateMaterial.Glass, PlateShape.Pill, $"Row Well {r}") { Y = y });
             _bars[r] = Add(new DrawnNode((ctx, n) => DrawBar(ctx, n), $"Row Frame {r}") { Y = y, Size = new Vector2(size.X - 40, rowHeight - 8), Active = false });
-            _hits[r] = Add(new Label("", 32, $"Row Hits {r}") { Align = TextAlign.Left, Size = new Vector2(70, rowHeight - 14), Position = new Vector2(-size.X / 2 + 70, y) });
-            _pays[r] = Add(new Label("", 32, $"Row Pay {r}") { Align = TextAlign.Right, Size = new Vector2(size.X - 170, rowHeight - 14), Position = new Vector2(45, y), Color = Palette.TextGold });
+            _hits[r] = Add(new Label("", font, $"Row Hits {r}") { Align = TextAlign.Left, Size = new Vector2(labelWidth, rowHeight - 14), Position = new Vector2(-size.X / 2 + 35 + labelWidth / 2, y) });
+            _pays[r] = Add(new Label("", font, $"Row Pay {r}") { Align = TextAlign.Right, Size = new Vector2(size.X - 170, rowHeight - 14), Position = new Vector2(45, y), Color = Palette.TextGold });
         }
         Hint = Add(new Label("", 28, "Paytable Hint") { Wrap = true, Size = new Vector2(size.X - 70, 160), Y = 20, Color = Palette.TextSoft });
         Reset();
@@ -49,6 +56,9 @@ public sealed class PaytableView : Node
 
     /// <summary>What the empty table says: how to bring its rows.</summary>
     public Label Hint { get; }
+
+    /// <summary>How many rows the table has room for.</summary>
+    public int Rows => _rows.Count;
 
     public Label Marked { get; }
     public Label Hit { get; }
@@ -63,7 +73,7 @@ public sealed class PaytableView : Node
     {
         Marked.Text = "MARKED 0";
         Hit.Text = "HIT 0";
-        Hint.Text = MarkHint;
+        Hint.Text = _rows.EmptyHint;
         for (var r = 0; r < Rows; r++)
         {
             _hits[r].Active = _pays[r].Active = _bars[r].Active = _wells[r].Active = false;
@@ -81,25 +91,29 @@ public sealed class PaytableView : Node
             return;
         }
         Marked.Text = "MARKED " + marks.ToString(CultureInfo.InvariantCulture);
-        var shown = KenoPaytable.ShownHits(marks);
-        Hint.Text = shown.Count == 0 ? MarkHint : "";
+        var shown = _rows.For(marks, shownBet, table);
+        Hint.Text = shown.Count == 0 ? _rows.EmptyHint : "";
         for (var r = 0; r < Rows; r++)
         {
             var used = r < shown.Count;
             _hits[r].Active = _pays[r].Active = _wells[r].Active = used;
             if (!used) continue;
-            _hits[r].Text = shown[r].ToString(CultureInfo.InvariantCulture);
-            _pays[r].Text = MoneyText.Full(table.Pay(marks, shown[r], shownBet));
+            _hits[r].Text = shown[r].Label;
+            _pays[r].Text = MoneyText.Full(shown[r].Pay);
         }
     }
 
     /// <summary>The hit count so far, and the row it reaches.</summary>
     public void ShowHits(int marks, int hits)
     {
-        ClearHighlight();
         Hit.Text = "HIT " + hits.ToString(CultureInfo.InvariantCulture);
-        if (!MarkLimits.Standard.Allows(marks)) return;
-        var row = hits - HitNeed.For(marks);
+        LightRow(_rows.RowOf(marks, hits));
+    }
+
+    /// <summary>Lights one row as reached, for a room whose rows follow more than the hit count.</summary>
+    public void LightRow(int row)
+    {
+        ClearHighlight();
         if (row < 0 || row >= Rows || !_hits[row].Active) return;
         _hits[row].Color = _pays[row].Color = WinColor;
         _bars[row].Active = true;

@@ -12,6 +12,9 @@ public sealed record RoomTimings
     /// <summary>From the end of a won game until the card is free again.</summary>
     public double UnlockAfterWin { get; init; }
 
+    /// <summary>From the end of a lost game until the card is free again.</summary>
+    public double UnlockAfterLoss { get; init; }
+
     /// <summary>From the end of a game to the next game of a series.</summary>
     public double NextAutoAfterLoss { get; init; } = 1.0;
 
@@ -19,4 +22,7 @@ public sealed record RoomTimings
 
     /// <summary>From the end of a won game until its win picture shows.</summary>
     public double WinPictureDelay { get; init; } = 0.6;
+
+    /// <summary>A won game shows the win picture.</summary>
+    public bool WinPicture { get; init; } = true;
 }

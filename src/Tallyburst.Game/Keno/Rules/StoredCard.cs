@@ -22,7 +22,7 @@ public static class StoredCard
     }
 
     /// <summary>
-    /// Reads the first ten entries back. The text comes from the player's device, so an entry that is
+    /// Reads the first ten entries back, or as many as the card holds when it holds more. The text comes from the player's device, so an entry that is
     /// no number, lies outside 1 to 80 or repeats an earlier mark is skipped rather than trusted.
     /// </summary>
     public static KenoCard Parse(string? text, int capacity = Entries)
@@ -30,7 +30,7 @@ public static class StoredCard
         var card = new KenoCard(capacity);
         if (string.IsNullOrEmpty(text)) return card;
         var entries = text.Split(',');
-        for (var i = 0; i < entries.Length && i < Entries; i++)
+        for (var i = 0; i < entries.Length && i < Math.Max(Entries, capacity); i++)
         {
             if (!int.TryParse(entries[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)) continue;
             if (!card.Contains(number)) card.Toggle(number);

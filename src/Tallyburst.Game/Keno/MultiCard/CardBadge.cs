@@ -1,0 +1,73 @@
+using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Scenes;
+
+namespace Tallyburst.Game.Keno.MultiCard;
+
+/// <summary>
+/// The corner badge of a number: the letter of the card that marks it, or, where several painted cards
+/// mark it, the shared-mark picture of stacked cards instead.
+/// </summary>
+public sealed class CardBadge : Node
+{
+    private SKColor _colour = SKColors.White;
+
+    public CardBadge(Vector2 cellSize) : base("Image Way")
+    {
+        Size = new Vector2(30, 30);
+        Position = new Vector2(cellSize.X / 2 - 14, cellSize.Y / 2 - 12);
+        Add(new DrawnNode((ctx, n) => DrawDisc(ctx.Canvas, n), "Badge Disc") { Size = Size });
+        Letter = Add(new Label("", 22, "Text Way") { Size = new Vector2(26, 26) });
+        Shared = Add(new DrawnNode((ctx, n) => DrawShared(ctx.Canvas, n), "Image") { Size = Size, Active = false });
+        Active = false;
+    }
+
+    public Label Letter { get; }
+    public DrawnNode Shared { get; }
+
+    public void ShowLetter(string letter, SKColor colour)
+    {
+        Active = true;
+        _colour = colour;
+        Letter.Text = letter;
+        Letter.Color = colour;
+        Shared.Active = false;
+    }
+
+    public void ShowShared()
+    {
+        Active = true;
+        Letter.Text = "";
+        Shared.Active = true;
+    }
+
+    public void Hide()
+    {
+        Active = false;
+        Letter.Text = "";
+        Shared.Active = false;
+    }
+
+    private void DrawDisc(SKCanvas c, Node n)
+    {
+        using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(240) };
+        using var rim = new SKPaint { IsAntialias = true, Color = Shared.Active ? new SKColor(0x30, 0x30, 0x30) : _colour, Style = SKPaintStyle.Stroke, StrokeWidth = 3 };
+        c.DrawCircle(0, 0, n.Size.X / 2 - 2, fill);
+        c.DrawCircle(0, 0, n.Size.X / 2 - 2, rim);
+    }
+
+    // Two small cards, one over the other: the number belongs to more than one card.
+    private static void DrawShared(SKCanvas c, Node n)
+    {
+        using var back = new SKPaint { IsAntialias = true, Color = new SKColor(0x3a, 0x6a, 0xe8) };
+        using var front = new SKPaint { IsAntialias = true, Color = new SKColor(0xe8, 0x3a, 0x4a) };
+        using var edge = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = 1.5f };
+        var a = new SKRect(-10, -10, 3, 7);
+        var b = new SKRect(-3, -6, 10, 11);
+        c.DrawRoundRect(a, 2, 2, back);
+        c.DrawRoundRect(a, 2, 2, edge);
+        c.DrawRoundRect(b, 2, 2, front);
+        c.DrawRoundRect(b, 2, 2, edge);
+    }
+}

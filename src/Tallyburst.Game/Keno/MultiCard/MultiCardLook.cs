@@ -1,0 +1,25 @@
+using SkiaSharp;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Game.Keno.Frame;
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.Keno.MultiCard;
+
+/// <summary>How a multi-card room looks: its place, lettering, cells, plates, balls, hero and legend.</summary>
+public sealed record MultiCardLook
+{
+    /// <summary>The place, 2400 x 1080 with the canvas in its middle.</summary>
+    public required Sprite Backdrop { get; init; }
+    public required SKColor Ground { get; init; }
+    public required string Title { get; init; }
+    public SKColor[]? TitleFill { get; init; }
+    public CellLook Cells { get; init; } = CellLook.House;
+    public PlateMaterial Plates { get; init; } = PlateMaterial.Glass;
+    public BallColor MissBall { get; init; } = BallColor.Blue;
+    public BallColor HitBall { get; init; } = BallColor.Yellow;
+    public required Sprite Hero { get; init; }
+    public required string Legend { get; init; }
+
+    /// <summary>The room's tutorial, page by page.</summary>
+    public required IReadOnlyList<string> Tutorial { get; init; }
+}

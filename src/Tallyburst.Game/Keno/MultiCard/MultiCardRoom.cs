@@ -1,0 +1,196 @@
+using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Keno.Frame;
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.Keno.MultiCard;
+
+/// <summary>
+/// A room of several cards on one draw: the card buttons over the sheet, the paytable of the shown card
+/// or the results of all of them on the left, the balls' rack and the hero on the right. A room brings
+/// its setup, its look and its props.
+/// </summary>
+public abstract class MultiCardRoom : Scene
+{
+    public static readonly Vector2 CardCentre = new(0, -40);
+    public static readonly Vector2 CellSize = new(94, 64);
+    public static readonly Vector2 CellPitch = new(102, 74);
+    public static readonly Vector2 PanelSize = new(336, 640);
+    public static readonly Vector2 PanelCentre = new(-752, 90);
+    public static readonly Vector2 RackCentre = new(752, 174);
+
+    private readonly SKPaint _paint = new() { IsAntialias = true };
+
+    protected MultiCardRoom(string sceneName, KenoServices services) : base(sceneName)
+    {
+        Services = services;
+    }
+
+    protected abstract MultiCardSetup CreateSetup();
+    protected abstract MultiCardLook CreateLook();
+
+    /// <summary>Props of the place, over the backdrop and under the plates.</summary>
+    protected virtual void BuildScenery(Node layer) { }
+
+    public KenoServices Services { get; }
+    public MultiCardSetup Setup { get; private set; } = null!;
+    public MultiCardLook Look { get; private set; } = null!;
+    public MultiCardGame Game { get; private set; } = null!;
+    public KenoServer Server { get; private set; } = null!;
+    public TopBar Top { get; private set; } = null!;
+    public CardView Sheet { get; private set; } = null!;
+    public IReadOnlyList<CardBadge> Badges { get; private set; } = null!;
+    public CardButtonRow CardButtons { get; private set; } = null!;
+    public PaytableView Paytable { get; private set; } = null!;
+    public Plate PaytableHeader { get; private set; } = null!;
+    public Label PaytableTitle { get; private set; } = null!;
+    public ResultPanel Results { get; private set; } = null!;
+    public ControlBar Controls { get; private set; } = null!;
+    public BetPanel BetPanel { get; private set; } = null!;
+    public FallingBalls Balls { get; private set; } = null!;
+    public Plate WinAmount { get; private set; } = null!;
+    public Label WinAmountText { get; private set; } = null!;
+    public Label Ticker { get; private set; } = null!;
+    public TutorialPanel Tutorial { get; private set; } = null!;
+    public KitButton Help { get; private set; } = null!;
+    public Plate BankTooltip { get; private set; } = null!;
+    public KenoNotice Notice { get; private set; } = null!;
+    public LoadingCover Loading { get; private set; } = null!;
+
+    protected override void Build()
+    {
+        Setup = CreateSetup();
+        Look = CreateLook();
+        Server = new KenoServer(this, Services.Link() is { } link ? Add(new DataMgr(link)) : null);
+        BuildScenery(Add(new Node("Scenery")));
+        BuildPlates();
+        Balls = Add(new FallingBalls(RestPlaces(), Look.MissBall, Look.HitBall, 74));
+        BetPanel = Add(new BetPanel());
+        Tutorial = Add(new TutorialPanel(Look.Tutorial, Look.Plates));
+        Notice = new KenoNotice(this);
+        Add(new CaptionInk(Setup.CaptionInk, [.. Controls.Children.OfType<KitButton>(), .. CardButtons.Cards, CardButtons.All, Help]));
+        Loading = Add(new LoadingCover("LOADING"));
+        Game = new MultiCardGame(this);
+        Top.LeftButton.Clicked += LeaveToLobby;
+        Top.BankButton.Clicked += OpenBank;
+        Game.Wire();
+    }
+
+    protected override void Started() => Game.Open();
+
+    protected override bool OnBackKey()
+    {
+        Notice.AskToLeave();
+        return true;
+    }
+
+    protected override void Update(float dt)
+    {
+        var c = CommonMgr.Instance;
+        if (c.ShowBankPannel)
+        {
+            c.ShowBankPannel = false;
+            if (Stage.Scenes.Catalog.Contains(KenoRoom.BankScene)) Stage.Scenes.LoadAsync(KenoRoom.BankScene, additive: true);
+            else Loading.Hide();
+        }
+        if (c.ShowBankPannel_HideLoadingMark)
+        {
+            c.ShowBankPannel_HideLoadingMark = false;
+            Loading.Hide();
+        }
+        if (c.reflash_cash)
+        {
+            c.reflash_cash = false;
+            Game.CreditsArrived();
+        }
+    }
+
+    protected override void DrawBackdrop(DrawContext ctx)
+    {
+        _paint.Color = Look.Ground;
+        ctx.Canvas.DrawRect(ctx.VisibleCanvas, _paint);
+        _paint.Color = SKColors.White;
+        Look.Backdrop.Draw(ctx.Canvas, new SKRect(-1200, -540, 1200, 540), _paint);
+    }
+
+    protected override void OnDestroyed() => _paint.Dispose();
+
+    public void LeaveToLobby()
+    {
+        Core.Audio.JSAudioManager.PlaySoundEffect("ButtonClick");
+        Loading.Show();
+        Stage.Scenes.LoadAsync(KenoRoom.Lobby);
+    }
+
+    /// <summary>A paid game passes here: without a network the player goes back to the lobby, before any charge.</summary>
+    public void PassGate(Action then)
+    {
+        if (Server.IsReachable)
+        {
+            then();
+            return;
+        }
+        Loading.Hide();
+        CommonMgr.Instance.internet_connect = false;
+        Stage.Scenes.Load(KenoRoom.Lobby);
+    }
+
+    public void ShowCredits(long cents) => Top.Credits.Amount = MoneyText.Full(cents);
+
+    /// <summary>The twenty rest places: a rack of four columns and five rows beside the sheet.</summary>
+    public static IReadOnlyList<Vector2> RestPlaces() =>
+        Enumerable.Range(0, 20).Select(i => new Vector2(752 + (i % 4 - 1.5f) * 80, 330 - i / 4 * 78)).ToArray();
+
+    /// <summary>Shallow cups where the balls come to rest, so the empty rack reads as one.</summary>
+    private void DrawRestPlaces(SKCanvas canvas)
+    {
+        _paint.Color = new SKColor(0, 0, 0, 70);
+        foreach (var place in RestPlaces()) canvas.DrawCircle(place.X - RackCentre.X, -(place.Y - RackCentre.Y), 33, _paint);
+        _paint.Color = new SKColor(255, 255, 255, 28);
+        foreach (var place in RestPlaces()) canvas.DrawCircle(place.X - RackCentre.X, -(place.Y - RackCentre.Y) + 3, 30, _paint);
+    }
+
+    private void OpenBank()
+    {
+        Core.Audio.JSAudioManager.PlaySoundEffect("ButtonClick");
+        Loading.Show();
+        After(1, Loading.Hide);
+        PassGate(Server.AskBankCash);
+    }
+
+    private void BuildPlates()
+    {
+        Top = Add(new TopBar("EXIT", ""));
+        Top.Title.Active = false;
+        var title = Add(new TitleText(Look.Title, new Vector2(640, 100), 60, "Room Title") { Y = Top.Y });
+        if (Look.TitleFill != null) title.Fill = Look.TitleFill;
+        var tickerWell = Add(new Plate(new Vector2(PanelSize.X, 50), PlateMaterial.Glass, PlateShape.Pill, "Ticker Well") { Position = new Vector2(-752, 440 - TopBar.Height / 2 - 10) });
+        Ticker = tickerWell.Add(new Label(Setup.Ticker[0], 24, "Game Info") { Size = new Vector2(PanelSize.X - 40, 36), Color = Palette.TextGold });
+        Paytable = Add(new PaytableView(PanelSize - new Vector2(0, 60), Look.Plates) { Position = PanelCentre - new Vector2(0, 30) });
+        PaytableHeader = Add(new Plate(new Vector2(PanelSize.X, 56), PlateMaterial.Glass, PlateShape.Pill, "Payout Card Background") { Position = PanelCentre + new Vector2(0, PanelSize.Y / 2 - 28) });
+        // The title sits beside its header rather than on it, so the card's tint colours the plate and not the text.
+        PaytableTitle = Add(new Label("", 30, "Payout Card Type") { Size = new Vector2(PanelSize.X - 40, 40), Position = PaytableHeader.Position, OutlineWidth = 2.5f, OutlineColor = new SKColor(0, 0, 0, 160) });
+        Results = Add(new ResultPanel(PanelSize, Setup.CardCount, Setup.WholeRowWins, Look.Plates) { Position = PanelCentre });
+        var legend = Add(new Plate(new Vector2(PanelSize.X, 150), Look.Plates, PlateShape.Panel, "Legend") { Position = new Vector2(-752, -335) });
+        legend.Add(new Label(Look.Legend, 22, "Legend Text") { Wrap = true, Size = new Vector2(PanelSize.X - 100, 130), X = -30 });
+        Help = legend.Add(new KitButton("?", ButtonColor.Orange, new Vector2(64, 64), ButtonShape.Round, "Button Tutorial") { X = PanelSize.X / 2 - 46, FontSize = 38 });
+        Add(new Plate(new Vector2(1070, 640), Look.Plates, PlateShape.Card, "Card Plate") { Position = CardCentre });
+        Sheet = Add(new CardView(Look.Cells, CellSize, CellPitch, "Sheet") { Position = CardCentre });
+        Badges = Sheet.Cells.Select(cell => cell.Add(new CardBadge(CellSize))).ToArray();
+        CardButtons = Add(new CardButtonRow(Setup.CardCount, 1070) { Position = CardCentre + new Vector2(0, 356) });
+        var rack = Add(new Plate(new Vector2(352, 420), PlateMaterial.Glass, PlateShape.Panel, "Ball Rack") { Position = RackCentre });
+        rack.Add(new DrawnNode((ctx, _) => DrawRestPlaces(ctx.Canvas), "Rest Places"));
+        Add(new ImageNode(Look.Hero, "Hero") { Size = new Vector2(300, 300), Position = new Vector2(752, -268), PreserveAspect = true });
+        WinAmount = Add(new Plate(new Vector2(PanelSize.X, 66), PlateMaterial.Glass, PlateShape.Pill, "Win Amount") { Position = new Vector2(752, -60), Active = false });
+        WinAmount.Add(new Label("WIN", 24, "Win Caption") { Size = new Vector2(80, 30), X = -PanelSize.X / 2 + 60, Color = Palette.TextSoft });
+        WinAmountText = WinAmount.Add(new Label("", 34, "Total Win") { Size = new Vector2(PanelSize.X - 150, 48), X = 40, Color = Palette.TextGold });
+        Controls = Add(new ControlBar(Services.Developer));
+        Controls.BetUnit.Find<Label>("Bet Caption")!.Text = "0 BETS";
+        BankTooltip = Add(new Plate(new Vector2(300, 54), PlateMaterial.Glass, PlateShape.Pill, "Bank Tooltip") { Position = new Vector2(770, 405), Active = false });
+        BankTooltip.Add(new Label("FREE CREDITS IN THE BANK", 22, "Bank Tooltip Text") { Size = new Vector2(270, 36), Color = Palette.TextGold });
+    }
+}

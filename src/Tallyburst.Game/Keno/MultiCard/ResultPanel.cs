@@ -1,0 +1,167 @@
+using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Keno.Frame;
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.Keno.MultiCard;
+
+/// <summary>
+/// The all-cards view's table: one row per card with its bets, marks, hits and pay in bet units. A card
+/// not in play is dimmed; a paying card shows its pay in red, or, in the salon, lights and frames its row.
+/// </summary>
+public sealed class ResultPanel : Node
+{
+    public static readonly SKColor Normal = SKColors.White;
+    public static readonly SKColor PayRed = new(255, 0, 0);
+    public static readonly SKColor WinYellow = new(255, 255, 0);
+
+    private readonly Row[] _rows;
+    private readonly bool _wholeRow;
+
+    public ResultPanel(Vector2 size, int cards, bool wholeRow, PlateMaterial material) : base("Game Result Panel")
+    {
+        Size = size;
+        _wholeRow = wholeRow;
+        Add(new Plate(size, material, PlateShape.Panel, "Result Plate"));
+        var top = size.Y / 2 - 34;
+        // A dark well under the figures keeps white text readable on any plate material.
+        var well = new Vector2(size.X - 20, size.Y - 20);
+        Add(new DrawnNode((ctx, n) => DrawWell(ctx.Canvas, n), "Result Well") { Size = well });
+        // The salon heads each column; the speedway names its hits and pay on every row, so only bets x marks need a heading.
+        var columns = wholeRow ? new[] { "CARD", "BET", "MARK", "HIT", "PAY" } : ["BETS x MARKS"];
+        var xs = wholeRow ? Row.SalonColumns : [Row.SpeedwayColumns[1]];
+        var width = wholeRow ? 60 : 150;
+        for (var i = 0; i < columns.Length; i++)
+            Add(new Label(columns[i], 20, "Result Header " + columns[i]) { Position = new Vector2(xs[i], top), Size = new Vector2(width, 26), Color = Palette.TextSoft });
+        var rowHeight = (size.Y - 70) / cards;
+        var font = Math.Min(28, rowHeight * 0.78f);
+        _rows = new Row[cards];
+        for (var card = 0; card < cards; card++)
+        {
+            var y = top - 32 - rowHeight * (card + 0.5f) + 4;
+            _rows[card] = new Row(this, card, y, new Vector2(size.X - 24, rowHeight - 2), font, wholeRow);
+        }
+    }
+
+    public IReadOnlyList<Row> Rows => _rows;
+
+    /// <summary>Writes every row: bets, marks, hits and pay units; a paying row shows it.</summary>
+    public void Show(MultiCardDeck deck, IReadOnlyList<int> hits, IReadOnlyList<int> payCells)
+    {
+        for (var card = 0; card < _rows.Length; card++)
+        {
+            var row = _rows[card];
+            var bet = deck.Bets[card];
+            row.Bet.Text = KenoRoom.Count(bet);
+            row.Marks.Text = KenoRoom.Count(deck.Cards[card].Count);
+            row.Hits.Text = KenoRoom.Count(hits[card]);
+            row.Pay.Text = KenoRoom.Count(bet * payCells[card]);
+            if (payCells[card] > 0) row.Paying(_wholeRow);
+        }
+    }
+
+    /// <summary>A new game or view: colours back to normal, the cards not in play dimmed, frames put away.</summary>
+    public void Reset(MultiCardDeck deck)
+    {
+        for (var card = 0; card < _rows.Length; card++) _rows[card].Clear(deck.InPlay(card));
+    }
+
+    /// <summary>The salon frames every paying row once the last ball is in.</summary>
+    public void FrameWinners(IReadOnlyList<int> payCells)
+    {
+        if (!_wholeRow) return;
+        for (var card = 0; card < _rows.Length; card++) _rows[card].Frame.Active = payCells[card] > 0;
+    }
+
+    private static void DrawWell(SKCanvas c, Node n)
+    {
+        using var fill = new SKPaint { IsAntialias = true, Color = new SKColor(0x08, 0x04, 0x14, 120) };
+        c.DrawRoundRect(new SKRoundRect(new SKRect(-n.Size.X / 2, -n.Size.Y / 2, n.Size.X / 2, n.Size.Y / 2), 14), fill);
+    }
+
+    public sealed class Row
+    {
+        private readonly Label[] _texts;
+
+        /// <summary>The x of each column: the salon's card, bet, marks, hits and pay.</summary>
+        public static readonly float[] SalonColumns = [-120, -55, 10, 75, 130];
+
+        /// <summary>The x of the speedway's second line: bet, separator, marks, hit title, hits, pay title and pay.</summary>
+        public static readonly float[] SpeedwayColumns = [-122, -92, -60, -5, 36, 84, 130];
+
+        public Row(Node panel, int card, float y, Vector2 size, float font, bool wholeRow)
+        {
+            var name = MultiCardSetup.Letter(card);
+            Frame = panel.Add(new DrawnNode((ctx, n) => DrawFrame(ctx.Canvas, n), "Win Rect " + name) { Y = y, Size = size, Active = false });
+            Label Text(string text, float x, float at, string part, float width, float fontSize) =>
+                panel.Add(new Label(text, fontSize, $"Result {part} {name}") { Position = new Vector2(x, at), Size = new Vector2(width, Math.Min(size.Y, fontSize * 1.3f)) });
+            if (wholeRow)
+            {
+                var x = SalonColumns;
+                Title = Text(name, x[0], y, "Title", 50, font);
+                Bet = Text("0", x[1], y, "Bet", 56, font);
+                Marks = Text("0", x[2], y, "Marks", 56, font);
+                Hits = Text("0", x[3], y, "Hits", 56, font);
+                Pay = Text("0", x[4], y, "Pay", 64, font);
+                _texts = [Title, Bet, Marks, Hits, Pay];
+            }
+            else
+            {
+                // Two lines: the card's title over its bets, marks, hits and pay.
+                var x = SpeedwayColumns;
+                var values = y - size.Y * 0.16f;
+                Title = Text(MultiCardSetup.Title(card), -100, y + size.Y * 0.22f, "Title", 110, font * 0.8f);
+                Title.Align = TextAlign.Left;
+                Bet = Text("0", x[0], values, "Bet", 40, font);
+                var separator = Text("x", x[1], values, "Separator", 20, font * 0.7f);
+                Marks = Text("0", x[2], values, "Marks", 44, font);
+                var hitTitle = Text("HIT", x[3], values, "Hit Title", 56, font * 0.7f);
+                Hits = Text("0", x[4], values, "Hits", 36, font);
+                var payTitle = Text("PAY", x[5], values, "Pay Title", 56, font * 0.7f);
+                Pay = Text("0", x[6], values, "Pay", 50, font);
+                _texts = [Title, Bet, separator, Marks, hitTitle, Hits, payTitle, Pay];
+            }
+            Title.Color = Palette.TextGold;
+        }
+
+        public Label Title { get; }
+        public Label Bet { get; }
+        public Label Marks { get; }
+        public Label Hits { get; }
+        public Label Pay { get; }
+        public DrawnNode Frame { get; }
+
+        public void Clear(bool inPlay)
+        {
+            foreach (var text in _texts)
+            {
+                text.Color = text == Title ? Palette.TextGold : Normal;
+                text.Alpha = inPlay ? 1 : 0.5f;
+            }
+            Hits.Text = "0";
+            Pay.Text = "0";
+            Frame.Active = false;
+        }
+
+        public void Paying(bool wholeRow)
+        {
+            if (!wholeRow)
+            {
+                Pay.Color = PayRed;
+                return;
+            }
+            foreach (var text in _texts) text.Color = WinYellow;
+        }
+
+        private static void DrawFrame(SKCanvas c, Node n)
+        {
+            var box = new SKRoundRect(new SKRect(-n.Size.X / 2, -n.Size.Y / 2, n.Size.X / 2, n.Size.Y / 2), 6);
+            using var glow = new SKPaint { IsAntialias = true, Color = WinYellow.WithAlpha(60) };
+            using var edge = new SKPaint { IsAntialias = true, Color = WinYellow, Style = SKPaintStyle.Stroke, StrokeWidth = 2.5f };
+            c.DrawRoundRect(box, glow);
+            c.DrawRoundRect(box, edge);
+        }
+    }
+}

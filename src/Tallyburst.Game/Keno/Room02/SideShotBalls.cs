@@ -1,0 +1,163 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Dynamics;
+using Tallyburst.Engine.Physics;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Keno.Balls;
+using Tallyburst.Game.Keno.Frame;
+using Tallyburst.Game.Keno.Rules;
+using Tallyburst.Game.Kit;
+using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
+
+namespace Tallyburst.Game.Keno.Room02;
+
+/// <summary>
+/// The vault's side shot: the twenty coins wait hidden at the two sides of the card, even slots left and odd
+/// slots right, and are shot across it one after another in draw order. A number counts the moment its coin
+/// is shot; where the coin flies decides nothing.
+/// </summary>
+public sealed class SideShotBalls : Node, IBallShow
+{
+    /// <summary>The show's own units are half the canvas's, so the parked coins sit just outside the card.</summary>
+    public const float ViewScale = 2;
+
+    public const float SideX = 280, SlotRise = 12, LowestY = -90;
+    public const float GravityScale = 0.7f;
+
+    /// <summary>The vault's gravity before the shot coins' scale: low, so a coin drifts down while it crosses.</summary>
+    public const float Gravity = -1.3f;
+
+    public const float Mass = 2.5f, Radius = 15;
+
+    private readonly PhysicsWorld _world;
+    private readonly Ball[] _balls = new Ball[KenoSizes.Drawn];
+    private readonly Body[] _bodies = new Body[KenoSizes.Drawn];
+    private readonly bool[] _shot = new bool[KenoSizes.Drawn];
+    private readonly Action<int, bool> _shotAt;
+    private KenoOutcome? _outcome;
+    private Action<int>? _reported;
+    private bool _quiet;
+
+    /// <param name="shotAt">The room's answer to a number as its coin is shot: the number and whether it hits.</param>
+    public SideShotBalls(Action<int, bool> shotAt) : base("Side Shot")
+    {
+        _shotAt = shotAt;
+        UniformScale = ViewScale;
+        _world = Add(new PhysicsWorld(Gravity * GravityScale, "Vault Physics"));
+        var radius = Radius / Engine.Stage.UnitsPerWorld;
+        var density = Mass / (MathF.PI * radius * radius);
+        for (var i = 0; i < _balls.Length; i++)
+        {
+            _balls[i] = _world.Add(new Ball(BallColor.Blue, Radius * 2, "", $"Ball2 ({i})") { Active = false });
+            var body = _world.World.CreateCircle(radius, density, PhysicsWorld.ToWorld(ParkOf(i)), BodyType.Dynamic);
+            body.LinearDamping = 0.1f;
+            body.AngularDamping = 3f;
+            body.Enabled = false;
+            _bodies[i] = body;
+            _world.Link(body, _balls[i]);
+        }
+    }
+
+    public Node Node => this;
+
+    /// <summary>Shot coins fly on off the screen; nothing has to clear them before a game.</summary>
+    public bool HasBallsShowing => false;
+
+    internal IReadOnlyList<Ball> Coins => _balls;
+
+    /// <summary>Where a slot waits: even slots at the left, odd at the right, each a little higher than the one before.</summary>
+    public static Vector2 ParkOf(int slot) => new(slot % 2 == 0 ? -SideX : SideX, SlotRise * slot + LowestY);
+
+    /// <summary>The wait between shots at the game speed; the last two coins come after longer pauses.</summary>
+    public static double ShotTime(int slot, int speed)
+    {
+        var step = speed switch { 0 => 0.3, 2 => 0.13, _ => 0.2 };
+        var extra = slot == KenoSizes.Drawn - 2 ? 0.3 : slot == KenoSizes.Drawn - 1 ? 0.8 : 0;
+        return slot * step + extra;
+    }
+
+    public void FallAway() { }
+
+    public void Reset()
+    {
+        Stage.Scheduler.CancelOwner(this);
+        _outcome = null;
+        for (var i = 0; i < _balls.Length; i++) Park(i);
+    }
+
+    public void Reveal(KenoOutcome outcome, BallStage stage, Action<int> reported)
+    {
+        Reset();
+        _outcome = outcome;
+        _reported = reported;
+        _quiet = stage.Quiet;
+        for (var i = 0; i < _balls.Length; i++)
+        {
+            var hit = outcome.IsHit(i);
+            _balls[i].Color = hit ? BallColor.Yellow : BallColor.Blue;
+            _balls[i].Text = KenoRoom.Count(outcome.Numbers[i]);
+        }
+        if (CommonMgr.Instance.m_bBallSpeedTest)
+        {
+            for (var i = 0; i < _balls.Length; i++) Report(i);
+            return;
+        }
+        var speed = CommonMgr.Instance.m_KenoGameSpeed;
+        for (var i = 0; i < _balls.Length; i++)
+        {
+            var slot = i;
+            var delay = ShotTime(slot, speed);
+            if (delay <= 0) Shoot(slot);
+            else After(delay, () => Shoot(slot));
+        }
+    }
+
+    public void Settle()
+    {
+        for (var i = 0; i < _balls.Length; i++)
+        {
+            if (!_shot[i]) Report(i);
+        }
+    }
+
+    private void Park(int slot)
+    {
+        _shot[slot] = false;
+        var body = _bodies[slot];
+        // A parked coin is still: nothing of its last flight carries into the next shot.
+        body.LinearVelocity = AVector2.Zero;
+        body.AngularVelocity = 0;
+        body.SetTransform(PhysicsWorld.ToWorld(ParkOf(slot)), 0);
+        body.Enabled = false;
+        _balls[slot].Position = ParkOf(slot);
+        _balls[slot].Rotation = 0;
+        _balls[slot].Active = false;
+    }
+
+    private void Shoot(int slot)
+    {
+        if (_outcome == null || _shot[slot]) return;
+        var random = CommonMgr.Instance.Random;
+        var body = _bodies[slot];
+        body.Enabled = true;
+        _balls[slot].Active = true;
+        var direction = slot % 2 == 0 ? 1 : -1;
+        body.ApplyForce(new AVector2(direction * (random.Range(20, 100) + 200), 0));
+        body.ApplyForce(new AVector2(0, random.Range(20, 100) + 40));
+        body.ApplyTorque(random.Range(10, 50) + 250);
+        Report(slot);
+    }
+
+    private void Report(int slot)
+    {
+        if (_outcome == null || _shot[slot]) return;
+        _shot[slot] = true;
+        var number = _outcome.Numbers[slot];
+        var hit = _outcome.IsHit(slot);
+        if (!_quiet) JSAudioManager.PlaySoundEffect(hit ? "Ball_Win" : "Ball_Fail");
+        _reported?.Invoke(slot);
+        _shotAt(number, hit);
+    }
+}

@@ -1,0 +1,324 @@
+using System.Globalization;
+using System.Numerics;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Keno.Balls;
+using Tallyburst.Game.Keno.Rules;
+using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
+
+namespace Tallyburst.Game.Keno.Room03;
+
+/// <summary>
+/// The ball park's draw. The twenty balls drop from the night sky into the row over the card, all at once
+/// from staggered heights; a hit that reaches the bottom of its fall sends a strike ball onto its number,
+/// which leaves a glove there; each ball counts once it has settled. Extra balls then fly on arcs, one
+/// after another, to the board beside the card.
+/// </summary>
+public sealed class StrikeBallShow : Node, IBallShow
+{
+    public const float RowY = 372, RowLeft = -513, RowPitch = 54, BallSize = 46;
+    public const float StepSeconds = 0.02f, SkyLine = 440;
+
+    /// <summary>Where the strike balls wait, under the card.</summary>
+    public static readonly Vector2 StrikeStart = new(0, -473);
+
+    /// <summary>Where the extra balls leave from, and how fast they fly, in world units a second.</summary>
+    public static readonly Vector2 ExtraStart = new(0, -3 * Room01.LastBallFlight.UnitsPerWorld);
+    public const float ExtraSpeed = 9, ExtraArc = 1;
+
+    private readonly Baseball[] _balls = new Baseball[KenoSizes.Drawn];
+    private readonly DropFall?[] _falls = new DropFall?[KenoSizes.Drawn];
+    private readonly Baseball[] _strikes = new Baseball[10];
+    private readonly Baseball[] _extras = new Baseball[ExtraBalls.Count];
+    private readonly Node _gloves;
+    private readonly Sprite _glove;
+    private readonly HashSet<int> _reported = [];
+    private readonly Dictionary<int, Node> _gloveByNumber = [];
+    private KenoOutcome? _outcome;
+    private BallStage? _stage;
+    private Action<int>? _reported_;
+    private float _accumulator;
+    private readonly int[] _strikeNumbers = new int[10];
+    private int _strikesSent, _strikesLanded, _extraFlying = -1;
+    private Room01.LastBallFlight? _flight;
+
+    public StrikeBallShow(ArtLibrary art) : base("Strike Ball Show")
+    {
+        Size = new Vector2(1920, 1080);
+        ClipChildren = true;
+        var ball = art["keno/room03/props-baseball"];
+        _glove = BallParkArt.Glove;
+        for (var i = 0; i < _balls.Length; i++)
+        {
+            _balls[i] = Add(new Baseball(ball, BallSize, $"Ball3 ({Count(i)})") { Position = RestOf(i), Active = false });
+        }
+        for (var i = 0; i < _extras.Length; i++)
+        {
+            _extras[i] = Add(new Baseball(ball, 64, $"Extra Ball {Count(i + 1)}") { Position = ExtraTarget(i) });
+        }
+        for (var i = 0; i < _strikes.Length; i++)
+        {
+            _strikes[i] = Add(new Baseball(ball, 34, $"Strike Ball {Count(i + 1)}") { Position = StrikeStart, Active = false });
+        }
+        // A glove holds its strike ball, so it is drawn over it.
+        _gloves = Add(new Node("Gloves"));
+    }
+
+    public Node Node => this;
+
+    /// <summary>The balls stay in their row until the next game puts them away.</summary>
+    public bool HasBallsShowing => false;
+
+    /// <summary>The strike balls that reached their number in this game.</summary>
+    public int StrikesLanded => _strikesLanded;
+
+    /// <summary>The gloves left on the card, by number.</summary>
+    public IReadOnlyCollection<int> Gloves => _gloveByNumber.Keys;
+
+    /// <summary>The resting place of a slot in the row over the card.</summary>
+    public static Vector2 RestOf(int slot) => new(RowLeft + RowPitch * slot, RowY);
+
+    /// <summary>The board beside the card where the extra balls land; none at the start's x.</summary>
+    public static Vector2 ExtraTarget(int index) => new(618 + 84 * index, 178);
+
+    public void FallAway() { }
+
+    public void Reset()
+    {
+        if (OwnerScene != null) Stage.Scheduler.CancelOwner(this);
+        _outcome = null;
+        _flight = null;
+        _extraFlying = -1;
+        _reported.Clear();
+        _strikesSent = _strikesLanded = 0;
+        _accumulator = 0;
+        foreach (var ball in _balls) ball.Active = false;
+        Array.Clear(_falls);
+        ClearCard();
+        foreach (var extra in _extras)
+        {
+            extra.ShowQuestion();
+            extra.Alpha = 1;
+        }
+    }
+
+    /// <summary>Takes the strike balls and gloves off the card.</summary>
+    public void ClearCard()
+    {
+        foreach (var strike in _strikes)
+        {
+            if (OwnerScene != null) Stage.Tweens.CancelOwner(strike);
+            strike.Position = StrikeStart;
+            strike.Active = false;
+        }
+        foreach (var glove in _gloveByNumber.Values) glove.Destroy();
+        _gloveByNumber.Clear();
+    }
+
+    /// <summary>A number marked or unmarked by hand shows its own face again.</summary>
+    public void RemoveGlove(int number)
+    {
+        if (!_gloveByNumber.Remove(number, out var glove)) return;
+        glove.Destroy();
+    }
+
+    public void Reveal(KenoOutcome outcome, BallStage stage, Action<int> reported)
+    {
+        Reset();
+        _outcome = outcome;
+        _stage = stage;
+        _reported_ = reported;
+        var speed = CommonMgr.IsCreated ? CommonMgr.Instance.m_KenoGameSpeed : 1;
+        for (var i = 0; i < _balls.Length; i++)
+        {
+            var fall = new DropFall(i, speed);
+            _falls[i] = fall;
+            _balls[i].ShowNumber(outcome.Numbers[i], outcome.IsHit(i));
+            Place(i);
+            _balls[i].Active = true;
+            fall.Start();
+        }
+        // The rate test skips the show: every number counts at once, in order.
+        if (stage.Quiet) Settle();
+    }
+
+    public void Settle()
+    {
+        if (_outcome == null) return;
+        for (var i = 0; i < _balls.Length; i++)
+        {
+            var fall = _falls[i];
+            if (fall == null || fall.Phase == DropPhase.Resting) continue;
+            if (fall.Phase is DropPhase.Falling or DropPhase.Waiting) Landed(i, launch: false);
+            fall.Finish();
+            Place(i);
+            Report(i);
+        }
+        FinishStrikes();
+        for (var i = 0; i < _outcome.ExtraBalls; i++) LandExtra(i, sound: false);
+        _flight = null;
+    }
+
+    protected override void Update(float dt)
+    {
+        if (_outcome == null) return;
+        _accumulator += dt;
+        for (var steps = 0; _accumulator >= StepSeconds - 1e-6f && steps < 10; steps++)
+        {
+            _accumulator -= StepSeconds;
+            for (var i = 0; i < _balls.Length && _outcome != null; i++) StepBall(i);
+        }
+        if (_flight != null) Fly(dt);
+    }
+
+    private void StepBall(int slot)
+    {
+        var fall = _falls[slot];
+        if (fall == null) return;
+        var ended = fall.Step();
+        Place(slot);
+        if (ended == DropPhase.Falling) Landed(slot, launch: true);
+        else if (ended == DropPhase.Settling) Report(slot);
+    }
+
+    /// <summary>A ball comes into sight only under the top bar.</summary>
+    private void Place(int slot)
+    {
+        var ball = _balls[slot];
+        ball.Position = RestOf(slot) + new Vector2(0, _falls[slot]!.Height);
+        ball.Alpha = ball.Y > SkyLine ? 0 : 1;
+    }
+
+    /// <summary>A ball reached the bottom of its fall: a hit sends the next strike ball onto its number.</summary>
+    private void Landed(int slot, bool launch)
+    {
+        if (!_outcome!.IsHit(slot) || _strikesSent >= _strikes.Length) return;
+        var number = _outcome.Numbers[slot];
+        _strikeNumbers[_strikesSent] = number;
+        var strike = _strikes[_strikesSent++];
+        var target = _stage!.CellCentre(number) + new Vector2(0, 10);
+        strike.ShowNumber(number, hit: true);
+        strike.Active = true;
+        if (!launch || _stage.Quiet)
+        {
+            strike.Position = target;
+            StrikeArrived(number, sound: false);
+            return;
+        }
+        strike.Animate().MoveTo(target, 0.5f, Ease.Linear).Call(() => StrikeArrived(number, sound: true));
+    }
+
+    private void StrikeArrived(int number, bool sound)
+    {
+        _strikesLanded++;
+        if (sound)
+        {
+            _stage!.StrikeCell(number);
+            JSAudioManager.PlaySoundEffect("room3_strike_glove");
+            JSAudioManager.PlaySoundEffect("room3_strike" + Count(_strikesLanded));
+        }
+        if (_gloveByNumber.ContainsKey(number)) return;
+        _gloveByNumber[number] = _gloves.Add(new Engine.Controls.ImageNode(_glove, "Ani10_Glove")
+        {
+            Size = new Vector2(58, 58),
+            Position = _stage!.CellCentre(number) + new Vector2(0, 2),
+            PreserveAspect = true,
+        });
+    }
+
+    /// <summary>A strike ball still on its way lands at once; its glove is left without a sound.</summary>
+    private void FinishStrikes()
+    {
+        for (var k = 0; k < _strikesSent; k++)
+        {
+            var strike = _strikes[k];
+            Stage.Tweens.CancelOwner(strike);
+            var number = _strikeNumbers[k];
+            if (_gloveByNumber.ContainsKey(number)) continue;
+            strike.Position = _stage!.CellCentre(number) + new Vector2(0, 10);
+            StrikeArrived(number, sound: false);
+        }
+    }
+
+    private void Report(int slot)
+    {
+        if (_outcome == null || !_reported.Add(slot)) return;
+        var outcome = _outcome;
+        if (_stage is { Quiet: false }) JSAudioManager.PlaySoundEffect(outcome.IsHit(slot) ? "Ball_Win" : "Ball_Fail");
+        _reported_?.Invoke(slot);
+        if (slot != KenoSizes.Drawn - 1 || outcome.ExtraBalls == 0 || _outcome == null) return;
+        if (_stage!.Quiet)
+        {
+            for (var i = 0; i < outcome.ExtraBalls; i++) LandExtra(i, sound: false);
+            return;
+        }
+        After(0.8, () =>
+        {
+            JSAudioManager.PlaySoundEffect("R3_ExtraStart");
+            After(0.5, () => LaunchExtra(0));
+        });
+    }
+
+    private void LaunchExtra(int index)
+    {
+        if (_outcome == null) return;
+        if (index == 0)
+        {
+            foreach (var extra in _extras)
+            {
+                extra.Position = ExtraStart;
+                extra.Active = false;
+            }
+        }
+        var ball = _extras[index];
+        ball.Position = ExtraStart;
+        ball.Active = true;
+        _extraFlying = index;
+        _flight = new Room01.LastBallFlight(ExtraStart, ExtraTarget(index), ExtraSpeed, ExtraArc);
+        JSAudioManager.PlaySoundEffect("R3_BallWin01");
+    }
+
+    private void Fly(float dt)
+    {
+        var ball = _extras[_extraFlying];
+        var (position, rotation) = _flight!.Step(dt);
+        ball.Position = position;
+        ball.Rotation = rotation;
+        var d = ExtraTarget(_extraFlying).X - ExtraStart.X;
+        ball.UniformScale = Math.Max(0.65f, position.X / d);
+        if (!_flight.Arrived) return;
+        _flight = null;
+        var index = _extraFlying;
+        LandExtra(index, sound: true);
+        if (index + 1 < _outcome!.ExtraBalls) LaunchExtra(index + 1);
+    }
+
+    private void LandExtra(int index, bool sound)
+    {
+        var outcome = _outcome;
+        var slot = KenoSizes.Drawn + index;
+        if (outcome == null || _reported.Contains(slot)) return;
+        var ball = _extras[index];
+        ball.Active = true;
+        ball.Position = ExtraTarget(index);
+        ball.Rotation = 0;
+        ball.UniformScale = 1;
+        ball.Alpha = 1;
+        ball.ShowNumber(outcome.Numbers[slot], outcome.IsHit(slot));
+        if (sound && outcome.IsHit(slot)) JSAudioManager.PlaySoundEffect("Ball_Win");
+        _reported.Add(slot);
+        if (index < outcome.ExtraBalls - 1)
+        {
+            _reported_?.Invoke(slot);
+            return;
+        }
+        // The last extra ball rests a moment before the game is paid; a settle pays at once.
+        if (sound) After(0.5, () => _reported_?.Invoke(slot));
+        else _reported_?.Invoke(slot);
+    }
+
+    private static string Count(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

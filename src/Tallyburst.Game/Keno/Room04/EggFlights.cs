@@ -1,0 +1,160 @@
+using System.Numerics;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Keno.Balls;
+using Tallyburst.Game.Keno.Frame;
+using Tallyburst.Game.Keno.Rules;
+using Tallyburst.Game.Kit;
+using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
+
+namespace Tallyburst.Game.Keno.Room04;
+
+/// <summary>
+/// The castle's draw: the three eggs are revealed on the card one by one, then twenty fire orbs gather at the
+/// gate below the card and fly one after another onto their numbers. A number counts as its orb arrives; an
+/// egg's orb is swallowed by its egg.
+/// </summary>
+public sealed class EggFlights : Node, IBallShow
+{
+    public const double FirstEgg = 0.3, EggStep = 0.4, FlightSeconds = 1.4;
+    public const float RestAbove = 30, OrbSize = 34;
+
+    private readonly EggCells _eggs;
+    private readonly Action<int> _pulse;
+    private readonly Ball[] _orbs = new Ball[KenoSizes.Drawn];
+    private readonly bool[] _arrived = new bool[KenoSizes.Drawn];
+    private KenoOutcome? _outcome;
+    private BallStage? _stage;
+    private Action<int>? _reported;
+
+    public EggFlights(EggCells eggs, Action<int> pulse) : base("Egg Flights")
+    {
+        _eggs = eggs;
+        _pulse = pulse;
+        for (var i = 0; i < _orbs.Length; i++) _orbs[i] = Add(new Ball(BallColor.Orange, OrbSize, "", $"Ball4 ({i})") { Active = false });
+    }
+
+    public Node Node => this;
+
+    /// <summary>The orbs stay on their numbers until the next game puts them away.</summary>
+    public bool HasBallsShowing => false;
+
+    internal IReadOnlyList<Ball> Orbs => _orbs;
+
+    /// <summary>When slot i leaves after the draw: 0.5 + 0.2 i s, and the last after a longer pause, at 4.7 s.</summary>
+    public static double LeaveTime(int slot) => 0.5 + 0.2 * (slot == KenoSizes.Drawn - 1 ? 21 : slot);
+
+    /// <summary>From the charge to the draw: the three eggs are revealed first.</summary>
+    public static double DrawTime => FirstEgg + Room4Rule.Eggs * EggStep;
+
+    public void FallAway() { }
+
+    public void Reset()
+    {
+        Stage.Scheduler.CancelOwner(this);
+        _outcome = null;
+        for (var i = 0; i < _orbs.Length; i++)
+        {
+            _arrived[i] = false;
+            Stage.Tweens.CancelOwner(_orbs[i]);
+            _orbs[i].Active = false;
+        }
+    }
+
+    public void Reveal(KenoOutcome outcome, BallStage stage, Action<int> reported)
+    {
+        Reset();
+        _outcome = outcome;
+        _stage = stage;
+        _reported = reported;
+        if (CommonMgr.Instance.m_bBallSpeedTest)
+        {
+            for (var e = 0; e < outcome.Specials.Count; e++) RevealEgg(e);
+            Draw();
+            return;
+        }
+        for (var e = 0; e < outcome.Specials.Count; e++)
+        {
+            var egg = e;
+            After(FirstEgg + EggStep * egg, () => RevealEgg(egg));
+        }
+        After(DrawTime, Draw);
+    }
+
+    public void Settle()
+    {
+        for (var i = 0; i < _orbs.Length; i++)
+        {
+            if (_arrived[i]) continue;
+            Stage.Tweens.CancelOwner(_orbs[i]);
+            _orbs[i].Active = true;
+            _orbs[i].Position = Target(i);
+            Arrive(i, sound: false);
+        }
+    }
+
+    private void RevealEgg(int egg)
+    {
+        if (_outcome == null) return;
+        if (!Quiet) JSAudioManager.PlaySoundEffect("r4_sword");
+        _eggs.Show(_outcome.Specials[egg], egg, EggLook.Flash);
+    }
+
+    private bool Quiet => _stage?.Quiet ?? true;
+
+    private void Draw()
+    {
+        if (_outcome == null) return;
+        var random = CommonMgr.Instance.Random;
+        for (var e = 0; e < _outcome.Specials.Count; e++) _eggs.Show(_outcome.Specials[e], e, EggLook.Waiting);
+        for (var i = 0; i < _orbs.Length; i++)
+        {
+            var orb = _orbs[i];
+            orb.Position = new Vector2(random.Range(0, 20) - 960, random.Range(0, 20) - 350);
+            orb.Active = true;
+            var slot = i;
+            After(LeaveTime(slot), () => Fly(slot));
+        }
+        if (!Quiet) JSAudioManager.PlaySoundEffect("r4_fire_burst");
+    }
+
+    private Vector2 Target(int slot) => _stage!.CellCentre(_outcome!.Numbers[slot]) - Position + new Vector2(0, RestAbove);
+
+    private void Fly(int slot)
+    {
+        if (_outcome == null || _arrived[slot]) return;
+        _orbs[slot].Animate().MoveTo(Target(slot), (float)FlightSeconds, Ease.Linear).Then().Call(() => Arrive(slot, sound: true));
+    }
+
+    private void Arrive(int slot, bool sound)
+    {
+        if (_outcome == null || _arrived[slot]) return;
+        _arrived[slot] = true;
+        var number = _outcome.Numbers[slot];
+        var egg = EggOf(_outcome, number);
+        var loud = sound && !Quiet;
+        if (egg >= 0)
+        {
+            _orbs[slot].Active = false;
+            _eggs.Hatch(number, egg);
+            if (loud) JSAudioManager.PlaySoundEffect("r4_sword2");
+        }
+        else
+        {
+            _pulse(number);
+            if (loud) JSAudioManager.PlaySoundEffect(_outcome.IsHit(slot) ? "r4_ball_hit" : "r4_ball_nohit");
+        }
+        _reported?.Invoke(slot);
+    }
+
+    private static int EggOf(KenoOutcome outcome, int number)
+    {
+        for (var e = 0; e < outcome.Specials.Count; e++)
+        {
+            if (outcome.Specials[e] == number) return e;
+        }
+        return -1;
+    }
+}

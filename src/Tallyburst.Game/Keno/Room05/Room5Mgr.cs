@@ -1,0 +1,86 @@
+using SkiaSharp;
+using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Keno.Frame;
+using Tallyburst.Game.Keno.MultiCard;
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.Keno.Room05;
+
+/// <summary>The motor speedway: four cards race on one draw, each paid on its own bets.</summary>
+public sealed class Room5Mgr(KenoServices services) : MultiCardRoom(SceneName, services)
+{
+    public const string SceneName = "Room5_Scene";
+
+    protected override MultiCardSetup CreateSetup() => new()
+    {
+        Room = 5,
+        LetterColours = [new SKColor(30, 70, 255), new SKColor(60, 160, 0), new SKColor(195, 117, 0), new SKColor(180, 48, 193)],
+        HeaderColours = [new SKColor(18, 67, 166), new SKColor(60, 159, 2), new SKColor(195, 117, 0), new SKColor(179, 48, 193)],
+        StoredCards =
+        [
+            new(c => c.m_KenoSheetButton01, (c, v) => c.m_KenoSheetButton01 = v),
+            new(c => c.m_KenoSheetButton05_2, (c, v) => c.m_KenoSheetButton05_2 = v),
+            new(c => c.m_KenoSheetButton05_3, (c, v) => c.m_KenoSheetButton05_3 = v),
+            new(c => c.m_KenoSheetButton05_4, (c, v) => c.m_KenoSheetButton05_4 = v),
+        ],
+        StoredBets =
+        [
+            new(c => c.m_chipBet1, (c, v) => c.m_chipBet1 = v),
+            new(c => c.m_chipBet2, (c, v) => c.m_chipBet2 = v),
+            new(c => c.m_chipBet3, (c, v) => c.m_chipBet3 = v),
+            new(c => c.m_chipBet4, (c, v) => c.m_chipBet4 = v),
+        ],
+        Rate = c => c.KENO_RATE5,
+        ServerPaytable = c => c.payout_5,
+        CountPlay = c => c.m_KenoTotalPlay05++,
+        PlayCounter = 4,
+        LogGame = 5,
+        DailyGoal = 12,
+        IntroClip = "R5_CarBeep",
+        CaptionInk = SKColors.Black,
+        BankTooltip = true,
+        TestCredits = 400,
+    };
+
+    protected override MultiCardLook CreateLook() => new()
+    {
+        Backdrop = Services.Art["keno/room05/backdrop"],
+        Ground = new SKColor(0x1c, 0x1e, 0x26),
+        Title = "MOTOR SPEEDWAY",
+        TitleFill = [SKColors.White, new SKColor(0xff, 0xe0, 0x40), new SKColor(0xff, 0x60, 0x20), new SKColor(0xb0, 0x10, 0x10)],
+        Cells = SpeedwayCells,
+        Plates = PlateMaterial.Metal,
+        MissBall = BallColor.Blue,
+        HitBall = BallColor.Yellow,
+        Hero = Services.Art["keno/room05/hero"],
+        Legend = "Four cards race on one draw: bet each card 0 to 10 times",
+        Tutorial =
+        [
+            "Pick a card with its button, CARD A to CARD D, and mark 3 to 10 numbers on it. QUICK PICK fills the shown card; WIPE CARD clears it.",
+            "The bet buttons give the shown card 0 to 10 bets. In the ALL view they raise the card with the fewest bets, or lower the one with the most.",
+            "PLAY charges one bet unit for every bet on every card. Twenty balls fall; each card in play is paid by its own marks and hits, times its bets.",
+        ],
+    };
+
+    protected override void BuildScenery(Node layer)
+    {
+        var art = Services.Art;
+        layer.Add(new ImageNode(art["keno/room05/props-checkered-flag"], "Flag") { Size = new System.Numerics.Vector2(180, 180), Position = new System.Numerics.Vector2(-600, 420), PreserveAspect = true });
+        layer.Add(new ImageNode(art["keno/room05/props-traffic-cone"], "Cone") { Size = new System.Numerics.Vector2(110, 110), Position = new System.Numerics.Vector2(590, -430), PreserveAspect = true });
+        layer.Add(new ImageNode(art["keno/room05/props-tire"], "Tire") { Size = new System.Numerics.Vector2(120, 120), Position = new System.Numerics.Vector2(920, -250), PreserveAspect = true });
+    }
+
+    private static readonly Frame.CellLook SpeedwayCells = new()
+    {
+        Normal = [new SKColor(0xf4, 0xf4, 0xf0), new SKColor(0xb8, 0xbc, 0xc4)],
+        Marked = [new SKColor(0xff, 0x6a, 0x3a), new SKColor(0xc8, 0x20, 0x10)],
+        Hit = [new SKColor(0xff, 0xe8, 0x6a), new SKColor(0xff, 0x96, 0x10)],
+        BonusHit = [new SKColor(0xa8, 0xff, 0x9a), new SKColor(0x1c, 0xb0, 0x5a)],
+        Drawn = new SKColor(0x30, 0x34, 0x40),
+        DrawnRing = new SKColor(0xff, 0xd0, 0x20),
+        Outline = new SKColor(0x20, 0x20, 0x28),
+        Text = new SKColor(0x18, 0x18, 0x20),
+    };
+}

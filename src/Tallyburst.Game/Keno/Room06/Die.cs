@@ -1,0 +1,93 @@
+using System.Globalization;
+using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Scenes;
+
+namespace Tallyburst.Game.Keno.Room06;
+
+/// <summary>
+/// One die of the rack. At rest it shows a blank face; rolling, it tumbles through pip faces at its own pace;
+/// stopped, it shows the number of its ball slot, gold when the number is marked.
+/// </summary>
+public sealed class Die : Node
+{
+    public const float Side = 70;
+
+    private float _roll;
+    private float _rollSpeed;
+
+    public Die(int slot) : base($"Die {slot}")
+    {
+        Slot = slot;
+        Size = new Vector2(Side, Side);
+        Add(new DrawnNode((ctx, _) => DrawFace(ctx.Canvas), "Die Face") { Size = Size });
+        Number = Add(new Label("", 34, "Die Number") { Size = new Vector2(Side - 8, 40), Color = DiceArt.Ink });
+    }
+
+    public int Slot { get; }
+    public Label Number { get; }
+    public DieState State { get; private set; }
+    public int Drawn { get; private set; }
+    public bool IsHit { get; private set; }
+
+    /// <summary>The blank face, no number, no roll.</summary>
+    public void Rest()
+    {
+        State = DieState.Resting;
+        Number.Text = "";
+        Rotation = 0;
+    }
+
+    /// <summary>Starts tumbling with the drawn number it will show, from a random point of its roll and at a random pace.</summary>
+    public void Roll(int number, bool hit, float start, float speed)
+    {
+        Drawn = number;
+        IsHit = hit;
+        _roll = start;
+        _rollSpeed = speed;
+        Number.Text = "";
+        State = DieState.Rolling;
+    }
+
+    public void Stop()
+    {
+        State = DieState.Stopped;
+        Rotation = 0;
+        Number.Text = Drawn.ToString(CultureInfo.InvariantCulture);
+        Number.Color = IsHit ? DiceArt.HitInk : DiceArt.Ink;
+    }
+
+    protected override void Update(float dt)
+    {
+        if (State != DieState.Rolling) return;
+        _roll += dt * _rollSpeed * 6;
+        Rotation = MathF.Sin(_roll * 2.1f) * 14;
+    }
+
+    private void DrawFace(SKCanvas canvas)
+    {
+        var face = State == DieState.Stopped && IsHit ? DiceArt.HitFace : DiceArt.Face;
+        var rect = new SKRect(-Side / 2, -Side / 2, Side / 2, Side / 2);
+        using var glow = new SKPaint { IsAntialias = true, Color = State == DieState.Stopped && IsHit ? DiceArt.HitGlow : DiceArt.Glow, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8) };
+        canvas.DrawRoundRect(rect, 14, 14, glow);
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom), face, SKShaderTileMode.Clamp);
+        canvas.DrawRoundRect(rect, 14, 14, paint);
+        paint.Shader = null;
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = 3;
+        paint.Color = DiceArt.Rim;
+        canvas.DrawRoundRect(rect, 14, 14, paint);
+        if (State == DieState.Rolling) DrawPips(canvas, 1 + (int)_roll % 6);
+    }
+
+    private static void DrawPips(SKCanvas canvas, int pips)
+    {
+        using var pip = new SKPaint { IsAntialias = true, Color = DiceArt.Pip };
+        const float d = Side * 0.25f;
+        foreach (var (x, y) in DiceArt.PipsOf(pips)) canvas.DrawCircle(x * d, y * d, 6, pip);
+    }
+}
+
+public enum DieState { Resting, Rolling, Stopped }

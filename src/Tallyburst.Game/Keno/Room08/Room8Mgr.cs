@@ -1,0 +1,73 @@
+using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Keno.Frame;
+using Tallyburst.Game.Keno.MultiCard;
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.Keno.Room08;
+
+/// <summary>The card salon: twenty cards on one draw, a paying card's row lit in gold and framed.</summary>
+public sealed class Room8Mgr(KenoServices services) : MultiCardRoom(SceneName, services)
+{
+    public const string SceneName = "Room8_Scene";
+
+    protected override MultiCardSetup CreateSetup() => new()
+    {
+        Room = 8,
+        LetterColours = SalonCards.Colours,
+        HeaderColours = SalonCards.Colours,
+        StoredCards = SalonCards.Stored,
+        StoredBets = SalonCards.Bets,
+        Rate = c => c.KENO_RATE8,
+        ServerPaytable = c => c.payout_8,
+        CountPlay = c => c.m_KenoTotalPlay08++,
+        PlayCounter = 7,
+        LogGame = 8,
+        DailyGoal = 15,
+        Ticker = ["WELCOME TO THE CARD SALON", "GOOD LUCK"],
+        WholeRowWins = true,
+        PulseStep = 0.05f,
+        PulsePeak = 1.3f,
+    };
+
+    protected override MultiCardLook CreateLook() => new()
+    {
+        Backdrop = Services.Art["keno/room08/backdrop"],
+        Ground = new SKColor(0x10, 0x2a, 0x1c),
+        Title = "CARD SALON",
+        TitleFill = [new SKColor(0xff, 0xf6, 0xd8), new SKColor(0xf0, 0xc8, 0x60), new SKColor(0xb0, 0x80, 0x20), new SKColor(0x60, 0x3a, 0x08)],
+        Cells = SalonCells,
+        Plates = PlateMaterial.Wood,
+        MissBall = BallColor.Green,
+        HitBall = BallColor.Red,
+        Hero = Services.Art["keno/room08/hero"],
+        Legend = "Twenty cards, A to T, on one draw: every card in play is paid",
+        Tutorial =
+        [
+            "Twenty cards, A to T. Press a letter to show that card and mark 3 to 10 numbers on it; QUICK PICK and WIPE CARD act on the shown card.",
+            "Each card takes 0 to 10 bets. In the ALL view the bet buttons raise the card with the fewest bets, or lower the one with the most.",
+            "PLAY charges one bet unit for every bet on every card. A card that pays lights its row in the table and gets a gold frame.",
+        ],
+    };
+
+    protected override void BuildScenery(Node layer)
+    {
+        var art = Services.Art;
+        layer.Add(new ImageNode(art["keno/room08/props-playing-card"], "Playing Card") { Size = new Vector2(150, 150), Position = new Vector2(-590, 430), Rotation = -0.2f, PreserveAspect = true });
+        layer.Add(new ImageNode(art["keno/room08/props-chip-red"], "Red Chip") { Size = new Vector2(90, 90), Position = new Vector2(590, -440), PreserveAspect = true });
+        layer.Add(new ImageNode(art["keno/room08/props-chip-black"], "Black Chip") { Size = new Vector2(90, 90), Position = new Vector2(930, -230), PreserveAspect = true });
+    }
+
+    private static readonly CellLook SalonCells = new()
+    {
+        Normal = [new SKColor(0xfc, 0xf6, 0xe6), new SKColor(0xe0, 0xd2, 0xae)],
+        Marked = [new SKColor(0x4a, 0xa8, 0x6a), new SKColor(0x10, 0x5a, 0x30)],
+        Hit = [new SKColor(0xff, 0xe0, 0x60), new SKColor(0xd0, 0x90, 0x10)],
+        Drawn = new SKColor(0x3a, 0x24, 0x18),
+        DrawnRing = new SKColor(0xf0, 0xc8, 0x60),
+        Outline = new SKColor(0x3a, 0x24, 0x10),
+        Text = new SKColor(0x2a, 0x16, 0x08),
+    };
+}

@@ -1,0 +1,128 @@
+using System.Globalization;
+using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Keno.Rules;
+using Tallyburst.Game.Keno.Rules.Rooms05to12;
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.Keno.Room09;
+
+/// <summary>
+/// The pond's paytable: a row for every hit count from the marks down to 0 and a column for 0-1, 2, 3, 4 and
+/// 5 eggs found. The column of the eggs found so far stands out, and the cell the hits reach in it turns red.
+/// </summary>
+public sealed class EggGrid : Node
+{
+    public const int Rows = 11;
+    public static readonly SKColor Live = SKColors.White;
+    public static readonly SKColor Dim = new(128, 128, 128);
+    public static readonly SKColor Reached = new(255, 0, 0);
+
+    private static readonly string[] Headings = ["0-1", "2", "3", "4", "5"];
+    private readonly Label[] _hits = new Label[Rows];
+    private readonly Label[,] _cells = new Label[Rows, EggColumnPaytable.Columns];
+    private readonly Node[] _frames = new Node[Rows];
+
+    public EggGrid(Vector2 size, PlateMaterial material) : base("Egg Paytable")
+    {
+        Size = size;
+        Add(new Plate(size, material, PlateShape.Panel, "Egg Paytable Plate"));
+        var top = size.Y / 2 - 34;
+        var half = size.X / 2 - 24;
+        Marked = Add(new Label("MARKED 0", 26, "Marked") { Align = TextAlign.Left, Size = new Vector2(half, 36), Position = new Vector2(-half / 2 - 8, top), Color = Palette.TextSoft });
+        Hit = Add(new Label("HIT 0", 26, "Hit") { Align = TextAlign.Right, Size = new Vector2(half, 36), Position = new Vector2(half / 2 + 8, top), Color = Palette.TextGold });
+        var left = -size.X / 2 + 20;
+        var hitWidth = 44f;
+        var columnWidth = (size.X - 40 - hitWidth) / EggColumnPaytable.Columns;
+        var headY = top - 40;
+        Add(new Label("EGGS", 18, "Eggs Heading") { Size = new Vector2(hitWidth + 10, 28), Position = new Vector2(left + hitWidth / 2, headY), Color = PondArt.Shell });
+        for (var c = 0; c < EggColumnPaytable.Columns; c++)
+        {
+            Add(new Label(Headings[c], 22, $"Egg Heading {c}") { Size = new Vector2(columnWidth, 28), Position = new Vector2(ColumnX(c), headY), Color = PondArt.Shell });
+        }
+        var pitch = (size.Y - 110) / Rows;
+        for (var r = 0; r < Rows; r++)
+        {
+            var y = headY - 34 - r * pitch;
+            _frames[r] = Add(new DrawnNode(DrawFrame, $"Egg Row Frame {r}") { Y = y, Size = new Vector2(size.X - 28, pitch - 2), Active = false });
+            _hits[r] = Add(new Label("", 20, $"Egg Row Hits {r}") { Size = new Vector2(hitWidth, pitch - 4), Position = new Vector2(left + hitWidth / 2, y) });
+            for (var c = 0; c < EggColumnPaytable.Columns; c++)
+            {
+                _cells[r, c] = Add(new Label("", 17, $"Egg Cell {r} {c}") { Size = new Vector2(columnWidth - 2, pitch - 4), Position = new Vector2(ColumnX(c), y) });
+            }
+        }
+        Hint = Add(new Label(PaytableHint, 26, "Paytable Hint") { Wrap = true, Size = new Vector2(size.X - 70, 160), Y = -20, Color = Palette.TextSoft });
+        ShowRows(0, 0);
+        return;
+
+        float ColumnX(int c) => left + hitWidth + columnWidth * (c + 0.5f);
+    }
+
+    public const string PaytableHint = "Mark 3 to 10 numbers to see what they pay";
+
+    public Label Marked { get; }
+    public Label Hit { get; }
+    public Label Hint { get; }
+
+    /// <summary>The cell of a row (0 at the top) and an egg column, as shown.</summary>
+    public Label Cell(int row, int column) => _cells[row, column];
+
+    public Label HitText(int row) => _hits[row];
+
+    public bool FrameShown(int row) => _frames[row].Active;
+
+    /// <summary>The rows for these marks at this bet; empty without a bet or below three marks.</summary>
+    public void ShowRows(int marks, long stake)
+    {
+        Marked.Text = "MARKED " + marks.ToString(CultureInfo.InvariantCulture);
+        Hit.Text = "HIT 0";
+        var shown = stake > 0 && MarkLimits.Standard.Allows(marks);
+        Hint.Text = shown ? "" : PaytableHint;
+        for (var r = 0; r < Rows; r++)
+        {
+            var used = shown && r <= marks;
+            var hits = marks - r;
+            _hits[r].Active = used;
+            _hits[r].Text = used ? hits.ToString(CultureInfo.InvariantCulture) : "";
+            for (var c = 0; c < EggColumnPaytable.Columns; c++)
+            {
+                var cell = used ? EggColumnPaytable.Cell(marks, hits, c) : 0;
+                _cells[r, c].Active = cell > 0;
+                _cells[r, c].Text = cell > 0 ? MoneyText.Full(Cents.Times(cell, stake)) : "";
+            }
+        }
+        ShowLive(marks, 0, 0, final: false);
+    }
+
+    /// <summary>
+    /// The live highlight: the column of the eggs found so far is bright, the others grey, and the cell the
+    /// hits reach in it turns red when it pays. At the end of the game a paying row is framed.
+    /// </summary>
+    public void ShowLive(int marks, int hits, int eggsFound, bool final)
+    {
+        Hit.Text = "HIT " + hits.ToString(CultureInfo.InvariantCulture);
+        var live = EggColumnPaytable.ColumnOf(eggsFound);
+        for (var r = 0; r < Rows; r++)
+        {
+            _hits[r].Color = Live;
+            _frames[r].Active = false;
+            for (var c = 0; c < EggColumnPaytable.Columns; c++) _cells[r, c].Color = c == live ? Live : Dim;
+        }
+        var row = marks - hits;
+        if (!MarkLimits.Standard.Allows(marks) || row < 0 || row >= Rows || EggColumnPaytable.Cell(marks, hits, live) == 0) return;
+        _cells[row, live].Color = Reached;
+        _hits[row].Color = Reached;
+        _frames[row].Active = final;
+    }
+
+    private static void DrawFrame(DrawContext ctx, Node n)
+    {
+        var rect = new SKRoundRect(n.Bounds, n.Size.Y / 2);
+        Shading.Fill(ctx.Canvas, rect, ctx.Apply(PondArt.Yolk.WithAlpha(70)));
+        Shading.Stroke(ctx.Canvas, rect, ctx.Apply(PondArt.Yolk), 3);
+    }
+}

@@ -1,0 +1,67 @@
+using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
+
+namespace Tallyburst.Game.Keno.Room09;
+
+/// <summary>
+/// The bubble tank beside the card with its two vents, the hero at its foot, and loose bubbles drifting up
+/// through the meadow air.
+/// </summary>
+internal sealed class PondProps : Node
+{
+    private static readonly (float X, float Speed, float Size)[] Drifters =
+        [(-900, 38, 44), (-560, 52, 30), (520, 46, 36), (900, 30, 52), (-300, 60, 26), (300, 41, 40)];
+
+    private readonly Sprite _hero, _bubble;
+
+    public PondProps(ArtLibrary art) : base("Pond Props")
+    {
+        _hero = art["keno/room09/hero"];
+        _bubble = art["keno/room09/props-bubble"];
+        Size = new Vector2(1920, 1080);
+    }
+
+    protected override void Draw(DrawContext ctx)
+    {
+        var c = ctx.Canvas;
+        var t = (float)Stage.Time.Time;
+        // Canvas units with y down: the tank's middle lies at (760, -40).
+        var tank = new SKRect(BubbleRise.Tank.X - 180, -BubbleRise.Ceiling - 44, BubbleRise.Tank.X + 180, -BubbleRise.Tank.Y + 300);
+        var glass = new SKRoundRect(tank, 34);
+        using var water = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateLinearGradient(new SKPoint(0, tank.Top), new SKPoint(0, tank.Bottom),
+            [ctx.Apply(new SKColor(0xc8, 0xf2, 0xff, 150)), ctx.Apply(new SKColor(0x3a, 0xa8, 0xd8, 190))], SKShaderTileMode.Clamp)
+        };
+        c.DrawRoundRect(glass, water);
+        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 8, Color = ctx.Apply(new SKColor(0xff, 0xff, 0xff, 200)) };
+        c.DrawRoundRect(glass, rim);
+        // The ceiling the bubbles gather under, and the two vents on the floor.
+        using var cap = new SKPaint { IsAntialias = true, Color = ctx.Apply(new SKColor(0xff, 0x8a, 0xc8)) };
+        c.DrawRoundRect(new SKRoundRect(new SKRect(tank.Left - 10, tank.Top - 16, tank.Right + 10, tank.Top + 14), 14), cap);
+        foreach (var side in new[] { -140f, 140f })
+        {
+            var vent = new SKRect(BubbleRise.Tank.X + side - 34, tank.Bottom - 30, BubbleRise.Tank.X + side + 34, tank.Bottom - 6);
+            c.DrawRoundRect(new SKRoundRect(vent, 10), cap);
+        }
+        // Little bubbles keep rising from the vents even between games.
+        for (var k = 0; k < 8; k++)
+        {
+            var phase = (t * 0.35f + k / 8f) % 1;
+            var x = BubbleRise.Tank.X + (k % 2 == 0 ? -140 : 140) + MathF.Sin(t * 3 + k) * 14;
+            var y = tank.Bottom - 40 - phase * (tank.Height - 80);
+            var size = 10 + k % 3 * 5;
+            _bubble.Draw(c, new SKRect(x - size, y - size, x + size, y + size), null);
+        }
+        _hero.Draw(c, new SKRect(540, 250, 700, 450), null);
+        foreach (var (x, speed, size) in Drifters)
+        {
+            var y = 560 - (t * speed + x * 0.37f) % 1200;
+            var sway = MathF.Sin(t * 1.3f + x) * 20;
+            _bubble.Draw(c, new SKRect(x + sway - size / 2, y - size / 2, x + sway + size / 2, y + size / 2), null);
+        }
+    }
+}

@@ -1,0 +1,104 @@
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Keno.Balls;
+using Tallyburst.Game.Keno.Frame;
+using Tallyburst.Game.Keno.Rules;
+using Tallyburst.Game.Keno.Rules.Rooms05to12;
+
+namespace Tallyburst.Game.Keno.Room09;
+
+/// <summary>
+/// The bubble pond: five painted eggs hide among the free numbers before each draw, the balls rise as bubbles,
+/// and how many eggs the draw finds picks the column of the pays.
+/// </summary>
+public sealed class Room9Mgr : KenoRoom
+{
+    public const string SceneName = "Room9_Scene";
+
+    private readonly KenoRule _rule;
+    private BubbleRise _bubbles = null!;
+    private EggGrid _grid = null!;
+
+    public Room9Mgr(KenoServices services) : this(services, new Room9Rule()) { }
+
+    /// <summary>The pond on another rule, for checks that need a given kind of draw.</summary>
+    internal Room9Mgr(KenoServices services, KenoRule rule) : base(SceneName, services)
+    {
+        _rule = rule;
+    }
+
+    public EggGrid Grid => _grid;
+
+    protected override KenoRoomSettings CreateSettings() => new()
+    {
+        PlayCounter = 8,
+        LogGame = 9,
+        DailyGoal = 16,
+        Rate = c => c.KENO_RATE9,
+        ServerPaytable = _ => [],
+        CountPlay = c => c.m_KenoTotalPlay09++,
+        EndClip = null,
+        PostsLosses = false,
+        TapSound = false,
+        Ticker = ["FIND THE EGGS"],
+        Timings = new RoomTimings
+        {
+            PlayDelay = 0.4,
+            PlayDelayWithOldBalls = 0.4,
+            UnlockAfterWin = 0.9,
+            NextAutoAfterWin = 1.6,
+            NextAutoAfterLoss = 1.6,
+            WinPictureDelay = 0.3,
+        },
+    };
+
+    protected override KenoRule CreateRule() => _rule;
+
+    protected override KenoLook CreateLook() => PondArt.Look(Services.Art);
+
+    protected override KenoLayout CreateLayout() => PondArt.Layout;
+
+    protected override IBallShow CreateBalls()
+    {
+        _bubbles = new BubbleRise(Services.Art["keno/room09/props-egg-pink"], Services.Art["keno/room09/props-egg-yellow"]);
+        _bubbles.SlotShown += _ => ShowLive();
+        return _bubbles;
+    }
+
+    protected override void BuildScenery(Node layer) => layer.Add(new PondProps(Services.Art));
+
+    protected override void Build()
+    {
+        base.Build();
+        // The egg columns take the place of the standard rows.
+        Paytable.Active = false;
+        _grid = Add(new EggGrid(Layout.PaytableSize, Look.Plates) { Position = Layout.Paytable });
+        Seasonal.Active = false;
+    }
+
+    protected override void Started()
+    {
+        base.Started();
+        Seasonal.Active = false;
+    }
+
+    protected internal override void RowsChanged()
+    {
+        _bubbles.ClearEggs();
+        _grid.ShowRows(Game.Card.Count, Game.Bet.Stake);
+    }
+
+    protected internal override void Wiped() => RowsChanged();
+
+    protected internal override void GameStarting(KenoOutcome outcome)
+    {
+        _grid.ShowRows(outcome.Marks.Count, outcome.Stake);
+        _grid.ShowLive(outcome.Marks.Count, 0, 0, final: false);
+    }
+
+    private void ShowLive()
+    {
+        if (Game.Outcome is not { } outcome) return;
+        var final = _bubbles.Shown == outcome.Numbers.Count;
+        _grid.ShowLive(outcome.Marks.Count, Game.HitsShown, _bubbles.EggsShown, final);
+    }
+}

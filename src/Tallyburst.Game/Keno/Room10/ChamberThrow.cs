@@ -1,0 +1,154 @@
+using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Keno.Balls;
+using Tallyburst.Game.Keno.Rules;
+using Tallyburst.Game.Keno.Rules.Rooms05to12;
+using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
+
+namespace Tallyburst.Game.Keno.Room10;
+
+/// <summary>
+/// The laboratory's draw. The balls live in a closed glass chamber beside the card and are never taken out:
+/// each game throws them up one by one from where they lie, and they fall back onto the pile. A ball counts
+/// as it is thrown, and its number's cell on the card takes the colour of its draw position, ringed when it
+/// is a hit.
+/// </summary>
+public sealed class ChamberThrow : Node, IBallShow
+{
+    public static readonly Vector2 Chamber = new(760, 20);
+    public const float Floor = -180, Pitch = 60, FlightSeconds = 0.9f, Peak = 420;
+
+    private readonly LabBall[] _balls = new LabBall[KenoSizes.Drawn];
+    private readonly Dictionary<int, (BallColour Colour, bool Hit, double At)> _cells = [];
+    private KenoOutcome? _outcome;
+    private BallStage? _stage;
+    private Action<int>? _reported;
+    private int _games;
+
+    public ChamberThrow() : base("Chamber Throw")
+    {
+        Size = new Vector2(1920, 1080);
+        for (var i = 0; i < _balls.Length; i++) _balls[i] = Add(new LabBall(i) { Position = PileOf(i) });
+    }
+
+    /// <summary>A slot was shown and counted.</summary>
+    public event Action<int>? SlotShown;
+
+    public Node Node => this;
+
+    /// <summary>The balls never leave the chamber, so nothing has to fall away before a game.</summary>
+    public bool HasBallsShowing => false;
+
+    public int Shown { get; private set; }
+
+    /// <summary>The drawn numbers marked on the card, by the colour of their position and whether they hit.</summary>
+    public IReadOnlyDictionary<int, (BallColour Colour, bool Hit)> CellColours => _cells.ToDictionary(c => c.Key, c => (c.Value.Colour, c.Value.Hit));
+
+    internal IReadOnlyList<LabBall> LabBalls => _balls;
+
+    public static Vector2 PileOf(int place) => new(Chamber.X + (place % 5 - 2) * Pitch, Floor + place / 5 * (Pitch - 8));
+
+    public void FallAway() { }
+
+    public void Reset()
+    {
+        Stage?.Scheduler.CancelOwner(this);
+        _outcome = null;
+        Shown = 0;
+        foreach (var ball in _balls) ball.Reported = false;
+    }
+
+    /// <summary>Takes the colours off the card.</summary>
+    public void ClearCard() => _cells.Clear();
+
+    public void Reveal(KenoOutcome outcome, BallStage stage, Action<int> reported)
+    {
+        Reset();
+        ClearCard();
+        _games++;
+        _outcome = outcome;
+        _stage = stage;
+        _reported = reported;
+        for (var i = 0; i < _balls.Length; i++)
+        {
+            var colour = (BallColour)outcome.Layout[i];
+            _balls[i].Dress(outcome.Numbers[i], outcome.IsHit(i) ? colour : null);
+        }
+        if (stage.Quiet)
+        {
+            foreach (var ball in _balls) Throw(ball);
+            return;
+        }
+        var speed = CommonMgr.IsCreated ? CommonMgr.Instance.m_KenoGameSpeed : 1;
+        for (var i = 0; i < _balls.Length; i++)
+        {
+            var ball = _balls[i];
+            After(Room09.BubbleRise.LaunchAt(i, speed), () => Throw(ball));
+        }
+    }
+
+    public void Settle()
+    {
+        foreach (var ball in _balls)
+        {
+            if (ball.Reported) continue;
+            Stage.Scheduler.CancelOwner(this);
+            ball.Land();
+            Count(ball, sound: false);
+        }
+    }
+
+    private void Throw(LabBall ball)
+    {
+        if (ball.Reported) return;
+        // Each game lays the pile anew, so the balls change places as they fall back.
+        var place = (ball.Slot * 7 + _games * 3) % _balls.Length;
+        if (_stage is { Quiet: true }) ball.Land(PileOf(place));
+        else ball.Throw(PileOf(place), FlightSeconds, Peak);
+        Count(ball, sound: _stage is { Quiet: false });
+    }
+
+    private void Count(LabBall ball, bool sound)
+    {
+        if (ball.Reported || _outcome == null) return;
+        ball.Reported = true;
+        var hit = _outcome.IsHit(ball.Slot);
+        _cells[ball.Number] = ((BallColour)_outcome.Layout[ball.Slot], hit, Stage.Time.Time);
+        Shown++;
+        if (sound) JSAudioManager.PlaySoundEffect(hit ? "r10_ball_hit" : "r10_ball_nohit");
+        _reported?.Invoke(ball.Slot);
+        SlotShown?.Invoke(ball.Slot);
+    }
+
+    protected override void Draw(DrawContext ctx)
+    {
+        if (_stage == null) return;
+        var c = ctx.Canvas;
+        var now = Stage.Time.Time;
+        using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke };
+        using var glow = new SKPaint { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8) };
+        foreach (var (number, (colour, hit, at)) in _cells)
+        {
+            var centre = _stage.CellCentre(number);
+            var p = new SKPoint(centre.X, -centre.Y);
+            var tint = LabArt.ColourOf(colour);
+            // A fresh number flashes with a spark that fades in half a second.
+            var age = (float)(now - at);
+            if (age < 0.5f)
+            {
+                glow.Color = ctx.Apply(LabArt.Spark.WithAlpha((byte)(220 * (1 - age / 0.5f))));
+                c.DrawCircle(p, 40 + 30 * age, glow);
+            }
+            ring.StrokeWidth = hit ? 6 : 3;
+            ring.Color = ctx.Apply(tint.WithAlpha(hit ? (byte)255 : (byte)200));
+            c.DrawRoundRect(new SKRoundRect(new SKRect(p.X - 44, p.Y - 29, p.X + 44, p.Y + 29), 12), ring);
+            if (!hit) continue;
+            glow.Color = ctx.Apply(tint.WithAlpha(120));
+            c.DrawRoundRect(new SKRoundRect(new SKRect(p.X - 46, p.Y - 31, p.X + 46, p.Y + 31), 14), glow);
+        }
+    }
+}

@@ -1,0 +1,167 @@
+using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.Keno.Room10;
+
+/// <summary>
+/// The laboratory's apparatus: the closed ball chamber under its coil, the spark beam that strikes down into
+/// it while a game runs, two warning lamps that take turns, and the bench with its flasks and gauge.
+/// </summary>
+public sealed class LabProps : Node
+{
+    /// <summary>The beam climbs 15 of 255 every 0.04 s and sinks 5 every 0.02 s.</summary>
+    public const float FadeInPerSecond = 15 / 0.04f, FadeOutPerSecond = 5 / 0.02f;
+
+    public const double LampStart = 1, LampStep = 0.6;
+
+    private readonly Sprite _hero, _flaskGreen, _flaskPurple, _gauge;
+    private const float CoinSeconds = 1.6f;
+    private readonly Sprite _coin = BallArt.Coin(40);
+    private float _beam;
+    private int _direction;
+    private double _coinsFrom = double.NegativeInfinity;
+
+    public LabProps(ArtLibrary art) : base("Lab Props")
+    {
+        _hero = art["keno/room10/hero"];
+        _flaskGreen = art["keno/room10/props-flask-green"];
+        _flaskPurple = art["keno/room10/props-flask-purple"];
+        _gauge = art["keno/room10/props-gauge"];
+        Size = new Vector2(1920, 1080);
+    }
+
+    /// <summary>The beam's strength, 0 to 255.</summary>
+    public float Beam => _beam;
+
+    public bool BeamRising => _direction > 0;
+
+    /// <summary>Lamp 1 is lit (lamp 2 is lit when it is not, once the lamps have started).</summary>
+    public bool FirstLampLit { get; private set; }
+
+    public bool LampsStarted { get; private set; }
+
+    public void StartLamps() => Every(LampStep, () =>
+    {
+        LampsStarted = true;
+        FirstLampLit = !FirstLampLit;
+    }, firstDelay: LampStart);
+
+    /// <summary>The beam rises; a fade-out still running ends at once first, so the two never share the value.</summary>
+    public void BeamIn()
+    {
+        if (_direction < 0) _beam = 0;
+        _direction = 1;
+    }
+
+    public void BeamOut() => _direction = -1;
+
+    /// <summary>Coins spill out of the chamber's top when a last ball multiplies the pay; the next PLAY sweeps them away.</summary>
+    public void SpillCoins() => _coinsFrom = Stage.Time.Time;
+
+    public bool CoinsShown => Stage.Time.Time - _coinsFrom < CoinSeconds;
+
+    public void HideCoins() => _coinsFrom = double.NegativeInfinity;
+
+    protected override void Update(float dt)
+    {
+        if (_direction > 0) _beam = Math.Min(255, _beam + FadeInPerSecond * dt);
+        else if (_direction < 0)
+        {
+            _beam = Math.Max(0, _beam - FadeOutPerSecond * dt);
+            if (_beam <= 0) _direction = 0;
+        }
+    }
+
+    protected override void Draw(DrawContext ctx)
+    {
+        var c = ctx.Canvas;
+        var t = (float)Stage.Time.Time;
+        var x = ChamberThrow.Chamber.X;
+        // The chamber: a tall glass case with steel caps, y down in canvas units.
+        var glass = new SKRect(x - 180, -360, x + 180, 290);
+        using var fill = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateLinearGradient(new SKPoint(glass.Left, 0), new SKPoint(glass.Right, 0),
+            [ctx.Apply(new SKColor(0x6a, 0xc8, 0xff, 70)), ctx.Apply(new SKColor(0x14, 0x3a, 0x6a, 150)), ctx.Apply(new SKColor(0x6a, 0xc8, 0xff, 70))], SKShaderTileMode.Clamp)
+        };
+        c.DrawRoundRect(new SKRoundRect(glass, 24), fill);
+        using var steel = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 40),
+            [ctx.Apply(new SKColor(0xd8, 0xe4, 0xf0)), ctx.Apply(new SKColor(0x5a, 0x6a, 0x80))], SKShaderTileMode.Mirror)
+        };
+        c.DrawRoundRect(new SKRoundRect(new SKRect(glass.Left - 16, glass.Top - 30, glass.Right + 16, glass.Top + 6), 10), steel);
+        c.DrawRoundRect(new SKRoundRect(new SKRect(glass.Left - 16, glass.Bottom - 6, glass.Right + 16, glass.Bottom + 30), 10), steel);
+        // The coil over the chamber.
+        using var copper = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 7, Color = ctx.Apply(new SKColor(0xe8, 0x8a, 0x3a)) };
+        for (var k = 0; k < 6; k++) c.DrawOval(new SKRect(x - 46, glass.Top - 110 + k * 14, x + 46, glass.Top - 96 + k * 14), copper);
+        using var ball = new SKPaint { IsAntialias = true, Color = ctx.Apply(new SKColor(0xc8, 0xd8, 0xe8)) };
+        c.DrawCircle(x, glass.Top - 130, 28, ball);
+        DrawLamp(c, ctx, new SKPoint(glass.Left + 20, glass.Top - 52), LampsStarted && FirstLampLit);
+        DrawLamp(c, ctx, new SKPoint(glass.Right - 20, glass.Top - 52), LampsStarted && !FirstLampLit);
+        if (_beam > 0) DrawBeam(c, ctx, new SKPoint(x, glass.Top - 100), new SKPoint(x, glass.Bottom - 20), t);
+        // The hero stands at the chamber's foot, in front of the glass.
+        _hero.Draw(c, new SKRect(x - 225, 110, x - 45, 330), null);
+        if (CoinsShown) DrawCoins(c, glass, (float)(Stage.Time.Time - _coinsFrom));
+        _flaskGreen.Draw(c, new SKRect(x - 250, 150, x - 170, 290), null);
+        _flaskPurple.Draw(c, new SKRect(x + 175, 170, x + 245, 290), null);
+        _gauge.Draw(c, new SKRect(x - 260, -300, x - 180, -220), null);
+    }
+
+    private static void DrawLamp(SKCanvas c, DrawContext ctx, SKPoint at, bool lit)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        if (lit)
+        {
+            paint.Color = ctx.Apply(new SKColor(0xff, 0x3a, 0x2a, 160));
+            paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 14);
+            c.DrawCircle(at, 30, paint);
+            paint.MaskFilter = null;
+        }
+        paint.Color = ctx.Apply(lit ? new SKColor(0xff, 0x8a, 0x6a) : new SKColor(0x5a, 0x1a, 0x1a));
+        c.DrawCircle(at, 16, paint);
+    }
+
+    /// <summary>A jagged bolt that redraws its kinks many times a second, with a glow around it.</summary>
+    private void DrawBeam(SKCanvas c, DrawContext ctx, SKPoint from, SKPoint to, float t)
+    {
+        var alpha = (byte)Math.Clamp(_beam, 0, 255);
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(from);
+        var seed = (int)(t * 24);
+        for (var k = 1; k < 12; k++)
+        {
+            var f = k / 12f;
+            var jitter = MathF.Sin(seed * 12.9898f + k * 78.233f) * 34;
+            builder.LineTo(from.X + jitter, from.Y + (to.Y - from.Y) * f);
+        }
+        builder.LineTo(to);
+        using var path = builder.Detach();
+        using var glow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 22, Color = ctx.Apply(Spark.WithAlpha((byte)(alpha / 2))), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 12) };
+        c.DrawPath(path, glow);
+        using var core = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, StrokeJoin = SKStrokeJoin.Round, Color = ctx.Apply(SKColors.White.WithAlpha(alpha)) };
+        c.DrawPath(path, core);
+        using var ground = new SKPaint { IsAntialias = true, Color = ctx.Apply(Spark.WithAlpha((byte)(alpha * 0.6f))), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 18) };
+        c.DrawOval(new SKRect(to.X - 120, to.Y - 20, to.X + 120, to.Y + 20), ground);
+    }
+
+    /// <summary>Twelve coins thrown up from the coil that tumble down past the chamber.</summary>
+    private void DrawCoins(SKCanvas c, SKRect glass, float age)
+    {
+        for (var k = 0; k < 12; k++)
+        {
+            var vx = (k - 5.5f) * 38;
+            var vy = -520 - k % 4 * 60;
+            var x = glass.MidX + vx * age;
+            var y = glass.Top - 120 + vy * age + 900 * age * age;
+            _coin.Draw(c, new SKRect(x - 20, y - 20, x + 20, y + 20), null);
+        }
+    }
+
+    private static SKColor Spark => LabArt.Spark;
+}

@@ -1,0 +1,87 @@
+using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Keno.Rules.Rooms05to12;
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.Keno.Room11;
+
+/// <summary>
+/// The three reel windows on their lacquer board and, under them, the rows that three alike pieces light:
+/// x2, x3 and x4. A row lights from the pictures the reel shows.
+/// </summary>
+public sealed class SushiReelView : Node
+{
+    public static readonly SKColor RowColor = new(111, 60, 0);
+    public static readonly SKColor LitColor = new(255, 0, 0);
+    public const float Pitch = 124;
+
+    private static readonly int[] RowPicture = [3, 8, 1];
+
+    private readonly ImageNode[] _windows = new ImageNode[3];
+    private readonly Label[] _rows = new Label[3];
+    private readonly Plate[] _lights = new Plate[3];
+
+    public SushiReelView() : base("Sushi Reel")
+    {
+        Size = new Vector2(400, 270);
+        Add(new Plate(Size, PlateMaterial.Wood, PlateShape.Panel, "Reel Board"));
+        for (var i = 0; i < 3; i++)
+        {
+            Add(new Plate(new Vector2(116, 116), PlateMaterial.Glass, PlateShape.Panel, $"Reel Window {i + 1}") { Position = new Vector2((i - 1) * Pitch, 58) });
+            _windows[i] = Add(new ImageNode(SushiPictures.Of(i), $"Sushi Img {i + 1}") { Size = new Vector2(SushiPictures.Side, SushiPictures.Side), Position = new Vector2((i - 1) * Pitch, 58) });
+        }
+        for (var r = 0; r < 3; r++)
+        {
+            var y = -30 - r * 34f;
+            _lights[r] = Add(new Plate(new Vector2(360, 32), PlateMaterial.Glass, PlateShape.Pill, $"Sushi Hit Panel {r + 1}") { Position = new Vector2(0, y), Active = false });
+            for (var k = 0; k < 3; k++)
+            {
+                Add(new ImageNode(SushiPictures.Of(RowPicture[r]), $"Row {r + 1} Piece {k + 1}") { Size = new Vector2(30, 30), Position = new Vector2(-150 + k * 32, y) });
+            }
+            _rows[r] = Add(new Label($"PAYS x{SushiReel.MultiplierOf(RowPicture[r])}", 24, $"Sushi Multi Text {r + 1}")
+            {
+                Size = new Vector2(200, 30),
+                Position = new Vector2(60, y),
+                Color = RowColor,
+            });
+        }
+    }
+
+    /// <summary>The row labels, x2 first.</summary>
+    public IReadOnlyList<Label> Rows => _rows;
+
+    /// <summary>The pictures the windows show.</summary>
+    public int[] Shown { get; } = [0, 1, 2];
+
+    public void Show(IReadOnlyList<int> pictures)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            Shown[i] = pictures[i];
+            _windows[i].Sprite = SushiPictures.Of(pictures[i]);
+        }
+    }
+
+    /// <summary>Lights the row that three alike pictures name, if any; nothing else decides it.</summary>
+    public void LightFromPictures()
+    {
+        if (Shown[0] != Shown[1] || Shown[1] != Shown[2]) return;
+        var row = Array.IndexOf(RowPicture, Shown[0]);
+        if (row < 0) return;
+        _rows[row].Color = LitColor;
+        _lights[row].Active = true;
+    }
+
+    public bool IsLit(int row) => _lights[row].Active;
+
+    public void Unlight()
+    {
+        for (var r = 0; r < 3; r++)
+        {
+            _rows[r].Color = RowColor;
+            _lights[r].Active = false;
+        }
+    }
+}

@@ -1,0 +1,88 @@
+using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Kit;
+using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
+
+namespace Tallyburst.Game.Keno.Room16;
+
+/// <summary>
+/// The wall of question-mark bricks over the ball places, with the castle on top. Each slot's brick breaks
+/// when its ball is revealed and leaves its broken halves at the sides; the next game builds the wall again.
+/// </summary>
+public sealed class BrickWall : Node
+{
+    public const float BrickWidth = 72, BrickHeight = 58;
+
+    private readonly IReadOnlyList<Vector2> _places;
+    private readonly bool[] _broken = new bool[KenoSizes.Drawn];
+    private readonly float[] _brokenAt = new float[KenoSizes.Drawn];
+
+    public BrickWall(IReadOnlyList<Vector2> places) : base("Brick Wall")
+    {
+        _places = places;
+        Size = new Vector2(1920, 1080);
+    }
+
+    public bool IsBroken(int slot) => _broken[slot];
+
+    public void Rebuild() => Array.Clear(_broken);
+
+    public void Break(int slot)
+    {
+        _broken[slot] = true;
+        _brokenAt[slot] = (float)Stage.Time.Time;
+    }
+
+    protected override void Draw(DrawContext ctx)
+    {
+        var c = ctx.Canvas;
+        var t = (float)Stage.Time.Time;
+        for (var slot = 0; slot < _places.Count; slot++)
+        {
+            // Node positions are y up; the drawing frame is y down.
+            var p = new SKPoint(_places[slot].X, -_places[slot].Y);
+            if (_broken[slot]) PaintBroken(ctx, p, Math.Min(1, (t - _brokenAt[slot]) / 0.45f));
+            else PaintBrick(ctx, p);
+        }
+    }
+
+    private static void PaintBrick(DrawContext ctx, SKPoint p)
+    {
+        var c = ctx.Canvas;
+        var rect = new SKRect(p.X - BrickWidth / 2, p.Y - BrickHeight / 2, p.X + BrickWidth / 2, p.Y + BrickHeight / 2);
+        var brick = new SKRoundRect(rect, 6);
+        Shading.Fill(c, brick, Shading.Vertical(rect, [ctx.Apply(new SKColor(0xff, 0xc0, 0x40)), ctx.Apply(new SKColor(0xc8, 0x70, 0x10))]));
+        Shading.Stroke(c, brick, ctx.Apply(new SKColor(0x5a, 0x28, 0x08)), 3);
+        using var rivet = new SKPaint { IsAntialias = true, Color = ctx.Apply(new SKColor(0x7a, 0x3a, 0x08)) };
+        foreach (var (dx, dy) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) }) c.DrawCircle(p.X + dx * (BrickWidth / 2 - 8), p.Y + dy * (BrickHeight / 2 - 8), 3, rivet);
+        using var font = new SKFont(SKTypeface.Default, 40) { Embolden = true };
+        using var shadow = new SKPaint { IsAntialias = true, Color = ctx.Apply(new SKColor(0x5a, 0x28, 0x08)) };
+        using var mark = new SKPaint { IsAntialias = true, Color = ctx.Apply(SKColors.White) };
+        c.DrawText("?", p.X + 2, p.Y + 16, SKTextAlign.Center, font, shadow);
+        c.DrawText("?", p.X, p.Y + 14, SKTextAlign.Center, font, mark);
+    }
+
+    private static void PaintBroken(DrawContext ctx, SKPoint p, float done)
+    {
+        // The brick bursts into four pieces that tumble down and fade, leaving the ball in its place.
+        if (done >= 1) return;
+        var c = ctx.Canvas;
+        var alpha = (byte)(230 * (1 - done));
+        using var fill = new SKPaint { IsAntialias = true, Color = ctx.Apply(new SKColor(0xd8, 0x80, 0x20, alpha)) };
+        using var edge = new SKPaint { IsAntialias = true, Color = ctx.Apply(new SKColor(0x5a, 0x28, 0x08, alpha)), Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
+        for (var i = 0; i < 4; i++)
+        {
+            var side = i % 2 == 0 ? -1f : 1f;
+            var upper = i < 2 ? -1f : 1f;
+            c.Save();
+            c.Translate(p.X + side * (BrickWidth / 4 + 14 * done), p.Y + upper * BrickHeight / 4 + 60 * done * done);
+            c.RotateDegrees(side * 80 * done);
+            var piece = new SKRect(-BrickWidth / 4 + 2, -BrickHeight / 4 + 2, BrickWidth / 4 - 2, BrickHeight / 4 - 2);
+            c.DrawRect(piece, fill);
+            c.DrawRect(piece, edge);
+            c.Restore();
+        }
+    }
+}

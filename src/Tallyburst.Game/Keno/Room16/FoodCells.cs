@@ -1,0 +1,92 @@
+using SkiaSharp;
+using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Keno.Frame;
+using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
+
+namespace Tallyburst.Game.Keno.Room16;
+
+/// <summary>
+/// The foods laid on the card. A food number's cell shows its food in place of its number until the next
+/// game or a wipe; once the draw reveals it, a ring of lights marks it.
+/// </summary>
+public sealed class FoodCells : Node
+{
+    private readonly CardView _card;
+    private readonly FoodPictures _foods;
+    private readonly int[] _foodOf = new int[KenoSizes.Numbers];
+    private readonly bool[] _revealed = new bool[KenoSizes.Numbers];
+
+    public FoodCells(CardView card, FoodPictures foods) : base("Food Cells")
+    {
+        _card = card;
+        _foods = foods;
+        Array.Fill(_foodOf, -1);
+        for (var n = 1; n <= KenoSizes.Numbers; n++)
+        {
+            var number = n;
+            var cell = card[n];
+            cell.Add(new DrawnNode((ctx, node) => PaintFood(ctx, cell.Size, number), "Image Egg") { Active = false });
+        }
+    }
+
+    /// <summary>The food (0 to 5) on a number, or -1.</summary>
+    public int FoodOf(int number) => _foodOf[number - 1];
+
+    public bool IsRevealed(int number) => _revealed[number - 1];
+
+    public void Lay(int number, int food)
+    {
+        _foodOf[number - 1] = food;
+        _revealed[number - 1] = false;
+        var cell = _card[number];
+        cell.Find("Image Egg")!.Active = true;
+        cell.Text.Text = "";
+        cell.Animate().ScaleTo(1.18f, 0.1f).Then().ScaleTo(1f, 0.2f, Tallyburst.Engine.Timing.Ease.OutBack);
+    }
+
+    /// <summary>The draw has revealed a food number.</summary>
+    public void Reveal(int number)
+    {
+        if (_foodOf[number - 1] >= 0) _revealed[number - 1] = true;
+    }
+
+    /// <summary>Every food off the card; the numbers show again.</summary>
+    public void Clear()
+    {
+        for (var n = 1; n <= KenoSizes.Numbers; n++)
+        {
+            _foodOf[n - 1] = -1;
+            _revealed[n - 1] = false;
+            _card[n].Find("Image Egg")!.Active = false;
+            _card[n].Text.Text = KenoRoom.Count(n);
+        }
+    }
+
+    private void PaintFood(DrawContext ctx, System.Numerics.Vector2 size, int number)
+    {
+        var food = _foodOf[number - 1];
+        if (food < 0) return;
+        var c = ctx.Canvas;
+        var h = size.Y * 0.86f;
+        var box = new SKRect(-h * 0.7f, -h / 2, h * 0.7f, h / 2);
+        if (_revealed[number - 1])
+        {
+            // The drawn food glows in a ring of lights.
+            using var glow = new SKPaint { IsAntialias = true, Color = ctx.Apply(new SKColor(0xff, 0xe0, 0x40, 200)), Style = SKPaintStyle.Stroke, StrokeWidth = 5 };
+            c.DrawRoundRect(new SKRect(-size.X / 2 + 3, -size.Y / 2 + 3, size.X / 2 - 3, size.Y / 2 - 3), 12, 12, glow);
+            var t = (float)Stage.Time.Time;
+            using var bulb = new SKPaint { IsAntialias = true };
+            for (var i = 0; i < 8; i++)
+            {
+                var on = (i + (int)(t * 6)) % 2 == 0;
+                bulb.Color = ctx.Apply(on ? new SKColor(0xff, 0xff, 0xc0) : new SKColor(0xc0, 0x80, 0x20));
+                var x = -size.X / 2 + 8 + i % 4 * (size.X - 16) / 3;
+                var y = i < 4 ? -size.Y / 2 + 6 : size.Y / 2 - 6;
+                c.DrawCircle(x, y, 3.5f, bulb);
+            }
+        }
+        _foods.Paint(c, food, box, (byte)(255 * ctx.Alpha));
+    }
+}

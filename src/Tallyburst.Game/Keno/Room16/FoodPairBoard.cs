@@ -1,0 +1,97 @@
+using System.Globalization;
+using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Keno.Rules.Rooms13to18;
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.Keno.Room16;
+
+/// <summary>
+/// The menu board over the card: the three food pairs with what each is worth, its caption turning red once
+/// both its foods are drawn, and the game's multiplier beside them while it is two or more.
+/// </summary>
+public sealed class FoodPairBoard : Node
+{
+    public static readonly SKColor Waiting = SKColors.White;
+    public static readonly SKColor Counting = new(0xff, 0x30, 0x30);
+
+    private readonly Label[] _captions = new Label[Room16Rule.Pairs];
+
+    public FoodPairBoard(FoodPictures foods) : base("Food Pair Board")
+    {
+        Size = new Vector2(1060, 92);
+        Add(new DrawnNode((ctx, n) => PaintBoard(ctx, n), "Menu Board") { Size = Size });
+        for (var pair = 0; pair < Room16Rule.Pairs; pair++)
+        {
+            var p = pair;
+            var x = -380 + pair * 300;
+            Add(new DrawnNode((ctx, _) =>
+            {
+                foods.Paint(ctx.Canvas, 2 * p, new SKRect(-100, -32, -36, 32), (byte)(255 * ctx.Alpha));
+                foods.Paint(ctx.Canvas, 2 * p + 1, new SKRect(-36, -32, 28, 32), (byte)(255 * ctx.Alpha));
+            }, "Pair Foods") { Size = new Vector2(130, 70), X = x });
+            _captions[pair] = Add(new Label(CaptionOf(pair), 34, "Multi Text " + (pair + 1).ToString(CultureInfo.InvariantCulture))
+            {
+                Size = new Vector2(110, 50),
+                X = x + 90,
+                Color = Waiting,
+                OutlineColor = new SKColor(0x3a, 0x10, 0x00),
+                OutlineWidth = 5,
+            });
+        }
+        Total = Add(new Label("", 44, "Payout Total Multi")
+        {
+            Size = new Vector2(120, 60),
+            X = 470,
+            Color = new SKColor(0xff, 0xe8, 0x40),
+            OutlineColor = new SKColor(0x6a, 0x10, 0x00),
+            OutlineWidth = 6,
+            Active = false,
+        });
+    }
+
+    public IReadOnlyList<Label> Captions => _captions;
+
+    /// <summary>"x{0}" of the game's multiplier, shown once it is two or more.</summary>
+    public Label Total { get; }
+
+    public static string CaptionOf(int pair) => "x" + Room16Rule.PairFactor(pair).ToString(CultureInfo.InvariantCulture);
+
+    public void ResetCaptions()
+    {
+        foreach (var caption in _captions) caption.Color = Waiting;
+    }
+
+    public void HideTotal() => Total.Active = false;
+
+    public void PairCounts(int pair)
+    {
+        if (_captions[pair].Color == Counting) return;
+        _captions[pair].Color = Counting;
+        _captions[pair].Animate().ScaleTo(1.35f, 0.12f).Then().ScaleTo(1f, 0.25f, Tallyburst.Engine.Timing.Ease.OutBack);
+    }
+
+    public void ShowTotal(int factor)
+    {
+        if (factor < 2) return;
+        Total.Text = "x" + factor.ToString(CultureInfo.InvariantCulture);
+        Total.Active = true;
+        Total.Animate().ScaleTo(1.3f, 0.12f).Then().ScaleTo(1f, 0.25f, Tallyburst.Engine.Timing.Ease.OutBack);
+    }
+
+    private static void PaintBoard(DrawContext ctx, Node n)
+    {
+        // A chalk menu board in a red frame, three slots marked off by chalk lines.
+        var c = ctx.Canvas;
+        var rect = n.Bounds;
+        var board = new SKRoundRect(rect, 18);
+        Shading.Blur(c, board, new SKColor(0, 0, 0, 140), 10, 8);
+        Shading.Fill(c, board, Shading.Vertical(rect, [ctx.Apply(new SKColor(0x2a, 0x3a, 0x30)), ctx.Apply(new SKColor(0x14, 0x20, 0x18))]));
+        Shading.Stroke(c, board, ctx.Apply(new SKColor(0xd8, 0x30, 0x20)), 7);
+        using var chalk = new SKPaint { IsAntialias = true, Color = ctx.Apply(SKColors.White.WithAlpha(80)), StrokeWidth = 2, Style = SKPaintStyle.Stroke };
+        foreach (var x in new[] { -230f, 70f, 370f }) c.DrawLine(x, rect.Top + 14, x, rect.Bottom - 14, chalk);
+    }
+}

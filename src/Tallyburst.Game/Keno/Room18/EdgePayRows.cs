@@ -1,0 +1,20 @@
+using Tallyburst.Game.Keno.Frame;
+using Tallyburst.Game.Keno.Rules;
+using Tallyburst.Game.Keno.Rules.Rooms13to18;
+
+namespace Tallyburst.Game.Keno.Room18;
+
+/// <summary>The edge card's paytable: twenty fixed rows, row i for i + 1 hits, each paying its cell times the bet.</summary>
+public sealed class EdgePayRows : PayRows
+{
+    public override int Count => Rules.Keno.Drawn;
+
+    public override float LabelWidth => 60;
+
+    public override string EmptyHint => PaytableView.BetHint;
+
+    public override IReadOnlyList<PayRow> For(int marks, long shownBet, KenoPaytable table) =>
+        marks != Room18Rule.EdgeMarks ? [] : [.. Enumerable.Range(0, Count).Select(row => new PayRow(KenoRoom.Count(row + 1), Cents.Times(table.Cell(row), shownBet)))];
+
+    public override int RowOf(int marks, int hits) => marks == Room18Rule.EdgeMarks && hits >= 1 ? hits - 1 : -1;
+}

@@ -1,0 +1,118 @@
+using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Keno.Balls;
+using Tallyburst.Game.Keno.Frame;
+using Tallyburst.Game.Keno.Rules;
+using Tallyburst.Game.Keno.Rules.Rooms13to18;
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.Keno.Room18;
+
+/// <summary>
+/// The wall in the mountains: the 32 numbers on the edge of the card are the card, always, and the player only
+/// chooses the bet. The numbers are written in Chinese numerals, and the balls drop onto the rack along the wall.
+/// </summary>
+public sealed class Room18Mgr : KenoRoom
+{
+    public const string SceneName = "Room18_Scene";
+    public const string NeedEdge = "You need select 32 spots.";
+
+    private readonly KenoRule _rule;
+
+    public Room18Mgr(KenoServices services) : this(services, new Room18Rule()) { }
+
+    /// <summary>The wall on another rule, for checks that need a given kind of draw.</summary>
+    internal Room18Mgr(KenoServices services, KenoRule rule) : base(SceneName, services)
+    {
+        _rule = rule;
+    }
+
+    public WallBattlement Wall { get; private set; } = null!;
+
+    /// <summary>Where the rack stands: on the wall's walk, just over the card.</summary>
+    public Vector2 Rack => Layout.Card + new Vector2(0, 352);
+
+    protected override KenoRoomSettings CreateSettings() => new()
+    {
+        PlayCounter = 17,
+        LogGame = 18,
+        DailyGoal = KenoRoomSettings.NoDailyGoal,
+        Rate = c => c.KENO_RATE18,
+        ServerPaytable = c => c.payout_18,
+        CountPlay = c => c.m_KenoTotalPlay18++,
+        // The card is always the edge: nothing is read from or written to a stored card.
+        LoadCard = _ => StoredCard.Format(Room18Rule.EdgeCard()),
+        StoreCard = (_, _) => { },
+        CardTaps = false,
+        NeedMarks = NeedEdge,
+        LogsCountsOnly = true,
+        EndClip = null,
+        Timings = new RoomTimings
+        {
+            PlayDelay = 0.4,
+            PlayDelayWithOldBalls = 0.4,
+            UnlockAfterWin = 1.0,
+            NextAutoAfterLoss = 0.8,
+            NextAutoAfterWin = 0.8,
+            WinPictureDelay = 0.3,
+        },
+        Ticker = ["TOP/BOTTOM", "GOOD LUCK"],
+    };
+
+    protected override KenoRule CreateRule() => _rule;
+
+    protected override KenoLook CreateLook() => GreatWallArt.Look(Services.Art);
+
+    protected override PayRows CreatePayRows() => new EdgePayRows();
+
+    /// <summary>The twenty rows need a tall table; the win and the legend move across to the tower's side.</summary>
+    protected override KenoLayout CreateLayout() => KenoLayout.Standard with
+    {
+        Paytable = new Vector2(-752, 6),
+        PaytableSize = new Vector2(336, 690),
+        WinAmount = new Vector2(772, 330),
+        Legend = new Vector2(772, -165),
+        LegendSize = new Vector2(336, 140),
+    };
+
+    protected override IBallShow CreateBalls() => new RackDrop(Rack);
+
+    protected override void BuildScenery(Node layer)
+    {
+        layer.Add(new GreatWallProps(Services.Art));
+        Wall = layer.Add(new WallBattlement(1120) { Position = Rack + new Vector2(0, -4) });
+    }
+
+    /// <summary>The card is fixed, so the wipe and quick pick buttons have nothing to do and stay away.</summary>
+    protected override void BuildControls(ControlBar controls) => controls.Wipe.Active = controls.QuickPick.Active = false;
+
+    protected override void Build()
+    {
+        base.Build();
+        for (var number = 1; number <= Rules.Keno.Numbers; number++) WriteNumeral(Card[number]);
+    }
+
+    protected override void Started()
+    {
+        base.Started();
+        Wall.StartFade();
+        JSAudioManager.PlaySoundEffect("GreatWall_Gong");
+    }
+
+    /// <summary>The cell's own number moves to a small corner; its numeral takes the middle in the cell's ink.</summary>
+    private static void WriteNumeral(KenoCell cell)
+    {
+        var size = cell.Size;
+        cell.Text.UniformScale = 0.42f;
+        cell.Text.Position = new Vector2(size.X * 0.34f, -size.Y * 0.3f);
+        var box = new SKSize(size.X * 0.74f, size.Y * 0.62f);
+        cell.Add(new DrawnNode((ctx, _) => NumeralArt.Draw(ctx.Canvas, cell.Number, box, ctx.Apply(cell.Text.Color), ctx.Apply(cell.Text.OutlineColor)), "Numeral")
+        {
+            Size = new Vector2(box.Width, box.Height),
+            Position = new Vector2(-size.X * 0.06f, size.Y * 0.06f),
+        });
+    }
+}

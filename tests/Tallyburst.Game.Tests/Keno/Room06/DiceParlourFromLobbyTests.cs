@@ -1,0 +1,29 @@
+using Tallyburst.Game.Keno.Frame;
+using Tallyburst.Game.Keno.Room06;
+using Tallyburst.Game.Tests.Lobby;
+
+namespace Tallyburst.Game.Tests.Keno.Room06;
+
+/// <summary>The parlour is entered from its lobby tile, played once against the real server and left with EXIT.</summary>
+[Collection(LobbyCollection.Name)]
+public sealed class DiceParlourFromLobbyTests : LoopbackServer
+{
+    [Fact]
+    public void The_tile_opens_the_parlour_a_game_posts_and_exit_returns_to_the_lobby()
+    {
+        using var run = new LobbyRun(Server).Connected();
+        run.ScrollIntoView("Tile 6");
+        run.Click("Tile 6");
+        run.Until(() => run.Host.Stage.Scenes.IsLoaded(Room6Mgr.SceneName), "the parlour");
+        var room = run.Host.Stage.Scenes.Loaded.OfType<Room6Mgr>().Single();
+        run.Host.Run(1);
+        var credits = run.State.m_credits;
+        run.Click("Button Play");
+        run.Until(() => run.State.m_KenoTotalPlay06 == 1 && room.Game.Phase == KenoPhase.Idle, "the game");
+        var outcome = room.Game.Outcome!;
+        Assert.Equal(credits - outcome.Stake + outcome.Pay, run.State.m_credits);
+        run.Host.Run(1);
+        run.Click("Button Menu");
+        run.Until(() => run.Host.Stage.Scenes.IsLoaded(GameApp.FirstScene), "the lobby");
+    }
+}
