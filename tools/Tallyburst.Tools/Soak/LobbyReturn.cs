@@ -13,17 +13,20 @@ namespace Tallyburst.Tools.Soak;
 /// </summary>
 internal sealed class LobbyReturn(HeadlessHost host, IRandom random, Action<string> play)
 {
-    private const int Attempts = 24;
+    // Enough for a card-matching game to be played out by chance.
+    private const int Attempts = 200;
 
     // In the order tried: a screen's own way out first, a dialog's refusal last.
-    private static readonly string[] ExitWords = ["Exit", "Close", "Back", "Lobby", "Home", "Cancel"];
+    private static readonly string[] ExitWords = ["Exit", "Close", "Back", "Lobby", "Home", "Menu", "Cancel"];
 
     public void Run()
     {
+        var stuck = 0;
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
             if (AtLobby || host.Stage.QuitRequested) return;
-            var button = Way() ?? (attempt % 2 == 1 ? PlayOn() : null);
+            // With no way shown, the back key is tried twice, then the game is played on until it lets go.
+            var button = Way() ?? (stuck++ >= 2 ? PlayOn() : null);
             if (button != null)
             {
                 play("# way back: " + button.Name);
