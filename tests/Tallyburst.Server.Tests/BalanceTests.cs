@@ -9,6 +9,22 @@ public sealed class BalanceTests
     }
 
     [Fact]
+    public async Task Many_players_posting_at_once_all_land_and_each_keeps_their_last_balance()
+    {
+        await using var server = await TestServer.StartAsync();
+        var devices = new List<string>();
+        for (var i = 0; i < 32; i++) devices.Add(await server.RegisterAsync("P" + i));
+
+        await Task.WhenAll(devices.Select(async (device, i) =>
+        {
+            for (var point = 1; point <= 10; point++) await server.SaveCreditsAsync(device, i * 1000 + point);
+        }));
+
+        for (var i = 0; i < devices.Count; i++)
+            Assert.Equal(i * 1000 + 10, (await server.RecordAsync(devices[i])).Long("point"));
+    }
+
+    [Fact]
     public async Task Records_of_games_and_purchases_leave_the_balance_alone()
     {
         await using var server = await TestServer.StartAsync();

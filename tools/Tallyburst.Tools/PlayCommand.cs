@@ -23,7 +23,8 @@ internal static class PlayCommand
             using var session = ToolSession.Start(parsed.GetValue(seed), parsed.GetValue(dataDir));
             try
             {
-                new PlayScript(session.Host, Console.Out, Path.GetDirectoryName(Path.GetFullPath(path))!).Run(File.ReadLines(path));
+                var play = new PlayScript(session.Host, Console.Out, Path.GetDirectoryName(Path.GetFullPath(path))!);
+                Soak.GameCommands.Add(play, session).Run(File.ReadLines(path));
                 return 0;
             }
             catch (ScriptException ex)

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Tallyburst.Tools;
 
-/// <summary>Developer tools: screenshots of every screen, and scripted play.</summary>
+/// <summary>Developer tools: screenshots of every screen, scripted and random play, returns and speed figures.</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -12,6 +12,9 @@ public static class Program
             ShotsCommand.Create(),
             PlayCommand.Create(),
             ReturnsCommand.Create(),
+            Soak.SoakCommand.Create(),
+            Bench.BenchCommand.Create(),
+            Bench.StartupProbe.Create(),
         };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)

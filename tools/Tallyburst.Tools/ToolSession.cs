@@ -17,9 +17,10 @@ internal sealed class ToolSession : IDisposable
     private readonly RunningServer _server;
     private readonly GameApp _app;
 
-    private ToolSession(HeadlessHost host, string? tempDir, DataFolder folder, SettingsStore settings, RunningServer server, GameApp app)
+    private ToolSession(HeadlessHost host, string? tempDir, DataFolder folder, SettingsStore settings, RunningServer server, GameApp app, MemoryLog log)
     {
         Host = host;
+        Log = log;
         _tempDir = tempDir;
         _folder = folder;
         _settings = settings;
@@ -28,6 +29,11 @@ internal sealed class ToolSession : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>Everything the game and its stage logged in this session.</summary>
+    public MemoryLog Log { get; }
+
+    public GameApp App => _app;
 
     public static ToolSession Start(int seed, string? dataDir = null)
     {
@@ -40,8 +46,11 @@ internal sealed class ToolSession : IDisposable
         var app = new GameApp(new GameOptions(folder.Path, server.BaseAddress, ServerIsEmbedded: true), folder, settings, log);
         var host = new HeadlessHost(app.Catalog, seed, log);
         app.Start(host.Stage);
+        // The manual clock runs far ahead of real time, so each frame first lets the posts already sent land:
+        // a reply then comes back on the frame after its post, and a seed plays the same way every time.
+        host.Pump = () => app.Link?.DrainAsync(TimeSpan.FromSeconds(5)).Wait();
         host.Step();
-        return new ToolSession(host, temp, folder, settings, server, app);
+        return new ToolSession(host, temp, folder, settings, server, app, log);
     }
 
     public void Dispose()

@@ -15,6 +15,7 @@ public class Label : Node
     private string _text = "";
     private LayoutCache? _layout;
     private readonly SKPaint _paint = new() { IsAntialias = true };
+    private readonly GradientCache _gradients = new();
 
     public Label(string text = "", float fontSize = 32, string name = "") : base(name)
     {
@@ -30,6 +31,7 @@ public class Label : Node
             value ??= "";
             if (_text == value) return;
             _text = value;
+            _layout?.Dispose();
             _layout = null;
         }
     }
@@ -74,13 +76,14 @@ public class Label : Node
                 TextAlign.Right => Size.X / 2 - width,
                 _ => -width / 2,
             };
-            DrawLine(ctx, canvas, line, x, y, face, layout.Size, ascent, descent);
+            DrawLine(ctx, canvas, layout.BlobOf(i, face), line, x, y, face, layout.Size, ascent, descent);
             y += lineHeight;
         }
     }
 
-    private void DrawLine(DrawContext ctx, SKCanvas canvas, string line, float x, float y, SKTypeface face, float size, float ascent, float descent)
+    private void DrawLine(DrawContext ctx, SKCanvas canvas, SKTextBlob? blob, string line, float x, float y, SKTypeface face, float size, float ascent, float descent)
     {
+
         _paint.Shader = null;
         _paint.ImageFilter = null;
         if (ShadowColor.Alpha > 0)
@@ -88,7 +91,10 @@ public class Label : Node
             _paint.Style = SKPaintStyle.StrokeAndFill;
             _paint.StrokeWidth = OutlineWidth * 2;
             _paint.Color = ctx.Apply(ShadowColor);
-            TextLayout.Draw(canvas, line, x + ShadowOffset.X, y + ShadowOffset.Y, face, size, _paint);
+            canvas.Save();
+            canvas.Translate(ShadowOffset.X, ShadowOffset.Y);
+            DrawRun(canvas, blob, line, x, y, face, size);
+            canvas.Restore();
         }
         if (OutlineWidth > 0 && OutlineColor.Alpha > 0)
         {
@@ -96,19 +102,23 @@ public class Label : Node
             _paint.StrokeWidth = OutlineWidth * 2;
             _paint.StrokeJoin = SKStrokeJoin.Round;
             _paint.Color = ctx.Apply(OutlineColor);
-            TextLayout.Draw(canvas, line, x, y, face, size, _paint);
+            DrawRun(canvas, blob, line, x, y, face, size);
         }
         _paint.Style = SKPaintStyle.Fill;
         if (GradientBottom is { } bottom)
         {
             _paint.Color = SKColors.White.WithAlpha((byte)(255 * ctx.Alpha));
-            _paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, y - ascent), new SKPoint(0, y + descent),
-                [ctx.Apply(Color).WithAlpha(255), ctx.Apply(bottom).WithAlpha(255)], SKShaderTileMode.Clamp);
+            _paint.Shader = _gradients.Get(ctx.Apply(Color).WithAlpha(255), ctx.Apply(bottom).WithAlpha(255), y - ascent, y + descent);
         }
         else _paint.Color = ctx.Apply(Color);
-        TextLayout.Draw(canvas, line, x, y, face, size, _paint);
-        _paint.Shader?.Dispose();
+        DrawRun(canvas, blob, line, x, y, face, size);
         _paint.Shader = null;
+    }
+
+    private void DrawRun(SKCanvas canvas, SKTextBlob? blob, string line, float x, float y, SKTypeface face, float size)
+    {
+        if (blob != null) canvas.DrawText(blob, x, y, _paint);
+        else TextLayout.Draw(canvas, line, x, y, face, size, _paint);
     }
 
     private LayoutCache Layout()
@@ -116,26 +126,61 @@ public class Label : Node
         var face = Fonts.Instance[Weight];
         if (_layout is { } l && l.Matches(FontSize, Size, Weight, Wrap)) return l;
         var size = FontSize;
-        List<string> lines;
-        while (true)
+        var wraps = Wrap && Size.X > 0;
+        // Unwrapped lines do not depend on the size, so shrinking only measures them again.
+        var lines = wraps ? TextLayout.Wrap(_text, face, size, Size.X) : [.. _text.Replace("\r\n", "\n").Split('\n')];
+        while (ShrinkToFit && size > 6 && (TooWide(lines, face, size) || TooTall(lines.Count, size)))
         {
-            lines = Wrap && Size.X > 0 ? TextLayout.Wrap(_text, face, size, Size.X) : [.. _text.Replace("\r\n", "\n").Split('\n')];
-            if (!ShrinkToFit || size <= 6) break;
-            var tooWide = Size.X > 0 && lines.Any(line => TextLayout.Measure(line, face, size) > Size.X + 0.5f);
-            var tooTall = Size.Y > 0 && (lines.Count - 1) * size * LineSpacing + size * 1.2f > Size.Y + 0.5f;
-            if (!tooWide && !tooTall) break;
             size = Math.Max(6, size * 0.94f);
+            if (wraps) lines = TextLayout.Wrap(_text, face, size, Size.X);
         }
-        var widths = lines.Select(line => TextLayout.Measure(line, face, size)).ToArray();
+        var widths = new float[lines.Count];
+        for (var i = 0; i < widths.Length; i++) widths[i] = TextLayout.Measure(lines[i], face, size);
+        _layout?.Dispose();
         _layout = new LayoutCache(FontSize, Size, Weight, Wrap, size, lines, widths);
         return _layout;
     }
 
-    private sealed record LayoutCache(float Requested, System.Numerics.Vector2 Box, FontWeight Weight, bool Wrapped, float Size, List<string> Lines, float[] Widths)
+    private bool TooWide(List<string> lines, SKTypeface face, float size)
     {
-        public bool Matches(float requested, System.Numerics.Vector2 box, FontWeight weight, bool wrap) =>
-            requested == Requested && box == Box && weight == Weight && wrap == Wrapped;
+        if (Size.X <= 0) return false;
+        foreach (var line in lines)
+            if (TextLayout.Measure(line, face, size) > Size.X + 0.5f) return true;
+        return false;
     }
 
-    protected override void OnDestroyed() => _paint.Dispose();
+    private bool TooTall(int lineCount, float size) => Size.Y > 0 && (lineCount - 1) * size * LineSpacing + size * 1.2f > Size.Y + 0.5f;
+
+    private sealed record LayoutCache(float Requested, System.Numerics.Vector2 Box, FontWeight Weight, bool Wrapped, float Size, List<string> Lines, float[] Widths) : IDisposable
+    {
+        // Made on first draw, so that a label that is measured but never shown makes none.
+        private readonly SKTextBlob?[] _blobs = new SKTextBlob?[Lines.Count];
+        private readonly bool[] _made = new bool[Lines.Count];
+
+        public bool Matches(float requested, System.Numerics.Vector2 box, FontWeight weight, bool wrap) =>
+            requested == Requested && box == Box && weight == Weight && wrap == Wrapped;
+
+        public SKTextBlob? BlobOf(int line, SKTypeface face)
+        {
+            if (!_made[line])
+            {
+                _blobs[line] = TextLayout.Blob(Lines[line], face, Size);
+                _made[line] = true;
+            }
+            return _blobs[line];
+        }
+
+        public void Dispose()
+        {
+            foreach (var blob in _blobs) blob?.Dispose();
+            Array.Clear(_made);
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        _layout?.Dispose();
+        _paint.Dispose();
+        _gradients.Dispose();
+    }
 }

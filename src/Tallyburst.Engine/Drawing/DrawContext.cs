@@ -47,7 +47,7 @@ public readonly struct DrawContext
     public SKPaint? ImagePaint(SKPaint reuse)
     {
         if (Alpha >= 1 && Tint == SKColors.White) return null;
-        reuse.ColorFilter = Tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(Tint, SKBlendMode.Modulate);
+        reuse.ColorFilter = Tint == SKColors.White ? null : TintFilters.For(Tint);
         reuse.Color = SKColors.White.WithAlpha((byte)Math.Round(255 * Alpha));
         return reuse;
     }

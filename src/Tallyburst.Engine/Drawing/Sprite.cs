@@ -20,11 +20,15 @@ public abstract class Sprite
 /// <summary>A picture recorded from vector commands (an SVG, or code).</summary>
 public sealed class PictureSprite : Sprite
 {
-    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    // Its images are made at about the size they show, so mipmaps would buy nothing; building them for each draw
+    // took half of a drawn frame.
+    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
     private readonly SKPicture _picture;
     private readonly SKRect _cull;
-    private SKImage? _image;
-    private SKSizeI _imageSize;
+    private const int MaxImages = 4;
+
+    /// <summary>The images made of the picture, the one drawn last first.</summary>
+    private readonly List<(SKSizeI Size, SKImage Image)> _images = [];
 
     public PictureSprite(SKPicture picture, SKSize size)
     {
@@ -65,12 +69,25 @@ public sealed class PictureSprite : Sprite
 
     private SKImage ImageFor(SKSizeI px)
     {
-        // Re-render only when the picture shows noticeably larger, or much smaller, than its image,
-        // so tweened scales stay cheap.
-        if (_image != null && _imageSize.Width >= px.Width - 1 && _imageSize.Height >= px.Height - 1
-            && _imageSize.Width <= px.Width * 1.6f + 2)
-            return _image;
-        _image?.Dispose();
+        // Re-render only when the picture shows noticeably larger, or much smaller, than an image it has,
+        // so tweened scales stay cheap. A picture shown at several sizes at once (an icon in a list and in a
+        // header) keeps an image for each, rather than making them over again every frame.
+        for (var i = 0; i < _images.Count; i++)
+        {
+            var (size, cached) = _images[i];
+            if (size.Width < px.Width - 1 || size.Height < px.Height - 1 || size.Width > px.Width * 1.6f + 2) continue;
+            if (i > 0)
+            {
+                _images.RemoveAt(i);
+                _images.Insert(0, (size, cached));
+            }
+            return cached;
+        }
+        if (_images.Count == MaxImages)
+        {
+            _images[^1].Image.Dispose();
+            _images.RemoveAt(_images.Count - 1);
+        }
         var info = new SKImageInfo(px.Width, px.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         var c = surface.Canvas;
@@ -78,9 +95,9 @@ public sealed class PictureSprite : Sprite
         c.Scale(px.Width / _cull.Width, px.Height / _cull.Height);
         c.Translate(-_cull.Left, -_cull.Top);
         c.DrawPicture(_picture);
-        _image = surface.Snapshot();
-        _imageSize = px;
-        return _image;
+        var image = surface.Snapshot();
+        _images.Insert(0, (px, image));
+        return image;
     }
 }
 

@@ -13,10 +13,12 @@ public static class TextLayout
     {
         var font = FontFor(face, size);
         var total = 0f;
-        foreach (var (run, runFace) in Runs(text, face))
+        for (var start = 0; start < text.Length;)
         {
+            var end = RunEnd(text, start, face, out var runFace);
             font.Typeface = runFace;
-            total += font.MeasureText(run);
+            total += font.MeasureText(text.AsSpan(start, end - start));
+            start = end;
         }
         return total;
     }
@@ -25,12 +27,38 @@ public static class TextLayout
     public static void Draw(SKCanvas canvas, string text, float x, float y, SKTypeface face, float size, SKPaint paint)
     {
         var font = FontFor(face, size);
-        foreach (var (run, runFace) in Runs(text, face))
+        for (var start = 0; start < text.Length;)
         {
+            var end = RunEnd(text, start, face, out var runFace);
             font.Typeface = runFace;
+            // Text in one typeface, the common case, is drawn as it is: no piece of it is copied each frame.
+            var run = start == 0 && end == text.Length ? text : text[start..end];
             canvas.DrawText(run, x, y, SKTextAlign.Left, font, paint);
             x += font.MeasureText(run);
+            start = end;
         }
+    }
+
+    /// <summary>
+    /// The line made once into a blob, each run in its typeface, to be drawn again and again with its baseline's
+    /// left end at the point it is drawn at; null for an empty line.
+    /// </summary>
+    public static SKTextBlob? Blob(string text, SKTypeface face, float size)
+    {
+        if (text.Length == 0) return null;
+        var font = FontFor(face, size);
+        using var builder = new SKTextBlobBuilder();
+        var x = 0f;
+        for (var start = 0; start < text.Length;)
+        {
+            var end = RunEnd(text, start, face, out var runFace);
+            font.Typeface = runFace;
+            var run = text.AsSpan(start, end - start);
+            builder.AddRun(font.GetGlyphs(run), font, new SKPoint(x, 0));
+            x += font.MeasureText(run);
+            start = end;
+        }
+        return builder.Build();
     }
 
     public static (float Ascent, float Descent) Metrics(SKTypeface face, float size)
@@ -78,27 +106,24 @@ public static class TextLayout
         return _font;
     }
 
-    private static IEnumerable<(string Run, SKTypeface Face)> Runs(string text, SKTypeface face)
+    /// <summary>Where the run of characters from <paramref name="start"/> that one typeface draws ends, and that typeface.</summary>
+    private static int RunEnd(string text, int start, SKTypeface face, out SKTypeface runFace)
     {
         var fonts = Fonts.Instance;
-        var start = 0;
-        SKTypeface? current = null;
-        var i = 0;
+        runFace = fonts.For(face, CodePoint(text, start, out var step));
+        var i = start + step;
         while (i < text.Length)
         {
-            var pair = char.IsSurrogatePair(text, i);
-            var cp = pair ? char.ConvertToUtf32(text, i) : text[i];
-            var step = pair ? 2 : 1;
-            var f = fonts.For(face, cp);
-            if (current == null) current = f;
-            else if (!ReferenceEquals(f, current))
-            {
-                yield return (text[start..i], current);
-                start = i;
-                current = f;
-            }
+            if (!ReferenceEquals(fonts.For(face, CodePoint(text, i, out step)), runFace)) break;
             i += step;
         }
-        if (current != null) yield return (text[start..], current);
+        return i;
+    }
+
+    private static int CodePoint(string text, int i, out int step)
+    {
+        var pair = char.IsSurrogatePair(text, i);
+        step = pair ? 2 : 1;
+        return pair ? char.ConvertToUtf32(text, i) : text[i];
     }
 }

@@ -24,6 +24,9 @@ public sealed class PlayScript(HeadlessHost host, TextWriter output, string shot
     public int Width { get; set; } = 1600;
     public int Height { get; set; } = 900;
 
+    /// <summary>Commands a host adds for its own game, by verb; each is handed the rest of its line.</summary>
+    public Dictionary<string, Action<string>> Commands { get; } = new(StringComparer.OrdinalIgnoreCase);
+
     /// <summary>Runs every line; throws <see cref="ScriptException"/> naming the line that failed.</summary>
     public void Run(IEnumerable<string> lines)
     {
@@ -97,7 +100,9 @@ public sealed class PlayScript(HeadlessHost host, TextWriter output, string shot
                 foreach (var b in host.VisibleButtons()) output.WriteLine($"control {b}");
                 break;
             default:
-                throw new InvalidOperationException($"unknown command '{verb}'");
+                if (!Commands.TryGetValue(verb, out var command)) throw new InvalidOperationException($"unknown command '{verb}'");
+                command(rest);
+                break;
         }
     }
 

@@ -18,6 +18,9 @@ internal sealed class Database(string path)
         DefaultTimeout = 30,
     }.ToString();
 
+    /// <summary>Held by a request while it may write: one writer at a time, in the order they came.</summary>
+    public SemaphoreSlim Writes { get; } = new(1, 1);
+
     public async Task<SqliteConnection> OpenAsync(CancellationToken ct)
     {
         var connection = new SqliteConnection(connectionString);

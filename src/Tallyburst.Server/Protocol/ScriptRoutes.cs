@@ -24,9 +24,19 @@ internal static class ScriptRoutes
         try
         {
             var fields = new FormFields(form ? await ReadFormAsync(http.Request, ct) : NoForm);
-            var now = server.Clock.GetUtcNow().ToUnixTimeSeconds();
-            await using var call = new ScriptCall(fields, await server.Database.OpenAsync(ct), server.Settings, now, ct);
-            return await handler(call);
+            // Posts write; SQLite takes one writer at a time and makes the others poll with growing sleeps,
+            // so many clients at once are far faster and steadier queued here than retrying on the file lock.
+            if (form) await server.Database.Writes.WaitAsync(ct);
+            try
+            {
+                var now = server.Clock.GetUtcNow().ToUnixTimeSeconds();
+                await using var call = new ScriptCall(fields, await server.Database.OpenAsync(ct), server.Settings, now, ct);
+                return await handler(call);
+            }
+            finally
+            {
+                if (form) server.Database.Writes.Release();
+            }
         }
         catch (RequestException e)
         {

@@ -20,6 +20,17 @@ public class PlayScriptTests
         Assert.Equal("text done\ncontrol Go\n", output.ToString().Replace("\r", ""));
     }
 
+    [Fact]
+    public void AHostsOwnCommandGetsTheRestOfItsLine()
+    {
+        var (host, _) = TestStage.With();
+        var seen = new List<string>();
+        var script = new PlayScript(host, TextWriter.Null);
+        script.Commands["credits"] = seen.Add;
+        script.Run(["credits 12 345", "CREDITS 0"]);
+        Assert.Equal(["12 345", "0"], seen);
+    }
+
     [Theory]
     [InlineData("click Nowhere", "line 2: click Nowhere: no shown control is named 'Nowhere'")]
     [InlineData("wait soon", "line 2: wait soon: 'soon' is not a number")]

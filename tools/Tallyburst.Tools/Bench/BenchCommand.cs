@@ -1,0 +1,108 @@
+using System.CommandLine;
+using Tallyburst.Desktop;
+using Tallyburst.Game;
+using Tallyburst.Tools.Soak;
+
+namespace Tallyburst.Tools.Bench;
+
+/// <summary>
+/// The speed figures, each beside its baseline from the same run, as a table: frames in the real window,
+/// start-up, scene builds, idle allocation, memory over repeated visits, the server's posts and its rank list.
+/// </summary>
+internal static class BenchCommand
+{
+    private const double FrameBudgetMs = 1000.0 / 60;
+
+    public static Command Create()
+    {
+        var frames = new Option<int>("--frames") { Description = "Frames measured in the window for each screen.", DefaultValueFactory = _ => 600 };
+        var seconds = new Option<double>("--seconds") { Description = "Seconds of load on the server.", DefaultValueFactory = _ => 5 };
+        var command = new Command("bench", "Speed figures beside their baselines, as a table.") { frames, seconds };
+        command.SetAction(parsed =>
+        {
+            var figures = Run(Math.Max(60, parsed.GetValue(frames)), TimeSpan.FromSeconds(Math.Max(1, parsed.GetValue(seconds))));
+            Console.WriteLine(Figure.Table(figures));
+            return figures.All(f => f.Met) ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static List<Figure> Run(int frames, TimeSpan load)
+    {
+        var scenes = SoakScene.All();
+        var figures = new List<Figure>();
+        Console.Error.WriteLine("bench: scenes");
+        var costs = SceneFigures.Measure(scenes);
+        var heaviest = Heaviest(costs);
+        foreach (var cost in costs)
+            Console.Error.WriteLine($"bench:   {cost.Scene.Name}: build {Ms.Of(cost.BuildMs)} (longest frame {Ms.Of(cost.LongestLoadFrameMs)}), idle frame {Ms.Of(cost.IdleFrameMs)}, {Ms.Bytes(cost.IdleBytes)}");
+
+        if (HasDisplay())
+        {
+            Console.Error.WriteLine("bench: window");
+            figures.AddRange(Window(frames, heaviest));
+            Console.Error.WriteLine("bench: start-up");
+            var bare = StartupProbe.Measure("window");
+            var lobby = StartupProbe.Measure("lobby");
+            figures.Add(new Figure("process start to a usable lobby", Ms.Of(lobby), $"bare window {Ms.Of(bare)}", "at most 4x", lobby <= 4 * bare));
+        }
+        else
+        {
+            figures.Add(new Figure("frames in the real window; start-up", "not measured: no display", "", "", false));
+        }
+
+        var slowest = costs.MaxBy(c => c.BuildMs)!;
+        var stall = costs.MaxBy(c => c.LongestLoadFrameMs)!;
+        figures.Add(new Figure($"building a scene, art included (slowest: {slowest.Scene.Name})", Ms.Of(slowest.BuildMs),
+            $"longest frame of a load {Ms.Of(stall.LongestLoadFrameMs)} ({stall.Scene.Name})", $"under 500 ms, no frame over {SceneFigures.MarkStallMs} ms",
+            slowest.BuildMs < 500 && stall.LongestLoadFrameMs <= SceneFigures.MarkStallMs));
+        var alloc = costs.MaxBy(c => c.IdleBytes)!;
+        var lobbyAlloc = costs.First(c => c.Scene.Name == GameApp.FirstScene);
+        figures.Add(new Figure($"allocation in an idle frame (most: {alloc.Scene.Name})", Ms.Bytes(alloc.IdleBytes), $"lobby {Ms.Bytes(lobbyAlloc.IdleBytes)}", "under 1 KB", alloc.IdleBytes < 1024));
+
+        Console.Error.WriteLine("bench: memory");
+        var rounds = MemoryRounds.Measure(scenes);
+        var growth = (double)rounds[^1] / rounds[0];
+        figures.Add(new Figure("memory after visiting every scene five times", Ms.Bytes(rounds[^1]), $"first round {Ms.Bytes(rounds[0])} ({Ms.Times(growth)})",
+            "under 450 MB, within 5% of the first round", rounds[^1] < 450L * 1024 * 1024 && growth <= 1.05));
+
+        Console.Error.WriteLine("bench: server");
+        var bareCommits = ServerFigures.BareCommits(load);
+        var (posts, latency) = ServerFigures.CreditPostsAsync(64, load).GetAwaiter().GetResult();
+        figures.Add(new Figure("durable credit posts, 64 clients", $"{Ms.Rate(posts)}, 99% within {Ms.Of(latency.Percentile(99))}",
+            $"bare one-row SQLite commits {Ms.Rate(bareCommits)}", "at least the bare rate; 99% within 50 ms", posts >= bareCommits && latency.Percentile(99) <= 50));
+        var small = ServerFigures.RankListAsync(1_000).GetAwaiter().GetResult();
+        var large = ServerFigures.RankListAsync(100_000).GetAwaiter().GetResult();
+        figures.Add(new Figure("rank list with 100,000 players", $"{Ms.Of(large)} ({Ms.Times(large / small)})", $"1,000 players {Ms.Of(small)}", "at most 2x", large <= 2 * small));
+        return figures;
+    }
+
+    private static IEnumerable<Figure> Window(int frames, SoakScene heaviest)
+    {
+        using var window = GameWindow.Open("Tallyburst", () => GameApp.IconPng());
+        var empty = WindowFrames.Measure(window, EmptyScene.NewStage(), frames);
+        var lobby = InSession(window, frames, null);
+        var room = InSession(window, frames, heaviest);
+        foreach (var (name, s) in new[] { ("lobby", lobby), ($"heaviest screen ({heaviest.Name})", room) })
+            yield return new Figure($"frame time of the {name}, 1280 x 720", $"mean {Ms.Of(s.Mean)}, 99% {Ms.Of(s.Percentile(99))}",
+                $"empty frame mean {Ms.Of(empty.Mean)}", "mean at most 4x empty; 99% under 16.7 ms",
+                s.Mean <= 4 * empty.Mean && s.Percentile(99) < FrameBudgetMs);
+    }
+
+    private static Samples InSession(GameWindow window, int frames, SoakScene? scene)
+    {
+        using var session = ToolSession.Start(seed: 3);
+        if (scene != null) GameCommands.Add(new Engine.Hosting.PlayScript(session.Host, TextWriter.Null), session).Run([scene.OpenLine]);
+        return WindowFrames.Measure(window, session.Host.Stage, frames);
+    }
+
+    /// <summary>The screen that takes longest to draw; a room when there is one.</summary>
+    private static SoakScene Heaviest(List<SceneCost> costs)
+    {
+        var rooms = costs.Where(c => !c.Scene.Overlay && c.Scene.Name != GameApp.FirstScene).ToList();
+        return (rooms.Count > 0 ? rooms : costs).MaxBy(c => c.IdleFrameMs)!.Scene;
+    }
+
+    private static bool HasDisplay() => OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+}

@@ -1,0 +1,136 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
+using Tallyburst.Game.Core.Net;
+using Tallyburst.Server;
+
+namespace Tallyburst.Tools.Bench;
+
+/// <summary>The game server under load, in a folder of its own on the same disk as the bare SQLite baseline.</summary>
+internal static class ServerFigures
+{
+    private const string SaveScript = "zpd_save_long_point_bank4.php";
+
+    /// <summary>Durable balance posts a second from many clients at once, and each post's time in milliseconds.</summary>
+    public static async Task<(double PerSecond, Samples Latency)> CreditPostsAsync(int clients, TimeSpan length)
+    {
+        using var folder = new TempFolder();
+        await using var server = await StartAsync(folder.Path);
+        var devices = Enumerable.Range(0, clients).Select(_ => Guid.NewGuid().ToString()).ToArray();
+        var links = devices.Select(_ => new ServerClient(server.BaseAddress)).ToArray();
+        try
+        {
+            for (var i = 0; i < clients; i++)
+                Require(await links[i].PostAsync("zpd_make_device_id4.php", new ServerForm("device_uid", devices[i]).Add("user_name", "bench").Fields));
+            var latencies = new List<double>[clients];
+            var clock = Stopwatch.StartNew();
+            await Task.WhenAll(Enumerable.Range(0, clients).Select(async i =>
+            {
+                latencies[i] = [];
+                for (var point = 1L; clock.Elapsed < length; point++)
+                {
+                    var one = Stopwatch.StartNew();
+                    Require(await links[i].PostAsync(SaveScript, new ServerForm("device_uid", devices[i]).Add("user_name", "bench")
+                        .Add("game_point", point).Add("max_win_cash", 0).Add("max_win_hit", 0).Fields));
+                    latencies[i].Add(one.Elapsed.TotalMilliseconds);
+                }
+            }));
+            var all = new Samples(latencies.SelectMany(l => l));
+            return (all.Count / clock.Elapsed.TotalSeconds, all);
+        }
+        finally
+        {
+            foreach (var link in links) link.Dispose();
+        }
+    }
+
+    /// <summary>One-row commits a second on one connection, in the server's journal and sync modes.</summary>
+    public static double BareCommits(TimeSpan length)
+    {
+        using var folder = new TempFolder();
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(folder.Path, "bare.db")};Pooling=False"))
+        {
+            connection.Open();
+            Execute(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; CREATE TABLE t (id INTEGER PRIMARY KEY, v INTEGER); INSERT INTO t VALUES (1, 0);");
+            using var update = connection.CreateCommand();
+            update.CommandText = "UPDATE t SET v = $v WHERE id = 1;";
+            var v = update.Parameters.Add("$v", SqliteType.Integer);
+            var commits = 0;
+            var clock = Stopwatch.StartNew();
+            while (clock.Elapsed < length)
+            {
+                v.Value = commits;
+                update.ExecuteNonQuery();
+                commits++;
+            }
+            return commits / clock.Elapsed.TotalSeconds;
+        }
+    }
+
+    /// <summary>The median time of the rank list's reply with this many players in the database.</summary>
+    public static async Task<double> RankListAsync(int players, int asks = 40)
+    {
+        using var folder = new TempFolder();
+        await using var server = await StartAsync(folder.Path);
+        Fill(Path.Combine(folder.Path, "tallyburst.db"), players);
+        using var client = new ServerClient(server.BaseAddress);
+        for (var i = 0; i < 5; i++) Require(await client.GetAsync("zpd_rank_db.php"));
+        var times = new List<double>();
+        for (var i = 0; i < asks; i++)
+        {
+            var one = Stopwatch.StartNew();
+            Require(await client.GetAsync("zpd_rank_db.php"));
+            times.Add(one.Elapsed.TotalMilliseconds);
+        }
+        return new Samples(times).Median;
+    }
+
+    private static void Fill(string database, int players)
+    {
+        using var connection = new SqliteConnection($"Data Source={database};Pooling=False");
+        connection.Open();
+        using var transaction = connection.BeginTransaction();
+        using var insert = connection.CreateCommand();
+        insert.Transaction = transaction;
+        insert.CommandText = "INSERT INTO player (device_key, name, point, registered_at, last_played) VALUES ($key, $name, $point, 0, 0);";
+        var key = insert.Parameters.Add("$key", SqliteType.Text);
+        var name = insert.Parameters.Add("$name", SqliteType.Text);
+        var point = insert.Parameters.Add("$point", SqliteType.Integer);
+        var random = new Random(17);
+        for (var i = 0; i < players; i++)
+        {
+            key.Value = "bench-" + i;
+            name.Value = "Player " + i;
+            point.Value = random.NextInt64(0, 10_000_000_000);
+            insert.ExecuteNonQuery();
+        }
+        transaction.Commit();
+    }
+
+    private static Task<RunningServer> StartAsync(string folder) =>
+        GameServer.StartAsync(new ServerOptions { DataDirectory = folder, ConfigureLogging = l => l.ClearProviders() }, CancellationToken.None);
+
+    private static void Require(ServerReply reply)
+    {
+        if (reply.Failed) throw new InvalidOperationException($"the server refused a benchmark request: {reply.Error}");
+    }
+
+    private static void Execute(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>A folder next to the others the tools make, on the same disk, deleted afterwards.</summary>
+    private sealed class TempFolder : IDisposable
+    {
+        public string Path { get; } = Directory.CreateTempSubdirectory("tallyburst-bench-").FullName;
+
+        public void Dispose()
+        {
+            SqliteConnection.ClearAllPools();
+            try { Directory.Delete(Path, recursive: true); } catch (IOException) { }
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using System.Globalization;
+using Tallyburst.Engine.Hosting;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Popup;
+
+namespace Tallyburst.Tools.Soak;
+
+/// <summary>
+/// Play-script commands that need the game: <c>credits N</c> sets and posts the balance, <c>overlay SCENE</c>
+/// opens a panel's scene over the current one, as the game opens its panels.
+/// </summary>
+internal static class GameCommands
+{
+    /// <summary>Frames for a reply, and the request it starts, to land: each frame first waits for the posts sent.</summary>
+    private const int SettleFrames = 6;
+
+    public static PlayScript Add(PlayScript script, ToolSession session)
+    {
+        script.Commands["credits"] = rest =>
+        {
+            if (!long.TryParse(rest, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var credits))
+                throw new InvalidOperationException($"'{rest}' is not a balance");
+            // Replies already on their way (a record read before this) would otherwise land after it and undo it.
+            session.Host.Step(SettleFrames);
+            ServerBalance.Set(session, credits);
+        };
+        script.Commands["overlay"] = rest => Open(session, rest);
+        return script;
+    }
+
+    /// <summary>Loads a panel's scene on top and starts its manager as the game's launchers do.</summary>
+    private static void Open(ToolSession session, string scene)
+    {
+        var opened = session.Host.Stage.Scenes.LoadAdditive(scene) ?? throw new InvalidOperationException($"scene '{scene}' could not be loaded");
+        session.Host.Step();
+        StartPanel(opened);
+        session.Host.Step();
+    }
+
+    /// <summary>Hands a loaded panel what the game's launcher would, so that it shows.</summary>
+    public static void StartPanel(Scene opened)
+    {
+        var state = CommonMgr.Instance;
+        foreach (var node in opened.Descendants())
+        {
+            switch (node)
+            {
+                case IKenoRankPanel rank: rank.SetRank(); break;
+                case IKenoAnimalPanel zoo: zoo.ShowPopup(); break;
+                case IKenoBankPanel bank: bank.ShowPopup(state.BankCash, state.BankStep); break;
+            }
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Net;
+
+namespace Tallyburst.Tools.Soak;
+
+/// <summary>
+/// The balance as the game server keeps it. Both calls go through the game's own ordered client, so they come
+/// after every post the game had started, and a read sees the posts before it.
+/// </summary>
+internal static class ServerBalance
+{
+    /// <summary>Gives the game this balance and posts it, as the game does after every change of its credits.</summary>
+    public static void Set(ToolSession session, long credits)
+    {
+        var state = CommonMgr.Instance;
+        state.m_credits = credits;
+        var client = session.App.Link!.Client;
+        var device = session.App.Link.DeviceId;
+        // Registering again changes nothing, so a scene that never spoke to the server still has a record to post to.
+        var register = client.PostAsync("zpd_make_device_id4.php", new ServerForm("device_uid", device).Add("user_name", state.USER_NAME).Fields);
+        var save = client.PostAsync("zpd_save_long_point_bank4.php", new ServerForm("device_uid", device).Add("user_name", state.USER_NAME)
+            .Add("game_point", credits).Add("max_win_cash", state.MAX_WIN_CASH).Add("max_win_hit", state.MAX_WIN_HIT).Fields);
+        foreach (var reply in new[] { register.Result, save.Result })
+            if (reply.Failed) throw new InvalidOperationException($"the server refused the balance: {reply.Error}");
+    }
+
+    /// <summary>The player's credits in the server's record, read by the record script the game itself uses.</summary>
+    public static long Read(ToolSession session)
+    {
+        var link = session.App.Link!;
+        var reply = link.Client.PostAsync("zpd_get_point3.php", new ServerForm("Device_uid", link.DeviceId).Fields).Result;
+        if (reply.Failed) throw new InvalidOperationException($"the server's record could not be read: {reply.Error}");
+        if (!ReplyArray.TryParse(reply.Text, out var rows) || !rows.Row(0).Strict("point", out var point))
+            throw new InvalidOperationException($"the server's record has no balance: {reply.Text}");
+        return point;
+    }
+}

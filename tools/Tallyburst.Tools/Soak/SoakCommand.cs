@@ -1,0 +1,47 @@
+using System.CommandLine;
+using System.Globalization;
+
+namespace Tallyburst.Tools.Soak;
+
+/// <summary>
+/// Random play in every scene a player can reach, for a stretch of game time shared evenly by the scenes.
+/// Prints a line a scene, and for a fault the play script that replays it.
+/// </summary>
+internal static class SoakCommand
+{
+    public static Command Create()
+    {
+        var minutes = new Option<double>("--minutes") { Description = "Game time in minutes, shared by the scenes.", DefaultValueFactory = _ => 10 };
+        var seed = new Option<int>("--seed") { Description = "Seed of the random play.", DefaultValueFactory = _ => 1 };
+        var command = new Command("soak", "Random play in every scene, checked after each step.") { minutes, seed };
+        command.SetAction(parsed =>
+        {
+            var total = parsed.GetValue(minutes);
+            if (total is <= 0 or > 100_000)
+            {
+                Console.Error.WriteLine("soak: --minutes takes a number above 0");
+                return 2;
+            }
+            return Run(total * 60, parsed.GetValue(seed));
+        });
+        return command;
+    }
+
+    private static int Run(double seconds, int seed)
+    {
+        var scenes = SoakScene.All();
+        var failed = 0;
+        foreach (var (scene, index) in scenes.Select((s, i) => (s, i)))
+        {
+            var result = SoakRun.Play(scene, unchecked(seed * 31 + index), seconds / scenes.Count);
+            var verdict = result.Failure == null ? "ok" : "FAILED";
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{scene.Name}: {result.GameSeconds / 60:0.0} min of game time, {result.Actions} actions, {result.Runs} runs: {verdict}"));
+            if (result.Failure == null) continue;
+            failed++;
+            Console.WriteLine(result.Failure.Report());
+        }
+        Console.WriteLine(failed == 0 ? $"soak: {scenes.Count} scenes, no fault" : $"soak: {failed} of {scenes.Count} scenes failed");
+        return failed == 0 ? 0 : 1;
+    }
+}
