@@ -46,9 +46,9 @@ internal sealed class ToolSession : IDisposable
         var app = new GameApp(new GameOptions(folder.Path, server.BaseAddress, ServerIsEmbedded: true), folder, settings, log);
         var host = new HeadlessHost(app.Catalog, seed, log);
         app.Start(host.Stage);
-        // The manual clock runs far ahead of real time, so each frame first lets the posts already sent land:
-        // a reply then comes back on the frame after its post, and a seed plays the same way every time.
-        host.Pump = () => app.Link?.DrainAsync(TimeSpan.FromSeconds(5)).Wait();
+        // The manual clock runs far ahead of real time, so each frame first lets the requests already sent land:
+        // a reply then comes back on the frame after its request, and a seed plays the same way every time.
+        host.Pump = () => SpinWait.SpinUntil(() => app.Link is not { Unanswered: > 0 }, TimeSpan.FromSeconds(5));
         host.Step();
         return new ToolSession(host, temp, folder, settings, server, app, log);
     }

@@ -67,4 +67,23 @@ public sealed class ServerClientTests
         Assert.True(reply.Failed);
         Assert.NotEmpty(reply.Error!);
     }
+
+    [Fact]
+    public async Task A_request_counts_as_unanswered_until_its_reply_waits_for_the_game_thread()
+    {
+        var answer = new TaskCompletionSource<string?>();
+        using var server = new FakeServer((_, _) => answer.Task);
+        var replies = new ReplyQueue(Engine.Diagnostics.NullLog.Instance);
+        using var link = new ServerLink(new ServerClient(server.BaseAddress), replies, Engine.Diagnostics.NullLog.Instance, new EmbeddedServerStatus(), "d");
+        var handled = false;
+
+        link.Get("zpd_get_system_info_and.php", _ => handled = true);
+        Assert.Equal(1, link.Unanswered);
+        answer.SetResult("[]");
+        Assert.True(SpinWait.SpinUntil(() => link.Unanswered == 0, TimeSpan.FromSeconds(10)));
+
+        Assert.False(handled);
+        replies.HandlePending();
+        Assert.True(handled);
+    }
 }

@@ -26,6 +26,12 @@ public sealed class ServerLink(ServerClient client, ReplyQueue replies, ILog log
     /// <summary>A plain GET; <paramref name="handle"/> runs on the game thread.</summary>
     public PendingReply Get(string script, Action<ServerReply> handle) => Deliver(Client.GetAsync(script), handle);
 
+    private int _unanswered;
+
+    /// <summary>Requests sent whose reply or failure is not yet queued for the game thread; a host that runs its clock
+    /// ahead of real time waits for none, so that a seed plays the same way every time.</summary>
+    public int Unanswered => Volatile.Read(ref _unanswered);
+
     /// <summary>Waits a little for the posts still under way, so that quitting loses none that could still land.</summary>
     public Task<bool> DrainAsync(TimeSpan wait) => Client.DrainAsync(wait);
 
@@ -38,19 +44,24 @@ public sealed class ServerLink(ServerClient client, ReplyQueue replies, ILog log
     private PendingReply Deliver(Task<ServerReply> request, Action<ServerReply> handle)
     {
         var pending = new PendingReply();
+        Interlocked.Increment(ref _unanswered);
         request.ContinueWith(
-            done => Replies.Enqueue(() =>
+            done =>
             {
-                try
+                Replies.Enqueue(() =>
                 {
-                    if (done.Result.Failed) Failures++;
-                    handle(done.Result);
-                }
-                finally
-                {
-                    pending.IsHandled = true;
-                }
-            }),
+                    try
+                    {
+                        if (done.Result.Failed) Failures++;
+                        handle(done.Result);
+                    }
+                    finally
+                    {
+                        pending.IsHandled = true;
+                    }
+                });
+                Interlocked.Decrement(ref _unanswered);
+            },
             CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
         return pending;
     }
