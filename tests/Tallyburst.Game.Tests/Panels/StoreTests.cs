@@ -1,3 +1,4 @@
+using Tallyburst.Game.Core;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Panels;
@@ -37,6 +38,20 @@ public sealed class StoreTests
         Assert.Equal((1_000 + added).ToString(System.Globalization.CultureInfo.InvariantCulture),
             Assert.Single(test.Server.To("zpd_save_long_point_bank4.php"))["game_point"]);
         Assert.True(test.State.reflash_cash);
+    }
+
+    [Fact]
+    public void APackBoughtNearTheLargestBalanceHoldsAtTheCapInsteadOfWrapping()
+    {
+        using var test = new PanelHost();
+        test.State.m_credits = long.MaxValue - 1_000;
+        test.Open(PanelCatalog.Store);
+
+        test.Click("Button Item1");
+        test.Click("Button Ok");
+
+        Assert.True(test.WaitForRequests(s => s.To("zpd_save_long_point_bank4.php").Any()));
+        Assert.Equal(DataMgr.CreditCap, test.State.m_credits);
     }
 
     [Fact]

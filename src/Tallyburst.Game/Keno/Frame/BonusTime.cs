@@ -74,7 +74,7 @@ public sealed class BonusTime(KenoRoom room, KenoGame game)
 
     public void AddToTotal(long win)
     {
-        Total += win;
+        Total = Cents.Plus(Total, win);
         Panel.Total.Text = KenoRoom.Money(Total);
     }
 

@@ -1,5 +1,6 @@
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Core;
 
 namespace Tallyburst.Game.Keno.Frame;
 
@@ -23,7 +24,7 @@ public sealed class CountUp(Node owner, Action<long> show)
     {
         _steps?.Cancel();
         Current = from;
-        Target = from + plus;
+        Target = Cents.Plus(from, plus);
         _steps = owner.Every(IntervalFor(plus), Step, firstDelay: 0);
     }
 

@@ -320,7 +320,7 @@ public sealed class KenoGame
     {
         var c = C;
         var from = c.m_credits;
-        c.m_credits = from + win;
+        c.m_credits = Cents.Plus(from, win);
         if (Test)
         {
             CountUp.Set(c.m_credits);

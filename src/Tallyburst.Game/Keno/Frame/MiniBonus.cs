@@ -131,7 +131,7 @@ public sealed class MiniBonus(KenoRoom room)
         {
             JSAudioManager.PlaySoundEffect("vp_final_win");
             _amount!.Start(Stake, Stake);
-            C.m_credits += deal.PayFor(_picked);
+            C.m_credits = Cents.Plus(C.m_credits, deal.PayFor(_picked));
             room.Server.PostCredits();
         }
         else

@@ -352,7 +352,7 @@ public sealed class MultiCardGame
         _room.WinAmount.Active = win > 0;
         if (win > 0) _room.WinAmountText.Text = KenoRoom.Money(win);
         var from = c.m_credits;
-        c.m_credits = from + win;
+        c.m_credits = Cents.Plus(from, win);
         if (Test) CountUp.Set(c.m_credits);
         else CountUp.Start(from, win);
         if (c.APP_GAME_LOG == 1)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Keno.Rules.Rooms13to18;

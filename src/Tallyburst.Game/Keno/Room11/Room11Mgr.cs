@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Rules;

@@ -1,3 +1,4 @@
+using Tallyburst.Game.Core;
 namespace Tallyburst.Game.Keno.Rules;
 
 /// <summary>

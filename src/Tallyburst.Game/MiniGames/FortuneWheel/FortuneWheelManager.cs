@@ -145,7 +145,7 @@ public sealed class FortuneWheelManager() : FreeGamePanel(SceneName, FreeTurnSet
     {
         JSAudioManager.StopSoundEffect("SpinWheel");
         JSAudioManager.PlaySoundEffect("SpinCollect");
-        C.m_credits += awardCoins * 100L;
+        C.m_credits = Cents.Plus(C.m_credits, Cents.Times(awardCoins, 100));
         _currentCoinsAmount = C.m_credits;
         var credits = C.m_credits;
         Run(d => d.Save_QX_Point(credits));

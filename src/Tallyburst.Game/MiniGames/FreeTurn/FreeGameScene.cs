@@ -35,7 +35,7 @@ public abstract class FreeGameScene(string name, FreeTurnSettings settings) : Sc
     /// <summary>Adds the prize to the credits and posts the new balance.</summary>
     protected void Pay(long cents)
     {
-        C.m_credits += cents;
+        C.m_credits = Cents.Plus(C.m_credits, cents);
         var credits = C.m_credits;
         Run(d => d.Save_QX_Point(credits));
     }

@@ -145,7 +145,7 @@ public sealed class KenoStoreMgr() : PanelManager(ObjectName), IPurchaseListener
             Send(data => data.Save_QX_BuyItem(pack.RecordName, pack.RecordText(state.ShopSaleValue, level)));
             granted = pack.Credits(state.ShopSaleValue, level);
         }
-        state.m_credits += granted;
+        state.m_credits = Cents.Plus(state.m_credits, granted);
         state.reflash_cash = true;
         state.SaveAllDatas();
         Send(data => data.Save_QX_Point(state.m_credits));

@@ -1,3 +1,4 @@
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Room04;
 using Tallyburst.Game.Keno.Rules;

@@ -1,4 +1,5 @@
 using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Core;
 
 namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 

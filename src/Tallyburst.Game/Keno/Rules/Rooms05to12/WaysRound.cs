@@ -1,3 +1,4 @@
+using Tallyburst.Game.Core;
 namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 
 /// <summary>What one nine-mark game is played with, fixed when it is charged.</summary>

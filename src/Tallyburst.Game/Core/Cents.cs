@@ -1,4 +1,4 @@
-namespace Tallyburst.Game.Keno.Rules;
+namespace Tallyburst.Game.Core;
 
 /// <summary>Money arithmetic on cents.</summary>
 public static class Cents
@@ -13,5 +13,14 @@ public static class Cents
         if (product > long.MaxValue) return long.MaxValue;
         if (product < long.MinValue) return long.MinValue;
         return (long)product;
+    }
+
+    /// <summary>A sum of amounts, held at the largest amount (or the smallest) instead of wrapping past it.</summary>
+    public static long Plus(long amount, long added)
+    {
+        var sum = (Int128)amount + added;
+        if (sum > long.MaxValue) return long.MaxValue;
+        if (sum < long.MinValue) return long.MinValue;
+        return (long)sum;
     }
 }
