@@ -22,7 +22,22 @@ internal sealed class EmbeddedServer : IDisposable
     public static EmbeddedServer StartUnlessRemote(GameOptions options, string dataDirectory, ILog log)
     {
         if (options.ServerUrl != null) return new EmbeddedServer(null, options.ServerUrl);
-        var server = GameServer.StartAsync(new ServerOptions
+        RunningServer server;
+        try
+        {
+            server = Start(dataDirectory, log);
+        }
+        catch (Exception e) when (e is Tallyburst.Server.Settings.ServerSettingsException or Tallyburst.Server.Data.DatabaseException)
+        {
+            log.Error("The game server cannot start: " + e.Message);
+            throw;
+        }
+        log.Info("The private game server is running on a loopback port.");
+        return new EmbeddedServer(server, server.BaseAddress);
+    }
+
+    private static RunningServer Start(string dataDirectory, ILog log) =>
+        GameServer.StartAsync(new ServerOptions
         {
             DataDirectory = dataDirectory,
             ConfigureLogging = logging =>
@@ -32,9 +47,6 @@ internal sealed class EmbeddedServer : IDisposable
                 logging.SetMinimumLevel(LogLevel.Warning);
             },
         }, CancellationToken.None).GetAwaiter().GetResult();
-        log.Info("The private game server is running on a loopback port.");
-        return new EmbeddedServer(server, server.BaseAddress);
-    }
 
     public void Dispose() => _server?.DisposeAsync().AsTask().Wait(TimeSpan.FromSeconds(5));
 

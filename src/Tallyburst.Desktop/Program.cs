@@ -46,7 +46,7 @@ public static class Program
             Console.Error.WriteLine($"tallyburst: {ex.Message}");
             return 4;
         }
-        catch (Tallyburst.Server.Settings.ServerSettingsException ex)
+        catch (Exception ex) when (ex is Tallyburst.Server.Settings.ServerSettingsException or Tallyburst.Server.Data.DatabaseException)
         {
             Console.Error.WriteLine($"tallyburst: the game server cannot start: {ex.Message}");
             return 5;

@@ -18,15 +18,15 @@ public static class GameServer
 
     /// <summary>
     /// Reads the settings, brings the database up to the current schema and starts listening.
-    /// Throws <see cref="ServerSettingsException"/> when <c>server.json</c> has an unusable setting.
+    /// Throws <see cref="ServerSettingsException"/> when <c>server.json</c> has an unusable setting, and
+    /// <see cref="DatabaseException"/> when the database is damaged or from a newer server.
     /// </summary>
     public static async Task<RunningServer> StartAsync(ServerOptions options, CancellationToken ct)
     {
         Directory.CreateDirectory(options.DataDirectory);
         var settings = SettingsFile.Load(options.DataDirectory);
         var database = new Database(Path.Combine(options.DataDirectory, Database.FileName));
-        await using (var connection = await database.OpenAsync(ct))
-            await Migrations.ApplyAsync(connection, ct);
+        await database.PrepareAsync(ct);
         DefaultTypeMap.MatchNamesWithUnderscores = true;
 
         var builder = WebApplication.CreateSlimBuilder();

@@ -22,7 +22,7 @@ internal static class Program
             await server.WaitForShutdownAsync();
             return 0;
         }
-        catch (ServerSettingsException e)
+        catch (Exception e) when (e is ServerSettingsException or Data.DatabaseException)
         {
             Console.Error.WriteLine(e.Message);
             return 1;

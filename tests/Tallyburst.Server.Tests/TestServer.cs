@@ -43,9 +43,16 @@ internal sealed class TestServer : IAsyncDisposable
     /// <summary>Stops the server and starts a new one on the same data folder.</summary>
     public async Task RestartAsync()
     {
+        await StopAsync();
+        server = await StartServerAsync();
+    }
+
+    /// <summary>Stops the server and lets go of its database file.</summary>
+    public async Task StopAsync()
+    {
         if (server is not null)
             await server.DisposeAsync();
-        server = await StartServerAsync();
+        server = null;
     }
 
     public Uri BaseAddress => server!.BaseAddress;

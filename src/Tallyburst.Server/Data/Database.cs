@@ -8,6 +8,8 @@ namespace Tallyburst.Server.Data;
 /// </summary>
 internal sealed class Database(string path)
 {
+    public string Path { get; } = path;
+
     public const string FileName = "tallyburst.db";
 
     private readonly string connectionString = new SqliteConnectionStringBuilder
@@ -33,10 +35,39 @@ internal sealed class Database(string path)
         return connection;
     }
 
+    /// <summary>
+    /// Brings the file up to the current schema. A file that SQLite cannot read is left exactly as it is, for
+    /// the owner to mend or move: nothing is written to it and no new database takes its place.
+    /// </summary>
+    /// <exception cref="DatabaseException">The file is damaged, is not a database, or is from a newer server.</exception>
+    public async Task PrepareAsync(CancellationToken ct)
+    {
+        try
+        {
+            await using var connection = await OpenAsync(ct);
+            // A damaged page would otherwise first show as a failed request in the middle of someone's game.
+            await using (var check = connection.CreateCommand())
+            {
+                check.CommandText = "PRAGMA quick_check(1);";
+                if (await check.ExecuteScalarAsync(ct) is string result && result != "ok")
+                    throw new DamagedException(result);
+            }
+            await Migrations.ApplyAsync(connection, ct);
+        }
+        catch (Exception e) when (e is SqliteException or Migrations.NewerSchemaException or DamagedException)
+        {
+            Release();
+            throw new DatabaseException(
+                $"The database {Path} cannot be used ({e.Message.ReplaceLineEndings(" ")}). It is left as it is: restore a copy, or move it away to start with an empty one.", e);
+        }
+    }
+
     /// <summary>Lets go of the pooled handles, so the file can be moved or deleted once the server stops.</summary>
     public void Release()
     {
         using var connection = new SqliteConnection(connectionString);
         SqliteConnection.ClearPool(connection);
     }
+
+    private sealed class DamagedException(string message) : Exception(message);
 }

@@ -79,7 +79,7 @@ internal static class Migrations
         await connection.ExecuteAsync("CREATE TABLE IF NOT EXISTS schema_version (version INTEGER NOT NULL);");
         var current = await connection.ExecuteScalarAsync<int?>("SELECT MAX(version) FROM schema_version;") ?? 0;
         if (current > Steps.Length)
-            throw new InvalidOperationException($"The database has schema version {current}, newer than this server's {Steps.Length}.");
+            throw new NewerSchemaException($"it has schema version {current}, newer than this server's {Steps.Length}");
         for (var version = current + 1; version <= Steps.Length; version++)
         {
             ct.ThrowIfCancellationRequested();
@@ -90,4 +90,7 @@ internal static class Migrations
             await transaction.CommitAsync(ct);
         }
     }
+
+    /// <summary>The file was made by a newer server; this one must not change it.</summary>
+    public sealed class NewerSchemaException(string message) : Exception(message);
 }
