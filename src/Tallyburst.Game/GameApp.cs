@@ -98,7 +98,7 @@ public sealed class GameApp
         replies.Attach(stage);
         var server = Options.ServerUrl ?? throw new InvalidOperationException("The game needs the address of a game server.");
         var client = new ServerClient(server);
-        INetworkStatus network = Options.ServerIsEmbedded ? new EmbeddedServerStatus() : new ProbedServerStatus(client, TimeSpan.FromSeconds(5));
+        INetworkStatus network = Options.ServerIsEmbedded ? new EmbeddedServerStatus() : new ProbedServerStatus(client, TimeSpan.FromSeconds(5), Log);
         if (network is ProbedServerStatus probe) probe.ProbeAsync().Wait(TimeSpan.FromSeconds(5));
         Link = new ServerLink(client, replies, Log, network, DeviceId.LoadOrCreate(Folder.DeviceIdPath));
         state.Link = Link;

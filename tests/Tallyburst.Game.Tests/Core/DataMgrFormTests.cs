@@ -65,14 +65,19 @@ public sealed class DataMgrFormTests : IDisposable
     }
 
     [Fact]
-    public async Task The_game_server_is_probed_for_reachability()
+    public async Task The_game_server_is_probed_for_reachability_and_each_change_is_logged_once()
     {
         using var client = new ServerClient(_server.BaseAddress, TimeSpan.FromSeconds(2));
-        using var status = new ProbedServerStatus(client, TimeSpan.FromHours(1));
+        var log = new Engine.Diagnostics.MemoryLog();
+        using var status = new ProbedServerStatus(client, TimeSpan.FromHours(1), log);
         Assert.True(await status.ProbeAsync());
         Assert.True(status.IsReachable);
+        Assert.Empty(log.Lines);
         _server.Dispose();
         Assert.False(await status.ProbeAsync());
+        Assert.False(await status.ProbeAsync());
         Assert.False(status.IsReachable);
+        var line = Assert.Single(log.Lines);
+        Assert.StartsWith($"WARN The game server at {client.ScriptBase} does not answer (", line, StringComparison.Ordinal);
     }
 }

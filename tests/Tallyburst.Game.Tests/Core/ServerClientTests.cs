@@ -56,6 +56,21 @@ public sealed class ServerClientTests
         Assert.True(await client.DrainAsync(TimeSpan.FromSeconds(3)));
     }
 
+    [Theory]
+    [InlineData("<html><body>Proxy error</body></html>", "the reply cannot be read: <html><body>Proxy error</body></html>")]
+    [InlineData("", "the reply is empty")]
+    [InlineData("{\"result\":\"ok\"}", "the reply cannot be read: {\"result\":\"ok\"}")]
+    [InlineData("oops\0\u001b[2J\n2027-01-01 ERROR forged", "the reply cannot be read: oops  [2J 2027-01-01 ERROR forged")]
+    public async Task An_answer_that_is_not_a_json_array_fails_on_one_printable_line(string answer, string error)
+    {
+        // Every script answers with an array; anything else means the post was not stored.
+        using var server = new FakeServer((_, _) => Task.FromResult<string?>(answer));
+        using var client = new ServerClient(server.BaseAddress, TimeSpan.FromSeconds(5));
+        var reply = await client.PostAsync("zpd_save_long_point_bank4.php", Form(0));
+        Assert.True(reply.Failed);
+        Assert.Equal(error, reply.Error);
+    }
+
     [Fact]
     public async Task A_missing_server_is_a_request_error()
     {

@@ -86,12 +86,11 @@ public sealed class LobbyStartTests : LoopbackServer
     }
 
     [Fact]
-    public void An_unreadable_record_ends_in_the_error_popup()
+    public void An_unreadable_record_ends_in_the_error_popup_without_waiting_out_the_time_limit()
     {
         using var server = new FakeServer((path, _) => Task.FromResult<string?>(path.Contains("get_point", StringComparison.Ordinal) ? "<html>oops</html>" : "[]"));
         using var run = new LobbyRun(server.BaseAddress);
         run.Start();
-        run.Manager.Handshake.RecordWait = 0.3;
         run.Until(() => run.PopupShows("Internet connection failed.\nPlease, check internet and try again."), "the popup");
         Assert.False(run.Manager.View.Loading.IsShown);
     }

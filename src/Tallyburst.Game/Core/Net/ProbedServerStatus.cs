@@ -1,8 +1,11 @@
+using Tallyburst.Engine.Diagnostics;
+
 namespace Tallyburst.Game.Core.Net;
 
 /// <summary>
 /// Reachability of a server elsewhere: the game server itself is asked in the background every
-/// <c>interval</c>, so that a check from the game thread is only a read of the latest answer.
+/// <c>interval</c>, so that a check from the game thread is only a read of the latest answer. Each change
+/// between answering and not answering is logged once, with the reason.
 /// </summary>
 public sealed class ProbedServerStatus : INetworkStatus, IDisposable
 {
@@ -11,11 +14,14 @@ public sealed class ProbedServerStatus : INetworkStatus, IDisposable
 
     private readonly ServerClient _client;
     private readonly CancellationTokenSource _stop = new();
+    private readonly ILog _log;
     private volatile bool _reachable;
+    private bool? _logged;
 
-    public ProbedServerStatus(ServerClient client, TimeSpan interval)
+    public ProbedServerStatus(ServerClient client, TimeSpan interval, ILog? log = null)
     {
         _client = client;
+        _log = log ?? NullLog.Instance;
         _ = RunAsync(interval, _stop.Token);
     }
 
@@ -25,8 +31,24 @@ public sealed class ProbedServerStatus : INetworkStatus, IDisposable
     public async Task<bool> ProbeAsync()
     {
         var reply = await _client.GetAsync(ProbeScript).ConfigureAwait(false);
-        _reachable = !reply.Failed;
-        return _reachable;
+        var reachable = !reply.Failed;
+        _reachable = reachable;
+        Report(reachable, reply.Error);
+        return reachable;
+    }
+
+    private void Report(bool reachable, string? error)
+    {
+        lock (_stop)
+        {
+            if (_logged == reachable)
+                return;
+            if (!reachable)
+                _log.Warn($"The game server at {_client.ScriptBase} does not answer ({error}).");
+            else if (_logged == false)
+                _log.Info($"The game server at {_client.ScriptBase} answers again.");
+            _logged = reachable;
+        }
     }
 
     public void Dispose()

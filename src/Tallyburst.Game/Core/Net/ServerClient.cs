@@ -6,7 +6,9 @@ namespace Tallyburst.Game.Core.Net;
 /// Sends the game's requests to its server. Form posts carry whole values (the balance, the level), so a late
 /// post must never overtake an earlier one: they go one after another, in the order they were started.
 /// A request with no answer within <see cref="Timeout"/> fails like any other, so that one stuck request
-/// cannot hold up the rest. Nothing is retried. Safe to call from any thread.
+/// cannot hold up the rest. Every script answers with a JSON array, so an answer that is not one (a proxy's page,
+/// a broken server) fails too, and the balance it should have acknowledged is not taken as stored. Nothing is
+/// retried. Safe to call from any thread.
 /// </summary>
 public sealed class ServerClient : IDisposable
 {
@@ -87,6 +89,8 @@ public sealed class ServerClient : IDisposable
             var text = await response.Content.ReadAsStringAsync(limit.Token).ConfigureAwait(false);
             if (!response.IsSuccessStatusCode)
                 return ServerReply.Failure(StatusError(response, text));
+            if (!ReplyArray.TryParse(text, out var _))
+                return ServerReply.Failure(Preview(text) is { Length: > 0 } shown ? "the reply cannot be read: " + shown : "the reply is empty");
             return ServerReply.Success(text);
         }
         catch (OperationCanceledException) when (limit.IsCancellationRequested)
@@ -105,10 +109,21 @@ public sealed class ServerClient : IDisposable
 
     private static string StatusError(HttpResponseMessage response, string text)
     {
-        var reason = text.Trim().ReplaceLineEndings(" ");
-        if (reason.Length > 120)
-            reason = reason[..120];
+        var reason = Preview(text);
         var status = ((int)response.StatusCode).ToString(CultureInfo.InvariantCulture) + " " + response.ReasonPhrase;
         return reason.Length == 0 ? "HTTP " + status : $"HTTP {status}: {reason}";
+    }
+
+    /// <summary>The start of a reply as one line of printable text, so that whatever a server sends cannot forge log lines.</summary>
+    private static string Preview(string text)
+    {
+        var shown = new System.Text.StringBuilder(Math.Min(text.Length, 120));
+        foreach (var c in text.AsSpan().Trim())
+        {
+            if (shown.Length == 120)
+                break;
+            shown.Append(char.IsControl(c) || char.IsSurrogate(c) || c == '\uFFFD' ? ' ' : c);
+        }
+        return shown.ToString().Trim();
     }
 }
