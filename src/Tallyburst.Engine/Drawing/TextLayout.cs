@@ -4,6 +4,7 @@ namespace Tallyburst.Engine.Drawing;
 
 /// <summary>
 /// Measures and draws one line of text, switching to a fallback typeface for characters the chosen one lacks.
+/// A line in a script that must be shaped goes through <see cref="ShapedText"/>.
 /// </summary>
 public static class TextLayout
 {
@@ -12,6 +13,7 @@ public static class TextLayout
     public static float Measure(string text, SKTypeface face, float size)
     {
         var font = FontFor(face, size);
+        if (ShapedText.IsNeeded(text)) return ShapedText.Measure(text, face, size, font);
         var total = 0f;
         for (var start = 0; start < text.Length;)
         {
@@ -27,6 +29,12 @@ public static class TextLayout
     public static void Draw(SKCanvas canvas, string text, float x, float y, SKTypeface face, float size, SKPaint paint)
     {
         var font = FontFor(face, size);
+        if (ShapedText.IsNeeded(text))
+        {
+            using var shaped = ShapedText.Blob(text, face, size, font);
+            if (shaped != null) canvas.DrawText(shaped, x, y, paint);
+            return;
+        }
         for (var start = 0; start < text.Length;)
         {
             var end = RunEnd(text, start, face, out var runFace);
@@ -47,6 +55,7 @@ public static class TextLayout
     {
         if (text.Length == 0) return null;
         var font = FontFor(face, size);
+        if (ShapedText.IsNeeded(text)) return ShapedText.Blob(text, face, size, font);
         using var builder = new SKTextBlobBuilder();
         var x = 0f;
         for (var start = 0; start < text.Length;)
@@ -120,7 +129,7 @@ public static class TextLayout
         return i;
     }
 
-    private static int CodePoint(string text, int i, out int step)
+    internal static int CodePoint(string text, int i, out int step)
     {
         var pair = char.IsSurrogatePair(text, i);
         step = pair ? 2 : 1;

@@ -41,3 +41,34 @@ public class TextTests
         Assert.True(wrapped!.Lines.Count >= 2);
     }
 }
+
+public class ShapedTextTests
+{
+    [Theory]
+    [InlineData("Ann", false, new[] { "Ann" })]
+    [InlineData("مرحبا بالعالم", true, new[] { "بالعالم", " ", "مرحبا" })]
+    [InlineData("Ann مرحبا", true, new[] { "Ann ", "مرحبا" })]
+    [InlineData("مرحبا Ann", true, new[] { "Ann", " ", "مرحبا" })]
+    [InlineData("שלום 123 מה", true, new[] { "מה", " ", "123", " ", "שלום" })]
+    public void A_line_in_a_right_to_left_script_is_laid_out_in_display_order(string line, bool shaped, string[] fromTheLeft)
+    {
+        Assert.Equal(shaped, Drawing.ShapedText.IsNeeded(line));
+        if (!shaped) return;
+        var face = Drawing.Fonts.Instance[Drawing.FontWeight.Regular];
+        var pieces = Drawing.ShapedText.Pieces(line, face);
+        // Pieces of one level may also be cut where the typeface changes; only their order matters here.
+        Assert.Equal(string.Concat(fromTheLeft), string.Concat(pieces.Select(p => line[p.Start..p.End])));
+    }
+
+    [Fact]
+    public void Arabic_letters_are_joined()
+    {
+        var face = Drawing.Fonts.Instance[Drawing.FontWeight.Regular];
+        const string word = "بببب";
+        using var font = new SkiaSharp.SKFont(Drawing.Fonts.Instance.For(face, word[0]), 40);
+        // Joined, the letters take their narrow first and middle forms; unshaped, each would be the wide form alone.
+        Assert.True(Drawing.TextLayout.Measure(word, face, 40) < 0.8f * font.MeasureText(word));
+        using var blob = Drawing.TextLayout.Blob(word, face, 40);
+        Assert.NotNull(blob);
+    }
+}
