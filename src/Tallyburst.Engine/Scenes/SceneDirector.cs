@@ -145,6 +145,8 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
         }
         _loaded.Add(scene);
         _starting.Add(scene);
+        // One line a screen, so that a log tells where the player was when something went wrong.
+        log.Info($"Scene '{scene.Name}' is shown.");
         SceneActivated?.Invoke(scene);
     }
 }
