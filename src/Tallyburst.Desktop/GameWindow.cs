@@ -8,11 +8,12 @@ namespace Tallyburst.Desktop;
 
 /// <summary>
 /// The native window: logic at a fixed 60 frames a second, drawing as often as the display allows.
-/// Escape is the back key; minimising pauses; closing quits.
+/// Escape is the back key; minimising pauses; closing, or a termination signal, quits.
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
     private readonly SkiaWindowSurface _surface;
+    private volatile bool _closeAsked;
 
     private GameWindow(SkiaWindowSurface surface) => _surface = surface;
 
@@ -33,6 +34,9 @@ internal sealed class GameWindow : IDisposable
 
     public Action<double>? FrameDrawn { get; set; }
 
+    /// <summary>Quits at the next frame, as the close button does; may be called from any thread.</summary>
+    public void AskToClose() => _closeAsked = true;
+
     public void Run(Stage stage)
     {
         var input = new WindowInput(stage);
@@ -41,7 +45,7 @@ internal sealed class GameWindow : IDisposable
         var owed = 0.0;
         while (!stage.QuitRequested)
         {
-            if (Raylib.WindowShouldClose())
+            if (_closeAsked || Raylib.WindowShouldClose())
             {
                 stage.Quit();
                 break;

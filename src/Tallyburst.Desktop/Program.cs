@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 using Tallyburst.Desktop.Audio;
 using Tallyburst.Engine;
 using Tallyburst.Engine.Storage;
@@ -74,6 +75,16 @@ public static class Program
             UrlOpener = new Tallyburst.Game.Lobby.WebPage.CheckedUrlOpener(uri => SystemOpener.Open(uri, log), log),
         };
         using var window = GameWindow.Open("Tallyburst", () => GameApp.IconPng());
+        // A termination signal (kill, the system shutting down, Ctrl+C) quits as closing the window does, so that the
+        // state is saved and the posts drain; the embedded server's host would otherwise take the signal and go on.
+        void QuitOnSignal(PosixSignalContext context)
+        {
+            context.Cancel = true;
+            log.Info($"{context.Signal} received; quitting.");
+            window.AskToClose();
+        }
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
         using var audio = new RaylibAudioOutput(log);
         var stage = new Stage(app.Catalog, new StageServices(TimeProvider.System, new SeededRandom(Environment.TickCount), log, audio));
         try

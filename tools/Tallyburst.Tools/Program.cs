@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Tallyburst.Tools;
 
-/// <summary>Developer tools: screenshots of every screen, scripted and random play, returns and speed figures.</summary>
+/// <summary>Developer tools: screenshots of every screen, scripted and random play, returns, players' records and speed figures.</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -12,6 +12,7 @@ public static class Program
             ShotsCommand.Create(),
             PlayCommand.Create(),
             ReturnsCommand.Create(),
+            RecordCommand.Create(),
             Soak.SoakCommand.Create(),
             Bench.BenchCommand.Create(),
             Bench.StartupProbe.Create(),

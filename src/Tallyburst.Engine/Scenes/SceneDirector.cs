@@ -68,6 +68,8 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
         }
         foreach (var load in _pending.ToArray())
         {
+            // A load can be dropped by a screen shown earlier in this loop.
+            if (load.IsDone) continue;
             switch (load.Step)
             {
                 case 0:
@@ -140,11 +142,33 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
         if (!additive)
         {
             foreach (var old in _loaded.ToArray()) Unload(old);
-            // A pending load whose scene was built for the old screen is still delivered; it lands on top.
+            DropPendingOverlays();
             stage.Time.TimeScale = 1f;
         }
         _loaded.Add(scene);
         _starting.Add(scene);
+        // One line a screen, so that a log tells where the player was when something went wrong.
+        log.Info($"Scene '{scene.Name}' is shown.");
         SceneActivated?.Invoke(scene);
+    }
+
+    /// <summary>
+    /// A panel still on its way was asked for over the old screen and has nothing left to open over once a new
+    /// screen replaces it, so its load is dropped: landing over the new screen, it would belong to no manager
+    /// there and would take the back key.
+    /// </summary>
+    private void DropPendingOverlays()
+    {
+        for (var i = _pending.Count - 1; i >= 0; i--)
+        {
+            var load = _pending[i];
+            if (!load.Additive) continue;
+            _pending.RemoveAt(i);
+            if (load.Scene != null) load.Scene.DestroyTree(stage);
+            load.Scene = null;
+            load.Failed = true;
+            load.IsDone = true;
+            log.Info($"Scene '{load.Name}' was asked for over a screen that has gone; it is not opened.");
+        }
     }
 }

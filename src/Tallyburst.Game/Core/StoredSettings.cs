@@ -11,10 +11,13 @@ public static class StoredSettings
     /// <summary>A play counter above this is taken for a damaged value and starts again from 0.</summary>
     public const int PlayCountLimit = 2100000000;
 
+    /// <summary>The key of the cached credits.</summary>
+    public const string CreditsKey = "CREDITS_KEY";
+
     public static IReadOnlyList<StoredSetting> All { get; } =
     [
         Text("USER_NAME_KEY", "PLAYER", m => m.USER_NAME, (m, v) => m.USER_NAME = v),
-        Credits("CREDITS_KEY"),
+        Credits(CreditsKey),
         Int("CHIP_UNIT_KEY", 4, m => m.m_chipUnit, (m, v) => m.m_chipUnit = v),
         Int("CHIP_BET_CNT_KEY", 0, m => m.m_chipKenoBetCount, (m, v) => m.m_chipKenoBetCount = v),
         Int("CHIP_BET1_KEY", 1, m => m.m_chipBet1, (m, v) => m.m_chipBet1 = v),

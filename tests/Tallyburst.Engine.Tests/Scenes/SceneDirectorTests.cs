@@ -61,6 +61,33 @@ public class SceneDirectorTests
     }
 
     [Fact]
+    public void APanelStillOnItsWayIsDroppedWhenANewScreenReplacesTheOneItWasAskedOver()
+    {
+        var (host, main) = TestStage.With(null, "Panel", "Room");
+        main.HandlesBack = true;
+        var scenes = host.Stage.Scenes;
+        var room = scenes.LoadAsync("Room");
+        host.Step();
+        var panel = scenes.LoadAsync("Panel", additive: true);
+        host.Step(6);
+
+        Assert.True(room.IsDone && panel.IsDone);
+        Assert.Null(panel.Scene);
+        Assert.Equal(["Room"], scenes.Loaded.Select(s => s.Name));
+
+        // A screen loaded at once drops it as well; a panel asked for over the new screen opens.
+        var late = scenes.LoadAsync("Panel", additive: true);
+        host.Step();
+        scenes.Load("Main");
+        var over = scenes.LoadAsync("Panel", additive: true);
+        host.Step(4);
+        Assert.True(late.IsDone);
+        Assert.Null(late.Scene);
+        Assert.Equal(["Main", "Panel"], scenes.Loaded.Select(s => s.Name));
+        Assert.Same(over.Scene, scenes.Loaded[^1]);
+    }
+
+    [Fact]
     public void BackKeyGoesToTheTopmostSceneThatTakesIt()
     {
         var (host, main) = TestStage.With(null, "Popup");

@@ -1,29 +1,17 @@
+using Tallyburst.Game.Tests.Core;
 using Tallyburst.Server;
 
 namespace Tallyburst.Game.Tests.Core;
 
 /// <summary>The client's operations against the real server over loopback.</summary>
 [Collection(GameStateCollection.Name)]
-public sealed class ServerRoundTripTests : IAsyncLifetime
+public sealed class ServerRoundTripTests : LoopbackServer
 {
-    private readonly string _root = Path.Combine(Path.GetTempPath(), "tallyburst-roundtrip-" + Guid.NewGuid().ToString("N"));
-    private RunningServer? _server;
-
-    private string ServerFolder => Path.Combine(_root, "server");
-
-    public async Task InitializeAsync() => _server = await StartServerAsync();
-
-    public async Task DisposeAsync()
-    {
-        if (_server is not null)
-            await _server.DisposeAsync();
-    }
-
     [Fact]
     public async Task A_players_record_survives_a_restart_of_client_and_server()
     {
-        var folder = Path.Combine(_root, "player");
-        using (var game = new GameRun(_server!.BaseAddress, folder))
+        var folder = PlayerFolder("player");
+        using (var game = new GameRun(Server, folder))
         {
             var c = game.State;
             c.USER_NAME = "Ada";
@@ -55,10 +43,9 @@ public sealed class ServerRoundTripTests : IAsyncLifetime
             Assert.DoesNotContain(game.Fixture.Log.Lines, line => line.Contains(game.DeviceUid, StringComparison.Ordinal));
         }
 
-        await _server.DisposeAsync();
-        _server = await StartServerAsync();
+        await RestartServerAsync();
 
-        using var again = new GameRun(_server.BaseAddress, folder);
+        using var again = new GameRun(Server, folder);
         var s = again.State;
         Assert.Equal(90000L, s.m_credits);
         s.m_credits = 0;
@@ -71,7 +58,7 @@ public sealed class ServerRoundTripTests : IAsyncLifetime
     [Fact]
     public void Settings_paytables_and_the_rank_list_come_from_the_server()
     {
-        using (var rich = new GameRun(_server!.BaseAddress, Path.Combine(_root, "rich")))
+        using (var rich = new GameRun(Server, PlayerFolder("rich")))
         {
             rich.State.USER_NAME = "Rich";
             rich.Run(rich.Data.MakeDeviceId());
@@ -79,7 +66,7 @@ public sealed class ServerRoundTripTests : IAsyncLifetime
             rich.Run(rich.Data.Save_QX_Point(5_000_000));
         }
 
-        using var game = new GameRun(_server.BaseAddress, Path.Combine(_root, "poor"));
+        using var game = new GameRun(Server, PlayerFolder("poor"));
         var c = game.State;
         c.USER_NAME = "Poor";
         game.Run(game.Data.MakeDeviceId());
@@ -98,7 +85,7 @@ public sealed class ServerRoundTripTests : IAsyncLifetime
     [Fact]
     public void A_reply_is_handled_after_the_scene_that_asked_for_it_is_gone()
     {
-        using var game = new GameRun(_server!.BaseAddress, Path.Combine(_root, "leaver"));
+        using var game = new GameRun(Server, PlayerFolder("leaver"));
         var c = game.State;
         game.Scene.StartRoutine(game.Data.MakeDeviceId());
         game.Host.Stage.Scenes.Load("Other");
@@ -109,7 +96,7 @@ public sealed class ServerRoundTripTests : IAsyncLifetime
     [Fact]
     public void A_refused_request_is_logged_as_an_error_and_changes_nothing()
     {
-        using var game = new GameRun(_server!.BaseAddress, Path.Combine(_root, "stranger"));
+        using var game = new GameRun(Server, PlayerFolder("stranger"));
         var c = game.State;
         c.m_credits = 77;
         game.Run(game.Data.Get_QX_Point());
@@ -117,9 +104,4 @@ public sealed class ServerRoundTripTests : IAsyncLifetime
         Assert.Contains(game.Fixture.Log.Lines, line => line.StartsWith("ERROR Error : HTTP 4", StringComparison.Ordinal));
     }
 
-    private Task<RunningServer> StartServerAsync() => GameServer.StartAsync(new ServerOptions
-    {
-        DataDirectory = ServerFolder,
-        ConfigureLogging = _ => { },
-    }, CancellationToken.None);
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Tallyburst.Game.Keno.Frame;
+using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.Lobby;
 
 namespace Tallyburst.Game.Tests.Keno;

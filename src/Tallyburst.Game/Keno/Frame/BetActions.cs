@@ -25,7 +25,7 @@ public sealed class BetActions(KenoRoom room, KenoGame game)
     public void Down()
     {
         JSAudioManager.PlaySoundEffect("Button_Bet");
-        room.WinAmount.Active = false;
+        room.ClearWin();
         room.Paytable.ClearHighlight();
         if (!room.StepBet(-1)) game.Bet.Down(C);
         Show();
@@ -34,7 +34,7 @@ public sealed class BetActions(KenoRoom room, KenoGame game)
     public void Up()
     {
         JSAudioManager.PlaySoundEffect("Button_Bet");
-        room.WinAmount.Active = false;
+        room.ClearWin();
         room.Paytable.ClearHighlight();
         if (Test)
         {
@@ -47,7 +47,7 @@ public sealed class BetActions(KenoRoom room, KenoGame game)
     public void OpenPanel()
     {
         JSAudioManager.PlaySoundEffect("ButtonClick");
-        room.WinAmount.Active = false;
+        room.ClearWin();
         game.Panel = KenoPanel.Bet;
         room.BetPanel.Open(C.m_credits);
         game.ApplyControls();

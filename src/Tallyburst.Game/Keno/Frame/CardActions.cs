@@ -72,7 +72,7 @@ public sealed class CardActions(KenoRoom room, KenoGame game)
 
     public void HideWin()
     {
-        room.WinAmount.Active = false;
+        room.ClearWin();
         room.WinPicture.Hide();
     }
 }

@@ -67,7 +67,7 @@ public sealed class KenoGame
         Rate = _room.Settings.Rate(c);
         _room.Balls.Reset();
         _room.Paytable.Reset();
-        _room.WinAmount.Active = false;
+        _room.ClearWin();
         Bets.UpdateSpeedLabel();
         Bet.Take(c.m_chipUnit, c.m_credits);
         Controls.BetText.Text = _room.BetText;
@@ -189,7 +189,7 @@ public sealed class KenoGame
             else c.SaveAllDatas();
         }
         if (CountUp.IsRunning) CountUp.Finish();
-        _room.WinAmount.Active = false;
+        _room.ClearWin();
         _room.Paytable.ClearHighlight();
         // The stake is fixed here: the game pays and logs on what was charged, whatever the bet does later.
         var stake = Bet.Stake;
@@ -262,7 +262,7 @@ public sealed class KenoGame
         var win = outcome.Pay;
         var timings = _room.TimingsFor(outcome);
         _room.GameEnded(outcome);
-        ShowWinAmount(win);
+        _room.ShowWin(win);
         LastWin = Math.Max(0, win);
         if (win > 0 && !Test && timings.WinPicture) _room.After(timings.WinPictureDelay, () => ShowWinPicture(outcome));
         Credit(win);
@@ -298,11 +298,6 @@ public sealed class KenoGame
         Auto.CountOff(wait);
     }
 
-    public void ShowWinAmount(long win)
-    {
-        _room.WinAmount.Active = win > 0;
-        if (win > 0) _room.WinAmountText.Text = KenoRoom.Money(win);
-    }
 
     private void ShowWinPicture(KenoOutcome outcome)
     {

@@ -171,6 +171,16 @@ public abstract class KenoRoom : Scene
     public WinPicture WinPicture { get; private set; } = null!;
     public Plate WinAmount { get; private set; } = null!;
     public Label WinAmountText { get; private set; } = null!;
+
+    /// <summary>Shows a game's win; no win hides the label, or shows "$0.00" in a room whose label stays.</summary>
+    public void ShowWin(long win)
+    {
+        var shown = win > 0 || Settings.WinLabelStays;
+        WinAmount.Active = shown;
+        if (shown) WinAmountText.Text = Money(Math.Max(0, win));
+    }
+
+    public void ClearWin() => ShowWin(0);
     public Label Ticker { get; private set; } = null!;
     public KenoNotice Notice { get; private set; } = null!;
     public LoadingCover Loading { get; private set; } = null!;
@@ -304,6 +314,7 @@ public abstract class KenoRoom : Scene
         WinAmount = Add(new Plate(new Vector2(l.PaytableSize.X, 70), PlateMaterial.Glass, PlateShape.Pill, "Win Amount") { Position = l.WinAmount, Active = false });
         WinAmount.Add(new Label("WIN", 24, "Win Caption") { Size = new Vector2(80, 30), X = -l.PaytableSize.X / 2 + 60, Color = Palette.TextSoft });
         WinAmountText = WinAmount.Add(new Label("", 36, "Total Win") { Size = new Vector2(l.PaytableSize.X - 150, 50), X = 40, Color = Palette.TextGold });
+        ClearWin();
         var legend = Add(new Plate(l.LegendSize, Look.Plates, PlateShape.Panel, "Legend") { Position = l.Legend });
         legend.Add(new ImageNode(Look.LegendPicture, "Legend Picture") { Size = new Vector2(96, 96), X = -l.LegendSize.X / 2 + 70, PreserveAspect = true });
         legend.Add(new Label(Look.Legend, 26, "Legend Text") { Wrap = true, Align = TextAlign.Left, Size = new Vector2(l.LegendSize.X - 160, l.LegendSize.Y - 30), X = 55 });

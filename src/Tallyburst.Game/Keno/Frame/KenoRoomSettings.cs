@@ -73,6 +73,9 @@ public sealed record KenoRoomSettings
     /// <summary>The game log gets the mark and hit counts alone, for a room whose card has one fixed shape.</summary>
     public bool LogsCountsOnly { get; init; }
 
+    /// <summary>The win label stays on show and reads "$0.00" where other rooms hide it (after a loss, a new bet or card).</summary>
+    public bool WinLabelStays { get; init; }
+
     /// <summary>A tap on a number clicks.</summary>
     public bool TapSound { get; init; } = true;
 

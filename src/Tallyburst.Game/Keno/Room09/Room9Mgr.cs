@@ -30,6 +30,7 @@ public sealed class Room9Mgr : KenoRoom
 
     protected override KenoRoomSettings CreateSettings() => new()
     {
+        WinLabelStays = true,
         PlayCounter = 8,
         LogGame = 9,
         DailyGoal = 16,

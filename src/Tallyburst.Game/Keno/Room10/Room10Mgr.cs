@@ -46,6 +46,7 @@ public sealed class Room10Mgr : KenoRoom
 
     protected override KenoRoomSettings CreateSettings() => new()
     {
+        WinLabelStays = true,
         PlayCounter = 9,
         LogGame = 10,
         DailyGoal = 17,

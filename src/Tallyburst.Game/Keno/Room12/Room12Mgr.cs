@@ -38,6 +38,7 @@ public sealed class Room12Mgr : KenoRoom
 
     protected override KenoRoomSettings CreateSettings() => new()
     {
+        WinLabelStays = true,
         PlayCounter = 11,
         LogGame = 12,
         DailyGoal = KenoRoomSettings.NoDailyGoal,

@@ -36,6 +36,7 @@ public sealed class Room14Mgr : KenoRoom
 
     protected override KenoRoomSettings CreateSettings() => new()
     {
+        WinLabelStays = true,
         PlayCounter = 13,
         LogGame = 14,
         DailyGoal = KenoRoomSettings.NoDailyGoal,

@@ -54,6 +54,7 @@ public sealed class Room16Mgr : KenoRoom
 
     protected override KenoRoomSettings CreateSettings() => new()
     {
+        WinLabelStays = true,
         PlayCounter = 15,
         LogGame = 16,
         DailyGoal = KenoRoomSettings.NoDailyGoal,

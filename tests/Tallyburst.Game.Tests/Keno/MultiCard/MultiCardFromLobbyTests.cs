@@ -1,6 +1,7 @@
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.MultiCard;
+using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.Lobby;
 
 namespace Tallyburst.Game.Tests.Keno.MultiCard;

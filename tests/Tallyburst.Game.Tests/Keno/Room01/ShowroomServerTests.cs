@@ -10,31 +10,17 @@ namespace Tallyburst.Game.Tests.Keno.Room01;
 
 /// <summary>The showroom played by hand and on auto play against the real server over loopback.</summary>
 [Collection(GameStateCollection.Name)]
-public sealed class ShowroomServerTests : IAsyncLifetime
+public sealed class ShowroomServerTests : LoopbackServer
 {
-    private readonly string _root = Path.Combine(Path.GetTempPath(), "tallyburst-showroom-" + Guid.NewGuid().ToString("N"));
-    private RunningServer? _server;
-
-    public async Task InitializeAsync() => _server = await GameServer.StartAsync(new ServerOptions
-    {
-        DataDirectory = Path.Combine(_root, "server"),
-        ConfigureLogging = _ => { },
-    }, CancellationToken.None);
-
-    public async Task DisposeAsync()
-    {
-        if (_server is not null) await _server.DisposeAsync();
-    }
-
     [Fact]
     public void The_servers_balance_level_and_play_count_agree_with_the_screen()
     {
-        var folder = Path.Combine(_root, "player");
+        var folder = PlayerFolder("player");
         ServerLink? link = null;
         using var h = new KenoRoomHarness(s => new Room1Mgr(s), credits: 0, folder: folder, link: () => link);
         var replies = new ReplyQueue(h.Fixture.Log);
         replies.Attach(h.Host.Stage);
-        link = new ServerLink(new ServerClient(_server!.BaseAddress), replies, h.Fixture.Log,
+        link = new ServerLink(new ServerClient(Server), replies, h.Fixture.Log,
             new EmbeddedServerStatus(), DeviceId.LoadOrCreate(Path.Combine(folder, "device-id")));
         using var closing = link;
         var data = new DataMgr(link);

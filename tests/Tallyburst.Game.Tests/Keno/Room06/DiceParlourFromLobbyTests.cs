@@ -1,5 +1,6 @@
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Room06;
+using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.Lobby;
 
 namespace Tallyburst.Game.Tests.Keno.Room06;

@@ -1,5 +1,6 @@
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Keno.Frame;
+using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.Lobby;
 
 namespace Tallyburst.Game.Tests.Keno.Room09;

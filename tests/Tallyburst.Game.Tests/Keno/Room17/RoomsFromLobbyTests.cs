@@ -1,4 +1,5 @@
 using Tallyburst.Game.Keno.Frame;
+using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.Lobby;
 
 namespace Tallyburst.Game.Tests.Keno.Room17;

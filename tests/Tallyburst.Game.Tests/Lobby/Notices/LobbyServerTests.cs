@@ -11,28 +11,14 @@ namespace Tallyburst.Game.Tests.Lobby.Notices;
 
 /// <summary>The panels against the real game server over loopback, and against none.</summary>
 [Collection(GameStateCollection.Name)]
-public sealed class LobbyServerTests : IAsyncLifetime
+public sealed class LobbyServerTests : LoopbackServer
 {
-    private readonly string _root = Path.Combine(Path.GetTempPath(), "tallyburst-lobby-" + Guid.NewGuid().ToString("N"));
-    private RunningServer? _server;
-
-    public async Task InitializeAsync() => _server = await GameServer.StartAsync(new ServerOptions
-    {
-        DataDirectory = Path.Combine(_root, "server"),
-        ConfigureLogging = _ => { },
-    }, CancellationToken.None);
-
-    public async Task DisposeAsync()
-    {
-        if (_server is not null) await _server.DisposeAsync();
-    }
-
     [Fact]
     public void The_streak_reward_and_the_review_bonus_are_on_the_server_after_a_restart()
     {
-        var folder = Path.Combine(_root, "player");
+        var folder = PlayerFolder("player");
         long credits;
-        using (var game = new GameRun(_server!.BaseAddress, folder))
+        using (var game = new GameRun(Server, folder))
         {
             var c = game.State;
             game.Run(game.Data.MakeDeviceId());
@@ -55,7 +41,7 @@ public sealed class LobbyServerTests : IAsyncLifetime
             game.Until(() => c.reflash_GetDay7Time);
             Assert.False(c.day7_ready);
         }
-        using var again = new GameRun(_server.BaseAddress, folder);
+        using var again = new GameRun(Server, folder);
         again.State.m_credits = 0;
         again.Run(again.Data.Get_QX_Point());
         Assert.Equal(credits, again.State.m_credits);
@@ -64,10 +50,10 @@ public sealed class LobbyServerTests : IAsyncLifetime
     [Fact]
     public void A_notice_shows_the_servers_picture_and_the_page_view_reads_the_privacy_page()
     {
-        using var game = new GameRun(_server!.BaseAddress, Path.Combine(_root, "viewer"));
+        using var game = new GameRun(Server, PlayerFolder("viewer"));
         using var fetcher = new WebFetcher(game.Fixture.Log);
         var lobby = new FakeLobby();
-        var links = LobbyLinks.For(_server.BaseAddress);
+        var links = LobbyLinks.For(Server);
         var art = new ArtLibrary(typeof(GameApp).Assembly, game.Fixture.Log);
         var notice = game.Scene.Add(new WebNoticePanel(lobby, lobby, links, fetcher, art, game.Fixture.Log));
         var page = game.Scene.Add(new WebPagePanel(lobby, links, fetcher, game.Fixture.Log));
@@ -87,7 +73,7 @@ public sealed class LobbyServerTests : IAsyncLifetime
     [Fact]
     public void A_bonus_request_that_fails_takes_the_loading_panel_away()
     {
-        using var game = new GameRun(new Uri("http://127.0.0.1:9/"), Path.Combine(_root, "offline"));
+        using var game = new GameRun(new Uri("http://127.0.0.1:9/"), PlayerFolder("offline"));
         using var fetcher = new WebFetcher(game.Fixture.Log);
         var lobby = new FakeLobby();
         var notice = game.Scene.Add(new WebNoticePanel(lobby, lobby, LobbyLinks.For(new Uri("http://127.0.0.1:9/")), fetcher,
