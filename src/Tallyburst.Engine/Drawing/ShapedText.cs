@@ -121,8 +121,10 @@ internal static class ShapedText
     private static HarfBuzzSharp.Font NewShapingFont(SKTypeface face)
     {
         using var stream = face.OpenStream(out var index);
-        using var data = SKData.Create(stream);
-        using var blob = HarfBuzzSharp.Blob.FromStream(new MemoryStream(data.ToArray()));
+        // The font's bytes stay in native memory that HarfBuzz reads for as long as it holds them: a managed
+        // copy would be moved by the collector under it.
+        var data = SKData.Create(stream);
+        using var blob = new HarfBuzzSharp.Blob(data.Data, (int)data.Size, HarfBuzzSharp.MemoryMode.ReadOnly, data.Dispose);
         using var hbFace = new HarfBuzzSharp.Face(blob, index);
         var shaping = new HarfBuzzSharp.Font(hbFace);
         shaping.SetScale(UnitsPerEm, UnitsPerEm);

@@ -67,8 +67,14 @@ public class ShapedTextTests
         const string word = "بببب";
         using var font = new SkiaSharp.SKFont(Drawing.Fonts.Instance.For(face, word[0]), 40);
         // Joined, the letters take their narrow first and middle forms; unshaped, each would be the wide form alone.
-        Assert.True(Drawing.TextLayout.Measure(word, face, 40) < 0.8f * font.MeasureText(word));
+        var joined = Drawing.TextLayout.Measure(word, face, 40);
+        Assert.True(joined < 0.8f * font.MeasureText(word));
         using var blob = Drawing.TextLayout.Blob(word, face, 40);
         Assert.NotNull(blob);
+
+        // The shaper keeps reading the font's bytes; a collection that moves memory must not change what it reads.
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        Assert.Equal(joined, Drawing.TextLayout.Measure(word, face, 40));
     }
 }
