@@ -1,4 +1,5 @@
 using Tallyburst.Engine.Diagnostics;
+using Tallyburst.Engine.Drawing;
 
 namespace Tallyburst.Engine.Scenes;
 
@@ -140,6 +141,7 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
         if (!additive)
         {
             foreach (var old in _loaded.ToArray()) Unload(old);
+            PictureSprite.ReleaseIdleImages();
             // A pending load whose scene was built for the old screen is still delivered; it lands on top.
             stage.Time.TimeScale = 1f;
         }
