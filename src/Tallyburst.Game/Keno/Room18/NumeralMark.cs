@@ -7,41 +7,29 @@ using Tallyburst.Game.Keno.Frame;
 namespace Tallyburst.Game.Keno.Room18;
 
 /// <summary>
-/// A cell's numeral in the ink of the cell's number. Its strokes are recorded as a picture when the ink changes
-/// (a mark, a hit) and drawn from that picture in between, with the cell's fade applied to the whole.
+/// A cell's numeral in the ink of the cell's number. Its strokes are made into one path when the cell is made and
+/// drawn with the node's own paint, so that a frame makes neither paths nor paints.
 /// </summary>
 internal sealed class NumeralMark : Node
 {
-    private const float Bleed = 4;
-
     private readonly KenoCell _cell;
-    private readonly SKPaint _paint = new() { IsAntialias = true };
-    private (SKColor Ink, SKColor Edge) _inks;
-    private Sprite? _picture;
+    private readonly SKPaint _paint = new();
+    private readonly SKPath _strokes;
+    private readonly float _side;
 
     public NumeralMark(KenoCell cell, SKSize box) : base("Numeral")
     {
         _cell = cell;
         Size = new Vector2(box.Width, box.Height);
+        _strokes = NumeralArt.Strokes(cell.Number, box, out _side);
     }
 
-    protected override void Draw(DrawContext ctx)
+    protected override void Draw(DrawContext ctx) =>
+        NumeralArt.Stroke(ctx.Canvas, _strokes, _side, _paint, ctx.Apply(_cell.Text.Color), ctx.Apply(_cell.Text.OutlineColor));
+
+    protected override void OnDestroyed()
     {
-        if (_picture == null || _inks != (_cell.Text.Color, _cell.Text.OutlineColor)) Record();
-        _picture!.Draw(ctx.Canvas, SKRect.Inflate(Bounds, Bleed, Bleed), ctx.ImagePaint(_paint));
+        _paint.Dispose();
+        _strokes.Dispose();
     }
-
-    private void Record()
-    {
-        var (ink, edge) = _inks = (_cell.Text.Color, _cell.Text.OutlineColor);
-        var box = new SKSize(Size.X, Size.Y);
-        var number = _cell.Number;
-        _picture = PictureSprite.Record(box, c =>
-        {
-            c.Translate(box.Width / 2, box.Height / 2);
-            NumeralArt.Draw(c, number, box, ink, edge);
-        }, Bleed);
-    }
-
-    protected override void OnDestroyed() => _paint.Dispose();
 }
