@@ -49,7 +49,7 @@ public sealed class GameApp
         PanelCatalog.Register(Catalog);
         MiniGameScenes.Register(Catalog);
         Lobby.Menu.PanelSheet.Register(Catalog, settings, log);
-        var keno = new KenoServices(new ArtLibrary(typeof(GameApp).Assembly, log), options.Developer, () => Link);
+        var keno = new KenoServices(GameArt.Library(log), options.Developer, () => Link);
         Catalog.Register(Room1Mgr.SceneName, () => new Room1Mgr(keno));
         Catalog.Register(Keno.Room06.Room6Mgr.SceneName, () => new Keno.Room06.Room6Mgr(keno));
         Catalog.Register(Room9Mgr.SceneName, () => new Room9Mgr(keno));

@@ -62,7 +62,7 @@ public static class GameServer
         catch
         {
             await app.DisposeAsync();
-            database.Release();
+            await database.ReleaseAsync();
             throw;
         }
         var address = app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.First();

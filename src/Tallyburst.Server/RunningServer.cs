@@ -25,6 +25,6 @@ public sealed class RunningServer : IAsyncDisposable
     {
         await app.StopAsync();
         await app.DisposeAsync();
-        database.Release();
+        await database.ReleaseAsync();
     }
 }

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Tallyburst.Server.Tests;
 
 public sealed class BalanceTests
@@ -9,19 +11,30 @@ public sealed class BalanceTests
     }
 
     [Fact]
-    public async Task Many_players_posting_at_once_all_land_and_each_keeps_their_last_balance()
+    public async Task Many_players_posting_at_once_all_land_in_order_and_a_refused_post_among_them_changes_nothing()
     {
         await using var server = await TestServer.StartAsync();
         var devices = new List<string>();
         for (var i = 0; i < 32; i++) devices.Add(await server.RegisterAsync("P" + i));
 
+        // Posts that arrive together share one commit; each player's falls reach the bank in the order they were posted.
         await Task.WhenAll(devices.Select(async (device, i) =>
         {
-            for (var point = 1; point <= 10; point++) await server.SaveCreditsAsync(device, i * 1000 + point);
+            for (var post = 1; post <= 10; post++)
+            {
+                await server.SaveCreditsAsync(device, 1_000_000 + i * 10_000 + (post % 2 == 0 ? 5_000 : 6_000) + post);
+                var (status, _) = await server.PostAsync("zpd_save_long_point_bank4.php", ("device_uid", device), ("user_name", "x"),
+                    ("game_point", "1"), ("max_win_cash", "0"), ("max_win_hit", "many"));
+                Assert.Equal(HttpStatusCode.BadRequest, status);
+            }
         }));
 
+        await server.RestartAsync();
         for (var i = 0; i < devices.Count; i++)
-            Assert.Equal(i * 1000 + 10, (await server.RecordAsync(devices[i])).Long("point"));
+        {
+            Assert.Equal(1_000_000 + i * 10_000 + 5_010, (await server.RecordAsync(devices[i])).Long("point"));
+            Assert.Equal((5 * 99, 0), await BankAsync(server, devices[i]));
+        }
     }
 
     [Fact]

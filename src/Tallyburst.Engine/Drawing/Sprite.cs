@@ -30,6 +30,17 @@ public sealed class PictureSprite : Sprite
     /// <summary>The images made of the picture, the one drawn last first.</summary>
     private readonly List<(SKSizeI Size, SKImage Image)> _images = [];
 
+    /// <summary>Every picture that holds images; weakly, so that a picture nobody shows can still be collected.</summary>
+    private static readonly List<WeakReference<PictureSprite>> s_holding = [];
+
+    /// <summary>Pictures that made their first image since the last release; a queue, so a draw never waits on a release.</summary>
+    private static readonly System.Collections.Concurrent.ConcurrentQueue<WeakReference<PictureSprite>> s_started = new();
+
+    /// <summary>Counts full scene changes; a picture notes the count when it is drawn.</summary>
+    private static long s_screen;
+
+    private long _drawnOnScreen;
+
     public PictureSprite(SKPicture picture, SKSize size)
     {
         _picture = picture;
@@ -60,11 +71,55 @@ public sealed class PictureSprite : Sprite
         var fullW = dest.Width / Math.Max(1e-4f, f.Width);
         var fullH = dest.Height / Math.Max(1e-4f, f.Height);
         var px = new SKSizeI(Math.Clamp((int)MathF.Ceiling(fullW * scale), 1, 4096), Math.Clamp((int)MathF.Ceiling(fullH * scale), 1, 4096));
-        SKImage image;
-        // Tests run hosts on several threads that may share a cached picture.
-        lock (_picture) image = ImageFor(px);
-        var src = new SKRect(f.Left * image.Width, f.Top * image.Height, f.Right * image.Width, f.Bottom * image.Height);
-        canvas.DrawImage(image, src, dest, Sampling, paint);
+        // Tests run hosts on several threads that may share a cached picture; the lock also keeps its image
+        // from being released while it is drawn.
+        lock (_picture)
+        {
+            _drawnOnScreen = Interlocked.Read(ref s_screen);
+            var image = ImageFor(px);
+            var src = new SKRect(f.Left * image.Width, f.Top * image.Height, f.Right * image.Width, f.Bottom * image.Height);
+            canvas.DrawImage(image, src, dest, Sampling, paint);
+        }
+    }
+
+    /// <summary>
+    /// Called when a screen replaces every scene: frees the images of the pictures that were not drawn on this
+    /// screen or the one before it. Pictures are shared by the screens that show them and kept for the run, so
+    /// without this every room once visited would keep its art in memory; a picture shown again is made again.
+    /// The pictures of the lobby, which lies between any two rooms, stay.
+    /// </summary>
+    public static void ReleaseIdleImages()
+    {
+        var screen = Interlocked.Increment(ref s_screen);
+        lock (s_holding)
+        {
+            while (s_started.TryDequeue(out var started)) s_holding.Add(started);
+            s_holding.RemoveAll(held =>
+            {
+                if (!held.TryGetTarget(out var sprite)) return true;
+                lock (sprite._picture)
+                {
+                    if (sprite._drawnOnScreen >= screen - 2) return false;
+                    sprite.ReleaseImages();
+                    return true;
+                }
+            });
+        }
+    }
+
+    /// <summary>How many images the picture holds now.</summary>
+    public int ImageCount
+    {
+        get
+        {
+            lock (_picture) return _images.Count;
+        }
+    }
+
+    private void ReleaseImages()
+    {
+        foreach (var (_, image) in _images) image.Dispose();
+        _images.Clear();
     }
 
     private SKImage ImageFor(SKSizeI px)
@@ -96,6 +151,7 @@ public sealed class PictureSprite : Sprite
         c.Translate(-_cull.Left, -_cull.Top);
         c.DrawPicture(_picture);
         var image = surface.Snapshot();
+        if (_images.Count == 0) s_started.Enqueue(new WeakReference<PictureSprite>(this));
         _images.Insert(0, (px, image));
         return image;
     }

@@ -1,4 +1,5 @@
 using Tallyburst.Engine.Diagnostics;
+using Tallyburst.Engine.Drawing;
 
 namespace Tallyburst.Engine.Scenes;
 
@@ -143,6 +144,7 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
         {
             foreach (var old in _loaded.ToArray()) Unload(old);
             DropPendingOverlays();
+            PictureSprite.ReleaseIdleImages();
             stage.Time.TimeScale = 1f;
         }
         _loaded.Add(scene);

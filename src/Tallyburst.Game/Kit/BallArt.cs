@@ -17,13 +17,13 @@ internal static class BallArt
     public static Sprite Ball(BallColor color, float diameter)
     {
         var d = MathF.Round(diameter);
-        return KitArt.Get(("ball", color, d), () => PictureSprite.Record(new SKSize(d, d), c => PaintBall(c, color, d), Bleed));
+        return KitArt.Get(("ball", color, d), static k => PictureSprite.Record(new SKSize(k.d, k.d), c => PaintBall(c, k.color, k.d), Bleed));
     }
 
     public static Sprite Coin(float diameter)
     {
         var d = MathF.Round(diameter);
-        return KitArt.Get(("coin", d), () => PictureSprite.Record(new SKSize(d, d), c => PaintCoin(c, d), Bleed));
+        return KitArt.Get(("coin", d), static k => PictureSprite.Record(new SKSize(k.d, k.d), c => PaintCoin(c, k.d), Bleed));
     }
 
     private static void PaintBall(SKCanvas c, BallColor color, float d)

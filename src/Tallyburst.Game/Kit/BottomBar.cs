@@ -15,5 +15,9 @@ public sealed class BottomBar : Node
         Y = -540 + Height / 2;
     }
 
-    protected override void Draw(DrawContext ctx) => BarBand.Draw(ctx, this, ruleOnTop: true);
+    private readonly BarBand _band = new(ruleOnTop: true);
+
+    protected override void Draw(DrawContext ctx) => _band.Draw(ctx, this);
+
+    protected override void OnDestroyed() => _band.Dispose();
 }

@@ -24,7 +24,7 @@ internal static class ButtonArt
         var w = MathF.Round(size.X);
         var h = MathF.Round(size.Y);
         return KitArt.Get(("button", color, shape, w, h, state),
-            () => PictureSprite.Record(new SKSize(w, h), c => Paint(c, color, shape, w, h, state), Bleed));
+            static k => PictureSprite.Record(new SKSize(k.w, k.h), c => Paint(c, k.color, k.shape, k.w, k.h, k.state), Bleed));
     }
 
     public static float RadiusOf(ButtonShape shape, float faceHeight, float width) =>

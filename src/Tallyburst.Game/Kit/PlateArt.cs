@@ -34,10 +34,10 @@ internal static class PlateArt
     public static float RimOf(PlateShape shape) => shape switch { PlateShape.Pill => 3, PlateShape.Card => 8, _ => 6 };
 
     public static Sprite Body(PlateMaterial material, PlateShape shape, SKSize size) =>
-        KitArt.Get(("plate", material, shape, size), () => PictureSprite.Record(size, c => PaintBody(c, material, shape, size), Bleed));
+        KitArt.Get(("plate", material, shape, size), static k => PictureSprite.Record(k.size, c => PaintBody(c, k.material, k.shape, k.size), Bleed));
 
     public static Sprite Trim(PlateMaterial material, PlateShape shape, SKSize size) =>
-        KitArt.Get(("trim", material, shape, size), () => PictureSprite.Record(size, c => PaintTrim(c, material, shape, size), Bleed));
+        KitArt.Get(("trim", material, shape, size), static k => PictureSprite.Record(k.size, c => PaintTrim(c, k.material, k.shape, k.size), Bleed));
 
     private static void PaintBody(SKCanvas c, PlateMaterial material, PlateShape shape, SKSize size)
     {

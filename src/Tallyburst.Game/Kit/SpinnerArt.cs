@@ -11,7 +11,7 @@ internal static class SpinnerArt
     public static Sprite Ring(float diameter)
     {
         var d = MathF.Round(diameter);
-        return KitArt.Get(("spinner", d), () => PictureSprite.Record(new SKSize(d, d), c => Paint(c, d), 6));
+        return KitArt.Get(("spinner", d), static k => PictureSprite.Record(new SKSize(k.d, k.d), c => Paint(c, k.d), 6));
     }
 
     private static void Paint(SKCanvas c, float d)

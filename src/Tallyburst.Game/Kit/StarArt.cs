@@ -9,7 +9,7 @@ internal static class StarArt
     public static Sprite Star(float diameter)
     {
         var d = MathF.Round(diameter);
-        return KitArt.Get(("star", d), () => PictureSprite.Record(new SKSize(d, d), c => Paint(c, d), 6));
+        return KitArt.Get(("star", d), static k => PictureSprite.Record(new SKSize(k.d, k.d), c => Paint(c, k.d), 6));
     }
 
     private static void Paint(SKCanvas c, float d)

@@ -31,5 +31,9 @@ public sealed class TopBar : Node
     public LevelGauge Gauge { get; }
     public KitButton BankButton { get; }
 
-    protected override void Draw(DrawContext ctx) => BarBand.Draw(ctx, this, ruleOnTop: false);
+    private readonly BarBand _band = new(ruleOnTop: false);
+
+    protected override void Draw(DrawContext ctx) => _band.Draw(ctx, this);
+
+    protected override void OnDestroyed() => _band.Dispose();
 }

@@ -9,11 +9,11 @@ internal static class WinArt
     public static Sprite Rays(float diameter)
     {
         var d = MathF.Round(diameter);
-        return KitArt.Get(("rays", d), () => PictureSprite.Record(new SKSize(d, d), c => PaintRays(c, d)));
+        return KitArt.Get(("rays", d), static k => PictureSprite.Record(new SKSize(k.d, k.d), c => PaintRays(c, k.d)));
     }
 
     public static Sprite Ribbon(SKSize size) =>
-        KitArt.Get(("ribbon", size), () => PictureSprite.Record(size, c => PaintRibbon(c, size), 16));
+        KitArt.Get(("ribbon", size), static k => PictureSprite.Record(k.size, c => PaintRibbon(c, k.size), 16));
 
     private static void PaintRays(SKCanvas c, float d)
     {

@@ -13,6 +13,7 @@ public sealed class CountBadge : Node
 {
     private readonly Label _count;
     private readonly SKPaint _paint = new() { IsAntialias = true };
+    private SKShader? _face;
 
     public CountBadge(string name) : base(name)
     {
@@ -39,11 +40,14 @@ public sealed class CountBadge : Node
         c.DrawCircle(0, 3, 23, _paint);
         _paint.Color = ctx.Apply(SKColors.White);
         c.DrawCircle(0, 0, 23, _paint);
-        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, -20), new SKPoint(0, 20), [Palette.RedTop, Palette.RedBottom], SKShaderTileMode.Clamp);
-        _paint.Shader = shader;
+        _paint.Shader = _face ??= SKShader.CreateLinearGradient(new SKPoint(0, -20), new SKPoint(0, 20), [Palette.RedTop, Palette.RedBottom], SKShaderTileMode.Clamp);
         c.DrawCircle(0, 0, 19.5f, _paint);
         _paint.Shader = null;
     }
 
-    protected override void OnDestroyed() => _paint.Dispose();
+    protected override void OnDestroyed()
+    {
+        _paint.Dispose();
+        _face?.Dispose();
+    }
 }

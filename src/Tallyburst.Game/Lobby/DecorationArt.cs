@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Lobby;
 /// <summary>The small pictures of the lobby's decorations, each recorded once.</summary>
 internal static class DecorationArt
 {
-    public static Sprite Paw() => KitArt.Get("lobby-paw", () => PictureSprite.Record(new SKSize(40, 40), c =>
+    public static Sprite Paw() => KitArt.Get("lobby-paw", static _ => PictureSprite.Record(new SKSize(40, 40), c =>
     {
         using var p = new SKPaint { IsAntialias = true, Color = new SKColor(0x7a, 0x3e, 0x1c, 230) };
         c.DrawOval(new SKRect(9, 17, 31, 36), p);
@@ -17,7 +17,7 @@ internal static class DecorationArt
         c.DrawOval(new SKRect(28, 9, 36, 19), p);
     }));
 
-    public static Sprite Snowflake() => KitArt.Get("lobby-snow", () => PictureSprite.Record(new SKSize(24, 24), c =>
+    public static Sprite Snowflake() => KitArt.Get("lobby-snow", static _ => PictureSprite.Record(new SKSize(24, 24), c =>
     {
         using var p = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = 2.4f, StrokeCap = SKStrokeCap.Round };
         for (var i = 0; i < 3; i++)
@@ -27,7 +27,7 @@ internal static class DecorationArt
         }
     }));
 
-    public static Sprite Bat() => KitArt.Get("lobby-bat", () => PictureSprite.Record(new SKSize(48, 24), c =>
+    public static Sprite Bat() => KitArt.Get("lobby-bat", static _ => PictureSprite.Record(new SKSize(48, 24), c =>
     {
         using var p = new SKPaint { IsAntialias = true, Color = new SKColor(0x1a, 0x08, 0x2e) };
         using var builder = new SKPathBuilder();
@@ -45,7 +45,7 @@ internal static class DecorationArt
         c.DrawPath(path, p);
     }));
 
-    public static Sprite Tree() => KitArt.Get("lobby-tree", () => PictureSprite.Record(new SKSize(90, 110), c =>
+    public static Sprite Tree() => KitArt.Get("lobby-tree", static _ => PictureSprite.Record(new SKSize(90, 110), c =>
     {
         using var p = new SKPaint { IsAntialias = true };
         p.Color = new SKColor(0x6b, 0x3a, 0x12);

@@ -22,7 +22,7 @@ public sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settings
     protected override void Build()
     {
         var log = Stage.Log;
-        var art = new ArtLibrary(typeof(GameApp).Assembly, log);
+        var art = GameArt.Library(log);
         var data = session() is { } s ? Add(new DataMgr(s)) : null;
         var catalog = Stage.Scenes.Catalog;
         var view = new LobbyView(this, art, game => !catalog.Contains(game.Scene));

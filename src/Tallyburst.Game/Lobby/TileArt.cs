@@ -13,10 +13,10 @@ internal static class TileArt
     public const float Radius = 26, Border = 7, BandHeight = 54, Bleed = 24;
 
     public static Sprite Face(Sprite art, SKSize size) =>
-        KitArt.Get(("lobby-tile", art, size), () => PictureSprite.Record(size, c => PaintFace(c, art, size), Bleed));
+        KitArt.Get(("lobby-tile", art, size), static k => PictureSprite.Record(k.size, c => PaintFace(c, k.art, k.size), Bleed));
 
     public static Sprite Ribbon(SKSize size) =>
-        KitArt.Get(("lobby-ribbon", size), () => PictureSprite.Record(size, c => PaintRibbon(c, size)));
+        KitArt.Get(("lobby-ribbon", size), static k => PictureSprite.Record(k.size, c => PaintRibbon(c, k.size)));
 
     private static void PaintFace(SKCanvas c, Sprite art, SKSize size)
     {

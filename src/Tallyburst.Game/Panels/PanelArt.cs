@@ -1,14 +1,13 @@
 using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Drawing;
+using Tallyburst.Game.Core;
 
 namespace Tallyburst.Game.Panels;
 
 /// <summary>The game's pictures for the panels, loaded once for the whole run.</summary>
 internal static class PanelArt
 {
-    private static ArtLibrary? s_library;
-
-    public static ArtLibrary Library(ILog log) => s_library ??= new ArtLibrary(typeof(GameApp).Assembly, log);
+    public static ArtLibrary Library(ILog log) => GameArt.Library(log);
 
     /// <summary>The picture of a numbered set ("animals", 7 finds "animals/07-..."); a missing one draws as nothing.</summary>
     public static Sprite Numbered(ILog log, string folder, int index)

@@ -24,7 +24,8 @@ public sealed class PanelFrame : Node
         {
             Position = new Vector2(size.X / 2 - 28, size.Y / 2 - 28),
         });
-        ExitButton.Add(new DrawnNode(DrawCross, "Cross") { Y = 5, Size = new Vector2(40, 40) });
+        var cross = ExitButton.Add(PictureNode.Of(new Vector2(40, 40), c => DrawCross(c, 20), "Cross"));
+        cross.Y = 5;
     }
 
     /// <summary>Where the panel's content goes; centred on the plate.</summary>
@@ -41,16 +42,15 @@ public sealed class PanelFrame : Node
         Body.Animate(realtime: true).ScaleTo(1, 0.3f, Ease.OutBack);
     }
 
-    private static void DrawCross(Engine.Drawing.DrawContext ctx, DrawnNode node)
+    private static void DrawCross(SKCanvas canvas, float r)
     {
         using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
-        var r = node.Size.X / 2;
         foreach (var (width, color) in new[] { (15f, Palette.RedLip), (9f, Palette.Text) })
         {
             paint.StrokeWidth = width;
-            paint.Color = ctx.Apply(color);
-            ctx.Canvas.DrawLine(-r * 0.6f, -r * 0.6f, r * 0.6f, r * 0.6f, paint);
-            ctx.Canvas.DrawLine(-r * 0.6f, r * 0.6f, r * 0.6f, -r * 0.6f, paint);
+            paint.Color = color;
+            canvas.DrawLine(-r * 0.6f, -r * 0.6f, r * 0.6f, r * 0.6f, paint);
+            canvas.DrawLine(-r * 0.6f, r * 0.6f, r * 0.6f, -r * 0.6f, paint);
         }
     }
 }

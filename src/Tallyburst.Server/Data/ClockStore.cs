@@ -20,11 +20,11 @@ internal static class ClockStore
         return stamp is { } at ? now - at : NeverStamped;
     }
 
-    public static Task StampAsync(IDbConnection db, long playerId, Clock clock, long now, IDbTransaction? transaction = null) =>
+    public static Task StampAsync(IDbConnection db, long playerId, Clock clock, long now) =>
         db.ExecuteAsync(
             """
             INSERT INTO clock_stamp (player_id, clock, stamped_at) VALUES (@playerId, @clock, @now)
             ON CONFLICT (player_id, clock) DO UPDATE SET stamped_at = excluded.stamped_at;
             """,
-            new { playerId, clock = clock.ToString(), now }, transaction);
+            new { playerId, clock = clock.ToString(), now });
 }

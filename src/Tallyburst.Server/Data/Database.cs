@@ -3,25 +3,32 @@ using Microsoft.Data.Sqlite;
 namespace Tallyburst.Server.Data;
 
 /// <summary>
-/// The SQLite file of the server. Each request opens its own pooled connection, so posts from many clients
-/// run side by side and SQLite serialises only the writes.
+/// The SQLite file of the server. Posts go through its one writer, <see cref="Writer"/>; a listing opens a
+/// pooled connection of its own and reads beside the writer.
 /// </summary>
-internal sealed class Database(string path)
+internal sealed class Database
 {
-    public string Path { get; } = path;
-
     public const string FileName = "tallyburst.db";
 
-    private readonly string connectionString = new SqliteConnectionStringBuilder
-    {
-        DataSource = path,
-        Mode = SqliteOpenMode.ReadWriteCreate,
-        Pooling = true,
-        DefaultTimeout = 30,
-    }.ToString();
+    private readonly string connectionString;
 
-    /// <summary>Held by a request while it may write: one writer at a time, in the order they came.</summary>
-    public SemaphoreSlim Writes { get; } = new(1, 1);
+    public Database(string path)
+    {
+        Path = path;
+        connectionString = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadWriteCreate,
+            Pooling = true,
+            DefaultTimeout = 30,
+        }.ToString();
+        Writer = new GroupCommit(this);
+    }
+
+    public string Path { get; }
+
+    /// <summary>Runs every post, one at a time in the order they came, and commits those that wait together at once.</summary>
+    public GroupCommit Writer { get; }
 
     public async Task<SqliteConnection> OpenAsync(CancellationToken ct)
     {
@@ -56,15 +63,16 @@ internal sealed class Database(string path)
         }
         catch (Exception e) when (e is SqliteException or Migrations.NewerSchemaException or DamagedException)
         {
-            Release();
+            await ReleaseAsync();
             throw new DatabaseException(
                 $"The database {Path} cannot be used ({e.Message.ReplaceLineEndings(" ")}). It is left as it is: restore a copy, or move it away to start with an empty one.", e);
         }
     }
 
-    /// <summary>Lets go of the pooled handles, so the file can be moved or deleted once the server stops.</summary>
-    public void Release()
+    /// <summary>Ends the writer and lets go of the pooled handles, so the file can be moved or deleted once the server stops.</summary>
+    public async Task ReleaseAsync()
     {
+        await Writer.DisposeAsync();
         using var connection = new SqliteConnection(connectionString);
         SqliteConnection.ClearPool(connection);
     }

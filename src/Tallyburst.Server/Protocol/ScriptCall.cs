@@ -4,9 +4,11 @@ using Tallyburst.Server.Settings;
 
 namespace Tallyburst.Server.Protocol;
 
-/// <summary>What one script run has at hand: its form, its own connection, the settings and the time it started.</summary>
-internal sealed class ScriptCall(FormFields form, SqliteConnection db, ServerSettings settings, long now, CancellationToken ct)
-    : IAsyncDisposable
+/// <summary>
+/// What one script run has at hand: its form, the connection it runs on, the settings and the time it started.
+/// A post's connection is the writer's, already inside a transaction that is committed after the script.
+/// </summary>
+internal sealed class ScriptCall(FormFields form, SqliteConnection db, ServerSettings settings, long now)
 {
     public FormFields Form { get; } = form;
     public SqliteConnection Db { get; } = db;
@@ -15,10 +17,6 @@ internal sealed class ScriptCall(FormFields form, SqliteConnection db, ServerSet
     /// <summary>Unix seconds when the request arrived.</summary>
     public long Now { get; } = now;
 
-    public CancellationToken Ct { get; } = ct;
-
     /// <summary>The player named by the form's device id.</summary>
     public Task<PlayerRecord> PlayerAsync(string key = "device_uid") => PlayerStore.RequireAsync(Db, Form.Device(key));
-
-    public ValueTask DisposeAsync() => Db.DisposeAsync();
 }

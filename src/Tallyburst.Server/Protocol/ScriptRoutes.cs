@@ -1,8 +1,10 @@
+using Microsoft.Data.Sqlite;
+
 namespace Tallyburst.Server.Protocol;
 
 /// <summary>
-/// Maps a script of the server folder. A refused request changes nothing: handlers check every field
-/// before they write, and write inside one transaction where a script changes more than one row.
+/// Maps a script of the server folder. Posts run on the database's one writer, each in a savepoint of the
+/// writer's transaction, so a refused request changes nothing; listings read on a connection of their own.
 /// </summary>
 internal static class ScriptRoutes
 {
@@ -24,25 +26,19 @@ internal static class ScriptRoutes
         try
         {
             var fields = new FormFields(form ? await ReadFormAsync(http.Request, ct) : NoForm);
-            // Posts write; SQLite takes one writer at a time and makes the others poll with growing sleeps,
-            // so many clients at once are far faster and steadier queued here than retrying on the file lock.
-            if (form) await server.Database.Writes.WaitAsync(ct);
-            try
-            {
-                var now = server.Clock.GetUtcNow().ToUnixTimeSeconds();
-                await using var call = new ScriptCall(fields, await server.Database.OpenAsync(ct), server.Settings, now, ct);
-                return await handler(call);
-            }
-            finally
-            {
-                if (form) server.Database.Writes.Release();
-            }
+            if (form)
+                return await server.Database.Writer.RunAsync(db => handler(Call(server, fields, db)), ct);
+            await using var reader = await server.Database.OpenAsync(ct);
+            return await handler(Call(server, fields, reader));
         }
         catch (RequestException e)
         {
             return Reply.Refused(e);
         }
     }
+
+    private static ScriptCall Call(ServerContext server, FormFields fields, SqliteConnection db) =>
+        new(fields, db, server.Settings, server.Clock.GetUtcNow().ToUnixTimeSeconds());
 
     private static async Task<IFormCollection> ReadFormAsync(HttpRequest request, CancellationToken ct)
     {

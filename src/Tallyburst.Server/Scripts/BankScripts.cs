@@ -27,12 +27,10 @@ internal static class BankScripts
         var device = call.Form.Device();
         var point = call.Form.Long("game_point");
         var step = call.Form.Int("bank_type", min: 0, max: int.MaxValue - 1);
-        await using var transaction = await call.Db.BeginTransactionAsync(call.Ct);
-        var player = await PlayerStore.RequireAsync(call.Db, device, transaction);
+        var player = await PlayerStore.RequireAsync(call.Db, device);
         await call.Db.ExecuteAsync(
             "UPDATE player SET point = @point, bank_cash = 0, bank_step = @next, last_played = @now WHERE id = @Id;",
-            new { point, next = step + 1, now = call.Now, player.Id }, transaction);
-        await transaction.CommitAsync(call.Ct);
+            new { point, next = step + 1, now = call.Now, player.Id });
         return Reply.Done();
     }
 }

@@ -84,11 +84,9 @@ internal static class ClockScripts
     {
         var device = call.Form.Device();
         var day = call.Form.Int("day7_currentday", min: 0, max: StreakRule.LastDay);
-        await using var transaction = await call.Db.BeginTransactionAsync(call.Ct);
-        var player = await PlayerStore.RequireAsync(call.Db, device, transaction);
-        await call.Db.ExecuteAsync("UPDATE player SET day7_cnt = @day WHERE id = @Id;", new { day, player.Id }, transaction);
-        await ClockStore.StampAsync(call.Db, player.Id, Clock.Day7, call.Now, transaction);
-        await transaction.CommitAsync(call.Ct);
+        var player = await PlayerStore.RequireAsync(call.Db, device);
+        await call.Db.ExecuteAsync("UPDATE player SET day7_cnt = @day WHERE id = @Id;", new { day, player.Id });
+        await ClockStore.StampAsync(call.Db, player.Id, Clock.Day7, call.Now);
         return Reply.Done();
     }
 }

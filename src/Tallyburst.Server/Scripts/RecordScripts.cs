@@ -81,8 +81,7 @@ internal static class RecordScripts
         var point = call.Form.Long("game_point");
         var maxWinCash = call.Form.Long("max_win_cash");
         var maxWinHit = call.Form.Int("max_win_hit");
-        await using var transaction = await call.Db.BeginTransactionAsync(call.Ct);
-        var player = await PlayerStore.RequireAsync(call.Db, device, transaction);
+        var player = await PlayerStore.RequireAsync(call.Db, device);
         var bank = BankRules.AfterPost(player.BankCash, player.BankStep, player.Point, point);
         await call.Db.ExecuteAsync(
             """
@@ -90,8 +89,7 @@ internal static class RecordScripts
                 bank_cash = @bank, last_played = @now
             WHERE id = @Id;
             """,
-            new { point, maxWinCash, maxWinHit, bank, now = call.Now, player.Id }, transaction);
-        await transaction.CommitAsync(call.Ct);
+            new { point, maxWinCash, maxWinHit, bank, now = call.Now, player.Id });
         return Reply.Done();
     }
 
@@ -117,16 +115,14 @@ internal static class RecordScripts
     private static async Task<IResult> CollectBonusAsync(ScriptCall call)
     {
         var device = call.Form.Device();
-        await using var transaction = await call.Db.BeginTransactionAsync(call.Ct);
-        var player = await PlayerStore.RequireAsync(call.Db, device, transaction);
+        var player = await PlayerStore.RequireAsync(call.Db, device);
         var point = player.Point;
         if (Offers.BonusOffered(call.Settings, player))
         {
             point = point >= CreditCap - Offers.BonusGift ? Math.Max(point, CreditCap) : point + Offers.BonusGift;
             await call.Db.ExecuteAsync("UPDATE player SET point = @point, bonus_paid = 1 WHERE id = @Id;",
-                new { point, player.Id }, transaction);
+                new { point, player.Id });
         }
-        await transaction.CommitAsync(call.Ct);
         return Reply.Row(new JsonObject { ["point"] = point });
     }
 }

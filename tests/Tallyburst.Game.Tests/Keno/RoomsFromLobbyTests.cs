@@ -46,6 +46,8 @@ public sealed class RoomsFromLobbyTests : LoopbackServer
         run.Until(() => run.Host.Stage.Scenes.IsLoaded(GameApp.FirstScene) && !run.Host.Stage.Scenes.IsLoaded(scene), "the lobby");
 
         Assert.True(await run.App.Link!.DrainAsync(TimeSpan.FromSeconds(5)));
+        // Replies are handled on the game's thread at the next frame; the play counter follows its reply.
+        run.Host.Step();
         var reply = await run.App.Link.Client.PostAsync("zpd_get_point3.php", [new("Device_uid", run.App.Link.DeviceId)]);
         using var record = JsonDocument.Parse(reply.Text!);
         var row = record.RootElement[0];

@@ -12,24 +12,50 @@ namespace Tallyburst.Tools.Bench;
 internal static class BenchCommand
 {
     private const double FrameBudgetMs = 1000.0 / 60;
+    private static readonly string[] Groups = ["scenes", "window", "memory", "server"];
 
     public static Command Create()
     {
         var frames = new Option<int>("--frames") { Description = "Frames measured in the window for each screen.", DefaultValueFactory = _ => 600 };
         var seconds = new Option<double>("--seconds") { Description = "Seconds of load on the server.", DefaultValueFactory = _ => 5 };
-        var command = new Command("bench", "Speed figures beside their baselines, as a table.") { frames, seconds };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Measure only these groups of figures: scenes (builds and idle allocation), window (frames and start-up), memory, server.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        only.AcceptOnlyFromAmong(Groups);
+        var command = new Command("bench", "Speed figures beside their baselines, as a table.") { frames, seconds, only };
         command.SetAction(parsed =>
         {
-            var figures = Run(Math.Max(60, parsed.GetValue(frames)), TimeSpan.FromSeconds(Math.Max(1, parsed.GetValue(seconds))));
+            var chosen = parsed.GetValue(only) is { Length: > 0 } some ? some.ToHashSet() : Groups.ToHashSet();
+            var figures = Run(Math.Max(60, parsed.GetValue(frames)), TimeSpan.FromSeconds(Math.Max(1, parsed.GetValue(seconds))), chosen);
             Console.WriteLine(Figure.Table(figures));
             return figures.All(f => f.Met) ? 0 : 1;
         });
         return command;
     }
 
-    private static List<Figure> Run(int frames, TimeSpan load)
+    private static List<Figure> Run(int frames, TimeSpan load, IReadOnlySet<string> only)
     {
         var scenes = SoakScene.All();
+        var figures = new List<Figure>();
+        if (only.Contains("scenes") || only.Contains("window"))
+            figures.AddRange(Scenes(scenes, frames, only));
+        if (only.Contains("memory"))
+        {
+            Console.Error.WriteLine("bench: memory");
+            var rounds = MemoryRounds.Measure(scenes);
+            var growth = (double)rounds[^1] / rounds[0];
+            figures.Add(new Figure("memory after visiting every scene five times", Ms.Bytes(rounds[^1]), $"first round {Ms.Bytes(rounds[0])} ({Ms.Times(growth)})",
+                "under 450 MB, within 5% of the first round", rounds[^1] < 450L * 1024 * 1024 && growth <= 1.05));
+        }
+        if (only.Contains("server"))
+            figures.AddRange(Server(load));
+        return figures;
+    }
+
+    private static List<Figure> Scenes(IReadOnlyList<SoakScene> scenes, int frames, IReadOnlySet<string> only)
+    {
         var figures = new List<Figure>();
         Console.Error.WriteLine("bench: scenes");
         var costs = SceneFigures.Measure(scenes);
@@ -37,7 +63,11 @@ internal static class BenchCommand
         foreach (var cost in costs)
             Console.Error.WriteLine($"bench:   {cost.Scene.Name}: build {Ms.Of(cost.BuildMs)} (longest frame {Ms.Of(cost.LongestLoadFrameMs)}), idle frame {Ms.Of(cost.IdleFrameMs)}, {Ms.Bytes(cost.IdleBytes)}");
 
-        if (HasDisplay())
+        if (!only.Contains("window"))
+        {
+            // The scenes alone: the window's figures are left out.
+        }
+        else if (HasDisplay())
         {
             Console.Error.WriteLine("bench: window");
             figures.AddRange(Window(frames, heaviest));
@@ -50,6 +80,7 @@ internal static class BenchCommand
         {
             figures.Add(new Figure("frames in the real window; start-up", "not measured: no display", "", "", false));
         }
+        if (!only.Contains("scenes")) return figures;
 
         var slowest = costs.MaxBy(c => c.BuildMs)!;
         var stall = costs.MaxBy(c => c.LongestLoadFrameMs)!;
@@ -59,22 +90,19 @@ internal static class BenchCommand
         var alloc = costs.MaxBy(c => c.IdleBytes)!;
         var lobbyAlloc = costs.First(c => c.Scene.Name == GameApp.FirstScene);
         figures.Add(new Figure($"allocation in an idle frame (most: {alloc.Scene.Name})", Ms.Bytes(alloc.IdleBytes), $"lobby {Ms.Bytes(lobbyAlloc.IdleBytes)}", "under 1 KB", alloc.IdleBytes < 1024));
+        return figures;
+    }
 
-        Console.Error.WriteLine("bench: memory");
-        var rounds = MemoryRounds.Measure(scenes);
-        var growth = (double)rounds[^1] / rounds[0];
-        figures.Add(new Figure("memory after visiting every scene five times", Ms.Bytes(rounds[^1]), $"first round {Ms.Bytes(rounds[0])} ({Ms.Times(growth)})",
-            "under 450 MB, within 5% of the first round", rounds[^1] < 450L * 1024 * 1024 && growth <= 1.05));
-
+    private static IEnumerable<Figure> Server(TimeSpan load)
+    {
         Console.Error.WriteLine("bench: server");
         var bareCommits = ServerFigures.BareCommits(load);
         var (posts, latency) = ServerFigures.CreditPostsAsync(64, load).GetAwaiter().GetResult();
-        figures.Add(new Figure("durable credit posts, 64 clients", $"{Ms.Rate(posts)}, 99% within {Ms.Of(latency.Percentile(99))}",
-            $"bare one-row SQLite commits {Ms.Rate(bareCommits)}", "at least the bare rate; 99% within 50 ms", posts >= bareCommits && latency.Percentile(99) <= 50));
+        yield return new Figure("durable credit posts, 64 clients", $"{Ms.Rate(posts)}, 99% within {Ms.Of(latency.Percentile(99))}",
+            $"bare one-row SQLite commits {Ms.Rate(bareCommits)}", "at least the bare rate; 99% within 50 ms", posts >= bareCommits && latency.Percentile(99) <= 50);
         var small = ServerFigures.RankListAsync(1_000).GetAwaiter().GetResult();
         var large = ServerFigures.RankListAsync(100_000).GetAwaiter().GetResult();
-        figures.Add(new Figure("rank list with 100,000 players", $"{Ms.Of(large)} ({Ms.Times(large / small)})", $"1,000 players {Ms.Of(small)}", "at most 2x", large <= 2 * small));
-        return figures;
+        yield return new Figure("rank list with 100,000 players", $"{Ms.Of(large)} ({Ms.Times(large / small)})", $"1,000 players {Ms.Of(small)}", "at most 2x", large <= 2 * small);
     }
 
     private static IEnumerable<Figure> Window(int frames, SoakScene heaviest)

@@ -28,6 +28,7 @@ internal static class MemoryRounds
             }
             script.Run(["load " + GameApp.FirstScene, "wait 1"]);
             after.Add(Resident());
+            Console.Error.WriteLine($"bench:   round {round + 1}: {Ms.Bytes(after[^1])}, of it the managed heap {Ms.Bytes(GC.GetTotalMemory(false))} ({Ms.Bytes(GC.GetGCMemoryInfo().TotalCommittedBytes)} committed)");
         }
         return after;
     }

@@ -10,7 +10,7 @@ internal static class CellArt
     public const float Bleed = 10;
 
     public static Sprite For(CellLook look, CellState state, SKSize size) =>
-        KitArt.Get(("keno-cell", look, state, size), () => PictureSprite.Record(size, c => Paint(c, look, state, size), Bleed));
+        KitArt.Get(("keno-cell", look, state, size), static k => PictureSprite.Record(k.size, c => Paint(c, k.look, k.state, k.size), Bleed));
 
     private static void Paint(SKCanvas c, CellLook look, CellState state, SKSize size)
     {

@@ -14,6 +14,7 @@ namespace Tallyburst.Game.Keno.Frame;
 public sealed class KenoCell : Button
 {
     private readonly SKPaint _paint = new() { IsAntialias = true };
+    private readonly SKPaint _effect = new() { IsAntialias = true };
     private readonly CellLook _look;
     private Vector2 _rest;
 
@@ -105,21 +106,15 @@ public sealed class KenoCell : Button
         // A flickering glow round the hit: its strength follows the game clock, so it moves while the cell rests.
         var t = (float)(OwnerScene?.Stage.Time.Time ?? 0);
         var pulse = 0.6f + 0.4f * MathF.Sin(t * 9 + Number);
-        using var glow = new SKPaint
-        {
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = 4,
-            Color = ctx.Apply(new SKColor(0xff, 0xf0, 0x80, (byte)(255 * pulse))),
-            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5),
-        };
+        var glow = Effect(SKPaintStyle.Stroke, 4, ctx.Apply(new SKColor(0xff, 0xf0, 0x80, (byte)(255 * pulse))));
+        glow.MaskFilter = Glow;
         ctx.Canvas.DrawRoundRect(SKRect.Inflate(Bounds, 3, 3), Size.Y * 0.24f, Size.Y * 0.24f, glow);
     }
 
     private void DrawFace(DrawContext ctx)
     {
         var r = Size.Y * 0.3f;
-        using var paint = new SKPaint { IsAntialias = true, Color = ctx.Apply(new SKColor(0xff, 0xe2, 0x5a)) };
+        var paint = Effect(SKPaintStyle.Fill, 0, ctx.Apply(new SKColor(0xff, 0xe2, 0x5a)));
         ctx.Canvas.DrawCircle(0, 0, r, paint);
         paint.Color = ctx.Apply(new SKColor(0x5a, 0x2a, 0x00));
         ctx.Canvas.DrawCircle(-r * 0.36f, -r * 0.2f, r * 0.12f, paint);
@@ -130,18 +125,30 @@ public sealed class KenoCell : Button
         ctx.Canvas.DrawArc(new SKRect(-r * 0.55f, -r * 0.35f, r * 0.55f, r * 0.55f), 20, 140, false, paint);
     }
 
-    private static void DrawRing(DrawContext ctx, DrawnNode node)
+    private void DrawRing(DrawContext ctx, DrawnNode node)
     {
-        using var ring = new SKPaint
-        {
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = 6,
-            Color = ctx.Apply(new SKColor(0xff, 0xf6, 0xc2)),
-        };
+        var ring = Effect(SKPaintStyle.Stroke, 6, ctx.Apply(new SKColor(0xff, 0xf6, 0xc2)));
         var r = (node.Parent?.Size.Y ?? 60) * 0.55f;
         ctx.Canvas.DrawCircle(0, 0, r, ring);
     }
 
-    protected override void OnDestroyed() => _paint.Dispose();
+    /// <summary>The glow of a hit, shared by every cell.</summary>
+    private static readonly SKMaskFilter Glow = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5);
+
+    /// <summary>The cell's one paint for its effects, set afresh for each, so that a shown effect makes no paint a frame.</summary>
+    private SKPaint Effect(SKPaintStyle style, float width, SKColor color)
+    {
+        _effect.Style = style;
+        _effect.StrokeWidth = width;
+        _effect.StrokeCap = SKStrokeCap.Butt;
+        _effect.MaskFilter = null;
+        _effect.Color = color;
+        return _effect;
+    }
+
+    protected override void OnDestroyed()
+    {
+        _paint.Dispose();
+        _effect.Dispose();
+    }
 }

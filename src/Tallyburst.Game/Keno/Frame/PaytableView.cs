@@ -130,10 +130,20 @@ public sealed class PaytableView : Node
         }
     }
 
-    private static void DrawBar(DrawContext ctx, Node n)
+    /// <summary>The gold bar behind the row that pays, recorded once for its size.</summary>
+    private void DrawBar(DrawContext ctx, Node n)
     {
-        var rect = new SKRoundRect(n.Bounds, n.Size.Y / 2);
-        Shading.Fill(ctx.Canvas, rect, Shading.Vertical(n.Bounds, [ctx.Apply(Palette.GoldLight), ctx.Apply(Palette.Gold), ctx.Apply(Palette.GoldDeep)]));
-        Shading.Stroke(ctx.Canvas, rect, ctx.Apply(Palette.GoldInk), 2);
+        var bar = KitArt.Get(("keno-pay-bar", n.Size.X, n.Size.Y), static k => PictureSprite.Record(new SKSize(k.X, k.Y), c =>
+        {
+            var bounds = new SKRect(0, 0, k.X, k.Y);
+            var rect = new SKRoundRect(bounds, k.Y / 2);
+            Shading.Fill(c, rect, Shading.Vertical(bounds, [Palette.GoldLight, Palette.Gold, Palette.GoldDeep]));
+            Shading.Stroke(c, rect, Palette.GoldInk, 2);
+        }, 2));
+        bar.Draw(ctx.Canvas, SKRect.Inflate(n.Bounds, 2, 2), ctx.ImagePaint(_barPaint));
     }
+
+    private readonly SKPaint _barPaint = new() { IsAntialias = true };
+
+    protected override void OnDestroyed() => _barPaint.Dispose();
 }

@@ -1,7 +1,9 @@
 using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.MultiCard;
 
@@ -17,14 +19,15 @@ public sealed class CardBadge : Node
     {
         Size = new Vector2(30, 30);
         Position = new Vector2(cellSize.X / 2 - 14, cellSize.Y / 2 - 12);
-        Add(new DrawnNode((ctx, n) => DrawDisc(ctx.Canvas, n), "Badge Disc") { Size = Size });
+        Add(new DrawnNode((ctx, n) => Disc(Shared?.Active == true ? SharedRim : _colour, n.Size.X).Draw(ctx.Canvas, n.Bounds, null), "Badge Disc") { Size = Size });
         Letter = Add(new Label("", 22, "Text Way") { Size = new Vector2(26, 26) });
-        Shared = Add(new DrawnNode((ctx, n) => DrawShared(ctx.Canvas, n), "Image") { Size = Size, Active = false });
+        Shared = Add(PictureNode.Of(Size, DrawShared, "Image"));
+        Shared.Active = false;
         Active = false;
     }
 
     public Label Letter { get; }
-    public DrawnNode Shared { get; }
+    public ImageNode Shared { get; }
 
     public void ShowLetter(string letter, SKColor colour)
     {
@@ -49,16 +52,19 @@ public sealed class CardBadge : Node
         Shared.Active = false;
     }
 
-    private void DrawDisc(SKCanvas c, Node n)
+    private static readonly SKColor SharedRim = new(0x30, 0x30, 0x30);
+
+    /// <summary>The white disc with a rim of the card's colour, recorded once for each colour and size.</summary>
+    private static Sprite Disc(SKColor rimColour, float side) => KitArt.Get(("keno-badge", rimColour, side), static k => PictureSprite.Record(new SKSize(k.side, k.side), c =>
     {
         using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(240) };
-        using var rim = new SKPaint { IsAntialias = true, Color = Shared.Active ? new SKColor(0x30, 0x30, 0x30) : _colour, Style = SKPaintStyle.Stroke, StrokeWidth = 3 };
-        c.DrawCircle(0, 0, n.Size.X / 2 - 2, fill);
-        c.DrawCircle(0, 0, n.Size.X / 2 - 2, rim);
-    }
+        using var rim = new SKPaint { IsAntialias = true, Color = k.rimColour, Style = SKPaintStyle.Stroke, StrokeWidth = 3 };
+        c.DrawCircle(k.side / 2, k.side / 2, k.side / 2 - 2, fill);
+        c.DrawCircle(k.side / 2, k.side / 2, k.side / 2 - 2, rim);
+    }));
 
     // Two small cards, one over the other: the number belongs to more than one card.
-    private static void DrawShared(SKCanvas c, Node n)
+    private static void DrawShared(SKCanvas c)
     {
         using var back = new SKPaint { IsAntialias = true, Color = new SKColor(0x3a, 0x6a, 0xe8) };
         using var front = new SKPaint { IsAntialias = true, Color = new SKColor(0xe8, 0x3a, 0x4a) };

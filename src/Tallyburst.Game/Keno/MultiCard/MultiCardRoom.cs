@@ -142,16 +142,17 @@ public abstract class MultiCardRoom : Scene
     public void ShowCredits(long cents) => Top.Credits.Amount = MoneyText.Full(cents);
 
     /// <summary>The twenty rest places: a rack of four columns and five rows beside the sheet.</summary>
-    public static IReadOnlyList<Vector2> RestPlaces() =>
-        Enumerable.Range(0, 20).Select(i => new Vector2(752 + (i % 4 - 1.5f) * 80, 330 - i / 4 * 78)).ToArray();
+    public static IReadOnlyList<Vector2> RestPlaces() => Places;
+
+    private static readonly Vector2[] Places = [.. Enumerable.Range(0, 20).Select(i => new Vector2(752 + (i % 4 - 1.5f) * 80, 330 - i / 4 * 78))];
 
     /// <summary>Shallow cups where the balls come to rest, so the empty rack reads as one.</summary>
     private void DrawRestPlaces(SKCanvas canvas)
     {
         _paint.Color = new SKColor(0, 0, 0, 70);
-        foreach (var place in RestPlaces()) canvas.DrawCircle(place.X - RackCentre.X, -(place.Y - RackCentre.Y), 33, _paint);
+        foreach (var place in Places) canvas.DrawCircle(place.X - RackCentre.X, -(place.Y - RackCentre.Y), 33, _paint);
         _paint.Color = new SKColor(255, 255, 255, 28);
-        foreach (var place in RestPlaces()) canvas.DrawCircle(place.X - RackCentre.X, -(place.Y - RackCentre.Y) + 3, 30, _paint);
+        foreach (var place in Places) canvas.DrawCircle(place.X - RackCentre.X, -(place.Y - RackCentre.Y) + 3, 30, _paint);
     }
 
     private void OpenBank()

@@ -28,7 +28,7 @@ public sealed class ResultPanel : Node
         var top = size.Y / 2 - 34;
         // A dark well under the figures keeps white text readable on any plate material.
         var well = new Vector2(size.X - 20, size.Y - 20);
-        Add(new DrawnNode((ctx, n) => DrawWell(ctx.Canvas, n), "Result Well") { Size = well });
+        Add(PictureNode.Of(well, c => DrawWell(c, well), "Result Well"));
         // The salon heads each column; the speedway names its hits and pay on every row, so only bets x marks need a heading.
         var columns = wholeRow ? new[] { "CARD", "BET", "MARK", "HIT", "PAY" } : ["BETS x MARKS"];
         var xs = wholeRow ? Row.SalonColumns : [Row.SpeedwayColumns[1]];
@@ -75,10 +75,10 @@ public sealed class ResultPanel : Node
         for (var card = 0; card < _rows.Length; card++) _rows[card].Frame.Active = payCells[card] > 0;
     }
 
-    private static void DrawWell(SKCanvas c, Node n)
+    private static void DrawWell(SKCanvas c, Vector2 size)
     {
         using var fill = new SKPaint { IsAntialias = true, Color = new SKColor(0x08, 0x04, 0x14, 120) };
-        c.DrawRoundRect(new SKRoundRect(new SKRect(-n.Size.X / 2, -n.Size.Y / 2, n.Size.X / 2, n.Size.Y / 2), 14), fill);
+        c.DrawRoundRect(new SKRect(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2), 14, 14, fill);
     }
 
     public sealed class Row

@@ -25,7 +25,20 @@ internal sealed class ShowroomProps : Node
         KitArtCache().Draw(c, new SKRect(-960, -540, 960, 540), null);
         // The sign hums: its brightness wavers now and then.
         var t = (float)Stage.Time.Time;
-        var flicker = MathF.Sin(t * 37) > 0.97f ? 0.35f : 1f;
+        var dim = MathF.Sin(t * 37) > 0.97f;
+        // The sign in its two brightnesses, each recorded once.
+        var sign = KitArt.Get(("showroom-sign", dim), static k => PictureSprite.Record(SignBox.Size, canvas =>
+        {
+            canvas.Translate(-SignBox.Left, -SignBox.Top);
+            PaintSign(canvas, k.dim ? 0.35f : 1f);
+        }));
+        sign.Draw(c, SignBox, null);
+    }
+
+    private static readonly SKRect SignBox = new(520, -290, 680, 60);
+
+    private static void PaintSign(SKCanvas c, float flicker)
+    {
         using var halo = new SKPaint { IsAntialias = true, Color = ShowroomArt.Cyan.WithAlpha((byte)(140 * flicker)), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 12) };
         using var font = new SKFont(Fonts.Instance[FontWeight.Bold], 46);
         string[] letters = ["K", "E", "N", "O"];
@@ -38,7 +51,7 @@ internal sealed class ShowroomProps : Node
         }
     }
 
-    private static Sprite KitArtCache() => KitArt.Get("showroom-run", () => PictureSprite.Record(Area, canvas =>
+    private static Sprite KitArtCache() => KitArt.Get("showroom-run", static _ => PictureSprite.Record(Area, canvas =>
     {
         canvas.Translate(960, 540);
         PaintRun(canvas);

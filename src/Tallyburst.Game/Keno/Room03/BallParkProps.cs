@@ -31,9 +31,16 @@ internal sealed class BallParkProps : Node
     public Plate Board { get; }
     public NeonLights TopNeon { get; }
 
-    protected override void Draw(DrawContext ctx)
+    /// <summary>The rail and the board's holes never change: recorded once, drawn as a picture.</summary>
+    protected override void Draw(DrawContext ctx) =>
+        KitArt.Get("room03-rail", static _ => PictureSprite.Record(new SKSize(1920, 1080), c =>
+        {
+            c.Translate(960, 540);
+            PaintRail(c);
+        })).Draw(ctx.Canvas, new SKRect(-960, -540, 960, 540), null);
+
+    private static void PaintRail(SKCanvas c)
     {
-        var c = ctx.Canvas;
         // The dugout rail: a padded bar the drawn balls come to rest on, one cup per slot.
         var y = -(StrikeBallShow.RowY - StrikeBallShow.BallSize / 2 - 4);
         var rail = new SKRoundRect(new SKRect(StrikeBallShow.RowLeft - 34, y - 6, -StrikeBallShow.RowLeft + 34, y + 14), 10);

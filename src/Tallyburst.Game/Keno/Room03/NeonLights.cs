@@ -10,6 +10,10 @@ public sealed class NeonLights : Node
 {
     private readonly Vector2 _step;
     private readonly float _radius;
+    private readonly SKPaint _glow = new() { IsAntialias = true, Color = BallParkArt.LightOn.WithAlpha(140), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 7) };
+    private readonly SKPaint _on = new() { IsAntialias = true, Color = BallParkArt.LightOn };
+    private readonly SKPaint _off = new() { IsAntialias = true, Color = BallParkArt.LightOff };
+    private readonly SKPaint _rim = new() { IsAntialias = true, Color = new SKColor(0x10, 0x10, 0x18), Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
 
     public NeonLights(int count, Vector2 step, string name, float radius = 7) : base(name)
     {
@@ -33,10 +37,7 @@ public sealed class NeonLights : Node
     {
         var c = ctx.Canvas;
         var first = -_step * (Lit.Length - 1) / 2;
-        using var glow = new SKPaint { IsAntialias = true, Color = BallParkArt.LightOn.WithAlpha(140), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 7) };
-        using var on = new SKPaint { IsAntialias = true, Color = BallParkArt.LightOn };
-        using var off = new SKPaint { IsAntialias = true, Color = BallParkArt.LightOff };
-        using var rim = new SKPaint { IsAntialias = true, Color = new SKColor(0x10, 0x10, 0x18), Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
+        var (glow, on, off, rim) = (_glow, _on, _off, _rim);
         for (var i = 0; i < Lit.Length; i++)
         {
             // Drawing frame: y down.
@@ -46,5 +47,13 @@ public sealed class NeonLights : Node
             c.DrawCircle(at, _radius, Lit[i] ? on : off);
             c.DrawCircle(at, _radius, rim);
         }
+    }
+
+    protected override void OnDestroyed()
+    {
+        _glow.Dispose();
+        _on.Dispose();
+        _off.Dispose();
+        _rim.Dispose();
     }
 }

@@ -2,7 +2,9 @@ using System.Globalization;
 using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room06;
 
@@ -65,11 +67,25 @@ public sealed class Die : Node
         Rotation = MathF.Sin(_roll * 2.1f) * 14;
     }
 
+    private const float FaceBleed = 30;
+
     private void DrawFace(SKCanvas canvas)
     {
-        var face = State == DieState.Stopped && IsHit ? DiceArt.HitFace : DiceArt.Face;
+        // The blank face, plain or hit, is recorded once for each and shared by every die.
+        var blank = KitArt.Get(("room06-die", State == DieState.Stopped && IsHit), static k => PictureSprite.Record(new SKSize(Side, Side), c =>
+        {
+            c.Translate(Side / 2, Side / 2);
+            DrawBlank(c, k.Item2);
+        }, FaceBleed));
+        blank.Draw(canvas, new SKRect(-Side / 2 - FaceBleed, -Side / 2 - FaceBleed, Side / 2 + FaceBleed, Side / 2 + FaceBleed), null);
+        if (State == DieState.Rolling) DrawPips(canvas, 1 + (int)_roll % 6);
+    }
+
+    private static void DrawBlank(SKCanvas canvas, bool hit)
+    {
+        var face = hit ? DiceArt.HitFace : DiceArt.Face;
         var rect = new SKRect(-Side / 2, -Side / 2, Side / 2, Side / 2);
-        using var glow = new SKPaint { IsAntialias = true, Color = State == DieState.Stopped && IsHit ? DiceArt.HitGlow : DiceArt.Glow, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8) };
+        using var glow = new SKPaint { IsAntialias = true, Color = hit ? DiceArt.HitGlow : DiceArt.Glow, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8) };
         canvas.DrawRoundRect(rect, 14, 14, glow);
         using var paint = new SKPaint { IsAntialias = true };
         paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom), face, SKShaderTileMode.Clamp);
@@ -79,7 +95,6 @@ public sealed class Die : Node
         paint.StrokeWidth = 3;
         paint.Color = DiceArt.Rim;
         canvas.DrawRoundRect(rect, 14, 14, paint);
-        if (State == DieState.Rolling) DrawPips(canvas, 1 + (int)_roll % 6);
     }
 
     private static void DrawPips(SKCanvas canvas, int pips)

@@ -1,7 +1,9 @@
 using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room06;
 
@@ -23,7 +25,7 @@ public sealed class NeonLamps : Node
         {
             var index = i;
             var x = i < PerColumn ? -columnX : columnX;
-            Add(new DrawnNode((ctx, _) => DrawLamp(ctx.Canvas, _lit[index], index < PerColumn), $"Neon {(i < PerColumn ? "Left" : "Right")} {i % PerColumn}")
+            Add(new DrawnNode((ctx, _) => Lamp(_lit[index], index < PerColumn).Draw(ctx.Canvas, LampBox, null), $"Neon {(i < PerColumn ? "Left" : "Right")} {i % PerColumn}")
             {
                 Size = new Vector2(30, 30),
                 Position = new Vector2(x, top - i % PerColumn * pitch),
@@ -70,6 +72,16 @@ public sealed class NeonLamps : Node
         _phase = !_phase;
         Array.Fill(_lit, _phase);
     }
+
+    private const float LampBleed = 30;
+    private static readonly SKRect LampBox = new(-15 - LampBleed, -15 - LampBleed, 15 + LampBleed, 15 + LampBleed);
+
+    /// <summary>A lamp, lit or dark, of either column's colour: four pictures recorded once and shared by every lamp.</summary>
+    private static Sprite Lamp(bool lit, bool left) => KitArt.Get(("room06-lamp", lit, left), static k => PictureSprite.Record(new SKSize(30, 30), c =>
+    {
+        c.Translate(15, 15);
+        DrawLamp(c, k.lit, k.left);
+    }, LampBleed));
 
     private static void DrawLamp(SKCanvas canvas, bool lit, bool left)
     {

@@ -86,10 +86,16 @@ public sealed class WaysPanel : Node
         public Label Win { get; }
         public SKColor Background { get; set; } = NoBet;
 
+        private readonly SKPaint _paint = new() { IsAntialias = true };
+
+        protected override void OnDestroyed() => _paint.Dispose();
+
         private void DrawBackground(SKCanvas canvas)
         {
             var rect = new SKRect(-Size.X / 2, -Size.Y / 2, Size.X / 2, Size.Y / 2);
-            using var paint = new SKPaint { IsAntialias = true, Color = Background.WithAlpha(210) };
+            var paint = _paint;
+            paint.Style = SKPaintStyle.Fill;
+            paint.Color = Background.WithAlpha(210);
             canvas.DrawRoundRect(rect, 12, 12, paint);
             paint.Style = SKPaintStyle.Stroke;
             paint.StrokeWidth = 2;

@@ -2,6 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room09;
 
@@ -11,6 +12,8 @@ namespace Tallyburst.Game.Keno.Room09;
 /// </summary>
 internal sealed class PondProps : Node
 {
+    private readonly SKPaint _paint = new() { IsAntialias = true };
+
     private static readonly (float X, float Speed, float Size)[] Drifters =
         [(-900, 38, 44), (-560, 52, 30), (520, 46, 36), (900, 30, 52), (-300, 60, 26), (300, 41, 40)];
 
@@ -29,24 +32,12 @@ internal sealed class PondProps : Node
         var t = (float)Stage.Time.Time;
         // Canvas units with y down: the tank's middle lies at (760, -40).
         var tank = new SKRect(BubbleRise.Tank.X - 180, -BubbleRise.Ceiling - 44, BubbleRise.Tank.X + 180, -BubbleRise.Tank.Y + 300);
-        var glass = new SKRoundRect(tank, 34);
-        using var water = new SKPaint
+        var picture = KitArt.Get("room09-tank", static _ => PictureSprite.Record(TankBox.Size, p =>
         {
-            IsAntialias = true,
-            Shader = SKShader.CreateLinearGradient(new SKPoint(0, tank.Top), new SKPoint(0, tank.Bottom),
-            [ctx.Apply(new SKColor(0xc8, 0xf2, 0xff, 150)), ctx.Apply(new SKColor(0x3a, 0xa8, 0xd8, 190))], SKShaderTileMode.Clamp)
-        };
-        c.DrawRoundRect(glass, water);
-        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 8, Color = ctx.Apply(new SKColor(0xff, 0xff, 0xff, 200)) };
-        c.DrawRoundRect(glass, rim);
-        // The ceiling the bubbles gather under, and the two vents on the floor.
-        using var cap = new SKPaint { IsAntialias = true, Color = ctx.Apply(new SKColor(0xff, 0x8a, 0xc8)) };
-        c.DrawRoundRect(new SKRoundRect(new SKRect(tank.Left - 10, tank.Top - 16, tank.Right + 10, tank.Top + 14), 14), cap);
-        foreach (var side in new[] { -140f, 140f })
-        {
-            var vent = new SKRect(BubbleRise.Tank.X + side - 34, tank.Bottom - 30, BubbleRise.Tank.X + side + 34, tank.Bottom - 6);
-            c.DrawRoundRect(new SKRoundRect(vent, 10), cap);
-        }
+            p.Translate(-TankBox.Left, -TankBox.Top);
+            PaintTank(p, TankRect);
+        }));
+        picture.Draw(c, TankBox, ctx.ImagePaint(_paint));
         // Little bubbles keep rising from the vents even between games.
         for (var k = 0; k < 8; k++)
         {
@@ -64,4 +55,33 @@ internal sealed class PondProps : Node
             _bubble.Draw(c, new SKRect(x + sway - size / 2, y - size / 2, x + sway + size / 2, y + size / 2), null);
         }
     }
+
+    private static SKRect TankRect => new(BubbleRise.Tank.X - 180, -BubbleRise.Ceiling - 44, BubbleRise.Tank.X + 180, -BubbleRise.Tank.Y + 300);
+
+    private static SKRect TankBox => SKRect.Inflate(TankRect, 24, 24);
+
+    /// <summary>The tank's glass, its ceiling and its vents, which never change.</summary>
+    private static void PaintTank(SKCanvas c, SKRect tank)
+    {
+        var glass = new SKRoundRect(tank, 34);
+        using var water = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateLinearGradient(new SKPoint(0, tank.Top), new SKPoint(0, tank.Bottom),
+            [new SKColor(0xc8, 0xf2, 0xff, 150), new SKColor(0x3a, 0xa8, 0xd8, 190)], SKShaderTileMode.Clamp)
+        };
+        c.DrawRoundRect(glass, water);
+        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 8, Color = new SKColor(0xff, 0xff, 0xff, 200) };
+        c.DrawRoundRect(glass, rim);
+        // The ceiling the bubbles gather under, and the two vents on the floor.
+        using var cap = new SKPaint { IsAntialias = true, Color = new SKColor(0xff, 0x8a, 0xc8) };
+        c.DrawRoundRect(new SKRoundRect(new SKRect(tank.Left - 10, tank.Top - 16, tank.Right + 10, tank.Top + 14), 14), cap);
+        foreach (var side in (ReadOnlySpan<float>)[-140f, 140f])
+        {
+            var vent = new SKRect(BubbleRise.Tank.X + side - 34, tank.Bottom - 30, BubbleRise.Tank.X + side + 34, tank.Bottom - 6);
+            c.DrawRoundRect(new SKRoundRect(vent, 10), cap);
+        }
+    }
+
+    protected override void OnDestroyed() => _paint.Dispose();
 }

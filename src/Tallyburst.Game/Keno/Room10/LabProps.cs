@@ -12,6 +12,8 @@ namespace Tallyburst.Game.Keno.Room10;
 /// </summary>
 public sealed class LabProps : Node
 {
+    private readonly SKPaint _paint = new() { IsAntialias = true };
+
     /// <summary>The beam climbs 15 of 255 every 0.04 s and sinks 5 every 0.02 s.</summary>
     public const float FadeInPerSecond = 15 / 0.04f, FadeOutPerSecond = 5 / 0.02f;
 
@@ -75,35 +77,24 @@ public sealed class LabProps : Node
         }
     }
 
+    /// <summary>The chamber around its centre line: its glass, caps, coil and lamps, which change only when a lamp does.</summary>
+    private static readonly SKRect ChamberBox = new(-240, -530, 240, 330);
+
     protected override void Draw(DrawContext ctx)
     {
         var c = ctx.Canvas;
         var t = (float)Stage.Time.Time;
         var x = ChamberThrow.Chamber.X;
-        // The chamber: a tall glass case with steel caps, y down in canvas units.
         var glass = new SKRect(x - 180, -360, x + 180, 290);
-        using var fill = new SKPaint
-        {
-            IsAntialias = true,
-            Shader = SKShader.CreateLinearGradient(new SKPoint(glass.Left, 0), new SKPoint(glass.Right, 0),
-            [ctx.Apply(new SKColor(0x6a, 0xc8, 0xff, 70)), ctx.Apply(new SKColor(0x14, 0x3a, 0x6a, 150)), ctx.Apply(new SKColor(0x6a, 0xc8, 0xff, 70))], SKShaderTileMode.Clamp)
-        };
-        c.DrawRoundRect(new SKRoundRect(glass, 24), fill);
-        using var steel = new SKPaint
-        {
-            IsAntialias = true,
-            Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 40),
-            [ctx.Apply(new SKColor(0xd8, 0xe4, 0xf0)), ctx.Apply(new SKColor(0x5a, 0x6a, 0x80))], SKShaderTileMode.Mirror)
-        };
-        c.DrawRoundRect(new SKRoundRect(new SKRect(glass.Left - 16, glass.Top - 30, glass.Right + 16, glass.Top + 6), 10), steel);
-        c.DrawRoundRect(new SKRoundRect(new SKRect(glass.Left - 16, glass.Bottom - 6, glass.Right + 16, glass.Bottom + 30), 10), steel);
-        // The coil over the chamber.
-        using var copper = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 7, Color = ctx.Apply(new SKColor(0xe8, 0x8a, 0x3a)) };
-        for (var k = 0; k < 6; k++) c.DrawOval(new SKRect(x - 46, glass.Top - 110 + k * 14, x + 46, glass.Top - 96 + k * 14), copper);
-        using var ball = new SKPaint { IsAntialias = true, Color = ctx.Apply(new SKColor(0xc8, 0xd8, 0xe8)) };
-        c.DrawCircle(x, glass.Top - 130, 28, ball);
-        DrawLamp(c, ctx, new SKPoint(glass.Left + 20, glass.Top - 52), LampsStarted && FirstLampLit);
-        DrawLamp(c, ctx, new SKPoint(glass.Right - 20, glass.Top - 52), LampsStarted && !FirstLampLit);
+        var chamber = KitArt.Get(("room10-chamber", LampsStarted && FirstLampLit, LampsStarted && !FirstLampLit), static k =>
+            PictureSprite.Record(ChamberBox.Size, p =>
+            {
+                p.Translate(-ChamberBox.Left, -ChamberBox.Top);
+                PaintChamber(p, k.Item2, k.Item3);
+            }));
+        var box = ChamberBox;
+        box.Offset(x, 0);
+        chamber.Draw(c, box, ctx.ImagePaint(_paint));
         if (_beam > 0) DrawBeam(c, ctx, new SKPoint(x, glass.Top - 100), new SKPoint(x, glass.Bottom - 20), t);
         // The hero stands at the chamber's foot, in front of the glass.
         _hero.Draw(c, new SKRect(x - 225, 110, x - 45, 330), null);
@@ -113,17 +104,46 @@ public sealed class LabProps : Node
         _gauge.Draw(c, new SKRect(x - 260, -300, x - 180, -220), null);
     }
 
-    private static void DrawLamp(SKCanvas c, DrawContext ctx, SKPoint at, bool lit)
+    /// <summary>The chamber: a tall glass case with steel caps, y down in canvas units, centred on x = 0.</summary>
+    private static void PaintChamber(SKCanvas c, bool firstLit, bool secondLit)
+    {
+        const float x = 0;
+        var glass = new SKRect(x - 180, -360, x + 180, 290);
+        using var fill = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateLinearGradient(new SKPoint(glass.Left, 0), new SKPoint(glass.Right, 0),
+            [new SKColor(0x6a, 0xc8, 0xff, 70), new SKColor(0x14, 0x3a, 0x6a, 150), new SKColor(0x6a, 0xc8, 0xff, 70)], SKShaderTileMode.Clamp)
+        };
+        c.DrawRoundRect(new SKRoundRect(glass, 24), fill);
+        using var steel = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 40),
+            [new SKColor(0xd8, 0xe4, 0xf0), new SKColor(0x5a, 0x6a, 0x80)], SKShaderTileMode.Mirror)
+        };
+        c.DrawRoundRect(new SKRoundRect(new SKRect(glass.Left - 16, glass.Top - 30, glass.Right + 16, glass.Top + 6), 10), steel);
+        c.DrawRoundRect(new SKRoundRect(new SKRect(glass.Left - 16, glass.Bottom - 6, glass.Right + 16, glass.Bottom + 30), 10), steel);
+        // The coil over the chamber.
+        using var copper = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 7, Color = new SKColor(0xe8, 0x8a, 0x3a) };
+        for (var k = 0; k < 6; k++) c.DrawOval(new SKRect(x - 46, glass.Top - 110 + k * 14, x + 46, glass.Top - 96 + k * 14), copper);
+        using var ball = new SKPaint { IsAntialias = true, Color = new SKColor(0xc8, 0xd8, 0xe8) };
+        c.DrawCircle(x, glass.Top - 130, 28, ball);
+        DrawLamp(c, new SKPoint(glass.Left + 20, glass.Top - 52), firstLit);
+        DrawLamp(c, new SKPoint(glass.Right - 20, glass.Top - 52), secondLit);
+    }
+
+    private static void DrawLamp(SKCanvas c, SKPoint at, bool lit)
     {
         using var paint = new SKPaint { IsAntialias = true };
         if (lit)
         {
-            paint.Color = ctx.Apply(new SKColor(0xff, 0x3a, 0x2a, 160));
+            paint.Color = new SKColor(0xff, 0x3a, 0x2a, 160);
             paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 14);
             c.DrawCircle(at, 30, paint);
             paint.MaskFilter = null;
         }
-        paint.Color = ctx.Apply(lit ? new SKColor(0xff, 0x8a, 0x6a) : new SKColor(0x5a, 0x1a, 0x1a));
+        paint.Color = lit ? new SKColor(0xff, 0x8a, 0x6a) : new SKColor(0x5a, 0x1a, 0x1a);
         c.DrawCircle(at, 16, paint);
     }
 
@@ -164,4 +184,6 @@ public sealed class LabProps : Node
     }
 
     private static SKColor Spark => LabArt.Spark;
+
+    protected override void OnDestroyed() => _paint.Dispose();
 }

@@ -27,7 +27,7 @@ internal sealed class JungleProps : Node
     public JungleProps(ArtLibrary art) : base("Jungle Props")
     {
         Size = new Vector2(1920, 1080);
-        Add(new DrawnNode((ctx, n) => PaintBoard(ctx.Canvas), "Vine Board") { Size = Size });
+        Add(PictureNode.Of(Size, PaintBoard, "Vine Board"));
         _monkey = Add(new ImageNode(art["keno/room13/hero"], "Hero Monkey") { Size = new Vector2(270, 330), Position = new Vector2(760, 262), PreserveAspect = true });
         Vector2[] leafPlaces = [new(-560, 330), new(560, -330), new(-910, -120)];
         for (var i = 0; i < _leaves.Length; i++)

@@ -16,6 +16,8 @@ namespace Tallyburst.Game.Keno.Room14;
 /// </summary>
 public sealed class FourSquares : Node
 {
+    private readonly SKPaint _paint = new() { IsAntialias = true };
+
     public const string Waiting = "?";
 
     private static readonly string[] Captions = ["1st", "10th", "11th", "20th"];
@@ -80,16 +82,27 @@ public sealed class FourSquares : Node
         return -1;
     }
 
-    private static void PaintSquare(DrawContext ctx, Node n, bool hit)
+    private const float Bleed = 24;
+
+    /// <summary>A square, lit or not, recorded once for each and drawn as a picture.</summary>
+    private void PaintSquare(DrawContext ctx, Node n, bool hit)
     {
-        var c = ctx.Canvas;
-        var box = new SKRoundRect(n.Bounds, 16);
+        var square = KitArt.Get(("room14-square", n.Size.X, n.Size.Y, hit), static k => PictureSprite.Record(new SKSize(k.X, k.Y),
+            c => PaintSquare(c, new SKRect(0, 0, k.X, k.Y), k.hit), Bleed));
+        square.Draw(ctx.Canvas, SKRect.Inflate(n.Bounds, Bleed, Bleed), ctx.ImagePaint(_paint));
+    }
+
+    private static void PaintSquare(SKCanvas c, SKRect bounds, bool hit)
+    {
+        var box = new SKRoundRect(bounds, 16);
         Shading.Blur(c, box, new SKColor(0, 0, 0, 140), 8, 6);
         SKColor[] tones = hit
             ? [new SKColor(0xc0, 0x60, 0xff), new SKColor(0x5a, 0x10, 0xa0)]
             : [new SKColor(0x3a, 0x2a, 0x5a), new SKColor(0x16, 0x0c, 0x2a)];
-        Shading.Fill(c, box, Shading.Vertical(n.Bounds, [ctx.Apply(tones[0]), ctx.Apply(tones[1])]));
-        Shading.Stroke(c, box, ctx.Apply(hit ? new SKColor(0xff, 0xe0, 0x60) : new SKColor(0x8a, 0x7a, 0xb0)), hit ? 5 : 3);
-        if (hit) Shading.Blur(c, box, ctx.Apply(new SKColor(0xd0, 0x80, 0xff, 160)), 10, 0, 4);
+        Shading.Fill(c, box, Shading.Vertical(bounds, [tones[0], tones[1]]));
+        Shading.Stroke(c, box, hit ? new SKColor(0xff, 0xe0, 0x60) : new SKColor(0x8a, 0x7a, 0xb0), hit ? 5 : 3);
+        if (hit) Shading.Blur(c, box, new SKColor(0xd0, 0x80, 0xff, 160), 10, 0, 4);
     }
+
+    protected override void OnDestroyed() => _paint.Dispose();
 }

@@ -28,7 +28,7 @@ internal sealed class ManorProps : Node
     public ManorProps(ArtLibrary art) : base("Manor Props")
     {
         Size = new Vector2(1920, 1080);
-        Add(new DrawnNode((ctx, n) => PaintShelf(ctx.Canvas), "Ball Shelf") { Size = Size });
+        Add(PictureNode.Of(Size, PaintShelf, "Ball Shelf"));
         _hero = Add(new ImageNode(art["keno/room14/hero"], "Hero Manor") { Size = new Vector2(230, 280), Position = new Vector2(770, 320), PreserveAspect = true });
         _candles[0] = Add(new ImageNode(art["keno/room14/props-candle"], "Candle") { Size = new Vector2(60, 120), Position = new Vector2(-585, 330), PreserveAspect = true });
         _candles[1] = Add(new ImageNode(art["keno/room14/props-candle"], "Candle") { Size = new Vector2(60, 120), Position = new Vector2(585, 330), PreserveAspect = true });

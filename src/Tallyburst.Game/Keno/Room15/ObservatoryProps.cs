@@ -28,7 +28,7 @@ internal sealed class ObservatoryProps : Node
     public ObservatoryProps(ArtLibrary art) : base("Observatory Props")
     {
         Size = new Vector2(1920, 1080);
-        Add(new DrawnNode((ctx, n) => PaintChart(ctx.Canvas), "Star Chart") { Size = Size });
+        Add(PictureNode.Of(Size, PaintChart, "Star Chart"));
         _hero = Add(new ImageNode(art["keno/room15/hero"], "Hero Observatory") { Size = new Vector2(240, 290), Position = new Vector2(770, 300), PreserveAspect = true });
         _planet = Add(new ImageNode(art["keno/room15/props-planet"], "Planet") { Size = new Vector2(150, 110), Position = new Vector2(-905, -470), PreserveAspect = true });
         _telescope = Add(new ImageNode(art["keno/room15/props-telescope"], "Telescope") { Size = new Vector2(120, 120), Position = new Vector2(905, -180), PreserveAspect = true });

@@ -23,7 +23,7 @@ public sealed class FoodPairBoard : Node
     public FoodPairBoard(FoodPictures foods) : base("Food Pair Board")
     {
         Size = new Vector2(1060, 92);
-        Add(new DrawnNode((ctx, n) => PaintBoard(ctx, n), "Menu Board") { Size = Size });
+        Add(PictureNode.Of(Size, c => PaintBoard(c, Bounds), "Menu Board", bleed: 40));
         for (var pair = 0; pair < Room16Rule.Pairs; pair++)
         {
             var p = pair;
@@ -83,16 +83,14 @@ public sealed class FoodPairBoard : Node
         Total.Animate().ScaleTo(1.3f, 0.12f).Then().ScaleTo(1f, 0.25f, Tallyburst.Engine.Timing.Ease.OutBack);
     }
 
-    private static void PaintBoard(DrawContext ctx, Node n)
+    private static void PaintBoard(SKCanvas c, SKRect rect)
     {
         // A chalk menu board in a red frame, three slots marked off by chalk lines.
-        var c = ctx.Canvas;
-        var rect = n.Bounds;
         var board = new SKRoundRect(rect, 18);
         Shading.Blur(c, board, new SKColor(0, 0, 0, 140), 10, 8);
-        Shading.Fill(c, board, Shading.Vertical(rect, [ctx.Apply(new SKColor(0x2a, 0x3a, 0x30)), ctx.Apply(new SKColor(0x14, 0x20, 0x18))]));
-        Shading.Stroke(c, board, ctx.Apply(new SKColor(0xd8, 0x30, 0x20)), 7);
-        using var chalk = new SKPaint { IsAntialias = true, Color = ctx.Apply(SKColors.White.WithAlpha(80)), StrokeWidth = 2, Style = SKPaintStyle.Stroke };
-        foreach (var x in new[] { -230f, 70f, 370f }) c.DrawLine(x, rect.Top + 14, x, rect.Bottom - 14, chalk);
+        Shading.Fill(c, board, Shading.Vertical(rect, [new SKColor(0x2a, 0x3a, 0x30), new SKColor(0x14, 0x20, 0x18)]));
+        Shading.Stroke(c, board, new SKColor(0xd8, 0x30, 0x20), 7);
+        using var chalk = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(80), StrokeWidth = 2, Style = SKPaintStyle.Stroke };
+        foreach (var x in (ReadOnlySpan<float>)[-230f, 70f, 370f]) c.DrawLine(x, rect.Top + 14, x, rect.Bottom - 14, chalk);
     }
 }

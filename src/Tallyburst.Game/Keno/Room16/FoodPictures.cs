@@ -11,6 +11,8 @@ namespace Tallyburst.Game.Keno.Room16;
 public sealed class FoodPictures
 {
     private readonly Sprite[] _drawn;
+    private readonly Sprite[] _painted = new Sprite[2];
+    private readonly SKPaint _paint = new() { IsAntialias = true };
 
     public FoodPictures(ArtLibrary art)
     {
@@ -22,14 +24,21 @@ public sealed class FoodPictures
     {
         if (food < _drawn.Length)
         {
-            using var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha) };
+            _paint.Color = SKColors.White.WithAlpha(alpha);
             var sprite = _drawn[food];
-            sprite.Draw(c, Fit(box, sprite.Size.Width / sprite.Size.Height), paint);
+            sprite.Draw(c, Fit(box, sprite.Size.Width / sprite.Size.Height), _paint);
             return;
         }
-        if (food == 4) PaintDoughnut(c, box, alpha);
-        else PaintPizza(c, box, alpha);
+        // The painted two are recorded once in a square and drawn as pictures, as the others are.
+        _paint.Color = SKColors.White.WithAlpha(alpha);
+        _painted[food - 4] ??= PictureSprite.Record(new SKSize(PaintedSide, PaintedSide), food == 4
+            ? static c => PaintDoughnut(c, new SKRect(0, 0, PaintedSide, PaintedSide), 255)
+            : static c => PaintPizza(c, new SKRect(0, 0, PaintedSide, PaintedSide), 255), PaintedBleed);
+        var inflate = PaintedBleed * box.Width / PaintedSide;
+        _painted[food - 4].Draw(c, SKRect.Inflate(box, inflate, PaintedBleed * box.Height / PaintedSide), _paint);
     }
+
+    private const float PaintedSide = 64, PaintedBleed = 8;
 
     private static SKRect Fit(SKRect box, float aspect)
     {

@@ -29,8 +29,10 @@ internal sealed class SnackBarProps : Node
     {
         Size = new Vector2(1920, 1080);
         _hero = Add(new ImageNode(art["keno/room16/hero"], "Hero Snack Bar") { Size = new Vector2(220, 270), Position = new Vector2(770, 330), PreserveAspect = true });
-        Add(new DrawnNode((ctx, n) => PaintFrame(ctx), "Wall Frame") { Size = Size });
-        Castle = Add(new DrawnNode((ctx, n) => PaintCastle(ctx), "Castle") { Size = new Vector2(250, 120), Position = new Vector2(WallLeft + 1.5f * PitchX, WallTop + 100) });
+        // The frame and the castle never change their drawing: both are pictures, the castle shaken as a node.
+        Add(PictureNode.Of(Size, PaintFrame, "Wall Frame"));
+        Castle = Add(PictureNode.Of(new Vector2(250, 120), PaintCastle, "Castle", bleed: 30));
+        Castle.Position = new Vector2(WallLeft + 1.5f * PitchX, WallTop + 100);
         _counter[0] = Add(new ImageNode(art["keno/room16/props-burger"], "Burger") { Size = new Vector2(110, 86), Position = new Vector2(-905, -470), PreserveAspect = true });
         _counter[1] = Add(new ImageNode(art["keno/room16/props-drink"], "Drink") { Size = new Vector2(60, 96), Position = new Vector2(-600, -470), PreserveAspect = true });
         _counter[2] = Add(new ImageNode(art["keno/room16/props-fries"], "Fries") { Size = new Vector2(70, 88), Position = new Vector2(905, -190), PreserveAspect = true });
@@ -51,28 +53,27 @@ internal sealed class SnackBarProps : Node
         for (var i = 0; i < _counter.Length; i++) _counter[i].UniformScale = 1 + 0.05f * MathF.Sin(t * (2 + 0.6f * i) + i);
     }
 
-    private static void PaintCastle(DrawContext ctx)
+    private static void PaintCastle(SKCanvas c)
     {
         // Three towers of the same bricks, the middle one tallest, each with a pennant.
-        var c = ctx.Canvas;
         using var stone = new SKPaint { IsAntialias = true };
-        using var line = new SKPaint { IsAntialias = true, Color = ctx.Apply(new SKColor(0x5a, 0x28, 0x08)), Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
+        using var line = new SKPaint { IsAntialias = true, Color = new SKColor(0x5a, 0x28, 0x08), Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
         foreach (var (x, w, h) in new[] { (-90f, 60f, 70f), (90f, 60f, 70f), (0f, 80f, 100f) })
         {
             var rect = new SKRect(x - w / 2, 60 - h, x + w / 2, 60);
             stone.Shader = SKShader.CreateLinearGradient(new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom),
-                [ctx.Apply(new SKColor(0xff, 0xc0, 0x40)), ctx.Apply(new SKColor(0xc0, 0x68, 0x10))], SKShaderTileMode.Clamp);
+                [new SKColor(0xff, 0xc0, 0x40), new SKColor(0xc0, 0x68, 0x10)], SKShaderTileMode.Clamp);
             c.DrawRect(rect, stone);
             stone.Shader = null;
-            stone.Color = ctx.Apply(new SKColor(0xe8, 0x98, 0x28));
+            stone.Color = new SKColor(0xe8, 0x98, 0x28);
             for (var k = 0; k < 3; k++) c.DrawRect(rect.Left + k * w / 3 + 2, rect.Top - 12, w / 3 - 6, 12, stone);
             for (var y = rect.Top + 18; y < rect.Bottom; y += 18) c.DrawLine(rect.Left, y, rect.Right, y, line);
             c.DrawRect(rect, line);
-            stone.Color = ctx.Apply(new SKColor(0x3a, 0x18, 0x08));
+            stone.Color = new SKColor(0x3a, 0x18, 0x08);
             c.DrawRoundRect(new SKRect(x - 8, rect.Bottom - 26, x + 8, rect.Bottom), 8, 8, stone);
-            using var pole = new SKPaint { IsAntialias = true, Color = ctx.Apply(new SKColor(0x50, 0x40, 0x30)), StrokeWidth = 3 };
+            using var pole = new SKPaint { IsAntialias = true, Color = new SKColor(0x50, 0x40, 0x30), StrokeWidth = 3 };
             c.DrawLine(x, rect.Top - 12, x, rect.Top - 40, pole);
-            stone.Color = ctx.Apply(new SKColor(0xe0, 0x30, 0x28));
+            stone.Color = new SKColor(0xe0, 0x30, 0x28);
             using var flag = new SKPathBuilder();
             flag.MoveTo(x, rect.Top - 40);
             flag.LineTo(x + 24, rect.Top - 33);
@@ -83,10 +84,9 @@ internal sealed class SnackBarProps : Node
         }
     }
 
-    private static void PaintFrame(DrawContext ctx)
+    private static void PaintFrame(SKCanvas c)
     {
         // A mortar backing behind the bricks, framed in the bar's red and white tiles (drawing frame: y down).
-        var c = ctx.Canvas;
         var rect = new SKRect(WallLeft - 52, -(WallTop + 44), WallLeft + 3 * PitchX + 52, -(WallTop - 4 * PitchY - 44));
         var wall = new SKRoundRect(rect, 14);
         Shading.Blur(c, wall, new SKColor(0, 0, 0, 150), 10, 8);

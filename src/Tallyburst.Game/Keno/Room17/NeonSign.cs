@@ -4,6 +4,7 @@ using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room17;
 
@@ -13,6 +14,8 @@ namespace Tallyburst.Game.Keno.Room17;
 /// </summary>
 public sealed class NeonSign : Node
 {
+    private readonly SKPaint _paint = new() { IsAntialias = true };
+
     private IHandle? _toggle;
 
     public NeonSign() : base("Neon Sign")
@@ -41,18 +44,30 @@ public sealed class NeonSign : Node
         Active = false;
     }
 
+    private static readonly SKRect SignBox = new(-210, -90, 210, 90);
+
+    /// <summary>The sign with either picture, each recorded once.</summary>
     private static void DrawSign(DrawContext ctx, NeonSign sign)
     {
-        var c = ctx.Canvas;
-        using var board = new SKPaint { IsAntialias = true, Color = ctx.Apply(new SKColor(0x1a, 0x10, 0x22, 220)) };
+        var picture = KitArt.Get(("room17-sign", sign.Picture), static k => PictureSprite.Record(SignBox.Size, c =>
+        {
+            c.Translate(-SignBox.Left, -SignBox.Top);
+            PaintSign(c, k.Picture);
+        }));
+        picture.Draw(ctx.Canvas, SignBox, ctx.ImagePaint(sign._paint));
+    }
+
+    private static void PaintSign(SKCanvas c, int shown)
+    {
+        using var board = new SKPaint { IsAntialias = true, Color = new SKColor(0x1a, 0x10, 0x22, 220) };
         c.DrawRoundRect(new SKRect(-180, -60, 180, 60), 18, 18, board);
-        var tube = sign.Picture == 0 ? new SKColor(0x5a, 0xe8, 0xff) : new SKColor(0xff, 0x5a, 0x9a);
-        using var path = sign.Picture == 0 ? Bone() : Heart();
-        using var glow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 14, Color = ctx.Apply(tube.WithAlpha(110)), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8) };
+        var tube = shown == 0 ? new SKColor(0x5a, 0xe8, 0xff) : new SKColor(0xff, 0x5a, 0x9a);
+        using var path = shown == 0 ? Bone() : Heart();
+        using var glow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 14, Color = tube.WithAlpha(110), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8) };
         c.DrawPath(path, glow);
-        using var core = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = ctx.Apply(SKColors.White) };
+        using var core = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = SKColors.White };
         c.DrawPath(path, core);
-        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = ctx.Apply(tube) };
+        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = tube };
         c.DrawRoundRect(new SKRect(-172, -52, 172, 52), 14, 14, rim);
     }
 
@@ -77,4 +92,6 @@ public sealed class NeonSign : Node
         b.Close();
         return b.Detach();
     }
+
+    protected override void OnDestroyed() => _paint.Dispose();
 }

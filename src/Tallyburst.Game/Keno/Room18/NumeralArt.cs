@@ -37,31 +37,41 @@ public static class NumeralArt
         [[new(-0.85f, -0.1f), new(0.85f, -0.12f)], [new(0, -0.88f), new(0, 0.88f)]],
     ];
 
-    /// <summary>Draws the numeral of a number centred at the origin, fitted to the given box.</summary>
-    public static void Draw(SKCanvas canvas, int number, SKSize box, SKColor ink, SKColor edge)
+    /// <summary>
+    /// The strokes of a number's numeral as one path centred at the origin, fitted to the given box, and the side
+    /// of one sign, which sets the width of the brush.
+    /// </summary>
+    public static SKPath Strokes(int number, SKSize box, out float side)
     {
         var signs = EdgeNumerals.Signs(number);
         // Two or three signs share the width, each kept about square.
-        var side = Math.Min(box.Height, box.Width / signs.Count);
+        side = Math.Min(box.Height, box.Width / signs.Count);
         var half = side * 0.42f;
-        using var outline = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = side * 0.2f, Color = edge };
-        using var brush = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = side * 0.12f, Color = ink };
+        using var b = new SKPathBuilder();
         for (var i = 0; i < signs.Count; i++)
         {
             var x = (i - (signs.Count - 1) / 2f) * side;
-            foreach (var paint in new[] { outline, brush })
+            foreach (var stroke in Signs[signs[i]])
             {
-                foreach (var stroke in Signs[signs[i]]) DrawStroke(canvas, stroke, x, half, paint);
+                b.MoveTo(x + stroke[0].X * half, stroke[0].Y * half);
+                for (var k = 1; k < stroke.Length; k++) b.LineTo(x + stroke[k].X * half, stroke[k].Y * half);
             }
         }
+        return b.Detach();
     }
 
-    private static void DrawStroke(SKCanvas canvas, Vector2[] stroke, float x, float half, SKPaint paint)
+    /// <summary>The brush's outline, then its ink, both round at the ends and joins.</summary>
+    public static void Stroke(SKCanvas canvas, SKPath strokes, float side, SKPaint paint, SKColor ink, SKColor edge)
     {
-        using var b = new SKPathBuilder();
-        b.MoveTo(x + stroke[0].X * half, stroke[0].Y * half);
-        for (var k = 1; k < stroke.Length; k++) b.LineTo(x + stroke[k].X * half, stroke[k].Y * half);
-        using var path = b.Detach();
-        canvas.DrawPath(path, paint);
+        paint.IsAntialias = true;
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeCap = SKStrokeCap.Round;
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        paint.StrokeWidth = side * 0.2f;
+        paint.Color = edge;
+        canvas.DrawPath(strokes, paint);
+        paint.StrokeWidth = side * 0.12f;
+        paint.Color = ink;
+        canvas.DrawPath(strokes, paint);
     }
 }

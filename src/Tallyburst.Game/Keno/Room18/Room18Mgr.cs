@@ -109,7 +109,7 @@ public sealed class Room18Mgr : KenoRoom
         cell.Text.UniformScale = 0.42f;
         cell.Text.Position = new Vector2(size.X * 0.34f, -size.Y * 0.3f);
         var box = new SKSize(size.X * 0.74f, size.Y * 0.62f);
-        cell.Add(new DrawnNode((ctx, _) => NumeralArt.Draw(ctx.Canvas, cell.Number, box, ctx.Apply(cell.Text.Color), ctx.Apply(cell.Text.OutlineColor)), "Numeral")
+        cell.Add(new NumeralMark(cell, box)
         {
             Size = new Vector2(box.Width, box.Height),
             Position = new Vector2(-size.X * 0.06f, size.Y * 0.06f),

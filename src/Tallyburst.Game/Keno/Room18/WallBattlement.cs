@@ -20,7 +20,13 @@ public sealed class WallBattlement : Node
 
     public WallBattlement(float width) : base("Great Wall")
     {
-        Add(new DrawnNode((ctx, _) => DrawWall(ctx, width), "Wall Stones") { Size = new Vector2(width, 120) });
+        // Drawn once as a picture; the fade comes from the node's alpha.
+        var stones = PictureSprite.Record(new SKSize(width, 120), c =>
+        {
+            c.Translate(width / 2, 60);
+            DrawWall(c, width);
+        });
+        Add(new ImageNode(stones, "Wall Stones"));
         Alpha = 0;
     }
 
@@ -38,14 +44,13 @@ public sealed class WallBattlement : Node
         _fade = null;
     }
 
-    private static void DrawWall(DrawContext ctx, float width)
+    private static void DrawWall(SKCanvas c, float width)
     {
-        var c = ctx.Canvas;
         var half = width / 2;
         using var stone = new SKPaint { IsAntialias = true };
         stone.Shader = SKShader.CreateLinearGradient(new SKPoint(0, -60), new SKPoint(0, 60),
-            [ctx.Apply(new SKColor(0xe8, 0xd0, 0xa4)), ctx.Apply(GreatWallArt.Sandstone), ctx.Apply(new SKColor(0x8a, 0x6a, 0x42))], SKShaderTileMode.Clamp);
-        using var mortar = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2, Color = ctx.Apply(new SKColor(0x6a, 0x4a, 0x2a, 160)) };
+            [new SKColor(0xe8, 0xd0, 0xa4), GreatWallArt.Sandstone, new SKColor(0x8a, 0x6a, 0x42)], SKShaderTileMode.Clamp);
+        using var mortar = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2, Color = new SKColor(0x6a, 0x4a, 0x2a, 160) };
         // The crenels along the top, then the wall face with its courses of stone.
         const float merlon = 56, gap = 34;
         for (var x = -half; x < half; x += merlon + gap)
@@ -63,9 +68,9 @@ public sealed class WallBattlement : Node
             for (var x = -half + (row % 2) * 40; x < half; x += 80) c.DrawLine(x, y, x, y + 27, mortar);
         }
         // The rack: a lacquered rail the balls rest on.
-        using var rail = new SKPaint { IsAntialias = true, Color = ctx.Apply(GreatWallArt.Lacquer) };
+        using var rail = new SKPaint { IsAntialias = true, Color = GreatWallArt.Lacquer };
         c.DrawRoundRect(new SKRect(-half + 20, 26, half - 20, 38), 6, 6, rail);
-        using var rim = new SKPaint { IsAntialias = true, Color = ctx.Apply(GreatWallArt.Gold) };
+        using var rim = new SKPaint { IsAntialias = true, Color = GreatWallArt.Gold };
         c.DrawRect(new SKRect(-half + 24, 26, half - 24, 29), rim);
     }
 }

@@ -34,7 +34,7 @@ public sealed class PanelSheet(SettingsStore settings, ILog log) : Scene(SceneNa
     {
         // A state of its own from the settings of this run, with the sample day written into it.
         CommonMgr.Create(settings, TimeProvider.System, new SeededRandom(1));
-        var art = new ArtLibrary(typeof(GameApp).Assembly, log);
+        var art = GameArt.Library(log);
         var links = LobbyLinks.For(new Uri("http://127.0.0.1:8080/"), settings);
         var opener = new CheckedUrlOpener(_ => { }, log);
         var host = new SheetHost(this);

@@ -19,7 +19,7 @@ public sealed class AnimalCard : Button
         Index = index;
         Size = CardSize;
         ImgBack = Add(new BandBack(CardSize - new Vector2(8, 8), "ImgBack"));
-        Ring = Add(new DrawnNode(DrawRing, "Ring") { Size = CardSize, Active = false });
+        Ring = Add(new ImageNode(RingArt, "Ring") { Size = CardSize + new Vector2(2 * RingBleed, 2 * RingBleed), Active = false });
         ImgAnimal = Add(new ImageNode(picture, "ImgAnimal") { Size = new Vector2(108, 108), Y = 14, PreserveAspect = true });
         ImgAnimal_A = Add(new ImageNode(picture, "ImgAnimal_A") { Size = new Vector2(108, 108), Y = 14, PreserveAspect = true });
         TxAnimalCnt = Add(new Label("", 26, "TxAnimalCnt") { Size = new Vector2(56, 34), Position = new Vector2(36, 64), Color = Palette.TextGold, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
@@ -29,7 +29,7 @@ public sealed class AnimalCard : Button
 
     public int Index { get; }
     public BandBack ImgBack { get; }
-    public DrawnNode Ring { get; }
+    public ImageNode Ring { get; }
     public ImageNode ImgAnimal { get; }
     public ImageNode ImgAnimal_A { get; }
     public Label TxAnimalCnt { get; }
@@ -50,13 +50,17 @@ public sealed class AnimalCard : Button
         Y = selected ? HomeY + 6 : HomeY;
     }
 
-    private static void DrawRing(DrawContext ctx, DrawnNode node)
+    private const float RingBleed = 24;
+
+    /// <summary>The glowing gold ring of the chosen card, recorded once.</summary>
+    private static Sprite RingArt => KitArt.Get("zoo-ring", static _ => PictureSprite.Record(new SKSize(CardSize.X, CardSize.Y), c =>
     {
-        var shape = new SKRoundRect(node.Bounds, 30);
-        Shading.Blur(ctx.Canvas, shape, ctx.Apply(Palette.Gold.WithAlpha(160)), 8, 0, 6);
-        using var gold = Shading.Gold(node.Bounds);
-        Shading.Stroke(ctx.Canvas, shape, gold, 7);
-    }
+        var bounds = new SKRect(0, 0, CardSize.X, CardSize.Y);
+        var shape = new SKRoundRect(bounds, 30);
+        Shading.Blur(c, shape, Palette.Gold.WithAlpha(160), 8, 0, 6);
+        using var gold = Shading.Gold(bounds);
+        Shading.Stroke(c, shape, gold, 7);
+    }, RingBleed));
 
     /// <summary>The card's place in the grid when it is not lifted.</summary>
     public float HomeY { get; set; }

@@ -1,0 +1,143 @@
+using System.Threading.Channels;
+using Microsoft.Data.Sqlite;
+
+namespace Tallyburst.Server.Data;
+
+/// <summary>
+/// SQLite's one writer, shared by every post. Posts run one after another on one connection, in the order they
+/// came; those that arrive while a commit is on its way are run together in the next transaction, each in a
+/// savepoint of its own, so a refused post changes nothing and one sync to the disk serves them all. A post is
+/// answered only once the commit that holds it is durable; when that commit fails, every post in it fails.
+/// </summary>
+internal sealed class GroupCommit : IAsyncDisposable
+{
+    /// <summary>Enough to take every client of a busy server in one commit, few enough to keep a group's wait short.</summary>
+    private const int MaxGroup = 256;
+
+    private readonly Channel<Post> queue = Channel.CreateUnbounded<Post>(new UnboundedChannelOptions { SingleReader = true });
+    private readonly List<Post> group = new(MaxGroup);
+    private readonly Database database;
+    private readonly Task loop;
+    private SqliteConnection? connection;
+
+    public GroupCommit(Database database)
+    {
+        this.database = database;
+        loop = Task.Run(LoopAsync);
+    }
+
+    /// <summary>Runs <paramref name="work"/> on the writer's connection and completes once its commit is on disk.</summary>
+    public Task<T> RunAsync<T>(Func<SqliteConnection, Task<T>> work, CancellationToken ct)
+    {
+        var post = new Post<T>(work, ct);
+        if (!queue.Writer.TryWrite(post))
+            throw new ObjectDisposedException(nameof(GroupCommit), "the server is stopping");
+        return post.Reply.Task;
+    }
+
+    private async Task LoopAsync()
+    {
+        while (await queue.Reader.WaitToReadAsync())
+        {
+            while (group.Count < MaxGroup && queue.Reader.TryRead(out var post))
+                group.Add(post);
+            try
+            {
+                connection ??= await database.OpenAsync(CancellationToken.None);
+                await CommitAsync(connection);
+                foreach (var post in group) post.Answer();
+            }
+            catch (Exception e)
+            {
+                // Nothing of the group reached the disk; start again on a fresh connection.
+                foreach (var post in group) post.Fail(e);
+                connection?.Dispose();
+                connection = null;
+            }
+            group.Clear();
+        }
+    }
+
+    private async Task CommitAsync(SqliteConnection db)
+    {
+        await ExecuteAsync(db, "BEGIN IMMEDIATE;");
+        try
+        {
+            foreach (var post in group)
+            {
+                if (post.Ct.IsCancellationRequested)
+                {
+                    post.Skip();
+                    continue;
+                }
+                await ExecuteAsync(db, "SAVEPOINT post;");
+                try
+                {
+                    await post.RunAsync(db);
+                    await ExecuteAsync(db, "RELEASE post;");
+                }
+                catch (Exception e)
+                {
+                    // Should the error have ended the transaction, the rollback throws and fails the group.
+                    post.Refuse(e);
+                    await ExecuteAsync(db, "ROLLBACK TO post; RELEASE post;");
+                }
+            }
+            await ExecuteAsync(db, "COMMIT;");
+        }
+        catch
+        {
+            try { await ExecuteAsync(db, "ROLLBACK;"); }
+            catch (SqliteException) { /* SQLite may have rolled back already. */ }
+            throw;
+        }
+    }
+
+    private static async Task ExecuteAsync(SqliteConnection db, string sql)
+    {
+        await using var command = db.CreateCommand();
+        command.CommandText = sql;
+        await command.ExecuteNonQueryAsync();
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        queue.Writer.TryComplete();
+        await loop;
+        connection?.Dispose();
+        connection = null;
+    }
+
+    private abstract class Post(CancellationToken ct)
+    {
+        public CancellationToken Ct { get; } = ct;
+        public abstract Task RunAsync(SqliteConnection db);
+        public abstract void Refuse(Exception e);
+        public abstract void Answer();
+        public abstract void Fail(Exception e);
+        public abstract void Skip();
+    }
+
+    private sealed class Post<T>(Func<SqliteConnection, Task<T>> work, CancellationToken ct) : Post(ct)
+    {
+        private T? result;
+        private Exception? refusal;
+
+        public TaskCompletionSource<T> Reply { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public override async Task RunAsync(SqliteConnection db) => result = await work(db);
+
+        public override void Refuse(Exception e) => refusal = e;
+
+        /// <summary>After the commit: the result, or the refusal that rolled the post back.</summary>
+        public override void Answer()
+        {
+            if (refusal != null) Reply.TrySetException(refusal);
+            else Reply.TrySetResult(result!);
+        }
+
+        public override void Fail(Exception e) => Reply.TrySetException(refusal ?? e);
+
+        public override void Skip() => Reply.TrySetCanceled(Ct);
+    }
+}
