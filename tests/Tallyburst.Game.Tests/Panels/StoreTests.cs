@@ -1,5 +1,5 @@
-using Tallyburst.Game.Core;
 using Tallyburst.Engine.Controls;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Panels;
 using Tallyburst.Game.Panels.Services;
