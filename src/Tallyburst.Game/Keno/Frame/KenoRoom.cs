@@ -305,8 +305,18 @@ public abstract class KenoRoom : Scene
         WinAmount.Add(new Label("WIN", 24, "Win Caption") { Size = new Vector2(80, 30), X = -l.PaytableSize.X / 2 + 60, Color = Palette.TextSoft });
         WinAmountText = WinAmount.Add(new Label("", 36, "Total Win") { Size = new Vector2(l.PaytableSize.X - 150, 50), X = 40, Color = Palette.TextGold });
         var legend = Add(new Plate(l.LegendSize, Look.Plates, PlateShape.Panel, "Legend") { Position = l.Legend });
-        legend.Add(new ImageNode(Look.LegendPicture, "Legend Picture") { Size = new Vector2(96, 96), X = -l.LegendSize.X / 2 + 70, PreserveAspect = true });
-        legend.Add(new Label(Look.Legend, 26, "Legend Text") { Wrap = true, Align = TextAlign.Left, Size = new Vector2(l.LegendSize.X - 160, l.LegendSize.Y - 30), X = 55 });
+        // The picture keeps to the left end, so that the twist's words have most of the plate, outlined to read on
+        // light stone and metal too.
+        legend.Add(new ImageNode(Look.LegendPicture, "Legend Picture") { Size = new Vector2(76, 76), X = -l.LegendSize.X / 2 + 56, PreserveAspect = true });
+        legend.Add(new Label(Look.Legend, 26, "Legend Text")
+        {
+            Wrap = true,
+            Align = TextAlign.Left,
+            Size = new Vector2(l.LegendSize.X - 122, l.LegendSize.Y - 24),
+            X = 43,
+            OutlineColor = Palette.Well,
+            OutlineWidth = 4,
+        });
         // The free games' panel rises from behind the card.
         BonusPanel = Add(new BonusPanel(l.BonusPanel, Look.LegendPicture));
         Add(new Plate(l.CardPlateSize, Look.Plates, PlateShape.Card, "Card Plate") { Position = l.Card });

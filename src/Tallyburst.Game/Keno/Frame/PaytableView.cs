@@ -51,13 +51,16 @@ public sealed class PaytableView : Node
         var font = Math.Min(32, dense ? rowHeight - 5 : rowHeight - 10);
         var first = dense ? top - 30 - wellHeight / 2 : top - 58;
         var labelWidth = _rows.LabelWidth;
+        // The amount takes what the row's label leaves, so that a long label ("0 or 20") never runs into it.
+        var payLeft = -size.X / 2 + 35 + labelWidth + 8;
+        var payRight = size.X / 2 - 40;
         for (var r = 0; r < Rows; r++)
         {
             var y = first - r * rowHeight;
             _wells[r] = Add(new Plate(new Vector2(size.X - 40, wellHeight), PlateMaterial.Glass, PlateShape.Pill, $"Row Well {r}") { Y = y });
             _bars[r] = Add(new DrawnNode((ctx, n) => DrawBar(ctx, n), $"Row Frame {r}") { Y = y, Size = new Vector2(size.X - 40, wellHeight), Active = false });
             _hits[r] = Add(new Label("", font, $"Row Hits {r}") { Align = TextAlign.Left, Size = new Vector2(labelWidth, textHeight), Position = new Vector2(-size.X / 2 + 35 + labelWidth / 2, y) });
-            _pays[r] = Add(new Label("", font, $"Row Pay {r}") { Align = TextAlign.Right, Size = new Vector2(size.X - 170, textHeight), Position = new Vector2(45, y), Color = Palette.TextGold });
+            _pays[r] = Add(new Label("", font, $"Row Pay {r}") { Align = TextAlign.Right, Size = new Vector2(payRight - payLeft, textHeight), Position = new Vector2((payLeft + payRight) / 2, y), Color = Palette.TextGold });
         }
         Hint = Add(new Label("", 28, "Paytable Hint")
         {
