@@ -17,6 +17,8 @@ internal static class ScreenCatalog
         yield return new ScreenShot("store", ["load KenoStore_Scene", "wait 1"]);
         yield return new ScreenShot("store-confirm", ["load KenoStore_Scene", "wait 1", "click Button Item3", "wait 1"]);
         yield return new ScreenShot("zoo", ["load KenoAnimalScene", "wait 1", "click Button Animal14", "wait 1"]);
+        yield return new ScreenShot("rank", [Ready, "wait 1", "overlay KenoRankScene", "wait 1.5"]);
+        yield return new ScreenShot("rich", [Ready, "wait 1", "overlay KenoRichScene", "wait 1.5"]);
         yield return new ScreenShot("bank", ["load KenoBankScene", "wait 1"]);
         yield return new ScreenShot("bank-broken", ["load KenoBankScene", "wait 1", "click Button Break", "wait 1", "click Button Ok", "wait 2"]);
         yield return new ScreenShot("christmas-gift", ["load XmasMiniGame", "wait 1"]);
