@@ -2,6 +2,8 @@ using System.CommandLine;
 using System.Globalization;
 using SkiaSharp;
 using Tallyburst.Engine.Hosting;
+using Tallyburst.Game;
+using Tallyburst.Game.Core;
 
 namespace Tallyburst.Tools;
 
@@ -14,8 +16,9 @@ internal static class ShotsCommand
     {
         var outDir = new Option<string>("--out") { Description = "Folder for the pictures.", Required = true };
         var size = new Option<string>("--size") { Description = "Picture size, WxH.", DefaultValueFactory = _ => "1600x900" };
+        var balance = new Option<string?>("--balance") { Description = "Balance to take every screen with: cents, 'small' ($0.37) or 'max' (the largest the game keeps); default: the starting balance." };
         var names = new Argument<string[]>("NAME") { Description = "Screens to take, or art sheets (art-FOLDER); default: all.", Arity = ArgumentArity.ZeroOrMore };
-        var command = new Command("shots", "Screenshots of every screen and panel, and contact sheets.") { outDir, size, names };
+        var command = new Command("shots", "Screenshots of every screen and panel, and contact sheets.") { outDir, size, balance, names };
         command.SetAction(parsed =>
         {
             if (!TryParseSize(parsed.GetValue(size)!, out var w, out var h))
@@ -23,12 +26,22 @@ internal static class ShotsCommand
                 Console.Error.WriteLine("shots: --size must look like 1600x900");
                 return 2;
             }
-            return Run(parsed.GetValue(outDir)!, w, h, parsed.GetValue(names) ?? []);
+            long? cents = null;
+            if (parsed.GetValue(balance) is { } b)
+            {
+                if (!TryParseBalance(b, out var c))
+                {
+                    Console.Error.WriteLine("shots: --balance must be a count of cents, 'small' or 'max'");
+                    return 2;
+                }
+                cents = c;
+            }
+            return Run(parsed.GetValue(outDir)!, w, h, cents, parsed.GetValue(names) ?? []);
         });
         return command;
     }
 
-    private static int Run(string outDir, int width, int height, string[] names)
+    private static int Run(string outDir, int width, int height, long? balance, string[] names)
     {
         Directory.CreateDirectory(outDir);
         var shots = ScreenCatalog.All().Where(s => names.Length == 0 || names.Contains(s.Name, StringComparer.OrdinalIgnoreCase)).ToList();
@@ -41,26 +54,31 @@ internal static class ShotsCommand
             return 2;
         }
         var files = new List<string>();
+        var failed = 0;
         foreach (var shot in shots)
         {
             using var session = ToolSession.Start(seed: 7);
-            var script = new PlayScript(session.Host, Console.Out, outDir) { Width = width, Height = height };
+            var script = Soak.GameCommands.Add(new PlayScript(session.Host, Console.Out, outDir) { Width = width, Height = height }, session);
             try
             {
-                script.Run(shot.Script);
+                script.Run(balance is { } cents ? WithBalance(shot.Script, cents) : shot.Script);
                 var file = $"{shot.Name}.png";
                 session.Host.SavePng(Path.Combine(outDir, file), width, height);
                 files.Add(Path.Combine(outDir, file));
                 Console.WriteLine($"wrote {file}");
+                // A missing picture or clip, or any other fault met on the way, belongs beside the picture.
+                foreach (var line in session.Log.Lines.Where(l => !l.StartsWith("INFO ", StringComparison.Ordinal)))
+                    Console.WriteLine($"  {line}");
             }
             catch (ScriptException ex)
             {
+                // The other screens are still worth taking.
                 Console.Error.WriteLine($"shots: {shot.Name}: {ex.Message}");
-                return 1;
+                failed++;
             }
         }
         if (files.Count > 1) ContactSheet(files, Path.Combine(outDir, "contact-screens.png"));
-        return 0;
+        return failed == 0 ? 0 : 1;
     }
 
     /// <summary>Thumbnails of many pictures on one sheet, four across, each with its name.</summary>
@@ -86,6 +104,25 @@ internal static class ShotsCommand
         using var data = snap.Encode(SKEncodedImageFormat.Png, 90);
         using var file = File.Create(path);
         data.SaveTo(file);
+    }
+
+    /// <summary>
+    /// The script with the balance set once the lobby has its record, and the lobby shown again with it, so that every
+    /// scene the script then opens reads the balance as it would after a real change.
+    /// </summary>
+    internal static IEnumerable<string> WithBalance(string[] script, long cents) =>
+        [ScreenCatalog.Ready, $"credits {cents}", $"load {GameApp.FirstScene}", $"until {MoneyText.Short(cents)} 600",
+         .. script.Where(line => line != ScreenCatalog.Ready)];
+
+    private static bool TryParseBalance(string s, out long cents)
+    {
+        cents = s.ToLowerInvariant() switch
+        {
+            "small" => 37,
+            "max" => DataMgr.CreditCap,
+            _ => long.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out var c) ? c : -1,
+        };
+        return cents >= 0;
     }
 
     private static bool TryParseSize(string s, out int w, out int h)

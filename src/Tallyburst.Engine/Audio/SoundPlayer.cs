@@ -91,7 +91,7 @@ public sealed class SoundPlayer
         if (clip is null)
         {
             if (_reported.Add(name))
-                _log.Warn($"Sound clip \"{name}\" does not exist; it plays nothing");
+                _log.Error($"Sound clip \"{name}\" does not exist; it plays nothing");
             return SoundHandle.None;
         }
         volume = Math.Clamp(volume, 0f, 1f);

@@ -38,7 +38,7 @@ public sealed class ArtLibrary(Assembly assembly, ILog log)
         using var stream = assembly.GetManifestResourceStream($"assets/{name}.svg");
         if (stream == null)
         {
-            log.Warn($"Picture '{name}' does not exist.");
+            log.Error($"Picture '{name}' does not exist.");
             return null;
         }
         try

@@ -11,14 +11,16 @@ public sealed class CreditsPlate : Node
 
     public CreditsPlate(Vector2? size = null, string amount = "", string name = "Credits") : base(name)
     {
-        Size = size ?? new Vector2(410, 72);
+        Size = size ?? new Vector2(440, 72);
         var coin = Size.Y;
         var pillHeight = MathF.Round(Size.Y * 0.86f);
         var pill = Add(new Plate(new Vector2(Size.X - coin / 2, pillHeight), PlateMaterial.Glass, PlateShape.Pill, "Pill"));
         pill.X = coin / 4;
         Add(new ImageNode(BallArt.Coin(coin), "Coin") { X = -Size.X / 2 + coin / 2 });
-        var right = Size.X / 2 - pillHeight * 0.4f;
-        var left = -Size.X / 2 + coin + 10;
+        // The amount runs from just past the coin to just short of the pill's round end, so that the largest
+        // balance still fits at a readable size.
+        var right = Size.X / 2 - pillHeight * 0.3f;
+        var left = -Size.X / 2 + coin + 4;
         _amount = Add(new Label(amount, pillHeight * 0.62f, "Amount")
         {
             Align = TextAlign.Right,

@@ -31,7 +31,7 @@ public sealed class SoundPlayerTests
         Assert.True(_player.PlayOneShot("broken").IsNone);
         Assert.True(_player.PlayOneShot("broken").IsNone);
         Assert.Equal(0, _output.StartedCount);
-        Assert.Single(_log.Lines, l => l.StartsWith("WARN", StringComparison.Ordinal) && l.Contains("\"nope\""));
+        Assert.Single(_log.Lines, l => l.StartsWith("ERROR", StringComparison.Ordinal) && l.Contains("\"nope\""));
         Assert.Single(_log.Lines, l => l.StartsWith("ERROR", StringComparison.Ordinal) && l.Contains("bad recipe"));
     }
 

@@ -8,6 +8,7 @@ public class CreditsPlateTests
     [Theory]
     [InlineData("$1,284.00", false)]
     [InlineData("$18,000,000,000,000.00", true)]
+    [InlineData("$92,233,720,368,547,758.00", true)] // the largest balance the game keeps, as a keno room shows it
     public void The_amount_keeps_inside_its_box_and_stays_readable(string amount, bool shrinks)
     {
         var plate = new CreditsPlate(amount: amount);

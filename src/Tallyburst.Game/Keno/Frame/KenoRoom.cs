@@ -306,7 +306,8 @@ public abstract class KenoRoom : Scene
         var l = Layout;
         Top = Add(new TopBar("EXIT", ""));
         Top.Title.Active = false;
-        var title = Add(new TitleText(Look.Title, new Vector2(640, 100), 64, "Room Title") { Y = Top.Y });
+        // Between the balance and the level gauge, clear of both.
+        var title = Add(new TitleText(Look.Title, new Vector2(600, 100), 64, "Room Title") { Y = Top.Y });
         if (Look.TitleFill != null) title.Fill = Look.TitleFill;
         var tickerWell = Add(new Plate(new Vector2(l.PaytableSize.X, 56), PlateMaterial.Glass, PlateShape.Pill, "Ticker Well") { Position = l.Ticker });
         Ticker = tickerWell.Add(new Label(Settings.Ticker[0], 26, "Game Info") { Size = new Vector2(l.PaytableSize.X - 40, 40), Color = Palette.TextGold });
@@ -316,8 +317,18 @@ public abstract class KenoRoom : Scene
         WinAmountText = WinAmount.Add(new Label("", 36, "Total Win") { Size = new Vector2(l.PaytableSize.X - 150, 50), X = 40, Color = Palette.TextGold });
         ClearWin();
         var legend = Add(new Plate(l.LegendSize, Look.Plates, PlateShape.Panel, "Legend") { Position = l.Legend });
-        legend.Add(new ImageNode(Look.LegendPicture, "Legend Picture") { Size = new Vector2(96, 96), X = -l.LegendSize.X / 2 + 70, PreserveAspect = true });
-        legend.Add(new Label(Look.Legend, 26, "Legend Text") { Wrap = true, Align = TextAlign.Left, Size = new Vector2(l.LegendSize.X - 160, l.LegendSize.Y - 30), X = 55 });
+        // The picture keeps to the left end, so that the twist's words have most of the plate, outlined to read on
+        // light stone and metal too.
+        legend.Add(new ImageNode(Look.LegendPicture, "Legend Picture") { Size = new Vector2(76, 76), X = -l.LegendSize.X / 2 + 56, PreserveAspect = true });
+        legend.Add(new Label(Look.Legend, 26, "Legend Text")
+        {
+            Wrap = true,
+            Align = TextAlign.Left,
+            Size = new Vector2(l.LegendSize.X - 122, l.LegendSize.Y - 24),
+            X = 43,
+            OutlineColor = Palette.Well,
+            OutlineWidth = 4,
+        });
         // The free games' panel rises from behind the card.
         BonusPanel = Add(new BonusPanel(l.BonusPanel, Look.LegendPicture));
         Add(new Plate(l.CardPlateSize, Look.Plates, PlateShape.Card, "Card Plate") { Position = l.Card });

@@ -37,20 +37,40 @@ public sealed class PaytableView : Node
         Add(new Plate(size, material, PlateShape.Panel, "Paytable Plate"));
         var top = size.Y / 2 - 52;
         var half = size.X / 2 - 34;
-        Marked = Add(new Label("MARKED 0", 28, "Marked") { Align = TextAlign.Left, Size = new Vector2(half + 10, 40), Position = new Vector2(-half / 2 - 12, top), Color = Palette.TextSoft });
-        Hit = Add(new Label("HIT 0", 28, "Hit") { Align = TextAlign.Right, Size = new Vector2(half - 20, 40), Position = new Vector2(half / 2 + 12, top), Color = Palette.TextGold });
-        var rowHeight = (size.Y - 130) / Rows;
-        var font = Math.Min(32, rowHeight - 10);
+        // The counts sit in a dark well like the rows', so that they read on every room's plate, light metal too.
+        Add(new Plate(new Vector2(size.X - 40, 46), PlateMaterial.Glass, PlateShape.Pill, "Paytable Header") { Y = top });
+        var inner = size.X / 2 - 38;
+        Marked = Add(new Label("MARKED 0", 28, "Marked") { Align = TextAlign.Left, Size = new Vector2(half + 14, 36), Position = new Vector2(-inner + (half + 14) / 2, top), Color = Palette.TextSoft });
+        Hit = Add(new Label("HIT 0", 28, "Hit") { Align = TextAlign.Right, Size = new Vector2(half - 50, 36), Position = new Vector2(inner - (half - 50) / 2, top), Color = Palette.TextGold });
+        // A long table (a row for every hit count, or for every class) packs its rows tighter, wells nearly
+        // touching and the text filling them, so that its amounts stay readable.
+        var dense = (size.Y - 130) / Rows < 44;
+        var rowHeight = (size.Y - (dense ? 100 : 130)) / Rows;
+        var wellHeight = dense ? rowHeight - 3 : rowHeight - 8;
+        var textHeight = dense ? rowHeight - 1 : rowHeight - 14;
+        var font = Math.Min(32, dense ? rowHeight - 5 : rowHeight - 10);
+        var first = dense ? top - 30 - wellHeight / 2 : top - 58;
         var labelWidth = _rows.LabelWidth;
+        // The amount takes what the row's label leaves, so that a long label ("0 or 20") never runs into it.
+        var payLeft = -size.X / 2 + 35 + labelWidth + 8;
+        var payRight = size.X / 2 - 40;
         for (var r = 0; r < Rows; r++)
         {
-            var y = top - 58 - r * rowHeight;
-            _wells[r] = Add(new Plate(new Vector2(size.X - 40, rowHeight - 8), PlateMaterial.Glass, PlateShape.Pill, $"Row Well {r}") { Y = y });
-            _bars[r] = Add(new DrawnNode((ctx, n) => DrawBar(ctx, n), $"Row Frame {r}") { Y = y, Size = new Vector2(size.X - 40, rowHeight - 8), Active = false });
-            _hits[r] = Add(new Label("", font, $"Row Hits {r}") { Align = TextAlign.Left, Size = new Vector2(labelWidth, rowHeight - 14), Position = new Vector2(-size.X / 2 + 35 + labelWidth / 2, y) });
-            _pays[r] = Add(new Label("", font, $"Row Pay {r}") { Align = TextAlign.Right, Size = new Vector2(size.X - 170, rowHeight - 14), Position = new Vector2(45, y), Color = Palette.TextGold });
+            var y = first - r * rowHeight;
+            _wells[r] = Add(new Plate(new Vector2(size.X - 40, wellHeight), PlateMaterial.Glass, PlateShape.Pill, $"Row Well {r}") { Y = y });
+            _bars[r] = Add(new DrawnNode((ctx, n) => DrawBar(ctx, n), $"Row Frame {r}") { Y = y, Size = new Vector2(size.X - 40, wellHeight), Active = false });
+            _hits[r] = Add(new Label("", font, $"Row Hits {r}") { Align = TextAlign.Left, Size = new Vector2(labelWidth, textHeight), Position = new Vector2(-size.X / 2 + 35 + labelWidth / 2, y) });
+            _pays[r] = Add(new Label("", font, $"Row Pay {r}") { Align = TextAlign.Right, Size = new Vector2(payRight - payLeft, textHeight), Position = new Vector2((payLeft + payRight) / 2, y), Color = Palette.TextGold });
         }
-        Hint = Add(new Label("", 28, "Paytable Hint") { Wrap = true, Size = new Vector2(size.X - 70, 160), Y = 20, Color = Palette.TextSoft });
+        Hint = Add(new Label("", 28, "Paytable Hint")
+        {
+            Wrap = true,
+            Size = new Vector2(size.X - 70, 160),
+            Y = 20,
+            Color = Palette.TextSoft,
+            OutlineColor = Palette.Well,
+            OutlineWidth = 5,
+        });
         Reset();
     }
 

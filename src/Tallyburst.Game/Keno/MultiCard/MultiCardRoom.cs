@@ -167,7 +167,7 @@ public abstract class MultiCardRoom : Scene
     {
         Top = Add(new TopBar("EXIT", ""));
         Top.Title.Active = false;
-        var title = Add(new TitleText(Look.Title, new Vector2(640, 100), 60, "Room Title") { Y = Top.Y });
+        var title = Add(new TitleText(Look.Title, new Vector2(600, 100), 60, "Room Title") { Y = Top.Y });
         if (Look.TitleFill != null) title.Fill = Look.TitleFill;
         var tickerWell = Add(new Plate(new Vector2(PanelSize.X, 50), PlateMaterial.Glass, PlateShape.Pill, "Ticker Well") { Position = new Vector2(-752, 440 - TopBar.Height / 2 - 10) });
         Ticker = tickerWell.Add(new Label(Setup.Ticker[0], 24, "Game Info") { Size = new Vector2(PanelSize.X - 40, 36), Color = Palette.TextGold });
@@ -177,7 +177,8 @@ public abstract class MultiCardRoom : Scene
         PaytableTitle = Add(new Label("", 30, "Payout Card Type") { Size = new Vector2(PanelSize.X - 40, 40), Position = PaytableHeader.Position, OutlineWidth = 2.5f, OutlineColor = new SKColor(0, 0, 0, 160) });
         Results = Add(new ResultPanel(PanelSize, Setup.CardCount, Setup.WholeRowWins, Look.Plates) { Position = PanelCentre });
         var legend = Add(new Plate(new Vector2(PanelSize.X, 150), Look.Plates, PlateShape.Panel, "Legend") { Position = new Vector2(-752, -335) });
-        legend.Add(new Label(Look.Legend, 22, "Legend Text") { Wrap = true, Size = new Vector2(PanelSize.X - 100, 130), X = -30 });
+        // Outlined, as the single-card rooms' legend, to read on a light plate.
+        legend.Add(new Label(Look.Legend, 22, "Legend Text") { Wrap = true, Size = new Vector2(PanelSize.X - 100, 130), X = -30, OutlineColor = Palette.Well, OutlineWidth = 4 });
         Help = legend.Add(new KitButton("?", ButtonColor.Orange, new Vector2(64, 64), ButtonShape.Round, "Button Tutorial") { X = PanelSize.X / 2 - 46, FontSize = 38 });
         Add(new Plate(new Vector2(1070, 640), Look.Plates, PlateShape.Card, "Card Plate") { Position = CardCentre });
         Sheet = Add(new CardView(Look.Cells, CellSize, CellPitch, "Sheet") { Position = CardCentre });

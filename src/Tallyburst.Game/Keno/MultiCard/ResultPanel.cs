@@ -34,7 +34,7 @@ public sealed class ResultPanel : Node
         var xs = wholeRow ? Row.SalonColumns : [Row.SpeedwayColumns[1]];
         var width = wholeRow ? 60 : 150;
         for (var i = 0; i < columns.Length; i++)
-            Add(new Label(columns[i], 20, "Result Header " + columns[i]) { Position = new Vector2(xs[i], top), Size = new Vector2(width, 26), Color = Palette.TextSoft });
+            Add(new Label(columns[i], 22, "Result Header " + columns[i]) { Position = new Vector2(xs[i], top), Size = new Vector2(width + (wholeRow ? 10 : 0), 28), Color = Palette.TextSoft });
         var rowHeight = (size.Y - 70) / cards;
         var font = Math.Min(28, rowHeight * 0.78f);
         _rows = new Row[cards];
@@ -77,7 +77,7 @@ public sealed class ResultPanel : Node
 
     private static void DrawWell(SKCanvas c, Vector2 size)
     {
-        using var fill = new SKPaint { IsAntialias = true, Color = new SKColor(0x08, 0x04, 0x14, 120) };
+        using var fill = new SKPaint { IsAntialias = true, Color = new SKColor(0x08, 0x04, 0x14, 200) };
         c.DrawRoundRect(new SKRect(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2), 14, 14, fill);
     }
 

@@ -87,7 +87,8 @@ public sealed class Room4Mgr : KenoRoom
         for (var i = 0; i < eggs.Length; i++)
         {
             var x = -108 + i * 108;
-            plate.Add(new Label(eggs[i], 18, $"Egg Caption {i + 1}") { Size = new Vector2(100, 24), Position = new Vector2(x, 22), Color = Palette.TextSoft });
+            // Outlined, so that the captions read on the light stone.
+            plate.Add(new Label(eggs[i], 22, $"Egg Caption {i + 1}") { Size = new Vector2(100, 28), Position = new Vector2(x, 24), Color = Palette.TextSoft, OutlineColor = Palette.Well, OutlineWidth = 4 });
             Multipliers[i] = plate.Add(new Label(factors[i], 40, $"Text Multi {i + 1}") { Size = new Vector2(100, 48), Position = new Vector2(x, -14), Color = CaptionColor, OutlineColor = Palette.GoldInk, OutlineWidth = 2 });
         }
     }

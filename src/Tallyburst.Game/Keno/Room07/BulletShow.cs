@@ -21,7 +21,8 @@ public sealed class BulletShow : Node, IBallShow
     public const int Slots = Rules.Keno.Drawn;
 
     /// <summary>Where the muzzles stand, from the centre of the card.</summary>
-    public static readonly Vector2 LeftMuzzle = new(-63, -434), RightMuzzle = new(63, -434);
+    // Just under the card, so that the revolvers stand above the control bar rather than on its buttons.
+    public static readonly Vector2 LeftMuzzle = new(-63, -318), RightMuzzle = new(63, -318);
 
     private readonly Vector2 _card;
     private readonly Bullet[] _bullets = new Bullet[Slots];
@@ -109,8 +110,9 @@ public sealed class BulletShow : Node, IBallShow
         bullet.Active = false;
         var mark = _marks[bullet.Slot];
         mark.Sprite = bullet.IsHit ? WesternArt.BulletHole : WesternArt.CowboyFace;
-        mark.Position = bullet.Target + (bullet.IsHit ? Vector2.Zero : new Vector2(26, 12));
-        mark.Size = bullet.IsHit ? new Vector2(58, 58) : new Vector2(34, 34);
+        // Both marks keep to a corner so that the number stays readable: a hole on the left, a face on the right.
+        mark.Position = bullet.Target + (bullet.IsHit ? new Vector2(-26, 10) : new Vector2(26, 12));
+        mark.Size = bullet.IsHit ? new Vector2(42, 42) : new Vector2(34, 34);
         mark.Active = true;
         _stage?.StrikeCell(bullet.Number);
         if (bullet.IsHit && _stage is { Quiet: false }) JSAudioManager.PlaySoundEffect("Ball_Win");

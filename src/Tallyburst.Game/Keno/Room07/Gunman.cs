@@ -29,8 +29,8 @@ internal sealed class Gunman : Node
             _guns[side] = Add(new DrawnNode((ctx, n) => DrawGun(ctx, _pose == firing, side == 1), $"Revolver {side}")
             {
                 Size = new Vector2(90, 120),
-                Position = muzzle + new Vector2(0, -32),
-                UniformScale = 0.7f,
+                Position = muzzle + new Vector2(0, -26),
+                UniformScale = 0.5f,
             });
         }
     }

@@ -39,7 +39,7 @@ public sealed class EggGrid : Node
         var hitWidth = 44f;
         var columnWidth = (size.X - 40 - hitWidth) / EggColumnPaytable.Columns;
         var headY = top - 40;
-        Add(new Label("EGGS", 18, "Eggs Heading") { Size = new Vector2(hitWidth + 10, 28), Position = new Vector2(left + hitWidth / 2, headY), Color = PondArt.Shell });
+        Add(new Label("EGGS", 22, "Eggs Heading") { Size = new Vector2(hitWidth + 10, 28), Position = new Vector2(left + hitWidth / 2, headY), Color = PondArt.Shell });
         for (var c = 0; c < EggColumnPaytable.Columns; c++)
         {
             Add(new Label(Headings[c], 22, $"Egg Heading {c}") { Size = new Vector2(columnWidth, 28), Position = new Vector2(ColumnX(c), headY), Color = PondArt.Shell });
@@ -49,10 +49,10 @@ public sealed class EggGrid : Node
         {
             var y = headY - 34 - r * pitch;
             _frames[r] = Add(new DrawnNode(DrawFrame, $"Egg Row Frame {r}") { Y = y, Size = new Vector2(size.X - 28, pitch - 2), Active = false });
-            _hits[r] = Add(new Label("", 20, $"Egg Row Hits {r}") { Size = new Vector2(hitWidth, pitch - 4), Position = new Vector2(left + hitWidth / 2, y) });
+            _hits[r] = Add(new Label("", 24, $"Egg Row Hits {r}") { Size = new Vector2(hitWidth, pitch - 4), Position = new Vector2(left + hitWidth / 2, y) });
             for (var c = 0; c < EggColumnPaytable.Columns; c++)
             {
-                _cells[r, c] = Add(new Label("", 17, $"Egg Cell {r} {c}") { Size = new Vector2(columnWidth - 2, pitch - 4), Position = new Vector2(ColumnX(c), y) });
+                _cells[r, c] = Add(new Label("", 22, $"Egg Cell {r} {c}") { Size = new Vector2(columnWidth - 2, pitch - 4), Position = new Vector2(ColumnX(c), y) });
             }
         }
         Hint = Add(new Label(PaytableHint, 26, "Paytable Hint") { Wrap = true, Size = new Vector2(size.X - 70, 160), Y = -20, Color = Palette.TextSoft });
@@ -92,7 +92,8 @@ public sealed class EggGrid : Node
             {
                 var cell = used ? EggColumnPaytable.Cell(marks, hits, c) : 0;
                 _cells[r, c].Active = cell > 0;
-                _cells[r, c].Text = cell > 0 ? MoneyText.Full(Cents.Times(cell, stake)) : "";
+                // Five amounts share a row: whole dollars drop their cents, so that each stays readable.
+                _cells[r, c].Text = cell > 0 ? MoneyText.Short(Cents.Times(cell, stake)) : "";
             }
         }
         ShowLive(marks, 0, 0, final: false);

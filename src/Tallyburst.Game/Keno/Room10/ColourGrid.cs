@@ -41,18 +41,19 @@ public sealed class ColourGrid : Node
         {
             var x = left + hitWidth + columnWidth * (t + 0.5f);
             var tint = LabArt.TableTint[t];
-            Add(new Label(LabArt.TableNames[t], 18, $"Colour Heading {t}") { Size = new Vector2(columnWidth, 24), Position = new Vector2(x, headY), Color = tint });
-            _counts[t] = Add(new Label("HITS 0", 14, $"Colour Count {t}") { Size = new Vector2(columnWidth, 20), Position = new Vector2(x, headY - 22), Color = tint });
+            Add(new Label(LabArt.TableNames[t], 22, $"Colour Heading {t}") { Size = new Vector2(columnWidth, 28), Position = new Vector2(x, headY), Color = tint });
+            _counts[t] = Add(new Label("HITS 0", 20, $"Colour Count {t}") { Size = new Vector2(columnWidth, 24), Position = new Vector2(x, headY - 26), Color = tint });
             _factors[t] = Add(new Label("", 30, $"Last Ball Factor {t}") { Size = new Vector2(columnWidth, 36), Position = new Vector2(x, -size.Y / 2 + 28), Color = LabArt.Spark, Active = false });
         }
-        var pitch = (size.Y - 160) / Rows;
+        // The rows fill the plate down to the factors' line, each amount as large as its column allows.
+        var pitch = (size.Y - 150) / Rows;
         for (var r = 0; r < Rows; r++)
         {
-            var y = headY - 52 - r * pitch;
-            _hits[r] = Add(new Label("", 18, $"Colour Row Hits {r}") { Size = new Vector2(hitWidth, pitch - 2), Position = new Vector2(left + hitWidth / 2, y) });
+            var y = headY - 58 - r * pitch;
+            _hits[r] = Add(new Label("", 24, $"Colour Row Hits {r}") { Size = new Vector2(hitWidth, pitch - 2), Position = new Vector2(left + hitWidth / 2, y) });
             for (var t = 0; t < 4; t++)
             {
-                _cells[r, t] = Add(new Label("", 15, $"Colour Cell {r} {t}") { Size = new Vector2(columnWidth - 2, pitch - 2), Position = new Vector2(left + hitWidth + columnWidth * (t + 0.5f), y) });
+                _cells[r, t] = Add(new Label("", 22, $"Colour Cell {r} {t}") { Size = new Vector2(columnWidth - 8, pitch - 2), Position = new Vector2(left + hitWidth + columnWidth * (t + 0.5f), y) });
             }
         }
         Hint = Add(new Label(PaytableHint, 24, "Paytable Hint") { Wrap = true, Size = new Vector2(size.X - 60, 160), Y = -10, Color = Palette.TextSoft });
@@ -111,7 +112,8 @@ public sealed class ColourGrid : Node
             {
                 var cell = _cells[marks - hits, (int)table];
                 cell.Active = true;
-                cell.Text = MoneyText.Full(Cents.Times(ColourPaytables.Cell(table, marks, hits), stake));
+                // Four amounts share a row: whole dollars drop their cents, so that each stays readable.
+                cell.Text = MoneyText.Short(Cents.Times(ColourPaytables.Cell(table, marks, hits), stake));
             }
         }
     }

@@ -106,13 +106,13 @@ public sealed class Room18Mgr : KenoRoom
     private static void WriteNumeral(KenoCell cell)
     {
         var size = cell.Size;
-        cell.Text.UniformScale = 0.42f;
-        cell.Text.Position = new Vector2(size.X * 0.34f, -size.Y * 0.3f);
-        var box = new SKSize(size.X * 0.74f, size.Y * 0.62f);
+        cell.Text.UniformScale = 0.6f;
+        cell.Text.Position = new Vector2(size.X * 0.3f, -size.Y * 0.27f);
+        var box = new SKSize(size.X * 0.7f, size.Y * 0.58f);
         cell.Add(new NumeralMark(cell, box)
         {
             Size = new Vector2(box.Width, box.Height),
-            Position = new Vector2(-size.X * 0.06f, size.Y * 0.06f),
+            Position = new Vector2(-size.X * 0.1f, size.Y * 0.1f),
         });
     }
 }

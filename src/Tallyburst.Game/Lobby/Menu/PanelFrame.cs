@@ -41,6 +41,13 @@ public class PanelFrame : Node
         if (Active) return;
         Active = true;
         BringToFront();
+        // A panel opens in the middle of the screen, wherever the node that holds it stands (the friends list
+        // belongs to the name area at the top left).
+        if (Parent?.WorldMatrix.TryInvert(out var inverse) == true)
+        {
+            var centre = inverse.MapPoint(0, 0);
+            Position = new Vector2(centre.X, -centre.Y);
+        }
         Body.UniformScale = 0.85f;
         Body.Animate(realtime: true).ScaleTo(1, 0.28f, Ease.OutBack);
     }

@@ -15,6 +15,8 @@ public sealed class PanelFrame : Node
 {
     public static readonly Vector2 WindowSize = new(1500, 940);
 
+    private static readonly float PlatesY = WindowSize.Y / 2 - 112;
+
     public PanelFrame(string title, Sprite scenery, string exitName) : base("Panel")
     {
         Add(new ModalCover(new SKColor(6, 2, 24, 190)));
@@ -23,12 +25,13 @@ public sealed class PanelFrame : Node
         Content = plate.Add(new Node("Content") { Size = WindowSize - new Vector2(plate.Rim * 2), ClipChildren = true });
         Content.Add(new ImageNode(scenery, "Scenery") { Size = Content.Size });
         Title = Window.Add(new TitleText(title, new Vector2(760, 120), 84, "Title") { Y = WindowSize.Y / 2 - 20 });
+        // The two plates sit in the corners under the lettering, the balance wide enough for the largest one.
         var clock = Window.Add(new Plate(new Vector2(300, 70), PlateMaterial.Glass, PlateShape.Pill, "Countdown Plate")
         {
-            Position = new Vector2(-WindowSize.X / 2 + 230, WindowSize.Y / 2 - 90),
+            Position = new Vector2(-WindowSize.X / 2 + 230, PlatesY),
         });
         Countdown = clock.Add(new Label("", 40, "Countdown") { Size = new Vector2(260, 56), Color = Palette.TextGold });
-        Credits = Window.Add(new CreditsPlate(new Vector2(360, 70)) { Position = new Vector2(WindowSize.X / 2 - 300, WindowSize.Y / 2 - 90) });
+        Credits = Window.Add(new CreditsPlate(new Vector2(460, 70)) { Position = new Vector2(WindowSize.X / 2 - 320, PlatesY) });
         Exit = Window.Add(new KitButton("X", ButtonColor.Red, new Vector2(86, 86), ButtonShape.Round, exitName)
         {
             Position = new Vector2(WindowSize.X / 2 - 40, WindowSize.Y / 2 - 30),

@@ -71,6 +71,16 @@ public sealed class SocialLoginTests : IDisposable
     }
 
     [Fact]
+    public void The_friends_list_opens_in_the_middle_of_the_screen_though_its_name_area_sits_in_a_corner()
+    {
+        var (host, login) = Lobby();
+        login.Position = new System.Numerics.Vector2(-735, 380);
+        login.Friends.Show();
+        host.Step();
+        Assert.Equal(System.Numerics.Vector2.Zero, HeadlessHost.CentreOf(login.Friends.Body));
+    }
+
+    [Fact]
     public void A_record_without_a_picture_has_no_picture_address()
     {
         var nested = new Dictionary<string, object?> { ["url"] = "https://example.org/p.png" };
