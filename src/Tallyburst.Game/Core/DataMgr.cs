@@ -71,11 +71,17 @@ public sealed class DataMgr : Node
     public IEnumerator Get_QX_Point() =>
         Operation(() => Post("zpd_get_point3.php", new ServerForm("Device_uid", C.DEVICE_UUID), Parse(RecordReplies.DispGetQXPoint)));
 
-    /// <summary>Posts the whole balance. Credits at the cap or above are held at the cap here; the post carries <paramref name="point"/> as given.</summary>
+    /// <summary>
+    /// Posts the whole balance. A balance at the cap or above is held at the cap, here and in the post, so that
+    /// the server keeps the amount the game shows.
+    /// </summary>
     public IEnumerator Save_QX_Point(long point) => Operation(() =>
     {
         if (point >= CreditCap)
+        {
             C.m_credits = CreditCap;
+            point = CreditCap;
+        }
         var form = Form().Add("user_name", C.USER_NAME).Add("game_point", point)
             .Add("max_win_cash", C.MAX_WIN_CASH).Add("max_win_hit", C.MAX_WIN_HIT);
         return Post("zpd_save_long_point_bank4.php", form, LogReply);

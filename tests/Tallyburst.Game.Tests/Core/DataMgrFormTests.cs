@@ -14,7 +14,7 @@ public sealed class DataMgrFormTests : IDisposable
     public void Dispose() => _server.Dispose();
 
     [Fact]
-    public void Credits_at_the_cap_are_held_there_while_the_post_carries_the_value_given()
+    public void Credits_at_the_cap_are_held_there_and_posted_as_the_cap_so_that_the_server_keeps_what_the_game_shows()
     {
         using var game = new GameRun(_server.BaseAddress, _folder);
         var c = game.State;
@@ -28,7 +28,7 @@ public sealed class DataMgrFormTests : IDisposable
         var uid = Uri.EscapeDataString(game.DeviceUid);
         Assert.Equal(
         [
-            $"device_uid={uid}&user_name=A+B&game_point=9223372036854775807&max_win_cash=12&max_win_hit=0",
+            $"device_uid={uid}&user_name=A+B&game_point=9223372036854775800&max_win_cash=12&max_win_hit=0",
             $"device_uid={uid}&user_name=A+B&game_point=-40&max_win_cash=12&max_win_hit=0",
             $"Device_uid={uid}",
         ], _server.Bodies);
