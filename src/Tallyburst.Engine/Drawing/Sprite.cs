@@ -53,8 +53,31 @@ public sealed class PictureSprite : Sprite
     public override void Draw(SKCanvas canvas, SKRect dest, SKPaint? paint) =>
         DrawPart(canvas, new SKRect(0, 0, 1, 1), dest, paint);
 
+    /// <summary>
+    /// Until the scope is disposed, pictures drawn on this thread go down as their vectors rather than as images of
+    /// their own: for a recording that is turned into one image as a whole, so that what it holds is rendered once,
+    /// at the size the recording shows, and not first at the size of the recording's own units.
+    /// </summary>
+    public static VectorScope AsVectors()
+    {
+        t_vectorDepth++;
+        return default;
+    }
+
+    public readonly struct VectorScope : IDisposable
+    {
+        public void Dispose() => t_vectorDepth--;
+    }
+
+    [ThreadStatic] private static int t_vectorDepth;
+
     public override void DrawPart(SKCanvas canvas, SKRect f, SKRect dest, SKPaint? paint)
     {
+        if (t_vectorDepth > 0)
+        {
+            DrawVectors(canvas, f, dest, paint);
+            return;
+        }
         var m = canvas.TotalMatrix;
         var scale = MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY);
         var fullW = dest.Width / Math.Max(1e-4f, f.Width);
@@ -65,6 +88,19 @@ public sealed class PictureSprite : Sprite
         lock (_picture) image = ImageFor(px);
         var src = new SKRect(f.Left * image.Width, f.Top * image.Height, f.Right * image.Width, f.Bottom * image.Height);
         canvas.DrawImage(image, src, dest, Sampling, paint);
+    }
+
+    private void DrawVectors(SKCanvas canvas, SKRect f, SKRect dest, SKPaint? paint)
+    {
+        var sx = dest.Width / Math.Max(1e-4f, f.Width) / _cull.Width;
+        var sy = dest.Height / Math.Max(1e-4f, f.Height) / _cull.Height;
+        var m = SKMatrix.CreateTranslation(dest.Left - f.Left * _cull.Width * sx, dest.Top - f.Top * _cull.Height * sy)
+            .PreConcat(SKMatrix.CreateScale(sx, sy))
+            .PreConcat(SKMatrix.CreateTranslation(-_cull.Left, -_cull.Top));
+        var save = canvas.Save();
+        canvas.ClipRect(dest);
+        canvas.DrawPicture(_picture, in m, paint);
+        canvas.RestoreToCount(save);
     }
 
     private SKImage ImageFor(SKSizeI px)
@@ -88,7 +124,9 @@ public sealed class PictureSprite : Sprite
             _images[^1].Image.Dispose();
             _images.RemoveAt(_images.Count - 1);
         }
-        var info = new SKImageInfo(px.Width, px.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        // The platform's own pixel order: Skia fills it on its fast path, where other orders take several times
+        // as long for the same gradients and paths.
+        var info = new SKImageInfo(px.Width, px.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         var c = surface.Canvas;
         c.Clear(SKColors.Transparent);
