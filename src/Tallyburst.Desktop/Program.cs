@@ -75,7 +75,7 @@ public static class Program
         };
         using var window = GameWindow.Open("Tallyburst", () => GameApp.IconPng());
         using var audio = new RaylibAudioOutput(log);
-        var stage = new Stage(app.Catalog, new StageServices(TimeProvider.System, new SeededRandom(Environment.TickCount), log, audio));
+        var stage = new Stage(app.Catalog, new StageServices(TimeProvider.System, new SeededRandom(Environment.TickCount), log, audio)) { WarmsArt = true };
         try
         {
             app.Start(stage);

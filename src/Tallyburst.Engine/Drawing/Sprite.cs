@@ -42,7 +42,8 @@ public sealed class PictureSprite : Sprite
     {
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(new SKRect(-bleed, -bleed, size.Width + bleed, size.Height + bleed));
-        draw(canvas);
+        // What goes into a recording is drawn there and then, never left for later.
+        using (ArtWarmup.Suspend()) draw(canvas);
         return new PictureSprite(recorder.EndRecording(), new SKSize(size.Width + 2 * bleed, size.Height + 2 * bleed));
     }
 
@@ -83,11 +84,31 @@ public sealed class PictureSprite : Sprite
         var fullW = dest.Width / Math.Max(1e-4f, f.Width);
         var fullH = dest.Height / Math.Max(1e-4f, f.Height);
         var px = new SKSizeI(Math.Clamp((int)MathF.Ceiling(fullW * scale), 1, 4096), Math.Clamp((int)MathF.Ceiling(fullH * scale), 1, 4096));
-        SKImage image;
-        // Tests run hosts on several threads that may share a cached picture.
-        lock (_picture) image = ImageFor(px);
-        var src = new SKRect(f.Left * image.Width, f.Top * image.Height, f.Right * image.Width, f.Bottom * image.Height);
-        canvas.DrawImage(image, src, dest, Sampling, paint);
+        // Tests run hosts on several threads that may share a cached picture, and a loading scene's pictures are
+        // rendered by workers; the image is drawn under the lock, so that no other thread drops it meanwhile.
+        lock (_picture)
+        {
+            var image = Cached(px);
+            if (image == null)
+            {
+                if (ArtWarmup.Current?.Defer(this, px) == true) return;
+                image = Render(px);
+                Keep(px, image);
+            }
+            var src = new SKRect(f.Left * image.Width, f.Top * image.Height, f.Right * image.Width, f.Bottom * image.Height);
+            canvas.DrawImage(image, src, dest, Sampling, paint);
+        }
+    }
+
+    /// <summary>Makes the image for a size in device pixels ahead of its first drawing; on any thread.</summary>
+    internal void Prepare(SKSizeI px)
+    {
+        var image = Render(px);
+        lock (_picture)
+        {
+            if (Cached(px) == null) Keep(px, image);
+            else image.Dispose();
+        }
     }
 
     private void DrawVectors(SKCanvas canvas, SKRect f, SKRect dest, SKPaint? paint)
@@ -103,7 +124,7 @@ public sealed class PictureSprite : Sprite
         canvas.RestoreToCount(save);
     }
 
-    private SKImage ImageFor(SKSizeI px)
+    private SKImage? Cached(SKSizeI px)
     {
         // Re-render only when the picture shows noticeably larger, or much smaller, than an image it has,
         // so tweened scales stay cheap. A picture shown at several sizes at once (an icon in a list and in a
@@ -119,11 +140,21 @@ public sealed class PictureSprite : Sprite
             }
             return cached;
         }
+        return null;
+    }
+
+    private void Keep(SKSizeI px, SKImage image)
+    {
         if (_images.Count == MaxImages)
         {
             _images[^1].Image.Dispose();
             _images.RemoveAt(_images.Count - 1);
         }
+        _images.Insert(0, (px, image));
+    }
+
+    private SKImage Render(SKSizeI px)
+    {
         // The platform's own pixel order: Skia fills it on its fast path, where other orders take several times
         // as long for the same gradients and paths.
         var info = new SKImageInfo(px.Width, px.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
@@ -133,9 +164,7 @@ public sealed class PictureSprite : Sprite
         c.Scale(px.Width / _cull.Width, px.Height / _cull.Height);
         c.Translate(-_cull.Left, -_cull.Top);
         c.DrawPicture(_picture);
-        var image = surface.Snapshot();
-        _images.Insert(0, (px, image));
-        return image;
+        return surface.Snapshot();
     }
 }
 

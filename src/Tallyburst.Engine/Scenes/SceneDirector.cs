@@ -58,7 +58,10 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
 
     public bool IsLoaded(string name) => _loaded.Any(s => s.Name == name);
 
-    /// <summary>Advances the asynchronous loads; one build step a frame so a loading mark keeps turning.</summary>
+    /// <summary>
+    /// Advances the asynchronous loads one step a frame, so that a loading mark keeps turning: the build, then
+    /// (in a window) the scene's pictures rendered by workers, then the activation once it is allowed.
+    /// </summary>
     internal void Tick()
     {
         foreach (var scene in _starting.ToArray())
@@ -79,6 +82,11 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
                     load.Progress = 0.9f;
                     load.Step = 2;
                     break;
+                case 2:
+                    if (!stage.WarmArt(load)) break;
+                    load.Warmup = null;
+                    load.Step = 3;
+                    goto default;
                 default:
                     if (!load.AllowActivation) break;
                     _pending.Remove(load);

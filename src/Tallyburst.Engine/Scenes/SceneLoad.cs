@@ -23,4 +23,6 @@ public sealed class SceneLoad
 
     internal bool Failed { get; set; }
     internal int Step { get; set; }
+    internal Drawing.ArtWarmup? Warmup { get; set; }
+    internal int WarmupPasses { get; set; }
 }

@@ -1,4 +1,9 @@
+using SkiaSharp;
+using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Diagnostics;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Hosting;
+using Tallyburst.Engine.Scenes;
 
 namespace Tallyburst.Engine.Tests.Scenes;
 
@@ -58,6 +63,42 @@ public class SceneDirectorTests
         Assert.Equal(["Room"], host.Stage.Scenes.Loaded.Select(s => s.Name));
         host.Step();
         Assert.Equal(1, ((TestScene)load.Scene!).Starts);
+    }
+
+    [Fact]
+    public void InAWindowALoadShowsOnceItsPicturesAreMadeAndDrawsThemWhole()
+    {
+        // A node that records its own picture when first drawn, holding another picture: the inner one must go
+        // into the recording even while the load hands pictures to workers.
+        var red = PictureSprite.Record(new SKSize(100, 100), c => c.DrawRect(0, 0, 100, 100, new SKPaint { Color = SKColors.Red }));
+        Sprite? outer = null;
+        var catalog = new SceneCatalog();
+        catalog.Register("Main", () => new TestScene("Main"));
+        catalog.Register("Room", () => new TestScene("Room", s => s.Add(new DrawnNode((ctx, _) =>
+        {
+            outer ??= PictureSprite.Record(new SKSize(400, 400), c => red.Draw(c, new SKRect(0, 0, 400, 400), null));
+            outer.Draw(ctx.Canvas, new SKRect(-200, -200, 200, 200), null);
+        }))));
+        var host = new HeadlessHost(catalog, log: new MemoryLog());
+        host.Stage.WarmsArt = true;
+        host.Stage.Scenes.Load("Main");
+        using var surface = SKSurface.Create(new SKImageInfo(640, 360));
+        host.Stage.Render(surface.Canvas, 640, 360);
+        var load = host.Stage.Scenes.LoadAsync("Room");
+        var frames = 0;
+        while (!load.IsDone && frames < 600)
+        {
+            host.Step();
+            frames++;
+            if (!load.IsDone) Thread.Sleep(1);
+        }
+        Assert.True(load.IsDone);
+        // Past the build, at least one frame went by while the pictures were made elsewhere.
+        Assert.True(frames > 2, $"the load took {frames} frames");
+        host.Stage.Render(surface.Canvas, 640, 360);
+        using var shown = SKImage.FromPixelCopy(surface.PeekPixels());
+        using var pixels = SKBitmap.FromImage(shown);
+        Assert.Equal(SKColors.Red, pixels.GetPixel(320, 180));
     }
 
     [Fact]
