@@ -75,10 +75,13 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
             {
                 case 0:
                     load.Progress = 0.1f;
+                    load.Scene = Create(load.Name);
+                    load.Reading = load.Scene?.BeforeBuild();
                     load.Step = 1;
                     break;
                 case 1:
-                    load.Scene = Build(load.Name);
+                    if (load.Reading is { IsCompleted: false }) break;
+                    load.Scene = Build(load.Scene, load.Reading);
                     load.Progress = 0.9f;
                     load.Step = 2;
                     break;
@@ -121,23 +124,41 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
             log.Warn($"Scene '{name}' is unknown; nothing was loaded.");
             return null;
         }
-        var scene = Build(name);
+        var scene = Create(name);
+        var reading = scene?.BeforeBuild();
+        try
+        {
+            reading?.Wait();
+        }
+        catch (AggregateException)
+        {
+            // Reported by the build below.
+        }
+        scene = Build(scene, reading);
         if (scene != null) Show(scene, additive);
         return scene;
     }
 
-    private Scene? Build(string name)
+    private Scene? Create(string name)
     {
         var scene = catalog.Create(name)!;
         scene.Attach(stage);
+        return scene;
+    }
+
+    private Scene? Build(Scene? scene, Task? reading)
+    {
+        if (scene == null) return null;
         try
         {
+            // What the reading could not do, the build does itself (a picture it failed to read is read again).
+            if (reading is { IsFaulted: true }) log.Warn($"Scene '{scene.Name}' could not prepare its build: {reading.Exception?.GetBaseException().Message}");
             scene.Build();
             return scene;
         }
         catch (Exception ex)
         {
-            log.Error($"Scene '{name}' could not be built: {ex}");
+            log.Error($"Scene '{scene.Name}' could not be built: {ex}");
             scene.DestroyTree(stage);
             return null;
         }

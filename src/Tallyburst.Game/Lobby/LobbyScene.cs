@@ -12,6 +12,7 @@ namespace Tallyburst.Game.Lobby;
 public sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settings, IUrlOpener opener) : Scene(GameApp.FirstScene)
 {
     private readonly Backdrop _backdrop = new();
+    private ArtLibrary? _art;
 
     /// <summary>The lobby's manager, once the scene is built.</summary>
     public LobbyMgr Manager { get; private set; } = null!;
@@ -19,10 +20,17 @@ public sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settings
     /// <summary>The lobby's reward and service panels.</summary>
     public Menu.LobbyPanels Panels { get; private set; } = null!;
 
+    // The pictures the build reads (the games' tiles and the collection) are read on workers before it runs.
+    protected override Task? BeforeBuild()
+    {
+        _art = new ArtLibrary(typeof(GameApp).Assembly, Stage.Log);
+        return _art.PreloadAsync(LobbyGames.All.Select(g => g.Art).Concat(Collection.CollectionItems.Pictures.Select(p => "collection/" + p)));
+    }
+
     protected override void Build()
     {
         var log = Stage.Log;
-        var art = new ArtLibrary(typeof(GameApp).Assembly, log);
+        var art = _art ?? new ArtLibrary(typeof(GameApp).Assembly, log);
         var data = session() is { } s ? Add(new DataMgr(s)) : null;
         var catalog = Stage.Scenes.Catalog;
         var view = new LobbyView(this, art, game => !catalog.Contains(game.Scene));

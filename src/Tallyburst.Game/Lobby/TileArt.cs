@@ -12,8 +12,13 @@ internal static class TileArt
 {
     public const float Radius = 26, Border = 7, BandHeight = 54, Bleed = 24;
 
+    // The illustration stays vectors in the face's recording, so that it is rendered once, with the face, at the
+    // size the tile shows.
     public static Sprite Face(Sprite art, SKSize size) =>
-        KitArt.Get(("lobby-tile", art, size), () => PictureSprite.Record(size, c => PaintFace(c, art, size), Bleed));
+        KitArt.Get(("lobby-tile", art, size), () => PictureSprite.Record(size, c =>
+        {
+            using (PictureSprite.AsVectors()) PaintFace(c, art, size);
+        }, Bleed));
 
     public static Sprite Ribbon(SKSize size) =>
         KitArt.Get(("lobby-ribbon", size), () => PictureSprite.Record(size, c => PaintRibbon(c, size)));

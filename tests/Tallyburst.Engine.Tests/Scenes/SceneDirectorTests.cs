@@ -101,6 +101,40 @@ public class SceneDirectorTests
         Assert.Equal(SKColors.Red, pixels.GetPixel(320, 180));
     }
 
+    private sealed class ReadingScene(Task reading) : Scene("Reading")
+    {
+        public bool Built { get; private set; }
+        protected internal override Task? BeforeBuild() => reading;
+        protected internal override void Build() => Built = true;
+    }
+
+    [Fact]
+    public void ABuildWaitsForItsReadingOverFramesOrOnTheSpot()
+    {
+        var reading = new TaskCompletionSource();
+        ReadingScene? scene = null;
+        var catalog = new SceneCatalog();
+        catalog.Register("Main", () => new TestScene("Main"));
+        catalog.Register("Reading", () => scene = new ReadingScene(reading.Task));
+        var host = new HeadlessHost(catalog, log: new MemoryLog());
+        host.Stage.Scenes.Load("Main");
+        var load = host.Stage.Scenes.LoadAsync("Reading");
+        host.Step(10);
+        Assert.False(scene!.Built);
+        Assert.Equal(["Main"], host.Stage.Scenes.Loaded.Select(s => s.Name));
+        reading.SetResult();
+        host.Step(3);
+        Assert.True(scene.Built);
+        Assert.True(load.IsDone);
+
+        // A reading that fails still leaves the build to run, and says why.
+        var failed = Task.Run(() => throw new IOException("disk gone"));
+        catalog.Register("Failing", () => scene = new ReadingScene(failed));
+        Assert.NotNull(host.Stage.Scenes.Load("Failing"));
+        Assert.True(scene.Built);
+        Assert.Contains(((MemoryLog)host.Log).Lines, l => l.Contains("disk gone"));
+    }
+
     [Fact]
     public void BackKeyGoesToTheTopmostSceneThatTakesIt()
     {
