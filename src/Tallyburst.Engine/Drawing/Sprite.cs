@@ -88,16 +88,51 @@ public sealed class PictureSprite : Sprite
         // rendered by workers; the image is drawn under the lock, so that no other thread drops it meanwhile.
         lock (_picture)
         {
-            var image = Cached(px);
-            if (image == null)
-            {
-                if (ArtWarmup.Current?.Defer(this, px) == true) return;
-                image = Render(px);
-                Keep(px, image);
-            }
+            if (ImageFor(px) is not { } image) return;
             var src = new SKRect(f.Left * image.Width, f.Top * image.Height, f.Right * image.Width, f.Bottom * image.Height);
             canvas.DrawImage(image, src, dest, Sampling, paint);
         }
+    }
+
+    /// <summary>
+    /// Draws the whole picture with the pixels of its image on the device's own, for fine strokes that an image
+    /// drawn half a pixel off would blur. Where the canvas is rotated or skewed it draws as <see cref="Draw"/>.
+    /// </summary>
+    public void DrawCrisp(SKCanvas canvas, SKRect dest, SKPaint? paint)
+    {
+        var m = canvas.TotalMatrix;
+        if (m.SkewX != 0 || m.SkewY != 0 || m.ScaleX <= 0 || m.ScaleY <= 0 || m.Persp0 != 0 || m.Persp1 != 0 || t_vectorDepth > 0)
+        {
+            Draw(canvas, dest, paint);
+            return;
+        }
+        var px = new SKSizeI(Math.Clamp((int)MathF.Ceiling(dest.Width * m.ScaleX), 1, 4096), Math.Clamp((int)MathF.Ceiling(dest.Height * m.ScaleY), 1, 4096));
+        lock (_picture)
+        {
+            if (ImageFor(px) is not { } image) return;
+            if (Math.Abs(image.Width - px.Width) > 1 || Math.Abs(image.Height - px.Height) > 1)
+            {
+                canvas.DrawImage(image, dest, Sampling, paint);
+                return;
+            }
+            var centre = m.MapPoint(new SKPoint(dest.MidX, dest.MidY));
+            var left = MathF.Round(centre.X - image.Width / 2f);
+            var top = MathF.Round(centre.Y - image.Height / 2f);
+            var save = canvas.Save();
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, left, top, Sampling, paint);
+            canvas.RestoreToCount(save);
+        }
+    }
+
+    // The image for a size, made here unless a warm-up takes it to a worker (then null: nothing is drawn yet).
+    private SKImage? ImageFor(SKSizeI px)
+    {
+        if (Cached(px) is { } image) return image;
+        if (ArtWarmup.Current?.Defer(this, px) == true) return null;
+        image = Render(px);
+        Keep(px, image);
+        return image;
     }
 
     /// <summary>Makes the image for a size in device pixels ahead of its first drawing; on any thread.</summary>

@@ -39,6 +39,23 @@ public class PictureSpriteTests
             }
     }
 
+    [Fact]
+    public void ACrispPictureKeepsAHairlineWholeWhereItFallsBetweenPixels()
+    {
+        var line = PictureSprite.Record(new SKSize(20, 20), c => c.DrawRect(10, 0, 1, 20, new SKPaint { Color = SKColors.Black }));
+        SKBitmap Drawn(bool crisp) => Draw(c =>
+        {
+            c.Translate(40.5f, 40.5f);
+            if (crisp) line.DrawCrisp(c, new SKRect(0, 0, 20, 20), null);
+            else line.Draw(c, new SKRect(0, 0, 20, 20), null);
+        });
+        using var soft = Drawn(crisp: false);
+        using var crisp = Drawn(crisp: true);
+        int Darkest(SKBitmap b) => Enumerable.Range(40, 22).Min(x => (int)b.GetPixel(x, 50).Red);
+        Assert.True(Darkest(soft) > 64, "the plain drawing was expected to smear the line over two pixels");
+        Assert.Equal(0, Darkest(crisp));
+    }
+
     private static SKColor Near(SKBitmap bitmap, int x, int y)
     {
         var around = new[] { (x - 2, y), (x + 2, y), (x, y - 2), (x, y + 2) }

@@ -109,7 +109,11 @@ public sealed class Room18Mgr : KenoRoom
         cell.Text.UniformScale = 0.42f;
         cell.Text.Position = new Vector2(size.X * 0.34f, -size.Y * 0.3f);
         var box = new SKSize(size.X * 0.74f, size.Y * 0.62f);
-        cell.Add(new DrawnNode((ctx, _) => NumeralArt.Draw(ctx.Canvas, cell.Number, box, ctx.Apply(cell.Text.Color), ctx.Apply(cell.Text.OutlineColor)), "Numeral")
+        var reach = box.Width / 2 + NumeralArt.Bleed(box);
+        var rise = box.Height / 2 + NumeralArt.Bleed(box);
+        var paint = new SKPaint { IsAntialias = true };
+        cell.Add(new DrawnNode((ctx, _) => NumeralArt.Picture(cell.Number, box, cell.Text.Color, cell.Text.OutlineColor)
+            .DrawCrisp(ctx.Canvas, new SKRect(-reach, -rise, reach, rise), ctx.ImagePaint(paint)), "Numeral")
         {
             Size = new Vector2(box.Width, box.Height),
             Position = new Vector2(-size.X * 0.06f, size.Y * 0.06f),
