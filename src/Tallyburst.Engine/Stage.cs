@@ -50,9 +50,10 @@ public sealed class Stage
     public bool Paused { get; private set; }
 
     /// <summary>
-    /// Whether a scene loaded over frames has its pictures rendered on worker threads before it shows, so that its
-    /// first frame only draws images and the frames of the load stay short. A window sets it; a test host leaves
-    /// it off, so that a load takes the same frames every time.
+    /// Whether a scene loaded over frames waits for what its build reads while the frames go on, and has its
+    /// pictures rendered on worker threads before it shows, so that its first frame only draws images and the
+    /// frames of the load stay short. A window sets it; a test host leaves it off, so that a load takes the same
+    /// frames every time.
     /// </summary>
     public bool WarmsArt { get; set; }
 

@@ -35,6 +35,9 @@ public sealed class GameApp
 {
     public const string FirstScene = "LobbyScene";
 
+    /// <summary>Starts reading the first screen's pictures, so that it is built sooner once the game starts.</summary>
+    public static void ReadAhead(ILog log) => Lobby.LobbyScene.ReadAhead(log);
+
     public GameApp(GameOptions options, DataFolder folder, SettingsStore settings, ILog log)
     {
         Options = options;

@@ -41,6 +41,8 @@ internal sealed class ToolSession : IDisposable
         var folder = DataFolder.Open(dataDir ?? temp!);
         var log = new MemoryLog();
         var settings = new SettingsStore(folder.SettingsPath, log);
+        // As the program does: the lobby's pictures are read while the server starts.
+        GameApp.ReadAhead(log);
         // The real server, on a loopback port, with its database in the same folder.
         var server = GameServer.StartAsync(new ServerOptions { DataDirectory = folder.Path, ConfigureLogging = l => l.ClearProviders() }, CancellationToken.None).GetAwaiter().GetResult();
         var app = new GameApp(new GameOptions(folder.Path, server.BaseAddress, ServerIsEmbedded: true), folder, settings, log);

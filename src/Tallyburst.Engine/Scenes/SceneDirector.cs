@@ -59,8 +59,10 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
     public bool IsLoaded(string name) => _loaded.Any(s => s.Name == name);
 
     /// <summary>
-    /// Advances the asynchronous loads one step a frame, so that a loading mark keeps turning: the build, then
-    /// (in a window) the scene's pictures rendered by workers, then the activation once it is allowed.
+    /// Advances the asynchronous loads one step a frame, so that a loading mark keeps turning: what the build
+    /// reads, the build, then the scene's pictures rendered by workers, then the activation once it is allowed.
+    /// Without <see cref="Stage.WarmsArt"/> the reading is waited for on the spot and the pictures are left to
+    /// the first frame, so that a load takes the same frames every time.
     /// </summary>
     internal void Tick()
     {
@@ -80,7 +82,11 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
                     load.Step = 1;
                     break;
                 case 1:
-                    if (load.Reading is { IsCompleted: false }) break;
+                    if (load.Reading is { IsCompleted: false })
+                    {
+                        if (stage.WarmsArt) break;
+                        WaitFor(load.Reading);
+                    }
                     load.Scene = Build(load.Scene, load.Reading);
                     load.Progress = 0.9f;
                     load.Step = 2;
@@ -126,17 +132,22 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
         }
         var scene = Create(name);
         var reading = scene?.BeforeBuild();
-        try
-        {
-            reading?.Wait();
-        }
-        catch (AggregateException)
-        {
-            // Reported by the build below.
-        }
+        if (reading != null) WaitFor(reading);
         scene = Build(scene, reading);
         if (scene != null) Show(scene, additive);
         return scene;
+    }
+
+    private static void WaitFor(Task reading)
+    {
+        try
+        {
+            reading.Wait();
+        }
+        catch (AggregateException)
+        {
+            // Reported by the build.
+        }
     }
 
     private Scene? Create(string name)

@@ -1,3 +1,4 @@
+using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Storage;
@@ -20,11 +21,29 @@ public sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settings
     /// <summary>The lobby's reward and service panels.</summary>
     public Menu.LobbyPanels Panels { get; private set; } = null!;
 
-    // The pictures the build reads (the games' tiles and the collection) are read on workers before it runs.
+    private static Task<ArtLibrary>? s_readAhead;
+
+    /// <summary>
+    /// Starts reading the lobby's pictures on workers, for a program with other work to do before it builds the
+    /// lobby (its server, its window); the next lobby built takes them.
+    /// </summary>
+    public static void ReadAhead(ILog log)
+    {
+        if (Volatile.Read(ref s_readAhead) == null) Interlocked.CompareExchange(ref s_readAhead, ReadPictures(log), null);
+    }
+
+    // The pictures the build reads (the games' tiles and the collection), read on workers before it runs.
+    private static Task<ArtLibrary> ReadPictures(ILog log)
+    {
+        var art = new ArtLibrary(typeof(GameApp).Assembly, log);
+        return art.PreloadAsync(LobbyGames.All.Select(g => g.Art).Concat(Collection.CollectionItems.Pictures.Select(p => "collection/" + p)))
+            .ContinueWith(_ => art, TaskScheduler.Default);
+    }
+
     protected override Task? BeforeBuild()
     {
-        _art = new ArtLibrary(typeof(GameApp).Assembly, Stage.Log);
-        return _art.PreloadAsync(LobbyGames.All.Select(g => g.Art).Concat(Collection.CollectionItems.Pictures.Select(p => "collection/" + p)));
+        var reading = Interlocked.Exchange(ref s_readAhead, null) ?? ReadPictures(Stage.Log);
+        return reading.ContinueWith(t => _art = t.Result, TaskScheduler.Default);
     }
 
     protected override void Build()

@@ -117,6 +117,7 @@ public class SceneDirectorTests
         catalog.Register("Main", () => new TestScene("Main"));
         catalog.Register("Reading", () => scene = new ReadingScene(reading.Task));
         var host = new HeadlessHost(catalog, log: new MemoryLog());
+        host.Stage.WarmsArt = true;
         host.Stage.Scenes.Load("Main");
         var load = host.Stage.Scenes.LoadAsync("Reading");
         host.Step(10);
