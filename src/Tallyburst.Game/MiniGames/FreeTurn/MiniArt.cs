@@ -8,9 +8,10 @@ public static class MiniArt
 {
     private static ArtLibrary? s_library;
 
-    public static Sprite Get(ILog log, string name)
-    {
-        s_library ??= new ArtLibrary(typeof(GameApp).Assembly, log);
-        return s_library["minigames/" + name];
-    }
+    public static Sprite Get(ILog log, string name) => Library(log)["minigames/" + name];
+
+    /// <summary>Reads the named pictures on workers, for a game's <see cref="Engine.Scenes.Scene.BeforeBuild"/>.</summary>
+    public static Task ReadAhead(ILog log, params string[] names) => Library(log).PreloadAsync(names.Select(n => "minigames/" + n));
+
+    private static ArtLibrary Library(ILog log) => s_library ??= new ArtLibrary(typeof(GameApp).Assembly, log);
 }
