@@ -15,6 +15,10 @@ public sealed class BrickWall : Node
 {
     public const float BrickWidth = 72, BrickHeight = 58;
 
+    // Past the brick's box on each side, for the half of its outline that lies outside.
+    private const float Bleed = 3;
+
+    private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly IReadOnlyList<Vector2> _places;
     private readonly bool[] _broken = new bool[KenoSizes.Drawn];
     private readonly float[] _brokenAt = new float[KenoSizes.Drawn];
@@ -44,22 +48,25 @@ public sealed class BrickWall : Node
             // Node positions are y up; the drawing frame is y down.
             var p = new SKPoint(_places[slot].X, -_places[slot].Y);
             if (_broken[slot]) PaintBroken(ctx, p, Math.Min(1, (t - _brokenAt[slot]) / 0.45f));
-            else PaintBrick(ctx, p);
+            else Brick.DrawCrisp(c, new SKRect(p.X - BrickWidth / 2 - Bleed, p.Y - BrickHeight / 2 - Bleed, p.X + BrickWidth / 2 + Bleed, p.Y + BrickHeight / 2 + Bleed), ctx.ImagePaint(_paint));
         }
     }
 
-    private static void PaintBrick(DrawContext ctx, SKPoint p)
+    // Every whole brick looks the same: one picture, drawn as an image, rather than its paths and text each frame.
+    private static PictureSprite Brick => (PictureSprite)KitArt.Get("room16-brick", () =>
+        PictureSprite.Record(new SKSize(BrickWidth, BrickHeight), c => PaintBrick(c, new SKPoint(BrickWidth / 2, BrickHeight / 2)), Bleed));
+
+    private static void PaintBrick(SKCanvas c, SKPoint p)
     {
-        var c = ctx.Canvas;
         var rect = new SKRect(p.X - BrickWidth / 2, p.Y - BrickHeight / 2, p.X + BrickWidth / 2, p.Y + BrickHeight / 2);
         var brick = new SKRoundRect(rect, 6);
-        Shading.Fill(c, brick, Shading.Vertical(rect, [ctx.Apply(new SKColor(0xff, 0xc0, 0x40)), ctx.Apply(new SKColor(0xc8, 0x70, 0x10))]));
-        Shading.Stroke(c, brick, ctx.Apply(new SKColor(0x5a, 0x28, 0x08)), 3);
-        using var rivet = new SKPaint { IsAntialias = true, Color = ctx.Apply(new SKColor(0x7a, 0x3a, 0x08)) };
+        Shading.Fill(c, brick, Shading.Vertical(rect, [new SKColor(0xff, 0xc0, 0x40), new SKColor(0xc8, 0x70, 0x10)]));
+        Shading.Stroke(c, brick, new SKColor(0x5a, 0x28, 0x08), 3);
+        using var rivet = new SKPaint { IsAntialias = true, Color = new SKColor(0x7a, 0x3a, 0x08) };
         foreach (var (dx, dy) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) }) c.DrawCircle(p.X + dx * (BrickWidth / 2 - 8), p.Y + dy * (BrickHeight / 2 - 8), 3, rivet);
         using var font = new SKFont(SKTypeface.Default, 40) { Embolden = true };
-        using var shadow = new SKPaint { IsAntialias = true, Color = ctx.Apply(new SKColor(0x5a, 0x28, 0x08)) };
-        using var mark = new SKPaint { IsAntialias = true, Color = ctx.Apply(SKColors.White) };
+        using var shadow = new SKPaint { IsAntialias = true, Color = new SKColor(0x5a, 0x28, 0x08) };
+        using var mark = new SKPaint { IsAntialias = true, Color = SKColors.White };
         c.DrawText("?", p.X + 2, p.Y + 16, SKTextAlign.Center, font, shadow);
         c.DrawText("?", p.X, p.Y + 14, SKTextAlign.Center, font, mark);
     }
