@@ -67,6 +67,8 @@ public static class Program
         using var log = new FileLog(folder.LogPath, TimeProvider.System);
         log.Info($"Tallyburst starting; data folder {folder.Path}");
         using var settings = new SettingsStore(folder.SettingsPath, log);
+        // The lobby's pictures are read while the server and the window start.
+        GameApp.ReadAhead(log);
         // Without --server the game runs its own private server on a free loopback port, on this data folder.
         using var server = EmbeddedServer.StartUnlessRemote(options, folder.Path, log);
         var app = new GameApp(options with { ServerUrl = server.Address, ServerIsEmbedded = server.IsEmbedded }, folder, settings, log)
@@ -86,7 +88,7 @@ public static class Program
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
         using var audio = new RaylibAudioOutput(log);
-        var stage = new Stage(app.Catalog, new StageServices(TimeProvider.System, new SeededRandom(Environment.TickCount), log, audio));
+        var stage = new Stage(app.Catalog, new StageServices(TimeProvider.System, new SeededRandom(Environment.TickCount), log, audio)) { WarmsArt = true };
         try
         {
             app.Start(stage);

@@ -49,6 +49,17 @@ public sealed class Stage
     public IAudioOutput Audio { get; }
     public bool Paused { get; private set; }
 
+    /// <summary>
+    /// Whether a scene loaded over frames waits for what its build reads while the frames go on, and has its
+    /// pictures rendered on worker threads before it shows, so that its first frame only draws images and the
+    /// frames of the load stay short. A window sets it; a test host leaves it off, so that a load takes the same
+    /// frames every time.
+    /// </summary>
+    public bool WarmsArt { get; set; }
+
+    // The window's size at the last drawing: the size the pictures of a loading scene are made for.
+    private (int Width, int Height)? _view;
+
     /// <summary>Set when something asked the program to end (the popup's quit, the window's close).</summary>
     public bool QuitRequested { get; private set; }
 
@@ -109,16 +120,38 @@ public sealed class Stage
     /// <summary>Draws every loaded scene onto a canvas of the given pixel size.</summary>
     public void Render(SKCanvas canvas, int pixelWidth, int pixelHeight)
     {
-        var (scale, ox, oy) = Fit(pixelWidth, pixelHeight);
+        _view = (pixelWidth, pixelHeight);
         canvas.Clear(new SKColor(12, 6, 28));
+        var loaded = Scenes.Loaded;
+        Draw(canvas, pixelWidth, pixelHeight, loaded.Count > 0 && loaded[0].Active ? loaded[0] : null, loaded);
+    }
+
+    /// <summary>
+    /// Draws a loading scene on no pixels as it will be drawn once shown, its pictures handed to workers; true once
+    /// nothing is left to render (or there is nothing to warm).
+    /// </summary>
+    internal bool WarmArt(SceneLoad load)
+    {
+        if (!WarmsArt || _view is not var (width, height) || load.Scene is not { } scene) return true;
+        load.Warmup ??= new ArtWarmup();
+        if (load.Warmup.Busy) return false;
+        // A scene whose drawing makes new pictures every time would never be done; it shows after a few tries.
+        if (++load.WarmupPasses > 12) return true;
+        using var canvas = new SKNoDrawCanvas(width, height);
+        var bottom = !load.Additive || Scenes.Loaded.Count == 0;
+        return load.Warmup.Pass(() => Draw(canvas, width, height, bottom ? scene : null, [scene]));
+    }
+
+    private static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight, Scene? backdrop, IReadOnlyList<Scene> scenes)
+    {
+        var (scale, ox, oy) = Fit(pixelWidth, pixelHeight);
         var save = canvas.Save();
         canvas.Translate(ox, oy);
         canvas.Scale(scale);
         var visible = new SKRect(-ox / scale, -oy / scale, ox / scale, oy / scale);
         var ctx = new DrawContext(canvas, scale, visible, Fonts.Instance);
-        var loaded = Scenes.Loaded;
-        if (loaded.Count > 0 && loaded[0].Active) loaded[0].DrawBackdrop(ctx);
-        for (var i = 0; i < loaded.Count; i++) loaded[i].DrawTree(ctx);
+        backdrop?.DrawBackdrop(ctx);
+        for (var i = 0; i < scenes.Count; i++) scenes[i].DrawTree(ctx);
         canvas.RestoreToCount(save);
     }
 }

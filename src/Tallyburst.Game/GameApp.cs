@@ -35,6 +35,9 @@ public sealed class GameApp
 {
     public const string FirstScene = "LobbyScene";
 
+    /// <summary>Starts reading the first screen's pictures, so that it is built sooner once the game starts.</summary>
+    public static void ReadAhead(ILog log) => Lobby.LobbyScene.ReadAhead(log);
+
     public GameApp(GameOptions options, DataFolder folder, SettingsStore settings, ILog log)
     {
         Options = options;
@@ -104,7 +107,9 @@ public sealed class GameApp
         state.Link = Link;
 
         stage.PauseChanged += state.OnApplicationPause;
-        stage.Scenes.Load(FirstScene);
+        // In a window the lobby is built over the first frames, its pictures rendered by workers meanwhile.
+        if (stage.WarmsArt) stage.Scenes.LoadAsync(FirstScene);
+        else stage.Scenes.Load(FirstScene);
     }
 
     /// <summary>At quit: the state is saved, posts still on their way get a few seconds, sounds stop, the disk is reached.</summary>

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Tallyburst.Engine;
 using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Hosting;
 using Tallyburst.Engine.Storage;
@@ -35,16 +36,20 @@ internal sealed class ToolSession : IDisposable
 
     public GameApp App => _app;
 
-    public static ToolSession Start(int seed, string? dataDir = null)
+    /// <param name="window">Loads as in the window: over frames, the pictures rendered by workers (see <see cref="Stage.WarmsArt"/>).</param>
+    public static ToolSession Start(int seed, string? dataDir = null, bool window = false)
     {
         var temp = dataDir == null ? Directory.CreateTempSubdirectory("tallyburst-tool-").FullName : null;
         var folder = DataFolder.Open(dataDir ?? temp!);
         var log = new MemoryLog();
         var settings = new SettingsStore(folder.SettingsPath, log);
+        // As the program does: the lobby's pictures are read while the server starts.
+        GameApp.ReadAhead(log);
         // The real server, on a loopback port, with its database in the same folder.
         var server = GameServer.StartAsync(new ServerOptions { DataDirectory = folder.Path, ConfigureLogging = l => l.ClearProviders() }, CancellationToken.None).GetAwaiter().GetResult();
         var app = new GameApp(new GameOptions(folder.Path, server.BaseAddress, ServerIsEmbedded: true), folder, settings, log);
         var host = new HeadlessHost(app.Catalog, seed, log);
+        host.Stage.WarmsArt = window;
         app.Start(host.Stage);
         // The manual clock runs far ahead of real time, so each frame first lets the requests already sent land:
         // a reply then comes back on the frame after its request, and a seed plays the same way every time.

@@ -22,12 +22,22 @@ public sealed class ArtLibrary(Assembly assembly, ILog log)
 
     public Sprite this[string name] => Get(name) ?? Empty;
 
+    /// <summary>Reads the named pictures on worker threads, several at once, so that later look-ups find them read.</summary>
+    public Task PreloadAsync(IEnumerable<string> names)
+    {
+        var wanted = names.ToList();
+        return Task.Run(() => Parallel.ForEach(wanted, name => Get(name)));
+    }
+
     public Sprite? Get(string name)
     {
         lock (_cache)
+            if (_cache.TryGetValue(name, out var cached)) return cached;
+        // Read outside the lock, so that several pictures can be read at once; the first one stored wins.
+        var sprite = Load(name);
+        lock (_cache)
         {
             if (_cache.TryGetValue(name, out var cached)) return cached;
-            var sprite = Load(name);
             _cache[name] = sprite;
             return sprite;
         }

@@ -53,7 +53,8 @@ public sealed class PictureSprite : Sprite
     {
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(new SKRect(-bleed, -bleed, size.Width + bleed, size.Height + bleed));
-        draw(canvas);
+        // What goes into a recording is drawn there and then, never left for later.
+        using (ArtWarmup.Suspend()) draw(canvas);
         return new PictureSprite(recorder.EndRecording(), new SKSize(size.Width + 2 * bleed, size.Height + 2 * bleed));
     }
 
@@ -64,19 +65,43 @@ public sealed class PictureSprite : Sprite
     public override void Draw(SKCanvas canvas, SKRect dest, SKPaint? paint) =>
         DrawPart(canvas, new SKRect(0, 0, 1, 1), dest, paint);
 
+    /// <summary>
+    /// Until the scope is disposed, pictures drawn on this thread go down as their vectors rather than as images of
+    /// their own: for a recording that is turned into one image as a whole, so that what it holds is rendered once,
+    /// at the size the recording shows, and not first at the size of the recording's own units.
+    /// </summary>
+    public static VectorScope AsVectors()
+    {
+        t_vectorDepth++;
+        return default;
+    }
+
+    public readonly struct VectorScope : IDisposable
+    {
+        public void Dispose() => t_vectorDepth--;
+    }
+
+    [ThreadStatic] private static int t_vectorDepth;
+
     public override void DrawPart(SKCanvas canvas, SKRect f, SKRect dest, SKPaint? paint)
     {
+        if (t_vectorDepth > 0)
+        {
+            DrawVectors(canvas, f, dest, paint);
+            return;
+        }
         var m = canvas.TotalMatrix;
         var scale = MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY);
         var fullW = dest.Width / Math.Max(1e-4f, f.Width);
         var fullH = dest.Height / Math.Max(1e-4f, f.Height);
         var px = new SKSizeI(Math.Clamp((int)MathF.Ceiling(fullW * scale), 1, 4096), Math.Clamp((int)MathF.Ceiling(fullH * scale), 1, 4096));
-        // Tests run hosts on several threads that may share a cached picture; the lock also keeps its image
-        // from being released while it is drawn.
+        // Tests run hosts on several threads that may share a cached picture, and a loading scene's pictures are
+        // rendered by workers; the image is drawn under the lock, so that no other thread drops it meanwhile
+        // and a release of idle images cannot free it mid-draw.
         lock (_picture)
         {
             _drawnOnScreen = Interlocked.Read(ref s_screen);
-            var image = ImageFor(px);
+            if (ImageFor(px) is not { } image) return;
             var src = new SKRect(f.Left * image.Width, f.Top * image.Height, f.Right * image.Width, f.Bottom * image.Height);
             canvas.DrawImage(image, src, dest, Sampling, paint);
         }
@@ -122,7 +147,73 @@ public sealed class PictureSprite : Sprite
         _images.Clear();
     }
 
-    private SKImage ImageFor(SKSizeI px)
+    /// <summary>
+    /// Draws the whole picture with the pixels of its image on the device's own, for fine strokes that an image
+    /// drawn half a pixel off would blur. Where the canvas is rotated or skewed it draws as <see cref="Draw"/>.
+    /// </summary>
+    public void DrawCrisp(SKCanvas canvas, SKRect dest, SKPaint? paint)
+    {
+        var m = canvas.TotalMatrix;
+        if (m.SkewX != 0 || m.SkewY != 0 || m.ScaleX <= 0 || m.ScaleY <= 0 || m.Persp0 != 0 || m.Persp1 != 0 || t_vectorDepth > 0)
+        {
+            Draw(canvas, dest, paint);
+            return;
+        }
+        var px = new SKSizeI(Math.Clamp((int)MathF.Ceiling(dest.Width * m.ScaleX), 1, 4096), Math.Clamp((int)MathF.Ceiling(dest.Height * m.ScaleY), 1, 4096));
+        lock (_picture)
+        {
+            _drawnOnScreen = Interlocked.Read(ref s_screen);
+            if (ImageFor(px) is not { } image) return;
+            if (Math.Abs(image.Width - px.Width) > 1 || Math.Abs(image.Height - px.Height) > 1)
+            {
+                canvas.DrawImage(image, dest, Sampling, paint);
+                return;
+            }
+            var centre = m.MapPoint(new SKPoint(dest.MidX, dest.MidY));
+            var left = MathF.Round(centre.X - image.Width / 2f);
+            var top = MathF.Round(centre.Y - image.Height / 2f);
+            var save = canvas.Save();
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, left, top, Sampling, paint);
+            canvas.RestoreToCount(save);
+        }
+    }
+
+    // The image for a size, made here unless a warm-up takes it to a worker (then null: nothing is drawn yet).
+    private SKImage? ImageFor(SKSizeI px)
+    {
+        if (Cached(px) is { } image) return image;
+        if (ArtWarmup.Current?.Defer(this, px) == true) return null;
+        image = Render(px);
+        Keep(px, image);
+        return image;
+    }
+
+    /// <summary>Makes the image for a size in device pixels ahead of its first drawing; on any thread.</summary>
+    internal void Prepare(SKSizeI px)
+    {
+        var image = Render(px);
+        lock (_picture)
+        {
+            if (Cached(px) == null) Keep(px, image);
+            else image.Dispose();
+        }
+    }
+
+    private void DrawVectors(SKCanvas canvas, SKRect f, SKRect dest, SKPaint? paint)
+    {
+        var sx = dest.Width / Math.Max(1e-4f, f.Width) / _cull.Width;
+        var sy = dest.Height / Math.Max(1e-4f, f.Height) / _cull.Height;
+        var m = SKMatrix.CreateTranslation(dest.Left - f.Left * _cull.Width * sx, dest.Top - f.Top * _cull.Height * sy)
+            .PreConcat(SKMatrix.CreateScale(sx, sy))
+            .PreConcat(SKMatrix.CreateTranslation(-_cull.Left, -_cull.Top));
+        var save = canvas.Save();
+        canvas.ClipRect(dest);
+        canvas.DrawPicture(_picture, in m, paint);
+        canvas.RestoreToCount(save);
+    }
+
+    private SKImage? Cached(SKSizeI px)
     {
         // Re-render only when the picture shows noticeably larger, or much smaller, than an image it has,
         // so tweened scales stay cheap. A picture shown at several sizes at once (an icon in a list and in a
@@ -138,22 +229,32 @@ public sealed class PictureSprite : Sprite
             }
             return cached;
         }
+        return null;
+    }
+
+    private void Keep(SKSizeI px, SKImage image)
+    {
         if (_images.Count == MaxImages)
         {
             _images[^1].Image.Dispose();
             _images.RemoveAt(_images.Count - 1);
         }
-        var info = new SKImageInfo(px.Width, px.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (_images.Count == 0) s_started.Enqueue(new WeakReference<PictureSprite>(this));
+        _images.Insert(0, (px, image));
+    }
+
+    private SKImage Render(SKSizeI px)
+    {
+        // The platform's own pixel order: Skia fills it on its fast path, where other orders take several times
+        // as long for the same gradients and paths.
+        var info = new SKImageInfo(px.Width, px.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         var c = surface.Canvas;
         c.Clear(SKColors.Transparent);
         c.Scale(px.Width / _cull.Width, px.Height / _cull.Height);
         c.Translate(-_cull.Left, -_cull.Top);
         c.DrawPicture(_picture);
-        var image = surface.Snapshot();
-        if (_images.Count == 0) s_started.Enqueue(new WeakReference<PictureSprite>(this));
-        _images.Insert(0, (px, image));
-        return image;
+        return surface.Snapshot();
     }
 }
 

@@ -16,6 +16,12 @@ public abstract class Scene : Node
 
     internal void Attach(Stage stage) => _stage = stage;
 
+    /// <summary>
+    /// Work the build needs that can run off the frame loop, such as reading pictures; null when there is none.
+    /// A load over frames waits for it while the frames go on, a load at once on the spot; then comes the build.
+    /// </summary>
+    protected internal virtual Task? BeforeBuild() => null;
+
     /// <summary>Builds the scene's nodes. Runs once, before the first frame of the scene.</summary>
     protected internal abstract void Build();
 

@@ -59,7 +59,12 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
 
     public bool IsLoaded(string name) => _loaded.Any(s => s.Name == name);
 
-    /// <summary>Advances the asynchronous loads; one build step a frame so a loading mark keeps turning.</summary>
+    /// <summary>
+    /// Advances the asynchronous loads one step a frame, so that a loading mark keeps turning: what the build
+    /// reads, the build, then the scene's pictures rendered by workers, then the activation once it is allowed.
+    /// Without <see cref="Stage.WarmsArt"/> the reading is waited for on the spot and the pictures are left to
+    /// the first frame, so that a load takes the same frames every time.
+    /// </summary>
     internal void Tick()
     {
         foreach (var scene in _starting.ToArray())
@@ -75,13 +80,25 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
             {
                 case 0:
                     load.Progress = 0.1f;
+                    load.Scene = Create(load.Name);
+                    load.Reading = load.Scene?.BeforeBuild();
                     load.Step = 1;
                     break;
                 case 1:
-                    load.Scene = Build(load.Name);
+                    if (load.Reading is { IsCompleted: false })
+                    {
+                        if (stage.WarmsArt) break;
+                        WaitFor(load.Reading);
+                    }
+                    load.Scene = Build(load.Scene, load.Reading);
                     load.Progress = 0.9f;
                     load.Step = 2;
                     break;
+                case 2:
+                    if (!stage.WarmArt(load)) break;
+                    load.Warmup = null;
+                    load.Step = 3;
+                    goto default;
                 default:
                     if (!load.AllowActivation) break;
                     _pending.Remove(load);
@@ -116,23 +133,46 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
             log.Warn($"Scene '{name}' is unknown; nothing was loaded.");
             return null;
         }
-        var scene = Build(name);
+        var scene = Create(name);
+        var reading = scene?.BeforeBuild();
+        if (reading != null) WaitFor(reading);
+        scene = Build(scene, reading);
         if (scene != null) Show(scene, additive);
         return scene;
     }
 
-    private Scene? Build(string name)
+    private static void WaitFor(Task reading)
+    {
+        try
+        {
+            reading.Wait();
+        }
+        catch (AggregateException)
+        {
+            // Reported by the build.
+        }
+    }
+
+    private Scene? Create(string name)
     {
         var scene = catalog.Create(name)!;
         scene.Attach(stage);
+        return scene;
+    }
+
+    private Scene? Build(Scene? scene, Task? reading)
+    {
+        if (scene == null) return null;
         try
         {
+            // What the reading could not do, the build does itself (a picture it failed to read is read again).
+            if (reading is { IsFaulted: true }) log.Warn($"Scene '{scene.Name}' could not prepare its build: {reading.Exception?.GetBaseException().Message}");
             scene.Build();
             return scene;
         }
         catch (Exception ex)
         {
-            log.Error($"Scene '{name}' could not be built: {ex}");
+            log.Error($"Scene '{scene.Name}' could not be built: {ex}");
             scene.DestroyTree(stage);
             return null;
         }

@@ -23,4 +23,7 @@ public sealed class SceneLoad
 
     internal bool Failed { get; set; }
     internal int Step { get; set; }
+    internal Task? Reading { get; set; }
+    internal Drawing.ArtWarmup? Warmup { get; set; }
+    internal int WarmupPasses { get; set; }
 }

@@ -42,7 +42,9 @@ public sealed class Backdrop(BackdropStyle? style = null)
             _sprite = PictureSprite.Record(area.Size, c =>
             {
                 c.Translate(-area.Left, -area.Top);
-                Paint(c, area);
+                // The place's pictures stay vectors in the recording: the backdrop becomes one image at the size
+                // it shows, rather than each picture first becoming an image of the canvas's own size.
+                using (PictureSprite.AsVectors()) Paint(c, area);
             });
         }
         _sprite.Draw(ctx.Canvas, area, null);

@@ -66,8 +66,8 @@ public sealed class LobbyDecorations
         }, "Bat Particles")
         { X = -980, Y = 140, Active = false });
         _christmas = scene.Add(new Node("Christmas") { Active = false });
-        _christmas.Add(new ImageNode(DecorationArt.Tree(), "Christmas Tree") { Size = new Vector2(90, 110), Position = new Vector2(-330, 478) });
-        _christmas.Add(new ImageNode(DecorationArt.Tree(), "Christmas Tree 2") { Size = new Vector2(90, 110), Position = new Vector2(330, 478) });
+        _christmas.Add(new ImageNode(DecorationArt.Tree(), "Christmas Tree") { Size = new Vector2(90, 110), Position = new Vector2(-268, 478) });
+        _christmas.Add(new ImageNode(DecorationArt.Tree(), "Christmas Tree 2") { Size = new Vector2(90, 110), Position = new Vector2(268, 478) });
         _christmas.Add(new ParticleEmitter(new ParticleSettings
         {
             Sprite = DecorationArt.Snowflake(),

@@ -1,3 +1,4 @@
+using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Storage;
@@ -18,6 +19,24 @@ public sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settings
 
     /// <summary>The lobby's reward and service panels.</summary>
     public Menu.LobbyPanels Panels { get; private set; } = null!;
+
+    private static Task? s_readAhead;
+
+    /// <summary>
+    /// Starts reading the lobby's pictures on workers, for a program with other work to do before it builds the
+    /// lobby (its server, its window); the next lobby built takes them.
+    /// </summary>
+    public static void ReadAhead(ILog log)
+    {
+        if (Volatile.Read(ref s_readAhead) == null) Interlocked.CompareExchange(ref s_readAhead, ReadPictures(log), null);
+    }
+
+    // The pictures the build reads (the games' tiles and the collection), read on workers into the run's shared
+    // library before it runs; on later visits they are there already.
+    private static Task ReadPictures(ILog log) =>
+        GameArt.Library(log).PreloadAsync(LobbyGames.All.Select(g => g.Art).Concat(Collection.CollectionItems.Pictures.Select(p => "collection/" + p)));
+
+    protected override Task? BeforeBuild() => Interlocked.Exchange(ref s_readAhead, null) ?? ReadPictures(Stage.Log);
 
     protected override void Build()
     {

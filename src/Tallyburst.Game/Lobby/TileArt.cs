@@ -12,8 +12,13 @@ internal static class TileArt
 {
     public const float Radius = 26, Border = 7, BandHeight = 54, Bleed = 24;
 
+    // The illustration stays vectors in the face's recording, so that it is rendered once, with the face, at the
+    // size the tile shows.
     public static Sprite Face(Sprite art, SKSize size) =>
-        KitArt.Get(("lobby-tile", art, size), static k => PictureSprite.Record(k.size, c => PaintFace(c, k.art, k.size), Bleed));
+        KitArt.Get(("lobby-tile", art, size), static k => PictureSprite.Record(k.size, c =>
+        {
+            using (PictureSprite.AsVectors()) PaintFace(c, k.art, k.size);
+        }, Bleed));
 
     public static Sprite Ribbon(SKSize size) =>
         KitArt.Get(("lobby-ribbon", size), static k => PictureSprite.Record(k.size, c => PaintRibbon(c, k.size)));

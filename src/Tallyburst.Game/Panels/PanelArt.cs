@@ -9,6 +9,13 @@ internal static class PanelArt
 {
     public static ArtLibrary Library(ILog log) => GameArt.Library(log);
 
+    /// <summary>Reads every picture of a numbered set on workers.</summary>
+    public static Task ReadSet(ILog log, string folder)
+    {
+        var library = Library(log);
+        return library.PreloadAsync(library.Names.Where(n => n.StartsWith(folder + "/", StringComparison.Ordinal)));
+    }
+
     /// <summary>The picture of a numbered set ("animals", 7 finds "animals/07-..."); a missing one draws as nothing.</summary>
     public static Sprite Numbered(ILog log, string folder, int index)
     {

@@ -20,6 +20,9 @@ public abstract class PanelManager(string name) : Node(name)
     /// <summary>Builds the panel; runs once, when its scene starts.</summary>
     protected internal abstract void Open();
 
+    /// <summary>Starts reading what <see cref="Open"/> will need (see <see cref="Engine.Scenes.Scene.BeforeBuild"/>); null when nothing.</summary>
+    protected internal virtual Task? ReadAhead(ILog log) => null;
+
     protected static void Click() => JSAudioManager.PlaySoundEffect("ButtonClick");
 
     /// <summary>

@@ -13,7 +13,15 @@ public sealed class PanelScene(string name, Func<PanelManager> manager) : Scene(
     // Only drawn when nothing lies beneath the panel, as on its own in a screenshot.
     private static readonly Backdrop HouseBackdrop = new();
 
-    protected override void Build() => Add(manager()).Open();
+    private PanelManager? _manager;
+
+    protected override Task? BeforeBuild()
+    {
+        _manager = manager();
+        return _manager.ReadAhead(Stage.Log);
+    }
+
+    protected override void Build() => Add(_manager ?? manager()).Open();
 
     protected override void DrawBackdrop(DrawContext ctx) => HouseBackdrop.Draw(ctx);
 

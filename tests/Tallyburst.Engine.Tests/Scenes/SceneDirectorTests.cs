@@ -1,4 +1,9 @@
+using SkiaSharp;
+using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Diagnostics;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Hosting;
+using Tallyburst.Engine.Scenes;
 
 namespace Tallyburst.Engine.Tests.Scenes;
 
@@ -85,6 +90,77 @@ public class SceneDirectorTests
         Assert.Null(late.Scene);
         Assert.Equal(["Main", "Panel"], scenes.Loaded.Select(s => s.Name));
         Assert.Same(over.Scene, scenes.Loaded[^1]);
+    }
+
+    [Fact]
+    public void InAWindowALoadShowsOnceItsPicturesAreMadeAndDrawsThemWhole()
+    {
+        // A node that records its own picture when first drawn, holding another picture: the inner one must go
+        // into the recording even while the load hands pictures to workers.
+        var red = PictureSprite.Record(new SKSize(100, 100), c => c.DrawRect(0, 0, 100, 100, new SKPaint { Color = SKColors.Red }));
+        Sprite? outer = null;
+        var catalog = new SceneCatalog();
+        catalog.Register("Main", () => new TestScene("Main"));
+        catalog.Register("Room", () => new TestScene("Room", s => s.Add(new DrawnNode((ctx, _) =>
+        {
+            outer ??= PictureSprite.Record(new SKSize(400, 400), c => red.Draw(c, new SKRect(0, 0, 400, 400), null));
+            outer.Draw(ctx.Canvas, new SKRect(-200, -200, 200, 200), null);
+        }))));
+        var host = new HeadlessHost(catalog, log: new MemoryLog());
+        host.Stage.WarmsArt = true;
+        host.Stage.Scenes.Load("Main");
+        using var surface = SKSurface.Create(new SKImageInfo(640, 360));
+        host.Stage.Render(surface.Canvas, 640, 360);
+        var load = host.Stage.Scenes.LoadAsync("Room");
+        var frames = 0;
+        while (!load.IsDone && frames < 600)
+        {
+            host.Step();
+            frames++;
+            if (!load.IsDone) Thread.Sleep(1);
+        }
+        Assert.True(load.IsDone);
+        // Past the build, at least one frame went by while the pictures were made elsewhere.
+        Assert.True(frames > 2, $"the load took {frames} frames");
+        host.Stage.Render(surface.Canvas, 640, 360);
+        using var shown = SKImage.FromPixelCopy(surface.PeekPixels());
+        using var pixels = SKBitmap.FromImage(shown);
+        Assert.Equal(SKColors.Red, pixels.GetPixel(320, 180));
+    }
+
+    private sealed class ReadingScene(Task reading) : Scene("Reading")
+    {
+        public bool Built { get; private set; }
+        protected internal override Task? BeforeBuild() => reading;
+        protected internal override void Build() => Built = true;
+    }
+
+    [Fact]
+    public void ABuildWaitsForItsReadingOverFramesOrOnTheSpot()
+    {
+        var reading = new TaskCompletionSource();
+        ReadingScene? scene = null;
+        var catalog = new SceneCatalog();
+        catalog.Register("Main", () => new TestScene("Main"));
+        catalog.Register("Reading", () => scene = new ReadingScene(reading.Task));
+        var host = new HeadlessHost(catalog, log: new MemoryLog());
+        host.Stage.WarmsArt = true;
+        host.Stage.Scenes.Load("Main");
+        var load = host.Stage.Scenes.LoadAsync("Reading");
+        host.Step(10);
+        Assert.False(scene!.Built);
+        Assert.Equal(["Main"], host.Stage.Scenes.Loaded.Select(s => s.Name));
+        reading.SetResult();
+        host.Step(3);
+        Assert.True(scene.Built);
+        Assert.True(load.IsDone);
+
+        // A reading that fails still leaves the build to run, and says why.
+        var failed = Task.Run(() => throw new IOException("disk gone"));
+        catalog.Register("Failing", () => scene = new ReadingScene(failed));
+        Assert.NotNull(host.Stage.Scenes.Load("Failing"));
+        Assert.True(scene.Built);
+        Assert.Contains(((MemoryLog)host.Log).Lines, l => l.Contains("disk gone"));
     }
 
     [Fact]

@@ -19,7 +19,8 @@ internal static class SceneFigures
 
     public static List<SceneCost> Measure(IReadOnlyList<SoakScene> scenes)
     {
-        using var session = ToolSession.Start(seed: 3);
+        // As in the window: a load has its pictures rendered by workers before the scene shows.
+        using var session = ToolSession.Start(seed: 3, window: true);
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         var host = session.Host;
         // The first scene pays for starting the engine; measure from the second build of the lobby on.

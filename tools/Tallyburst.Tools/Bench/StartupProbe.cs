@@ -23,7 +23,7 @@ internal static class StartupProbe
         command.SetAction(parsed =>
         {
             var lobby = parsed.GetValue(what) == "lobby";
-            using var session = lobby ? ToolSession.Start(seed: 3) : null;
+            using var session = lobby ? ToolSession.Start(seed: 3, window: true) : null;
             using var window = GameWindow.Open("Tallyburst", () => GameApp.IconPng());
             var stage = session?.Host.Stage ?? EmptyScene.NewStage();
             window.FrameDrawn = _ =>

@@ -15,10 +15,13 @@ public sealed class BrickWall : Node
 {
     public const float BrickWidth = 72, BrickHeight = 58;
 
+    // Past the brick's box on each side, for the half of its outline that lies outside.
+    private const float Bleed = 3;
+
+    private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly IReadOnlyList<Vector2> _places;
     private readonly bool[] _broken = new bool[KenoSizes.Drawn];
     private readonly float[] _brokenAt = new float[KenoSizes.Drawn];
-    private readonly SKPaint _paint = new() { IsAntialias = true };
 
     public BrickWall(IReadOnlyList<Vector2> places) : base("Brick Wall")
     {
@@ -45,14 +48,13 @@ public sealed class BrickWall : Node
             // Node positions are y up; the drawing frame is y down.
             var p = new SKPoint(_places[slot].X, -_places[slot].Y);
             if (_broken[slot]) PaintBroken(ctx, p, Math.Min(1, (t - _brokenAt[slot]) / 0.45f));
-            else Brick.Draw(c, new SKRect(p.X - BrickWidth / 2 - Bleed, p.Y - BrickHeight / 2 - Bleed, p.X + BrickWidth / 2 + Bleed, p.Y + BrickHeight / 2 + Bleed), ctx.ImagePaint(_paint));
+            else Brick.DrawCrisp(c, new SKRect(p.X - BrickWidth / 2 - Bleed, p.Y - BrickHeight / 2 - Bleed, p.X + BrickWidth / 2 + Bleed, p.Y + BrickHeight / 2 + Bleed), ctx.ImagePaint(_paint));
         }
     }
 
-    private const float Bleed = 3;
-
-    /// <summary>An intact brick, recorded once and drawn at every place that holds one.</summary>
-    private static Sprite Brick => KitArt.Get("room16-brick", static _ => PictureSprite.Record(new SKSize(BrickWidth, BrickHeight),
+    // Every whole brick looks the same: one picture, recorded once and drawn as an image at every place that holds
+    // one, rather than its paths and text each frame.
+    private static PictureSprite Brick => (PictureSprite)KitArt.Get("room16-brick", static _ => PictureSprite.Record(new SKSize(BrickWidth, BrickHeight),
         c => PaintBrick(c, new SKPoint(BrickWidth / 2, BrickHeight / 2)), Bleed));
 
     private static void PaintBrick(SKCanvas c, SKPoint p)

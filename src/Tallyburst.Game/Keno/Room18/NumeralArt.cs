@@ -1,6 +1,8 @@
 using System.Numerics;
 using SkiaSharp;
+using Tallyburst.Engine.Drawing;
 using Tallyburst.Game.Keno.Rules.Rooms13to18;
+using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room18;
 
@@ -36,6 +38,22 @@ public static class NumeralArt
         ],
         [[new(-0.85f, -0.1f), new(0.85f, -0.12f)], [new(0, -0.88f), new(0, 0.88f)]],
     ];
+
+    /// <summary>
+    /// The numeral of a number fitted to the given box, as a picture kept for each ink, so that a card of eighty
+    /// numerals draws images rather than hundreds of strokes a frame. It reaches past the box by
+    /// <see cref="Bleed"/> on each side, where the outlines' round ends lie.
+    /// </summary>
+    public static PictureSprite Picture(int number, SKSize box, SKColor ink, SKColor edge) =>
+        (PictureSprite)KitArt.Get(("numeral", number, box, ink, edge), static k => PictureSprite.Record(k.box, c =>
+        {
+            c.Translate(k.box.Width / 2, k.box.Height / 2);
+            using var strokes = Strokes(k.number, k.box, out var side);
+            using var paint = new SKPaint();
+            Stroke(c, strokes, side, paint, k.ink, k.edge);
+        }, Bleed(k.box)));
+
+    public static float Bleed(SKSize box) => box.Height * 0.15f + 2;
 
     /// <summary>
     /// The strokes of a number's numeral as one path centred at the origin, fitted to the given box, and the side

@@ -7,29 +7,28 @@ using Tallyburst.Game.Keno.Frame;
 namespace Tallyburst.Game.Keno.Room18;
 
 /// <summary>
-/// A cell's numeral in the ink of the cell's number. Its strokes are made into one path when the cell is made and
-/// drawn with the node's own paint, so that a frame makes neither paths nor paints.
+/// A cell's numeral in the ink of the cell's number, drawn from the picture kept for that ink and placed on whole
+/// pixels so that its fine strokes stay sharp; a fade reaches it through the node's own paint.
 /// </summary>
 internal sealed class NumeralMark : Node
 {
     private readonly KenoCell _cell;
-    private readonly SKPaint _paint = new();
-    private readonly SKPath _strokes;
-    private readonly float _side;
+    private readonly SKSize _box;
+    private readonly SKRect _drawn;
+    private readonly SKPaint _paint = new() { IsAntialias = true };
 
     public NumeralMark(KenoCell cell, SKSize box) : base("Numeral")
     {
         _cell = cell;
+        _box = box;
         Size = new Vector2(box.Width, box.Height);
-        _strokes = NumeralArt.Strokes(cell.Number, box, out _side);
+        var reach = box.Width / 2 + NumeralArt.Bleed(box);
+        var rise = box.Height / 2 + NumeralArt.Bleed(box);
+        _drawn = new SKRect(-reach, -rise, reach, rise);
     }
 
     protected override void Draw(DrawContext ctx) =>
-        NumeralArt.Stroke(ctx.Canvas, _strokes, _side, _paint, ctx.Apply(_cell.Text.Color), ctx.Apply(_cell.Text.OutlineColor));
+        NumeralArt.Picture(_cell.Number, _box, _cell.Text.Color, _cell.Text.OutlineColor).DrawCrisp(ctx.Canvas, _drawn, ctx.ImagePaint(_paint));
 
-    protected override void OnDestroyed()
-    {
-        _paint.Dispose();
-        _strokes.Dispose();
-    }
+    protected override void OnDestroyed() => _paint.Dispose();
 }

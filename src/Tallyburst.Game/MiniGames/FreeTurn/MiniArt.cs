@@ -8,4 +8,7 @@ namespace Tallyburst.Game.MiniGames;
 public static class MiniArt
 {
     public static Sprite Get(ILog log, string name) => GameArt.Library(log)["minigames/" + name];
+
+    /// <summary>Reads the named pictures on workers, for a game's <see cref="Engine.Scenes.Scene.BeforeBuild"/>.</summary>
+    public static Task ReadAhead(ILog log, params string[] names) => GameArt.Library(log).PreloadAsync(names.Select(n => "minigames/" + n));
 }

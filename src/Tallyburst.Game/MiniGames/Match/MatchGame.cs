@@ -44,6 +44,9 @@ public sealed partial class MatchGame() : FreeGamePanel(SceneName, FreeTurnSetti
 
     public bool IsDealt { get; private set; }
 
+    // The card's back holds lettering, which takes long to read.
+    protected override Task? BeforeBuild() => MiniArt.ReadAhead(Stage.Log, "card-back", "trophy");
+
     protected override void Build()
     {
         BuildFrame("MATCH GAME", Scenery.CardTable);

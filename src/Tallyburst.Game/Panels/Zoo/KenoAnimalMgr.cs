@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Popup;
 
@@ -27,6 +28,8 @@ public sealed class KenoAnimalMgr() : PanelManager(ObjectName), IKenoAnimalPanel
 
     /// <summary>The target animal when the panel opened.</summary>
     public int m_nOldSelectAnimal { get; private set; }
+
+    protected internal override Task? ReadAhead(ILog log) => PanelArt.ReadSet(log, "animals");
 
     protected internal override void Open()
     {
