@@ -4,9 +4,15 @@ using Tallyburst.Engine.Drawing;
 
 namespace Tallyburst.Engine.Tests.Scenes;
 
-/// <summary>Pictures outlive the screens that show them; their images must not.</summary>
+/// <summary>
+/// Pictures outlive the screens that show them; their images must not. The count of screens is the run's own, so
+/// this runs alone, with no other test changing screens meanwhile.
+/// </summary>
+[Collection(Name)]
 public class PictureReleaseTests
 {
+    public const string Name = "Screens counted alone";
+
     [Fact]
     public void A_picture_left_behind_by_the_screens_lets_go_of_its_image_and_makes_it_again_when_shown()
     {
@@ -34,3 +40,6 @@ public class PictureReleaseTests
         Assert.Equal(SKColors.Red, bitmap.GetPixel(160, 90));
     }
 }
+
+[CollectionDefinition(PictureReleaseTests.Name, DisableParallelization = true)]
+public sealed class ScreensCountedAloneCollection;
