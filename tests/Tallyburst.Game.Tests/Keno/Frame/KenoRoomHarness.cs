@@ -61,6 +61,14 @@ internal sealed class KenoRoomHarness : IDisposable
         Until(() => Game.Phase == KenoPhase.Idle && State.m_KenoTotalPlay01 == before + 1 && !Game.Bonus.Running, 200);
     }
 
+    /// <summary>PLAY by hand, then steps until the room is idle again with its play count one up.</summary>
+    public void PlayOne(Func<CommonMgr, int> playCount, double seconds = 60)
+    {
+        var before = playCount(State);
+        Click("Button Play");
+        Until(() => Game.Phase == KenoPhase.Idle && playCount(State) == before + 1, seconds);
+    }
+
     public void Dispose() => Fixture.Dispose();
 
     private sealed class EmptyScene(string name) : Scene(name)

@@ -14,12 +14,7 @@ public sealed class BallParkTests
 
     private static Room3Mgr Room(KenoRoomHarness h) => (Room3Mgr)h.Room;
 
-    private static void PlayOne(KenoRoomHarness h)
-    {
-        var before = h.State.m_KenoTotalPlay03;
-        h.Click("Button Play");
-        h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.m_KenoTotalPlay03 == before + 1, 60);
-    }
+    private static void PlayOne(KenoRoomHarness h) => h.PlayOne(c => c.m_KenoTotalPlay03, 60);
 
     [Fact]
     public void A_last_ball_hit_with_open_spots_brings_four_extra_balls_and_pays_once_on_all_24()

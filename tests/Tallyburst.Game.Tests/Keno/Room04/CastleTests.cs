@@ -11,12 +11,7 @@ namespace Tallyburst.Game.Tests.Keno.Room04;
 [Collection(GameStateCollection.Name)]
 public sealed class CastleTests
 {
-    private static void PlayOne(KenoRoomHarness h)
-    {
-        var before = h.State.m_KenoTotalPlay04;
-        h.Click("Button Play");
-        h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.m_KenoTotalPlay04 == before + 1, 60);
-    }
+    private static void PlayOne(KenoRoomHarness h) => h.PlayOne(c => c.m_KenoTotalPlay04, 60);
 
     [Fact]
     public void A_game_chooses_unmarked_eggs_pays_the_charged_stake_times_the_egg_factor_and_shows_it()

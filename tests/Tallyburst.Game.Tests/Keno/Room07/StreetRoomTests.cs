@@ -30,12 +30,7 @@ public sealed class StreetRoomTests
 
     private static Room7Mgr RoomOf(KenoRoomHarness h) => (Room7Mgr)h.Room;
 
-    private static void PlayOne(KenoRoomHarness h)
-    {
-        var before = h.State.m_KenoTotalPlay07;
-        h.Click("Button Play");
-        h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.m_KenoTotalPlay07 == before + 1, 30);
-    }
+    private static void PlayOne(KenoRoomHarness h) => h.PlayOne(c => c.m_KenoTotalPlay07, 30);
 
     [Theory]
     [InlineData(5, 10)]

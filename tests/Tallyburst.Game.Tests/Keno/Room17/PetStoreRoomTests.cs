@@ -32,12 +32,7 @@ public sealed class PetStoreRoomTests
 
     private static string HalfLabel(KenoRoomHarness h) => ((Label)h.Host.FindShown("Half Label")!).Text;
 
-    private static void PlayOne(KenoRoomHarness h)
-    {
-        var before = h.State.m_KenoTotalPlay17;
-        h.Click("Button Play");
-        h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.m_KenoTotalPlay17 == before + 1, 30);
-    }
+    private static void PlayOne(KenoRoomHarness h) => h.PlayOne(c => c.m_KenoTotalPlay17, 30);
 
     [Theory]
     [InlineData(5, 10)]
