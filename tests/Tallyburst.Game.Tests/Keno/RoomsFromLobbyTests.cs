@@ -26,10 +26,7 @@ public sealed class RoomsFromLobbyTests : LoopbackServer
         if (!run.App.Catalog.Contains(scene))
             return; // not in this build yet: its tile answers "Coming soon", which the lobby tests cover
         var tile = "Tile " + room.ToString(CultureInfo.InvariantCulture);
-        run.ScrollIntoView(tile);
-        run.Click(tile);
-        run.Until(() => run.Host.Stage.Scenes.IsLoaded(scene), "the room");
-        var keno = run.Host.Stage.Scenes.Loaded.OfType<KenoRoom>().Single();
+        var keno = run.Enter<KenoRoom>(tile, scene);
         run.Until(() => run.Host.Click("Button Quick Pick"), "the room's controls");
         var credits = run.State.m_credits;
         run.Click("Button Play");

@@ -91,6 +91,15 @@ internal sealed class LobbyRun : IDisposable
         Assert.Fail($"'{name}' never came into view");
     }
 
+    /// <summary>Opens a game from its tile with the pointer and waits until its scene is the one shown.</summary>
+    public TScene Enter<TScene>(string tile, string scene) where TScene : Scene
+    {
+        ScrollIntoView(tile);
+        Click(tile);
+        Until(() => Host.Stage.Scenes.IsLoaded(scene), "the room");
+        return Host.Stage.Scenes.Loaded.OfType<TScene>().Single();
+    }
+
     /// <summary>Waits for the popup with this text, then presses one of its buttons until it closes or the game quits.</summary>
     public void Answer(string text, string button)
     {

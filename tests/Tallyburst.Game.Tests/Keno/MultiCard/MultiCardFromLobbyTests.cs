@@ -16,10 +16,7 @@ public sealed class MultiCardFromLobbyTests : LoopbackServer
     public void A_game_from_the_tile_leaves_the_server_with_the_balance_on_the_screen(string tile, string scene)
     {
         using var run = new LobbyRun(Server).Connected();
-        run.ScrollIntoView(tile);
-        run.Click(tile);
-        run.Until(() => run.Host.Stage.Scenes.IsLoaded(scene), "the room");
-        var room = run.Host.Stage.Scenes.Loaded.OfType<MultiCardRoom>().Single();
+        var room = run.Enter<MultiCardRoom>(tile, scene);
         run.Until(() => !room.Loading.Active && room.Controls.Play.Enabled, "the room's controls");
         var credits = run.State.m_credits;
         run.Click("Button Play");

@@ -13,10 +13,7 @@ public sealed class DiceParlourFromLobbyTests : LoopbackServer
     public void The_tile_opens_the_parlour_a_game_posts_and_exit_returns_to_the_lobby()
     {
         using var run = new LobbyRun(Server).Connected();
-        run.ScrollIntoView("Tile 6");
-        run.Click("Tile 6");
-        run.Until(() => run.Host.Stage.Scenes.IsLoaded(Room6Mgr.SceneName), "the parlour");
-        var room = run.Host.Stage.Scenes.Loaded.OfType<Room6Mgr>().Single();
+        var room = run.Enter<Room6Mgr>("Tile 6", Room6Mgr.SceneName);
         run.Host.Run(1);
         var credits = run.State.m_credits;
         run.Click("Button Play");

@@ -13,10 +13,7 @@ public sealed class StreetFromLobbyTests : LoopbackServer
     public void The_tile_opens_the_street_a_game_posts_and_exit_returns_to_the_lobby()
     {
         using var run = new LobbyRun(Server).Connected();
-        run.ScrollIntoView("Tile 7");
-        run.Click("Tile 7");
-        run.Until(() => run.Host.Stage.Scenes.IsLoaded(Room7Mgr.SceneName), "the street");
-        var room = run.Host.Stage.Scenes.Loaded.OfType<Room7Mgr>().Single();
+        var room = run.Enter<Room7Mgr>("Tile 7", Room7Mgr.SceneName);
         run.Host.Run(1);
         run.Click("Button TOP");
         var credits = run.State.m_credits;

@@ -18,11 +18,7 @@ public sealed class WinOnlyRoomsFromLobbyTests : LoopbackServer
     public void Only_won_games_are_counted_on_the_server_and_exit_returns_to_the_lobby(int roomNumber, int playCounter)
     {
         using var run = new LobbyRun(Server).Connected();
-        run.ScrollIntoView($"Tile {roomNumber}");
-        run.Click($"Tile {roomNumber}");
-        var scene = $"Room{roomNumber}_Scene";
-        run.Until(() => run.Host.Stage.Scenes.Loaded.OfType<KenoRoom>().Any(r => r.Name == scene), "the room");
-        var room = run.Host.Stage.Scenes.Loaded.OfType<KenoRoom>().Single();
+        var room = run.Enter<KenoRoom>($"Tile {roomNumber}", $"Room{roomNumber}_Scene");
         run.Until(() => room.Game.Bet.Stake > 0, "a bet");
         run.Click("Button Wipe");
         foreach (var number in new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10 }) run.Click(KenoCell.NameOf(number));

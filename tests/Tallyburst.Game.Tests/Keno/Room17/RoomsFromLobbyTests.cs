@@ -15,10 +15,7 @@ public sealed class RoomsFromLobbyTests : LoopbackServer
     {
         using var run = new LobbyRun(Server).Connected();
         var tile = "Tile " + room.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        run.ScrollIntoView(tile);
-        run.Click(tile);
-        run.Until(() => run.Host.Stage.Scenes.IsLoaded(scene), "the room");
-        var keno = run.Host.Stage.Scenes.Loaded.OfType<KenoRoom>().Single();
+        var keno = run.Enter<KenoRoom>(tile, scene);
         run.Until(() => keno.Controls.Play.Enabled, "the room's controls");
         var credits = run.State.m_credits;
         run.Click("Button Play");
