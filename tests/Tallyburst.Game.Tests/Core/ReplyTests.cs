@@ -160,7 +160,7 @@ public sealed class ReplyTests
     }
 
     [Fact]
-    public void Shorter_rank_list_clears_the_rows_an_older_one_left()
+    public void Shorter_rank_list_clears_the_rows_an_older_one_left_and_skips_rows_it_cannot_read()
     {
         using var f = new GameStateFixture();
         var c = f.State;
@@ -168,16 +168,26 @@ public sealed class ReplyTests
         Assert.Equal(("p499", 499L), (c.RankName[499], c.RankScore[499]));
 
         c.reflash_rankdb = false;
-        ListReplies.DispGetQXRankNoWeb(c, $"[{Row(0)},{Row(1)},{{\"name\":\"no score\"}},{Row(3)}]");
-        Assert.Equal(("p1", 1L, "d1"), (c.RankName[1], c.RankScore[1], c.RankDate[1]));
+        ListReplies.DispGetQXRankNoWeb(c, $$"""[{{Row(0)}},{"name":"no score"},{"name":"bad","score":"1.5"},{{Row(3)}}]""");
+        Assert.Equal(("p0", "p3", 3L, "d3"), (c.RankName[0], c.RankName[1], c.RankScore[1], c.RankDate[1]));
         Assert.Equal((null, 0L, null), (c.RankName[2], c.RankScore[2], c.RankDate[2]));
-        Assert.Null(c.RankName[3]);
         Assert.True(c.reflash_rankdb);
+    }
 
-        c.reflash_rankdb = false;
-        ListReplies.DispGetQXRankNoWeb(c, $$"""[{{Row(0)}},{"name":"bad","score":"1.5"}]""");
-        Assert.Equal("bad", c.RankName[1]);
-        Assert.False(c.reflash_rankdb);
+    [Theory]
+    [InlineData("Ada\r\nEVIL", "AdaEVIL")]
+    [InlineData("\u001b[2Jx", "[2Jx")]
+    [InlineData("abc\u202Edef\u2066", "abcdef")]
+    [InlineData("aaaaaaaaaaaaaaaaaaaaaaaaa", "aaaaaaaaaaaaaaaaaaaa")]
+    [InlineData("aaaaaaaaaaaaaaaaaaa\uD83D\uDE00", "aaaaaaaaaaaaaaaaaaa")]
+    [InlineData("\u0645\u062D\u0645\u062F \u4E2D", "\u0645\u062D\u0645\u062F \u4E2D")]
+    public void A_rank_name_is_one_line_within_the_games_limit_in_its_own_order(string sent, string shown)
+    {
+        using var f = new GameStateFixture();
+        var c = f.State;
+        var name = System.Text.Json.JsonSerializer.Serialize(sent);
+        ListReplies.DispGetQXRankNoWeb(c, $$"""[{"name":{{name}},"score":"5","date":"d"}]""");
+        Assert.Equal(shown, c.RankName[0]);
     }
 
     [Fact]

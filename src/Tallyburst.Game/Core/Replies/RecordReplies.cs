@@ -45,7 +45,7 @@ internal static class RecordReplies
         if (RecordProblem(text) is not null || !ReplyArray.TryParse(text, out var reply))
             return;
         var row = reply.Row(0);
-        c.USER_NAME = row.Text("name");
+        c.USER_NAME = PlayerName.Clean(row.Text("name"));
         row.Strict("point", out var point);
         c.m_credits = point;
         c.APP_BONUS_DB = row.Lenient("get_bonus");
