@@ -25,6 +25,14 @@ internal sealed record ServerSettings
     /// <summary>"krate1" to "krate18": the redraw percentage of each keno room, at index room - 1.</summary>
     public IReadOnlyList<int> KenoRates { get; init; } = new int[KenoRooms];
 
+    /// <summary>Requests a minute from one client address, and posts a minute for one device; 0 sets no limit.</summary>
+    public int LimitPerAddress { get; init; } = DefaultLimitPerAddress;
+
+    public int LimitPerDevice { get; init; } = DefaultLimitPerDevice;
+
+    /// <summary>Ten times what a game sends in its busiest minute of a long soak of random play.</summary>
+    public const int DefaultLimitPerAddress = 1200, DefaultLimitPerDevice = 1200;
+
     /// <summary>The lists of <see cref="PaytableLayout.Lists"/>, in that order.</summary>
     public IReadOnlyList<int[]> Paytables { get; init; } = PaytableLayout.Zeros();
 

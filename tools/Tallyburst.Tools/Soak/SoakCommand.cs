@@ -31,16 +31,21 @@ internal static class SoakCommand
     {
         var scenes = SoakScene.All();
         var failed = 0;
+        var (played, requests, busiest) = (0.0, 0L, 0L);
         foreach (var (scene, index) in scenes.Select((s, i) => (s, i)))
         {
             var result = SoakRun.Play(scene, unchecked(seed * 31 + index), seconds / scenes.Count);
             var verdict = result.Failure == null ? "ok" : "FAILED";
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{scene.Name}: {result.GameSeconds / 60:0.0} min of game time, {result.Actions} actions, {result.Runs} runs: {verdict}"));
+                $"{scene.Name}: {result.GameSeconds / 60:0.0} min of game time, {result.Actions} actions, {result.Runs} runs, {result.Requests} requests, {result.BusiestMinute} in the busiest minute: {verdict}"));
+            (played, requests, busiest) = (played + result.GameSeconds, requests + result.Requests, Math.Max(busiest, result.BusiestMinute));
             if (result.Failure == null) continue;
             failed++;
             Console.WriteLine(result.Failure.Report());
         }
+        // The server's rate limits are set from these: a player's requests per minute of play.
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"soak: {requests / Math.Max(played / 60, 1e-9):0.0} requests a minute of game time on average, {busiest} in the busiest minute"));
         Console.WriteLine(failed == 0 ? $"soak: {scenes.Count} scenes, no fault" : $"soak: {failed} of {scenes.Count} scenes failed");
         return failed == 0 ? 0 : 1;
     }

@@ -25,6 +25,7 @@ internal sealed class SoakEpisode : IDisposable
     private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(480, 270));
     private readonly DateTimeOffset _start;
     private int _logRead;
+    private readonly Queue<(double At, long Sent)> _lastMinute = new();
 
     public SoakEpisode(SoakScene scene, int seed)
     {
@@ -41,6 +42,12 @@ internal sealed class SoakEpisode : IDisposable
     public int Actions { get; private set; }
     public bool Quit => _session.Host.Stage.QuitRequested;
     public double GameSeconds => (_session.Host.Clock.GetUtcNow() - _start).TotalSeconds;
+
+    /// <summary>Requests the game sent to its server in this run.</summary>
+    public long Requests => _session.App.Link?.Client.RequestsSent ?? 0;
+
+    /// <summary>The most requests sent within one minute of game time, found after each step.</summary>
+    public long BusiestMinute { get; private set; }
 
     /// <summary>Plays until <paramref name="seconds"/> of game time have passed or the player quit; the first fault ends it.</summary>
     public SoakFailure? Run(double seconds)
@@ -85,7 +92,19 @@ internal sealed class SoakEpisode : IDisposable
             throw new SoakFault(ex is ScriptException ? ex.Message : $"{line}: {ex}");
         }
         Check();
+        CountRequests();
     }
+
+    /// <summary>The requests since the last step more than a minute of game time ago count as one minute's.</summary>
+    private void CountRequests()
+    {
+        var (now, sent) = (GameSeconds, Requests);
+        while (_lastMinute.Count > 0 && _lastMinute.Peek().At < now - 60) _minuteStart = _lastMinute.Dequeue().Sent;
+        _lastMinute.Enqueue((now, sent));
+        BusiestMinute = Math.Max(BusiestMinute, sent - _minuteStart);
+    }
+
+    private long _minuteStart;
 
     private void Check()
     {

@@ -1,7 +1,7 @@
 namespace Tallyburst.Tools.Soak;
 
 /// <summary>What random play in one scene came to.</summary>
-public sealed record SoakResult(string Scene, double GameSeconds, int Actions, int Runs, SoakFailure? Failure);
+public sealed record SoakResult(string Scene, double GameSeconds, int Actions, int Runs, SoakFailure? Failure, long Requests = 0, long BusiestMinute = 0);
 
 /// <summary>
 /// Random play in one scene for a stretch of game time. A player who quits ends a run and a fresh one starts,
@@ -14,6 +14,7 @@ public static class SoakRun
         var played = 0.0;
         var actions = 0;
         var runs = 0;
+        long requests = 0, busiest = 0;
         while (played < gameSeconds)
         {
             var runSeed = unchecked(seed * 7919 + runs * 104729 + 1);
@@ -23,8 +24,10 @@ public static class SoakRun
             // A run that ends at once (a quit on the first step) still counts, so that the loop always ends.
             played += Math.Max(run.GameSeconds, 1);
             actions += run.Actions;
-            if (failure != null) return new SoakResult(scene.Name, played, actions, runs, failure);
+            requests += run.Requests;
+            busiest = Math.Max(busiest, run.BusiestMinute);
+            if (failure != null) return new SoakResult(scene.Name, played, actions, runs, failure, requests, busiest);
         }
-        return new SoakResult(scene.Name, played, actions, runs, null);
+        return new SoakResult(scene.Name, played, actions, runs, null, requests, busiest);
     }
 }

@@ -32,6 +32,7 @@ public sealed class ServerClient : IDisposable
     private Task _lastPost = Task.CompletedTask;
     private bool _overdueLogged;
     private bool _retrying;
+    private long _sent;
 
     /// <param name="baseAddress">The server's root; the scripts lie in its <see cref="ScriptFolder"/>.</param>
     /// <param name="timeout">How long a sent request may go unanswered; <see cref="DefaultTimeout"/> when null.</param>
@@ -65,6 +66,9 @@ public sealed class ServerClient : IDisposable
     public TimeSpan BalanceGrace { get; init; } = TimeSpan.FromSeconds(4);
 
     public Uri AddressOf(string script) => new(ScriptBase, script);
+
+    /// <summary>Requests sent so far, attempts of a balance post each counted; the server's rate limits are set by it.</summary>
+    public long RequestsSent => Interlocked.Read(ref _sent);
 
     /// <summary>
     /// True while a balance the game shows has waited longer than <see cref="BalanceGrace"/> for the server to take it:
@@ -233,6 +237,7 @@ public sealed class ServerClient : IDisposable
     private async Task<ServerReply> SendAsync(HttpRequestMessage request)
     {
         using var _ = request;
+        Interlocked.Increment(ref _sent);
         using var limit = new CancellationTokenSource(Timeout);
         try
         {
