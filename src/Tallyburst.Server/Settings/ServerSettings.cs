@@ -30,8 +30,11 @@ internal sealed record ServerSettings
 
     public int LimitPerDevice { get; init; } = DefaultLimitPerDevice;
 
-    /// <summary>Ten times what a game sends in its busiest minute of a long soak of random play.</summary>
-    public const int DefaultLimitPerAddress = 1200, DefaultLimitPerDevice = 1200;
+    /// <summary>
+    /// Ten times what one game asks at most: in a soak of three hours of random play the busiest minute held 32
+    /// requests; a shared server's game adds 12 probes a minute and up to 34 pictures, which carry no device.
+    /// </summary>
+    public const int DefaultLimitPerAddress = 800, DefaultLimitPerDevice = 320;
 
     /// <summary>The lists of <see cref="PaytableLayout.Lists"/>, in that order.</summary>
     public IReadOnlyList<int[]> Paytables { get; init; } = PaytableLayout.Zeros();
