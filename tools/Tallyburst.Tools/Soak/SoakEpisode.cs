@@ -27,11 +27,16 @@ internal sealed class SoakEpisode : IDisposable
     private int _logRead;
     private readonly Queue<(double At, long Sent)> _lastMinute = new();
 
-    public SoakEpisode(SoakScene scene, int seed)
+    private readonly SoakOptions _options;
+    private readonly string? _folder;
+
+    public SoakEpisode(SoakScene scene, int seed, SoakOptions options)
     {
         _scene = scene;
         Seed = seed;
-        _session = ToolSession.Start(seed);
+        _options = options;
+        _folder = options.DataDir is { } root ? Path.Combine(root, "run-" + seed.ToString(System.Globalization.CultureInfo.InvariantCulture)) : null;
+        _session = ToolSession.Start(seed, _folder);
         _script = GameCommands.Add(new PlayScript(_session.Host, TextWriter.Null), _session);
         _random = new SeededRandom(seed);
         _actions = new RandomActions(_session.Host, _random);
@@ -70,6 +75,8 @@ internal sealed class SoakEpisode : IDisposable
                 new LobbyReturn(_session.Host, _random, Play).Run();
                 if (!Quit) CheckBalance();
             }
+            // The run ends with the two balances equal, whatever the disk did meanwhile.
+            if (_options.DiskFaults && !Quit) CheckBalance();
             return null;
         }
         catch (SoakFault fault)
@@ -110,16 +117,29 @@ internal sealed class SoakEpisode : IDisposable
     {
         var lines = _session.Log.Lines;
         for (; _logRead < lines.Count; _logRead++)
-            if (lines[_logRead].StartsWith("ERROR ", StringComparison.Ordinal))
+            if (lines[_logRead].StartsWith("ERROR ", StringComparison.Ordinal) && !(_options.DiskFaults && IsStorageFault(lines[_logRead])))
                 throw new SoakFault($"logged {lines[_logRead]}");
         if (CommonMgr.Instance.m_credits < 0)
             throw new SoakFault($"the balance fell below 0: {CommonMgr.Instance.m_credits}");
     }
 
+    /// <summary>What a game says while its disk is full: posts refused, its settings not written.</summary>
+    private static bool IsStorageFault(string line) =>
+        line.Contains("the server cannot store data now", StringComparison.Ordinal) ||
+        line.Contains("Settings could not be written", StringComparison.Ordinal);
+
     /// <summary>In the lobby with nothing under way, once the posts have landed the two balances agree.</summary>
     private void CheckBalance()
     {
         _session.Host.Step(2);
+        // On a disk that fills and empties, the balance lands once the disk has room again.
+        var client = _session.App.Link!.Client;
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (_options.DiskFaults && client.UnstoredBalance != null && waited.Elapsed < TimeSpan.FromMinutes(2))
+        {
+            Thread.Sleep(50);
+            _session.Host.Step();
+        }
         var game = CommonMgr.Instance.m_credits;
         long server;
         try { server = ServerBalance.Read(_session); }
@@ -132,6 +152,10 @@ internal sealed class SoakEpisode : IDisposable
     {
         _surface.Dispose();
         _session.Dispose();
+        // A player who quits while the disk is full loses what was not stored, and the game says so in its log.
+        if (_options.DiskFaults && _session.Log.Lines.Any(l => l.Contains("has not stored the balance of", StringComparison.Ordinal)))
+            Console.WriteLine($"soak: run {Seed} quit while the server had not stored its balance");
+        if (_folder != null) try { Directory.Delete(_folder, recursive: true); } catch (IOException) { }
     }
 }
 
