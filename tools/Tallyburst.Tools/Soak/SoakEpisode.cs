@@ -153,8 +153,15 @@ internal sealed class SoakEpisode : IDisposable
         _surface.Dispose();
         _session.Dispose();
         // A player who quits while the disk is full loses what was not stored, and the game says so in its log.
-        if (_options.DiskFaults && _session.Log.Lines.Any(l => l.Contains("has not stored the balance of", StringComparison.Ordinal)))
-            Console.WriteLine($"soak: run {Seed} quit while the server had not stored its balance");
+        if (_options.DiskFaults)
+        {
+            var lines = _session.Log.Lines;
+            var refused = lines.Count(IsStorageFault);
+            var stored = lines.Count(l => l.Contains("stored the balance after", StringComparison.Ordinal));
+            var lost = lines.Any(l => l.Contains("has not stored the balance of", StringComparison.Ordinal));
+            if (refused > 0)
+                Console.WriteLine($"soak: run {Seed}: {refused} storage errors, the balance stored again {stored} times{(lost ? ", quit with the balance not stored" : "")}");
+        }
         if (_folder != null) try { Directory.Delete(_folder, recursive: true); } catch (IOException) { }
     }
 }
