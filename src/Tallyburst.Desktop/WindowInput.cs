@@ -9,11 +9,19 @@ namespace Tallyburst.Desktop;
 /// <summary>Reads the window's mouse, wheel and keys once a frame and hands them to the stage as canvas events.</summary>
 internal sealed class WindowInput(Stage stage)
 {
+    // Keys that repeat while held, for editing a text field.
     private static readonly (KeyboardKey Raw, Key Key)[] EditKeys =
     [
         (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter), (KeyboardKey.Backspace, Key.Backspace),
         (KeyboardKey.Delete, Key.Delete), (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
         (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End), (KeyboardKey.Tab, Key.Tab),
+    ];
+
+    // Keys that only the games use.
+    private static readonly (KeyboardKey Raw, Key Key)[] GameKeys =
+    [
+        (KeyboardKey.Space, Key.Space), (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.P, Key.P),
+        (KeyboardKey.S, Key.S), (KeyboardKey.Q, Key.Q), (KeyboardKey.LeftControl, Key.LeftControl),
     ];
 
     private Vector2 _last = new(float.NaN);
@@ -39,11 +47,11 @@ internal sealed class WindowInput(Stage stage)
         for (var raw = (KeyboardKey)Raylib.GetKeyPressed(); raw != KeyboardKey.Null; raw = (KeyboardKey)Raylib.GetKeyPressed())
         {
             if (raw == KeyboardKey.Escape) input.KeyPressed(Key.Back);
-            foreach (var (edit, key) in EditKeys)
-                if (edit == raw) input.KeyPressed(key);
+            foreach (var (known, key) in EditKeys.Concat(GameKeys))
+                if (known == raw) input.KeyPressed(key);
         }
         foreach (var (raw, key) in EditKeys)
-            if (Raylib.IsKeyPressedRepeat(raw)) input.KeyPressed(key);
+            if (Raylib.IsKeyPressedRepeat(raw)) input.KeyPressed(key, repeat: true);
 
         _typed.Clear();
         for (var cp = Raylib.GetCharPressed(); cp != 0; cp = Raylib.GetCharPressed())

@@ -58,14 +58,19 @@ public sealed class InputRouter(SceneDirector scenes)
             if (n.ActiveInHierarchy && n.OnWheel(delta)) return;
     }
 
-    public void KeyPressed(Key key)
+    /// <summary>
+    /// A key press. A focused text field takes it; otherwise it goes to the topmost scene, since whatever lies over
+    /// a screen keeps its keys from it too. A key held down repeats only into a text field.
+    /// </summary>
+    public void KeyPressed(Key key, bool repeat = false)
     {
         if (key == Key.Back)
         {
-            scenes.BackKey();
+            if (!repeat) scenes.BackKey();
             return;
         }
         if (_focused is { } f && f.ActiveInHierarchy) f.OnKey(key);
+        else if (!repeat) scenes.GameKey(key);
     }
 
     public void TextTyped(string text)

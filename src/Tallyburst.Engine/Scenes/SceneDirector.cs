@@ -1,5 +1,6 @@
 using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Input;
 
 namespace Tallyburst.Engine.Scenes;
 
@@ -119,6 +120,16 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
     {
         for (var i = _loaded.Count - 1; i >= 0; i--)
             if (_loaded[i].Active && _loaded[i].OnBackKey()) return;
+    }
+
+    internal void GameKey(Key key)
+    {
+        for (var i = _loaded.Count - 1; i >= 0; i--)
+        {
+            if (!_loaded[i].Active) continue;
+            _loaded[i].OnGameKey(key);
+            return;
+        }
     }
 
     internal void Pause(bool paused)
