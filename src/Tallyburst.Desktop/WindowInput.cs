@@ -6,7 +6,10 @@ using Tallyburst.Engine.Input;
 
 namespace Tallyburst.Desktop;
 
-/// <summary>Reads the window's mouse, wheel and keys once a frame and hands them to the stage as canvas events.</summary>
+/// <summary>
+/// Reads the window's mouse, wheel and keys once a frame and hands them to the stage as canvas events; hides the
+/// system's pointer over the window while the topmost scene asks for it.
+/// </summary>
 internal sealed class WindowInput(Stage stage)
 {
     // Keys that repeat while held, for editing a text field.
@@ -25,6 +28,7 @@ internal sealed class WindowInput(Stage stage)
     ];
 
     private Vector2 _last = new(float.NaN);
+    private bool _cursorHidden;
     private readonly StringBuilder _typed = new();
 
     public void Poll(int renderWidth, int renderHeight)
@@ -57,5 +61,12 @@ internal sealed class WindowInput(Stage stage)
         for (var cp = Raylib.GetCharPressed(); cp != 0; cp = Raylib.GetCharPressed())
             if (cp is > 0 and <= 0x10FFFF and not (>= 0xD800 and <= 0xDFFF)) _typed.Append(char.ConvertFromUtf32(cp));
         if (_typed.Length > 0) input.TextTyped(_typed.ToString());
+
+        if (input.CursorHidden != _cursorHidden)
+        {
+            _cursorHidden = input.CursorHidden;
+            if (_cursorHidden) Raylib.HideCursor();
+            else Raylib.ShowCursor();
+        }
     }
 }

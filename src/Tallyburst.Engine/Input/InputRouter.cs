@@ -14,7 +14,11 @@ public sealed class InputRouter(SceneDirector scenes)
     private Node? _hovered;
     private Node? _focused;
 
+    /// <summary>Where the pointer is on the canvas (origin centre, y up), pressed or not.</summary>
     public Vector2 PointerPosition { get; private set; }
+
+    /// <summary>Whether the window hides the system's pointer: the topmost scene asks for it.</summary>
+    public bool CursorHidden => scenes.Topmost?.HidesCursor == true;
     public bool IsPressed => _pressed != null;
     public Node? Focused => _focused;
 

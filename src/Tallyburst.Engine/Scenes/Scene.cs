@@ -32,6 +32,12 @@ public abstract class Scene : Node
     protected internal virtual bool OnBackKey() => false;
 
     /// <summary>
+    /// Hides the system's pointer while this is the topmost scene, for a scene that draws its own (a crosshair
+    /// that follows <see cref="Input.InputRouter.PointerPosition"/>); a panel or popup over it shows the pointer again.
+    /// </summary>
+    public bool HidesCursor { get; set; }
+
+    /// <summary>
     /// A key that no text field took (Space, Enter, the arrows, a letter, left Ctrl), when this is the topmost
     /// scene: a scene beneath a panel or a popup does not hear it.
     /// </summary>

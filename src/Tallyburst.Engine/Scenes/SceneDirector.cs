@@ -122,15 +122,10 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
             if (_loaded[i].Active && _loaded[i].OnBackKey()) return;
     }
 
-    internal void GameKey(Key key)
-    {
-        for (var i = _loaded.Count - 1; i >= 0; i--)
-        {
-            if (!_loaded[i].Active) continue;
-            _loaded[i].OnGameKey(key);
-            return;
-        }
-    }
+    /// <summary>The topmost active scene: the one that hears the keys and says whether the cursor shows.</summary>
+    public Scene? Topmost => _loaded.LastOrDefault(s => s.Active);
+
+    internal void GameKey(Key key) => Topmost?.OnGameKey(key);
 
     internal void Pause(bool paused)
     {
