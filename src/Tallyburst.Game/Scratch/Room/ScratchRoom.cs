@@ -2,6 +2,7 @@ using System.Numerics;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Core.Net;
@@ -23,14 +24,17 @@ public sealed class ScratchRoom : Scene, ITicketRoom
     public const string QuitTitle = "KENO";
 
     private readonly Func<ServerLink?> _link;
+    private readonly IRandom? _random;
     private Backdrop? _backdrop;
     private bool _askedToBuy;
     private GamePosts _posts = null!;
 
-    public ScratchRoom(ScratchRoomSettings settings, Func<ServerLink?> link) : base(settings.SceneName)
+    /// <param name="random">The source of every draw of the room's tickets; the game's own one unless a host hands in another.</param>
+    public ScratchRoom(ScratchRoomSettings settings, Func<ServerLink?> link, IRandom? random = null) : base(settings.SceneName)
     {
         Settings = settings;
         _link = link;
+        _random = random;
     }
 
     public ScratchRoomSettings Settings { get; }
@@ -75,7 +79,7 @@ public sealed class ScratchRoom : Scene, ITicketRoom
         var at = Settings.Controls;
         _backdrop = new Backdrop(look.Backdrop);
         _posts = new GamePosts(this, _link() is { } link ? Add(new DataMgr(link)) : null);
-        Ticket = Add(new TicketBase(Settings.Kind, look, this, C.Random));
+        Ticket = Add(new TicketBase(Settings.Kind, look, this, _random ?? C.Random));
         foreach (var (standAt, standSize) in at.Stands)
             Add(new Plate(standSize, PlateMaterial.Glass, PlateShape.Panel, "Stand") { Position = standAt });
         var title = Add(new TitleText(look.Title, at.TitleSize, at.TitleSize.Y * 0.8f, "Room Title") { Position = at.Title, OutlineColor = look.TitleOutline });
