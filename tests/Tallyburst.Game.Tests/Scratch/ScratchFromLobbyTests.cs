@@ -1,8 +1,6 @@
 using System.Globalization;
-using System.Numerics;
 using System.Text.Json;
 using Tallyburst.Game.Scratch.Room;
-using Tallyburst.Game.Scratch.Rules;
 using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.Lobby;
 
@@ -34,15 +32,7 @@ public sealed class ScratchFromLobbyTests : LoopbackServer
 
         // By hand: one press, moves through every point that must be clear, and the release.
         run.Click("Button Buy");
-        var points = scratch.Ticket.Pad.CompletionPoints.Select(p => CanvasOf(scratch, p + new Vector2(0.5f, 0.5f))).ToList();
-        run.Host.PointerDown(points[0]);
-        run.Host.Step();
-        foreach (var p in points.Skip(1).Append(points[0] + new Vector2(20, 0)))
-        {
-            run.Host.PointerMove(p);
-            run.Host.Step();
-        }
-        run.Host.PointerUp(points[^1]);
+        ScratchStrokes.ThroughCompletionPoints(run.Host, scratch);
         run.Until(() => scratch.Ticket.Pad.Done, "the ticket to finish by its points");
         await Settled(run, scratch);
         Assert.Equal(plays + 1, scratch.Settings.Plays(run.State));
@@ -66,11 +56,5 @@ public sealed class ScratchFromLobbyTests : LoopbackServer
         var reply = await link.Client.PostAsync("zpd_get_point3.php", [new("Device_uid", link.DeviceId)]);
         using var record = JsonDocument.Parse(reply.Text!);
         Assert.Equal(run.State.m_credits.ToString(CultureInfo.InvariantCulture), record.RootElement[0].GetProperty("point").ToString());
-    }
-
-    private static Vector2 CanvasOf(ScratchRoom room, Vector2 foil)
-    {
-        var area = room.Ticket.Layout.Foil;
-        return Canvas.FromScreen(new Vector2(area.X + foil.X * area.Ratio, area.Y + area.Height - foil.Y * area.Ratio));
     }
 }

@@ -6,7 +6,6 @@ using Tallyburst.Game.Core.Net;
 using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Scratch.Room;
 using Tallyburst.Game.Scratch.Rooms;
-using Tallyburst.Game.Scratch.Rules;
 using Tallyburst.Game.Tests.Core;
 
 namespace Tallyburst.Game.Tests.Scratch;
@@ -56,27 +55,9 @@ internal sealed class ScratchRoomHarness : IDisposable
         }
     }
 
-    /// <summary>The canvas point over a foil position of the room's ticket.</summary>
-    public Vector2 CanvasOf(Vector2 foil)
-    {
-        var area = Room.Ticket.Layout.Foil;
-        return Canvas.FromScreen(new Vector2(area.X + foil.X * area.Ratio, area.Y + area.Height - foil.Y * area.Ratio));
-    }
+    public Vector2 CanvasOf(Vector2 foil) => ScratchStrokes.CanvasOf(Room, foil);
 
-    /// <summary>One press, a move a frame through every completion point, and the release.</summary>
-    public void ScratchThroughCompletionPoints()
-    {
-        var points = Room.Ticket.Pad.CompletionPoints.Select(p => CanvasOf(p + new Vector2(0.5f, 0.5f))).ToList();
-        Host.PointerDown(points[0]);
-        Host.Step();
-        foreach (var p in points.Skip(1).Append(points[0] + new Vector2(30, 0)))
-        {
-            Host.PointerMove(p);
-            Host.Step();
-        }
-        Host.PointerUp(points[^1]);
-        Host.Step();
-    }
+    public void ScratchThroughCompletionPoints() => ScratchStrokes.ThroughCompletionPoints(Host, Room);
 
     /// <summary>Steps until the ticket has been paid out and the balance label has stopped.</summary>
     public void UntilSettled() => Until(() => Room.Phase == ScratchPhase.Idle && !Room.CountUp.IsRunning);
