@@ -177,6 +177,22 @@ public sealed class ScratchRoomTests
     }
 
     [Fact]
+    public void A_stroke_sends_the_screen_only_the_tiles_it_crossed()
+    {
+        using var h = new ScratchRoomHarness();
+        h.Random.Next(0);
+        h.Click("Button Buy");
+        using (h.Host.Snapshot()) { }
+        var foil = h.Room.Ticket.FoilView;
+        var before = foil.PixelsSent;
+        h.Host.Drag(h.CanvasOf(new Vector2(200, 150)), h.CanvasOf(new Vector2(230, 150)), frames: 2);
+        using (h.Host.Snapshot()) { }
+        var sent = foil.PixelsSent - before;
+        // A block of 130 x 100 foil pixels touches at most 6 x 5 tiles of 32; the whole foil is 528 x 295.
+        Assert.InRange(sent, 1, 6 * 5 * 32 * 32);
+    }
+
+    [Fact]
     public void The_pays_panel_opens_and_any_of_its_rows_closes_it()
     {
         using var h = new ScratchRoomHarness();

@@ -1,4 +1,3 @@
-using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
@@ -6,101 +5,67 @@ using Tallyburst.Engine.Scenes;
 namespace Tallyburst.Game.Scratch.Foil;
 
 /// <summary>
-/// Shows a working foil, stretched over the node's box. The foil is held as square tiles, each an image of its own:
-/// a stroke remakes only the tiles its block crossed, so only those reach the screen again.
+/// Shows a working foil, stretched over the node's box, through an image whose pixels the game writes: a stroke
+/// writes only the block it rubbed, and only the tiles of that block reach the screen at the next draw.
 /// </summary>
 public sealed class FoilView : Node
 {
-    public const int TileSize = 64;
-
-    private readonly SKPaint _paint = new() { IsAntialias = false };
+    private PixelImage? _image;
     private FoilPixels? _foil;
-    private SKImage?[] _tiles = [];
-    private bool[] _stale = [];
-    private int _columns;
-    private int _rows;
+    private byte[] _block = [];
 
     public FoilView(string name = "Foil") : base(name) { }
 
-    /// <summary>How many tile images were made since the foil was set; a stroke adds only those it crossed.</summary>
-    public int TilesMade { get; private set; }
+    /// <summary>Pixels sent to the screen's copy since the view was made; a stroke adds only the tiles it crossed.</summary>
+    public long PixelsSent => _image?.PixelsSent ?? 0;
 
+    /// <summary>The foil shown; setting one writes it whole, as a fresh ticket's foil.</summary>
     public FoilPixels? Foil
     {
         get => _foil;
         set
         {
             _foil = value;
-            DisposeTiles();
-            TilesMade = 0;
             if (value == null) return;
-            _columns = (value.Width + TileSize - 1) / TileSize;
-            _rows = (value.Height + TileSize - 1) / TileSize;
-            _tiles = new SKImage?[_columns * _rows];
-            _stale = new bool[_tiles.Length];
-            Array.Fill(_stale, true);
+            if (_image == null || _image.Width != value.Width || _image.Height != value.Height)
+            {
+                _image?.Dispose();
+                _image = new PixelImage(value.Width, value.Height);
+            }
+            Changed(new FoilBlock(0, 0, value.Width, value.Height));
         }
     }
 
-    /// <summary>A block of the foil was rewritten: the tiles it touches are remade at the next draw.</summary>
+    /// <summary>A block of the foil was rewritten: it is written to the image, its colours taken back out of their alpha.</summary>
     public void Changed(FoilBlock block)
     {
-        if (_foil == null || block.IsEmpty) return;
-        // Tile rows count from the top of the foil, as its bytes do.
-        var top = _foil.Height - block.Top;
-        var bottom = _foil.Height - block.Y - 1;
-        for (var row = Math.Max(0, top / TileSize); row <= Math.Min(_rows - 1, bottom / TileSize); row++)
-            for (var col = Math.Max(0, block.X / TileSize); col <= Math.Min(_columns - 1, (block.Right - 1) / TileSize); col++)
-                _stale[row * _columns + col] = true;
-    }
-
-    protected override void Draw(DrawContext ctx)
-    {
-        if (_foil is not { } foil) return;
-        var sx = Size.X / foil.Width;
-        var sy = Size.Y / foil.Height;
-        var paint = ctx.ImagePaint(_paint) ?? _paint;
-        for (var row = 0; row < _rows; row++)
+        if (_foil is not { } foil || _image == null || block.IsEmpty) return;
+        var top = foil.Height - block.Top;
+        var size = block.Width * block.Height * 4;
+        if (_block.Length < size) _block = new byte[size];
+        var bytes = foil.Bytes;
+        var i = 0;
+        for (var row = top; row < top + block.Height; row++)
         {
-            for (var col = 0; col < _columns; col++)
+            var o = (row * foil.Width + block.X) * 4;
+            for (var x = 0; x < block.Width; x++, o += 4, i += 4)
             {
-                var i = row * _columns + col;
-                if (_stale[i]) Remake(foil, row, col);
-                var x = col * TileSize;
-                var y = row * TileSize;
-                var w = Math.Min(TileSize, foil.Width - x);
-                var h = Math.Min(TileSize, foil.Height - y);
-                var dest = new SKRect(-Size.X / 2 + x * sx, -Size.Y / 2 + y * sy, -Size.X / 2 + (x + w) * sx, -Size.Y / 2 + (y + h) * sy);
-                ctx.Canvas.DrawImage(_tiles[i]!, dest, new SKSamplingOptions(SKFilterMode.Linear), paint);
+                var a = bytes[o + 3];
+                _block[i + 3] = a;
+                for (var ch = 0; ch < 3; ch++)
+                    _block[i + ch] = a == 0 ? (byte)0 : (byte)Math.Min(255, (bytes[o + ch] * 255 + a / 2) / a);
             }
         }
+        _image.Write(new SKRectI(block.X, top, block.Right, top + block.Height), _block.AsSpan(0, size));
     }
 
-    private void Remake(FoilPixels foil, int row, int col)
-    {
-        var i = row * _columns + col;
-        var x = col * TileSize;
-        var y = row * TileSize;
-        var w = Math.Min(TileSize, foil.Width - x);
-        var h = Math.Min(TileSize, foil.Height - y);
-        var bytes = new byte[w * h * 4];
-        for (var r = 0; r < h; r++)
-            Buffer.BlockCopy(foil.Bytes, ((y + r) * foil.Width + x) * 4, bytes, r * w * 4, w * 4);
-        _tiles[i]?.Dispose();
-        _tiles[i] = SKImage.FromPixelCopy(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul), bytes);
-        _stale[i] = false;
-        TilesMade++;
-    }
+    protected override void Draw(DrawContext ctx) => _image?.Draw(ctx.Canvas, Bounds, ctx.ImagePaint(_paint));
 
-    private void DisposeTiles()
-    {
-        foreach (var tile in _tiles) tile?.Dispose();
-        _tiles = [];
-    }
+    private readonly SKPaint _paint = new() { IsAntialias = true };
 
     protected override void OnDestroyed()
     {
-        DisposeTiles();
+        _image?.Dispose();
         _paint.Dispose();
     }
 
