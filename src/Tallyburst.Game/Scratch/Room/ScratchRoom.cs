@@ -131,7 +131,6 @@ public sealed class ScratchRoom : Scene, ITicketRoom
         BuyButton.Enabled = idle;
         ExitButton.Enabled = idle;
         PriceUp.Enabled = PriceDown.Enabled = idle;
-        InfoButton.Enabled = idle;
         OpenButton.Enabled = phase is ScratchPhase.Bought or ScratchPhase.Scratching;
     }
 
