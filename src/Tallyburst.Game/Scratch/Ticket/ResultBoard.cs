@@ -11,11 +11,28 @@ public sealed class ResultBoard : Node
 {
     private readonly ImageNode _lights;
     private readonly Label _text;
+    private readonly ParticleEmitter _coins;
 
     public ResultBoard(Vector2 size, float ratio) : base("Result Board")
     {
         Size = size;
         var s = new SKSize(size.X, size.Y);
+        // Coins spring from behind the board on a win, so that they never cover its amount.
+        _coins = Add(new ParticleEmitter(new ParticleSettings
+        {
+            Sprite = BallArt.Coin(56),
+            Life = (1.0f, 1.6f),
+            Speed = (600, 1000),
+            Direction = 90,
+            Spread = 55,
+            Size = (30, 52),
+            Spin = (-260, 260),
+            Gravity = -1700,
+            Drag = 0.3f,
+            EndScale = 0.9f,
+            FadeFrom = 0.7f,
+            EmitArea = new Vector2(size.X * 0.6f, 20),
+        }, "Coins"));
         Add(new ImageNode(ScratchArt.Board(s, lit: false), "Board") { Size = size });
         _lights = Add(new ImageNode(ScratchArt.Board(s, lit: true), "Lights") { Size = size, Active = false });
         _text = Add(new Label("", 40 * ratio, "Result")
@@ -28,6 +45,9 @@ public sealed class ResultBoard : Node
         });
         Active = false;
     }
+
+    /// <summary>A shower of coins, for a win.</summary>
+    public void Celebrate() => _coins.Burst(36);
 
     public string Text
     {

@@ -202,6 +202,7 @@ public sealed class TicketBase : Node
         foreach (var t in Fade(BoxFadeIn)) { FaceView.Highlight = t; yield return null; }
         foreach (var t in Fade(PopupFadeIn)) { _board.Alpha = t; yield return null; }
         FaceView.Highlight = _board.Alpha = 1;
+        if (Outcome.IsWin) _board.Celebrate();
         yield return Wait.Seconds(PauseTime);
         foreach (var t in Fade(FadeOut)) { FaceView.Highlight = _board.Alpha = 1 - t; yield return null; }
         FaceView.Highlight = _board.Alpha = 0;
