@@ -62,6 +62,7 @@ internal static class ScreenCatalog
         yield return new ScreenShot("scratch-room4-bought", [Ready, "load ScratchRoom4_Scene", "wait 1", "click Button Buy", "wait 0.5"]);
         yield return new ScreenShot("scratch-room4-scratched", [Ready, "load ScratchRoom4_Scene", "wait 1", "click Button Buy", "wait 0.3", "drag -20 2 640 2", "drag 640 -178 145 -88", "wait 0.3"]);
         yield return new ScreenShot("scratch-room4-result", [Ready, "load ScratchRoom4_Scene", "wait 1", "click Button Buy", "wait 0.3", "click Button Open", "wait 2.2"]);
+        yield return new ScreenShot("scratch-pays", [Ready, "load ScratchRoom3_Scene", "wait 1", "click Button Bet Up", "click Button Auto Play Panel", "wait 0.5"]);
         yield return new ScreenShot("scratch-room4-dialog", [Ready, "load ScratchRoom4_Scene", "wait 1", "click 310 -88", "wait 0.5"]);
         yield return new ScreenShot("keno-room1", [Ready, "load Room1_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room1-play", [Ready, "load Room1_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 4.2"]);

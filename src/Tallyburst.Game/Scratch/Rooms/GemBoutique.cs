@@ -35,6 +35,40 @@ internal static class GemBoutique
         Glow = new SKColor(0xff, 0x5a, 0xb8),
     };
 
+    // A crystal chandelier over the counter: gold arms with lit candles and drops of every gem.
+    private static void Chandelier(SKCanvas c, SKPoint at)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
+        Scenery.Glow(c, at, 330, new SKColor(0xff, 0xe8, 0xc0, 90));
+        paint.StrokeWidth = 5;
+        paint.Color = Palette.GoldInk;
+        c.DrawLine(at.X, -560, at.X, at.Y - 20, paint);
+        var gems = new[] { Ruby, Sapphire, Emerald, Topaz };
+        for (var i = -2; i <= 2; i++)
+        {
+            var tip = new SKPoint(at.X + i * 95, at.Y + 10 - Math.Abs(i) * 8);
+            using var b = new SKPathBuilder();
+            b.MoveTo(at.X, at.Y + 22);
+            b.QuadTo(at.X + i * 60, at.Y + 70, tip.X, tip.Y);
+            using var arm = b.Detach();
+            paint.StrokeWidth = 10;
+            paint.Color = Palette.GoldInk;
+            c.DrawPath(arm, paint);
+            paint.StrokeWidth = 6;
+            paint.Shader = Shading.Gold(new SKRect(at.X - 200, at.Y - 20, at.X + 200, at.Y + 80));
+            c.DrawPath(arm, paint);
+            paint.Shader = null;
+            Scenery.Glow(c, new SKPoint(tip.X, tip.Y - 26), 34, new SKColor(0xff, 0xd8, 0x70, 200));
+            using var fill = new SKPaint { IsAntialias = true, Color = new SKColor(0xff, 0xf6, 0xe0) };
+            c.DrawRoundRect(new SKRect(tip.X - 7, tip.Y - 30, tip.X + 7, tip.Y), 4, 4, fill);
+            Motifs.Gem(c, new SKPoint(tip.X, tip.Y + 46), 16, gems[(i + 4) % 4]);
+        }
+        var bowl = new SKRect(at.X - 70, at.Y - 10, at.X + 70, at.Y + 34);
+        Shading.Fill(c, new SKRoundRect(bowl, 22), Shading.Gold(bowl));
+        Shading.Stroke(c, new SKRoundRect(bowl, 22), Palette.GoldInk, 3);
+        Motifs.Gem(c, new SKPoint(at.X, at.Y + 70), 26, Ruby);
+    }
+
     private static void FoilGem(SKCanvas c, SKPoint p, float r)
     {
         using var b = new SKPathBuilder();
@@ -111,6 +145,7 @@ internal static class GemBoutique
                     Motifs.Gem(c, new SKPoint(x - 80 + g * 80, y - 34), 30, gems[(shelf + g + (side > 0 ? 1 : 0)) % 4]);
             }
         }
+        Chandelier(c, new SKPoint(0, -470));
         // The counter the cushion rests on, and the cushion's velvet.
         Scenery.Table(c, area, 300, new SKColor(0x2a, 0x06, 0x22), new SKColor(0x5a, 0x12, 0x44), Palette.Gold);
         var cushion = new SKRect(-540, 220, 540, 470);
