@@ -31,6 +31,7 @@ internal static class LuckyMeadow
         CellBack = (c, cell) => TicketPrint.CellBack(c, cell, Ink),
         Symbols = [Motifs.Symbol(Motifs.Clover), Motifs.Symbol(Motifs.Horseshoe), Motifs.Symbol(Motifs.Coin), Motifs.Symbol(Motifs.Ladybug)],
         NumberColor = new SKColor(0xff, 0xeb, 0x04),
+        NumberPlate = new SKColor(0x06, 0x34, 0x10),
         AmountColor = AmountColors.Grey,
         Glow = new SKColor(0x9c, 0xff, 0x4a),
     };

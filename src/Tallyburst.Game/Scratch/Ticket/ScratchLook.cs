@@ -35,6 +35,9 @@ public sealed record ScratchLook
     /// <summary>The colour of the ticket number printed at the ticket's foot.</summary>
     public SKColor NumberColor { get; init; } = SKColors.Black;
 
+    /// <summary>The strip the ticket number is printed on.</summary>
+    public SKColor NumberPlate { get; init; } = new(0xff, 0xf8, 0xe8);
+
     /// <summary>The colour of the amounts before the first reset.</summary>
     public SKColor AmountColor { get; init; } = AmountColors.Olive;
 

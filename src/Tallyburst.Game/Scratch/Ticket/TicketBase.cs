@@ -65,14 +65,28 @@ public sealed class TicketBase : Node
         Pad.Rubbed += block => _foil!.Changed(block);
         _foil = Add(new FoilView { Size = foilSize, Position = foilCentre, Foil = Pad.Foil });
 
-        // The number sits at the lower left of its box, which ends a little above the ticket's foot.
+        // The number sits at the lower left of its box, which ends a little above the ticket's foot, printed in a
+        // strip of its own so that its ink reads on any card.
         var numberSize = 30 * l.Ratio;
-        var numberBox = SKRect.Create(l.Number.Left, l.Number.Bottom - numberSize * 1.4f, l.Number.Width * 0.6f, numberSize * 1.4f);
+        var face = Engine.Drawing.Fonts.Instance[Engine.Drawing.FontWeight.SemiBold];
+        var textWidth = TicketNumbers.All.Max(n => Engine.Drawing.TextLayout.Measure(n, face, numberSize));
+        var pad = numberSize * 0.4f;
+        var strip = SKRect.Create(l.Number.Left + 14 * l.Ratio, l.Number.Bottom - numberSize * 1.45f - 4 * l.Ratio, textWidth + 2 * pad, numberSize * 1.45f);
+        Add(PictureNode.Of(new Vector2(strip.Width, strip.Height), c =>
+        {
+            var r = SKRect.Create(-strip.Width / 2, -strip.Height / 2, strip.Width, strip.Height);
+            using var paint = new SKPaint { IsAntialias = true, Color = look.NumberPlate };
+            c.DrawRoundRect(r, strip.Height * 0.3f, strip.Height * 0.3f, paint);
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeWidth = 2;
+            paint.Color = Kit.Tones.Darker(look.NumberPlate, 0.45f);
+            c.DrawRoundRect(SKRect.Inflate(r, -1, -1), strip.Height * 0.3f, strip.Height * 0.3f, paint);
+        }, "Number Strip")).Position = Canvas.CentreOf(strip);
         _number = Add(new Label("", numberSize, "Ticket Number")
         {
             Align = TextAlign.Left,
-            Size = new Vector2(numberBox.Width, numberBox.Height),
-            Position = Canvas.CentreOf(numberBox),
+            Size = new Vector2(strip.Width - 2 * pad, strip.Height),
+            Position = Canvas.CentreOf(strip),
             Color = look.NumberColor,
             Weight = Engine.Drawing.FontWeight.SemiBold,
         });
