@@ -37,11 +37,21 @@ public sealed class ScratchFromLobbyTests : LoopbackServer
         await Settled(run, scratch);
         Assert.Equal(plays + 1, scratch.Settings.Plays(run.State));
 
-        // Then with Open.
-        run.Click("Button Buy");
-        run.Click("Button Open");
-        await Settled(run, scratch);
-        Assert.Equal(plays + 2, scratch.Settings.Plays(run.State));
+        // Then with Open, until a ticket has won and its win been counted up onto the label.
+        var tickets = 1;
+        var counted = false;
+        while (!counted)
+        {
+            Assert.True(tickets < 40, "forty tickets without a win");
+            run.Click("Button Buy");
+            run.Click("Button Open");
+            var win = scratch.Ticket.Outcome.WinCents;
+            run.Until(() => scratch.Phase == ScratchPhase.Paying || scratch.Phase == ScratchPhase.Idle, "the result");
+            counted = win > 0 && scratch.CountUp.Target == run.State.m_credits;
+            await Settled(run, scratch);
+            tickets++;
+        }
+        Assert.Equal(plays + tickets, scratch.Settings.Plays(run.State));
 
         run.Click("Button Exit");
         run.Until(() => run.Host.Stage.Scenes.IsLoaded(GameApp.FirstScene) && !run.Host.Stage.Scenes.IsLoaded(scene), "the lobby");
