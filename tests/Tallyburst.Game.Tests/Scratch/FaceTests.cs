@@ -36,6 +36,8 @@ public class FaceTests
             }
         }
         Assert.Equal(2, seen.Count);
+        // The face's points are laid on the foil that the kind renders and shows.
+        Assert.Equal((kind.FoilWidth, kind.FoilHeight), (kind.CreateFace().FoilWidth, kind.CreateFace().FoilHeight));
     }
 
     [Fact]

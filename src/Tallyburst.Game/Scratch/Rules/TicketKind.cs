@@ -67,64 +67,36 @@ public sealed record TicketKind
         RestartsBlink = true,
     };
 
-    public static readonly TicketKind SymbolPair = Wide with
-    {
-        Id = TicketKindId.SymbolPair,
-        CreateFace = () => new SymbolPairFace(),
-        AreaX = 240,
-        AreaY = -17,
-        FoilWidth = 398,
-        FoilHeight = 441,
-        RatioFactor = 1.1f,
-        ShiftFactor = 0,
-        Threshold = new(1 - Math.Pow(2, -24)),
-        AutoPath = AutoPath.Rows,
-        Recolours = false,
-    };
+    public static readonly TicketKind SymbolPair = Wide(TicketKindId.SymbolPair, () => new SymbolPairFace(), 240, -17, 398, 441,
+        1.1f, 0, new(1 - Math.Pow(2, -24)), AutoPath.Rows) with
+    { Recolours = false };
 
-    public static readonly TicketKind LuckyNumber = Wide with
-    {
-        Id = TicketKindId.LuckyNumber,
-        CreateFace = () => new LuckyNumberFace(),
-        AreaX = 0,
-        AreaY = 94,
-        FoilWidth = 912,
-        FoilHeight = 201,
-        Threshold = new(0.9999996, InDouble: true),
-        AutoPath = AutoPath.Numbers,
-    };
+    public static readonly TicketKind LuckyNumber = Wide(TicketKindId.LuckyNumber, () => new LuckyNumberFace(), 0, 94, 912, 201,
+        1.05f, 23.5f, new(0.9999996, InDouble: true), AutoPath.Numbers);
 
-    public static readonly TicketKind WinningSymbol = Wide with
-    {
-        Id = TicketKindId.WinningSymbol,
-        CreateFace = () => new WinningSymbolFace(),
-        AreaX = 175,
-        AreaY = 27,
-        FoilWidth = 530,
-        FoilHeight = 297,
-        Threshold = new(1 - 8 * Math.Pow(2, -24)),
-        AutoPath = AutoPath.Grid(firstGap: 0.15),
-    };
+    public static readonly TicketKind WinningSymbol = Wide(TicketKindId.WinningSymbol, () => new WinningSymbolFace(), 175, 27, 530, 297,
+        1.05f, 23.5f, new(1 - 8 * Math.Pow(2, -24)), AutoPath.Grid(firstGap: 0.15));
 
     public static readonly IReadOnlyList<TicketKind> All = [MatchThree, SymbolPair, LuckyNumber, WinningSymbol];
 
-    // The three kinds on the wide ticket picture share their scale.
-    private static TicketKind Wide => new()
-    {
-        Id = TicketKindId.SymbolPair,
-        CreateFace = () => new SymbolPairFace(),
-        AreaX = 0,
-        AreaY = 0,
-        FoilWidth = 1,
-        FoilHeight = 1,
-        TicketWidth = 960,
-        TicketHeight = 560,
-        ScaleWidth = 960,
-        ScaleHeight = 640,
-        NarrowFactor = 0.85f,
-        RatioFactor = 1.05f,
-        ShiftFactor = 23.5f,
-        Threshold = new(1),
-        AutoPath = AutoPath.Rows,
-    };
+    // The three kinds on the wide ticket picture share its size and their scale.
+    private static TicketKind Wide(TicketKindId id, Func<TicketFace> face, float x, float y, int width, int height,
+        float ratio, float shift, CompletionThreshold threshold, AutoPath path) => new()
+        {
+            Id = id,
+            CreateFace = face,
+            AreaX = x,
+            AreaY = y,
+            FoilWidth = width,
+            FoilHeight = height,
+            TicketWidth = 960,
+            TicketHeight = 560,
+            ScaleWidth = 960,
+            ScaleHeight = 640,
+            NarrowFactor = 0.85f,
+            RatioFactor = ratio,
+            ShiftFactor = shift,
+            Threshold = threshold,
+            AutoPath = path,
+        };
 }

@@ -41,7 +41,7 @@ public sealed record ScratchLook
     /// <summary>The colour of the amounts before the first reset.</summary>
     public SKColor AmountColor { get; init; } = AmountColors.Olive;
 
-    /// <summary>A lettering and the line that say how the ticket is won, for the room's panel.</summary>
+    /// <summary>The words that tell how the ticket is won, for the room's panel.</summary>
     public required string HowToWin { get; init; }
 }
 
