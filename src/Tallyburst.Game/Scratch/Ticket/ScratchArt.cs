@@ -120,20 +120,7 @@ public static class ScratchArt
         paint.Style = SKPaintStyle.Fill;
         paint.Color = SKColors.White;
         TextLayout.Draw(c, text, x, y, face, fontSize, paint);
-        // The coin at the left end, tilted as if rubbing.
-        var coin = new SKPoint(h * 0.55f, h * 0.5f);
-        paint.Shader = Shading.Sphere(coin, h * 0.42f, Palette.GoldLight, Palette.Gold, Palette.GoldInk);
-        c.DrawCircle(coin, h * 0.42f, paint);
-        paint.Shader = null;
-        paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = h * 0.05f;
-        paint.Color = Palette.GoldInk;
-        c.DrawCircle(coin, h * 0.42f, paint);
-        c.DrawCircle(coin, h * 0.3f, paint);
-        paint.Style = SKPaintStyle.Fill;
-        paint.Color = Palette.GoldInk;
-        var dollar = h * 0.4f;
-        var dw = TextLayout.Measure("$", face, dollar);
-        TextLayout.Draw(c, "$", coin.X - dw / 2, coin.Y + dollar * 0.36f, face, dollar, paint);
+        // The coin at the left end, as if rubbing.
+        Art.Motifs.Coin(c, new SKPoint(h * 0.55f, h * 0.5f), h * 0.48f);
     });
 }
