@@ -72,6 +72,8 @@ public sealed class GameApp
         Catalog.Register(Room12Mgr.SceneName, () => new Room12Mgr(keno));
         Catalog.Register(Room2Mgr.SceneName, () => new Room2Mgr(keno));
         Catalog.Register(Room4Mgr.SceneName, () => new Room4Mgr(keno));
+        foreach (var room in Scratch.Rooms.ScratchRooms.All)
+            Catalog.Register(room.SceneName, () => new Scratch.Room.ScratchRoom(room, () => Link));
     }
 
     public GameOptions Options { get; }
