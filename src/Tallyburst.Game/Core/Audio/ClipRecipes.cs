@@ -163,7 +163,7 @@ public static class ClipRecipes
             library.Add($"room3_strike{n}", () => Instruments.Organ(hz, 0.18).Mix(Instruments.Organ(hz * 1.5, 0.18), 0, 0.5)
                 .Reverb(0.5, 0.2));
         }
-        return MusicRecipes.AddTo(library);
+        return MusicRecipes.AddTo(SpokenClips.AddTo(library));
     }
 
     internal static double[] Notes(string names) =>
