@@ -72,6 +72,7 @@ public sealed class GameApp
         Catalog.Register(Room2Mgr.SceneName, () => new Room2Mgr(keno));
         Catalog.Register(Room4Mgr.SceneName, () => new Room4Mgr(keno));
         Catalog.Register(Bingo.Bingo75.BingoScene.SceneName, () => new Bingo.Bingo75.BingoScene(() => Link, options.Developer));
+        Catalog.Register(Bingo.Daub.QuillmoorScene.SceneName, () => new Bingo.Daub.QuillmoorScene());
     }
 
     public GameOptions Options { get; }

@@ -48,6 +48,7 @@ public static class BingoHall
             c.DrawRect(new SKRect(x - 22, area.Top + 80, x + 22, area.Top + 96), p);
         }
         // Floor with the rows of tables.
+        p.Color = SKColors.White;
         p.Shader = Shading.Vertical(new SKRect(area.Left, floorY, area.Right, area.Bottom), [new SKColor(0x3a, 0x1a, 0x10), new SKColor(0x14, 0x06, 0x04)]);
         c.DrawRect(new SKRect(area.Left, floorY, area.Right, area.Bottom), p);
         p.Shader = null;

@@ -72,6 +72,9 @@ public sealed class BG75GameController
     public bool m_bItemDoublePayoutWin { get; private set; }
     public ItemFlow Items { get; }
     public BingoPayout? LastPayout { get; private set; }
+
+    /// <summary>What the Coin Squares of the game in play have paid so far, in cents.</summary>
+    public long CoinCents { get; private set; }
     public CountUp CountUp => _countUp;
 
     /// <summary>The ball order of the game in play.</summary>
@@ -271,6 +274,7 @@ public sealed class BG75GameController
     private void ResetBG75Game()
     {
         m_nCurrentBallCnt = 0;
+        CoinCents = 0;
         _screen.BallsCalled.Text = "0";
         _order = BingoDraw.BallOrder(Random);
         _screen.Board.Clear();
@@ -437,6 +441,7 @@ public sealed class BG75GameController
                     view.HideReward();
                     step?.Cancel();
                 });
+                CoinCents = Cents.Plus(CoinCents, BingoDraw.CoinSquarePay(m_nSelectTicketPrice));
                 AddCredits(BingoDraw.CoinSquarePay(m_nSelectTicketPrice));
                 break;
         }

@@ -11,7 +11,11 @@ namespace Tallyburst.Game.Bingo.Bingo75;
 /// </summary>
 public sealed class ItemFlow(ItemPanel panel, IRandom random)
 {
+    private readonly List<BingoItem> _opened = [];
     private IHandle? _fill;
+
+    /// <summary>The items opened in this game, in order.</summary>
+    public IReadOnlyList<BingoItem> Opened => _opened;
 
     public ItemGauge Gauge { get; private set; } = new(4);
     public BingoItem Offered { get; private set; } = BingoItem.CoinSquare;
@@ -28,6 +32,7 @@ public sealed class ItemFlow(ItemPanel panel, IRandom random)
         _fill?.Cancel();
         Gauge = new ItemGauge(cards);
         DoublePayOpened = false;
+        _opened.Clear();
         OpenShown = false;
         panel.Fill = 0;
         panel.Percent.Text = Gauge.Label;
@@ -78,6 +83,7 @@ public sealed class ItemFlow(ItemPanel panel, IRandom random)
         panel.Percent.Text = "0%";
         OpenShown = false;
         _fill?.Cancel();
+        _opened.Add(Offered);
         switch (Offered)
         {
             case BingoItem.DoublePay:

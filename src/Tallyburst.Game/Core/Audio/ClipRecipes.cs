@@ -62,6 +62,15 @@ public static class ClipRecipes
             .Add("coin_add", () => CoinShower(10, 0.6, seed: 15).Mix(Coin(2300), 0.55, 0.7))
             .Add("RedeemCash", () => Whoosh(600, 3600, 0.35).Mix(Arpeggio(Instruments.Chime, 0.06, 0.3, Notes("E6 G#6 B6 E7")), 0.2, 0.8))
 
+            // The hand-daubed bingo: a dauber's soft stamp, a ball landing in the glass tube, the count-in, the claims.
+            .Add("DaubMark", () => Sound.Noise(0.06, 91).LowPass(900).Decay(0.02).Mix(Pop(220, 140, 0.06), 0, 0.8))
+            .Add("DaubBallLand", () => GlassTick(2600).Mix(Instruments.Marimba(Note.Hz("E5"), 0.15), 0.01, 0.5))
+            .Add("DaubCount", () => Instruments.Marimba(Note.Hz("G5"), 0.3).Mix(Click(2400, 0.03, seed: 9), 0, 0.5))
+            .Add("DaubWin", () => Arpeggio(Instruments.Brass, 0.09, 0.3, Notes("G4 C5 E5 G5"))
+                .Mix(SoundKit.Chord(Instruments.Brass, 0.8, Notes("C5 E5 G5 C6")), 0.36).Reverb(0.4, 0.2))
+            .Add("DaubBad", () => Sound.Sweep(Waveform.Saw, 196, 150, 0.5).LowPass(1200).Adsr(0.01, 0.05, 0.8, 0.15)
+                .Mix(Sound.Sweep(Waveform.Saw, 185, 140, 0.5).LowPass(1100).Adsr(0.01, 0.05, 0.8, 0.15), 0, 0.6))
+
             // Room 1: the neon showroom with its glass ball run.
             .Add("r1_ball_move3", () => Rolling(1.6, seed: 41)
                 .Mix(Sound.Silence(0).Mix(GlassTick(3200), 0.2).Mix(GlassTick(2900), 0.55).Mix(GlassTick(3500), 0.9), 0, 0.6))
