@@ -183,4 +183,17 @@ public sealed class Bingo75RulesTests
         var first = Enumerable.Range(0, 300).Select(_ => ItemGauge.FirstItem(random)).ToHashSet();
         Assert.Equal(3, first.Count);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_simulated_run_charges_every_game_and_does_not_depend_on_the_price(int cards)
+    {
+        var at5 = BingoSimulation.Run(cards, 5, 2_000, new SeededRandom(11));
+        var at10 = BingoSimulation.Run(cards, 10, 2_000, new SeededRandom(11));
+        Assert.Equal(2_000 * BingoDraw.Cost(5, cards), at5.Charged);
+        Assert.Equal(at5.ReturnPercent, at10.ReturnPercent, 6);
+        Assert.InRange(at5.ReturnPercent, 20, 300);
+        Assert.True(at5.CoinSquares > 0);
+    }
 }

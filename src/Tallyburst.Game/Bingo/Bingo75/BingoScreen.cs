@@ -26,7 +26,8 @@ public sealed class BingoScreen : Node
     {
         Balls = Add(new BallColumn { Position = new Vector2(-866, -40) });
         Add(new TitleText("BINGO 75", new Vector2(430, 96), 70, "Room Title") { Position = new Vector2(-735, 482) });
-        Board = Add(new NumberBoard { Position = new Vector2(-638, 28) });
+        Board = Add(NumberBoard.Create());
+        Board.Position = new Vector2(-638, 28);
         var cards = Add(new Node("Cards"));
         Cards = new CardView[4];
         for (var i = 0; i < 4; i++) Cards[i] = cards.Add(new CardView(i + 1, developer));
@@ -58,7 +59,7 @@ public sealed class BingoScreen : Node
     }
 
     public BallColumn Balls { get; }
-    public NumberBoard Board { get; }
+    public CalledBoard Board { get; }
     public CardView[] Cards { get; }
     public CreditsPlate Credits { get; }
     public ImageNode Profile { get; }
