@@ -196,4 +196,18 @@ public sealed class Bingo75RulesTests
         Assert.InRange(at5.ReturnPercent, 20, 300);
         Assert.True(at5.CoinSquares > 0);
     }
+
+    [Fact]
+    public void The_credits_count_up_of_two_dollars_takes_halves_and_then_jumps()
+    {
+        var pace = Tallyburst.Game.Core.CountUpPace.Bingo;
+        var (shown, steps) = (0L, new List<long>());
+        while (pace.StepFor(200 - shown) is var add and > 0)
+        {
+            steps.Add(add);
+            shown += add;
+        }
+        Assert.Equal([100L, 50, 25, 12, 6], steps);
+        Assert.Equal(0.01, pace.IntervalFor(200));
+    }
 }

@@ -61,7 +61,7 @@ public sealed class BingoCardView : Node
         Bingo = Add(new KitButton("BINGO!", ButtonColor.Orange, new Vector2(260, 70), name: $"Daub {index} Bingo") { Y = -CardSize.Y / 2 + 50, FontSize = 38 });
         Bingo.Clicked += OnBingoButtonPressed;
         _win = Add(ResultPanel("WINNER!", "A true bingo", Palette.GoldLight, "Win Bingo Panel"));
-        _bad = Add(ResultPanel("BAD BINGO", "Not all called", new SKColor(0xff, 0xb0, 0xb0), "Bad Bingo Panel"));
+        _bad = Add(ResultPanel("BAD BINGO", "No full line called", new SKColor(0xff, 0xb0, 0xb0), "Bad Bingo Panel"));
     }
 
     public bool Finished { get; private set; }
