@@ -100,7 +100,7 @@ internal static class ScreenCatalog
         yield return new ScreenShot("keno-room4-play", [Ready, "load Room4_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 5"]);
         yield return new ScreenShot("bingo-buy", [Ready, "load BingoScene", "wait 1"]);
         yield return new ScreenShot("bingo-idle", [Ready, "load BingoScene", "wait 1", "click Buy Start", "wait 1.5"]);
-        yield return new ScreenShot("bingo-play", [Ready, "load BingoScene", "wait 1", "click Buy Start", "wait 1.5", "click m_btnStart", "wait 60"]);
+        yield return new ScreenShot("bingo-play", [Ready, "load BingoScene", "wait 1", "click Buy Start", "wait 1.5", "click m_btnStart", "wait 80"]);
         yield return new ScreenShot("bingo-one-card", [Ready, "load BingoScene", "wait 1", "click CardSelect (1)", "click Buy Start", "wait 1.5", "click m_btnStart", "wait 40"]);
         yield return new ScreenShot("bingo-result", [Ready, "load BingoScene", "wait 1", "click Buy Start", "wait 1.5", "click m_btnStart", "until PLAY AGAIN 300", "wait 2"]);
         yield return new ScreenShot("daub-dialog", ["load QuillmoorScene", "wait 1"]);

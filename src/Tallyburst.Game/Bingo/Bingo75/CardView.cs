@@ -48,15 +48,15 @@ public sealed class CardView : Node
             }
         }
         var bottom = -CardSize.Y / 2 + 32;
-        _countPlate = Add(new Plate(new Vector2(200, 50), PlateMaterial.Glass, PlateShape.Pill, "Count Plate") { Position = new Vector2(-118, bottom), Active = false });
-        _count = _countPlate.Add(new Label("", 30, "Count") { Size = new Vector2(180, 40), OutlineColor = new SKColor(0x10, 0x04, 0x30), OutlineWidth = 3 });
-        Claim = Add(new KitButton("BINGO!", ButtonColor.Orange, new Vector2(200, 54), name: "Bingo Claim " + number.ToString(CultureInfo.InvariantCulture))
+        _countPlate = Add(new Plate(new Vector2(190, 50), PlateMaterial.Glass, PlateShape.Pill, "Count Plate") { Position = new Vector2(-124, bottom), Active = false });
+        _count = _countPlate.Add(new Label("", 30, "Count") { Size = new Vector2(170, 40), OutlineColor = new SKColor(0x10, 0x04, 0x30), OutlineWidth = 3 });
+        Claim = Add(new KitButton("BINGO!", ButtonColor.Orange, new Vector2(184, 54), name: "Bingo Claim " + number.ToString(CultureInfo.InvariantCulture))
         {
-            Position = new Vector2(90, bottom),
+            Position = new Vector2(72, bottom),
             FontSize = 30,
             Enabled = false,
         });
-        Hand = Add(new ImageNode(BingoArt.Hand(84), "Hand") { Size = new Vector2(84, 59), Position = new Vector2(232, bottom), Active = false });
+        Hand = Add(new ImageNode(BingoArt.Hand(70), "Hand") { Size = new Vector2(70, 49), Position = new Vector2(200, bottom), Active = false });
         Developer = Add(new Label("", 24, "Developer Count") { Position = new Vector2(-200, top - 8), Size = new Vector2(60, 30), Color = Palette.TextGold, Active = developer });
     }
 
