@@ -77,6 +77,9 @@ public sealed class BG75GameController
     public long CoinCents { get; private set; }
     public CountUp CountUp => _countUp;
 
+    /// <summary>Raised with the win in whole dollars when a result pays.</summary>
+    public event Action<long>? Won;
+
     /// <summary>The ball order of the game in play.</summary>
     public IReadOnlyList<int> BallOrder => _order;
 
@@ -551,6 +554,7 @@ public sealed class BG75GameController
             JSAudioManager.PlaySoundEffect("coin_add");
             UpdateCashByAnimation(payout.WinCents);
             _posts.PostCredits();
+            Won?.Invoke(payout.WinDollars);
         }
         _result.Credits.Amount = MoneyText.Full(C.m_credits);
         Phase = BingoPhase.Result;

@@ -17,6 +17,7 @@ public sealed class BingoScene(Func<ServerLink?> link, bool developer) : Scene(S
     public BingoScreen Screen { get; private set; } = null!;
     public BuyPanel Buy { get; private set; } = null!;
     public ResultPanel Result { get; private set; } = null!;
+    public WinBanner Banner { get; private set; } = null!;
     public Dialog ExitQuestion { get; private set; } = null!;
     public LoadingCover Loading { get; private set; } = null!;
     public GameNotice Notice { get; private set; } = null!;
@@ -30,6 +31,7 @@ public sealed class BingoScene(Func<ServerLink?> link, bool developer) : Scene(S
         Screen = Add(new BingoScreen(developer));
         Buy = Add(new BuyPanel());
         Result = Add(new ResultPanel());
+        Banner = Add(new WinBanner { Y = 150 });
         ExitQuestion = Add(new Dialog("EXIT", "Leave this game for the card shop?\nA game in play is not paid.", "YES", "NO", name: "m_objWindowsExit"));
         Loading = Add(new LoadingCover("Loading...", "m_LoadingPanel"));
         Game = new BG75GameController(this, Screen, Buy, Result, Notice, posts);
@@ -71,6 +73,7 @@ public sealed class BingoScene(Func<ServerLink?> link, bool developer) : Scene(S
         Result.Lobby.Clicked += g.ClickLobbyOnResult;
         Result.PlayAgain.Clicked += g.ClickPlayAgainOnResult;
         Result.Exit.Clicked += g.ClickExitOnResult;
+        g.Won += dollars => Banner.Show("BINGO!", BG75GameController.Dollars(dollars), 2.5f);
     }
 
     private void LeaveToLobby()
