@@ -28,6 +28,16 @@ public sealed class BallColumn : Node
             c.Translate(-size.X / 2, -size.Y / 2);
             PaintChute(c, size);
         }, "Chute", 12));
+        // The chute's own lettering, seen while it waits for its first balls.
+        for (var l = 0; l < 5; l++)
+            Add(new Label(BingoLetterCaster.BingoLetterToString((BingoLetter)l), 64, "Chute Letter")
+            {
+                Y = Spacing * 2 - l * Spacing,
+                Size = new Vector2(90, 80),
+                Color = BingoArt.ColumnTones[l].WithAlpha(150),
+                OutlineColor = new SKColor(0x10, 0x02, 0x20, 150),
+                OutlineWidth = 3,
+            });
         for (var v = 0; v < Views; v++)
         {
             var ball = Add(new Ball(BallColor.Yellow, Diameter, "", "Ball View " + v.ToString(CultureInfo.InvariantCulture)) { Active = false });

@@ -60,10 +60,10 @@ public sealed class QuillmoorScene() : Scene(SceneName)
         // The board hears each ball first, so that a called number is always recorded before anything else acts.
         Balls.BingoBallGenerated += Board.OnBingoBallGenerated;
         Balls.BingoBallGenerated += Tube.OnBingoBallGenerated;
-        var legend = Add(new Plate(new Vector2(1180, 56), PlateMaterial.Glass, PlateShape.Pill, "Legend") { Position = new Vector2(250, 318) });
-        legend.Add(new Label("Daub the called numbers yourself. BINGO! wins on a full line of called numbers; a wrong call ends the card.", 24, "Legend Text")
+        var legend = Add(new Plate(new Vector2(1000, 64), PlateMaterial.Glass, PlateShape.Pill, "Legend") { Position = new Vector2(250, 314) });
+        legend.Add(new Label("Daub the called numbers: a full line of them wins. A wrong BINGO! ends the card.", 26, "Legend Text")
         {
-            Size = new Vector2(1140, 34),
+            Size = new Vector2(940, 40),
             Color = Palette.TextGold,
         });
         Layouts = Add(new CardsLayoutManager { Position = new Vector2(250, -50) });
