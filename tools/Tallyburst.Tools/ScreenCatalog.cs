@@ -43,6 +43,7 @@ internal static class ScreenCatalog
         yield return new ScreenShot("lobby-collection-buy", ["load LobbyPanelSheet", "click Button Sheet COLLECTION", "wait 1", "click Button_Buy_12", "wait 1"]);
         yield return new ScreenShot("lobby-friends", ["load LobbyPanelSheet", "click Button Sheet FRIENDS", "wait 1"]);
         yield return new ScreenShot("lobby-page", ["load LobbyPanelSheet", "click Button Sheet PAGE", "wait 1"]);
+        foreach (var shot in Poker()) yield return shot;
         yield return new ScreenShot("keno-room1", [Ready, "load Room1_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room1-play", [Ready, "load Room1_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 4.2"]);
         yield return new ScreenShot("keno-room1-end", [Ready, "load Room1_Scene", "wait 1", "click Button Play", "wait 12"]);
@@ -99,5 +100,21 @@ internal static class ScreenCatalog
         yield return new ScreenShot("keno-room4", [Ready, "load Room4_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room4-play", [Ready, "load Room4_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 5"]);
         yield return new ScreenShot("keno-room4-end", [Ready, "load Room4_Scene", "wait 1", "click Button Play", "wait 11"]);
+    }
+
+    /// <summary>A poker table opened from its lobby tile with one hand or ten.</summary>
+    private static string[] PokerTable(int tile, string hands, params string[] then) =>
+        [Ready, "wait 1", .. Enumerable.Repeat("drag 800 0 -800 0", tile <= 4 ? 1 : 2), "wait 3", $"click Tile Poker{tile}", "wait 1",
+            $"click Button Poker{tile} {hands}", "wait 3", .. then];
+
+    private static IEnumerable<ScreenShot> Poker()
+    {
+        yield return new ScreenShot("poker-single", PokerTable(1, "Single"));
+        yield return new ScreenShot("poker-single-deal", PokerTable(1, "Single", "click Button Deal", "wait 1.2", "click Card 1 Card", "wait 0.5"));
+        yield return new ScreenShot("poker-single-end", PokerTable(8, "Single", "click Button Deal", "wait 1.2", "click Button Draw", "wait 1.5"));
+        yield return new ScreenShot("poker-ten", PokerTable(3, "Ten"));
+        yield return new ScreenShot("poker-ten-deal", PokerTable(3, "Ten", "click Button Bet Max", "click Button Deal", "wait 1.2"));
+        yield return new ScreenShot("poker-ten-end", PokerTable(3, "Ten", "click Button Bet Max", "click Button Deal", "wait 1.2", "click Button Draw", "wait 4"));
+        yield return new ScreenShot("poker-units", PokerTable(1, "Single", "click Button Chips", "wait 1"));
     }
 }
