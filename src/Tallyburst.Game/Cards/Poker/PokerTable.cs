@@ -151,15 +151,17 @@ public sealed class PokerTable : Scene
             return;
         }
         _probing = true;
-        var answered = false;
+        // The player is told once, by the time-out or by the failed answer, whichever comes first.
+        var told = false;
         var timeout = After(ProbeSeconds, () =>
         {
-            if (!answered) ShowNeedsInternet();
+            if (told) return;
+            told = true;
+            ShowNeedsInternet();
         });
         link.Get(ProbedServerStatus.ProbeScript, reply =>
         {
             if (IsDestroyed) return;
-            answered = true;
             _probing = false;
             timeout.Cancel();
             if (!reply.Failed)
@@ -170,7 +172,8 @@ public sealed class PokerTable : Scene
             View.Loading.Hide();
             if (Manager.Phase != PokerPhase.Idle)
             {
-                ShowNeedsInternet();
+                if (!told) ShowNeedsInternet();
+                told = true;
                 return;
             }
             C.internet_connect = false;

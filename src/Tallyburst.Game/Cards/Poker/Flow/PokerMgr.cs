@@ -345,7 +345,7 @@ public sealed class PokerMgr
         }
     }
 
-    private void JudgeDealGame()
+    internal void JudgeDealGame()
     {
         var code = PokerHandsManager.FindHands(Hands[0]);
         if (code == HandCode.HIGH_CARD) return;
