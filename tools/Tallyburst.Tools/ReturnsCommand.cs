@@ -16,15 +16,25 @@ internal static class ReturnsCommand
 {
     public static Command Create()
     {
-        var room = new Option<int>("--room") { Description = "Keno room, 1 to 18.", Required = true };
+        var room = new Option<int?>("--room") { Description = "Keno room, 1 to 18." };
+        var poker = new Option<int?>("--poker") { Description = "Video-poker machine, 0 to 15, played with its own auto-hold." };
+        var coins = new Option<int>("--coins") { Description = "Video poker: coins a hand, 1 to 5.", DefaultValueFactory = _ => 5 };
+        var hands = new Option<int>("--hands") { Description = "Video poker: hands in play, 1 (the single-hand table) to 10.", DefaultValueFactory = _ => 1 };
         var marks = new Option<int>("--marks") { Description = "Marks on the card (a room with fixed marks ignores it).", DefaultValueFactory = _ => 3 };
-        var rate = new Option<int>("--rate") { Description = "The room's redraw rate, 0 to 100.", DefaultValueFactory = _ => 0 };
+        var rate = new Option<int>("--rate") { Description = "The room's redraw rate, 0 to 100; for video poker the ten-hand assist, 0 to 98.", DefaultValueFactory = _ => 0 };
         var games = new Option<int>("--games") { Description = "Paid games to play.", DefaultValueFactory = _ => 1_000_000 };
         var seed = new Option<int>("--seed") { Description = "Seed of the random source.", DefaultValueFactory = _ => 1 };
-        var command = new Command("returns", "The return of a keno room's rule, in percent of the stakes.") { room, marks, rate, games, seed };
+        var command = new Command("returns", "The return of a keno room's rule or a video-poker machine, in percent of the stakes.") { room, poker, coins, hands, marks, rate, games, seed };
         command.SetAction(parsed =>
         {
-            var (r, m, rt, g) = (parsed.GetValue(room), parsed.GetValue(marks), parsed.GetValue(rate), parsed.GetValue(games));
+            if (parsed.GetValue(poker) is { } machine)
+                return Poker(machine, parsed.GetValue(coins), parsed.GetValue(hands), parsed.GetValue(rate), parsed.GetValue(games), parsed.GetValue(seed));
+            if (parsed.GetValue(room) is not { } r)
+            {
+                Console.Error.WriteLine("returns: name a keno room with --room or a video-poker machine with --poker");
+                return 2;
+            }
+            var (m, rt, g) = (parsed.GetValue(marks), parsed.GetValue(rate), parsed.GetValue(games));
             if (r is < 1 or > 18 || m is < 1 or > 10 || rt is < 0 or > 100 || g < 1)
             {
                 Console.Error.WriteLine("returns: --room takes 1 to 18, --marks 1 to 10, --rate 0 to 100, --games at least 1");
@@ -42,6 +52,20 @@ internal static class ReturnsCommand
             return 0;
         });
         return command;
+    }
+
+    private static int Poker(int machine, int coins, int hands, int rate, int games, int seed)
+    {
+        if (machine is < 0 or > 15 || coins is < 1 or > 5 || hands is < 1 or > 10 || rate is < 0 or > 98 || games < 1)
+        {
+            Console.Error.WriteLine("returns: --poker takes 0 to 15, --coins 1 to 5, --hands 1 to 10, --rate 0 to 98, --games at least 1");
+            return 2;
+        }
+        var record = Game.Cards.Poker.Rules.PokerMachines.Of((Game.Cards.PokerMode)machine);
+        var result = Game.Cards.Poker.Rules.PokerSimulation.Run(record, coins, hands, rate, games, new SeededRandom(seed));
+        Console.WriteLine($"{record.Title}, {coins} coins, {hands} hands, assist {rate}: {result.Games} games, {result.Staked} units staked, {result.Paid} paid");
+        Console.WriteLine(result.ReturnPercent.ToString("0.00", CultureInfo.InvariantCulture));
+        return 0;
     }
 
     private static SimulationResult Run(int room, int marks, int rate, int games, IRandom random, ILog log)

@@ -349,23 +349,14 @@ public sealed class PokerMgr
     {
         var code = PokerHandsManager.FindHands(Hands[0]);
         if (code == HandCode.HIGH_CARD) return;
-        var marks = PokerHandsManager.GetWinningCardIndexes();
+        var holds = PokerAutoHold.Holds(PokerHandsManager.Evaluator, Hands[0], code);
         JSAudioManager.PlaySoundEffect("vp_final_win");
         UpdateWinMark(PokerHandsManager.GetHandCategoryIndex(code));
         _view.ShowHandName(PokerHandsManager.GetHandCategoryName(code));
-        // A paying hand keeps its wild cards too: the tests of groups mark only the natural cards.
-        for (var i = 0; i < CARD_COUNT; i++)
-            _view.Main[i].SetWinningMarkActive(marks[i] || IsWild(Hands[0][i]));
+        for (var i = 0; i < CARD_COUNT; i++) _view.Main[i].SetWinningMarkActive(holds[i]);
         for (var i = 0; i < CARD_COUNT; i++)
             if (_view.Main[i].IsHoldActive) CopyHoldToSmallHands(i);
     }
-
-    private bool IsWild(CardInfoData card) => Machine.Wild switch
-    {
-        WildKind.Deuces => card.number == HandCode.WILD_CARD_NUMBER,
-        WildKind.Joker => card.number == HandCode.JOKER_NUMBER,
-        _ => false,
-    };
 
     public void UpdateWinMark(int row) => _view.Paytable.ShowWinBar(row);
 
