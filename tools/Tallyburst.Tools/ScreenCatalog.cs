@@ -109,12 +109,19 @@ internal static class ScreenCatalog
 
     private static IEnumerable<ScreenShot> Poker()
     {
+        string[] game = ["click Button Deal", "wait 1.2", "click Button Draw", "wait 4"];
         yield return new ScreenShot("poker-single", PokerTable(1, "Single"));
-        yield return new ScreenShot("poker-single-deal", PokerTable(1, "Single", "click Button Deal", "wait 1.2", "click Card 1 Card", "wait 0.5"));
-        yield return new ScreenShot("poker-single-end", PokerTable(8, "Single", "click Button Deal", "wait 1.2", "click Button Draw", "wait 1.5"));
+        // At the shots' seed the first deal of Super Bonus Deuces Wild pays: it is marked, named and held.
+        yield return new ScreenShot("poker-single-deal", PokerTable(4, "Single", "click Button Deal", "wait 1.2"));
+        yield return new ScreenShot("poker-single-end", PokerTable(8, "Single", game));
+        yield return new ScreenShot("poker-single-double-up", PokerTable(4, "Single", [.. game, "click Button Double Up", "wait 1"]));
+        yield return new ScreenShot("poker-single-double-up-guess", PokerTable(4, "Single", [.. game, "click Button Double Up", "wait 1", "click Button DU Red", "wait 0.5"]));
+        yield return new ScreenShot("poker-units", PokerTable(1, "Single", "click Button Chips", "wait 1"));
         yield return new ScreenShot("poker-ten", PokerTable(3, "Ten"));
         yield return new ScreenShot("poker-ten-deal", PokerTable(3, "Ten", "click Button Bet Max", "click Button Deal", "wait 1.2"));
-        yield return new ScreenShot("poker-ten-end", PokerTable(3, "Ten", "click Button Bet Max", "click Button Deal", "wait 1.2", "click Button Draw", "wait 4"));
-        yield return new ScreenShot("poker-units", PokerTable(1, "Single", "click Button Chips", "wait 1"));
+        yield return new ScreenShot("poker-ten-end", PokerTable(3, "Ten", ["click Button Bet Max", .. game, "wait 2"]));
+        yield return new ScreenShot("poker-ten-hands", PokerTable(1, "Ten", "click Button Hand", "click Button Hand", "click Button Hand", "click Button Hand", "wait 0.5"));
+        yield return new ScreenShot("poker-ten-high-card", PokerTable(4, "Ten", [.. game, "click Button Double Up", "wait 1"]));
+        yield return new ScreenShot("poker-ten-high-card-pick", PokerTable(4, "Ten", [.. game, "click Button Double Up", "wait 1", "click Button High Card 2", "wait 2"]));
     }
 }

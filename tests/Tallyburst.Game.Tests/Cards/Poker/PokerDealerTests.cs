@@ -208,4 +208,23 @@ public class PokerDealerTests
         new PokerDealer().ShuffleCard(Machine(PokerMode.DEUCES_WILD_MODE), cards, new SeededRandom(2), c.VP_RATE_2);
         Assert.All(cards, k => Assert.False(k.IsTypeNone()));
     }
+
+    [Fact]
+    public void A_win_of_900_cents_counts_up_by_a_tenth_of_the_rest_then_a_fifth_then_lands()
+    {
+        var pace = Tallyburst.Game.Core.CountUpPace.VideoPoker;
+        var steps = new List<(long Left, long Step)>();
+        long rest = 900;
+        for (var step = pace.StepFor(rest); step > 0; step = pace.StepFor(rest))
+        {
+            steps.Add((rest, step));
+            rest -= step;
+        }
+        Assert.Equal([90L, 81, 72], steps.Take(3).Select(s => s.Step));
+        Assert.All(steps, s => Assert.Equal(s.Left >= 100 ? s.Left / 10 : s.Left / 5, s.Step));
+        Assert.Contains(steps, s => s.Left < 100);
+        Assert.InRange(rest, 1, 9);
+        Assert.Equal(0, pace.StepFor(9));
+        Assert.Equal(0.01, pace.IntervalFor(900));
+    }
 }

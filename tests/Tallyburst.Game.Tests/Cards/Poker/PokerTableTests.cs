@@ -86,7 +86,7 @@ public sealed class PokerTableTests : LoopbackServer
         {
             Assert.True(poker.PlayUntilWin());
             var win = poker.Manager.m_CurrentWinCash;
-            run.Host.Step(60);
+            // Pressed at once, while the labels still count up to the win.
             var credits = run.State.m_credits;
             run.Click("Button Double Up");
             Assert.Equal(PokerPhase.ColourDoubleUp, poker.Manager.Phase);
