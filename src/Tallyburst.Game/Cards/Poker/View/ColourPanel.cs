@@ -41,7 +41,7 @@ public sealed class ColourPanel : Node
         Exit = Add(new KitButton("COLLECT", ButtonColor.Green, new Vector2(300, 96), ButtonShape.Round, "Button DU Exit") { Position = new Vector2(470, -280), FontSize = 38 });
         Add(new Label("LAST CARDS", 24, "History Caption") { Size = new Vector2(200, 30), Position = new Vector2(-150, -230), Color = Palette.TextSoft });
         for (var i = 0; i < 5; i++)
-            History.Add(Add(new CardNode(64, $"DU History {i + 1}") { Position = new Vector2(-120 + i * 76, -300), FaceUp = true }));
+            History.Add(Add(new CardNode(76, $"DU History {i + 1}") { Position = new Vector2(-130 + i * 86, -306), FaceUp = true }));
         Active = false;
     }
 

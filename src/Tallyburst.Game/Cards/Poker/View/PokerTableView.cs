@@ -164,7 +164,7 @@ public sealed class PokerTableView
     private void BuildTenHands()
     {
         Paytable = Host.Add(new PaytablePanel(new Vector2(560, 820), compact: true) { Position = new Vector2(-672, 16) });
-        const float small = 72, pitch = 78;
+        const float small = 76, pitch = 80;
         for (var k = 1; k < 10; k++)
         {
             var column = (k - 1) % 3;
