@@ -146,7 +146,8 @@ public sealed class PokerTableTests : LoopbackServer
             Assert.Equal((PokerPhase.HighCardDoubleUp, credits - stake), (poker.Manager.Phase, run.State.m_credits));
             run.Click("Button High Card 1");
             var won = high.Numbers[0] > high.DealerNumber;
-            run.Click("Button High Card 2");
+            // A second pick is not offered: the picks leave with the first.
+            Assert.False(run.Host.Click("Button High Card 2"));
             run.Until(() => poker.Manager.Phase == PokerPhase.Idle, "the close");
             Assert.Equal(credits - stake + (won ? stake * 2 : 0), run.State.m_credits);
             Assert.Equal(won ? "YOU WIN" : "YOU LOSE", poker.Table.View.Top.Title.Text);
@@ -272,6 +273,50 @@ public sealed class PokerTableTests : LoopbackServer
         run.Until(() => run.Log.Lines.Any(l => l.Contains("Error : ", StringComparison.Ordinal)), "the failed post in the log");
         Assert.True(run.Host.Stage.Scenes.IsLoaded(PokerTable.SingleScene));
         Assert.True(poker.Table.View.DealButton.Enabled);
+    }
+
+    [Fact]
+    public async Task At_an_idle_table_a_bank_press_without_a_server_goes_back_to_the_lobby()
+    {
+        using var run = new LobbyRun(Server).Connected();
+        new PokerRun(run).Enter(1, ten: false);
+        await StopServerAsync();
+        run.Click("Button Bank");
+        run.Until(() => run.Host.Stage.Scenes.IsLoaded(GameApp.FirstScene), "the lobby");
+        Assert.False(run.State.internet_connect);
+    }
+
+    [Fact]
+    public void The_unit_window_offers_the_steps_the_credits_cover_and_a_pick_becomes_the_stored_unit()
+    {
+        using var run = new LobbyRun(Server).Connected();
+        run.State.m_credits = 1000;
+        var poker = new PokerRun(run).Enter(1, ten: false);
+        run.Click("Button Chips");
+        run.Until(() => Math.Abs(poker.Table.View.UnitWindow.WindowY - Tallyburst.Game.Cards.Poker.View.UnitWindow.ShownY) < 1, "the window");
+        Assert.Equal(5, poker.Table.View.UnitWindow.Buttons.Count(b => b.Enabled));
+        run.Click("Bet6 Select Button (3)");
+        Assert.Equal((25L, "25c", 3), (poker.Manager.Bets.Unit, poker.Table.View.UnitLabel.Text, run.State.m_chipUnit));
+        Assert.Equal("CREDIT 40", poker.Table.View.CreditLabel.Text);
+        run.Until(() => !poker.Table.View.UnitWindow.Active, "the window to close");
+        run.Click("Button Bet Max");
+        var before = run.State.m_credits;
+        poker.Play();
+        Assert.Equal(before - 125 + poker.Manager.m_CurrentWinCash, run.State.m_credits);
+    }
+
+    [Fact]
+    public void A_history_slot_that_holds_no_suit_keeps_its_picture()
+    {
+        using var run = new LobbyRun(Server).Connected();
+        var poker = new PokerRun(run).Enter(1, ten: false);
+        var history = poker.Table.View.ColourPanel.History;
+        poker.Manager.Colour.DUCardUpdate();
+        var first = history[0].Card;
+        (run.State.m_VPCard1RecordDU, run.State.m_VPCard2RecordDU) = (9, 3);
+        poker.Manager.Colour.DUCardUpdate();
+        Assert.Equal(first, history[0].Card);
+        Assert.Equal(Tallyburst.Game.Kit.Cards.CardSuit.Diamond, history[1].Card!.Value.Suit);
     }
 
     [Fact]

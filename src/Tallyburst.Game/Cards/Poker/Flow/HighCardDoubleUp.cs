@@ -36,6 +36,7 @@ public sealed class HighCardDoubleUp(PokerMgr table, PokerTableView view)
         m_bDoubleClickComplete = false;
         IsOpen = true;
         view.HighPanel.Active = true;
+        foreach (var pick in view.HighPicks) pick.Active = true;
         InitHighCardGame();
     }
 
@@ -71,6 +72,7 @@ public sealed class HighCardDoubleUp(PokerMgr table, PokerTableView view)
         if (!IsOpen || m_bDoubleClickComplete) return;
         m_bDoubleClickComplete = true;
         var picked = _numbers[card - 1];
+        foreach (var pick in view.HighPicks) pick.Active = false;
         view.Main[card].ShowFront();
         view.Host.After(0.5, () => Result(card, picked));
     }
