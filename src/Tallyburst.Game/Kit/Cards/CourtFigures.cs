@@ -49,6 +49,13 @@ internal static class CourtFigures
         if (rank == PlayingCard.Jack) Halberd(c, p);
         if (rank == PlayingCard.Queen) Hair(c, p, new SKColor(0xc8, 0x84, 0x2a), long_: true);
         Robe(c, p, robe, trim, ermine: rank == PlayingCard.King);
+        // The arm that holds the sword, the halberd or the rose, its hand closed round it.
+        Arm(c, p, robe, rank switch
+        {
+            PlayingCard.King => (new SKPoint(98, 112), new SKPoint(112, 118)),
+            PlayingCard.Jack => (new SKPoint(40, 112), new SKPoint(24, 104)),
+            _ => (new SKPoint(42, 116), new SKPoint(30, 118)),
+        });
         Head(c, p, rank);
         if (rank == PlayingCard.King) { Beard(c, p); Crown(c, p, tall: true); }
         if (rank == PlayingCard.Queen) { Crown(c, p, tall: false); Necklace(c, p); Rose(c, p); }
@@ -83,6 +90,26 @@ internal static class CourtFigures
         p.StrokeWidth = 2;
         p.Color = Tones.Darker(robe, 0.5f);
         c.DrawPath(path, p);
+        p.Style = SKPaintStyle.Fill;
+    }
+
+    private static void Arm(SKCanvas c, SKPaint p, SKColor robe, (SKPoint Shoulder, SKPoint Hand) arm)
+    {
+        p.Style = SKPaintStyle.Stroke;
+        p.StrokeCap = SKStrokeCap.Round;
+        p.StrokeWidth = 15;
+        p.Color = Tones.Darker(robe, 0.45f);
+        c.DrawLine(arm.Shoulder, arm.Hand, p);
+        p.StrokeWidth = 11;
+        p.Color = Tones.Lighter(robe, 0.15f);
+        c.DrawLine(arm.Shoulder, arm.Hand, p);
+        p.Style = SKPaintStyle.Fill;
+        p.Color = Skin;
+        c.DrawCircle(arm.Hand, 7, p);
+        p.Style = SKPaintStyle.Stroke;
+        p.StrokeWidth = 1.4f;
+        p.Color = SkinEdge;
+        c.DrawCircle(arm.Hand, 7, p);
         p.Style = SKPaintStyle.Fill;
     }
 
