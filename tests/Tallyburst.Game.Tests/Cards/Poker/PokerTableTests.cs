@@ -299,6 +299,14 @@ public sealed class PokerTableTests : LoopbackServer
         Assert.Equal((25L, "25c", 3), (poker.Manager.Bets.Unit, poker.Table.View.UnitLabel.Text, run.State.m_chipUnit));
         Assert.Equal("CREDIT 40", poker.Table.View.CreditLabel.Text);
         run.Until(() => !poker.Table.View.UnitWindow.Active, "the window to close");
+        // BET steps the coins and wraps from five to one; SPEED alternates and is saved at each press.
+        run.Click("Button Bet Max");
+        run.Click("Button Bet");
+        Assert.Equal("BET 1", poker.Table.View.BetLabel.Text);
+        var speed = run.State.m_VideoPokerSpeed;
+        run.Click("Button Speed");
+        Assert.Equal((speed == 0 ? "FAST" : "SLOW", speed == 0 ? 1 : 0), (poker.Table.View.SpeedLabel.Text, run.State.m_VideoPokerSpeed));
+        Assert.Equal(run.State.m_VideoPokerSpeed, run.Store.GetInt("VIDEOPOKER_SPEED_KEY", -1));
         run.Click("Button Bet Max");
         var before = run.State.m_credits;
         poker.Play();

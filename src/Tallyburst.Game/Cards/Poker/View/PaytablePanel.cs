@@ -33,7 +33,7 @@ public sealed class PaytablePanel : Node
         _compact = compact;
         Add(new Plate(size, PlateMaterial.Glass, PlateShape.Panel, "Paytable Plate"));
         var columns = compact ? 1 : 5;
-        _titleWidth = compact ? size.X - 2 * Pad - 170 : size.X * 0.4f;
+        _titleWidth = compact ? size.X - 2 * Pad - 160 : size.X * 0.4f;
         var payWidth = (size.X - 2 * Pad - _titleWidth - (compact ? 50 : 0)) / columns;
         _pays = new Label[MaxRows, columns];
         if (!compact)
@@ -66,7 +66,7 @@ public sealed class PaytablePanel : Node
                     OutlineColor = Palette.Well,
                     OutlineWidth = 3,
                     X = -size.X / 2 + Pad + _titleWidth + payWidth * (k + 0.5f),
-                    Size = new Vector2(payWidth - 24, 30),
+                    Size = new Vector2(payWidth - 16, 30),
                 });
             if (compact)
             {
