@@ -20,21 +20,27 @@ internal static class ReturnsCommand
         var poker = new Option<int?>("--poker") { Description = "Video-poker machine, 0 to 15, played with its own auto-hold." };
         var coins = new Option<int>("--coins") { Description = "Video poker: coins a hand, 1 to 5.", DefaultValueFactory = _ => 5 };
         var hands = new Option<int>("--hands") { Description = "Video poker: hands in play, 1 (the single-hand table) to 10.", DefaultValueFactory = _ => 1 };
+        var scratch = new Option<int?>("--scratch") { Description = "Scratch tickets at a price step: 0 to 3 for $1, $3, $5 and $10." };
+        var tickets = new Option<int>("--tickets") { Description = "Scratch tickets to buy, the four kinds in turn.", DefaultValueFactory = _ => 1_000_000 };
         var marks = new Option<int>("--marks") { Description = "Marks on the card (a room with fixed marks ignores it).", DefaultValueFactory = _ => 3 };
         var rate = new Option<int>("--rate") { Description = "The room's redraw rate, 0 to 100; for video poker the ten-hand assist, 0 to 98.", DefaultValueFactory = _ => 0 };
         var games = new Option<int>("--games") { Description = "Paid games to play.", DefaultValueFactory = _ => 1_000_000 };
         var seed = new Option<int>("--seed") { Description = "Seed of the random source.", DefaultValueFactory = _ => 1 };
-        var command = new Command("returns", "The return of a keno room's rule or a video-poker machine, in percent of the stakes.") { room, poker, coins, hands, marks, rate, games, seed };
+        var command = new Command("returns", "The return of a keno room's rule, of the scratch tickets or of a video-poker machine, in percent of the stakes.")
+            { room, scratch, tickets, poker, coins, hands, marks, rate, games, seed };
         command.SetAction(parsed =>
         {
-            if (parsed.GetValue(poker) is { } machine)
-                return Poker(machine, parsed.GetValue(coins), parsed.GetValue(hands), parsed.GetValue(rate), parsed.GetValue(games), parsed.GetValue(seed));
-            if (parsed.GetValue(room) is not { } r)
+            var given = new[] { parsed.GetValue(room).HasValue, parsed.GetValue(scratch).HasValue, parsed.GetValue(poker).HasValue }.Count(g => g);
+            if (given != 1)
             {
-                Console.Error.WriteLine("returns: name a keno room with --room or a video-poker machine with --poker");
+                Console.Error.WriteLine("returns: give exactly one of --room, --scratch and --poker");
                 return 2;
             }
-            var (m, rt, g) = (parsed.GetValue(marks), parsed.GetValue(rate), parsed.GetValue(games));
+            if (parsed.GetValue(scratch) is { } step)
+                return ScratchReturns.Run(step, parsed.GetValue(tickets), parsed.GetValue(seed));
+            if (parsed.GetValue(poker) is { } machine)
+                return Poker(machine, parsed.GetValue(coins), parsed.GetValue(hands), parsed.GetValue(rate), parsed.GetValue(games), parsed.GetValue(seed));
+            var (r, m, rt, g) = (parsed.GetValue(room)!.Value, parsed.GetValue(marks), parsed.GetValue(rate), parsed.GetValue(games));
             if (r is < 1 or > 18 || m is < 1 or > 10 || rt is < 0 or > 100 || g < 1)
             {
                 Console.Error.WriteLine("returns: --room takes 1 to 18, --marks 1 to 10, --rate 0 to 100, --games at least 1");
