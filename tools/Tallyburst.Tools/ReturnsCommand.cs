@@ -19,26 +19,31 @@ internal static class ReturnsCommand
     public static Command Create()
     {
         var room = new Option<int?>("--room") { Description = "Keno room, 1 to 18." };
+        var poker = new Option<int?>("--poker") { Description = "Video-poker machine, 0 to 15, played with its own auto-hold." };
+        var coins = new Option<int>("--coins") { Description = "Video poker: coins a hand, 1 to 5.", DefaultValueFactory = _ => 5 };
+        var hands = new Option<int>("--hands") { Description = "Video poker: hands in play, 1 (the single-hand table) to 10.", DefaultValueFactory = _ => 1 };
         var scratch = new Option<int?>("--scratch") { Description = "Scratch tickets at a price step: 0 to 3 for $1, $3, $5 and $10." };
         var tickets = new Option<int>("--tickets") { Description = "Scratch tickets to buy, the four kinds in turn.", DefaultValueFactory = _ => 1_000_000 };
         var bingo = new Option<int?>("--bingo") { Description = "Cards of a 75-ball bingo game, 1 to 4." };
         var marks = new Option<int>("--marks") { Description = "Marks on the card (a room with fixed marks ignores it).", DefaultValueFactory = _ => 3 };
-        var rate = new Option<int>("--rate") { Description = "The room's redraw rate, 0 to 100.", DefaultValueFactory = _ => 0 };
+        var rate = new Option<int>("--rate") { Description = "The room's redraw rate, 0 to 100; for video poker the ten-hand assist, 0 to 98.", DefaultValueFactory = _ => 0 };
         var games = new Option<int>("--games") { Description = "Paid games to play.", DefaultValueFactory = _ => 1_000_000 };
         var seed = new Option<int>("--seed") { Description = "Seed of the random source.", DefaultValueFactory = _ => 1 };
-        var command = new Command("returns", "The return of a keno room's rule, of the scratch tickets or of the 75-ball bingo, in percent of the stakes.")
-            { room, scratch, tickets, bingo, marks, rate, games, seed };
+        var command = new Command("returns", "The return of a keno room's rule, of the scratch tickets, of the 75-ball bingo or of a video-poker machine, in percent of the stakes.")
+            { room, scratch, tickets, bingo, poker, coins, hands, marks, rate, games, seed };
         command.SetAction(parsed =>
         {
-            var (chosenRoom, step, cards) = (parsed.GetValue(room), parsed.GetValue(scratch), parsed.GetValue(bingo));
-            if (new[] { chosenRoom.HasValue, step.HasValue, cards.HasValue }.Count(given => given) != 1)
+            var (chosenRoom, step, cards, machine) = (parsed.GetValue(room), parsed.GetValue(scratch), parsed.GetValue(bingo), parsed.GetValue(poker));
+            if (new[] { chosenRoom.HasValue, step.HasValue, cards.HasValue, machine.HasValue }.Count(given => given) != 1)
             {
-                Console.Error.WriteLine("returns: give exactly one of --room, --scratch and --bingo");
+                Console.Error.WriteLine("returns: give exactly one of --room, --scratch, --bingo and --poker");
                 return 2;
             }
             if (step is { } price)
                 return ScratchReturns.Run(price, parsed.GetValue(tickets), parsed.GetValue(seed));
             if (cards is { } n) return Bingo(n, parsed.GetValue(games), parsed.GetValue(seed));
+            if (machine is { } mode)
+                return Poker(mode, parsed.GetValue(coins), parsed.GetValue(hands), parsed.GetValue(rate), parsed.GetValue(games), parsed.GetValue(seed));
             var (r, m, rt, g) = (chosenRoom!.Value, parsed.GetValue(marks), parsed.GetValue(rate), parsed.GetValue(games));
             if (r is < 1 or > 18 || m is < 1 or > 10 || rt is < 0 or > 100 || g < 1)
             {
@@ -69,6 +74,20 @@ internal static class ReturnsCommand
         }
         var result = BingoSimulation.Run(cards, BG75GameController.m_TicketPrice[BG75GameController.DefaultPriceIndex], games, new SeededRandom(seed));
         Console.WriteLine(FormattableString.Invariant($"bingo, {cards} card{(cards == 1 ? "" : "s")}: {result.Games} paid games, Coin Squares {result.CoinSquares * 100.0 / result.Charged:0.00}% of the charges"));
+        Console.WriteLine(result.ReturnPercent.ToString("0.00", CultureInfo.InvariantCulture));
+        return 0;
+    }
+
+    private static int Poker(int machine, int coins, int hands, int rate, int games, int seed)
+    {
+        if (machine is < 0 or > 15 || coins is < 1 or > 5 || hands is < 1 or > 10 || rate is < 0 or > 98 || games < 1)
+        {
+            Console.Error.WriteLine("returns: --poker takes 0 to 15, --coins 1 to 5, --hands 1 to 10, --rate 0 to 98, --games at least 1");
+            return 2;
+        }
+        var record = Game.Cards.Poker.Rules.PokerMachines.Of((Game.Cards.PokerMode)machine);
+        var result = Game.Cards.Poker.Rules.PokerSimulation.Run(record, coins, hands, rate, games, new SeededRandom(seed));
+        Console.WriteLine($"{record.Title}, {coins} coins, {hands} hands, assist {rate}: {result.Games} games, {result.Staked} units staked, {result.Paid} paid");
         Console.WriteLine(result.ReturnPercent.ToString("0.00", CultureInfo.InvariantCulture));
         return 0;
     }

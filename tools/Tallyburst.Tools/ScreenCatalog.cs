@@ -43,6 +43,7 @@ internal static class ScreenCatalog
         yield return new ScreenShot("lobby-collection-buy", ["load LobbyPanelSheet", "click Button Sheet COLLECTION", "wait 1", "click Button_Buy_12", "wait 1"]);
         yield return new ScreenShot("lobby-friends", ["load LobbyPanelSheet", "click Button Sheet FRIENDS", "wait 1"]);
         yield return new ScreenShot("lobby-page", ["load LobbyPanelSheet", "click Button Sheet PAGE", "wait 1"]);
+        foreach (var shot in Poker()) yield return shot;
         yield return new ScreenShot("scratch-room1", [Ready, "load ScratchRoom1_Scene", "wait 1"]);
         yield return new ScreenShot("scratch-room1-bought", [Ready, "load ScratchRoom1_Scene", "wait 1", "click Button Buy", "wait 0.5"]);
         yield return new ScreenShot("scratch-room1-scratched", [Ready, "load ScratchRoom1_Scene", "wait 1", "click Button Buy", "wait 0.3", "drag -300 -21 300 -21", "drag 300 -171 -150 -96", "wait 0.3"]);
@@ -129,5 +130,28 @@ internal static class ScreenCatalog
         yield return new ScreenShot("daub-four", ["load QuillmoorScene", "wait 1", "click Daub Cards 4", "wait 12"]);
         yield return new ScreenShot("daub-result", ["load QuillmoorScene", "wait 1", "click Daub Cards 2", "wait 10", "click Daub 1 Cell 11", "click Daub 1 Bingo", "click Daub 2 Bingo", "wait 1.5"]);
         yield return new ScreenShot("keno-room4-end", [Ready, "load Room4_Scene", "wait 1", "click Button Play", "wait 11"]);
+    }
+
+    /// <summary>A poker table opened from its lobby tile with one hand or ten.</summary>
+    private static string[] PokerTable(int tile, string hands, params string[] then) =>
+        [Ready, "wait 1", .. Enumerable.Repeat("drag 800 0 -800 0", tile <= 4 ? 1 : 2), "wait 3", $"click Tile Poker{tile}", "wait 1",
+            $"click Button Poker{tile} {hands}", "wait 3", .. then];
+
+    private static IEnumerable<ScreenShot> Poker()
+    {
+        string[] game = ["click Button Deal", "wait 1.2", "click Button Draw", "wait 4"];
+        yield return new ScreenShot("poker-single", PokerTable(1, "Single"));
+        // At the shots' seed the first deal of Super Bonus Deuces Wild pays: it is marked, named and held.
+        yield return new ScreenShot("poker-single-deal", PokerTable(4, "Single", "click Button Deal", "wait 1.2"));
+        yield return new ScreenShot("poker-single-end", PokerTable(8, "Single", game));
+        yield return new ScreenShot("poker-single-double-up", PokerTable(4, "Single", [.. game, "click Button Double Up", "wait 1"]));
+        yield return new ScreenShot("poker-single-double-up-guess", PokerTable(4, "Single", [.. game, "click Button Double Up", "wait 1", "click Button DU Red", "wait 0.5"]));
+        yield return new ScreenShot("poker-units", PokerTable(1, "Single", "click Button Chips", "wait 1"));
+        yield return new ScreenShot("poker-ten", PokerTable(3, "Ten"));
+        yield return new ScreenShot("poker-ten-deal", PokerTable(3, "Ten", "click Button Bet Max", "click Button Deal", "wait 1.2"));
+        yield return new ScreenShot("poker-ten-end", PokerTable(3, "Ten", ["click Button Bet Max", .. game, "wait 2"]));
+        yield return new ScreenShot("poker-ten-hands", PokerTable(1, "Ten", "click Button Hand", "click Button Hand", "click Button Hand", "click Button Hand", "wait 0.5"));
+        yield return new ScreenShot("poker-ten-high-card", PokerTable(4, "Ten", [.. game, "click Button Double Up", "wait 1"]));
+        yield return new ScreenShot("poker-ten-high-card-pick", PokerTable(4, "Ten", [.. game, "click Button Double Up", "wait 1", "click Button High Card 2", "wait 2"]));
     }
 }

@@ -4,6 +4,7 @@ using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Hosting;
 using Tallyburst.Engine.Storage;
 using Tallyburst.Game;
+using Tallyburst.Game.Core;
 using Tallyburst.Server;
 
 namespace Tallyburst.Tools;
@@ -43,6 +44,8 @@ internal sealed class ToolSession : IDisposable
         var folder = DataFolder.Open(dataDir ?? temp!);
         var log = new MemoryLog();
         var settings = new SettingsStore(folder.SettingsPath, log);
+        // Each session is a fresh run: the lobby's list starts where a new game starts it, not where the last session left it.
+        Common2Mgr.Instance.g_ScrollLastPosKeno = Common2Mgr.ScrollPosKenoUnset;
         // As the program does: the lobby's pictures are read while the server starts.
         GameApp.ReadAhead(log);
         // The real server, on a loopback port, with its database in the same folder.

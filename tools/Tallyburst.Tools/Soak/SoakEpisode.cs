@@ -62,6 +62,7 @@ internal sealed class SoakEpisode : IDisposable
             Check();
             while (GameSeconds < seconds && !Quit)
             {
+                if (_scene.PokerHands is { } hands) Play($"poker {_random.Range(0, 16)} {hands}");
                 Play(_scene.OpenLine);
                 Play(_actions.Balance());
                 for (var i = 0; i < ActionsPerVisit && GameSeconds < seconds && !Quit; i++)

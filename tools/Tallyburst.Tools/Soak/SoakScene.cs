@@ -42,6 +42,14 @@ public sealed record SoakScene(string Name, bool Overlay)
         }
     }
 
+    /// <summary>The hands of a poker table, whose machine the soak varies as the lobby's tiles would; null for other scenes.</summary>
+    public int? PokerHands => Name switch
+    {
+        Game.Cards.Poker.PokerTable.SingleScene => 1,
+        Game.Cards.Poker.PokerTable.MultiScene => 10,
+        _ => null,
+    };
+
     /// <summary>The script line that brings the scene on from the lobby.</summary>
     public string OpenLine => Name == GameApp.FirstScene ? "# in the lobby" : (Overlay ? "overlay " : "load ") + Name;
 }
