@@ -10,20 +10,36 @@ namespace Tallyburst.Tools;
 
 /// <summary>
 /// Plays paid games of a keno room through the rooms' own rule code (free games, extra balls and multipliers
-/// included) and prints the return in percent of the stakes as its last line.
+/// included) and prints the return in percent of the stakes as its last line; or plays the coin drop or the mini
+/// slot and prints their mean pay in coins last.
 /// </summary>
 internal static class ReturnsCommand
 {
     public static Command Create()
     {
-        var room = new Option<int>("--room") { Description = "Keno room, 1 to 18.", Required = true };
+        var room = new Option<int>("--room") { Description = "Keno room, 1 to 18." };
+        var coinDrop = new Option<bool>("--coindrop") { Description = "The coin drop's board in place of a keno room." };
+        var miniSlot = new Option<bool>("--minislot") { Description = "The mini slot's rule in place of a keno room." };
+        var drops = new Option<int>("--drops") { Description = "Coin drops to play.", DefaultValueFactory = _ => 10_000 };
+        var pulls = new Option<int>("--pulls") { Description = "Mini-slot pulls to play.", DefaultValueFactory = _ => 1_000_000 };
         var marks = new Option<int>("--marks") { Description = "Marks on the card (a room with fixed marks ignores it).", DefaultValueFactory = _ => 3 };
         var rate = new Option<int>("--rate") { Description = "The room's redraw rate, 0 to 100.", DefaultValueFactory = _ => 0 };
         var games = new Option<int>("--games") { Description = "Paid games to play.", DefaultValueFactory = _ => 1_000_000 };
         var seed = new Option<int>("--seed") { Description = "Seed of the random source.", DefaultValueFactory = _ => 1 };
-        var command = new Command("returns", "The return of a keno room's rule, in percent of the stakes.") { room, marks, rate, games, seed };
+        var command = new Command("returns", "The return of a keno room's rule, in percent of the stakes.") { room, marks, rate, games, seed, coinDrop, miniSlot, drops, pulls };
         command.SetAction(parsed =>
         {
+            if (parsed.GetValue(coinDrop) || parsed.GetValue(miniSlot))
+            {
+                var (free, count) = parsed.GetValue(coinDrop) ? ("--drops", parsed.GetValue(drops)) : ("--pulls", parsed.GetValue(pulls));
+                if (count < 1)
+                {
+                    Console.Error.WriteLine($"returns: {free} takes at least 1");
+                    return 2;
+                }
+                var random = new SeededRandom(parsed.GetValue(seed));
+                return parsed.GetValue(coinDrop) ? FreeGameReturns.CoinDrop(count, random, Console.Out) : FreeGameReturns.MiniSlot(count, random, Console.Out);
+            }
             var (r, m, rt, g) = (parsed.GetValue(room), parsed.GetValue(marks), parsed.GetValue(rate), parsed.GetValue(games));
             if (r is < 1 or > 18 || m is < 1 or > 10 || rt is < 0 or > 100 || g < 1)
             {

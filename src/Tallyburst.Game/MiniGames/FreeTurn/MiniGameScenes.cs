@@ -14,6 +14,7 @@ public static class MiniGameScenes
     public const string Match = MatchGame.SceneName;
     public const string FaceGame = FaceGameMgr.SceneName;
     public const string MiniSlot = MiniSlotGame.SceneName;
+    public const string CoinDrop = CoinDropGame.SceneName;
 
     public static void Register(SceneCatalog catalog)
     {
@@ -23,5 +24,6 @@ public static class MiniGameScenes
         catalog.Register(Match, () => new MatchGame());
         catalog.Register(FaceGame, () => new FaceGameMgr());
         catalog.Register(MiniSlot, () => new MiniSlotGame());
+        catalog.Register(CoinDrop, () => new CoinDropGame());
     }
 }

@@ -60,7 +60,7 @@ public sealed class PrizePopup : Node
     {
         var row = _rows.Add(new Node("Row " + _rows.Children.Count));
         row.Add(new ImageNode(icon, "Icon") { Size = new Vector2(96), X = -50, PreserveAspect = true });
-        row.Add(new Label(text, 56, "Amount") { X = 60, Size = new Vector2(150, 80), Align = TextAlign.Left, OutlineColor = Palette.TitleOutline, OutlineWidth = 4 });
+        row.Add(new Label(text, 56, "Amount") { X = 85, Size = new Vector2(150, 80), Align = TextAlign.Left, OutlineColor = Palette.TitleOutline, OutlineWidth = 4 });
         var count = _rows.Children.Count;
         for (var i = 0; i < count; i++) _rows.Children[i].X = (i - (count - 1) / 2f) * 260;
     }
