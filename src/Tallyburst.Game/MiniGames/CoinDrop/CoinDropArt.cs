@@ -39,8 +39,8 @@ internal static class CoinDropArt
         // Bulbs along the rails.
         for (var y = Rim + 40; y < size.Height - Rim - 20; y += 90)
         {
-            Bulb(c, p, Rim / 2, y);
-            Bulb(c, p, size.Width - Rim / 2, y);
+            Scenery.Bulb(c, p, Rim / 2, y);
+            Scenery.Bulb(c, p, size.Width - Rim / 2, y);
         }
         foreach (var pin in CoinDropBoard.Pins)
         {
@@ -92,13 +92,4 @@ internal static class CoinDropArt
         using var glass = sheen.Detach();
         c.DrawPath(glass, p);
     });
-
-    private static void Bulb(SKCanvas c, SKPaint p, float x, float y)
-    {
-        p.Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), 16, [new SKColor(255, 240, 180, 220), SKColors.Transparent], SKShaderTileMode.Clamp);
-        c.DrawCircle(x, y, 16, p);
-        p.Shader = null;
-        p.Color = new SKColor(0xff, 0xf3, 0xb0);
-        c.DrawCircle(x, y, 6, p);
-    }
 }

@@ -43,7 +43,7 @@ internal static class MiniSlotArt
         p.Shader = null;
         p.Color = LacquerDeep;
         c.DrawRoundRect(SKRect.Inflate(crown, -14, -14), 48, 48, p);
-        for (var i = 0; i < 9; i++) Bulb(c, p, crown.Left + 40 + i * (crown.Width - 80) / 8, crown.Top + 24, i % 2 == 0);
+        for (var i = 0; i < 9; i++) Scenery.Bulb(c, p, crown.Left + 40 + i * (crown.Width - 80) / 8, crown.Top + 24);
         // The reel slot: a deep well with a chrome bezel.
         var well = SKRect.Inflate(reels, 22, 22);
         p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, well.Top), new SKPoint(0, well.Bottom),
@@ -102,14 +102,4 @@ internal static class MiniSlotArt
             [Palette.GoldLight, Palette.Gold, Palette.GoldDeep], SKShaderTileMode.Clamp);
         c.DrawCircle(w / 2, h - 34, 30, p);
     }, 4);
-
-    private static void Bulb(SKCanvas c, SKPaint p, float x, float y, bool warm)
-    {
-        var light = warm ? new SKColor(0xff, 0xf3, 0xb0) : new SKColor(0xff, 0xff, 0xff);
-        p.Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), 16, [light.WithAlpha(220), SKColors.Transparent], SKShaderTileMode.Clamp);
-        c.DrawCircle(x, y, 16, p);
-        p.Shader = null;
-        p.Color = light;
-        c.DrawCircle(x, y, 6, p);
-    }
 }
