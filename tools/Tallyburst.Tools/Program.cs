@@ -12,6 +12,7 @@ public static class Program
             ShotsCommand.Create(),
             PlayCommand.Create(),
             ReturnsCommand.Create(),
+            ClawCommand.Create(),
             RecordCommand.Create(),
             Soak.SoakCommand.Create(),
             Bench.BenchCommand.Create(),

@@ -31,6 +31,9 @@ internal static class ScreenCatalog
         yield return new ScreenShot("coin-drop", [Ready, "overlay CoinDropGame", "wait 1"]);
         yield return new ScreenShot("coin-drop-fall", [Ready, "overlay CoinDropGame", "wait 1", "click Button Drop", "until 03:59 60", "wait 0.8"]);
         yield return new ScreenShot("coin-drop-win", [Ready, "overlay CoinDropGame", "wait 1", "click Button Drop", "until 03:59 60", "wait 8"]);
+        yield return new ScreenShot("claw", [Ready, "overlay ClawCoinGame", "wait 5"]);
+        yield return new ScreenShot("claw-pull", [Ready, "overlay ClawCoinGame", "wait 5", "click Button Pull", "until 03:59 60", "wait 2.2"]);
+        yield return new ScreenShot("claw-catch", [Ready, "overlay ClawCoinGame", "wait 5", "click Button Pull", "until 03:59 60", "wait 7"]);
         yield return new ScreenShot("shootout", ["load SocMiniGame", "wait 1"]);
         yield return new ScreenShot("shootout-kicks", ["load SocMiniGame", "wait 1", "click Soc Ball (1)", "click Soc Ball (3)", "wait 0.25"]);
         yield return new ScreenShot("shootout-goal", ["load SocMiniGame", "wait 1", "click Soc Ball (1)", "click Soc Ball (2)", "click Soc Ball (3)", "click Soc Ball (4)", "click Soc Ball (5)", "until Congraturations 60", "wait 1"]);

@@ -15,6 +15,7 @@ public static class MiniGameScenes
     public const string FaceGame = FaceGameMgr.SceneName;
     public const string MiniSlot = MiniSlotGame.SceneName;
     public const string CoinDrop = CoinDropGame.SceneName;
+    public const string Claw = ClawGame.SceneName;
 
     public static void Register(SceneCatalog catalog)
     {
@@ -25,5 +26,6 @@ public static class MiniGameScenes
         catalog.Register(FaceGame, () => new FaceGameMgr());
         catalog.Register(MiniSlot, () => new MiniSlotGame());
         catalog.Register(CoinDrop, () => new CoinDropGame());
+        catalog.Register(Claw, () => new ClawGame());
     }
 }
