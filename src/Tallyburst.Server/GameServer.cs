@@ -25,6 +25,7 @@ public static class GameServer
     {
         Directory.CreateDirectory(options.DataDirectory);
         var settings = SettingsFile.Load(options.DataDirectory);
+        if (options.OfferedGames is [_, ..] offered) settings = settings with { OfferedGames = offered };
         var database = new Database(Path.Combine(options.DataDirectory, Database.FileName));
         await database.PrepareAsync(ct);
         DefaultTypeMap.MatchNamesWithUnderscores = true;

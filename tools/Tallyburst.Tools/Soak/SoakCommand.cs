@@ -13,7 +13,8 @@ internal static class SoakCommand
     {
         var minutes = new Option<double>("--minutes") { Description = "Game time in minutes, shared by the scenes.", DefaultValueFactory = _ => 10 };
         var seed = new Option<int>("--seed") { Description = "Seed of the random play.", DefaultValueFactory = _ => 1 };
-        var command = new Command("soak", "Random play in every scene, checked after each step.") { minutes, seed };
+        var offer = OfferOption.Create();
+        var command = new Command("soak", "Random play in every scene, checked after each step.") { minutes, seed, offer };
         command.SetAction(parsed =>
         {
             var total = parsed.GetValue(minutes);
@@ -22,18 +23,19 @@ internal static class SoakCommand
                 Console.Error.WriteLine("soak: --minutes takes a number above 0");
                 return 2;
             }
-            return Run(total * 60, parsed.GetValue(seed));
+            if (!OfferOption.TryRead(parsed, offer, "soak", out var offered)) return 2;
+            return Run(total * 60, parsed.GetValue(seed), offered);
         });
         return command;
     }
 
-    private static int Run(double seconds, int seed)
+    private static int Run(double seconds, int seed, int? offer)
     {
         var scenes = SoakScene.All();
         var failed = 0;
         foreach (var (scene, index) in scenes.Select((s, i) => (s, i)))
         {
-            var result = SoakRun.Play(scene, unchecked(seed * 31 + index), seconds / scenes.Count);
+            var result = SoakRun.Play(scene, unchecked(seed * 31 + index), seconds / scenes.Count, offer);
             var verdict = result.Failure == null ? "ok" : "FAILED";
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{scene.Name}: {result.GameSeconds / 60:0.0} min of game time, {result.Actions} actions, {result.Runs} runs: {verdict}"));

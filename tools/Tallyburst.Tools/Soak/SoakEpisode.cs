@@ -24,13 +24,15 @@ internal sealed class SoakEpisode : IDisposable
     private readonly List<string> _lines = [];
     private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(480, 270));
     private readonly DateTimeOffset _start;
+    private readonly int? _offer;
     private int _logRead;
 
-    public SoakEpisode(SoakScene scene, int seed)
+    public SoakEpisode(SoakScene scene, int seed, int? offer = null)
     {
         _scene = scene;
         Seed = seed;
-        _session = ToolSession.Start(seed);
+        _offer = offer;
+        _session = ToolSession.Start(seed, offer: offer);
         _script = GameCommands.Add(new PlayScript(_session.Host, TextWriter.Null), _session);
         _random = new SeededRandom(seed);
         _actions = new RandomActions(_session.Host, _random);
@@ -67,7 +69,7 @@ internal sealed class SoakEpisode : IDisposable
         }
         catch (SoakFault fault)
         {
-            return new SoakFailure(_scene.Name, Seed, fault.Message, _lines);
+            return new SoakFailure(_scene.Name, Seed, fault.Message, _lines, _offer);
         }
     }
 

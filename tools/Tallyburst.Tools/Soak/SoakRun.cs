@@ -9,7 +9,7 @@ public sealed record SoakResult(string Scene, double GameSeconds, int Actions, i
 /// </summary>
 public static class SoakRun
 {
-    public static SoakResult Play(SoakScene scene, int seed, double gameSeconds)
+    public static SoakResult Play(SoakScene scene, int seed, double gameSeconds, int? offer = null)
     {
         var played = 0.0;
         var actions = 0;
@@ -17,7 +17,7 @@ public static class SoakRun
         while (played < gameSeconds)
         {
             var runSeed = unchecked(seed * 7919 + runs * 104729 + 1);
-            using var run = new SoakEpisode(scene, runSeed);
+            using var run = new SoakEpisode(scene, runSeed, offer);
             runs++;
             var failure = run.Run(gameSeconds - played);
             // A run that ends at once (a quit on the first step) still counts, so that the loop always ends.

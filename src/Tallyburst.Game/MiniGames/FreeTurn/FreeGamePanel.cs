@@ -109,5 +109,7 @@ public abstract class FreeGamePanel(string name, FreeTurnSettings settings, Coun
     {
         base.Update(dt);
         Frame.Countdown.Text = Turn.Text;
+        // Shown disabled while a prize is on its way, so that the player sees why it does not close.
+        Frame.Exit.Enabled = !IsPaying;
     }
 }
