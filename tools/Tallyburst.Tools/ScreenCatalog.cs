@@ -27,7 +27,7 @@ internal static class ScreenCatalog
         yield return new ScreenShot("fortune-wheel-spin", ["load SpinMgr", "wait 1", "click Button Spin", "until 03:59 60", "wait 1.5"]);
         yield return new ScreenShot("mini-slot", [Ready, "overlay MiniSlotGame", "wait 1"]);
         yield return new ScreenShot("mini-slot-spin", [Ready, "overlay MiniSlotGame", "wait 1", "click Button Pull", "until 03:59 60", "wait 1.2"]);
-        yield return new ScreenShot("mini-slot-win", [Ready, "overlay MiniSlotGame", "wait 1", "click Pull Handle", "until 03:59 60", "wait 4.5"]);
+        yield return new ScreenShot("mini-slot-stopped", [Ready, "overlay MiniSlotGame", "wait 1", "click Pull Handle", "until 03:59 60", "wait 4.5"]);
         yield return new ScreenShot("coin-drop", [Ready, "overlay CoinDropGame", "wait 1"]);
         yield return new ScreenShot("coin-drop-fall", [Ready, "overlay CoinDropGame", "wait 1", "click Button Drop", "until 03:59 60", "wait 0.8"]);
         yield return new ScreenShot("coin-drop-win", [Ready, "overlay CoinDropGame", "wait 1", "click Button Drop", "until 03:59 60", "wait 8"]);

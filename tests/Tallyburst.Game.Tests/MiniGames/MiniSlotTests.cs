@@ -77,12 +77,15 @@ public sealed class MiniSlotTests
     }
 
     [Fact]
-    public void A_diamond_or_blank_pays_nothing()
+    public void A_diamond_or_blank_pays_nothing_and_a_blank_hides_its_currency_bar_element()
     {
-        SlotType[] types = [new(RewardCategory.Diamond, 5, 50), new(RewardCategory.None, 0, 99)];
+        SlotType[] types = [new(RewardCategory.Diamond, 5, 50), new(RewardCategory.None, 0, 99), new(RewardCategory.Coin, 10, 100)];
         var rule = new MiniSlotRule(types, 100, 2, 4);
         Assert.Equal(0, rule.PayOf(0));
         Assert.Equal(0, rule.PayOf(1));
+        Assert.Equal(1000, rule.PayOf(2));
+        Assert.Equal(new[] { true, false, true }, rule.CurrencyBar([RewardCategory.Coin, RewardCategory.Diamond, RewardCategory.Coin]));
+        Assert.Throws<InvalidOperationException>(() => rule.CurrencyBar([RewardCategory.Coin]));
     }
 
     [Fact]

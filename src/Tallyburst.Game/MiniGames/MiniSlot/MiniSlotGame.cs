@@ -65,6 +65,7 @@ public sealed class MiniSlotGame() : FreeGamePanel(SceneName, FreeTurnSettings.B
         pullHandle.Clicked += CheckResults;
 
         BuildPaytable(content, gold);
+        BuildCurrencyBar(content, gold);
         content.Add(new Label("Pull!\nThree alike win", 34, "Hint")
         {
             Position = new Vector2(470, -250),
@@ -82,7 +83,7 @@ public sealed class MiniSlotGame() : FreeGamePanel(SceneName, FreeTurnSettings.B
     private void BuildPaytable(Node content, Engine.Drawing.Sprite gold)
     {
         var types = Rule.SlotTypes;
-        var plate = content.Add(new Plate(new Vector2(300, 96 + types.Count * 70), PlateMaterial.Wood, PlateShape.Panel, "Paytable") { Position = new Vector2(-570, -40) });
+        var plate = content.Add(new Plate(new Vector2(300, 96 + types.Count * 70), PlateMaterial.Wood, PlateShape.Panel, "Paytable") { Position = new Vector2(-570, -85) });
         plate.Add(new Label("3 IN A ROW", 34, "Paytable Title") { Y = (types.Count * 70) / 2f + 10, Size = new Vector2(260, 44), Color = Palette.TextGold, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
         // Dearest at the top.
         for (var i = 0; i < types.Count; i++)
@@ -94,6 +95,17 @@ public sealed class MiniSlotGame() : FreeGamePanel(SceneName, FreeTurnSettings.B
             var text = type.rewardCategory == RewardCategory.Coin ? MoneyText.Short(type.rewardValue * 100L) : "-";
             plate.Add(new Label(text, 36, $"Pays {i}") { Position = new Vector2(50, y), Size = new Vector2(160, 50), Align = TextAlign.Right, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
         }
+    }
+
+    // The kinds of prize the slot gives, shown as the rule says above the paytable.
+    private void BuildCurrencyBar(Node content, Engine.Drawing.Sprite gold)
+    {
+        RewardCategory[] elements = [RewardCategory.Coin];
+        var shown = Rule.CurrencyBar(elements);
+        var bar = content.Add(new Plate(new Vector2(300, 70), PlateMaterial.Glass, PlateShape.Pill, "Currency Bar") { Position = new Vector2(-570, 268) });
+        var element = bar.Add(new Node("Currency Coin") { Active = shown[0] });
+        element.Add(new ImageNode(gold, "Icon") { Size = new Vector2(50), X = -95 });
+        element.Add(new Label("GOLD PRIZES", 28, "Caption") { X = 25, Size = new Vector2(200, 40), Color = Palette.TextGold });
     }
 
     private static Engine.Drawing.Sprite WinLine(float width) => Engine.Drawing.PictureSprite.Record(new SKSize(width, 24), c =>

@@ -78,6 +78,32 @@ public sealed class MiniSlotRule
         }
     }
 
+    /// <summary>
+    /// Which elements of the currency bar show, each given by its kind: a coin symbol shows every coin element, a
+    /// diamond changes nothing, and any other symbol hides the element at its own place.
+    /// </summary>
+    public bool[] CurrencyBar(IReadOnlyList<RewardCategory> elements)
+    {
+        var shown = Enumerable.Repeat(true, elements.Count).ToArray();
+        for (var i = 0; i < SlotTypes.Count; i++)
+        {
+            switch (SlotTypes[i].rewardCategory)
+            {
+                case RewardCategory.Coin:
+                    for (var e = 0; e < elements.Count; e++)
+                        if (elements[e] == RewardCategory.Coin) shown[e] = true;
+                    break;
+                case RewardCategory.Diamond:
+                    break;
+                default:
+                    if (i >= elements.Count) throw new InvalidOperationException($"A blank symbol at {i} hides a currency-bar element that does not exist.");
+                    shown[i] = false;
+                    break;
+            }
+        }
+        return shown;
+    }
+
     /// <summary>What a won symbol adds to the credits, in cents: coins at 100 cents each, anything else nothing.</summary>
     public long PayOf(int symbol) =>
         SlotTypes[symbol] is { rewardCategory: RewardCategory.Coin } s ? s.rewardValue * 100L : 0;
