@@ -22,7 +22,7 @@ public sealed class ClawTests
         var gold = board.Prizes.Count(p => p.rewardType == RewardType.Gold);
         var skulls = board.Prizes.Count(p => p.rewardType == RewardType.Skull);
         Assert.InRange(gold, 30, 40);
-        Assert.InRange(skulls, 3, 6);
+        Assert.InRange(skulls, 2, 4);
         Assert.All(board.Prizes, p =>
         {
             Assert.InRange(p.Position.X, -ClawBoard.WallX, ClawBoard.WallX);

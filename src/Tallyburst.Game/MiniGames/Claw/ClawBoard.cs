@@ -37,7 +37,7 @@ public sealed class ClawBoard
     public const int CountingFrames = 60;
 
     /// <summary>Gold first, the kind that pays; then the skulls.</summary>
-    public static readonly IReadOnlyList<ClawReward> DefaultRewards = [new(RewardType.Gold, 30, 41), new(RewardType.Skull, 3, 7)];
+    public static readonly IReadOnlyList<ClawReward> DefaultRewards = [new(RewardType.Gold, 30, 41), new(RewardType.Skull, 2, 5)];
 
     public static readonly Vector2 spawnPositionL = new(-330, 980);
     public static readonly Vector2 spawnPositionR = new(330, 980);
