@@ -136,9 +136,10 @@ public sealed class MiniSlotGame() : FreeGamePanel(SceneName, FreeTurnSettings.B
 
     public void SpinAfterInternet()
     {
+        // The reels turn only from rest; a spin still running holds the window and ends it as usual.
+        if (_rows.Any(r => !r.columnStopped)) return;
         JSAudioManager.PlaySoundEffect("minislot_back", loop: true);
         ActivatePullButtons(false);
-        if (_rows.Any(r => !r.columnStopped)) return;
         LastSpin = Rule.Pull(Random);
         gameStarted = true;
         for (var c = 0; c < _rows.Length; c++) _rows[c].StartRotating(LastSpin.Steps[c]);
