@@ -90,6 +90,9 @@ public sealed class MiniSlotColumn : Node
             if (d < -count / 2f) d += count;
             if (d >= count / 2f) d -= count;
             _rowImages[p].Y = d * yValuePerRow;
+            // A turning drum smears its symbols along the way they roll.
+            _rowImages[p].Scale = columnStopped ? Vector2.One : new Vector2(0.92f, 1.18f);
+            _rowImages[p].Alpha = columnStopped ? 1 : 0.8f;
         }
     }
 }
