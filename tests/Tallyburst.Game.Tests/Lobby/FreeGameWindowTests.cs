@@ -1,6 +1,7 @@
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.MiniGames;
+using Tallyburst.Game.Tests.Core;
 using Tallyburst.Server;
 
 namespace Tallyburst.Game.Tests.Lobby;
@@ -43,6 +44,12 @@ public sealed class FreeGameWindowTests
             run.Until(() => !run.Host.Stage.Scenes.IsLoaded(scene), "the window to close");
             run.Until(() => run.Manager.View.Top.Credits.Amount == MoneyText.Short(balance), "the lobby's balance");
             Assert.True(await run.State.Link.DrainAsync(TimeSpan.FromSeconds(10)));
+        }
+        // The server's record holds what the window and the lobby showed.
+        using (var record = new GameRun(server.BaseAddress, player))
+        {
+            record.Run(record.Data.Get_QX_Point());
+            Assert.Equal(balance, record.State.m_credits);
         }
         await server.DisposeAsync();
 
