@@ -13,6 +13,7 @@ public static class Program
             PlayCommand.Create(),
             ReturnsCommand.Create(),
             HandsCommand.Create(),
+            ClawCommand.Create(),
             RecordCommand.Create(),
             Soak.SoakCommand.Create(),
             Bench.BenchCommand.Create(),

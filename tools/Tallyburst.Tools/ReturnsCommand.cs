@@ -12,7 +12,8 @@ namespace Tallyburst.Tools;
 
 /// <summary>
 /// Plays paid games of a keno room through the rooms' own rule code (free games, extra balls and multipliers
-/// included) and prints the return in percent of the stakes as its last line.
+/// included) and prints the return in percent of the stakes as its last line; or plays the coin drop or the mini
+/// slot and prints their mean pay in coins last.
 /// </summary>
 internal static class ReturnsCommand
 {
@@ -25,19 +26,35 @@ internal static class ReturnsCommand
         var scratch = new Option<int?>("--scratch") { Description = "Scratch tickets at a price step: 0 to 3 for $1, $3, $5 and $10." };
         var tickets = new Option<int>("--tickets") { Description = "Scratch tickets to buy, the four kinds in turn.", DefaultValueFactory = _ => 1_000_000 };
         var bingo = new Option<int?>("--bingo") { Description = "Cards of a 75-ball bingo game, 1 to 4." };
+        var coinDrop = new Option<bool>("--coindrop") { Description = "The coin drop's board in place of a keno room." };
+        var miniSlot = new Option<bool>("--minislot") { Description = "The mini slot's rule in place of a keno room." };
+        var drops = new Option<int>("--drops") { Description = "Coin drops to play.", DefaultValueFactory = _ => 10_000 };
+        var pulls = new Option<int>("--pulls") { Description = "Mini-slot pulls to play.", DefaultValueFactory = _ => 1_000_000 };
         var marks = new Option<int>("--marks") { Description = "Marks on the card (a room with fixed marks ignores it).", DefaultValueFactory = _ => 3 };
         var rate = new Option<int>("--rate") { Description = "The room's redraw rate, 0 to 100; for video poker the ten-hand assist, 0 to 98.", DefaultValueFactory = _ => 0 };
         var games = new Option<int>("--games") { Description = "Paid games to play.", DefaultValueFactory = _ => 1_000_000 };
         var seed = new Option<int>("--seed") { Description = "Seed of the random source.", DefaultValueFactory = _ => 1 };
-        var command = new Command("returns", "The return of a keno room's rule, of the scratch tickets, of the 75-ball bingo or of a video-poker machine, in percent of the stakes.")
-            { room, scratch, tickets, bingo, poker, coins, hands, marks, rate, games, seed };
+        var command = new Command("returns", "The return of a keno room's rule, of the scratch tickets, of the 75-ball bingo, of a video-poker machine or of a free game, in percent of the stakes.")
+            { room, scratch, tickets, bingo, poker, coins, hands, coinDrop, miniSlot, drops, pulls, marks, rate, games, seed };
         command.SetAction(parsed =>
         {
             var (chosenRoom, step, cards, machine) = (parsed.GetValue(room), parsed.GetValue(scratch), parsed.GetValue(bingo), parsed.GetValue(poker));
-            if (new[] { chosenRoom.HasValue, step.HasValue, cards.HasValue, machine.HasValue }.Count(given => given) != 1)
+            var (drop, slot) = (parsed.GetValue(coinDrop), parsed.GetValue(miniSlot));
+            if (new[] { chosenRoom.HasValue, step.HasValue, cards.HasValue, machine.HasValue, drop, slot }.Count(given => given) != 1)
             {
-                Console.Error.WriteLine("returns: give exactly one of --room, --scratch, --bingo and --poker");
+                Console.Error.WriteLine("returns: give exactly one of --room, --scratch, --bingo, --poker, --coindrop and --minislot");
                 return 2;
+            }
+            if (drop || slot)
+            {
+                var (free, count) = drop ? ("--drops", parsed.GetValue(drops)) : ("--pulls", parsed.GetValue(pulls));
+                if (count < 1)
+                {
+                    Console.Error.WriteLine($"returns: {free} takes at least 1");
+                    return 2;
+                }
+                var random = new SeededRandom(parsed.GetValue(seed));
+                return drop ? FreeGameReturns.CoinDrop(count, random, Console.Out) : FreeGameReturns.MiniSlot(count, random, Console.Out);
             }
             if (step is { } price)
                 return ScratchReturns.Run(price, parsed.GetValue(tickets), parsed.GetValue(seed));

@@ -1,7 +1,7 @@
 namespace Tallyburst.Tools;
 
-/// <summary>A screen to photograph: its name and the play script that brings it on.</summary>
-internal sealed record ScreenShot(string Name, string[] Script);
+/// <summary>A screen to photograph: its name, the play script that brings it on, and the free game the server offers for it.</summary>
+internal sealed record ScreenShot(string Name, string[] Script, int? Offer = null);
 
 /// <summary>Every screen and panel the screenshot tool takes, idle and in play.</summary>
 internal static class ScreenCatalog
@@ -25,6 +25,18 @@ internal static class ScreenCatalog
         yield return new ScreenShot("christmas-gift-open", ["load XmasMiniGame", "wait 1", "click Xmas Box 2", "until 03:59 60", "wait 1.6"]);
         yield return new ScreenShot("fortune-wheel", ["load SpinMgr", "wait 1"]);
         yield return new ScreenShot("fortune-wheel-spin", ["load SpinMgr", "wait 1", "click Button Spin", "until 03:59 60", "wait 1.5"]);
+        yield return new ScreenShot("mini-slot", [Ready, "overlay MiniSlotGame", "wait 1"]);
+        yield return new ScreenShot("mini-slot-spin", [Ready, "overlay MiniSlotGame", "wait 1", "click Button Pull", "until 03:59 60", "wait 1.2"]);
+        yield return new ScreenShot("mini-slot-stopped", [Ready, "overlay MiniSlotGame", "wait 1", "click Pull Handle", "until 03:59 60", "wait 4.5"]);
+        yield return new ScreenShot("coin-drop", [Ready, "overlay CoinDropGame", "wait 1"]);
+        yield return new ScreenShot("coin-drop-fall", [Ready, "overlay CoinDropGame", "wait 1", "click Button Drop", "until 03:59 60", "wait 0.8"]);
+        yield return new ScreenShot("coin-drop-win", [Ready, "overlay CoinDropGame", "wait 1", "click Button Drop", "until 03:59 60", "wait 8"]);
+        yield return new ScreenShot("claw-from-lobby", [Ready, "wait 1", "click Button Free Game", "wait 5"], Offer: 14);
+        yield return new ScreenShot("coin-drop-from-lobby", [Ready, "wait 1", "click Button Free Game", "wait 2"], Offer: 13);
+        yield return new ScreenShot("mini-slot-from-lobby", [Ready, "wait 1", "click Button Free Game", "wait 2"], Offer: 12);
+        yield return new ScreenShot("claw", [Ready, "overlay ClawCoinGame", "wait 5"]);
+        yield return new ScreenShot("claw-pull", [Ready, "overlay ClawCoinGame", "wait 5", "click Button Pull", "until 03:59 60", "wait 2.2"]);
+        yield return new ScreenShot("claw-catch", [Ready, "overlay ClawCoinGame", "wait 5", "click Button Pull", "until 03:59 60", "wait 7"]);
         yield return new ScreenShot("shootout", ["load SocMiniGame", "wait 1"]);
         yield return new ScreenShot("shootout-kicks", ["load SocMiniGame", "wait 1", "click Soc Ball (1)", "click Soc Ball (3)", "wait 0.25"]);
         yield return new ScreenShot("shootout-goal", ["load SocMiniGame", "wait 1", "click Soc Ball (1)", "click Soc Ball (2)", "click Soc Ball (3)", "click Soc Ball (4)", "click Soc Ball (5)", "until Congraturations 60", "wait 1"]);

@@ -54,6 +54,20 @@ public static class ClipRecipes
             .Add("p2_SantaLaugh", () => SantaLaugh())
             // The wheel's ticking as it turns, played in a loop: even clicks with silence at both ends.
             .Add("SpinWheel", () => Ratchet(12, 1.2, even: true).Mix(Instruments.Chime(Note.Hz("E6"), 0.3), 0.6, 0.15))
+            // The claw: its crank while a move button is held, the whir of its descent.
+            .Add("claw_crank_00", () => Ratchet(6, 0.6, even: true).LowPass(4000))
+            .Add("claw_crank_down", () => Sound.Sweep(Waveform.Saw, 140, 95, 1.4).LowPass(700).Tremolo(22, 0.35)
+                .Adsr(0.05, 0.1, 0.8, 0.3).Mix(Click(900, 0.03, seed: 61), 0, 0.6))
+            // The coin drop: a bright tap on each pin.
+            .Add("Minigame_coindrop_pin", () => Sound.Tone(Waveform.Sine, 2600, 0.09).Decay(0.015)
+                .Mix(Sound.Tone(Waveform.Sine, 4100, 0.05).Decay(0.008), 0, 0.35))
+            // The mini slot: the reels' hum in a loop without a seam, a clack as a column stops, the claim's cash.
+            .Add("minislot_back", () => Ratchet(8, 0.8, even: true)
+                .Mix(Arpeggio(Instruments.Pluck, 0.2, 0.15, Notes("C5 E5 G5 E5")), 0, 0.35))
+            .Add("rl_ball_hole", () => Sound.Noise(0.06, 71).BandPass(900, 1.2).Decay(0.015)
+                .Mix(Sound.Tone(Waveform.Triangle, 220, 0.12).Decay(0.03), 0, 0.7))
+            .Add("RedeemCash", () => Arpeggio(Instruments.Chime, 0.05, 0.2, Notes("E6 G6"))
+                .Mix(CoinShower(20, 0.9, seed: 73), 0.05, 0.7))
             .Add("face_shape_in", () => Pop(500, 1600, 0.08).Mix(Arpeggio(Instruments.Marimba, 0.06, 0.25, Notes("G5 C6 E6")), 0.03, 0.7))
             .Add("face_shape_out", () => Sound.Sweep(Waveform.Triangle, 420, 180, 0.22).LowPass(2000).Adsr(0.01, 0.04, 0.7, 0.1)
                 .Mix(Pop(200, 120, 0.08), 0, 0.6))
