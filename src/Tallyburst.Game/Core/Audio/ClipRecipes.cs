@@ -66,8 +66,6 @@ public static class ClipRecipes
                 .Mix(Arpeggio(Instruments.Pluck, 0.2, 0.15, Notes("C5 E5 G5 E5")), 0, 0.35))
             .Add("rl_ball_hole", () => Sound.Noise(0.06, 71).BandPass(900, 1.2).Decay(0.015)
                 .Mix(Sound.Tone(Waveform.Triangle, 220, 0.12).Decay(0.03), 0, 0.7))
-            .Add("RedeemCash", () => Arpeggio(Instruments.Chime, 0.05, 0.2, Notes("E6 G6"))
-                .Mix(CoinShower(20, 0.9, seed: 73), 0.05, 0.7))
             .Add("face_shape_in", () => Pop(500, 1600, 0.08).Mix(Arpeggio(Instruments.Marimba, 0.06, 0.25, Notes("G5 C6 E6")), 0.03, 0.7))
             .Add("face_shape_out", () => Sound.Sweep(Waveform.Triangle, 420, 180, 0.22).LowPass(2000).Adsr(0.01, 0.04, 0.7, 0.1)
                 .Mix(Pop(200, 120, 0.08), 0, 0.6))
@@ -87,7 +85,6 @@ public static class ClipRecipes
                 .Mix(Whoosh(900, 2400, 0.7), 0, 0.3))
             .Add("HandClap", () => Applause(1.6, seed: 81))
             .Add("coin_add", () => CoinShower(10, 0.6, seed: 15).Mix(Coin(2300), 0.55, 0.7))
-            .Add("RedeemCash", () => Whoosh(600, 3600, 0.35).Mix(Arpeggio(Instruments.Chime, 0.06, 0.3, Notes("E6 G#6 B6 E7")), 0.2, 0.8))
 
             // The hand-daubed bingo: a dauber's soft stamp, a ball landing in the glass tube, the count-in, the claims.
             .Add("DaubMark", () => Sound.Noise(0.06, 91).LowPass(900).Decay(0.02).Mix(Pop(220, 140, 0.06), 0, 0.8))
