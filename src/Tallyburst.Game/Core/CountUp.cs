@@ -1,20 +1,23 @@
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
-using Tallyburst.Game.Core;
 
-namespace Tallyburst.Game.Keno.Frame;
+namespace Tallyburst.Game.Core;
 
 /// <summary>
-/// A money label that runs up to its new value in shrinking steps, so large wins roll quickly and small
+/// A money label that runs up to its new value in steps set by its pace, so large wins roll quickly and small
 /// ones tick. The money itself is final before the first step; only the label lags.
 /// </summary>
-public sealed class CountUp(Node owner, Action<long> show)
+public sealed class CountUp(Node owner, Action<long> show, CountUpPace pace)
 {
     private IHandle? _steps;
+
+    public CountUp(Node owner, Action<long> show)
+        : this(owner, show, CountUpPace.Keno) { }
 
     public long Current { get; private set; }
     public long Target { get; private set; }
     public bool IsRunning => _steps is { IsRunning: true };
+    public CountUpPace Pace => pace;
 
     /// <summary>Raised when the label has reached its value.</summary>
     public event Action? Finished;
@@ -25,7 +28,7 @@ public sealed class CountUp(Node owner, Action<long> show)
         _steps?.Cancel();
         Current = from;
         Target = Cents.Plus(from, plus);
-        _steps = owner.Every(IntervalFor(plus), Step, firstDelay: 0);
+        _steps = owner.Every(pace.IntervalFor(plus), Step, firstDelay: 0);
     }
 
     /// <summary>Jumps to the end at once.</summary>
@@ -38,6 +41,15 @@ public sealed class CountUp(Node owner, Action<long> show)
         Finished?.Invoke();
     }
 
+    /// <summary>
+    /// Ends a run at its target before the balance changes under it (a charge, a purchase, a stake), so that the
+    /// label ends on the real balance and not on a target that no longer holds.
+    /// </summary>
+    public void FinishIfRunning()
+    {
+        if (IsRunning) Finish();
+    }
+
     /// <summary>Shows a value at once, ending any run.</summary>
     public void Set(long value)
     {
@@ -46,28 +58,9 @@ public sealed class CountUp(Node owner, Action<long> show)
         show(value);
     }
 
-    public static double IntervalFor(long plus) => plus switch
-    {
-        < 10 => 0.1,
-        < 20 => 0.09,
-        < 50 => 0.08,
-        < 100 => 0.07,
-        < 200 => 0.05,
-        _ => 0.03,
-    };
-
-    /// <summary>What one step adds for the difference still to go; 0 means the run jumps to its end.</summary>
-    public static long StepFor(long difference) => difference switch
-    {
-        > 999_999_999 => difference / 10,
-        > 999_999 => difference / 5,
-        >= 10 => difference / 2,
-        _ => 0,
-    };
-
     private void Step()
     {
-        var add = StepFor(Target - Current);
+        var add = pace.StepFor(Target - Current);
         if (add > 0 && Current + add < Target)
         {
             Current += add;

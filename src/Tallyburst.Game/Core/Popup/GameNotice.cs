@@ -1,11 +1,10 @@
 using Tallyburst.Engine.Scenes;
-using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 
-namespace Tallyburst.Game.Keno.Frame;
+namespace Tallyburst.Game.Core.Popup;
 
-/// <summary>The room's messages and its question before leaving, on the shared popup over the room.</summary>
-public sealed class KenoNotice(Node room)
+/// <summary>A game's messages and its question before leaving, on the shared popup over the game.</summary>
+public sealed class GameNotice(Node room)
 {
     public const string Title = "NOTICE";
     public const string LeaveQuestion = "Do you want to go to lobby";

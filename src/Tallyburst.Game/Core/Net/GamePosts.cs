@@ -2,13 +2,13 @@ using System.Collections;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
 
-namespace Tallyburst.Game.Keno.Frame;
+namespace Tallyburst.Game.Core.Net;
 
 /// <summary>
-/// The room's posts to the game server, through the data manager of the running game. Posts are not awaited:
-/// the credits stay as the room computed them, and a failed post is logged by the client.
+/// A game's posts to the game server, through the data manager of the running game. Posts are not awaited:
+/// the credits stay as the game computed them, and a failed post is logged by the client.
 /// </summary>
-public sealed class KenoServer(Node owner, DataMgr? data)
+public sealed class GamePosts(Node owner, DataMgr? data)
 {
     private bool _warned;
 
@@ -21,8 +21,12 @@ public sealed class KenoServer(Node owner, DataMgr? data)
 
     public void PostPlayCount(int game) => Send(d => d.Save_QX_GamePlayCount(game));
 
+    /// <summary>A game log row; its result is a number of the game's own (keno: won or not, poker: its hand count).</summary>
+    public void PostGameLog(int game, int result, string auto, string select, string hit) =>
+        Send(d => d.Save_QX_GameLog(game, result, auto, select, hit));
+
     public void PostGameLog(int game, bool won, string auto, string select, string hit) =>
-        Send(d => d.Save_QX_GameLog(game, won ? 1 : 0, auto, select, hit));
+        PostGameLog(game, won ? 1 : 0, auto, select, hit);
 
     public void AskBankCash() => Send(d => d.Get_QX_BankCash());
 
@@ -30,7 +34,7 @@ public sealed class KenoServer(Node owner, DataMgr? data)
     {
         if (data == null)
         {
-            if (!_warned) owner.Stage.Log.Warn("The keno room has no data manager; its posts are not sent.");
+            if (!_warned) owner.Stage.Log.Warn("The game has no data manager; its posts are not sent.");
             _warned = true;
             return;
         }
