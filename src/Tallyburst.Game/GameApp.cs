@@ -71,6 +71,7 @@ public sealed class GameApp
         Catalog.Register(Room12Mgr.SceneName, () => new Room12Mgr(keno));
         Catalog.Register(Room2Mgr.SceneName, () => new Room2Mgr(keno));
         Catalog.Register(Room4Mgr.SceneName, () => new Room4Mgr(keno));
+        Catalog.Register(Cards.Blackjack.BlackjackScene.SceneName, () => new Cards.Blackjack.BlackjackScene(() => Link, options.Developer));
     }
 
     public GameOptions Options { get; }

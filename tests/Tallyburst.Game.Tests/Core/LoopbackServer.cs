@@ -43,6 +43,9 @@ public abstract class LoopbackServer : IAsyncLifetime
 
     private string ServerFolder => Path.Combine(_root, "server");
 
+    /// <summary>The server's database file, for reading its tables as they stand.</summary>
+    protected string ServerDatabase => Path.Combine(ServerFolder, "tallyburst.db");
+
     private async Task StartServerAsync() =>
         _server = await GameServer.StartAsync(new ServerOptions { DataDirectory = ServerFolder, ConfigureLogging = _ => { } }, CancellationToken.None);
 }

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Tallyburst.Engine.Hosting;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Cards.Blackjack;
+using Tallyburst.Game.Cards.Blackjack.Rules;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Popup;
 
@@ -8,7 +10,8 @@ namespace Tallyburst.Tools.Soak;
 
 /// <summary>
 /// Play-script commands that need the game: <c>credits N</c> sets and posts the balance, <c>overlay SCENE</c>
-/// opens a panel's scene over the current one, as the game opens its panels.
+/// opens a panel's scene over the current one, as the game opens its panels, <c>shoe RANKS</c> puts ranks at the
+/// front of the blackjack table's shoe.
 /// </summary>
 internal static class GameCommands
 {
@@ -26,6 +29,12 @@ internal static class GameCommands
             ServerBalance.Set(session, credits);
         };
         script.Commands["overlay"] = rest => Open(session, rest);
+        script.Commands["shoe"] = rest =>
+        {
+            var ranks = ShoeText.Parse(rest);
+            if (session.Host.Stage.Scenes.Loaded.OfType<BlackjackScene>().LastOrDefault() is { } table) table.Game.StackShoe(ranks);
+            else BlackjackGame.PendingShoe = ranks;
+        };
         return script;
     }
 

@@ -187,7 +187,7 @@ public sealed class BlackjackRulesTests
     {
         var table = Table(1000, 10_000, Rank.Five, Rank.Ten, Rank.Six, Rank.Eight, Rank.Ten);
         Assert.True(table.player.DoubleDown());
-        table.DoubleDownCard();
+        table.DealTo(table.player.currentHand);
         Assert.True(table.player.IsEnded());
         var settled = PlayOut(table);
         Assert.Equal((4000, 2000L, "0"), (settled.TotalWinnings, settled.LogBet, settled.LogAuto));
@@ -202,13 +202,13 @@ public sealed class BlackjackRulesTests
         Assert.NotNull(table.player.Split());
         table.player.SubtractSplitBet();
         Assert.Equal((1000, 1000, 8000), (table.player.currentBet, table.player.splitBet, table.player.Purse.Credits));
-        table.DealSplitCard(table.player.standardHand); // 8 + 3
+        table.DealTo(table.player.standardHand); // 8 + 3
         Assert.False(table.player.SplitAvailable());
         // The first hand doubles on 11 and takes a ten: 21.
         Assert.True(table.player.DoubleDown());
-        table.DoubleDownCard();
+        table.DealTo(table.player.currentHand);
         table.player.NextHand();
-        table.DealSplitCard(table.player.splitHand); // 8 + 10
+        table.DealTo(table.player.splitHand); // 8 + 10
         table.player.StandOnCurrentHand();
         Assert.True(table.player.IsEnded());
         var settled = PlayOut(table);
@@ -236,13 +236,34 @@ public sealed class BlackjackRulesTests
         var table = Table(1000, 10_000, Rank.Eight, Rank.Two, Rank.Eight, Rank.Three, Rank.Six, Rank.King, Rank.Six, Rank.King, Rank.Five, Rank.Six);
         table.player.Split();
         table.player.SubtractSplitBet();
-        table.DealSplitCard(table.player.standardHand);
+        table.DealTo(table.player.standardHand);
         table.Hit();
         table.player.NextHand();
-        table.DealSplitCard(table.player.splitHand);
+        table.DealTo(table.player.splitHand);
         table.Hit();
         Assert.True(table.player.standardHand.IsBust() && table.player.splitHand.IsBust());
         Assert.NotEmpty(table.PlayDealer());
         Assert.True(table.dealer.IsEnded());
+    }
+
+    [Theory]
+    [InlineData(12_345_678_901, 73)]
+    [InlineData(1_000_000_000, 50)]
+    [InlineData(100, 5)]
+    [InlineData(5, 1)]
+    public void The_winnings_count_up_in_shrinking_steps_and_end_on_the_target(long winnings, int calls)
+    {
+        var pace = Tallyburst.Game.Core.CountUpPace.Blackjack;
+        long shown = 0;
+        var made = 0;
+        while (true)
+        {
+            made++;
+            var add = pace.StepFor(winnings - shown);
+            if (add == 0 || shown + add >= winnings) break;
+            shown += add;
+        }
+        Assert.Equal(calls, made);
+        Assert.Equal(0.01, pace.IntervalFor(winnings));
     }
 }

@@ -61,11 +61,14 @@ public sealed class BlackjackTable
     /// <summary>A card for the current hand, when it can take one.</summary>
     public TableCard? Hit() => player.CanHit() ? player.DealCard(deck.GetCard()) : null;
 
-    /// <summary>The one card a doubled hand takes.</summary>
-    public TableCard DoubleDownCard() => player.DealCard(deck.GetCard());
+    /// <summary>A card for a given hand (a doubled hand's one card, a split hand's second), whichever hand is current.</summary>
+    public TableCard DealTo(PlayerHand hand) => hand.DealCard(deck.GetCard());
 
-    /// <summary>The second card of a split hand, dealt when play reaches it.</summary>
-    public TableCard DealSplitCard(PlayerHand hand) => hand.DealCard(deck.GetCard());
+    /// <summary>Puts these ranks at the front of the shoe now, and of the next fresh shoe.</summary>
+    public void Restack(IReadOnlyList<CardData.Rank> ranks)
+    {
+        deck.Stack(ranks, DeckCount, _random);
+    }
 
     /// <summary>
     /// The dealer's turn, drawn whole: the hole card turns, then cards while the dealer is on 16 or less. A lone bust

@@ -57,19 +57,20 @@ public abstract class Hand
         CalculateScore();
     }
 
+    public void CalculateScore() => currentScore = ScoreOf(_cards.Where(c => c.FaceUp).Select(c => c.Card));
+
     /// <summary>Aces count 1, and one of them 11 while that keeps the total at 21 or less.</summary>
-    public void CalculateScore()
+    public static int ScoreOf(IEnumerable<CardData> cards)
     {
         var score = 0;
         var ace = false;
-        foreach (var c in _cards)
+        foreach (var c in cards)
         {
-            if (!c.FaceUp) continue;
-            score += c.Card.GetValue();
-            ace |= c.Card.IsAce;
+            score += c.GetValue();
+            ace |= c.IsAce;
         }
         if (ace && score + 10 <= 21) score += 10;
-        currentScore = score;
+        return score;
     }
 
     public virtual void ResetHand()

@@ -42,6 +42,9 @@ public sealed class Player_BJ
 
     public bool CanHit() => currentHand.CanHit();
 
+    /// <summary>The standard hand is a natural.</summary>
+    public bool IsNatural21() => standardHand.IsNatural21();
+
     public bool HandIsEnded() => currentHand.IsEnded();
 
     /// <summary>In a split game both hands have ended; otherwise the hand in play.</summary>
