@@ -13,6 +13,7 @@ public static class Program
             PlayCommand.Create(),
             ReturnsCommand.Create(),
             RecordCommand.Create(),
+            BlackjackCommand.Create(),
             Soak.SoakCommand.Create(),
             Bench.BenchCommand.Create(),
             Bench.StartupProbe.Create(),

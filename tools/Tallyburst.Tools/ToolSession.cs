@@ -36,6 +36,9 @@ internal sealed class ToolSession : IDisposable
 
     public GameApp App => _app;
 
+    /// <summary>The session's data folder, which also holds the server's database.</summary>
+    public string DataPath => _folder.Path;
+
     /// <param name="window">Loads as in the window: over frames, the pictures rendered by workers (see <see cref="Stage.WarmsArt"/>).</param>
     public static ToolSession Start(int seed, string? dataDir = null, bool window = false)
     {
