@@ -181,6 +181,24 @@ public sealed class BlackjackTableTests : LoopbackServer
     }
 
     [Fact]
+    public async Task A_purchase_in_the_store_opened_from_the_table_lights_its_chips()
+    {
+        using var table = Open();
+        table.State.m_credits = 50;
+        table.State.reflash_cash = true;
+        table.Run.Host.Step();
+        Assert.DoesNotContain(table.Scene.UI.Chips, c => c.Enabled);
+        table.Press("Button Store");
+        table.Press("Button Item3");
+        table.Press("Button Ok");
+        table.Until(() => table.State.m_credits > 50 && !table.State.reflash_cash, "the purchase");
+        table.Run.Host.Step();
+        Assert.Equal(MoneyText.Count(table.State.m_credits), table.Scene.Top.Credits.Amount);
+        Assert.True(table.Scene.UI.Chips[0].Enabled);
+        Assert.Equal(table.State.m_credits, (await table.RecordAsync()).Balance);
+    }
+
+    [Fact]
     public async Task Leaving_before_the_deal_returns_the_bet_and_escape_does_nothing()
     {
         using var table = Open();
