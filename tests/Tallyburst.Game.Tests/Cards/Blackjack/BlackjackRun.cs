@@ -20,12 +20,14 @@ internal sealed class BlackjackRun : IDisposable
 {
     private readonly string _database;
 
-    public BlackjackRun(Uri server, string database, string? shoe = null)
+    public BlackjackRun(Uri server, string database, string? shoe = null, Action<BlackjackScene>? opened = null)
     {
         _database = database;
         Run = new LobbyRun(server).Connected();
         BlackjackGame.PendingShoe = shoe == null ? null : ShoeText.Parse(shoe);
         Scene = Run.Enter<BlackjackScene>("Tile 500", BlackjackScene.SceneName);
+        Run.Until(() => Scene.Game.Table is not null, "the table to open");
+        opened?.Invoke(Scene);
         Run.Until(() => Run.Host.FindShown("Button CenterOk") is Button { Enabled: true }, "the welcome window");
         Run.Click("Button CenterOk");
         Run.Until(() => !Scene.WelcomeWindow.IsOpen && Run.Host.FindShown("Button CenterOk") == null, "the welcome window to close");

@@ -129,8 +129,11 @@ public sealed class BlackjackTableTests : LoopbackServer
     public void Betting_closes_at_the_deal_and_a_split_deals_only_what_was_asked()
     {
         using var table = Open("8 10 8 7 3 2");
-        table.Bet(10_000);
+        table.Bet(9_900);
+        // A chip pressed just before the deal lands while the cards fly.
+        table.Press("Button Chip 100");
         table.Press("Button Deal");
+        table.Wait(0.5);
         Assert.False(table.Game.AddBet(100));
         Assert.DoesNotContain(table.Scene.UI.Chips, chip => chip.Enabled);
         Assert.False(table.Takes("Button Clear"));
@@ -242,10 +245,14 @@ public sealed class BlackjackTableTests : LoopbackServer
     [Fact]
     public void The_start_up_sweep_leaves_a_bet_placed_before_it()
     {
-        using var table = Open();
-        // The welcome window has been answered well after the sweep; a bet placed at once must stand too.
-        Assert.True(table.Game.AddBet(100));
+        // A bet placed on the table's first frame, before the sweep over the empty table has ended.
+        using var table = new BlackjackRun(Server, ServerDatabase, opened: scene =>
+        {
+            Assert.Equal(BlackjackPhase.EmptyTable, scene.Game.Phase);
+            Assert.True(scene.Game.AddBet(100));
+        });
         table.Wait(1);
+        Assert.Equal(Start - 100, table.State.m_credits);
         Assert.Equal(100, table.Game.Table.player.currentBet);
         Assert.Equal(BlackjackPhase.BetPlaced, table.Game.Phase);
     }
