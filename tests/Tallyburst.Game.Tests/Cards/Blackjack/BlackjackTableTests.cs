@@ -1,5 +1,6 @@
 using Tallyburst.Engine.Input;
 using Tallyburst.Game.Cards.Blackjack;
+using Tallyburst.Game.Cards.Blackjack.Rules;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.Lobby;
@@ -92,6 +93,25 @@ public sealed class BlackjackTableTests : LoopbackServer
         Assert.Equal(25_000, table.Game.Table.player.currentBet);
         Assert.Equal(175_000, table.State.m_credits);
         Assert.True(table.Takes("Button Deal"));
+    }
+
+    [Fact]
+    public async Task Paid_insurance_titles_the_winnings_panel_and_counts_up_from_nothing()
+    {
+        // 10 10 against an ace and a king: insured, the hand loses, the insurance pays; the panel counts 10,000 up.
+        using var table = Open("10 A K K");
+        table.Bet(10_000);
+        table.Press("Button Deal");
+        table.Press("YesButton");
+        table.Press("Button Stand");
+        var record = await table.SettledAsync();
+        Assert.Equal("INSURENCE", table.Scene.UI.WinTitle);
+        table.Wait(1);
+        Assert.Equal("10,000", table.Scene.UI.WinAmount);
+        Assert.Equal((0L, 10_000L, 10_000L, "0"), record.LastLog);
+        Assert.Equal("PUSH + INSURENCE", Tallyburst.Game.Cards.Blackjack.View.UIStates.TitleFor(Settlement.Push, true));
+        Assert.Equal("WIN + INSURENCE", Tallyburst.Game.Cards.Blackjack.View.UIStates.TitleFor(Settlement.Win, true));
+        Assert.Equal("WIN", Tallyburst.Game.Cards.Blackjack.View.UIStates.TitleFor(Settlement.Loss, false));
     }
 
     [Fact]
