@@ -3,6 +3,7 @@ using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Cards.Blackjack.Rules;
+using Tallyburst.Game.Kit.Cards;
 
 namespace Tallyburst.Game.Cards.Blackjack.View;
 
@@ -18,7 +19,7 @@ internal sealed class Card_BJ : Node
     /// <summary>How fast a card slides aside as its hand spreads, in card units a second.</summary>
     public const float SlideSpeed = 2f;
 
-    private readonly ImageNode _image;
+    private readonly CardNode _picture;
     private Tween? _move;
 
     public Card_BJ(TableCard card) : base("Card " + card.Card.GetAssetName())
@@ -26,7 +27,7 @@ internal sealed class Card_BJ : Node
         Card = card;
         ShowsFace = card.FaceUp;
         Size = CardArt.Size;
-        _image = Add(new ImageNode(card.FaceUp ? CardArt.Face(card.Card) : CardArt.Back(), "Picture") { Size = CardArt.Size });
+        _picture = Add(new CardNode(CardArt.Width, "Picture") { Card = CardArt.Of(card.Card), FaceUp = card.FaceUp });
     }
 
     public TableCard Card { get; }
@@ -61,16 +62,11 @@ internal sealed class Card_BJ : Node
         _move = Animate().MoveTo(EndPosition, units / SlideSpeed, Ease.Linear).Tween;
     }
 
-    /// <summary>Narrows to an edge, shows the face and widens back.</summary>
+    /// <summary>Narrows to an edge, shows the face and widens back; it counts on the table from now on.</summary>
     public void Flip()
     {
-        Animate().ScaleTo(new Vector2(0.02f, 1), 0.05f, Ease.InQuad).Then()
-            .Call(() =>
-            {
-                _image.Sprite = CardArt.Face(Card.Card);
-                ShowsFace = true;
-            }).Then()
-            .ScaleTo(Vector2.One, 0.05f, Ease.OutQuad);
+        ShowsFace = true;
+        _picture.Flip(true, 0.1f);
     }
 
     /// <summary>Takes the card off the table towards a point; reports when it is there.</summary>

@@ -42,7 +42,7 @@ internal sealed class HandSpot : Node
         });
         foreach (var kind in Enum.GetValues<MarkKind>())
         {
-            var mark = Add(new Node("Mark " + MarkArt.Word(kind) + " " + number) { Position = new Vector2(Column + 40, L.PlayerRow - 50), Active = false });
+            var mark = Add(new Node("Mark " + MarkArt.Word(kind) + " " + number) { Position = new Vector2(Column + 40, L.PlayerRow - 92), Active = false });
             mark.Add(new ImageNode(MarkArt.Mark(kind)) { Size = new Vector2(MarkArt.MarkSize.Width + 28, MarkArt.MarkSize.Height + 28) });
             mark.Add(new Label(MarkArt.Word(kind), 40, "Mark Text")
             {
