@@ -555,7 +555,9 @@ public sealed class BlackjackGame
                 }));
                 break;
             case HandResult.Push:
-                if (!spot.MarkShown(MarkKind.Blackjack)) spot.ShowMark(MarkKind.Push);
+                // A natural against a natural is a push: that is what the hand shows now.
+                spot.HideMarks();
+                spot.ShowMark(MarkKind.Push);
                 spot.Row.ShowSum(SumLook.Push);
                 break;
             default:
@@ -641,11 +643,15 @@ public sealed class BlackjackGame
         _scene.ExitWindow.Open();
     }
 
-    /// <summary>Leaves for the lobby. A bet not yet dealt goes back to the credits; from here on the table takes no step.</summary>
+    /// <summary>
+    /// Leaves for the lobby. A bet not yet dealt goes back to the credits; from here on the table takes no step. The
+    /// credits are posted as they stand: a purchase made while chips lay on the table posted a balance without them.
+    /// </summary>
     private void ClickedYesOnWindowsExit()
     {
         if (Phase == BlackjackPhase.Left) return;
         if (Phase == BlackjackPhase.BetPlaced) Player.ClearBet();
+        _scene.Posts.PostCredits();
         SetPhase(BlackjackPhase.Left);
         _steps.Destroy();
         _scene.Loading.Show();

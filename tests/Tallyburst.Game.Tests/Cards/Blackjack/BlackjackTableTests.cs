@@ -230,11 +230,14 @@ public sealed class BlackjackTableTests : LoopbackServer
         table.Wait(1);
         Assert.True(table.Run.Host.Stage.Scenes.IsLoaded(BlackjackScene.SceneName));
         Assert.False(table.Run.Host.Stage.Scenes.IsLoaded(Tallyburst.Game.Core.Popup.KenoPopupMgr.SceneName));
+        // Credits bought while the chips lie on the table are posted without them, as the store does.
+        table.State.m_credits += 5_000;
+        table.Scene.Posts.PostCredits();
         table.Press("Button Exit");
         table.Press("Button Ok");
         table.Until(() => table.Run.Host.Stage.Scenes.IsLoaded(GameApp.FirstScene) && !table.Run.Host.Stage.Scenes.IsLoaded(BlackjackScene.SceneName), "the lobby");
-        Assert.Equal(Start, table.State.m_credits);
-        Assert.Equal(Start, (await table.RecordAsync()).Balance);
+        Assert.Equal(Start + 5_000, table.State.m_credits);
+        Assert.Equal(Start + 5_000, (await table.RecordAsync()).Balance);
     }
 
     [Theory]
