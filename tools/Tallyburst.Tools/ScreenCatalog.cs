@@ -50,6 +50,27 @@ internal static class ScreenCatalog
         yield return new ScreenShot("blackjack-split", [Ready, "load GameMobile_Blackjack", "wait 1", "click Button CenterOk", "wait 0.5", "shoe 8 10 8 7 3 2 10", "click Button Chip 10K", "wait 0.5", "click Button Deal", "wait 2", "click Button Split", "wait 2.5", "click Button Double Down", "wait 2.5", "click Button Deal", "wait 1.5"]);
         yield return new ScreenShot("blackjack-settled", [Ready, "load GameMobile_Blackjack", "wait 1", "click Button CenterOk", "wait 0.5", "shoe A 9 K 8", "click Button Chip 10K", "click Button Chip 100", "wait 0.5", "click Button Deal", "wait 7"]);
         yield return new ScreenShot("blackjack-exit", [Ready, "load GameMobile_Blackjack", "wait 1", "click Button CenterOk", "wait 0.5", "click Button Exit", "wait 0.6"]);
+        yield return new ScreenShot("scratch-room1", [Ready, "load ScratchRoom1_Scene", "wait 1"]);
+        yield return new ScreenShot("scratch-room1-bought", [Ready, "load ScratchRoom1_Scene", "wait 1", "click Button Buy", "wait 0.5"]);
+        yield return new ScreenShot("scratch-room1-scratched", [Ready, "load ScratchRoom1_Scene", "wait 1", "click Button Buy", "wait 0.3", "drag -300 -21 300 -21", "drag 300 -171 -150 -96", "wait 0.3"]);
+        yield return new ScreenShot("scratch-room1-result", [Ready, "load ScratchRoom1_Scene", "wait 1", "click Button Buy", "wait 0.3", "click Button Open", "wait 2.2"]);
+        yield return new ScreenShot("scratch-room1-dialog", [Ready, "load ScratchRoom1_Scene", "wait 1", "click 0 -96", "wait 0.5"]);
+        yield return new ScreenShot("scratch-room2", [Ready, "load ScratchRoom2_Scene", "wait 1"]);
+        yield return new ScreenShot("scratch-room2-bought", [Ready, "load ScratchRoom2_Scene", "wait 1", "click Button Buy", "wait 0.5"]);
+        yield return new ScreenShot("scratch-room2-scratched", [Ready, "load ScratchRoom2_Scene", "wait 1", "click Button Buy", "wait 0.3", "drag 165 181 725 181", "drag 725 -119 305 31", "wait 0.3"]);
+        yield return new ScreenShot("scratch-room2-result", [Ready, "load ScratchRoom2_Scene", "wait 1", "click Button Buy", "wait 0.3", "click Button Open", "wait 2.2"]);
+        yield return new ScreenShot("scratch-room2-dialog", [Ready, "load ScratchRoom2_Scene", "wait 1", "click 445 31", "wait 0.5"]);
+        yield return new ScreenShot("scratch-room3", [Ready, "load ScratchRoom3_Scene", "wait 1"]);
+        yield return new ScreenShot("scratch-room3-bought", [Ready, "load ScratchRoom3_Scene", "wait 1", "click Button Buy", "wait 0.5"]);
+        yield return new ScreenShot("scratch-room3-scratched", [Ready, "load ScratchRoom3_Scene", "wait 1", "click Button Buy", "wait 0.3", "drag -600 -146 600 -146", "drag 600 -266 -300 -206", "wait 0.3"]);
+        yield return new ScreenShot("scratch-room3-result", [Ready, "load ScratchRoom3_Scene", "wait 1", "click Button Buy", "wait 0.3", "click Button Open", "wait 2.2"]);
+        yield return new ScreenShot("scratch-room3-dialog", [Ready, "load ScratchRoom3_Scene", "wait 1", "click 0 -206", "wait 0.5"]);
+        yield return new ScreenShot("scratch-room4", [Ready, "load ScratchRoom4_Scene", "wait 1"]);
+        yield return new ScreenShot("scratch-room4-bought", [Ready, "load ScratchRoom4_Scene", "wait 1", "click Button Buy", "wait 0.5"]);
+        yield return new ScreenShot("scratch-room4-scratched", [Ready, "load ScratchRoom4_Scene", "wait 1", "click Button Buy", "wait 0.3", "drag -20 2 640 2", "drag 640 -178 145 -88", "wait 0.3"]);
+        yield return new ScreenShot("scratch-room4-result", [Ready, "load ScratchRoom4_Scene", "wait 1", "click Button Buy", "wait 0.3", "click Button Open", "wait 2.2"]);
+        yield return new ScreenShot("scratch-pays", [Ready, "load ScratchRoom3_Scene", "wait 1", "click Button Bet Up", "click Button Auto Play Panel", "wait 0.5"]);
+        yield return new ScreenShot("scratch-room4-dialog", [Ready, "load ScratchRoom4_Scene", "wait 1", "click 310 -88", "wait 0.5"]);
         yield return new ScreenShot("keno-room1", [Ready, "load Room1_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room1-play", [Ready, "load Room1_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 4.2"]);
         yield return new ScreenShot("keno-room1-end", [Ready, "load Room1_Scene", "wait 1", "click Button Play", "wait 12"]);
@@ -105,6 +126,15 @@ internal static class ScreenCatalog
         yield return new ScreenShot("keno-room2-end", [Ready, "load Room2_Scene", "wait 1", "click Button Play", "wait 9"]);
         yield return new ScreenShot("keno-room4", [Ready, "load Room4_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room4-play", [Ready, "load Room4_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 5"]);
+        yield return new ScreenShot("bingo-buy", [Ready, "load BingoScene", "wait 1"]);
+        yield return new ScreenShot("bingo-idle", [Ready, "load BingoScene", "wait 1", "click Buy Start", "wait 1.5"]);
+        yield return new ScreenShot("bingo-play", [Ready, "load BingoScene", "wait 1", "click Buy Start", "wait 1.5", "click m_btnStart", "wait 80"]);
+        yield return new ScreenShot("bingo-one-card", [Ready, "load BingoScene", "wait 1", "click CardSelect (1)", "click Buy Start", "wait 1.5", "click m_btnStart", "wait 40"]);
+        yield return new ScreenShot("bingo-result", [Ready, "load BingoScene", "wait 1", "click Buy Start", "wait 1.5", "click m_btnStart", "until PLAY AGAIN 300", "wait 2"]);
+        yield return new ScreenShot("daub-dialog", ["load QuillmoorScene", "wait 1"]);
+        yield return new ScreenShot("daub-play", ["load QuillmoorScene", "wait 1", "click Daub Cards 3", "wait 25", "click Daub 1 Cell 11", "click Daub 2 Cell 33", "click Daub 3 Cell 52", "wait 0.5"]);
+        yield return new ScreenShot("daub-four", ["load QuillmoorScene", "wait 1", "click Daub Cards 4", "wait 12"]);
+        yield return new ScreenShot("daub-result", ["load QuillmoorScene", "wait 1", "click Daub Cards 2", "wait 10", "click Daub 1 Cell 11", "click Daub 1 Bingo", "click Daub 2 Bingo", "wait 1.5"]);
         yield return new ScreenShot("keno-room4-end", [Ready, "load Room4_Scene", "wait 1", "click Button Play", "wait 11"]);
     }
 }
