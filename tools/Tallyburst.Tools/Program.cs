@@ -15,6 +15,7 @@ public static class Program
             HandsCommand.Create(),
             ClawCommand.Create(),
             RecordCommand.Create(),
+            BlackjackCommand.Create(),
             Soak.SoakCommand.Create(),
             Bench.BenchCommand.Create(),
             Bench.StartupProbe.Create(),

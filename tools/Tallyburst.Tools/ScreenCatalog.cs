@@ -56,6 +56,13 @@ internal static class ScreenCatalog
         yield return new ScreenShot("lobby-friends", ["load LobbyPanelSheet", "click Button Sheet FRIENDS", "wait 1"]);
         yield return new ScreenShot("lobby-page", ["load LobbyPanelSheet", "click Button Sheet PAGE", "wait 1"]);
         foreach (var shot in Poker()) yield return shot;
+        yield return new ScreenShot("blackjack", [Ready, "load GameMobile_Blackjack", "wait 1.5"]);
+        yield return new ScreenShot("blackjack-bet", [Ready, "load GameMobile_Blackjack", "wait 1", "click Button CenterOk", "wait 0.5", "click Button Chip 10K", "click Button Chip 100", "wait 0.6"]);
+        yield return new ScreenShot("blackjack-play", [Ready, "load GameMobile_Blackjack", "wait 1", "click Button CenterOk", "wait 0.5", "shoe 9 10 7 6 3", "click Button Chip 10K", "wait 0.5", "click Button Deal", "wait 2", "click Button Deal", "wait 1"]);
+        yield return new ScreenShot("blackjack-insurance", [Ready, "load GameMobile_Blackjack", "wait 1", "click Button CenterOk", "wait 0.5", "shoe 10 A 9 6", "click Button Chip 10K", "wait 0.5", "click Button Deal", "wait 2.5"]);
+        yield return new ScreenShot("blackjack-split", [Ready, "load GameMobile_Blackjack", "wait 1", "click Button CenterOk", "wait 0.5", "shoe 8 10 8 7 3 2 10", "click Button Chip 10K", "wait 0.5", "click Button Deal", "wait 2", "click Button Split", "wait 2.5", "click Button Double Down", "wait 2.5", "click Button Deal", "wait 1.5"]);
+        yield return new ScreenShot("blackjack-settled", [Ready, "load GameMobile_Blackjack", "wait 1", "click Button CenterOk", "wait 0.5", "shoe A 9 K 8", "click Button Chip 10K", "click Button Chip 100", "wait 0.5", "click Button Deal", "wait 7"]);
+        yield return new ScreenShot("blackjack-exit", [Ready, "load GameMobile_Blackjack", "wait 1", "click Button CenterOk", "wait 0.5", "click Button Exit", "wait 0.6"]);
         yield return new ScreenShot("scratch-room1", [Ready, "load ScratchRoom1_Scene", "wait 1"]);
         yield return new ScreenShot("scratch-room1-bought", [Ready, "load ScratchRoom1_Scene", "wait 1", "click Button Buy", "wait 0.5"]);
         yield return new ScreenShot("scratch-room1-scratched", [Ready, "load ScratchRoom1_Scene", "wait 1", "click Button Buy", "wait 0.3", "drag -300 -21 300 -21", "drag 300 -171 -150 -96", "wait 0.3"]);

@@ -37,6 +37,9 @@ internal sealed class ToolSession : IDisposable
 
     public GameApp App => _app;
 
+    /// <summary>The session's data folder, which also holds the server's database.</summary>
+    public string DataPath => _folder.Path;
+
     /// <param name="window">Loads as in the window: over frames, the pictures rendered by workers (see <see cref="Stage.WarmsArt"/>).</param>
     /// <param name="offer">The free game the server offers every day ("rate2_by_day" of just this number); default: its settings'.</param>
     public static ToolSession Start(int seed, string? dataDir = null, bool window = false, int? offer = null)

@@ -44,6 +44,16 @@ public static class ClipRecipes
             .Add("RedeemCash", () => Coin(1300).Mix(Coin(1700), 0.08, 0.8).Mix(Whoosh(600, 2400, 0.25), 0, 0.3))
             .Add("p1_DoubleUpFail", () => Sound.Sweep(Waveform.Triangle, Note.Hz("E4"), Note.Hz("A3"), 0.5).LowPass(1800).Adsr(0.01, 0.08, 0.7, 0.2)
                 .Mix(Sound.Sweep(Waveform.Triangle, Note.Hz("C4"), Note.Hz("F3"), 0.5).LowPass(1400).Adsr(0.01, 0.08, 0.7, 0.2), 0.05, 0.6))
+            // The blackjack table.
+            .Add("bj_slide", () => Whoosh(2400, 900, 0.22, seed: 31).Mix(Sound.Noise(0.05, 32).BandPass(3200, 1).Decay(0.012), 0.17, 0.5))
+            .Add("carddrop", () => Click(1300, 0.03, seed: 33).Mix(Sound.Noise(0.04, 34).BandPass(900, 1.2).Decay(0.01), 0.005, 0.7))
+            .Add("bj_blakjack00", () => Arpeggio(Instruments.Brass, 0.09, 0.25, Notes("G4 C5 E5 G5"))
+                .Mix(SoundKit.Chord(Instruments.Brass, 1, Notes("C5 E5 G5 C6")), 0.36)
+                .Mix(CoinShower(18, 0.9, seed: 35), 0.4, 0.4).Reverb(0.4, 0.2))
+            .Add("bj_fiche_collect", () => Ratchet(9, 0.5).Mix(Click(1100, 0.05, seed: 36), 0.5, 0.8))
+            .Add("8bit_sample03", () => Sound.Tone(Waveform.Square, Note.Hz("C6"), 0.12).LowPass(4000).Decay(0.05))
+            .Add("bj_player_win", () => Arpeggio(Instruments.Marimba, 0.07, 0.35, Notes("E5 G5 C6 E6"))
+                .Mix(CoinShower(10, 0.6, seed: 37), 0.2, 0.45))
 
             // Lobby free games.
             .Add("p2_ChristmasIntro", () => SleighBells(2.2)
