@@ -34,7 +34,7 @@ public class NumberContrastTests
             if (NumberOf(cell) is { } number) numbers.Add(($"{cell.CellState} {cell.Number}", number));
         }
         foreach (var ball in nodes.OfType<Ball>())
-            if (int.TryParse(ball.Text, out _) && ball.NumberLabel.ActiveInHierarchy && Opaque(ball)) numbers.Add(($"ball {ball.Text}", ball.NumberLabel));
+            if (int.TryParse(ball.Text, out _) && ball.NumberLabel.ActiveInHierarchy) numbers.Add(($"ball {ball.Text}", ball.NumberLabel));
         Assert.True(numbers.Count >= 20, $"{shot} shows only {numbers.Count} drawn numbers");
 
         using var with = Render(session);
@@ -53,14 +53,6 @@ public class NumberContrastTests
     private static Node? NumberOf(KenoCell cell) =>
         cell.Text.ActiveInHierarchy && cell.Text.Text.Length > 0 ? cell.Text
         : cell.Find("Numeral") is { ActiveInHierarchy: true } numeral ? numeral : null;
-
-    // A ball fading out or shown behind glass is decoration, not a number to read.
-    private static bool Opaque(Node node)
-    {
-        for (Node? n = node; n != null; n = n.Parent)
-            if (n.Alpha < 0.95f) return false;
-        return true;
-    }
 
     private static SKBitmap Render(ToolSession session)
     {
