@@ -61,6 +61,9 @@ internal static class ShotsCommand
             var script = Soak.GameCommands.Add(new PlayScript(session.Host, Console.Out, outDir) { Width = width, Height = height }, session);
             try
             {
+                // One drawing at the picture's size first, as a window draws before it plays, so that what keeps to
+                // the window's edges lays itself out for this size.
+                session.Host.Snapshot(width, height).Dispose();
                 script.Run(balance is { } cents ? WithBalance(shot.Script, cents) : shot.Script);
                 var file = $"{shot.Name}.png";
                 session.Host.SavePng(Path.Combine(outDir, file), width, height);

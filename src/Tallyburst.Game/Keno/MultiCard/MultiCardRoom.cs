@@ -169,7 +169,7 @@ public abstract class MultiCardRoom : Scene
     {
         Top = Add(new TopBar("EXIT", ""));
         Top.Title.Active = false;
-        var title = Add(new TitleText(Look.Title, new Vector2(600, 100), 60, "Room Title") { Y = Top.Y });
+        var title = Add(new TitleText(Look.Title, new Vector2(600, 100), 60, "Room Title") { Y = Top.Y, Anchor = EdgeAnchor.Top });
         if (Look.TitleFill != null) title.Fill = Look.TitleFill;
         var tickerWell = Add(new Plate(new Vector2(PanelSize.X, 50), PlateMaterial.Glass, PlateShape.Pill, "Ticker Well") { Position = new Vector2(-752, 440 - TopBar.Height / 2 - 10) });
         Ticker = tickerWell.Add(new Label(Setup.Ticker[0], 24, "Game Info") { Size = new Vector2(PanelSize.X - 40, 36), Color = Palette.TextGold });

@@ -33,7 +33,7 @@ public static class CastleArt
             SkyBottom = new SKColor(0x16, 0x12, 0x18),
             Stars = 0,
             Spotlights = false,
-            Scenery = (c, _) => art["keno/room04/backdrop"].Draw(c, new SKRect(-1200, -540, 1200, 540), null),
+            Scenery = BackdropStyle.Place(art["keno/room04/backdrop"]),
         },
         Title = "KNIGHT'S CASTLE",
         TitleFill = [new SKColor(0xff, 0xf0, 0xd0), new SKColor(0xff, 0xc0, 0x6a), Ember, new SKColor(0x9a, 0x2a, 0x10)],

@@ -86,7 +86,7 @@ public static class LabArt
                 SkyBottom = new SKColor(0x1c, 0x2a, 0x44),
                 Stars = 0,
                 Spotlights = false,
-                Scenery = (c, _) => backdrop.Draw(c, new SKRect(-1200, -540, 1200, 540), null),
+                Scenery = BackdropStyle.Place(backdrop),
             },
             Title = "VOLT LABORATORY",
             TitleFill = [SKColors.White, Spark, new SKColor(0x3a, 0xb0, 0xff), new SKColor(0x1a, 0x4a, 0xc8)],
