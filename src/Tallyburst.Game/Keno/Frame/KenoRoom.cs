@@ -187,6 +187,7 @@ public abstract class KenoRoom : Scene
     public GameNotice Notice { get; private set; } = null!;
     public LoadingCover Loading { get; private set; } = null!;
     public AnimalTarget Animal { get; private set; } = null!;
+    public WinEvent WinEvent { get; private set; } = null!;
     public Node Seasonal { get; private set; } = null!;
 
     /// <summary>Which text the ticker shows next; the free games hold it on their own text.</summary>
@@ -344,6 +345,7 @@ public abstract class KenoRoom : Scene
 
     private void BuildOverlays()
     {
+        WinEvent = Add(new WinEvent { Position = Layout.Card });
         WinPicture = Add(new WinPicture(Look.WinPicture, Look.BonusWinPicture ?? Look.WinPicture, new Vector2(760, 420), Look.WinSteps) { Position = Layout.Card });
         AutoPanel = Add(new AutoPanel());
         BetPanel = Add(new BetPanel());

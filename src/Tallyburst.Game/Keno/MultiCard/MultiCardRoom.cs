@@ -51,6 +51,7 @@ public abstract class MultiCardRoom : Scene
     public Plate PaytableHeader { get; private set; } = null!;
     public Label PaytableTitle { get; private set; } = null!;
     public ResultPanel Results { get; private set; } = null!;
+    public WinEvent WinEvent { get; private set; } = null!;
     public ControlBar Controls { get; private set; } = null!;
     public BetPanel BetPanel { get; private set; } = null!;
     public FallingBalls Balls { get; private set; } = null!;
@@ -75,6 +76,7 @@ public abstract class MultiCardRoom : Scene
         Tutorial = Add(new TutorialPanel(Look.Tutorial, Look.Plates));
         Notice = new GameNotice(this);
         Add(new CaptionInk(Setup.CaptionInk, [.. Controls.Children.OfType<KitButton>(), .. CardButtons.Cards, CardButtons.All, Help]));
+        WinEvent = Add(new WinEvent { Position = CardCentre });
         Loading = Add(new LoadingCover("LOADING"));
         Game = new MultiCardGame(this);
         Top.LeftButton.Clicked += LeaveToLobby;
