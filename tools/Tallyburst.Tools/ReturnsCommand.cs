@@ -16,15 +16,25 @@ internal static class ReturnsCommand
 {
     public static Command Create()
     {
-        var room = new Option<int>("--room") { Description = "Keno room, 1 to 18.", Required = true };
+        var room = new Option<int?>("--room") { Description = "Keno room, 1 to 18." };
+        var scratch = new Option<int?>("--scratch") { Description = "Scratch tickets at a price step: 0 to 3 for $1, $3, $5 and $10." };
+        var tickets = new Option<int>("--tickets") { Description = "Scratch tickets to buy, the four kinds in turn.", DefaultValueFactory = _ => 1_000_000 };
         var marks = new Option<int>("--marks") { Description = "Marks on the card (a room with fixed marks ignores it).", DefaultValueFactory = _ => 3 };
         var rate = new Option<int>("--rate") { Description = "The room's redraw rate, 0 to 100.", DefaultValueFactory = _ => 0 };
         var games = new Option<int>("--games") { Description = "Paid games to play.", DefaultValueFactory = _ => 1_000_000 };
         var seed = new Option<int>("--seed") { Description = "Seed of the random source.", DefaultValueFactory = _ => 1 };
-        var command = new Command("returns", "The return of a keno room's rule, in percent of the stakes.") { room, marks, rate, games, seed };
+        var command = new Command("returns", "The return of a keno room's rule or of the scratch tickets, in percent of the stakes.")
+            { room, scratch, tickets, marks, rate, games, seed };
         command.SetAction(parsed =>
         {
-            var (r, m, rt, g) = (parsed.GetValue(room), parsed.GetValue(marks), parsed.GetValue(rate), parsed.GetValue(games));
+            if (parsed.GetValue(room).HasValue == parsed.GetValue(scratch).HasValue)
+            {
+                Console.Error.WriteLine("returns: give exactly one of --room and --scratch");
+                return 2;
+            }
+            if (parsed.GetValue(scratch) is { } step)
+                return ScratchReturns.Run(step, parsed.GetValue(tickets), parsed.GetValue(seed));
+            var (r, m, rt, g) = (parsed.GetValue(room)!.Value, parsed.GetValue(marks), parsed.GetValue(rate), parsed.GetValue(games));
             if (r is < 1 or > 18 || m is < 1 or > 10 || rt is < 0 or > 100 || g < 1)
             {
                 Console.Error.WriteLine("returns: --room takes 1 to 18, --marks 1 to 10, --rate 0 to 100, --games at least 1");
