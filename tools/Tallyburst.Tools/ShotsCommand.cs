@@ -72,6 +72,12 @@ internal static class ShotsCommand
                 // A missing picture or clip, or any other fault met on the way, belongs beside the picture.
                 foreach (var line in session.Log.Lines.Where(l => !l.StartsWith("INFO ", StringComparison.Ordinal)))
                     Console.WriteLine($"  {line}");
+                // A screen that logged an error on the way is not a screen a player should see.
+                if (session.Log.Lines.Any(l => l.StartsWith("ERROR", StringComparison.Ordinal)))
+                {
+                    Console.Error.WriteLine($"shots: {shot.Name}: the screen logged an error");
+                    failed++;
+                }
             }
             catch (ScriptException ex)
             {
