@@ -2,6 +2,8 @@ using System.CommandLine;
 using System.Globalization;
 using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Bingo.Bingo75;
+using Tallyburst.Game.Bingo.Rules;
 using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Keno.Rules.Rooms05to12;
 using Tallyburst.Game.Keno.Rules.Rooms13to18;
@@ -19,22 +21,25 @@ internal static class ReturnsCommand
         var room = new Option<int?>("--room") { Description = "Keno room, 1 to 18." };
         var scratch = new Option<int?>("--scratch") { Description = "Scratch tickets at a price step: 0 to 3 for $1, $3, $5 and $10." };
         var tickets = new Option<int>("--tickets") { Description = "Scratch tickets to buy, the four kinds in turn.", DefaultValueFactory = _ => 1_000_000 };
+        var bingo = new Option<int?>("--bingo") { Description = "Cards of a 75-ball bingo game, 1 to 4." };
         var marks = new Option<int>("--marks") { Description = "Marks on the card (a room with fixed marks ignores it).", DefaultValueFactory = _ => 3 };
         var rate = new Option<int>("--rate") { Description = "The room's redraw rate, 0 to 100.", DefaultValueFactory = _ => 0 };
         var games = new Option<int>("--games") { Description = "Paid games to play.", DefaultValueFactory = _ => 1_000_000 };
         var seed = new Option<int>("--seed") { Description = "Seed of the random source.", DefaultValueFactory = _ => 1 };
-        var command = new Command("returns", "The return of a keno room's rule or of the scratch tickets, in percent of the stakes.")
-            { room, scratch, tickets, marks, rate, games, seed };
+        var command = new Command("returns", "The return of a keno room's rule, of the scratch tickets or of the 75-ball bingo, in percent of the stakes.")
+            { room, scratch, tickets, bingo, marks, rate, games, seed };
         command.SetAction(parsed =>
         {
-            if (parsed.GetValue(room).HasValue == parsed.GetValue(scratch).HasValue)
+            var (chosenRoom, step, cards) = (parsed.GetValue(room), parsed.GetValue(scratch), parsed.GetValue(bingo));
+            if (new[] { chosenRoom.HasValue, step.HasValue, cards.HasValue }.Count(given => given) != 1)
             {
-                Console.Error.WriteLine("returns: give exactly one of --room and --scratch");
+                Console.Error.WriteLine("returns: give exactly one of --room, --scratch and --bingo");
                 return 2;
             }
-            if (parsed.GetValue(scratch) is { } step)
-                return ScratchReturns.Run(step, parsed.GetValue(tickets), parsed.GetValue(seed));
-            var (r, m, rt, g) = (parsed.GetValue(room)!.Value, parsed.GetValue(marks), parsed.GetValue(rate), parsed.GetValue(games));
+            if (step is { } price)
+                return ScratchReturns.Run(price, parsed.GetValue(tickets), parsed.GetValue(seed));
+            if (cards is { } n) return Bingo(n, parsed.GetValue(games), parsed.GetValue(seed));
+            var (r, m, rt, g) = (chosenRoom!.Value, parsed.GetValue(marks), parsed.GetValue(rate), parsed.GetValue(games));
             if (r is < 1 or > 18 || m is < 1 or > 10 || rt is < 0 or > 100 || g < 1)
             {
                 Console.Error.WriteLine("returns: --room takes 1 to 18, --marks 1 to 10, --rate 0 to 100, --games at least 1");
@@ -52,6 +57,20 @@ internal static class ReturnsCommand
             return 0;
         });
         return command;
+    }
+
+    // Any price gives the same return; the buy panel's default is used.
+    private static int Bingo(int cards, int games, int seed)
+    {
+        if (cards is < 1 or > 4 || games < 1)
+        {
+            Console.Error.WriteLine("returns: --bingo takes 1 to 4 cards, --games at least 1");
+            return 2;
+        }
+        var result = BingoSimulation.Run(cards, BG75GameController.m_TicketPrice[BG75GameController.DefaultPriceIndex], games, new SeededRandom(seed));
+        Console.WriteLine(FormattableString.Invariant($"bingo, {cards} card{(cards == 1 ? "" : "s")}: {result.Games} paid games, Coin Squares {result.CoinSquares * 100.0 / result.Charged:0.00}% of the charges"));
+        Console.WriteLine(result.ReturnPercent.ToString("0.00", CultureInfo.InvariantCulture));
+        return 0;
     }
 
     private static SimulationResult Run(int room, int marks, int rate, int games, IRandom random, ILog log)

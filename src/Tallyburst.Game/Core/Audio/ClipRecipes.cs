@@ -48,6 +48,29 @@ public static class ClipRecipes
             .Add("ball_shot_1", () => Kick(0.18).Mix(Sound.Noise(0.05, 31).BandPass(1200, 0.8).Decay(0.01), 0, 0.8)
                 .Mix(Whoosh(1500, 500, 0.35), 0.03, 0.5))
 
+            // The bingo hall: the countdown's ticks, the caller's two-tone chime, cards riffled, applause.
+            .Add("BingoWaitTimeSecond", () => Sound.Silence(0)
+                .Mix(Click(1800, 0.05, seed: 5).Mix(Bell(Note.Hz("A5"), 0.3, 1), 0, 0.4), 0)
+                .Mix(Click(1800, 0.05, seed: 5).Mix(Bell(Note.Hz("A5"), 0.3, 1), 0, 0.4), 1)
+                .Mix(Click(1800, 0.05, seed: 5).Mix(Bell(Note.Hz("A5"), 0.3, 1), 0, 0.4), 2)
+                .Mix(Click(1800, 0.05, seed: 5).Mix(Bell(Note.Hz("B5"), 0.3, 1), 0, 0.4), 3)
+                .Mix(Click(1800, 0.05, seed: 5).Mix(Bell(Note.Hz("C#6"), 0.4, 1), 0, 0.5), 4))
+            .Add("BingoDingDong", () => Bell(Note.Hz("E5"), 0.9, 1.5).Mix(Bell(Note.Hz("C5"), 1.1, 1.5), 0.45).Reverb(0.5, 0.25))
+            .Add("BingoTicketShuffle", () => Sound.Noise(0.02, 71).BandPass(3200, 0.9).Decay(0.006).Repeat(15, 0.05)
+                .Mix(Whoosh(900, 2400, 0.7), 0, 0.3))
+            .Add("HandClap", () => Applause(1.6, seed: 81))
+            .Add("coin_add", () => CoinShower(10, 0.6, seed: 15).Mix(Coin(2300), 0.55, 0.7))
+            .Add("RedeemCash", () => Whoosh(600, 3600, 0.35).Mix(Arpeggio(Instruments.Chime, 0.06, 0.3, Notes("E6 G#6 B6 E7")), 0.2, 0.8))
+
+            // The hand-daubed bingo: a dauber's soft stamp, a ball landing in the glass tube, the count-in, the claims.
+            .Add("DaubMark", () => Sound.Noise(0.06, 91).LowPass(900).Decay(0.02).Mix(Pop(220, 140, 0.06), 0, 0.8))
+            .Add("DaubBallLand", () => GlassTick(2600).Mix(Instruments.Marimba(Note.Hz("E5"), 0.15), 0.01, 0.5))
+            .Add("DaubCount", () => Instruments.Marimba(Note.Hz("G5"), 0.3).Mix(Click(2400, 0.03, seed: 9), 0, 0.5))
+            .Add("DaubWin", () => Arpeggio(Instruments.Brass, 0.09, 0.3, Notes("G4 C5 E5 G5"))
+                .Mix(SoundKit.Chord(Instruments.Brass, 0.8, Notes("C5 E5 G5 C6")), 0.36).Reverb(0.4, 0.2))
+            .Add("DaubBad", () => Sound.Sweep(Waveform.Saw, 196, 150, 0.5).LowPass(1200).Adsr(0.01, 0.05, 0.8, 0.15)
+                .Mix(Sound.Sweep(Waveform.Saw, 185, 140, 0.5).LowPass(1100).Adsr(0.01, 0.05, 0.8, 0.15), 0, 0.6))
+
             // Room 1: the neon showroom with its glass ball run.
             .Add("r1_ball_move3", () => Rolling(1.6, seed: 41)
                 .Mix(Sound.Silence(0).Mix(GlassTick(3200), 0.2).Mix(GlassTick(2900), 0.55).Mix(GlassTick(3500), 0.9), 0, 0.6))
@@ -163,7 +186,7 @@ public static class ClipRecipes
             library.Add($"room3_strike{n}", () => Instruments.Organ(hz, 0.18).Mix(Instruments.Organ(hz * 1.5, 0.18), 0, 0.5)
                 .Reverb(0.5, 0.2));
         }
-        return MusicRecipes.AddTo(library);
+        return MusicRecipes.AddTo(SpokenClips.AddTo(library));
     }
 
     internal static double[] Notes(string names) =>
@@ -219,6 +242,16 @@ public static class ClipRecipes
         var whistle = Sound.Sweep(Waveform.Sine, 1800, 2600, 0.35, 0.6).Adsr(0.05, 0.05, 0.8, 0.1);
         return murmur.Mix(whistle, seconds * 0.3, 0.3 * excitement).Mix(whistle.Speed(1.1), seconds * 0.55, 0.25 * excitement)
             .Adsr(seconds * 0.3, 0, 1, seconds * 0.35);
+    }
+
+    private static Sound Applause(double seconds, int seed)
+    {
+        var clap = Sound.Noise(0.03, seed).BandPass(1400, 0.7).Decay(0.008);
+        var result = Sound.Silence(0);
+        var random = new Tallyburst.Engine.Timing.SeededRandom(seed);
+        for (var t = 0.0; t < seconds; t += 0.018 + random.NextDouble() * 0.03)
+            result = result.Mix(clap.Speed(0.8 + random.NextDouble() * 0.5), t, 0.4 + random.NextDouble() * 0.6);
+        return result.Adsr(0.05, 0, 1, seconds * 0.4);
     }
 
     private static Sound Rolling(double seconds, int seed) =>
