@@ -1,6 +1,8 @@
 using System.Globalization;
 using Tallyburst.Engine.Hosting;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Cards.Blackjack;
+using Tallyburst.Game.Cards.Blackjack.Rules;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Popup;
 
@@ -8,8 +10,9 @@ namespace Tallyburst.Tools.Soak;
 
 /// <summary>
 /// Play-script commands that need the game: <c>credits N</c> sets and posts the balance, <c>overlay SCENE</c>
-/// opens a panel's scene over the current one, as the game opens its panels, and <c>poker MODE HANDS</c> picks a
-/// video-poker machine and its table as the lobby's tiles do.
+/// opens a panel's scene over the current one, as the game opens its panels, <c>poker MODE HANDS</c> picks a
+/// video-poker machine and its table as the lobby's tiles do, and <c>shoe RANKS</c> puts ranks at the front of the
+/// blackjack table's shoe.
 /// </summary>
 internal static class GameCommands
 {
@@ -36,6 +39,12 @@ internal static class GameCommands
                 throw new InvalidOperationException($"'{rest}' is not a machine 0 to 15 and 1 or 10 hands");
             CommonMgr.Instance.m_VideoPokerMultiHand = hands == 10 ? 1 : 0;
             Game.Cards.PokerHandsManager.CurrentMode = (Game.Cards.PokerMode)mode;
+        };
+        script.Commands["shoe"] = rest =>
+        {
+            var ranks = ShoeText.Parse(rest);
+            if (session.Host.Stage.Scenes.Loaded.OfType<BlackjackScene>().LastOrDefault() is { } table) table.Game.StackShoe(ranks);
+            else BlackjackGame.PendingShoe = ranks;
         };
         return script;
     }

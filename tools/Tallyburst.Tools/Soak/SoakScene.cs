@@ -18,7 +18,8 @@ public sealed record SoakScene(string Name, bool Overlay)
     private static readonly string[] NotOnTheirOwn = [KenoPopupMgr.SceneName, PurchaseConfirmScene.SceneName, KitSheet.SceneName, PanelSheet.SceneName];
 
     // The free games' windows open over the lobby, as the panels do.
-    private static readonly string[] Windows = [MiniGameScenes.ChristmasGift, MiniGameScenes.FortuneWheel, MiniGameScenes.Shootout, MiniGameScenes.Match];
+    private static readonly string[] Windows = [MiniGameScenes.ChristmasGift, MiniGameScenes.FortuneWheel, MiniGameScenes.Shootout, MiniGameScenes.Match,
+        MiniGameScenes.MiniSlot, MiniGameScenes.CoinDrop, MiniGameScenes.Claw];
 
     /// <summary>Every scene of the game's catalogue that a player can reach, the lobby first.</summary>
     public static IReadOnlyList<SoakScene> All()
