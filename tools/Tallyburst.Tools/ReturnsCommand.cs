@@ -5,6 +5,7 @@ using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Keno.Rules.Rooms05to12;
 using Tallyburst.Game.Keno.Rules.Rooms13to18;
+using Tallyburst.Game.Slots.Machines;
 
 namespace Tallyburst.Tools;
 
@@ -16,15 +17,23 @@ internal static class ReturnsCommand
 {
     public static Command Create()
     {
-        var room = new Option<int>("--room") { Description = "Keno room, 1 to 18.", Required = true };
+        var room = new Option<int?>("--room") { Description = "Keno room, 1 to 18." };
+        var slot = new Option<int?>("--slot") { Description = "Slot machine: 0 the retro, 1 the beach, 2 the pirate." };
+        var spins = new Option<long>("--spins") { Description = "Paid spins to play.", DefaultValueFactory = _ => 1_000_000 };
         var marks = new Option<int>("--marks") { Description = "Marks on the card (a room with fixed marks ignores it).", DefaultValueFactory = _ => 3 };
         var rate = new Option<int>("--rate") { Description = "The room's redraw rate, 0 to 100.", DefaultValueFactory = _ => 0 };
         var games = new Option<int>("--games") { Description = "Paid games to play.", DefaultValueFactory = _ => 1_000_000 };
         var seed = new Option<int>("--seed") { Description = "Seed of the random source.", DefaultValueFactory = _ => 1 };
-        var command = new Command("returns", "The return of a keno room's rule, in percent of the stakes.") { room, marks, rate, games, seed };
+        var command = new Command("returns", "The return of a keno room's rule or a slot machine, in percent of the stakes.") { room, slot, spins, marks, rate, games, seed };
         command.SetAction(parsed =>
         {
-            var (r, m, rt, g) = (parsed.GetValue(room), parsed.GetValue(marks), parsed.GetValue(rate), parsed.GetValue(games));
+            if (parsed.GetValue(slot) is { } machine) return SlotReturns(machine, parsed.GetValue(spins), parsed.GetValue(seed));
+            if (parsed.GetValue(room) is not { } r)
+            {
+                Console.Error.WriteLine("returns: give --room (keno) or --slot (a slot machine)");
+                return 2;
+            }
+            var (m, rt, g) = (parsed.GetValue(marks), parsed.GetValue(rate), parsed.GetValue(games));
             if (r is < 1 or > 18 || m is < 1 or > 10 || rt is < 0 or > 100 || g < 1)
             {
                 Console.Error.WriteLine("returns: --room takes 1 to 18, --marks 1 to 10, --rate 0 to 100, --games at least 1");
@@ -43,6 +52,25 @@ internal static class ReturnsCommand
         });
         return command;
     }
+
+    private static int SlotReturns(int machine, long spins, int seed)
+    {
+        if (machine is < 0 or > 2 || spins < 1)
+        {
+            Console.Error.WriteLine("returns: --slot takes 0 to 2, --spins at least 1");
+            return 2;
+        }
+        var rules = MachineRules.ForTheme(machine);
+        var result = SlotSimulation.Run(rules, spins, new SeededRandom(seed));
+        Console.WriteLine($"slot {machine}: {result.PaidSpins} paid spins at step 0, {result.FreeSpins} free spins");
+        Console.WriteLine("hits 1 in " + OneIn(result.HitsOneIn));
+        Console.WriteLine("free spins 1 in " + OneIn(result.FreeSpinsOneIn));
+        Console.WriteLine("picks 1 in " + OneIn(result.PicksOneIn));
+        Console.WriteLine(result.ReturnPercent.ToString("0.00", CultureInfo.InvariantCulture));
+        return 0;
+    }
+
+    private static string OneIn(double? x) => x is { } v ? v.ToString("0.00", CultureInfo.InvariantCulture) : "none";
 
     private static SimulationResult Run(int room, int marks, int rate, int games, IRandom random, ILog log)
     {
