@@ -71,6 +71,8 @@ public sealed class GameApp
         Catalog.Register(Room12Mgr.SceneName, () => new Room12Mgr(keno));
         Catalog.Register(Room2Mgr.SceneName, () => new Room2Mgr(keno));
         Catalog.Register(Room4Mgr.SceneName, () => new Room4Mgr(keno));
+        var slots = new Slots.Frame.SlotServices(keno.Art, options.Developer, () => Link, settings);
+        foreach (var theme in Slots.Machines.SlotThemes.All) Catalog.Register(theme.SceneName, () => new Slots.Frame.SlotRoom(theme, slots));
     }
 
     public GameOptions Options { get; }

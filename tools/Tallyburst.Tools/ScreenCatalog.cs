@@ -43,6 +43,12 @@ internal static class ScreenCatalog
         yield return new ScreenShot("lobby-collection-buy", ["load LobbyPanelSheet", "click Button Sheet COLLECTION", "wait 1", "click Button_Buy_12", "wait 1"]);
         yield return new ScreenShot("lobby-friends", ["load LobbyPanelSheet", "click Button Sheet FRIENDS", "wait 1"]);
         yield return new ScreenShot("lobby-page", ["load LobbyPanelSheet", "click Button Sheet PAGE", "wait 1"]);
+        foreach (var (name, scene) in new[] { ("slot-retro", "slot_retro_3reel_scene"), ("slot-beach", "BeachSlot"), ("slot-pirate", "Pirate_5x3_scene") })
+        {
+            yield return new ScreenShot(name, [Ready, "load " + scene, "wait 1.5"]);
+            yield return new ScreenShot(name + "-spin", [Ready, "load " + scene, "wait 1", "click Button Spin", "wait 0.9"]);
+            yield return new ScreenShot(name + "-pays", [Ready, "load " + scene, "wait 1", "click Button Pay Table", "wait 0.5"]);
+        }
         yield return new ScreenShot("keno-room1", [Ready, "load Room1_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room1-play", [Ready, "load Room1_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 4.2"]);
         yield return new ScreenShot("keno-room1-end", [Ready, "load Room1_Scene", "wait 1", "click Button Play", "wait 12"]);
