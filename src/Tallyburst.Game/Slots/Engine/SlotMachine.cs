@@ -136,9 +136,15 @@ public sealed class SlotMachine
     /// <summary>A spin whose window is given: the grid is [reel, visible row], a negative cell drawn as usual.</summary>
     public void SpinWithResult(int[,] result, bool freeSpin)
     {
+        SupplyResult(result);
+        Spin(freeSpin);
+    }
+
+    /// <summary>Hands in the window of the next spin, however it is started; the spin's end lets it go.</summary>
+    public void SupplyResult(int[,] result)
+    {
         _suppliedResult = result;
         UseSuppliedResult = true;
-        Spin(freeSpin);
     }
 
     public void Snap()
