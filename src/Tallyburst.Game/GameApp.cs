@@ -73,6 +73,7 @@ public sealed class GameApp
         Catalog.Register(Room4Mgr.SceneName, () => new Room4Mgr(keno));
         var slots = new Slots.Frame.SlotServices(keno.Art, options.Developer, () => Link, settings);
         foreach (var theme in Slots.Machines.SlotThemes.All) Catalog.Register(theme.SceneName, () => new Slots.Frame.SlotRoom(theme, slots));
+        Slots.Machines.SlotSheets.Register(Catalog, slots);
     }
 
     public GameOptions Options { get; }

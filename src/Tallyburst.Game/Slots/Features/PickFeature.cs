@@ -116,6 +116,7 @@ public sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
             c.slotbonus_up[style.RaiseIndex] = PickRule.DefaultRaise;
         }
         _pick.Start(table, c.Random);
+        if (style.FadesReels) room.Flow.BlinkLamps(true);
         foreach (var box in _boxes) box.Close();
         var alpha = 255;
         _fade = room.Every(0.01, () =>
@@ -228,6 +229,7 @@ public sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
             _panel.Active = false;
             if (_centre != null) _centre.Active = false;
             room.Bar.Cover.Active = false;
+            room.Flow.BlinkLamps(false);
             State = 0;
             room.Flow.AfterWin(room.Theme.AutoAfterWin);
             room.Flow.ApplyControls();

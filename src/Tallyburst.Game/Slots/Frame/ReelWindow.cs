@@ -99,6 +99,35 @@ public sealed class ReelWindow : Node
             }
         }
         symbolPaint.Dispose();
+        if (Shown is { LineNumber: >= 0 } line && !_slot.IsSpinning) DrawLine(canvas, line.LineNumber);
+    }
+
+    /// <summary>The winning line traced through its cells, a glow under a bright core, past both ends.</summary>
+    private void DrawLine(SKCanvas canvas, int lineNumber)
+    {
+        var c = _slot.Config;
+        var cell = _look.Cell;
+        var positions = c.Lines[lineNumber];
+        using var path = new SKPathBuilder();
+        for (var r = 0; r < positions.Length; r++)
+        {
+            var row = c.IsMirrored(r + 1) ? c.ReelHeight - 1 - positions[r] : positions[r];
+            var y = (row - c.ReelIndent + 0.5f) * cell.Height - Size.Y / 2;
+            var x = -Size.X / 2 + (r + 0.5f) * cell.Width;
+            if (r == 0) path.MoveTo(x - cell.Width / 2, y);
+            path.LineTo(x, y);
+            if (r == positions.Length - 1) path.LineTo(x + cell.Width / 2, y);
+        }
+        using var shape = path.Detach();
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+        paint.StrokeWidth = 16;
+        paint.Color = _look.Trim.WithAlpha(150);
+        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6);
+        canvas.DrawPath(shape, paint);
+        paint.MaskFilter = null;
+        paint.StrokeWidth = 6;
+        paint.Color = SKColors.White.WithAlpha(230);
+        canvas.DrawPath(shape, paint);
     }
 
     protected override void DrawOver(DrawContext ctx)
@@ -117,9 +146,10 @@ public sealed class ReelWindow : Node
         var t = reel.MoveProgress;
         return reel.Move switch
         {
-            ReelMove.WindUp => Easing.Apply(Ease.InBack, t),
+            // The wind-up swings back before it goes; the landing overshoots and settles.
+            ReelMove.WindUp => Easing.Apply(Ease.InBack, t, 3),
             ReelMove.Step => t,
-            ReelMove.Landing => Easing.Apply(_slot.Config.ThemeIndex == 1 ? Ease.OutCubic : Ease.OutBack, t),
+            ReelMove.Landing => _slot.Config.ThemeIndex == 1 ? Easing.Apply(Ease.OutCubic, t) : Easing.Apply(Ease.OutBack, t, 3.5f),
             _ => 0,
         };
     }

@@ -19,6 +19,7 @@ public sealed class SlotFlow
     private readonly SlotMachine _slot;
     private readonly SlotTheme _theme;
     private IHandle? _autoNext;
+    private IHandle? _blink;
     private bool _leaving;
     private bool _payTableOpen;
 
@@ -79,7 +80,8 @@ public sealed class SlotFlow
         _slot.SpinDoneNoWins += SpinDoneNoWins;
         _slot.BeginCreditWinCountOff += CountUpBegins;
         _slot.CompletedCreditCountOff += CountUpEnded;
-        _slot.LineWinDisplayed += (win, _) => _room.Reels.ShowWin(win);
+        _slot.LineWinDisplayed += LineWinDisplayed;
+        _slot.WinDisplayedCycle += WinDisplayedCycle;
         _slot.WinDisplayReset += () => _room.Reels.ShowWin(null);
         _slot.BetStepChanged += BetStepChanged;
     }
@@ -90,6 +92,7 @@ public sealed class SlotFlow
     {
         ShowCentre(false);
         _room.Banner.Hide();
+        BlinkLamps(false);
         WinOnThisGame = 0;
         _room.Feature.SpinBegin();
         JSAudioManager.PlaySoundEffect(_slot.FreeSpinState ? "st00_freespin_start" : _theme.SpinClip);
@@ -101,6 +104,37 @@ public sealed class SlotFlow
         }
         ShowBetAndCredits();
         ApplyControls();
+    }
+
+    private void LineWinDisplayed(SlotWin win, bool firstLoop)
+    {
+        _room.Reels.ShowWin(win);
+        // A scatter win has no line: it lights no lamp and leaves them as they are.
+        if (win.LineNumber >= 0) _room.Lamps?.Light(win.LineNumber, only: _theme.Lamps == LampStyle.Shared);
+    }
+
+    private void WinDisplayedCycle(int count)
+    {
+        // Once every win has been shown, the beach's winning line numbers blink until the next spin.
+        if (count != 1 || _theme.Lamps != LampStyle.BothEnds || _room.Lamps is not { } lamps) return;
+        _blink?.Cancel();
+        _blink = _room.Every(0.3, () => lamps.Dimmed = !lamps.Dimmed, firstDelay: 0);
+    }
+
+    /// <summary>Blinks every lamp, as the pick does while it runs; false stops it and puts them out.</summary>
+    public void BlinkLamps(bool on)
+    {
+        _blink?.Cancel();
+        _blink = null;
+        if (_room.Lamps is not { } lamps) return;
+        lamps.Dimmed = false;
+        if (!on)
+        {
+            lamps.AllOff();
+            return;
+        }
+        lamps.AllOn();
+        _blink = _room.Every(0.5, () => lamps.Dimmed = !lamps.Dimmed, firstDelay: 0);
     }
 
     private void ReelLand(int reel)

@@ -22,10 +22,14 @@ public sealed class SlotRoom : Scene
 
     private Backdrop? _backdrop;
 
-    public SlotRoom(SlotTheme theme, SlotServices services) : base(theme.SceneName)
+    private readonly int[,]? _firstResult;
+
+    /// <param name="firstResult">The window of the first spin, for the developers' sheets that show a feature.</param>
+    public SlotRoom(SlotTheme theme, SlotServices services, int[,]? firstResult = null) : base(theme.SceneName)
     {
         Theme = theme;
         Services = services;
+        _firstResult = firstResult;
     }
 
     public SlotTheme Theme { get; }
@@ -38,6 +42,7 @@ public sealed class SlotRoom : Scene
     public SymbolArt Symbols { get; private set; } = null!;
     public ReelWindow Reels { get; private set; } = null!;
     public Node Cabinet { get; private set; } = null!;
+    public LineLamps? Lamps { get; private set; }
     public Node FeatureLayer { get; private set; } = null!;
     public JackpotMeter Jackpot { get; private set; } = null!;
     public SlotBar Bar { get; private set; } = null!;
@@ -72,8 +77,9 @@ public sealed class SlotRoom : Scene
         look.Props?.Invoke(props, Services.Art, c.Random);
         Cabinet = Add(new Node("Cabinet") { Y = look.ReelsY });
         Reels = new ReelWindow(Machine, Symbols, look, Theme.PulseBase);
-        Cabinet.Add(new CabinetFrame(look, Reels.Size));
+        Cabinet.Add(new CabinetFrame(look, Reels.Size, Theme.Lamps != LampStyle.None ? 130 : 70));
         Cabinet.Add(Reels);
+        if (Theme.Lamps != LampStyle.None) Lamps = Cabinet.Add(new LineLamps(Machine.Config.Lines.Length, Theme.Lamps == LampStyle.BothEnds, Reels.Size));
         FeatureLayer = Cabinet.Add(new Node("Feature"));
         var top = look.ReelsY + Reels.Size.Y / 2;
         Title = Add(new TitleText(Theme.Title, new Vector2(760, 110), 88, "Machine Title") { Y = Math.Min(475, top + 205), Fill = look.TitleFill, OutlineColor = look.TitleOutline });
@@ -100,7 +106,11 @@ public sealed class SlotRoom : Scene
         Flow = new SlotFlow(this);
     }
 
-    protected override void Started() => Flow.Open();
+    protected override void Started()
+    {
+        Flow.Open();
+        if (_firstResult != null) Machine.SupplyResult(_firstResult);
+    }
 
     protected override void DrawBackdrop(DrawContext ctx) => _backdrop?.Draw(ctx);
 
@@ -129,11 +139,14 @@ public sealed class CabinetFrame : Node
     private readonly SlotLook look;
     private Sprite? _sprite;
 
-    public CabinetFrame(SlotLook look, Vector2 reels) : base("Cabinet Frame")
+    public CabinetFrame(SlotLook look, Vector2 reels, float side) : base("Cabinet Frame")
     {
         this.look = look;
-        Size = reels + new Vector2(140, 120);
+        _side = side;
+        Size = reels + new Vector2(2 * side, 120);
     }
+
+    private readonly float _side;
 
     protected override void Draw(DrawContext ctx)
     {
@@ -161,7 +174,7 @@ public sealed class CabinetFrame : Node
         c.DrawRoundRect(SKRect.Inflate(outer, -5, -5), 40, 40, paint);
         paint.Shader = null;
         // The window's lip: a dark recess with a thin lit edge below it.
-        var window = new SKRect(outer.Left + 70, outer.Top + 60, outer.Right - 70, outer.Bottom - 60);
+        var window = new SKRect(outer.Left + _side, outer.Top + 60, outer.Right - _side, outer.Bottom - 60);
         paint.StrokeWidth = 16;
         paint.Color = new SKColor(0, 0, 0, 160);
         c.DrawRoundRect(SKRect.Inflate(window, 8, 8), 18, 18, paint);

@@ -59,6 +59,9 @@ public sealed record SlotTheme
     public long TestCredit { get; init; } = 1000;
     public bool HasMaxBet { get; init; }
 
+    /// <summary>Numbered lamps of the lines beside the reels: none, at both ends (the beach), or shared by the two sides (the pirate).</summary>
+    public LampStyle Lamps { get; init; }
+
     /// <summary>The pay table hides the centre panel and lays the grey cover over the controls.</summary>
     public bool PayTableCovers { get; init; }
 
@@ -73,6 +76,8 @@ public sealed record SlotTheme
         return SlotTables.Usable(table) ? (int[])table.Clone() : (int[])Rules.DefaultWeights.Clone();
     }
 }
+
+public enum LampStyle { None, BothEnds, Shared }
 
 /// <summary>How a machine looks: its place, its cabinet, its symbols' pictures and its colours.</summary>
 public sealed record SlotLook

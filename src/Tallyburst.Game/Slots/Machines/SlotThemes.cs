@@ -77,6 +77,7 @@ public static class SlotThemes
         SnapStops = "st01_spin_start2",
         SnapPlays = "Machine_Score_05",
         HasMaxBet = true,
+        Lamps = LampStyle.BothEnds,
         Feature = room => new PickFeature(room, new PickStyle
         {
             Title = "COCONUT PICK",
@@ -146,6 +147,7 @@ public static class SlotThemes
         PulseBase = 0.6f,
         TestCredit = 5000,
         PayTableCovers = true,
+        Lamps = LampStyle.Shared,
         Feature = room => new PickFeature(room, new PickStyle
         {
             Title = "TREASURE PICK",
