@@ -44,10 +44,10 @@ public sealed class FreeSpinFeature(SlotRoom room, int[] paidWeights, int[] free
             paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10);
             ctx.Canvas.DrawRoundRect(SKRect.Inflate(n.Bounds, 10, 10), 24, 24, paint);
         }, "Free Spin Glow") { Size = reels, Active = false });
-        _sign = room.Add(new Plate(new Vector2(300, 150), PlateMaterial.Neon, PlateShape.Panel, "Free Spin Sign") { Position = new Vector2(-700, 250), Active = false });
+        _sign = room.Add(new Plate(new Vector2(280, 150), PlateMaterial.Neon, PlateShape.Panel, "Free Spin Sign") { Position = new Vector2(-700, 390), Active = false });
         _sign.Add(new Label("FREE SPINS", 30, "Free Spin Caption") { Size = new Vector2(260, 36), Y = 36, Color = new SKColor(255, 120, 170) });
         _count = _sign.Add(new Label("", 64, "Free Spins Left") { Size = new Vector2(240, 76), Y = -18, Color = Palette.GoldLight, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
-        _title = room.Add(new Node("Free Spin Title") { Y = 330, Active = false });
+        _title = room.Add(new Node("Free Spin Title") { Y = room.Title.Y, Active = false });
         _left = _title.Add(new TitleText("FREE", new Vector2(420, 110), 96, "Free Title Left") { Fill = [new SKColor(255, 230, 250), new SKColor(255, 90, 180), new SKColor(200, 20, 120), new SKColor(255, 120, 200)] });
         _right = _title.Add(new TitleText("SPINS", new Vector2(460, 110), 96, "Free Title Right") { Fill = _left.Fill });
         PlaceTitle();
@@ -142,6 +142,7 @@ public sealed class FreeSpinFeature(SlotRoom room, int[] paidWeights, int[] free
         {
             _titleX = TitleStart;
             _title.Active = true;
+            room.Title.Active = false;
             JSAudioManager.PlaySoundEffect("slot8_multiply_symbol");
         }
         _slide = room.Every(0.01, () =>
@@ -153,7 +154,11 @@ public sealed class FreeSpinFeature(SlotRoom room, int[] paidWeights, int[] free
                 _titleX = inward ? TitleRest : TitleStart;
                 _slide?.Cancel();
                 _glow.Active = inward;
-                if (!inward) _title.Active = false;
+                if (!inward)
+                {
+                    _title.Active = false;
+                    room.Title.Active = true;
+                }
             }
             PlaceTitle();
         }, firstDelay: 0);

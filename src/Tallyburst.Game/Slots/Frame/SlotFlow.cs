@@ -351,6 +351,16 @@ public sealed class SlotFlow
         ShowBetAndCredits();
     }
 
+    /// <summary>The developer's deposit: whole credits into the meter and the balance alike, posted.</summary>
+    public void DepositCredits(long amount)
+    {
+        Meter.FinishCreditCount();
+        Meter.Credits = Cents.Plus(Meter.Credits, amount);
+        C.m_credits = Meter.Balance;
+        _room.Posts.PostCredits();
+        ShowBetAndCredits();
+    }
+
     // ----- labels -----
 
     public void ShowBetAndCredits()

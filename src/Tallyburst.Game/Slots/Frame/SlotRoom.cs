@@ -75,7 +75,10 @@ public sealed class SlotRoom : Scene
 
         var props = Add(new Node("Props"));
         look.Props?.Invoke(props, Services.Art, c.Random);
+        var theme = Machine.Config.ThemeIndex;
+        props.Active = !ScreenFit.HidesSideProps(theme, ScreenFit.CanvasAspect);
         Cabinet = Add(new Node("Cabinet") { Y = look.ReelsY });
+        if (ScreenFit.MachineScale(theme, ScreenFit.CanvasAspect) is { } fit) Cabinet.UniformScale = fit.Scale;
         Reels = new ReelWindow(Machine, Symbols, look, Theme.PulseBase);
         Cabinet.Add(new CabinetFrame(look, Reels.Size, Theme.Lamps != LampStyle.None ? 130 : 70));
         Cabinet.Add(Reels);
@@ -87,12 +90,13 @@ public sealed class SlotRoom : Scene
         var xp = Add(new Plate(new Vector2(220, 60), PlateMaterial.Glass, PlateShape.Pill, "Level Plate") { Position = new Vector2(800, 490) });
         XpLabel = xp.Add(new Label("LEVEL " + Level.Level, 28, "Level") { Size = new Vector2(190, 40), Color = Palette.TextGold });
         Bar = Add(new SlotBar(Theme.HasMaxBet));
-        CentrePanel = Cabinet.Add(new Plate(new Vector2(520, 150), PlateMaterial.Glass, PlateShape.Panel, "Centre Win") { Active = false });
-        CentrePanel.Add(new Label("WIN", 30, "Centre Caption") { Size = new Vector2(200, 36), Y = 38, Color = Palette.TextSoft });
-        CentreWin = CentrePanel.Add(new Label("", 64, "Centre Amount")
+        // The centre win panel straddles the cabinet's lower edge, so that the winning symbols stay in sight.
+        CentrePanel = Cabinet.Add(new Plate(new Vector2(460, 120), PlateMaterial.Glass, PlateShape.Panel, "Centre Win") { Y = -Reels.Size.Y / 2 - 30, Active = false });
+        CentrePanel.Add(new Label("WIN", 26, "Centre Caption") { Size = new Vector2(200, 30), Y = 34, Color = Palette.TextSoft });
+        CentreWin = CentrePanel.Add(new Label("", 56, "Centre Amount")
         {
-            Size = new Vector2(480, 80),
-            Y = -18,
+            Size = new Vector2(420, 66),
+            Y = -14,
             Color = Palette.GoldLight,
             GradientBottom = Palette.Gold,
             OutlineColor = Palette.GoldInk,
@@ -104,6 +108,7 @@ public sealed class SlotRoom : Scene
         PayTable = Add(new PayTableView(Machine.Config, Symbols, look) { Active = false });
         Loading = Add(new LoadingCover());
         Flow = new SlotFlow(this);
+        if (Services.Developer) BuildDeveloperButtons();
     }
 
     protected override void Started()
@@ -123,6 +128,18 @@ public sealed class SlotRoom : Scene
         Pots.Grow(C.Random);
         Flow.Frame();
     }
+
+    /// <summary>The developer's credit buttons; they change the meter and the balance alike, and post.</summary>
+    private void BuildDeveloperButtons()
+    {
+        var test = AddBefore(new KitButton("TEST CREDIT", ButtonColor.Grey, new Vector2(200, 60), name: "Button Test Credit") { Position = new Vector2(-820, 495) });
+        test.Clicked += Flow.TestCredit;
+        var get = AddBefore(new KitButton("GET CREDITS", ButtonColor.Grey, new Vector2(200, 60), name: "Button Get Credits") { Position = new Vector2(-600, 495) });
+        get.Clicked += () => Flow.DepositCredits(100);
+    }
+
+    // Under the banner, the pay table and the loading cover.
+    private T AddBefore<T>(T node) where T : Node => Insert(Children.Count - 3, node);
 
     /// <summary>Leaves for the lobby behind the loading cover.</summary>
     public void LeaveToLobby()

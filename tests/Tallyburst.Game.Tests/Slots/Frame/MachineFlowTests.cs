@@ -152,3 +152,21 @@ public sealed class MachineFlowTests
         Assert.Equal("JACKPOT", h.Room.Banner.Title);
     }
 }
+
+[Collection(GameStateCollection.Name)]
+public sealed class StoredPotsTests
+{
+    [Fact]
+    public void The_pots_survive_a_restart_and_a_stored_pot_below_its_start_is_read_as_its_start()
+    {
+        using var f = new GameStateFixture();
+        var pots = new Pots(f.Store);
+        pots.Grow(new Tallyburst.Game.Tests.Slots.Engine.QueuedRandom(9999, 0));
+        Assert.Equal(1001, pots[0]);
+        f.Store.SetInt(Pots.Keys[1], 5);
+        f.Store.Flush();
+        using var restarted = f.Restart();
+        var again = new Pots(restarted.Store);
+        Assert.Equal((1001, 10000, 100000), (again[0], again[1], again[2]));
+    }
+}
