@@ -203,7 +203,12 @@ public static class SlotThemes
         SkyBottom = bottom,
         Stars = 0,
         Spotlights = false,
-        Scenery = (c, _) => art[picture].Draw(c, new SKRect(-1200, -540, 1200, 540), null),
+        // The 2400 by 1080 place covers whatever the window shows, from 4:3 to 21:9, keeping its shape.
+        Scenery = (c, area) =>
+        {
+            var scale = Math.Max(1, Math.Max(area.Width / 2400, area.Height / 1080));
+            art[picture].Draw(c, new SKRect(-1200 * scale, -540 * scale, 1200 * scale, 540 * scale), null);
+        },
     };
 
     private static Tallyburst.Engine.Controls.ImageNode Prop(Node layer, Sprite sprite, float x, float y, float w, float h) =>
