@@ -108,6 +108,8 @@ public sealed class SlotRoom : Scene
         PayTable = Add(new PayTableView(Machine.Config, Symbols, look) { Active = false });
         Loading = Add(new LoadingCover());
         Flow = new SlotFlow(this);
+        // The machine's own lights stand over the cabinet and under everything else; they follow the flow.
+        if (Theme.Lights?.Invoke(this) is { } lights) Insert(Children.ToList().IndexOf(Cabinet) + 1, lights).Active = props.Active;
         if (Services.Developer) BuildDeveloperButtons();
     }
 

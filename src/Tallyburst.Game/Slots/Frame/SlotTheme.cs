@@ -65,6 +65,9 @@ public sealed record SlotTheme
     /// <summary>The pay table hides the centre panel and lays the grey cover over the controls.</summary>
     public bool PayTableCovers { get; init; }
 
+    /// <summary>Lights of the machine's own that follow its state, laid with the props; none by default.</summary>
+    public Func<SlotRoom, Tallyburst.Engine.Scenes.Node>? Lights { get; init; }
+
     /// <summary>The machine's feature: its free spins or its pick.</summary>
     public required Func<SlotRoom, ISlotFeature> Feature { get; init; }
     public required SlotLook Look { get; init; }

@@ -32,6 +32,7 @@ public static class SlotThemes
         SnapPlays = "Machine_ReelStop_02",
         PulseBase = 0.43f,
         Feature = room => new FreeSpinFeature(room, MachineRules.Retro.DefaultWeights, MachineRules.Retro.FreeSpinWeights!),
+        Lights = room => new RetroLights(room),
         Look = new SlotLook
         {
             Backdrop = Place("slots/retro/backdrop", new SKColor(0x0c, 0x03, 0x2a), new SKColor(0x1e, 0x05, 0x44)),
@@ -147,6 +148,7 @@ public static class SlotThemes
         PulseBase = 0.6f,
         TestCredit = 5000,
         PayTableCovers = true,
+        Lights = room => new CannonFire(room),
         Lamps = LampStyle.Shared,
         Feature = room => new PickFeature(room, new PickStyle
         {
