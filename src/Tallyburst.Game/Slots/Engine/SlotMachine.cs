@@ -176,8 +176,6 @@ public sealed class SlotMachine
             for (var j = 0; j < 4; j++) _frozen[i, j] = -1;
     }
 
-    public void Freeze(int reel, int row, int symbol) => _frozen[reel, row] = symbol;
-
     /// <summary>The visible window, [reel, row] in list order.</summary>
     public int[,] GetResultArray()
     {

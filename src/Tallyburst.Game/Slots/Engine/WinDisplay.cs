@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Slots.Engine;
 /// </summary>
 public sealed class WinDisplay(SlotMachine slot)
 {
-    private enum Phase { Starting, Playing, Between, Suspended }
+    private enum Phase { Starting, Playing, Between }
 
     private Phase _phase;
     private double _timeout;
@@ -17,7 +17,6 @@ public sealed class WinDisplay(SlotMachine slot)
     public SlotWin? CurrentWin { get; private set; }
     public int DisplayCount { get; private set; }
     public bool Cycled { get; private set; }
-    public bool Pause { get; set; }
 
     /// <summary>Whether the machine keeps cycling its wins (the beach and the pirate) rather than holding the first.</summary>
     private bool Cycles => slot.Config.ThemeIndex is 1 or 2;
@@ -42,7 +41,6 @@ public sealed class WinDisplay(SlotMachine slot)
                 else _timeout += dt;
                 break;
             case Phase.Between:
-                if (Pause) { _phase = Phase.Suspended; break; }
                 if (_timeout > DelayBetweenShowingWins)
                 {
                     _phase = Phase.Playing;
@@ -50,9 +48,6 @@ public sealed class WinDisplay(SlotMachine slot)
                     _timeout = 0;
                 }
                 else _timeout += dt;
-                break;
-            case Phase.Suspended:
-                if (!Pause) _phase = Phase.Between;
                 break;
         }
     }

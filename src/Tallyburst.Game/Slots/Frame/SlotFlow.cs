@@ -165,6 +165,8 @@ public sealed class SlotFlow
 
     private void SpinDone(long won, long totalBet)
     {
+        // The beach's spin clip ends with its spin.
+        if (_slot.Config.ThemeIndex == 1) JSAudioManager.StopSoundEffect(_theme.SpinClip);
         var c = C;
         c.m_credits = Cents.Plus(c.m_credits, Cents.Times(won, 100));
         _room.Posts.PostCredits();

@@ -37,9 +37,6 @@ public sealed record SlotTheme
     public double AutoAfterEffect { get; init; } = 3.5;
     public double AutoAfterJackpot { get; init; } = 5.5;
 
-    /// <summary>Whether auto play that ends on a spin without a win shows the auto button again at once.</summary>
-    public bool AutoShownOnNoWinStop { get; init; } = true;
-
     public required string SpinClip { get; init; }
 
     /// <summary>The landing clip of a reel (counted from 1), or null for none.</summary>

@@ -140,7 +140,6 @@ public static class SlotThemes
         AutoAfterWin = 1.5,
         AutoAfterEffect = 3.5,
         AutoAfterJackpot = 3.5,
-        AutoShownOnNoWinStop = false,
         SpinClip = "st02_spin_start3",
         LandingClip = _ => "st02_cannon_fire",
         SnapStops = "st02_spin_start3",

@@ -159,4 +159,26 @@ public class SpinTests
         Assert.Equal(new XpLevel(3, 0), XpLevel.Of(200));
         Assert.Equal(1, XpLevel.Of(-40).Level);
     }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(0, false)]
+    public void The_win_display_cycles_on_the_five_reel_machines_and_holds_on_the_retro(int theme, bool cycles)
+    {
+        var slot = Machine(MachineRules.ForTheme(theme));
+        var seen = new List<string>();
+        slot.LineWinDisplayed += (w, first) => seen.Add($"show {w.LineNumber} {first}");
+        slot.BeginDelayBetweenLineWinDisplayed += _ => seen.Add("gap");
+        slot.WinDisplayedCycle += n => seen.Add("cycle " + n);
+        slot.Credits.Credits = 1000;
+        var grid = theme == 2
+            ? new[,] { { 0, 8, 2 }, { 1, 8, 3 }, { 2, 8, 4 }, { 3, 5, 5 }, { 4, 6, 6 } }
+            : new[,] { { 0, RetroRules.Cherry, 0 }, { 1, RetroRules.Cherry, 1 }, { 2, 0, 2 } };
+        slot.SpinWithResult(grid, false);
+        slot.RunToRest();
+        for (var i = 0; i < 120; i++) slot.Advance(1 / 60.0);
+        // Shown for just over half a second, a gap of a quarter, then shown again as the cycle starts over.
+        if (cycles) Assert.Equal(["show 0 True", "gap", "cycle 1", "show 0 False", "gap"], seen.Take(5));
+        else Assert.Equal(["show 0 True"], seen);
+    }
 }

@@ -57,4 +57,26 @@ public sealed class SlotsFromLobbyTests : LoopbackServer
         Assert.Equal(c.GamePlayCnt[counter].ToString(CultureInfo.InvariantCulture), row.GetProperty("play_cnt_" + counter.ToString(CultureInfo.InvariantCulture)).ToString());
         run.Until(() => run.Manager.View.Top.Credits.Amount == Tallyburst.Game.Core.MoneyText.Short(c.m_credits), "the lobby's credits");
     }
+
+    [Fact]
+    public async Task The_retro_jackpot_bonus_stays_on_the_server_when_the_player_leaves_at_once()
+    {
+        using var run = new LobbyRun(Server).Connected();
+        var room = run.Enter<SlotRoom>("Tile 100", SlotThemes.RetroScene);
+        run.Click("Button Bet Up");
+        run.Click("Button Bet Up");
+        Assert.Equal(5, room.Machine.Credits.BetPerLine);
+        var start = run.State.m_credits;
+        room.Machine.SupplyResult(new[,] { { 0, RetroRules.FruitBowl, 0 }, { 1, RetroRules.FruitBowl, 1 }, { 2, RetroRules.FruitBowl, 2 } });
+        run.Click("Button Spin");
+        run.Until(() => room.Machine.Credits.IsCounting, "the jackpot's count-up");
+        // Three bowls pay 100 a line and the bonus 400 a line at 5 a line: 2,500 whole credits, less the bet of 5.
+        Assert.Equal(start - 500 + 250_000, run.State.m_credits);
+        run.Click("Button Exit");
+        run.Until(() => run.Host.Stage.Scenes.IsLoaded(GameApp.FirstScene) && !run.Host.Stage.Scenes.IsLoaded(SlotThemes.RetroScene), "the lobby");
+        Assert.True(await run.App.Link!.DrainAsync(TimeSpan.FromSeconds(5)));
+        var reply = await run.App.Link.Client.PostAsync("zpd_get_point3.php", [new("Device_uid", run.App.Link.DeviceId)]);
+        using var record = JsonDocument.Parse(reply.Text!);
+        Assert.Equal((start - 500 + 250_000).ToString(CultureInfo.InvariantCulture), record.RootElement[0].GetProperty("point").ToString());
+    }
 }
