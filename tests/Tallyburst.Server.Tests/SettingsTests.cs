@@ -58,6 +58,7 @@ public sealed class SettingsTests
     [InlineData("""{ "version": 1105 }""", "\"version\"")]
     [InlineData("""{ "sale1": 1 }""", "\"sale1_end\"")]
     [InlineData("""{ "moreurl": "file:///etc/passwd" }""", "\"moreurl\"")]
+    [InlineData("""{ "limit_device": -1 }""", "\"limit_device\"")]
     [InlineData("""{ "paytables": { "payout_1": [1, 2] } }""", "\"paytables.payout_1\"")]
     [InlineData("""{ "paytables": { "slotrate_00": [0, 0, 0, 0, -5, 0, 0, 0, 0] } }""", "\"paytables.slotrate_00\"")]
     [InlineData("""{ "paytables": { "payout_9": [] } }""", "\"paytables.payout_9\"")]

@@ -20,20 +20,27 @@ internal static class ReturnsCommand
         var room = new Option<int?>("--room") { Description = "Keno room, 1 to 18." };
         var slot = new Option<int?>("--slot") { Description = "Slot machine: 0 the retro, 1 the beach, 2 the pirate." };
         var spins = new Option<long>("--spins") { Description = "Paid spins to play.", DefaultValueFactory = _ => 1_000_000 };
+        var scratch = new Option<int?>("--scratch") { Description = "Scratch tickets at a price step: 0 to 3 for $1, $3, $5 and $10." };
+        var tickets = new Option<int>("--tickets") { Description = "Scratch tickets to buy, the four kinds in turn.", DefaultValueFactory = _ => 1_000_000 };
         var marks = new Option<int>("--marks") { Description = "Marks on the card (a room with fixed marks ignores it).", DefaultValueFactory = _ => 3 };
         var rate = new Option<int>("--rate") { Description = "The room's redraw rate, 0 to 100.", DefaultValueFactory = _ => 0 };
         var games = new Option<int>("--games") { Description = "Paid games to play.", DefaultValueFactory = _ => 1_000_000 };
         var seed = new Option<int>("--seed") { Description = "Seed of the random source.", DefaultValueFactory = _ => 1 };
-        var command = new Command("returns", "The return of a keno room's rule or a slot machine, in percent of the stakes.") { room, slot, spins, marks, rate, games, seed };
+        var command = new Command("returns", "The return of a keno room's rule, of the scratch tickets or of a slot machine, in percent of the stakes.")
+            { room, scratch, tickets, slot, spins, marks, rate, games, seed };
         command.SetAction(parsed =>
         {
-            if (parsed.GetValue(slot) is { } machine) return SlotReturns(machine, parsed.GetValue(spins), parsed.GetValue(seed));
-            if (parsed.GetValue(room) is not { } r)
+            var given = new[] { parsed.GetValue(room).HasValue, parsed.GetValue(scratch).HasValue, parsed.GetValue(slot).HasValue }.Count(g => g);
+            if (given != 1)
             {
-                Console.Error.WriteLine("returns: give --room (keno) or --slot (a slot machine)");
+                Console.Error.WriteLine("returns: give exactly one of --room, --scratch and --slot");
                 return 2;
             }
-            var (m, rt, g) = (parsed.GetValue(marks), parsed.GetValue(rate), parsed.GetValue(games));
+            if (parsed.GetValue(scratch) is { } step)
+                return ScratchReturns.Run(step, parsed.GetValue(tickets), parsed.GetValue(seed));
+            if (parsed.GetValue(slot) is { } machine)
+                return SlotReturns(machine, parsed.GetValue(spins), parsed.GetValue(seed));
+            var (r, m, rt, g) = (parsed.GetValue(room)!.Value, parsed.GetValue(marks), parsed.GetValue(rate), parsed.GetValue(games));
             if (r is < 1 or > 18 || m is < 1 or > 10 || rt is < 0 or > 100 || g < 1)
             {
                 Console.Error.WriteLine("returns: --room takes 1 to 18, --marks 1 to 10, --rate 0 to 100, --games at least 1");

@@ -43,6 +43,27 @@ internal static class ScreenCatalog
         yield return new ScreenShot("lobby-collection-buy", ["load LobbyPanelSheet", "click Button Sheet COLLECTION", "wait 1", "click Button_Buy_12", "wait 1"]);
         yield return new ScreenShot("lobby-friends", ["load LobbyPanelSheet", "click Button Sheet FRIENDS", "wait 1"]);
         yield return new ScreenShot("lobby-page", ["load LobbyPanelSheet", "click Button Sheet PAGE", "wait 1"]);
+        yield return new ScreenShot("scratch-room1", [Ready, "load ScratchRoom1_Scene", "wait 1"]);
+        yield return new ScreenShot("scratch-room1-bought", [Ready, "load ScratchRoom1_Scene", "wait 1", "click Button Buy", "wait 0.5"]);
+        yield return new ScreenShot("scratch-room1-scratched", [Ready, "load ScratchRoom1_Scene", "wait 1", "click Button Buy", "wait 0.3", "drag -300 -21 300 -21", "drag 300 -171 -150 -96", "wait 0.3"]);
+        yield return new ScreenShot("scratch-room1-result", [Ready, "load ScratchRoom1_Scene", "wait 1", "click Button Buy", "wait 0.3", "click Button Open", "wait 2.2"]);
+        yield return new ScreenShot("scratch-room1-dialog", [Ready, "load ScratchRoom1_Scene", "wait 1", "click 0 -96", "wait 0.5"]);
+        yield return new ScreenShot("scratch-room2", [Ready, "load ScratchRoom2_Scene", "wait 1"]);
+        yield return new ScreenShot("scratch-room2-bought", [Ready, "load ScratchRoom2_Scene", "wait 1", "click Button Buy", "wait 0.5"]);
+        yield return new ScreenShot("scratch-room2-scratched", [Ready, "load ScratchRoom2_Scene", "wait 1", "click Button Buy", "wait 0.3", "drag 165 181 725 181", "drag 725 -119 305 31", "wait 0.3"]);
+        yield return new ScreenShot("scratch-room2-result", [Ready, "load ScratchRoom2_Scene", "wait 1", "click Button Buy", "wait 0.3", "click Button Open", "wait 2.2"]);
+        yield return new ScreenShot("scratch-room2-dialog", [Ready, "load ScratchRoom2_Scene", "wait 1", "click 445 31", "wait 0.5"]);
+        yield return new ScreenShot("scratch-room3", [Ready, "load ScratchRoom3_Scene", "wait 1"]);
+        yield return new ScreenShot("scratch-room3-bought", [Ready, "load ScratchRoom3_Scene", "wait 1", "click Button Buy", "wait 0.5"]);
+        yield return new ScreenShot("scratch-room3-scratched", [Ready, "load ScratchRoom3_Scene", "wait 1", "click Button Buy", "wait 0.3", "drag -600 -146 600 -146", "drag 600 -266 -300 -206", "wait 0.3"]);
+        yield return new ScreenShot("scratch-room3-result", [Ready, "load ScratchRoom3_Scene", "wait 1", "click Button Buy", "wait 0.3", "click Button Open", "wait 2.2"]);
+        yield return new ScreenShot("scratch-room3-dialog", [Ready, "load ScratchRoom3_Scene", "wait 1", "click 0 -206", "wait 0.5"]);
+        yield return new ScreenShot("scratch-room4", [Ready, "load ScratchRoom4_Scene", "wait 1"]);
+        yield return new ScreenShot("scratch-room4-bought", [Ready, "load ScratchRoom4_Scene", "wait 1", "click Button Buy", "wait 0.5"]);
+        yield return new ScreenShot("scratch-room4-scratched", [Ready, "load ScratchRoom4_Scene", "wait 1", "click Button Buy", "wait 0.3", "drag -20 2 640 2", "drag 640 -178 145 -88", "wait 0.3"]);
+        yield return new ScreenShot("scratch-room4-result", [Ready, "load ScratchRoom4_Scene", "wait 1", "click Button Buy", "wait 0.3", "click Button Open", "wait 2.2"]);
+        yield return new ScreenShot("scratch-pays", [Ready, "load ScratchRoom3_Scene", "wait 1", "click Button Bet Up", "click Button Auto Play Panel", "wait 0.5"]);
+        yield return new ScreenShot("scratch-room4-dialog", [Ready, "load ScratchRoom4_Scene", "wait 1", "click 310 -88", "wait 0.5"]);
         foreach (var (name, scene) in new[] { ("slot-retro", "slot_retro_3reel_scene"), ("slot-beach", "BeachSlot"), ("slot-pirate", "Pirate_5x3_scene") })
         {
             yield return new ScreenShot(name, [Ready, "load " + scene, "wait 1.5"]);

@@ -52,8 +52,9 @@ internal sealed class ToolSession : IDisposable
         host.Stage.WarmsArt = window;
         app.Start(host.Stage);
         // The manual clock runs far ahead of real time, so each frame first lets the requests already sent land:
-        // a reply then comes back on the frame after its request, and a seed plays the same way every time.
-        host.Pump = () => SpinWait.SpinUntil(() => app.Link is not { Unanswered: > 0 }, TimeSpan.FromSeconds(5));
+        // a reply then comes back on the frame after its request, and a seed plays the same way every time. While the
+        // server refuses the balance, the posts behind it wait for its next attempts; the frames do not.
+        host.Pump = () => SpinWait.SpinUntil(() => app.Link is not { Unanswered: > 0 } || app.Link.Client.IsRetrying, TimeSpan.FromSeconds(5));
         host.Step();
         return new ToolSession(host, temp, folder, settings, server, app, log);
     }
