@@ -18,18 +18,18 @@ public sealed class SlotBar : Node
     {
         Add(new BottomBar());
         Exit = Add(new KitButton("EXIT", ButtonColor.Red, new Vector2(120, 84), name: "Button Exit") { Position = new Vector2(-878, BarY) });
-        Credits = Add(new CreditsPlate(new Vector2(330, 72)) { Position = new Vector2(-650, BarY) });
-        BetDown = Add(new KitButton("-", ButtonColor.Blue, new Vector2(84, 84), ButtonShape.Round, "Button Bet Down") { Position = new Vector2(-440, BarY) });
-        var bet = Add(new Plate(new Vector2(200, 84), PlateMaterial.Glass, PlateShape.Pill, "Bet Plate") { Position = new Vector2(-300, BarY) });
+        Credits = Add(new CreditsPlate(new Vector2(420, 72)) { Position = new Vector2(-608, BarY) });
+        BetDown = Add(new KitButton("-", ButtonColor.Blue, new Vector2(80, 80), ButtonShape.Round, "Button Bet Down") { Position = new Vector2(-352, BarY) });
+        var bet = Add(new Plate(new Vector2(170, 84), PlateMaterial.Glass, PlateShape.Pill, "Bet Plate") { Position = new Vector2(-224, BarY) });
         bet.Add(new Label("BET", 22, "Bet Caption") { Size = new Vector2(150, 26), Y = 22, Color = Palette.TextSoft });
-        Bet = bet.Add(new Label("", 36, "Bet") { Size = new Vector2(176, 44), Y = -10, Color = Palette.TextGold });
-        BetUp = Add(new KitButton("+", ButtonColor.Blue, new Vector2(84, 84), ButtonShape.Round, "Button Bet Up") { Position = new Vector2(-160, BarY) });
-        var win = Add(new Plate(new Vector2(270, 84), PlateMaterial.Glass, PlateShape.Pill, "Win Plate") { Position = new Vector2(35, BarY) });
+        Bet = bet.Add(new Label("", 36, "Bet") { Size = new Vector2(150, 44), Y = -10, Color = Palette.TextGold });
+        BetUp = Add(new KitButton("+", ButtonColor.Blue, new Vector2(80, 80), ButtonShape.Round, "Button Bet Up") { Position = new Vector2(-96, BarY) });
+        var win = Add(new Plate(new Vector2(230, 84), PlateMaterial.Glass, PlateShape.Pill, "Win Plate") { Position = new Vector2(75, BarY) });
         win.Add(new Label("WIN", 22, "Win Caption") { Size = new Vector2(150, 26), Y = 22, Color = Palette.TextSoft });
-        Win = win.Add(new Label("", 36, "Win") { Size = new Vector2(240, 44), Y = -10, Color = Palette.TextGold });
-        if (maxBet) MaxBet = Add(new KitButton("MAX BET", ButtonColor.Orange, new Vector2(150, 84), name: "Button Max Bet") { Position = new Vector2(255, BarY) });
-        Auto = Add(new KitButton("AUTO", ButtonColor.Purple, new Vector2(150, 84), name: "Button Auto") { Position = new Vector2(425, BarY) });
-        AutoStop = Add(new KitButton("STOP", ButtonColor.Pink, new Vector2(150, 84), name: "Button Auto Stop") { Position = new Vector2(425, BarY), Active = false });
+        Win = win.Add(new Label("", 36, "Win") { Size = new Vector2(205, 44), Y = -10, Color = Palette.TextGold });
+        if (maxBet) MaxBet = Add(new KitButton("MAX BET", ButtonColor.Orange, new Vector2(140, 84), name: "Button Max Bet") { Position = new Vector2(268, BarY) });
+        Auto = Add(new KitButton("AUTO", ButtonColor.Purple, new Vector2(140, 84), name: "Button Auto") { Position = new Vector2(424, BarY) });
+        AutoStop = Add(new KitButton("STOP", ButtonColor.Pink, new Vector2(140, 84), name: "Button Auto Stop") { Position = new Vector2(424, BarY), Active = false });
         AutoLeft = AutoStop.Add(new Label("", 22, "Auto Left") { Size = new Vector2(120, 26), Y = 64, Color = Palette.TextGold, OutlineColor = Palette.Well, OutlineWidth = 3 });
         Spin = Add(new KitButton("SPIN", ButtonColor.Green, new Vector2(280, 112), name: "Button Spin") { Position = new Vector2(655, BarY + 6) });
         Spin.FontSize = 48;
