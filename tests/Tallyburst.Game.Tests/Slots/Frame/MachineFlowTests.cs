@@ -106,15 +106,23 @@ public sealed class MachineFlowTests
         Assert.True(h.Room.Bar.Spin.Enabled && h.Room.Bar.Exit.Enabled && h.Room.Bar.Auto.Enabled);
     }
 
-    [Fact]
-    public void The_treasure_pick_pays_twenty_then_forty_then_the_empty_box_once()
+    public static TheoryData<int, int> PickMachines => new() { { 2, 2 }, { 1, 3 } };
+
+    [Theory]
+    [MemberData(nameof(PickMachines))]
+    public void The_pick_pays_twenty_then_forty_then_the_empty_box_once(int theme, int betIndex)
     {
-        using var h = new SlotHarness(SlotThemes.Pirate, betIndex: 2).Open();
+        // The pirate's step 2 and the beach's step 3 are both 5 a line.
+        var rules = MachineRules.ForTheme(theme);
+        using var h = new SlotHarness(theme == 2 ? SlotThemes.Pirate : SlotThemes.Beach, betIndex: betIndex).Open();
+        Assert.Equal(5, h.Room.Machine.Credits.BetPerLine);
         // Every box holds 20; the first opened raises another by 2 and empties a third.
-        Array.Fill(h.State.slotbonus_02, 20);
-        h.State.slotbonus_up[1] = 2;
+        Array.Fill(theme == 2 ? h.State.slotbonus_02 : h.State.slotbonus_01, 20);
+        h.State.slotbonus_up[rules.PickRaiseIndex] = 2;
         var feature = (PickFeature)h.Room.Feature;
-        h.Room.Machine.SupplyResult(Grid(5, [7, 0, 0], [7, 1, 1], [7, 2, 2], [3, 3, 3], [4, 4, 4]));
+        h.Room.Machine.SupplyResult(theme == 2
+            ? Grid(5, [7, 0, 0], [7, 1, 1], [7, 2, 2], [3, 3, 3], [4, 4, 4])
+            : Grid(5, [8, 0, 1], [2, 8, 3], [4, 5, 8], [0, 1, 2], [3, 4, 5]));
         h.Click("Button Spin");
         h.Until(() => feature.Boxes.All(b => b.ActiveInHierarchy && b.Enabled));
         var before = h.State.m_credits;
