@@ -142,6 +142,8 @@ public sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
     private void ShowBoxes()
     {
         _panel.Active = true;
+        // On the beach the pick's title takes the machine's title's place while the coconuts stand.
+        if (!style.FadesReels) room.Title.Active = false;
         foreach (var box in _boxes)
         {
             box.Active = true;
@@ -229,6 +231,7 @@ public sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
             _panel.Active = false;
             if (_centre != null) _centre.Active = false;
             room.Bar.Cover.Active = false;
+            room.Title.Active = true;
             room.Flow.BlinkLamps(false);
             State = 0;
             room.Flow.AfterWin(room.Theme.AutoAfterWin);
