@@ -31,7 +31,6 @@ public sealed class FreeSpinFeature(SlotRoom room, int[] paidWeights, int[] free
 
     public FreeSpinRule Rule => _rule;
     public bool LocksControls => _rule.IsActive;
-    public string CountText => _count.Text;
 
     private SlotMachine Slot => room.Machine;
 

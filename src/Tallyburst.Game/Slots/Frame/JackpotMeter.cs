@@ -37,7 +37,6 @@ public sealed class JackpotMeter : Node
 
     /// <summary>The amount the meter aims at.</summary>
     public long Target => Cents.Plus(_top, _change);
-    public long Shown { get; private set; }
     public string Text => _amount.Text;
 
     /// <summary>Moves the meter to a new amount; a count still running ends at once first.</summary>
@@ -60,7 +59,6 @@ public sealed class JackpotMeter : Node
 
     private void Show(long value)
     {
-        Shown = value;
         _amount.Text = "$" + MoneyText.Count(value);
     }
 

@@ -181,4 +181,23 @@ public class SpinTests
         if (cycles) Assert.Equal(["show 0 True", "gap", "cycle 1", "show 0 False", "gap"], seen.Take(5));
         else Assert.Equal(["show 0 True"], seen);
     }
+
+    [Fact]
+    public void The_beach_pays_the_top_line_as_the_player_sees_it_on_its_turned_reels()
+    {
+        // Reels 2 and 4 read their column from the bottom: the top row they show is their last visible position.
+        var slot = Machine(MachineRules.Beach);
+        var grid = new int[5, 3];
+        for (var r = 0; r < 5; r++)
+        {
+            for (var row = 0; row < 3; row++) grid[r, row] = r % 2 == 0 ? BeachRules.Crab : BeachRules.Pineapple;
+            grid[r, r % 2 == 0 ? 0 : 2] = BeachRules.Shell;
+        }
+        slot.Credits.Credits = 100;
+        slot.SpinWithResult(grid, false);
+        slot.RunToRest();
+        var win = Assert.Single(slot.Compute.Results);
+        Assert.Equal((1, "Shell", 5), (win.LineNumber, win.SetName, win.Matches));
+        Assert.Equal(new[] { 0, 0, 0, 0, 0 }, BeachRules.VisibleRows[1]);
+    }
 }
