@@ -20,6 +20,7 @@ public sealed class SlotRoom : Scene
 {
     public const string Lobby = "LobbyScene";
 
+    private readonly SKPaint _barPaint = new() { IsAntialias = true };
     private Backdrop? _backdrop;
 
     private readonly int[,]? _firstResult;
@@ -87,8 +88,16 @@ public sealed class SlotRoom : Scene
         var top = look.ReelsY + Reels.Size.Y / 2;
         Title = Add(new TitleText(Theme.Title, new Vector2(760, 110), 88, "Machine Title") { Y = Math.Min(475, top + 205), Fill = look.TitleFill, OutlineColor = look.TitleOutline });
         Jackpot = Add(new JackpotMeter(Theme.JackpotSeconds, new Vector2(560, 70)) { Y = top + 112 });
-        var xp = Add(new Plate(new Vector2(220, 60), PlateMaterial.Glass, PlateShape.Pill, "Level Plate") { Position = new Vector2(800, 490) });
-        XpLabel = xp.Add(new Label("LEVEL " + Level.Level, 28, "Level") { Size = new Vector2(190, 40), Color = Palette.TextGold });
+        // The XP meter: the level the stored XP gives, and the way to the next one.
+        var xp = Add(new Plate(new Vector2(240, 84), PlateMaterial.Glass, PlateShape.Panel, "Level Plate") { Position = new Vector2(800, 478) });
+        XpLabel = xp.Add(new Label("LEVEL " + Level.Level, 26, "Level") { Size = new Vector2(200, 32), Y = 14, Color = Palette.TextGold });
+        xp.Add(new DrawnNode((ctx, _) =>
+        {
+            var track = new SKRect(-95, 12, 95, 30);
+            _barPaint.Color = ctx.Apply(Palette.Well);
+            ctx.Canvas.DrawRoundRect(track, 9, 9, _barPaint);
+            BarFill.Draw(ctx, SKRect.Inflate(track, -2, -2), Level.PercentToNext, _barPaint);
+        }, "Level Bar"));
         Bar = Add(new SlotBar(Theme.HasMaxBet));
         // The centre win panel straddles the cabinet's lower edge, so that the winning symbols stay in sight.
         CentrePanel = Cabinet.Add(new Plate(new Vector2(460, 120), PlateMaterial.Glass, PlateShape.Panel, "Centre Win") { Y = -Reels.Size.Y / 2 - 30, Active = false });
@@ -142,6 +151,8 @@ public sealed class SlotRoom : Scene
 
     // Under the banner, the pay table and the loading cover.
     private T AddBefore<T>(T node) where T : Node => Insert(Children.Count - 3, node);
+
+    protected override void OnDestroyed() => _barPaint.Dispose();
 
     /// <summary>Leaves for the lobby behind the loading cover.</summary>
     public void LeaveToLobby()
