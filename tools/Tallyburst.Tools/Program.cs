@@ -12,6 +12,8 @@ public static class Program
             ShotsCommand.Create(),
             PlayCommand.Create(),
             ReturnsCommand.Create(),
+            HandsCommand.Create(),
+            ClawCommand.Create(),
             RecordCommand.Create(),
             Soak.SoakCommand.Create(),
             Bench.BenchCommand.Create(),
