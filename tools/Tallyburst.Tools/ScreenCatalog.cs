@@ -84,6 +84,17 @@ internal static class ScreenCatalog
         yield return new ScreenShot("scratch-room4-result", [Ready, "load ScratchRoom4_Scene", "wait 1", "click Button Buy", "wait 0.3", "click Button Open", "wait 2.2"]);
         yield return new ScreenShot("scratch-pays", [Ready, "load ScratchRoom3_Scene", "wait 1", "click Button Bet Up", "click Button Auto Play Panel", "wait 0.5"]);
         yield return new ScreenShot("scratch-room4-dialog", [Ready, "load ScratchRoom4_Scene", "wait 1", "click 310 -88", "wait 0.5"]);
+        foreach (var (name, scene) in new[] { ("slot-retro", "slot_retro_3reel_scene"), ("slot-beach", "BeachSlot"), ("slot-pirate", "Pirate_5x3_scene") })
+        {
+            yield return new ScreenShot(name, [Ready, "load " + scene, "wait 1.5"]);
+            yield return new ScreenShot(name + "-spin", [Ready, "load " + scene, "wait 1", "click Button Spin", "wait 0.9"]);
+            yield return new ScreenShot(name + "-pays", [Ready, "load " + scene, "wait 1", "click Button Pay Table", "wait 0.5"]);
+        }
+        yield return new ScreenShot("slot-retro-free-spins", [Ready, "load SlotSheet_RetroFreeSpins", "wait 1", "click Button Spin", "wait 8"]);
+        yield return new ScreenShot("slot-retro-jackpot", [Ready, "load SlotSheet_RetroJackpot", "wait 1", "click Button Spin", "wait 4.5"]);
+        yield return new ScreenShot("slot-beach-pick", [Ready, "load SlotSheet_BeachPick", "wait 1", "click Button Spin", "wait 9", "click Pick Box 2", "wait 2.5"]);
+        yield return new ScreenShot("slot-pirate-win", [Ready, "load SlotSheet_PirateBigWin", "wait 1", "click Button Spin", "wait 5"]);
+        yield return new ScreenShot("slot-pirate-pick", [Ready, "load SlotSheet_PiratePick", "wait 1", "click Button Spin", "wait 12", "click Pick Box 4", "wait 2.5"]);
         yield return new ScreenShot("keno-room1", [Ready, "load Room1_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room1-play", [Ready, "load Room1_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 4.2"]);
         yield return new ScreenShot("keno-room1-end", [Ready, "load Room1_Scene", "wait 1", "click Button Play", "wait 12"]);
