@@ -71,10 +71,8 @@ public sealed class RoomEntryTests : LoopbackServer
         Assert.Contains(run.Log.Lines, l => l.Contains("'PianoScene'", StringComparison.Ordinal));
         run.Until(() => !run.Manager.View.Loading.Active, "the loading panel to go");
         Assert.Single(run.Host.Stage.Scenes.Loaded);
-        var unbuilt = "Tile " + LobbyGames.All.First(t => t.Kind is not (GameKind.Keno or GameKind.Poker) && !run.Host.Stage.Scenes.Catalog.Contains(t.Scene)).Code;
-        run.ScrollIntoView(unbuilt);
-        run.Click(unbuilt);
-        run.Answer("Coming soon.\nThank you.", "Button CenterOk");
+        // The lobby stays usable: a tile still opens its room.
+        run.Enter<Tallyburst.Game.Keno.Frame.KenoRoom>("Tile 1", "Room1_Scene");
     }
 
     [Fact]

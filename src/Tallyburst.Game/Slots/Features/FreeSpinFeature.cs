@@ -42,7 +42,8 @@ public sealed class FreeSpinFeature(SlotRoom room, int[] paidWeights, int[] free
             using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 18, Color = ctx.Apply(new SKColor(255, 40, 70, 200)) };
             paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10);
             ctx.Canvas.DrawRoundRect(SKRect.Inflate(n.Bounds, 10, 10), 24, 24, paint);
-        }, "Free Spin Glow") { Size = reels, Active = false });
+        }, "Free Spin Glow")
+        { Size = reels, Active = false });
         _sign = room.Add(new Plate(new Vector2(280, 150), PlateMaterial.Neon, PlateShape.Panel, "Free Spin Sign") { Position = new Vector2(-700, 390), Active = false });
         _sign.Add(new Label("FREE SPINS", 30, "Free Spin Caption") { Size = new Vector2(260, 36), Y = 36, Color = new SKColor(255, 120, 170) });
         _count = _sign.Add(new Label("", 64, "Free Spins Left") { Size = new Vector2(240, 76), Y = -18, Color = Palette.GoldLight, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });

@@ -13,13 +13,13 @@ public class EvaluationTests
     {
         var slot = new SlotMachine(new SlotConfig
         {
-        ThemeIndex = theme,
-        NumberOfReels = 5,
-        Frequencies = [1, 1, 1, 1, 1],
-        Symbols = [SymbolInfo.Default, SymbolInfo.Default, SymbolInfo.Default, new SymbolInfo { IsWild = true }, SymbolInfo.Default],
-        Sets = sets,
-        Lines = Enumerable.Range(0, lines).Select(l => new[] { 1 + l % 3, 1 + l % 3, 1 + l % 3, 1 + l % 3, 1 + l % 3 }).ToArray(),
-        PayHighestLineWinOnly = highestOnly,
+            ThemeIndex = theme,
+            NumberOfReels = 5,
+            Frequencies = [1, 1, 1, 1, 1],
+            Symbols = [SymbolInfo.Default, SymbolInfo.Default, SymbolInfo.Default, new SymbolInfo { IsWild = true }, SymbolInfo.Default],
+            Sets = sets,
+            Lines = Enumerable.Range(0, lines).Select(l => new[] { 1 + l % 3, 1 + l % 3, 1 + l % 3, 1 + l % 3, 1 + l % 3 }).ToArray(),
+            PayHighestLineWinOnly = highestOnly,
         }, new SlotRandom(new SeededRandom(1)));
         slot.Credits.LinesPlayed = lines;
         return slot;
