@@ -78,6 +78,9 @@ public static class Program
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             throw new WindowException("No display is available (DISPLAY is not set).");
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+            && Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } display && !X11Display.CanOpen())
+            throw new WindowException($"No display is available (the display {display} cannot be opened).");
 
         using var folder = DataFolder.Open(options.DataDirectory);
         using var log = new FileLog(folder.LogPath, TimeProvider.System);

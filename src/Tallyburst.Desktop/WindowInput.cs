@@ -6,9 +6,13 @@ using Tallyburst.Engine.Input;
 
 namespace Tallyburst.Desktop;
 
-/// <summary>Reads the window's mouse, wheel and keys once a frame and hands them to the stage as canvas events.</summary>
+/// <summary>
+/// Reads the window's mouse, wheel and keys once a frame and hands them to the stage as canvas events; hides the
+/// system's pointer over the window while the topmost scene asks for it.
+/// </summary>
 internal sealed class WindowInput(Stage stage)
 {
+    // Keys that repeat while held, for editing a text field.
     private static readonly (KeyboardKey Raw, Key Key)[] EditKeys =
     [
         (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter), (KeyboardKey.Backspace, Key.Backspace),
@@ -16,7 +20,15 @@ internal sealed class WindowInput(Stage stage)
         (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End), (KeyboardKey.Tab, Key.Tab),
     ];
 
+    // Keys that only the games use.
+    private static readonly (KeyboardKey Raw, Key Key)[] GameKeys =
+    [
+        (KeyboardKey.Space, Key.Space), (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.P, Key.P),
+        (KeyboardKey.S, Key.S), (KeyboardKey.Q, Key.Q), (KeyboardKey.LeftControl, Key.LeftControl),
+    ];
+
     private Vector2 _last = new(float.NaN);
+    private bool _cursorHidden;
     private readonly StringBuilder _typed = new();
 
     public void Poll(int renderWidth, int renderHeight)
@@ -39,15 +51,22 @@ internal sealed class WindowInput(Stage stage)
         for (var raw = (KeyboardKey)Raylib.GetKeyPressed(); raw != KeyboardKey.Null; raw = (KeyboardKey)Raylib.GetKeyPressed())
         {
             if (raw == KeyboardKey.Escape) input.KeyPressed(Key.Back);
-            foreach (var (edit, key) in EditKeys)
-                if (edit == raw) input.KeyPressed(key);
+            foreach (var (known, key) in EditKeys.Concat(GameKeys))
+                if (known == raw) input.KeyPressed(key);
         }
         foreach (var (raw, key) in EditKeys)
-            if (Raylib.IsKeyPressedRepeat(raw)) input.KeyPressed(key);
+            if (Raylib.IsKeyPressedRepeat(raw)) input.KeyPressed(key, repeat: true);
 
         _typed.Clear();
         for (var cp = Raylib.GetCharPressed(); cp != 0; cp = Raylib.GetCharPressed())
             if (cp is > 0 and <= 0x10FFFF and not (>= 0xD800 and <= 0xDFFF)) _typed.Append(char.ConvertFromUtf32(cp));
         if (_typed.Length > 0) input.TextTyped(_typed.ToString());
+
+        if (input.CursorHidden != _cursorHidden)
+        {
+            _cursorHidden = input.CursorHidden;
+            if (_cursorHidden) Raylib.HideCursor();
+            else Raylib.ShowCursor();
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 using Tallyburst.Engine;
 using Tallyburst.Engine.Audio;
@@ -71,6 +72,12 @@ public sealed class GameApp
         Catalog.Register(Room12Mgr.SceneName, () => new Room12Mgr(keno));
         Catalog.Register(Room2Mgr.SceneName, () => new Room2Mgr(keno));
         Catalog.Register(Room4Mgr.SceneName, () => new Room4Mgr(keno));
+        Cards.Poker.PokerTable.Register(Catalog, () => Link);
+        Catalog.Register(Cards.Blackjack.BlackjackScene.SceneName, () => new Cards.Blackjack.BlackjackScene(() => Link, options.Developer));
+        foreach (var room in Scratch.Rooms.ScratchRooms.All)
+            Catalog.Register(room.SceneName, () => new Scratch.Room.ScratchRoom(room, () => Link));
+        Catalog.Register(Bingo.Bingo75.BingoScene.SceneName, () => new Bingo.Bingo75.BingoScene(() => Link, options.Developer));
+        Catalog.Register(Bingo.Daub.QuillmoorScene.SceneName, () => new Bingo.Daub.QuillmoorScene());
     }
 
     public GameOptions Options { get; }
@@ -100,7 +107,7 @@ public sealed class GameApp
         var replies = new ReplyQueue(Log);
         replies.Attach(stage);
         var server = Options.ServerUrl ?? throw new InvalidOperationException("The game needs the address of a game server.");
-        var client = new ServerClient(server);
+        var client = new ServerClient(server, log: Log);
         INetworkStatus network = Options.ServerIsEmbedded ? new EmbeddedServerStatus() : new ProbedServerStatus(client, TimeSpan.FromSeconds(5), Log);
         if (network is ProbedServerStatus probe) probe.ProbeAsync().Wait(TimeSpan.FromSeconds(5));
         Link = new ServerLink(client, replies, Log, network, DeviceId.LoadOrCreate(Folder.DeviceIdPath));
@@ -117,7 +124,11 @@ public sealed class GameApp
     {
         State?.OnApplicationQuit();
         if (Link != null && !Link.DrainAsync(TimeSpan.FromSeconds(3)).Wait(TimeSpan.FromSeconds(4)))
+        {
             Log.Warn("Some posts to the game server had not finished when the game quit.");
+            if (Link.Client.UnstoredBalance is { } unstored)
+                Log.Error($"The game server has not stored the balance of {MoneyText.Full(unstored)} ({unstored.ToString(CultureInfo.InvariantCulture)} cents); the next start shows the balance it holds.");
+        }
         Link?.Dispose();
         if (Sound != null) JSAudioManager.Shutdown();
         Settings.Flush();

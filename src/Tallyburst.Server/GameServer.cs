@@ -1,3 +1,4 @@
+using System.Threading.RateLimiting;
 using Dapper;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
@@ -19,13 +20,16 @@ public static class GameServer
     /// <summary>
     /// Reads the settings, brings the database up to the current schema and starts listening.
     /// Throws <see cref="ServerSettingsException"/> when <c>server.json</c> has an unusable setting, and
-    /// <see cref="DatabaseException"/> when the database is damaged or from a newer server.
+    /// <see cref="DatabaseException"/> when the database is damaged or from a newer server, or the data folder
+    /// cannot be written.
     /// </summary>
     public static async Task<RunningServer> StartAsync(ServerOptions options, CancellationToken ct)
     {
         Directory.CreateDirectory(options.DataDirectory);
+        Database.RequireWritable(options.DataDirectory);
         var settings = SettingsFile.Load(options.DataDirectory);
-        var database = new Database(Path.Combine(options.DataDirectory, Database.FileName));
+        if (options.OfferedGames is [_, ..] offered) settings = settings with { OfferedGames = offered };
+        var database = new Database(Path.Combine(options.DataDirectory, Database.FileName), options.HoldDatabaseSize);
         await database.PrepareAsync(ct);
         DefaultTypeMap.MatchNamesWithUnderscores = true;
 
@@ -38,14 +42,29 @@ public static class GameServer
             form.KeyLengthLimit = 64;
             form.ValueLengthLimit = 8192;
         });
-        builder.Services.AddSingleton(new ServerContext(database, settings, options.Clock));
+        builder.Services.AddSingleton(options.Clock);
+        builder.Services.AddSingleton<StorageFaults>();
+        builder.Services.AddSingleton(services => new ServerContext(database, settings, options.Clock, services.GetRequiredService<StorageFaults>(),
+            settings.LimitPerDevice > 0 ? PartitionedRateLimiter.Create<string, string>(id => PerMinute(id, settings.LimitPerDevice)) : null));
+        builder.Services.AddRateLimiter(limits =>
+        {
+            limits.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
+            limits.OnRejected = (rejected, ct) => new ValueTask(rejected.HttpContext.Response.WriteAsync("too many requests from this address", ct));
+            if (settings.LimitPerAddress > 0)
+                limits.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, string>(http =>
+                    PerMinute(http.Connection.RemoteIpAddress?.ToString() ?? "", settings.LimitPerAddress));
+        });
         if (options.ConfigureLogging is { } configure)
         {
             builder.Logging.ClearProviders();
             configure(builder.Logging);
         }
+        // The host's own request lines carry the query string, where a device id may stand; the server logs its own.
+        builder.Logging.AddFilter("Microsoft.AspNetCore.Hosting.Diagnostics", LogLevel.Warning);
 
         var app = builder.Build();
+        app.Use(LogRequestAsync);
+        app.UseRateLimiter();
         RecordScripts.Map(app);
         ClockScripts.Map(app);
         BankScripts.Map(app);
@@ -67,5 +86,24 @@ public static class GameServer
         }
         var address = app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.First();
         return new RunningServer(app, database, new Uri(address.TrimEnd('/') + "/"));
+    }
+
+    /// <summary>A fixed window of a minute: <paramref name="permits"/> requests, and none waits for the next window.</summary>
+    private static RateLimitPartition<string> PerMinute(string key, int permits) =>
+        RateLimitPartition.GetFixedWindowLimiter(key, _ => new FixedWindowRateLimiterOptions
+        {
+            PermitLimit = permits,
+            Window = TimeSpan.FromMinutes(1),
+            QueueLimit = 0,
+        });
+
+    /// <summary>One line a request: method, path, status and time, never the query string.</summary>
+    private static async Task LogRequestAsync(HttpContext http, RequestDelegate next)
+    {
+        var started = TimeProvider.System.GetTimestamp();
+        await next(http);
+        http.RequestServices.GetRequiredService<ILoggerFactory>().CreateLogger("Tallyburst.Server.Requests").LogInformation(
+            "{Method} {Path} {Status} {Milliseconds:0} ms", http.Request.Method, http.Request.Path.ToUriComponent(), http.Response.StatusCode,
+            TimeProvider.System.GetElapsedTime(started).TotalMilliseconds);
     }
 }

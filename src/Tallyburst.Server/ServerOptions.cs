@@ -14,6 +14,15 @@ public sealed class ServerOptions
     /// <summary>Every clock read of the server goes through this, so tests can move time.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>
+    /// Holds the database at its size when set (SQLite's page limit), so that a test meets a full disk's failure
+    /// without filling a disk.
+    /// </summary>
+    internal bool HoldDatabaseSize { get; init; }
+
+    /// <summary>When set, the free games offered in turn in place of those of <c>server.json</c> ("rate2_by_day").</summary>
+    public IReadOnlyList<int>? OfferedGames { get; init; }
+
     /// <summary>Replaces the default console logging when set.</summary>
     public Action<ILoggingBuilder>? ConfigureLogging { get; init; }
 }

@@ -10,6 +10,8 @@ internal sealed class TestScene(string name, Action<TestScene>? build = null) : 
     public int Starts { get; private set; }
     public bool HandlesBack { get; set; }
     public int BackPresses { get; private set; }
+    public List<Input.Key> GameKeys { get; } = [];
+    protected internal override void OnGameKey(Input.Key key) => GameKeys.Add(key);
     protected internal override void Build() => build?.Invoke(this);
     protected internal override void Started() => Starts++;
     protected internal override bool OnBackKey()

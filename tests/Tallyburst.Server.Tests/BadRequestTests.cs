@@ -25,7 +25,16 @@ public sealed class BadRequestTests
         { "negative bank step", "zpd_add_bankcredits4.php", ["device_uid", Device, "game_point", "1", "bank_type", "-1"] },
         { "negative play count", "zpd_save_slide_count.php", ["device_uid", Device, "sp_count", "-1"] },
         { "negative level", "zpd_save_mylevel.php", ["device_uid", Device, "mylevel", "-1", "mylevel_point", "0"] },
-        { "overlong game log text", "zpd_save_gamelog.php", ["device_uid", Device, "user_name", "a", "log_game", "1", "log_result", "0", "log_bet", "1", "log_win", "0", "log_auto", "0", "log_select", new string('1', 4097), "log_hit", "", "log_point", "1"] },
+        { "overlong game log text", "zpd_save_gamelog.php", ["device_uid", Device, "user_name", "a", "log_game", "1", "log_result", "0", "log_bet", "1", "log_win", "0", "log_auto", "0", "log_select", new string('1', 1025), "log_hit", "", "log_point", "1"] },
+        { "overlong game log auto field", "zpd_save_gamelog.php", ["device_uid", Device, "user_name", "a", "log_game", "1", "log_result", "0", "log_bet", "1", "log_win", "0", "log_auto", new string('0', 17), "log_select", "", "log_hit", "", "log_point", "1"] },
+        { "overlong purchase price", "zpd_save_buy.php", ["device_uid", Device, "user_name", "a", "game_point", "1", "buy_name", "CASH_01", "buy_price", new string('9', 65)] },
+        { "balance below 0", "zpd_save_long_point_bank4.php", ["device_uid", Device, "user_name", "a", "game_point", "-500", "max_win_cash", "0", "max_win_hit", "0"] },
+        { "balance above the game's largest", "zpd_save_long_point_bank4.php", ["device_uid", Device, "user_name", "a", "game_point", "9223372036854775801", "max_win_cash", "0", "max_win_hit", "0"] },
+        { "bank break balance below 0", "zpd_add_bankcredits4.php", ["device_uid", Device, "game_point", "-1", "bank_type", "0"] },
+        { "number padded with a no-break space", "zpd_save_long_point_bank4.php", ["device_uid", Device, "user_name", "a", "game_point", "5\u00A0", "max_win_cash", "0", "max_win_hit", "0"] },
+        { "number padded with a blank", "zpd_save_long_point_bank4.php", ["device_uid", Device, "user_name", "a", "game_point", " 5", "max_win_cash", "0", "max_win_hit", "0"] },
+        { "number with a plus", "zpd_save_long_point_bank4.php", ["device_uid", Device, "user_name", "a", "game_point", "+5", "max_win_cash", "0", "max_win_hit", "0"] },
+        { "number in other digits", "zpd_save_long_point_bank4.php", ["device_uid", Device, "user_name", "a", "game_point", "\u0665", "max_win_cash", "0", "max_win_hit", "0"] },
     };
 
     [Theory]
@@ -69,12 +78,29 @@ public sealed class BadRequestTests
         var device = await server.RegisterAsync(new string('n', 20));
 
         await server.PostOkAsync("zpd_save_long_point_bank4.php", ("device_uid", device), ("user_name", ""),
-            ("game_point", " -9223372036854775808 "), ("max_win_cash", "+0"), ("max_win_hit", "-2147483648"));
+            ("game_point", "9223372036854775800"), ("max_win_cash", "0"), ("max_win_hit", "-2147483648"));
         await server.PostOkAsync("zpd_save_playcount.php", ("device_uid", device), ("playcount_type", "play_cnt_36"));
         await server.PostOkAsync("zpd_save_day7_time.php", ("device_uid", device), ("day7_currentday", "0"));
         await server.PostOkAsync("zpd_save_gamelog.php", ("device_uid", device), ("user_name", ""), ("log_game", "34"),
             ("log_result", "0"), ("log_bet", "0"), ("log_win", "0"), ("log_auto", ""), ("log_select", ""), ("log_hit", ""), ("log_point", "0"));
 
-        Assert.Equal(long.MinValue, (await server.RecordAsync(device)).Long("point"));
+        Assert.Equal(9223372036854775800, (await server.RecordAsync(device)).Long("point"));
+    }
+
+    [Theory]
+    [InlineData("application/x-www-form-urlencoded; charset=utf-7", "device_uid=x&user_name=+AGEAYgBj-")]
+    [InlineData("multipart/form-data; boundary=XYZ", "--XYZ\r\nContent-Disposition: form-data; name=\"device_uid\"\r\n\r\nabc")]
+    [InlineData("multipart/form-data", "--XYZ\r\n")]
+    public async Task A_form_that_cannot_be_read_gets_a_4xx_with_its_reason(string type, string body)
+    {
+        await using var server = await TestServer.StartAsync();
+        using var http = new HttpClient();
+        using var content = new ByteArrayContent(System.Text.Encoding.ASCII.GetBytes(body));
+        content.Headers.TryAddWithoutValidation("Content-Type", type);
+        using var reply = await http.PostAsync(new Uri(server.BaseAddress, TestServer.Folder + "zpd_make_device_id4.php"), content);
+
+        Assert.Equal(HttpStatusCode.BadRequest, reply.StatusCode);
+        Assert.Equal("malformed form", await reply.Content.ReadAsStringAsync());
+        Assert.Empty(await server.GetScriptAsync("zpd_rank_db.php"));
     }
 }

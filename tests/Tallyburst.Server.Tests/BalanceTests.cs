@@ -72,8 +72,8 @@ public sealed class BalanceTests
         Assert.Equal((0, 1), await BankAsync(server, device));
         Assert.Equal(500000, (await server.RecordAsync(device)).Long("point"));
 
-        await server.SaveCreditsAsync(device, long.MaxValue);
-        await server.SaveCreditsAsync(device, long.MinValue);
+        await server.SaveCreditsAsync(device, 9_223_372_036_854_775_800);
+        await server.SaveCreditsAsync(device, 0);
         Assert.Equal((1200000, 1), await BankAsync(server, device));
     }
 

@@ -53,13 +53,13 @@ public sealed class RecordTests
         var device = await server.RegisterAsync("");
         await server.PostOkAsync("zpd_save_name_only.php", ("device_uid", device), ("user_name", "Zoë"));
         await server.PostOkAsync("zpd_save_long_point_bank4.php", ("device_uid", device), ("user_name", "Zoë"),
-            ("game_point", "-5"), ("max_win_cash", "9223372036854775807"), ("max_win_hit", "8"));
+            ("game_point", "5"), ("max_win_cash", "9223372036854775807"), ("max_win_hit", "8"));
         for (var i = 0; i < 3; i++)
             await server.PostOkAsync("zpd_save_playcount.php", ("device_uid", device), ("playcount_type", "play_cnt_0"));
 
         var record = await server.RecordAsync(device);
         Assert.Equal("Zoë", (string?)record["name"]);
-        Assert.Equal(-5, record.Long("point"));
+        Assert.Equal(5, record.Long("point"));
         Assert.Equal(long.MaxValue, record.Long("max_win_cash"));
         Assert.Equal(8, record.Long("max_win_hit"));
         Assert.Equal(3, record.Long("play_cnt_0"));

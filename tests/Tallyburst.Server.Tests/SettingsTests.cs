@@ -14,7 +14,7 @@ public sealed class SettingsTests
         Assert.Equal("1105", (string?)info["version"]);
         foreach (var key in new[] { "notice", "rate1", "rate3", "rate4", "rate5", "rate6", "rate7", "rate8", "sale1", "krate1", "krate18" })
             Assert.Equal(0, info.Long(key));
-        Assert.Contains(info.Long("rate2"), new long[] { 1, 2, 3, 4, 6 });
+        Assert.Contains(info.Long("rate2"), new long[] { 1, 2, 3, 4, 6, 12, 13, 14 });
         Assert.Equal(info.Long("sale1_now"), info.Long("sale1_dt"));
 
         var paytables = await server.GetScriptAsync("payout_request_02.php");
@@ -58,6 +58,7 @@ public sealed class SettingsTests
     [InlineData("""{ "version": 1105 }""", "\"version\"")]
     [InlineData("""{ "sale1": 1 }""", "\"sale1_end\"")]
     [InlineData("""{ "moreurl": "file:///etc/passwd" }""", "\"moreurl\"")]
+    [InlineData("""{ "limit_device": -1 }""", "\"limit_device\"")]
     [InlineData("""{ "paytables": { "payout_1": [1, 2] } }""", "\"paytables.payout_1\"")]
     [InlineData("""{ "paytables": { "slotrate_00": [0, 0, 0, 0, -5, 0, 0, 0, 0] } }""", "\"paytables.slotrate_00\"")]
     [InlineData("""{ "paytables": { "payout_9": [] } }""", "\"paytables.payout_9\"")]

@@ -33,9 +33,13 @@ internal sealed class TestServer : IAsyncDisposable
         return test;
     }
 
+    /// <summary>Whether the next start holds the database at its size, as a full disk would.</summary>
+    public bool DiskFull { get; set; }
+
     public Task<RunningServer> StartServerAsync() => GameServer.StartAsync(new ServerOptions
     {
         DataDirectory = DataDirectory,
+        HoldDatabaseSize = DiskFull,
         Clock = Clock,
         ConfigureLogging = logging => logging.AddProvider(new QueueLogger(LogLines)).SetMinimumLevel(LogLevel.Trace),
     }, CancellationToken.None);

@@ -5,7 +5,7 @@ using Tallyburst.Game;
 
 namespace Tallyburst.Tools;
 
-/// <summary>Contact sheets of the pictures: one sheet per top folder of assets/, each picture with its name.</summary>
+/// <summary>Contact sheets of the pictures: one sheet per top folder of assets/, each picture with its name, and the cards.</summary>
 internal static class ArtSheets
 {
     public static IEnumerable<string> Write(string outDir, IReadOnlyCollection<string> only)
@@ -18,6 +18,12 @@ internal static class ArtSheets
             var path = Path.Combine(outDir, sheet + ".png");
             Draw(art, group.OrderBy(n => n, StringComparer.Ordinal).ToList(), path);
             yield return path;
+        }
+        if (only.Count == 0 || only.Contains(CardSheet.Name, StringComparer.OrdinalIgnoreCase))
+        {
+            var cards = Path.Combine(outDir, CardSheet.Name + ".png");
+            CardSheet.Write(cards);
+            yield return cards;
         }
     }
 

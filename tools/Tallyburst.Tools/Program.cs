@@ -12,10 +12,14 @@ public static class Program
             ShotsCommand.Create(),
             PlayCommand.Create(),
             ReturnsCommand.Create(),
+            HandsCommand.Create(),
+            ClawCommand.Create(),
             RecordCommand.Create(),
+            BlackjackCommand.Create(),
             Soak.SoakCommand.Create(),
             Bench.BenchCommand.Create(),
             Bench.StartupProbe.Create(),
+            Faults.FaultServerCommand.Create(),
         };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)

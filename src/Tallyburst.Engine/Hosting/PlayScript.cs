@@ -9,7 +9,7 @@ namespace Tallyburst.Engine.Hosting;
 /// <code>
 /// click NAME | click X Y       press and release on a control by name, or on a canvas point (origin centre, y up)
 /// drag X1 Y1 X2 Y2             press, move and release
-/// key back|enter|backspace|delete|left|right|home|end|tab
+/// key back|enter|space|left|right|up|down|p|s|q|leftcontrol|backspace|delete|home|end|tab
 /// type TEXT                    the rest of the line is typed
 /// wait SECONDS                 game time passes
 /// until TEXT [SECONDS]         wait until a shown label contains TEXT (default at most 30 s)

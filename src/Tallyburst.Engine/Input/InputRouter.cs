@@ -14,7 +14,11 @@ public sealed class InputRouter(SceneDirector scenes)
     private Node? _hovered;
     private Node? _focused;
 
+    /// <summary>Where the pointer is on the canvas (origin centre, y up), pressed or not.</summary>
     public Vector2 PointerPosition { get; private set; }
+
+    /// <summary>Whether the window hides the system's pointer: the topmost scene asks for it.</summary>
+    public bool CursorHidden => scenes.Topmost?.HidesCursor == true;
     public bool IsPressed => _pressed != null;
     public Node? Focused => _focused;
 
@@ -58,14 +62,19 @@ public sealed class InputRouter(SceneDirector scenes)
             if (n.ActiveInHierarchy && n.OnWheel(delta)) return;
     }
 
-    public void KeyPressed(Key key)
+    /// <summary>
+    /// A key press. A focused text field takes it; otherwise it goes to the topmost scene, since whatever lies over
+    /// a screen keeps its keys from it too. A key held down repeats only into a text field.
+    /// </summary>
+    public void KeyPressed(Key key, bool repeat = false)
     {
         if (key == Key.Back)
         {
-            scenes.BackKey();
+            if (!repeat) scenes.BackKey();
             return;
         }
         if (_focused is { } f && f.ActiveInHierarchy) f.OnKey(key);
+        else if (!repeat) scenes.GameKey(key);
     }
 
     public void TextTyped(string text)

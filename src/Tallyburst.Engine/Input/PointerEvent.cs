@@ -18,6 +18,10 @@ public sealed class PointerEvent
     public bool Inside { get; internal set; }
 }
 
+/// <summary>
+/// The keys the game hears. A focused text field takes every key but the back key; otherwise a key reaches the
+/// topmost scene (<see cref="Scenes.Scene.OnGameKey"/>), and the back key each scene from the top until one takes it.
+/// </summary>
 public enum Key
 {
     Back,
@@ -29,4 +33,11 @@ public enum Key
     Home,
     End,
     Tab,
+    Space,
+    Up,
+    Down,
+    P,
+    S,
+    Q,
+    LeftControl,
 }

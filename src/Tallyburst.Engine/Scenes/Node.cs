@@ -183,6 +183,17 @@ public class Node
         }
     }
 
+    /// <summary>
+    /// A canvas point (origin centre, y up) as a position among this node's children, e.g. to put a crosshair
+    /// where the pointer is: <c>cross.Position = field.ToLocal(Stage.Input.PointerPosition)</c>.
+    /// </summary>
+    public Vector2 ToLocal(Vector2 canvas)
+    {
+        if (!WorldMatrix.TryInvert(out var inverse)) return Vector2.Zero;
+        var p = inverse.MapPoint(canvas.X, -canvas.Y);
+        return new Vector2(p.X, -p.Y);
+    }
+
     public SKRect Bounds => new(-Size.X / 2, -Size.Y / 2, Size.X / 2, Size.Y / 2);
 
     internal void DrawTree(DrawContext ctx)

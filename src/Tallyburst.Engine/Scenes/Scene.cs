@@ -31,6 +31,18 @@ public abstract class Scene : Node
     /// <summary>The device's back key. Return false to pass it to the scene beneath.</summary>
     protected internal virtual bool OnBackKey() => false;
 
+    /// <summary>
+    /// Hides the system's pointer while this is the topmost scene, for a scene that draws its own (a crosshair
+    /// that follows <see cref="Input.InputRouter.PointerPosition"/>); a panel or popup over it shows the pointer again.
+    /// </summary>
+    public bool HidesCursor { get; set; }
+
+    /// <summary>
+    /// A key that no text field took (Space, Enter, the arrows, a letter, left Ctrl), when this is the topmost
+    /// scene: a scene beneath a panel or a popup does not hear it.
+    /// </summary>
+    protected internal virtual void OnGameKey(Input.Key key) { }
+
     /// <summary>Draws whatever fills the window around the 1920 x 1080 canvas. Only the bottom scene's is drawn.</summary>
     protected internal virtual void DrawBackdrop(Drawing.DrawContext ctx) { }
 

@@ -1,5 +1,6 @@
 using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Input;
 
 namespace Tallyburst.Engine.Scenes;
 
@@ -120,6 +121,11 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
         for (var i = _loaded.Count - 1; i >= 0; i--)
             if (_loaded[i].Active && _loaded[i].OnBackKey()) return;
     }
+
+    /// <summary>The topmost active scene: the one that hears the keys and says whether the cursor shows.</summary>
+    public Scene? Topmost => _loaded.LastOrDefault(s => s.Active);
+
+    internal void GameKey(Key key) => Topmost?.OnGameKey(key);
 
     internal void Pause(bool paused)
     {

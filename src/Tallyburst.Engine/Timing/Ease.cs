@@ -21,12 +21,30 @@ public enum Ease
     OutExpo,
 }
 
+/// <summary>
+/// An ease with its overshoot: how far the back eases swing past their ends (the others ignore it).
+/// An <see cref="Ease"/> converts to one with the usual overshoot, so a tween takes either:
+/// <c>MoveTo(p, 0.3f, Ease.OutBack)</c> or <c>MoveTo(p, 0.3f, Easing.OutBack(3))</c>.
+/// </summary>
+public readonly record struct EaseCurve(Ease Ease, float Overshoot = Easing.BackOvershoot)
+{
+    public static implicit operator EaseCurve(Ease ease) => new(ease);
+
+    public float Apply(float t) => Easing.Apply(Ease, t, Overshoot);
+}
+
 public static class Easing
 {
-    public static float Apply(Ease ease, float t)
+    /// <summary>The overshoot of the back eases when none is given: about a tenth past the end.</summary>
+    public const float BackOvershoot = 1.70158f;
+
+    public static EaseCurve InBack(float overshoot) => new(Ease.InBack, overshoot);
+    public static EaseCurve OutBack(float overshoot) => new(Ease.OutBack, overshoot);
+
+    public static float Apply(Ease ease, float t, float overshoot = BackOvershoot)
     {
         t = Math.Clamp(t, 0f, 1f);
-        const float back = 1.70158f;
+        var back = overshoot;
         switch (ease)
         {
             case Ease.InQuad: return t * t;
@@ -42,7 +60,7 @@ public static class Easing
             case Ease.OutBack: return 1 + (back + 1) * MathF.Pow(t - 1, 3) + back * MathF.Pow(t - 1, 2);
             case Ease.InOutBack:
                 {
-                    const float c2 = back * 1.525f;
+                    var c2 = back * 1.525f;
                     return t < 0.5f
                         ? MathF.Pow(2 * t, 2) * ((c2 + 1) * 2 * t - c2) / 2
                         : (MathF.Pow(2 * t - 2, 2) * ((c2 + 1) * (t * 2 - 2) + c2) + 2) / 2;

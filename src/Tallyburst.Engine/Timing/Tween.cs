@@ -27,18 +27,25 @@ public sealed class Tween : IHandle
 
     public void Cancel() => IsRunning = false;
 
-    /// <summary>Jumps every remaining track to its end value and runs the completions.</summary>
+    /// <summary>
+    /// Jumps every remaining track to its end value and runs the completions; a tween they start begins on the
+    /// next frame.
+    /// </summary>
     public void Complete()
     {
         if (!IsRunning) return;
         Loops = 1;
-        Step(float.MaxValue / 4);
+        if (Step(float.MaxValue / 4) >= 0) Completed?.Invoke();
     }
 
     internal void AddTrack(ITrack track) => _steps[^1].Add(track);
     internal void NewStep() { if (_steps[^1].Count > 0) _steps.Add([]); }
 
-    internal void Step(float dt)
+    /// <summary>
+    /// Advances by dt; when the chain ends in this step it stops running and returns the part of dt it did not use
+    /// (its completions are the caller's to run), otherwise -1.
+    /// </summary>
+    internal float Step(float dt)
     {
         var remaining = dt;
         while (IsRunning && _current < _steps.Count)
@@ -59,7 +66,7 @@ public sealed class Tween : IHandle
                 _done.Add(i);
                 _leftover = Math.Min(_leftover, l);
             }
-            if (_done.Count < step.Count) return;
+            if (_done.Count < step.Count) return -1;
             remaining = step.Count == 0 ? remaining : _leftover;
             _current++;
             _started = false;
@@ -68,14 +75,12 @@ public sealed class Tween : IHandle
                 if (Loops > 1) Loops--;
                 _current = 0;
                 foreach (var s in _steps) foreach (var t in s) t.Reset();
-                return; // at most one wrap a frame, so a loop of instant steps cannot spin
+                return -1; // at most one wrap a frame, so a loop of instant steps cannot spin
             }
         }
-        if (IsRunning && _current >= _steps.Count)
-        {
-            IsRunning = false;
-            Completed?.Invoke();
-        }
+        if (!IsRunning || _current < _steps.Count) return -1;
+        IsRunning = false;
+        return remaining;
     }
 }
 
@@ -88,7 +93,7 @@ internal interface ITrack
     float Advance(float dt);
 }
 
-internal sealed class ValueTrack(Func<float> getStart, float end, float duration, Ease ease, Action<float> set, bool fixedStart, float start = 0) : ITrack
+internal sealed class ValueTrack(Func<float> getStart, float end, float duration, EaseCurve ease, Action<float> set, bool fixedStart, float start = 0) : ITrack
 {
     private float _from = start;
     private float _elapsed;
@@ -104,7 +109,7 @@ internal sealed class ValueTrack(Func<float> getStart, float end, float duration
     {
         _elapsed += dt;
         var t = duration <= 0 ? 1 : Math.Min(1, _elapsed / duration);
-        set(_from + (end - _from) * Easing.Apply(ease, t));
+        set(_from + (end - _from) * ease.Apply(t));
         return _elapsed >= duration ? _elapsed - duration : -1;
     }
 }

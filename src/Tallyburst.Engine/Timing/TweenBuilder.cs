@@ -17,18 +17,19 @@ public readonly struct TweenBuilder
 
     public Tween Tween { get; }
 
-    public TweenBuilder MoveTo(Vector2 to, float duration, Ease ease = Ease.OutQuad)
+    public TweenBuilder MoveTo(Vector2 to, float duration, EaseCurve? ease = null)
     {
         var n = _node;
-        Track(() => n.Position.X, to.X, duration, ease, v => n.Position = new Vector2(v, n.Position.Y));
-        return Track(() => n.Position.Y, to.Y, duration, ease, v => n.Position = new Vector2(n.Position.X, v));
+        var curve = ease ?? Ease.OutQuad;
+        Track(() => n.Position.X, to.X, duration, curve, v => n.Position = new Vector2(v, n.Position.Y));
+        return Track(() => n.Position.Y, to.Y, duration, curve, v => n.Position = new Vector2(n.Position.X, v));
     }
 
-    public TweenBuilder MoveBy(Vector2 by, float duration, Ease ease = Ease.OutQuad)
+    public TweenBuilder MoveBy(Vector2 by, float duration, EaseCurve? ease = null)
     {
         var n = _node;
         var offset = Vector2.Zero;
-        return Value(0, 1, duration, ease, t =>
+        return Value(0, 1, duration, ease ?? Ease.OutQuad, t =>
         {
             var next = by * t;
             n.Position += next - offset;
@@ -36,37 +37,38 @@ public readonly struct TweenBuilder
         });
     }
 
-    public TweenBuilder ScaleTo(float to, float duration, Ease ease = Ease.OutQuad) => ScaleTo(new Vector2(to), duration, ease);
+    public TweenBuilder ScaleTo(float to, float duration, EaseCurve? ease = null) => ScaleTo(new Vector2(to), duration, ease);
 
-    public TweenBuilder ScaleTo(Vector2 to, float duration, Ease ease = Ease.OutQuad)
+    public TweenBuilder ScaleTo(Vector2 to, float duration, EaseCurve? ease = null)
     {
         var n = _node;
-        Track(() => n.Scale.X, to.X, duration, ease, v => n.Scale = new Vector2(v, n.Scale.Y));
-        return Track(() => n.Scale.Y, to.Y, duration, ease, v => n.Scale = new Vector2(n.Scale.X, v));
+        var curve = ease ?? Ease.OutQuad;
+        Track(() => n.Scale.X, to.X, duration, curve, v => n.Scale = new Vector2(v, n.Scale.Y));
+        return Track(() => n.Scale.Y, to.Y, duration, curve, v => n.Scale = new Vector2(n.Scale.X, v));
     }
 
-    public TweenBuilder RotateTo(float degrees, float duration, Ease ease = Ease.OutQuad)
+    public TweenBuilder RotateTo(float degrees, float duration, EaseCurve? ease = null)
     {
         var n = _node;
-        return Track(() => n.Rotation, degrees, duration, ease, v => n.Rotation = v);
+        return Track(() => n.Rotation, degrees, duration, ease ?? Ease.OutQuad, v => n.Rotation = v);
     }
 
-    public TweenBuilder FadeTo(float alpha, float duration, Ease ease = Ease.Linear)
+    public TweenBuilder FadeTo(float alpha, float duration, EaseCurve? ease = null)
     {
         var n = _node;
-        return Track(() => n.Alpha, alpha, duration, ease, v => n.Alpha = v);
+        return Track(() => n.Alpha, alpha, duration, ease ?? Ease.Linear, v => n.Alpha = v);
     }
 
-    public TweenBuilder TintTo(SKColor to, float duration, Ease ease = Ease.Linear)
+    public TweenBuilder TintTo(SKColor to, float duration, EaseCurve? ease = null)
     {
         var n = _node;
         SKColor from = default;
-        Tween.AddTrack(new ValueTrack(() => { from = n.Tint; return 0; }, 1, duration, ease, t => n.Tint = Lerp(from, to, t), fixedStart: false));
+        Tween.AddTrack(new ValueTrack(() => { from = n.Tint; return 0; }, 1, duration, ease ?? Ease.Linear, t => n.Tint = Lerp(from, to, t), fixedStart: false));
         return this;
     }
 
     /// <summary>Animates any value from a fixed start.</summary>
-    public TweenBuilder Value(float from, float to, float duration, Ease ease, Action<float> set)
+    public TweenBuilder Value(float from, float to, float duration, EaseCurve ease, Action<float> set)
     {
         Tween.AddTrack(new ValueTrack(() => from, to, duration, ease, set, fixedStart: true, start: from));
         return this;
@@ -98,13 +100,17 @@ public readonly struct TweenBuilder
         return this;
     }
 
+    /// <summary>
+    /// Runs when the chain has ended. A tween that the action starts begins in the same frame with the time this
+    /// frame had left, so that a run of short chained tweens keeps its stated pace.
+    /// </summary>
     public TweenBuilder OnComplete(Action action)
     {
         Tween.Completed += action;
         return this;
     }
 
-    private TweenBuilder Track(Func<float> get, float to, float duration, Ease ease, Action<float> set)
+    private TweenBuilder Track(Func<float> get, float to, float duration, EaseCurve ease, Action<float> set)
     {
         Tween.AddTrack(new ValueTrack(get, to, duration, ease, set, fixedStart: false));
         return this;

@@ -46,8 +46,8 @@ public sealed class DataMgr : Node
     /// <summary>Scripts of the two leader lists, under the server folder.</summary>
     public string urlRankNoWeb_qx = "zpd_rank_db.php", urlRichNoWeb_qx = "zpd_rich_db.php";
 
-    /// <summary>Whether the server can be reached now.</summary>
-    public bool IsReachable => _link.Network.IsReachable;
+    /// <summary>Whether a paid play may start: the server can be reached and holds the balance shown (see <see cref="ServerLink.IsReachable"/>).</summary>
+    public bool IsReachable => _link.IsReachable;
 
     /// <summary>How many requests of the run have failed so far.</summary>
     public int Failures => _link.Failures;
@@ -68,12 +68,21 @@ public sealed class DataMgr : Node
         Array.Clear(C.AnimalItem);
     }));
 
+    /// <summary>
+    /// Fetches the player's record. A record that cannot be used fails like a request that got no answer, and changes
+    /// nothing. A balance the server has not stored yet stays as shown: it is on its way.
+    /// </summary>
     public IEnumerator Get_QX_Point() =>
-        Operation(() => Post("zpd_get_point3.php", new ServerForm("Device_uid", C.DEVICE_UUID), Parse(RecordReplies.DispGetQXPoint)));
+        Operation(() => _link.Post("zpd_get_point3.php", new ServerForm("Device_uid", C.DEVICE_UUID), reply =>
+        {
+            Parse(RecordReplies.DispGetQXPoint)(reply);
+            if (!reply.Failed && _link.Client.UnstoredBalance is { } shown)
+                C.m_credits = shown;
+        }, RecordReplies.RecordProblem));
 
     /// <summary>
-    /// Posts the whole balance. A balance at the cap or above is held at the cap, here and in the post, so that
-    /// the server keeps the amount the game shows.
+    /// Posts the whole balance, again and again until the server takes it. A balance at the cap or above is held at
+    /// the cap, here and in the post, so that the server keeps the amount the game shows.
     /// </summary>
     public IEnumerator Save_QX_Point(long point) => Operation(() =>
     {
@@ -84,7 +93,7 @@ public sealed class DataMgr : Node
         }
         var form = Form().Add("user_name", C.USER_NAME).Add("game_point", point)
             .Add("max_win_cash", C.MAX_WIN_CASH).Add("max_win_hit", C.MAX_WIN_HIT);
-        return Post("zpd_save_long_point_bank4.php", form, LogReply);
+        return _link.PostBalance("zpd_save_long_point_bank4.php", form, point, replaceable: true, LogReply);
     });
 
     /// <summary>Eight below the largest 64-bit value, so that a win on top of it is noticed before it wraps.</summary>
@@ -95,7 +104,8 @@ public sealed class DataMgr : Node
     public IEnumerator Save_QX_MyLevel() => Operation(() =>
         Post("zpd_save_mylevel.php", Form().Add("mylevel", C.LEVEL_MY).Add("mylevel_point", C.LEVEL_MY_POINT), ErrorOnly));
 
-    public IEnumerator Get_QX_BonusCash() => Operation(() => Post("zpd_get_bonus_point4.php", Form(), Parse(RecordReplies.DispGetQXBonusCash)));
+    public IEnumerator Get_QX_BonusCash() =>
+        Operation(() => _link.Post("zpd_get_bonus_point4.php", Form(), Parse(RecordReplies.DispGetQXBonusCash), RecordReplies.BonusProblem));
 
     // ----- system settings and paytables -----
 
@@ -169,9 +179,12 @@ public sealed class DataMgr : Node
         Log.Info(string.Format(CultureInfo.InvariantCulture, "=====>bank : {0}", C.BankCash));
     }));
 
-    /// <summary>Breaks the piggy bank: posts the credits with the bank's cash added, in place of a credits post.</summary>
-    public IEnumerator Add_QX_BankCashAndCredits(int type, long credit) =>
-        Operation(() => Post("zpd_add_bankcredits4.php", Form().Add("game_point", credit).Add("bank_type", type), ErrorOnly));
+    /// <summary>
+    /// Breaks the piggy bank: posts the credits with the bank's cash added, in place of a credits post, and like one
+    /// sent until the server takes it; never merged into a later balance, since it also empties the bank.
+    /// </summary>
+    public IEnumerator Add_QX_BankCashAndCredits(int type, long credit) => Operation(() =>
+        _link.PostBalance("zpd_add_bankcredits4.php", Form().Add("game_point", credit).Add("bank_type", type), credit, replaceable: false, ErrorOnly));
 
     public IEnumerator Get_QX_HoldCollection() => Operation(() => Post("zpd_get_collection_hold.php", Form(), Parse(ListReplies.DispGetQXHoldCollection)));
 

@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Lobby;
 /// </summary>
 public sealed class CreditsBar
 {
-    public const int NameLimit = 20;
+    public const int NameLimit = PlayerName.MaxLength;
 
     private readonly LobbyView _view;
     private readonly Label _levelText;

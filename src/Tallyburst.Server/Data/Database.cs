@@ -12,8 +12,12 @@ internal sealed class Database
 
     private readonly string connectionString;
 
-    public Database(string path)
+    private readonly bool holdSize;
+
+    /// <param name="holdSize">Whether the file may not grow (see <see cref="ServerOptions.HoldDatabaseSize"/>).</param>
+    public Database(string path, bool holdSize = false)
     {
+        this.holdSize = holdSize;
         Path = path;
         connectionString = new SqliteConnectionStringBuilder
         {
@@ -37,7 +41,8 @@ internal sealed class Database
         // synchronous is kept per connection: FULL makes a commit survive a power cut, so that a reply
         // sent after the commit is never a promise the disk did not keep.
         await using var pragmas = connection.CreateCommand();
-        pragmas.CommandText = "PRAGMA synchronous = FULL; PRAGMA busy_timeout = 10000; PRAGMA foreign_keys = ON;";
+        pragmas.CommandText = "PRAGMA synchronous = FULL; PRAGMA busy_timeout = 10000; PRAGMA foreign_keys = ON;"
+            + (holdSize ? " PRAGMA max_page_count = 1;" : "");
         await pragmas.ExecuteNonQueryAsync(ct);
         return connection;
     }
@@ -66,6 +71,28 @@ internal sealed class Database
             await ReleaseAsync();
             throw new DatabaseException(
                 $"The database {Path} cannot be used ({e.Message.ReplaceLineEndings(" ")}). It is left as it is: restore a copy, or move it away to start with an empty one.", e);
+        }
+    }
+
+    /// <summary>
+    /// Makes sure the folder and the database's files can be written: a server that could only read would answer
+    /// every read and fail every post. A file is made and removed to find out, as nothing else tells a read-only
+    /// mount from a writable one.
+    /// </summary>
+    /// <exception cref="DatabaseException">Something in the folder cannot be written.</exception>
+    public static void RequireWritable(string folder)
+    {
+        var probe = System.IO.Path.Combine(folder, ".write-check-" + Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        try
+        {
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+            foreach (var file in new[] { FileName, FileName + "-wal", FileName + "-shm" }.Select(f => System.IO.Path.Combine(folder, f)).Where(File.Exists))
+                using (File.Open(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite)) { }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new DatabaseException($"The data folder {folder} cannot be written ({e.Message.ReplaceLineEndings(" ")}); the server stores every post there.", e);
         }
     }
 

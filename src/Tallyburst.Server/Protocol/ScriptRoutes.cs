@@ -25,7 +25,10 @@ internal static class ScriptRoutes
         var ct = http.RequestAborted;
         try
         {
-            var fields = new FormFields(form ? await ReadFormAsync(http.Request, ct) : NoForm);
+            var posted = form ? await ReadFormAsync(http.Request, ct) : NoForm;
+            if (form)
+                LimitDevice(server, posted);
+            var fields = new FormFields(posted);
             if (form)
                 return await server.Database.Writer.RunAsync(db => handler(Call(server, fields, db)), ct);
             await using var reader = await server.Database.OpenAsync(ct);
@@ -35,6 +38,21 @@ internal static class ScriptRoutes
         {
             return Reply.Refused(e);
         }
+        catch (Exception e) when (StorageFaults.IsStorage(e) && !ct.IsCancellationRequested)
+        {
+            return server.StorageFaults.Report(e);
+        }
+    }
+
+    /// <summary>A device past its posts a minute is refused before anything is read or changed.</summary>
+    private static void LimitDevice(ServerContext server, IFormCollection form)
+    {
+        if (server.DeviceLimiter is not { } limiter)
+            return;
+        var id = form.TryGetValue("device_uid", out var lower) ? lower.ToString() : form["Device_uid"].ToString();
+        using var lease = limiter.AttemptAcquire(id);
+        if (!lease.IsAcquired)
+            throw new RequestException(StatusCodes.Status429TooManyRequests, "too many requests from this device");
     }
 
     private static ScriptCall Call(ServerContext server, FormFields fields, SqliteConnection db) =>
@@ -48,14 +66,15 @@ internal static class ScriptRoutes
         {
             return await request.ReadFormAsync(ct);
         }
-        catch (InvalidDataException)
-        {
-            // Raised for a form past the size limits or one that does not decode.
-            throw RequestException.Bad("malformed form");
-        }
         catch (BadHttpRequestException e)
         {
             throw new RequestException(e.StatusCode, "malformed form");
+        }
+        catch (Exception e) when (e is not OperationCanceledException)
+        {
+            // A form past the size limits, in a charset that is not read (utf-7), or a multipart body cut short:
+            // the request's fault, whatever the reader throws for it.
+            throw RequestException.Bad("malformed form");
         }
     }
 }

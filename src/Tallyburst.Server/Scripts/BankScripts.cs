@@ -25,7 +25,7 @@ internal static class BankScripts
     private static async Task<IResult> BreakAsync(ScriptCall call)
     {
         var device = call.Form.Device();
-        var point = call.Form.Long("game_point");
+        var point = call.Form.Balance("game_point");
         var step = call.Form.Int("bank_type", min: 0, max: int.MaxValue - 1);
         var player = await PlayerStore.RequireAsync(call.Db, device);
         await call.Db.ExecuteAsync(

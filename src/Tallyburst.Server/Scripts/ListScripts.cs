@@ -19,12 +19,12 @@ internal static class ListScripts
         app.MapListing("zpd_rank_db.php", async call => Reply.Rows(
             (await LeadersAsync(call.Db, RankRows)).Select(p => new JsonObject
             {
-                ["name"] = p.Name,
+                ["name"] = Names.Clean(p.Name),
                 ["score"] = p.Point,
                 ["date"] = DateText(p.LastPlayed),
             })));
         app.MapListing("zpd_rich_db.php", async call => Reply.Rows(
-            (await LeadersAsync(call.Db, RichRows)).Select(p => WithItems(new JsonObject { ["name"] = p.Name }, "richitem_", 1))));
+            (await LeadersAsync(call.Db, RichRows)).Select(p => WithItems(new JsonObject { ["name"] = Names.Clean(p.Name) }, "richitem_", 1))));
         app.MapScript("zpd_get_collection_hold.php", async call =>
         {
             var player = await call.PlayerAsync();

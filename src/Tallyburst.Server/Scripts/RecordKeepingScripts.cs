@@ -26,15 +26,15 @@ internal static class RecordKeepingScripts
         {
             player.Id,
             now = call.Now,
-            name = form.Text("user_name", FormFields.NameLength),
+            name = form.Name(),
             game = form.Int("log_game"),
             result = form.Int("log_result"),
             bet = form.Long("log_bet"),
             win = form.Long("log_win"),
-            auto = form.Text("log_auto", FormFields.TextLength),
-            select = form.Text("log_select", FormFields.TextLength),
-            hit = form.Text("log_hit", FormFields.TextLength),
-            point = form.Long("log_point"),
+            auto = form.Text("log_auto", FormFields.LogAutoLength),
+            select = form.Text("log_select", FormFields.LogTextLength),
+            hit = form.Text("log_hit", FormFields.LogTextLength),
+            point = form.Balance("log_point"),
         };
         await call.Db.ExecuteAsync(
             """
@@ -69,10 +69,10 @@ internal static class RecordKeepingScripts
         {
             player.Id,
             now = call.Now,
-            name = form.Text("user_name", FormFields.NameLength),
-            point = form.Long("game_point"),
-            item = form.Text("buy_name", FormFields.NameLength),
-            price = form.Text("buy_price", FormFields.TextLength),
+            name = form.Name(),
+            point = form.Balance("game_point"),
+            item = form.Text("buy_name", FormFields.ItemLength),
+            price = form.Text("buy_price", FormFields.PriceLength),
         };
         await call.Db.ExecuteAsync(
             """

@@ -29,7 +29,7 @@ internal static class RecordScripts
     private static async Task<IResult> RegisterAsync(ScriptCall call)
     {
         var key = DeviceKey.Of(call.Form.Device());
-        var name = call.Form.Text("user_name", FormFields.NameLength);
+        var name = call.Form.Name();
         await call.Db.ExecuteAsync(
             """
             INSERT INTO player (device_key, name, point, registered_at, last_played)
@@ -77,8 +77,8 @@ internal static class RecordScripts
     private static async Task<IResult> SaveCreditsAsync(ScriptCall call)
     {
         var device = call.Form.Device();
-        call.Form.Text("user_name", FormFields.NameLength);
-        var point = call.Form.Long("game_point");
+        call.Form.Name();
+        var point = call.Form.Balance("game_point");
         var maxWinCash = call.Form.Long("max_win_cash");
         var maxWinHit = call.Form.Int("max_win_hit");
         var player = await PlayerStore.RequireAsync(call.Db, device);
@@ -96,7 +96,7 @@ internal static class RecordScripts
     private static async Task<IResult> SaveNameAsync(ScriptCall call)
     {
         var player = await call.PlayerAsync();
-        var name = call.Form.Text("user_name", FormFields.NameLength);
+        var name = call.Form.Name();
         await call.Db.ExecuteAsync("UPDATE player SET name = @name WHERE id = @Id;", new { name, player.Id });
         return Reply.Done();
     }

@@ -17,13 +17,24 @@ internal sealed record ServerSettings
     public IReadOnlyList<int> Rates { get; init; } = new int[9];
 
     /// <summary>The free game offered on each day, in turn, so that a player meets every one of them.</summary>
-    public IReadOnlyList<int> OfferedGames { get; init; } = [1, 2, 3, 4, 6];
+    public IReadOnlyList<int> OfferedGames { get; init; } = [1, 2, 3, 4, 6, 12, 13, 14];
 
     public int Sale1 { get; init; }
     public DateTimeOffset? Sale1End { get; init; }
 
     /// <summary>"krate1" to "krate18": the redraw percentage of each keno room, at index room - 1.</summary>
     public IReadOnlyList<int> KenoRates { get; init; } = new int[KenoRooms];
+
+    /// <summary>Requests a minute from one client address, and posts a minute for one device; 0 sets no limit.</summary>
+    public int LimitPerAddress { get; init; } = DefaultLimitPerAddress;
+
+    public int LimitPerDevice { get; init; } = DefaultLimitPerDevice;
+
+    /// <summary>
+    /// Ten times what one game asks at most: in a soak of three hours of random play the busiest minute held 32
+    /// requests; a shared server's game adds 12 probes a minute and up to 34 pictures, which carry no device.
+    /// </summary>
+    public const int DefaultLimitPerAddress = 800, DefaultLimitPerDevice = 320;
 
     /// <summary>The lists of <see cref="PaytableLayout.Lists"/>, in that order.</summary>
     public IReadOnlyList<int[]> Paytables { get; init; } = PaytableLayout.Zeros();

@@ -59,6 +59,8 @@ internal static class SettingsFile
                 "sale1" => settings with { Sale1 = Whole(name, value, 0, 1) },
                 "sale1_end" => settings with { Sale1End = Moment(name, value) },
                 "paytables" => settings with { Paytables = paytables = Paytables(name, value) },
+                "limit_address" => settings with { LimitPerAddress = Whole(name, value, 0, 1_000_000) },
+                "limit_device" => settings with { LimitPerDevice = Whole(name, value, 0, 1_000_000) },
                 _ => ReadRate(settings, name, value, rates, kenoRates),
             };
         }

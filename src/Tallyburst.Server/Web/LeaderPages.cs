@@ -13,9 +13,9 @@ internal static class LeaderPages
     public static void Map(IEndpointRouteBuilder app)
     {
         app.MapGet("/Dunmarch/htmlADDphp.php", (ServerContext server, CancellationToken ct) =>
-            PageAsync(server, "Rank list", ListScripts.RankRows, ct, p => [p.Name, Dollars(p.Point), ListScripts.DateText(p.LastPlayed)]));
+            PageAsync(server, "Rank list", ListScripts.RankRows, ct, p => [Names.Clean(p.Name), Dollars(p.Point), ListScripts.DateText(p.LastPlayed)]));
         app.MapGet("/Dunmarch/htmlADDphp_collection.php", (ServerContext server, CancellationToken ct) =>
-            PageAsync(server, "Rich list", ListScripts.RichRows, ct, p => [p.Name, Dollars(p.Point)]));
+            PageAsync(server, "Rich list", ListScripts.RichRows, ct, p => [Names.Clean(p.Name), Dollars(p.Point)]));
     }
 
     private static async Task<IResult> PageAsync(ServerContext server, string title, int rows, CancellationToken ct,

@@ -71,4 +71,33 @@ public class InputTests
         host.Click(new Vector2(20, 0));
         Assert.Equal(1, clicks);
     }
+
+    private sealed class Crosshair : Node
+    {
+        protected override void Update(float dt) => Position = Parent!.ToLocal(Stage.Input.PointerPosition);
+    }
+
+    [Fact]
+    public void ACrosshairFollowsThePointerWithoutAPressAndHidesTheCursorOnlyWhileItsSceneIsOnTop()
+    {
+        Node? cross = null;
+        var (host, scene) = TestStage.With(s =>
+        {
+            var field = s.Add(new Node { Position = new Vector2(100, 50), Rotation = 30, UniformScale = 2 });
+            cross = field.Add(new Crosshair());
+        }, "Popup");
+        scene.HidesCursor = true;
+        host.PointerMove(new Vector2(300, -200));
+        host.Step();
+        Assert.False(host.Stage.Input.IsPressed);
+        var shown = HeadlessHost.CentreOf(cross!);
+        Assert.Equal(300, shown.X, 2);
+        Assert.Equal(-200, shown.Y, 2);
+        Assert.True(host.Stage.Input.CursorHidden);
+
+        var popup = host.Stage.Scenes.LoadAdditive("Popup")!;
+        Assert.False(host.Stage.Input.CursorHidden);
+        host.Stage.Scenes.Unload(popup);
+        Assert.True(host.Stage.Input.CursorHidden);
+    }
 }

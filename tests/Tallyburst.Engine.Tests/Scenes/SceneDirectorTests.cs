@@ -172,4 +172,25 @@ public class SceneDirectorTests
         host.Key(Input.Key.Back);
         Assert.Equal((1, 1), (popup.BackPresses, main.BackPresses));
     }
+
+    [Fact]
+    public void GameKeysReachOnlyTheTopmostSceneAndNotPastAFocusedField()
+    {
+        var (host, main) = TestStage.With(s => s.Add(new Engine.Controls.TextField("Name") { Size = new System.Numerics.Vector2(600, 80) }), "Popup");
+        var popup = (TestScene)host.Stage.Scenes.LoadAdditive("Popup")!;
+        var script = new Engine.Hosting.PlayScript(host, TextWriter.Null);
+        script.Run(["key space", "key P", "key leftcontrol", "key up"]);
+        Assert.Equal([Input.Key.Space, Input.Key.P, Input.Key.LeftControl, Input.Key.Up], popup.GameKeys);
+        Assert.Empty(main.GameKeys);
+
+        host.Stage.Scenes.Unload(popup);
+        host.Step();
+        script.Run(["key enter", "key q"]);
+        host.Stage.Input.KeyPressed(Input.Key.Enter, repeat: true);
+        Assert.Equal([Input.Key.Enter, Input.Key.Q], main.GameKeys);
+
+        // While a text field has the focus, its keys are its own.
+        script.Run(["click Name", "key s", "key enter", "key left"]);
+        Assert.Equal([Input.Key.Enter, Input.Key.Q], main.GameKeys);
+    }
 }

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Net;
-using System.Net.Sockets;
 
 namespace Tallyburst.Game.Tests.Core;
 
@@ -10,43 +9,28 @@ namespace Tallyburst.Game.Tests.Core;
 /// </summary>
 internal sealed class FakeServer : IDisposable
 {
-    private readonly HttpListener _listener = new();
-    private readonly Func<string, string, Task<string?>> _answer;
+    private readonly Tallyburst.Tools.Faults.LoopbackListener _listener;
+    private readonly Func<string, string, Task<FakeAnswer?>> _answer;
     private int _inFlight;
 
     /// <param name="answer">Given the path and the form body; returns the reply text, or null to never answer.</param>
     public FakeServer(Func<string, string, Task<string?>> answer)
+        : this(async (path, body) => await answer(path, body) is { } text ? new FakeAnswer(text) : null)
     {
-        _answer = answer;
-        var port = FreePort();
-        BaseAddress = new Uri($"http://127.0.0.1:{port}/");
-        _listener.Prefixes.Add(BaseAddress.AbsoluteUri);
-        _listener.Start();
-        _ = AcceptAsync();
     }
 
-    public Uri BaseAddress { get; }
+    /// <param name="answer">Given the path and the form body; returns the whole answer, or null to never answer.</param>
+    public FakeServer(Func<string, string, Task<FakeAnswer?>> answer)
+    {
+        _answer = answer;
+        _listener = new Tallyburst.Tools.Faults.LoopbackListener(AnswerAsync);
+    }
+
+    public Uri BaseAddress => _listener.BaseAddress;
     public ConcurrentQueue<string> Bodies { get; } = new();
     public int MostInFlight { get; private set; }
 
-    public void Dispose() => _listener.Close();
-
-    private async Task AcceptAsync()
-    {
-        while (_listener.IsListening)
-        {
-            HttpListenerContext context;
-            try
-            {
-                context = await _listener.GetContextAsync();
-            }
-            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException)
-            {
-                return;
-            }
-            _ = AnswerAsync(context);
-        }
-    }
+    public void Dispose() => _listener.Dispose();
 
     private async Task AnswerAsync(HttpListenerContext context)
     {
@@ -60,10 +44,16 @@ internal sealed class FakeServer : IDisposable
         Interlocked.Decrement(ref _inFlight);
         if (reply is null)
             return;
-        var bytes = System.Text.Encoding.UTF8.GetBytes(reply);
+        var bytes = reply.Bytes ?? System.Text.Encoding.UTF8.GetBytes(reply.Text);
         try
         {
-            await context.Response.OutputStream.WriteAsync(bytes);
+            var response = context.Response;
+            response.StatusCode = reply.Status;
+            if (reply.ContentType != null) response.ContentType = reply.ContentType;
+            if (reply.Location != null) response.RedirectLocation = reply.Location;
+            if (reply.Chunked) response.SendChunked = true;
+            else response.ContentLength64 = bytes.Length;
+            await response.OutputStream.WriteAsync(bytes);
             context.Response.Close();
         }
         catch (Exception e) when (e is HttpListenerException or ObjectDisposedException)
@@ -71,11 +61,7 @@ internal sealed class FakeServer : IDisposable
             // The client gave up first.
         }
     }
-
-    private static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
-    }
 }
+
+/// <summary>A fake server's answer: the text (or raw bytes), its status, type and redirect, sent chunked or with its length.</summary>
+public sealed record FakeAnswer(string Text, int Status = 200, string? ContentType = null, string? Location = null, bool Chunked = false, byte[]? Bytes = null);

@@ -24,22 +24,42 @@ public sealed class ReplyTests
     }
 
     [Theory]
-    [InlineData("""[{"name":"Bo","point":"500"}]""", "Bo", 500, false)]
-    [InlineData("""[{"name":"Bo","point":"5x"}]""", "Bo", 1, false)]
-    [InlineData("""[]""", null, 1, false)]
-    [InlineData("""not json""", "before", 1, false)]
-    [InlineData("""{"name":"Bo","point":"500"}""", "before", 1, false)]
-    public void Player_record_stops_at_a_strict_value_it_cannot_read(string reply, string? name, long credits, bool flags)
+    [InlineData("\"lots\"", "the balance 'point' is missing or not a whole number")]
+    [InlineData("1500.0", "the balance 'point' is missing or not a whole number")]
+    [InlineData("true", "the balance 'point' is missing or not a whole number")]
+    [InlineData("{}", "the balance 'point' is missing or not a whole number")]
+    [InlineData("[[1]]", "the balance 'point' is missing or not a whole number")]
+    [InlineData("9223372036854775808", "the balance 'point' is missing or not a whole number")]
+    [InlineData("-500", "the balance 'point' lies outside 0 to 9223372036854775800 cents")]
+    [InlineData("9223372036854775807", "the balance 'point' lies outside 0 to 9223372036854775800 cents")]
+    [InlineData("500,\"level_point\":\"x\"", "the player's record cannot be read: 'level_point' is missing or not a whole number")]
+    public void A_record_with_a_value_it_cannot_use_changes_nothing_and_names_the_value(string point, string problem)
     {
         using var f = new GameStateFixture();
         var c = f.State;
         c.USER_NAME = "before";
         c.m_credits = 1;
-        c.APP_BONUS_DB = 5;
+        var record = FullRecord.Replace("\"point\":\"250000\"", "\"point\":" + point, StringComparison.Ordinal)
+            .Replace("\"level_point\":\"77\",", point.Contains("level_point", StringComparison.Ordinal) ? "" : "\"level_point\":\"77\",", StringComparison.Ordinal);
+
+        Assert.Equal(problem, RecordReplies.RecordProblem(record));
+        RecordReplies.DispGetQXPoint(c, record);
+        Assert.Equal(("before", 1L, false, false), (c.USER_NAME, c.m_credits, c.internet_connect, c.reflash_cash));
+    }
+
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("not json")]
+    [InlineData("""{"name":"Bo","point":"500"}""")]
+    [InlineData("""[{"name":"Bo","point":"500"}]""")]
+    public void A_reply_without_a_whole_record_changes_nothing(string reply)
+    {
+        using var f = new GameStateFixture();
+        var c = f.State;
+        c.USER_NAME = "before";
         RecordReplies.DispGetQXPoint(c, reply);
-        Assert.Equal((name, credits, flags, flags), (c.USER_NAME, c.m_credits, c.internet_connect, c.reflash_cash));
-        // "get_bonus" follows "point": written (as 0, being absent) only when "point" was read.
-        Assert.Equal(credits == 500 ? 0 : 5, c.APP_BONUS_DB);
+        Assert.NotNull(RecordReplies.RecordProblem(reply));
+        Assert.Equal(("before", 0L, false), (c.USER_NAME, c.m_credits, c.internet_connect));
     }
 
     [Fact]
@@ -140,7 +160,7 @@ public sealed class ReplyTests
     }
 
     [Fact]
-    public void Shorter_rank_list_clears_the_rows_an_older_one_left()
+    public void Shorter_rank_list_clears_the_rows_an_older_one_left_and_skips_rows_it_cannot_read()
     {
         using var f = new GameStateFixture();
         var c = f.State;
@@ -148,16 +168,26 @@ public sealed class ReplyTests
         Assert.Equal(("p499", 499L), (c.RankName[499], c.RankScore[499]));
 
         c.reflash_rankdb = false;
-        ListReplies.DispGetQXRankNoWeb(c, $"[{Row(0)},{Row(1)},{{\"name\":\"no score\"}},{Row(3)}]");
-        Assert.Equal(("p1", 1L, "d1"), (c.RankName[1], c.RankScore[1], c.RankDate[1]));
+        ListReplies.DispGetQXRankNoWeb(c, $$"""[{{Row(0)}},{"name":"no score"},{"name":"bad","score":"1.5"},{{Row(3)}}]""");
+        Assert.Equal(("p0", "p3", 3L, "d3"), (c.RankName[0], c.RankName[1], c.RankScore[1], c.RankDate[1]));
         Assert.Equal((null, 0L, null), (c.RankName[2], c.RankScore[2], c.RankDate[2]));
-        Assert.Null(c.RankName[3]);
         Assert.True(c.reflash_rankdb);
+    }
 
-        c.reflash_rankdb = false;
-        ListReplies.DispGetQXRankNoWeb(c, $$"""[{{Row(0)}},{"name":"bad","score":"1.5"}]""");
-        Assert.Equal("bad", c.RankName[1]);
-        Assert.False(c.reflash_rankdb);
+    [Theory]
+    [InlineData("Ada\r\nEVIL", "AdaEVIL")]
+    [InlineData("\u001b[2Jx", "[2Jx")]
+    [InlineData("abc\u202Edef\u2066", "abcdef")]
+    [InlineData("aaaaaaaaaaaaaaaaaaaaaaaaa", "aaaaaaaaaaaaaaaaaaaa")]
+    [InlineData("aaaaaaaaaaaaaaaaaaa\uD83D\uDE00", "aaaaaaaaaaaaaaaaaaa")]
+    [InlineData("\u0645\u062D\u0645\u062F \u4E2D", "\u0645\u062D\u0645\u062F \u4E2D")]
+    public void A_rank_name_is_one_line_within_the_games_limit_in_its_own_order(string sent, string shown)
+    {
+        using var f = new GameStateFixture();
+        var c = f.State;
+        var name = System.Text.Json.JsonSerializer.Serialize(sent);
+        ListReplies.DispGetQXRankNoWeb(c, $$"""[{"name":{{name}},"score":"5","date":"d"}]""");
+        Assert.Equal(shown, c.RankName[0]);
     }
 
     [Fact]

@@ -12,11 +12,11 @@ namespace Tallyburst.Game.Tests.Drawing;
 /// </summary>
 public class KeptFrameTests
 {
+    // The lobby, two rooms, a panel over the lobby, and a scratch room, whose foil is written by code.
+    public static TheoryData<string> Scenes() => new("LobbyScene", "Room2_Scene", "Room4_Scene", "KenoRankScene", Scratch.Rooms.ScratchRooms.Gems.SceneName);
+
     [Theory]
-    [InlineData("LobbyScene")]
-    [InlineData("Room2_Scene")]
-    [InlineData("Room4_Scene")]
-    [InlineData("KenoRankScene")]
+    [MemberData(nameof(Scenes))]
     public void AFrameRedrawnWhereItChangedMatchesAWholeFrame(string name)
     {
         var scene = SoakScene.All().Single(s => s.Name == name);

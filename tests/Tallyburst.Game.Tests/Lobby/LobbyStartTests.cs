@@ -85,14 +85,23 @@ public sealed class LobbyStartTests : LoopbackServer
         Assert.True(run.State.internet_connect);
     }
 
-    [Fact]
-    public void An_unreadable_record_ends_in_the_error_popup_without_waiting_out_the_time_limit()
+    [Theory]
+    [InlineData("<html>oops</html>", "the reply cannot be read: <html>oops</html>")]
+    [InlineData("""[{"name":"Bo","point":"lots"}]""", "the balance 'point' is missing or not a whole number")]
+    [InlineData("""[{"name":"Bo","point":-123456,"max_win_cash":0,"level_point":0,"time_bonus":0,"time_slide":0}]""", "the balance 'point' lies outside")]
+    [InlineData("[]", "no record in the reply")]
+    public void An_unreadable_record_ends_in_the_error_popup_at_once_with_its_reason_in_the_log(string record, string reason)
     {
-        using var server = new FakeServer((path, _) => Task.FromResult<string?>(path.Contains("get_point", StringComparison.Ordinal) ? "<html>oops</html>" : "[]"));
+        using var server = new FakeServer((path, _) => Task.FromResult<string?>(path.Contains("get_point", StringComparison.Ordinal) ? record : "[]"));
         using var run = new LobbyRun(server.BaseAddress);
         run.Start();
+        var started = System.Diagnostics.Stopwatch.StartNew();
         run.Until(() => run.PopupShows("Internet connection failed.\nPlease, check internet and try again."), "the popup");
+        // The record's own time limit is 21 s; a record that is there but unusable does not wait it out.
+        Assert.True(started.Elapsed < TimeSpan.FromSeconds(10));
         Assert.False(run.Manager.View.Loading.IsShown);
+        Assert.Contains(run.Log.Lines, line => line.StartsWith("ERROR", StringComparison.Ordinal) && line.Contains(reason, StringComparison.Ordinal));
+        Assert.Equal("PLAYER", run.State.USER_NAME);
     }
 
     [Fact]

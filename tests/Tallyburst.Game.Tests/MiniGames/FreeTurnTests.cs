@@ -1,4 +1,5 @@
 using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.MiniGames;
 using Tallyburst.Game.Tests.Core;
 
@@ -50,11 +51,11 @@ public sealed class FreeTurnTests : IDisposable
     {
         var random = new CountingRandom();
         int[] ten = [.. Enumerable.Range(0, 10)];
-        Shuffle.ShuffleArray(ten, random);
+        SwapShuffle.Shuffle<int>(ten, random);
         Assert.Equal(20, random.Draws);
         Assert.Equal(Enumerable.Range(0, 10), ten.Order());
         int[] one = [7];
-        Shuffle.ShuffleArray(one, random);
+        SwapShuffle.Shuffle<int>(one, random);
         Assert.Equal([7], one);
     }
 

@@ -87,6 +87,9 @@ internal static class BenchCommand
         figures.Add(new Figure($"building a scene, art included (slowest: {slowest.Scene.Name})", Ms.Of(slowest.BuildMs),
             $"longest frame of a load {Ms.Of(stall.LongestLoadFrameMs)} ({stall.Scene.Name})", $"under 500 ms, no frame over {SceneFigures.MarkStallMs} ms",
             slowest.BuildMs < 500 && stall.LongestLoadFrameMs <= SceneFigures.MarkStallMs));
+        var (idle, stroke) = StrokeFigures.Offscreen(Math.Min(frames, 300));
+        figures.Add(new Figure("a scratch room's frame during a stroke, off screen", Ms.Of(stroke), $"its idle frame {Ms.Of(idle)} ({Ms.Times(stroke / idle)})",
+            "at most 3x idle; under 16.7 ms", stroke <= 3 * idle && stroke < FrameBudgetMs));
         var alloc = costs.MaxBy(c => c.IdleBytes)!;
         var lobbyAlloc = costs.First(c => c.Scene.Name == GameApp.FirstScene);
         figures.Add(new Figure($"allocation in an idle frame (most: {alloc.Scene.Name})", Ms.Bytes(alloc.IdleBytes), $"lobby {Ms.Bytes(lobbyAlloc.IdleBytes)}", "under 1 KB", alloc.IdleBytes < 1024));
@@ -121,6 +124,13 @@ internal static class BenchCommand
         var played = InSession(window, stretch, heaviest, play: true);
         Console.Error.WriteLine("bench:   the lobby minimised");
         var minimised = InSession(window, stretch, null, play: false, minimise: true);
+        Console.Error.WriteLine("bench:   a scratch room, idle and during a stroke");
+        var (scratchIdle, scratchStroke) = Scratching(window, stretch, frames);
+        // A room at rest draws no frame; its baseline is then the bare frame.
+        var (strokeBase, strokeBaseName) = scratchIdle.Count >= 10 ? (scratchIdle.Mean, "idle") : (bare.FrameMs.Mean, "bare frame (the idle room drew nothing)");
+        yield return new Figure("frame time of a scratch room during a long stroke, 1280 x 720", $"mean {Ms.Of(scratchStroke.Mean)}, 99% {Ms.Of(scratchStroke.Percentile(99))}",
+            $"{strokeBaseName} mean {Ms.Of(strokeBase)}", "mean at most 2x idle; 99% under 16.7 ms",
+            scratchStroke.Mean <= 2 * strokeBase && scratchStroke.Percentile(99) < FrameBudgetMs);
         var fastest = new[] { lobby, idleRoom, played }.Max(r => r.Run.FramesPerSecond);
         yield return new Figure($"frames drawn a second, display at {cap}", $"at most {Ms.Count(fastest)}/s (lobby {Ms.Count(lobby.Run.FramesPerSecond)}, idle room {Ms.Count(idleRoom.Run.FramesPerSecond)}, room in play {Ms.Count(played.Run.FramesPerSecond)})",
             $"bare window {Ms.Count(bare.FramesPerSecond)}/s", $"at most {cap + 1} a second", fastest <= cap + 1);
@@ -135,6 +145,17 @@ internal static class BenchCommand
         yield return minimised.Run.Minimised
             ? new Figure("cores used minimised (lobby)", Ms.Cores(minimised.Run.Cores), $"bare window shown {Ms.Cores(bare.Cores)}", "under 0.01", minimised.Run.Cores < 0.01)
             : new Figure("cores used minimised", "not measured: the display minimises no window (no window manager)", "", "under 0.01", false);
+    }
+
+    private static (Samples Idle, Samples Stroke) Scratching(GameWindow window, TimeSpan stretch, int frames)
+    {
+        using var session = ToolSession.Start(seed: 3);
+        var room = StrokeFigures.Prepare(session);
+        var stage = session.Host.Stage;
+        var idle = WindowFrames.Measure(window, stage, stretch);
+        // The pointer pressed on the foil and moving a step each drawn frame.
+        var rub = StrokeFigures.Rub(stage, room);
+        return (idle.FrameMs, new Samples(WindowFrames.Times(window, stage, frames, rub)));
     }
 
     private sealed record SessionRun(WindowRun Run, double Screens);

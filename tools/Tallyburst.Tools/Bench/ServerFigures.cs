@@ -107,8 +107,12 @@ internal static class ServerFigures
         transaction.Commit();
     }
 
-    private static Task<RunningServer> StartAsync(string folder) =>
-        GameServer.StartAsync(new ServerOptions { DataDirectory = folder, ConfigureLogging = l => l.ClearProviders() }, CancellationToken.None);
+    /// <summary>The benchmark posts as fast as it can from one address, which is what the rate limits are there to stop.</summary>
+    private static Task<RunningServer> StartAsync(string folder)
+    {
+        File.WriteAllText(Path.Combine(folder, "server.json"), """{ "limit_address": 0, "limit_device": 0 }""");
+        return GameServer.StartAsync(new ServerOptions { DataDirectory = folder, ConfigureLogging = l => l.ClearProviders() }, CancellationToken.None);
+    }
 
     private static void Require(ServerReply reply)
     {

@@ -47,4 +47,22 @@ internal static class WindowFrames
         }
         return new WindowRun(new Samples(times.Select(s => s * 1000)), cores, times.Count / wall, minimised);
     }
+
+    /// <summary>
+    /// The work times in milliseconds of the next drawn frames, up to the given number or half a minute;
+    /// <paramref name="eachFrame"/> runs after each drawn frame with its count.
+    /// </summary>
+    public static List<double> Times(GameWindow window, Stage stage, int frames, Action<int> eachFrame)
+    {
+        var times = new List<double>(frames);
+        window.FrameDrawn = seconds =>
+        {
+            times.Add(seconds * 1000);
+            eachFrame(times.Count);
+        };
+        var clock = Stopwatch.StartNew();
+        while (times.Count < frames && clock.Elapsed < TimeSpan.FromSeconds(30)) window.Run(stage, TimeSpan.FromMilliseconds(250));
+        window.FrameDrawn = null;
+        return times;
+    }
 }

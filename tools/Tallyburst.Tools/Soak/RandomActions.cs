@@ -10,11 +10,15 @@ namespace Tallyburst.Tools.Soak;
 
 /// <summary>
 /// Picks the next thing a restless player does, as a play-script line: mostly a press on a shown, enabled
-/// button, else a press or a drag anywhere, the back key, a wait of any length, now and then a new balance.
+/// button, else a press or a drag anywhere, the back key or a game's key, a wait of any length, now and then a new
+/// balance.
 /// </summary>
 internal sealed class RandomActions(HeadlessHost host, IRandom random)
 {
     public const long LowBalance = 40;
+
+    /// <summary>The keys a game may answer, as the play script names them.</summary>
+    private static readonly string[] GameKeys = ["space", "enter", "left", "right", "up", "down", "p", "s", "q", "leftcontrol"];
 
     /// <summary>Close to the most the game holds, so that a win on top of it meets the cap.</summary>
     public const long HugeBalance = DataMgr.CreditCap - 1_000_000;
@@ -31,7 +35,8 @@ internal sealed class RandomActions(HeadlessHost host, IRandom random)
         }
         if (roll < 0.60) return ($"click {Point(AnyPoint())}", null);
         if (roll < 0.70) return ($"drag {Point(AnyPoint())} {Point(AnyPoint())}", null);
-        if (roll < 0.78) return ("key back", null);
+        if (roll < 0.74) return ("key back", null);
+        if (roll < 0.78) return ("key " + GameKeys[random.Range(0, GameKeys.Length)], null);
         if (roll < 0.80) return (Balance(), null);
         return ("wait " + Seconds(WaitLength()), null);
     }

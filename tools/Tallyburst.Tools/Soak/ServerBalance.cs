@@ -18,11 +18,21 @@ internal static class ServerBalance
         var device = session.App.Link.DeviceId;
         // Registering again changes nothing, so a scene that never spoke to the server still has a record to post to.
         var register = client.PostAsync("zpd_make_device_id4.php", new ServerForm("device_uid", device).Add("user_name", state.USER_NAME).Fields);
-        var save = client.PostAsync("zpd_save_long_point_bank4.php", new ServerForm("device_uid", device).Add("user_name", state.USER_NAME)
-            .Add("game_point", credits).Add("max_win_cash", state.MAX_WIN_CASH).Add("max_win_hit", state.MAX_WIN_HIT).Fields);
+        // On a full disk the registration waits for room, as a player would start again once it has some.
+        for (var tries = 0; tries < 600 && register.Result.Failed && IsStorageFault(register.Result); tries++)
+        {
+            Thread.Sleep(200);
+            register = client.PostAsync("zpd_make_device_id4.php", new ServerForm("device_uid", device).Add("user_name", state.USER_NAME).Fields);
+        }
+        var save = client.PostBalanceAsync("zpd_save_long_point_bank4.php", new ServerForm("device_uid", device).Add("user_name", state.USER_NAME)
+            .Add("game_point", credits).Add("max_win_cash", state.MAX_WIN_CASH).Add("max_win_hit", state.MAX_WIN_HIT).Fields, credits, replaceable: true);
         foreach (var reply in new[] { register.Result, save.Result })
-            if (reply.Failed) throw new InvalidOperationException($"the server refused the balance: {reply.Error}");
+            if (reply.Failed && !IsStorageFault(reply))
+                throw new InvalidOperationException($"the server refused the balance: {reply.Error}");
     }
+
+    // A disk that is full for a while refuses the post; the client sends the balance again until it lands.
+    private static bool IsStorageFault(ServerReply reply) => reply.Error!.Contains("the server cannot store data now", StringComparison.Ordinal);
 
     /// <summary>The player's credits in the server's record, read by the record script the game itself uses.</summary>
     public static long Read(ToolSession session)

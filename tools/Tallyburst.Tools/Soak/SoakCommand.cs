@@ -13,7 +13,10 @@ internal static class SoakCommand
     {
         var minutes = new Option<double>("--minutes") { Description = "Game time in minutes, shared by the scenes.", DefaultValueFactory = _ => 10 };
         var seed = new Option<int>("--seed") { Description = "Seed of the random play.", DefaultValueFactory = _ => 1 };
-        var command = new Command("soak", "Random play in every scene, checked after each step.") { minutes, seed };
+        var dataDir = new Option<string?>("--data-dir") { Description = "Folder for each run's data folder (default: a temporary one a run)." };
+        var diskFaults = new Option<bool>("--disk-faults") { Description = "The data folder's disk fills and empties meanwhile: its errors are expected." };
+        var offer = OfferOption.Create();
+        var command = new Command("soak", "Random play in every scene, checked after each step.") { minutes, seed, dataDir, diskFaults, offer };
         command.SetAction(parsed =>
         {
             var total = parsed.GetValue(minutes);
@@ -22,25 +25,31 @@ internal static class SoakCommand
                 Console.Error.WriteLine("soak: --minutes takes a number above 0");
                 return 2;
             }
-            return Run(total * 60, parsed.GetValue(seed));
+            if (!OfferOption.TryRead(parsed, offer, "soak", out var offered)) return 2;
+            return Run(total * 60, parsed.GetValue(seed), new SoakOptions(parsed.GetValue(dataDir), parsed.GetValue(diskFaults), offered));
         });
         return command;
     }
 
-    private static int Run(double seconds, int seed)
+    private static int Run(double seconds, int seed, SoakOptions options)
     {
         var scenes = SoakScene.All();
         var failed = 0;
+        var (played, requests, busiest) = (0.0, 0L, 0L);
         foreach (var (scene, index) in scenes.Select((s, i) => (s, i)))
         {
-            var result = SoakRun.Play(scene, unchecked(seed * 31 + index), seconds / scenes.Count);
+            var result = SoakRun.Play(scene, unchecked(seed * 31 + index), seconds / scenes.Count, options);
             var verdict = result.Failure == null ? "ok" : "FAILED";
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{scene.Name}: {result.GameSeconds / 60:0.0} min of game time, {result.Actions} actions, {result.Runs} runs: {verdict}"));
+                $"{scene.Name}: {result.GameSeconds / 60:0.0} min of game time, {result.Actions} actions, {result.Runs} runs, {result.Requests} requests, {result.BusiestMinute} in the busiest minute: {verdict}"));
+            (played, requests, busiest) = (played + result.GameSeconds, requests + result.Requests, Math.Max(busiest, result.BusiestMinute));
             if (result.Failure == null) continue;
             failed++;
             Console.WriteLine(result.Failure.Report());
         }
+        // The server's rate limits are set from these: a player's requests per minute of play.
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"soak: {requests / Math.Max(played / 60, 1e-9):0.0} requests a minute of game time on average, {busiest} in the busiest minute"));
         Console.WriteLine(failed == 0 ? $"soak: {scenes.Count} scenes, no fault" : $"soak: {failed} of {scenes.Count} scenes failed");
         return failed == 0 ? 0 : 1;
     }

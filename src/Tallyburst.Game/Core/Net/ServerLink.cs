@@ -16,15 +16,27 @@ public sealed class ServerLink(ServerClient client, ReplyQueue replies, ILog log
     public ILog Log { get; } = log;
     public INetworkStatus Network { get; } = network;
 
-    /// <summary>How many requests have failed so far (no answer, or an error); counted on the game thread.</summary>
+    /// <summary>How many requests have failed so far (no answer, an error, or a reply that cannot be used); counted on the game thread.</summary>
     public int Failures { get; private set; }
 
+    /// <summary>
+    /// Whether a paid play may start: the server answers, and it holds the balance shown, or has been asked to store
+    /// it only a moment ago.
+    /// </summary>
+    public bool IsReachable => Network.IsReachable && !Client.BalanceIsOverdue;
+
     /// <summary>Posts a form; <paramref name="handle"/> runs on the game thread once the reply or the failure is in.</summary>
-    public PendingReply Post(string script, ServerForm form, Action<ServerReply> handle) =>
-        Deliver(Client.PostAsync(script, form.Fields), handle);
+    /// <param name="check">Reads a successful reply before the handler does: a reason it gives makes the reply a failure.</param>
+    public PendingReply Post(string script, ServerForm form, Action<ServerReply> handle, Func<string, string?>? check = null) =>
+        Deliver(Client.PostAsync(script, form.Fields), handle, check);
+
+    /// <summary>Posts a form that carries the whole balance: sent again until the server takes it (see <see cref="ServerClient.PostBalanceAsync"/>).</summary>
+    public PendingReply PostBalance(string script, ServerForm form, long balance, bool replaceable, Action<ServerReply> handle) =>
+        Deliver(Client.PostBalanceAsync(script, form.Fields, balance, replaceable), handle);
 
     /// <summary>A plain GET; <paramref name="handle"/> runs on the game thread.</summary>
-    public PendingReply Get(string script, Action<ServerReply> handle) => Deliver(Client.GetAsync(script), handle);
+    public PendingReply Get(string script, Action<ServerReply> handle, Func<string, string?>? check = null) =>
+        Deliver(Client.GetAsync(script), handle, check);
 
     private int _unanswered;
 
@@ -41,7 +53,7 @@ public sealed class ServerLink(ServerClient client, ReplyQueue replies, ILog log
         Client.Dispose();
     }
 
-    private PendingReply Deliver(Task<ServerReply> request, Action<ServerReply> handle)
+    private PendingReply Deliver(Task<ServerReply> request, Action<ServerReply> handle, Func<string, string?>? check = null)
     {
         var pending = new PendingReply();
         Interlocked.Increment(ref _unanswered);
@@ -52,8 +64,11 @@ public sealed class ServerLink(ServerClient client, ReplyQueue replies, ILog log
                 {
                     try
                     {
-                        if (done.Result.Failed) Failures++;
-                        handle(done.Result);
+                        var reply = done.Result;
+                        if (!reply.Failed && check?.Invoke(reply.Text) is { } reason)
+                            reply = ServerReply.Failure(reason);
+                        if (reply.Failed) Failures++;
+                        handle(reply);
                     }
                     finally
                     {

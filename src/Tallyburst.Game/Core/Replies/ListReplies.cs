@@ -50,21 +50,21 @@ internal static class ListReplies
     /// Rows up to the first without a score. The rows from there on are cleared, so that a shorter list
     /// than the one before shows no stale rows under it.
     /// </summary>
+    /// <summary>The rows in the order sent, up to <see cref="RankRows"/>; a row without a readable score is left out, and the rest still shown.</summary>
     public static void DispGetQXRankNoWeb(CommonMgr c, string text)
     {
         if (!ReplyArray.TryParse(text, out var reply))
             return;
         var r = 0;
-        for (; r < RankRows; r++)
+        for (var i = 0; i < reply.Count && r < RankRows; i++)
         {
-            var row = reply.Row(r);
-            if (!row.Has("score"))
-                break;
-            c.RankName[r] = row.Text("name");
+            var row = reply.Row(i);
             if (!row.Strict("score", out var score))
-                return;
+                continue;
+            c.RankName[r] = PlayerName.Clean(row.Text("name"));
             c.RankScore[r] = score;
             c.RankDate[r] = row.Text("date");
+            r++;
         }
         Array.Clear(c.RankName, r, RankRows - r);
         Array.Clear(c.RankScore, r, RankRows - r);
@@ -85,7 +85,7 @@ internal static class ListReplies
         for (var r = 0; r < RichRows; r++)
         {
             var row = reply.Row(r);
-            c.RichName[r] = row.Text("name");
+            c.RichName[r] = PlayerName.Clean(row.Text("name"));
             for (var k = 0; k < RichItems; k++)
                 items[k][r] = row.Lenient("richitem_" + (k + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
         }

@@ -7,6 +7,9 @@ internal static class SettingsReplies
 {
     public const int PayoutLists = 22;
 
+    /// <summary>The highest ten-hand assist percentage that still lets every hand be dealt.</summary>
+    public const int MaxAssistRate = 98;
+
     public static void DispGetQXSystemInfo(CommonMgr c, string text)
     {
         if (!ReplyArray.TryParse(text, out var reply))
@@ -18,9 +21,11 @@ internal static class SettingsReplies
         c.SKIN_1 = row.Lenient("rate2");
         c.SOCIAL_HIDE = row.Lenient("rate3");
         c.SOCIAL_SERVER = row.Lenient("rate4");
-        c.VP_RATE_1 = row.Lenient("rate5");
-        c.VP_RATE_2 = row.Lenient("rate6");
-        c.VP_RATE_3 = row.Lenient("rate7");
+        // At 99 or more the ten-hand assist would refuse every card but the favoured ranks, and a hand that needs
+        // more of them than the deck has would never be dealt; a server may send anything.
+        c.VP_RATE_1 = Math.Min(row.Lenient("rate5"), MaxAssistRate);
+        c.VP_RATE_2 = Math.Min(row.Lenient("rate6"), MaxAssistRate);
+        c.VP_RATE_3 = Math.Min(row.Lenient("rate7"), MaxAssistRate);
         c.KENO_RATE_8 = row.Lenient("rate8");
         c.ShopSaleValue = row.Lenient("sale1");
         if (!row.Strict("sale1_now", out var saleNow))

@@ -188,7 +188,7 @@ public sealed class KenoGame
             if (c.m_DAY1_GOAL[goal] > KenoRoomSettings.DailyGoalCap) c.m_DAY1_GOAL[goal] = KenoRoomSettings.DailyGoalCap;
             else c.SaveAllDatas();
         }
-        if (CountUp.IsRunning) CountUp.Finish();
+        CountUp.FinishIfRunning();
         _room.ClearWin();
         _room.Paytable.ClearHighlight();
         // The stake is fixed here: the game pays and logs on what was charged, whatever the bet does later.

@@ -5,6 +5,8 @@ using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Core.Net;
+using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Kit;
@@ -157,7 +159,7 @@ public abstract class KenoRoom : Scene
     public IBallShow Balls { get; private set; } = null!;
     public KenoGame Game { get; private set; } = null!;
     public MiniBonus MiniBonus { get; private set; } = null!;
-    public KenoServer Server { get; private set; } = null!;
+    public GamePosts Server { get; private set; } = null!;
 
     public TopBar Top { get; private set; } = null!;
     public CardView Card { get; private set; } = null!;
@@ -182,7 +184,7 @@ public abstract class KenoRoom : Scene
 
     public void ClearWin() => ShowWin(0);
     public Label Ticker { get; private set; } = null!;
-    public KenoNotice Notice { get; private set; } = null!;
+    public GameNotice Notice { get; private set; } = null!;
     public LoadingCover Loading { get; private set; } = null!;
     public AnimalTarget Animal { get; private set; } = null!;
     public Node Seasonal { get; private set; } = null!;
@@ -199,7 +201,7 @@ public abstract class KenoRoom : Scene
         Look = CreateLook();
         Layout = CreateLayout();
         _backdrop = new Backdrop(Look.Backdrop);
-        Server = new KenoServer(this, Services.Link() is { } link ? Add(new DataMgr(link)) : null);
+        Server = new GamePosts(this, Services.Link() is { } link ? Add(new DataMgr(link)) : null);
         BuildScenery(Add(new Node("Scenery")));
         BuildPlates();
         Balls = CreateBalls();
@@ -346,7 +348,7 @@ public abstract class KenoRoom : Scene
         AutoPanel = Add(new AutoPanel());
         BetPanel = Add(new BetPanel());
         MiniBonusPanel = Add(new MiniBonusPanel());
-        Notice = new KenoNotice(this);
+        Notice = new GameNotice(this);
         Loading = Add(new LoadingCover("LOADING"));
     }
 

@@ -287,7 +287,7 @@ public sealed class MultiCardGame
         c.m_DAY1_GOAL[goal] += 1;
         if (c.m_DAY1_GOAL[goal] > KenoRoomSettings.DailyGoalCap) c.m_DAY1_GOAL[goal] = KenoRoomSettings.DailyGoalCap;
         else c.SaveAllDatas();
-        if (CountUp.IsRunning) CountUp.Finish();
+        CountUp.FinishIfRunning();
         Deck.View = MultiCardDeck.AllCards;
         _numbersOn = false;
         _quickPickOn = false;

@@ -4,6 +4,8 @@ using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Net;
+using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Kit;
 
@@ -40,7 +42,7 @@ public abstract class MultiCardRoom : Scene
     public MultiCardSetup Setup { get; private set; } = null!;
     public MultiCardLook Look { get; private set; } = null!;
     public MultiCardGame Game { get; private set; } = null!;
-    public KenoServer Server { get; private set; } = null!;
+    public GamePosts Server { get; private set; } = null!;
     public TopBar Top { get; private set; } = null!;
     public CardView Sheet { get; private set; } = null!;
     public IReadOnlyList<CardBadge> Badges { get; private set; } = null!;
@@ -58,20 +60,20 @@ public abstract class MultiCardRoom : Scene
     public TutorialPanel Tutorial { get; private set; } = null!;
     public KitButton Help { get; private set; } = null!;
     public Plate BankTooltip { get; private set; } = null!;
-    public KenoNotice Notice { get; private set; } = null!;
+    public GameNotice Notice { get; private set; } = null!;
     public LoadingCover Loading { get; private set; } = null!;
 
     protected override void Build()
     {
         Setup = CreateSetup();
         Look = CreateLook();
-        Server = new KenoServer(this, Services.Link() is { } link ? Add(new DataMgr(link)) : null);
+        Server = new GamePosts(this, Services.Link() is { } link ? Add(new DataMgr(link)) : null);
         BuildScenery(Add(new Node("Scenery")));
         BuildPlates();
         Balls = Add(new FallingBalls(RestPlaces(), Look.MissBall, Look.HitBall, 74));
         BetPanel = Add(new BetPanel());
         Tutorial = Add(new TutorialPanel(Look.Tutorial, Look.Plates));
-        Notice = new KenoNotice(this);
+        Notice = new GameNotice(this);
         Add(new CaptionInk(Setup.CaptionInk, [.. Controls.Children.OfType<KitButton>(), .. CardButtons.Cards, CardButtons.All, Help]));
         Loading = Add(new LoadingCover("LOADING"));
         Game = new MultiCardGame(this);

@@ -15,7 +15,7 @@ public sealed class MiniBonusDeal
     {
         ArgumentOutOfRangeException.ThrowIfNegative(stake);
         Stake = stake;
-        UnevenShuffle.Shuffle<int>(_multipliers, random);
+        SwapShuffle.Shuffle<int>(_multipliers, random);
     }
 
     /// <summary>The win of the game before, taken from the credits when the panel opens.</summary>

@@ -3,6 +3,7 @@ using System.Numerics;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
 
@@ -137,11 +138,11 @@ public sealed class FaceGameMgr() : FreeGameScene(SceneName, FreeTurnSettings.Bo
         }
         m_nFaceGameTypeIndex = Random.Range(0, 3);
         int[] order = [.. Enumerable.Range(0, 18)];
-        Shuffle.ShuffleArray(order, Random);
+        SwapShuffle.Shuffle<int>(order, Random);
         var layout = FaceGameLayout.All[m_nFaceGameTypeIndex];
         numberofshapes = layout.Count;
         int[] starts = [.. Enumerable.Range(0, layout.Count)];
-        Shuffle.ShuffleArray(starts, Random);
+        SwapShuffle.Shuffle<int>(starts, Random);
         for (var l = 0; l < layout.Count; l++)
         {
             var s = order[l];

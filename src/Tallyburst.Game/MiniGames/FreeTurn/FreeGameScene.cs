@@ -73,7 +73,8 @@ public abstract class FreeGameScene(string name, FreeTurnSettings settings) : Sc
         var failed = true;
         var reply = C.Link.Get(ProbedServerStatus.ProbeScript, r => failed = r.Failed);
         yield return Wait.Until(() => reply.IsHandled);
-        if (failed) NoNetwork();
+        // An answer is not enough while the server has not stored the balance shown.
+        if (failed || C.Link.Client.BalanceIsOverdue) NoNetwork();
         else Granted(granted);
     }
 

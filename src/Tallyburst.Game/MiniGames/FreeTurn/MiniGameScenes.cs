@@ -13,6 +13,9 @@ public static class MiniGameScenes
     public const string Shootout = ShootoutGame.SceneName;
     public const string Match = MatchGame.SceneName;
     public const string FaceGame = FaceGameMgr.SceneName;
+    public const string MiniSlot = MiniSlotGame.SceneName;
+    public const string CoinDrop = CoinDropGame.SceneName;
+    public const string Claw = ClawGame.SceneName;
 
     public static void Register(SceneCatalog catalog)
     {
@@ -21,5 +24,8 @@ public static class MiniGameScenes
         catalog.Register(Shootout, () => new ShootoutGame());
         catalog.Register(Match, () => new MatchGame());
         catalog.Register(FaceGame, () => new FaceGameMgr());
+        catalog.Register(MiniSlot, () => new MiniSlotGame());
+        catalog.Register(CoinDrop, () => new CoinDropGame());
+        catalog.Register(Claw, () => new ClawGame());
     }
 }

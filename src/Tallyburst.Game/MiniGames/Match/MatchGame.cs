@@ -141,7 +141,7 @@ public sealed partial class MatchGame() : FreeGamePanel(SceneName, FreeTurnSetti
             _cards[i].Scale = Vector2.One;
             m_MatchCardIndex[i] = i % 5;
         }
-        Shuffle.ShuffleArray(m_MatchCardIndex, Random);
+        SwapShuffle.Shuffle<int>(m_MatchCardIndex, Random);
         m_MatchTouchFirstCard = m_MatchTouchSecondCard = false;
         m_MatchTouchIndex_1 = m_MatchTouchIndex_2 = m_MatchFirstCardIndex = m_MatchSecondCardIndex = -1;
         _start.Active = true;

@@ -53,6 +53,18 @@ internal sealed class KenoRoomHarness : IDisposable
 
     public void Until(Func<bool> condition, double seconds = 60) => Assert.True(Host.RunUntil(condition, seconds), "the room did not get there in time");
 
+    /// <summary>Steps a frame at a time, in real time, until the condition holds: replies come back on the network's threads.</summary>
+    public void RealUntil(Func<bool> condition, double seconds = 20)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(seconds), "the server did not answer in time");
+            Host.Step();
+            Thread.Sleep(1);
+        }
+    }
+
     /// <summary>PLAY by hand, then steps until the game and all that follows it are over.</summary>
     public void PlayOne()
     {

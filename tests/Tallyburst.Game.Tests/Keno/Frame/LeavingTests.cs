@@ -1,4 +1,5 @@
 using Tallyburst.Engine.Input;
+using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Room01;
 using Tallyburst.Game.Tests.Core;
@@ -18,7 +19,7 @@ public sealed class LeavingTests
         Assert.Equal(100_000 - h.Stake, charged);
         h.Host.Key(Key.Back);
         Assert.Equal(1, h.State.Col_selectItemIndex);
-        h.Until(() => h.PopupShows(KenoNotice.LeaveQuestion), 2);
+        h.Until(() => h.PopupShows(GameNotice.LeaveQuestion), 2);
         h.Host.Run(0.5);
         h.Click("Button Ok");
         h.Host.Step(2);

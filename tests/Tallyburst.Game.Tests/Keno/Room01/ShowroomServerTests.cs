@@ -29,7 +29,7 @@ public sealed class ShowroomServerTests : LoopbackServer
         h.Host.Stage.Scenes.Load(KenoRoom.Lobby);
         h.Host.Step();
         h.Host.Stage.Scenes.Loaded[0].StartRoutine(data.MakeDeviceId());
-        RealUntil(h, () => c.reflash_cash && c.m_credits == 100000);
+        h.RealUntil(() => c.reflash_cash && c.m_credits == 100000);
 
         h.Open();
         // Credits that arrive with the room open give a bet of 0 its unit back.
@@ -46,21 +46,9 @@ public sealed class ShowroomServerTests : LoopbackServer
         c.m_credits = -1;
         c.LEVEL_MY_POINT = -1;
         h.Room.StartRoutine(data.Get_QX_Point());
-        RealUntil(h, () => c.m_credits != -1);
+        h.RealUntil(() => c.m_credits != -1);
         Assert.Equal(shown, (c.m_credits, c.LEVEL_MY, c.LEVEL_MY_POINT));
         Assert.True(c.GamePlayCnt[0] >= paid);
         Assert.DoesNotContain(h.Fixture.Log.Lines, line => line.StartsWith("ERROR", StringComparison.Ordinal));
-    }
-
-    // Replies come back on the network's threads, so the wait is in real time, a frame at a time.
-    private static void RealUntil(KenoRoomHarness h, Func<bool> condition)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(15), "the server did not answer in time");
-            h.Host.Step();
-            Thread.Sleep(1);
-        }
     }
 }

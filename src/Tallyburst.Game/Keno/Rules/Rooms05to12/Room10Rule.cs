@@ -21,7 +21,7 @@ public sealed class Room10Rule : KenoRule
     protected override KenoOutcome Settle(KenoOutcome drawn, KenoRound round, IRandom random)
     {
         var layout = Colours.ToArray();
-        UnevenShuffle.Shuffle<int>(layout, random);
+        SwapShuffle.Shuffle<int>(layout, random);
         var coloured = drawn with { Layout = layout };
         var tally = Tally(coloured);
         return coloured with

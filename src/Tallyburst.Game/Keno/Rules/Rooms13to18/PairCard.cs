@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Core;
 
 namespace Tallyburst.Game.Keno.Rules.Rooms13to18;
 
@@ -38,7 +39,7 @@ public static class PairCard
     {
         Span<int> pairs = stackalloc int[Keno.Numbers / 2];
         for (var i = 0; i < pairs.Length; i++) pairs[i] = i;
-        UnevenShuffle.Shuffle(pairs, random);
+        SwapShuffle.Shuffle(pairs, random);
         card.Clear();
         for (var j = 0; j < Pairs; j++)
         {

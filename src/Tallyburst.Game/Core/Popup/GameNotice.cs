@@ -1,0 +1,31 @@
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core.Audio;
+
+namespace Tallyburst.Game.Core.Popup;
+
+/// <summary>A game's messages and its question before leaving, on the shared popup over the game.</summary>
+public sealed class GameNotice(Node room)
+{
+    public const string Title = "NOTICE";
+    public const string LeaveQuestion = "Do you want to go to lobby";
+
+    /// <summary>The popup's title for the question; its OK then goes to the lobby.</summary>
+    public const string LeaveTitle = "lobby_room";
+
+    /// <summary>The last message shown.</summary>
+    public string Message { get; private set; } = "";
+
+    public void Show(string message)
+    {
+        Message = message;
+        room.StartRoutine(CommonMgr.Instance.ShowKenoPopupCoroutine(message, Title));
+        JSAudioManager.PlaySoundEffect("Notice_Show");
+    }
+
+    public void AskToLeave()
+    {
+        CommonMgr.Instance.Col_selectItemIndex = 1;
+        room.StartRoutine(CommonMgr.Instance.ShowKenoPopupCoroutine(LeaveQuestion, LeaveTitle));
+        JSAudioManager.PlaySoundEffect("Notice_Show");
+    }
+}
