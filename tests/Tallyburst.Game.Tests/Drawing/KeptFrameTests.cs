@@ -13,14 +13,14 @@ namespace Tallyburst.Game.Tests.Drawing;
 public class KeptFrameTests
 {
     // The lobby, two rooms, a panel over the lobby, and a scratch room, whose foil is written by code.
-    public static TheoryData<string> Scenes() => new("LobbyScene", "Room2_Scene", "Room4_Scene", "KenoRankScene", Scratch.Rooms.ScratchRooms.Gems.SceneName);
+    public static TheoryData<string> Scenes() => new("LobbyScene", "Room2_Scene", "Room4_Scene", "KenoRankScene", Tallyburst.Game.Scratch.Rooms.ScratchRooms.Gems.SceneName);
 
     [Theory]
     [MemberData(nameof(Scenes))]
     public void AFrameRedrawnWhereItChangedMatchesAWholeFrame(string name)
     {
         var scene = SoakScene.All().Single(s => s.Name == name);
-        using var run = new SoakEpisode(scene, seed: 11);
+        using var run = new SoakEpisode(scene, seed: 11, new SoakOptions());
         using var check = new KeptFrame(run.Host.Stage);
         var pump = run.Host.Pump;
         run.Host.Pump = () =>

@@ -1,9 +1,9 @@
-using Vector2 = System.Numerics.Vector2;
-using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 using nkast.Aether.Physics2D.Dynamics;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+using Vector2 = System.Numerics.Vector2;
+using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 
 namespace Tallyburst.Game.MiniGames;
 
