@@ -12,8 +12,9 @@ namespace Tallyburst.Game.Tests.Drawing;
 /// </summary>
 public class KeptFrameTests
 {
-    // The lobby, two rooms, a panel over the lobby, and a scratch room, whose foil is written by code.
-    public static TheoryData<string> Scenes() => new("LobbyScene", "Room2_Scene", "Room4_Scene", "KenoRankScene", Tallyburst.Game.Scratch.Rooms.ScratchRooms.Gems.SceneName);
+    // The lobby, three rooms, a panel over the lobby, and a scratch room, whose foil is written by code.
+    public static TheoryData<string> Scenes() =>
+        new("LobbyScene", "Room2_Scene", "Room4_Scene", "Room18_Scene", "KenoRankScene", Tallyburst.Game.Scratch.Rooms.ScratchRooms.Gems.SceneName);
 
     [Theory]
     [MemberData(nameof(Scenes))]
