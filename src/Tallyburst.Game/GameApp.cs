@@ -78,6 +78,9 @@ public sealed class GameApp
             Catalog.Register(room.SceneName, () => new Scratch.Room.ScratchRoom(room, () => Link));
         Catalog.Register(Bingo.Bingo75.BingoScene.SceneName, () => new Bingo.Bingo75.BingoScene(() => Link, options.Developer));
         Catalog.Register(Bingo.Daub.QuillmoorScene.SceneName, () => new Bingo.Daub.QuillmoorScene());
+        var slots = new Slots.Frame.SlotServices(keno.Art, options.Developer, () => Link, settings);
+        foreach (var theme in Slots.Machines.SlotThemes.All) Catalog.Register(theme.SceneName, () => new Slots.Frame.SlotRoom(theme, slots));
+        Slots.Machines.SlotSheets.Register(Catalog, slots);
     }
 
     public GameOptions Options { get; }

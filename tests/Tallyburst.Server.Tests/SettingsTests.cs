@@ -62,6 +62,7 @@ public sealed class SettingsTests
     [InlineData("""{ "paytables": { "payout_1": [1, 2] } }""", "\"paytables.payout_1\"")]
     [InlineData("""{ "paytables": { "slotrate_00": [0, 0, 0, 0, -5, 0, 0, 0, 0] } }""", "\"paytables.slotrate_00\"")]
     [InlineData("""{ "paytables": { "payout_9": [] } }""", "\"paytables.payout_9\"")]
+    [InlineData("""{ "paytables": { "slotbonus_02": [2, 5, 10, 15, 20, 30, 40, 50, 80, 100, 120, 150] } }""", "\"paytables.slotbonus_up\"")]
     [InlineData("""{ "notise": 1 }""", "\"notise\"")]
     [InlineData("""[1]""", "the file")]
     [InlineData("""{ "log": 1 """, "not valid JSON")]

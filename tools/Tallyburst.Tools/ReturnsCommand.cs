@@ -7,6 +7,7 @@ using Tallyburst.Game.Bingo.Rules;
 using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Keno.Rules.Rooms05to12;
 using Tallyburst.Game.Keno.Rules.Rooms13to18;
+using Tallyburst.Game.Slots.Machines;
 
 namespace Tallyburst.Tools;
 
@@ -30,21 +31,25 @@ internal static class ReturnsCommand
         var miniSlot = new Option<bool>("--minislot") { Description = "The mini slot's rule in place of a keno room." };
         var drops = new Option<int>("--drops") { Description = "Coin drops to play.", DefaultValueFactory = _ => 10_000 };
         var pulls = new Option<int>("--pulls") { Description = "Mini-slot pulls to play.", DefaultValueFactory = _ => 1_000_000 };
+        var slotMachine = new Option<int?>("--slot") { Description = "Slot machine: 0 the retro, 1 the beach, 2 the pirate." };
+        var spins = new Option<long>("--spins") { Description = "Slot machine: paid spins to play.", DefaultValueFactory = _ => 1_000_000 };
         var marks = new Option<int>("--marks") { Description = "Marks on the card (a room with fixed marks ignores it).", DefaultValueFactory = _ => 3 };
         var rate = new Option<int>("--rate") { Description = "The room's redraw rate, 0 to 100; for video poker the ten-hand assist, 0 to 98.", DefaultValueFactory = _ => 0 };
         var games = new Option<int>("--games") { Description = "Paid games to play.", DefaultValueFactory = _ => 1_000_000 };
         var seed = new Option<int>("--seed") { Description = "Seed of the random source.", DefaultValueFactory = _ => 1 };
-        var command = new Command("returns", "The return of a keno room's rule, of the scratch tickets, of the 75-ball bingo, of a video-poker machine or of a free game, in percent of the stakes.")
-            { room, scratch, tickets, bingo, poker, coins, hands, coinDrop, miniSlot, drops, pulls, marks, rate, games, seed };
+        var command = new Command("returns", "The return of a keno room's rule, of the scratch tickets, of the 75-ball bingo, of a video-poker machine, of a slot machine or of a free game, in percent of the stakes.")
+            { room, scratch, tickets, bingo, poker, coins, hands, slotMachine, spins, coinDrop, miniSlot, drops, pulls, marks, rate, games, seed };
         command.SetAction(parsed =>
         {
             var (chosenRoom, step, cards, machine) = (parsed.GetValue(room), parsed.GetValue(scratch), parsed.GetValue(bingo), parsed.GetValue(poker));
             var (drop, slot) = (parsed.GetValue(coinDrop), parsed.GetValue(miniSlot));
-            if (new[] { chosenRoom.HasValue, step.HasValue, cards.HasValue, machine.HasValue, drop, slot }.Count(given => given) != 1)
+            var reels = parsed.GetValue(slotMachine);
+            if (new[] { chosenRoom.HasValue, step.HasValue, cards.HasValue, machine.HasValue, reels.HasValue, drop, slot }.Count(given => given) != 1)
             {
-                Console.Error.WriteLine("returns: give exactly one of --room, --scratch, --bingo, --poker, --coindrop and --minislot");
+                Console.Error.WriteLine("returns: give exactly one of --room, --scratch, --bingo, --poker, --slot, --coindrop and --minislot");
                 return 2;
             }
+            if (reels is { } theme) return SlotReturns(theme, parsed.GetValue(spins), parsed.GetValue(seed));
             if (drop || slot)
             {
                 var (free, count) = drop ? ("--drops", parsed.GetValue(drops)) : ("--pulls", parsed.GetValue(pulls));
@@ -94,6 +99,25 @@ internal static class ReturnsCommand
         Console.WriteLine(result.ReturnPercent.ToString("0.00", CultureInfo.InvariantCulture));
         return 0;
     }
+
+    private static int SlotReturns(int machine, long spins, int seed)
+    {
+        if (machine is < 0 or > 2 || spins < 1)
+        {
+            Console.Error.WriteLine("returns: --slot takes 0 to 2, --spins at least 1");
+            return 2;
+        }
+        var rules = MachineRules.ForTheme(machine);
+        var result = SlotSimulation.Run(rules, spins, new SeededRandom(seed));
+        Console.WriteLine($"slot {machine}: {result.PaidSpins} paid spins at step 0, {result.FreeSpins} free spins");
+        Console.WriteLine("hits 1 in " + OneIn(result.HitsOneIn));
+        Console.WriteLine("free spins 1 in " + OneIn(result.FreeSpinsOneIn));
+        Console.WriteLine("picks 1 in " + OneIn(result.PicksOneIn));
+        Console.WriteLine(result.ReturnPercent.ToString("0.00", CultureInfo.InvariantCulture));
+        return 0;
+    }
+
+    private static string OneIn(double? x) => x is { } v ? v.ToString("0.00", CultureInfo.InvariantCulture) : "none";
 
     private static int Poker(int machine, int coins, int hands, int rate, int games, int seed)
     {

@@ -63,6 +63,9 @@ internal static class ShotsCommand
             var script = Soak.GameCommands.Add(new PlayScript(session.Host, Console.Out, outDir) { Width = width, Height = height }, session);
             try
             {
+                // One drawing at the picture's size first, as a window draws before it plays, so that what keeps to
+                // the window's edges lays itself out for this size.
+                session.Host.Snapshot(width, height).Dispose();
                 script.Run(balance is { } cents ? WithBalance(shot.Script, cents) : shot.Script);
                 var file = $"{shot.Name}.png";
                 session.Host.SavePng(Path.Combine(outDir, file), width, height);
@@ -71,6 +74,12 @@ internal static class ShotsCommand
                 // A missing picture or clip, or any other fault met on the way, belongs beside the picture.
                 foreach (var line in session.Log.Lines.Where(l => !l.StartsWith("INFO ", StringComparison.Ordinal)))
                     Console.WriteLine($"  {line}");
+                // A screen that logged an error on the way is not a screen a player should see.
+                if (session.Log.Lines.Any(l => l.StartsWith("ERROR", StringComparison.Ordinal)))
+                {
+                    Console.Error.WriteLine($"shots: {shot.Name}: the screen logged an error");
+                    failed++;
+                }
             }
             catch (ScriptException ex)
             {

@@ -192,6 +192,30 @@ public sealed class PokerTableTests : LoopbackServer
     }
 
     [Fact]
+    public void A_held_royal_flush_pays_its_row_shows_the_big_win_and_the_next_deal_still_takes_a_press()
+    {
+        using var run = new LobbyRun(Server).Connected();
+        var poker = new PokerRun(run).Enter(1, ten: false);
+        run.Click("Button Deal");
+        run.Until(() => poker.Manager.Phase == PokerPhase.Holding, "the deal");
+        var royal = Hands.Parse("TS JS QS KS AS");
+        for (var i = 0; i < 5; i++)
+        {
+            poker.Manager.Hands[0][i].SetObject(royal[i]);
+            poker.Table.View.Main[i].SetCardInfoData(royal[i], false);
+            poker.Table.View.Main[i].SetHoldActive(true, false);
+        }
+        var before = run.State.m_credits;
+        run.Click("Button Draw");
+        run.Until(() => poker.Manager.Phase == PokerPhase.Idle, "the draw");
+        Assert.Equal(before + 250 * 100, run.State.m_credits);
+        Assert.Equal(("WIN 250", "ROYAL FLUSH"), (poker.Table.View.WinText.Text, poker.Table.View.HandNameText.Text));
+        Assert.True(poker.Table.View.Celebration.IsShowing);
+        run.Click("Button Deal");
+        Assert.Equal(PokerPhase.Dealing, poker.Manager.Phase);
+    }
+
+    [Fact]
     public void A_card_held_while_the_deal_turns_up_reaches_the_small_hands()
     {
         using var run = new LobbyRun(Server).Connected();

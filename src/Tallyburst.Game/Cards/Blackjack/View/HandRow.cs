@@ -35,9 +35,9 @@ internal sealed class HandRow : Node
     /// <summary>The row grows from its start card (x in card units) as a split hand does.</summary>
     public bool Split { get; set; }
     public bool SecondHand { get; set; }
-    public float Anchor { get; set; }
+    public float StartCard { get; set; }
 
-    public Vector2 AnchorPoint => new(Anchor * BlackjackLayout.Unit, 0);
+    public Vector2 AnchorPoint => new(StartCard * BlackjackLayout.Unit, 0);
 
     /// <summary>Makes the card's object at the shoe and gives it its place; it flies when the deal queue says.</summary>
     public Card_BJ Place(TableCard card)

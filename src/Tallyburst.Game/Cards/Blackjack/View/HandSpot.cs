@@ -24,7 +24,7 @@ internal sealed class HandSpot : Node
     {
         Column = anchor * L.Unit;
         BetSpot = Add(PictureNodeOf(FeltArt.BetSpot(150), "Bet Spot " + number, new Vector2(Column, L.ChipBetSpot), new Vector2(150, 150)));
-        Row = Add(new HandRow("Hand Row " + number, new Vector2(Column - 130, L.ChipBetSpot - L.PlayerRow)) { Y = L.PlayerRow, Anchor = anchor });
+        Row = Add(new HandRow("Hand Row " + number, new Vector2(Column - 130, L.ChipBetSpot - L.PlayerRow)) { Y = L.PlayerRow, StartCard = anchor });
         // Under the spot, wide enough for the largest stakes at a readable size.
         _betPlate = Add(new Plate(new Vector2(370, 52), PlateMaterial.Glass, PlateShape.Pill, "Bet Plate " + number) { Position = new Vector2(Column, L.ChipBetSpot - 90), Active = false });
         _betText = _betPlate.Add(new Label("", 30, "Bet Text " + number) { Size = new Vector2(344, 38), Color = Palette.TextGold });

@@ -21,6 +21,9 @@ public sealed class PokerMgr
     public const string NotEnough = "Cash is not enough.\nPlease, wait for Free cash.";
     public const string NeedsInternet = "Internet connection required.\nPlease, check internet connection.";
 
+    /// <summary>A win of at least this many times the game's stake is shown with the big-win banner.</summary>
+    public const int BigWinTimes = 8;
+
     private readonly Node _owner;
     private readonly PokerTableView _view;
     private IHandle? _blink;
@@ -246,6 +249,7 @@ public sealed class PokerMgr
     public void DealButtonClicked()
     {
         Posts.PostPlayCount(GameIndex);
+        _view.Celebration.Hide();
         ClearTenHandDisplays();
         JSAudioManager.StopSoundEffect("poker_retro_win");
         m_nHighWinMulti = 1;
@@ -487,6 +491,7 @@ public sealed class PokerMgr
                 m_CurrentWinCash = win;
                 DoubleUpOffered = true;
                 JSAudioManager.PlaySoundEffect("card_half_win");
+                Celebrate(win, Bets.HandStake);
             }
             else m_CurrentWinCash = 0;
         }
@@ -520,10 +525,16 @@ public sealed class PokerMgr
         {
             DoubleUpOffered = true;
             JSAudioManager.PlaySoundEffect("poker_retro_win");
+            Celebrate(win, Stake);
             _blink = _owner.Every(0.4, NoticeWinResultTextOnHand, firstDelay: 0);
         }
         Posts.PostCredits();
         PostLog(Stake);
+    }
+
+    private void Celebrate(long win, long stake)
+    {
+        if (stake > 0 && win >= Cents.Times(stake, BigWinTimes)) _view.Celebration.Show("BIG WIN", MoneyText.Full(win), 2.5f);
     }
 
     private void AddHandOnPayRect(int row)
@@ -574,6 +585,7 @@ public sealed class PokerMgr
     public void DoubleUpButtonClicked()
     {
         if (Phase != PokerPhase.Idle || !DoubleUpOffered) return;
+        _view.Celebration.Hide();
         var stake = DoubleUpStake;
         if (m_CurrentWinCash <= 0 || C.m_credits < stake) return;
         if (!m_bHandMulti)

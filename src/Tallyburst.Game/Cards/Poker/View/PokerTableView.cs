@@ -30,6 +30,7 @@ public sealed class PokerTableView
         Cards = host.Add(new Node("Cards Panel"));
         if (multi) BuildTenHands(); else BuildOneHand();
         BuildControls();
+        Celebration = host.Add(new WinBanner("Big Win") { Position = new Vector2(multi ? 280 : 0, -190), UniformScale = multi ? 0.7f : 0.85f });
         UnitWindow = host.Add(new UnitWindow());
         ColourPanel = host.Add(new ColourPanel());
         HighPanel = host.Add(BuildHighPanel());
@@ -69,6 +70,9 @@ public sealed class PokerTableView
 
     /// <summary>The buttons a game disables from the deal to the judge.</summary>
     public IReadOnlyList<KitButton> GameButtons { get; private set; } = [];
+
+    /// <summary>The banner of a big win, over the cards; it takes no press.</summary>
+    public WinBanner Celebration { get; }
 
     public UnitWindow UnitWindow { get; }
     public ColourPanel ColourPanel { get; }
