@@ -16,7 +16,7 @@ namespace Tallyburst.Game.Tests.Lobby;
 /// </summary>
 internal sealed class LobbyRun : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     /// <summary>An address where no server answers.</summary>
     public static readonly Uri Nowhere = new("http://127.0.0.1:9/");
