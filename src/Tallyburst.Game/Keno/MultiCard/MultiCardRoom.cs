@@ -63,6 +63,7 @@ public abstract class MultiCardRoom : Scene
     public Plate BankTooltip { get; private set; } = null!;
     public GameNotice Notice { get; private set; } = null!;
     public LoadingCover Loading { get; private set; } = null!;
+    public AnimalTarget Animal { get; private set; } = null!;
 
     protected override void Build()
     {
@@ -81,10 +82,15 @@ public abstract class MultiCardRoom : Scene
         Game = new MultiCardGame(this);
         Top.LeftButton.Clicked += LeaveToLobby;
         Top.BankButton.Clicked += OpenBank;
+        Animal.Loading = Loading;
         Game.Wire();
     }
 
-    protected override void Started() => Game.Open();
+    protected override void Started()
+    {
+        Game.Open();
+        Animal.Choose(CommonMgr.Instance.Random.Range(0, Animal.Count));
+    }
 
     protected override bool OnBackKey()
     {
@@ -196,6 +202,7 @@ public abstract class MultiCardRoom : Scene
         WinAmountText = WinAmount.Add(new Label("", 34, "Total Win") { Size = new Vector2(PanelSize.X - 150, 48), X = 40, Color = Palette.TextGold });
         Controls = Add(new ControlBar(Services.Developer));
         Controls.BetUnit.Find<Label>("Bet Caption")!.Text = "0 BETS";
+        Animal = Controls.Add(new AnimalTarget(Services.Art) { Position = Controls.AnimalPlace });
         BankTooltip = Add(new Plate(new Vector2(300, 54), PlateMaterial.Glass, PlateShape.Pill, "Bank Tooltip") { Position = new Vector2(770, 405), Active = false });
         BankTooltip.Add(new Label("FREE CREDITS IN THE BANK", 22, "Bank Tooltip Text") { Size = new Vector2(270, 36), Color = Palette.TextGold });
     }
