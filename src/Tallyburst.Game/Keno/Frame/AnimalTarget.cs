@@ -3,11 +3,15 @@ using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Frame;
 
-/// <summary>The zoo animal the room's play collects toward: its picture, name and share, and the zoo button.</summary>
+/// <summary>
+/// The zoo animal the room's play collects toward: its picture, name and share, and the zoo button. It stands in
+/// the control bar and answers the zoo panel's replies itself: a new target is shown, and the room's wait ends.
+/// </summary>
 public sealed class AnimalTarget : Node
 {
     private readonly ArtLibrary _art;
@@ -22,7 +26,7 @@ public sealed class AnimalTarget : Node
         NameText = Add(new Label("", 24, "Animal Name") { Size = new Vector2(150, 28), Position = new Vector2(0, 12), Color = Palette.Text });
         PointText = Add(new Label("0.0%", 22, "Animal Point") { Size = new Vector2(150, 26), Position = new Vector2(0, -16), Color = Palette.TextGold });
         var zoo = Add(new KitButton("ZOO", ButtonColor.Orange, new Vector2(90, 56), name: "Button Zoo") { X = 112 });
-        zoo.Clicked += () => ZooPressed?.Invoke();
+        zoo.Clicked += PressZoo;
     }
 
     public int Count => CommonMgr.Instance.AnimalName.Length;
@@ -30,7 +34,39 @@ public sealed class AnimalTarget : Node
     public Label NameText { get; }
     public Label PointText { get; }
 
-    public event Action? ZooPressed;
+    /// <summary>The room's loading cover, shown while the zoo panel is awaited.</summary>
+    public LoadingCover? Loading { get; set; }
+
+    /// <summary>The zoo panel may take its time: the cover goes after two seconds, or at its reply.</summary>
+    private void PressZoo()
+    {
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        Loading?.Show();
+        After(2, EndWait);
+    }
+
+    private void EndWait() => Loading?.Hide();
+
+    protected override void Update(float dt)
+    {
+        var c = CommonMgr.Instance;
+        if (c.reflash_GetAnimal)
+        {
+            c.reflash_GetAnimal = false;
+            // The zoo panel opens here once the shared panels exist; until then the wait simply ends.
+            EndWait();
+        }
+        if (c.reflash_ShowAnimalPanel)
+        {
+            c.reflash_ShowAnimalPanel = false;
+            EndWait();
+        }
+        if (c.reflash_GetAnimal_Room)
+        {
+            c.reflash_GetAnimal_Room = false;
+            Choose(c.AnimalCollectIndex);
+        }
+    }
 
     /// <summary>Shows a new target animal, with none of it collected yet.</summary>
     public void Choose(int index)

@@ -5,7 +5,7 @@ using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Frame;
 
-/// <summary>The controls along the bottom of a room: wipe, quick pick, the bet, speed, auto play and PLAY.</summary>
+/// <summary>The controls along the bottom of a room: wipe, quick pick, the bet, speed, auto play, the zoo plate's place and PLAY.</summary>
 public sealed class ControlBar : Node
 {
     public ControlBar(bool developer) : base("Controls")
@@ -15,19 +15,24 @@ public sealed class ControlBar : Node
         Y = 0;
         Anchor = EdgeAnchor.Bottom;
         var y = bar.Y + 2;
-        Wipe = Add(new KitButton("WIPE CARD", ButtonColor.Blue, new Vector2(220, 86), name: "Button Wipe") { Position = new Vector2(-810, y) });
-        QuickPick = Add(new KitButton("QUICK PICK", ButtonColor.Blue, new Vector2(230, 86), name: "Button Quick Pick") { Position = new Vector2(-575, y) });
-        Add(new Plate(new Vector2(300, 76), PlateMaterial.Glass, PlateShape.Pill, "Bet Well") { Position = new Vector2(-240, y) });
-        BetUnit = Add(new Button("Button Bet Unit") { Size = new Vector2(190, 76), Position = new Vector2(-240, y) });
+        Wipe = Add(new KitButton("WIPE CARD", ButtonColor.Blue, new Vector2(196, 86), name: "Button Wipe") { Position = new Vector2(-836, y) });
+        QuickPick = Add(new KitButton("QUICK PICK", ButtonColor.Blue, new Vector2(206, 86), name: "Button Quick Pick") { Position = new Vector2(-622, y) });
+        Add(new Plate(new Vector2(300, 76), PlateMaterial.Glass, PlateShape.Pill, "Bet Well") { Position = new Vector2(-294, y) });
+        BetUnit = Add(new Button("Button Bet Unit") { Size = new Vector2(190, 76), Position = new Vector2(-294, y) });
         BetUnit.Add(new Label("BET", 22, "Bet Caption") { Size = new Vector2(160, 26), Y = 20, Color = Palette.TextSoft });
         BetText = BetUnit.Add(new Label("$0.00", 36, "Bet Text") { Size = new Vector2(180, 44), Y = -10, Color = Palette.TextGold });
-        BetDown = Add(new KitButton("-", ButtonColor.Orange, new Vector2(84, 84), ButtonShape.Rounded, "Button Bet Down") { Position = new Vector2(-410, y), FontSize = 44 });
-        BetUp = Add(new KitButton("+", ButtonColor.Orange, new Vector2(84, 84), ButtonShape.Rounded, "Button Bet Up") { Position = new Vector2(-70, y), FontSize = 44 });
-        Speed = Add(new KitButton(">>", ButtonColor.Purple, new Vector2(130, 86), name: "Button Speed") { Position = new Vector2(95, y), FontSize = 34 });
-        Auto = Add(new KitButton("AUTO OFF", ButtonColor.Purple, new Vector2(210, 86), name: "Button Auto") { Position = new Vector2(280, y) });
-        Play = Add(new KitButton("PLAY", ButtonColor.Green, new Vector2(400, 110), name: "Button Play") { Position = new Vector2(700, y + 4), FontSize = 56 });
-        Test = Add(new KitButton("TEST", ButtonColor.Grey, new Vector2(120, 70), name: "Button Test") { Position = new Vector2(435, y), Active = developer });
+        BetDown = Add(new KitButton("-", ButtonColor.Orange, new Vector2(84, 84), ButtonShape.Rounded, "Button Bet Down") { Position = new Vector2(-464, y), FontSize = 44 });
+        BetUp = Add(new KitButton("+", ButtonColor.Orange, new Vector2(84, 84), ButtonShape.Rounded, "Button Bet Up") { Position = new Vector2(-124, y), FontSize = 44 });
+        Speed = Add(new KitButton(">>", ButtonColor.Purple, new Vector2(120, 86), name: "Button Speed") { Position = new Vector2(-8, y), FontSize = 34 });
+        Auto = Add(new KitButton("AUTO OFF", ButtonColor.Purple, new Vector2(196, 86), name: "Button Auto") { Position = new Vector2(160, y) });
+        AnimalPlace = new Vector2(424, y);
+        Play = Add(new KitButton("PLAY", ButtonColor.Green, new Vector2(330, 110), name: "Button Play") { Position = new Vector2(768, y + 4), FontSize = 56 });
+        // The rate test is the developer's: it stands over PLAY, above the bar, where no player sees it.
+        Test = Add(new KitButton("TEST", ButtonColor.Grey, new Vector2(120, 70), name: "Button Test") { Position = new Vector2(768, y + 104), Active = developer });
     }
+
+    /// <summary>Where the zoo plate stands in the bar, between auto play and PLAY, the same in every room.</summary>
+    public Vector2 AnimalPlace { get; }
 
     public KitButton Wipe { get; }
     public KitButton QuickPick { get; }

@@ -18,7 +18,6 @@ public sealed record KenoLayout
     public Vector2 CardPlateSize { get; init; } = new(1070, 640);
     public Vector2 CellSize { get; init; } = new(94, 64);
     public Vector2 CellPitch { get; init; } = new(102, 74);
-    public Vector2 Animal { get; init; } = new(770, -304);
     public Vector2 MiniBonusOffer { get; init; } = new(700, -300);
     public Vector2 BonusPanel { get; init; } = new(0, 370);
 

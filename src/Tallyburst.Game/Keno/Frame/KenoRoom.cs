@@ -248,22 +248,6 @@ public abstract class KenoRoom : Scene
             c.reflash_cash = false;
             Game.Bets.CreditsArrived();
         }
-        if (c.reflash_GetAnimal)
-        {
-            c.reflash_GetAnimal = false;
-            // The zoo panel opens here once the shared panels exist; until then the wait simply ends.
-            Loading.Hide();
-        }
-        if (c.reflash_ShowAnimalPanel)
-        {
-            c.reflash_ShowAnimalPanel = false;
-            Loading.Hide();
-        }
-        if (c.reflash_GetAnimal_Room)
-        {
-            c.reflash_GetAnimal_Room = false;
-            Animal.Choose(c.AnimalCollectIndex);
-        }
     }
 
     /// <summary>The credits label shows the balance as it stands.</summary>
@@ -336,9 +320,9 @@ public abstract class KenoRoom : Scene
         BonusPanel = Add(new BonusPanel(l.BonusPanel, Look.LegendPicture));
         Add(new Plate(l.CardPlateSize, Look.Plates, PlateShape.Card, "Card Plate") { Position = l.Card });
         Card = Add(new CardView(Look.Cells, l.CellSize, l.CellPitch) { Position = l.Card });
-        Animal = Add(new AnimalTarget(Services.Art) { Position = l.Animal });
         Seasonal = Add(new SeasonalLights(l.CardPlateSize) { Position = l.Card, Active = false });
         Controls = Add(new ControlBar(Services.Developer));
+        Animal = Controls.Add(new AnimalTarget(Services.Art) { Position = Controls.AnimalPlace });
         BuildControls(Controls);
         MiniBonusOffer = Add(new KitButton("DOUBLE UP?", ButtonColor.Pink, new Vector2(300, 84), name: "Button Mini Bonus") { Position = l.MiniBonusOffer, Active = false });
     }
@@ -358,7 +342,7 @@ public abstract class KenoRoom : Scene
     {
         Top.LeftButton.Clicked += LeaveToLobby;
         Top.BankButton.Clicked += OpenBank;
-        Animal.ZooPressed += OpenZoo;
+        Animal.Loading = Loading;
         Game.Wire();
         MiniBonus.Wire();
     }
@@ -370,13 +354,6 @@ public abstract class KenoRoom : Scene
         // A bank reply that never comes must not leave the cover up.
         After(1, Loading.Hide);
         PassGate(Server.AskBankCash);
-    }
-
-    private void OpenZoo()
-    {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
-        Loading.Show();
-        After(2, Loading.Hide);
     }
 
     /// <summary>A money amount as the room's labels write it.</summary>

@@ -42,14 +42,19 @@ public sealed class PaytableView : Node
         var inner = size.X / 2 - 38;
         Marked = Add(new Label("MARKED 0", 28, "Marked") { Align = TextAlign.Left, Size = new Vector2(half + 14, 36), Position = new Vector2(-inner + (half + 14) / 2, top), Color = Palette.TextSoft });
         Hit = Add(new Label("HIT 0", 28, "Hit") { Align = TextAlign.Right, Size = new Vector2(half - 50, 36), Position = new Vector2(inner - (half - 50) / 2, top), Color = Palette.TextGold });
-        // A long table (a row for every hit count, or for every class) packs its rows tighter, wells nearly
-        // touching and the text filling them, so that its amounts stay readable.
+        // A long table (a row for every hit count, or for every class) packs its rows tighter and sets them as
+        // bands of one dark well, so that no outline crowds the text and its amounts stay readable.
         var dense = (size.Y - 130) / Rows < 44;
-        var rowHeight = (size.Y - (dense ? 100 : 130)) / Rows;
-        var wellHeight = dense ? rowHeight - 3 : rowHeight - 8;
-        var textHeight = dense ? rowHeight - 1 : rowHeight - 14;
-        var font = Math.Min(32, dense ? rowHeight - 5 : rowHeight - 10);
-        var first = dense ? top - 30 - wellHeight / 2 : top - 58;
+        var rowHeight = (size.Y - (dense ? 112 : 130)) / Rows;
+        var wellHeight = dense ? rowHeight : rowHeight - 8;
+        var textHeight = dense ? rowHeight - 4 : rowHeight - 14;
+        var font = Math.Min(32, dense ? rowHeight - 6 : rowHeight - 10);
+        var first = dense ? top - 38 - rowHeight / 2 : top - 58;
+        if (dense)
+        {
+            var block = rowHeight * Rows + 14;
+            Add(new Plate(new Vector2(size.X - 36, block), PlateMaterial.Glass, PlateShape.Panel, "Rows Well") { Y = first + rowHeight / 2 - block / 2 + 7 });
+        }
         var labelWidth = _rows.LabelWidth;
         // The amount takes what the row's label leaves, so that a long label ("0 or 20") never runs into it.
         var payLeft = -size.X / 2 + 35 + labelWidth + 8;
@@ -57,7 +62,10 @@ public sealed class PaytableView : Node
         for (var r = 0; r < Rows; r++)
         {
             var y = first - r * rowHeight;
-            _wells[r] = Add(new Plate(new Vector2(size.X - 40, wellHeight), PlateMaterial.Glass, PlateShape.Pill, $"Row Well {r}") { Y = y });
+            var band = r % 2 == 0;
+            _wells[r] = dense
+                ? Add(new DrawnNode((ctx, n) => DrawBand(ctx, n, band), $"Row Well {r}") { Y = y, Size = new Vector2(size.X - 52, wellHeight - 2), State = static () => 0 })
+                : Add(new Plate(new Vector2(size.X - 40, wellHeight), PlateMaterial.Glass, PlateShape.Pill, $"Row Well {r}") { Y = y });
             _bars[r] = Add(new DrawnNode((ctx, n) => DrawBar(ctx, n), $"Row Frame {r}") { Y = y, Size = new Vector2(size.X - 40, wellHeight), Active = false, State = static () => 0 });
             _hits[r] = Add(new Label("", font, $"Row Hits {r}") { Align = TextAlign.Left, Size = new Vector2(labelWidth, textHeight), Position = new Vector2(-size.X / 2 + 35 + labelWidth / 2, y) });
             _pays[r] = Add(new Label("", font, $"Row Pay {r}") { Align = TextAlign.Right, Size = new Vector2(payRight - payLeft, textHeight), Position = new Vector2((payLeft + payRight) / 2, y), Color = Palette.TextGold });
@@ -163,7 +171,20 @@ public sealed class PaytableView : Node
         bar.Draw(ctx.Canvas, SKRect.Inflate(n.Bounds, 2, 2), ctx.ImagePaint(_barPaint));
     }
 
-    private readonly SKPaint _barPaint = new() { IsAntialias = true };
+    /// <summary>A band of the dense table: every other row lifted a little, so that the eye keeps to its row.</summary>
+    private void DrawBand(DrawContext ctx, Node n, bool lifted)
+    {
+        if (!lifted) return;
+        _bandPaint.Color = new SKColor(255, 255, 255, 22);
+        ctx.Canvas.DrawRoundRect(n.Bounds, 8, 8, _bandPaint);
+    }
 
-    protected override void OnDestroyed() => _barPaint.Dispose();
+    private readonly SKPaint _barPaint = new() { IsAntialias = true };
+    private readonly SKPaint _bandPaint = new() { IsAntialias = true };
+
+    protected override void OnDestroyed()
+    {
+        _barPaint.Dispose();
+        _bandPaint.Dispose();
+    }
 }

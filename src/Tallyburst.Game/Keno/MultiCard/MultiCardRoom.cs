@@ -63,6 +63,7 @@ public abstract class MultiCardRoom : Scene
     public Plate BankTooltip { get; private set; } = null!;
     public GameNotice Notice { get; private set; } = null!;
     public LoadingCover Loading { get; private set; } = null!;
+    public AnimalTarget Animal { get; private set; } = null!;
 
     protected override void Build()
     {
@@ -81,10 +82,15 @@ public abstract class MultiCardRoom : Scene
         Game = new MultiCardGame(this);
         Top.LeftButton.Clicked += LeaveToLobby;
         Top.BankButton.Clicked += OpenBank;
+        Animal.Loading = Loading;
         Game.Wire();
     }
 
-    protected override void Started() => Game.Open();
+    protected override void Started()
+    {
+        Game.Open();
+        Animal.Choose(CommonMgr.Instance.Random.Range(0, Animal.Count));
+    }
 
     protected override bool OnBackKey()
     {
@@ -190,12 +196,14 @@ public abstract class MultiCardRoom : Scene
         CardButtons = Add(new CardButtonRow(Setup.CardCount, 1070) { Position = CardCentre + new Vector2(0, 356) });
         var rack = Add(new Plate(new Vector2(352, 420), PlateMaterial.Glass, PlateShape.Panel, "Ball Rack") { Position = RackCentre });
         rack.Add(new DrawnNode((ctx, _) => DrawRestPlaces(ctx.Canvas), "Rest Places"));
-        Add(new ImageNode(Look.Hero, "Hero") { Size = new Vector2(300, 300), Position = new Vector2(752, -268), PreserveAspect = true });
+        // The hero stands whole between the rack's win plate and the control bar.
+        Add(new ImageNode(Look.Hero, "Hero") { Size = new Vector2(280, 280), Position = new Vector2(752, -250), PreserveAspect = true });
         WinAmount = Add(new Plate(new Vector2(PanelSize.X, 66), PlateMaterial.Glass, PlateShape.Pill, "Win Amount") { Position = new Vector2(752, -60), Active = false });
         WinAmount.Add(new Label("WIN", 24, "Win Caption") { Size = new Vector2(80, 30), X = -PanelSize.X / 2 + 60, Color = Palette.TextSoft });
         WinAmountText = WinAmount.Add(new Label("", 34, "Total Win") { Size = new Vector2(PanelSize.X - 150, 48), X = 40, Color = Palette.TextGold });
         Controls = Add(new ControlBar(Services.Developer));
         Controls.BetUnit.Find<Label>("Bet Caption")!.Text = "0 BETS";
+        Animal = Controls.Add(new AnimalTarget(Services.Art) { Position = Controls.AnimalPlace });
         BankTooltip = Add(new Plate(new Vector2(300, 54), PlateMaterial.Glass, PlateShape.Pill, "Bank Tooltip") { Position = new Vector2(770, 405), Active = false });
         BankTooltip.Add(new Label("FREE CREDITS IN THE BANK", 22, "Bank Tooltip Text") { Size = new Vector2(270, 36), Color = Palette.TextGold });
     }

@@ -31,8 +31,9 @@ public sealed class ResultPanel : Node
         Add(PictureNode.Of(well, c => DrawWell(c, well), "Result Well"));
         // The salon heads each column; the speedway names its hits and pay on every row, so only bets x marks need a heading.
         var columns = wholeRow ? new[] { "CARD", "BET", "MARK", "HIT", "PAY" } : ["BETS x MARKS"];
-        var xs = wholeRow ? Row.SalonColumns : [Row.SpeedwayColumns[1]];
         var width = wholeRow ? 60 : 150;
+        // The speedway's one heading keeps inside the well, clear of its left edge.
+        var xs = wholeRow ? Row.SalonColumns : [-size.X / 2 + 26 + width / 2];
         for (var i = 0; i < columns.Length; i++)
             Add(new Label(columns[i], 22, "Result Header " + columns[i]) { Position = new Vector2(xs[i], top), Size = new Vector2(width + (wholeRow ? 10 : 0), 28), Color = Palette.TextSoft });
         var rowHeight = (size.Y - 70) / cards;
@@ -115,11 +116,11 @@ public sealed class ResultPanel : Node
                 Title = Text(MultiCardSetup.Title(card), -100, y + size.Y * 0.22f, "Title", 110, font * 0.8f);
                 Title.Align = TextAlign.Left;
                 Bet = Text("0", x[0], values, "Bet", 40, font);
-                var separator = Text("x", x[1], values, "Separator", 20, font * 0.7f);
+                var separator = Text("x", x[1], values, "Separator", 20, font * 0.8f);
                 Marks = Text("0", x[2], values, "Marks", 44, font);
-                var hitTitle = Text("HIT", x[3], values, "Hit Title", 56, font * 0.7f);
+                var hitTitle = Text("HIT", x[3], values, "Hit Title", 56, font * 0.8f);
                 Hits = Text("0", x[4], values, "Hits", 36, font);
-                var payTitle = Text("PAY", x[5], values, "Pay Title", 56, font * 0.7f);
+                var payTitle = Text("PAY", x[5], values, "Pay Title", 56, font * 0.8f);
                 Pay = Text("0", x[6], values, "Pay", 50, font);
                 _texts = [Title, Bet, separator, Marks, hitTitle, Hits, payTitle, Pay];
             }

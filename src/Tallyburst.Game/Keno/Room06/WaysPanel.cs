@@ -5,6 +5,7 @@ using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Keno.Rules.Rooms05to12;
+using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room06;
 
@@ -25,6 +26,8 @@ public sealed class WaysPanel : Node
     {
         Size = size;
         var top = size.Y / 2 - 34;
+        // The table stands on a neon-trimmed plate of its own, so the backdrop's tubes stay behind it.
+        Add(new Plate(size, PlateMaterial.Neon, PlateShape.Panel, "Ways Plate"));
         Add(new Label("WAY", 22, "Way Heading") { Size = new Vector2(110, 28), Position = new Vector2(-size.X / 2 + 70, top), Color = DiceArt.Cyan });
         Add(new Label("BETS", 22, "Bets Heading") { Size = new Vector2(60, 28), Position = new Vector2(0, top), Color = DiceArt.Cyan });
         Add(new Label("HITS", 22, "Hits Heading") { Size = new Vector2(70, 28), Position = new Vector2(68, top), Color = DiceArt.Cyan });
@@ -33,7 +36,7 @@ public sealed class WaysPanel : Node
         {
             _rows[(int)way] = Add(new Row(way, size.X - 24, fruits) { Y = top - 40 - (int)way * (RowHeight + 4) });
         }
-        TotalBets = Add(new Label("", 26, "Bet Count Text") { Size = new Vector2(size.X - 40, 32), Y = -size.Y / 2 + 14, Color = DiceArt.Lemon });
+        TotalBets = Add(new Label("", 26, "Bet Count Text") { Size = new Vector2(size.X - 40, 32), Y = -size.Y / 2 + 26, Color = DiceArt.Lemon });
     }
 
     public Label TotalBets { get; }
@@ -94,9 +97,10 @@ public sealed class WaysPanel : Node
         {
             var rect = new SKRect(-Size.X / 2, -Size.Y / 2, Size.X / 2, Size.Y / 2);
             var paint = _paint;
-            paint.Style = SKPaintStyle.Fill;
-            paint.Color = Background.WithAlpha(210);
-            canvas.DrawRoundRect(rect, 12, 12, paint);
+            // A lit key rather than a flat swatch: the row's colour runs from a light top to a deep foot, glossed.
+            var shape = new SKRoundRect(rect, 12);
+            Shading.Fill(canvas, shape, Shading.Vertical(rect, [Tones.Mix(Background, SKColors.White, 0.3f), Background, Tones.Mix(Background, SKColors.Black, 0.5f)]));
+            Shading.Gloss(canvas, rect, 12, 0.6f);
             paint.Style = SKPaintStyle.Stroke;
             paint.StrokeWidth = 2;
             paint.Color = Background == Paying ? DiceArt.Lemon : DiceArt.Magenta.WithAlpha(150);

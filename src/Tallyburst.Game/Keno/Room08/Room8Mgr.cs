@@ -55,9 +55,9 @@ public sealed class Room8Mgr(KenoServices services) : MultiCardRoom(SceneName, s
     protected override void BuildScenery(Node layer)
     {
         var art = Services.Art;
-        layer.Add(new ImageNode(art["keno/room08/props-playing-card"], "Playing Card") { Size = new Vector2(150, 150), Position = new Vector2(-590, 430), Rotation = -0.2f, PreserveAspect = true });
-        layer.Add(new ImageNode(art["keno/room08/props-chip-red"], "Red Chip") { Size = new Vector2(90, 90), Position = new Vector2(590, -440), PreserveAspect = true });
-        layer.Add(new ImageNode(art["keno/room08/props-chip-black"], "Black Chip") { Size = new Vector2(90, 90), Position = new Vector2(930, -230), PreserveAspect = true });
+        layer.Add(new ImageNode(art["keno/room08/props-playing-card"], "Playing Card") { Size = new Vector2(110, 110), Position = new Vector2(596, -334), Rotation = -12, PreserveAspect = true });
+        layer.Add(new ImageNode(art["keno/room08/props-chip-red"], "Red Chip") { Size = new Vector2(80, 80), Position = new Vector2(900, -356), PreserveAspect = true });
+        layer.Add(new ImageNode(art["keno/room08/props-chip-black"], "Black Chip") { Size = new Vector2(80, 80), Position = new Vector2(905, -230), PreserveAspect = true });
     }
 
     private static readonly CellLook SalonCells = new()

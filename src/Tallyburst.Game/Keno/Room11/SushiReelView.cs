@@ -1,6 +1,7 @@
 using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Keno.Rules.Rooms05to12;
 using Tallyburst.Game.Kit;
@@ -35,6 +36,8 @@ public sealed class SushiReelView : Node
         for (var r = 0; r < 3; r++)
         {
             var y = -30 - r * 34f;
+            // A paper tag under each row's words: the brown ink reads on it, where on the lacquer it would not.
+            Add(new DrawnNode((ctx, n) => DrawTag(ctx, n), $"Sushi Row Tag {r + 1}") { Position = new Vector2(60, y), Size = new Vector2(170, 31) });
             _lights[r] = Add(new Plate(new Vector2(360, 32), PlateMaterial.Glass, PlateShape.Pill, $"Sushi Hit Panel {r + 1}") { Position = new Vector2(0, y), Active = false });
             for (var k = 0; k < 3; k++)
             {
@@ -75,6 +78,22 @@ public sealed class SushiReelView : Node
     }
 
     public bool IsLit(int row) => _lights[row].Active;
+
+    private readonly SKPaint _tagPaint = new() { IsAntialias = true };
+
+    private void DrawTag(DrawContext ctx, Node n)
+    {
+        var rect = new SKRoundRect(n.Bounds, n.Size.Y / 2);
+        _tagPaint.Style = SKPaintStyle.Fill;
+        _tagPaint.Color = new SKColor(0xfb, 0xee, 0xd2);
+        ctx.Canvas.DrawRoundRect(rect, _tagPaint);
+        _tagPaint.Style = SKPaintStyle.Stroke;
+        _tagPaint.StrokeWidth = 2;
+        _tagPaint.Color = new SKColor(0x5a, 0x30, 0x08);
+        ctx.Canvas.DrawRoundRect(rect, _tagPaint);
+    }
+
+    protected override void OnDestroyed() => _tagPaint.Dispose();
 
     public void Unlight()
     {

@@ -14,7 +14,7 @@ internal sealed class UnderSeaProps : Node
     public UnderSeaProps(ArtLibrary art) : base("Under Sea Props")
     {
         Add(new ImageNode(art["keno/room12/hero"], "Hero") { Size = new Vector2(300, 372), Position = new Vector2(770, -60), PreserveAspect = true });
-        _fish = Add(new ImageNode(art["keno/room12/props-clownfish"], "Clownfish") { Size = new Vector2(120, 80), Position = new Vector2(-800, -420), PreserveAspect = true });
+        _fish = Add(new ImageNode(art["keno/room12/props-clownfish"], "Clownfish") { Size = new Vector2(140, 94), Position = new Vector2(0, 365), PreserveAspect = true });
         Add(new ImageNode(art["keno/room12/props-shell"], "Shell") { Size = new Vector2(90, 70), Position = new Vector2(620, -480), PreserveAspect = true });
         Add(new ImageNode(art["keno/room12/props-starfish"], "Starfish") { Size = new Vector2(90, 90), Position = new Vector2(-560, -480), PreserveAspect = true });
         for (var i = 0; i < _bubbles.Length; i++)
@@ -23,12 +23,12 @@ internal sealed class UnderSeaProps : Node
         }
     }
 
-    // The fish swims along the sand and bubbles drift up beside the card, each on its own beat.
+    // The fish swims in the open water above the card and bubbles drift up beside it, each on its own beat.
     protected override void Update(float dt)
     {
         var t = (float)Stage.Time.Time;
-        _fish.X = -800 + 120 * MathF.Sin(t * 0.5f);
-        _fish.Y = -420 + 12 * MathF.Sin(t * 1.7f);
+        _fish.X = 110 * MathF.Sin(t * 0.5f);
+        _fish.Y = 365 + 8 * MathF.Sin(t * 1.7f);
         _fish.Scale = new Vector2(MathF.Cos(t * 0.5f) >= 0 ? 1 : -1, 1);
         for (var i = 0; i < _bubbles.Length; i++)
         {

@@ -48,15 +48,15 @@ public sealed class LastSpotMarks : Node
     {
         var label = place == 1 ? _first : _last;
         label.Text = place.ToString(CultureInfo.InvariantCulture);
-        label.Position = _card[number].RestPosition + new Vector2(-30, 20);
+        label.Position = _card[number].RestPosition + new Vector2(-27, 18);
         label.Active = true;
     }
 
     public void ClearOrder() => _first.Active = _last.Active = false;
 
-    private static Label OrderLabel(string name) => new("", 20, name)
+    private static Label OrderLabel(string name) => new("", 24, name)
     {
-        Size = new Vector2(34, 24),
+        Size = new Vector2(40, 30),
         Color = new SKColor(0xff, 0xf4, 0xb0),
         OutlineColor = new SKColor(0x2a, 0x14, 0x00),
         OutlineWidth = 4,

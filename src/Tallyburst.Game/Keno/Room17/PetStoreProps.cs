@@ -21,7 +21,7 @@ internal sealed class PetStoreProps : Node
     {
         _hero = Add(new ImageNode(art["keno/room17/hero"], "Puppy") { Size = new Vector2(300, 372), Position = new Vector2(772, 96), PreserveAspect = true });
         _bowl = Add(new ImageNode(art["keno/room17/props-fish-bowl"], "Fish Bowl") { Size = new Vector2(150, 150), Position = new Vector2(-1030, 310), PreserveAspect = true });
-        Add(new ImageNode(art["keno/room17/props-bone"], "Bone") { Size = new Vector2(150, 96), Position = new Vector2(1020, -330), Rotation = -14, PreserveAspect = true });
+        Add(new ImageNode(art["keno/room17/props-bone"], "Bone") { Size = new Vector2(150, 96), Position = new Vector2(1070, -290), Rotation = -14, PreserveAspect = true });
         Add(new ImageNode(art["keno/room17/props-paw-print"], "Floor Paw 1") { Size = new Vector2(70, 70), Position = new Vector2(-1060, -120), Rotation = 20, PreserveAspect = true, Alpha = 0.6f });
         Add(new ImageNode(art["keno/room17/props-paw-print"], "Floor Paw 2") { Size = new Vector2(70, 70), Position = new Vector2(-990, -200), Rotation = -8, PreserveAspect = true, Alpha = 0.6f });
         _tennisBall = Add(new ImageNode(art["keno/room17/props-tennis-ball"], "Tennis Ball") { Size = new Vector2(70, 70), Position = new Vector2(From, Floor), PreserveAspect = true });

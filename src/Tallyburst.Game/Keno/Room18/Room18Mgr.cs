@@ -106,13 +106,13 @@ public sealed class Room18Mgr : KenoRoom
     private static void WriteNumeral(KenoCell cell)
     {
         var size = cell.Size;
-        cell.Text.UniformScale = 0.6f;
-        cell.Text.Position = new Vector2(size.X * 0.3f, -size.Y * 0.27f);
+        cell.Text.UniformScale = 0.76f;
+        cell.Text.Position = new Vector2(size.X * 0.3f, -size.Y * 0.28f);
         var box = new SKSize(size.X * 0.7f, size.Y * 0.58f);
         cell.Add(new NumeralMark(cell, box)
         {
             Size = new Vector2(box.Width, box.Height),
-            Position = new Vector2(-size.X * 0.1f, size.Y * 0.1f),
+            Position = new Vector2(-size.X * 0.1f, size.Y * 0.14f),
         });
     }
 }

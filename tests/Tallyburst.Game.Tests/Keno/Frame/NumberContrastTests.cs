@@ -16,15 +16,13 @@ namespace Tallyburst.Game.Tests.Keno.Frame;
 /// </summary>
 public class NumberContrastTests
 {
-    public static TheoryData<string> Rooms() => new(ScreenCatalog.All().Select(s => s.Name).Where(n => n.StartsWith("keno-room", StringComparison.Ordinal) && n.EndsWith("-end", StringComparison.Ordinal)));
+    public static TheoryData<string> Rooms() => CatalogShot.Rooms("-end");
 
     [Theory]
     [MemberData(nameof(Rooms))]
     public void Every_drawn_hit_and_ball_number_reads_against_what_lies_behind_it(string shot)
     {
-        using var session = ToolSession.Start(seed: 3);
-        var script = GameCommands.Add(new PlayScript(session.Host, TextWriter.Null), session);
-        script.Run(ScreenCatalog.All().Single(s => s.Name == shot).Script);
+        using var session = CatalogShot.Play(shot);
 
         var nodes = session.Host.Stage.Scenes.Loaded.SelectMany(s => s.Descendants()).Where(n => n.ActiveInHierarchy).ToList();
         var numbers = new List<(string What, Node Number)>();
