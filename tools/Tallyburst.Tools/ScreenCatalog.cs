@@ -32,6 +32,9 @@ internal static class ScreenCatalog
         yield return new ScreenShot("match-play", ["load MatchMiniGame", "until PRIZE 60", "wait 1", "click Button Start", "until 03:59 60", "click Match Card 1", "wait 0.3", "click Match Card 2", "wait 0.3"]);
         yield return new ScreenShot("face-game", ["load Level01", "wait 1"]);
         yield return new ScreenShot("face-game-play", ["load Level01", "wait 1", "click Button Start", "wait 3"]);
+        yield return new ScreenShot("crate-dash", [Ready, "load BallRun_Scene", "wait 1"]);
+        yield return new ScreenShot("crate-dash-play", [Ready, "load BallRun_Scene", "wait 1", "click Button Start", "wait 3.2"]);
+        yield return new ScreenShot("crate-dash-over", [Ready, "load BallRun_Scene", "wait 1", "click Button Start", "until DODGED 120", "wait 0.6"]);
         yield return new ScreenShot("lobby-goals", ["load LobbyPanelSheet", "click Button Sheet GOALS", "wait 1"]);
         yield return new ScreenShot("lobby-goals-gift", ["load LobbyPanelSheet", "click Button Sheet GOALS", "wait 1", "click Button Day1 Gift5", "wait 1"]);
         yield return new ScreenShot("lobby-streak", ["load LobbyPanelSheet", "click Button Sheet STREAK", "wait 1"]);

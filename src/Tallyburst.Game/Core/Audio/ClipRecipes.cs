@@ -41,6 +41,9 @@ public static class ClipRecipes
             .Add("p2_SantaLaugh", () => SantaLaugh())
             // The wheel's ticking as it turns, played in a loop: even clicks with silence at both ends.
             .Add("SpinWheel", () => Ratchet(12, 1.2, even: true).Mix(Instruments.Chime(Note.Hz("E6"), 0.3), 0.6, 0.15))
+            .Add("BallRun_Click", () => Click(1800, 0.03, seed: 5).Mix(Pop(600, 1000, 0.04), 0.003, 0.6))
+            .Add("BallRun_CrateHit", () => Sound.Noise(0.14, 71).BandPass(450, 0.7).Decay(0.035).Mix(Kick(0.12), 0, 0.8))
+            .Add("BallRun_GameOver", () => Sound.Sweep(Waveform.Square, 440, 110, 0.7, 0.35).LowPass(1200).Adsr(0.01, 0.1, 0.6, 0.3))
             .Add("face_shape_in", () => Pop(500, 1600, 0.08).Mix(Arpeggio(Instruments.Marimba, 0.06, 0.25, Notes("G5 C6 E6")), 0.03, 0.7))
             .Add("face_shape_out", () => Sound.Sweep(Waveform.Triangle, 420, 180, 0.22).LowPass(2000).Adsr(0.01, 0.04, 0.7, 0.1)
                 .Mix(Pop(200, 120, 0.08), 0, 0.6))

@@ -4,7 +4,7 @@ namespace Tallyburst.Game.MiniGames;
 
 /// <summary>
 /// The free games by scene name. The four windows open over the lobby with an additive load of their name; the face
-/// game is a screen of its own and replaces the lobby.
+/// game and the crate dash are screens of their own and replace the lobby.
 /// </summary>
 public static class MiniGameScenes
 {
@@ -13,6 +13,7 @@ public static class MiniGameScenes
     public const string Shootout = ShootoutGame.SceneName;
     public const string Match = MatchGame.SceneName;
     public const string FaceGame = FaceGameMgr.SceneName;
+    public const string BallRun = BallRunGame.SceneName;
 
     public static void Register(SceneCatalog catalog)
     {
@@ -21,5 +22,6 @@ public static class MiniGameScenes
         catalog.Register(Shootout, () => new ShootoutGame());
         catalog.Register(Match, () => new MatchGame());
         catalog.Register(FaceGame, () => new FaceGameMgr());
+        catalog.Register(BallRun, () => new BallRunGame());
     }
 }
