@@ -3,7 +3,7 @@ using Tallyburst.Engine.Scenes;
 namespace Tallyburst.Game.MiniGames;
 
 /// <summary>
-/// The free games by scene name. The four windows and the memory tiles open over the lobby with an additive load of their name; the face
+/// The free games by scene name. The four windows, the memory tiles and the puzzle open over the lobby with an additive load of their name; the face
 /// game and the crate dash are screens of their own and replace the lobby.
 /// </summary>
 public static class MiniGameScenes
@@ -15,6 +15,7 @@ public static class MiniGameScenes
     public const string FaceGame = FaceGameMgr.SceneName;
     public const string BallRun = BallRunGame.SceneName;
     public const string Memory = MemoryTilesGame.SceneName;
+    public const string SlidePuzzle = SlidePuzzleGame.SceneName;
 
     public static void Register(SceneCatalog catalog)
     {
@@ -25,5 +26,6 @@ public static class MiniGameScenes
         catalog.Register(FaceGame, () => new FaceGameMgr());
         catalog.Register(BallRun, () => new BallRunGame());
         catalog.Register(Memory, () => new MemoryTilesGame());
+        catalog.Register(SlidePuzzle, () => new SlidePuzzleGame());
     }
 }
