@@ -41,6 +41,9 @@ internal static class ScreenCatalog
         yield return new ScreenShot("slide-puzzle", [Ready, "overlay SlidePuzzleGame", "wait 1"]);
         yield return new ScreenShot("slide-puzzle-board", [Ready, "overlay SlidePuzzleGame", "wait 1", "click Button Free Puzzle", "wait 4"]);
         yield return new ScreenShot("slide-puzzle-4x4", [Ready, "overlay SlidePuzzleGame", "wait 1", "click Button Free Puzzle", "wait 1", "click Button 4x4", "wait 4"]);
+        yield return new ScreenShot("odd-one-out", [Ready, "load OddOneOutGame", "wait 1"]);
+        yield return new ScreenShot("odd-one-out-play", [Ready, "load OddOneOutGame", "wait 1", "click Button Start", "wait 1", "key right", "key right", "key down"]);
+        yield return new ScreenShot("odd-one-out-over", [Ready, "load OddOneOutGame", "wait 1", "click Button Start", "until SCORE 30", "wait 0.5"]);
         yield return new ScreenShot("lobby-goals", ["load LobbyPanelSheet", "click Button Sheet GOALS", "wait 1"]);
         yield return new ScreenShot("lobby-goals-gift", ["load LobbyPanelSheet", "click Button Sheet GOALS", "wait 1", "click Button Day1 Gift5", "wait 1"]);
         yield return new ScreenShot("lobby-streak", ["load LobbyPanelSheet", "click Button Sheet STREAK", "wait 1"]);

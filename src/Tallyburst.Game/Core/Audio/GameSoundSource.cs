@@ -14,6 +14,9 @@ public sealed class GameSoundSource
 
     public bool Muted { get; set; }
 
+    /// <summary>The source's own volume, 0 to 1, under the clip's.</summary>
+    public float Volume { get; set; } = 1;
+
     /// <summary>The music now playing; empty when none.</summary>
     public string Music { get; private set; } = "";
 
@@ -22,9 +25,9 @@ public sealed class GameSoundSource
     /// <summary>Plays a clip once at a share of full volume; a muted source plays nothing.</summary>
     public void Play(string clip, float volume = 1)
     {
-        if (Muted) return;
+        if (Muted || Volume <= 0) return;
         _clips.RemoveAll(h => !Player.IsPlaying(h));
-        var handle = Player.PlayOneShot(clip, ClipVolume * Math.Clamp(volume, 0, 1));
+        var handle = Player.PlayOneShot(clip, ClipVolume * Math.Clamp(volume * Volume, 0, 1));
         if (!handle.IsNone) _clips.Add(handle);
     }
 

@@ -16,6 +16,7 @@ public static class MiniGameScenes
     public const string BallRun = BallRunGame.SceneName;
     public const string Memory = MemoryTilesGame.SceneName;
     public const string SlidePuzzle = SlidePuzzleGame.SceneName;
+    public const string OddOneOut = OddOneOutGame.SceneName;
 
     public static void Register(SceneCatalog catalog)
     {
@@ -27,5 +28,6 @@ public static class MiniGameScenes
         catalog.Register(BallRun, () => new BallRunGame());
         catalog.Register(Memory, () => new MemoryTilesGame());
         catalog.Register(SlidePuzzle, () => new SlidePuzzleGame());
+        catalog.Register(OddOneOut, () => new OddOneOutGame());
     }
 }
