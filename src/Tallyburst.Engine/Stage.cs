@@ -60,6 +60,20 @@ public sealed class Stage
     // The window's size at the last drawing: the size the pictures of a loading scene are made for.
     private (int Width, int Height)? _view;
 
+    /// <summary>
+    /// How far the window shows beyond the canvas on each side, in canvas units, at the last drawing: zero at
+    /// 16:9, the bands above and below on a squarer window, those left and right on a wider one.
+    /// </summary>
+    public SKSize Spare
+    {
+        get
+        {
+            if (_view is not var (width, height) || width <= 0 || height <= 0) return SKSize.Empty;
+            var (scale, _, _) = Fit(width, height);
+            return new SKSize(MathF.Max(0, (width / scale - CanvasWidth) / 2), MathF.Max(0, (height / scale - CanvasHeight) / 2));
+        }
+    }
+
     /// <summary>Set when something asked the program to end (the popup's quit, the window's close).</summary>
     public bool QuitRequested { get; private set; }
 

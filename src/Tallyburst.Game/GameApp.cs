@@ -72,6 +72,15 @@ public sealed class GameApp
         Catalog.Register(Room12Mgr.SceneName, () => new Room12Mgr(keno));
         Catalog.Register(Room2Mgr.SceneName, () => new Room2Mgr(keno));
         Catalog.Register(Room4Mgr.SceneName, () => new Room4Mgr(keno));
+        Cards.Poker.PokerTable.Register(Catalog, () => Link);
+        Catalog.Register(Cards.Blackjack.BlackjackScene.SceneName, () => new Cards.Blackjack.BlackjackScene(() => Link, options.Developer));
+        foreach (var room in Scratch.Rooms.ScratchRooms.All)
+            Catalog.Register(room.SceneName, () => new Scratch.Room.ScratchRoom(room, () => Link));
+        Catalog.Register(Bingo.Bingo75.BingoScene.SceneName, () => new Bingo.Bingo75.BingoScene(() => Link, options.Developer));
+        Catalog.Register(Bingo.Daub.QuillmoorScene.SceneName, () => new Bingo.Daub.QuillmoorScene());
+        var slots = new Slots.Frame.SlotServices(keno.Art, options.Developer, () => Link, settings);
+        foreach (var theme in Slots.Machines.SlotThemes.All) Catalog.Register(theme.SceneName, () => new Slots.Frame.SlotRoom(theme, slots));
+        Slots.Machines.SlotSheets.Register(Catalog, slots);
     }
 
     public GameOptions Options { get; }

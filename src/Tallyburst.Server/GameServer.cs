@@ -28,6 +28,7 @@ public static class GameServer
         Directory.CreateDirectory(options.DataDirectory);
         Database.RequireWritable(options.DataDirectory);
         var settings = SettingsFile.Load(options.DataDirectory);
+        if (options.OfferedGames is [_, ..] offered) settings = settings with { OfferedGames = offered };
         var database = new Database(Path.Combine(options.DataDirectory, Database.FileName), options.HoldDatabaseSize);
         await database.PrepareAsync(ct);
         DefaultTypeMap.MatchNamesWithUnderscores = true;

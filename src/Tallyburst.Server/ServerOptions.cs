@@ -20,6 +20,9 @@ public sealed class ServerOptions
     /// </summary>
     internal bool HoldDatabaseSize { get; init; }
 
+    /// <summary>When set, the free games offered in turn in place of those of <c>server.json</c> ("rate2_by_day").</summary>
+    public IReadOnlyList<int>? OfferedGames { get; init; }
+
     /// <summary>Replaces the default console logging when set.</summary>
     public Action<ILoggingBuilder>? ConfigureLogging { get; init; }
 }

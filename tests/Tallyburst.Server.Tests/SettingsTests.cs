@@ -14,7 +14,7 @@ public sealed class SettingsTests
         Assert.Equal("1105", (string?)info["version"]);
         foreach (var key in new[] { "notice", "rate1", "rate3", "rate4", "rate5", "rate6", "rate7", "rate8", "sale1", "krate1", "krate18" })
             Assert.Equal(0, info.Long(key));
-        Assert.Contains(info.Long("rate2"), new long[] { 1, 2, 3, 4, 6 });
+        Assert.Contains(info.Long("rate2"), new long[] { 1, 2, 3, 4, 6, 8, 12, 13, 14 });
         Assert.Equal(info.Long("sale1_now"), info.Long("sale1_dt"));
 
         var paytables = await server.GetScriptAsync("payout_request_02.php");
@@ -62,6 +62,7 @@ public sealed class SettingsTests
     [InlineData("""{ "paytables": { "payout_1": [1, 2] } }""", "\"paytables.payout_1\"")]
     [InlineData("""{ "paytables": { "slotrate_00": [0, 0, 0, 0, -5, 0, 0, 0, 0] } }""", "\"paytables.slotrate_00\"")]
     [InlineData("""{ "paytables": { "payout_9": [] } }""", "\"paytables.payout_9\"")]
+    [InlineData("""{ "paytables": { "slotbonus_02": [2, 5, 10, 15, 20, 30, 40, 50, 80, 100, 120, 150] } }""", "\"paytables.slotbonus_up\"")]
     [InlineData("""{ "notise": 1 }""", "\"notise\"")]
     [InlineData("""[1]""", "the file")]
     [InlineData("""{ "log": 1 """, "not valid JSON")]

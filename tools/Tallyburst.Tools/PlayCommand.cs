@@ -11,7 +11,8 @@ internal static class PlayCommand
         var script = new Argument<string>("SCRIPT") { Description = "The script file (see docs/architecture.md)." };
         var seed = new Option<int>("--seed") { Description = "Seed of the random source.", DefaultValueFactory = _ => 1 };
         var dataDir = new Option<string?>("--data-dir") { Description = "Data folder to use (default: a new temporary one)." };
-        var command = new Command("play", "Run a play script.") { script, seed, dataDir };
+        var offer = OfferOption.Create();
+        var command = new Command("play", "Run a play script.") { script, seed, dataDir, offer };
         command.SetAction(parsed =>
         {
             var path = parsed.GetValue(script)!;
@@ -20,7 +21,8 @@ internal static class PlayCommand
                 Console.Error.WriteLine($"play: no script at {path}");
                 return 2;
             }
-            using var session = ToolSession.Start(parsed.GetValue(seed), parsed.GetValue(dataDir));
+            if (!OfferOption.TryRead(parsed, offer, "play", out var offered)) return 2;
+            using var session = ToolSession.Start(parsed.GetValue(seed), parsed.GetValue(dataDir), offer: offered);
             try
             {
                 var play = new PlayScript(session.Host, Console.Out, Path.GetDirectoryName(Path.GetFullPath(path))!);

@@ -2,29 +2,71 @@ using System.CommandLine;
 using System.Globalization;
 using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Bingo.Bingo75;
+using Tallyburst.Game.Bingo.Rules;
 using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Keno.Rules.Rooms05to12;
 using Tallyburst.Game.Keno.Rules.Rooms13to18;
+using Tallyburst.Game.Slots.Machines;
 
 namespace Tallyburst.Tools;
 
 /// <summary>
 /// Plays paid games of a keno room through the rooms' own rule code (free games, extra balls and multipliers
-/// included) and prints the return in percent of the stakes as its last line.
+/// included) and prints the return in percent of the stakes as its last line; or plays the coin drop or the mini
+/// slot and prints their mean pay in coins last.
 /// </summary>
 internal static class ReturnsCommand
 {
     public static Command Create()
     {
-        var room = new Option<int>("--room") { Description = "Keno room, 1 to 18.", Required = true };
+        var room = new Option<int?>("--room") { Description = "Keno room, 1 to 18." };
+        var poker = new Option<int?>("--poker") { Description = "Video-poker machine, 0 to 15, played with its own auto-hold." };
+        var coins = new Option<int>("--coins") { Description = "Video poker: coins a hand, 1 to 5.", DefaultValueFactory = _ => 5 };
+        var hands = new Option<int>("--hands") { Description = "Video poker: hands in play, 1 (the single-hand table) to 10.", DefaultValueFactory = _ => 1 };
+        var scratch = new Option<int?>("--scratch") { Description = "Scratch tickets at a price step: 0 to 3 for $1, $3, $5 and $10." };
+        var tickets = new Option<int>("--tickets") { Description = "Scratch tickets to buy, the four kinds in turn.", DefaultValueFactory = _ => 1_000_000 };
+        var bingo = new Option<int?>("--bingo") { Description = "Cards of a 75-ball bingo game, 1 to 4." };
+        var coinDrop = new Option<bool>("--coindrop") { Description = "The coin drop's board in place of a keno room." };
+        var miniSlot = new Option<bool>("--minislot") { Description = "The mini slot's rule in place of a keno room." };
+        var drops = new Option<int>("--drops") { Description = "Coin drops to play.", DefaultValueFactory = _ => 10_000 };
+        var pulls = new Option<int>("--pulls") { Description = "Mini-slot pulls to play.", DefaultValueFactory = _ => 1_000_000 };
+        var slotMachine = new Option<int?>("--slot") { Description = "Slot machine: 0 the retro, 1 the beach, 2 the pirate." };
+        var spins = new Option<long>("--spins") { Description = "Slot machine: paid spins to play.", DefaultValueFactory = _ => 1_000_000 };
         var marks = new Option<int>("--marks") { Description = "Marks on the card (a room with fixed marks ignores it).", DefaultValueFactory = _ => 3 };
-        var rate = new Option<int>("--rate") { Description = "The room's redraw rate, 0 to 100.", DefaultValueFactory = _ => 0 };
+        var rate = new Option<int>("--rate") { Description = "The room's redraw rate, 0 to 100; for video poker the ten-hand assist, 0 to 98.", DefaultValueFactory = _ => 0 };
         var games = new Option<int>("--games") { Description = "Paid games to play.", DefaultValueFactory = _ => 1_000_000 };
         var seed = new Option<int>("--seed") { Description = "Seed of the random source.", DefaultValueFactory = _ => 1 };
-        var command = new Command("returns", "The return of a keno room's rule, in percent of the stakes.") { room, marks, rate, games, seed };
+        var command = new Command("returns", "The return of a keno room's rule, of the scratch tickets, of the 75-ball bingo, of a video-poker machine, of a slot machine or of a free game, in percent of the stakes.")
+            { room, scratch, tickets, bingo, poker, coins, hands, slotMachine, spins, coinDrop, miniSlot, drops, pulls, marks, rate, games, seed };
         command.SetAction(parsed =>
         {
-            var (r, m, rt, g) = (parsed.GetValue(room), parsed.GetValue(marks), parsed.GetValue(rate), parsed.GetValue(games));
+            var (chosenRoom, step, cards, machine) = (parsed.GetValue(room), parsed.GetValue(scratch), parsed.GetValue(bingo), parsed.GetValue(poker));
+            var (drop, slot) = (parsed.GetValue(coinDrop), parsed.GetValue(miniSlot));
+            var reels = parsed.GetValue(slotMachine);
+            if (new[] { chosenRoom.HasValue, step.HasValue, cards.HasValue, machine.HasValue, reels.HasValue, drop, slot }.Count(given => given) != 1)
+            {
+                Console.Error.WriteLine("returns: give exactly one of --room, --scratch, --bingo, --poker, --slot, --coindrop and --minislot");
+                return 2;
+            }
+            if (reels is { } theme) return SlotReturns(theme, parsed.GetValue(spins), parsed.GetValue(seed));
+            if (drop || slot)
+            {
+                var (free, count) = drop ? ("--drops", parsed.GetValue(drops)) : ("--pulls", parsed.GetValue(pulls));
+                if (count < 1)
+                {
+                    Console.Error.WriteLine($"returns: {free} takes at least 1");
+                    return 2;
+                }
+                var random = new SeededRandom(parsed.GetValue(seed));
+                return drop ? FreeGameReturns.CoinDrop(count, random, Console.Out) : FreeGameReturns.MiniSlot(count, random, Console.Out);
+            }
+            if (step is { } price)
+                return ScratchReturns.Run(price, parsed.GetValue(tickets), parsed.GetValue(seed));
+            if (cards is { } n) return Bingo(n, parsed.GetValue(games), parsed.GetValue(seed));
+            if (machine is { } mode)
+                return Poker(mode, parsed.GetValue(coins), parsed.GetValue(hands), parsed.GetValue(rate), parsed.GetValue(games), parsed.GetValue(seed));
+            var (r, m, rt, g) = (chosenRoom!.Value, parsed.GetValue(marks), parsed.GetValue(rate), parsed.GetValue(games));
             if (r is < 1 or > 18 || m is < 1 or > 10 || rt is < 0 or > 100 || g < 1)
             {
                 Console.Error.WriteLine("returns: --room takes 1 to 18, --marks 1 to 10, --rate 0 to 100, --games at least 1");
@@ -42,6 +84,53 @@ internal static class ReturnsCommand
             return 0;
         });
         return command;
+    }
+
+    // Any price gives the same return; the buy panel's default is used.
+    private static int Bingo(int cards, int games, int seed)
+    {
+        if (cards is < 1 or > 4 || games < 1)
+        {
+            Console.Error.WriteLine("returns: --bingo takes 1 to 4 cards, --games at least 1");
+            return 2;
+        }
+        var result = BingoSimulation.Run(cards, BG75GameController.m_TicketPrice[BG75GameController.DefaultPriceIndex], games, new SeededRandom(seed));
+        Console.WriteLine(FormattableString.Invariant($"bingo, {cards} card{(cards == 1 ? "" : "s")}: {result.Games} paid games, Coin Squares {result.CoinSquares * 100.0 / result.Charged:0.00}% of the charges"));
+        Console.WriteLine(result.ReturnPercent.ToString("0.00", CultureInfo.InvariantCulture));
+        return 0;
+    }
+
+    private static int SlotReturns(int machine, long spins, int seed)
+    {
+        if (machine is < 0 or > 2 || spins < 1)
+        {
+            Console.Error.WriteLine("returns: --slot takes 0 to 2, --spins at least 1");
+            return 2;
+        }
+        var rules = MachineRules.ForTheme(machine);
+        var result = SlotSimulation.Run(rules, spins, new SeededRandom(seed));
+        Console.WriteLine($"slot {machine}: {result.PaidSpins} paid spins at step 0, {result.FreeSpins} free spins");
+        Console.WriteLine("hits 1 in " + OneIn(result.HitsOneIn));
+        Console.WriteLine("free spins 1 in " + OneIn(result.FreeSpinsOneIn));
+        Console.WriteLine("picks 1 in " + OneIn(result.PicksOneIn));
+        Console.WriteLine(result.ReturnPercent.ToString("0.00", CultureInfo.InvariantCulture));
+        return 0;
+    }
+
+    private static string OneIn(double? x) => x is { } v ? v.ToString("0.00", CultureInfo.InvariantCulture) : "none";
+
+    private static int Poker(int machine, int coins, int hands, int rate, int games, int seed)
+    {
+        if (machine is < 0 or > 15 || coins is < 1 or > 5 || hands is < 1 or > 10 || rate is < 0 or > 98 || games < 1)
+        {
+            Console.Error.WriteLine("returns: --poker takes 0 to 15, --coins 1 to 5, --hands 1 to 10, --rate 0 to 98, --games at least 1");
+            return 2;
+        }
+        var record = Game.Cards.Poker.Rules.PokerMachines.Of((Game.Cards.PokerMode)machine);
+        var result = Game.Cards.Poker.Rules.PokerSimulation.Run(record, coins, hands, rate, games, new SeededRandom(seed));
+        Console.WriteLine($"{record.Title}, {coins} coins, {hands} hands, assist {rate}: {result.Games} games, {result.Staked} units staked, {result.Paid} paid");
+        Console.WriteLine(result.ReturnPercent.ToString("0.00", CultureInfo.InvariantCulture));
+        return 0;
     }
 
     private static SimulationResult Run(int room, int marks, int rate, int games, IRandom random, ILog log)

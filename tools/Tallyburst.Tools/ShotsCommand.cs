@@ -18,7 +18,8 @@ internal static class ShotsCommand
         var size = new Option<string>("--size") { Description = "Picture size, WxH.", DefaultValueFactory = _ => "1600x900" };
         var balance = new Option<string?>("--balance") { Description = "Balance to take every screen with: cents, 'small' ($0.37) or 'max' (the largest the game keeps); default: the starting balance." };
         var names = new Argument<string[]>("NAME") { Description = "Screens to take, or art sheets (art-FOLDER); default: all.", Arity = ArgumentArity.ZeroOrMore };
-        var command = new Command("shots", "Screenshots of every screen and panel, and contact sheets.") { outDir, size, balance, names };
+        var offer = OfferOption.Create();
+        var command = new Command("shots", "Screenshots of every screen and panel, and contact sheets.") { outDir, size, balance, names, offer };
         command.SetAction(parsed =>
         {
             if (!TryParseSize(parsed.GetValue(size)!, out var w, out var h))
@@ -36,12 +37,13 @@ internal static class ShotsCommand
                 }
                 cents = c;
             }
-            return Run(parsed.GetValue(outDir)!, w, h, cents, parsed.GetValue(names) ?? []);
+            if (!OfferOption.TryRead(parsed, offer, "shots", out var offered)) return 2;
+            return Run(parsed.GetValue(outDir)!, w, h, cents, offered, parsed.GetValue(names) ?? []);
         });
         return command;
     }
 
-    private static int Run(string outDir, int width, int height, long? balance, string[] names)
+    private static int Run(string outDir, int width, int height, long? balance, int? offer, string[] names)
     {
         Directory.CreateDirectory(outDir);
         var shots = ScreenCatalog.All().Where(s => names.Length == 0 || names.Contains(s.Name, StringComparer.OrdinalIgnoreCase)).ToList();
@@ -57,10 +59,13 @@ internal static class ShotsCommand
         var failed = 0;
         foreach (var shot in shots)
         {
-            using var session = ToolSession.Start(seed: 7);
+            using var session = ToolSession.Start(seed: 7, offer: offer ?? shot.Offer);
             var script = Soak.GameCommands.Add(new PlayScript(session.Host, Console.Out, outDir) { Width = width, Height = height }, session);
             try
             {
+                // One drawing at the picture's size first, as a window draws before it plays, so that what keeps to
+                // the window's edges lays itself out for this size.
+                session.Host.Snapshot(width, height).Dispose();
                 script.Run(balance is { } cents ? WithBalance(shot.Script, cents) : shot.Script);
                 var file = $"{shot.Name}.png";
                 session.Host.SavePng(Path.Combine(outDir, file), width, height);
@@ -69,6 +74,12 @@ internal static class ShotsCommand
                 // A missing picture or clip, or any other fault met on the way, belongs beside the picture.
                 foreach (var line in session.Log.Lines.Where(l => !l.StartsWith("INFO ", StringComparison.Ordinal)))
                     Console.WriteLine($"  {line}");
+                // A screen that logged an error on the way is not a screen a player should see.
+                if (session.Log.Lines.Any(l => l.StartsWith("ERROR", StringComparison.Ordinal)))
+                {
+                    Console.Error.WriteLine($"shots: {shot.Name}: the screen logged an error");
+                    failed++;
+                }
             }
             catch (ScriptException ex)
             {

@@ -4,6 +4,7 @@ using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Hosting;
 using Tallyburst.Engine.Storage;
 using Tallyburst.Game;
+using Tallyburst.Game.Core;
 using Tallyburst.Server;
 
 namespace Tallyburst.Tools;
@@ -36,17 +37,28 @@ internal sealed class ToolSession : IDisposable
 
     public GameApp App => _app;
 
+    /// <summary>The session's data folder, which also holds the server's database.</summary>
+    public string DataPath => _folder.Path;
+
     /// <param name="window">Loads as in the window: over frames, the pictures rendered by workers (see <see cref="Stage.WarmsArt"/>).</param>
-    public static ToolSession Start(int seed, string? dataDir = null, bool window = false)
+    /// <param name="offer">The free game the server offers every day ("rate2_by_day" of just this number); default: its settings'.</param>
+    public static ToolSession Start(int seed, string? dataDir = null, bool window = false, int? offer = null)
     {
         var temp = dataDir == null ? Directory.CreateTempSubdirectory("tallyburst-tool-").FullName : null;
         var folder = DataFolder.Open(dataDir ?? temp!);
         var log = new MemoryLog();
         var settings = new SettingsStore(folder.SettingsPath, log);
+        // Each session is a fresh run: the lobby's list starts where a new game starts it, not where the last session left it.
+        Common2Mgr.Instance.g_ScrollLastPosKeno = Common2Mgr.ScrollPosKenoUnset;
         // As the program does: the lobby's pictures are read while the server starts.
         GameApp.ReadAhead(log);
         // The real server, on a loopback port, with its database in the same folder.
-        var server = GameServer.StartAsync(new ServerOptions { DataDirectory = folder.Path, ConfigureLogging = l => l.ClearProviders() }, CancellationToken.None).GetAwaiter().GetResult();
+        var server = GameServer.StartAsync(new ServerOptions
+        {
+            DataDirectory = folder.Path,
+            OfferedGames = offer is { } n ? [n] : null,
+            ConfigureLogging = l => l.ClearProviders(),
+        }, CancellationToken.None).GetAwaiter().GetResult();
         var app = new GameApp(new GameOptions(folder.Path, server.BaseAddress, ServerIsEmbedded: true), folder, settings, log);
         var host = new HeadlessHost(app.Catalog, seed, log);
         host.Stage.WarmsArt = window;

@@ -25,6 +25,9 @@ public sealed class Sound
     /// <summary>Set by <see cref="Loop"/>: the end runs on into the start.</summary>
     public bool IsLoop { get; }
 
+    /// <summary>A recorded sound: samples at <see cref="AudioClip.SampleRate"/>, copied.</summary>
+    public static Sound Recorded(ReadOnlySpan<float> samples) => new(samples.ToArray());
+
     public static Sound Silence(double seconds) => new(new float[Oscillator.SampleCount(seconds)]);
 
     public static Sound Tone(Waveform wave, double hz, double seconds) => Sweep(wave, hz, hz, seconds);

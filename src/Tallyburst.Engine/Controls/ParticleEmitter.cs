@@ -2,6 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Engine.Timing;
 
 namespace Tallyburst.Engine.Controls;
 
@@ -44,13 +45,19 @@ public sealed class ParticleEmitter : Node
 
     public ParticleSettings Settings { get; set; }
 
+    /// <summary>
+    /// A random source of the emitter's own. An effect added to a game should not draw from the game's source,
+    /// or showing it would change the games that follow under the same seed.
+    /// </summary>
+    public IRandom? Random { get; set; }
+
     /// <summary>Particles a second while positive.</summary>
     public float Rate { get; set; }
     public int Count => _particles.Count;
 
     public void Burst(int count)
     {
-        var random = Stage.Random;
+        var random = Random ?? Stage.Random;
         var s = Settings;
         for (var i = 0; i < count; i++)
         {

@@ -160,12 +160,25 @@ public class Node
 
     // ----- drawing -----
 
+    /// <summary>
+    /// Keeps the node at the window's top or bottom edge, rather than the canvas's, when the window is squarer
+    /// than the canvas: a bar then reaches the edge instead of floating in a band of backdrop.
+    /// </summary>
+    public EdgeAnchor Anchor { get; set; }
+
+    private float AnchorShift() => Anchor switch
+    {
+        EdgeAnchor.Top => OwnerScene?.AttachedStage?.Spare.Height ?? 0,
+        EdgeAnchor.Bottom => -(OwnerScene?.AttachedStage?.Spare.Height ?? 0),
+        _ => 0,
+    };
+
     /// <summary>The transform from the parent's drawing frame to this node's drawing frame.</summary>
     public SKMatrix LocalMatrix
     {
         get
         {
-            var m = SKMatrix.CreateTranslation(Position.X, -Position.Y);
+            var m = SKMatrix.CreateTranslation(Position.X, -(Position.Y + AnchorShift()));
             if (Rotation != 0) m = m.PreConcat(SKMatrix.CreateRotationDegrees(-Rotation));
             if (Scale != Vector2.One) m = m.PreConcat(SKMatrix.CreateScale(Scale.X, Scale.Y));
             return m;

@@ -16,6 +16,9 @@ public abstract class Scene : Node
 
     internal void Attach(Stage stage) => _stage = stage;
 
+    /// <summary>The stage while loaded, or null.</summary>
+    internal Stage? AttachedStage => _stage;
+
     /// <summary>
     /// Work the build needs that can run off the frame loop, such as reading pictures; null when there is none.
     /// A load over frames waits for it while the frames go on, a load at once on the spot; then comes the build.

@@ -41,8 +41,14 @@ public sealed class CountUpPace
     /// <summary>The bingo's: keno's shares, every hundredth of a second.</summary>
     public static CountUpPace Bingo { get; } = Every(0.01, (1_000_000_000, 10), (1_000_000, 5), (10, 2));
 
+    /// <summary>The blackjack table's winnings: the bingo's shares and interval.</summary>
+    public static CountUpPace Blackjack => Bingo;
+
     /// <summary>Video poker's: a hundredth of huge differences, a tenth from a dollar, a fifth from ten cents.</summary>
     public static CountUpPace VideoPoker { get; } = Every(0.01, (10_000_000_000_000, 100), (100, 10), (10, 5));
+
+    /// <summary>The scratch tickets': from a ten-thousandth of huge differences down to a fifth below a dollar, every hundredth of a second.</summary>
+    public static CountUpPace Scratch { get; } = Every(0.01, (10_000_000_000_000, 10_000), (1_000_000_000, 1_000), (100_000, 100), (100, 10), (10, 5));
 
     public double IntervalFor(long plus) => _interval(plus);
 

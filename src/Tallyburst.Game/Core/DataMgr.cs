@@ -239,6 +239,9 @@ public sealed class DataMgr : Node
 
     private static IEnumerator Operation(Func<PendingReply> send)
     {
+        // A request made before the device has its id waits for it, rather than going out with none.
+        while (C.DEVICE_UUID.Length == 0)
+            yield return null;
         var pending = send();
         while (!pending.IsHandled)
             yield return null;

@@ -20,6 +20,21 @@ public sealed record BackdropStyle
     public Action<SKCanvas, SKRect>? Scenery { get; init; }
 
     public static readonly BackdropStyle House = new();
+
+    /// <summary>
+    /// Scenery from one painted place, 2400 by 1080 canvas units whose middle 1920 is the canvas. A wider window
+    /// sees more of its sides; a window wider still, or squarer than the canvas, sees it enlarged about the middle
+    /// until it covers every edge.
+    /// </summary>
+    public static Action<SKCanvas, SKRect> Place(Sprite place) => (canvas, area) => place.Draw(canvas, Cover(area), null);
+
+    public static SKRect Cover(SKRect area)
+    {
+        const float Width = 2400, Height = 1080;
+        var scale = MathF.Max(1, MathF.Max(area.Width / Width, area.Height / Height));
+        var half = new SKSize(Width * scale / 2, Height * scale / 2);
+        return new SKRect(area.MidX - half.Width, area.MidY - half.Height, area.MidX + half.Width, area.MidY + half.Height);
+    }
 }
 
 /// <summary>

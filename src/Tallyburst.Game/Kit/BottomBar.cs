@@ -13,6 +13,7 @@ public sealed class BottomBar : Node
     {
         Size = new Vector2(1920, Height);
         Y = -540 + Height / 2;
+        Anchor = EdgeAnchor.Bottom;
     }
 
     private readonly BarBand _band = new(ruleOnTop: true);

@@ -18,6 +18,7 @@ public sealed class TopBar : Node
     {
         Size = new Vector2(1920, Height);
         Y = 540 - Height / 2;
+        Anchor = EdgeAnchor.Top;
         LeftButton = Add(new KitButton(leftCaption, ButtonColor.Purple, new Vector2(150, 71), name: "Button Menu") { Position = new Vector2(-861, 1) });
         Credits = Add(new CreditsPlate(new Vector2(440, 72)) { Position = new Vector2(-540, 1) });
         Title = Add(new TitleText(title, new Vector2(620, 96), 66, "Title") { Position = new Vector2(5, 0) });

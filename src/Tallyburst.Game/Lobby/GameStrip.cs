@@ -61,6 +61,13 @@ public sealed class GameStrip : ScrollView
 
     protected override void Update(float dt)
     {
+        // The strip runs to the window's sides, however much wider than the canvas the window is.
+        var width = Stage.CanvasWidth + 2 * Stage.Spare.Width;
+        if (Math.Abs(width - Size.X) > 0.5f)
+        {
+            Size = new Vector2(width, Size.Y);
+            Offset = Offset;
+        }
         if (_mover != null && _mover())
             _mover = null;
         base.Update(dt);

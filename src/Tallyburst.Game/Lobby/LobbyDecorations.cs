@@ -22,6 +22,7 @@ public sealed class LobbyDecorations
     private readonly ParticleEmitter _bottom;
     private readonly ParticleEmitter _bats;
     private readonly Node _christmas;
+    private readonly Node _snow;
     private readonly SKColor[] _houseFill;
 
     public LobbyDecorations(LobbyView view)
@@ -65,10 +66,15 @@ public sealed class LobbyDecorations
             EmitArea = new Vector2(10, 500),
         }, "Bat Particles")
         { X = -980, Y = 140, Active = false });
-        _christmas = scene.Add(new Node("Christmas") { Active = false });
+        // The trees stand in the top bar beside the title; the snow falls from behind the bar, so that no flake
+        // passes over the balance or the level.
+        _christmas = scene.Add(new Node("Christmas") { Active = false, Anchor = EdgeAnchor.Top });
+        var bar = 0;
+        while (bar < scene.Children.Count && scene.Children[bar] != view.Top) bar++;
+        _snow = scene.Insert(bar, new Node("Christmas Snow") { Active = false });
         _christmas.Add(new ImageNode(DecorationArt.Tree(), "Christmas Tree") { Size = new Vector2(90, 110), Position = new Vector2(-268, 478) });
         _christmas.Add(new ImageNode(DecorationArt.Tree(), "Christmas Tree 2") { Size = new Vector2(90, 110), Position = new Vector2(268, 478) });
-        _christmas.Add(new ParticleEmitter(new ParticleSettings
+        _snow.Add(new ParticleEmitter(new ParticleSettings
         {
             Sprite = DecorationArt.Snowflake(),
             Life = (6, 9),
@@ -147,12 +153,12 @@ public sealed class LobbyDecorations
         _view.FreeGame.GameName = OfferedGame.For(skin).Caption;
         if (skin == 2)
         {
-            _christmas.Active = true;
+            _christmas.Active = _snow.Active = true;
             _view.JumpKeno.Active = false;
             _view.JumpPoker.Active = false;
         }
         else if (skin == 3)
-            _christmas.Active = false;
+            _christmas.Active = _snow.Active = false;
     }
 
     public void SetSaleDecoration() => _view.SaleBadge.Active = true;

@@ -8,14 +8,15 @@ public static class LobbyGames
     public const string SinglePokerScene = "PokerRoom1_Scene";
     public const string MultiPokerScene = "PokerRoom3_Scene";
 
+    // Each keno tile is lettered with its room's own title, so that it says where it leads.
     private static readonly (string Title, string Caption)[] KenoRooms =
     [
-        ("TALLYBURST", "classic keno"), ("KENO", "side-shot balls"), ("EXTRA", "strike & extra balls"),
-        ("EGG", "egg multipliers"), ("4 CARD", "four cards at once"), ("3·6·9", "three ways to win"),
-        ("TOP / BOTTOM", "pick a half"), ("20 CARD", "twenty cards"), ("POP", "painted eggs"),
-        ("TRIPLE X", "colour balls"), ("SUSHI", "multiplier reel"), ("SEA", "free extra draw"),
-        ("MONKEY", "last spot multiplier"), ("MYSTERIOUS", "square multipliers"), ("EIGHT", "four pairs"),
-        ("SNACK BAR", "pairs side by side"), ("PET STORE", "left or right"), ("GREAT WALL", "edge numbers"),
+        ("NEON SHOWROOM", "classic keno"), ("GOLD VAULT", "side-shot balls"), ("BALL PARK", "strike & extra balls"),
+        ("KNIGHT'S CASTLE", "egg multipliers"), ("MOTOR SPEEDWAY", "four cards at once"), ("LUCKY 3·6·9", "three ways to win"),
+        ("HIGH NOON", "pick a half"), ("CARD SALON", "twenty cards"), ("BUBBLE POND", "painted eggs"),
+        ("VOLT LAB", "colour balls"), ("SUSHI BAR", "multiplier reel"), ("UNDER THE SEA", "free extra draw"),
+        ("MONKEY LAST SPOT", "last spot multiplier"), ("MYSTERIOUS MANOR", "square multipliers"), ("FOUR PAIRS", "four pairs"),
+        ("FOOD PAIRS", "pairs side by side"), ("PUPPY PICK", "left or right"), ("DRAGON WALL", "edge numbers"),
     ];
 
     // Tile N of the poker group, its picture and its machine.

@@ -134,6 +134,12 @@ internal static class SettingsFile
                 throw Fail(listName, $"must be a list of exactly {length} pays of 0 or more");
             lists[index] = list;
         }
+        // A pick's multipliers without their raise factor would make the raised box a second empty one.
+        var names = PaytableLayout.Lists.Select(l => l.Name).ToList();
+        var raise = lists[names.IndexOf("slotbonus_up")];
+        foreach (var (multipliers, factor) in new[] { ("slotbonus_01", 0), ("slotbonus_02", 1) })
+            if (lists[names.IndexOf(multipliers)][0] != 0 && raise[factor] == 0)
+                throw Fail($"{name}.slotbonus_up", $"needs entry {factor} above 0 while \"{multipliers}\" is given");
         return lists;
     }
 

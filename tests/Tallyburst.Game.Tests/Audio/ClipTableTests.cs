@@ -4,7 +4,7 @@ namespace Tallyburst.Game.Tests.Audio;
 
 public sealed class ClipTableTests(ClipTableFixture table) : IClassFixture<ClipTableFixture>
 {
-    // Names the lobby, the shared panels, the lobby's free games and keno rooms 1 to 4 play.
+    // Names the lobby, the shared panels, the lobby's free games, keno rooms 1 to 4 and the two bingos play.
     public static TheoryData<string> PlayedNames => new(
         "ButtonClick", "Notice_Show", "Button_Bet", "SpinCollect", "Scratch_win", "Match_Fail", "Match_Pop1",
         "vp_final_win", "BonusStage_Show", "BackgroundMusic1", "p2_ChristmasIntro", "p2_ChristmasSpin",
@@ -12,7 +12,9 @@ public sealed class ClipTableTests(ClipTableFixture table) : IClassFixture<ClipT
         "r1_game_end", "r1_get_coin", "r1_minigame", "r3_minibonus_selectball", "R13_CreditAdd", "keno_win00",
         "Ball_Win", "Ball_Fail", "Slot2_FreeSpinStart", "R3_ExtraStart", "R3_BallWin01", "R3_KenoWin",
         "r3_minibonus", "R3_Intro_Crowd", "room3_strike_glove", "room3_strike1", "room3_strike10", "r4_sword",
-        "r4_sword2", "r4_fire_burst", "r4_ball_hit", "r4_ball_nohit", "r4_minibonus", "Scratch_scratch");
+        "r4_sword2", "r4_fire_burst", "r4_ball_hit", "r4_ball_nohit", "r4_minibonus", "Scratch_scratch",
+        "BingoWaitTimeSecond", "BingoDingDong", "BingoTicketShuffle", "HandClap", "coin_add", "RedeemCash", "bingo_man",
+        "bingo_woman", "1", "75", "DaubMark", "DaubBallLand", "DaubCount", "DaubWin", "DaubBad");
 
     [Theory]
     [MemberData(nameof(PlayedNames))]

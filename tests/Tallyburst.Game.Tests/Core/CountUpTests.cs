@@ -35,13 +35,21 @@ public sealed class CountUpTests
         { "bingo", 200, [100, 50, 25, 12, 6] },
         { "poker", 20_000_000_000_000, [200_000_000_000, 198_000_000_000] },
         { "poker", 150, [15, 13, 12, 11, 19, 16, 12, 10, 8, 6, 5, 4, 3, 3, 2, 2] },
+        // A scratch win of $15 by tenths, then fifths below a dollar, until fewer than ten cents remain.
+        { "scratch", 1500, [150, 135, 121, 109, 98, 88, 79, 72, 64, 58, 52, 47, 42, 38, 34, 31, 28, 25, 22, 20, 18, 16, 15, 13, 12, 11, 10, 18, 14, 12, 9, 7, 6, 5, 4, 3, 2, 2, 2] },
+        { "scratch", 20_000_000_000_000, [2_000_000_000, 1_999_800_000] },
     };
 
     [Theory]
     [MemberData(nameof(Paces))]
     public void Each_game_counts_at_its_own_pace(string game, long difference, long[] steps)
     {
-        var pace = game == "bingo" ? CountUpPace.Bingo : CountUpPace.VideoPoker;
+        var pace = game switch
+        {
+            "bingo" => CountUpPace.Bingo,
+            "scratch" => CountUpPace.Scratch,
+            _ => CountUpPace.VideoPoker,
+        };
         Assert.Equal(0.01, pace.IntervalFor(difference));
         var left = difference;
         foreach (var expected in steps)
@@ -49,7 +57,7 @@ public sealed class CountUpTests
             Assert.Equal(expected, pace.StepFor(left));
             left -= expected;
         }
-        if (difference < 1000) Assert.Equal(0, pace.StepFor(left));
+        if (difference < 10_000) Assert.Equal(0, pace.StepFor(left));
     }
 
     [Fact]

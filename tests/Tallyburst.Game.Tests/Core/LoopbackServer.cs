@@ -43,6 +43,9 @@ public abstract class LoopbackServer : IAsyncLifetime
 
     private string ServerFolder => Path.Combine(_root, "server");
 
+    /// <summary>The server's database, for a test that reads what the server recorded.</summary>
+    protected string DatabasePath => Path.Combine(ServerFolder, "tallyburst.db");
+
     private async Task StartServerAsync() =>
         _server = await GameServer.StartAsync(new ServerOptions { DataDirectory = ServerFolder, ConfigureLogging = _ => { } }, CancellationToken.None);
 }

@@ -94,14 +94,37 @@ public sealed class ReplyTests
         Assert.True(c.reflash_GetPayout);
 
         c.reflash_GetPayout = false;
-        lists[21] = "1,1,1,1,1,1,1,1,1,1,1";
+        lists[1] = "1,1";
         lists[20] = "2,2,2,2,2,2,2,2,2,2,2,2";
         SettingsReplies.DispGetQXPayOut(c, Json(lists));
-        Assert.Equal((2, 1, 3), (c.slotbonus_01[11], c.slotbonus_02[10], c.slotbonus_02[11]));
+        // A short keno list still ends the fill where it always has, keeping what was stored after it.
+        Assert.Equal((3, 1, 3), (c.slotbonus_01[11], c.payout_2[1], c.payout_2[2]));
         Assert.False(c.reflash_GetPayout);
 
         SettingsReplies.DispGetQXPayOut(c, Json(lists[..21]));
         Assert.False(c.reflash_GetPayout);
+    }
+
+    [Theory]
+    [InlineData(21, "1,1,1,1,1,1,1,1,1,1,1")]
+    [InlineData(19, "30,20,x,20,20,20,10,8,30,1")]
+    [InlineData(18, "42,48,-42,43,33,20,30,5,14,15")]
+    [InlineData(17, "2147483647,2,2,2,2,2,2,5,1")]
+    public void An_unusable_slot_list_gives_that_machine_its_defaults_with_one_line(int element, string list)
+    {
+        using var f = new GameStateFixture();
+        var c = f.State;
+        var log = new Tallyburst.Engine.Diagnostics.MemoryLog();
+        var host = new Tallyburst.Engine.Hosting.HeadlessHost(new Tallyburst.Engine.Scenes.SceneCatalog(), log: log);
+        c.Stage = host.Stage;
+        var lists = Enumerable.Range(0, 22).Select(_ => string.Join(",", Enumerable.Repeat("3", 37))).ToArray();
+        lists[element] = list;
+        SettingsReplies.DispGetQXPayOut(c, Json(lists));
+        int[] table = element switch { 17 => c.slotrate_00, 18 => c.slotrate_01, 19 => c.slotrate_02, _ => c.slotbonus_02 };
+        Assert.All(table, v => Assert.Equal(0, v));
+        Assert.Equal(3, c.slotbonus_01[0]);
+        Assert.Single(log.Lines, l => l.Contains("list " + element, StringComparison.Ordinal));
+        Assert.True(c.reflash_GetPayout);
     }
 
     [Theory]

@@ -21,10 +21,14 @@ internal sealed class LobbyRun : IDisposable
     /// <summary>An address where no server answers.</summary>
     public static readonly Uri Nowhere = new("http://127.0.0.1:9/");
 
-    private readonly string _dir = Directory.CreateTempSubdirectory("tallyburst-lobby-").FullName;
+    private readonly string _dir;
+    private readonly bool _ownsDir;
 
-    public LobbyRun(Uri server, Action<SceneCatalog>? extraScenes = null)
+    /// <param name="folder">The player's data folder, kept after the run (for a restart); default: a temporary one.</param>
+    public LobbyRun(Uri server, Action<SceneCatalog>? extraScenes = null, string? folder = null)
     {
+        _ownsDir = folder == null;
+        _dir = folder ?? Directory.CreateTempSubdirectory("tallyburst-lobby-").FullName;
         Folder = DataFolder.Open(_dir);
         Store = new SettingsStore(Folder.SettingsPath, Log);
         Common2Mgr.Instance.g_ScrollLastPosKeno = Common2Mgr.ScrollPosKenoUnset;
@@ -120,6 +124,7 @@ internal sealed class LobbyRun : IDisposable
         App.Shutdown();
         Store.Dispose();
         Folder.Dispose();
+        if (!_ownsDir) return;
         try
         {
             Directory.Delete(_dir, recursive: true);

@@ -22,8 +22,9 @@ public sealed class LobbyStartTests : LoopbackServer
         Assert.True(run.State.SystemInfo_Finish);
 
         // Usable: a game that is not built yet answers with the notice, and the lobby stays.
-        run.ScrollIntoView("Tile 100");
-        run.Click("Tile 100");
+        var unbuilt = "Tile " + LobbyGames.All.First(t => t.Kind is not (GameKind.Keno or GameKind.Poker) && !run.Host.Stage.Scenes.Catalog.Contains(t.Scene)).Code;
+        run.ScrollIntoView(unbuilt);
+        run.Click(unbuilt);
         run.Answer("Coming soon.\nThank you.", "Button CenterOk");
         Assert.Same(run.Lobby, run.Host.Stage.Scenes.Loaded[0]);
     }

@@ -71,8 +71,9 @@ public sealed class RoomEntryTests : LoopbackServer
         Assert.Contains(run.Log.Lines, l => l.Contains("'PianoScene'", StringComparison.Ordinal));
         run.Until(() => !run.Manager.View.Loading.Active, "the loading panel to go");
         Assert.Single(run.Host.Stage.Scenes.Loaded);
-        run.ScrollIntoView("Tile 100");
-        run.Click("Tile 100");
+        var unbuilt = "Tile " + LobbyGames.All.First(t => t.Kind is not (GameKind.Keno or GameKind.Poker) && !run.Host.Stage.Scenes.Catalog.Contains(t.Scene)).Code;
+        run.ScrollIntoView(unbuilt);
+        run.Click(unbuilt);
         run.Answer("Coming soon.\nThank you.", "Button CenterOk");
     }
 

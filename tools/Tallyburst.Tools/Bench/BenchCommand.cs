@@ -87,6 +87,9 @@ internal static class BenchCommand
         figures.Add(new Figure($"building a scene, art included (slowest: {slowest.Scene.Name})", Ms.Of(slowest.BuildMs),
             $"longest frame of a load {Ms.Of(stall.LongestLoadFrameMs)} ({stall.Scene.Name})", $"under 500 ms, no frame over {SceneFigures.MarkStallMs} ms",
             slowest.BuildMs < 500 && stall.LongestLoadFrameMs <= SceneFigures.MarkStallMs));
+        var (idle, stroke) = StrokeFigures.Offscreen(Math.Min(frames, 300));
+        figures.Add(new Figure("a scratch room's frame during a stroke, off screen", Ms.Of(stroke), $"its idle frame {Ms.Of(idle)} ({Ms.Times(stroke / idle)})",
+            "at most 3x idle; under 16.7 ms", stroke <= 3 * idle && stroke < FrameBudgetMs));
         var alloc = costs.MaxBy(c => c.IdleBytes)!;
         var lobbyAlloc = costs.First(c => c.Scene.Name == GameApp.FirstScene);
         figures.Add(new Figure($"allocation in an idle frame (most: {alloc.Scene.Name})", Ms.Bytes(alloc.IdleBytes), $"lobby {Ms.Bytes(lobbyAlloc.IdleBytes)}", "under 1 KB", alloc.IdleBytes < 1024));
@@ -111,10 +114,28 @@ internal static class BenchCommand
         var empty = WindowFrames.Measure(window, EmptyScene.NewStage(), frames);
         var lobby = InSession(window, frames, null);
         var room = InSession(window, frames, heaviest);
+        var (scratchIdle, scratchStroke) = Scratching(window, frames);
+        yield return new Figure("frame time of a scratch room during a long stroke, 1280 x 720", $"mean {Ms.Of(scratchStroke.Mean)}, 99% {Ms.Of(scratchStroke.Percentile(99))}",
+            $"idle mean {Ms.Of(scratchIdle.Mean)}", "mean at most 2x idle; 99% under 16.7 ms",
+            scratchStroke.Mean <= 2 * scratchIdle.Mean && scratchStroke.Percentile(99) < FrameBudgetMs);
         foreach (var (name, s) in new[] { ("lobby", lobby), ($"heaviest screen ({heaviest.Name})", room) })
             yield return new Figure($"frame time of the {name}, 1280 x 720", $"mean {Ms.Of(s.Mean)}, 99% {Ms.Of(s.Percentile(99))}",
                 $"empty frame mean {Ms.Of(empty.Mean)}", "mean at most 4x empty; 99% under 16.7 ms",
                 s.Mean <= 4 * empty.Mean && s.Percentile(99) < FrameBudgetMs);
+    }
+
+    private static (Samples Idle, Samples Stroke) Scratching(GameWindow window, int frames)
+    {
+        using var session = ToolSession.Start(seed: 3);
+        var room = StrokeFigures.Prepare(session);
+        // One run of the window: the room idle, then the pointer pressed on the foil and moving every frame.
+        Action<int>? rub = null;
+        var times = WindowFrames.Times(window, session.Host.Stage, 2 * frames, seen =>
+        {
+            if (seen == WindowFrames.WarmUp + frames) rub = StrokeFigures.Rub(session.Host.Stage, room);
+            else rub?.Invoke(seen);
+        });
+        return (new Samples(times.Take(frames)), new Samples(times.Skip(frames + 1)));
     }
 
     private static Samples InSession(GameWindow window, int frames, SoakScene? scene)

@@ -10,7 +10,12 @@ namespace Tallyburst.Tools.Bench;
 /// </summary>
 internal static class WindowFrames
 {
-    public static Samples Measure(GameWindow window, Stage stage, int frames, int warmUp = 60)
+    public const int WarmUp = 60;
+
+    public static Samples Measure(GameWindow window, Stage stage, int frames) => new(Times(window, stage, frames));
+
+    /// <summary>The times of frames after the warm-up, in order; <paramref name="eachFrame"/> runs after each drawn frame with its count.</summary>
+    public static List<double> Times(GameWindow window, Stage stage, int frames, Action<int>? eachFrame = null, int warmUp = WarmUp)
     {
         var times = new List<double>(frames);
         var clock = Stopwatch.StartNew();
@@ -21,10 +26,11 @@ internal static class WindowFrames
             var now = clock.Elapsed;
             if (seen++ >= warmUp) times.Add((now - last).TotalMilliseconds);
             last = now;
+            eachFrame?.Invoke(seen);
             if (times.Count >= frames) stage.Quit();
         };
         window.Run(stage);
         window.FrameDrawn = null;
-        return new Samples(times);
+        return times;
     }
 }

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Tallyburst.Engine.Hosting;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Cards.Blackjack;
+using Tallyburst.Game.Cards.Blackjack.Rules;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Popup;
 
@@ -8,7 +10,9 @@ namespace Tallyburst.Tools.Soak;
 
 /// <summary>
 /// Play-script commands that need the game: <c>credits N</c> sets and posts the balance, <c>overlay SCENE</c>
-/// opens a panel's scene over the current one, as the game opens its panels.
+/// opens a panel's scene over the current one, as the game opens its panels, <c>poker MODE HANDS</c> picks a
+/// video-poker machine and its table as the lobby's tiles do, and <c>shoe RANKS</c> puts ranks at the front of the
+/// blackjack table's shoe.
 /// </summary>
 internal static class GameCommands
 {
@@ -26,6 +30,22 @@ internal static class GameCommands
             ServerBalance.Set(session, credits);
         };
         script.Commands["overlay"] = rest => Open(session, rest);
+        // As the lobby's poker tiles do before they load a table: the machine, and one hand or ten.
+        script.Commands["poker"] = rest =>
+        {
+            var parts = rest.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (parts.Length != 2 || !int.TryParse(parts[0], CultureInfo.InvariantCulture, out var mode) || mode is < 0 or > 15
+                || !int.TryParse(parts[1], CultureInfo.InvariantCulture, out var hands) || hands is not (1 or 10))
+                throw new InvalidOperationException($"'{rest}' is not a machine 0 to 15 and 1 or 10 hands");
+            CommonMgr.Instance.m_VideoPokerMultiHand = hands == 10 ? 1 : 0;
+            Game.Cards.PokerHandsManager.CurrentMode = (Game.Cards.PokerMode)mode;
+        };
+        script.Commands["shoe"] = rest =>
+        {
+            var ranks = ShoeText.Parse(rest);
+            if (session.Host.Stage.Scenes.Loaded.OfType<BlackjackScene>().LastOrDefault() is { } table) table.Game.StackShoe(ranks);
+            else BlackjackGame.PendingShoe = ranks;
+        };
         return script;
     }
 

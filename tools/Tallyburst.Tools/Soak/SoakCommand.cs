@@ -15,7 +15,8 @@ internal static class SoakCommand
         var seed = new Option<int>("--seed") { Description = "Seed of the random play.", DefaultValueFactory = _ => 1 };
         var dataDir = new Option<string?>("--data-dir") { Description = "Folder for each run's data folder (default: a temporary one a run)." };
         var diskFaults = new Option<bool>("--disk-faults") { Description = "The data folder's disk fills and empties meanwhile: its errors are expected." };
-        var command = new Command("soak", "Random play in every scene, checked after each step.") { minutes, seed, dataDir, diskFaults };
+        var offer = OfferOption.Create();
+        var command = new Command("soak", "Random play in every scene, checked after each step.") { minutes, seed, dataDir, diskFaults, offer };
         command.SetAction(parsed =>
         {
             var total = parsed.GetValue(minutes);
@@ -24,7 +25,8 @@ internal static class SoakCommand
                 Console.Error.WriteLine("soak: --minutes takes a number above 0");
                 return 2;
             }
-            return Run(total * 60, parsed.GetValue(seed), new SoakOptions(parsed.GetValue(dataDir), parsed.GetValue(diskFaults)));
+            if (!OfferOption.TryRead(parsed, offer, "soak", out var offered)) return 2;
+            return Run(total * 60, parsed.GetValue(seed), new SoakOptions(parsed.GetValue(dataDir), parsed.GetValue(diskFaults), offered));
         });
         return command;
     }

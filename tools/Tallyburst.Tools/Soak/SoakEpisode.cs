@@ -24,6 +24,7 @@ internal sealed class SoakEpisode : IDisposable
     private readonly List<string> _lines = [];
     private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(480, 270));
     private readonly DateTimeOffset _start;
+    private readonly int? _offer;
     private int _logRead;
     private readonly Queue<(double At, long Sent)> _lastMinute = new();
 
@@ -35,8 +36,9 @@ internal sealed class SoakEpisode : IDisposable
         _scene = scene;
         Seed = seed;
         _options = options;
+        _offer = options.Offer;
         _folder = options.DataDir is { } root ? Path.Combine(root, "run-" + seed.ToString(System.Globalization.CultureInfo.InvariantCulture)) : null;
-        _session = ToolSession.Start(seed, _folder);
+        _session = ToolSession.Start(seed, _folder, offer: options.Offer);
         _script = GameCommands.Add(new PlayScript(_session.Host, TextWriter.Null), _session);
         _random = new SeededRandom(seed);
         _actions = new RandomActions(_session.Host, _random);
@@ -62,6 +64,7 @@ internal sealed class SoakEpisode : IDisposable
             Check();
             while (GameSeconds < seconds && !Quit)
             {
+                if (_scene.PokerHands is { } hands) Play($"poker {_random.Range(0, 16)} {hands}");
                 Play(_scene.OpenLine);
                 Play(_actions.Balance());
                 for (var i = 0; i < ActionsPerVisit && GameSeconds < seconds && !Quit; i++)
@@ -81,7 +84,7 @@ internal sealed class SoakEpisode : IDisposable
         }
         catch (SoakFault fault)
         {
-            return new SoakFailure(_scene.Name, Seed, fault.Message, _lines);
+            return new SoakFailure(_scene.Name, Seed, fault.Message, _lines, _offer);
         }
     }
 

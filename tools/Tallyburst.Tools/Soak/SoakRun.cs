@@ -5,7 +5,7 @@ namespace Tallyburst.Tools.Soak;
 /// and with <paramref name="DiskFaults"/> the errors of a disk that cannot store are expected, and the balances are
 /// compared once the server has taken the game's.
 /// </summary>
-public sealed record SoakOptions(string? DataDir = null, bool DiskFaults = false);
+public sealed record SoakOptions(string? DataDir = null, bool DiskFaults = false, int? Offer = null);
 
 /// <summary>What random play in one scene came to.</summary>
 public sealed record SoakResult(string Scene, double GameSeconds, int Actions, int Runs, SoakFailure? Failure, long Requests = 0, long BusiestMinute = 0);

@@ -18,7 +18,8 @@ public sealed record SoakScene(string Name, bool Overlay)
     private static readonly string[] NotOnTheirOwn = [KenoPopupMgr.SceneName, PurchaseConfirmScene.SceneName, KitSheet.SceneName, PanelSheet.SceneName];
 
     // The free games' windows open over the lobby, as the panels do.
-    private static readonly string[] Windows = [MiniGameScenes.ChristmasGift, MiniGameScenes.FortuneWheel, MiniGameScenes.Shootout, MiniGameScenes.Match];
+    private static readonly string[] Windows = [MiniGameScenes.ChristmasGift, MiniGameScenes.FortuneWheel, MiniGameScenes.Shootout, MiniGameScenes.Match,
+        MiniGameScenes.MiniSlot, MiniGameScenes.CoinDrop, MiniGameScenes.Claw];
 
     /// <summary>Every scene of the game's catalogue that a player can reach, the lobby first.</summary>
     public static IReadOnlyList<SoakScene> All()
@@ -41,6 +42,14 @@ public sealed record SoakScene(string Name, bool Overlay)
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    /// <summary>The hands of a poker table, whose machine the soak varies as the lobby's tiles would; null for other scenes.</summary>
+    public int? PokerHands => Name switch
+    {
+        Game.Cards.Poker.PokerTable.SingleScene => 1,
+        Game.Cards.Poker.PokerTable.MultiScene => 10,
+        _ => null,
+    };
 
     /// <summary>The script line that brings the scene on from the lobby.</summary>
     public string OpenLine => Name == GameApp.FirstScene ? "# in the lobby" : (Overlay ? "overlay " : "load ") + Name;

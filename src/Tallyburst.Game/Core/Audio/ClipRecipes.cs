@@ -32,6 +32,29 @@ public static class ClipRecipes
                 .Mix(SoundKit.Chord(Instruments.Brass, 0.3, Notes("D4 F#4 A4")), 0.55)
                 .Mix(SoundKit.Chord(Instruments.Brass, 0.9, Notes("G4 B4 D5 G5")), 0.85).Reverb(0.5, 0.25))
 
+            // Video poker: the cards' flips and holds, the hands' wins and the double-ups.
+            .Add("card_flip1", () => Sound.Noise(0.06, 71).BandPass(2400, 0.9).Decay(0.02).Mix(Click(3200, 0.02, seed: 72), 0.01, 0.4))
+            .Add("poker_card", () => Sound.Noise(0.09, 73).BandPass(1600, 0.7).Decay(0.03).Mix(Pop(500, 900, 0.05), 0.02, 0.5))
+            .Add("poker_held", () => Click(1800, 0.03, seed: 74).Mix(Instruments.Marimba(Note.Hz("E5"), 0.14), 0.01, 0.7))
+            .Add("poker_held_2", () => Click(2100, 0.03, seed: 75).Mix(Instruments.Marimba(Note.Hz("A5"), 0.14), 0.01, 0.7))
+            .Add("vp_hand_win", () => Arpeggio(Instruments.Chime, 0.05, 0.2, Notes("G5 C6")))
+            .Add("card_half_win", () => Arpeggio(Instruments.Marimba, 0.07, 0.3, Notes("E5 G5 C6 E6")).Mix(CoinShower(12, 0.6, seed: 76), 0.2, 0.4))
+            .Add("poker_retro_win", () => Arpeggio(Instruments.Pluck, 0.09, 0.25, Notes("C5 E5 G5 C6 G5 C6 E6"))
+                .Mix(SoundKit.Chord(Instruments.Brass, 0.8, Notes("C4 G4 C5 E5")), 0.62, 0.6).Mix(CoinShower(24, 1.2, seed: 77), 0.5, 0.4))
+            .Add("RedeemCash", () => Coin(1300).Mix(Coin(1700), 0.08, 0.8).Mix(Whoosh(600, 2400, 0.25), 0, 0.3))
+            .Add("p1_DoubleUpFail", () => Sound.Sweep(Waveform.Triangle, Note.Hz("E4"), Note.Hz("A3"), 0.5).LowPass(1800).Adsr(0.01, 0.08, 0.7, 0.2)
+                .Mix(Sound.Sweep(Waveform.Triangle, Note.Hz("C4"), Note.Hz("F3"), 0.5).LowPass(1400).Adsr(0.01, 0.08, 0.7, 0.2), 0.05, 0.6))
+            // The blackjack table.
+            .Add("bj_slide", () => Whoosh(2400, 900, 0.22, seed: 31).Mix(Sound.Noise(0.05, 32).BandPass(3200, 1).Decay(0.012), 0.17, 0.5))
+            .Add("carddrop", () => Click(1300, 0.03, seed: 33).Mix(Sound.Noise(0.04, 34).BandPass(900, 1.2).Decay(0.01), 0.005, 0.7))
+            .Add("bj_blakjack00", () => Arpeggio(Instruments.Brass, 0.09, 0.25, Notes("G4 C5 E5 G5"))
+                .Mix(SoundKit.Chord(Instruments.Brass, 1, Notes("C5 E5 G5 C6")), 0.36)
+                .Mix(CoinShower(18, 0.9, seed: 35), 0.4, 0.4).Reverb(0.4, 0.2))
+            .Add("bj_fiche_collect", () => Ratchet(9, 0.5).Mix(Click(1100, 0.05, seed: 36), 0.5, 0.8))
+            .Add("8bit_sample03", () => Sound.Tone(Waveform.Square, Note.Hz("C6"), 0.12).LowPass(4000).Decay(0.05))
+            .Add("bj_player_win", () => Arpeggio(Instruments.Marimba, 0.07, 0.35, Notes("E5 G5 C6 E6"))
+                .Mix(CoinShower(10, 0.6, seed: 37), 0.2, 0.45))
+
             // Lobby free games.
             .Add("p2_ChristmasIntro", () => SleighBells(2.2)
                 .Mix(Arpeggio(Instruments.Chime, 0.2, 0.3, Notes("E5 E5 E5 E5 E5 E5 E5 G5 C5 D5 E5")), 0.05, 0.8)
@@ -55,12 +78,46 @@ public static class ClipRecipes
             .Add("odd_time_up", () => Bell(Note.Hz("A5"), 0.6, 2).Mix(Bell(Note.Hz("A5"), 0.6, 2), 0.25, 0.8))
             .Add("odd_game_over", () => Arpeggio(Instruments.Organ, 0.16, 0.3, Notes("G4 E4 C4")))
             .Add("odd_victory", () => Arpeggio(Instruments.Brass, 0.09, 0.4, Notes("C5 E5 G5 C6 E6 G6")))
+            // The claw: its crank while a move button is held, the whir of its descent.
+            .Add("claw_crank_00", () => Ratchet(6, 0.6, even: true).LowPass(4000))
+            .Add("claw_crank_down", () => Sound.Sweep(Waveform.Saw, 140, 95, 1.4).LowPass(700).Tremolo(22, 0.35)
+                .Adsr(0.05, 0.1, 0.8, 0.3).Mix(Click(900, 0.03, seed: 61), 0, 0.6))
+            // The coin drop: a bright tap on each pin.
+            .Add("Minigame_coindrop_pin", () => Sound.Tone(Waveform.Sine, 2600, 0.09).Decay(0.015)
+                .Mix(Sound.Tone(Waveform.Sine, 4100, 0.05).Decay(0.008), 0, 0.35))
+            // The mini slot: the reels' hum in a loop without a seam, a clack as a column stops, the claim's cash.
+            .Add("minislot_back", () => Ratchet(8, 0.8, even: true)
+                .Mix(Arpeggio(Instruments.Pluck, 0.2, 0.15, Notes("C5 E5 G5 E5")), 0, 0.35))
+            .Add("rl_ball_hole", () => Sound.Noise(0.06, 71).BandPass(900, 1.2).Decay(0.015)
+                .Mix(Sound.Tone(Waveform.Triangle, 220, 0.12).Decay(0.03), 0, 0.7))
             .Add("face_shape_in", () => Pop(500, 1600, 0.08).Mix(Arpeggio(Instruments.Marimba, 0.06, 0.25, Notes("G5 C6 E6")), 0.03, 0.7))
             .Add("face_shape_out", () => Sound.Sweep(Waveform.Triangle, 420, 180, 0.22).LowPass(2000).Adsr(0.01, 0.04, 0.7, 0.1)
                 .Mix(Pop(200, 120, 0.08), 0, 0.6))
             .Add("stadium_4", () => Crowd(4, seed: 21, excitement: 1))
             .Add("ball_shot_1", () => Kick(0.18).Mix(Sound.Noise(0.05, 31).BandPass(1200, 0.8).Decay(0.01), 0, 0.8)
                 .Mix(Whoosh(1500, 500, 0.35), 0.03, 0.5))
+
+            // The bingo hall: the countdown's ticks, the caller's two-tone chime, cards riffled, applause.
+            .Add("BingoWaitTimeSecond", () => Sound.Silence(0)
+                .Mix(Click(1800, 0.05, seed: 5).Mix(Bell(Note.Hz("A5"), 0.3, 1), 0, 0.4), 0)
+                .Mix(Click(1800, 0.05, seed: 5).Mix(Bell(Note.Hz("A5"), 0.3, 1), 0, 0.4), 1)
+                .Mix(Click(1800, 0.05, seed: 5).Mix(Bell(Note.Hz("A5"), 0.3, 1), 0, 0.4), 2)
+                .Mix(Click(1800, 0.05, seed: 5).Mix(Bell(Note.Hz("B5"), 0.3, 1), 0, 0.4), 3)
+                .Mix(Click(1800, 0.05, seed: 5).Mix(Bell(Note.Hz("C#6"), 0.4, 1), 0, 0.5), 4))
+            .Add("BingoDingDong", () => Bell(Note.Hz("E5"), 0.9, 1.5).Mix(Bell(Note.Hz("C5"), 1.1, 1.5), 0.45).Reverb(0.5, 0.25))
+            .Add("BingoTicketShuffle", () => Sound.Noise(0.02, 71).BandPass(3200, 0.9).Decay(0.006).Repeat(15, 0.05)
+                .Mix(Whoosh(900, 2400, 0.7), 0, 0.3))
+            .Add("HandClap", () => Applause(1.6, seed: 81))
+            .Add("coin_add", () => CoinShower(10, 0.6, seed: 15).Mix(Coin(2300), 0.55, 0.7))
+
+            // The hand-daubed bingo: a dauber's soft stamp, a ball landing in the glass tube, the count-in, the claims.
+            .Add("DaubMark", () => Sound.Noise(0.06, 91).LowPass(900).Decay(0.02).Mix(Pop(220, 140, 0.06), 0, 0.8))
+            .Add("DaubBallLand", () => GlassTick(2600).Mix(Instruments.Marimba(Note.Hz("E5"), 0.15), 0.01, 0.5))
+            .Add("DaubCount", () => Instruments.Marimba(Note.Hz("G5"), 0.3).Mix(Click(2400, 0.03, seed: 9), 0, 0.5))
+            .Add("DaubWin", () => Arpeggio(Instruments.Brass, 0.09, 0.3, Notes("G4 C5 E5 G5"))
+                .Mix(SoundKit.Chord(Instruments.Brass, 0.8, Notes("C5 E5 G5 C6")), 0.36).Reverb(0.4, 0.2))
+            .Add("DaubBad", () => Sound.Sweep(Waveform.Saw, 196, 150, 0.5).LowPass(1200).Adsr(0.01, 0.05, 0.8, 0.15)
+                .Mix(Sound.Sweep(Waveform.Saw, 185, 140, 0.5).LowPass(1100).Adsr(0.01, 0.05, 0.8, 0.15), 0, 0.6))
 
             // Room 1: the neon showroom with its glass ball run.
             .Add("r1_ball_move3", () => Rolling(1.6, seed: 41)
@@ -160,6 +217,42 @@ public static class ClipRecipes
             .Add("GreatWall_Gong", () => Sound.Fm(Note.Hz("A2"), 1.41, 3, 3.2, 0.9).Decay(0.9)
                 .Mix(Sound.Tone(Waveform.Sine, Note.Hz("A2") * 2.76, 2.5).Decay(0.6), 0, 0.3).Reverb(0.8, 0.4))
 
+            // Slot machines: reel stops, spins, counts, wins and the features of the three machines.
+            .Add("Machine_ReelStop_02", () => Kick(0.12).Mix(Click(1300, 0.03, seed: 201), 0, 0.7).Mix(Sound.Tone(Waveform.Triangle, 220, 0.1).Decay(0.03), 0, 0.5))
+            .Add("Machine_Score_05", () => Ratchet(9, 0.45, even: true).Mix(Whoosh(400, 2400, 0.4, seed: 205), 0, 0.5))
+            .Add("Machine_Score_18", () => Arpeggio(Instruments.Marimba, 0.05, 0.2, Notes("E5 G5 C6")))
+            .Add("Machine_Notice_07", () => Sound.Sweep(Waveform.Square, Note.Hz("A4"), Note.Hz("E4"), 0.25).LowPass(1800).Adsr(0.01, 0.05, 0.7, 0.1))
+            // The count-up's ticking, played in a loop: even ticks with silence at both ends.
+            .Add("slot00_score_count", () => Sound.Silence(0.4).Mix(Sound.Tone(Waveform.Square, 1760, 0.03).LowPass(4000).Decay(0.01), 0.05, 0.6)
+                .Mix(Sound.Tone(Waveform.Square, 2093, 0.03).LowPass(4000).Decay(0.01), 0.15, 0.6)
+                .Mix(Sound.Tone(Waveform.Square, 1760, 0.03).LowPass(4000).Decay(0.01), 0.25, 0.6)
+                .Mix(Sound.Tone(Waveform.Square, 2349, 0.03).LowPass(4000).Decay(0.01), 0.35, 0.6))
+            .Add("st00_coin_drop", () => CoinShower(18, 1.2, seed: 210))
+            .Add("st00_bigwin_01", () => Arpeggio(Instruments.Brass, 0.1, 0.3, Notes("C4 E4 G4 C5")).Reverb(0.4, 0.2))
+            .Add("st00_bigwin_02", () => Arpeggio(Instruments.Brass, 0.09, 0.3, Notes("D4 F#4 A4 D5 F#5")).Reverb(0.4, 0.2))
+            .Add("st00_bigwin_03", () => Arpeggio(Instruments.Brass, 0.08, 0.3, Notes("E4 G#4 B4 E5 G#5 B5"))
+                .Mix(SoundKit.Chord(Instruments.Brass, 0.8, Notes("E4 B4 E5")), 0.5).Reverb(0.5, 0.25))
+            .Add("st00_bigwin_jackpot", () => SoundKit.Chord(Instruments.Brass, 0.5, Notes("C4 E4 G4"))
+                .Mix(SoundKit.Chord(Instruments.Brass, 1.2, Notes("F4 A4 C5 F5")), 0.5)
+                .Mix(Bell(Note.Hz("C6"), 1.2), 0.9, 0.6).Reverb(0.6, 0.3))
+            .Add("st00_freespin_start", () => Whoosh(600, 3600, 0.35, seed: 212).Mix(Arpeggio(Instruments.Chime, 0.05, 0.2, Notes("G5 B5 D6")), 0.05, 0.6))
+            .Add("st00_freespin_end", () => Whoosh(3000, 500, 0.3, seed: 213).Mix(Click(1600, 0.03, seed: 214), 0.25, 0.6))
+            .Add("slot8_multiply_symbol", () => Sound.Sweep(Waveform.Saw, 200, 1600, 0.6).BandPass(1200, 1).Adsr(0.05, 0.1, 0.7, 0.2)
+                .Mix(Arpeggio(Instruments.Chime, 0.08, 0.3, Notes("C6 E6 G6 C7")), 0.35, 0.5).Reverb(0.4, 0.2))
+            .Add("st01_spin_start2", () => Whoosh(300, 1800, 0.45, seed: 220).Mix(Arpeggio(Instruments.Marimba, 0.07, 0.15, Notes("C5 E5 G5")), 0, 0.5))
+            .Add("st01_bonus_title", () => Arpeggio(Instruments.Marimba, 0.09, 0.3, Notes("G4 C5 E5 G5 C6")).Mix(Whoosh(500, 2500, 0.5, seed: 221), 0, 0.4))
+            .Add("st01_coconut_fall", () => Sound.Sweep(Waveform.Sine, 1200, 300, 0.35, 0.6).Decay(0.2).Then(Kick(0.15).Mix(Pop(200, 500, 0.08), 0, 0.5), -0.02))
+            .Add("st01_coconut_reward", () => Arpeggio(Instruments.Marimba, 0.06, 0.25, Notes("C5 E5 G5 C6 E6")).Mix(Coin(2300), 0.3, 0.6))
+            .Add("st01_bonus_empty", () => Sound.Sweep(Waveform.Triangle, 500, 180, 0.5).LowPass(1500).Tremolo(9, 0.4).Adsr(0.01, 0.1, 0.7, 0.2))
+            .Add("st02_spin_start3", () => Ratchet(10, 0.5, even: true).Mix(Sound.Noise(0.5, 230).LowPass(600).Adsr(0.05, 0.1, 0.6, 0.2), 0, 0.6))
+            .Add("st02_cannon_fire", () => Kick(0.35).Mix(Sound.Noise(0.5, 231).LowPass(900, 1.5).Decay(0.15), 0, 0.9).Reverb(0.3, 0.2))
+            .Add("st02_bonus_title", () => SoundKit.Chord(Instruments.Brass, 0.35, Notes("A3 C#4 E4"))
+                .Mix(SoundKit.Chord(Instruments.Brass, 0.8, Notes("D4 F#4 A4 D5")), 0.35).Reverb(0.5, 0.25))
+            .Add("st02_show_treasure", () => Arpeggio(Instruments.Chime, 0.07, 0.35, Notes("D6 F#6 A6 D7")).Mix(CoinShower(8, 0.6, seed: 232), 0.2, 0.5))
+            .Add("st02_man_fire", () => Sound.Sweep(Waveform.Saw, 220, 140, 0.3).BandPass(700, 3).Adsr(0.02, 0.05, 0.8, 0.1))
+            .Add("st02_bonus_reward", () => CoinShower(10, 0.7, seed: 233).Mix(Arpeggio(Instruments.Marimba, 0.06, 0.2, Notes("A5 C#6 E6")), 0, 0.6))
+            .Add("st02_laugh", () => SantaLaugh().Speed(1.3))
+
             // Scratch tickets: the coin rubbing, held as long as the finger moves.
             .Add("Scratch_scratch", () => Sound.Noise(1, 81).Loop(1).BandPass(2500, 0.8).Tremolo(12, 0.7))
 
@@ -177,7 +270,7 @@ public static class ClipRecipes
             library.Add($"room3_strike{n}", () => Instruments.Organ(hz, 0.18).Mix(Instruments.Organ(hz * 1.5, 0.18), 0, 0.5)
                 .Reverb(0.5, 0.2));
         }
-        return MusicRecipes.AddTo(library);
+        return MusicRecipes.AddTo(SpokenClips.AddTo(library));
     }
 
     internal static double[] Notes(string names) =>
@@ -233,6 +326,16 @@ public static class ClipRecipes
         var whistle = Sound.Sweep(Waveform.Sine, 1800, 2600, 0.35, 0.6).Adsr(0.05, 0.05, 0.8, 0.1);
         return murmur.Mix(whistle, seconds * 0.3, 0.3 * excitement).Mix(whistle.Speed(1.1), seconds * 0.55, 0.25 * excitement)
             .Adsr(seconds * 0.3, 0, 1, seconds * 0.35);
+    }
+
+    private static Sound Applause(double seconds, int seed)
+    {
+        var clap = Sound.Noise(0.03, seed).BandPass(1400, 0.7).Decay(0.008);
+        var result = Sound.Silence(0);
+        var random = new Tallyburst.Engine.Timing.SeededRandom(seed);
+        for (var t = 0.0; t < seconds; t += 0.018 + random.NextDouble() * 0.03)
+            result = result.Mix(clap.Speed(0.8 + random.NextDouble() * 0.5), t, 0.4 + random.NextDouble() * 0.6);
+        return result.Adsr(0.05, 0, 1, seconds * 0.4);
     }
 
     private static Sound Rolling(double seconds, int seed) =>

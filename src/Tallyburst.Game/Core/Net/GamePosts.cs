@@ -15,7 +15,10 @@ public sealed class GamePosts(Node owner, DataMgr? data)
     /// <summary>No data manager means no server to ask, and so no reason to turn the player away.</summary>
     public bool IsReachable => data?.IsReachable ?? true;
 
-    public void PostCredits() => Send(d => d.Save_QX_Point(CommonMgr.Instance.m_credits));
+    public void PostCredits() => PostCredits(CommonMgr.Instance.m_credits);
+
+    /// <summary>Posts a balance that the game will hold once a settled game has been shown (a scratch ticket's win).</summary>
+    public void PostCredits(long point) => Send(d => d.Save_QX_Point(point));
 
     public void PostLevel() => Send(d => d.Save_QX_MyLevel());
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tallyburst.Game.Core.Net;
 
 namespace Tallyburst.Game.Core.Replies;
@@ -6,6 +7,9 @@ namespace Tallyburst.Game.Core.Replies;
 internal static class SettingsReplies
 {
     public const int PayoutLists = 22;
+
+    /// <summary>The highest ten-hand assist percentage that still lets every hand be dealt.</summary>
+    public const int MaxAssistRate = 98;
 
     public static void DispGetQXSystemInfo(CommonMgr c, string text)
     {
@@ -18,9 +22,11 @@ internal static class SettingsReplies
         c.SKIN_1 = row.Lenient("rate2");
         c.SOCIAL_HIDE = row.Lenient("rate3");
         c.SOCIAL_SERVER = row.Lenient("rate4");
-        c.VP_RATE_1 = row.Lenient("rate5");
-        c.VP_RATE_2 = row.Lenient("rate6");
-        c.VP_RATE_3 = row.Lenient("rate7");
+        // At 99 or more the ten-hand assist would refuse every card but the favoured ranks, and a hand that needs
+        // more of them than the deck has would never be dealt; a server may send anything.
+        c.VP_RATE_1 = Math.Min(row.Lenient("rate5"), MaxAssistRate);
+        c.VP_RATE_2 = Math.Min(row.Lenient("rate6"), MaxAssistRate);
+        c.VP_RATE_3 = Math.Min(row.Lenient("rate7"), MaxAssistRate);
         c.KENO_RATE_8 = row.Lenient("rate8");
         c.ShopSaleValue = row.Lenient("sale1");
         if (!row.Strict("sale1_now", out var saleNow))
@@ -65,6 +71,7 @@ internal static class SettingsReplies
         var lists = new string[PayoutLists][];
         for (var i = 0; i < PayoutLists; i++)
             lists[i] = (reply.Text(i) ?? "").Split(',');
+        CheckSlotLists(c, lists);
 
         int[][] keno35 = [c.payout_1, c.payout_2, c.payout_3, c.payout_4, c.payout_5, c.payout_8, c.payout_11, c.payout_12, c.payout_13, c.payout_14, c.payout_16];
         int[] keno35Lists = [0, 1, 2, 3, 4, 7, 8, 9, 10, 11, 13];
@@ -80,6 +87,40 @@ internal static class SettingsReplies
             && Fill(12, lists, [20, 21], [c.slotbonus_01, c.slotbonus_02]);
         if (filled)
             c.reflash_GetPayout = true;
+    }
+
+    /// <summary>The slot machines' lists: element, length, and whether it holds weights that a draw sums.</summary>
+    private static readonly (int Element, int Length, bool Weights, string Name)[] SlotLists =
+    [
+        (16, 10, false, "the picks' raise factors"),
+        (17, 9, true, "the retro slot's weights"),
+        (18, 10, true, "the beach slot's weights"),
+        (19, 10, true, "the pirate slot's weights"),
+        (20, 12, false, "the beach slot's pick multipliers"),
+        (21, 12, false, "the pirate slot's pick multipliers"),
+    ];
+
+    /// <summary>
+    /// A slot list that is short, holds a value that is not a whole number of 0 or more, or has weights summing past
+    /// the largest int would give symbols that never show, draws with no range or negative picks. It is read as all
+    /// zeros, which the machine takes as its defaults, and named in one log line.
+    /// </summary>
+    private static void CheckSlotLists(CommonMgr c, string[][] lists)
+    {
+        foreach (var (element, length, weights, name) in SlotLists)
+        {
+            var list = lists[element];
+            long sum = 0;
+            var usable = list.Length >= length;
+            for (var i = 0; usable && i < length; i++)
+            {
+                usable = int.TryParse(list[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) && v >= 0;
+                sum += usable ? v : 0;
+            }
+            if (usable && (!weights || sum <= int.MaxValue)) continue;
+            lists[element] = Enumerable.Repeat("0", length).ToArray();
+            c.Stage?.Log.Warn($"The server's list {element} ({name}) is unusable; that machine plays on its defaults.");
+        }
     }
 
     // Value by value across the lists, so that a short list stops the fill at the same place it always has.

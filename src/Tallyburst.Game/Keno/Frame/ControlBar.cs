@@ -10,8 +10,10 @@ public sealed class ControlBar : Node
 {
     public ControlBar(bool developer) : base("Controls")
     {
-        var bar = Add(new BottomBar());
+        // The whole row keeps to the window's bottom edge, its buttons with it.
+        var bar = Add(new BottomBar { Anchor = EdgeAnchor.None });
         Y = 0;
+        Anchor = EdgeAnchor.Bottom;
         var y = bar.Y + 2;
         Wipe = Add(new KitButton("WIPE CARD", ButtonColor.Blue, new Vector2(220, 86), name: "Button Wipe") { Position = new Vector2(-810, y) });
         QuickPick = Add(new KitButton("QUICK PICK", ButtonColor.Blue, new Vector2(230, 86), name: "Button Quick Pick") { Position = new Vector2(-575, y) });

@@ -3,7 +3,9 @@ using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Frame;
 
@@ -60,13 +62,51 @@ public sealed class KenoCell : Button
     public void Show(CellState state)
     {
         CellState = state;
-        var hit = state is CellState.Hit or CellState.BonusHit;
-        Text.Color = hit ? _look.HitText : _look.Text;
-        Text.OutlineColor = hit ? SKColors.White.WithAlpha(200) : _look.Outline;
+        var ink = InkFor(_look, state);
+        Text.Color = ink;
+        Text.OutlineColor = state == CellState.Normal || state == CellState.Marked ? _look.Outline : Contrast.Outline;
+        Text.OutlineWidth = EmblemShown ? 4 : 2;
         Fire.Active = state == CellState.Hit;
         Face.Active = state == CellState.BonusHit;
         Text.Active = state != CellState.BonusHit;
     }
+
+    /// <summary>
+    /// The ink of the number in a state: the look's own where it reads on the face behind it, else light or dark
+    /// ink, so that a drawn or hit number reads as well as an idle one. An idle or marked number keeps the look's
+    /// own ink, which each room chose for its faces.
+    /// </summary>
+    public static SKColor InkFor(CellLook look, CellState state) => state switch
+    {
+        CellState.Drawn => Contrast.InkOn(look.Drawn, look.Text),
+        CellState.Hit => Contrast.InkOn(Contrast.Middle(look.Hit[0], look.Hit[^1]), look.HitText),
+        CellState.BonusHit => Contrast.InkOn(Contrast.Middle(look.BonusHit[0], look.BonusHit[^1]), look.HitText),
+        _ => look.Text,
+    };
+
+    /// <summary>
+    /// Puts a room's emblem (a coin, a ghost, a dish) on the cell beneath its number, so that the number rides
+    /// on it in outlined digits and a marked number never hides behind what marks it.
+    /// </summary>
+    public T AddEmblem<T>(T emblem) where T : Node
+    {
+        var under = 0;
+        while (under < Children.Count && Children[under] != Text) under++;
+        return Insert(under, emblem);
+    }
+
+    /// <summary>Whether one of the room's emblems shows on the cell: its number then takes a heavier outline.</summary>
+    public bool EmblemShown
+    {
+        get => _emblemShown;
+        set
+        {
+            _emblemShown = value;
+            Show(CellState);
+        }
+    }
+
+    private bool _emblemShown;
 
     /// <summary>The clean look between games: marked or not, with every effect put away.</summary>
     public void Reset(bool marked)

@@ -126,6 +126,7 @@ public sealed class KenoGame
     public void Play(bool fromSeries)
     {
         _room.WinPicture.Hide();
+        _room.WinEvent.Hide();
         if (!fromSeries)
         {
             if (Phase != KenoPhase.Idle || !Controls.Play.Enabled) return;
@@ -263,6 +264,7 @@ public sealed class KenoGame
         var timings = _room.TimingsFor(outcome);
         _room.GameEnded(outcome);
         _room.ShowWin(win);
+        if (!Test) _room.WinEvent.Celebrate(win, outcome.Stake, KenoRoom.Money(win));
         LastWin = Math.Max(0, win);
         if (win > 0 && !Test && timings.WinPicture) _room.After(timings.WinPictureDelay, () => ShowWinPicture(outcome));
         Credit(win);
@@ -301,7 +303,6 @@ public sealed class KenoGame
 
     private void ShowWinPicture(KenoOutcome outcome)
     {
-        JSAudioManager.PlaySoundEffect("R13_CreditAdd");
         var clips = _room.Settings.WinClips;
         // Only a room with a choice of clips draws for one, so the others' draws stay as they were.
         var clip = outcome.LastBallHit && _room.Settings.LastBallWinClip is { } lastBall ? lastBall

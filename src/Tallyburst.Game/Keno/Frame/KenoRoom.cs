@@ -187,6 +187,7 @@ public abstract class KenoRoom : Scene
     public GameNotice Notice { get; private set; } = null!;
     public LoadingCover Loading { get; private set; } = null!;
     public AnimalTarget Animal { get; private set; } = null!;
+    public WinEvent WinEvent { get; private set; } = null!;
     public Node Seasonal { get; private set; } = null!;
 
     /// <summary>Which text the ticker shows next; the free games hold it on their own text.</summary>
@@ -309,7 +310,7 @@ public abstract class KenoRoom : Scene
         Top = Add(new TopBar("EXIT", ""));
         Top.Title.Active = false;
         // Between the balance and the level gauge, clear of both.
-        var title = Add(new TitleText(Look.Title, new Vector2(600, 100), 64, "Room Title") { Y = Top.Y });
+        var title = Add(new TitleText(Look.Title, new Vector2(600, 100), 64, "Room Title") { Y = Top.Y, Anchor = EdgeAnchor.Top });
         if (Look.TitleFill != null) title.Fill = Look.TitleFill;
         var tickerWell = Add(new Plate(new Vector2(l.PaytableSize.X, 56), PlateMaterial.Glass, PlateShape.Pill, "Ticker Well") { Position = l.Ticker });
         Ticker = tickerWell.Add(new Label(Settings.Ticker[0], 26, "Game Info") { Size = new Vector2(l.PaytableSize.X - 40, 40), Color = Palette.TextGold });
@@ -344,6 +345,7 @@ public abstract class KenoRoom : Scene
 
     private void BuildOverlays()
     {
+        WinEvent = Add(new WinEvent { Position = Layout.Card });
         WinPicture = Add(new WinPicture(Look.WinPicture, Look.BonusWinPicture ?? Look.WinPicture, new Vector2(760, 420), Look.WinSteps) { Position = Layout.Card });
         AutoPanel = Add(new AutoPanel());
         BetPanel = Add(new BetPanel());

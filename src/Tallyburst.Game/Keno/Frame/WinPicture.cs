@@ -17,7 +17,6 @@ public sealed record WinPictureSteps(float Grow = 0.03f, float Settle = 0.015f, 
 public sealed class WinPicture : Node
 {
     private readonly ImageNode _picture;
-    private readonly ParticleEmitter _coins;
     private readonly WinPictureSteps _steps;
     private IHandle? _running;
 
@@ -27,17 +26,6 @@ public sealed class WinPicture : Node
         Bonus = bonus;
         _steps = steps;
         Size = size;
-        _coins = Add(new ParticleEmitter(new ParticleSettings
-        {
-            Sprite = BallArt.Coin(56),
-            Life = (1.1f, 1.8f),
-            Speed = (600, 1000),
-            Direction = 90,
-            Spread = 70,
-            Size = (30, 54),
-            Gravity = -1500,
-            EmitArea = new Vector2(260, 30),
-        }, "Coins"));
         _picture = Add(new ImageNode(normal, "Picture") { Size = size, PreserveAspect = true });
         Amount = _picture.Add(new Label("", 64, "Amount")
         {
@@ -64,7 +52,6 @@ public sealed class WinPicture : Node
         Active = true;
         Alpha = 1;
         UniformScale = 0.5f;
-        _coins.Burst(40);
         var interval = quick ? 0.005 : 0.01;
         _running = Every(interval, () => Grow(interval));
     }

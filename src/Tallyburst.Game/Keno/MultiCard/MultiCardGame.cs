@@ -294,6 +294,7 @@ public sealed class MultiCardGame
         ShowPanels();
         _sheet.PaintAll(showAlways: false);
         _room.WinAmount.Active = false;
+        _room.WinEvent.Hide();
         ApplyControls();
         // Everything the game pays and logs is fixed here, at the charge.
         var round = new MultiCardRound(Deck.Cards, Deck.Bets, Unit, Rate, Paytable);
@@ -348,7 +349,7 @@ public sealed class MultiCardGame
     {
         var c = C;
         var win = outcome.Pay;
-        if (win > 0 && !Test) JSAudioManager.PlaySoundEffect("R13_CreditAdd");
+        if (!Test) _room.WinEvent.Celebrate(win, outcome.Charge, KenoRoom.Money(win));
         _room.WinAmount.Active = win > 0;
         if (win > 0) _room.WinAmountText.Text = KenoRoom.Money(win);
         var from = c.m_credits;

@@ -51,6 +51,7 @@ public abstract class MultiCardRoom : Scene
     public Plate PaytableHeader { get; private set; } = null!;
     public Label PaytableTitle { get; private set; } = null!;
     public ResultPanel Results { get; private set; } = null!;
+    public WinEvent WinEvent { get; private set; } = null!;
     public ControlBar Controls { get; private set; } = null!;
     public BetPanel BetPanel { get; private set; } = null!;
     public FallingBalls Balls { get; private set; } = null!;
@@ -75,6 +76,7 @@ public abstract class MultiCardRoom : Scene
         Tutorial = Add(new TutorialPanel(Look.Tutorial, Look.Plates));
         Notice = new GameNotice(this);
         Add(new CaptionInk(Setup.CaptionInk, [.. Controls.Children.OfType<KitButton>(), .. CardButtons.Cards, CardButtons.All, Help]));
+        WinEvent = Add(new WinEvent { Position = CardCentre });
         Loading = Add(new LoadingCover("LOADING"));
         Game = new MultiCardGame(this);
         Top.LeftButton.Clicked += LeaveToLobby;
@@ -169,7 +171,7 @@ public abstract class MultiCardRoom : Scene
     {
         Top = Add(new TopBar("EXIT", ""));
         Top.Title.Active = false;
-        var title = Add(new TitleText(Look.Title, new Vector2(600, 100), 60, "Room Title") { Y = Top.Y });
+        var title = Add(new TitleText(Look.Title, new Vector2(600, 100), 60, "Room Title") { Y = Top.Y, Anchor = EdgeAnchor.Top });
         if (Look.TitleFill != null) title.Fill = Look.TitleFill;
         var tickerWell = Add(new Plate(new Vector2(PanelSize.X, 50), PlateMaterial.Glass, PlateShape.Pill, "Ticker Well") { Position = new Vector2(-752, 440 - TopBar.Height / 2 - 10) });
         Ticker = tickerWell.Add(new Label(Setup.Ticker[0], 24, "Game Info") { Size = new Vector2(PanelSize.X - 40, 36), Color = Palette.TextGold });

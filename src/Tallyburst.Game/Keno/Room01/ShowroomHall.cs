@@ -13,15 +13,20 @@ internal static class ShowroomHall
     {
         using var paint = new SKPaint { IsAntialias = true };
         // Wall panels: tall dark slabs with a light upper edge.
-        for (var x = -1100f; x < area.Right + 200; x += 220)
+        // The panels keep their places on the canvas and repeat out to whichever edge the window shows.
+        var first = -1100f;
+        while (first > area.Left - 220) first -= 220;
+        for (var x = first; x < area.Right + 200; x += 220)
         {
             var panel = new SKRoundRect(new SKRect(x + 8, area.Top, x + 212, 330), 14);
             Shading.Fill(c, panel, Shading.Vertical(panel.Rect, [new SKColor(0x24, 0x0a, 0x52), new SKColor(0x16, 0x05, 0x36)]));
             Shading.Stroke(c, panel, new SKColor(0x4a, 0x1c, 0x8a, 160), 2);
         }
         // Neon strips between the panels, alternating pink and cyan, glowing.
-        var i = 0;
-        for (var x = -1100f; x < area.Right + 200; x += 220, i++)
+        // Counted from the panel at -1100, so that each strip keeps its colour whatever the window's width.
+        var firstIndex = -(int)MathF.Round((-1100f - first) / 220);
+        var i = firstIndex;
+        for (var x = first; x < area.Right + 200; x += 220, i++)
         {
             var colour = i % 2 == 0 ? ShowroomArt.Pink : ShowroomArt.Cyan;
             paint.Color = colour.WithAlpha(120);
@@ -49,8 +54,8 @@ internal static class ShowroomHall
         paint.Shader = Shading.Vertical(floor, [new SKColor(0x30, 0x0a, 0x5a), new SKColor(0x0c, 0x02, 0x1c)]);
         c.DrawRect(floor, paint);
         paint.Shader = null;
-        i = 0;
-        for (var x = -1100f; x < area.Right + 200; x += 220, i++)
+        i = firstIndex;
+        for (var x = first; x < area.Right + 200; x += 220, i++)
         {
             var colour = i % 2 == 0 ? ShowroomArt.Pink : ShowroomArt.Cyan;
             paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 330), new SKPoint(0, 520), [colour.WithAlpha(110), colour.WithAlpha(0)], SKShaderTileMode.Clamp);

@@ -37,16 +37,23 @@ internal sealed class ShowroomProps : Node
 
     private static readonly SKRect SignBox = new(520, -290, 680, 60);
 
+    // Bent neon tubes: each letter an outline of glass in the sign's pink and cyan, a wide glow round it and a
+    // white-hot core, as a shop sign is lit.
     private static void PaintSign(SKCanvas c, float flicker)
     {
-        using var halo = new SKPaint { IsAntialias = true, Color = ShowroomArt.Cyan.WithAlpha((byte)(140 * flicker)), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 12) };
-        using var font = new SKFont(Fonts.Instance[FontWeight.Bold], 46);
+        using var font = new SKFont(Fonts.Instance[FontWeight.Bold], 64);
         string[] letters = ["K", "E", "N", "O"];
+        var tints = new[] { ShowroomArt.Pink, ShowroomArt.Cyan, ShowroomArt.Pink, ShowroomArt.Cyan };
+        using var glow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 12, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10) };
+        using var tube = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, StrokeJoin = SKStrokeJoin.Round };
+        using var core = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2, Color = SKColors.White.WithAlpha((byte)(240 * flicker)) };
         for (var i = 0; i < letters.Length; i++)
         {
-            var y = -190 + i * 62;
-            c.DrawText(letters[i], 600, y, SKTextAlign.Center, font, halo);
-            using var core = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha((byte)(255 * flicker)) };
+            var y = -200 + i * 76;
+            glow.Color = tints[i].WithAlpha((byte)(200 * flicker));
+            tube.Color = tints[i].WithAlpha((byte)(255 * Math.Max(0.5f, flicker)));
+            c.DrawText(letters[i], 600, y, SKTextAlign.Center, font, glow);
+            c.DrawText(letters[i], 600, y, SKTextAlign.Center, font, tube);
             c.DrawText(letters[i], 600, y, SKTextAlign.Center, font, core);
         }
     }
@@ -63,6 +70,7 @@ internal sealed class ShowroomProps : Node
         var tubeY = -GlassBallRun.TubeY;
         var tube = new SKRoundRect(new SKRect(GlassBallRun.EntryX - 40, tubeY - 34, GlassBallRun.OddColumnX + 40, tubeY + 34), 34);
         Shading.Blur(c, tube, new SKColor(0, 0, 0, 120), 8, 6);
+        NeonEdge(c, tube, ShowroomArt.Cyan);
         Shading.Fill(c, tube, Palette.Glass.WithAlpha(34));
         Shading.Stroke(c, tube, Palette.GlassEdge.WithAlpha(210), 3);
         using var shine = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(90) };
@@ -72,6 +80,7 @@ internal sealed class ShowroomProps : Node
         var bottom = -GlassBallRun.RackBottom + 36;
         var case_ = new SKRoundRect(new SKRect(GlassBallRun.EvenColumnX - 70, tubeY + 30, GlassBallRun.OddColumnX + 70, bottom + 14), 30);
         Shading.Blur(c, case_, new SKColor(0, 0, 0, 140), 10, 8);
+        NeonEdge(c, case_, ShowroomArt.Pink);
         Shading.Fill(c, case_, Shading.Vertical(case_.Rect, [new SKColor(0x2a, 0x0e, 0x5c, 230), new SKColor(0x12, 0x04, 0x2c, 240)]));
         Shading.Stroke(c, case_, Palette.GoldEdge, 4);
         foreach (var x in new[] { GlassBallRun.EvenColumnX, GlassBallRun.OddColumnX })
@@ -94,5 +103,13 @@ internal sealed class ShowroomProps : Node
         var cup = new SKRoundRect(new SKRect(GlassBallRun.LastBallStart.X - 40, -GlassBallRun.LastBallStart.Y + 10, GlassBallRun.LastBallStart.X + 40, -GlassBallRun.LastBallStart.Y + 46), 18);
         Shading.Fill(c, cup, Shading.Gold(cup.Rect));
         Shading.Stroke(c, cup, Palette.GoldInk, 2);
+    }
+
+    private static void NeonEdge(SKCanvas c, SKRoundRect shape, SKColor tint)
+    {
+        using var glow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 14, Color = tint.WithAlpha(120), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 12) };
+        c.DrawRoundRect(shape, glow);
+        using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = tint.WithAlpha(230) };
+        c.DrawRoundRect(shape, line);
     }
 }

@@ -81,7 +81,7 @@ public sealed class Room2Mgr : KenoRoom
         for (var n = 1; n <= KenoSizes.Numbers; n++)
         {
             var cell = Card[n];
-            cell.Add(new DrawnNode((ctx, node) => DrawCoin(ctx, cell), "COIN"));
+            cell.AddEmblem(new DrawnNode((ctx, node) => DrawCoin(ctx, cell), "COIN"));
             _pulses[n - 1] = cell.Add(new CellPulse());
         }
         _coins = Add(new ParticleEmitter(new ParticleSettings
@@ -154,12 +154,8 @@ public sealed class Room2Mgr : KenoRoom
         _bonusTickerIndex = 1 - _bonusTickerIndex;
     }
 
-    // Every drawn number pulses; a hit trades its number for a gold coin.
-    private void Shot(int number, bool hit)
-    {
-        _pulses[number - 1].Start();
-        if (hit) Card[number].Text.Active = false;
-    }
+    // Every drawn number pulses; a hit shows a gold coin under its number (the coin draws only on a hit).
+    private void Shot(int number, bool hit) => _pulses[number - 1].Start();
 
     private static void DrawCoin(Engine.Drawing.DrawContext ctx, KenoCell cell)
     {

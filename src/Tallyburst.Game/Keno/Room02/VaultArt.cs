@@ -30,7 +30,7 @@ public static class VaultArt
             SkyBottom = new SKColor(0x1a, 0x12, 0x0a),
             Stars = 0,
             Spotlights = false,
-            Scenery = (c, _) => art["keno/room02/backdrop"].Draw(c, new SKRect(-1200, -540, 1200, 540), null),
+            Scenery = BackdropStyle.Place(art["keno/room02/backdrop"]),
         },
         Title = "GOLD VAULT",
         TitleFill = [new SKColor(0xff, 0xf6, 0xc8), new SKColor(0xff, 0xdd, 0x6a), Gold, new SKColor(0xa6, 0x6e, 0x0c)],

@@ -34,7 +34,7 @@ public static class BallParkArt
             SkyBottom = new SKColor(0x1f, 0x4f, 0xb0),
             Stars = 40,
             Spotlights = false,
-            Scenery = (c, area) => Stadium(art, c, area),
+            Scenery = BackdropStyle.Place(art["keno/room03/backdrop"]),
         },
         Title = "BALL PARK KENO",
         TitleFill = [SKColors.White, Chalk, new SKColor(0xff, 0xd2, 0x4a), new SKColor(0xd8, 0x8a, 0x10)],
@@ -47,14 +47,6 @@ public static class BallParkArt
     };
 
     /// <summary>The stadium picture is wider than the canvas so a wide window still shows stands, not a seam.</summary>
-    private static void Stadium(ArtLibrary art, SKCanvas c, SKRect area)
-    {
-        var picture = art["keno/room03/backdrop"];
-        var height = Math.Max(1080, area.Height);
-        var width = Math.Max(2400 * height / 1080, area.Width);
-        picture.Draw(c, new SKRect(-width / 2, -height / 2, width / 2, height / 2), null);
-    }
-
     /// <summary>The glove a strike ball leaves on its number: a brown leather mitt with the ball in its pocket.</summary>
     public static Sprite Glove { get; } = PictureSprite.Record(new SKSize(64, 64), c =>
     {

@@ -112,6 +112,7 @@ public sealed class StrikeBallShow : Node, IBallShow
         {
             if (OwnerScene != null) Stage.Tweens.CancelOwner(strike);
             strike.Position = StrikeStart;
+            strike.UniformScale = 1;
             strike.Active = false;
         }
         foreach (var glove in _gloveByNumber.Values) glove.Destroy();
@@ -199,17 +200,22 @@ public sealed class StrikeBallShow : Node, IBallShow
         var number = _outcome.Numbers[slot];
         _strikeNumbers[_strikesSent] = number;
         var strike = _strikes[_strikesSent++];
-        var target = _stage!.CellCentre(number) + new Vector2(0, 10);
+        var target = GloveSpot(number);
         strike.ShowNumber(number, hit: true);
         strike.Active = true;
-        if (!launch || _stage.Quiet)
+        if (!launch || _stage!.Quiet)
         {
             strike.Position = target;
+            strike.UniformScale = 0.7f;
             StrikeArrived(number, sound: false);
             return;
         }
-        strike.Animate().MoveTo(target, 0.5f, Ease.Linear).Call(() => StrikeArrived(number, sound: true));
+        strike.Animate().MoveTo(target, 0.5f, Ease.Linear).ScaleTo(0.7f, 0.5f).Call(() => StrikeArrived(number, sound: true));
     }
+
+    // The glove and its ball sit in the cell's lower corner, beside the number, so that a hit still shows which
+    // number it is.
+    private Vector2 GloveSpot(int number) => _stage!.CellCentre(number) + new Vector2(30, -12);
 
     private void StrikeArrived(int number, bool sound)
     {
@@ -223,8 +229,8 @@ public sealed class StrikeBallShow : Node, IBallShow
         if (_gloveByNumber.ContainsKey(number)) return;
         _gloveByNumber[number] = _gloves.Add(new Engine.Controls.ImageNode(_glove, "Ani10_Glove")
         {
-            Size = new Vector2(58, 58),
-            Position = _stage!.CellCentre(number) + new Vector2(0, 2),
+            Size = new Vector2(36, 36),
+            Position = GloveSpot(number),
             PreserveAspect = true,
         });
     }
@@ -238,7 +244,8 @@ public sealed class StrikeBallShow : Node, IBallShow
             Stage.Tweens.CancelOwner(strike);
             var number = _strikeNumbers[k];
             if (_gloveByNumber.ContainsKey(number)) continue;
-            strike.Position = _stage!.CellCentre(number) + new Vector2(0, 10);
+            strike.Position = GloveSpot(number);
+            strike.UniformScale = 0.7f;
             StrikeArrived(number, sound: false);
         }
     }

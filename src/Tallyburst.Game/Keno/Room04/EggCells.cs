@@ -31,15 +31,15 @@ public sealed class EggCells : Node
         {
             var number = n;
             var cell = card[n];
-            cell.Add(new DrawnNode((ctx, _) => DrawEgg(ctx, cell, number, EggLook.Waiting), Waiting) { Active = false });
-            cell.Add(new DrawnNode((ctx, _) => DrawEgg(ctx, cell, number, EggLook.Drawn), Drawn) { Active = false });
-            cell.Add(new DrawnNode((ctx, _) => DrawEgg(ctx, cell, number, EggLook.Flash), Flash) { Active = false });
+            cell.AddEmblem(new DrawnNode((ctx, _) => DrawEgg(ctx, cell, number, EggLook.Waiting), Waiting) { Active = false });
+            cell.AddEmblem(new DrawnNode((ctx, _) => DrawEgg(ctx, cell, number, EggLook.Drawn), Drawn) { Active = false });
+            cell.AddEmblem(new DrawnNode((ctx, _) => DrawEgg(ctx, cell, number, EggLook.Flash), Flash) { Active = false });
         }
     }
 
     public EggLook LookOf(int number) => _looks[number - 1];
 
-    /// <summary>Puts the egg (0 to 2, its picture) on a number's cell in the given look; the number's text gives way to it.</summary>
+    /// <summary>Puts the egg (0 to 2, its picture) on a number's cell in the given look; the number rides on it.</summary>
     public void Show(int number, int egg, EggLook look)
     {
         var cell = _card[number];
@@ -48,7 +48,7 @@ public sealed class EggCells : Node
         cell.Find(Flash)!.Active = look == EggLook.Flash;
         cell.Find(Waiting)!.Active = look == EggLook.Waiting;
         cell.Find(Drawn)!.Active = look == EggLook.Drawn;
-        if (look != EggLook.None) cell.Text.Text = "";
+        cell.EmblemShown = look != EggLook.None;
     }
 
     /// <summary>The egg's ball arrived: it flashes now and shows as drawn a second later, unless the eggs are cleared first.</summary>
@@ -61,14 +61,13 @@ public sealed class EggCells : Node
         });
     }
 
-    /// <summary>Every egg off the card and every pending egg step cancelled; numbers show again.</summary>
+    /// <summary>Every egg off the card and every pending egg step cancelled; their numbers stand alone again.</summary>
     public void Clear()
     {
         Stage.Scheduler.CancelOwner(this);
         for (var n = 1; n <= KenoSizes.Numbers; n++)
         {
             if (_looks[n - 1] != EggLook.None) Show(n, 0, EggLook.None);
-            _card[n].Text.Text = KenoRoom.Count(n);
         }
     }
 

@@ -62,7 +62,7 @@ public static class DiceArt
             Stars = 0,
             Spotlights = false,
             Vignette = new SKColor(0x05, 0x00, 0x18, 140),
-            Scenery = (c, _) => art["keno/room06/backdrop"].Draw(c, new SKRect(-1200, -540, 1200, 540), null),
+            Scenery = BackdropStyle.Place(art["keno/room06/backdrop"]),
         },
         Title = "LUCKY 3-6-9",
         TitleFill = [new SKColor(0xff, 0xe8, 0xfb), Magenta, new SKColor(0x9a, 0x2a, 0xff), Cyan],

@@ -17,6 +17,13 @@ public sealed class HalfButtons
     private readonly Label _halfLabel;
     private readonly Func<CardHalf, string> _labelOf;
 
+    /// <summary>The line over the card that names the chosen half, on a plate of its own above the card.</summary>
+    public static Label Caption(Engine.Scenes.Node layer, string text, SkiaSharp.SKColor color)
+    {
+        var plate = layer.Add(new Plate(new System.Numerics.Vector2(560, 54), PlateMaterial.Glass, PlateShape.Pill, "Half Plate") { Position = new System.Numerics.Vector2(0, 322) });
+        return plate.Add(new Label(text, 30, "Half Label") { Size = new System.Numerics.Vector2(520, 40), Color = color });
+    }
+
     public HalfButtons(KenoRoom room, ControlBar controls, CardHalves halves, (string First, string Second) captions, Label halfLabel, Func<CardHalf, string> labelOf)
     {
         _room = room;

@@ -74,7 +74,7 @@ public sealed class Room7Mgr : KenoRoom
     protected override void BuildScenery(Node layer)
     {
         layer.Add(new WesternProps(Services.Art));
-        _halfLabel = layer.Add(new Label(NoHalf, 30, "Half Label") { Size = new Vector2(700, 40), Position = new Vector2(0, 322), Color = WesternArt.Sand });
+        _halfLabel = HalfButtons.Caption(layer, NoHalf, WesternArt.Sand);
     }
 
     protected override void BuildControls(ControlBar controls) =>

@@ -34,7 +34,7 @@ public static class WesternArt
             Stars = 0,
             Spotlights = false,
             Vignette = new SKColor(0x3a, 0x18, 0x04, 120),
-            Scenery = (c, _) => art["keno/room07/backdrop"].Draw(c, new SKRect(-1200, -540, 1200, 540), null),
+            Scenery = BackdropStyle.Place(art["keno/room07/backdrop"]),
         },
         Title = "HIGH NOON",
         TitleFill = [new SKColor(0xff, 0xf4, 0xd0), Sand, new SKColor(0xe8, 0x8a, 0x2a), Rust],

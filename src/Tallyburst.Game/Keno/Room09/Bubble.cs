@@ -52,10 +52,9 @@ internal sealed class Bubble : Node
         Alpha = 1;
         Rotation = 0;
         _ball.Color = BallColor.Blue;
-        _ball.NumberLabel.Color = SKColors.White;
     }
 
-    /// <summary>The drawn number; a hit ball turns gold with a yellow number.</summary>
+    /// <summary>The drawn number; a hit ball turns gold, an egg's pink, and the number keeps the ball's dark ink.</summary>
     public void SetNumber(int number, bool hit, bool egg)
     {
         Number = number;
@@ -63,7 +62,6 @@ internal sealed class Bubble : Node
         IsEgg = egg;
         _ball.Text = number.ToString(CultureInfo.InvariantCulture);
         _ball.Color = hit ? BallColor.Yellow : egg ? BallColor.Pink : BallColor.Blue;
-        _ball.NumberLabel.Color = hit ? new SKColor(255, 255, 0) : SKColors.White;
     }
 
     public void Rise()

@@ -37,7 +37,7 @@ public static class PondArt
                 SkyBottom = new SKColor(0x7a, 0xd0, 0x8a),
                 Stars = 0,
                 Spotlights = false,
-                Scenery = (c, area) => backdrop.Draw(c, new SKRect(-1200, -540, 1200, 540), null),
+                Scenery = BackdropStyle.Place(backdrop),
             },
             Title = "BUBBLE POND",
             TitleFill = [SKColors.White, new SKColor(0xff, 0xe8, 0xf6), new SKColor(0xff, 0x7a, 0xc0), new SKColor(0xc8, 0x2a, 0x8a)],

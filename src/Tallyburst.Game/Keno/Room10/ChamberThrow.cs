@@ -146,9 +146,14 @@ public sealed class ChamberThrow : Node, IBallShow
             ring.StrokeWidth = hit ? 6 : 3;
             ring.Color = ctx.Apply(tint.WithAlpha(hit ? (byte)255 : (byte)200));
             c.DrawRoundRect(new SKRoundRect(new SKRect(p.X - 44, p.Y - 29, p.X + 44, p.Y + 29), 12), ring);
+            LabArt.DrawPip(c, colour, new SKPoint(p.X - 31, p.Y - 16), 9, ctx.Apply(tint), ctx.Apply(LabArt.PipEdge));
             if (!hit) continue;
-            glow.Color = ctx.Apply(tint.WithAlpha(120));
-            c.DrawRoundRect(new SKRoundRect(new SKRect(p.X - 46, p.Y - 31, p.X + 46, p.Y + 31), 14), glow);
+            // The hit's halo glows round the cell, not over it, so its number keeps its contrast.
+            glow.Color = ctx.Apply(tint.WithAlpha(160));
+            glow.Style = SKPaintStyle.Stroke;
+            glow.StrokeWidth = 8;
+            c.DrawRoundRect(new SKRoundRect(new SKRect(p.X - 48, p.Y - 33, p.X + 48, p.Y + 33), 15), glow);
+            glow.Style = SKPaintStyle.Fill;
         }
     }
 }

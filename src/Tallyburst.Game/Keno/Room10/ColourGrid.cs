@@ -42,6 +42,12 @@ public sealed class ColourGrid : Node
             var x = left + hitWidth + columnWidth * (t + 0.5f);
             var tint = LabArt.TableTint[t];
             Add(new Label(LabArt.TableNames[t], 22, $"Colour Heading {t}") { Size = new Vector2(columnWidth, 28), Position = new Vector2(x, headY), Color = tint });
+            if (t > 0)
+            {
+                var colour = (BallColour)t;
+                var pipAt = new Vector2(x, -size.Y / 2 + 64);
+                Add(new DrawnNode((ctx, _) => LabArt.DrawPip(ctx.Canvas, colour, SKPoint.Empty, 10, ctx.Apply(LabArt.ColourOf(colour)), ctx.Apply(LabArt.PipEdge)), $"Colour Pip {t}") { Position = pipAt });
+            }
             _counts[t] = Add(new Label("HITS 0", 20, $"Colour Count {t}") { Size = new Vector2(columnWidth, 24), Position = new Vector2(x, headY - 26), Color = tint });
             _factors[t] = Add(new Label("", 30, $"Last Ball Factor {t}") { Size = new Vector2(columnWidth, 36), Position = new Vector2(x, -size.Y / 2 + 28), Color = LabArt.Spark, Active = false });
         }

@@ -18,6 +18,42 @@ public static class LabArt
     public static readonly string[] TableNames = ["MIX", "RED", "GREEN", "BLUE"];
     public static readonly SKColor[] TableTint = [new(0xff, 0xe0, 0x6a), Red, Green, Blue];
 
+    public static readonly SKColor PipEdge = new(0x10, 0x0c, 0x20);
+
+    /// <summary>
+    /// The shape of a colour, so that a colour hit is told by more than its hue: a triangle for red, a square
+    /// for green, a circle for blue, in the corner of the cell and under each table's column.
+    /// </summary>
+    public static void DrawPip(SKCanvas c, BallColour colour, SKPoint at, float r, SKColor fill, SKColor edge)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = fill };
+        using var stroke = new SKPaint { IsAntialias = true, Color = edge, Style = SKPaintStyle.Stroke, StrokeWidth = 2.5f };
+        switch (colour)
+        {
+            case BallColour.Red:
+                using (var b = new SKPathBuilder())
+                {
+                    b.MoveTo(at.X, at.Y - r * 1.1f);
+                    b.LineTo(at.X + r, at.Y + r * 0.75f);
+                    b.LineTo(at.X - r, at.Y + r * 0.75f);
+                    b.Close();
+                    using var path = b.Detach();
+                    c.DrawPath(path, stroke);
+                    c.DrawPath(path, paint);
+                }
+                break;
+            case BallColour.Green:
+                var square = new SKRect(at.X - r * 0.85f, at.Y - r * 0.85f, at.X + r * 0.85f, at.Y + r * 0.85f);
+                c.DrawRect(square, stroke);
+                c.DrawRect(square, paint);
+                break;
+            case BallColour.Blue:
+                c.DrawCircle(at, r * 0.9f, stroke);
+                c.DrawCircle(at, r * 0.9f, paint);
+                break;
+        }
+    }
+
     public static SKColor ColourOf(BallColour colour) => colour switch
     {
         BallColour.Red => Red,
@@ -50,7 +86,7 @@ public static class LabArt
                 SkyBottom = new SKColor(0x1c, 0x2a, 0x44),
                 Stars = 0,
                 Spotlights = false,
-                Scenery = (c, _) => backdrop.Draw(c, new SKRect(-1200, -540, 1200, 540), null),
+                Scenery = BackdropStyle.Place(backdrop),
             },
             Title = "VOLT LABORATORY",
             TitleFill = [SKColors.White, Spark, new SKColor(0x3a, 0xb0, 0xff), new SKColor(0x1a, 0x4a, 0xc8)],

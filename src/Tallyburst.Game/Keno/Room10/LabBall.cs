@@ -1,13 +1,12 @@
 using System.Globalization;
 using System.Numerics;
-using SkiaSharp;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Keno.Rules.Rooms05to12;
 using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room10;
 
-/// <summary>One ball of the chamber: grey with a white number, or the colour of its position when it hits.</summary>
+/// <summary>One ball of the chamber: purple, or the colour of its position when it hits; its number keeps the ball's dark ink.</summary>
 internal sealed class LabBall : Node
 {
     public const float Diameter = 52;
@@ -39,7 +38,6 @@ internal sealed class LabBall : Node
             BallColour.Blue => BallColor.Blue,
             _ => BallColor.Purple,
         };
-        _ball.NumberLabel.Color = hitColour == null ? SKColors.White : new SKColor(255, 255, 0);
         Alpha = hitColour == null ? 0.8f : 1;
     }
 

@@ -31,7 +31,7 @@ public static class SushiBarArt
             SkyBottom = new SKColor(0x3a, 0x1e, 0x0a),
             Stars = 0,
             Spotlights = false,
-            Scenery = (c, area) => art["keno/room11/backdrop"].Draw(c, new SKRect(-1200, -540, 1200, 540), null),
+            Scenery = BackdropStyle.Place(art["keno/room11/backdrop"]),
         },
         Title = "SUSHI BAR",
         TitleFill = [SKColors.White, new SKColor(0xff, 0xd9, 0xa0), Salmon, new SKColor(0xe8, 0x20, 0x3a)],

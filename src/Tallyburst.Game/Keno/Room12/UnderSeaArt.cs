@@ -31,7 +31,7 @@ public static class UnderSeaArt
             SkyBottom = new SKColor(0x0a, 0x3a, 0x98),
             Stars = 0,
             Spotlights = false,
-            Scenery = (c, area) => art["keno/room12/backdrop"].Draw(c, new SKRect(-1200, -540, 1200, 540), null),
+            Scenery = BackdropStyle.Place(art["keno/room12/backdrop"]),
         },
         Title = "UNDER THE SEA",
         TitleFill = [SKColors.White, new SKColor(0xb0, 0xf6, 0xff), Aqua, new SKColor(0x1a, 0x7a, 0xd0)],

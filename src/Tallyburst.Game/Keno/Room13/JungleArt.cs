@@ -33,7 +33,7 @@ public static class JungleArt
             SkyBottom = new SKColor(0x2c, 0x3a, 0x12),
             Stars = 0,
             Spotlights = false,
-            Scenery = PlaceArt.Backdrop(art["keno/room13/backdrop"]),
+            Scenery = BackdropStyle.Place(art["keno/room13/backdrop"]),
         },
         Title = "MONKEY LAST SPOT",
         TitleFill = [new SKColor(0xff, 0xfa, 0xd0), Banana, new SKColor(0xf0, 0x9a, 0x10), new SKColor(0x9a, 0x50, 0x08)],

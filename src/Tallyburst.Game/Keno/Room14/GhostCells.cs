@@ -35,17 +35,19 @@ public sealed class GhostCells : Node
         using var paint = new SKPaint { IsAntialias = true };
         foreach (var (number, kind) in _haunted)
         {
-            var at = _card[number].RestPosition;
+            // Each ghost haunts the cell's corner, beside the number it marks.
+            var cell = _card[number];
+            var at = cell.RestPosition + new Vector2(cell.Size.X * 0.32f, -cell.Size.Y * 0.18f);
             var phase = number * 0.7f;
             var offset = kind == 0
-                ? new Vector2(0, MathF.Sin(t * 3 + phase) * 6)
-                : new Vector2(MathF.Sin(t * 2 + phase) * 10, 0);
+                ? new Vector2(0, MathF.Sin(t * 3 + phase) * 4)
+                : new Vector2(MathF.Sin(t * 2 + phase) * 4, 0);
             var alpha = kind == 0 ? 0.9f : 0.55f + 0.35f * MathF.Sin(t * 2.5f + phase);
             paint.Color = SKColors.White.WithAlpha((byte)(255 * alpha * ctx.Alpha));
             // Node positions are y up; the drawing frame is y down.
             var x = at.X + offset.X;
             var y = -(at.Y + offset.Y);
-            _ghost.Draw(ctx.Canvas, new SKRect(x - 24, y - 28, x + 24, y + 28), paint);
+            _ghost.Draw(ctx.Canvas, new SKRect(x - 16, y - 19, x + 16, y + 19), paint);
         }
     }
 }

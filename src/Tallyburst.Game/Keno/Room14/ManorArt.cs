@@ -33,7 +33,7 @@ public static class ManorArt
             SkyBottom = new SKColor(0x24, 0x10, 0x2a),
             Stars = 0,
             Spotlights = false,
-            Scenery = PlaceArt.Backdrop(art["keno/room14/backdrop"]),
+            Scenery = BackdropStyle.Place(art["keno/room14/backdrop"]),
         },
         Title = "MYSTERIOUS MANOR",
         TitleFill = [new SKColor(0xf4, 0xf0, 0xff), new SKColor(0xc8, 0xa8, 0xff), Violet, new SKColor(0x2a, 0x0a, 0x4a)],

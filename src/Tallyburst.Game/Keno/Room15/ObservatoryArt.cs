@@ -33,7 +33,7 @@ public static class ObservatoryArt
             SkyBottom = new SKColor(0x1a, 0x10, 0x3a),
             Stars = 0,
             Spotlights = false,
-            Scenery = PlaceArt.Backdrop(art["keno/room15/backdrop"]),
+            Scenery = BackdropStyle.Place(art["keno/room15/backdrop"]),
         },
         Title = "FOUR PAIRS",
         TitleFill = [new SKColor(0xff, 0xff, 0xff), new SKColor(0xc0, 0xe0, 0xff), new SKColor(0x6a, 0x8a, 0xff), new SKColor(0x2a, 0x2a, 0x8a)],

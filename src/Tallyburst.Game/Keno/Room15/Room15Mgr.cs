@@ -105,7 +105,6 @@ public sealed class Room15Mgr : KenoRoom
     protected internal override void GameEnded(KenoOutcome outcome)
     {
         if (outcome.Pay <= 0 || C.m_bBallSpeedTest) return;
-        JSAudioManager.PlaySoundEffect("R13_CreditAdd");
         JSAudioManager.PlaySoundEffect("keno_win00");
     }
 }

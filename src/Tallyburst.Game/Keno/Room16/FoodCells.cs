@@ -8,7 +8,7 @@ using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
 namespace Tallyburst.Game.Keno.Room16;
 
 /// <summary>
-/// The foods laid on the card. A food number's cell shows its food in place of its number until the next
+/// The foods laid on the card. A food number's cell shows its food under its number until the next
 /// game or a wipe; once the draw reveals it, a ring of lights marks it.
 /// </summary>
 public sealed class FoodCells : Node
@@ -27,7 +27,7 @@ public sealed class FoodCells : Node
         {
             var number = n;
             var cell = card[n];
-            cell.Add(new DrawnNode((ctx, node) => PaintFood(ctx, cell.Size, number), "Image Egg") { Active = false });
+            cell.AddEmblem(new DrawnNode((ctx, node) => PaintFood(ctx, cell.Size, number), "Image Egg") { Active = false });
         }
     }
 
@@ -42,7 +42,7 @@ public sealed class FoodCells : Node
         _revealed[number - 1] = false;
         var cell = _card[number];
         cell.Find("Image Egg")!.Active = true;
-        cell.Text.Text = "";
+        cell.EmblemShown = true;
         cell.Animate().ScaleTo(1.18f, 0.1f).Then().ScaleTo(1f, 0.2f, Tallyburst.Engine.Timing.Ease.OutBack);
     }
 
@@ -60,7 +60,7 @@ public sealed class FoodCells : Node
             _foodOf[n - 1] = -1;
             _revealed[n - 1] = false;
             _card[n].Find("Image Egg")!.Active = false;
-            _card[n].Text.Text = KenoRoom.Count(n);
+            _card[n].EmblemShown = false;
         }
     }
 

@@ -33,7 +33,7 @@ public static class SnackBarArt
             SkyBottom = new SKColor(0x3a, 0x14, 0x10),
             Stars = 0,
             Spotlights = false,
-            Scenery = PlaceArt.Backdrop(art["keno/room16/backdrop"]),
+            Scenery = BackdropStyle.Place(art["keno/room16/backdrop"]),
         },
         Title = "FOOD PAIRS",
         TitleFill = [new SKColor(0xff, 0xfa, 0xe0), Mustard, new SKColor(0xf0, 0x80, 0x20), new SKColor(0xa0, 0x20, 0x10)],

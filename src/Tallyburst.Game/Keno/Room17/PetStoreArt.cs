@@ -36,7 +36,7 @@ public static class PetStoreArt
             Stars = 0,
             Spotlights = false,
             Vignette = new SKColor(0x3a, 0x20, 0x08, 90),
-            Scenery = PlaceArt.Backdrop(art["keno/room17/backdrop"]),
+            Scenery = BackdropStyle.Place(art["keno/room17/backdrop"]),
         },
         Title = "PUPPY PICK",
         TitleFill = [SKColors.White, new SKColor(0xff, 0xb3, 0xc8), Candy, new SKColor(0xa6, 0x3a, 0x4f)],

@@ -84,7 +84,7 @@ public sealed class Room17Mgr : KenoRoom
     protected override void BuildScenery(Node layer)
     {
         layer.Add(new PetStoreProps(Services.Art));
-        _halfLabel = layer.Add(new Label(NoHalf, 30, "Half Label") { Size = new Vector2(700, 40), Position = new Vector2(0, 322), Color = PetStoreArt.Cocoa });
+        _halfLabel = HalfButtons.Caption(layer, NoHalf, Palette.TextGold);
     }
 
     protected override void BuildControls(ControlBar controls) =>

@@ -36,7 +36,7 @@ public static class GreatWallArt
             Stars = 0,
             Spotlights = false,
             Vignette = new SKColor(0x2a, 0x10, 0x20, 100),
-            Scenery = PlaceArt.Backdrop(art["keno/room18/backdrop"]),
+            Scenery = BackdropStyle.Place(art["keno/room18/backdrop"]),
         },
         Title = "DRAGON WALL",
         TitleFill = [new SKColor(0xff, 0xf4, 0xc0), Gold, Lacquer, new SKColor(0x7a, 0x0a, 0x14)],

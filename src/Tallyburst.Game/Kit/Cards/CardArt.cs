@@ -6,8 +6,8 @@ namespace Tallyburst.Game.Kit.Cards;
 /// <summary>
 /// The card pictures, composed in code and shared by size: 52 faces in two sets, the wild faces, the joker and two
 /// backs. A card is 5 wide to 7 high; its picture reaches <see cref="Bleed"/> beyond the card on every side for the
-/// shadow, so draw it into the card's rectangle grown by that much. From a width of 130 canvas units the corner
-/// index stands at least 22 units high.
+/// shadow, so draw it into the card's rectangle grown by that much. The corner index, rank over suit, stands
+/// 0.29 of the card's width high: at least 22 canvas units from a width of 76.
 /// </summary>
 public static class CardArt
 {

@@ -82,7 +82,7 @@ internal static class CardBacks
         c.DrawCircle(centre, 50, p);
         var inner = back == CardBack.Ruby ? new SKColor(0x8a, 0x08, 0x1c) : new SKColor(0x12, 0x30, 0x90);
         p.Shader = SKShader.CreateRadialGradient(new SKPoint(centre.X - 12, centre.Y - 16), 60,
-            [SuitShapes.Lighter(inner, 0.35f), inner, SuitShapes.Darker(inner, 0.4f)], [0, 0.6f, 1], SKShaderTileMode.Clamp);
+            [Tones.Lighter(inner, 0.35f), inner, Tones.Darker(inner, 0.4f)], [0, 0.6f, 1], SKShaderTileMode.Clamp);
         c.DrawCircle(centre, 41, p);
         p.Shader = null;
         if (back == CardBack.Ruby)

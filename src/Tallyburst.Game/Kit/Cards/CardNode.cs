@@ -36,11 +36,11 @@ public sealed class CardNode : Button
     /// <summary>Turns the card over about its upright axis, changing face at the half; returns the tween.</summary>
     public Tween Flip(bool faceUp, float seconds = 0.24f)
     {
-        var x = Scale.X == 0 ? 1 : Math.Abs(Scale.X);
+        // Back to full width at the end, even when a flip starts while another is under way.
         return Animate()
-            .ScaleTo(new Vector2(0, Scale.Y), seconds / 2, Ease.InQuad)
+            .ScaleTo(new Vector2(0, 1), seconds / 2, Ease.InQuad)
             .Then().Call(() => FaceUp = faceUp)
-            .ScaleTo(new Vector2(x, Scale.Y), seconds / 2, Ease.OutQuad)
+            .ScaleTo(Vector2.One, seconds / 2, Ease.OutQuad)
             .Tween;
     }
 

@@ -20,7 +20,7 @@ internal static class CourtFigures
         var robe = inks.Robes[(int)card.Suit];
         var trim = inks.Trims[(int)card.Suit];
         var shape = new SKRoundRect(Frame, 8);
-        Shading.Fill(c, shape, Shading.Vertical(Frame, [SuitShapes.Lighter(robe, 0.88f), SuitShapes.Lighter(robe, 0.72f), SuitShapes.Lighter(robe, 0.88f)], [0, 0.5f, 1]));
+        Shading.Fill(c, shape, Shading.Vertical(Frame, [Tones.Lighter(robe, 0.88f), Tones.Lighter(robe, 0.72f), Tones.Lighter(robe, 0.88f)], [0, 0.5f, 1]));
         for (var half = 0; half < 2; half++)
         {
             var save = c.Save();
@@ -49,6 +49,13 @@ internal static class CourtFigures
         if (rank == PlayingCard.Jack) Halberd(c, p);
         if (rank == PlayingCard.Queen) Hair(c, p, new SKColor(0xc8, 0x84, 0x2a), long_: true);
         Robe(c, p, robe, trim, ermine: rank == PlayingCard.King);
+        // The arm that holds the sword, the halberd or the rose, its hand closed round it.
+        Arm(c, p, robe, rank switch
+        {
+            PlayingCard.King => (new SKPoint(98, 112), new SKPoint(112, 118)),
+            PlayingCard.Jack => (new SKPoint(40, 112), new SKPoint(24, 104)),
+            _ => (new SKPoint(42, 116), new SKPoint(30, 118)),
+        });
         Head(c, p, rank);
         if (rank == PlayingCard.King) { Beard(c, p); Crown(c, p, tall: true); }
         if (rank == PlayingCard.Queen) { Crown(c, p, tall: false); Necklace(c, p); Rose(c, p); }
@@ -64,13 +71,13 @@ internal static class CourtFigures
         b.CubicTo(114, 100, 126, 112, 128, HalfHeight + 2);
         b.Close();
         using var path = b.Detach();
-        p.Shader = Shading.Vertical(new SKRect(0, 95, HalfWidth, HalfHeight), [SuitShapes.Lighter(robe, 0.25f), robe, SuitShapes.Darker(robe, 0.3f)], [0, 0.5f, 1]);
+        p.Shader = Shading.Vertical(new SKRect(0, 95, HalfWidth, HalfHeight), [Tones.Lighter(robe, 0.25f), robe, Tones.Darker(robe, 0.3f)], [0, 0.5f, 1]);
         c.DrawPath(path, p);
         p.Shader = null;
         // A band of trim down the front and across the chest.
         p.Color = trim;
         c.DrawRect(58, 100, 18, HalfHeight - 98, p);
-        p.Color = SuitShapes.Darker(trim, 0.35f);
+        p.Color = Tones.Darker(trim, 0.35f);
         for (var y = 108f; y < HalfHeight; y += 12) c.DrawCircle(67, y, 2.6f, p);
         if (ermine)
         {
@@ -81,8 +88,28 @@ internal static class CourtFigures
         }
         p.Style = SKPaintStyle.Stroke;
         p.StrokeWidth = 2;
-        p.Color = SuitShapes.Darker(robe, 0.5f);
+        p.Color = Tones.Darker(robe, 0.5f);
         c.DrawPath(path, p);
+        p.Style = SKPaintStyle.Fill;
+    }
+
+    private static void Arm(SKCanvas c, SKPaint p, SKColor robe, (SKPoint Shoulder, SKPoint Hand) arm)
+    {
+        p.Style = SKPaintStyle.Stroke;
+        p.StrokeCap = SKStrokeCap.Round;
+        p.StrokeWidth = 15;
+        p.Color = Tones.Darker(robe, 0.45f);
+        c.DrawLine(arm.Shoulder, arm.Hand, p);
+        p.StrokeWidth = 11;
+        p.Color = Tones.Lighter(robe, 0.15f);
+        c.DrawLine(arm.Shoulder, arm.Hand, p);
+        p.Style = SKPaintStyle.Fill;
+        p.Color = Skin;
+        c.DrawCircle(arm.Hand, 7, p);
+        p.Style = SKPaintStyle.Stroke;
+        p.StrokeWidth = 1.4f;
+        p.Color = SkinEdge;
+        c.DrawCircle(arm.Hand, 7, p);
         p.Style = SKPaintStyle.Fill;
     }
 
@@ -138,7 +165,7 @@ internal static class CourtFigures
 
     private static void Hair(SKCanvas c, SKPaint p, SKColor color, bool long_)
     {
-        p.Shader = Shading.Vertical(new SKRect(0, 40, 0, 120), [SuitShapes.Lighter(color, 0.3f), color, SuitShapes.Darker(color, 0.25f)], [0, 0.5f, 1]);
+        p.Shader = Shading.Vertical(new SKRect(0, 40, 0, 120), [Tones.Lighter(color, 0.3f), color, Tones.Darker(color, 0.25f)], [0, 0.5f, 1]);
         if (long_)
         {
             using var b = new SKPathBuilder();
@@ -306,7 +333,7 @@ internal static class CourtFigures
             p.Style = SKPaintStyle.Fill;
         }
         var cap = new SKRect(40, 30, 94, 56);
-        p.Shader = Shading.Vertical(cap, [SuitShapes.Lighter(robe, 0.3f), robe, SuitShapes.Darker(robe, 0.35f)], [0, 0.5f, 1]);
+        p.Shader = Shading.Vertical(cap, [Tones.Lighter(robe, 0.3f), robe, Tones.Darker(robe, 0.35f)], [0, 0.5f, 1]);
         c.DrawOval(cap, p);
         p.Shader = Shading.Gold(new SKRect(0, 48, 0, 56));
         c.DrawRoundRect(new SKRoundRect(new SKRect(44, 47, 90, 55), 4), p);
@@ -339,7 +366,7 @@ internal static class CourtFigures
             b.CubicTo(x + 10 - tip * 10, y + 40, 130 + tip * 8, 120, 144 + tip * 12 - 20, 160);
             b.Close();
             using var path = b.Detach();
-            p.Shader = Shading.Vertical(new SKRect(0, y, 0, 160), [SuitShapes.Lighter(color, 0.3f), color, SuitShapes.Darker(color, 0.3f)], [0, 0.5f, 1]);
+            p.Shader = Shading.Vertical(new SKRect(0, y, 0, 160), [Tones.Lighter(color, 0.3f), color, Tones.Darker(color, 0.3f)], [0, 0.5f, 1]);
             c.DrawPath(path, p);
             p.Shader = Shading.Gold(new SKRect(x - 8, y - 8, x + 8, y + 8));
             c.DrawCircle(x, y, 8, p);

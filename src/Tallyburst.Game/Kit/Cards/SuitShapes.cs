@@ -19,16 +19,11 @@ internal static class SuitShapes
         c.Scale(box.Width, box.Height);
         using var paint = new SKPaint { IsAntialias = true };
         paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0.1f, 0), new SKPoint(0.7f, 1),
-            [Lighter(ink, 0.28f), ink, Darker(ink, 0.25f)], [0, 0.55f, 1], SKShaderTileMode.Clamp);
+            [Tones.Lighter(ink, 0.28f), ink, Tones.Darker(ink, 0.25f)], [0, 0.55f, 1], SKShaderTileMode.Clamp);
         c.DrawPath(Of(suit), paint);
         c.RestoreToCount(save);
     }
 
-    public static SKColor Lighter(SKColor c, float t) => new(
-        (byte)(c.Red + (255 - c.Red) * t), (byte)(c.Green + (255 - c.Green) * t), (byte)(c.Blue + (255 - c.Blue) * t), c.Alpha);
-
-    public static SKColor Darker(SKColor c, float t) => new(
-        (byte)(c.Red * (1 - t)), (byte)(c.Green * (1 - t)), (byte)(c.Blue * (1 - t)), c.Alpha);
 
     private static SKPath Heart()
     {

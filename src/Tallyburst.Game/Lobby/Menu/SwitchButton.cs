@@ -15,7 +15,8 @@ public sealed class SwitchButton : KitButton
     {
         FontSize = 40;
         OnMark = Add(new DrawnNode((ctx, n) => CheckArt.Tick(ctx, n.Size.X / 2), "On Mark") { Size = new Vector2(70, 70), Position = new Vector2(330, 8) });
-        _state = Add(new Label("", 30, "State") { Size = new Vector2(100, 40), Position = new Vector2(330, -44), Color = Palette.TextGold });
+        var well = Add(new Plate(new Vector2(110, 46), PlateMaterial.Glass, PlateShape.Pill, "State Well") { Position = new Vector2(330, -46) });
+        _state = well.Add(new Label("", 28, "State") { Size = new Vector2(90, 36), Color = Palette.TextGold });
     }
 
     public Node OnMark { get; }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 
 namespace Tallyburst.Game.MiniGames;
@@ -12,6 +13,9 @@ namespace Tallyburst.Game.MiniGames;
 public sealed class ChristmasGiftGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText))
 {
     public const string SceneName = "XmasMiniGame";
+    private const string PickText = "Pick a gift!";
+    private Label _hint = null!;
+
     public const string NotReadyText = "Christmas Gift is not ready.\nPlease, try later.";
 
     /// <summary>Prizes in dollars, each with the chance 1/4.</summary>
@@ -60,13 +64,16 @@ public sealed class ChristmasGiftGame() : FreeGamePanel(SceneName, FreeTurnSetti
             box.Clicked += () => Xmas_ClickedBox(index);
             _boxes[i] = box;
         }
-        content.Add(new Label("Pick a gift!", 40, "Hint") { Y = -360, Size = new Vector2(800, 60), OutlineColor = Kit.Palette.TitleOutline, OutlineWidth = 3 });
+        var hintPlate = content.Add(new Kit.Plate(new Vector2(480, 70), Kit.PlateMaterial.Glass, Kit.PlateShape.Pill, "Hint Plate") { Y = -392 });
+        _hint = hintPlate.Add(new Label(PickText, 40, "Hint") { Size = new Vector2(440, 56), OutlineColor = Kit.Palette.TitleOutline, OutlineWidth = 3 });
         Xmas_MiniGameShow();
     }
 
     /// <summary>Every box closed and tappable, the prizes set, the countdown ready to tick.</summary>
     public void Xmas_MiniGameShow()
     {
+        _hint.Text = PickText;
+        _hint.Color = SkiaSharp.SKColors.White;
         foreach (var box in _boxes)
         {
             box.AmountShown = false;
@@ -117,6 +124,9 @@ public sealed class ChristmasGiftGame() : FreeGamePanel(SceneName, FreeTurnSetti
         foreach (var box in _boxes) box.AmountShown = true;
         _boxes[m_nXmasMiniGame_BoxIndex].Animate().ScaleTo(1.12f, 0.25f, Ease.OutBack).Then().ScaleTo(1, 0.2f);
         Pay(m_nXmasMiniGame_WinCash * 100L);
+        // The hint gives way to the prize, so that the result screen says what the pick won.
+        _hint.Text = "+" + MoneyText.Full(m_nXmasMiniGame_WinCash * 100L);
+        _hint.Color = Kit.Palette.GoldLight;
         ShowCredits();
         // The server's clock is restarted once more, after the prize.
         Run(d => d.Set_QX_BonusTime());

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Scenes;
@@ -27,7 +26,6 @@ public sealed class FortuneWheelManager() : FreeGamePanel(SceneName, FreeTurnSet
 
     public readonly float[] _sectorsAngles = new float[12];
     public float _finalAngle, _startAngle, _currentLerpRotationTime;
-    public long _currentCoinsAmount, _previousCoinsAmount;
 
     public bool _isStarted { get; private set; }
 
@@ -74,11 +72,7 @@ public sealed class FortuneWheelManager() : FreeGamePanel(SceneName, FreeTurnSet
     }
 
     /// <summary>The balance shown afresh; the window does this every time it opens, so a purchase or gift shows.</summary>
-    public void UpdateCashOnSpinShow()
-    {
-        _currentCoinsAmount = _previousCoinsAmount = C.m_credits;
-        Frame.Credits.Amount = MoneyText.Short(C.m_credits);
-    }
+    public void UpdateCashOnSpinShow() => ShowCredits();
 
     public void TurnWheelButtonClick() => RequestTurn(() =>
     {
@@ -103,7 +97,6 @@ public sealed class FortuneWheelManager() : FreeGamePanel(SceneName, FreeTurnSet
         var index = Random.Range(0, 12);
         _finalAngle = -(_sectorsAngles[index] + 1800);
         _isStarted = true;
-        _previousCoinsAmount = _currentCoinsAmount;
     }
 
     protected override void Update(float dt)
@@ -145,27 +138,12 @@ public sealed class FortuneWheelManager() : FreeGamePanel(SceneName, FreeTurnSet
     {
         JSAudioManager.StopSoundEffect("SpinWheel");
         JSAudioManager.PlaySoundEffect("SpinCollect");
-        C.m_credits = Cents.Plus(C.m_credits, Cents.Times(awardCoins, 100));
-        _currentCoinsAmount = C.m_credits;
-        var credits = C.m_credits;
-        Run(d => d.Save_QX_Point(credits));
-        StartRoutine(UpdateCoinsAmount());
-    }
-
-    /// <summary>The balance counts up from the old amount to the new one in half a second.</summary>
-    public IEnumerator UpdateCoinsAmount()
-    {
-        const float seconds = 0.5f;
-        for (var t = 0f; t < seconds; t += Stage.Time.DeltaTime)
+        // The server's clock is restarted once more when the balance has counted up.
+        PayCounted(Cents.Times(awardCoins, 100), () =>
         {
-            var shown = (long)MathF.Floor(_previousCoinsAmount + (_currentCoinsAmount - _previousCoinsAmount) * Math.Min(1f, t / seconds));
-            Frame.Credits.Amount = MoneyText.Short(shown);
-            yield return null;
-        }
-        _previousCoinsAmount = _currentCoinsAmount;
-        Frame.Credits.Amount = MoneyText.Short(_currentCoinsAmount);
-        Run(d => d.Set_QX_BonusTime());
-        IsPaying = false;
+            Run(d => d.Set_QX_BonusTime());
+            IsPaying = false;
+        });
     }
 
     protected override void OnExit() => JSAudioManager.StopSoundEffect("SpinWheel");

@@ -1,3 +1,4 @@
+using System.Collections;
 using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Game.Core;
@@ -10,9 +11,11 @@ namespace Tallyburst.Game.MiniGames;
 /// its close button unloads it again and has the lobby show the new balance. From a used turn until its prize is
 /// paid the close button does nothing, so that closing cannot lose the prize.
 /// </summary>
-public abstract class FreeGamePanel(string name, FreeTurnSettings settings) : FreeGameScene(name, settings)
+public abstract class FreeGamePanel(string name, FreeTurnSettings settings, CountUpPosting posting = CountUpPosting.OnceBefore)
+    : FreeGameScene(name, settings)
 {
     public const string ExitButtonName = "Button Exit";
+    public const float CountUpSeconds = 0.5f;
 
     public PanelFrame Frame { get; private set; } = null!;
 
@@ -29,8 +32,66 @@ public abstract class FreeGamePanel(string name, FreeTurnSettings settings) : Fr
         Frame.Open();
     }
 
-    /// <summary>The credits inside the window, as short money text.</summary>
-    protected void ShowCredits() => Frame.Credits.Amount = MoneyText.Short(C.m_credits);
+    /// <summary>The amount the balance label counts up from.</summary>
+    public long previousCoin { get; private set; }
+
+    /// <summary>The amount the balance label counts up to.</summary>
+    public long currentCoin { get; private set; }
+
+    /// <summary>The amount the balance label shows now.</summary>
+    public long ShownCoin { get; private set; }
+
+    public CountUpPosting Posting => posting;
+
+    /// <summary>The window's money text; short unless the game shows its cents always.</summary>
+    protected virtual string Money(long cents) => MoneyText.Short(cents);
+
+    /// <summary>The credits inside the window, shown at once, and both amounts of the count-up set to them.</summary>
+    protected void ShowCredits()
+    {
+        previousCoin = currentCoin = C.m_credits;
+        Show(C.m_credits);
+    }
+
+    private void Show(long cents)
+    {
+        ShownCoin = cents;
+        Frame.Credits.Amount = Money(cents);
+    }
+
+    /// <summary>
+    /// Pays a prize into the balance as it stands now (a gift or purchase that arrived while the window was open
+    /// stays), and counts the label up in half a second from what it shows to the new balance.
+    /// <paramref name="finished"/> runs when the label has arrived.
+    /// </summary>
+    protected void PayCounted(long cents, Action? finished = null)
+    {
+        previousCoin = ShownCoin;
+        C.m_credits = Cents.Plus(C.m_credits, cents);
+        currentCoin = C.m_credits;
+        if (posting == CountUpPosting.OnceBefore)
+        {
+            var credits = C.m_credits;
+            Run(d => d.Save_QX_Point(credits));
+        }
+        StartRoutine(CountUpCoins(finished));
+    }
+
+    private IEnumerator CountUpCoins(Action? finished)
+    {
+        for (var t = 0f; t < CountUpSeconds; t += Stage.Time.DeltaTime)
+        {
+            if (posting == CountUpPosting.EveryFrame && currentCoin != previousCoin)
+            {
+                var credits = C.m_credits;
+                Run(d => d.Save_QX_Point(credits));
+            }
+            Show((long)MathF.Floor(previousCoin + (currentCoin - previousCoin) * Math.Min(1f, t / CountUpSeconds)));
+            yield return null;
+        }
+        ShowCredits();
+        finished?.Invoke();
+    }
 
     private void ClickedExit()
     {
@@ -48,5 +109,7 @@ public abstract class FreeGamePanel(string name, FreeTurnSettings settings) : Fr
     {
         base.Update(dt);
         Frame.Countdown.Text = Turn.Text;
+        // Shown disabled while a prize is on its way, so that the player sees why it does not close.
+        Frame.Exit.Enabled = !IsPaying;
     }
 }

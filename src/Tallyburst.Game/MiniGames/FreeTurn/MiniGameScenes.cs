@@ -17,6 +17,9 @@ public static class MiniGameScenes
     public const string Memory = MemoryTilesGame.SceneName;
     public const string SlidePuzzle = SlidePuzzleGame.SceneName;
     public const string OddOneOut = OddOneOutGame.SceneName;
+    public const string MiniSlot = MiniSlotGame.SceneName;
+    public const string CoinDrop = CoinDropGame.SceneName;
+    public const string Claw = ClawGame.SceneName;
 
     public static void Register(SceneCatalog catalog)
     {
@@ -29,5 +32,8 @@ public static class MiniGameScenes
         catalog.Register(Memory, () => new MemoryTilesGame());
         catalog.Register(SlidePuzzle, () => new SlidePuzzleGame());
         catalog.Register(OddOneOut, () => new OddOneOutGame());
+        catalog.Register(MiniSlot, () => new MiniSlotGame());
+        catalog.Register(CoinDrop, () => new CoinDropGame());
+        catalog.Register(Claw, () => new ClawGame());
     }
 }

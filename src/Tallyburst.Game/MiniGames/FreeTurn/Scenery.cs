@@ -145,7 +145,8 @@ public static class Scenery
         c.DrawPath(path, p);
     }
 
-    private static void Bulb(SKCanvas c, SKPaint p, float x, float y)
+    /// <summary>A lit bulb with its halo, for the rims of the lit places.</summary>
+    internal static void Bulb(SKCanvas c, SKPaint p, float x, float y)
     {
         p.Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), 18, [new SKColor(255, 240, 180, 200), SKColors.Transparent], SKShaderTileMode.Clamp);
         c.DrawCircle(x, y, 18, p);

@@ -51,6 +51,10 @@ public sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListener,
         Frame.Pop();
     }
 
+    private PigCrack m_Crack = null!;
+    private Plate m_Paid = null!;
+    private Label m_PaidText = null!;
+
     private void Build()
     {
         Frame = Add(new PanelFrame(new Vector2(1180, 900), "PIGGY BANK"));
@@ -58,6 +62,7 @@ public sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListener,
         var body = Frame.Body;
         m_CashText = body.Add(new CreditsPlate(new Vector2(520, 76), name: "m_CashText") { Y = 310 });
         body.Add(new ImageNode(Picture("lobby/piggy-bank"), "Pig") { Size = new Vector2(480, 400), Y = 40, PreserveAspect = true });
+        m_Crack = body.Add(new PigCrack { Y = 40, Active = false });
         m_ImgBottomCash = body.Add(new Node("m_ImgBottomCash") { Y = -120, Active = false });
         for (var i = 0; i < 7; i++)
             m_ImgBottomCash.Add(new ImageNode(BallArt.Coin(70), "Coin") { Position = new Vector2((i - 3) * 62, MathF.Abs(i - 3) * -6) });
@@ -66,6 +71,9 @@ public sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListener,
         m_BagCashText = bag.Add(new Label("", 52, "m_BagCashText") { Size = new Vector2(500, 74), Color = Palette.TextGold });
         m_ButtonOpen = body.Add(new KitButton("", ButtonColor.Green, new Vector2(520, 104), name: "Button Break") { Y = -330, FontSize = 34 });
         m_ButtonOpen.Clicked += ClickBreakButton;
+        // Where the button stood, the broken bank shows what it paid.
+        m_Paid = body.Add(new Plate(new Vector2(560, 104), PlateMaterial.Glass, PlateShape.Pill, "Paid") { Y = -330, Active = false });
+        m_PaidText = m_Paid.Add(new Label("", 60, "m_PaidText") { Size = new Vector2(500, 84), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
     }
 
     /// <summary>Shows the bank and the credits; the arguments are not needed, the labels read the game state.</summary>
@@ -150,6 +158,9 @@ public sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListener,
         m_ButtonOpen.Active = false;
         m_ImgBottomCash.Active = true;
         m_ImgLock.Active = false;
+        m_Crack.Active = true;
+        m_PaidText.Text = "+" + MoneyText.Full(moved);
+        m_Paid.Active = true;
         After(0.5, ReflashCash);
     }
 

@@ -32,8 +32,14 @@ public sealed class VaultTests
         Assert.True(room.BonusTickers[0].Active);
         Assert.False(h.Room.Ticker.Active);
         Assert.Equal(1, h.State.m_DAY1_GOAL[9]);
-        // Every hit traded its number for a coin.
-        Assert.All(outcome.Marks.Where(outcome.Numbers.Contains), m => Assert.False(h.Room.Card[m].Text.Active));
+        // Every hit shows its coin under a number that still reads.
+        Assert.All(outcome.Marks.Where(outcome.Numbers.Contains), m =>
+        {
+            var cell = h.Room.Card[m];
+            Assert.Equal(CellState.Hit, cell.CellState);
+            Assert.True(cell.Text.Active);
+            Assert.True(cell.Children.ToList().IndexOf(cell.Find("COIN")!) < cell.Children.ToList().IndexOf(cell.Text), "the coin lies under the number");
+        });
     }
 
     [Fact]

@@ -1,0 +1,103 @@
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Net;
+using Tallyburst.Game.Core.Popup;
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.Bingo.Bingo75;
+
+/// <summary>The 75-ball bingo room: the hall, the buy panel, the game screen, the result and the exit question.</summary>
+public sealed class BingoScene(Func<ServerLink?> link, bool developer) : Scene(SceneName)
+{
+    public const string SceneName = "BingoScene";
+    private readonly Backdrop _backdrop = new(BingoHall.Evening);
+
+    public BG75GameController Game { get; private set; } = null!;
+    public BingoScreen Screen { get; private set; } = null!;
+    public BuyPanel Buy { get; private set; } = null!;
+    public ResultPanel Result { get; private set; } = null!;
+    public WinBanner Banner { get; private set; } = null!;
+    public Dialog ExitQuestion { get; private set; } = null!;
+    public LoadingCover Loading { get; private set; } = null!;
+    public GameNotice Notice { get; private set; } = null!;
+
+    private static CommonMgr C => CommonMgr.Instance;
+
+    protected override void Build()
+    {
+        var posts = new GamePosts(this, link() is { } l ? Add(new DataMgr(l)) : null);
+        Notice = new GameNotice(this);
+        Screen = Add(new BingoScreen(developer));
+        Buy = Add(new BuyPanel());
+        Result = Add(new ResultPanel());
+        Banner = Add(new WinBanner { Y = 150 });
+        ExitQuestion = Add(new Dialog("EXIT", "Leave this game for the card shop?\nA game in play is not paid.", "YES", "NO", name: "m_objWindowsExit"));
+        Loading = Add(new LoadingCover("Loading...", "m_LoadingPanel"));
+        Game = new BG75GameController(this, Screen, Buy, Result, Notice, posts);
+        Wire();
+        Game.Open();
+    }
+
+    private void Wire()
+    {
+        var g = Game;
+        Buy.PriceDown.Clicked += g.ClickedBG75SelectLeftBuyTicket;
+        Buy.PriceUp.Clicked += g.ClickedBG75SelectRightBuyTicket;
+        foreach (var choice in Buy.Choices)
+        {
+            var name = choice.Name;
+            choice.Clicked += () => g.ClickedBG75BuyTicket(name);
+        }
+        Buy.Start.Clicked += g.ClickedBG75StartOnBuyTicket;
+        Buy.Store.Clicked += () => g.ClickedBG75ItemShopOnBuyTicket(Loading.Show, Loading.Hide);
+        Buy.Lobby.Clicked += LeaveToLobby;
+        Screen.Start.Clicked += () =>
+        {
+            Core.Audio.JSAudioManager.PlaySoundEffect("ButtonClick");
+            g.BG75GameStart();
+        };
+        Screen.Shuffle.Clicked += g.ClickedShuffleButton;
+        Screen.Exit.Clicked += () => g.ClickedExitButton(ExitQuestion.Open);
+        ExitQuestion.Answered += yes =>
+        {
+            if (yes) g.WindowsExitYes();
+            else Core.Audio.JSAudioManager.PlaySoundEffect("ButtonClick");
+        };
+        for (var i = 0; i < 4; i++)
+        {
+            var card = i;
+            Screen.Cards[i].Claim.Clicked += () => g.ClickedBingo(card);
+        }
+        Screen.Items.Open.Clicked += g.ClickedOpenItem;
+        Result.Lobby.Clicked += g.ClickLobbyOnResult;
+        Result.PlayAgain.Clicked += g.ClickPlayAgainOnResult;
+        Result.Exit.Clicked += g.ClickExitOnResult;
+        g.Won += dollars => Banner.Show("BINGO!", BG75GameController.Dollars(dollars), 2.5f);
+    }
+
+    private void LeaveToLobby()
+    {
+        Core.Audio.JSAudioManager.PlaySoundEffect("ButtonClick");
+        Loading.Show();
+        Stage.Scenes.Load(GameApp.FirstScene);
+    }
+
+    protected override void DrawBackdrop(DrawContext ctx) => _backdrop.Draw(ctx);
+
+    protected override bool OnBackKey()
+    {
+        Notice.AskToLeave();
+        return true;
+    }
+
+    protected override void Update(float dt)
+    {
+        if (C.reflash_cash)
+        {
+            C.reflash_cash = false;
+            Game.CreditsArrived();
+        }
+        Game.Update(dt);
+    }
+}

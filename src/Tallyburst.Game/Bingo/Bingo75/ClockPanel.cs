@@ -1,0 +1,38 @@
+using System.Globalization;
+using System.Numerics;
+using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.Bingo.Bingo75;
+
+/// <summary>A panel with a clock: the countdown before the first ball, and the wait for the result.</summary>
+public sealed class ClockPanel : Node
+{
+    public ClockPanel(Vector2 size, string caption, string note, string name) : base(name)
+    {
+        Size = size;
+        Add(new Plate(size, PlateMaterial.Glass, PlateShape.Panel, "Clock Plate"));
+        Add(new Label(caption, 28, "Clock Caption") { Y = size.Y / 2 - 36, Size = new Vector2(size.X - 40, 36), Color = Palette.TextSoft });
+        Clock = Add(new Label("WAIT", 84, name + " Clock")
+        {
+            Y = 0,
+            Size = new Vector2(size.X - 60, 100),
+            Color = Palette.GoldLight,
+            GradientBottom = Palette.Gold,
+            OutlineColor = Palette.GoldInk,
+            OutlineWidth = 4,
+        });
+        Add(new Label(note, 24, "Clock Note") { Y = -size.Y / 2 + 34, Size = new Vector2(size.X - 40, 30), Color = Palette.Text });
+    }
+
+    public Label Clock { get; }
+
+    /// <summary>Minutes and seconds as the clocks read them: "0:05", the seconds rounded to the nearest.</summary>
+    public static string Format(double seconds, out int minutes, out int secs)
+    {
+        minutes = (int)Math.Floor(seconds / 60);
+        secs = (int)Math.Round(seconds % 60, MidpointRounding.AwayFromZero);
+        return minutes.ToString("0", CultureInfo.InvariantCulture) + ":" + secs.ToString("00", CultureInfo.InvariantCulture);
+    }
+}

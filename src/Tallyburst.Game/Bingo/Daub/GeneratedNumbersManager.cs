@@ -1,0 +1,42 @@
+using SkiaSharp;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.Bingo.Daub;
+
+/// <summary>
+/// The board of the 75 numbers, which records every called ball: the ground truth of every claim. A called number
+/// turns red with white digits.
+/// </summary>
+public sealed class GeneratedNumbersManager : Node
+{
+    private static readonly CalledBoardLook Look = new()
+    {
+        Plate = PlateMaterial.Stone,
+        Paper = [new SKColor(0xfa, 0xff, 0xf4), new SKColor(0xd6, 0xe6, 0xd0)],
+        PaperRim = new SKColor(0x5a, 0x7a, 0x6a),
+        Lit = [new SKColor(0xff, 0x5a, 0x4a), DaubArt.Called],
+        LitRim = new SKColor(0x6a, 0x04, 0x0c),
+        Text = DaubArt.Ink,
+        LetterTone = _ => new SKColor(0xff, 0xc0, 0x60),
+        ColumnPitch = 58,
+        CornerShare = 0.45f,
+    };
+
+    private readonly bool[] _generated = new bool[75];
+    private readonly CalledBoard _board;
+
+    public GeneratedNumbersManager() : base("GeneratedNumbersManager")
+    {
+        _board = Add(new CalledBoard(Look, "Board"));
+        Size = _board.Size;
+    }
+
+    public bool CheckIfNumberWasGenerated(int number) => _generated[number - 1];
+
+    public void OnBingoBallGenerated(object? sender, BingoBallGeneratedEventArgs e)
+    {
+        _generated[e.Ball.Number - 1] = true;
+        _board.MarkCalled(e.Ball.Number);
+    }
+}

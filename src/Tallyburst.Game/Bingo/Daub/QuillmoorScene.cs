@@ -1,0 +1,142 @@
+using System.Globalization;
+using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Core.Popup;
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.Bingo.Daub;
+
+/// <summary>
+/// The hand-daubed bingo: no money and no server. The player picks one to four cards, is counted in, and daubs the
+/// called numbers by hand; a card's BINGO! wins on a fully marked line of called numbers. When every card has
+/// claimed, the result tells how many won; NEW GAME loads the room afresh and LOBBY leaves.
+/// </summary>
+public sealed class QuillmoorScene() : Scene(SceneName)
+{
+    public const string SceneName = "QuillmoorScene";
+
+    /// <summary>Seconds between balls: time to find a number on four cards, and more than a ball's move in the tube.</summary>
+    public const float BallInterval = 3;
+
+    private static readonly BackdropStyle[] Backgrounds = [BingoHall.Day, BingoHall.Evening];
+    private Backdrop _backdrop = null!;
+    private BingoCardsFactory _factory = null!;
+
+    public BingoBallsSource Balls { get; private set; } = null!;
+    public GeneratedNumbersManager Board { get; private set; } = null!;
+    public BingoBallsTubeView Tube { get; private set; } = null!;
+    public BingoCardsCollection Cards { get; } = new();
+    public CardsLayoutManager Layouts { get; private set; } = null!;
+    public DialogManager Dialog { get; private set; } = null!;
+    public ReadySteadyGoView CountIn { get; private set; } = null!;
+    public KitButton Lobby { get; private set; } = null!;
+    public Node Result { get; private set; } = null!;
+    public Label ResultText { get; private set; } = null!;
+    public int BackgroundIndex { get; private set; }
+
+    /// <summary>The number of winning cards once every card has claimed; null while the game goes on.</summary>
+    public int? WinCardsCount { get; private set; }
+
+    private static IRandom Random => CommonMgr.Instance.Random;
+
+    protected override void Build()
+    {
+        BackgroundIndex = Random.Range(0, Backgrounds.Length);
+        _backdrop = new Backdrop(Backgrounds[BackgroundIndex]);
+        Add(new TitleText("DAUB BINGO", new Vector2(460, 100), 70, "Room Title")
+        {
+            Position = new Vector2(-700, 478),
+            Fill = [SKColors.White, new SKColor(0xff, 0xe0, 0x90), new SKColor(0xff, 0x9a, 0x2a)],
+        });
+        Board = Add(new GeneratedNumbersManager { Position = new Vector2(-760, -40) });
+        Tube = Add(new BingoBallsTubeView(1300) { Position = new Vector2(250, 440) });
+        Balls = Add(new BingoBallsSource(Random));
+        // The board hears each ball first, so that a called number is always recorded before anything else acts.
+        Balls.BingoBallGenerated += Board.OnBingoBallGenerated;
+        Balls.BingoBallGenerated += Tube.OnBingoBallGenerated;
+        var legend = Add(new Plate(new Vector2(1000, 64), PlateMaterial.Glass, PlateShape.Pill, "Legend") { Position = new Vector2(250, 314) });
+        legend.Add(new Label("Daub the called numbers: a full line of them wins. A wrong BINGO! ends the card.", 26, "Legend Text")
+        {
+            Size = new Vector2(940, 40),
+            Color = Palette.TextGold,
+        });
+        Layouts = Add(new CardsLayoutManager { Position = new Vector2(250, -50) });
+        _factory = new BingoCardsFactory(Layouts, Cards, Board, Random);
+        Result = Add(BuildResult());
+        Lobby = Add(new KitButton("LOBBY", ButtonColor.Purple, new Vector2(200, 80), name: "Daub Lobby") { Position = new Vector2(-840, -490) });
+        Lobby.Clicked += LeaveToLobby;
+        CountIn = Add(new ReadySteadyGoView { Position = new Vector2(250, -40) });
+        Dialog = Add(new DialogManager());
+        // The lobby button stays reachable above the dialog.
+        Lobby.BringToFront();
+    }
+
+    protected override void Started() => Begin();
+
+    /// <summary>The game's driver: a fresh list of cards, the card dialog, the cards, the count-in, then the balls.</summary>
+    private void Begin()
+    {
+        Cards.ClearCollection();
+        Cards.AllCardsFinishToPlay += OnAllCardsFinished;
+        Dialog.ShowSelectCardsCountDialog(layout =>
+        {
+            _factory.CreateAndLayout(layout);
+            Cards.DisableAllCards();
+            CountIn.Go += OnGo;
+            CountIn.Show();
+        });
+    }
+
+    private void OnGo()
+    {
+        CountIn.Hide();
+        Cards.EnableAllCards();
+        Balls.Begin(BallInterval);
+    }
+
+    private void OnAllCardsFinished(int winners)
+    {
+        Balls.Stop();
+        WinCardsCount = winners;
+        ResultText.Text = winners == 1 ? "1 winning card" : winners.ToString(CultureInfo.InvariantCulture) + " winning cards";
+        Result.Active = true;
+        JSAudioManager.PlaySoundEffect(winners > 0 ? "HandClap" : "BingoDingDong");
+    }
+
+    private Node BuildResult()
+    {
+        var result = new Node("Daub Result") { Active = false, Position = new Vector2(250, -455) };
+        result.Add(new Plate(new Vector2(900, 130), PlateMaterial.Wood, PlateShape.Pill, "Result Plate"));
+        ResultText = result.Add(new Label("", 48, "Daub Result Text") { X = -150, Size = new Vector2(520, 70), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 4 });
+        var start = result.Add(new KitButton("NEW GAME", ButtonColor.Green, new Vector2(300, 100), name: "StartGameButtonView") { X = 270, FontSize = 40 });
+        start.Clicked += StartBingoGame;
+        return result;
+    }
+
+    /// <summary>The start button: the room loads anew, and with it a fresh game.</summary>
+    public void StartBingoGame()
+    {
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        Stage.Scenes.Load(SceneName);
+    }
+
+    private void LeaveToLobby()
+    {
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        Stage.Scenes.Load(GameApp.FirstScene);
+    }
+
+    protected override void DrawBackdrop(DrawContext ctx) => _backdrop.Draw(ctx);
+
+    protected override bool OnBackKey()
+    {
+        new GameNotice(this).AskToLeave();
+        return true;
+    }
+}

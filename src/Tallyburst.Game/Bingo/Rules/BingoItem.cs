@@ -1,0 +1,10 @@
+namespace Tallyburst.Game.Bingo.Rules;
+
+/// <summary>What a square carries, and what the item panel offers: the same numbers for both.</summary>
+public enum BingoItem
+{
+    None = 0,
+    ExtraDaub = 1,
+    CoinSquare = 2,
+    DoublePay = 3,
+}

@@ -1,0 +1,144 @@
+using System.Collections;
+using System.Globalization;
+using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Cards.Poker.Rules;
+using Tallyburst.Game.Cards.Poker.View;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Audio;
+
+namespace Tallyburst.Game.Cards.Poker.Flow;
+
+/// <summary>The guess of the single-hand table: it stakes the whole win on a card's colour (x2) or its suit (x4).</summary>
+public enum ColourGuess { Black, Red, Spade, Heart, Diamond, Clover }
+
+/// <summary>
+/// The colour-or-suit double-up. The outcome is drawn first and the revealed card, always an ace, agrees with it.
+/// The stake leaves the credits when the panel opens and comes back only by collecting; the last five suits are
+/// kept in the stored settings as its history.
+/// </summary>
+public sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
+{
+    private static CommonMgr C => CommonMgr.Instance;
+
+    public long m_BetDU { get; private set; }
+    public int m_nSelectCardType { get; private set; }
+    public bool IsOpen { get; private set; }
+
+    public void Open(long stake)
+    {
+        JSAudioManager.PlaySoundEffect("RedeemCash");
+        m_BetDU = stake;
+        m_nSelectCardType = 0;
+        var panel = view.ColourPanel;
+        panel.SetGuessesEnabled(true);
+        panel.Exit.Enabled = true;
+        panel.Result.Text = "";
+        panel.Result.Active = true;
+        panel.SetAmounts(PokerTableView.Money(stake), PokerTableView.Money(Cents.Times(stake, 2)), PokerTableView.Money(Cents.Times(stake, 4)));
+        DUCardUpdate();
+        panel.Card.ShowBack();
+        table.EnterDoubleUp(PokerPhase.ColourDoubleUp);
+        table.TakeStake(stake);
+        C.reflash_cash = true;
+        panel.Cash.Text = PokerTableView.Money(C.m_credits);
+        IsOpen = true;
+        view.ShowColourPanel(true);
+    }
+
+    public void Guess(ColourGuess guess)
+    {
+        var panel = view.ColourPanel;
+        JSAudioManager.PlaySoundEffect("poker_card");
+        panel.SetGuessesEnabled(false);
+        var colour = guess is ColourGuess.Black or ColourGuess.Red;
+        if (colour) panel.Result.Text = "";
+        panel.Card.ShowBack();
+        var r = C.Random.Range(0, 100);
+        var won = r < (colour ? 50 : 25);
+        var suit = colour ? ColourSuit(guess, won, C.Random.Range(0, 2)) : won ? SuitOf(guess) : OtherSuit(guess, C.Random.Range(0, 3));
+        m_BetDU = won ? Math.Min(Cents.Times(m_BetDU, colour ? 2 : 4), DataMgr.CreditCap) : 0;
+        m_nSelectCardType = suit;
+        panel.Card.SetCardInfoData(new CardInfoData(suit, 1), false);
+        panel.Card.ShowFrontDoubleUpCard();
+        view.Host.StartRoutine(won ? CoroutineCardWinDU() : CoroutineCardLoseDU());
+    }
+
+    private static int SuitOf(ColourGuess guess) => guess switch
+    {
+        ColourGuess.Spade => CardInfoData.SPADE_TYPE,
+        ColourGuess.Heart => CardInfoData.HEART_TYPE,
+        ColourGuess.Diamond => CardInfoData.DIAMOND_TYPE,
+        _ => CardInfoData.CLOVER_TYPE,
+    };
+
+    /// <summary>Black shows a spade or a clover, red a heart or a diamond; a loss shows the other colour.</summary>
+    private static int ColourSuit(ColourGuess guess, bool won, int c)
+    {
+        var black = guess == ColourGuess.Black == won;
+        return black ? (c == 0 ? CardInfoData.SPADE_TYPE : CardInfoData.CLOVER_TYPE) : (c == 0 ? CardInfoData.HEART_TYPE : CardInfoData.DIAMOND_TYPE);
+    }
+
+    /// <summary>A lost suit guess shows one of the three other suits, in suit order.</summary>
+    private static int OtherSuit(ColourGuess guess, int c)
+    {
+        var others = new[] { 1, 2, 3, 4 }.Where(s => s != SuitOf(guess)).ToArray();
+        return others[c];
+    }
+
+    private IEnumerator CoroutineCardWinDU()
+    {
+        yield return Wait.Seconds(0.8);
+        var panel = view.ColourPanel;
+        JSAudioManager.PlaySoundEffect("Scratch_win");
+        panel.SetGuessesEnabled(true);
+        panel.Exit.Enabled = true;
+        MoveHistory();
+        panel.Card.ShowBack();
+        view.ShowWin(table.Bets.Unit > 0 ? (m_BetDU / table.Bets.Unit).ToString(CultureInfo.InvariantCulture) : "0");
+        panel.Result.Text = "YOU WIN";
+    }
+
+    private IEnumerator CoroutineCardLoseDU()
+    {
+        yield return Wait.Seconds(0.8);
+        var panel = view.ColourPanel;
+        JSAudioManager.PlaySoundEffect("p1_DoubleUpFail");
+        panel.SetGuessesEnabled(false);
+        MoveHistory();
+        panel.Card.ShowBack();
+        panel.Exit.Enabled = true;
+        view.ShowWin("0");
+        panel.Result.Text = "YOU LOSE";
+    }
+
+    /// <summary>Collects whatever stake is settled and closes; a game's win is gambled once.</summary>
+    public void Collect()
+    {
+        if (!IsOpen) return;
+        JSAudioManager.PlaySoundEffect("poker_card");
+        table.ReturnStake(m_BetDU);
+        C.reflash_cash = true;
+        table.DoubleUpOffered = false;
+        view.ColourPanel.Result.Active = false;
+        IsOpen = false;
+        view.ShowColourPanel(false);
+        table.LeaveDoubleUp();
+    }
+
+    private void MoveHistory()
+    {
+        var c = C;
+        (c.m_VPCard1RecordDU, c.m_VPCard2RecordDU, c.m_VPCard3RecordDU, c.m_VPCard4RecordDU, c.m_VPCard5RecordDU) =
+            (c.m_VPCard2RecordDU, c.m_VPCard3RecordDU, c.m_VPCard4RecordDU, c.m_VPCard5RecordDU, m_nSelectCardType);
+        DUCardUpdate();
+    }
+
+    /// <summary>Shows the history's aces; a slot that holds no suit keeps the picture it has.</summary>
+    public void DUCardUpdate()
+    {
+        var c = C;
+        int[] slots = [c.m_VPCard1RecordDU, c.m_VPCard2RecordDU, c.m_VPCard3RecordDU, c.m_VPCard4RecordDU, c.m_VPCard5RecordDU];
+        for (var i = 0; i < slots.Length; i++)
+            if (slots[i] is >= 1 and <= 4) view.ColourPanel.History[i].Show(Kit.Cards.PlayingCard.Of(PokerCardView.SuitOf(slots[i]), 1));
+    }
+}

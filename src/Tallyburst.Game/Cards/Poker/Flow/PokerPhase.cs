@@ -1,0 +1,12 @@
+namespace Tallyburst.Game.Cards.Poker.Flow;
+
+/// <summary>Where a video-poker table stands; which control takes a press follows from it alone.</summary>
+public enum PokerPhase
+{
+    Idle,
+    Dealing,
+    Holding,
+    Drawing,
+    ColourDoubleUp,
+    HighCardDoubleUp,
+}

@@ -1,0 +1,95 @@
+using SkiaSharp;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.MiniGames;
+
+/// <summary>The coin drop's lit pin board, drawn once in the board's own units.</summary>
+internal static class CoinDropArt
+{
+    public const float Rim = 34;
+
+    public static readonly SKColor[] CupColours =
+    [
+        new(0x3d, 0x7b, 0xff), new(0x2e, 0xc4, 0x6a), new(0xff, 0xb3, 0x1f), new(0x2e, 0xc4, 0x6a), new(0x3d, 0x7b, 0xff),
+    ];
+
+    /// <summary>The board's size with its frame, in board units.</summary>
+    public static SKSize Size => new(CoinDropBoard.WallX * 2 + Rim * 2, CoinDropBoard.TopY - CoinDropBoard.FloorY + Rim * 2);
+
+    /// <summary>The board: a deep blue back under glass, gold rails, chrome pins with a glow, and the five cups.</summary>
+    public static Sprite Board() => PictureSprite.Record(Size, c =>
+    {
+        using var p = new SKPaint { IsAntialias = true };
+        var size = Size;
+        // Board units are y up with the origin at the middle of the floor line; the picture is y down.
+        SKPoint At(float x, float y) => new(x + size.Width / 2, CoinDropBoard.TopY + Rim - y);
+        var outer = new SKRect(0, 0, size.Width, size.Height);
+        p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(size.Width, size.Height),
+            [Palette.GoldLight, Palette.Gold, Palette.GoldDeep], SKShaderTileMode.Clamp);
+        c.DrawRoundRect(outer, 40, 40, p);
+        var inner = new SKRect(Rim, Rim, size.Width - Rim, size.Height - Rim);
+        p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, inner.Top), new SKPoint(0, inner.Bottom),
+            [new SKColor(0x10, 0x1a, 0x5e), new SKColor(0x1c, 0x0a, 0x4a), new SKColor(0x08, 0x04, 0x24)], [0, 0.6f, 1], SKShaderTileMode.Clamp);
+        c.DrawRoundRect(inner, 14, 14, p);
+        // A soft light falling from the top middle.
+        p.Shader = SKShader.CreateRadialGradient(At(0, 700), 700, [new SKColor(0x6a, 0x9b, 0xff, 90), SKColors.Transparent], SKShaderTileMode.Clamp);
+        c.DrawRect(inner, p);
+        p.Shader = null;
+        // Bulbs along the rails.
+        for (var y = Rim + 40; y < size.Height - Rim - 20; y += 90)
+        {
+            Scenery.Bulb(c, p, Rim / 2, y);
+            Scenery.Bulb(c, p, size.Width - Rim / 2, y);
+        }
+        foreach (var pin in CoinDropBoard.Pins)
+        {
+            var at = At(pin.X, pin.Y);
+            p.Shader = SKShader.CreateRadialGradient(at, CoinDropBoard.PinRadius * 3, [new SKColor(0x9f, 0xd8, 0xff, 110), SKColors.Transparent], SKShaderTileMode.Clamp);
+            c.DrawCircle(at, CoinDropBoard.PinRadius * 3, p);
+            p.Shader = SKShader.CreateRadialGradient(new SKPoint(at.X - 4, at.Y - 4), CoinDropBoard.PinRadius * 1.4f,
+                [SKColors.White, new SKColor(0xb8, 0xc4, 0xe0), new SKColor(0x4a, 0x52, 0x78)], [0, 0.5f, 1], SKShaderTileMode.Clamp);
+            c.DrawCircle(at, CoinDropBoard.PinRadius, p);
+        }
+        p.Shader = null;
+        // The cups: a coloured bin each, a lit lip, the dividers in gold with pointed tops.
+        for (var k = 0; k < CoinDropBoard.Cups; k++)
+        {
+            var left = -CoinDropBoard.WallX + k * CoinDropBoard.CupWidth;
+            var top = At(left, CoinDropBoard.DividerTipY - 60);
+            var bottom = At(left + CoinDropBoard.CupWidth, CoinDropBoard.FloorY);
+            var colour = CupColours[k];
+            p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, top.Y), new SKPoint(0, bottom.Y),
+                [colour.WithAlpha(40), colour.WithAlpha(200)], SKShaderTileMode.Clamp);
+            c.DrawRect(new SKRect(top.X, top.Y, bottom.X, bottom.Y), p);
+        }
+        p.Shader = null;
+        for (var k = 1; k < CoinDropBoard.Cups; k++)
+        {
+            var x = -CoinDropBoard.WallX + k * CoinDropBoard.CupWidth;
+            using var path = new SKPathBuilder();
+            path.MoveTo(At(x - 8, CoinDropBoard.FloorY));
+            path.LineTo(At(x - 8, CoinDropBoard.DividerTipY - 60));
+            path.LineTo(At(x, CoinDropBoard.DividerTipY));
+            path.LineTo(At(x + 8, CoinDropBoard.DividerTipY - 60));
+            path.LineTo(At(x + 8, CoinDropBoard.FloorY));
+            path.Close();
+            using var divider = path.Detach();
+            p.Shader = SKShader.CreateLinearGradient(At(x - 8, 0), At(x + 8, 0), [Palette.GoldLight, Palette.GoldDeep], SKShaderTileMode.Clamp);
+            c.DrawPath(divider, p);
+        }
+        p.Shader = null;
+        p.Color = Palette.GoldDeep;
+        c.DrawRect(new SKRect(Rim, At(0, CoinDropBoard.FloorY).Y - 4, size.Width - Rim, At(0, CoinDropBoard.FloorY).Y + 4), p);
+        // The glass: a sheen across the upper left.
+        p.Color = new SKColor(255, 255, 255, 26);
+        using var sheen = new SKPathBuilder();
+        sheen.MoveTo(inner.Left, inner.Top + 200);
+        sheen.LineTo(inner.Left + 260, inner.Top);
+        sheen.LineTo(inner.Left + 380, inner.Top);
+        sheen.LineTo(inner.Left, inner.Top + 520);
+        sheen.Close();
+        using var glass = sheen.Detach();
+        c.DrawPath(glass, p);
+    });
+}

@@ -1,0 +1,196 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.MiniGames;
+
+/// <summary>
+/// The coin drop: a coin sways over a lit pin board; once per free turn the player drops it, and the cup it falls
+/// into pays its value in coins. The board decides; this window only draws it and pays.
+/// </summary>
+public sealed class CoinDropGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText), CountUpPosting.EveryFrame)
+{
+    public const string SceneName = "CoinDropGame";
+    public const string NotReadyText = FortuneWheelManager.NotReadyText;
+    public const string DropButtonName = "Button Drop";
+    public const string ClaimButtonName = "Button Claim";
+    public const float coinSpeedTime = 0.03f;
+    public const float waitTime = 0.1f;
+    public const float BoardScale = 0.45f;
+    public const int dropCost = 0;
+
+    private readonly Node[] _cups = new Node[CoinDropBoard.Cups];
+    private readonly Label[] _cupValues = new Label[CoinDropBoard.Cups];
+    private Node _board = null!;
+    private Node _coin = null!;
+    private float _accumulator;
+    private IHandle? _sway;
+    private bool _paid;
+
+    public CoinDropBoard Board { get; } = new();
+
+    /// <summary>The ten values of this show; the first five are in the cups.</summary>
+    public int[] m_nRewardCoinValue { get; private set; } = CoinDropBoard.RewardCoinValues.ToArray();
+
+    public KitButton DropButton { get; private set; } = null!;
+    public PrizePopup popupPanel { get; private set; } = null!;
+    public Label dropCostText { get; private set; } = null!;
+
+    /// <summary>The five cups' values as they stand on the board.</summary>
+    public IEnumerable<string> CupTexts => _cupValues.Select(l => l.Text);
+
+    protected override string Money(long cents) => MoneyText.Full(cents);
+
+    protected override void Build()
+    {
+        BuildFrame("COIN DROP", s => Scenery.Sunburst(s, new SKColor(0x1f, 0x4f, 0xb8), new SKColor(0x06, 0x0a, 0x38)));
+        var log = Stage.Log;
+        var content = Frame.Content;
+        var art = CoinDropArt.Size;
+        // The board's own origin is the middle of its floor line; its picture is centred on its frame.
+        _board = content.Add(new Node("Board") { UniformScale = BoardScale, Position = new Vector2(0, -420 + (CoinDropArt.Rim + 4) * BoardScale - CoinDropBoard.FloorY * BoardScale) });
+        _board.Add(new ImageNode(CoinDropArt.Board(), "Pins") { Size = new Vector2(art.Width, art.Height), Y = (CoinDropBoard.TopY + CoinDropBoard.FloorY) / 2 });
+        for (var k = 0; k < CoinDropBoard.Cups; k++)
+        {
+            var anchor = _board.Add(new Node($"Cup {k + 1}") { Position = new Vector2(-CoinDropBoard.WallX + (k + 0.5f) * CoinDropBoard.CupWidth, CoinDropBoard.FloorY + 60) });
+            _cups[k] = anchor.Add(new Node("Reward"));
+            var plate = _cups[k].Add(new Plate(new Vector2(146, 76), PlateMaterial.Glass, PlateShape.Pill, "Value Plate"));
+            _cupValues[k] = plate.Add(new Label("", 54, "Value") { Size = new Vector2(136, 66), Color = Palette.TextGold });
+        }
+        _coin = _board.Add(new ImageNode(MiniArt.Get(log, "gold-coin"), "Coin") { Size = new Vector2(CoinDropBoard.CoinRadius * 2 + 4) });
+        DropButton = content.Add(new KitButton("DROP", ButtonColor.Green, new Vector2(300, 130), ButtonShape.Round, DropButtonName) { Position = new Vector2(470, -260) });
+        DropButton.FontSize = 56;
+        DropButton.Clicked += DropCoin;
+        var cost = content.Add(new Plate(new Vector2(300, 70), PlateMaterial.Glass, PlateShape.Pill, "Cost Plate") { Position = new Vector2(470, -120) });
+        dropCostText = cost.Add(new Label("COST " + dropCost.ToString(CultureInfo.InvariantCulture), 36, "Drop Cost") { Size = new Vector2(270, 56), Color = Palette.TextGold });
+        content.Add(new Label("Drop the coin!\nIts cup pays", 34, "Hint")
+        {
+            Position = new Vector2(-480, -200),
+            Size = new Vector2(380, 120),
+            Color = Palette.TextGold,
+            OutlineColor = Palette.TitleOutline,
+            OutlineWidth = 3,
+            Wrap = true,
+        });
+        content.Add(new ImageNode(MiniArt.Get(log, "gold-coin"), "Hero Coin") { Size = new Vector2(180), Position = new Vector2(-480, 60) })
+            .Animate().ScaleTo(1.06f, 0.9f, Ease.InOutQuad).Then().ScaleTo(1, 0.9f, Ease.InOutQuad).Loop();
+        popupPanel = content.Add(new PrizePopup("YOU WIN!", "OK", ClaimButtonName));
+        popupPanel.Claim.Clicked += ClaimReward;
+        UpdateCashOnMiniCoinDropShow();
+    }
+
+    /// <summary>The show reset: the balance, a new coin swaying, new cup values placed one by one.</summary>
+    public void UpdateCashOnMiniCoinDropShow()
+    {
+        ShowCredits();
+        popupPanel.Hide();
+        _paid = false;
+        Board.NewCoin();
+        PlaceCoin();
+        _sway?.Cancel();
+        _sway = Every(coinSpeedTime, () =>
+        {
+            Board.SwayStep();
+            PlaceCoin();
+        });
+        m_nRewardCoinValue = CoinDropBoard.DrawValues(Random);
+        foreach (var cup in _cups)
+        {
+            cup.Active = false;
+            cup.Position = Vector2.Zero;
+            cup.UniformScale = 1;
+        }
+        StartRoutine(PlaceSlots());
+    }
+
+    private IEnumerator PlaceSlots()
+    {
+        for (var r = 0; r < CoinDropBoard.Cups; r++)
+        {
+            _cupValues[r].Text = m_nRewardCoinValue[r].ToString(CultureInfo.InvariantCulture);
+            _cups[r].Active = true;
+            _cups[r].UniformScale = 0.3f;
+            _cups[r].Animate().ScaleTo(1, 0.25f, Easing.OutBack(2.5f));
+            yield return Wait.Seconds(waitTime);
+        }
+    }
+
+    public void DropCoin()
+    {
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        RequestTurn(() =>
+        {
+            IsPaying = true;
+            // A board already played starts afresh, so that the turn drops a coin that can still pay.
+            if (Board.isDrop) UpdateCashOnMiniCoinDropShow();
+            UseTurn(DropAfterInternet);
+        });
+    }
+
+    public void DropAfterInternet()
+    {
+        _sway?.Cancel();
+        Board.DropAfterInternet();
+    }
+
+    protected override void Update(float dt)
+    {
+        base.Update(dt);
+        if (!Board.isDrop || _paid) return;
+        _accumulator += dt;
+        while (_accumulator >= CoinDropBoard.StepSeconds - 1e-6f)
+        {
+            _accumulator -= CoinDropBoard.StepSeconds;
+            Board.Step();
+            if (Board.PinHits > 0) JSAudioManager.PlaySoundEffect("Minigame_coindrop_pin");
+            if (Board.collectedRewardIndex is { } k)
+            {
+                JSAudioManager.PlaySoundEffect("R12_bubble00");
+                RewardResults(k);
+                break;
+            }
+            if (Board.CoinAtRest)
+            {
+                // Lodged on the way: nothing pays, and the window may close.
+                _paid = true;
+                IsPaying = false;
+                break;
+            }
+        }
+        PlaceCoin();
+    }
+
+    private void PlaceCoin()
+    {
+        _coin.Position = Board.CoinPosition;
+        _coin.Rotation = Board.CoinRotation * 180 / MathF.PI;
+    }
+
+    public void RewardResults(int k)
+    {
+        _paid = true;
+        var value = m_nRewardCoinValue[k];
+        // The cup's value leaps up and glows.
+        _cups[k].Animate().MoveTo(new Vector2(0, 160), 0.35f, Ease.OutQuad).ScaleTo(1.4f, 0.35f, Easing.OutBack(2))
+            .Then().MoveTo(new Vector2(0, 120), 0.3f, Ease.InOutQuad);
+        popupPanel.ClearRows();
+        popupPanel.AddRow(MiniArt.Get(Stage.Log, "gold-coin"), value.ToString(CultureInfo.InvariantCulture));
+        popupPanel.PayLine.Text = MoneyText.Full(value * 100L);
+        JSAudioManager.PlaySoundEffect("Scratch_win");
+        PayCounted(Cents.Times(value, 100), () => IsPaying = false);
+        popupPanel.Show(confetti: true);
+    }
+
+    public void ClaimReward()
+    {
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        popupPanel.Hide();
+    }
+}

@@ -1,0 +1,100 @@
+using System.Numerics;
+using Tallyburst.Game.Scratch.Room;
+using Tallyburst.Game.Scratch.Rules;
+
+namespace Tallyburst.Game.Scratch.Rooms;
+
+/// <summary>The four scratch rooms: which ticket each sells, how it looks and where its controls stand.</summary>
+public static class ScratchRooms
+{
+    public static readonly ScratchRoomSettings Gems = new()
+    {
+        Number = 1,
+        Kind = TicketKind.MatchThree,
+        Look = GemBoutique.Look,
+        Plays = c => c.m_ScratchTotalPlay01,
+        SetPlays = (c, v) => c.m_ScratchTotalPlay01 = v,
+        Controls = new ScratchControls
+        {
+            Title = new Vector2(0, 262),
+            TitleSize = new Vector2(760, 130),
+            Exit = new Vector2(-840, 480),
+            Info = new Vector2(-710, -80),
+            Credits = new Vector2(-710, 240),
+            CreditsWidth = 440,
+            Price = new Vector2(-710, 80),
+            Buy = new Vector2(710, 120),
+            BuySize = new Vector2(360, 150),
+            Open = new Vector2(710, -70),
+            Stands = [(new Vector2(-710, 80), new Vector2(480, 480)), (new Vector2(710, 30), new Vector2(440, 390))],
+        },
+    };
+
+    public static readonly ScratchRoomSettings Pairs = new()
+    {
+        Number = 2,
+        Kind = TicketKind.SymbolPair,
+        Look = LuckyMeadow.Look,
+        Plays = c => c.m_ScratchTotalPlay02,
+        SetPlays = (c, v) => c.m_ScratchTotalPlay02 = v,
+        Controls = new ScratchControls
+        {
+            Title = new Vector2(-410, 390),
+            TitleSize = new Vector2(800, 140),
+            Credits = new Vector2(-410, 235),
+            CreditsWidth = 520,
+            Price = new Vector2(-410, 95),
+            Buy = new Vector2(-560, -75),
+            BuySize = new Vector2(320, 130),
+            Open = new Vector2(-220, -75),
+            Exit = new Vector2(-720, -290),
+            Info = new Vector2(-520, -290),
+        },
+    };
+
+    public static readonly ScratchRoomSettings Numbers = new()
+    {
+        Number = 3,
+        Kind = TicketKind.LuckyNumber,
+        Look = NumberStudio.Look,
+        Plays = c => c.m_ScratchTotalPlay03,
+        SetPlays = (c, v) => c.m_ScratchTotalPlay03 = v,
+        Controls = new ScratchControls
+        {
+            Title = new Vector2(0, 375),
+            TitleSize = new Vector2(980, 130),
+            Exit = new Vector2(-700, 385),
+            Info = new Vector2(700, 385),
+            Credits = new Vector2(-560, 195),
+            CreditsWidth = 440,
+            Price = new Vector2(-80, 195),
+            Buy = new Vector2(350, 195),
+            BuySize = new Vector2(280, 120),
+            Open = new Vector2(640, 195),
+        },
+    };
+
+    public static readonly ScratchRoomSettings Trophies = new()
+    {
+        Number = 4,
+        Kind = TicketKind.WinningSymbol,
+        Look = PrizeBooth.Look,
+        Plays = c => c.m_ScratchTotalPlay04,
+        SetPlays = (c, v) => c.m_ScratchTotalPlay04 = v,
+        Controls = new ScratchControls
+        {
+            Title = new Vector2(0, 372),
+            TitleSize = new Vector2(1000, 130),
+            Exit = new Vector2(-700, 385),
+            Credits = new Vector2(-505, 190),
+            CreditsWidth = 520,
+            Price = new Vector2(-505, 50),
+            Buy = new Vector2(-505, -105),
+            BuySize = new Vector2(360, 130),
+            Open = new Vector2(-670, -290),
+            Info = new Vector2(-460, -290),
+        },
+    };
+
+    public static readonly IReadOnlyList<ScratchRoomSettings> All = [Gems, Pairs, Numbers, Trophies];
+}

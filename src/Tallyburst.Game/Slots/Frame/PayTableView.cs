@@ -1,0 +1,68 @@
+using System.Globalization;
+using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Kit;
+using Tallyburst.Game.Slots.Engine;
+
+namespace Tallyburst.Game.Slots.Frame;
+
+/// <summary>
+/// The pay table, drawn from the machine's own sets, so it cannot disagree with them: each set's symbol and its
+/// pay per line for every count that pays, then the scatter and the line map. A tap anywhere closes it.
+/// </summary>
+public sealed class PayTableView : Node
+{
+    public PayTableView(SlotConfig config, SymbolArt art, SlotLook look) : base("Pay Table")
+    {
+        Size = new Vector2(1920, 1080);
+        var cover = Add(new ModalCover(new SKColor(8, 4, 24, 200), "Pay Table Cover"));
+        cover.Pressed += () => Closed?.Invoke();
+        var panel = Add(new Plate(new Vector2(1500, 860), PlateMaterial.Glass, PlateShape.Panel, "Pay Table Panel") { Y = 40 });
+        panel.Add(new TitleText("PAYS", new Vector2(500, 90), 72, "Pay Table Title") { Y = 370, Fill = look.TitleFill });
+        var rows = config.Sets.Select((set, i) => (set, i)).Where(x => x.set.Pays.Any(p => p > 0)).ToList();
+        var columns = rows.Count > 6 ? 2 : 1;
+        var perColumn = (rows.Count + columns - 1) / columns;
+        var rowHeight = Math.Min(110f, 620f / perColumn);
+        for (var k = 0; k < rows.Count; k++)
+        {
+            var (set, index) = rows[k];
+            var col = k / perColumn;
+            var x = columns == 1 ? 0 : (col == 0 ? -360 : 360);
+            var y = 290 - rowHeight * (k % perColumn) - rowHeight / 2;
+            var row = panel.Add(new Node("Pay Row " + index) { Position = new Vector2(x, y) });
+            Rows.Add(new PayRow(index, set.Name, PaysText(set)));
+            var symbol = set.Symbols[0];
+            row.Add(new ImageNode(art.Plain(symbol), "Pay Symbol") { Size = new Vector2(rowHeight * 0.9f, rowHeight * 0.9f), X = -260, PreserveAspect = true });
+            var name = set.Type == SetsType.Scatter ? set.Name.ToUpperInvariant() + " ANYWHERE" : set.Name.ToUpperInvariant();
+            row.Add(new Label(name, 24, "Pay Name") { Size = new Vector2(230, 30), X = -90, Y = 16, Align = TextAlign.Left, Color = Palette.TextSoft });
+            row.Add(new Label(PaysText(set), 30, "Pay Amounts") { Size = new Vector2(470, 40), X = 30, Y = -16, Align = TextAlign.Left, Color = Palette.TextGold });
+        }
+        panel.Add(new Label($"{config.Lines.Length} LINE{(config.Lines.Length == 1 ? "" : "S")}  -  PAYS ARE PER LINE TIMES THE BET PER LINE", 26, "Pay Note")
+        {
+            Size = new Vector2(1300, 34),
+            Y = -360,
+            Color = Palette.TextSoft,
+        });
+        Close = panel.Add(new KitButton("CLOSE", ButtonColor.Red, new Vector2(170, 76), name: "Button Close Pays") { Position = new Vector2(640, 360) });
+        Close.Clicked += () => Closed?.Invoke();
+    }
+
+    public KitButton Close { get; }
+
+    /// <summary>What each row says: its set, and its pays by count.</summary>
+    public List<PayRow> Rows { get; } = [];
+
+    public event Action? Closed;
+
+    /// <summary>"3x 20   4x 100   5x 400": each count that pays and its pay.</summary>
+    public static string PaysText(SymbolSet set) => string.Join("   ",
+        set.Pays.Select((p, i) => (p, n: i + 1)).Where(x => x.p > 0).Select(x =>
+            // Five, six and seven on the jackpot set take the pots in place of their table pay.
+            set.Name == Pots.JackpotSet && x.n is >= 5 and <= 7
+                ? (x.n == 5 ? "5-7x POT" : null)
+                : string.Create(CultureInfo.InvariantCulture, $"{x.n}x {x.p:#,###0}")).OfType<string>());
+}
+
+public sealed record PayRow(int SetIndex, string Name, string Pays);

@@ -1,0 +1,184 @@
+using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Slots.Engine;
+
+namespace Tallyburst.Game.Slots.Frame;
+
+/// <summary>
+/// The reels as the player sees them: each column of cells in a recessed drum, shaded top and bottom so that it
+/// curves away, moving as the rules move it, clipped to the window. Winning cells get their glowing box and,
+/// on machines that pulse, grow and shrink.
+/// </summary>
+public sealed class ReelWindow : Node
+{
+    private readonly SlotMachine _slot;
+    private readonly SymbolArt _art;
+    private readonly SlotLook _look;
+    private readonly float _pulseBase;
+    private readonly SKPaint _paint = new() { IsAntialias = true };
+    private readonly HashSet<(int Reel, int Position)> _winCells = [];
+    private Sprite? _drums;
+    private float _pulse;
+    private int _pulseDirection = 1;
+
+    public ReelWindow(SlotMachine slot, SymbolArt art, SlotLook look, float pulseBase) : base("Reels")
+    {
+        _slot = slot;
+        _art = art;
+        _look = look;
+        _pulseBase = pulseBase;
+        var c = slot.Config;
+        Size = new Vector2(look.Cell.Width * c.NumberOfReels, look.Cell.Height * c.VisibleRows);
+        ClipChildren = true;
+    }
+
+    /// <summary>The symbols' alpha, for the pick's fade.</summary>
+    public float SymbolAlpha { get; set; } = 1;
+
+    /// <summary>The win on show, or none.</summary>
+    public SlotWin? Shown { get; private set; }
+
+    public void ShowWin(SlotWin? win)
+    {
+        Shown = win;
+        _winCells.Clear();
+        if (win != null) foreach (var cell in win.Cells) _winCells.Add(cell);
+        _pulse = 0;
+        _pulseDirection = 1;
+    }
+
+    /// <summary>The canvas point (relative to this node) of a cell's centre, by reel from 0 and visible row from the top.</summary>
+    public Vector2 CellCentre(int reel, int row)
+    {
+        var cell = _look.Cell;
+        return new Vector2((reel - (_slot.Config.NumberOfReels - 1) / 2f) * cell.Width, ((_slot.Config.VisibleRows - 1) / 2f - row) * cell.Height);
+    }
+
+    protected override void Update(float dt)
+    {
+        if (_pulseBase <= 0 || _winCells.Count == 0) return;
+        // Grows to 0.07 above its base in steps of 0.005, then shrinks back, and again.
+        _pulse += _pulseDirection * 0.005f * dt / 0.03f;
+        if (_pulse >= 0.07f) { _pulse = 0.07f; _pulseDirection = -1; }
+        if (_pulse <= 0) { _pulse = 0; _pulseDirection = 1; }
+    }
+
+    protected override void Draw(DrawContext ctx)
+    {
+        var canvas = ctx.Canvas;
+        var c = _slot.Config;
+        var cell = _look.Cell;
+        _drums ??= Drums();
+        _drums.Draw(canvas, Bounds, ctx.ImagePaint(_paint));
+        var left = -Size.X / 2;
+        var symbolPaint = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha((byte)(255 * Math.Clamp(SymbolAlpha * ctx.Alpha, 0, 1))) };
+        for (var r = 0; r < c.NumberOfReels; r++)
+        {
+            var reel = _slot.Reels[r];
+            var mirrored = c.IsMirrored(r + 1);
+            var shift = Shift(reel) * cell.Height;
+            var x = left + r * cell.Width;
+            for (var p = 0; p < reel.Symbols.Count; p++)
+            {
+                // List position p sits p rows below the top hidden row (above the bottom one on a mirrored reel).
+                var row = mirrored ? c.ReelHeight - 1 - p : p;
+                var top = (row - c.ReelIndent) * cell.Height - Size.Y / 2 + (mirrored ? -shift : shift);
+                var dest = new SKRect(x, top, x + cell.Width, top + cell.Height);
+                if (dest.Bottom < -Size.Y / 2 || dest.Top > Size.Y / 2) continue;
+                var win = !reel.IsMoving && _winCells.Contains((r, p));
+                var symbol = reel.Symbols[p];
+                var sprite = reel.Blurred && reel.IsMoving ? _art.Blurred(symbol) : _art.Plain(symbol);
+                var scale = win && _pulseBase > 0 ? 1 + _pulse / _pulseBase : 1;
+                var inset = SKRect.Inflate(dest, -cell.Width * 0.06f, -cell.Height * 0.06f);
+                var shown = Scaled(inset, scale);
+                sprite.Draw(canvas, shown, symbolPaint);
+                if (win) _art.Box(symbol).Draw(canvas, SKRect.Inflate(dest, 10, 10), null);
+            }
+        }
+        symbolPaint.Dispose();
+        if (Shown is { LineNumber: >= 0 } line && !_slot.IsSpinning) DrawLine(canvas, line.LineNumber);
+    }
+
+    /// <summary>The winning line traced through its cells, a glow under a bright core, past both ends.</summary>
+    private void DrawLine(SKCanvas canvas, int lineNumber)
+    {
+        var c = _slot.Config;
+        var cell = _look.Cell;
+        var positions = c.Lines[lineNumber];
+        using var path = new SKPathBuilder();
+        for (var r = 0; r < positions.Length; r++)
+        {
+            var row = c.IsMirrored(r + 1) ? c.ReelHeight - 1 - positions[r] : positions[r];
+            var y = (row - c.ReelIndent + 0.5f) * cell.Height - Size.Y / 2;
+            var x = -Size.X / 2 + (r + 0.5f) * cell.Width;
+            if (r == 0) path.MoveTo(x - cell.Width / 2, y);
+            path.LineTo(x, y);
+            if (r == positions.Length - 1) path.LineTo(x + cell.Width / 2, y);
+        }
+        using var shape = path.Detach();
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+        paint.StrokeWidth = 16;
+        paint.Color = _look.Trim.WithAlpha(150);
+        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6);
+        canvas.DrawPath(shape, paint);
+        paint.MaskFilter = null;
+        paint.StrokeWidth = 6;
+        paint.Color = SKColors.White.WithAlpha(230);
+        canvas.DrawPath(shape, paint);
+    }
+
+    protected override void DrawOver(DrawContext ctx)
+    {
+        // The drum's curve: the rows fall into shadow at the top and the bottom of the window.
+        var b = Bounds;
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, b.Top), new SKPoint(0, b.Bottom),
+            [new SKColor(0, 0, 0, 150), new SKColor(0, 0, 0, 0), new SKColor(0, 0, 0, 0), new SKColor(0, 0, 0, 150)], [0, 0.18f, 0.82f, 1], SKShaderTileMode.Clamp);
+        ctx.Canvas.DrawRect(b, paint);
+    }
+
+    /// <summary>How far the column has moved through its movement, in cells.</summary>
+    private float Shift(SlotReel reel)
+    {
+        var t = reel.MoveProgress;
+        return reel.Move switch
+        {
+            // The wind-up swings back before it goes; the landing overshoots and settles.
+            ReelMove.WindUp => Easing.Apply(Ease.InBack, t, 3),
+            ReelMove.Step => t,
+            ReelMove.Landing => _slot.Config.ThemeIndex == 1 ? Easing.Apply(Ease.OutCubic, t) : Easing.Apply(Ease.OutBack, t, 3.5f),
+            _ => 0,
+        };
+    }
+
+    private static SKRect Scaled(SKRect r, float scale)
+    {
+        if (scale == 1) return r;
+        var w = r.Width * scale / 2;
+        var h = r.Height * scale / 2;
+        return new SKRect(r.MidX - w, r.MidY - h, r.MidX + w, r.MidY + h);
+    }
+
+    private Sprite Drums() => PictureSprite.Record(new SKSize(Size.X, Size.Y), c =>
+    {
+        var cell = _look.Cell;
+        using var paint = new SKPaint { IsAntialias = true };
+        for (var r = 0; r < _slot.Config.NumberOfReels; r++)
+        {
+            var x = r * cell.Width;
+            var drum = new SKRect(x + 3, 0, x + cell.Width - 3, Size.Y);
+            paint.Shader = SKShader.CreateLinearGradient(new SKPoint(drum.Left, 0), new SKPoint(drum.Right, 0),
+                [_look.ReelBottom, _look.ReelTop, _look.ReelTop, _look.ReelBottom], [0, 0.3f, 0.7f, 1], SKShaderTileMode.Clamp);
+            c.DrawRect(drum, paint);
+            paint.Shader = null;
+            paint.Color = _look.ReelDivider;
+            c.DrawRect(new SKRect(x, 0, x + 3, Size.Y), paint);
+            c.DrawRect(new SKRect(x + cell.Width - 3, 0, x + cell.Width, Size.Y), paint);
+        }
+    });
+
+    protected override void OnDestroyed() => _paint.Dispose();
+}

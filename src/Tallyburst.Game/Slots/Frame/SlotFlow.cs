@@ -1,0 +1,410 @@
+using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Kit;
+using Tallyburst.Game.Slots.Engine;
+
+namespace Tallyburst.Game.Slots.Frame;
+
+/// <summary>
+/// A machine's flow: it splits the balance into whole credits and a fixed cents part, mirrors every change of the
+/// meter into the balance and posts it, counts the daily goal and plays, runs auto play, hands the feature its
+/// moments, and decides in <see cref="ApplyControls"/> alone which control takes a press.
+/// </summary>
+public sealed class SlotFlow
+{
+    public const int GoalTarget = 10;
+
+    private readonly SlotRoom _room;
+    private readonly SlotMachine _slot;
+    private readonly SlotTheme _theme;
+    private IHandle? _autoNext;
+    private IHandle? _blink;
+    private bool _leaving;
+    private bool _payTableOpen;
+
+    public SlotFlow(SlotRoom room)
+    {
+        _room = room;
+        _slot = room.Machine;
+        _theme = room.Theme;
+        Wire();
+    }
+
+    public AutoPlay Auto { get; } = new();
+
+    /// <summary>The balance's cents part when the machine opened; fixed while it is open.</summary>
+    public int CentsPart { get; private set; }
+
+    /// <summary>The last counted-up win of the current spin, in whole credits.</summary>
+    public long WinOnThisGame { get; private set; }
+
+    private static CommonMgr C => CommonMgr.Instance;
+    private SlotBar Bar => _room.Bar;
+    private CreditMeter Meter => _slot.Credits;
+
+    public void Open()
+    {
+        var c = C;
+        var balance = Math.Max(0, c.m_credits);
+        CentsPart = (int)(balance % 100);
+        Meter.Credits = balance / 100;
+        Meter.DivNumber = CentsPart;
+        Meter.LoadBetIndex(_theme.BetIndex(c));
+        ShowBetAndCredits();
+        Bar.Win.Text = "";
+        Bar.AutoLeft.Text = "";
+        _room.Jackpot.CountTo(_theme.Rules.JackpotMeterAmount(_slot.Config, Meter.BetPerLineIndex));
+        ApplyControls();
+    }
+
+    private void Wire()
+    {
+        var b = Bar;
+        b.Spin.Clicked += () => _slot.Spin(false);
+        b.BetUp.Clicked += Meter.IncBetPerLine;
+        b.BetDown.Clicked += Meter.DecBetPerLine;
+        if (b.MaxBet != null) b.MaxBet.Clicked += MaxBet;
+        b.Auto.Clicked += StartAuto;
+        b.AutoStop.Clicked += () => Auto.RequestStop();
+        b.PayTable.Clicked += ShowPayTable;
+        b.Exit.Clicked += Exit;
+        _room.PayTable.Closed += ClosePayTable;
+
+        _slot.SpinBegin += SpinBegin;
+        _slot.ReelLand += ReelLand;
+        _slot.SpinSnap += SpinSnap;
+        _slot.ScatterTotalCount += (_, total) => _room.Feature.ScatterTotal(total);
+        _slot.LineWinComputed += LineWinComputed;
+        _slot.SpinDone += SpinDone;
+        _slot.SpinDoneNoWins += SpinDoneNoWins;
+        _slot.BeginCreditWinCountOff += CountUpBegins;
+        _slot.CompletedCreditCountOff += CountUpEnded;
+        _slot.LineWinDisplayed += LineWinDisplayed;
+        _slot.WinDisplayedCycle += WinDisplayedCycle;
+        _slot.WinDisplayReset += () => _room.Reels.ShowWin(null);
+        _slot.BetStepChanged += BetStepChanged;
+    }
+
+    // ----- the engine's moments -----
+
+    private void SpinBegin(SlotWin? _)
+    {
+        ShowCentre(false);
+        _room.Banner.Hide();
+        BlinkLamps(false);
+        WinOnThisGame = 0;
+        _room.Feature.SpinBegin();
+        JSAudioManager.PlaySoundEffect(_slot.FreeSpinState ? "st00_freespin_start" : _theme.SpinClip);
+        if (!_slot.FreeSpinState)
+        {
+            // The bet is taken: the balance follows the meter at once.
+            C.m_credits = Meter.Balance;
+            _room.Posts.PostCredits();
+        }
+        ShowBetAndCredits();
+        ApplyControls();
+    }
+
+    private void LineWinDisplayed(SlotWin win, bool firstLoop)
+    {
+        _room.Reels.ShowWin(win);
+        // A scatter win has no line: it lights no lamp and leaves them as they are.
+        if (win.LineNumber >= 0) _room.Lamps?.Light(win.LineNumber, only: _theme.Lamps == LampStyle.Shared);
+    }
+
+    private void WinDisplayedCycle(int count)
+    {
+        // Once every win has been shown, the beach's winning line numbers blink until the next spin.
+        if (count != 1 || _theme.Lamps != LampStyle.BothEnds || _room.Lamps is not { } lamps) return;
+        _blink?.Cancel();
+        _blink = _room.Every(0.3, () => lamps.Dimmed = !lamps.Dimmed, firstDelay: 0);
+    }
+
+    /// <summary>Blinks every lamp, as the pick does while it runs; false stops it and puts them out.</summary>
+    public void BlinkLamps(bool on)
+    {
+        _blink?.Cancel();
+        _blink = null;
+        if (_room.Lamps is not { } lamps) return;
+        lamps.Dimmed = false;
+        if (!on)
+        {
+            lamps.AllOff();
+            return;
+        }
+        lamps.AllOn();
+        _blink = _room.Every(0.5, () => lamps.Dimmed = !lamps.Dimmed, firstDelay: 0);
+    }
+
+    private void ReelLand(int reel)
+    {
+        if (_slot.State == SlotState.Spinning && _theme.LandingClip(reel) is { } clip) JSAudioManager.PlaySoundEffect(clip);
+        ReelLanded?.Invoke(reel);
+    }
+
+    /// <summary>A reel began its landing; a machine's props react here (the pirate's cannons).</summary>
+    public event Action<int>? ReelLanded;
+
+    private void SpinSnap()
+    {
+        if (_slot.FreeSpinState)
+        {
+            JSAudioManager.PlaySoundEffect("st00_freespin_end");
+            return;
+        }
+        if (_theme.SnapStops is { } stop) JSAudioManager.StopSoundEffect(stop);
+        JSAudioManager.PlaySoundEffect(_theme.SnapPlays);
+    }
+
+    private void LineWinComputed(SlotWin win)
+    {
+        _room.Pots.Pay(win);
+        _room.Feature.WinComputed(win);
+    }
+
+    private void SpinDone(long won, long totalBet)
+    {
+        // The beach's spin clip ends with its spin.
+        if (_slot.Config.ThemeIndex == 1) JSAudioManager.StopSoundEffect(_theme.SpinClip);
+        var c = C;
+        c.m_credits = Cents.Plus(c.m_credits, Cents.Times(won, 100));
+        _room.Posts.PostCredits();
+        var goal = c.m_DAY1_GOAL[_theme.GoalIndex] + 1;
+        if (goal <= GoalTarget)
+        {
+            c.m_DAY1_GOAL[_theme.GoalIndex] = goal;
+            c.SaveAllDatas();
+        }
+        else c.m_DAY1_GOAL[_theme.GoalIndex] = GoalTarget;
+        _room.Posts.PostPlayCount(_theme.PlayCounter);
+    }
+
+    private void SpinDoneNoWins()
+    {
+        Bar.Win.Text = "0";
+        ShowBetAndCredits();
+        if (!_room.Feature.NoWin()) AfterNoWin(_theme.AutoAfterNoWin);
+        ApplyControls();
+    }
+
+    private void CountUpBegins(long win, int type)
+    {
+        // The retro's jackpot bonus is paid into the balance when it is awarded, not at the next bet.
+        if (Meter.LastJackpotBonus > 0)
+        {
+            C.m_credits = Cents.Plus(C.m_credits, Cents.Times(Meter.LastJackpotBonus, 100));
+            _room.Posts.PostCredits();
+        }
+        ShowCentre(true);
+        JSAudioManager.PlaySoundEffect("slot00_score_count", true);
+    }
+
+    private void CountUpEnded(long win, int type)
+    {
+        JSAudioManager.StopSoundEffect("slot00_score_count");
+        JSAudioManager.PlaySoundEffect("Machine_Score_18");
+        WinOnThisGame = win;
+        ShowBetAndCredits();
+        if (_slot.State is SlotState.PlayingWins or SlotState.Ready) ShowWinLabels(win);
+        if (!_room.Feature.CountUpEnded(win, type))
+        {
+            ShowWinEffect(type, win);
+            AfterWin(type == 0 ? _theme.AutoAfterWin : type == 4 ? _theme.AutoAfterJackpot : _theme.AutoAfterEffect);
+        }
+        ApplyControls();
+    }
+
+    private void BetStepChanged(int index)
+    {
+        var c = C;
+        _theme.StoreBetIndex(c, index);
+        c.SaveAllDatas();
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        ShowBetAndCredits();
+        _room.Jackpot.CountTo(_theme.Rules.JackpotMeterAmount(_slot.Config, index));
+        ApplyControls();
+    }
+
+    // ----- what the frame does -----
+
+    /// <summary>Each frame: the labels follow a running count-up, and the controls their phase.</summary>
+    public void Frame()
+    {
+        if (Meter.IsCounting)
+        {
+            ShowCredits();
+            ShowWinLabels(Meter.CountingQueue);
+        }
+        ApplyControls();
+    }
+
+    public void ShowWinEffect(int type, long win)
+    {
+        string? title = type switch { 1 => "BIG WIN", 2 => "SUPER WIN", 3 => "MEGA WIN", 4 => "JACKPOT", _ => null };
+        if (title == null) return;
+        JSAudioManager.PlaySoundEffect("st00_coin_drop", type == 4);
+        JSAudioManager.PlaySoundEffect(type == 4 ? "st00_bigwin_jackpot" : "st00_bigwin_0" + type);
+        _room.Banner.Show(title, _theme.SmallWinPrefix + MoneyText.Count(win), 3);
+        _room.After(3, () => JSAudioManager.StopSoundEffect("st00_coin_drop"));
+    }
+
+    /// <summary>Auto play's step after a spin that won: the next spin after the wait, or the end of the series.</summary>
+    public void AfterWin(double delay) => AutoStep(delay, redraw: false);
+
+    /// <summary>Auto play's step after a spin that won nothing.</summary>
+    public void AfterNoWin(double delay) => AutoStep(delay, redraw: true);
+
+    private void AutoStep(double delay, bool redraw)
+    {
+        if (!Auto.IsOn) return;
+        if (!Auto.AfterSpin())
+        {
+            StopAuto();
+            return;
+        }
+        Bar.AutoLeft.Text = Auto.Left.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        _autoNext?.Cancel();
+        _autoNext = _room.After(delay, () =>
+        {
+            _autoNext = null;
+            if (!Auto.IsOn || _leaving) return;
+            if (Meter.CanPlaceBet) _slot.Spin(false);
+            else StopAuto();
+            if (redraw) ShowBetAndCredits();
+        });
+    }
+
+    private void StartAuto()
+    {
+        if (!Meter.CanPlaceBet)
+        {
+            JSAudioManager.PlaySoundEffect("Machine_Notice_07");
+            return;
+        }
+        Auto.Start();
+        Bar.AutoLeft.Text = Auto.Left.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        _slot.Spin(false);
+        ShowBetAndCredits();
+        ApplyControls();
+    }
+
+    private void StopAuto()
+    {
+        Auto.Stop();
+        Bar.AutoLeft.Text = "";
+        ApplyControls();
+    }
+
+    private void MaxBet()
+    {
+        if (_slot.State == SlotState.PlayingWins) _slot.SetState(SlotState.Ready);
+        Meter.BetMaxPerLine();
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        ShowBetAndCredits();
+        _room.Jackpot.CountTo(_theme.Rules.JackpotMeterAmount(_slot.Config, Meter.BetPerLineIndex));
+    }
+
+    private void ShowPayTable()
+    {
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _payTableOpen = true;
+        if (_theme.PayTableCovers)
+        {
+            ShowCentre(false);
+            Bar.Cover.Active = true;
+        }
+        _room.PayTable.Active = true;
+        _room.PayTable.BringToFront();
+        ApplyControls();
+    }
+
+    private void ClosePayTable()
+    {
+        if (!_payTableOpen) return;
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _payTableOpen = false;
+        _room.PayTable.Active = false;
+        if (_theme.PayTableCovers)
+        {
+            if (WinOnThisGame > 0) ShowCentre(true);
+            // The cover stays while a pick is due or running.
+            if (!_room.Feature.LocksControls) Bar.Cover.Active = false;
+        }
+        ApplyControls();
+    }
+
+    private void Exit()
+    {
+        if (_leaving) return;
+        _leaving = true;
+        _autoNext?.Cancel();
+        ApplyControls();
+        _room.LeaveToLobby();
+    }
+
+    /// <summary>The developer's test credit: the meter and the balance alike, posted.</summary>
+    public void TestCredit()
+    {
+        Meter.FinishCreditCount();
+        Meter.Credits = _theme.TestCredit;
+        C.m_credits = Meter.Balance;
+        _room.Posts.PostCredits();
+        ShowBetAndCredits();
+    }
+
+    /// <summary>The developer's deposit: whole credits into the meter and the balance alike, posted.</summary>
+    public void DepositCredits(long amount)
+    {
+        Meter.FinishCreditCount();
+        Meter.Credits = Cents.Plus(Meter.Credits, amount);
+        C.m_credits = Meter.Balance;
+        _room.Posts.PostCredits();
+        ShowBetAndCredits();
+    }
+
+    // ----- labels -----
+
+    public void ShowBetAndCredits()
+    {
+        Bar.Bet.Text = _theme.BetPrefix + MoneyText.Count(Meter.TotalBet);
+        ShowCredits();
+    }
+
+    private void ShowCredits()
+    {
+        var shown = Cents.Plus(Cents.Times(Meter.TotalCreditsReadout, 100), CentsPart);
+        Bar.Credits.Amount = CentsPart == 0 ? "$" + MoneyText.Count(shown / 100) : MoneyText.Full(shown);
+    }
+
+    private void ShowWinLabels(long win)
+    {
+        _room.CentreWin.Text = "$" + MoneyText.Count(win);
+        Bar.Win.Text = _theme.SmallWinPrefix + MoneyText.Count(win);
+    }
+
+    public void ShowCentre(bool shown)
+    {
+        _room.CentrePanel.Active = shown;
+        if (shown) _room.CentrePanel.BringToFront();
+    }
+
+    // ----- which control takes a press -----
+
+    /// <summary>The one place that says which controls take a press, from the engine's state, auto play, the feature and the pay table.</summary>
+    public void ApplyControls()
+    {
+        var b = Bar;
+        var state = _slot.State;
+        var between = state is SlotState.Ready or SlotState.PlayingWins;
+        var free = !_leaving && !_payTableOpen && !_room.Feature.LocksControls && !Auto.IsOn;
+        b.BetUp.Enabled = b.BetDown.Enabled = free && between;
+        if (b.MaxBet != null) b.MaxBet.Enabled = free && between;
+        b.Spin.Enabled = free && (between ? Meter.CanPlaceBet : state == SlotState.Spinning);
+        b.Spin.Caption = state == SlotState.Spinning ? "STOP" : "SPIN";
+        b.PayTable.Enabled = b.Auto.Enabled = b.Exit.Enabled = free && between;
+        b.Auto.Active = !Auto.IsOn;
+        b.AutoStop.Active = Auto.IsOn;
+        b.AutoStop.Enabled = Auto.State == 1 && !_leaving;
+    }
+}

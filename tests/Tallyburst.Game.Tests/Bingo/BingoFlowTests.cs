@@ -1,0 +1,173 @@
+using Tallyburst.Engine.Input;
+using Tallyburst.Game.Bingo.Bingo75;
+using Tallyburst.Game.Bingo.Rules;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Popup;
+using Tallyburst.Game.Tests.Core;
+using Tallyburst.Game.Tests.Lobby;
+
+namespace Tallyburst.Game.Tests.Bingo;
+
+/// <summary>The 75-ball room's flow and its mended faults, on the real scene with the pointer.</summary>
+[Collection(LobbyCollection.Name)]
+public sealed class BingoFlowTests : LoopbackServer
+{
+    private static (LobbyRun Run, BingoScene Room) Open(Uri server, Action<CommonMgr>? before = null)
+    {
+        var run = new LobbyRun(server).Connected();
+        before?.Invoke(run.State);
+        run.Host.Stage.Scenes.Load(BingoScene.SceneName);
+        run.Host.Step(2);
+        return (run, BingoPlay.Scene(run));
+    }
+
+    private static void Start(LobbyRun run, BingoScene room)
+    {
+        run.Click("Buy Start");
+        run.Until(() => room.Game.Phase == BingoPhase.Idle, "the game screen");
+        run.Click("m_btnStart");
+        Assert.Equal(BingoPhase.Countdown, room.Game.Phase);
+    }
+
+    [Fact]
+    public void Seeded_games_open_every_item_and_pay_what_the_rules_say()
+    {
+        var (run, room) = Open(Server);
+        using var _ = run;
+        var opened = new HashSet<BingoItem>();
+        for (var game = 0; game < 8 && opened.Count < 3; game++)
+        {
+            var before = run.State.m_credits;
+            if (game == 0) Start(run, room);
+            else
+            {
+                run.Click("Result Play Again");
+                run.Until(() => room.Game.Phase == BingoPhase.Countdown, "the next game");
+            }
+            BingoPlay.ToResult(run, room);
+            var g = room.Game;
+            Assert.InRange(g.m_nCurrentBallCnt, 30, 37);
+            Assert.True(g.Items.Opened.Count(i => i == BingoItem.DoublePay) <= 1);
+            opened.UnionWith(g.Items.Opened);
+            var claimed = Enumerable.Range(0, 4).Select(g.ClaimedCount).ToArray();
+            Assert.Equal(BingoPayout.Of(claimed, g.m_nSelectTicketPrice, g.m_bItemDoublePayoutWin), g.LastPayout);
+            Assert.Equal(before - g.Cost + g.CoinCents + g.LastPayout!.WinCents, run.State.m_credits);
+            Assert.Equal(MoneyText.Full(run.State.m_credits), room.Screen.Credits.Amount);
+        }
+        Assert.Equal(3, opened.Count);
+    }
+
+    [Fact]
+    public void Play_again_charges_once_and_the_panel_takes_no_press_until_the_game_is_charged()
+    {
+        var (run, room) = Open(Server);
+        using var _ = run;
+        Start(run, room);
+        BingoPlay.ToResult(run, room, claim: false);
+        var before = run.State.m_credits;
+        run.Click("Result Play Again");
+        run.Host.Step(10);
+        run.Click("Result Play Again");
+        run.Click("Result Lobby");
+        run.Host.Step(10);
+        Assert.Equal(BingoPhase.Restarting, room.Game.Phase);
+        run.Until(() => room.Game.Phase == BingoPhase.Countdown, "the charge");
+        run.Host.Run(2);
+        Assert.Equal(before - room.Game.Cost, run.State.m_credits);
+    }
+
+    [Fact]
+    public void Leaving_during_the_calls_ends_every_step_of_that_game()
+    {
+        var (run, room) = Open(Server);
+        using var _ = run;
+        Start(run, room);
+        run.Until(() => room.Game.m_nCurrentBallCnt == 2, "two balls");
+        run.Click("m_btnExit");
+        run.Host.Step(30);
+        run.Click("Button Ok");
+        run.Until(() => room.Game.Phase == BingoPhase.Buying && !room.ExitQuestion.Active, "the buy panel");
+        // Start again within the old game's pending call, and count the calls of one chain only.
+        Start(run, room);
+        run.Host.Run(4.5);
+        Assert.Equal(0, room.Game.m_nCurrentBallCnt);
+        run.Until(() => room.Game.Phase == BingoPhase.Calling, "the countdown's end");
+        run.Host.Run(3.05);
+        Assert.Equal(1, room.Game.m_nCurrentBallCnt);
+        run.Host.Run(2.4);
+        Assert.Equal(1, room.Game.m_nCurrentBallCnt);
+        run.Host.Run(0.5);
+        Assert.Equal(2, room.Game.m_nCurrentBallCnt);
+    }
+
+    [Fact]
+    public void Credits_bought_elsewhere_reach_both_labels_and_a_charge_ends_a_running_count_up()
+    {
+        var (run, room) = Open(Server);
+        using var _ = run;
+        run.State.m_credits += 12_345;
+        run.State.reflash_cash = true;
+        run.Host.Step();
+        Assert.False(run.State.reflash_cash);
+        Assert.Equal(MoneyText.Full(run.State.m_credits), room.Buy.Credits.Amount);
+        Assert.Equal(MoneyText.Full(run.State.m_credits), room.Screen.Credits.Amount);
+
+        Start(run, room);
+        for (var game = 0; game < 6; game++)
+        {
+            BingoPlay.Until(run, room, () => room.Game.Phase == BingoPhase.Result, "the result");
+            if (room.Game.CountUp.IsRunning) break;
+            run.Click("Result Exit");
+            run.Click("m_btnStart");
+        }
+        Assert.True(room.Game.CountUp.IsRunning);
+        run.Click("Result Exit");
+        run.Click("m_btnStart");
+        Assert.False(room.Game.CountUp.IsRunning);
+        run.Host.Step(5);
+        Assert.Equal(MoneyText.Full(run.State.m_credits), room.Screen.Credits.Amount);
+    }
+
+    [Theory]
+    [InlineData(42, 2, "$5")]
+    [InlineData(-1, 2, "$5")]
+    [InlineData(9, 9, "$500")]
+    public void A_stored_price_step_outside_the_ten_reads_as_the_default(int stored, int index, string price)
+    {
+        var (run, room) = Open(Server, s => s.m_BingoTicketPrice = stored);
+        using var _ = run;
+        Assert.Equal(index, room.Game.m_nSelectPriceIndex);
+        Assert.Equal(price, room.Buy.Price.Text);
+        run.Click("Price Up");
+        Assert.Equal(Math.Min(index + 1, 9), room.Game.m_nSelectPriceIndex);
+    }
+
+    [Fact]
+    public void Credits_equal_to_the_cost_are_enough_and_a_cent_less_is_refused()
+    {
+        var (run, room) = Open(Server);
+        using var _ = run;
+        run.State.m_credits = room.Game.Cost - 1;
+        run.Click("Buy Start");
+        run.Until(() => run.PopupShows(BG75GameController.NoCashText), "the notice");
+        Assert.Equal(BingoPhase.Buying, room.Game.Phase);
+        run.Answer(BG75GameController.NoCashText, "Button CenterOk");
+        run.State.m_credits = room.Game.Cost;
+        Start(run, room);
+        Assert.Equal(0, run.State.m_credits);
+    }
+
+    [Fact]
+    public void The_back_key_asks_the_lobby_question_while_the_calls_go_on()
+    {
+        var (run, room) = Open(Server);
+        using var _ = run;
+        Start(run, room);
+        run.Until(() => room.Game.m_nCurrentBallCnt == 1, "the first ball");
+        run.Host.Key(Key.Back);
+        run.Until(() => run.PopupShows(GameNotice.LeaveQuestion), "the lobby question");
+        run.Until(() => room.Game.m_nCurrentBallCnt == 3, "more balls beneath the question");
+        run.Answer(GameNotice.LeaveQuestion, "Button Ok");
+        run.Until(() => run.Host.Stage.Scenes.IsLoaded(GameApp.FirstScene), "the lobby");
+    }
+}

@@ -1,0 +1,105 @@
+using System.Globalization;
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
+using Tallyburst.Engine.Controls;
+using Tallyburst.Game.Cards.Blackjack;
+using Tallyburst.Game.Cards.Blackjack.Rules;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Tests.Lobby;
+
+namespace Tallyburst.Game.Tests.Cards.Blackjack;
+
+/// <summary>The server's record of the player after a round: balance, play count of the table, and the last game-log row.</summary>
+internal sealed record ServerRecord(long Balance, long Plays, (long Result, long Bet, long Win, string Auto)? LastLog, int Logs);
+
+/// <summary>
+/// The game from its lobby with the blackjack table entered from its tile by the pointer, against a real server:
+/// presses wait until their control takes them, as a player's would.
+/// </summary>
+internal sealed class BlackjackRun : IDisposable
+{
+    private readonly string _database;
+
+    public BlackjackRun(Uri server, string database, string? shoe = null, Action<BlackjackScene>? opened = null)
+    {
+        _database = database;
+        Run = new LobbyRun(server).Connected();
+        BlackjackGame.PendingShoe = shoe == null ? null : ShoeText.Parse(shoe);
+        Scene = Run.Enter<BlackjackScene>("Tile 500", BlackjackScene.SceneName);
+        Run.Until(() => Scene.Game.Table is not null, "the table to open");
+        opened?.Invoke(Scene);
+        Run.Until(() => Run.Host.FindShown("Button CenterOk") is Button { Enabled: true }, "the welcome window");
+        Run.Click("Button CenterOk");
+        Run.Until(() => !Scene.WelcomeWindow.IsOpen && Run.Host.FindShown("Button CenterOk") == null, "the welcome window to close");
+    }
+
+    public LobbyRun Run { get; }
+    public BlackjackScene Scene { get; }
+    public BlackjackGame Game => Scene.Game;
+    public CommonMgr State => Run.State;
+
+    /// <summary>Presses a control once it is shown and takes presses.</summary>
+    public void Press(string name)
+    {
+        Run.Until(() => Run.Host.FindShown(name) is Button { Enabled: true }, name + " to take a press");
+        Run.Click(name);
+        Run.Host.Step();
+    }
+
+    public bool Takes(string name) => Run.Host.FindShown(name) is Button { Enabled: true };
+
+    /// <summary>Places a bet with chip presses, each after the last has landed.</summary>
+    public void Bet(long cents)
+    {
+        foreach (var (value, caption) in new[] { (100_000_000L, "100M"), (1_000_000L, "1M"), (10_000L, "10K"), (100L, "100") })
+            while (cents >= value)
+            {
+                Press("Button Chip " + caption);
+                cents -= value;
+                Wait(0.4);
+            }
+    }
+
+    public void Wait(double seconds) => Run.Host.Run(seconds);
+
+    public void Until(Func<bool> condition, string what) => Run.Until(condition, what);
+
+    public void UntilPhase(BlackjackPhase phase) => Until(() => Game.Phase == phase, phase.ToString());
+
+    /// <summary>Waits for the settlement and for its posts to reach the server.</summary>
+    public async Task<ServerRecord> SettledAsync()
+    {
+        UntilPhase(BlackjackPhase.Settled);
+        return await RecordAsync();
+    }
+
+    public async Task<ServerRecord> RecordAsync()
+    {
+        Assert.True(await Run.App.Link!.DrainAsync(TimeSpan.FromSeconds(5)));
+        Run.Host.Step();
+        var reply = await Run.App.Link.Client.PostAsync("zpd_get_point3.php", [new("Device_uid", Run.App.Link.DeviceId)]);
+        using var record = JsonDocument.Parse(reply.Text!);
+        var row = record.RootElement[0];
+        var balance = long.Parse(row.GetProperty("point").ToString(), CultureInfo.InvariantCulture);
+        var plays = long.Parse(row.GetProperty("play_cnt_34").ToString(), CultureInfo.InvariantCulture);
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = _database, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT result, bet, win, auto FROM game_log WHERE game = 34 ORDER BY id;";
+        using var reader = command.ExecuteReader();
+        (long, long, long, string)? last = null;
+        var logs = 0;
+        while (reader.Read())
+        {
+            last = (reader.GetInt64(0), reader.GetInt64(1), reader.GetInt64(2), reader.GetString(3));
+            logs++;
+        }
+        return new ServerRecord(balance, plays, last, logs);
+    }
+
+    public void Dispose()
+    {
+        BlackjackGame.PendingShoe = null;
+        Run.Dispose();
+    }
+}

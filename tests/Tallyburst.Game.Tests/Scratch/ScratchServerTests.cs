@@ -1,0 +1,69 @@
+using System.Globalization;
+using System.Text.Json;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Net;
+using Tallyburst.Game.Scratch.Room;
+using Tallyburst.Game.Tests.Core;
+
+namespace Tallyburst.Game.Tests.Scratch;
+
+/// <summary>A ticket's money against the real server over loopback: the final balance goes out at the purchase.</summary>
+[Collection(GameStateCollection.Name)]
+public sealed class ScratchServerTests : LoopbackServer
+{
+    [Fact]
+    public async Task The_purchase_posts_the_balance_after_the_win_and_the_screen_takes_the_win_after_the_result()
+    {
+        var folder = PlayerFolder("player");
+        ServerLink? link = null;
+        using var h = new ScratchRoomHarness(credits: 0, folder: folder, link: () => link, open: false);
+        var replies = new ReplyQueue(h.Fixture.Log);
+        replies.Attach(h.Host.Stage);
+        link = new ServerLink(new ServerClient(Server), replies, h.Fixture.Log, new EmbeddedServerStatus(), DeviceId.LoadOrCreate(Path.Combine(folder, "device-id")));
+        using var closing = link;
+        h.Host.Stage.Scenes.Load(ScratchRoom.Lobby);
+        h.Host.Step();
+        h.Host.Stage.Scenes.Loaded[0].StartRoutine(new DataMgr(link).MakeDeviceId());
+        RealUntil(h, () => h.State.reflash_cash);
+        h.State.m_credits = 5_000;
+        h.Open();
+
+        h.Click("Button Bet Up");
+        h.Random.Next(925); // five times the $3 price
+        h.Click("Button Buy");
+        Assert.Equal(6_200, await ServerPoint(link));
+        Assert.Equal((4_700L, "$47.00"), (h.State.m_credits, h.Room.Credits.Amount));
+        h.Click("Button Open");
+        h.UntilSettled();
+        Assert.Equal((6_200L, "$62.00"), (h.State.m_credits, h.Room.Credits.Amount));
+
+        // A losing ticket posts the debited balance and adds nothing later.
+        h.Random.Next(699);
+        h.Click("Button Buy");
+        Assert.Equal(5_900, await ServerPoint(link));
+        h.Click("Button Open");
+        h.UntilSettled();
+        Assert.Equal(5_900, h.State.m_credits);
+        Assert.Equal(5_900, await ServerPoint(link));
+        Assert.DoesNotContain(h.Fixture.Log.Lines, line => line.StartsWith("ERROR", StringComparison.Ordinal));
+    }
+
+    private static async Task<long> ServerPoint(ServerLink link)
+    {
+        Assert.True(await link.DrainAsync(TimeSpan.FromSeconds(5)));
+        var reply = await link.Client.PostAsync("zpd_get_point3.php", [new("Device_uid", link.DeviceId)]);
+        using var record = JsonDocument.Parse(reply.Text!);
+        return long.Parse(record.RootElement[0].GetProperty("point").ToString(), CultureInfo.InvariantCulture);
+    }
+
+    private static void RealUntil(ScratchRoomHarness h, Func<bool> condition)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(15), "the server did not answer in time");
+            h.Host.Step();
+            Thread.Sleep(1);
+        }
+    }
+}

@@ -1,0 +1,180 @@
+using Tallyburst.Game.Slots.Engine;
+using Tallyburst.Game.Slots.Features;
+using Tallyburst.Game.Slots.Machines;
+using Tallyburst.Game.Tests.Core;
+
+namespace Tallyburst.Game.Tests.Slots.Frame;
+
+[Collection(GameStateCollection.Name)]
+public sealed class MachineFlowTests
+{
+    private static int[,] Grid(int reels, params int[][] columns)
+    {
+        var grid = new int[reels, 3];
+        for (var r = 0; r < reels; r++)
+            for (var row = 0; row < 3; row++) grid[r, row] = columns[r][row];
+        return grid;
+    }
+
+    [Fact]
+    public void A_spin_by_hand_takes_the_bet_pays_its_win_once_and_counts_the_goal()
+    {
+        using var h = new SlotHarness(SlotThemes.Retro, credits: 123_456).Open();
+        Assert.Equal("$1,234.56", h.Room.Bar.Credits.Amount);
+        // Three cherries on the line: 6 whole credits on a bet of 1.
+        h.Room.Machine.SupplyResult(Grid(3, [0, 7, 0], [1, 7, 1], [2, 7, 2]));
+        h.Click("Button Spin");
+        Assert.Equal(123_356, h.State.m_credits);
+        Assert.Equal("$1,233.56", h.Room.Bar.Credits.Amount);
+        h.UntilIdle();
+        Assert.Equal(123_956, h.State.m_credits);
+        Assert.Equal("$1,239.56", h.Room.Bar.Credits.Amount);
+        Assert.Equal("6", h.Room.Bar.Win.Text);
+        Assert.Equal(1, h.State.m_DAY1_GOAL[13]);
+        // A losing spin redraws the credits after its bet and shows a win of 0.
+        h.Room.Machine.SupplyResult(Grid(3, [0, 1, 0], [1, 2, 1], [2, 3, 2]));
+        h.Click("Button Spin");
+        h.UntilIdle();
+        Assert.Equal(("0", "$1,238.56"), (h.Room.Bar.Win.Text, h.Room.Bar.Credits.Amount));
+    }
+
+    [Fact]
+    public void Bet_steps_are_stored_and_the_jackpot_meter_aims_at_the_new_step()
+    {
+        using var h = new SlotHarness(SlotThemes.Beach, betIndex: 42).Open();
+        // A stored step off the ladder is read as step 0.
+        Assert.Equal(0, h.Room.Machine.Credits.BetPerLineIndex);
+        h.Click("Button Max Bet");
+        Assert.Equal(9, h.Room.Machine.Credits.BetPerLineIndex);
+        Assert.Equal(200 * 500, h.Room.Jackpot.Target);
+        h.Click("Button Bet Down");
+        Assert.Equal((8, 8), (h.Room.Machine.Credits.BetPerLineIndex, h.State.m_Slot01_BetIndex));
+        Assert.Equal(100 * 350, h.Room.Jackpot.Target);
+        h.Host.Run(6);
+        Assert.Equal("$35,000", h.Room.Jackpot.Text);
+        Assert.Equal("$1,000", h.Room.Bar.Bet.Text);
+    }
+
+    [Fact]
+    public void The_pay_table_shows_the_machines_own_pays_and_a_tap_closes_it()
+    {
+        using var h = new SlotHarness(SlotThemes.Pirate).Open();
+        h.Click("Button Pay Table");
+        var rows = h.Room.PayTable.Rows;
+        var sets = h.Room.Machine.Config.Sets;
+        Assert.Equal(sets.Count(s => s.Pays.Any(p => p > 0)), rows.Count);
+        Assert.All(rows, r => Assert.Equal(PayTableView_Text(sets[r.SetIndex]), r.Pays));
+        Assert.Contains(rows, r => r.Name == "Jolly Roger" && r.Pays == "2x 10   3x 250   4x 2,500   5x 10,000");
+        // The table lies over the controls: a press on spin does nothing.
+        var credits = h.State.m_credits;
+        h.Host.Click("Button Spin");
+        Assert.Equal((SlotState.Ready, credits), (h.Room.Machine.State, h.State.m_credits));
+        h.Host.Click(new System.Numerics.Vector2(0, -500));
+        h.Host.Step();
+        Assert.False(h.Room.PayTable.Active);
+        Assert.False(h.Room.Bar.Cover.Active);
+        Assert.True(h.Room.Bar.Spin.Enabled);
+    }
+
+    private static string PayTableView_Text(SymbolSet set) => Tallyburst.Game.Slots.Frame.PayTableView.PaysText(set);
+
+    [Fact]
+    public void A_free_spin_series_plays_to_its_end_with_the_controls_locked()
+    {
+        using var h = new SlotHarness(SlotThemes.Retro).Open();
+        var feature = (FreeSpinFeature)h.Room.Feature;
+        var paid = 0;
+        h.Room.Machine.SpinBegin += _ => paid += h.Room.Machine.FreeSpinState ? 0 : 1;
+        var free = 0;
+        h.Room.Machine.SpinDone += (_, _) => free += h.Room.Machine.FreeSpinState ? 1 : 0;
+        // Two free stars on the line: five free spins.
+        h.Room.Machine.SupplyResult(Grid(3, [0, 6, 0], [1, 6, 1], [2, 0, 2]));
+        h.Click("Button Spin");
+        h.Until(() => feature.Rule.State == 2);
+        Assert.Equal(SlotMachine.FreeSpinSet, h.Room.Machine.Compute.Results[^1].SetName);
+        Assert.Equal(MachineRules.Retro.FreeSpinWeights, h.Room.Machine.Config.Frequencies);
+        var balance = h.State.m_credits;
+        h.Host.Click("Button Spin");
+        h.Host.Click("Button Exit");
+        Assert.Equal(balance, h.State.m_credits);
+        Assert.False(h.Room.Loading.IsShown);
+        Assert.False(h.Room.Bar.BetUp.Enabled || h.Room.Bar.Exit.Enabled || h.Room.Bar.Auto.Enabled || h.Room.Bar.PayTable.Enabled);
+        h.Until(() => !feature.LocksControls, 200);
+        Assert.Equal((1, 5), (paid, free + 0));
+        Assert.Equal(MachineRules.Retro.DefaultWeights, h.Room.Machine.Config.Frequencies);
+        h.UntilIdle();
+        Assert.True(h.Room.Bar.Spin.Enabled && h.Room.Bar.Exit.Enabled && h.Room.Bar.Auto.Enabled);
+    }
+
+    public static TheoryData<int, int> PickMachines => new() { { 2, 2 }, { 1, 3 } };
+
+    [Theory]
+    [MemberData(nameof(PickMachines))]
+    public void The_pick_pays_twenty_then_forty_then_the_empty_box_once(int theme, int betIndex)
+    {
+        // The pirate's step 2 and the beach's step 3 are both 5 a line.
+        var rules = MachineRules.ForTheme(theme);
+        using var h = new SlotHarness(theme == 2 ? SlotThemes.Pirate : SlotThemes.Beach, betIndex: betIndex).Open();
+        Assert.Equal(5, h.Room.Machine.Credits.BetPerLine);
+        // Every box holds 20; the first opened raises another by 2 and empties a third.
+        Array.Fill(theme == 2 ? h.State.slotbonus_02 : h.State.slotbonus_01, 20);
+        h.State.slotbonus_up[rules.PickRaiseIndex] = 2;
+        var feature = (PickFeature)h.Room.Feature;
+        h.Room.Machine.SupplyResult(theme == 2
+            ? Grid(5, [7, 0, 0], [7, 1, 1], [7, 2, 2], [3, 3, 3], [4, 4, 4])
+            : Grid(5, [8, 0, 1], [2, 8, 3], [4, 5, 8], [0, 1, 2], [3, 4, 5]));
+        h.Click("Button Spin");
+        h.Until(() => feature.Boxes.All(b => b.ActiveInHierarchy && b.Enabled));
+        var before = h.State.m_credits;
+        h.Host.Click("Button Exit");
+        h.Host.Click("Button Spin");
+        Assert.False(h.Room.Loading.IsShown);
+        Assert.Equal(before, h.State.m_credits);
+        h.Click("Pick Box 1");
+        var rates = feature.Pick.Rates;
+        var raised = Enumerable.Range(0, 5).First(i => rates[i] == 40);
+        var empty = Enumerable.Range(0, 5).First(i => rates[i] == 0);
+        h.Until(() => feature.Boxes.Count(b => b.Enabled) == 4);
+        Assert.Equal("x20", feature.Boxes[0].Text);
+        h.Click("Pick Box " + (raised + 1));
+        h.Until(() => feature.Boxes.Count(b => b.Enabled) == 3);
+        h.Click("Pick Box " + (empty + 1));
+        h.Until(() => !feature.LocksControls, 60);
+        Assert.Equal(before + 300 * 100, h.State.m_credits);
+        h.UntilIdle();
+        Assert.Equal(before + 300 * 100, h.State.m_credits);
+        Assert.Equal(h.State.m_credits / 100, h.Room.Machine.Credits.Credits);
+    }
+
+    [Fact]
+    public void Three_fruit_bowls_pay_the_jackpot_bonus_into_the_balance_at_once()
+    {
+        using var h = new SlotHarness(SlotThemes.Retro, credits: 100_000, betIndex: 2).Open();
+        h.Room.Machine.SupplyResult(Grid(3, [0, 8, 0], [1, 8, 1], [2, 8, 2]));
+        h.Click("Button Spin");
+        h.Until(() => h.Room.Machine.Credits.IsCounting);
+        // 100 a line for the three bowls and 400 a line of bonus, at 5 a line, less the bet of 5.
+        Assert.Equal(100_000 - 500 + 2500 * 100, h.State.m_credits);
+        h.UntilIdle();
+        Assert.Equal(100_000 - 500 + 2500 * 100, h.State.m_credits);
+        Assert.Equal("JACKPOT", h.Room.Banner.Title);
+    }
+}
+
+[Collection(GameStateCollection.Name)]
+public sealed class StoredPotsTests
+{
+    [Fact]
+    public void The_pots_survive_a_restart_and_a_stored_pot_below_its_start_is_read_as_its_start()
+    {
+        using var f = new GameStateFixture();
+        var pots = new Pots(f.Store);
+        pots.Grow(new Tallyburst.Game.Tests.Slots.Engine.QueuedRandom(9999, 0));
+        Assert.Equal(1001, pots[0]);
+        f.Store.SetInt(Pots.Keys[1], 5);
+        f.Store.Flush();
+        using var restarted = f.Restart();
+        var again = new Pots(restarted.Store);
+        Assert.Equal((1001, 10000, 100000), (again[0], again[1], again[2]));
+    }
+}
