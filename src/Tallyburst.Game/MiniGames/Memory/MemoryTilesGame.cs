@@ -71,7 +71,7 @@ public sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSetting
         _sounds.Muted = store.GetInt(MuteKey, 0) == 1;
         _musicOn = store.GetInt(MusicKey, 1) != 0;
         Add(new ModalCover(new SKColor(0x05, 0x01, 0x1a, 255)));
-        Add(new ImageNode(MemoryArt.Arcade(new SKSize(1920, 1080)), "Arcade") { Size = new Vector2(1920, 1080) });
+        Add(new PlaceBackdrop(MemoryArt.Arcade, "Arcade"));
         Add(new TitleText("MEMORY TILES", new Vector2(1000, 170), 112, "Title") { Y = 400 });
 
         _startUI = Add(new Node("Start UI"));

@@ -65,7 +65,7 @@ public sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.
     {
         ConnectServer();
         _sounds.Volume = C.Store.GetFloat(SoundVolumeKey, 1);
-        Add(new ImageNode(GalleryArt.Gallery(new SKSize(1920, 1080)), "Gallery") { Size = new Vector2(1920, 1080) });
+        Add(new PlaceBackdrop(GalleryArt.Gallery, "Gallery"));
         var frame = Add(new ImageNode(GalleryArt.Frame(new SKSize(OddLevels.GridWidth * GridScale + 90, OddLevels.GridHeight * GridScale + 90)), "Gilded Frame")
         {
             Size = new Vector2(OddLevels.GridWidth * GridScale + 90, OddLevels.GridHeight * GridScale + 90),

@@ -83,7 +83,7 @@ public sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetting
         for (var i = 0; i < Pictures; i++)
             Data!.urlWebSlideMini[i] = C.Link.Client.AddressOf($"SlideMini/image_item{i + 1}.png").AbsoluteUri;
         Add(new ModalCover(new SKColor(0x05, 0x01, 0x1a, 255)));
-        Add(new ImageNode(SlideArt.Studio(new SKSize(1920, 1080)), "Studio") { Size = new Vector2(1920, 1080) });
+        Add(new PlaceBackdrop(SlideArt.Studio, "Studio"));
         Add(new TitleText("SLIDE PUZZLE", new Vector2(1000, 170), 110, "Title") { Y = 420 });
         _credits = Add(new CreditsPlate(new Vector2(420, 84)) { Position = new Vector2(-720, 470) });
         BuildMenu();
