@@ -2,17 +2,27 @@ using System.Diagnostics;
 using Raylib_cs;
 using SkiaSharp;
 using Tallyburst.Engine;
+using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Timing;
 
 namespace Tallyburst.Desktop;
 
 /// <summary>
-/// The native window: logic at a fixed 60 frames a second, drawing as often as the display allows.
-/// Escape is the back key; minimising pauses; closing, or a termination signal, quits.
+/// The native window: logic at a fixed 60 frames a second; drawing at most as often as the display refreshes,
+/// whatever the driver does with the sync hint, and only when something changed: the last frame is kept, and a
+/// frame draws again only the rectangles where the scene differs from it. Escape is the back key; minimising
+/// pauses and draws nothing; closing, or a termination signal, quits.
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
+    /// <summary>The refresh rate taken when the display reports none.</summary>
+    private const int FallbackRefresh = 60;
+
+    /// <summary>How often a minimised window looks at its events and signals.</summary>
+    private const int MinimisedPollMs = 100;
+
     private readonly SkiaWindowSurface _surface;
+    private readonly FrameDamage _damage = new();
     private volatile bool _closeAsked;
 
     private GameWindow(SkiaWindowSurface surface) => _surface = surface;
@@ -20,7 +30,8 @@ internal sealed class GameWindow : IDisposable
     public static GameWindow Open(string title, Func<byte[]> icon)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
+        // Always-run: a minimised window still returns from its event poll, so that it sees a termination signal.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(1280, 720, title);
         if (!Raylib.IsWindowReady()) throw new WindowException("The window could not be opened: no display is available.");
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -32,18 +43,41 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Frames drawn; for the frame-time figures of the benchmark.</summary>
     public long FramesDrawn { get; private set; }
 
+    /// <summary>After each drawn frame, the seconds it took to find what changed, draw it and present it.</summary>
     public Action<double>? FrameDrawn { get; set; }
+
+    /// <summary>The display's refresh rate, or 60 when it reports none.</summary>
+    public static int RefreshRate
+    {
+        get
+        {
+            var rate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+            return rate > 0 ? rate : FallbackRefresh;
+        }
+    }
+
+    /// <summary>Draws the whole frame every frame at the cap, kept frame or not: the benchmark's bare window.</summary>
+    internal bool DrawsEveryFrame { get; set; }
+
+    /// <summary>Whether the last run saw the window minimised.</summary>
+    internal bool WasMinimised { get; private set; }
 
     /// <summary>Quits at the next frame, as the close button does; may be called from any thread.</summary>
     public void AskToClose() => _closeAsked = true;
 
-    public void Run(Stage stage)
+    /// <summary>Runs the stage until it quits, or for the given time (the benchmark's runs).</summary>
+    public void Run(Stage stage, TimeSpan? limit = null)
     {
         var input = new WindowInput(stage);
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;
         var owed = 0.0;
-        while (!stage.QuitRequested)
+        var interval = 1.0 / RefreshRate;
+        var lastDrawn = double.NegativeInfinity;
+        bool focused = Raylib.IsWindowFocused();
+        _damage.Forget();
+        WasMinimised = false;
+        while (!stage.QuitRequested && (limit is not { } most || clock.Elapsed < most))
         {
             if (_closeAsked || Raylib.WindowShouldClose())
             {
@@ -56,15 +90,25 @@ internal sealed class GameWindow : IDisposable
 
             if (Raylib.IsWindowMinimized())
             {
+                // Nothing shows: nothing is drawn and no logic runs; the loop only wakes for events and signals.
+                if (!stage.Paused) stage.Log.Info("The window is minimised: nothing is drawn until it is restored.");
                 stage.SetPaused(true);
+                WasMinimised = true;
+                Thread.Sleep(MinimisedPollMs);
                 Raylib.PollInputEvents();
-                Thread.Sleep(50);
                 continue;
             }
             if (stage.Paused)
             {
                 stage.SetPaused(false);
                 elapsed = 0;
+                _damage.Forget();
+            }
+            // A window that comes to the front may have lost what covered it.
+            if ((bool)Raylib.IsWindowFocused() != focused)
+            {
+                focused = !focused;
+                _damage.Forget();
             }
 
             var width = Raylib.GetRenderWidth();
@@ -73,21 +117,34 @@ internal sealed class GameWindow : IDisposable
 
             // Logic keeps a fixed rate; after a long stall it catches up a few frames, not all of them.
             owed = Math.Min(owed + elapsed, FrameTime.FrameSeconds * 5);
+            var stepped = false;
             while (owed >= FrameTime.FrameSeconds)
             {
                 stage.Step();
                 owed -= FrameTime.FrameSeconds;
+                stepped = true;
             }
 
             var drawStart = clock.Elapsed.TotalSeconds;
-            Raylib.BeginDrawing();
-            var canvas = _surface.Begin(width, height);
-            stage.Render(canvas, width, height);
-            canvas.Flush();
-            _surface.End();
-            Raylib.EndDrawing();
-            FramesDrawn++;
-            FrameDrawn?.Invoke(clock.Elapsed.TotalSeconds - drawStart);
+            // Never faster than the display refreshes, with a little slack for a sleep that wakes early.
+            if (DrawsEveryFrame) _damage.Forget();
+            // Nothing changes between two logic frames.
+            if (stepped && drawStart - lastDrawn >= interval * 0.9 && _damage.Collect(stage, width, height))
+            {
+                Raylib.BeginDrawing();
+                var canvas = _surface.Begin(width, height);
+                stage.Render(canvas, width, height, _damage);
+                _surface.End();
+                Raylib.EndDrawing();
+                lastDrawn = drawStart;
+                FramesDrawn++;
+                FrameDrawn?.Invoke(clock.Elapsed.TotalSeconds - drawStart);
+            }
+            else Raylib.PollInputEvents();
+
+            // Sleep until the next logic frame is due.
+            var wait = FrameTime.FrameSeconds - owed - (clock.Elapsed.TotalSeconds - now);
+            if (wait > 0.001) Thread.Sleep(TimeSpan.FromSeconds(wait));
         }
     }
 

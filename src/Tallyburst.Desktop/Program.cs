@@ -54,6 +54,22 @@ public static class Program
         }
     }
 
+    /// <summary>Opens the window while the server starts; if the window cannot open, the server is stopped first.</summary>
+    private static GameWindow OpenBeside(Task<EmbeddedServer> starting)
+    {
+        try
+        {
+            return GameWindow.Open("Tallyburst", () => GameApp.IconPng());
+        }
+        catch
+        {
+            // The window's error is the one reported; the server's own, if any, is left behind.
+            try { starting.Wait(TimeSpan.FromSeconds(30)); } catch (AggregateException) { }
+            if (starting.IsCompletedSuccessfully) starting.Result.Dispose();
+            throw;
+        }
+    }
+
     private static string DefaultDataDirectory() => DataFolder.DefaultPath();
 
     private static int Run(GameOptions options)
@@ -72,14 +88,16 @@ public static class Program
         using var settings = new SettingsStore(folder.SettingsPath, log);
         // The lobby's pictures are read while the server and the window start.
         GameApp.ReadAhead(log);
-        // Without --server the game runs its own private server on a free loopback port, on this data folder.
-        using var server = EmbeddedServer.StartUnlessRemote(options, folder.Path, log);
+        // Without --server the game runs its own private server on a free loopback port, on this data folder; it
+        // starts while the window opens.
+        var starting = Task.Run(() => EmbeddedServer.StartUnlessRemote(options, folder.Path, log));
+        using var window = OpenBeside(starting);
+        using var server = starting.GetAwaiter().GetResult();
         var app = new GameApp(options with { ServerUrl = server.Address, ServerIsEmbedded = server.IsEmbedded }, folder, settings, log)
         {
             // Only checked web and mail addresses reach the system's opener.
             UrlOpener = new Tallyburst.Game.Lobby.WebPage.CheckedUrlOpener(uri => SystemOpener.Open(uri, log), log),
         };
-        using var window = GameWindow.Open("Tallyburst", () => GameApp.IconPng());
         // A termination signal (kill, the system shutting down, Ctrl+C) quits as closing the window does, so that the
         // state is saved and the posts drain; the embedded server's host would otherwise take the signal and go on.
         void QuitOnSignal(PosixSignalContext context)

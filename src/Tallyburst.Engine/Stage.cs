@@ -141,6 +141,25 @@ public sealed class Stage
     }
 
     /// <summary>
+    /// Draws only the given device rectangles of the frame over what the canvas already holds, each exactly as a
+    /// whole frame would draw it there; with <see cref="FrameDamage"/>, for a window that keeps its last frame.
+    /// </summary>
+    public void Render(SKCanvas canvas, int pixelWidth, int pixelHeight, FrameDamage damage)
+    {
+        _view = (pixelWidth, pixelHeight);
+        var loaded = Scenes.Loaded;
+        var backdrop = loaded.Count > 0 && loaded[0].Active ? loaded[0] : null;
+        foreach (var region in damage.Regions)
+        {
+            var save = canvas.Save();
+            canvas.ClipRect(region);
+            canvas.Clear(new SKColor(12, 6, 28));
+            Draw(canvas, pixelWidth, pixelHeight, backdrop, loaded, region.Width * region.Height == pixelWidth * pixelHeight ? null : damage, region);
+            canvas.RestoreToCount(save);
+        }
+    }
+
+    /// <summary>
     /// Draws a loading scene on no pixels as it will be drawn once shown, its pictures handed to workers; true once
     /// nothing is left to render (or there is nothing to warm).
     /// </summary>
@@ -156,14 +175,15 @@ public sealed class Stage
         return load.Warmup.Pass(() => Draw(canvas, width, height, bottom ? scene : null, [scene]));
     }
 
-    private static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight, Scene? backdrop, IReadOnlyList<Scene> scenes)
+    private static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight, Scene? backdrop, IReadOnlyList<Scene> scenes,
+        FrameDamage? damage = null, SKRectI pass = default)
     {
         var (scale, ox, oy) = Fit(pixelWidth, pixelHeight);
         var save = canvas.Save();
         canvas.Translate(ox, oy);
         canvas.Scale(scale);
         var visible = new SKRect(-ox / scale, -oy / scale, ox / scale, oy / scale);
-        var ctx = new DrawContext(canvas, scale, visible, Fonts.Instance);
+        var ctx = new DrawContext(canvas, scale, visible, Fonts.Instance) { Damage = damage, Pass = pass };
         backdrop?.DrawBackdrop(ctx);
         for (var i = 0; i < scenes.Count; i++) scenes[i].DrawTree(ctx);
         canvas.RestoreToCount(save);

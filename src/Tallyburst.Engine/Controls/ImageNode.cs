@@ -54,6 +54,10 @@ public class ImageNode : Node
         Sprite = frames[Frame];
     }
 
+    protected internal override int? DrawState => Sprite is { } sprite
+        ? HashCode.Combine(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(sprite), sprite.Version, FillAmount, FillMethod, PreserveAspect)
+        : 0;
+
     protected override void Draw(DrawContext ctx)
     {
         if (Sprite is not { } sprite || FillAmount <= 0) return;

@@ -56,6 +56,28 @@ public class Label : Node
 
     public IReadOnlyList<string> Lines => Layout().Lines;
 
+    protected internal override int? DrawState
+    {
+        get
+        {
+            var h = new HashCode();
+            h.Add(_text);
+            h.Add(FontSize);
+            h.Add(Weight);
+            h.Add(Color);
+            h.Add(GradientBottom);
+            h.Add(OutlineColor);
+            h.Add(OutlineWidth);
+            h.Add(ShadowColor);
+            h.Add(ShadowOffset);
+            h.Add(Align);
+            h.Add(Wrap);
+            h.Add(ShrinkToFit);
+            h.Add(LineSpacing);
+            return h.ToHashCode();
+        }
+    }
+
     protected override void Draw(DrawContext ctx)
     {
         if (_text.Length == 0) return;

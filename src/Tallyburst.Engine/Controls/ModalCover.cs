@@ -20,6 +20,8 @@ public sealed class ModalCover : Node
     public SKColor Color { get; set; }
     public event Action? Pressed;
 
+    protected internal override int? DrawState => Color.GetHashCode();
+
     protected override void Draw(DrawContext ctx)
     {
         if (Color.Alpha == 0) return;

@@ -98,6 +98,21 @@ public sealed class ParticleEmitter : Node
         }
     }
 
+    // Particles move every frame; an emitter with none draws nothing.
+    protected internal override int? DrawState => _particles.Count > 0 ? null : 0;
+
+    protected internal override bool DrawnParts(List<SKRect> parts)
+    {
+        var s = Settings;
+        foreach (var p in _particles)
+        {
+            // Half the diagonal: the particle may be turned any way.
+            var r = p.Size * (1 + (s.EndScale - 1) * (p.Age / p.Life)) * 0.71f;
+            parts.Add(new SKRect(p.Position.X - r, -p.Position.Y - r, p.Position.X + r, -p.Position.Y + r));
+        }
+        return true;
+    }
+
     protected override void Draw(DrawContext ctx)
     {
         var s = Settings;

@@ -18,7 +18,7 @@ public readonly struct DrawContext
         Tint = SKColors.White;
     }
 
-    public SKCanvas Canvas { get; }
+    public SKCanvas Canvas { get; private init; }
 
     /// <summary>Device pixels per canvas unit at the root; multiply by a node's own scale for its pixels.</summary>
     public float PixelScale { get; }
@@ -35,6 +35,14 @@ public readonly struct DrawContext
         Alpha = Alpha * Math.Clamp(alpha, 0, 1),
         Tint = tint == SKColors.White ? Tint : Multiply(Tint, tint),
     };
+
+    internal DrawContext On(SKCanvas canvas) => this with { Canvas = canvas };
+
+    /// <summary>When a pass redraws one rectangle of a kept frame: the tracker that knows where each node draws.</summary>
+    internal FrameDamage? Damage { get; init; }
+
+    /// <summary>The device rectangle the pass redraws.</summary>
+    internal SKRectI Pass { get; init; }
 
     /// <summary>A colour with the inherited tint and alpha applied.</summary>
     public SKColor Apply(SKColor color)

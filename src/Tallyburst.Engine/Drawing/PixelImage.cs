@@ -56,6 +56,9 @@ public sealed class PixelImage : Sprite, IDisposable
     /// <summary>The size it shows at in canvas units, when drawn into its node's box.</summary>
     public override SKSize Size { get; }
 
+    // Every write changes the picture the nodes showing it draw.
+    public override int Version => unchecked((int)_changes);
+
     /// <summary>Pixels sent to the copies the screen draws from, since the image was made; for tests and the bench.</summary>
     public long PixelsSent { get; private set; }
 

@@ -13,6 +13,9 @@ public abstract class Sprite
 
     public abstract void Draw(SKCanvas canvas, SKRect dest, SKPaint? paint);
 
+    /// <summary>Changes whenever the picture's pixels change, so that the nodes showing it are drawn again.</summary>
+    public virtual int Version => 0;
+
     /// <summary>Draws the part of the picture given in fractions of its size (0..1) into dest.</summary>
     public abstract void DrawPart(SKCanvas canvas, SKRect sourceFraction, SKRect dest, SKPaint? paint);
 }

@@ -212,6 +212,8 @@ public class Node
     internal void DrawTree(DrawContext ctx)
     {
         if (!Active || _destroyed || Culled || Alpha <= 0) return;
+        // A pass that redraws one rectangle of a kept frame skips what lies wholly outside it.
+        if (ctx.Damage is { } damage && !damage.Touches(this, ctx.Pass)) return;
         var canvas = ctx.Canvas;
         var save = canvas.Save();
         canvas.Concat(LocalMatrix);
@@ -232,6 +234,58 @@ public class Node
 
     /// <summary>Drawn after the children, e.g. a frame over clipped content.</summary>
     protected virtual void DrawOver(DrawContext ctx) { }
+
+    /// <summary>
+    /// A value that changes whenever what the node draws of its own changes, other than through its place, size,
+    /// tint and alpha: the window redraws only what changed, so a node that draws from state of its own says so
+    /// here. Null means the node cannot tell, and its drawing is taken again every frame. A node that draws
+    /// nothing of its own needs none; one that overrides its drawing is taken as changing unless it overrides this.
+    /// </summary>
+    protected internal virtual int? DrawState => DrawsItself(GetType()) ? null : 0;
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> s_drawsItself = new();
+
+    private static bool DrawsItself(Type type) => s_drawsItself.GetOrAdd(type, static t =>
+    {
+        const System.Reflection.BindingFlags Flags = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic;
+        return t.GetMethod(nameof(Draw), Flags, [typeof(DrawContext)])?.DeclaringType != typeof(Node)
+            || t.GetMethod(nameof(DrawOver), Flags, [typeof(DrawContext)])?.DeclaringType != typeof(Node);
+    });
+
+    /// <summary>
+    /// For a node that draws many small things apart (particles): adds the local rectangles they cover and returns
+    /// true, so that a change redraws those alone rather than the box around them all.
+    /// </summary>
+    protected internal virtual bool DrawnParts(List<SKRect> parts) => false;
+
+    /// <summary>
+    /// Walks the subtree as <see cref="DrawTree"/> draws it, handing each drawn node to the damage tracker with the
+    /// device transform, inherited alpha and tint, and device clip it is drawn with; returns the device rectangle
+    /// that the subtree's drawing covers.
+    /// </summary>
+    internal SKRectI Survey(FrameDamage damage, DrawContext ctx, SKMatrix parent, SKRect clip, int index)
+    {
+        if (!Active || _destroyed || Culled || Alpha <= 0) return SKRectI.Empty;
+        var matrix = parent.PreConcat(LocalMatrix);
+        var inner = ctx.Enter(Alpha, Tint);
+        if (ClipChildren)
+        {
+            clip.Intersect(matrix.MapRect(Bounds));
+            if (clip.IsEmpty) return SKRectI.Empty;
+        }
+        var entry = damage.Visit(this, inner, matrix, clip, index);
+        var covered = entry.Own;
+        for (var i = 0; i < _children.Count; i++) covered = FrameDamage.Join(covered, _children[i].Survey(damage, inner, matrix, clip, i));
+        entry.Subtree = covered;
+        return covered;
+    }
+
+    /// <summary>The node's own drawing alone, children left out; for measuring where it draws.</summary>
+    internal void DrawOwn(DrawContext ctx)
+    {
+        Draw(ctx);
+        DrawOver(ctx);
+    }
 
     // ----- input -----
 

@@ -38,6 +38,8 @@ public sealed class Ball : Node
 
     public Label NumberLabel => _number;
 
+    protected override int? DrawState => (int)Color;
+
     protected override void Draw(DrawContext ctx) =>
         BallArt.Ball(Color, Size.X).Draw(ctx.Canvas, SKRect.Inflate(Bounds, BallArt.Bleed, BallArt.Bleed), ctx.ImagePaint(_paint));
 

@@ -18,6 +18,9 @@ public sealed class BottomBar : Node
 
     private readonly BarBand _band = new(ruleOnTop: true);
 
+    // Drawn from its size alone.
+    protected override int? DrawState => 0;
+
     protected override void Draw(DrawContext ctx) => _band.Draw(ctx, this);
 
     protected override void OnDestroyed() => _band.Dispose();

@@ -94,6 +94,8 @@ public class KitButton : Button
         _icon.Alpha = disabled ? 0.6f : 1;
     }
 
+    protected override int? DrawState => HashCode.Combine(Color, Shape, Look);
+
     protected override void Draw(DrawContext ctx)
     {
         // Remember the body picture so an idle button does no lookup and no allocation per frame.

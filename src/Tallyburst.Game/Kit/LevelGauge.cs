@@ -25,7 +25,7 @@ public sealed class LevelGauge : Node
         var star = Size.Y;
         var barHeight = MathF.Round(Size.Y * 0.56f);
         _bar = Add(new Plate(new Vector2(Size.X - star / 2, barHeight), PlateMaterial.Glass, PlateShape.Pill, "Bar") { X = star / 4 });
-        Add(new DrawnNode((ctx, _) => DrawFill(ctx), "Fill"));
+        Add(new DrawnNode((ctx, _) => DrawFill(ctx), "Fill") { State = () => ShownValue.GetHashCode() });
         Add(new ImageNode(StarArt.Star(star), "Star") { X = -Size.X / 2 + star / 2 });
         _level = Add(new Label("1", star * 0.36f, "Level")
         {

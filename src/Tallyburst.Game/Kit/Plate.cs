@@ -29,6 +29,8 @@ public sealed class Plate : Node
     private SKSize PictureSize => new(MathF.Round(Size.X), MathF.Round(Size.Y));
     private SKRect Dest => SKRect.Inflate(Bounds, PlateArt.Bleed, PlateArt.Bleed);
 
+    protected override int? DrawState => HashCode.Combine(Material, Shape);
+
     protected override void Draw(DrawContext ctx)
     {
         var paint = ctx.ImagePaint(_paint);

@@ -51,6 +51,8 @@ public sealed class TitleText : Node
         }
     }
 
+    protected override int? DrawState => HashCode.Combine(_text, FontSize, Tilt, Fill, OutlineColor);
+
     protected override void Draw(DrawContext ctx)
     {
         if (_text.Length == 0) return;

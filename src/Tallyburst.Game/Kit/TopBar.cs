@@ -34,6 +34,9 @@ public sealed class TopBar : Node
 
     private readonly BarBand _band = new(ruleOnTop: false);
 
+    // Drawn from its size alone.
+    protected override int? DrawState => 0;
+
     protected override void Draw(DrawContext ctx) => _band.Draw(ctx, this);
 
     protected override void OnDestroyed() => _band.Dispose();

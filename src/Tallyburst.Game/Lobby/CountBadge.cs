@@ -32,6 +32,9 @@ public sealed class CountBadge : Node
 
     public string Text => _count.Text;
 
+    // The disc never changes; the count is a child.
+    protected override int? DrawState => 0;
+
     protected override void Draw(DrawContext ctx)
     {
         var c = ctx.Canvas;

@@ -60,6 +60,9 @@ public class GameTile : Button
         UniformScale += (target - UniformScale) * Math.Min(1, dt * 18);
     }
 
+    // Its face never changes; the ribbon is a child.
+    protected override int? DrawState => 0;
+
     protected override void Draw(DrawContext ctx)
     {
         var paint = ctx.ImagePaint(_paint);

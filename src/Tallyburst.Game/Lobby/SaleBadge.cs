@@ -19,6 +19,8 @@ public sealed class SaleBadge : Node
         Add(new Label("SALE", 22, "Sale Caption") { Size = new Vector2(64, 28), OutlineColor = Palette.RedLip, OutlineWidth = 3 });
     }
 
+    protected override int? DrawState => 0;
+
     protected override void Draw(DrawContext ctx)
     {
         using var builder = new SKPathBuilder();

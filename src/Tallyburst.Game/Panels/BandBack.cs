@@ -15,6 +15,8 @@ public sealed class BandBack : Node
 
     public SKColor Color { get; set; } = Palette.PlateTop;
 
+    protected override int? DrawState => Color.GetHashCode();
+
     protected override void Draw(DrawContext ctx)
     {
         var r = Bounds;

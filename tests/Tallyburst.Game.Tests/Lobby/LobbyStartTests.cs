@@ -21,12 +21,8 @@ public sealed class LobbyStartTests : LoopbackServer
         Assert.Equal(run.State.USER_NAME, run.Manager.View.NameText.Text);
         Assert.True(run.State.SystemInfo_Finish);
 
-        // Usable: a game that is not built yet answers with the notice, and the lobby stays.
-        var unbuilt = "Tile " + LobbyGames.All.First(t => t.Kind is not (GameKind.Keno or GameKind.Poker) && !run.Host.Stage.Scenes.Catalog.Contains(t.Scene)).Code;
-        run.ScrollIntoView(unbuilt);
-        run.Click(unbuilt);
-        run.Answer("Coming soon.\nThank you.", "Button CenterOk");
-        Assert.Same(run.Lobby, run.Host.Stage.Scenes.Loaded[0]);
+        // Usable: the first tile opens its room.
+        run.Enter<Tallyburst.Game.Keno.Frame.KenoRoom>("Tile 1", "Room1_Scene");
     }
 
     [Theory]

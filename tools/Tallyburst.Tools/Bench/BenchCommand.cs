@@ -74,7 +74,7 @@ internal static class BenchCommand
             Console.Error.WriteLine("bench: start-up");
             var bare = StartupProbe.Measure("window");
             var lobby = StartupProbe.Measure("lobby");
-            figures.Add(new Figure("process start to a usable lobby", Ms.Of(lobby), $"bare window {Ms.Of(bare)}", "at most 4x", lobby <= 4 * bare));
+            figures.Add(new Figure("process start to a usable lobby", $"{Ms.Of(lobby)} ({Ms.Times(lobby / bare)})", $"bare window {Ms.Of(bare)}", "at most 2.5x", lobby <= 2.5 * bare));
         }
         else
         {
@@ -110,39 +110,80 @@ internal static class BenchCommand
 
     private static IEnumerable<Figure> Window(int frames, SoakScene heaviest)
     {
+        // A stretch of real time long enough for the asked number of frames at 60 a second.
+        var stretch = TimeSpan.FromSeconds(Math.Max(3, frames / 60.0));
         using var window = GameWindow.Open("Tallyburst", () => GameApp.IconPng());
-        var empty = WindowFrames.Measure(window, EmptyScene.NewStage(), frames);
-        var lobby = InSession(window, frames, null);
-        var room = InSession(window, frames, heaviest);
-        var (scratchIdle, scratchStroke) = Scratching(window, frames);
+        var cap = GameWindow.RefreshRate;
+        // The bare window: nothing shown, yet the whole frame cleared, copied and presented at the same cap.
+        Console.Error.WriteLine("bench:   the bare window");
+        var bare = WindowFrames.Measure(window, EmptyScene.NewStage(), stretch, everyFrame: true);
+        Console.Error.WriteLine("bench:   the idle lobby");
+        var lobby = InSession(window, stretch, null, play: false);
+        Console.Error.WriteLine($"bench:   {heaviest.Name}, idle and in play");
+        var idleRoom = InSession(window, stretch, heaviest, play: false);
+        var played = InSession(window, stretch, heaviest, play: true);
+        Console.Error.WriteLine("bench:   the lobby minimised");
+        var minimised = InSession(window, stretch, null, play: false, minimise: true);
+        Console.Error.WriteLine("bench:   a scratch room, idle and during a stroke");
+        var (scratchIdle, scratchStroke) = Scratching(window, stretch, frames);
+        // A room at rest draws no frame; its baseline is then the bare frame.
+        var (strokeBase, strokeBaseName) = scratchIdle.Count >= 10 ? (scratchIdle.Mean, "idle") : (bare.FrameMs.Mean, "bare frame (the idle room drew nothing)");
         yield return new Figure("frame time of a scratch room during a long stroke, 1280 x 720", $"mean {Ms.Of(scratchStroke.Mean)}, 99% {Ms.Of(scratchStroke.Percentile(99))}",
-            $"idle mean {Ms.Of(scratchIdle.Mean)}", "mean at most 2x idle; 99% under 16.7 ms",
-            scratchStroke.Mean <= 2 * scratchIdle.Mean && scratchStroke.Percentile(99) < FrameBudgetMs);
-        foreach (var (name, s) in new[] { ("lobby", lobby), ($"heaviest screen ({heaviest.Name})", room) })
-            yield return new Figure($"frame time of the {name}, 1280 x 720", $"mean {Ms.Of(s.Mean)}, 99% {Ms.Of(s.Percentile(99))}",
-                $"empty frame mean {Ms.Of(empty.Mean)}", "mean at most 4x empty; 99% under 16.7 ms",
-                s.Mean <= 4 * empty.Mean && s.Percentile(99) < FrameBudgetMs);
+            $"{strokeBaseName} mean {Ms.Of(strokeBase)}", "mean at most 2x idle; 99% under 16.7 ms",
+            scratchStroke.Mean <= 2 * strokeBase && scratchStroke.Percentile(99) < FrameBudgetMs);
+        var fastest = new[] { lobby, idleRoom, played }.Max(r => r.Run.FramesPerSecond);
+        yield return new Figure($"frames drawn a second, display at {cap}", $"at most {Ms.Count(fastest)}/s (lobby {Ms.Count(lobby.Run.FramesPerSecond)}, idle room {Ms.Count(idleRoom.Run.FramesPerSecond)}, room in play {Ms.Count(played.Run.FramesPerSecond)})",
+            $"bare window {Ms.Count(bare.FramesPerSecond)}/s", $"at most {cap + 1} a second", fastest <= cap + 1);
+        foreach (var (name, r) in new[] { ("lobby", lobby), ($"heaviest screen in play ({heaviest.Name})", played) })
+            yield return new Figure($"frame of the {name}, 1280 x 720",
+                $"mean {Ms.Of(r.Run.FrameMs.Mean)} ({Ms.Times(r.Run.FrameMs.Mean / bare.FrameMs.Mean)}), 99% {Ms.Of(r.Run.FrameMs.Percentile(99))}, {Ms.Screens(r.Screens)} screens filled",
+                $"bare frame mean {Ms.Of(bare.FrameMs.Mean)}", "mean at most 2.5x bare; 99% under 16.7 ms; at most 1.3 screens",
+                r.Run.FrameMs.Mean <= 2.5 * bare.FrameMs.Mean && r.Run.FrameMs.Percentile(99) < FrameBudgetMs && r.Screens <= 1.3);
+        foreach (var (name, r) in new[] { ("the idle lobby", lobby), ($"an idle keno room ({heaviest.Name})", idleRoom) })
+            yield return new Figure($"cores used by {name}", $"{Ms.Cores(r.Run.Cores)} ({Ms.Times(r.Run.Cores / bare.Cores)})",
+                $"bare window {Ms.Cores(bare.Cores)}", "at most 2x bare", r.Run.Cores <= 2 * bare.Cores);
+        yield return minimised.Run.Minimised
+            ? new Figure("cores used minimised (lobby)", Ms.Cores(minimised.Run.Cores), $"bare window shown {Ms.Cores(bare.Cores)}", "under 0.01", minimised.Run.Cores < 0.01)
+            : new Figure("cores used minimised", "not measured: the display minimises no window (no window manager)", "", "under 0.01", false);
     }
 
-    private static (Samples Idle, Samples Stroke) Scratching(GameWindow window, int frames)
+    private static (Samples Idle, Samples Stroke) Scratching(GameWindow window, TimeSpan stretch, int frames)
     {
         using var session = ToolSession.Start(seed: 3);
         var room = StrokeFigures.Prepare(session);
-        // One run of the window: the room idle, then the pointer pressed on the foil and moving every frame.
-        Action<int>? rub = null;
-        var times = WindowFrames.Times(window, session.Host.Stage, 2 * frames, seen =>
-        {
-            if (seen == WindowFrames.WarmUp + frames) rub = StrokeFigures.Rub(session.Host.Stage, room);
-            else rub?.Invoke(seen);
-        });
-        return (new Samples(times.Take(frames)), new Samples(times.Skip(frames + 1)));
+        var stage = session.Host.Stage;
+        var idle = WindowFrames.Measure(window, stage, stretch);
+        // The pointer pressed on the foil and moving a step each drawn frame.
+        var rub = StrokeFigures.Rub(stage, room);
+        return (idle.FrameMs, new Samples(WindowFrames.Times(window, stage, frames, rub)));
     }
 
-    private static Samples InSession(GameWindow window, int frames, SoakScene? scene)
+    private sealed record SessionRun(WindowRun Run, double Screens);
+
+    private static SessionRun InSession(GameWindow window, TimeSpan stretch, SoakScene? scene, bool play, bool minimise = false)
     {
         using var session = ToolSession.Start(seed: 3);
         if (scene != null) GameCommands.Add(new Engine.Hosting.PlayScript(session.Host, TextWriter.Null), session).Run([scene.OpenLine]);
-        return WindowFrames.Measure(window, session.Host.Stage, frames);
+        // Idle means the screen left to itself after its opening has played out.
+        session.Host.Run(3);
+        var host = session.Host;
+        void StartGame()
+        {
+            host.Click("Button Quick Pick");
+            host.Step();
+            host.Click("Button Play");
+        }
+        if (play) StartGame();
+        var run = WindowFrames.Measure(window, host.Stage, stretch, minimise: minimise);
+        if (minimise) return new SessionRun(run, 0);
+        // The same screen again off screen, from the same start, for the pixels its frames fill.
+        using var again = ToolSession.Start(seed: 3);
+        if (scene != null) GameCommands.Add(new Engine.Hosting.PlayScript(again.Host, TextWriter.Null), again).Run([scene.OpenLine]);
+        again.Host.Run(3);
+        host = again.Host;
+        if (play) StartGame();
+        var (screens, _) = PixelFill.Measure(host, (int)(stretch.TotalSeconds * 60));
+        return new SessionRun(run, screens);
     }
 
     /// <summary>The screen that takes longest to draw; a room when there is one.</summary>

@@ -13,5 +13,8 @@ internal static class Ms
         _ => (b / 1024 / 1024).ToString("0", CultureInfo.InvariantCulture) + " MB",
     };
     public static string Times(double x) => x.ToString("0.00", CultureInfo.InvariantCulture) + "x";
+    public static string Count(double n) => n.ToString("0", CultureInfo.InvariantCulture);
+    public static string Screens(double n) => n.ToString("0.00", CultureInfo.InvariantCulture);
+    public static string Cores(double n) => n.ToString("0.000", CultureInfo.InvariantCulture) + " cores";
     public static string Rate(double perSecond) => perSecond.ToString("0", CultureInfo.InvariantCulture) + "/s";
 }

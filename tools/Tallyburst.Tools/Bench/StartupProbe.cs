@@ -23,8 +23,10 @@ internal static class StartupProbe
         command.SetAction(parsed =>
         {
             var lobby = parsed.GetValue(what) == "lobby";
-            using var session = lobby ? ToolSession.Start(seed: 3, window: true) : null;
+            // As the program starts: the server and the game while the window opens.
+            var starting = lobby ? Task.Run(() => ToolSession.Start(seed: 3, window: true)) : null;
             using var window = GameWindow.Open("Tallyburst", () => GameApp.IconPng());
+            using var session = starting?.GetAwaiter().GetResult();
             var stage = session?.Host.Stage ?? EmptyScene.NewStage();
             window.FrameDrawn = _ =>
             {

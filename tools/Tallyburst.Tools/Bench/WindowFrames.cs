@@ -1,35 +1,67 @@
 using System.Diagnostics;
+using Raylib_cs;
 using Tallyburst.Desktop;
 using Tallyburst.Engine;
 
 namespace Tallyburst.Tools.Bench;
 
-/// <summary>
-/// Frame times in the game's own window at 1280 x 720: the time from one presented frame to the next, logic
-/// included, while the stage runs as the program runs it.
-/// </summary>
+/// <summary>What a stretch of the game's own window at 1280 x 720 came to.</summary>
+/// <param name="FrameMs">Each drawn frame's work: finding what changed, drawing it and presenting it.</param>
+/// <param name="Cores">Processor time of the whole process (drawing threads included) over wall time.</param>
+/// <param name="FramesPerSecond">Frames drawn a second.</param>
+internal sealed record WindowRun(Samples FrameMs, double Cores, double FramesPerSecond, bool Minimised);
+
+/// <summary>Runs the game's own window as the program runs it, for a stretch of real time after a settling second.</summary>
 internal static class WindowFrames
 {
-    public const int WarmUp = 60;
+    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(1);
 
-    public static Samples Measure(GameWindow window, Stage stage, int frames) => new(Times(window, stage, frames));
+    public static WindowRun Measure(GameWindow window, Stage stage, TimeSpan stretch, bool everyFrame = false, bool minimise = false)
+    {
+        window.DrawsEveryFrame = everyFrame;
+        window.Run(stage, Settle);
+        if (minimise)
+        {
+            // The window manager takes a moment; the stretch starts once the window has gone.
+            Raylib.MinimizeWindow();
+            for (var i = 0; i < 20 && !window.WasMinimised; i++) window.Run(stage, TimeSpan.FromMilliseconds(250));
+            window.Run(stage, Settle);
+        }
+        var times = new List<double>();
+        window.FrameDrawn = times.Add;
+        var process = Process.GetCurrentProcess();
+        process.Refresh();
+        var cpu = process.TotalProcessorTime;
+        var clock = Stopwatch.StartNew();
+        window.Run(stage, stretch);
+        var wall = clock.Elapsed.TotalSeconds;
+        process.Refresh();
+        var cores = (process.TotalProcessorTime - cpu).TotalSeconds / wall;
+        var minimised = window.WasMinimised;
+        window.FrameDrawn = null;
+        window.DrawsEveryFrame = false;
+        if (minimise)
+        {
+            Raylib.RestoreWindow();
+            window.Run(stage, Settle);
+        }
+        return new WindowRun(new Samples(times.Select(s => s * 1000)), cores, times.Count / wall, minimised);
+    }
 
-    /// <summary>The times of frames after the warm-up, in order; <paramref name="eachFrame"/> runs after each drawn frame with its count.</summary>
-    public static List<double> Times(GameWindow window, Stage stage, int frames, Action<int>? eachFrame = null, int warmUp = WarmUp)
+    /// <summary>
+    /// The work times in milliseconds of the next drawn frames, up to the given number or half a minute;
+    /// <paramref name="eachFrame"/> runs after each drawn frame with its count.
+    /// </summary>
+    public static List<double> Times(GameWindow window, Stage stage, int frames, Action<int> eachFrame)
     {
         var times = new List<double>(frames);
-        var clock = Stopwatch.StartNew();
-        var last = TimeSpan.Zero;
-        var seen = 0;
-        window.FrameDrawn = _ =>
+        window.FrameDrawn = seconds =>
         {
-            var now = clock.Elapsed;
-            if (seen++ >= warmUp) times.Add((now - last).TotalMilliseconds);
-            last = now;
-            eachFrame?.Invoke(seen);
-            if (times.Count >= frames) stage.Quit();
+            times.Add(seconds * 1000);
+            eachFrame(times.Count);
         };
-        window.Run(stage);
+        var clock = Stopwatch.StartNew();
+        while (times.Count < frames && clock.Elapsed < TimeSpan.FromSeconds(30)) window.Run(stage, TimeSpan.FromMilliseconds(250));
         window.FrameDrawn = null;
         return times;
     }

@@ -69,5 +69,15 @@ internal sealed class LobbyReturn(HeadlessHost host, IRandom random, Action<stri
         return shown.Count == 0 ? null : shown[random.Range(0, shown.Count)];
     }
 
-    private List<Button> ShownInTop() => host.Stage.Scenes.Loaded.LastOrDefault()?.Descendants().OfType<Button>().Where(b => b.ActiveInHierarchy && b.Enabled).ToList() ?? [];
+    // A control counts as shown only where a press at its centre reaches it: a window open over the screen hides
+    // the exits beneath it, as it does from a player.
+    private List<Button> ShownInTop() => host.Stage.Scenes.Loaded.LastOrDefault()?.Descendants().OfType<Button>()
+        .Where(b => b.ActiveInHierarchy && b.Enabled && Reachable(b)).ToList() ?? [];
+
+    private bool Reachable(Button button)
+    {
+        for (var hit = host.Stage.Input.HitTest(HeadlessHost.CentreOf(button)); hit != null; hit = hit.Parent)
+            if (hit == button) return true;
+        return false;
+    }
 }

@@ -46,6 +46,9 @@ internal sealed class SoakEpisode : IDisposable
     }
 
     public int Seed { get; }
+
+    /// <summary>The headless game the run plays.</summary>
+    public HeadlessHost Host => _session.Host;
     public int Actions { get; private set; }
     public bool Quit => _session.Host.Stage.QuitRequested;
     public double GameSeconds => (_session.Host.Clock.GetUtcNow() - _start).TotalSeconds;

@@ -126,6 +126,8 @@ public sealed class KenoCell : Button
 
     public void HideHitEffect() => HitEffect.Active = false;
 
+    protected override int? DrawState => HashCode.Combine(CellState, Enabled, State == ButtonState.Hover);
+
     protected override void Draw(DrawContext ctx)
     {
         var size = new SKSize(MathF.Round(Size.X), MathF.Round(Size.Y));

@@ -58,7 +58,7 @@ public sealed class PaytableView : Node
         {
             var y = first - r * rowHeight;
             _wells[r] = Add(new Plate(new Vector2(size.X - 40, wellHeight), PlateMaterial.Glass, PlateShape.Pill, $"Row Well {r}") { Y = y });
-            _bars[r] = Add(new DrawnNode((ctx, n) => DrawBar(ctx, n), $"Row Frame {r}") { Y = y, Size = new Vector2(size.X - 40, wellHeight), Active = false });
+            _bars[r] = Add(new DrawnNode((ctx, n) => DrawBar(ctx, n), $"Row Frame {r}") { Y = y, Size = new Vector2(size.X - 40, wellHeight), Active = false, State = static () => 0 });
             _hits[r] = Add(new Label("", font, $"Row Hits {r}") { Align = TextAlign.Left, Size = new Vector2(labelWidth, textHeight), Position = new Vector2(-size.X / 2 + 35 + labelWidth / 2, y) });
             _pays[r] = Add(new Label("", font, $"Row Pay {r}") { Align = TextAlign.Right, Size = new Vector2(payRight - payLeft, textHeight), Position = new Vector2((payLeft + payRight) / 2, y), Color = Palette.TextGold });
         }

@@ -22,9 +22,13 @@ public sealed class SeasonalLights : Node
         Size = cardSize;
     }
 
+    protected override int? DrawState => Turn;
+
+    private int Turn => (int)(Stage.Time.Time * 3) % 2;
+
     protected override void Draw(DrawContext ctx)
     {
-        var turn = (int)(Stage.Time.Time * 3) % 2;
+        var turn = Turn;
         var top = -Size.Y / 2;
         var lights = KitArt.Get(("keno-lights", Size.X, turn), static k => PictureSprite.Record(new SKSize(k.X, Above + Below), c =>
         {

@@ -19,13 +19,16 @@ internal sealed class ShowroomProps : Node
         Size = new Vector2(Area.Width, Area.Height);
     }
 
+    protected override int? DrawState => Dim.GetHashCode();
+
+    // The sign hums: its brightness wavers now and then.
+    private bool Dim => MathF.Sin((float)Stage.Time.Time * 37) > 0.97f;
+
     protected override void Draw(DrawContext ctx)
     {
         var c = ctx.Canvas;
         KitArtCache().Draw(c, new SKRect(-960, -540, 960, 540), null);
-        // The sign hums: its brightness wavers now and then.
-        var t = (float)Stage.Time.Time;
-        var dim = MathF.Sin(t * 37) > 0.97f;
+        var dim = Dim;
         // The sign in its two brightnesses, each recorded once.
         var sign = KitArt.Get(("showroom-sign", dim), static k => PictureSprite.Record(SignBox.Size, canvas =>
         {

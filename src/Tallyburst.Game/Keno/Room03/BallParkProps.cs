@@ -32,6 +32,8 @@ internal sealed class BallParkProps : Node
     public NeonLights TopNeon { get; }
 
     /// <summary>The rail and the board's holes never change: recorded once, drawn as a picture.</summary>
+    protected override int? DrawState => 0;
+
     protected override void Draw(DrawContext ctx) =>
         KitArt.Get("room03-rail", static _ => PictureSprite.Record(new SKSize(1920, 1080), c =>
         {

@@ -27,6 +27,9 @@ internal sealed class NumeralMark : Node
         _drawn = new SKRect(-reach, -rise, reach, rise);
     }
 
+    // Drawn in the ink of its cell's text.
+    protected override int? DrawState => HashCode.Combine(_cell.Number, _cell.Text.Color, _cell.Text.OutlineColor);
+
     protected override void Draw(DrawContext ctx) =>
         NumeralArt.Picture(_cell.Number, _box, _cell.Text.Color, _cell.Text.OutlineColor).DrawCrisp(ctx.Canvas, _drawn, ctx.ImagePaint(_paint));
 

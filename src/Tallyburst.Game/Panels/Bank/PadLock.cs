@@ -13,6 +13,9 @@ public sealed class PadLock : Node
     public PadLock(string name) : base(name) => Size = new System.Numerics.Vector2(110, 130);
 
     /// <summary>The lock never changes, so it is recorded once and drawn as a picture.</summary>
+    // Drawn from its size alone.
+    protected override int? DrawState => 0;
+
     protected override void Draw(DrawContext ctx)
     {
         var picture = KitArt.Get(("bank-padlock", Size.X, Size.Y), static k => PictureSprite.Record(new SKSize(k.X, k.Y), c =>

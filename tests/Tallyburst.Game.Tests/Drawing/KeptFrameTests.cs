@@ -1,0 +1,91 @@
+using SkiaSharp;
+using Tallyburst.Engine;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Tools.Soak;
+
+namespace Tallyburst.Game.Tests.Drawing;
+
+/// <summary>
+/// The window keeps its last frame and redraws only where the scene changed. Under random play in real scenes,
+/// that kept frame must match a whole frame drawn afresh at every step: a node whose drawing
+/// changed without the tracker seeing it would leave a stale patch here.
+/// </summary>
+public class KeptFrameTests
+{
+    // The lobby, three rooms, a panel over the lobby, and a scratch room, whose foil is written by code.
+    public static TheoryData<string> Scenes() =>
+        new("LobbyScene", "Room2_Scene", "Room4_Scene", "Room18_Scene", "KenoRankScene", Tallyburst.Game.Scratch.Rooms.ScratchRooms.Gems.SceneName);
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void AFrameRedrawnWhereItChangedMatchesAWholeFrame(string name)
+    {
+        var scene = SoakScene.All().Single(s => s.Name == name);
+        using var run = new SoakEpisode(scene, seed: 11, new SoakOptions());
+        using var check = new KeptFrame(run.Host.Stage);
+        var pump = run.Host.Pump;
+        run.Host.Pump = () =>
+        {
+            pump?.Invoke();
+            check.Compare();
+        };
+        var failure = run.Run(6);
+        Assert.True(failure == null, failure?.Report());
+        Assert.True(check.Mismatch == null, check.Mismatch);
+        Assert.True(check.Partial > 20, $"only {check.Partial} of {check.Frames} frames were drawn in part");
+    }
+
+    private sealed class KeptFrame(Stage stage) : IDisposable
+    {
+        // The size the random play draws its own frames at, so that both draw from the same images of each picture.
+        private const int Width = 480, Height = 270;
+        private readonly FrameDamage _damage = new();
+        private readonly SKSurface _kept = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        private readonly SKSurface _whole = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+
+        // Enough frames to open the screen and play in it; the rest of the run goes unchecked.
+        private const int MostFrames = 1500;
+
+        public int Frames { get; private set; }
+        public int Partial { get; private set; }
+        public string? Mismatch { get; private set; }
+
+        public void Compare()
+        {
+            if (Mismatch != null || Frames >= MostFrames || stage.Scenes.Loaded.Count == 0) return;
+            Frames++;
+            if (_damage.Collect(stage, Width, Height))
+            {
+                if (_damage.Regions.Count > 1 || _damage.Regions[0].Width * _damage.Regions[0].Height < Width * Height) Partial++;
+                stage.Render(_kept.Canvas, Width, Height, _damage);
+            }
+            stage.Render(_whole.Canvas, Width, Height);
+            using var kept = _kept.Snapshot();
+            using var whole = _whole.Snapshot();
+            var a = kept.PeekPixels().GetPixelSpan();
+            var b = whole.PeekPixels().GetPixelSpan();
+            var at = FirstDifference(a, b);
+            if (at < 0) return;
+            var scenes = string.Join(", ", stage.Scenes.Loaded.Select(s => s.Name));
+            Mismatch = $"frame {Frames} ({scenes}): the kept frame differs at pixel ({at % Width}, {at / Width})";
+        }
+
+        // The software rasteriser antialiases a path cut by a clip a little differently from the same path drawn
+        // whole, so a kept frame drawn in pieces may differ slightly along such edges; a stale patch, where a change
+        // went unseen, differs by far more.
+        private const int Leeway = 64;
+
+        private static int FirstDifference(ReadOnlySpan<byte> a, ReadOnlySpan<byte> b)
+        {
+            for (var i = a.CommonPrefixLength(b); i < a.Length; i++)
+                if (Math.Abs(a[i] - b[i]) > Leeway) return i / 4;
+            return -1;
+        }
+
+        public void Dispose()
+        {
+            _kept.Dispose();
+            _whole.Dispose();
+        }
+    }
+}
