@@ -14,7 +14,7 @@ public sealed class SettingsTests
         Assert.Equal("1105", (string?)info["version"]);
         foreach (var key in new[] { "notice", "rate1", "rate3", "rate4", "rate5", "rate6", "rate7", "rate8", "sale1", "krate1", "krate18" })
             Assert.Equal(0, info.Long(key));
-        Assert.Contains(info.Long("rate2"), new long[] { 1, 2, 3, 4, 6, 12, 13, 14 });
+        Assert.Contains(info.Long("rate2"), new long[] { 1, 2, 3, 4, 6, 8, 12, 13, 14 });
         Assert.Equal(info.Long("sale1_now"), info.Long("sale1_dt"));
 
         var paytables = await server.GetScriptAsync("payout_request_02.php");

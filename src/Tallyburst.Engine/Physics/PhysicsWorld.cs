@@ -22,6 +22,12 @@ public sealed class PhysicsWorld : Node
 
     public World World { get; }
 
+    /// <summary>Raised before each fixed step: what moves by position or by its own gravity moves here.</summary>
+    public event Action? BeforeStep;
+
+    /// <summary>Raised after each fixed step, once the world is consistent again: contacts are acted on here.</summary>
+    public event Action? AfterStep;
+
     /// <summary>Makes a node (a child of this one) follow a body.</summary>
     public void Link(Body body, Node node) => _links.Add((body, node));
 
@@ -40,7 +46,9 @@ public sealed class PhysicsWorld : Node
         var steps = 0;
         while (_accumulator >= StepSeconds - 1e-6f && steps < 10)
         {
+            BeforeStep?.Invoke();
             World.Step(StepSeconds);
+            AfterStep?.Invoke();
             _accumulator -= StepSeconds;
             steps++;
         }

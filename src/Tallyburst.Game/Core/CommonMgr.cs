@@ -21,6 +21,9 @@ public sealed partial class CommonMgr
 
     private readonly SettingsStore _store;
 
+    /// <summary>The device's store, for the few settings a game keeps outside the state.</summary>
+    internal SettingsStore Store => _store;
+
     private CommonMgr(SettingsStore store, TimeProvider clock, IRandom random)
     {
         _store = store;

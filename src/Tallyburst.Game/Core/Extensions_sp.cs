@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tallyburst.Game.Core;
 
-/// <summary>Lenient reading of numbers sent as text.</summary>
+/// <summary>Lenient reading of numbers sent as text, and a clock's minutes and seconds.</summary>
 public static class Extensions_sp
 {
     /// <summary>
@@ -11,4 +11,8 @@ public static class Extensions_sp
     /// </summary>
     public static int ToInt(this string? text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0;
+
+    /// <summary>Whole minutes and the whole seconds left over, two digits at least: 90.7 s shows "01:30".</summary>
+    public static string ToTimeString(this float seconds) =>
+        string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", (int)MathF.Floor(seconds / 60), (int)MathF.Floor(seconds % 60));
 }

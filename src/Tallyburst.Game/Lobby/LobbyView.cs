@@ -13,7 +13,7 @@ namespace Tallyburst.Game.Lobby;
 public sealed class LobbyView
 {
     public static readonly (int Code, string Caption)[] MiniGames =
-        [(400, "PUZZLE"), (401, "RUNNER"), (402, "SOLITAIRE"), (403, "MOUSE"), (404, "DUCKS")];
+        [(400, "PUZZLE"), (401, "MEMORY"), (402, "SOLITAIRE"), (403, "MOUSE"), (404, "DUCKS")];
 
     public LobbyView(Scene scene, ArtLibrary art, Func<GameTileInfo, bool> comingSoon)
     {

@@ -17,7 +17,7 @@ internal sealed record ServerSettings
     public IReadOnlyList<int> Rates { get; init; } = new int[9];
 
     /// <summary>The free game offered on each day, in turn, so that a player meets every one of them.</summary>
-    public IReadOnlyList<int> OfferedGames { get; init; } = [1, 2, 3, 4, 6, 12, 13, 14];
+    public IReadOnlyList<int> OfferedGames { get; init; } = [1, 2, 3, 4, 6, 8, 12, 13, 14];
 
     public int Sale1 { get; init; }
     public DateTimeOffset? Sale1End { get; init; }

@@ -60,14 +60,14 @@ public sealed class RoomEntryTests : LoopbackServer
     }
 
     [Fact]
-    public void A_panel_scene_that_is_missing_is_logged_and_the_lobby_stays_usable()
+    public void A_game_scene_that_is_missing_is_logged_and_the_lobby_stays_usable()
     {
         using var run = new LobbyRun(Server).Connected();
         run.State.SKIN_1 = 7;
         run.State.ShowSpinPannel = true;
         run.Host.Step();
-        run.Click("Button Mini 400");
-        run.Until(() => run.Log.Lines.Any(l => l.Contains("'SlidePuzzleGame'", StringComparison.Ordinal)), "the puzzle's reply");
+        run.Click("Button Mini 402");
+        run.Until(() => run.Log.Lines.Any(l => l.Contains("'SolitaireGame'", StringComparison.Ordinal)), "the solitaire's reply");
         Assert.Contains(run.Log.Lines, l => l.Contains("'PianoScene'", StringComparison.Ordinal));
         run.Until(() => !run.Manager.View.Loading.Active, "the loading panel to go");
         Assert.Single(run.Host.Stage.Scenes.Loaded);

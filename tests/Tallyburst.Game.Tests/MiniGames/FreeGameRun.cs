@@ -35,6 +35,7 @@ internal sealed class FreeGameRun : IDisposable
         catalog.Register(GameApp.FirstScene, () => new PlainScene(GameApp.FirstScene));
         catalog.Register(KenoPopupMgr.SceneName, () => new KenoPopupScene());
         MiniGameScenes.Register(catalog);
+        catalog.Register(Game.Panels.Services.PurchaseConfirmScene.SceneName, () => new Game.Panels.Services.PurchaseConfirmScene());
         Host = new HeadlessHost(catalog, log: Fixture.Log);
         var replies = new ReplyQueue(Fixture.Log);
         replies.Attach(Host.Stage);

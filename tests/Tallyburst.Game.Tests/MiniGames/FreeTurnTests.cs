@@ -46,6 +46,31 @@ public sealed class FreeTurnTests : IDisposable
         Assert.Equal(1, _fixture.Restart().State.m_DAY1_GOAL[0]);
     }
 
+    [Theory]
+    // the clock, the goal it raises (-1: none), the goal's value before, after
+    [InlineData("slide", 7, 0, 1)]
+    [InlineData("slide", 7, 1, 1)]
+    [InlineData("solitaire", 6, 0, 1)]
+    [InlineData("duck", -1, 0, 0)]
+    [InlineData("mouse", 0, 0, 1)]
+    public void A_scene_games_used_turn_restarts_its_own_countdown_and_raises_its_goal_at_most_to_one(string clock, int goal, int before, int after)
+    {
+        var settings = clock switch
+        {
+            "slide" => FreeTurnSettings.Slide,
+            "solitaire" => FreeTurnSettings.Solitaire,
+            "duck" => FreeTurnSettings.Duck,
+            _ => FreeTurnSettings.Mouse,
+        };
+        var state = _fixture.State;
+        if (goal >= 0) state.m_DAY1_GOAL[goal] = before;
+        var goals = state.m_DAY1_GOAL.ToArray();
+        new FreeTurn(settings).Use(state, () => { });
+        Assert.Equal(settings.Period, settings.ReadCountdown(state));
+        if (goal >= 0) goals[goal] = after;
+        Assert.Equal(goals, state.m_DAY1_GOAL);
+    }
+
     [Fact]
     public void The_shuffle_swaps_as_many_times_as_there_are_elements_and_keeps_every_element()
     {

@@ -28,7 +28,10 @@ internal sealed class LobbyReturn(HeadlessHost host, IRandom random, Action<stri
         {
             if (AtLobby || host.Stage.QuitRequested) return;
             // With no way shown, the back key is tried twice, then the game is played on until it lets go.
-            var button = Way() ?? (stuck++ >= 2 ? PlayOn() : null);
+            // A game over the lobby may hold the player until it is won (a puzzle mid-game): after half the tries
+            // the back key's question is answered by quitting, as such a player would.
+            var quit = attempt >= Attempts / 2;
+            var button = Way(quit) ?? (stuck++ >= 2 && !quit ? PlayOn() : null);
             if (button != null)
             {
                 play("# way back: " + button.Name);
@@ -46,14 +49,14 @@ internal sealed class LobbyReturn(HeadlessHost host, IRandom random, Action<stri
 
     private bool AtLobby => host.Stage.Scenes.Loaded is [{ Name: GameApp.FirstScene }];
 
-    /// <summary>The popup's answer that leads back without quitting, else a shown exit of the topmost scene.</summary>
-    private Button? Way()
+    /// <summary>The popup's answer that leads back without quitting (or by quitting), else a shown exit of the topmost scene.</summary>
+    private Button? Way(bool quit)
     {
         var loaded = host.Stage.Scenes.Loaded;
         if (loaded.Count == 0) return null;
         var shown = ShownInTop();
         // Over the lobby the popup's question is whether to quit; in a room it is whether to leave for the lobby.
-        var answers = loaded[0].Name == GameApp.FirstScene ? [KenoPopupMgr.Cancel, KenoPopupMgr.CenterOk] : new[] { KenoPopupMgr.Ok, KenoPopupMgr.CenterOk };
+        var answers = loaded[0].Name == GameApp.FirstScene && !quit ? [KenoPopupMgr.Cancel, KenoPopupMgr.CenterOk] : new[] { KenoPopupMgr.Ok, KenoPopupMgr.CenterOk };
         // A scene on top that shows nothing leaves the exits of the one beneath to the player.
         var beneath = loaded.Reverse().Skip(1).SelectMany(s => s.Descendants()).OfType<Button>().Where(b => b.ActiveInHierarchy && b.Enabled).ToList();
         return answers.Select(a => shown.FirstOrDefault(b => b.Name == a))

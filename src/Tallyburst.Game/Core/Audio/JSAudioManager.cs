@@ -28,6 +28,9 @@ public sealed class JSAudioManager
 
     public bool IsMusicOn => _music;
 
+    /// <summary>The player beneath, for a game that plays on a source of its own.</summary>
+    internal SoundPlayer Player => _player;
+
     public bool IsEffectsOn => _effects;
 
     /// <summary>The music now playing; empty when none.</summary>

@@ -13,7 +13,8 @@ internal static class MusicRecipes
         .Add("Room1_Music", NeonShowroom)
         .Add("Room2_Music", GoldVault)
         .Add("Room3_Music", BallPark)
-        .Add("Room4_Music", Castle);
+        .Add("Room4_Music", Castle)
+        .Add("memory_background", MemoryHall);
 
     // A warm lounge groove: major sevenths, marimba tune, brushed off-beat hats.
     private static Sound Lobby() => new Score(bpm: 100, beats: 32)
@@ -25,6 +26,14 @@ internal static class MusicRecipes
         .Drum(SoundKit.HiHat(), 0.5, ". x", 0.25)
         .Drum(SoundKit.Kick(0.25), 2, "x", 0.5)
         .Render(room: 0.45, reverbMix: 0.2);
+
+    // The memory board's hall: a calm pulse of soft chords and a twinkling line that leaves room to think.
+    private static Sound MemoryHall() => new Score(bpm: 90, beats: 16)
+        .Line(Instruments.Pad, 4, "D4+F4+A4 B3+D4+F4 G3+B3+D4 A3+C#4+E4", 0.4)
+        .Line(Instruments.Chime, 1, "A5 . F5 . D6 . A5 . G5 . D5 . E5 . C#6 .", 0.3)
+        .Line(Instruments.Bass, 2, "D2 D2 B1 B1 G1 G1 A1 A1", 0.5)
+        .Drum(SoundKit.HiHat(), 1, ". x", 0.15)
+        .Render(room: 0.6, reverbMix: 0.3);
 
     // Synth pop under neon: driving plucked arpeggios in A minor over a four-on-the-floor kick.
     private static Sound NeonShowroom() => new Score(bpm: 120, beats: 16)

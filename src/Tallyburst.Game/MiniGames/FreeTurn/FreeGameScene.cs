@@ -58,13 +58,19 @@ public abstract class FreeGameScene(string name, FreeTurnSettings settings) : Sc
                 StartRoutine(Probe(granted, probeTimeout));
                 break;
             case NetworkCheck.Reachability:
-                if (Data?.IsReachable == true) Granted(granted);
-                else NoNetwork();
+                WhenReachable(() => Granted(granted));
                 break;
             default:
                 Granted(granted);
                 break;
         }
+    }
+
+    /// <summary>Runs <paramref name="reachable"/> when the server can be reached now, else tells the player so.</summary>
+    protected void WhenReachable(Action reachable)
+    {
+        if (Data?.IsReachable == true) reachable();
+        else NoNetwork();
     }
 
     private IEnumerator Probe(Action granted, Action? probeTimeout)

@@ -27,4 +27,42 @@ public sealed record FreeTurnSettings(
         Countdown.BonusPeriod, readyWord, check, notReadyText,
         c => c.BONUS_TIME_LEFT_SEC, (c, v) => c.BONUS_TIME_LEFT_SEC = v,
         d => d.Set_QX_BonusTime(), c => c.m_DAY1_GOAL[0] = 1);
+
+    public const string GameNotReadyText = "FREE Game is not ready.\nPlease, try later.";
+
+    /// <summary>The sliding puzzle's three-hour clock; a used turn raises the eighth goal, capped at one.</summary>
+    public static FreeTurnSettings Slide { get; } = new(
+        Countdown.SlidePeriod, "READY", NetworkCheck.Reachability, GameNotReadyText,
+        c => c.SLIDE_TIME_LEFT_SEC, (c, v) => c.SLIDE_TIME_LEFT_SEC = v,
+        d => d.Set_QX_BonusSlideTime(), c => RaiseCapped(c, 7));
+
+    /// <summary>The solitaire's three-hour clock; a used turn raises the seventh goal, capped at one.</summary>
+    public static FreeTurnSettings Solitaire { get; } = new(
+        Countdown.SolitairePeriod, "START", NetworkCheck.Reachability, GameNotReadyText,
+        c => c.SOLITAIRE_TIME_LEFT_SEC, (c, v) => c.SOLITAIRE_TIME_LEFT_SEC = v,
+        d => d.Set_QX_SolitaireTime(), c => RaiseCapped(c, 6));
+
+    /// <summary>The duck gallery's five-hour clock, which fulfils no goal.</summary>
+    public static FreeTurnSettings Duck { get; } = new(
+        Countdown.DuckPeriod, "GO", NetworkCheck.Reachability, GameNotReadyText,
+        c => c.DUCKGAME_TIME_LEFT_SEC, (c, v) => c.DUCKGAME_TIME_LEFT_SEC = v,
+        d => d.Set_QX_DuckGameTime(), _ => { });
+
+    /// <summary>The memory tiles' four-hour clock, used with no check of the network.</summary>
+    public static FreeTurnSettings Jump { get; } = new(
+        Countdown.JumpPeriod, "PLAY", NetworkCheck.None, GameNotReadyText,
+        c => c.JUMP_TIME_LEFT_SEC, (c, v) => c.JUMP_TIME_LEFT_SEC = v,
+        d => d.Set_QX_JumpGameTime(), c => c.m_DAY1_GOAL[0] = 1);
+
+    /// <summary>
+    /// The ball-and-box game's clock: its own on the server, read into the shared bonus countdown, so that the
+    /// field the lobby shows is the one this game lowers.
+    /// </summary>
+    public static FreeTurnSettings Mouse { get; } = new(
+        Countdown.BonusPeriod, "START", NetworkCheck.Reachability, GameNotReadyText,
+        c => c.BONUS_TIME_LEFT_SEC, (c, v) => c.BONUS_TIME_LEFT_SEC = v,
+        d => d.Set_QX_MouseGameTime(), c => c.m_DAY1_GOAL[0] = 1);
+
+    /// <summary>Raises a daily goal by one; a goal already met stays at one.</summary>
+    private static void RaiseCapped(CommonMgr c, int goal) => c.m_DAY1_GOAL[goal] = Math.Min(c.m_DAY1_GOAL[goal] + 1, 1);
 }

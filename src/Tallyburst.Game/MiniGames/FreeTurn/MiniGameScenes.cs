@@ -3,8 +3,8 @@ using Tallyburst.Engine.Scenes;
 namespace Tallyburst.Game.MiniGames;
 
 /// <summary>
-/// The free games by scene name. The four windows open over the lobby with an additive load of their name; the face
-/// game is a screen of its own and replaces the lobby.
+/// The free games by scene name. The four windows, the memory tiles and the puzzle open over the lobby with an additive load of their name; the face
+/// game and the crate dash are screens of their own and replace the lobby.
 /// </summary>
 public static class MiniGameScenes
 {
@@ -13,6 +13,10 @@ public static class MiniGameScenes
     public const string Shootout = ShootoutGame.SceneName;
     public const string Match = MatchGame.SceneName;
     public const string FaceGame = FaceGameMgr.SceneName;
+    public const string BallRun = BallRunGame.SceneName;
+    public const string Memory = MemoryTilesGame.SceneName;
+    public const string SlidePuzzle = SlidePuzzleGame.SceneName;
+    public const string OddOneOut = OddOneOutGame.SceneName;
     public const string MiniSlot = MiniSlotGame.SceneName;
     public const string CoinDrop = CoinDropGame.SceneName;
     public const string Claw = ClawGame.SceneName;
@@ -24,6 +28,10 @@ public static class MiniGameScenes
         catalog.Register(Shootout, () => new ShootoutGame());
         catalog.Register(Match, () => new MatchGame());
         catalog.Register(FaceGame, () => new FaceGameMgr());
+        catalog.Register(BallRun, () => new BallRunGame());
+        catalog.Register(Memory, () => new MemoryTilesGame());
+        catalog.Register(SlidePuzzle, () => new SlidePuzzleGame());
+        catalog.Register(OddOneOut, () => new OddOneOutGame());
         catalog.Register(MiniSlot, () => new MiniSlotGame());
         catalog.Register(CoinDrop, () => new CoinDropGame());
         catalog.Register(Claw, () => new ClawGame());

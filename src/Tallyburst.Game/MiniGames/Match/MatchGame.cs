@@ -20,7 +20,6 @@ public sealed partial class MatchGame() : FreeGamePanel(SceneName, FreeTurnSetti
     public const string NotReadyText = "MATCH GAME is not ready.\nPlease, try later.";
     public const string StartButtonName = "Button Start";
 
-    private static readonly HttpClient Http = new() { Timeout = TimeSpan.FromSeconds(10) };
 
     private readonly MatchCard[] _cards = new MatchCard[10];
     private readonly Sprite?[] _faces = new Sprite?[5];
@@ -98,7 +97,7 @@ public sealed partial class MatchGame() : FreeGamePanel(SceneName, FreeTurnSetti
         string[] urls = [data.urlWebMatch1, data.urlWebMatch2, data.urlWebMatch3, data.urlWebMatch4, data.urlWebMatch5];
         for (var n = 0; n < 5; n++)
         {
-            var download = Download(urls[n]);
+            var download = Core.Net.PictureDownload.Get(urls[n]);
             yield return download;
             if (download.Result is not { } image)
             {
@@ -113,19 +112,6 @@ public sealed partial class MatchGame() : FreeGamePanel(SceneName, FreeTurnSetti
         Match_Init();
         Frame.Active = true;
         Frame.Open();
-    }
-
-    private static async Task<SKImage?> Download(string url)
-    {
-        try
-        {
-            var bytes = await Http.GetByteArrayAsync(url).ConfigureAwait(false);
-            return SKImage.FromEncodedData(bytes);
-        }
-        catch (Exception e) when (e is HttpRequestException or TaskCanceledException or InvalidOperationException)
-        {
-            return null;
-        }
     }
 
     public void Match_Init()

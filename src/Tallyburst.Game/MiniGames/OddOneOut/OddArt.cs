@@ -1,0 +1,136 @@
+using SkiaSharp;
+using Tallyburst.Engine.Drawing;
+
+namespace Tallyburst.Game.MiniGames;
+
+/// <summary>
+/// The gallery's pictures. Each group is one shape in colours that sit side by side, so that neighbours differ
+/// however a tile is turned and can be told apart even at the smallest tile.
+/// </summary>
+public static class OddArt
+{
+    private enum Shape { Circle, Star, Heart, Diamond, Drop, Moon, Flower, Bolt, Ring, Cross }
+
+    private static readonly (Shape Shape, uint[] Colours)[] Groups =
+    [
+        (Shape.Circle, [0xffe84a4a, 0xff4a7ae8]),
+        (Shape.Star, [0xffffd23c, 0xffff8a2c, 0xffffd23c]),
+        (Shape.Heart, [0xffff4a8a, 0xffb84aff]),
+        (Shape.Diamond, [0xff3cd8a8, 0xff3ca8ff]),
+        (Shape.Drop, [0xff4ab8ff, 0xff4a5aff]),
+        (Shape.Moon, [0xfff8e878, 0xffb8e878]),
+        (Shape.Flower, [0xffff7ab8, 0xffffa84a]),
+        (Shape.Bolt, [0xffffe03c, 0xffc8ff3c]),
+        (Shape.Ring, [0xffff6a3c, 0xffff3c6a]),
+        (Shape.Cross, [0xff6ae86a, 0xff3cc8c8]),
+        (Shape.Circle, [0xffffa83c, 0xffffd23c]),
+        (Shape.Star, [0xff8a8aff, 0xffb88aff]),
+        (Shape.Heart, [0xffe83c3c, 0xffff6a3c]),
+        (Shape.Diamond, [0xffff5ad8, 0xffff5a8a]),
+        (Shape.Drop, [0xff3ce8d8, 0xff3ce88a]),
+        (Shape.Moon, [0xffffc84a, 0xffff9a4a]),
+        (Shape.Flower, [0xffb87aff, 0xff7a9aff]),
+        (Shape.Bolt, [0xff4ad8ff, 0xff4a9aff]),
+        (Shape.Ring, [0xff9ae83c, 0xffd8e83c]),
+        (Shape.Cross, [0xffff8ab8, 0xffff8a8a]),
+    ];
+
+    public static int GroupCount => Groups.Length;
+
+    /// <summary>The pictures of every group, drawn once at the largest tile size.</summary>
+    public static Sprite[][] All() => [.. Groups.Select(g => g.Colours.Select(c => Picture(g.Shape, new SKColor(c))).ToArray())];
+
+    private static Sprite Picture(Shape shape, SKColor colour) => PictureSprite.Record(new SKSize(96, 96), c =>
+    {
+        using var p = new SKPaint { IsAntialias = true };
+        // A light card under every picture, so that the tiles read as a board.
+        p.Color = new SKColor(0xfa, 0xf4, 0xff);
+        c.DrawRoundRect(4, 4, 88, 88, 16, 16, p);
+        p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 14), new SKPoint(0, 82), [Light(colour), colour], SKShaderTileMode.Clamp);
+        using var path = Outline(shape);
+        c.DrawPath(path, p);
+        p.Shader = null;
+        p.Style = SKPaintStyle.Stroke;
+        p.StrokeWidth = 3;
+        p.Color = Dark(colour);
+        c.DrawPath(path, p);
+    });
+
+    private static SKColor Light(SKColor c) => new((byte)((c.Red + 255) / 2), (byte)((c.Green + 255) / 2), (byte)((c.Blue + 255) / 2));
+
+    private static SKColor Dark(SKColor c) => new((byte)(c.Red * 0.55), (byte)(c.Green * 0.55), (byte)(c.Blue * 0.55));
+
+    private static SKPath Outline(Shape shape)
+    {
+        using var b = new SKPathBuilder();
+        switch (shape)
+        {
+            case Shape.Circle:
+                b.AddCircle(48, 48, 32);
+                break;
+            case Shape.Ring:
+                b.AddCircle(48, 48, 34);
+                b.AddCircle(48, 48, 16, SKPathDirection.CounterClockwise);
+                break;
+            case Shape.Star:
+                for (var i = 0; i < 10; i++)
+                {
+                    var r = i % 2 == 0 ? 36f : 15f;
+                    var a = -MathF.PI / 2 + i * MathF.PI / 5;
+                    if (i == 0) b.MoveTo(48 + r * MathF.Cos(a), 50 + r * MathF.Sin(a));
+                    else b.LineTo(48 + r * MathF.Cos(a), 50 + r * MathF.Sin(a));
+                }
+                b.Close();
+                break;
+            case Shape.Heart:
+                b.MoveTo(48, 80);
+                b.CubicTo(10, 56, 14, 18, 48, 34);
+                b.CubicTo(82, 18, 86, 56, 48, 80);
+                b.Close();
+                break;
+            case Shape.Diamond:
+                b.MoveTo(48, 12);
+                b.LineTo(80, 48);
+                b.LineTo(48, 84);
+                b.LineTo(16, 48);
+                b.Close();
+                break;
+            case Shape.Drop:
+                b.MoveTo(48, 12);
+                b.CubicTo(66, 40, 78, 52, 72, 66);
+                b.CubicTo(64, 86, 32, 86, 24, 66);
+                b.CubicTo(18, 52, 30, 40, 48, 12);
+                b.Close();
+                break;
+            case Shape.Moon:
+                b.MoveTo(58, 14);
+                b.CubicTo(20, 14, 14, 70, 44, 82);
+                b.CubicTo(62, 88, 78, 76, 82, 64);
+                b.CubicTo(56, 72, 38, 46, 58, 14);
+                b.Close();
+                break;
+            case Shape.Flower:
+                for (var i = 0; i < 5; i++)
+                {
+                    var a = -MathF.PI / 2 + i * 2 * MathF.PI / 5;
+                    b.AddCircle(48 + 20 * MathF.Cos(a), 48 + 20 * MathF.Sin(a), 15);
+                }
+                b.AddCircle(48, 48, 14);
+                break;
+            case Shape.Bolt:
+                b.MoveTo(56, 10);
+                b.LineTo(24, 54);
+                b.LineTo(44, 54);
+                b.LineTo(36, 86);
+                b.LineTo(72, 38);
+                b.LineTo(52, 38);
+                b.Close();
+                break;
+            default:
+                b.AddRect(SKRect.Create(38, 14, 20, 68));
+                b.AddRect(SKRect.Create(14, 38, 68, 20));
+                break;
+        }
+        return b.Detach();
+    }
+}

@@ -1,0 +1,43 @@
+using System.Globalization;
+using System.Numerics;
+using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Input;
+
+namespace Tallyburst.Game.MiniGames;
+
+/// <summary>One piece of the puzzle's picture, with its number faintly in a corner; a tap asks the game to slide it.</summary>
+public sealed class SlideTile : ImageNode
+{
+    private readonly Label _number;
+    private readonly Action<SlideTile> _tapped;
+
+    public SlideTile(int number, Sprite piece, float side, Action<SlideTile> tapped) : base(piece, "Number_" + number.ToString(CultureInfo.InvariantCulture))
+    {
+        Number = number;
+        _tapped = tapped;
+        Size = new Vector2(side - 4);
+        Interactive = true;
+        _number = Add(new Label(number.ToString(CultureInfo.InvariantCulture), side / 4, "Number")
+        {
+            Position = new Vector2(side / 2.5f, side / 2.5f),
+            Size = new Vector2(side / 2),
+            Color = Kit.Palette.Text.WithAlpha(77),
+            OutlineColor = new SkiaSharp.SKColor(0, 0, 0, 77),
+            OutlineWidth = 2,
+        });
+    }
+
+    public int Number { get; }
+
+    public bool ShowsNumber
+    {
+        get => _number.Active;
+        set => _number.Active = value;
+    }
+
+    protected override void OnPointerUp(PointerEvent e)
+    {
+        if (e.Inside) _tapped(this);
+    }
+}

@@ -1,0 +1,41 @@
+using Tallyburst.Engine.Input;
+using Tallyburst.Game.MiniGames;
+using Tallyburst.Game.Tests.Core;
+using Tallyburst.Server;
+
+namespace Tallyburst.Game.Tests.Lobby;
+
+/// <summary>The scene games as the lobby opens them: from their buttons, or the offered game from the free-game button.</summary>
+[Collection(LobbyCollection.Name)]
+public sealed class SceneGameEntryTests
+{
+    [Theory]
+    // the button pressed, the game it opens, whether it lies over the lobby, the way back
+    [InlineData("Button Mini 400", SlidePuzzleGame.SceneName, true, SlidePuzzleGame.LeaveButtonName)]
+    [InlineData("Button Mini 401", MemoryTilesGame.SceneName, true, MemoryTilesGame.ExitButtonName)]
+    [InlineData("Button Mini 403", BallRunGame.SceneName, false, BallRunGame.MenuExitName)]
+    [InlineData("Button Free Game", OddOneOutGame.SceneName, false, OddOneOutGame.ExitButtonName)]
+    public async Task A_scene_game_opens_from_the_lobby_and_leads_back_to_it(string button, string scene, bool overLobby, string exit)
+    {
+        var root = Directory.CreateTempSubdirectory("tallyburst-scene-game-").FullName;
+        var options = new ServerOptions { DataDirectory = Path.Combine(root, "server"), OfferedGames = [8], ConfigureLogging = _ => { } };
+        await using var server = await GameServer.StartAsync(options, CancellationToken.None);
+        using var run = new LobbyRun(server.BaseAddress, folder: Path.Combine(root, "player")).Connected();
+        run.Click(button);
+        run.Until(() => run.Host.Stage.Scenes.IsLoaded(scene), scene);
+        Assert.Equal(overLobby, run.Host.Stage.Scenes.IsLoaded(Game.GameApp.FirstScene));
+        run.Host.Step(30);
+        if (overLobby)
+        {
+            // The lobby beneath answers the back key with its own question.
+            run.Host.Key(Key.Back);
+            run.Host.Step(30);
+            Assert.True(run.Host.Stage.Scenes.IsLoaded(scene));
+            Assert.True(run.Host.Stage.Scenes.IsLoaded(Game.Core.Popup.KenoPopupMgr.SceneName));
+            run.Host.Stage.Scenes.Unload(Game.Core.Popup.KenoPopupMgr.SceneName);
+            run.Host.Step(10);
+        }
+        run.Click(exit);
+        run.Until(() => !run.Host.Stage.Scenes.IsLoaded(scene) && run.Host.Stage.Scenes.IsLoaded(Game.GameApp.FirstScene), "the lobby");
+    }
+}
