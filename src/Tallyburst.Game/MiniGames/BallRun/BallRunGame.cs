@@ -106,13 +106,13 @@ public sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.Mo
         _start.Clicked += Mouse_FreeGameButtonClick;
         var exit = _mainUI.Add(new KitButton("LOBBY", ButtonColor.Red, new Vector2(200, 80), name: MenuExitName) { Position = new Vector2(820, 470) });
         exit.Clicked += this.exit;
-        _menuCredits = _mainUI.Add(new CreditsPlate(new Vector2(420, 84), name: "Menu Credits") { Position = new Vector2(-720, 470) });
+        _menuCredits = _mainUI.Add(new CreditsPlate(new Vector2(480, 84), name: "Menu Credits") { Position = new Vector2(-700, 470) });
     }
 
     private void BuildPlayScreen()
     {
         _gameUI = Add(new Node("gameUI") { Active = false });
-        _credits = _gameUI.Add(new CreditsPlate(new Vector2(420, 84)) { Position = new Vector2(-720, 470) });
+        _credits = _gameUI.Add(new CreditsPlate(new Vector2(480, 84)) { Position = new Vector2(-700, 470) });
         var plate = _gameUI.Add(new Plate(new Vector2(360, 84), PlateMaterial.Glass, PlateShape.Pill, "scoreUI") { Y = 470 });
         _score = plate.Add(new Label("SCORE: 0", 44, "scoreText") { Size = new Vector2(330, 70), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
         var pauseButton = _gameUI.Add(new KitButton("II", ButtonColor.Purple, new Vector2(96, 84), name: PauseButtonName) { Position = new Vector2(870, 470) });
