@@ -56,10 +56,10 @@ internal static class TilePictures
         foreach (var i in order)
         {
             var lead = i == face.Lead;
-            var width = lead ? 100f : 80f;
+            var width = lead ? 108f : 90f;
             var height = CardArt.HeightFor(width);
             var angle = (i - (count - 1) / 2f) * spread;
-            var card = SKRect.Create(pivot.X - width / 2, (lead ? 40 : 52), width, height);
+            var card = SKRect.Create(pivot.X - width / 2, (lead ? 30 : 44), width, height);
             c.Save();
             c.RotateDegrees(angle, pivot.X, pivot.Y);
             if (lead) Scenery.Glow(c, new SKPoint(card.MidX, card.MidY), 90, Palette.Gold.WithAlpha(150));
@@ -81,7 +81,7 @@ internal static class TilePictures
 
         // The ticket as its room lays it out, scaled into the upper part of the picture and tilted a little.
         var layout = new TicketLayout(face.Room.Kind);
-        var scale = MathF.Min(350 / layout.Ticket.Width, 200 / layout.Ticket.Height);
+        var scale = MathF.Min(372 / layout.Ticket.Width, 250 / layout.Ticket.Height);
         var box = SKRect.Create(layout.Ticket.Width, layout.Ticket.Height);
         var foil = layout.FoilRect;
         var window = SKRect.Create(foil.Left - layout.Ticket.Left, foil.Top - layout.Ticket.Top, foil.Width, foil.Height);
@@ -103,12 +103,13 @@ internal static class TilePictures
     // torn where the coin stopped.
     private static void Revealed(SKCanvas c, SKRect window, ScratchFace face, Action<SKCanvas, SKRect> cellBack)
     {
-        const int Columns = 3, Rows = 2;
-        var cellW = window.Width / Columns;
+        const int Rows = 2;
+        var columns = Math.Clamp((int)MathF.Round(window.Width / window.Height * Rows), 3, 5);
+        var cellW = window.Width / columns;
         var cellH = window.Height / Rows;
         var index = 0;
         for (var row = 0; row < Rows; row++)
-            for (var col = 0; col < Columns; col++)
+            for (var col = 0; col < columns; col++)
             {
                 var cell = SKRect.Create(window.Left + col * cellW, window.Top + row * cellH, cellW, cellH);
                 cell.Inflate(-cellW * 0.06f, -cellH * 0.08f);
