@@ -13,6 +13,8 @@ internal static class ScreenCatalog
     {
         yield return new ScreenShot("lobby", [Ready, "wait 1.5"]);
         yield return new ScreenShot("lobby-strip-end", [Ready, "wait 1.5", "drag 800 0 -800 0", "drag 800 0 -800 0", "drag 800 0 -800 0", "wait 1.5"]);
+        yield return new ScreenShot("lobby-strip-poker", [Ready, "wait 1.5", "click Button Video Poker", "wait 2"]);
+        yield return new ScreenShot("lobby-strip-poker-end", [Ready, "wait 1.5", "click Button Video Poker", "wait 2", "drag 800 0 -800 0", "wait 1.5"]);
         yield return new ScreenShot("kit-sheet", [Ready, "load KitSheet", "wait 1"]);
         yield return new ScreenShot("store", [Ready, "load KenoStore_Scene", "wait 1"]);
         yield return new ScreenShot("store-confirm", [Ready, "load KenoStore_Scene", "wait 1", "click Button Item3", "wait 1"]);

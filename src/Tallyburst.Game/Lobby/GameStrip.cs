@@ -25,7 +25,8 @@ public sealed class GameStrip : ScrollView
         {
             var info = games[i];
             var soon = comingSoon(info);
-            GameTile tile = info.Kind == GameKind.Poker ? new PokerTile(info, art[info.Art], soon) : new GameTile(info, art[info.Art], soon);
+            var picture = info.Picture?.Invoke() ?? art[info.Art ?? throw new InvalidOperationException($"tile {info.Title} has no picture")];
+            GameTile tile = info.Kind == GameKind.Poker ? new PokerTile(info, picture, soon) : new GameTile(info, picture, soon);
             tile.Position = new Vector2(Margin + GameTile.TileSize.X / 2 + (i / 2) * Pitch, -(top + GameTile.TileSize.Y / 2 + (i % 2) * rowHeight));
             Content.Add(tile);
             _tiles.Add(tile);
