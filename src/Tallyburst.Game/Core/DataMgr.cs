@@ -73,7 +73,7 @@ public sealed class DataMgr : Node
     /// nothing. A balance the server has not stored yet stays as shown: it is on its way.
     /// </summary>
     public IEnumerator Get_QX_Point() =>
-        Operation(() => _link.Post("zpd_get_point3.php", new ServerForm("Device_uid", C.DEVICE_UUID), reply =>
+        Operation(() => _link.Post("zpd_get_point3.php", new ServerForm("Device_uid", _link.DeviceId), reply =>
         {
             Parse(RecordReplies.DispGetQXPoint)(reply);
             if (!reply.Failed && _link.Client.UnstoredBalance is { } shown)
@@ -239,9 +239,6 @@ public sealed class DataMgr : Node
 
     private static IEnumerator Operation(Func<PendingReply> send)
     {
-        // A request made before the device has its id waits for it, rather than going out with none.
-        while (C.DEVICE_UUID.Length == 0)
-            yield return null;
         var pending = send();
         while (!pending.IsHandled)
             yield return null;
@@ -251,7 +248,9 @@ public sealed class DataMgr : Node
 
     private PendingReply Get(string script, Action<ServerReply> handle) => _link.Get(script, handle);
 
-    private static ServerForm Form() => new("device_uid", C.DEVICE_UUID);
+    // The id comes from the link the request goes through, never from a state that a new run may have emptied, so
+    // that no request goes out without the device's id.
+    private ServerForm Form() => new("device_uid", _link.DeviceId);
 
     private string Address(string path) => _link.Client.AddressOf(path).AbsoluteUri;
 
