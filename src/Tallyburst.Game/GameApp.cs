@@ -112,7 +112,8 @@ public sealed class GameApp
         var server = Options.ServerUrl ?? throw new InvalidOperationException("The game needs the address of a game server.");
         var client = new ServerClient(server, log: Log);
         INetworkStatus network = Options.ServerIsEmbedded ? new EmbeddedServerStatus() : new ProbedServerStatus(client, TimeSpan.FromSeconds(5), Log);
-        if (network is ProbedServerStatus probe) probe.ProbeAsync().Wait(TimeSpan.FromSeconds(5));
+        // The first answer is awaited by the lobby, behind its loading panel, not here.
+        if (network is ProbedServerStatus probe) _ = probe.ProbeAsync();
         Link = new ServerLink(client, replies, Log, network, DeviceId.LoadOrCreate(Folder.DeviceIdPath));
         state.Link = Link;
 

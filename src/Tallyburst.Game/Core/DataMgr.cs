@@ -49,6 +49,9 @@ public sealed class DataMgr : Node
     /// <summary>Whether a paid play may start: the server can be reached and holds the balance shown (see <see cref="ServerLink.IsReachable"/>).</summary>
     public bool IsReachable => _link.IsReachable;
 
+    /// <summary>Whether the first reachability check of the run has had its answer.</summary>
+    public bool HasAnswered => _link.HasAnswered;
+
     /// <summary>How many requests of the run have failed so far.</summary>
     public int Failures => _link.Failures;
 

@@ -50,13 +50,10 @@ public sealed class LobbyHandshake(LobbyMgr lobby)
         {
             IsConnecting = true;
             lobby.ShowLoading();
-            if (lobby.IsReachable)
-                InternetConnectSuccess();
+            if (lobby.Data is { HasAnswered: false } data)
+                lobby.StartRoutine(AfterFirstAnswer(data));
             else
-            {
-                C.internet_connect = false;
-                InternetConnectFail();
-            }
+                CheckNetwork();
             if (!C.m_bPurchaseLog)
                 C.m_bPurchaseLog = true;
         }
@@ -66,6 +63,27 @@ public sealed class LobbyHandshake(LobbyMgr lobby)
         lobby.Decorations.StartNeon();
         ShowDay7Button();
         lobby.View.GoalsBadge.Count = lobby.Rewards?.GoalsLeft ?? 0;
+    }
+
+    private void CheckNetwork()
+    {
+        if (lobby.IsReachable)
+            InternetConnectSuccess();
+        else
+        {
+            C.internet_connect = false;
+            InternetConnectFail();
+        }
+    }
+
+    /// <summary>A slow server at start-up gets the whole time limit of its first answer before the lobby decides.</summary>
+    private IEnumerator AfterFirstAnswer(DataMgr data)
+    {
+        var asked = Stopwatch.GetTimestamp();
+        var limit = ServerClient.DefaultTimeout.TotalSeconds + 2;
+        while (!data.HasAnswered && Stopwatch.GetElapsedTime(asked).TotalSeconds < limit)
+            yield return null;
+        CheckNetwork();
     }
 
     public void InternetConnectSuccess()

@@ -69,7 +69,8 @@ internal sealed class LobbyRun : IDisposable
         var clock = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(clock.Elapsed < Patience, "Waited too long for " + what);
+            if (clock.Elapsed > Patience)
+                Assert.Fail($"Waited too long for {what}; the run's log ends:\n{string.Join('\n', Log.Lines.TakeLast(12))}");
             Host.Step();
             Thread.Sleep(1);
         }

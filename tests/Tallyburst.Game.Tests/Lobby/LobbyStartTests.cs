@@ -45,9 +45,33 @@ public sealed class LobbyStartTests : LoopbackServer
     public void A_server_that_is_not_there_gives_the_error_popup()
     {
         using var run = new LobbyRun(LobbyRun.Nowhere).Start();
-        Assert.False(run.Manager.View.Loading.IsShown);
         run.Answer("Internet connection failed.\nPlease, check internet and try again.", "Button CenterOk");
+        Assert.False(run.Manager.View.Loading.IsShown);
         Assert.True(run.Host.Stage.QuitRequested);
+    }
+
+    [Fact]
+    public void A_server_slow_to_answer_the_first_check_is_waited_for_behind_the_loading_panel()
+    {
+        var answer = new TaskCompletionSource();
+        var asked = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        using var server = new FakeServer(async (path, _) =>
+        {
+            asked.Enqueue(path);
+            if (path.EndsWith(Tallyburst.Game.Core.Net.ProbedServerStatus.ProbeScript, StringComparison.Ordinal))
+                await answer.Task;
+            return "[]";
+        });
+        using var run = new LobbyRun(server.BaseAddress).Start();
+        var started = System.Diagnostics.Stopwatch.StartNew();
+        run.Until(() => started.Elapsed > TimeSpan.FromSeconds(1), "a second of frames");
+        Assert.True(run.Manager.View.Loading.IsShown);
+        Assert.False(run.PopupShows("Internet connection failed.\nPlease, check internet and try again."));
+        Assert.Single(asked);
+
+        // Once the server answers, the lobby goes on to register the player.
+        answer.SetResult();
+        run.Until(() => asked.Count > 1, "the registration");
     }
 
     [Fact]

@@ -4,6 +4,9 @@ namespace Tallyburst.Game.Core.Net;
 public interface INetworkStatus
 {
     bool IsReachable { get; }
+
+    /// <summary>False until the first check has had its answer; until then <see cref="IsReachable"/> says nothing yet.</summary>
+    bool HasAnswered => true;
 }
 
 /// <summary>The server runs inside the game's own process, so it is always there.</summary>

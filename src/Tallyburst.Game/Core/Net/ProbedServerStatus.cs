@@ -16,6 +16,7 @@ public sealed class ProbedServerStatus : INetworkStatus, IDisposable
     private readonly CancellationTokenSource _stop = new();
     private readonly ILog _log;
     private volatile bool _reachable;
+    private volatile bool _answered;
     private bool? _logged;
 
     public ProbedServerStatus(ServerClient client, TimeSpan interval, ILog? log = null)
@@ -27,12 +28,15 @@ public sealed class ProbedServerStatus : INetworkStatus, IDisposable
 
     public bool IsReachable => _reachable;
 
-    /// <summary>Asks the server now; the host awaits the first answer before the lobby starts.</summary>
+    public bool HasAnswered => _answered;
+
+    /// <summary>Asks the server now; the lobby waits for the first answer (at most the client's time limit) before it decides.</summary>
     public async Task<bool> ProbeAsync()
     {
         var reply = await _client.GetAsync(ProbeScript).ConfigureAwait(false);
         var reachable = !reply.Failed;
         _reachable = reachable;
+        _answered = true;
         Report(reachable, reply.Error);
         return reachable;
     }

@@ -25,6 +25,9 @@ public sealed class ServerLink(ServerClient client, ReplyQueue replies, ILog log
     /// </summary>
     public bool IsReachable => Network.IsReachable && !Client.BalanceIsOverdue;
 
+    /// <summary>Whether the first reachability check has been answered (it takes at most the client's time limit).</summary>
+    public bool HasAnswered => Network.HasAnswered;
+
     /// <summary>Posts a form; <paramref name="handle"/> runs on the game thread once the reply or the failure is in.</summary>
     /// <param name="check">Reads a successful reply before the handler does: a reason it gives makes the reply a failure.</param>
     public PendingReply Post(string script, ServerForm form, Action<ServerReply> handle, Func<string, string?>? check = null) =>
