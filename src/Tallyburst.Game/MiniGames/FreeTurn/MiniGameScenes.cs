@@ -4,7 +4,7 @@ namespace Tallyburst.Game.MiniGames;
 
 /// <summary>
 /// The free games by scene name. The four windows, the memory tiles and the puzzle open over the lobby with an additive load of their name; the face
-/// game and the crate dash are screens of their own and replace the lobby.
+/// game, the crate dash and the duck gallery are screens of their own and replace the lobby.
 /// </summary>
 public static class MiniGameScenes
 {
@@ -20,6 +20,8 @@ public static class MiniGameScenes
     public const string MiniSlot = MiniSlotGame.SceneName;
     public const string CoinDrop = CoinDropGame.SceneName;
     public const string Claw = ClawGame.SceneName;
+    public const string DuckMenu = DuckMenuController.SceneName;
+    public const string DuckGame = DuckGameController.SceneName;
 
     public static void Register(SceneCatalog catalog)
     {
@@ -35,5 +37,7 @@ public static class MiniGameScenes
         catalog.Register(MiniSlot, () => new MiniSlotGame());
         catalog.Register(CoinDrop, () => new CoinDropGame());
         catalog.Register(Claw, () => new ClawGame());
+        catalog.Register(DuckMenu, () => new DuckMenuController());
+        catalog.Register(DuckGame, () => new DuckGameController());
     }
 }
