@@ -25,9 +25,9 @@ internal static class ScreenCatalog
         yield return new ScreenShot("crate-dash-play", [Ready, "load BallRun_Scene", "wait 1", "click Button Start", "wait 3.2"]);
         yield return new ScreenShot("crate-dash-over", [Ready, "load BallRun_Scene", "wait 1", "click Button Start", "until DODGED 120", "wait 0.6"]);
         yield return new ScreenShot("duck-menu", [Ready, "load DuckMenu", "wait 1"]);
-        yield return new ScreenShot("duck-gallery-play", [Ready, "load DuckMenu", "wait 1", "click Button Go", "wait 4.3", "click 120 140"]);
+        yield return new ScreenShot("duck-gallery-play", [Ready, "load DuckMenu", "wait 1", "click Button Go", "wait 4.6", "click -150 250", "wait 0.2"]);
         yield return new ScreenShot("duck-gallery-paused", [Ready, "load DuckMenu", "wait 1", "click Button Go", "wait 3", "key back", "wait 0.5"]);
-        yield return new ScreenShot("duck-gallery-over", [Ready, "load DuckMenu", "wait 1", "click Button Go", "until SCORE 40", "wait 0.5"]);
+        yield return new ScreenShot("duck-gallery-over", [Ready, "load DuckMenu", "wait 1", "click Button Go", "wait 4.6", "click -150 250", "until SCORE 40", "wait 0.5"]);
         yield return new ScreenShot("memory-tiles", [Ready, "overlay RunGame", "wait 1"]);
         yield return new ScreenShot("memory-tiles-lit", [Ready, "overlay RunGame", "wait 1", "click Button Play", "wait 1.0"]);
         yield return new ScreenShot("memory-tiles-end", [Ready, "overlay RunGame", "wait 1", "click Button Play", "wait 2", "click Memory Tile 0", "click Memory Tile 1", "click Memory Tile 2", "until GET 10", "wait 0.5"]);

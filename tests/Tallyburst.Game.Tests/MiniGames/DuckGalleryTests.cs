@@ -191,14 +191,35 @@ public sealed class DuckGalleryTests
     }
 
     [Fact]
-    public void Winnings_of_a_game_left_from_the_pause_before_its_game_over_reach_the_server()
+    public void The_arrows_aim_and_left_ctrl_shoots_until_the_pointer_moves_and_winnings_of_a_game_left_early_reach_the_server()
     {
         using var run = new FreeGameRun();
         run.State.m_credits = 5000;
         var game = run.Open<DuckGameController>(MiniGameScenes.DuckGame);
+        run.Until(() => game.Gallery.Started, "the start");
+        run.Host.Key(Key.LeftControl);
+        Assert.Equal(6, game.Gallery.AmmoLeft);
+        var from = game.Aim;
+        run.Host.Key(Key.Right);
+        run.Host.Key(Key.Up);
+        run.Host.Step();
+        Assert.False(game.UsingMouse);
+        Assert.Equal(from + new Vector2(162, 162), game.Aim);
+        run.Host.Key(Key.LeftControl);
+        Assert.Equal(5, game.Gallery.AmmoLeft);
+        run.Host.PointerMove(new Vector2(-300, 0));
+        run.Host.Step();
+        Assert.True(game.UsingMouse);
+        run.Host.Key(Key.LeftControl);
+        Assert.Equal(5, game.Gallery.AmmoLeft);
+
         run.Until(() => game.Targets.Any(v => v.Target.State == TargetState.Up), "a standing duck");
         run.Host.Click(game.Targets.First(v => v.Target.State == TargetState.Up).CanvasPoint);
         Assert.Equal(6000, run.State.m_credits);
+        // Paused, Enter resumes; the pause button and the panel's way out leave.
+        Assert.True(run.Host.Click(DuckGameController.PauseButtonName));
+        run.Host.Key(Key.Enter);
+        Assert.False(game.IsPaused);
         Assert.True(run.Host.Click(DuckGameController.PauseButtonName));
         Assert.True(run.Host.Click(DuckGameController.PauseExitName));
         run.Until(() => !game.IsLoaded, "the lobby");

@@ -280,6 +280,13 @@ public sealed class DuckGameController() : FreeGameScene(SceneName, FreeTurnSett
 
     protected override void OnGameKey(Key key)
     {
+        // Enter presses the panel's first button: resume, or back to the lobby once the game is over.
+        if (key == Key.Enter)
+        {
+            if (IsPaused) Unpause();
+            else if (GameOverShown) Exit();
+            return;
+        }
         if (!Gallery.Started || Gallery.IsGameOver) return;
         switch (key)
         {
@@ -310,7 +317,7 @@ public sealed class DuckGameController() : FreeGameScene(SceneName, FreeTurnSett
         var view = _views.First(v => v.Target == target);
         var effect = _effects.Add(new Label("+$" + dollars.ToString(CultureInfo.InvariantCulture), 64, "bonusEffect")
         {
-            Position = view.CanvasPoint + new Vector2(0, 60),
+            Position = view.CanvasPoint + new Vector2(0, 50),
             Size = new Vector2(260, 90),
             Rotation = Random.Range(-10, 10),
             Color = new SKColor(0xff, 0xf0, 0x8a),
@@ -318,7 +325,7 @@ public sealed class DuckGameController() : FreeGameScene(SceneName, FreeTurnSett
             OutlineColor = new SKColor(0x5a, 0x10, 0x08),
             OutlineWidth = 5,
         });
-        effect.Animate().MoveTo(effect.Position + new Vector2(0, 110), 0.8f, Ease.OutQuad).Then().FadeTo(0, 0.25f).Then().Call(effect.Destroy);
+        effect.Animate().MoveTo(effect.Position + new Vector2(0, 70), 0.8f, Ease.OutQuad).Then().FadeTo(0, 0.25f).Then().Call(effect.Destroy);
         ChangeScore(dollars);
         _sounds.Play("duck_hit", 1, Random.Range(0.9f, 1.1f));
         _sounds.Play("duck_hit", 1, Random.Range(0.9f, 1.1f));

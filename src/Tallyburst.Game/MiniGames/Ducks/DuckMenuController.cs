@@ -82,6 +82,12 @@ public sealed class DuckMenuController() : FreeGameScene(SceneName, FreeTurnSett
         ToLobby(_loading);
     }
 
+    /// <summary>Enter presses GO.</summary>
+    protected override void OnGameKey(Engine.Input.Key key)
+    {
+        if (key == Engine.Input.Key.Enter) Duck_FreeGameButtonClick();
+    }
+
     protected override bool OnBackKey()
     {
         _notice.AskToLeave();
