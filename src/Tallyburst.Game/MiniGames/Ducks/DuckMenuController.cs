@@ -31,16 +31,16 @@ public sealed class DuckMenuController() : FreeGameScene(SceneName, FreeTurnSett
         ConnectServer();
         _notice = new GameNotice(this);
         var log = Stage.Log;
-        for (var i = 0; i < 3; i++)
-        {
-            var duck = Add(new ImageNode(MiniArt.Get(log, "tin-duck"), "Menu Duck " + i)
+        // Two ducks ride the water either side of the sign, facing each other.
+        foreach (var side in new[] { -1, 1 })
+            Add(new ImageNode(MiniArt.Get(log, "tin-duck"), side < 0 ? "Menu Duck Left" : "Menu Duck Right")
             {
-                Position = new Vector2(-560 + i * 560, -130 + (i == 1 ? 30 : 0)),
+                Position = new Vector2(side * 600, -80),
                 Size = new Vector2(192, 240),
+                Scale = new Vector2(-side, 1),
             });
-            if (i == 1) duck.Scale = new Vector2(-1, 1);
-        }
-        Add(new ImageNode(DuckArt.Waves(2400, 260, 1), "Menu Water") { Position = new Vector2(0, -300), Size = new Vector2(2640, 260) });
+        Add(new ImageNode(DuckArt.Waves(2400, 300, 1), "Menu Water") { Position = new Vector2(0, -280), Size = new Vector2(2640, 300) });
+        Add(new ImageNode(DuckArt.Counter(3000, 420), "Counter") { Position = new Vector2(0, -420 - 210), Size = new Vector2(3000, 420) });
         Add(new TitleText("DUCK SHOOT", new Vector2(1000, 170), 130, "Title") { Y = 270 });
         var sign = Add(new Plate(new Vector2(840, 250), PlateMaterial.Wood, PlateShape.Panel, "Rules Sign") { Y = 40 });
         sign.Add(new Label("Shoot the tin ducks as they pop up!\nEvery hit of a volley pays more:\n$10, $20, $30 ...", 38, "Rules")
