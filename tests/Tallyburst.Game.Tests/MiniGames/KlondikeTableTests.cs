@@ -100,7 +100,7 @@ public sealed class KlondikeTableTests
         Assert.Equal(SolitaireMoveKind.Returned, table.Release(table.Waste).Kind);
         Assert.True(table.Pick(Card(table, "D3")));
         Assert.Equal(SolitaireMoveKind.Returned, table.Release(table.Deck).Kind);
-        Assert.Equal("c9 H8", string.Join(' ', table.Tables[0].Cards.Select(Token)));
+        Assert.Equal("c9 H8", Tokens(table.Tables[0]));
         Assert.Equal("D3", Token(table.Waste.Top!));
     }
 
@@ -160,12 +160,5 @@ public sealed class KlondikeTableTests
         }
         Assert.True(table.IsWon);
         Assert.Equal(4 * 2 + 48, paid);
-    }
-
-    private static string Token(SolitaireCard card)
-    {
-        var rank = card.Rank switch { 1 => "A", 11 => "J", 12 => "Q", 13 => "K", var n => n.ToString(System.Globalization.CultureInfo.InvariantCulture) };
-        var suit = card.Suit.ToString()[..1];
-        return (card.FaceUp ? suit : suit.ToLowerInvariant()) + rank;
     }
 }

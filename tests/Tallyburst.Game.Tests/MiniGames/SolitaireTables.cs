@@ -52,4 +52,14 @@ internal static class SolitaireTables
         };
         return table.Cards.Single(c => c.Suit == suit && c.Rank == rank);
     }
+
+    /// <summary>The card's short name, as <see cref="Arrange"/> reads it.</summary>
+    public static string Token(SolitaireCard card)
+    {
+        var rank = card.Rank switch { 1 => "A", 11 => "J", 12 => "Q", 13 => "K", var n => n.ToString(System.Globalization.CultureInfo.InvariantCulture) };
+        var suit = card.Suit.ToString()[..1];
+        return (card.FaceUp ? suit : suit.ToLowerInvariant()) + rank;
+    }
+
+    public static string Tokens(SolitairePile pile) => string.Join(' ', pile.Cards.Select(Token));
 }

@@ -30,19 +30,26 @@ public sealed class RisingText : Label
 /// <summary>Gold stars bursting from a foundation as a card pays; gone after three seconds.</summary>
 public sealed class Sparkles : Node
 {
+    private const int Count = 10;
+
     public Sparkles() : base("Sparkles")
     {
         var star = StarArt.Star(40);
-        for (var i = 0; i < 10; i++)
-        {
-            var angle = i * MathF.Tau / 10;
-            var spark = Add(new ImageNode(star, "Spark") { Size = new Vector2(i % 2 == 0 ? 40 : 26), UniformScale = 0.3f });
-            spark.Animate().MoveTo(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (i % 2 == 0 ? 90 : 60), 0.6f, Ease.OutQuad)
-                .ScaleTo(1, 0.3f).Then().FadeTo(0, 0.6f);
-        }
+        for (var i = 0; i < Count; i++)
+            Add(new ImageNode(star, "Spark") { Size = new Vector2(i % 2 == 0 ? 40 : 26), UniformScale = 0.3f });
     }
 
-    public void Start() => After(3, Destroy);
+    /// <summary>Bursts, once the sparkles lie on the table.</summary>
+    public void Start()
+    {
+        for (var i = 0; i < Count; i++)
+        {
+            var angle = i * MathF.Tau / Count;
+            Children[i].Animate().MoveTo(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (i % 2 == 0 ? 90 : 60), 0.6f, Ease.OutQuad)
+                .ScaleTo(1, 0.3f).Then().FadeTo(0, 0.6f);
+        }
+        After(3, Destroy);
+    }
 }
 
 /// <summary>

@@ -103,6 +103,9 @@ public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.
         _panel.FreeButton.Clicked += () => ModeButton(0);
         _panel.PaidButton.Clicked += () => ModeButton(1);
         _panel.BuyButton.Clicked += () => ModeButton(2);
+        // The way out stays above the mode panel.
+        var exit = Add(new KitButton("LOBBY", ButtonColor.Red, new Vector2(170, 76), name: ExitButtonName) { Position = new Vector2(830, 440) });
+        exit.Clicked += showOptions;
         _loading = Add(new LoadingCover("Back to the lobby..."));
         _cashUp = new CountUp(this, cents => _credits.Amount = MoneyText.Full(cents), FreeGamePaces.Stepped);
         _rewardUp = new CountUp(this, cents => _reward.Text = "You Received " + MoneyText.Full(cents), FreeGamePaces.Fine);
@@ -124,8 +127,6 @@ public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.
     {
         const float x = 530;
         Add(new TitleText("SOLITAIRE", new Vector2(540, 120), 84, "Title") { Position = new Vector2(x - 60, 410) });
-        var exit = Add(new KitButton("LOBBY", ButtonColor.Red, new Vector2(170, 76), name: ExitButtonName) { Position = new Vector2(830, 440) });
-        exit.Clicked += showOptions;
         _credits = Add(new CreditsPlate(new Vector2(560, 88)) { Position = new Vector2(x, 270) });
         var rewardPlate = Add(new Plate(new Vector2(560, 84), PlateMaterial.Glass, PlateShape.Pill, "Reward Plate") { Position = new Vector2(x, 160) });
         _reward = rewardPlate.Add(new Label("", 38, "m_textRewardTop")
