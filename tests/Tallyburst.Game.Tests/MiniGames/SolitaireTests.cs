@@ -1,4 +1,6 @@
 using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Hosting;
 using Tallyburst.Engine.Input;
 using Tallyburst.Game.MiniGames;
@@ -79,6 +81,27 @@ public sealed class SolitaireTests
         Assert.Equal(150_000, server.State.m_credits);
         server.Run(server.Data.Get_QX_SolitaireCntAndTime());
         Assert.Equal(2, server.State.Solitaire_AvailableCount);
+    }
+
+    [Fact]
+    public void Between_the_clocks_ticks_a_table_at_rest_draws_nothing()
+    {
+        using var run = new FreeGameRun();
+        run.Open<SolitaireGame>(MiniGameScenes.Solitaire);
+        Assert.True(run.Host.Click(SolitaireGame.FreeButtonName));
+        run.Host.Run(3);
+        var damage = new FrameDamage();
+        using var surface = SKSurface.Create(new SKImageInfo(480, 270));
+        var drawn = 0;
+        for (var i = 0; i < 120; i++)
+        {
+            run.Host.Step();
+            if (!damage.Collect(run.Host.Stage, 480, 270)) continue;
+            drawn++;
+            run.Host.Stage.Render(surface.Canvas, 480, 270, damage);
+        }
+        // Two seconds: the first frame, and the score and time ticking twice.
+        Assert.InRange(drawn, 1, 3);
     }
 
     [Fact]
