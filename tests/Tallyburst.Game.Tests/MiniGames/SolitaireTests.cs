@@ -134,6 +134,11 @@ public sealed class SolitaireTests
         run.Host.Key(Key.P);
         Assert.False(game.PauseShown);
         Assert.Equal(0, run.State.m_credits);
+
+        // The back key asks before it leaves for the lobby.
+        run.Host.Key(Key.Back);
+        run.Until(() => run.PopupShows(Game.Core.Popup.GameNotice.LeaveQuestion), "the lobby question");
+        Assert.Equal(1, run.State.Col_selectItemIndex);
     }
 
     [Fact]
