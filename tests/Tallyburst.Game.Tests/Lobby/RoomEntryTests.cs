@@ -66,8 +66,9 @@ public sealed class RoomEntryTests : LoopbackServer
         run.State.SKIN_1 = 7;
         run.State.ShowSpinPannel = true;
         run.Host.Step();
-        run.Click("Button Mini 402");
-        run.Until(() => run.Log.Lines.Any(l => l.Contains("'SolitaireGame'", StringComparison.Ordinal)), "the solitaire's reply");
+        // The duck gallery is not in this build.
+        run.Click("Button Mini 404");
+        run.Until(() => run.Log.Lines.Any(l => l.Contains("'DuckMenu'", StringComparison.Ordinal)), "the duck gallery's reply");
         Assert.Contains(run.Log.Lines, l => l.Contains("'PianoScene'", StringComparison.Ordinal));
         run.Until(() => !run.Manager.View.Loading.Active, "the loading panel to go");
         Assert.Single(run.Host.Stage.Scenes.Loaded);

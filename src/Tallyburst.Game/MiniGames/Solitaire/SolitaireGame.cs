@@ -28,7 +28,7 @@ public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.
     public const string FreeRewardText = "You received 100 coins", PaidRewardText = "You received $1,500";
     private const float FireworkInterval = 4;
 
-    public enum GameState { Playing, Pausing, GameOver, GameWon }
+    public enum GameState { Playing, Pausing, GameWon }
 
     private static readonly (float X, SolitaireSuit Suit)[] Fireworks =
         [(-3, SolitaireSuit.Club), (-1.5f, SolitaireSuit.Diamond), (0, SolitaireSuit.Spade), (1.5f, SolitaireSuit.Heart)];
@@ -46,6 +46,9 @@ public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.
     private float _timer;
     private bool _layoutDue;
 
+    /// <summary>A win by play, not by Q, is applauded once.</summary>
+    private bool _applause;
+
     public KlondikeTable Table { get; } = new();
 
     public GameState gameState { get; private set; } = GameState.Playing;
@@ -54,7 +57,7 @@ public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.
 
     public int actualTime { get; private set; }
 
-    /// <summary>1 or 2: the card faces and back in use.</summary>
+    /// <summary>The card set in use, less one: 1 the four-colour faces on the sapphire back, 0 the classic ones on the ruby back.</summary>
     public int deckSet { get; private set; } = 1;
 
     /// <summary>The cards may be moved: a play has started in this visit.</summary>
@@ -204,8 +207,6 @@ public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.
         _panel.FreeButton.Caption = Turn.Text;
     }
 
-    private bool _applause;
-
     private void LayOutIfDue()
     {
         if (!_layoutDue) return;
@@ -249,7 +250,7 @@ public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.
             case Key.P when gameState == GameState.Pausing:
                 Resume();
                 break;
-            case Key.Space when gameState != GameState.GameOver:
+            case Key.Space:
                 score = 0;
                 actualTime = 0;
                 resetGame();
