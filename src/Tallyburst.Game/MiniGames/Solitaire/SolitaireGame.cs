@@ -307,7 +307,7 @@ public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.
         if (!Table.Pick(card.Card)) return;
         var first = _view.ViewOf(Table.Held[0]);
         _grab = first.Position - canvas;
-        foreach (var held in Table.Held) _view.ViewOf(held).BringToFront();
+        _view.Lift();
     }
 
     public void Hold(Vector2 canvas)

@@ -14,7 +14,7 @@ namespace Tallyburst.Game.MiniGames;
 /// </summary>
 public sealed class SolitaireTableView : Node
 {
-    public const float TableWidth = 1880, TableHeight = 1050;
+    public const float TableWidth = 1880, TableHeight = 1050, LiftScale = 1.06f;
 
     private readonly KlondikeTable _table;
     private readonly Dictionary<SolitairePile, Node> _frames = [];
@@ -62,9 +62,21 @@ public sealed class SolitaireTableView : Node
                 var view = _cards[card];
                 view.Position = SolitaireLayout.ToCanvas(SolitaireLayout.CardAt(pile, _table, k));
                 view.ShowSide(card.FaceUp, flip: pile.Kind == PileKind.Table && card.FaceUp && k == pile.Count - 1);
+                view.UniformScale = 1;
                 view.BringToFront();
             }
         foreach (var card in _table.Held) _cards[card].BringToFront();
+    }
+
+    /// <summary>Raises the cards just picked up over the rest, a little larger, as if lifted off the felt.</summary>
+    public void Lift()
+    {
+        foreach (var card in _table.Held)
+        {
+            var view = _cards[card];
+            view.UniformScale = LiftScale;
+            view.BringToFront();
+        }
     }
 
     /// <summary>Hangs the held run from the pointer, its first card kept where the pointer took it.</summary>
