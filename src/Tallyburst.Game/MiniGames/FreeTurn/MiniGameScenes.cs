@@ -4,7 +4,7 @@ namespace Tallyburst.Game.MiniGames;
 
 /// <summary>
 /// The free games by scene name. The four windows, the memory tiles and the puzzle open over the lobby with an additive load of their name; the face
-/// game, the crate dash and the duck gallery are screens of their own and replace the lobby.
+/// game, the solitaire, the crate dash and the duck gallery are screens of their own and replace the lobby.
 /// </summary>
 public static class MiniGameScenes
 {
@@ -16,6 +16,7 @@ public static class MiniGameScenes
     public const string BallRun = BallRunGame.SceneName;
     public const string Memory = MemoryTilesGame.SceneName;
     public const string SlidePuzzle = SlidePuzzleGame.SceneName;
+    public const string Solitaire = SolitaireGame.SceneName;
     public const string OddOneOut = OddOneOutGame.SceneName;
     public const string MiniSlot = MiniSlotGame.SceneName;
     public const string CoinDrop = CoinDropGame.SceneName;
@@ -36,6 +37,7 @@ public static class MiniGameScenes
         catalog.Register(BallRun, () => new BallRunGame());
         catalog.Register(Memory, () => new MemoryTilesGame());
         catalog.Register(SlidePuzzle, () => new SlidePuzzleGame());
+        catalog.Register(Solitaire, () => new SolitaireGame());
         catalog.Register(OddOneOut, () => new OddOneOutGame());
         catalog.Register(MiniSlot, () => new MiniSlotGame());
         catalog.Register(CoinDrop, () => new CoinDropGame());
