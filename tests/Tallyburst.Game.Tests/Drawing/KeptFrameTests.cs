@@ -12,9 +12,10 @@ namespace Tallyburst.Game.Tests.Drawing;
 /// </summary>
 public class KeptFrameTests
 {
-    // The lobby, three rooms, a panel over the lobby, and a scratch room, whose foil is written by code.
+    // The lobby, rooms (among them those whose dice, bet ways, card badges and bubbles say what they draw), a panel
+    // over the lobby, and a scratch room, whose foil is written by code.
     public static TheoryData<string> Scenes() =>
-        new("LobbyScene", "Room2_Scene", "Room4_Scene", "Room18_Scene", "KenoRankScene", Tallyburst.Game.Scratch.Rooms.ScratchRooms.Gems.SceneName);
+        new("LobbyScene", "Room2_Scene", "Room4_Scene", "Room6_Scene", "Room8_Scene", "Room9_Scene", "Room18_Scene", "KenoRankScene", Tallyburst.Game.Scratch.Rooms.ScratchRooms.Gems.SceneName);
 
     [Theory]
     [MemberData(nameof(Scenes))]
