@@ -21,13 +21,24 @@ internal sealed class GameWindow : IDisposable
     /// <summary>How often a minimised window looks at its events and signals.</summary>
     private const int MinimisedPollMs = 100;
 
-    private readonly SkiaWindowSurface _surface;
     private readonly FrameDamage _damage = new();
+    private IWindowSurface _surface;
+    private WindowRenderer _renderer;
     private volatile bool _closeAsked;
 
-    private GameWindow(SkiaWindowSurface surface) => _surface = surface;
+    private GameWindow(WindowRenderer renderer, string? glName)
+    {
+        _renderer = renderer;
+        _surface = NewSurface(renderer);
+        GlName = glName;
+    }
 
-    public static GameWindow Open(string title, Func<byte[]> icon)
+    /// <summary>
+    /// Opens the window, drawing with Skia on its GL context unless <paramref name="renderer"/> says otherwise. Skia's
+    /// CPU renderer was measured against it where GL is a software rasteriser (the benchmark compares the two) and
+    /// cost as much processor time there, so GL stays the path on every machine.
+    /// </summary>
+    public static GameWindow Open(string title, Func<byte[]> icon, WindowRenderer? renderer = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Always-run: a minimised window still returns from its event poll, so that it sees a termination signal.
@@ -37,8 +48,33 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(480, 270);
         SetIcon(icon());
-        return new GameWindow(new SkiaWindowSurface());
+        var glName = GlRenderer.Name();
+        return new GameWindow(renderer ?? WindowRenderer.Gl, glName);
     }
+
+    /// <summary>The renderer string of the window's GL, where it could be read.</summary>
+    public string? GlName { get; }
+
+    /// <summary>How the window draws; changing it starts the next frame whole on the new path.</summary>
+    public WindowRenderer Renderer
+    {
+        get => _renderer;
+        set
+        {
+            if (value == _renderer) return;
+            _surface.Dispose();
+            _surface = NewSurface(value);
+            _renderer = value;
+            _damage.Forget();
+        }
+    }
+
+    /// <summary>The line the log gets about how the window draws.</summary>
+    public string RendererNote => (_renderer == WindowRenderer.Cpu ? "Drawing with Skia's CPU renderer" : "Drawing with Skia on GL")
+        + $"; the window's GL is {GlName ?? "unknown"}" + (GlRenderer.IsSoftware(GlName) ? ", a software rasteriser." : ".");
+
+    private static IWindowSurface NewSurface(WindowRenderer renderer) =>
+        renderer == WindowRenderer.Cpu ? new RasterWindowSurface() : new SkiaWindowSurface();
 
     /// <summary>Frames drawn; for the frame-time figures of the benchmark.</summary>
     public long FramesDrawn { get; private set; }
@@ -134,7 +170,7 @@ internal sealed class GameWindow : IDisposable
                 Raylib.BeginDrawing();
                 var canvas = _surface.Begin(width, height);
                 stage.Render(canvas, width, height, _damage);
-                _surface.End();
+                _surface.End(_damage.Regions);
                 Raylib.EndDrawing();
                 lastDrawn = drawStart;
                 FramesDrawn++;

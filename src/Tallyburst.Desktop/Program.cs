@@ -92,6 +92,7 @@ public static class Program
         // starts while the window opens.
         var starting = Task.Run(() => EmbeddedServer.StartUnlessRemote(options, folder.Path, log));
         using var window = OpenBeside(starting);
+        log.Info(window.RendererNote);
         using var server = starting.GetAwaiter().GetResult();
         var app = new GameApp(options with { ServerUrl = server.Address, ServerIsEmbedded = server.IsEmbedded }, folder, settings, log)
         {

@@ -7,7 +7,7 @@ namespace Tallyburst.Desktop;
 /// holds the last frame, so that a frame draws only what changed; the image is then copied to the window's
 /// framebuffer, whose back buffer holds nothing once it has been shown.
 /// </summary>
-internal sealed class SkiaWindowSurface : IDisposable
+internal sealed class SkiaWindowSurface : IWindowSurface
 {
     private const uint GlRgba8 = 0x8058;
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest, SKMipmapMode.None);
@@ -24,7 +24,6 @@ internal sealed class SkiaWindowSurface : IDisposable
         _context = GRContext.CreateGl(glInterface) ?? throw new InvalidOperationException("Skia could not use the window's OpenGL context.");
     }
 
-    /// <summary>The canvas of the kept frame, made again (empty) when the framebuffer size has changed.</summary>
     public SKCanvas Begin(int width, int height)
     {
         _context.ResetContext();
@@ -44,8 +43,7 @@ internal sealed class SkiaWindowSurface : IDisposable
         return _kept!.Canvas;
     }
 
-    /// <summary>Shows the kept frame in the window.</summary>
-    public void End()
+    public void End(IReadOnlyList<SKRectI> drawn)
     {
         using var frame = _kept!.Snapshot();
         _window!.Canvas.DrawImage(frame, 0, 0, Exact, _copy);

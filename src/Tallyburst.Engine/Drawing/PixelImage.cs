@@ -108,7 +108,7 @@ public sealed class PixelImage : Sprite, IDisposable
         using var image = copy.Surface.Snapshot();
         var f = sourceFraction;
         var src = new SKRect(f.Left * Width, f.Top * Height, f.Right * Width, f.Bottom * Height);
-        canvas.DrawImage(image, src, dest, Sampling, paint);
+        canvas.DrawImage(image, src, dest, ImageSampling.For(canvas, src, dest, Sampling), paint);
     }
 
     private ShownCopy CopyFor(SKCanvas canvas)

@@ -24,8 +24,8 @@ public abstract class Sprite
 public sealed class PictureSprite : Sprite
 {
     // Its images are made at about the size they show, so mipmaps would buy nothing; building them for each draw
-    // took half of a drawn frame.
-    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+    // took half of a drawn frame. Most are drawn at their own size, and so unfiltered (ImageSampling).
+    private static readonly SKSamplingOptions Sampling = ImageSampling.Smooth;
     private readonly SKPicture _picture;
     private readonly SKRect _cull;
     private const int MaxImages = 4;
@@ -97,7 +97,9 @@ public sealed class PictureSprite : Sprite
         var scale = MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY);
         var fullW = dest.Width / Math.Max(1e-4f, f.Width);
         var fullH = dest.Height / Math.Max(1e-4f, f.Height);
-        var px = new SKSizeI(Math.Clamp((int)MathF.Ceiling(fullW * scale), 1, 4096), Math.Clamp((int)MathF.Ceiling(fullH * scale), 1, 4096));
+        // A part's size over its fraction gives the whole again only to within rounding: the parts of one picture
+        // must come to the same whole, or each would make an image of its own.
+        var px = new SKSizeI(Math.Clamp((int)MathF.Ceiling(fullW * scale - 0.01f), 1, 4096), Math.Clamp((int)MathF.Ceiling(fullH * scale - 0.01f), 1, 4096));
         // Tests run hosts on several threads that may share a cached picture, and a loading scene's pictures are
         // rendered by workers; the image is drawn under the lock, so that no other thread drops it meanwhile
         // and a release of idle images cannot free it mid-draw.
@@ -106,7 +108,7 @@ public sealed class PictureSprite : Sprite
             _drawnOnScreen = Interlocked.Read(ref s_screen);
             if (ImageFor(px) is not { } image) return;
             var src = new SKRect(f.Left * image.Width, f.Top * image.Height, f.Right * image.Width, f.Bottom * image.Height);
-            canvas.DrawImage(image, src, dest, Sampling, paint);
+            canvas.DrawImage(image, src, dest, ImageSampling.For(canvas, src, dest, Sampling), paint);
         }
     }
 
@@ -177,7 +179,7 @@ public sealed class PictureSprite : Sprite
             var top = MathF.Round(centre.Y - image.Height / 2f);
             var save = canvas.Save();
             canvas.ResetMatrix();
-            canvas.DrawImage(image, left, top, Sampling, paint);
+            canvas.DrawImage(image, left, top, ImageSampling.Nearest, paint);
             canvas.RestoreToCount(save);
         }
     }
@@ -270,8 +272,11 @@ public sealed class ImageSprite(SKImage image) : Sprite
     public override SKSize Size => new(Image.Width, Image.Height);
 
     public override void Draw(SKCanvas canvas, SKRect dest, SKPaint? paint) =>
-        canvas.DrawImage(Image, dest, Sampling, paint);
+        DrawPart(canvas, new SKRect(0, 0, 1, 1), dest, paint);
 
-    public override void DrawPart(SKCanvas canvas, SKRect f, SKRect dest, SKPaint? paint) =>
-        canvas.DrawImage(Image, new SKRect(f.Left * Image.Width, f.Top * Image.Height, f.Right * Image.Width, f.Bottom * Image.Height), dest, Sampling, paint);
+    public override void DrawPart(SKCanvas canvas, SKRect f, SKRect dest, SKPaint? paint)
+    {
+        var src = new SKRect(f.Left * Image.Width, f.Top * Image.Height, f.Right * Image.Width, f.Bottom * Image.Height);
+        canvas.DrawImage(Image, src, dest, ImageSampling.For(canvas, src, dest, Sampling), paint);
+    }
 }

@@ -35,12 +35,34 @@ public sealed class Plate : Node
     {
         var paint = ctx.ImagePaint(_paint);
         PlateArt.Body(Material, Shape, PictureSize).Draw(ctx.Canvas, Dest, paint);
-        if (Shape != PlateShape.Card) PlateArt.Trim(Material, Shape, PictureSize).Draw(ctx.Canvas, Dest, paint);
+        if (Shape != PlateShape.Card) DrawTrim(ctx.Canvas, paint);
     }
 
     protected override void DrawOver(DrawContext ctx)
     {
-        if (Shape == PlateShape.Card) PlateArt.Trim(Material, Shape, PictureSize).Draw(ctx.Canvas, Dest, ctx.ImagePaint(_paint));
+        if (Shape == PlateShape.Card) DrawTrim(ctx.Canvas, ctx.ImagePaint(_paint));
+    }
+
+    /// <summary>
+    /// The trim is a ring, so its picture goes down as four bands along the edges (the top and bottom ones holding
+    /// the corners) and never over the face, which it leaves clear. A plate too small for that takes it whole.
+    /// </summary>
+    private void DrawTrim(SKCanvas canvas, SKPaint? paint)
+    {
+        var trim = PlateArt.Trim(Material, Shape, PictureSize);
+        var dest = Dest;
+        var depth = PlateArt.Bleed + PlateArt.TrimDepth(Material, Shape, PictureSize);
+        if (2 * depth >= dest.Height || 2 * depth >= dest.Width)
+        {
+            trim.Draw(canvas, dest, paint);
+            return;
+        }
+        var y = depth / dest.Height;
+        var x = depth / dest.Width;
+        trim.DrawPart(canvas, new SKRect(0, 0, 1, y), new SKRect(dest.Left, dest.Top, dest.Right, dest.Top + depth), paint);
+        trim.DrawPart(canvas, new SKRect(0, 1 - y, 1, 1), new SKRect(dest.Left, dest.Bottom - depth, dest.Right, dest.Bottom), paint);
+        trim.DrawPart(canvas, new SKRect(0, y, x, 1 - y), new SKRect(dest.Left, dest.Top + depth, dest.Left + depth, dest.Bottom - depth), paint);
+        trim.DrawPart(canvas, new SKRect(1 - x, y, 1, 1 - y), new SKRect(dest.Right - depth, dest.Top + depth, dest.Right, dest.Bottom - depth), paint);
     }
 
     protected override void OnDestroyed() => _paint.Dispose();

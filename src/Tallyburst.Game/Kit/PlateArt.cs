@@ -33,6 +33,17 @@ internal static class PlateArt
 
     public static float RimOf(PlateShape shape) => shape switch { PlateShape.Pill => 3, PlateShape.Card => 8, _ => 6 };
 
+    /// <summary>
+    /// How far in from the plate's edge the trim draws anything: the rim with its inner light line, the corners'
+    /// curve, and for neon the glow that spills onto the face.
+    /// </summary>
+    public static float TrimDepth(PlateMaterial material, PlateShape shape, SKSize size)
+    {
+        var rim = RimOf(shape);
+        var band = material == PlateMaterial.Neon ? rim * 1.75f + 3 * 7 : rim + 6;
+        return MathF.Ceiling(Math.Max(band, RadiusOf(shape, size))) + 2;
+    }
+
     public static Sprite Body(PlateMaterial material, PlateShape shape, SKSize size) =>
         KitArt.Get(("plate", material, shape, size), static k => PictureSprite.Record(k.size, c => PaintBody(c, k.material, k.shape, k.size), Bleed));
 

@@ -19,6 +19,8 @@ internal sealed class GroupCommit : IAsyncDisposable
     private readonly Database database;
     private readonly Task loop;
     private SqliteConnection? connection;
+    private Statements? statements;
+    private long groups, committed;
 
     public GroupCommit(Database database)
     {
@@ -35,6 +37,9 @@ internal sealed class GroupCommit : IAsyncDisposable
         return post.Reply.Task;
     }
 
+    /// <summary>The groups committed so far and the posts they held, for the mean size of a group.</summary>
+    public (long Groups, long Posts) Committed => (Interlocked.Read(ref groups), Interlocked.Read(ref committed));
+
     private async Task LoopAsync()
     {
         while (await queue.Reader.WaitToReadAsync())
@@ -43,24 +48,29 @@ internal sealed class GroupCommit : IAsyncDisposable
                 group.Add(post);
             try
             {
-                connection ??= await database.OpenAsync(CancellationToken.None);
-                await CommitAsync(connection);
+                if (connection == null)
+                {
+                    connection = await database.OpenAsync(CancellationToken.None);
+                    statements = new Statements(connection);
+                }
+                await CommitAsync(statements!);
+                Interlocked.Increment(ref groups);
+                Interlocked.Add(ref committed, group.Count);
                 foreach (var post in group) post.Answer();
             }
             catch (Exception e)
             {
                 // Nothing of the group reached the disk; start again on a fresh connection.
                 foreach (var post in group) post.Fail(e);
-                connection?.Dispose();
-                connection = null;
+                DropConnection();
             }
             group.Clear();
         }
     }
 
-    private async Task CommitAsync(SqliteConnection db)
+    private async Task CommitAsync(Statements sql)
     {
-        await ExecuteAsync(db, "BEGIN IMMEDIATE;");
+        sql.Begin.ExecuteNonQuery();
         try
         {
             foreach (var post in group)
@@ -70,42 +80,67 @@ internal sealed class GroupCommit : IAsyncDisposable
                     post.Skip();
                     continue;
                 }
-                await ExecuteAsync(db, "SAVEPOINT post;");
+                sql.Savepoint.ExecuteNonQuery();
                 try
                 {
-                    await post.RunAsync(db);
-                    await ExecuteAsync(db, "RELEASE post;");
+                    await post.RunAsync(sql.Connection);
+                    sql.Release.ExecuteNonQuery();
                 }
                 catch (Exception e)
                 {
                     // Should the error have ended the transaction, the rollback throws and fails the group.
                     post.Refuse(e);
-                    await ExecuteAsync(db, "ROLLBACK TO post; RELEASE post;");
+                    sql.RollBackPost.ExecuteNonQuery();
                 }
             }
-            await ExecuteAsync(db, "COMMIT;");
+            sql.Commit.ExecuteNonQuery();
         }
         catch
         {
-            try { await ExecuteAsync(db, "ROLLBACK;"); }
+            try { sql.RollBack.ExecuteNonQuery(); }
             catch (SqliteException) { /* SQLite may have rolled back already. */ }
             throw;
         }
     }
 
-    private static async Task ExecuteAsync(SqliteConnection db, string sql)
+    private void DropConnection()
     {
-        await using var command = db.CreateCommand();
-        command.CommandText = sql;
-        await command.ExecuteNonQueryAsync();
+        statements?.Dispose();
+        statements = null;
+        connection?.Dispose();
+        connection = null;
     }
 
     public async ValueTask DisposeAsync()
     {
         queue.Writer.TryComplete();
         await loop;
-        connection?.Dispose();
-        connection = null;
+        DropConnection();
+    }
+
+    /// <summary>The writer's own statements, prepared once for its connection rather than once a post.</summary>
+    private sealed class Statements(SqliteConnection connection) : IDisposable
+    {
+        public SqliteConnection Connection { get; } = connection;
+        public SqliteCommand Begin { get; } = Prepared(connection, "BEGIN IMMEDIATE;");
+        public SqliteCommand Savepoint { get; } = Prepared(connection, "SAVEPOINT post;");
+        public SqliteCommand Release { get; } = Prepared(connection, "RELEASE post;");
+        public SqliteCommand RollBackPost { get; } = Prepared(connection, "ROLLBACK TO post; RELEASE post;");
+        public SqliteCommand Commit { get; } = Prepared(connection, "COMMIT;");
+        public SqliteCommand RollBack { get; } = Prepared(connection, "ROLLBACK;");
+
+        private static SqliteCommand Prepared(SqliteConnection connection, string sql)
+        {
+            var command = connection.CreateCommand();
+            command.CommandText = sql;
+            return command;
+        }
+
+        public void Dispose()
+        {
+            foreach (var command in new[] { Begin, Savepoint, Release, RollBackPost, Commit, RollBack })
+                command.Dispose();
+        }
     }
 
     private abstract class Post(CancellationToken ct)

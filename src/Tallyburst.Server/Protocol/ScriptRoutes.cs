@@ -1,10 +1,9 @@
-using Microsoft.Data.Sqlite;
-
 namespace Tallyburst.Server.Protocol;
 
 /// <summary>
-/// Maps a script of the server folder. Posts run on the database's one writer, each in a savepoint of the
-/// writer's transaction, so a refused request changes nothing; listings read on a connection of their own.
+/// Maps a script of the server folder. A script reads its form and returns its step on the database; a post's
+/// step runs on the database's one writer, each in a savepoint of the writer's transaction, so a refused request
+/// changes nothing; a listing's reads on a connection of their own.
 /// </summary>
 internal static class ScriptRoutes
 {
@@ -13,14 +12,14 @@ internal static class ScriptRoutes
     private static readonly IFormCollection NoForm = new FormCollection(null);
 
     /// <summary>A form post.</summary>
-    public static void MapScript(this IEndpointRouteBuilder app, string script, Func<ScriptCall, Task<IResult>> handler) =>
+    public static void MapScript(this IEndpointRouteBuilder app, string script, Func<ScriptCall, DbStep> handler) =>
         app.MapPost(Folder + script, (HttpContext http, ServerContext server) => RunAsync(http, server, handler, form: true));
 
     /// <summary>A plain GET with no fields.</summary>
-    public static void MapListing(this IEndpointRouteBuilder app, string script, Func<ScriptCall, Task<IResult>> handler) =>
+    public static void MapListing(this IEndpointRouteBuilder app, string script, Func<ScriptCall, DbStep> handler) =>
         app.MapGet(Folder + script, (HttpContext http, ServerContext server) => RunAsync(http, server, handler, form: false));
 
-    private static async Task<IResult> RunAsync(HttpContext http, ServerContext server, Func<ScriptCall, Task<IResult>> handler, bool form)
+    private static async Task<IResult> RunAsync(HttpContext http, ServerContext server, Func<ScriptCall, DbStep> handler, bool form)
     {
         var ct = http.RequestAborted;
         try
@@ -28,11 +27,11 @@ internal static class ScriptRoutes
             var posted = form ? await ReadFormAsync(http.Request, ct) : NoForm;
             if (form)
                 LimitDevice(server, posted);
-            var fields = new FormFields(posted);
+            var step = handler(new ScriptCall(new FormFields(posted), server.Settings, server.Clock.GetUtcNow().ToUnixTimeSeconds()));
             if (form)
-                return await server.Database.Writer.RunAsync(db => handler(Call(server, fields, db)), ct);
+                return await server.Database.Writer.RunAsync(db => step(db), ct);
             await using var reader = await server.Database.OpenAsync(ct);
-            return await handler(Call(server, fields, reader));
+            return await step(reader);
         }
         catch (RequestException e)
         {
@@ -54,9 +53,6 @@ internal static class ScriptRoutes
         if (!lease.IsAcquired)
             throw new RequestException(StatusCodes.Status429TooManyRequests, "too many requests from this device");
     }
-
-    private static ScriptCall Call(ServerContext server, FormFields fields, SqliteConnection db) =>
-        new(fields, db, server.Settings, server.Clock.GetUtcNow().ToUnixTimeSeconds());
 
     private static async Task<IFormCollection> ReadFormAsync(HttpRequest request, CancellationToken ct)
     {

@@ -10,10 +10,14 @@ internal static class BankScripts
 {
     public static void Map(IEndpointRouteBuilder app)
     {
-        app.MapScript("zpd_get_bank_cash.php", async call =>
+        app.MapScript("zpd_get_bank_cash.php", call =>
         {
-            var player = await call.PlayerAsync();
-            return Reply.Row(new JsonObject { ["bank_cash"] = player.BankCash, ["bank_step"] = player.BankStep });
+            var key = call.DeviceKey();
+            return async db =>
+            {
+                var player = await PlayerStore.RequireAsync(db, key);
+                return Reply.Row(new JsonObject { ["bank_cash"] = player.BankCash, ["bank_step"] = player.BankStep });
+            };
         });
         app.MapScript("zpd_add_bankcredits4.php", BreakAsync);
     }
@@ -22,15 +26,18 @@ internal static class BankScripts
     /// The game posts its credits with the bank's cash already added, and the step it broke at; the bank
     /// empties and moves to the next step, whose cap is higher.
     /// </summary>
-    private static async Task<IResult> BreakAsync(ScriptCall call)
+    private static DbStep BreakAsync(ScriptCall call)
     {
-        var device = call.Form.Device();
+        var key = call.DeviceKey();
         var point = call.Form.Balance("game_point");
         var step = call.Form.Int("bank_type", min: 0, max: int.MaxValue - 1);
-        var player = await PlayerStore.RequireAsync(call.Db, device);
-        await call.Db.ExecuteAsync(
-            "UPDATE player SET point = @point, bank_cash = 0, bank_step = @next, last_played = @now WHERE id = @Id;",
-            new { point, next = step + 1, now = call.Now, player.Id });
-        return Reply.Done();
+        return async db =>
+        {
+            var player = await PlayerStore.RequireAsync(db, key);
+            await db.ExecuteAsync(
+                "UPDATE player SET point = @point, bank_cash = 0, bank_step = @next, last_played = @now WHERE id = @Id;",
+                new { point, next = step + 1, now = call.Now, player.Id });
+            return Reply.Done();
+        };
     }
 }

@@ -30,63 +30,86 @@ internal static class ClockScripts
 
     private static void MapClock(IEndpointRouteBuilder app, Clock clock, string getScript, string key, string saveScript)
     {
-        app.MapScript(getScript, async call =>
+        app.MapScript(getScript, call =>
         {
-            var player = await call.PlayerAsync();
-            return Reply.Row(new JsonObject { [key] = await ClockStore.ElapsedAsync(call.Db, player.Id, clock, call.Now) });
+            var device = call.DeviceKey();
+            return async db =>
+            {
+                var player = await PlayerStore.RequireAsync(db, device);
+                return Reply.Row(new JsonObject { [key] = await ClockStore.ElapsedAsync(db, player.Id, clock, call.Now) });
+            };
         });
         app.MapScript(saveScript, call => StampAsync(call, clock));
     }
 
-    private static async Task<IResult> StampAsync(ScriptCall call, Clock clock)
+    private static DbStep StampAsync(ScriptCall call, Clock clock)
     {
-        var player = await call.PlayerAsync();
-        await ClockStore.StampAsync(call.Db, player.Id, clock, call.Now);
-        return Reply.Done();
+        var key = call.DeviceKey();
+        return async db =>
+        {
+            var player = await PlayerStore.RequireAsync(db, key);
+            await ClockStore.StampAsync(db, player.Id, clock, call.Now);
+            return Reply.Done();
+        };
     }
 
     /// <summary>The paid plays left of a mini game, and the seconds since its free play was taken.</summary>
-    private static async Task<IResult> CountAndClockAsync(ScriptCall call, string countKey, string timeKey, Clock clock)
+    private static DbStep CountAndClockAsync(ScriptCall call, string countKey, string timeKey, Clock clock)
     {
-        var player = await call.PlayerAsync();
-        return Reply.Row(new JsonObject
+        var key = call.DeviceKey();
+        return async db =>
         {
-            [countKey] = countKey == "sp_count" ? player.SpCount : player.SolitaireCount,
-            [timeKey] = await ClockStore.ElapsedAsync(call.Db, player.Id, clock, call.Now),
-        });
+            var player = await PlayerStore.RequireAsync(db, key);
+            return Reply.Row(new JsonObject
+            {
+                [countKey] = countKey == "sp_count" ? player.SpCount : player.SolitaireCount,
+                [timeKey] = await ClockStore.ElapsedAsync(db, player.Id, clock, call.Now),
+            });
+        };
     }
 
-    private static async Task<IResult> SaveCountAsync(ScriptCall call, string countKey)
+    private static DbStep SaveCountAsync(ScriptCall call, string countKey)
     {
-        var player = await call.PlayerAsync();
+        var key = call.DeviceKey();
         var count = call.Form.Int(countKey, min: 0);
         // The column comes from this file's two literals, never from the request.
         var sql = countKey == "sp_count"
             ? "UPDATE player SET sp_count = @count WHERE id = @Id;"
             : "UPDATE player SET solitaire_count = @count WHERE id = @Id;";
-        await call.Db.ExecuteAsync(sql, new { count, player.Id });
-        return Reply.Done();
+        return async db =>
+        {
+            var player = await PlayerStore.RequireAsync(db, key);
+            await db.ExecuteAsync(sql, new { count, player.Id });
+            return Reply.Done();
+        };
     }
 
-    private static async Task<IResult> GetStreakAsync(ScriptCall call)
+    private static DbStep GetStreakAsync(ScriptCall call)
     {
-        var player = await call.PlayerAsync();
-        var elapsed = await ClockStore.ElapsedAsync(call.Db, player.Id, Clock.Day7, call.Now);
-        return Reply.Row(new JsonObject
+        var key = call.DeviceKey();
+        return async db =>
         {
-            ["dt_7day"] = elapsed,
-            ["day7_cnt"] = StreakRule.Reported(player.Day7Cnt, elapsed),
-        });
+            var player = await PlayerStore.RequireAsync(db, key);
+            var elapsed = await ClockStore.ElapsedAsync(db, player.Id, Clock.Day7, call.Now);
+            return Reply.Row(new JsonObject
+            {
+                ["dt_7day"] = elapsed,
+                ["day7_cnt"] = StreakRule.Reported(player.Day7Cnt, elapsed),
+            });
+        };
     }
 
     /// <summary>A claim: the claimed day becomes the streak's day, and its 24 hours start now.</summary>
-    private static async Task<IResult> SaveStreakAsync(ScriptCall call)
+    private static DbStep SaveStreakAsync(ScriptCall call)
     {
-        var device = call.Form.Device();
+        var key = call.DeviceKey();
         var day = call.Form.Int("day7_currentday", min: 0, max: StreakRule.LastDay);
-        var player = await PlayerStore.RequireAsync(call.Db, device);
-        await call.Db.ExecuteAsync("UPDATE player SET day7_cnt = @day WHERE id = @Id;", new { day, player.Id });
-        await ClockStore.StampAsync(call.Db, player.Id, Clock.Day7, call.Now);
-        return Reply.Done();
+        return async db =>
+        {
+            var player = await PlayerStore.RequireAsync(db, key);
+            await db.ExecuteAsync("UPDATE player SET day7_cnt = @day WHERE id = @Id;", new { day, player.Id });
+            await ClockStore.StampAsync(db, player.Id, Clock.Day7, call.Now);
+            return Reply.Done();
+        };
     }
 }

@@ -16,19 +16,23 @@ internal static class ListScripts
 
     public static void Map(IEndpointRouteBuilder app)
     {
-        app.MapListing("zpd_rank_db.php", async call => Reply.Rows(
-            (await LeadersAsync(call.Db, RankRows)).Select(p => new JsonObject
+        app.MapListing("zpd_rank_db.php", _ => async db => Reply.Rows(
+            (await LeadersAsync(db, RankRows)).Select(p => new JsonObject
             {
                 ["name"] = Names.Clean(p.Name),
                 ["score"] = p.Point,
                 ["date"] = DateText(p.LastPlayed),
             })));
-        app.MapListing("zpd_rich_db.php", async call => Reply.Rows(
-            (await LeadersAsync(call.Db, RichRows)).Select(p => WithItems(new JsonObject { ["name"] = Names.Clean(p.Name) }, "richitem_", 1))));
-        app.MapScript("zpd_get_collection_hold.php", async call =>
+        app.MapListing("zpd_rich_db.php", _ => async db => Reply.Rows(
+            (await LeadersAsync(db, RichRows)).Select(p => WithItems(new JsonObject { ["name"] = Names.Clean(p.Name) }, "richitem_", 1))));
+        app.MapScript("zpd_get_collection_hold.php", call =>
         {
-            var player = await call.PlayerAsync();
-            return Reply.Row(WithItems(new JsonObject { ["point"] = player.Point }, "collect_", 0));
+            var key = call.DeviceKey();
+            return async db =>
+            {
+                var player = await PlayerStore.RequireAsync(db, key);
+                return Reply.Row(WithItems(new JsonObject { ["point"] = player.Point }, "collect_", 0));
+            };
         });
     }
 

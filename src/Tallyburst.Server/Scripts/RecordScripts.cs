@@ -26,46 +26,53 @@ internal static class RecordScripts
     }
 
     /// <summary>A device seen for the first time gets a fresh record; registering again changes nothing.</summary>
-    private static async Task<IResult> RegisterAsync(ScriptCall call)
+    private static DbStep RegisterAsync(ScriptCall call)
     {
-        var key = DeviceKey.Of(call.Form.Device());
+        var key = call.DeviceKey();
         var name = call.Form.Name();
-        await call.Db.ExecuteAsync(
-            """
-            INSERT INTO player (device_key, name, point, registered_at, last_played)
-            VALUES (@key, @name, @point, @now, @now)
-            ON CONFLICT (device_key) DO NOTHING;
-            """,
-            new { key, name, point = StartingCredits, now = call.Now });
-        return Reply.Done();
+        return async db =>
+        {
+            await db.ExecuteAsync(
+                """
+                INSERT INTO player (device_key, name, point, registered_at, last_played)
+                VALUES (@key, @name, @point, @now, @now)
+                ON CONFLICT (device_key) DO NOTHING;
+                """,
+                new { key, name, point = StartingCredits, now = call.Now });
+            return Reply.Done();
+        };
     }
 
-    private static async Task<IResult> GetRecordAsync(ScriptCall call)
+    private static DbStep GetRecordAsync(ScriptCall call)
     {
-        var player = await call.PlayerAsync("Device_uid");
-        var counts = (await call.Db.QueryAsync<(int Game, int Count)>(
-            "SELECT game, count FROM play_count WHERE player_id = @Id;", new { player.Id })).ToDictionary();
-        var day7Elapsed = await ClockStore.ElapsedAsync(call.Db, player.Id, Clock.Day7, call.Now);
-        var row = new JsonObject
+        var key = call.DeviceKey("Device_uid");
+        return async db =>
         {
-            ["name"] = player.Name,
-            ["point"] = player.Point,
-            ["get_bonus"] = Offers.BonusOffered(call.Settings, player) ? 1 : 0,
-            ["max_win_cash"] = player.MaxWinCash,
-            ["max_win_hit"] = player.MaxWinHit,
-            ["review"] = Offers.Review(call.Settings, player),
-            ["moregame"] = Offers.MoreGame(call.Settings, player),
-            ["moreurl"] = call.Settings.MoreUrl,
-            ["log"] = call.Settings.GameLog,
-            ["day7_cnt"] = StreakRule.Reported(player.Day7Cnt, day7Elapsed),
-            ["level"] = player.Level,
-            ["level_point"] = player.LevelPoint,
-            ["time_bonus"] = await ClockStore.ElapsedAsync(call.Db, player.Id, Clock.Bonus, call.Now),
-            ["time_slide"] = await ClockStore.ElapsedAsync(call.Db, player.Id, Clock.Slide, call.Now),
+            var player = await PlayerStore.RequireAsync(db, key);
+            var counts = (await db.QueryAsync<(int Game, int Count)>(
+                "SELECT game, count FROM play_count WHERE player_id = @Id;", new { player.Id })).ToDictionary();
+            var day7Elapsed = await ClockStore.ElapsedAsync(db, player.Id, Clock.Day7, call.Now);
+            var row = new JsonObject
+            {
+                ["name"] = player.Name,
+                ["point"] = player.Point,
+                ["get_bonus"] = Offers.BonusOffered(call.Settings, player) ? 1 : 0,
+                ["max_win_cash"] = player.MaxWinCash,
+                ["max_win_hit"] = player.MaxWinHit,
+                ["review"] = Offers.Review(call.Settings, player),
+                ["moregame"] = Offers.MoreGame(call.Settings, player),
+                ["moreurl"] = call.Settings.MoreUrl,
+                ["log"] = call.Settings.GameLog,
+                ["day7_cnt"] = StreakRule.Reported(player.Day7Cnt, day7Elapsed),
+                ["level"] = player.Level,
+                ["level_point"] = player.LevelPoint,
+                ["time_bonus"] = await ClockStore.ElapsedAsync(db, player.Id, Clock.Bonus, call.Now),
+                ["time_slide"] = await ClockStore.ElapsedAsync(db, player.Id, Clock.Slide, call.Now),
+            };
+            for (var game = 0; game < PlayCounters; game++)
+                row[PlayCountKey(game)] = counts.GetValueOrDefault(game);
+            return Reply.Row(row);
         };
-        for (var game = 0; game < PlayCounters; game++)
-            row[PlayCountKey(game)] = counts.GetValueOrDefault(game);
-        return Reply.Row(row);
     }
 
     public static string PlayCountKey(int game) => "play_cnt_" + game.ToString(CultureInfo.InvariantCulture);
@@ -74,55 +81,77 @@ internal static class RecordScripts
     /// The game posts its whole balance after every change. A fall of the balance is a loss, and a tenth
     /// of it goes into the piggy bank.
     /// </summary>
-    private static async Task<IResult> SaveCreditsAsync(ScriptCall call)
+    private static DbStep SaveCreditsAsync(ScriptCall call)
     {
-        var device = call.Form.Device();
+        var key = call.DeviceKey();
         call.Form.Name();
         var point = call.Form.Balance("game_point");
         var maxWinCash = call.Form.Long("max_win_cash");
         var maxWinHit = call.Form.Int("max_win_hit");
-        var player = await PlayerStore.RequireAsync(call.Db, device);
-        var bank = BankRules.AfterPost(player.BankCash, player.BankStep, player.Point, point);
-        await call.Db.ExecuteAsync(
-            """
-            UPDATE player SET point = @point, max_win_cash = @maxWinCash, max_win_hit = @maxWinHit,
-                bank_cash = @bank, last_played = @now
-            WHERE id = @Id;
-            """,
-            new { point, maxWinCash, maxWinHit, bank, now = call.Now, player.Id });
-        return Reply.Done();
+        return async db =>
+        {
+            var player = await PlayerStore.RequireAsync(db, key);
+            var bank = BankRules.AfterPost(player.BankCash, player.BankStep, player.Point, point);
+            // The post every game sends most, so its statement stays prepared on the writer.
+            var update = PreparedCommands.For(db,
+                """
+                UPDATE player SET point = $point, max_win_cash = $maxWinCash, max_win_hit = $maxWinHit,
+                    bank_cash = $bank, last_played = $now
+                WHERE id = $id;
+                """, "$point", "$maxWinCash", "$maxWinHit", "$bank", "$now", "$id");
+            var values = update.Parameters;
+            values[0].Value = point;
+            values[1].Value = maxWinCash;
+            values[2].Value = maxWinHit;
+            values[3].Value = bank;
+            values[4].Value = call.Now;
+            values[5].Value = player.Id;
+            await update.ExecuteNonQueryAsync();
+            return Reply.Done();
+        };
     }
 
-    private static async Task<IResult> SaveNameAsync(ScriptCall call)
+    private static DbStep SaveNameAsync(ScriptCall call)
     {
-        var player = await call.PlayerAsync();
+        var key = call.DeviceKey();
         var name = call.Form.Name();
-        await call.Db.ExecuteAsync("UPDATE player SET name = @name WHERE id = @Id;", new { name, player.Id });
-        return Reply.Done();
+        return async db =>
+        {
+            var player = await PlayerStore.RequireAsync(db, key);
+            await db.ExecuteAsync("UPDATE player SET name = @name WHERE id = @Id;", new { name, player.Id });
+            return Reply.Done();
+        };
     }
 
-    private static async Task<IResult> SaveLevelAsync(ScriptCall call)
+    private static DbStep SaveLevelAsync(ScriptCall call)
     {
-        var player = await call.PlayerAsync();
+        var key = call.DeviceKey();
         var level = call.Form.Int("mylevel", min: 0);
         var levelPoint = call.Form.Long("mylevel_point", min: 0);
-        await call.Db.ExecuteAsync("UPDATE player SET level = @level, level_point = @levelPoint WHERE id = @Id;",
-            new { level, levelPoint, player.Id });
-        return Reply.Done();
+        return async db =>
+        {
+            var player = await PlayerStore.RequireAsync(db, key);
+            await db.ExecuteAsync("UPDATE player SET level = @level, level_point = @levelPoint WHERE id = @Id;",
+                new { level, levelPoint, player.Id });
+            return Reply.Done();
+        };
     }
 
     /// <summary>Pays the gift once, and only while it is offered; asking again just reports the credits.</summary>
-    private static async Task<IResult> CollectBonusAsync(ScriptCall call)
+    private static DbStep CollectBonusAsync(ScriptCall call)
     {
-        var device = call.Form.Device();
-        var player = await PlayerStore.RequireAsync(call.Db, device);
-        var point = player.Point;
-        if (Offers.BonusOffered(call.Settings, player))
+        var key = call.DeviceKey();
+        return async db =>
         {
-            point = point >= CreditCap - Offers.BonusGift ? Math.Max(point, CreditCap) : point + Offers.BonusGift;
-            await call.Db.ExecuteAsync("UPDATE player SET point = @point, bonus_paid = 1 WHERE id = @Id;",
-                new { point, player.Id });
-        }
-        return Reply.Row(new JsonObject { ["point"] = point });
+            var player = await PlayerStore.RequireAsync(db, key);
+            var point = player.Point;
+            if (Offers.BonusOffered(call.Settings, player))
+            {
+                point = point >= CreditCap - Offers.BonusGift ? Math.Max(point, CreditCap) : point + Offers.BonusGift;
+                await db.ExecuteAsync("UPDATE player SET point = @point, bonus_paid = 1 WHERE id = @Id;",
+                    new { point, player.Id });
+            }
+            return Reply.Row(new JsonObject { ["point"] = point });
+        };
     }
 }

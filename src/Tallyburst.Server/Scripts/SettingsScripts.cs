@@ -10,8 +10,8 @@ internal static class SettingsScripts
 {
     public static void Map(IEndpointRouteBuilder app)
     {
-        app.MapListing("zpd_get_system_info_and.php", call => Task.FromResult(Reply.Row(SystemInfo(call.Settings, call.Now))));
-        app.MapListing("payout_request_02.php", call => Task.FromResult(Reply.Rows(
+        app.MapListing("zpd_get_system_info_and.php", call => _ => Task.FromResult(Reply.Row(SystemInfo(call.Settings, call.Now))));
+        app.MapListing("payout_request_02.php", call => _ => Task.FromResult(Reply.Rows(
             call.Settings.Paytables.Select(list => JsonValue.Create(string.Join(',', list.Select(Number)))))));
     }
 

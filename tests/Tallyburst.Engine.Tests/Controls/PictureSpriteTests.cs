@@ -40,7 +40,7 @@ public class PictureSpriteTests
     }
 
     [Fact]
-    public void ACrispPictureKeepsAHairlineWholeWhereItFallsBetweenPixels()
+    public void APictureAtItsOwnSizeKeepsAHairlineWholeWhereItFallsBetweenPixels()
     {
         var line = PictureSprite.Record(new SKSize(20, 20), c => c.DrawRect(10, 0, 1, 20, new SKPaint { Color = SKColors.Black }));
         SKBitmap Drawn(bool crisp) => Draw(c =>
@@ -49,11 +49,31 @@ public class PictureSpriteTests
             if (crisp) line.DrawCrisp(c, new SKRect(0, 0, 20, 20), null);
             else line.Draw(c, new SKRect(0, 0, 20, 20), null);
         });
-        using var soft = Drawn(crisp: false);
+        using var plain = Drawn(crisp: false);
         using var crisp = Drawn(crisp: true);
-        int Darkest(SKBitmap b) => Enumerable.Range(40, 22).Min(x => (int)b.GetPixel(x, 50).Red);
-        Assert.True(Darkest(soft) > 64, "the plain drawing was expected to smear the line over two pixels");
+        int Darkest(SKBitmap b) => Enumerable.Range(40, 32).Min(x => (int)b.GetPixel(x, 50).Red);
+        int Greyed(SKBitmap b) => Enumerable.Range(40, 32).Count(x => b.GetPixel(x, 50).Red < 250);
+        Assert.Equal(0, Darkest(plain));
+        Assert.Equal(1, Greyed(plain));
         Assert.Equal(0, Darkest(crisp));
+    }
+
+    [Theory]
+    [InlineData(0f, 1f, 100f, true)] // one to one, off the pixel grid
+    [InlineData(0f, 2f, 50f, true)] // half the units at twice the scale
+    [InlineData(0f, 1f, 100.6f, true)] // an image made a pixel larger than it shows
+    [InlineData(0f, 1f, 80f, false)] // squeezed
+    [InlineData(0f, 1.5f, 100f, false)] // stretched
+    [InlineData(30f, 1f, 100f, false)] // turned
+    public void AnImageIsSampledPixelForPixelOnlyWhereItLandsAtItsOwnSize(float degrees, float scale, float destSize, bool nearest)
+    {
+        using var bitmap = new SKBitmap(10, 10);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Translate(3.3f, 4.7f);
+        canvas.RotateDegrees(degrees);
+        canvas.Scale(scale);
+        var sampling = ImageSampling.For(canvas, new SKRect(0, 0, 100, 100), new SKRect(0, 0, destSize, destSize), ImageSampling.Smooth);
+        Assert.Equal(nearest ? ImageSampling.Nearest : ImageSampling.Smooth, sampling);
     }
 
     private static SKColor Near(SKBitmap bitmap, int x, int y)

@@ -100,9 +100,14 @@ internal static class BenchCommand
     {
         Console.Error.WriteLine("bench: server");
         var bareCommits = ServerFigures.BareCommits(load);
-        var (posts, latency) = ServerFigures.CreditPostsAsync(64, load).GetAwaiter().GetResult();
+        var (posts, latency, group) = ServerFigures.CreditPostsAsync(64, load).GetAwaiter().GetResult();
         yield return new Figure("durable credit posts, 64 clients", $"{Ms.Rate(posts)}, 99% within {Ms.Of(latency.Percentile(99))}",
             $"bare one-row SQLite commits {Ms.Rate(bareCommits)}", "at least the bare rate; 99% within 50 ms", posts >= bareCommits && latency.Percentile(99) <= 50);
+        // The writer against SQLite alone doing what it must: commits of as many one-row updates as a group held.
+        var rows = Math.Max(1, (int)Math.Round(group));
+        var bareRows = ServerFigures.BareCommits(load, rows) * rows;
+        yield return new Figure("the server's writer: posts a second against bare commits of the group size", $"{Ms.Rate(posts)} ({Ms.Times(posts / bareRows)})",
+            $"bare commits of {rows} one-row updates: {Ms.Rate(bareRows)} rows", "at least a quarter", posts >= bareRows / 4);
         var small = ServerFigures.RankListAsync(1_000).GetAwaiter().GetResult();
         var large = ServerFigures.RankListAsync(100_000).GetAwaiter().GetResult();
         yield return new Figure("rank list with 100,000 players", $"{Ms.Of(large)} ({Ms.Times(large / small)})", $"1,000 players {Ms.Of(small)}", "at most 2x", large <= 2 * small);
@@ -116,14 +121,14 @@ internal static class BenchCommand
         var cap = GameWindow.RefreshRate;
         // The bare window: nothing shown, yet the whole frame cleared, copied and presented at the same cap.
         Console.Error.WriteLine("bench:   the bare window");
+        Console.Error.WriteLine($"bench:   {window.RendererNote}");
         var bare = WindowFrames.Measure(window, EmptyScene.NewStage(), stretch, everyFrame: true);
         Console.Error.WriteLine("bench:   the idle lobby");
         var lobby = InSession(window, stretch, null, play: false);
         Console.Error.WriteLine($"bench:   {heaviest.Name}, idle and in play");
         var idleRoom = InSession(window, stretch, heaviest, play: false);
         var played = InSession(window, stretch, heaviest, play: true);
-        Console.Error.WriteLine("bench:   the lobby minimised");
-        var minimised = InSession(window, stretch, null, play: false, minimise: true);
+        if (CompareRenderers(window, stretch, heaviest, (lobby.Run, idleRoom.Run, played.Run)) is { } renderers) yield return renderers;
         Console.Error.WriteLine("bench:   a scratch room, idle and during a stroke");
         var (scratchIdle, scratchStroke) = Scratching(window, stretch, frames);
         // A room at rest draws no frame; its baseline is then the bare frame.
@@ -142,9 +147,35 @@ internal static class BenchCommand
         foreach (var (name, r) in new[] { ("the idle lobby", lobby), ($"an idle keno room ({heaviest.Name})", idleRoom) })
             yield return new Figure($"cores used by {name}", $"{Ms.Cores(r.Run.Cores)} ({Ms.Times(r.Run.Cores / bare.Cores)})",
                 $"bare window {Ms.Cores(bare.Cores)}", "at most 2x bare", r.Run.Cores <= 2 * bare.Cores);
-        yield return minimised.Run.Minimised
-            ? new Figure("cores used minimised (lobby)", Ms.Cores(minimised.Run.Cores), $"bare window shown {Ms.Cores(bare.Cores)}", "under 0.01", minimised.Run.Cores < 0.01)
+        Console.Error.WriteLine("bench:   the lobby minimised, in a process of its own");
+        yield return StartupProbe.MeasureMinimised(stretch) is { } minimised
+            ? new Figure("cores used minimised (lobby, the program's own process)", Ms.Cores(minimised), $"bare window shown {Ms.Cores(bare.Cores)}", "under 0.01", minimised < 0.01)
             : new Figure("cores used minimised", "not measured: the display minimises no window (no window manager)", "", "under 0.01", false);
+    }
+
+    /// <summary>
+    /// On software GL, the same three screens drawn by the other renderer: Skia's CPU renderer with one upload a
+    /// frame against Skia on GL, by the processor time both take (the rasteriser's threads included).
+    /// </summary>
+    private static Figure? CompareRenderers(GameWindow window, TimeSpan stretch, SoakScene heaviest, (WindowRun Lobby, WindowRun Idle, WindowRun Played) chosen)
+    {
+        if (!Desktop.GlRenderer.IsSoftware(window.GlName))
+            return new Figure("Skia's CPU renderer against the GL path on software GL", $"not measured: the window's GL is {window.GlName ?? "unknown"}", "", "chosen where it costs at most 0.6", true);
+        var first = window.Renderer;
+        window.Renderer = first == WindowRenderer.Cpu ? WindowRenderer.Gl : WindowRenderer.Cpu;
+        Console.Error.WriteLine($"bench:   the same screens, {window.RendererNote}");
+        var other = (Lobby: InSession(window, stretch, null, play: false, fill: false).Run,
+            Idle: InSession(window, stretch, heaviest, play: false, fill: false).Run,
+            Played: InSession(window, stretch, heaviest, play: true, fill: false).Run);
+        window.Renderer = first;
+        var (cpu, gl) = first == WindowRenderer.Cpu ? (chosen, other) : (other, chosen);
+        static double Cores((WindowRun Lobby, WindowRun Idle, WindowRun Played) r) => r.Lobby.Cores + r.Idle.Cores + r.Played.Cores;
+        static string Each((WindowRun Lobby, WindowRun Idle, WindowRun Played) r) =>
+            $"lobby {Ms.Cores(r.Lobby.Cores)}, idle room {Ms.Cores(r.Idle.Cores)}, in play {Ms.Cores(r.Played.Cores)} (frame {Ms.Of(r.Played.FrameMs.Mean)})";
+        var ratio = Cores(cpu) / Cores(gl);
+        var wanted = ratio <= 0.6 ? WindowRenderer.Cpu : WindowRenderer.Gl;
+        return new Figure("Skia's CPU renderer against the GL path on software GL", $"{Ms.Times(ratio)}: {Each(cpu)}; the desktop chooses {first}",
+            $"GL: {Each(gl)}", "chosen where it costs at most 0.6", first == wanted);
     }
 
     private static (Samples Idle, Samples Stroke) Scratching(GameWindow window, TimeSpan stretch, int frames)
@@ -160,7 +191,7 @@ internal static class BenchCommand
 
     private sealed record SessionRun(WindowRun Run, double Screens);
 
-    private static SessionRun InSession(GameWindow window, TimeSpan stretch, SoakScene? scene, bool play, bool minimise = false)
+    private static SessionRun InSession(GameWindow window, TimeSpan stretch, SoakScene? scene, bool play, bool fill = true)
     {
         using var session = ToolSession.Start(seed: 3);
         if (scene != null) GameCommands.Add(new Engine.Hosting.PlayScript(session.Host, TextWriter.Null), session).Run([scene.OpenLine]);
@@ -174,8 +205,8 @@ internal static class BenchCommand
             host.Click("Button Play");
         }
         if (play) StartGame();
-        var run = WindowFrames.Measure(window, host.Stage, stretch, minimise: minimise);
-        if (minimise) return new SessionRun(run, 0);
+        var run = WindowFrames.Measure(window, host.Stage, stretch);
+        if (!fill) return new SessionRun(run, 0);
         // The same screen again off screen, from the same start, for the pixels its frames fill.
         using var again = ToolSession.Start(seed: 3);
         if (scene != null) GameCommands.Add(new Engine.Hosting.PlayScript(again.Host, TextWriter.Null), again).Run([scene.OpenLine]);
@@ -186,10 +217,10 @@ internal static class BenchCommand
         return new SessionRun(run, screens);
     }
 
-    /// <summary>The screen that takes longest to draw; a room when there is one.</summary>
+    /// <summary>The keno room that takes longest to draw; the heaviest screen when there is none.</summary>
     private static SoakScene Heaviest(List<SceneCost> costs)
     {
-        var rooms = costs.Where(c => !c.Scene.Overlay && c.Scene.Name != GameApp.FirstScene).ToList();
+        var rooms = costs.Where(c => !c.Scene.Overlay && System.Text.RegularExpressions.Regex.IsMatch(c.Scene.Name, @"^Room\d+_Scene$")).ToList();
         return (rooms.Count > 0 ? rooms : costs).MaxBy(c => c.IdleFrameMs)!.Scene;
     }
 

@@ -11,8 +11,11 @@ internal static class ServerFigures
 {
     private const string SaveScript = "zpd_save_long_point_bank4.php";
 
-    /// <summary>Durable balance posts a second from many clients at once, and each post's time in milliseconds.</summary>
-    public static async Task<(double PerSecond, Samples Latency)> CreditPostsAsync(int clients, TimeSpan length)
+    /// <summary>
+    /// Durable balance posts a second from many clients at once, each post's time in milliseconds, and the mean
+    /// number of posts a commit held.
+    /// </summary>
+    public static async Task<(double PerSecond, Samples Latency, double Group)> CreditPostsAsync(int clients, TimeSpan length)
     {
         using var folder = new TempFolder();
         await using var server = await StartAsync(folder.Path);
@@ -23,6 +26,7 @@ internal static class ServerFigures
             for (var i = 0; i < clients; i++)
                 Require(await links[i].PostAsync("zpd_make_device_id4.php", new ServerForm("device_uid", devices[i]).Add("user_name", "bench").Fields));
             var latencies = new List<double>[clients];
+            var before = server.CommittedPosts;
             var clock = Stopwatch.StartNew();
             await Task.WhenAll(Enumerable.Range(0, clients).Select(async i =>
             {
@@ -35,8 +39,10 @@ internal static class ServerFigures
                     latencies[i].Add(one.Elapsed.TotalMilliseconds);
                 }
             }));
+            var seconds = clock.Elapsed.TotalSeconds;
+            var after = server.CommittedPosts;
             var all = new Samples(latencies.SelectMany(l => l));
-            return (all.Count / clock.Elapsed.TotalSeconds, all);
+            return (all.Count / seconds, all, (double)(after.Posts - before.Posts) / Math.Max(1, after.Groups - before.Groups));
         }
         finally
         {
@@ -44,23 +50,38 @@ internal static class ServerFigures
         }
     }
 
-    /// <summary>One-row commits a second on one connection, in the server's journal and sync modes.</summary>
-    public static double BareCommits(TimeSpan length)
+    /// <summary>
+    /// Commits a second on one connection, in the server's journal and sync modes, each of <paramref name="rows"/>
+    /// one-row updates of rows of their own (one row: a plain autocommit). Rows a second are this times the rows.
+    /// </summary>
+    public static double BareCommits(TimeSpan length, int rows = 1)
     {
         using var folder = new TempFolder();
         using (var connection = new SqliteConnection($"Data Source={Path.Combine(folder.Path, "bare.db")};Pooling=False"))
         {
             connection.Open();
-            Execute(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; CREATE TABLE t (id INTEGER PRIMARY KEY, v INTEGER); INSERT INTO t VALUES (1, 0);");
+            Execute(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; CREATE TABLE t (id INTEGER PRIMARY KEY, v INTEGER);");
+            Execute(connection, "BEGIN;" + string.Concat(Enumerable.Range(0, rows).Select(i => $"INSERT INTO t VALUES ({i}, 0);")) + "COMMIT;");
+            using var begin = connection.CreateCommand();
+            begin.CommandText = "BEGIN;";
+            using var commit = connection.CreateCommand();
+            commit.CommandText = "COMMIT;";
             using var update = connection.CreateCommand();
-            update.CommandText = "UPDATE t SET v = $v WHERE id = 1;";
+            update.CommandText = "UPDATE t SET v = $v WHERE id = $id;";
             var v = update.Parameters.Add("$v", SqliteType.Integer);
+            var id = update.Parameters.Add("$id", SqliteType.Integer);
             var commits = 0;
             var clock = Stopwatch.StartNew();
             while (clock.Elapsed < length)
             {
+                if (rows > 1) begin.ExecuteNonQuery();
                 v.Value = commits;
-                update.ExecuteNonQuery();
+                for (var row = 0; row < rows; row++)
+                {
+                    id.Value = row;
+                    update.ExecuteNonQuery();
+                }
+                if (rows > 1) commit.ExecuteNonQuery();
                 commits++;
             }
             return commits / clock.Elapsed.TotalSeconds;

@@ -8,20 +8,24 @@ namespace Tallyburst.Tools.Bench;
 
 /// <summary>
 /// Process start to something usable: a child process opens a bare window, or starts the game (its server,
-/// state and lobby) in the window, and says "ready" once the first such frame is on screen.
+/// state and lobby) in the window, and says "ready" once the first such frame is on screen. The same child
+/// also shows the game minimised, so that what a minimised game costs is measured on its own process.
 /// </summary>
 internal static class StartupProbe
 {
     private const string Ready = "ready";
+    private const string Minimised = "minimised";
 
     /// <summary>The child's side; hidden from the command list.</summary>
     public static Command Create()
     {
-        var what = new Argument<string>("WHAT") { Description = "window or lobby" };
-        var command = new Command("bench-start", "A child of the benchmark: a bare window or the lobby, then quits.") { what };
+        var what = new Argument<string>("WHAT") { Description = "window, lobby or minimised" };
+        var command = new Command("bench-start", "A child of the benchmark: a bare window or the lobby, then quits; or the lobby minimised until it is stopped.") { what };
         command.Hidden = true;
         command.SetAction(parsed =>
         {
+            if (parsed.GetValue(what) == Minimised)
+                return RunMinimised();
             var lobby = parsed.GetValue(what) == "lobby";
             // As the program starts: the server and the game while the window opens.
             var starting = lobby ? Task.Run(() => ToolSession.Start(seed: 3, window: true)) : null;
@@ -41,6 +45,65 @@ internal static class StartupProbe
         return command;
     }
 
+    /// <summary>The game as the program runs it, its lobby usable and shown three seconds, then minimised through the window manager until stopped.</summary>
+    private static int RunMinimised()
+    {
+        var starting = Task.Run(() => ToolSession.Start(seed: 3, window: true));
+        using var window = GameWindow.Open("Tallyburst", () => GameApp.IconPng());
+        using var session = starting.GetAwaiter().GetResult();
+        var stage = session.Host.Stage;
+        var step = TimeSpan.FromMilliseconds(250);
+        for (var i = 0; i < 120 && !Usable(stage); i++) window.Run(stage, step);
+        // A player looks at the lobby a moment before minimising it, as the idle figures let it play out.
+        window.Run(stage, TimeSpan.FromSeconds(3));
+        Raylib_cs.Raylib.MinimizeWindow();
+        for (var i = 0; i < 40 && !window.WasMinimised; i++) window.Run(stage, step);
+        if (!window.WasMinimised) return 3;
+        Console.WriteLine(Minimised);
+        Console.Out.Flush();
+        window.Run(stage);
+        return 0;
+    }
+
+    /// <summary>
+    /// The cores a minimised game uses: its own process, from three seconds after it has gone from the screen (its
+    /// start's own work, the pictures its workers make and the runtime's later compiling, done), over the stretch;
+    /// null where the display minimises no window.
+    /// </summary>
+    public static double? MeasureMinimised(TimeSpan stretch)
+    {
+        using var child = Process.Start(Child(Minimised))!;
+        _ = child.StandardError.ReadToEndAsync();
+        try
+        {
+            string? line;
+            while ((line = child.StandardOutput.ReadLine()) != null && line != Minimised) { }
+            if (line != Minimised) return null;
+            Thread.Sleep(3000);
+            child.Refresh();
+            var cpu = child.TotalProcessorTime;
+            var clock = Stopwatch.StartNew();
+            Thread.Sleep(stretch);
+            child.Refresh();
+            return (child.TotalProcessorTime - cpu).TotalSeconds / clock.Elapsed.TotalSeconds;
+        }
+        finally
+        {
+            if (!child.HasExited) child.Kill(entireProcessTree: true);
+            child.WaitForExit(10_000);
+        }
+    }
+
+    private static ProcessStartInfo Child(string what)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        // Started through "dotnet Tallyburst.Tools.dll", the child needs the assembly named first.
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(typeof(StartupProbe).Assembly.Location);
+        start.ArgumentList.Add("bench-start");
+        start.ArgumentList.Add(what);
+        return start;
+    }
+
     /// <summary>The lobby alone on screen, nothing still loading over it.</summary>
     private static bool Usable(Stage stage) => stage.Scenes.Loaded is [{ Name: GameApp.FirstScene }];
 
@@ -50,13 +113,8 @@ internal static class StartupProbe
         var all = new List<double>();
         for (var i = 0; i < times; i++)
         {
-            var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            // Started through "dotnet Tallyburst.Tools.dll", the child needs the assembly named first.
-            if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(typeof(StartupProbe).Assembly.Location);
-            start.ArgumentList.Add("bench-start");
-            start.ArgumentList.Add(what);
             var clock = Stopwatch.StartNew();
-            using var child = Process.Start(start)!;
+            using var child = Process.Start(Child(what))!;
             _ = child.StandardError.ReadToEndAsync();
             string? line;
             while ((line = child.StandardOutput.ReadLine()) != null && line != Ready) { }

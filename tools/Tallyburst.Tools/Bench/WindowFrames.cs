@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Raylib_cs;
 using Tallyburst.Desktop;
 using Tallyburst.Engine;
 
@@ -9,24 +8,17 @@ namespace Tallyburst.Tools.Bench;
 /// <param name="FrameMs">Each drawn frame's work: finding what changed, drawing it and presenting it.</param>
 /// <param name="Cores">Processor time of the whole process (drawing threads included) over wall time.</param>
 /// <param name="FramesPerSecond">Frames drawn a second.</param>
-internal sealed record WindowRun(Samples FrameMs, double Cores, double FramesPerSecond, bool Minimised);
+internal sealed record WindowRun(Samples FrameMs, double Cores, double FramesPerSecond);
 
 /// <summary>Runs the game's own window as the program runs it, for a stretch of real time after a settling second.</summary>
 internal static class WindowFrames
 {
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(1);
 
-    public static WindowRun Measure(GameWindow window, Stage stage, TimeSpan stretch, bool everyFrame = false, bool minimise = false)
+    public static WindowRun Measure(GameWindow window, Stage stage, TimeSpan stretch, bool everyFrame = false)
     {
         window.DrawsEveryFrame = everyFrame;
         window.Run(stage, Settle);
-        if (minimise)
-        {
-            // The window manager takes a moment; the stretch starts once the window has gone.
-            Raylib.MinimizeWindow();
-            for (var i = 0; i < 20 && !window.WasMinimised; i++) window.Run(stage, TimeSpan.FromMilliseconds(250));
-            window.Run(stage, Settle);
-        }
         var times = new List<double>();
         window.FrameDrawn = times.Add;
         var process = Process.GetCurrentProcess();
@@ -37,15 +29,9 @@ internal static class WindowFrames
         var wall = clock.Elapsed.TotalSeconds;
         process.Refresh();
         var cores = (process.TotalProcessorTime - cpu).TotalSeconds / wall;
-        var minimised = window.WasMinimised;
         window.FrameDrawn = null;
         window.DrawsEveryFrame = false;
-        if (minimise)
-        {
-            Raylib.RestoreWindow();
-            window.Run(stage, Settle);
-        }
-        return new WindowRun(new Samples(times.Select(s => s * 1000)), cores, times.Count / wall, minimised);
+        return new WindowRun(new Samples(times.Select(s => s * 1000)), cores, times.Count / wall);
     }
 
     /// <summary>

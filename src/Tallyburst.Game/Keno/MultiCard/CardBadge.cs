@@ -19,12 +19,14 @@ public sealed class CardBadge : Node
     {
         Size = new Vector2(30, 30);
         Position = new Vector2(cellSize.X / 2 - 14, cellSize.Y / 2 - 12);
-        Add(new DrawnNode((ctx, n) => Disc(Shared?.Active == true ? SharedRim : _colour, n.Size.X).Draw(ctx.Canvas, n.Bounds, null), "Badge Disc") { Size = Size });
+        Add(new DrawnNode((ctx, n) => Disc(DiscColour, n.Size.X).Draw(ctx.Canvas, n.Bounds, null), "Badge Disc") { Size = Size, State = () => DiscColour.GetHashCode() });
         Letter = Add(new Label("", 22, "Text Way") { Size = new Vector2(26, 26) });
         Shared = Add(PictureNode.Of(Size, DrawShared, "Image"));
         Shared.Active = false;
         Active = false;
     }
+
+    private SKColor DiscColour => Shared?.Active == true ? SharedRim : _colour;
 
     public Label Letter { get; }
     public ImageNode Shared { get; }

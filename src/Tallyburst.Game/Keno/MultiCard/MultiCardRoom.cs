@@ -195,7 +195,8 @@ public abstract class MultiCardRoom : Scene
         Badges = Sheet.Cells.Select(cell => cell.Add(new CardBadge(CellSize))).ToArray();
         CardButtons = Add(new CardButtonRow(Setup.CardCount, 1070) { Position = CardCentre + new Vector2(0, 356) });
         var rack = Add(new Plate(new Vector2(352, 420), PlateMaterial.Glass, PlateShape.Panel, "Ball Rack") { Position = RackCentre });
-        rack.Add(new DrawnNode((ctx, _) => DrawRestPlaces(ctx.Canvas), "Rest Places"));
+        // The rest places never move.
+        rack.Add(new DrawnNode((ctx, _) => DrawRestPlaces(ctx.Canvas), "Rest Places") { State = () => 0 });
         // The hero stands whole between the rack's win plate and the control bar.
         Add(new ImageNode(Look.Hero, "Hero") { Size = new Vector2(280, 280), Position = new Vector2(752, -250), PreserveAspect = true });
         WinAmount = Add(new Plate(new Vector2(PanelSize.X, 66), PlateMaterial.Glass, PlateShape.Pill, "Win Amount") { Position = new Vector2(752, -60), Active = false });

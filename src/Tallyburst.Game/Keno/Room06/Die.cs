@@ -23,7 +23,12 @@ public sealed class Die : Node
     {
         Slot = slot;
         Size = new Vector2(Side, Side);
-        Add(new DrawnNode((ctx, _) => DrawFace(ctx.Canvas), "Die Face") { Size = Size });
+        Add(new DrawnNode((ctx, _) => DrawFace(ctx.Canvas), "Die Face")
+        {
+            Size = Size,
+            // The face changes with its look (plain or hit) and, rolling, with the pips it shows.
+            State = () => HashCode.Combine(State, IsHit, State == DieState.Rolling ? (int)_roll % 6 : 0),
+        });
         Number = Add(new Label("", 34, "Die Number") { Size = new Vector2(Side - 8, 40), Color = DiceArt.Ink });
     }
 

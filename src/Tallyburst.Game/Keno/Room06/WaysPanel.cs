@@ -72,7 +72,7 @@ public sealed class WaysPanel : Node
         public Row(BetWay way, float width, IReadOnlyList<Sprite> fruits) : base($"Way {way.ToString().ToUpperInvariant()}")
         {
             Size = new Vector2(width, RowHeight);
-            Add(new DrawnNode((ctx, _) => DrawBackground(ctx.Canvas), "Image Way Background") { Size = Size });
+            Add(new DrawnNode((ctx, _) => DrawBackground(ctx.Canvas), "Image Way Background") { Size = Size, State = () => Background.GetHashCode() });
             var groups = BetWays.GroupsOf(way);
             for (var k = 0; k < groups.Count; k++)
             {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Kit;
@@ -17,42 +18,75 @@ internal sealed class PondProps : Node
     private static readonly (float X, float Speed, float Size)[] Drifters =
         [(-900, 38, 44), (-560, 52, 30), (520, 46, 36), (900, 30, 52), (-300, 60, 26), (300, 41, 40)];
 
-    private readonly Sprite _hero, _bubble;
-
     public PondProps(ArtLibrary art) : base("Pond Props")
     {
-        _hero = art["keno/room09/hero"];
-        _bubble = art["keno/room09/props-bubble"];
         Size = new Vector2(1920, 1080);
+        var bubble = art["keno/room09/props-bubble"];
+        // The tank stands still; only the bubbles move, each redrawn in its own small box. The hero stands in
+        // front of the vents' bubbles and behind the drifting ones.
+        Add(new Bubbles(bubble, VentBubbles, "Vent Bubbles") { Size = Size });
+        Add(new ImageNode(art["keno/room09/hero"], "Pond Hero") { Size = new Vector2(160, 200), Position = new Vector2(620, -350) });
+        Add(new Bubbles(bubble, DriftingBubbles, "Drifting Bubbles") { Size = Size });
     }
+
+    protected override int? DrawState => 0;
 
     protected override void Draw(DrawContext ctx)
     {
-        var c = ctx.Canvas;
-        var t = (float)Stage.Time.Time;
-        // Canvas units with y down: the tank's middle lies at (760, -40).
-        var tank = new SKRect(BubbleRise.Tank.X - 180, -BubbleRise.Ceiling - 44, BubbleRise.Tank.X + 180, -BubbleRise.Tank.Y + 300);
         var picture = KitArt.Get("room09-tank", static _ => PictureSprite.Record(TankBox.Size, p =>
         {
             p.Translate(-TankBox.Left, -TankBox.Top);
             PaintTank(p, TankRect);
         }));
-        picture.Draw(c, TankBox, ctx.ImagePaint(_paint));
-        // Little bubbles keep rising from the vents even between games.
+        picture.Draw(ctx.Canvas, TankBox, ctx.ImagePaint(_paint));
+    }
+
+    /// <summary>Little bubbles keep rising from the vents even between games (canvas units, y down).</summary>
+    private static void VentBubbles(float t, List<SKRect> boxes)
+    {
+        var tank = TankRect;
         for (var k = 0; k < 8; k++)
         {
             var phase = (t * 0.35f + k / 8f) % 1;
             var x = BubbleRise.Tank.X + (k % 2 == 0 ? -140 : 140) + MathF.Sin(t * 3 + k) * 14;
             var y = tank.Bottom - 40 - phase * (tank.Height - 80);
             var size = 10 + k % 3 * 5;
-            _bubble.Draw(c, new SKRect(x - size, y - size, x + size, y + size), null);
+            boxes.Add(new SKRect(x - size, y - size, x + size, y + size));
         }
-        _hero.Draw(c, new SKRect(540, 250, 700, 450), null);
+    }
+
+    /// <summary>Loose bubbles drifting up through the meadow air.</summary>
+    private static void DriftingBubbles(float t, List<SKRect> boxes)
+    {
         foreach (var (x, speed, size) in Drifters)
         {
             var y = 560 - (t * speed + x * 0.37f) % 1200;
             var sway = MathF.Sin(t * 1.3f + x) * 20;
-            _bubble.Draw(c, new SKRect(x + sway - size / 2, y - size / 2, x + sway + size / 2, y + size / 2), null);
+            boxes.Add(new SKRect(x + sway - size / 2, y - size / 2, x + sway + size / 2, y + size / 2));
+        }
+    }
+
+    /// <summary>Bubbles that follow the clock, each box drawn and redrawn alone.</summary>
+    private sealed class Bubbles(Sprite bubble, Action<float, List<SKRect>> place, string name) : Node(name)
+    {
+        private readonly List<SKRect> _boxes = [];
+
+        private List<SKRect> Boxes()
+        {
+            _boxes.Clear();
+            place((float)Stage.Time.Time, _boxes);
+            return _boxes;
+        }
+
+        protected override void Draw(DrawContext ctx)
+        {
+            foreach (var box in Boxes()) bubble.Draw(ctx.Canvas, box, null);
+        }
+
+        protected override bool DrawnParts(List<SKRect> parts)
+        {
+            parts.AddRange(Boxes());
+            return true;
         }
     }
 
