@@ -2,6 +2,7 @@ using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.MiniGames;
 
 namespace Tallyburst.Game.Lobby;
 
@@ -149,21 +150,21 @@ public sealed class LobbyMgr : Node
     private void MiniGameFlags(CommonMgr c)
     {
         if (Take(ref c.reflash_GetSPGameCnt))
-            MiniGame("SlidePuzzleGame", additive: true);
+            MiniGame(MiniGameScenes.SlidePuzzle);
         if (Take(ref c.reflash_GetJumpGameTime))
-            MiniGame("RunGame", additive: true);
+            MiniGame(MiniGameScenes.Memory);
         if (Take(ref c.reflash_GetSolitaireTime))
-            MiniGame("SolitaireGame", additive: false);
+            MiniGame("SolitaireGame");
         if (Take(ref c.reflash_GetMouseGameTime))
-            MiniGame("BallRun_Scene", additive: false);
+            MiniGame(MiniGameScenes.BallRun);
         if (Take(ref c.reflash_GetDuckGameTime))
-            MiniGame("DuckMenu", additive: false);
+            MiniGame("DuckMenu");
     }
 
-    private void MiniGame(string scene, bool additive)
+    private void MiniGame(string scene)
     {
         CloseLoadingPanel();
-        if (additive)
+        if (MiniGameScenes.OverTheLobby.Contains(scene))
             Entry.LoadPanel(scene);
         else
             Entry.LoadInPlace(scene);

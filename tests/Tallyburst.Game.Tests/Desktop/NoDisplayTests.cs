@@ -6,10 +6,12 @@ namespace Tallyburst.Game.Tests.Desktop;
 public sealed class NoDisplayTests
 {
     [Theory]
-    [InlineData("", "No display is available (DISPLAY is not set).")]
-    [InlineData(":77", "No display is available (the display :77 cannot be opened).")]
-    public async Task Without_a_display_the_program_says_so_in_one_line_and_exits_with_3(string display, string line)
+    [InlineData(false, "No display is available (DISPLAY is not set).")]
+    [InlineData(true, "No display is available (the display {0} cannot be opened).")]
+    public async Task Without_a_display_the_program_says_so_in_one_line_and_exits_with_3(bool named, string line)
     {
+        // A display that nothing serves on this machine, whatever other virtual displays run beside the tests.
+        var display = named ? UnservedDisplay() : "";
         var folder = Directory.CreateTempSubdirectory("tallyburst-nodisplay-").FullName;
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Tallyburst.Desktop.dll"));
@@ -18,11 +20,28 @@ public sealed class NoDisplayTests
         start.Environment["DISPLAY"] = display;
         start.Environment.Remove("WAYLAND_DISPLAY");
         using var game = Process.Start(start)!;
-        var error = await game.StandardError.ReadToEndAsync();
-        await game.WaitForExitAsync();
+        var error = game.StandardError.ReadToEndAsync();
+        using var limit = new CancellationTokenSource(TimeSpan.FromMinutes(2));
+        try
+        {
+            await game.WaitForExitAsync(limit.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            game.Kill(entireProcessTree: true);
+            Assert.Fail("The program did not exit without a display.");
+        }
 
         Assert.Equal(3, game.ExitCode);
-        Assert.Equal("tallyburst: " + line, error.Trim());
+        Assert.Equal("tallyburst: " + string.Format(System.Globalization.CultureInfo.InvariantCulture, line, display), (await error).Trim());
         Directory.Delete(folder, recursive: true);
+    }
+
+    private static string UnservedDisplay()
+    {
+        for (var n = 170; n < 400; n++)
+            if (!File.Exists($"/tmp/.X{n}-lock") && !Path.Exists($"/tmp/.X11-unix/X{n}"))
+                return ":" + n;
+        throw new InvalidOperationException("Every display number from 170 to 399 is taken.");
     }
 }

@@ -57,8 +57,8 @@ internal sealed class LobbyReturn(HeadlessHost host, IRandom random, Action<stri
         var shown = ShownInTop();
         // Over the lobby the popup's question is whether to quit; in a room it is whether to leave for the lobby.
         var answers = loaded[0].Name == GameApp.FirstScene && !quit ? [KenoPopupMgr.Cancel, KenoPopupMgr.CenterOk] : new[] { KenoPopupMgr.Ok, KenoPopupMgr.CenterOk };
-        // A scene on top that shows nothing leaves the exits of the one beneath to the player.
-        var beneath = loaded.Reverse().Skip(1).SelectMany(s => s.Descendants()).OfType<Button>().Where(b => b.ActiveInHierarchy && b.Enabled).ToList();
+        // A scene on top that shows no control leaves to the player those exits of the one beneath that a press reaches.
+        var beneath = loaded.Reverse().Skip(1).SelectMany(s => s.Descendants()).OfType<Button>().Where(b => b.ActiveInHierarchy && b.Enabled && Reachable(b)).ToList();
         return answers.Select(a => shown.FirstOrDefault(b => b.Name == a))
             .Concat(ExitWords.Select(w => shown.FirstOrDefault(b => b.Name.Contains(w, StringComparison.OrdinalIgnoreCase))))
             .Concat(shown.Count > 0 ? [] : ExitWords.Select(w => beneath.FirstOrDefault(b => b.Name.Contains(w, StringComparison.OrdinalIgnoreCase))))

@@ -17,10 +17,6 @@ public sealed record SoakScene(string Name, bool Overlay)
     // played through their callers.
     private static readonly string[] NotOnTheirOwn = [KenoPopupMgr.SceneName, PurchaseConfirmScene.SceneName, KitSheet.SceneName, PanelSheet.SceneName];
 
-    // The free games' windows open over the lobby, as the panels do.
-    private static readonly string[] Windows = [MiniGameScenes.ChristmasGift, MiniGameScenes.FortuneWheel, MiniGameScenes.Shootout, MiniGameScenes.Match,
-        MiniGameScenes.MiniSlot, MiniGameScenes.CoinDrop, MiniGameScenes.Claw];
-
     /// <summary>Every scene of the game's catalogue that a player can reach, the lobby first.</summary>
     public static IReadOnlyList<SoakScene> All()
     {
@@ -34,7 +30,7 @@ public sealed record SoakScene(string Name, bool Overlay)
             PanelCatalog.Register(panels);
             return catalog.Names.Where(n => !NotOnTheirOwn.Contains(n))
                 .OrderBy(n => n == GameApp.FirstScene ? 0 : 1).ThenBy(n => n, StringComparer.Ordinal)
-                .Select(n => new SoakScene(n, panels.Contains(n) || Windows.Contains(n)))
+                .Select(n => new SoakScene(n, panels.Contains(n) || MiniGameScenes.OverTheLobby.Contains(n)))
                 .ToList();
         }
         finally

@@ -21,6 +21,9 @@ public static class MiniGameScenes
     public const string CoinDrop = CoinDropGame.SceneName;
     public const string Claw = ClawGame.SceneName;
 
+    /// <summary>The free games that open over the lobby, which stays loaded beneath and answers the back key.</summary>
+    public static readonly IReadOnlyList<string> OverTheLobby = [ChristmasGift, FortuneWheel, Shootout, Match, MiniSlot, CoinDrop, Claw, SlidePuzzle, Memory];
+
     public static void Register(SceneCatalog catalog)
     {
         catalog.Register(ChristmasGift, () => new ChristmasGiftGame());
