@@ -123,9 +123,14 @@ public sealed class GameApp
         else stage.Scenes.Load(FirstScene);
     }
 
-    /// <summary>At quit: the state is saved, posts still on their way get a few seconds, sounds stop, the disk is reached.</summary>
+    /// <summary>
+    /// At quit: the scenes end (each posts what it still owes and lets go of what it holds, subscriptions to the
+    /// game's static events included, so that nothing of this run outlives it), the state is saved, posts still on
+    /// their way get a few seconds, sounds stop, the disk is reached.
+    /// </summary>
     public void Shutdown()
     {
+        State?.Stage?.Scenes.UnloadAll();
         State?.OnApplicationQuit();
         if (Link != null && !Link.DrainAsync(TimeSpan.FromSeconds(3)).Wait(TimeSpan.FromSeconds(4)))
         {

@@ -44,6 +44,18 @@ public sealed class PlayScript(HeadlessHost host, TextWriter output, string shot
         }
     }
 
+    /// <summary>Presses and moves without letting go, so that what the pointer carries shows in a shot.</summary>
+    private void Hold(Vector2 from, Vector2 to)
+    {
+        host.PointerDown(from);
+        host.Step();
+        for (var i = 1; i <= 10; i++)
+        {
+            host.PointerMove(Vector2.Lerp(from, to, i / 10f));
+            host.Step();
+        }
+    }
+
     private void Execute(string line)
     {
         var space = line.IndexOf(' ');
@@ -60,6 +72,9 @@ public sealed class PlayScript(HeadlessHost host, TextWriter output, string shot
                 break;
             case "drag" when args.Length == 4:
                 host.Drag(new Vector2(Number(args[0]), Number(args[1])), new Vector2(Number(args[2]), Number(args[3])));
+                break;
+            case "hold" when args.Length == 4:
+                Hold(new Vector2(Number(args[0]), Number(args[1])), new Vector2(Number(args[2]), Number(args[3])));
                 break;
             case "key":
                 host.Key(ParseKey(rest));

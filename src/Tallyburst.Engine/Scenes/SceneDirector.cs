@@ -44,6 +44,20 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
         scene.DestroyTree(stage);
     }
 
+    /// <summary>Unloads every scene, the topmost first: the run is ending, and each node lets go of what it holds.</summary>
+    public void UnloadAll()
+    {
+        // A scene built but not yet shown may already hold subscriptions of its own.
+        foreach (var load in _pending)
+        {
+            load.IsDone = true;
+            load.Scene?.DestroyTree(stage);
+        }
+        _pending.Clear();
+        while (_loaded.Count > 0)
+            Unload(_loaded[^1]);
+    }
+
     /// <summary>Unloads the topmost loaded copy of the named scene.</summary>
     public bool Unload(string name)
     {

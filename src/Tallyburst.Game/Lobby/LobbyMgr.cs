@@ -154,11 +154,11 @@ public sealed class LobbyMgr : Node
         if (Take(ref c.reflash_GetJumpGameTime))
             MiniGame(MiniGameScenes.Memory);
         if (Take(ref c.reflash_GetSolitaireTime))
-            MiniGame("SolitaireGame");
+            MiniGame(MiniGameScenes.Solitaire);
         if (Take(ref c.reflash_GetMouseGameTime))
             MiniGame(MiniGameScenes.BallRun);
         if (Take(ref c.reflash_GetDuckGameTime))
-            MiniGame("DuckMenu");
+            MiniGame(MiniGameScenes.DuckMenu);
     }
 
     private void MiniGame(string scene)

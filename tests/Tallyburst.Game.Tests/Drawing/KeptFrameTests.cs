@@ -12,9 +12,10 @@ namespace Tallyburst.Game.Tests.Drawing;
 /// </summary>
 public class KeptFrameTests
 {
-    // The lobby, three rooms, a panel over the lobby, and a scratch room, whose foil is written by code.
+    // The lobby, three rooms, a panel over the lobby, a scratch room, whose foil is written by code, and the
+    // solitaire, whose cards move by the pointer.
     public static TheoryData<string> Scenes() =>
-        new("LobbyScene", "Room2_Scene", "Room4_Scene", "Room18_Scene", "KenoRankScene", Tallyburst.Game.Scratch.Rooms.ScratchRooms.Gems.SceneName);
+        new("LobbyScene", "Room2_Scene", "Room4_Scene", "Room18_Scene", "KenoRankScene", Tallyburst.Game.Scratch.Rooms.ScratchRooms.Gems.SceneName, "SolitaireGame");
 
     [Theory]
     [MemberData(nameof(Scenes))]

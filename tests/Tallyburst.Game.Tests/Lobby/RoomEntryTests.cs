@@ -66,9 +66,8 @@ public sealed class RoomEntryTests : LoopbackServer
         run.State.SKIN_1 = 7;
         run.State.ShowSpinPannel = true;
         run.Host.Step();
-        run.Click("Button Mini 402");
-        run.Until(() => run.Log.Lines.Any(l => l.Contains("'SolitaireGame'", StringComparison.Ordinal)), "the solitaire's reply");
-        Assert.Contains(run.Log.Lines, l => l.Contains("'PianoScene'", StringComparison.Ordinal));
+        // The offered piano game is not in this build.
+        run.Until(() => run.Log.Lines.Any(l => l.Contains("'PianoScene'", StringComparison.Ordinal)), "the offered game's load");
         run.Until(() => !run.Manager.View.Loading.Active, "the loading panel to go");
         Assert.Single(run.Host.Stage.Scenes.Loaded);
         // The lobby stays usable: a tile still opens its room.

@@ -13,7 +13,9 @@ public sealed class SceneGameEntryTests
     // the button pressed, the game it opens, whether it lies over the lobby, the way back
     [InlineData("Button Mini 400", SlidePuzzleGame.SceneName, true, SlidePuzzleGame.LeaveButtonName)]
     [InlineData("Button Mini 401", MemoryTilesGame.SceneName, true, MemoryTilesGame.ExitButtonName)]
+    [InlineData("Button Mini 402", SolitaireGame.SceneName, false, SolitaireGame.ExitButtonName)]
     [InlineData("Button Mini 403", BallRunGame.SceneName, false, BallRunGame.MenuExitName)]
+    [InlineData("Button Mini 404", DuckMenuController.SceneName, false, DuckMenuController.ExitButtonName)]
     [InlineData("Button Free Game", OddOneOutGame.SceneName, false, OddOneOutGame.ExitButtonName)]
     public async Task A_scene_game_opens_from_the_lobby_and_leads_back_to_it(string button, string scene, bool overLobby, string exit)
     {

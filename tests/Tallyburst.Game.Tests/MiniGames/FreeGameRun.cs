@@ -87,6 +87,13 @@ internal sealed class FreeGameRun : IDisposable
     /// <summary>Waits for every post to the server to land, so that what it stored can be read back.</summary>
     public void Drain() => Assert.True(Link.DrainAsync(TimeSpan.FromSeconds(10)).GetAwaiter().GetResult());
 
+    /// <summary>Once every post has landed, a second client of the same player, to read back what the server holds.</summary>
+    public GameRun Record()
+    {
+        Drain();
+        return new GameRun(new Uri(Link.Client.ScriptBase.GetLeftPart(UriPartial.Authority)), Path.Combine(Folder, "game"));
+    }
+
     public void Dispose()
     {
         Link.Dispose();

@@ -78,6 +78,14 @@ public static class ClipRecipes
             .Add("odd_time_up", () => Bell(Note.Hz("A5"), 0.6, 2).Mix(Bell(Note.Hz("A5"), 0.6, 2), 0.25, 0.8))
             .Add("odd_game_over", () => Arpeggio(Instruments.Organ, 0.16, 0.3, Notes("G4 E4 C4")))
             .Add("odd_victory", () => Arpeggio(Instruments.Brass, 0.09, 0.4, Notes("C5 E5 G5 C6 E6 G6")))
+            // The duck gallery: the start's fanfare, the cork gun's pop, the ping of a tin duck, its rise, the reload.
+            .Add("DuckStart", () => Arpeggio(Instruments.Brass, 0.08, 0.35, Notes("G4 C5 E5 G5")).Mix(Whoosh(500, 2600, 0.3), 0, 0.35))
+            .Add("duck_shot", () => Sound.Noise(0.1, 91).BandPass(1600, 0.6).Decay(0.022).Mix(Pop(320, 110, 0.07), 0, 0.7))
+            .Add("duck_hit", () => Bell(Note.Hz("B6"), 0.35, 4).Mix(Click(3400, 0.02, seed: 92), 0, 0.6))
+            .Add("duck_show", () => Pop(260, 620, 0.07).Mix(Click(1100, 0.02, seed: 95), 0.05, 0.4))
+            .Add("duck_reload", () => Click(1300, 0.03, seed: 93).Mix(Click(850, 0.035, seed: 94), 0.14, 0.9))
+            .Add("duck_game_over", () => Bell(Note.Hz("E5"), 0.5, 2).Mix(Arpeggio(Instruments.Chime, 0.12, 0.4, Notes("G5 E5 C5 G4")), 0.2, 0.8))
+            .Add("duck_victory", () => Arpeggio(Instruments.Brass, 0.09, 0.4, Notes("C5 G5 C6 E6 G6")))
             // The claw: its crank while a move button is held, the whir of its descent.
             .Add("claw_crank_00", () => Ratchet(6, 0.6, even: true).LowPass(4000))
             .Add("claw_crank_down", () => Sound.Sweep(Waveform.Saw, 140, 95, 1.4).LowPass(700).Tremolo(22, 0.35)

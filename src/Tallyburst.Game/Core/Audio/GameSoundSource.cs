@@ -22,12 +22,12 @@ public sealed class GameSoundSource
 
     private static SoundPlayer Player => JSAudioManager.Instance.Player;
 
-    /// <summary>Plays a clip once at a share of full volume; a muted source plays nothing.</summary>
-    public void Play(string clip, float volume = 1)
+    /// <summary>Plays a clip once at a share of full volume, at a pitch (1: as recorded); a muted source plays nothing.</summary>
+    public void Play(string clip, float volume = 1, float pitch = 1)
     {
         if (Muted || Volume <= 0) return;
         _clips.RemoveAll(h => !Player.IsPlaying(h));
-        var handle = Player.PlayOneShot(clip, ClipVolume * Math.Clamp(volume * Volume, 0, 1));
+        var handle = Player.PlayOneShot(clip, ClipVolume * Math.Clamp(volume * Volume, 0, 1), pitch);
         if (!handle.IsNone) _clips.Add(handle);
     }
 

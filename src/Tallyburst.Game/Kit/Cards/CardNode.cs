@@ -44,6 +44,8 @@ public sealed class CardNode : Button
             .Tween;
     }
 
+    protected override int? DrawState => HashCode.Combine(Card, FaceSet, Back, FaceUp, Size);
+
     protected override void Draw(DrawContext ctx)
     {
         var width = Size.X;

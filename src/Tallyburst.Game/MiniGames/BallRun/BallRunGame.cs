@@ -34,8 +34,7 @@ public sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.Mo
     private readonly CrateDrops _drops = new();
     private readonly List<(FallingCrate Crate, object? Other)> _contacts = [];
     private readonly List<FallingCrate> _crates = [];
-    private Sprite? _loft;
-    private SkiaSharp.SKRect _loftArea;
+    private readonly PaintedPlace _place = new(BallRunArt.Loft);
     private PhysicsWorld _world = null!;
     private Node _mainUI = null!, _gameUI = null!, _pauseMenu = null!, _gameOverMenu = null!;
     private KitButton _start = null!;
@@ -44,7 +43,6 @@ public sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.Mo
     private CountUp _countUp = null!;
     private GameNotice _notice = null!;
     private LoadingCover _loading = null!;
-    private bool _unposted;
 
     public RunningMouse Mouse { get; private set; } = null!;
 
@@ -86,8 +84,6 @@ public sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.Mo
         _loading = Add(new LoadingCover("Back to the lobby..."));
         _credits.Amount = _menuCredits.Amount = MoneyText.Full(C.m_credits);
     }
-
-    protected override void Started() => Stage.Quitting += PostUnposted;
 
     private void BuildMenu()
     {
@@ -134,16 +130,7 @@ public sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.Mo
         return menu;
     }
 
-    protected override void DrawBackdrop(DrawContext ctx)
-    {
-        var area = ctx.VisibleCanvas;
-        if (_loft == null || area != _loftArea)
-        {
-            _loftArea = area;
-            _loft = BallRunArt.Loft(area);
-        }
-        _loft.Draw(ctx.Canvas, area, null);
-    }
+    protected override void DrawBackdrop(DrawContext ctx) => _place.Draw(ctx);
 
     protected override void Update(float dt)
     {
@@ -205,9 +192,7 @@ public sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.Mo
 
     public void exit()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
-        _loading.Show();
-        Stage.Scenes.LoadAsync(GameApp.FirstScene);
+        ToLobby(_loading);
     }
 
     protected override bool OnBackKey()
@@ -250,9 +235,7 @@ public sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.Mo
         Playing = false;
         Mouse.Enabled = false;
         JSAudioManager.PlaySoundEffect("BallRun_GameOver");
-        var credits = C.m_credits;
-        Run(d => d.Save_QX_Point(credits));
-        _unposted = false;
+        PostBalance();
     }
 
     private void Land(FallingCrate crate)
@@ -270,29 +253,14 @@ public sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.Mo
         var from = C.m_credits;
         C.m_credits = Cents.Plus(from, CratePrize);
         _countUp.Start(from, CratePrize);
-        // Posted at the hit, or when the scene ends first.
-        _unposted = true;
+        // Posted at the hit, or when the scene ends first: crates land after the hit too.
+        OwePost();
     }
 
     private void HideGameOver()
     {
         _gameOverMenu.Scale = Vector2.Zero;
         _gameOverMenu.Active = false;
-    }
-
-    // Crates that land after the hit, and a game left before its hit, would otherwise never reach the server.
-    private void PostUnposted()
-    {
-        if (!_unposted || Data is not { } data) return;
-        _unposted = false;
-        DataMgr.Begin(data.Save_QX_Point(C.m_credits));
-    }
-
-    protected override void OnDestroyed()
-    {
-        PostUnposted();
-        Stage.Quitting -= PostUnposted;
-        base.OnDestroyed();
     }
 
     /// <summary>The whole screen under the play screen's buttons: holding it runs the mouse.</summary>

@@ -40,6 +40,51 @@ public abstract class FreeGameScene(string name, FreeTurnSettings settings) : Sc
         Run(d => d.Save_QX_Point(credits));
     }
 
+    private bool _owesPost, _watchesQuit;
+
+    /// <summary>
+    /// Credits were won that the game posts later (at its game over, say). Should the scene end first, any way
+    /// out or the app quitting, the balance is posted then, so the server's older one never replaces them.
+    /// </summary>
+    protected void OwePost()
+    {
+        _owesPost = true;
+        if (_watchesQuit) return;
+        _watchesQuit = true;
+        Stage.Quitting += PostOwed;
+    }
+
+    /// <summary>Posts the balance now, and so settles what was owed.</summary>
+    protected void PostBalance()
+    {
+        _owesPost = false;
+        var credits = C.m_credits;
+        Run(d => d.Save_QX_Point(credits));
+    }
+
+    // The scene's routines end with it, so this post is started outside them; the request still goes out.
+    private void PostOwed()
+    {
+        if (!_owesPost || Data is not { } data) return;
+        _owesPost = false;
+        DataMgr.Begin(data.Save_QX_Point(C.m_credits));
+    }
+
+    protected override void OnDestroyed()
+    {
+        PostOwed();
+        if (_watchesQuit) Stage.Quitting -= PostOwed;
+        base.OnDestroyed();
+    }
+
+    /// <summary>The way out: a click, the loading cover, and the lobby loaded behind it.</summary>
+    protected void ToLobby(Kit.LoadingCover cover)
+    {
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        cover.Show();
+        Stage.Scenes.LoadAsync(GameApp.FirstScene);
+    }
+
     protected void Notice(string text) => StartRoutine(C.ShowKenoPopupCoroutine(text, FreeTurnSettings.NoticeTitle));
 
     /// <summary>Uses the turn with the scene's server clock restart; <paramref name="play"/> runs where the turn says.</summary>

@@ -4,7 +4,7 @@ namespace Tallyburst.Game.MiniGames;
 
 /// <summary>
 /// The free games by scene name. The four windows, the memory tiles and the puzzle open over the lobby with an additive load of their name; the face
-/// game and the crate dash are screens of their own and replace the lobby.
+/// game, the solitaire, the crate dash and the duck gallery are screens of their own and replace the lobby.
 /// </summary>
 public static class MiniGameScenes
 {
@@ -16,10 +16,13 @@ public static class MiniGameScenes
     public const string BallRun = BallRunGame.SceneName;
     public const string Memory = MemoryTilesGame.SceneName;
     public const string SlidePuzzle = SlidePuzzleGame.SceneName;
+    public const string Solitaire = SolitaireGame.SceneName;
     public const string OddOneOut = OddOneOutGame.SceneName;
     public const string MiniSlot = MiniSlotGame.SceneName;
     public const string CoinDrop = CoinDropGame.SceneName;
     public const string Claw = ClawGame.SceneName;
+    public const string DuckMenu = DuckMenuController.SceneName;
+    public const string DuckGame = DuckGameController.SceneName;
 
     /// <summary>The free games that open over the lobby, which stays loaded beneath and answers the back key.</summary>
     public static readonly IReadOnlyList<string> OverTheLobby = [ChristmasGift, FortuneWheel, Shootout, Match, MiniSlot, CoinDrop, Claw, SlidePuzzle, Memory];
@@ -34,9 +37,12 @@ public static class MiniGameScenes
         catalog.Register(BallRun, () => new BallRunGame());
         catalog.Register(Memory, () => new MemoryTilesGame());
         catalog.Register(SlidePuzzle, () => new SlidePuzzleGame());
+        catalog.Register(Solitaire, () => new SolitaireGame());
         catalog.Register(OddOneOut, () => new OddOneOutGame());
         catalog.Register(MiniSlot, () => new MiniSlotGame());
         catalog.Register(CoinDrop, () => new CoinDropGame());
         catalog.Register(Claw, () => new ClawGame());
+        catalog.Register(DuckMenu, () => new DuckMenuController());
+        catalog.Register(DuckGame, () => new DuckGameController());
     }
 }

@@ -23,6 +23,9 @@ public sealed class PlaceBackdrop : Node
         Size = new Vector2(100_000);
     }
 
+    // Its picture changes only with the window's shape, and a new shape redraws the whole window anyway.
+    protected override int? DrawState => 0;
+
     protected override void Draw(DrawContext ctx)
     {
         var area = ctx.VisibleCanvas;

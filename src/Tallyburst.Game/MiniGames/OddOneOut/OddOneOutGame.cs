@@ -23,7 +23,7 @@ public sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.
     public const string SceneName = "OddOneOutGame";
     public const string StartButtonName = "Button Start", ExitButtonName = "Button Odd Exit", SoundButtonName = "Button Sound";
     public const string RestartButtonName = "Button Restart", OverExitName = "Button Over Exit", VictoryExitName = "Button Victory Exit";
-    public const string SoundVolumeKey = "SoundVolume";
+    public const string SoundVolumeKey = SoundVolumeSwitch.Key;
     public const float GridScale = 1.35f;
     private static readonly int[] RandomAngles = [0, 90, 180, 270];
 
@@ -64,7 +64,6 @@ public sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.
     protected override void Build()
     {
         ConnectServer();
-        _sounds.Volume = C.Store.GetFloat(SoundVolumeKey, 1);
         Add(new PlaceBackdrop(GalleryArt.Gallery, "Gallery"));
         var frame = Add(new ImageNode(GalleryArt.Frame(new SKSize(OddLevels.GridWidth * GridScale + 90, OddLevels.GridHeight * GridScale + 90)), "Gilded Frame")
         {
@@ -93,8 +92,7 @@ public sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.
         var exit = _startPanel.Add(new KitButton("LOBBY", ButtonColor.Red, new Vector2(220, 84), name: ExitButtonName) { Position = new Vector2(-260, -290) });
         exit.Clicked += ClickedOddGameExit;
         _soundButton = _startPanel.Add(new KitButton("", ButtonColor.Blue, new Vector2(220, 84), name: SoundButtonName) { Position = new Vector2(260, -290) });
-        _soundButton.Clicked += ToggleSound;
-        ShowSoundState();
+        _ = new SoundVolumeSwitch(_sounds, _soundButton, "odd_select");
 
         _gameOverPanel = Add(Panel("gameOverCanvas", "TIME'S UP!", ""));
         _overScore = _gameOverPanel.Add(new Label("", 60, "TextScore") { Y = 40, Size = new Vector2(600, 80), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
@@ -147,20 +145,6 @@ public sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.
 
     /// <summary>Only the notice sound: this game shows no popup for a turn that is not ready.</summary>
     protected override void NotReady() => JSAudioManager.PlaySoundEffect("Notice_Show");
-
-    private void ToggleSound()
-    {
-        _sounds.Volume = _sounds.Volume > 0 ? 0 : 1;
-        C.Store.SetFloat(SoundVolumeKey, _sounds.Volume);
-        _sounds.Play("odd_select");
-        ShowSoundState();
-    }
-
-    private void ShowSoundState()
-    {
-        _soundButton.Caption = _sounds.Volume > 0 ? "SOUND ON" : "SOUND OFF";
-        _soundButton.Alpha = _sounds.Volume > 0 ? 1 : 0.5f;
-    }
 
     public void ClickedOddGameExit()
     {
