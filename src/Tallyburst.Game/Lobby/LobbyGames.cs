@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Tallyburst.Game.Cards;
 using Tallyburst.Game.Kit.Cards;
-using Tallyburst.Game.Scratch.Art;
+using Tallyburst.Game.Kit.Tickets;
 using Tallyburst.Game.Scratch.Room;
 using Tallyburst.Game.Scratch.Rooms;
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Kit.Cards;
-using Tallyburst.Game.Scratch.Art;
+using Tallyburst.Game.Kit.Tickets;
 using Tallyburst.Game.Scratch.Room;
 using Tallyburst.Game.Scratch.Rules;
 

@@ -37,6 +37,23 @@ public sealed class TextTests
         Assert.Equal(count, MoneyText.Count(cents));
     }
 
+    [Theory]
+    [InlineData(150000, "$1.5K")]
+    [InlineData(100000, "$1K")]
+    [InlineData(125000, "$1,250")]
+    [InlineData(120050, "$1,200.50")]
+    [InlineData(72000, "$720")]
+    [InlineData(205000000, "$2.05M")]
+    [InlineData(250000000000, "$2.5B")]
+    [InlineData(175000000000000, "$1.75T")]
+    [InlineData(1234500000000000, "$12,345B")]
+    [InlineData(-350000, "-$3.5K")]
+    [InlineData(long.MinValue, "-$92,233,720,368,547,758.08")]
+    public void Compact_money_is_shorter_only_where_it_stays_exact(long cents, string expected)
+    {
+        Assert.Equal(expected, MoneyText.Compact(cents));
+    }
+
     [Fact]
     public void Money_text_ignores_the_current_culture()
     {

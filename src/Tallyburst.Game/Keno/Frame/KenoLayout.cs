@@ -23,16 +23,21 @@ public sealed record KenoLayout
 
     public static readonly KenoLayout Standard = new();
 
-    /// <summary>For a paytable of several columns: a wider table, and the card a little to the right.</summary>
+    /// <summary>
+    /// For a paytable of several money columns: the table takes the width that five amounts need to read at a
+    /// glance, and the card, on slightly narrower cells, moves over to the right to give it.
+    /// </summary>
     public static readonly KenoLayout WideTable = Standard with
     {
-        Ticker = new Vector2(-724, 392),
-        Paytable = new Vector2(-724, 112),
-        PaytableSize = new Vector2(392, 480),
-        WinAmount = new Vector2(-724, -172),
-        Legend = new Vector2(-724, -302),
-        LegendSize = new Vector2(392, 168),
-        Card = new Vector2(12, -22),
-        CardPlateSize = new Vector2(1050, 640),
+        Ticker = new Vector2(-686, 392),
+        Paytable = new Vector2(-686, 112),
+        PaytableSize = new Vector2(500, 480),
+        WinAmount = new Vector2(-686, -172),
+        Legend = new Vector2(-686, -302),
+        LegendSize = new Vector2(500, 168),
+        Card = new Vector2(70, -22),
+        CardPlateSize = new Vector2(980, 640),
+        CellSize = new Vector2(84, 64),
+        CellPitch = new Vector2(92, 74),
     };
 }

@@ -185,7 +185,7 @@ public abstract class MultiCardRoom : Scene
         PaytableHeader = Add(new Plate(new Vector2(PanelSize.X, 56), PlateMaterial.Glass, PlateShape.Pill, "Payout Card Background") { Position = PanelCentre + new Vector2(0, PanelSize.Y / 2 - 28) });
         // The title sits beside its header rather than on it, so the card's tint colours the plate and not the text.
         PaytableTitle = Add(new Label("", 30, "Payout Card Type") { Size = new Vector2(PanelSize.X - 40, 40), Position = PaytableHeader.Position, OutlineWidth = 2.5f, OutlineColor = new SKColor(0, 0, 0, 160) });
-        Results = Add(new ResultPanel(PanelSize, Setup.CardCount, Setup.WholeRowWins, Look.Plates) { Position = PanelCentre });
+        Results = Add(new ResultPanel(PanelSize, Setup.LetterColours, Setup.WholeRowWins, Look.Plates) { Position = PanelCentre });
         var legend = Add(new Plate(new Vector2(PanelSize.X, 150), Look.Plates, PlateShape.Panel, "Legend") { Position = new Vector2(-752, -335) });
         // Outlined, as the single-card rooms' legend, to read on a light plate.
         legend.Add(new Label(Look.Legend, 22, "Legend Text") { Wrap = true, Size = new Vector2(PanelSize.X - 100, 130), X = -30, OutlineColor = Palette.Well, OutlineWidth = 4 });

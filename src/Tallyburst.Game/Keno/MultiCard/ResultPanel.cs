@@ -20,29 +20,38 @@ public sealed class ResultPanel : Node
     private readonly Row[] _rows;
     private readonly bool _wholeRow;
 
-    public ResultPanel(Vector2 size, int cards, bool wholeRow, PlateMaterial material) : base("Game Result Panel")
+    public ResultPanel(Vector2 size, IReadOnlyList<SKColor> cardColours, bool wholeRow, PlateMaterial material) : base("Game Result Panel")
     {
         Size = size;
         _wholeRow = wholeRow;
+        var cards = cardColours.Count;
         Add(new Plate(size, material, PlateShape.Panel, "Result Plate"));
         var top = size.Y / 2 - 34;
-        // A dark well under the figures keeps white text readable on any plate material.
+        var rowHeight = (size.Y - 70) / cards;
+        float RowY(int card) => top - 32 - rowHeight * (card + 0.5f) + 4;
+        // A dark well under the figures keeps white text readable on any plate material; the speedway's well is
+        // its pit board: a chequered band over one asphalt lane a card, each kerbed and flagged in its card's colour.
         var well = new Vector2(size.X - 20, size.Y - 20);
-        Add(PictureNode.Of(well, c => DrawWell(c, well), "Result Well"));
+        if (wholeRow) Add(PictureNode.Of(well, c => DrawWell(c, well), "Result Well"));
+        else
+        {
+            var lanes = Enumerable.Range(0, cards).Select(card => (-RowY(card), cardColours[card])).ToArray();
+            Add(PictureNode.Of(well, c => DrawLanes(c, well, lanes, rowHeight - 8), "Result Well"));
+        }
         // The salon heads each column; the speedway names its hits and pay on every row, so only bets x marks need a heading.
         var columns = wholeRow ? new[] { "CARD", "BET", "MARK", "HIT", "PAY" } : ["BETS x MARKS"];
         var width = wholeRow ? 60 : 150;
         // The speedway's one heading keeps inside the well, clear of its left edge.
         var xs = wholeRow ? Row.SalonColumns : [-size.X / 2 + 26 + width / 2];
+        // Under the speedway's chequered band.
+        var headY = wholeRow ? top : top - 10;
         for (var i = 0; i < columns.Length; i++)
-            Add(new Label(columns[i], 22, "Result Header " + columns[i]) { Position = new Vector2(xs[i], top), Size = new Vector2(width + (wholeRow ? 10 : 0), 28), Color = Palette.TextSoft });
-        var rowHeight = (size.Y - 70) / cards;
+            Add(new Label(columns[i], 22, "Result Header " + columns[i]) { Position = new Vector2(xs[i], headY), Size = new Vector2(width + (wholeRow ? 10 : 0), 28), Color = Palette.TextSoft });
         var font = Math.Min(28, rowHeight * 0.78f);
         _rows = new Row[cards];
         for (var card = 0; card < cards; card++)
         {
-            var y = top - 32 - rowHeight * (card + 0.5f) + 4;
-            _rows[card] = new Row(this, card, y, new Vector2(size.X - 24, rowHeight - 2), font, wholeRow);
+            _rows[card] = new Row(this, card, RowY(card), new Vector2(size.X - 24, rowHeight - 2), font, wholeRow);
         }
     }
 
@@ -82,6 +91,45 @@ public sealed class ResultPanel : Node
         c.DrawRoundRect(new SKRect(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2), 14, 14, fill);
     }
 
+    private static void DrawLanes(SKCanvas c, Vector2 size, (float Y, SKColor Colour)[] lanes, float laneHeight)
+    {
+        var left = -size.X / 2;
+        var right = size.X / 2;
+        using var board = new SKPaint { IsAntialias = true, Color = new SKColor(0x12, 0x13, 0x18, 230) };
+        c.DrawRoundRect(new SKRect(left, -size.Y / 2, right, size.Y / 2), 14, 14, board);
+        // The chequered band along the top, above the heading.
+        const float square = 7;
+        using var white = new SKPaint { Color = new SKColor(0xf0, 0xf0, 0xf0) };
+        using var black = new SKPaint { Color = new SKColor(0x18, 0x18, 0x1c) };
+        var bandTop = -size.Y / 2 + 5;
+        c.Save();
+        c.ClipRoundRect(new SKRoundRect(new SKRect(left + 8, bandTop, right - 8, bandTop + square * 2), 4), antialias: true);
+        for (var i = 0; left + 8 + i * square < right - 8; i++)
+            for (var j = 0; j < 2; j++)
+                c.DrawRect(left + 8 + i * square, bandTop + j * square, square, square, (i + j) % 2 == 0 ? white : black);
+        c.Restore();
+        using var lane = new SKPaint { IsAntialias = true };
+        using var kerb = new SKPaint { IsAntialias = true };
+        using var dash = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(120), StrokeWidth = 3, Style = SKPaintStyle.Stroke, PathEffect = SKPathEffect.CreateDash([18, 14], 0) };
+        foreach (var (y, colour) in lanes)
+        {
+            var box = new SKRect(left + 8, y - laneHeight / 2, right - 8, y + laneHeight / 2);
+            lane.Shader = SKShader.CreateLinearGradient(new SKPoint(0, box.Top), new SKPoint(0, box.Bottom),
+                [new SKColor(0x4a, 0x4d, 0x58), new SKColor(0x2c, 0x2e, 0x36), new SKColor(0x22, 0x23, 0x2a)], [0, 0.5f, 1], SKShaderTileMode.Clamp);
+            c.DrawRoundRect(box, 10, 10, lane);
+            // The lane's flag: a tab of the card's colour at its start.
+            kerb.Color = colour;
+            c.DrawRoundRect(new SKRect(box.Left, box.Top, box.Left + 9, box.Bottom), 4.5f, 4.5f, kerb);
+            // A dashed line down the middle of the lane, and a red and white kerb along its foot.
+            c.DrawLine(box.Left + 24, y + 4, box.Right - 12, y + 4, dash);
+            for (var x = box.Left + 12; x < box.Right - 10; x += 20)
+            {
+                kerb.Color = (int)((x - box.Left) / 20) % 2 == 0 ? new SKColor(0xe0, 0x20, 0x20) : new SKColor(0xf4, 0xf4, 0xf4);
+                c.DrawRect(x, box.Bottom - 7, Math.Min(20, box.Right - 10 - x), 5, kerb);
+            }
+        }
+    }
+
     public sealed class Row
     {
         private readonly Label[] _texts;
@@ -113,7 +161,7 @@ public sealed class ResultPanel : Node
                 // Two lines: the card's title over its bets, marks, hits and pay.
                 var x = SpeedwayColumns;
                 var values = y - size.Y * 0.16f;
-                Title = Text(MultiCardSetup.Title(card), -100, y + size.Y * 0.22f, "Title", 110, font * 0.8f);
+                Title = Text(MultiCardSetup.Title(card), -86, y + size.Y * 0.22f, "Title", 110, font * 0.8f);
                 Title.Align = TextAlign.Left;
                 Bet = Text("0", x[0], values, "Bet", 40, font);
                 var separator = Text("x", x[1], values, "Separator", 20, font * 0.8f);

@@ -16,7 +16,13 @@ namespace Tallyburst.Game.Keno.Room01;
 public sealed class GlassBallRun : Node, IBallShow
 {
     public const float TubeY = 366;
-    public const float EntryX = -640;
+
+    /// <summary>The tube's closed left end, clear of the paytable, and the balls that wait in it at rest.</summary>
+    public const float TubeLeft = -570;
+    public const int Waiting = 5;
+
+    /// <summary>Where a ball leaves the waiting row and starts to roll.</summary>
+    public const float EntryX = TubeLeft + RunBall.Diameter / 2 + Waiting * RunBall.Diameter + 8;
     public const float RollSpeed = 2600;
 
     /// <summary>The two columns of the rack: even slots left, odd slots right.</summary>

@@ -17,6 +17,15 @@ internal sealed class ShowroomProps : Node
     public ShowroomProps() : base("Showroom Props")
     {
         Size = new Vector2(Area.Width, Area.Height);
+        // The run is never empty: a row of balls waits at the tube's closed end, and each drawn ball rolls out
+        // from its head.
+        for (var i = 0; i < GlassBallRun.Waiting; i++)
+        {
+            Add(new Ball(BallColor.Purple, RunBall.Diameter, "?", $"Waiting Ball {i}")
+            {
+                Position = new Vector2(GlassBallRun.TubeLeft + RunBall.Diameter / 2 + 4 + i * RunBall.Diameter, GlassBallRun.TubeY),
+            });
+        }
     }
 
     protected override int? DrawState => Dim.GetHashCode();
@@ -71,13 +80,13 @@ internal sealed class ShowroomProps : Node
     {
         // Drawing frame: y down, so canvas height h is drawn at -h.
         var tubeY = -GlassBallRun.TubeY;
-        var tube = new SKRoundRect(new SKRect(GlassBallRun.EntryX - 40, tubeY - 34, GlassBallRun.OddColumnX + 40, tubeY + 34), 34);
+        var tube = new SKRoundRect(new SKRect(GlassBallRun.TubeLeft - 4, tubeY - 34, GlassBallRun.OddColumnX + 40, tubeY + 34), 34);
         Shading.Blur(c, tube, new SKColor(0, 0, 0, 120), 8, 6);
         NeonEdge(c, tube, ShowroomArt.Cyan);
         Shading.Fill(c, tube, Palette.Glass.WithAlpha(34));
         Shading.Stroke(c, tube, Palette.GlassEdge.WithAlpha(210), 3);
         using var shine = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(90) };
-        c.DrawRoundRect(new SKRect(GlassBallRun.EntryX - 20, tubeY - 28, GlassBallRun.OddColumnX + 20, tubeY - 20), 4, 4, shine);
+        c.DrawRoundRect(new SKRect(GlassBallRun.TubeLeft + 16, tubeY - 28, GlassBallRun.OddColumnX + 20, tubeY - 20), 4, 4, shine);
         // The rack: a glass case with two columns.
         var top = -(GlassBallRun.RackBottom + 9 * GlassBallRun.RackPitch) - 40;
         var bottom = -GlassBallRun.RackBottom + 36;

@@ -69,7 +69,7 @@ public sealed class Room5Mgr(KenoServices services) : MultiCardRoom(SceneName, s
         var art = Services.Art;
         layer.Add(new ImageNode(art["keno/room05/props-checkered-flag"], "Flag") { Size = new System.Numerics.Vector2(180, 180), Position = new System.Numerics.Vector2(-600, 420), PreserveAspect = true });
         layer.Add(new ImageNode(art["keno/room05/props-traffic-cone"], "Cone") { Size = new System.Numerics.Vector2(110, 110), Position = new System.Numerics.Vector2(590, -430), PreserveAspect = true });
-        layer.Add(new ImageNode(art["keno/room05/props-tire"], "Tire") { Size = new System.Numerics.Vector2(120, 120), Position = new System.Numerics.Vector2(920, -250), PreserveAspect = true });
+        layer.Add(new ImageNode(art["keno/room05/props-tire"], "Tire") { Size = new System.Numerics.Vector2(100, 100), Position = new System.Numerics.Vector2(902, -250), PreserveAspect = true });
     }
 
     private static readonly Frame.CellLook SpeedwayCells = new()

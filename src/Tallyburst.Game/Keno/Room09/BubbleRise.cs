@@ -26,7 +26,7 @@ public sealed class BubbleRise : Node, IBallShow
 
     public const float Ceiling = 372, Pitch = 62;
 
-    private static readonly Vector2 EggOffset = new(30, 8);
+    private static readonly Vector2 EggOffset = new(26, 8);
 
     private readonly Bubble[] _balls = new Bubble[KenoSizes.Drawn];
     private readonly Dictionary<int, ImageNode> _eggs = [];

@@ -35,11 +35,12 @@ public sealed class EggGrid : Node
         var half = size.X / 2 - 24;
         Marked = Add(new Label("MARKED 0", 26, "Marked") { Align = TextAlign.Left, Size = new Vector2(half, 36), Position = new Vector2(-half / 2 - 8, top), Color = Palette.TextSoft });
         Hit = Add(new Label("HIT 0", 26, "Hit") { Align = TextAlign.Right, Size = new Vector2(half, 36), Position = new Vector2(half / 2 + 8, top), Color = Palette.TextGold });
-        var left = -size.X / 2 + 20;
-        var hitWidth = 44f;
-        var columnWidth = (size.X - 40 - hitWidth) / EggColumnPaytable.Columns;
+        var left = -size.X / 2 + 10;
+        var hitWidth = 30f;
+        var columnWidth = (size.X - 20 - hitWidth) / EggColumnPaytable.Columns;
         var headY = top - 40;
-        Add(new Label("EGGS", 22, "Eggs Heading") { Size = new Vector2(hitWidth + 10, 28), Position = new Vector2(left + hitWidth / 2, headY), Color = PondArt.Shell });
+        // An egg heads the column of hits: the columns beside it count the eggs found.
+        Add(new DrawnNode(DrawEgg, "Eggs Heading") { Size = new Vector2(22, 28), Position = new Vector2(left + hitWidth / 2, headY) });
         for (var c = 0; c < EggColumnPaytable.Columns; c++)
         {
             Add(new Label(Headings[c], 22, $"Egg Heading {c}") { Size = new Vector2(columnWidth, 28), Position = new Vector2(ColumnX(c), headY), Color = PondArt.Shell });
@@ -52,7 +53,7 @@ public sealed class EggGrid : Node
             _hits[r] = Add(new Label("", 24, $"Egg Row Hits {r}") { Size = new Vector2(hitWidth, pitch - 4), Position = new Vector2(left + hitWidth / 2, y) });
             for (var c = 0; c < EggColumnPaytable.Columns; c++)
             {
-                _cells[r, c] = Add(new Label("", 22, $"Egg Cell {r} {c}") { Size = new Vector2(columnWidth - 2, pitch - 4), Position = new Vector2(ColumnX(c), y) });
+                _cells[r, c] = Add(new Label("", 24, $"Egg Cell {r} {c}") { Size = new Vector2(columnWidth - 2, pitch - 4), Position = new Vector2(ColumnX(c), y) });
             }
         }
         Hint = Add(new Label(PaytableHint, 26, "Paytable Hint") { Wrap = true, Size = new Vector2(size.X - 70, 160), Y = -20, Color = Palette.TextSoft });
@@ -92,8 +93,8 @@ public sealed class EggGrid : Node
             {
                 var cell = used ? EggColumnPaytable.Cell(marks, hits, c) : 0;
                 _cells[r, c].Active = cell > 0;
-                // Five amounts share a row: whole dollars drop their cents, so that each stays readable.
-                _cells[r, c].Text = cell > 0 ? MoneyText.Short(Cents.Times(cell, stake)) : "";
+                // Five amounts share a row: whole dollars drop their cents or count in thousands, so that each reads at a glance.
+                _cells[r, c].Text = cell > 0 ? MoneyText.Compact(Cents.Times(cell, stake)) : "";
             }
         }
         ShowLive(marks, 0, 0, final: false);
@@ -118,6 +119,20 @@ public sealed class EggGrid : Node
         _cells[row, live].Color = Reached;
         _hits[row].Color = Reached;
         _frames[row].Active = final;
+    }
+
+    private static void DrawEgg(DrawContext ctx, Node n)
+    {
+        var b = n.Bounds;
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(b.MidX, b.Top);
+        builder.CubicTo(b.Right, b.Top, b.Right, b.Bottom, b.MidX, b.Bottom);
+        builder.CubicTo(b.Left, b.Bottom, b.Left, b.Top, b.MidX, b.Top);
+        using var egg = builder.Detach();
+        using var fill = new SKPaint { IsAntialias = true, Color = ctx.Apply(PondArt.Shell) };
+        using var rim = new SKPaint { IsAntialias = true, Color = ctx.Apply(PondArt.Yolk), Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
+        ctx.Canvas.DrawPath(egg, fill);
+        ctx.Canvas.DrawPath(egg, rim);
     }
 
     private static void DrawFrame(DrawContext ctx, Node n)

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Keno.Rules;
@@ -26,40 +27,49 @@ public sealed class ColourGrid : Node
     private readonly Label[,] _cells = new Label[Rows, 4];
     private readonly Label[] _counts = new Label[4];
     private readonly Label[] _factors = new Label[4];
+    private readonly DrawnNode[] _bands = new DrawnNode[Rows];
+    private readonly DrawnNode[] _wells = new DrawnNode[4];
+    private readonly float _rowsTop;
+    private readonly float _rowsBottom;
 
     public ColourGrid(Vector2 size, PlateMaterial material) : base("Colour Paytable")
     {
         Size = size;
         Add(new Plate(size, material, PlateShape.Panel, "Colour Paytable Plate"));
         var top = size.Y / 2 - 30;
-        Marked = Add(new Label("MARKED 0", 24, "Marked") { Size = new Vector2(size.X - 40, 32), Y = top, Color = Palette.TextSoft });
+        Marked = Add(new Label("MARKED 0", 26, "Marked") { Size = new Vector2(size.X - 40, 34), Y = top, Color = Palette.TextSoft });
         var left = -size.X / 2 + 16;
-        const float hitWidth = 36;
+        const float hitWidth = 40;
         var columnWidth = (size.X - 32 - hitWidth) / 4;
-        var headY = top - 34;
+        var headY = top - 38;
+        _rowsTop = headY - 50;
+        _rowsBottom = -size.Y / 2 + 52;
+        for (var r = 0; r < Rows; r++)
+        {
+            _bands[r] = Add(new DrawnNode(DrawBand, $"Colour Row Band {r}") { Size = new Vector2(size.X - 24, 10), Active = false });
+        }
         for (var t = 0; t < 4; t++)
         {
             var x = left + hitWidth + columnWidth * (t + 0.5f);
             var tint = LabArt.TableTint[t];
-            Add(new Label(LabArt.TableNames[t], 22, $"Colour Heading {t}") { Size = new Vector2(columnWidth, 28), Position = new Vector2(x, headY), Color = tint });
+            // Each table stands in a well of its own colour, so that a column with few pays still reads as a column.
+            _wells[t] = Add(new DrawnNode((ctx, n) => DrawWell(ctx, n, tint), $"Colour Well {t}") { X = x, Size = new Vector2(columnWidth - 6, 10), Active = false });
+            Add(new Label(LabArt.TableNames[t], 24, $"Colour Heading {t}") { Size = new Vector2(columnWidth - 4, 30), Position = new Vector2(x, headY), Color = tint });
             if (t > 0)
             {
                 var colour = (BallColour)t;
-                var pipAt = new Vector2(x, -size.Y / 2 + 64);
-                Add(new DrawnNode((ctx, _) => LabArt.DrawPip(ctx.Canvas, colour, SKPoint.Empty, 10, ctx.Apply(LabArt.ColourOf(colour)), ctx.Apply(LabArt.PipEdge)), $"Colour Pip {t}") { Position = pipAt });
+                var pipAt = new Vector2(x - columnWidth / 2 + 16, -size.Y / 2 + 28);
+                Add(new DrawnNode((ctx, _) => LabArt.DrawPip(ctx.Canvas, colour, SKPoint.Empty, 12, ctx.Apply(LabArt.ColourOf(colour)), ctx.Apply(LabArt.PipEdge)), $"Colour Pip {t}") { Position = pipAt });
             }
-            _counts[t] = Add(new Label("HITS 0", 20, $"Colour Count {t}") { Size = new Vector2(columnWidth, 24), Position = new Vector2(x, headY - 26), Color = tint });
-            _factors[t] = Add(new Label("", 30, $"Last Ball Factor {t}") { Size = new Vector2(columnWidth, 36), Position = new Vector2(x, -size.Y / 2 + 28), Color = LabArt.Spark, Active = false });
+            _counts[t] = Add(new Label("HITS 0", 22, $"Colour Count {t}") { Size = new Vector2(columnWidth - 4, 26), Position = new Vector2(x, headY - 28), Color = tint });
+            _factors[t] = Add(new Label("", 30, $"Last Ball Factor {t}") { Size = new Vector2(columnWidth - 34, 36), Position = new Vector2(x + 14, -size.Y / 2 + 28), Color = LabArt.Spark, Active = false });
         }
-        // The rows fill the plate down to the factors' line, each amount as large as its column allows.
-        var pitch = (size.Y - 150) / Rows;
         for (var r = 0; r < Rows; r++)
         {
-            var y = headY - 58 - r * pitch;
-            _hits[r] = Add(new Label("", 24, $"Colour Row Hits {r}") { Size = new Vector2(hitWidth, pitch - 2), Position = new Vector2(left + hitWidth / 2, y) });
+            _hits[r] = Add(new Label("", 26, $"Colour Row Hits {r}") { Size = new Vector2(hitWidth, 30), X = left + hitWidth / 2 });
             for (var t = 0; t < 4; t++)
             {
-                _cells[r, t] = Add(new Label("", 22, $"Colour Cell {r} {t}") { Size = new Vector2(columnWidth - 8, pitch - 2), Position = new Vector2(left + hitWidth + columnWidth * (t + 0.5f), y) });
+                _cells[r, t] = Add(new Label("", 26, $"Colour Cell {r} {t}") { Size = new Vector2(columnWidth - 8, 30), X = left + hitWidth + columnWidth * (t + 0.5f) });
             }
         }
         Hint = Add(new Label(PaytableHint, 24, "Paytable Hint") { Wrap = true, Size = new Vector2(size.X - 60, 160), Y = -10, Color = Palette.TextSoft });
@@ -84,10 +94,12 @@ public sealed class ColourGrid : Node
     {
         Marked.Text = "MARKED 0";
         Hint.Text = PaytableHint;
+        foreach (var well in _wells) well.Active = false;
         foreach (var count in _counts) count.Text = "HITS 0";
         for (var r = 0; r < Rows; r++)
         {
             _hits[r].Active = false;
+            _bands[r].Active = false;
             _hits[r].Color = Normal;
             for (var t = 0; t < 4; t++)
             {
@@ -105,8 +117,10 @@ public sealed class ColourGrid : Node
         if (stake > 0) Marked.Text = "MARKED " + marks.ToString(CultureInfo.InvariantCulture);
         Hint.Text = shown ? "" : PaytableHint;
         var hitRows = shown ? ColourPaytables.HitRows(marks) : [];
+        LayRows(hitRows.Count);
         for (var r = 0; r < Rows; r++)
         {
+            _bands[r].Active = r < hitRows.Count && r % 2 == 0;
             _hits[r].Active = r < hitRows.Count;
             if (r < hitRows.Count) _hits[r].Text = hitRows[r].ToString(CultureInfo.InvariantCulture);
             for (var t = 0; t < 4; t++) _cells[r, t].Active = false;
@@ -118,10 +132,53 @@ public sealed class ColourGrid : Node
             {
                 var cell = _cells[marks - hits, (int)table];
                 cell.Active = true;
-                // Four amounts share a row: whole dollars drop their cents, so that each stays readable.
-                cell.Text = MoneyText.Short(Cents.Times(ColourPaytables.Cell(table, marks, hits), stake));
+                // Four amounts share a row: whole dollars drop their cents or count in thousands, so that each reads at a glance.
+                cell.Text = MoneyText.Compact(Cents.Times(ColourPaytables.Cell(table, marks, hits), stake));
             }
         }
+    }
+
+    /// <summary>
+    /// The rows share the plate between the headings and the colour pips, however many the marks have, each
+    /// at most as tall as a comfortable line; few rows stand together under the headings.
+    /// </summary>
+    private void LayRows(int count)
+    {
+        foreach (var well in _wells) well.Active = count > 0;
+        if (count == 0) return;
+        var pitch = Math.Min(52, (_rowsTop - _rowsBottom) / count);
+        foreach (var well in _wells)
+        {
+            well.Y = _rowsTop - pitch * count / 2;
+            well.Size = well.Size with { Y = pitch * count + 8 };
+        }
+        for (var r = 0; r < count; r++)
+        {
+            var y = _rowsTop - pitch * (r + 0.5f);
+            var box = new Vector2(0, pitch - 4);
+            _hits[r].Y = y;
+            _hits[r].Size = _hits[r].Size with { Y = box.Y };
+            _bands[r].Y = y;
+            _bands[r].Size = _bands[r].Size with { Y = pitch };
+            for (var t = 0; t < 4; t++)
+            {
+                _cells[r, t].Y = y;
+                _cells[r, t].Size = _cells[r, t].Size with { Y = box.Y };
+            }
+        }
+    }
+
+    private static void DrawWell(DrawContext ctx, Node n, SKColor tint)
+    {
+        var rect = new SKRoundRect(n.Bounds, 14);
+        Shading.Fill(ctx.Canvas, rect, ctx.Apply(tint.WithAlpha(26)));
+        Shading.Stroke(ctx.Canvas, rect, ctx.Apply(tint.WithAlpha(90)), 2);
+    }
+
+    private static void DrawBand(DrawContext ctx, Node n)
+    {
+        var rect = new SKRoundRect(n.Bounds, n.Size.Y / 2);
+        Shading.Fill(ctx.Canvas, rect, ctx.Apply(SKColors.White.WithAlpha(22)));
     }
 
     /// <summary>The counts so far, and the cells they reach: exactly the cells that would pay now.</summary>

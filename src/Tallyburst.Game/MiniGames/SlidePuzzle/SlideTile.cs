@@ -20,11 +20,12 @@ public sealed class SlideTile : ImageNode
         Interactive = true;
         _number = Add(new Label(number.ToString(CultureInfo.InvariantCulture), side / 4, "Number")
         {
-            Position = new Vector2(side / 2.5f, side / 2.5f),
-            Size = new Vector2(side / 2),
-            Color = Kit.Palette.Text.WithAlpha(77),
-            OutlineColor = new SkiaSharp.SKColor(0, 0, 0, 77),
-            OutlineWidth = 2,
+            // In the tile's corner, light on a dark outline, so that it reads on sky and grass alike.
+            Position = new Vector2(side / 2 - side / 7, side / 2 - side / 7),
+            Size = new Vector2(side / 3.5f),
+            Color = Kit.Palette.Text,
+            OutlineColor = Kit.Palette.Well,
+            OutlineWidth = 5,
         });
     }
 

@@ -1,6 +1,6 @@
 using SkiaSharp;
 using Tallyburst.Game.Kit;
-using Tallyburst.Game.Scratch.Art;
+using Tallyburst.Game.Kit.Tickets;
 using Tallyburst.Game.Scratch.Ticket;
 
 namespace Tallyburst.Game.Scratch.Rooms;

@@ -25,7 +25,8 @@ public sealed class TicketLayout
         var sh = kind.FoilHeight;
         Foil = new FoilArea(w / 2 - r * sw / 2 + r * kind.AreaX, h / 2 - r * sh / 2 + r * kind.AreaY + v, r * sw, r * sh, r);
         Hint = SKRect.Create(w / 2 - r * sw / 4 + r * kind.AreaX, h / 2 - r * sh / 10 + r * kind.AreaY + v, r * sw / 2, r * sh / 5);
-        Board = SKRect.Create(w / 2 - 210 * r, h - 140 * r, 420 * r, 110 * r);
+        // The result board rises over the foot of the foil it reports on, clear of the ticket's number.
+        Board = SKRect.Create(Foil.X + Foil.Width / 2 - 210 * r, h - 140 * r, 420 * r, 110 * r);
     }
 
     public float Scale { get; }

@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Game.Kit;
+using Tallyburst.Game.Kit.Tickets;
 
 namespace Tallyburst.Game.Scratch.Ticket;
 
@@ -29,23 +30,9 @@ public static class ScratchArt
         paint.Style = SKPaintStyle.Fill;
         paint.Color = SKColors.White;
         // Two sparkles on the frame's corners.
-        Sparkle(c, paint, new SKPoint(inner.Left + radius * 0.6f, inner.Top + radius * 0.6f), size.Height * 0.14f);
-        Sparkle(c, paint, new SKPoint(inner.Right - radius * 0.6f, inner.Bottom - radius * 0.6f), size.Height * 0.1f);
+        Motifs.Sparkle(c, paint, new SKPoint(inner.Left + radius * 0.6f, inner.Top + radius * 0.6f), size.Height * 0.14f);
+        Motifs.Sparkle(c, paint, new SKPoint(inner.Right - radius * 0.6f, inner.Bottom - radius * 0.6f), size.Height * 0.1f);
     });
-
-    /// <summary>A four-pointed glint.</summary>
-    public static void Sparkle(SKCanvas c, SKPaint paint, SKPoint at, float size)
-    {
-        using var b = new SKPathBuilder();
-        b.MoveTo(at.X, at.Y - size);
-        b.QuadTo(at.X + size * 0.15f, at.Y - size * 0.15f, at.X + size, at.Y);
-        b.QuadTo(at.X + size * 0.15f, at.Y + size * 0.15f, at.X, at.Y + size);
-        b.QuadTo(at.X - size * 0.15f, at.Y + size * 0.15f, at.X - size, at.Y);
-        b.QuadTo(at.X - size * 0.15f, at.Y - size * 0.15f, at.X, at.Y - size);
-        b.Close();
-        using var path = b.Detach();
-        c.DrawPath(path, paint);
-    }
 
     /// <summary>The result board: a dark marquee with a gold rim and a row of bulbs around it.</summary>
     public static Sprite Board(SKSize size, bool lit) => PictureSprite.Record(size, c =>
@@ -121,6 +108,6 @@ public static class ScratchArt
         paint.Color = SKColors.White;
         TextLayout.Draw(c, text, x, y, face, fontSize, paint);
         // The coin at the left end, as if rubbing.
-        Art.Motifs.Coin(c, new SKPoint(h * 0.55f, h * 0.5f), h * 0.48f);
+        Motifs.Coin(c, new SKPoint(h * 0.55f, h * 0.5f), h * 0.48f);
     });
 }

@@ -16,7 +16,9 @@ public sealed class SlotBar : Node
 
     public SlotBar(bool maxBet) : base("Slot Bar")
     {
-        Add(new BottomBar());
+        // The whole row keeps to the window's bottom edge, its buttons with it.
+        Add(new BottomBar { Anchor = EdgeAnchor.None });
+        Anchor = EdgeAnchor.Bottom;
         Exit = Add(new KitButton("EXIT", ButtonColor.Red, new Vector2(120, 84), name: "Button Exit") { Position = new Vector2(-878, BarY) });
         Credits = Add(new CreditsPlate(new Vector2(420, 72)) { Position = new Vector2(-608, BarY) });
         BetDown = Add(new KitButton("-", ButtonColor.Blue, new Vector2(80, 80), ButtonShape.Round, "Button Bet Down") { Position = new Vector2(-352, BarY) });

@@ -50,9 +50,9 @@ public sealed class PondRoundTests
         var stake = h.Stake;
         // Three marks: rows 3 to 0; 0 hits pay only with four or five eggs.
         Assert.Equal("3", grid.HitText(0).Text);
-        Assert.Equal(MoneyText.Short(Cents.Times(18, stake)), grid.Cell(0, 0).Text);
+        Assert.Equal(MoneyText.Compact(Cents.Times(18, stake)), grid.Cell(0, 0).Text);
         Assert.False(grid.Cell(3, 0).Active);
-        Assert.Equal(MoneyText.Short(Cents.Times(40, stake)), grid.Cell(3, 4).Text);
+        Assert.Equal(MoneyText.Compact(Cents.Times(40, stake)), grid.Cell(3, 4).Text);
         Assert.False(grid.HitText(4).Active);
         h.Click("Button Wipe");
         h.Host.Step();

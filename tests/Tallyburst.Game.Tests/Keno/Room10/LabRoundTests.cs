@@ -61,11 +61,11 @@ public sealed class LabRoundTests
         var stake = h.Stake;
         Assert.Equal(["3", "2"], new[] { grid.HitText(0).Text, grid.HitText(1).Text });
         Assert.False(grid.HitText(2).Active);
-        Assert.Equal(MoneyText.Short(Cents.Times(22, stake)), grid.Cell(0, ColourTable.Blue).Text);
-        Assert.Equal(MoneyText.Short(Cents.Times(6, stake)), grid.Cell(1, ColourTable.Blue).Text);
+        Assert.Equal(MoneyText.Compact(Cents.Times(22, stake)), grid.Cell(0, ColourTable.Blue).Text);
+        Assert.Equal(MoneyText.Compact(Cents.Times(6, stake)), grid.Cell(1, ColourTable.Blue).Text);
         // One blue hit on three marks lies below the blue threshold, so its cell stays hidden.
         Assert.False(grid.Cell(2, ColourTable.Blue).Active);
-        Assert.Equal(MoneyText.Short(Cents.Times(8, stake)), grid.Cell(0, ColourTable.Mixed).Text);
+        Assert.Equal(MoneyText.Compact(Cents.Times(8, stake)), grid.Cell(0, ColourTable.Mixed).Text);
     }
 
     [Fact]

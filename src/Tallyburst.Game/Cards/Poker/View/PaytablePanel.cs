@@ -34,7 +34,8 @@ public sealed class PaytablePanel : Node
         Add(new Plate(size, PlateMaterial.Glass, PlateShape.Panel, "Paytable Plate"));
         var columns = compact ? 1 : 5;
         _titleWidth = compact ? size.X - 2 * Pad - 160 : size.X * 0.4f;
-        var payWidth = (size.X - 2 * Pad - _titleWidth - (compact ? 50 : 0)) / columns;
+        // The compact table keeps a column of its own at the right for the count badges, clear of the pays.
+        var payWidth = (size.X - 2 * Pad - _titleWidth - (compact ? 64 : 0)) / columns;
         _pays = new Label[MaxRows, columns];
         if (!compact)
             for (var k = 0; k < 5; k++)

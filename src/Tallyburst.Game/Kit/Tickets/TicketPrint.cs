@@ -2,7 +2,7 @@ using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Game.Kit;
 
-namespace Tallyburst.Game.Scratch.Art;
+namespace Tallyburst.Game.Kit.Tickets;
 
 /// <summary>
 /// The print shop of the tickets: card stock with a punched edge, the gold frame round the foil's window, the cream

@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Tallyburst.Game.Kit;
 
-namespace Tallyburst.Game.Scratch.Art;
+namespace Tallyburst.Game.Kit.Tickets;
 
 /// <summary>Props the four places share: a table top that reaches across the window, bunting, glowing bulbs and shelves.</summary>
 internal static class Scenery

@@ -2,7 +2,7 @@ using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Game.Kit;
 
-namespace Tallyburst.Game.Scratch.Art;
+namespace Tallyburst.Game.Kit.Tickets;
 
 /// <summary>
 /// The pictures printed on the tickets and shown on their faces, each drawn round a centre at a radius: rounded
@@ -311,10 +311,24 @@ internal static class Motifs
         c.DrawOval(new SKRect(p.X - r * 0.32f, p.Y - r * 0.55f, p.X - r * 0.12f, p.Y - r * 0.05f), paint);
     }
 
+    /// <summary>A four-pointed glint, in the paint given.</summary>
+    public static void Sparkle(SKCanvas c, SKPaint paint, SKPoint at, float size)
+    {
+        using var b = new SKPathBuilder();
+        b.MoveTo(at.X, at.Y - size);
+        b.QuadTo(at.X + size * 0.15f, at.Y - size * 0.15f, at.X + size, at.Y);
+        b.QuadTo(at.X + size * 0.15f, at.Y + size * 0.15f, at.X, at.Y + size);
+        b.QuadTo(at.X - size * 0.15f, at.Y + size * 0.15f, at.X - size, at.Y);
+        b.QuadTo(at.X - size * 0.15f, at.Y - size * 0.15f, at.X, at.Y - size);
+        b.Close();
+        using var path = b.Detach();
+        c.DrawPath(path, paint);
+    }
+
     public static void ScratchSparkle(SKCanvas c, SKPoint p, float size)
     {
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        Ticket.ScratchArt.Sparkle(c, paint, p, size);
+        Sparkle(c, paint, p, size);
     }
 
     public static SKPath StarPath(SKPoint p, float outer, float inner) => Path(b =>
