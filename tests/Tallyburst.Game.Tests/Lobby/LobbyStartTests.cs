@@ -63,8 +63,9 @@ public sealed class LobbyStartTests : LoopbackServer
             return "[]";
         });
         using var run = new LobbyRun(server.BaseAddress).Start();
-        var started = System.Diagnostics.Stopwatch.StartNew();
-        run.Until(() => started.Elapsed > TimeSpan.FromSeconds(1), "a second of frames");
+        run.Until(() => !asked.IsEmpty, "the first check");
+        var asking = System.Diagnostics.Stopwatch.StartNew();
+        run.Until(() => asking.Elapsed > TimeSpan.FromSeconds(1), "a second of frames");
         Assert.True(run.Manager.View.Loading.IsShown);
         Assert.False(run.PopupShows("Internet connection failed.\nPlease, check internet and try again."));
         Assert.Single(asked);
