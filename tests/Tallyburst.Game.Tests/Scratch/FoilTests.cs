@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 using Tallyburst.Game.Scratch.Foil;
 using Tallyburst.Game.Scratch.Rules;
 
@@ -178,6 +179,19 @@ public class FoilTests
         Assert.Equal((left, top, right, bottom), (MathF.Round(foil.Left), MathF.Round(foil.Top), MathF.Round(foil.Right), MathF.Round(foil.Bottom)), new ToleranceOf(1.01f));
         Assert.Equal(kind.FoilWidth * layout.Ratio, foil.Width, 2);
         Assert.True(layout.Number.Bottom <= Canvas.Height && layout.Board.Bottom <= Canvas.Height && layout.Ticket.Top >= 0);
+    }
+
+    [Theory]
+    // A board that covers the number moves past it, level with it, and ends at the ticket's edge; one clear of it stays.
+    [InlineData(100, 600, 400, 100, 310, 607, 300, 100)]
+    [InlineData(400, 600, 400, 100, 400, 600, 400, 100)]
+    public void The_result_board_clears_the_tickets_number(float x, float y, float w, float h, float ex, float ey, float ew, float eh)
+    {
+        var number = SKRect.Create(20, 607, 280, 40);
+        var ticket = SKRect.Create(0, 0, 620, 650);
+        var board = Tallyburst.Game.Scratch.Ticket.TicketBase.BoardClearOf(SKRect.Create(x, y, w, h), number, ticket, 10);
+        Assert.Equal((ex, ey, ew, eh), (board.Left, board.Top, board.Width, board.Height));
+        Assert.False(board.IntersectsWith(number));
     }
 
     private static ScratchPad Pad(bool bought = false) =>

@@ -44,6 +44,10 @@ public sealed record TicketKind
     /// <summary>Whether the reset picks a new colour for the amounts.</summary>
     public bool Recolours { get; init; } = true;
 
+    /// <summary>Whether the result board stands beside the ticket's number rather than centred under the foil: on a
+    /// narrow ticket the centred board would cover the number.</summary>
+    public bool BoardBesideNumber { get; init; }
+
     /// <summary>Whether the reset restarts the result board's blinking.</summary>
     public bool RestartsBlink { get; init; }
 
@@ -65,6 +69,7 @@ public sealed record TicketKind
         AutoPath = AutoPath.Grid(),
         ShowsHint = true,
         RestartsBlink = true,
+        BoardBesideNumber = true,
     };
 
     public static readonly TicketKind SymbolPair = Wide(TicketKindId.SymbolPair, () => new SymbolPairFace(), 240, -17, 398, 441,

@@ -98,7 +98,8 @@ public sealed class TicketBase : Node
                 Position = Canvas.CentreOf(l.Hint),
             });
         }
-        _board = Add(new ResultBoard(new Vector2(l.Board.Width, l.Board.Height), l.Ratio) { Position = Canvas.CentreOf(l.Board) });
+        var board = kind.BoardBesideNumber ? BoardClearOf(l.Board, strip, l.Ticket, 10 * l.Ratio) : l.Board;
+        _board = Add(new ResultBoard(new Vector2(board.Width, board.Height), l.Ratio) { Position = Canvas.CentreOf(board) });
 
         Face = kind.CreateFace();
         Number = TicketNumbers.All[random.Range(0, TicketNumbers.All.Count)];
@@ -125,6 +126,20 @@ public sealed class TicketBase : Node
     public bool Bought => Pad.Bought;
     public bool Opening { get; private set; }
     public bool Paying { get; private set; }
+
+    /// <summary>
+    /// The result board where it would cover the ticket's number: moved to begin past the number's strip, level with
+    /// it, and, where the ticket's edge comes first, narrowed to end there, so that the board and the number both read.
+    /// </summary>
+    public static SKRect BoardClearOf(SKRect board, SKRect number, SKRect ticket, float gap)
+    {
+        if (!board.IntersectsWith(number)) return board;
+        var left = number.Right + gap;
+        var right = Math.Min(left + board.Width, ticket.Right - gap);
+        // Level with the number, below the line printed at the ticket's foot, and never much lower than it was.
+        var top = Math.Min(Math.Max(board.Top, number.Top), board.Top + 2 * gap);
+        return SKRect.Create(left, top, right - left, board.Height);
+    }
 
     public string Number
     {
