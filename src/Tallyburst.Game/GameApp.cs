@@ -102,7 +102,7 @@ public sealed class GameApp
         State = state;
 
         // Clips are made in the background; one asked for before it is ready is made on the spot.
-        Sound = new SoundPlayer(stage.Audio, ClipRecipes.Create(), Log);
+        Sound = new SoundPlayer(stage.Audio, ClipRecipes.Shared, Log);
         _ = Sound.PreloadAsync();
         JSAudioManager.Initialize(Sound, Log, new StoredAudioSwitches(state));
         stage.BeforeUpdate += Sound.Update;

@@ -1,27 +1,31 @@
-using System.Collections.Concurrent;
 using Tallyburst.Engine.Diagnostics;
 
 namespace Tallyburst.Engine.Audio;
 
 /// <summary>
-/// Plays clips by name on an output. Clips are made on first use and kept; <see cref="PreloadAsync"/> makes them all
-/// on a worker thread at start so that no frame waits for one. Everything else runs on the main loop.
+/// Plays clips by name on an output. Clips are made on first use and kept in a <see cref="ClipStore"/>, which players
+/// may share; <see cref="PreloadAsync"/> makes them all on a worker thread at start so that no frame waits for one.
+/// Everything else runs on the main loop.
 /// </summary>
 public sealed class SoundPlayer
 {
     private readonly IAudioOutput _output;
-    private readonly IClipLibrary _library;
+    private readonly ClipStore _clips;
     private readonly ILog _log;
-    private readonly ConcurrentDictionary<string, Lazy<AudioClip?>> _clips = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private readonly Dictionary<int, Playing> _playing = [];
     private int _lastId;
     private float _masterVolume = 1;
 
     public SoundPlayer(IAudioOutput output, IClipLibrary library, ILog log)
+        : this(output, new ClipStore(library), log)
+    {
+    }
+
+    public SoundPlayer(IAudioOutput output, ClipStore clips, ILog log)
     {
         _output = output ?? throw new ArgumentNullException(nameof(output));
-        _library = library ?? throw new ArgumentNullException(nameof(library));
+        _clips = clips ?? throw new ArgumentNullException(nameof(clips));
         _log = log ?? throw new ArgumentNullException(nameof(log));
     }
 
@@ -39,20 +43,22 @@ public sealed class SoundPlayer
         }
     }
 
-    /// <summary>Makes every clip of the library. Safe to run while sounds are played.</summary>
+    /// <summary>
+    /// Makes every clip of the library, on half the machine's cores so that they are all ready within the first
+    /// second or so. Safe to run while sounds are played.
+    /// </summary>
     public Task PreloadAsync(CancellationToken cancellation = default) => Task.Run(() =>
     {
-        foreach (var name in _library.Names)
+        var options = new ParallelOptions
         {
-            cancellation.ThrowIfCancellationRequested();
-            _ = Clip(name);
-        }
+            CancellationToken = cancellation,
+            MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2),
+        };
+        Parallel.ForEach(_clips.Names, options, name => _ = Clip(name));
     }, cancellation);
 
     /// <summary>The clip of that name, made if need be; null for a name the library lacks or a recipe that failed.</summary>
-    public AudioClip? Clip(string name) =>
-        _clips.GetOrAdd(name, n => new Lazy<AudioClip?>(() => Make(n), LazyThreadSafetyMode.ExecutionAndPublication))
-            .Value;
+    public AudioClip? Clip(string name) => _clips.Get(name, _log);
 
     public SoundHandle PlayOneShot(string name, float volume = 1, float pitch = 1) => Start(name, volume, pitch, false);
 
@@ -99,19 +105,6 @@ public sealed class SoundPlayer
         var handle = new SoundHandle(++_lastId);
         _playing[handle.Id] = new Playing(voice, volume);
         return handle;
-    }
-
-    private AudioClip? Make(string name)
-    {
-        try
-        {
-            return _library.Create(name);
-        }
-        catch (Exception e) when (e is ArgumentException or InvalidOperationException or ArithmeticException)
-        {
-            _log.Error($"Sound clip \"{name}\" could not be made: {e.Message}");
-            return null;
-        }
     }
 
     private sealed record Playing(IVoice Voice, float Volume);

@@ -7,6 +7,7 @@ public sealed class SoundPlayerTests
 {
     private readonly SilentAudioOutput _output = new();
     private readonly MemoryLog _log = new();
+    private readonly ClipStore _store;
     private readonly SoundPlayer _player;
     private int _made;
 
@@ -20,7 +21,8 @@ public sealed class SoundPlayerTests
             })
             .Add("hum", () => Sound.Tone(Waveform.Sine, 100, 0.5).Loop(0.5))
             .Add("broken", () => throw new InvalidOperationException("bad recipe"));
-        _player = new SoundPlayer(_output, library, _log);
+        _store = new ClipStore(library);
+        _player = new SoundPlayer(_output, _store, _log);
     }
 
     [Fact]
@@ -81,6 +83,12 @@ public sealed class SoundPlayerTests
         _player.PlayOneShot("tick");
         await preload;
         _player.PlayOneShot("tick");
+        Assert.Equal(1, _made);
+
+        // A game started again in the same process shares the store and makes nothing anew.
+        var again = new SoundPlayer(new SilentAudioOutput(), _store, _log);
+        await again.PreloadAsync();
+        Assert.False(again.PlayOneShot("tick").IsNone);
         Assert.Equal(1, _made);
     }
 }

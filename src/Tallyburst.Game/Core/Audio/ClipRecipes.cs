@@ -9,6 +9,11 @@ namespace Tallyburst.Game.Core.Audio;
 /// </summary>
 public static class ClipRecipes
 {
+    private static readonly Lazy<ClipStore> s_shared = new(() => new ClipStore(Create()));
+
+    /// <summary>The game's clips, made once for the whole process and shared by every game started in it.</summary>
+    public static ClipStore Shared => s_shared.Value;
+
     public static ClipLibrary Create()
     {
         var library = new ClipLibrary()

@@ -24,7 +24,7 @@ public sealed class JSAudioManager
     private JSAudioManager(SoundPlayer player) => _player = player;
 
     public static JSAudioManager Instance => s_instance ??= Create(
-        new SoundPlayer(new SilentAudioOutput(), ClipRecipes.Create(), NullLog.Instance), NullLog.Instance, null);
+        new SoundPlayer(new SilentAudioOutput(), ClipRecipes.Shared, NullLog.Instance), NullLog.Instance, null);
 
     public bool IsMusicOn => _music;
 
