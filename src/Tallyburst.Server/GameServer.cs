@@ -33,7 +33,13 @@ public static class GameServer
         await database.PrepareAsync(ct);
         DefaultTypeMap.MatchNamesWithUnderscores = true;
 
-        var builder = WebApplication.CreateSlimBuilder();
+        // The host reads no settings from wherever the program was started, and watches no folder for changes: its
+        // root is the server's own folder, and server.json in the data folder is its one settings file.
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
+        {
+            ContentRootPath = AppContext.BaseDirectory,
+            Args = ["--hostBuilder:reloadConfigOnChange=false"],
+        });
         builder.WebHost.UseUrls([.. options.Urls]);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxRequestBytes);
         builder.Services.Configure<FormOptions>(form =>

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Configuration;
 using Tallyburst.Server.Data;
 
 namespace Tallyburst.Server;
@@ -20,6 +21,11 @@ public sealed class RunningServer : IAsyncDisposable
 
     /// <summary>The writer's commits so far and the posts they held: posts over groups is the mean size of a group.</summary>
     public (long Groups, long Posts) CommittedPosts => database.Writer.Committed;
+
+    /// <summary>The host's root folder and the settings files it reads, each with whether it watches it for changes.</summary>
+    internal (string ContentRoot, IReadOnlyList<(string Path, bool Watched)> Files) HostFiles =>
+        (app.Environment.ContentRootPath, ((IConfigurationRoot)app.Configuration).Providers.OfType<FileConfigurationProvider>()
+            .Select(p => (p.Source.Path ?? "", p.Source.ReloadOnChange)).ToList());
 
     /// <summary>Completes when the server has stopped, by <see cref="DisposeAsync"/> or by a shutdown signal.</summary>
     public Task WaitForShutdownAsync(CancellationToken ct = default) => app.WaitForShutdownAsync(ct);

@@ -24,6 +24,16 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public async Task The_host_reads_nothing_from_the_folder_it_was_started_in_and_watches_no_file()
+    {
+        await using var server = await TestServer.StartAsync();
+
+        var (root, files) = server.Running.HostFiles;
+        Assert.Equal(Path.GetFullPath(AppContext.BaseDirectory), Path.GetFullPath(root));
+        Assert.DoesNotContain(files, f => f.Watched);
+    }
+
+    [Fact]
     public async Task Settings_from_the_file_reach_the_game_and_the_offered_game_turns_daily()
     {
         await using var server = await TestServer.StartAsync("""

@@ -61,6 +61,8 @@ internal sealed class TestServer : IAsyncDisposable
 
     public Uri BaseAddress => server!.BaseAddress;
 
+    public RunningServer Running => server!;
+
     public async Task<(HttpStatusCode Status, string Body)> PostAsync(string script, params (string Key, string Value)[] fields)
     {
         using var content = new FormUrlEncodedContent(fields.Select(f => KeyValuePair.Create(f.Key, f.Value)));
