@@ -99,6 +99,8 @@ internal static class ScreenCatalog
         yield return new ScreenShot("scratch-room3-bought", [Ready, "load ScratchRoom3_Scene", "wait 1", "click Button Buy", "wait 0.5"]);
         yield return new ScreenShot("scratch-room3-scratched", [Ready, "load ScratchRoom3_Scene", "wait 1", "click Button Buy", "wait 0.3", "drag -600 -146 600 -146", "drag 600 -266 -300 -206", "wait 0.3"]);
         yield return new ScreenShot("scratch-room3-result", [Ready, "load ScratchRoom3_Scene", "wait 1", "click Button Buy", "wait 0.3", "click Button Open", "wait 2.2"]);
+        // At the shots' seed the first ticket wins and the second loses.
+        yield return new ScreenShot("scratch-room3-lose", [Ready, "load ScratchRoom3_Scene", "wait 1", "click Button Buy", "wait 0.3", "click Button Open", "wait 5", "click Button Buy", "wait 0.3", "click Button Open", "wait 2.2"]);
         yield return new ScreenShot("scratch-room3-dialog", [Ready, "load ScratchRoom3_Scene", "wait 1", "click 0 -206", "wait 0.5"]);
         yield return new ScreenShot("scratch-room4", [Ready, "load ScratchRoom4_Scene", "wait 1"]);
         yield return new ScreenShot("scratch-room4-bought", [Ready, "load ScratchRoom4_Scene", "wait 1", "click Button Buy", "wait 0.5"]);
