@@ -12,7 +12,7 @@ internal static class ScreenCatalog
     public static IEnumerable<ScreenShot> All()
     {
         yield return new ScreenShot("lobby", [Ready, "wait 1.5"]);
-        yield return new ScreenShot("lobby-strip-end", [Ready, "wait 1.5", "drag 800 0 -800 0", "drag 800 0 -800 0", "drag 800 0 -800 0", "wait 1.5"]);
+        yield return new ScreenShot("lobby-strip-end", [Ready, "wait 1.5", .. Enumerable.Repeat("drag 800 0 -800 0", 6), "wait 1.5"]);
         yield return new ScreenShot("lobby-strip-poker", [Ready, "wait 1.5", "click Button Video Poker", "wait 2"]);
         yield return new ScreenShot("lobby-strip-poker-end", [Ready, "wait 1.5", "click Button Video Poker", "wait 2", "drag 800 0 -800 0", "wait 1.5"]);
         yield return new ScreenShot("kit-sheet", [Ready, "load KitSheet", "wait 1"]);
@@ -198,8 +198,8 @@ internal static class ScreenCatalog
         // At the shots' seed the first deal of Super Bonus Deuces Wild pays: it is marked, named and held.
         yield return new ScreenShot("poker-single-deal", PokerTable(4, "Single", "click Button Deal", "wait 1.2"));
         yield return new ScreenShot("poker-single-end", PokerTable(8, "Single", game));
-        yield return new ScreenShot("poker-single-double-up", PokerTable(4, "Single", [.. game, "click Button Double Up", "wait 1"]));
-        yield return new ScreenShot("poker-single-double-up-guess", PokerTable(4, "Single", [.. game, "click Button Double Up", "wait 1", "click Button DU Red", "wait 0.5"]));
+        yield return new ScreenShot("poker-single-double-up", PokerTable(1, "Single", [.. game, "click Button Double Up", "wait 1"]));
+        yield return new ScreenShot("poker-single-double-up-guess", PokerTable(1, "Single", [.. game, "click Button Double Up", "wait 1", "click Button DU Red", "wait 0.5"]));
         yield return new ScreenShot("poker-units", PokerTable(1, "Single", "click Button Chips", "wait 1"));
         yield return new ScreenShot("poker-ten", PokerTable(3, "Ten"));
         yield return new ScreenShot("poker-ten-deal", PokerTable(3, "Ten", "click Button Bet Max", "click Button Deal", "wait 1.2"));
