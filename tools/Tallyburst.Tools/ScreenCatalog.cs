@@ -43,10 +43,11 @@ internal static class ScreenCatalog
         yield return new ScreenShot("odd-one-out-over", [Ready, "load OddOneOutGame", "wait 1", "click Button Start", "until SCORE 30", "wait 0.5"]);
         yield return new ScreenShot("bank", [Ready, "load KenoBankScene", "wait 1"]);
         yield return new ScreenShot("bank-broken", [Ready, "load KenoBankScene", "wait 1", "click Button Break", "wait 1", "click Button Ok", "wait 2"]);
-        yield return new ScreenShot("christmas-gift", [Ready, "load XmasMiniGame", "wait 1"]);
-        yield return new ScreenShot("christmas-gift-open", [Ready, "load XmasMiniGame", "wait 1", "click Xmas Box 2", "until 03:59 60", "wait 1.6"]);
-        yield return new ScreenShot("fortune-wheel", [Ready, "load SpinMgr", "wait 1"]);
-        yield return new ScreenShot("fortune-wheel-spin", [Ready, "load SpinMgr", "wait 1", "click Button Spin", "until 03:59 60", "wait 1.5"]);
+        // The free games' windows open over the lobby, as a player reaches them.
+        yield return new ScreenShot("christmas-gift", [Ready, "overlay XmasMiniGame", "wait 1"]);
+        yield return new ScreenShot("christmas-gift-open", [Ready, "overlay XmasMiniGame", "wait 1", "click Xmas Box 2", "until 03:59 60", "wait 1.6"]);
+        yield return new ScreenShot("fortune-wheel", [Ready, "overlay SpinMgr", "wait 1"]);
+        yield return new ScreenShot("fortune-wheel-spin", [Ready, "overlay SpinMgr", "wait 1", "click Button Spin", "until 03:59 60", "wait 1.5"]);
         yield return new ScreenShot("mini-slot", [Ready, "overlay MiniSlotGame", "wait 1"]);
         yield return new ScreenShot("mini-slot-spin", [Ready, "overlay MiniSlotGame", "wait 1", "click Button Pull", "until 03:59 60", "wait 1.2"]);
         yield return new ScreenShot("mini-slot-stopped", [Ready, "overlay MiniSlotGame", "wait 1", "click Pull Handle", "until 03:59 60", "wait 4.5"]);
@@ -59,11 +60,11 @@ internal static class ScreenCatalog
         yield return new ScreenShot("claw", [Ready, "overlay ClawCoinGame", "wait 5"]);
         yield return new ScreenShot("claw-pull", [Ready, "overlay ClawCoinGame", "wait 5", "click Button Pull", "until 03:59 60", "wait 2.2"]);
         yield return new ScreenShot("claw-catch", [Ready, "overlay ClawCoinGame", "wait 5", "click Button Pull", "until 03:59 60", "wait 7"]);
-        yield return new ScreenShot("shootout", [Ready, "load SocMiniGame", "wait 1"]);
-        yield return new ScreenShot("shootout-kicks", [Ready, "load SocMiniGame", "wait 1", "click Soc Ball (1)", "click Soc Ball (3)", "wait 0.25"]);
-        yield return new ScreenShot("shootout-goal", [Ready, "load SocMiniGame", "wait 1", "click Soc Ball (1)", "click Soc Ball (2)", "click Soc Ball (3)", "click Soc Ball (4)", "click Soc Ball (5)", "until Congraturations 60", "wait 1"]);
-        yield return new ScreenShot("match", [Ready, "load MatchMiniGame", "until PRIZE 60", "wait 1"]);
-        yield return new ScreenShot("match-play", [Ready, "load MatchMiniGame", "until PRIZE 60", "wait 1", "click Button Start", "until 03:59 60", "click Match Card 1", "wait 0.3", "click Match Card 2", "wait 0.3"]);
+        yield return new ScreenShot("shootout", [Ready, "overlay SocMiniGame", "wait 1"]);
+        yield return new ScreenShot("shootout-kicks", [Ready, "overlay SocMiniGame", "wait 1", "click Soc Ball (1)", "click Soc Ball (3)", "wait 0.25"]);
+        yield return new ScreenShot("shootout-goal", [Ready, "overlay SocMiniGame", "wait 1", "click Soc Ball (1)", "click Soc Ball (2)", "click Soc Ball (3)", "click Soc Ball (4)", "click Soc Ball (5)", "until Congraturations 60", "wait 1"]);
+        yield return new ScreenShot("match", [Ready, "overlay MatchMiniGame", "until PRIZE 60", "wait 1"]);
+        yield return new ScreenShot("match-play", [Ready, "overlay MatchMiniGame", "until PRIZE 60", "wait 1", "click Button Start", "until 03:59 60", "click Match Card 1", "wait 0.3", "click Match Card 2", "wait 0.3"]);
         yield return new ScreenShot("face-game", [Ready, "load Level01", "wait 1"]);
         yield return new ScreenShot("face-game-play", [Ready, "load Level01", "wait 1", "click Button Start", "wait 3"]);
         yield return new ScreenShot("lobby-goals", [Ready, "load LobbyPanelSheet", "click Button Sheet GOALS", "wait 1"]);
