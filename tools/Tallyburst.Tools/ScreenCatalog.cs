@@ -12,7 +12,7 @@ internal static class ScreenCatalog
     public static IEnumerable<ScreenShot> All()
     {
         yield return new ScreenShot("lobby", [Ready, "wait 1.5"]);
-        yield return new ScreenShot("lobby-strip-end", [Ready, "wait 1.5", "drag 800 0 -800 0", "drag 800 0 -800 0", "drag 800 0 -800 0", "wait 1.5"]);
+        yield return new ScreenShot("lobby-strip-end", [Ready, "wait 1.5", .. Enumerable.Repeat("drag 800 0 -800 0", 6), "wait 1.5"]);
         yield return new ScreenShot("lobby-strip-poker", [Ready, "wait 1.5", "click Button Video Poker", "wait 2"]);
         yield return new ScreenShot("lobby-strip-poker-end", [Ready, "wait 1.5", "click Button Video Poker", "wait 2", "drag 800 0 -800 0", "wait 1.5"]);
         yield return new ScreenShot("kit-sheet", [Ready, "load KitSheet", "wait 1"]);
@@ -43,10 +43,11 @@ internal static class ScreenCatalog
         yield return new ScreenShot("odd-one-out-over", [Ready, "load OddOneOutGame", "wait 1", "click Button Start", "until SCORE 30", "wait 0.5"]);
         yield return new ScreenShot("bank", [Ready, "load KenoBankScene", "wait 1"]);
         yield return new ScreenShot("bank-broken", [Ready, "load KenoBankScene", "wait 1", "click Button Break", "wait 1", "click Button Ok", "wait 2"]);
-        yield return new ScreenShot("christmas-gift", [Ready, "load XmasMiniGame", "wait 1"]);
-        yield return new ScreenShot("christmas-gift-open", [Ready, "load XmasMiniGame", "wait 1", "click Xmas Box 2", "until 03:59 60", "wait 1.6"]);
-        yield return new ScreenShot("fortune-wheel", [Ready, "load SpinMgr", "wait 1"]);
-        yield return new ScreenShot("fortune-wheel-spin", [Ready, "load SpinMgr", "wait 1", "click Button Spin", "until 03:59 60", "wait 1.5"]);
+        // The free games' windows open over the lobby, as a player reaches them.
+        yield return new ScreenShot("christmas-gift", [Ready, "overlay XmasMiniGame", "wait 1"]);
+        yield return new ScreenShot("christmas-gift-open", [Ready, "overlay XmasMiniGame", "wait 1", "click Xmas Box 2", "until 03:59 60", "wait 1.6"]);
+        yield return new ScreenShot("fortune-wheel", [Ready, "overlay SpinMgr", "wait 1"]);
+        yield return new ScreenShot("fortune-wheel-spin", [Ready, "overlay SpinMgr", "wait 1", "click Button Spin", "until 03:59 60", "wait 1.5"]);
         yield return new ScreenShot("mini-slot", [Ready, "overlay MiniSlotGame", "wait 1"]);
         yield return new ScreenShot("mini-slot-spin", [Ready, "overlay MiniSlotGame", "wait 1", "click Button Pull", "until 03:59 60", "wait 1.2"]);
         yield return new ScreenShot("mini-slot-stopped", [Ready, "overlay MiniSlotGame", "wait 1", "click Pull Handle", "until 03:59 60", "wait 4.5"]);
@@ -59,11 +60,11 @@ internal static class ScreenCatalog
         yield return new ScreenShot("claw", [Ready, "overlay ClawCoinGame", "wait 5"]);
         yield return new ScreenShot("claw-pull", [Ready, "overlay ClawCoinGame", "wait 5", "click Button Pull", "until 03:59 60", "wait 2.2"]);
         yield return new ScreenShot("claw-catch", [Ready, "overlay ClawCoinGame", "wait 5", "click Button Pull", "until 03:59 60", "wait 7"]);
-        yield return new ScreenShot("shootout", [Ready, "load SocMiniGame", "wait 1"]);
-        yield return new ScreenShot("shootout-kicks", [Ready, "load SocMiniGame", "wait 1", "click Soc Ball (1)", "click Soc Ball (3)", "wait 0.25"]);
-        yield return new ScreenShot("shootout-goal", [Ready, "load SocMiniGame", "wait 1", "click Soc Ball (1)", "click Soc Ball (2)", "click Soc Ball (3)", "click Soc Ball (4)", "click Soc Ball (5)", "until Congraturations 60", "wait 1"]);
-        yield return new ScreenShot("match", [Ready, "load MatchMiniGame", "until PRIZE 60", "wait 1"]);
-        yield return new ScreenShot("match-play", [Ready, "load MatchMiniGame", "until PRIZE 60", "wait 1", "click Button Start", "until 03:59 60", "click Match Card 1", "wait 0.3", "click Match Card 2", "wait 0.3"]);
+        yield return new ScreenShot("shootout", [Ready, "overlay SocMiniGame", "wait 1"]);
+        yield return new ScreenShot("shootout-kicks", [Ready, "overlay SocMiniGame", "wait 1", "click Soc Ball (1)", "click Soc Ball (3)", "wait 0.25"]);
+        yield return new ScreenShot("shootout-goal", [Ready, "overlay SocMiniGame", "wait 1", "click Soc Ball (1)", "click Soc Ball (2)", "click Soc Ball (3)", "click Soc Ball (4)", "click Soc Ball (5)", "until Congraturations 60", "wait 1"]);
+        yield return new ScreenShot("match", [Ready, "overlay MatchMiniGame", "until PRIZE 60", "wait 1"]);
+        yield return new ScreenShot("match-play", [Ready, "overlay MatchMiniGame", "until PRIZE 60", "wait 1", "click Button Start", "until 03:59 60", "click Match Card 1", "wait 0.3", "click Match Card 2", "wait 0.3"]);
         yield return new ScreenShot("face-game", [Ready, "load Level01", "wait 1"]);
         yield return new ScreenShot("face-game-play", [Ready, "load Level01", "wait 1", "click Button Start", "wait 3"]);
         yield return new ScreenShot("lobby-goals", [Ready, "load LobbyPanelSheet", "click Button Sheet GOALS", "wait 1"]);
@@ -99,6 +100,8 @@ internal static class ScreenCatalog
         yield return new ScreenShot("scratch-room3-bought", [Ready, "load ScratchRoom3_Scene", "wait 1", "click Button Buy", "wait 0.5"]);
         yield return new ScreenShot("scratch-room3-scratched", [Ready, "load ScratchRoom3_Scene", "wait 1", "click Button Buy", "wait 0.3", "drag -600 -146 600 -146", "drag 600 -266 -300 -206", "wait 0.3"]);
         yield return new ScreenShot("scratch-room3-result", [Ready, "load ScratchRoom3_Scene", "wait 1", "click Button Buy", "wait 0.3", "click Button Open", "wait 2.2"]);
+        // At the shots' seed the first ticket wins and the second loses.
+        yield return new ScreenShot("scratch-room3-lose", [Ready, "load ScratchRoom3_Scene", "wait 1", "click Button Buy", "wait 0.3", "click Button Open", "wait 5", "click Button Buy", "wait 0.3", "click Button Open", "wait 2.2"]);
         yield return new ScreenShot("scratch-room3-dialog", [Ready, "load ScratchRoom3_Scene", "wait 1", "click 0 -206", "wait 0.5"]);
         yield return new ScreenShot("scratch-room4", [Ready, "load ScratchRoom4_Scene", "wait 1"]);
         yield return new ScreenShot("scratch-room4-bought", [Ready, "load ScratchRoom4_Scene", "wait 1", "click Button Buy", "wait 0.5"]);
@@ -196,8 +199,8 @@ internal static class ScreenCatalog
         // At the shots' seed the first deal of Super Bonus Deuces Wild pays: it is marked, named and held.
         yield return new ScreenShot("poker-single-deal", PokerTable(4, "Single", "click Button Deal", "wait 1.2"));
         yield return new ScreenShot("poker-single-end", PokerTable(8, "Single", game));
-        yield return new ScreenShot("poker-single-double-up", PokerTable(4, "Single", [.. game, "click Button Double Up", "wait 1"]));
-        yield return new ScreenShot("poker-single-double-up-guess", PokerTable(4, "Single", [.. game, "click Button Double Up", "wait 1", "click Button DU Red", "wait 0.5"]));
+        yield return new ScreenShot("poker-single-double-up", PokerTable(1, "Single", [.. game, "click Button Double Up", "wait 1"]));
+        yield return new ScreenShot("poker-single-double-up-guess", PokerTable(1, "Single", [.. game, "click Button Double Up", "wait 1", "click Button DU Red", "wait 0.5"]));
         yield return new ScreenShot("poker-units", PokerTable(1, "Single", "click Button Chips", "wait 1"));
         yield return new ScreenShot("poker-ten", PokerTable(3, "Ten"));
         yield return new ScreenShot("poker-ten-deal", PokerTable(3, "Ten", "click Button Bet Max", "click Button Deal", "wait 1.2"));

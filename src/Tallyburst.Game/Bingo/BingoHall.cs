@@ -1,11 +1,14 @@
+using System.Numerics;
 using SkiaSharp;
+using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Bingo;
 
 /// <summary>
 /// The bingo hall behind both games: a warm hall under strings of marquee bulbs, hanging lamps pouring light on rows
-/// of tables, curtains at the sides and the caller's ball cage on its stand; the hand-daubed room sees it by day.
+/// of tables and curtains at the sides, and the caller's ball cage on its stand; the hand-daubed room sees it by day.
 /// </summary>
 public static class BingoHall
 {
@@ -92,9 +95,6 @@ public static class BingoHall
                 p.Shader = null;
             }
         }
-        // The caller's cage on its stand, left of the middle, with balls inside.
-        Cage(c, p, new SKPoint(area.Left + 150, floorY - 150), 110);
-        Cage(c, p, new SKPoint(area.Right - 150, floorY - 150), 110);
         // Hanging lamps and their cones of light.
         for (var x = area.Left + 180; x < area.Right - 100; x += 320)
         {
@@ -150,31 +150,55 @@ public static class BingoHall
         _ => new SKColor(0x60, 0xd0, 0x40),
     };
 
-    private static void Cage(SKCanvas c, SKPaint p, SKPoint centre, float r)
+    /// <summary>
+    /// The caller's ball cage on its short stand, balls resting in it: a prop each screen stands where nothing covers
+    /// it, since at some window shapes the hall's edges lie under the screen's own plates.
+    /// </summary>
+    public static Node Cage(float radius, string name = "Ball Cage")
     {
-        p.Color = new SKColor(0x30, 0x18, 0x08);
-        c.DrawRect(new SKRect(centre.X - 12, centre.Y + r, centre.X + 12, centre.Y + r + 110), p);
-        c.DrawRoundRect(new SKRect(centre.X - 70, centre.Y + r + 100, centre.X + 70, centre.Y + r + 130), 10, 10, p);
+        var size = new Vector2(2 * radius + 8, 2 * radius + 0.5f * radius + 8);
+        return PictureNode.Of(size, c => PaintCage(c, new SKPoint(0, -size.Y / 2 + radius + 4), radius), name, 12);
+    }
+
+    private static void PaintCage(SKCanvas c, SKPoint centre, float r)
+    {
+        using var p = new SKPaint { IsAntialias = true };
+        // The stand: a neck under the globe and a base plate, in the cage's gold.
+        var neck = new SKRoundRect(new SKRect(centre.X - 0.1f * r, centre.Y + 0.9f * r, centre.X + 0.1f * r, centre.Y + 1.3f * r), 0.04f * r);
+        Shading.Fill(c, neck, Shading.Gold(neck.Rect));
+        var plate = new SKRoundRect(new SKRect(centre.X - 0.62f * r, centre.Y + 1.26f * r, centre.X + 0.62f * r, centre.Y + 1.5f * r), 0.1f * r);
+        Shading.Blur(c, plate, new SKColor(0, 0, 0, 130), 0.06f * r, 0.04f * r);
+        Shading.Fill(c, plate, Shading.Gold(plate.Rect));
+        Shading.Stroke(c, plate, Palette.GoldInk, 2);
+        // The glass globe, the balls resting in its lower half, then its gold bands in front.
+        p.Shader = SKShader.CreateRadialGradient(new SKPoint(centre.X - 0.35f * r, centre.Y - 0.35f * r), 1.3f * r,
+            [SKColors.White.WithAlpha(70), new SKColor(0xff, 0xe8, 0xc0, 25), new SKColor(0xff, 0xd0, 0x90, 60)], [0, 0.7f, 1], SKShaderTileMode.Clamp);
+        c.DrawCircle(centre, r, p);
         BallColor[] colours = [BallColor.Yellow, BallColor.Green, BallColor.Blue, BallColor.Purple, BallColor.Red];
+        var k = r / 110;
         for (var i = 0; i < 9; i++)
         {
             var tones = BallTones.Of(colours[i % 5]);
-            var at = new SKPoint(centre.X - 60 + i % 5 * 30, centre.Y + 40 + i / 5 * 28);
-            p.Shader = Shading.Sphere(new SKPoint(at.X - 4, at.Y - 4), 18, tones.Light, tones.Body, tones.Dark);
-            c.DrawCircle(at, 15, p);
+            var at = new SKPoint(centre.X + (-60 + i % 5 * 30 + i / 5 * 15) * k, centre.Y + (64 - i / 5 * 26) * k);
+            p.Shader = Shading.Sphere(new SKPoint(at.X - 4 * k, at.Y - 4 * k), 18 * k, tones.Light, tones.Body, tones.Dark);
+            c.DrawCircle(at, 15 * k, p);
         }
         p.Shader = null;
         p.Style = SKPaintStyle.Stroke;
-        p.StrokeWidth = 4;
+        p.StrokeWidth = Math.Max(3, 4 * k);
         p.Color = Palette.GoldEdge;
         c.DrawCircle(centre, r, p);
-        p.StrokeWidth = 2.5f;
-        for (var k = -2; k <= 2; k++)
+        p.StrokeWidth = Math.Max(2, 2.5f * k);
+        for (var band = -2; band <= 2; band++)
         {
-            var w = r * MathF.Cos(k * 0.55f) * 0.95f;
+            var w = r * MathF.Cos(band * 0.55f) * 0.95f;
             c.DrawOval(new SKRect(centre.X - w * 0.3f, centre.Y - r, centre.X + w * 0.3f, centre.Y + r), p);
-            c.DrawLine(centre.X - r * MathF.Cos(k * 0.6f), centre.Y + k * r * 0.38f, centre.X + r * MathF.Cos(k * 0.6f), centre.Y + k * r * 0.38f, p);
+            c.DrawLine(centre.X - r * MathF.Cos(band * 0.6f), centre.Y + band * r * 0.38f, centre.X + r * MathF.Cos(band * 0.6f), centre.Y + band * r * 0.38f, p);
         }
-        p.Style = SKPaintStyle.Fill;
+        // A highlight from the upper left.
+        p.Color = SKColors.White.WithAlpha(150);
+        p.StrokeWidth = Math.Max(2, 5 * k);
+        p.StrokeCap = SKStrokeCap.Round;
+        c.DrawArc(SKRect.Inflate(new SKRect(centre.X - r, centre.Y - r, centre.X + r, centre.Y + r), -0.12f * r, -0.12f * r), 200, 50, false, p);
     }
 }

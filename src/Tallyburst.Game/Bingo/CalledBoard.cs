@@ -29,8 +29,9 @@ public sealed record CalledBoardLook
 /// </summary>
 public sealed class CalledBoard : Node
 {
-    private const float RowPitch = 44;
-    private static readonly Vector2 Cell = new(50, 40);
+    // Each number's digits stand at least 22 canvas units tall, to read at a glance in the smallest window.
+    private const float RowPitch = 50, NumberSize = 32;
+    private static readonly Vector2 Cell = new(50, 46);
     private readonly CalledBoardLook _look;
     private readonly Label[] _labels = new Label[75];
     private readonly ImageNode[] _lit = new ImageNode[75];
@@ -49,7 +50,7 @@ public sealed class CalledBoard : Node
             Add(new Label(BingoLetterCaster.BingoLetterToString((BingoLetter)column), 32, "Board Letter")
             {
                 Position = new Vector2(x, top),
-                Size = new Vector2(50, 38),
+                Size = new Vector2(50, 44),
                 Color = SKColors.White,
                 GradientBottom = look.LetterTone(column),
                 OutlineColor = new SKColor(0x24, 0x0c, 0x04),
@@ -61,10 +62,10 @@ public sealed class CalledBoard : Node
                 var at = new Vector2(x, top - RowPitch * (row + 1));
                 Add(new ImageNode(paper, "Board Paper") { Position = at, Size = Cell });
                 _lit[n - 1] = Add(new ImageNode(lit, "Board Lit") { Position = at, Size = Cell, Active = false });
-                _labels[n - 1] = Add(new Label(n.ToString(CultureInfo.InvariantCulture), 26, "Board " + n.ToString(CultureInfo.InvariantCulture))
+                _labels[n - 1] = Add(new Label(n.ToString(CultureInfo.InvariantCulture), NumberSize, "Board " + n.ToString(CultureInfo.InvariantCulture))
                 {
                     Position = at,
-                    Size = new Vector2(46, 32),
+                    Size = new Vector2(48, 42),
                     Color = look.Text,
                 });
             }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Game.Scratch.Foil;
+using Tallyburst.Game.Scratch.Rooms;
 using Tallyburst.Game.Scratch.Rules;
 
 namespace Tallyburst.Game.Tests.Scratch;
@@ -182,17 +183,38 @@ public class FoilTests
     }
 
     [Theory]
-    // A board that covers the number moves past it, level with it, and ends at the ticket's edge; one clear of it stays.
-    [InlineData(100, 600, 400, 100, 310, 607, 300, 100)]
-    [InlineData(400, 600, 400, 100, 400, 600, 400, 100)]
-    public void The_result_board_clears_the_tickets_number(float x, float y, float w, float h, float ex, float ey, float ew, float eh)
+    // A board that covers the number moves past it, level with it, and ends where the free space does; one clear of
+    // it and inside the space stays; one that reaches over the foil moves beside the number and shrinks to the space.
+    [InlineData(100, 600, 400, 100, 720, 310, 607, 300, 100)]
+    [InlineData(310, 600, 300, 100, 720, 310, 600, 300, 100)]
+    [InlineData(100, 520, 400, 150, 660, 310, 580, 300, 70)]
+    [InlineData(320, 520, 200, 150, 720, 310, 580, 200, 130)]
+    public void The_result_board_clears_the_tickets_number(float x, float y, float w, float h, float spaceBottom, float ex, float ey, float ew, float eh)
     {
         var number = SKRect.Create(20, 607, 280, 40);
-        var ticket = SKRect.Create(0, 0, 620, 650);
-        var board = Tallyburst.Game.Scratch.Ticket.TicketBase.BoardClearOf(SKRect.Create(x, y, w, h), number, ticket, 10);
+        var space = new SKRect(0, 570, 620, spaceBottom);
+        var board = Tallyburst.Game.Scratch.Ticket.TicketBase.BoardClearOf(SKRect.Create(x, y, w, h), number, space, 10);
         Assert.Equal((ex, ey, ew, eh), (board.Left, board.Top, board.Width, board.Height));
         Assert.False(board.IntersectsWith(number));
+        Assert.True(board.Top >= space.Top && board.Bottom <= space.Bottom && board.Right <= space.Right);
     }
+
+    [Fact]
+    public void No_rooms_result_board_covers_its_tickets_number_or_face()
+    {
+        foreach (var settings in ScratchRooms.All)
+        {
+            using var h = new ScratchRoomHarness(settings);
+            var ticket = h.Room.Ticket;
+            var board = Box(ticket.Board);
+            Assert.False(board.IntersectsWith(Box(ticket.Find("Ticket Number")!)), $"{settings.SceneName}: the board covers the number");
+            Assert.False(board.IntersectsWith(Box(ticket.FaceView)), $"{settings.SceneName}: the board covers the face");
+        }
+    }
+
+    // A child of the ticket as a rectangle in canvas units; the ticket lies at the canvas's centre.
+    private static SKRect Box(Tallyburst.Engine.Scenes.Node node) =>
+        SKRect.Create(node.Position.X - node.Size.X / 2, node.Position.Y - node.Size.Y / 2, node.Size.X, node.Size.Y);
 
     private static ScratchPad Pad(bool bought = false) =>
         new(FoilPixels.Solid(100, 50), new FoilArea(100, 200, 200, 100, 2), TicketKind.MatchThree.Threshold) { Bought = bought };

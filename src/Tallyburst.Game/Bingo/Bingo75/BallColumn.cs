@@ -18,6 +18,7 @@ public sealed class BallColumn : Node
     public const float Spacing = 160, Diameter = 136;
     private readonly Ball[] _balls = new Ball[Views];
     private readonly Label[] _letters = new Label[Views];
+    private readonly List<Label> _chuteLetters = [];
 
     public BallColumn() : base("Ball Column")
     {
@@ -30,14 +31,14 @@ public sealed class BallColumn : Node
         }, "Chute", 12));
         // The chute's own lettering, seen while it waits for its first balls.
         for (var l = 0; l < 5; l++)
-            Add(new Label(BingoLetterCaster.BingoLetterToString((BingoLetter)l), 64, "Chute Letter")
+            _chuteLetters.Add(Add(new Label(BingoLetterCaster.BingoLetterToString((BingoLetter)l), 64, "Chute Letter")
             {
                 Y = Spacing * 2 - l * Spacing,
                 Size = new Vector2(90, 80),
                 Color = BingoArt.ColumnTones[l].WithAlpha(150),
                 OutlineColor = new SKColor(0x10, 0x02, 0x20, 150),
                 OutlineWidth = 3,
-            });
+            }));
         for (var v = 0; v < Views; v++)
         {
             var ball = Add(new Ball(BallColor.Yellow, Diameter, "", "Ball View " + v.ToString(CultureInfo.InvariantCulture)) { Active = false });
@@ -65,13 +66,26 @@ public sealed class BallColumn : Node
         _letters[v].Text = BingoLetterCaster.BingoLetterToString(letter);
         _letters[v].Color = Darker(BingoArt.ColumnTones[(int)letter]);
         ball.Active = true;
+        ShowChuteLetters();
     }
 
-    public void Hide(int v) => _balls[v].Active = false;
+    public void Hide(int v)
+    {
+        _balls[v].Active = false;
+        ShowChuteLetters();
+    }
 
     public void HideAll()
     {
         for (var v = 0; v < Views; v++) _balls[v].Active = false;
+        ShowChuteLetters();
+    }
+
+    // The chute's lettering shows only while it holds no ball, so that no letter peeks out between the balls.
+    private void ShowChuteLetters()
+    {
+        var empty = _balls.All(b => !b.Active);
+        foreach (var letter in _chuteLetters) letter.Active = empty;
     }
 
     public void SetScale(int v, float scale) => _balls[v].UniformScale = Math.Max(0, scale);

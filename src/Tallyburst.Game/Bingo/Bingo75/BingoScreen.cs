@@ -27,7 +27,9 @@ public sealed class BingoScreen : Node
         Balls = Add(new BallColumn { Position = new Vector2(-866, -40) });
         Add(new TitleText("BINGO 75", new Vector2(430, 96), 70, "Room Title") { Position = new Vector2(-735, 482) });
         Board = Add(NumberBoard.Create());
-        Board.Position = new Vector2(-638, 28);
+        Board.Position = new Vector2(-638, 24);
+        // The caller's cage stands on the floor under the board, beside the chute's foot.
+        Add(BingoHall.Cage(56)).Position = new Vector2(-638, -465);
         var cards = Add(new Node("Cards"));
         Cards = new CardView[4];
         for (var i = 0; i < 4; i++) Cards[i] = cards.Add(new CardView(i + 1, developer));

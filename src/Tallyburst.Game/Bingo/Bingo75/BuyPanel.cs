@@ -22,7 +22,7 @@ public sealed class BuyPanel : Node
         Add(new TitleText("BINGO 75", new Vector2(620, 110), 84, "Buy Title") { Y = PanelSize.Y / 2 + 10 });
         // Price row.
         var priceY = 300f;
-        Add(new Label("CARD PRICE", 30, "Price Caption") { Position = new Vector2(-330, priceY + 62), Size = new Vector2(300, 36), Color = Palette.TextSoft });
+        Add(new Label("CARD PRICE", 30, "Price Caption") { Position = new Vector2(-330, priceY + 62), Size = new Vector2(300, 36), Color = Palette.GoldLight, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
         PriceDown = Add(new KitButton("<", ButtonColor.Orange, new Vector2(90, 90), ButtonShape.Round, "Price Down") { Position = new Vector2(-480, priceY - 10), FontSize = 46 });
         var pricePlate = Add(new Plate(new Vector2(200, 84), PlateMaterial.Glass, PlateShape.Pill, "Price Plate") { Position = new Vector2(-330, priceY - 10) });
         Price = pricePlate.Add(new Label("", 48, "m_txtOneTicketPrice") { Size = new Vector2(170, 60), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });

@@ -19,6 +19,8 @@ public sealed class ResultPanel : Node
         panel.Add(new Plate(PanelSize, PlateMaterial.Wood, PlateShape.Panel, "Result Plate"));
         Title = panel.Add(new TitleText("RESULT", new Vector2(700, 110), 80, "Result Title") { Y = PanelSize.Y / 2 - 20 });
         var left = -PanelSize.X / 2 + 80;
+        // The counts sit in a dark inlay of their own, so that their light ink reads on the wood.
+        panel.Add(new Plate(new Vector2(PanelSize.X - 100, 370), PlateMaterial.Glass, PlateShape.Panel, "Result Rows") { Y = 100 });
         Cards = Row(panel, "CARDS", 250, left, "m_txtTotalCardResult");
         Price = Row(panel, "PRICE", 200, left, "m_txtCardPriceResult");
         string[] names = ["SINGLE", "DOUBLE", "TRIPLE", "MEGA"];

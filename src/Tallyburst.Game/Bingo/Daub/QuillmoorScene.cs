@@ -54,7 +54,9 @@ public sealed class QuillmoorScene() : Scene(SceneName)
             Position = new Vector2(-700, 478),
             Fill = [SKColors.White, new SKColor(0xff, 0xe0, 0x90), new SKColor(0xff, 0x9a, 0x2a)],
         });
-        Board = Add(new GeneratedNumbersManager { Position = new Vector2(-760, -40) });
+        Board = Add(new GeneratedNumbersManager { Position = new Vector2(-760, 10) });
+        // The caller's cage stands on the floor at the right, clear of the cards.
+        Add(BingoHall.Cage(56)).Position = new Vector2(830, -465);
         Tube = Add(new BingoBallsTubeView(1300) { Position = new Vector2(250, 440) });
         Balls = Add(new BingoBallsSource(Random));
         // The board hears each ball first, so that a called number is always recorded before anything else acts.

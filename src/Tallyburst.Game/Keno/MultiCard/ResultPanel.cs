@@ -40,8 +40,8 @@ public sealed class ResultPanel : Node
         }
         // The salon heads each column; the speedway names its hits and pay on every row, so only bets x marks need a heading.
         var columns = wholeRow ? new[] { "CARD", "BET", "MARK", "HIT", "PAY" } : ["BETS x MARKS"];
-        var width = wholeRow ? 60 : 150;
-        // The speedway's one heading keeps inside the well, clear of its left edge.
+        var width = wholeRow ? 60 : size.X - 52;
+        // The speedway's one heading spans the well, clear of its edges, so that it keeps its full size.
         var xs = wholeRow ? Row.SalonColumns : [-size.X / 2 + 26 + width / 2];
         // Under the speedway's chequered band.
         var headY = wholeRow ? top : top - 10;

@@ -28,7 +28,7 @@ public sealed class GlassBallRun : Node, IBallShow
     /// <summary>The two columns of the rack: even slots left, odd slots right.</summary>
     public const float EvenColumnX = 725, OddColumnX = 815;
 
-    public const float RackBottom = -200, RackPitch = 49;
+    public const float RackBottom = -340, RackPitch = RunBall.Diameter;
     public const float FreeFallBase = 650, FreeFallStep = 200;
 
     /// <summary>The top of the rack's case, just under the tube.</summary>

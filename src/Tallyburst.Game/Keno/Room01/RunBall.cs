@@ -14,7 +14,8 @@ internal enum RunBallMotion { Hidden, Rolling, Dropping, BounceUp, BounceDown, R
 /// </summary>
 internal sealed class RunBall : Node
 {
-    public const float Diameter = 48;
+    // Large enough that the kit's ball shows its number at least 22 units tall.
+    public const float Diameter = 62;
     public const float StepSeconds = 0.02f;
 
     private readonly Ball _ball;

@@ -80,13 +80,14 @@ internal sealed class ShowroomProps : Node
     {
         // Drawing frame: y down, so canvas height h is drawn at -h.
         var tubeY = -GlassBallRun.TubeY;
-        var tube = new SKRoundRect(new SKRect(GlassBallRun.TubeLeft - 4, tubeY - 34, GlassBallRun.OddColumnX + 40, tubeY + 34), 34);
+        var half = RunBall.Diameter / 2 + 6;
+        var tube = new SKRoundRect(new SKRect(GlassBallRun.TubeLeft - 4, tubeY - half, GlassBallRun.OddColumnX + 40, tubeY + half), half);
         Shading.Blur(c, tube, new SKColor(0, 0, 0, 120), 8, 6);
         NeonEdge(c, tube, ShowroomArt.Cyan);
         Shading.Fill(c, tube, Palette.Glass.WithAlpha(34));
         Shading.Stroke(c, tube, Palette.GlassEdge.WithAlpha(210), 3);
         using var shine = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(90) };
-        c.DrawRoundRect(new SKRect(GlassBallRun.TubeLeft + 16, tubeY - 28, GlassBallRun.OddColumnX + 20, tubeY - 20), 4, 4, shine);
+        c.DrawRoundRect(new SKRect(GlassBallRun.TubeLeft + 16, tubeY - half + 6, GlassBallRun.OddColumnX + 20, tubeY - half + 14), 4, 4, shine);
         // The rack: a glass case with two columns.
         var top = -(GlassBallRun.RackBottom + 9 * GlassBallRun.RackPitch) - 40;
         var bottom = -GlassBallRun.RackBottom + 36;
@@ -97,10 +98,11 @@ internal sealed class ShowroomProps : Node
         Shading.Stroke(c, case_, Palette.GoldEdge, 4);
         foreach (var x in new[] { GlassBallRun.EvenColumnX, GlassBallRun.OddColumnX })
         {
-            var column = new SKRoundRect(new SKRect(x - 32, top - 20, x + 32, bottom), 32);
+            var width = RunBall.Diameter / 2 + 4;
+            var column = new SKRoundRect(new SKRect(x - width, top - 20, x + width, bottom), width);
             Shading.Fill(c, column, Palette.Glass.WithAlpha(30));
             Shading.Stroke(c, column, Palette.GlassEdge.WithAlpha(190), 2.5f);
-            Shading.Gloss(c, column.Rect, 32, 0.5f);
+            Shading.Gloss(c, column.Rect, width, 0.5f);
         }
         // Slot numbers under the rack places, faint, so an empty rack still reads as twenty places.
         using var font = new SKFont(Fonts.Instance[FontWeight.Bold], 16);

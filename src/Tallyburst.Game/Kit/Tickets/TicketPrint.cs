@@ -32,10 +32,13 @@ internal static class TicketPrint
             c.DrawCircle(x, y, box.Height * 0.006f, paint);
     }
 
+    /// <summary>How far the gold frame reaches past the foil's window, in reference units of the ticket.</summary>
+    public const float FrameWidth = 14;
+
     /// <summary>A gold frame round the foil's window, its bevel catching the light.</summary>
     public static void Window(SKCanvas c, SKRect window, float scale)
     {
-        var frame = SKRect.Inflate(window, 14 * scale, 14 * scale);
+        var frame = SKRect.Inflate(window, FrameWidth * scale, FrameWidth * scale);
         var radius = 12 * scale;
         Shading.Blur(c, new SKRoundRect(frame, radius), new SKColor(0, 0, 0, 120), 8 * scale, 5 * scale);
         Shading.Fill(c, new SKRoundRect(frame, radius), Shading.Gold(frame));

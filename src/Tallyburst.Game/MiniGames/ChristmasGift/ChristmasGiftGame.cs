@@ -64,8 +64,7 @@ public sealed class ChristmasGiftGame() : FreeGamePanel(SceneName, FreeTurnSetti
             box.Clicked += () => Xmas_ClickedBox(index);
             _boxes[i] = box;
         }
-        var hintPlate = content.Add(new Kit.Plate(new Vector2(480, 70), Kit.PlateMaterial.Glass, Kit.PlateShape.Pill, "Hint Plate") { Y = -392 });
-        _hint = hintPlate.Add(new Label(PickText, 40, "Hint") { Size = new Vector2(440, 56), OutlineColor = Kit.Palette.TitleOutline, OutlineWidth = 3 });
+        _hint = Frame.Hint(PickText, new Vector2(0, -392), new Vector2(480, 70), 40);
         Xmas_MiniGameShow();
     }
 

@@ -78,7 +78,7 @@ public sealed class ClawGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus
         pullButton = content.Add(new KitButton("PULL", ButtonColor.Green, new Vector2(260, 130), ButtonShape.Round, PullButtonName) { Position = new Vector2(540, -270) });
         pullButton.FontSize = 56;
         pullButton.Clicked += ClickPullButton;
-        content.Add(new Label("Steer, then pull!", 34, "Hint Steer") { Position = new Vector2(-520, -150), Size = new Vector2(300, 50), Color = Palette.TextGold, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
+        Frame.Hint("Steer, then pull!", new Vector2(-520, -150), new Vector2(330, 70), name: "Hint Steer");
         var legend = content.Add(new Plate(new Vector2(300, 200), PlateMaterial.Wood, PlateShape.Panel, "Legend") { Position = new Vector2(540, 40) });
         legend.Add(new ImageNode(_gold, "Legend Gold") { Size = new Vector2(70), Position = new Vector2(-90, 40) });
         legend.Add(new Label(MoneyText.Short(CoinsPerGold * 100L), 44, "Legend Pays") { Position = new Vector2(40, 40), Size = new Vector2(150, 60), OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });

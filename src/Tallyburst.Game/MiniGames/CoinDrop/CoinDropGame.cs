@@ -70,15 +70,7 @@ public sealed class CoinDropGame() : FreeGamePanel(SceneName, FreeTurnSettings.B
         DropButton.Clicked += DropCoin;
         var cost = content.Add(new Plate(new Vector2(300, 70), PlateMaterial.Glass, PlateShape.Pill, "Cost Plate") { Position = new Vector2(470, -120) });
         dropCostText = cost.Add(new Label("COST " + dropCost.ToString(CultureInfo.InvariantCulture), 36, "Drop Cost") { Size = new Vector2(270, 56), Color = Palette.TextGold });
-        content.Add(new Label("Drop the coin!\nIts cup pays", 34, "Hint")
-        {
-            Position = new Vector2(-480, -200),
-            Size = new Vector2(380, 120),
-            Color = Palette.TextGold,
-            OutlineColor = Palette.TitleOutline,
-            OutlineWidth = 3,
-            Wrap = true,
-        });
+        Frame.Hint("Drop the coin!\nIts cup pays", new Vector2(-480, -200), new Vector2(380, 130));
         content.Add(new ImageNode(MiniArt.Get(log, "gold-coin"), "Hero Coin") { Size = new Vector2(180), Position = new Vector2(-480, 60) })
             .Animate().ScaleTo(1.06f, 0.9f, Ease.InOutQuad).Then().ScaleTo(1, 0.9f, Ease.InOutQuad).Loop();
         popupPanel = content.Add(new PrizePopup("YOU WIN!", "OK", ClaimButtonName));

@@ -60,14 +60,7 @@ public sealed class FortuneWheelManager() : FreeGamePanel(SceneName, FreeTurnSet
         });
         SpinGoButton.FontSize = 56;
         SpinGoButton.Clicked += TurnWheelButtonClick;
-        content.Add(new Label("One free spin\nevery 4 hours", 34, "Hint")
-        {
-            Position = new Vector2(-560, -240),
-            Size = new Vector2(320, 120),
-            Color = Palette.TextGold,
-            OutlineColor = Palette.TitleOutline,
-            OutlineWidth = 3,
-        });
+        Frame.Hint("One free spin\nevery 4 hours", new Vector2(-560, -240), new Vector2(330, 130));
         UpdateCashOnSpinShow();
     }
 

@@ -49,6 +49,24 @@ public sealed class PanelFrame : Node
     public CreditsPlate Credits { get; }
     public KitButton Exit { get; }
 
+    /// <summary>
+    /// A short line that tells how the game is played, on a glass plate of its own inside the window so that it
+    /// reads over any scenery; a plate of two lines is a panel, of one a pill.
+    /// </summary>
+    public Label Hint(string text, Vector2 position, Vector2 size, float fontSize = 34, string name = "Hint")
+    {
+        var shape = text.Contains('\n', StringComparison.Ordinal) ? PlateShape.Panel : PlateShape.Pill;
+        var plate = Content.Add(new Plate(size, PlateMaterial.Glass, shape, name + " Plate") { Position = position });
+        return plate.Add(new Label(text, fontSize, name)
+        {
+            Size = size - new Vector2(40, 16),
+            Color = Palette.TextGold,
+            OutlineColor = Palette.TitleOutline,
+            OutlineWidth = 3,
+            Wrap = true,
+        });
+    }
+
     /// <summary>The window pops open, as the house's panels do.</summary>
     public void Open()
     {

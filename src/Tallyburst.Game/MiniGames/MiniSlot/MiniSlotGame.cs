@@ -66,15 +66,7 @@ public sealed class MiniSlotGame() : FreeGamePanel(SceneName, FreeTurnSettings.B
 
         BuildPaytable(content, gold);
         BuildCurrencyBar(content, gold);
-        content.Add(new Label("Pull!\nThree alike win", 34, "Hint")
-        {
-            Position = new Vector2(470, -250),
-            Size = new Vector2(260, 100),
-            Color = Palette.TextGold,
-            OutlineColor = Palette.TitleOutline,
-            OutlineWidth = 3,
-            Wrap = true,
-        });
+        Frame.Hint("Pull!\nThree alike win", new Vector2(470, -250), new Vector2(300, 130));
         popupPanel = content.Add(new PrizePopup("YOU WIN!", "CLAIM", ClaimButtonName));
         popupPanel.Claim.Clicked += ClaimReward;
         UpdateCashOnMiniSlotShow();

@@ -18,7 +18,7 @@ public sealed class SolitaireModePanel : Node
         Add(new ModalCover(new SKColor(4, 20, 10, 150)));
         var plate = Add(new Plate(new Vector2(980, 600), PlateMaterial.Wood, PlateShape.Card, "Mode Plate"));
         plate.Add(new TitleText("SOLITAIRE", new Vector2(760, 130), 100, "Mode Title") { Y = 210 });
-        plate.Add(new Label("Every card turned up or laid on its suit pays!", 32, "Mode Rules") { Y = 118, Size = new Vector2(880, 50), Color = Palette.Text });
+        plate.Add(new Label("Every card turned up or laid on its suit pays!", 32, "Mode Rules") { Y = 118, Size = new Vector2(880, 50), Color = Palette.Text, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
         foreach (var (x, suit, angle) in new[] { (-400f, CardSuit.Spade, -12f), (400f, CardSuit.Heart, 12f) })
         {
             var fan = plate.Add(new CardNode(110, "Mode Card") { Position = new Vector2(x, 200), Rotation = angle });
@@ -27,13 +27,13 @@ public sealed class SolitaireModePanel : Node
         }
         FreeButton = plate.Add(new KitButton("START", ButtonColor.Green, new Vector2(400, 116), ButtonShape.Round, SolitaireGame.FreeButtonName) { Position = new Vector2(-220, 10) });
         FreeButton.FontSize = 46;
-        plate.Add(new Label("FREE PLAY  ·  $100", 32, "Free Prize") { Position = new Vector2(-220, -80), Size = new Vector2(420, 50), Color = Palette.TextGold });
+        plate.Add(new Label("FREE PLAY  ·  $100", 32, "Free Prize") { Position = new Vector2(-220, -80), Size = new Vector2(420, 50), Color = Palette.TextGold, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
         PaidButton = plate.Add(new KitButton("PLAY", ButtonColor.Blue, new Vector2(400, 116), ButtonShape.Round, SolitaireGame.PaidButtonName) { Position = new Vector2(220, 10) });
         PaidButton.FontSize = 46;
         BuyButton = plate.Add(new KitButton("BUY 3 PLAYS", ButtonColor.Orange, new Vector2(400, 116), ButtonShape.Round, SolitaireGame.BuyButtonName) { Position = new Vector2(220, 10) });
         BuyButton.FontSize = 40;
-        CountText = plate.Add(new Label("", 32, "SolAvailibleText") { Position = new Vector2(220, -80), Size = new Vector2(420, 50), Color = Palette.TextGold });
-        PriceText = plate.Add(new Label("", 30, "m_PriceText") { Position = new Vector2(220, -130), Size = new Vector2(420, 46), Color = Palette.TextSoft });
+        CountText = plate.Add(new Label("", 32, "SolAvailibleText") { Position = new Vector2(220, -80), Size = new Vector2(420, 50), Color = Palette.TextGold, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
+        PriceText = plate.Add(new Label("", 30, "m_PriceText") { Position = new Vector2(220, -130), Size = new Vector2(420, 46), Color = Palette.Text, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
         Welcome = plate.Add(new Label("Welcome to Solitaire", 40, "m_textRewardTitle")
         {
             Y = -215,

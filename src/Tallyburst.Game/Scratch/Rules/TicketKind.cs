@@ -44,9 +44,9 @@ public sealed record TicketKind
     /// <summary>Whether the reset picks a new colour for the amounts.</summary>
     public bool Recolours { get; init; } = true;
 
-    /// <summary>Whether the result board stands beside the ticket's number rather than centred under the foil: on a
-    /// narrow ticket the centred board would cover the number.</summary>
-    public bool BoardBesideNumber { get; init; }
+    /// <summary>How far across the ticket, as a share of its width, the result board may reach where it has to stand
+    /// beside the number: a ticket that prints a caption at the far end of its foot keeps the board short of it.</summary>
+    public float BoardReach { get; init; } = 1;
 
     /// <summary>Whether the reset restarts the result board's blinking.</summary>
     public bool RestartsBlink { get; init; }
@@ -69,7 +69,6 @@ public sealed record TicketKind
         AutoPath = AutoPath.Grid(),
         ShowsHint = true,
         RestartsBlink = true,
-        BoardBesideNumber = true,
     };
 
     public static readonly TicketKind SymbolPair = Wide(TicketKindId.SymbolPair, () => new SymbolPairFace(), 240, -17, 398, 441,
@@ -77,7 +76,8 @@ public sealed record TicketKind
     { Recolours = false };
 
     public static readonly TicketKind LuckyNumber = Wide(TicketKindId.LuckyNumber, () => new LuckyNumberFace(), 0, 94, 912, 201,
-        1.05f, 23.5f, new(0.9999996, InDouble: true), AutoPath.Numbers);
+        1.05f, 23.5f, new(0.9999996, InDouble: true), AutoPath.Numbers) with
+    { BoardReach = 0.72f };
 
     public static readonly TicketKind WinningSymbol = Wide(TicketKindId.WinningSymbol, () => new WinningSymbolFace(), 175, 27, 530, 297,
         1.05f, 23.5f, new(1 - 8 * Math.Pow(2, -24)), AutoPath.Grid(firstGap: 0.15));

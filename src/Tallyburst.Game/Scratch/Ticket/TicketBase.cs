@@ -7,6 +7,7 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Kit.Tickets;
 using Tallyburst.Game.Scratch.Foil;
 using Tallyburst.Game.Scratch.Rules;
 
@@ -98,7 +99,7 @@ public sealed class TicketBase : Node
                 Position = Canvas.CentreOf(l.Hint),
             });
         }
-        var board = kind.BoardBesideNumber ? BoardClearOf(l.Board, strip, l.Ticket, 10 * l.Ratio) : l.Board;
+        var board = BoardClearOf(l.Board, strip, BoardSpace(l, kind), 10 * l.Ratio);
         _board = Add(new ResultBoard(new Vector2(board.Width, board.Height), l.Ratio) { Position = Canvas.CentreOf(board) });
 
         Face = kind.CreateFace();
@@ -128,18 +129,25 @@ public sealed class TicketBase : Node
     public bool Paying { get; private set; }
 
     /// <summary>
-    /// The result board where it would cover the ticket's number: moved to begin past the number's strip, level with
-    /// it, and, where the ticket's edge comes first, narrowed to end there, so that the board and the number both read.
+    /// The result board where it would cover the ticket's number or reach out of the space the face leaves free below
+    /// the foil: moved to begin past the number's strip, level with it, and kept inside that space (narrowed to end
+    /// where it ends, and no taller than it), so that the board, the number and the face all read.
     /// </summary>
-    public static SKRect BoardClearOf(SKRect board, SKRect number, SKRect ticket, float gap)
+    public static SKRect BoardClearOf(SKRect board, SKRect number, SKRect space, float gap)
     {
-        if (!board.IntersectsWith(number)) return board;
+        if (!board.IntersectsWith(number) && space.Contains(board)) return board;
         var left = number.Right + gap;
-        var right = Math.Min(left + board.Width, ticket.Right - gap);
+        var right = Math.Min(left + board.Width, space.Right - gap);
+        var height = Math.Min(board.Height, space.Height - 2 * gap);
         // Level with the number, below the line printed at the ticket's foot, and never much lower than it was.
         var top = Math.Min(Math.Max(board.Top, number.Top), board.Top + 2 * gap);
-        return SKRect.Create(left, top, right - left, board.Height);
+        top = Math.Clamp(top, space.Top + gap, space.Bottom - gap - height);
+        return SKRect.Create(left, top, right - left, height);
     }
+
+    // Below the foil's gold frame, across the ticket as far as its kind lets the board reach, down to the canvas's foot.
+    private static SKRect BoardSpace(TicketLayout l, TicketKind kind) => new SKRect(l.Ticket.Left,
+        l.FoilRect.Bottom + TicketPrint.FrameWidth * l.Ratio, l.Ticket.Left + l.Ticket.Width * kind.BoardReach, Canvas.Height);
 
     public string Number
     {

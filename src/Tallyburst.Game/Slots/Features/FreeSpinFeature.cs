@@ -164,10 +164,13 @@ public sealed class FreeSpinFeature(SlotRoom room, int[] paidWeights, int[] free
         }, firstDelay: 0);
     }
 
-    /// <summary>The two halves meet from both sides: "FREE" at x and "SPINS" at -x, less their own half widths.</summary>
+    /// <summary>
+    /// The two halves meet from both sides: "FREE" at x and "SPINS" at -x, less their own half widths, so that at
+    /// rest they read as one title with a word's space between them.
+    /// </summary>
     private void PlaceTitle()
     {
-        _left.X = _titleX + 140;
-        _right.X = -_titleX - 120;
+        _left.X = _titleX + 207;
+        _right.X = -_titleX - 188;
     }
 }

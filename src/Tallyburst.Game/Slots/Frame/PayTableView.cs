@@ -37,7 +37,17 @@ public sealed class PayTableView : Node
             row.Add(new ImageNode(art.Plain(symbol), "Pay Symbol") { Size = new Vector2(rowHeight * 0.9f, rowHeight * 0.9f), X = -260, PreserveAspect = true });
             var name = set.Type == SetsType.Scatter ? set.Name.ToUpperInvariant() + " ANYWHERE" : set.Name.ToUpperInvariant();
             row.Add(new Label(name, 24, "Pay Name") { Size = new Vector2(230, 30), X = -90, Y = 16, Align = TextAlign.Left, Color = Palette.TextSoft });
-            row.Add(new Label(PaysText(set), 30, "Pay Amounts") { Size = new Vector2(470, 40), X = 30, Y = -16, Align = TextAlign.Left, Color = Palette.TextGold });
+            // A long list of pays (the jackpot's) takes a second line rather than shrinking below reading size; a
+            // count stays on one line with its pay.
+            row.Add(new Label(PaysText(set).Replace("x ", "x\u00a0", StringComparison.Ordinal), 30, "Pay Amounts")
+            {
+                Size = new Vector2(470, 76),
+                X = 30,
+                Y = -34,
+                Align = TextAlign.Left,
+                Color = Palette.TextGold,
+                Wrap = true,
+            });
         }
         panel.Add(new Label($"{config.Lines.Length} LINE{(config.Lines.Length == 1 ? "" : "S")}  -  PAYS ARE PER LINE TIMES THE BET PER LINE", 26, "Pay Note")
         {

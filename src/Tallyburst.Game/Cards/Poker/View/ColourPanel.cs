@@ -39,7 +39,7 @@ public sealed class ColourPanel : Node
         Cash = cash;
         Result = Add(new Label("", 44, "Double Up Result") { Size = new Vector2(360, 56), Position = new Vector2(0, -120), Color = Palette.TextGold, OutlineColor = Palette.Well, OutlineWidth = 4 });
         Exit = Add(new KitButton("COLLECT", ButtonColor.Green, new Vector2(300, 96), ButtonShape.Round, "Button DU Exit") { Position = new Vector2(470, -280), FontSize = 38 });
-        Add(new Label("LAST CARDS", 24, "History Caption") { Size = new Vector2(200, 30), Position = new Vector2(-150, -230), Color = Palette.TextSoft });
+        Add(new Label("LAST CARDS", 24, "History Caption") { Size = new Vector2(200, 30), Position = new Vector2(-150, -230), Color = Palette.GoldLight, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
         for (var i = 0; i < 5; i++)
             History.Add(Add(new CardNode(76, $"DU History {i + 1}") { Position = new Vector2(-130 + i * 86, -306), FaceUp = true }));
         Active = false;
