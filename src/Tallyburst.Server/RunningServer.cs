@@ -18,8 +18,8 @@ public sealed class RunningServer : IAsyncDisposable
     /// <summary>The server's root, ending in "/"; the scripts are under its "TallyburstSingle/" folder.</summary>
     public Uri BaseAddress { get; }
 
-    /// <summary>The writer's commits so far and the posts they held: posts over groups is the mean size of a group.</summary>
-    public (long Groups, long Posts) CommittedPosts => database.Writer.Committed;
+    /// <summary>The writer's commits so far and the posts they held (posts over groups is the mean size of a group), and its time.</summary>
+    public WriterStats Writer => database.Writer.Stats;
 
     /// <summary>Completes when the server has stopped, by <see cref="DisposeAsync"/> or by a shutdown signal.</summary>
     public Task WaitForShutdownAsync(CancellationToken ct = default) => app.WaitForShutdownAsync(ct);

@@ -12,10 +12,11 @@ internal static class ServerFigures
     private const string SaveScript = "zpd_save_long_point_bank4.php";
 
     /// <summary>
-    /// Durable balance posts a second from many clients at once, each post's time in milliseconds, and the mean
-    /// number of posts a commit held.
+    /// Durable balance posts a second from many clients at once, each post's time in milliseconds, the mean number
+    /// of posts a commit held, the share of the stretch the writer was busy, and the share of the clients' time
+    /// their posts spent with the writer (waiting for a group or in one) rather than on the way to it and back.
     /// </summary>
-    public static async Task<(double PerSecond, Samples Latency, double Group)> CreditPostsAsync(int clients, TimeSpan length)
+    public static async Task<CreditPosts> CreditPostsAsync(int clients, TimeSpan length)
     {
         using var folder = new TempFolder();
         await using var server = await StartAsync(folder.Path);
@@ -25,29 +26,43 @@ internal static class ServerFigures
         {
             for (var i = 0; i < clients; i++)
                 Require(await links[i].PostAsync("zpd_make_device_id4.php", new ServerForm("device_uid", devices[i]).Add("user_name", "bench").Fields));
-            var latencies = new List<double>[clients];
-            var before = server.CommittedPosts;
+            // The same load for a second first, so that what is measured is the server at work rather than its code being compiled.
+            await PostBalancesAsync(links, devices, WarmUp);
+            var before = server.Writer;
             var clock = Stopwatch.StartNew();
-            await Task.WhenAll(Enumerable.Range(0, clients).Select(async i =>
-            {
-                latencies[i] = [];
-                for (var point = 1L; clock.Elapsed < length; point++)
-                {
-                    var one = Stopwatch.StartNew();
-                    Require(await links[i].PostAsync(SaveScript, new ServerForm("device_uid", devices[i]).Add("user_name", "bench")
-                        .Add("game_point", point).Add("max_win_cash", 0).Add("max_win_hit", 0).Fields));
-                    latencies[i].Add(one.Elapsed.TotalMilliseconds);
-                }
-            }));
+            var latencies = await PostBalancesAsync(links, devices, length);
             var seconds = clock.Elapsed.TotalSeconds;
-            var after = server.CommittedPosts;
+            var after = server.Writer;
             var all = new Samples(latencies.SelectMany(l => l));
-            return (all.Count / seconds, all, (double)(after.Posts - before.Posts) / Math.Max(1, after.Groups - before.Groups));
+            var clientTime = latencies.Sum(l => l.Sum());
+            return new CreditPosts(all.Count / seconds, all, (double)(after.Posts - before.Posts) / Math.Max(1, after.Groups - before.Groups),
+                (after.Busy - before.Busy).TotalSeconds / seconds, (after.PostTime - before.PostTime).TotalMilliseconds / clientTime);
         }
         finally
         {
             foreach (var link in links) link.Dispose();
         }
+    }
+
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1);
+
+    /// <summary>Each client posts its balance one post after another for <paramref name="length"/>; each post's time in milliseconds.</summary>
+    private static async Task<List<double>[]> PostBalancesAsync(ServerClient[] links, string[] devices, TimeSpan length)
+    {
+        var latencies = new List<double>[links.Length];
+        var clock = Stopwatch.StartNew();
+        await Task.WhenAll(Enumerable.Range(0, links.Length).Select(async i =>
+        {
+            latencies[i] = [];
+            for (var point = 1L; clock.Elapsed < length; point++)
+            {
+                var one = Stopwatch.StartNew();
+                Require(await links[i].PostAsync(SaveScript, new ServerForm("device_uid", devices[i]).Add("user_name", "bench")
+                    .Add("game_point", point).Add("max_win_cash", 0).Add("max_win_hit", 0).Fields));
+                latencies[i].Add(one.Elapsed.TotalMilliseconds);
+            }
+        }));
+        return latencies;
     }
 
     /// <summary>
@@ -159,3 +174,6 @@ internal static class ServerFigures
         }
     }
 }
+
+/// <summary>The credit posts' figures: see <see cref="ServerFigures.CreditPostsAsync"/>.</summary>
+internal readonly record struct CreditPosts(double PerSecond, Samples Latency, double Group, double WriterBusy, double WithWriter);
