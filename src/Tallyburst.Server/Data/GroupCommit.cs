@@ -219,4 +219,3 @@ internal sealed class GroupCommit : IAsyncDisposable
         public override void Skip() => Reply.TrySetCanceled(Ct);
     }
 }
-
