@@ -26,7 +26,7 @@ internal sealed class GroupCommit : IAsyncDisposable
     private readonly Task loop;
     private SqliteConnection? connection;
     private Statements? statements;
-    private long groups, committed, busyTicks, postTicks;
+    private long groups, committed, busyTicks, commitTicks, postTicks;
 
     public GroupCommit(Database database)
     {
@@ -45,7 +45,8 @@ internal sealed class GroupCommit : IAsyncDisposable
 
     /// <summary>What the writer has done so far, for the mean size of a group and where a post's time goes.</summary>
     public WriterStats Stats => new(Interlocked.Read(ref groups), Interlocked.Read(ref committed),
-        TimeSpan.FromTicks(Interlocked.Read(ref busyTicks)), TimeSpan.FromTicks(Interlocked.Read(ref postTicks)));
+        TimeSpan.FromTicks(Interlocked.Read(ref busyTicks)), TimeSpan.FromTicks(Interlocked.Read(ref commitTicks)),
+        TimeSpan.FromTicks(Interlocked.Read(ref postTicks)));
 
     private async Task LoopAsync()
     {
@@ -128,7 +129,9 @@ internal sealed class GroupCommit : IAsyncDisposable
                     sql.RollBackPost.ExecuteNonQuery();
                 }
             }
+            var committing = Stopwatch.GetTimestamp();
             sql.Commit.ExecuteNonQuery();
+            Interlocked.Add(ref commitTicks, Stopwatch.GetElapsedTime(committing).Ticks);
             return true;
         }
         catch

@@ -106,7 +106,7 @@ internal static class BenchCommand
             posts.PerSecond >= posts.BareCommits && posts.Latency.Percentile(99) <= 50);
         // The writer against SQLite alone doing what it must: commits of as many one-row updates as a group held.
         yield return new Figure("the server's writer: posts a second against bare commits of the group size",
-            $"{Ms.Rate(posts.PerSecond)} ({Ms.Times(posts.PerSecond / posts.BareGroupRows)}); writer busy {Ms.Share(posts.WriterBusy)} of the time, a post {Ms.Share(posts.WithWriter)} of its round trip with it",
+            $"{Ms.Rate(posts.PerSecond)} ({Ms.Times(posts.PerSecond / posts.BareGroupRows)}); writer busy {Ms.Share(posts.WriterBusy)} of the time ({Ms.Share(posts.Committing)} of that in commits), a post {Ms.Share(posts.WithWriter)} of its round trip with it",
             $"bare commits of {posts.Group.ToString("0.0", CultureInfo.InvariantCulture)} one-row updates on average: {Ms.Rate(posts.BareGroupRows)} rows", "at least a quarter", posts.PerSecond >= posts.BareGroupRows / 4);
         var small = ServerFigures.RankListAsync(1_000).GetAwaiter().GetResult();
         var large = ServerFigures.RankListAsync(100_000).GetAwaiter().GetResult();

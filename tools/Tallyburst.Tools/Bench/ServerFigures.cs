@@ -32,7 +32,7 @@ internal static class ServerFigures
             await PostBalancesAsync(links, devices, WarmUp);
             var round = length / rounds;
             var latencies = new List<double>();
-            var (seconds, clientTime, groups, posts, busy, postTime) = (0.0, 0.0, 0L, 0L, TimeSpan.Zero, TimeSpan.Zero);
+            var (seconds, clientTime, groups, posts, busy, committing, postTime) = (0.0, 0.0, 0L, 0L, TimeSpan.Zero, TimeSpan.Zero, TimeSpan.Zero);
             var (oneRow, oneRowSeconds, groupRows, groupRowSeconds) = (0L, 0.0, 0L, 0.0);
             for (var r = 0; r < rounds; r++)
             {
@@ -47,7 +47,8 @@ internal static class ServerFigures
                 latencies.AddRange(times);
                 clientTime += times.Sum();
                 (groups, posts) = (groups + after.Groups - before.Groups, posts + after.Posts - before.Posts);
-                (busy, postTime) = (busy + after.Busy - before.Busy, postTime + after.PostTime - before.PostTime);
+                (busy, committing) = (busy + after.Busy - before.Busy, committing + after.Committing - before.Committing);
+                postTime += after.PostTime - before.PostTime;
 
                 var rows = Math.Max(1, (int)Math.Round((double)(after.Posts - before.Posts) / Math.Max(1, after.Groups - before.Groups)));
                 (commits, elapsed) = bare.Commit(round, rows);
@@ -55,7 +56,8 @@ internal static class ServerFigures
             }
             var all = new Samples(latencies);
             return new CreditPosts(all.Count / seconds, all, (double)posts / Math.Max(1, groups), busy.TotalSeconds / seconds,
-                postTime.TotalMilliseconds / clientTime, oneRow / oneRowSeconds, groupRows / groupRowSeconds);
+                busy > TimeSpan.Zero ? committing / busy : 0, postTime.TotalMilliseconds / clientTime,
+                oneRow / oneRowSeconds, groupRows / groupRowSeconds);
         }
         finally
         {
@@ -219,9 +221,10 @@ internal static class ServerFigures
 
 /// <summary>
 /// The credit posts' figures: posts a second and each one's time, the mean number of posts a commit held, the
-/// share of the time the writer was busy, the share of the clients' time their posts spent with the writer
+/// share of the time the writer was busy and the share of that in SQLite's commits, the share of the clients' time
+/// their posts spent with the writer
 /// (waiting for a group or in one) rather than on the way to it and back, and the two bare baselines: one-row
 /// commits a second, and rows a second of commits of the group size.
 /// </summary>
-internal readonly record struct CreditPosts(double PerSecond, Samples Latency, double Group, double WriterBusy, double WithWriter,
+internal readonly record struct CreditPosts(double PerSecond, Samples Latency, double Group, double WriterBusy, double Committing, double WithWriter,
     double BareCommits, double BareGroupRows);
