@@ -69,7 +69,8 @@ public static class GameServer
         builder.Logging.AddFilter("Microsoft.AspNetCore.Hosting.Diagnostics", LogLevel.Warning);
 
         var app = builder.Build();
-        app.Use(LogRequestAsync);
+        var requests = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Tallyburst.Server.Requests");
+        app.Use((http, next) => LogRequestAsync(requests, http, next));
         app.UseRateLimiter();
         RecordScripts.Map(app);
         ClockScripts.Map(app);
@@ -103,13 +104,13 @@ public static class GameServer
             QueueLimit = 0,
         });
 
-    /// <summary>One line a request: method, path, status and time, never the query string.</summary>
-    private static async Task LogRequestAsync(HttpContext http, RequestDelegate next)
+    /// <summary>One line a request: method, path, status and time, never the query string. The logger is made once: making it takes a lock.</summary>
+    private static async Task LogRequestAsync(ILogger log, HttpContext http, RequestDelegate next)
     {
         var started = TimeProvider.System.GetTimestamp();
         await next(http);
-        http.RequestServices.GetRequiredService<ILoggerFactory>().CreateLogger("Tallyburst.Server.Requests").LogInformation(
-            "{Method} {Path} {Status} {Milliseconds:0} ms", http.Request.Method, http.Request.Path.ToUriComponent(), http.Response.StatusCode,
-            TimeProvider.System.GetElapsedTime(started).TotalMilliseconds);
+        if (log.IsEnabled(LogLevel.Information))
+            log.LogInformation("{Method} {Path} {Status} {Milliseconds:0} ms", http.Request.Method, http.Request.Path.ToUriComponent(),
+                http.Response.StatusCode, TimeProvider.System.GetElapsedTime(started).TotalMilliseconds);
     }
 }

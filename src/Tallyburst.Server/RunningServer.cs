@@ -19,8 +19,8 @@ public sealed class RunningServer : IAsyncDisposable
     /// <summary>The server's root, ending in "/"; the scripts are under its "TallyburstSingle/" folder.</summary>
     public Uri BaseAddress { get; }
 
-    /// <summary>The writer's commits so far and the posts they held: posts over groups is the mean size of a group.</summary>
-    public (long Groups, long Posts) CommittedPosts => database.Writer.Committed;
+    /// <summary>The writer's commits so far and the posts they held (posts over groups is the mean size of a group), and its time.</summary>
+    public WriterStats Writer => database.Writer.Stats;
 
     /// <summary>The host's root folder and the settings files it reads, each with whether it watches it for changes.</summary>
     internal (string ContentRoot, IReadOnlyList<(string Path, bool Watched)> Files) HostFiles =>

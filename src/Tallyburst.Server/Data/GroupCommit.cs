@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Threading.Channels;
 using Microsoft.Data.Sqlite;
 
@@ -5,9 +6,14 @@ namespace Tallyburst.Server.Data;
 
 /// <summary>
 /// SQLite's one writer, shared by every post. Posts run one after another on one connection, in the order they
-/// came; those that arrive while a commit is on its way are run together in the next transaction, each in a
-/// savepoint of its own, so a refused post changes nothing and one sync to the disk serves them all. A post is
-/// answered only once the commit that holds it is durable; when that commit fails, every post in it fails.
+/// came; those that arrive while a commit is on its way are run together in the next transaction, so one sync to
+/// the disk serves them all. A post is answered only once the commit that holds it is durable; when that commit
+/// fails, every post in it fails.
+/// <para>
+/// A group runs without savepoints, as nearly every post succeeds. Should one fail, the whole group is rolled
+/// back and run again, each post in a savepoint of its own, so that the refused post changes nothing and gets its
+/// own error while the others commit.
+/// </para>
 /// </summary>
 internal sealed class GroupCommit : IAsyncDisposable
 {
@@ -20,7 +26,7 @@ internal sealed class GroupCommit : IAsyncDisposable
     private readonly Task loop;
     private SqliteConnection? connection;
     private Statements? statements;
-    private long groups, committed;
+    private long groups, committed, busyTicks, commitTicks, postTicks;
 
     public GroupCommit(Database database)
     {
@@ -37,13 +43,16 @@ internal sealed class GroupCommit : IAsyncDisposable
         return post.Reply.Task;
     }
 
-    /// <summary>The groups committed so far and the posts they held, for the mean size of a group.</summary>
-    public (long Groups, long Posts) Committed => (Interlocked.Read(ref groups), Interlocked.Read(ref committed));
+    /// <summary>What the writer has done so far, for the mean size of a group and where a post's time goes.</summary>
+    public WriterStats Stats => new(Interlocked.Read(ref groups), Interlocked.Read(ref committed),
+        TimeSpan.FromTicks(Interlocked.Read(ref busyTicks)), TimeSpan.FromTicks(Interlocked.Read(ref commitTicks)),
+        TimeSpan.FromTicks(Interlocked.Read(ref postTicks)));
 
     private async Task LoopAsync()
     {
         while (await queue.Reader.WaitToReadAsync())
         {
+            var started = Stopwatch.GetTimestamp();
             while (group.Count < MaxGroup && queue.Reader.TryRead(out var post))
                 group.Add(post);
             try
@@ -64,11 +73,25 @@ internal sealed class GroupCommit : IAsyncDisposable
                 foreach (var post in group) post.Fail(e);
                 DropConnection();
             }
+            var ended = Stopwatch.GetTimestamp();
+            Interlocked.Add(ref busyTicks, Stopwatch.GetElapsedTime(started, ended).Ticks);
+            foreach (var post in group)
+                Interlocked.Add(ref postTicks, Stopwatch.GetElapsedTime(post.Queued, ended).Ticks);
             group.Clear();
         }
     }
 
     private async Task CommitAsync(Statements sql)
+    {
+        if (!await TryRunAsync(sql, savepoints: false))
+            await TryRunAsync(sql, savepoints: true);
+    }
+
+    /// <summary>
+    /// Runs the group in one transaction and commits it. Without savepoints, the first post that fails rolls the
+    /// transaction back and the result is false; with them, a failing post is refused alone.
+    /// </summary>
+    private async Task<bool> TryRunAsync(Statements sql, bool savepoints)
     {
         sql.Begin.ExecuteNonQuery();
         try
@@ -78,6 +101,19 @@ internal sealed class GroupCommit : IAsyncDisposable
                 if (post.Ct.IsCancellationRequested)
                 {
                     post.Skip();
+                    continue;
+                }
+                if (!savepoints)
+                {
+                    try
+                    {
+                        await post.RunAsync(sql.Connection);
+                    }
+                    catch (Exception)
+                    {
+                        RollBack(sql);
+                        return false;
+                    }
                     continue;
                 }
                 sql.Savepoint.ExecuteNonQuery();
@@ -93,14 +129,22 @@ internal sealed class GroupCommit : IAsyncDisposable
                     sql.RollBackPost.ExecuteNonQuery();
                 }
             }
+            var committing = Stopwatch.GetTimestamp();
             sql.Commit.ExecuteNonQuery();
+            Interlocked.Add(ref commitTicks, Stopwatch.GetElapsedTime(committing).Ticks);
+            return true;
         }
         catch
         {
-            try { sql.RollBack.ExecuteNonQuery(); }
-            catch (SqliteException) { /* SQLite may have rolled back already. */ }
+            RollBack(sql);
             throw;
         }
+    }
+
+    private static void RollBack(Statements sql)
+    {
+        try { sql.RollBack.ExecuteNonQuery(); }
+        catch (SqliteException) { /* SQLite may have rolled back already. */ }
     }
 
     private void DropConnection()
@@ -146,6 +190,8 @@ internal sealed class GroupCommit : IAsyncDisposable
     private abstract class Post(CancellationToken ct)
     {
         public CancellationToken Ct { get; } = ct;
+        public long Queued { get; } = Stopwatch.GetTimestamp();
+
         public abstract Task RunAsync(SqliteConnection db);
         public abstract void Refuse(Exception e);
         public abstract void Answer();

@@ -13,6 +13,8 @@ internal static class PlayerStore
         FROM player WHERE device_key = $key;
         """;
 
+    private const string BankByKey = "SELECT id, point, bank_cash, bank_step FROM player WHERE device_key = $key;";
+
     /// <summary>Every post reads its player first, so the query stays prepared on its connection.</summary>
     public static Task<PlayerRecord> RequireAsync(SqliteConnection db, string deviceKey)
     {
@@ -40,5 +42,19 @@ internal static class PlayerStore
             SolitaireCount = reader.GetInt32(14),
             LastPlayed = reader.GetInt64(15),
         });
+    }
+
+    /// <summary>
+    /// Only what a balance post needs of its player (the row's id, the balance and the bank), for the post every
+    /// game sends most: the writer reads a quarter of the row and builds no record.
+    /// </summary>
+    public static (long Id, long Point, long BankCash, int BankStep) RequireBalance(SqliteConnection db, string deviceKey)
+    {
+        var query = PreparedCommands.For(db, BankByKey, "$key");
+        query.Parameters[0].Value = deviceKey;
+        using var reader = query.ExecuteReader();
+        if (!reader.Read())
+            throw new RequestException(StatusCodes.Status404NotFound, "unknown device");
+        return (reader.GetInt64(0), reader.GetInt64(1), reader.GetInt64(2), reader.GetInt32(3));
     }
 }

@@ -88,9 +88,9 @@ internal static class RecordScripts
         var point = call.Form.Balance("game_point");
         var maxWinCash = call.Form.Long("max_win_cash");
         var maxWinHit = call.Form.Int("max_win_hit");
-        return async db =>
+        return db =>
         {
-            var player = await PlayerStore.RequireAsync(db, key);
+            var player = PlayerStore.RequireBalance(db, key);
             var bank = BankRules.AfterPost(player.BankCash, player.BankStep, player.Point, point);
             // The post every game sends most, so its statement stays prepared on the writer.
             var update = PreparedCommands.For(db,
@@ -106,8 +106,8 @@ internal static class RecordScripts
             values[3].Value = bank;
             values[4].Value = call.Now;
             values[5].Value = player.Id;
-            await update.ExecuteNonQueryAsync();
-            return Reply.Done();
+            update.ExecuteNonQuery();
+            return Task.FromResult(Reply.Done());
         };
     }
 

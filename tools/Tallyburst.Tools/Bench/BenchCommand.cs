@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Tallyburst.Desktop;
 using Tallyburst.Game;
 using Tallyburst.Tools.Soak;
@@ -99,15 +100,14 @@ internal static class BenchCommand
     private static IEnumerable<Figure> Server(TimeSpan load)
     {
         Console.Error.WriteLine("bench: server");
-        var bareCommits = ServerFigures.BareCommits(load);
-        var (posts, latency, group) = ServerFigures.CreditPostsAsync(64, load).GetAwaiter().GetResult();
-        yield return new Figure("durable credit posts, 64 clients", $"{Ms.Rate(posts)}, 99% within {Ms.Of(latency.Percentile(99))}",
-            $"bare one-row SQLite commits {Ms.Rate(bareCommits)}", "at least the bare rate; 99% within 50 ms", posts >= bareCommits && latency.Percentile(99) <= 50);
+        var posts = ServerFigures.CreditPostsAsync(64, load).GetAwaiter().GetResult();
+        yield return new Figure("durable credit posts, 64 clients", $"{Ms.Rate(posts.PerSecond)}, 99% within {Ms.Of(posts.Latency.Percentile(99))}",
+            $"bare one-row SQLite commits {Ms.Rate(posts.BareCommits)}", "at least the bare rate; 99% within 50 ms",
+            posts.PerSecond >= posts.BareCommits && posts.Latency.Percentile(99) <= 50);
         // The writer against SQLite alone doing what it must: commits of as many one-row updates as a group held.
-        var rows = Math.Max(1, (int)Math.Round(group));
-        var bareRows = ServerFigures.BareCommits(load, rows) * rows;
-        yield return new Figure("the server's writer: posts a second against bare commits of the group size", $"{Ms.Rate(posts)} ({Ms.Times(posts / bareRows)})",
-            $"bare commits of {rows} one-row updates: {Ms.Rate(bareRows)} rows", "at least a quarter", posts >= bareRows / 4);
+        yield return new Figure("the server's writer: posts a second against bare commits of the group size",
+            $"{Ms.Rate(posts.PerSecond)} ({Ms.Times(posts.PerSecond / posts.BareGroupRows)}); writer busy {Ms.Share(posts.WriterBusy)} of the time ({Ms.Share(posts.Committing)} of that in commits), a post {Ms.Share(posts.WithWriter)} of its round trip with it",
+            $"bare commits of {posts.Group.ToString("0.0", CultureInfo.InvariantCulture)} one-row updates on average: {Ms.Rate(posts.BareGroupRows)} rows", "at least a quarter", posts.PerSecond >= posts.BareGroupRows / 4);
         var small = ServerFigures.RankListAsync(1_000).GetAwaiter().GetResult();
         var large = ServerFigures.RankListAsync(100_000).GetAwaiter().GetResult();
         yield return new Figure("rank list with 100,000 players", $"{Ms.Of(large)} ({Ms.Times(large / small)})", $"1,000 players {Ms.Of(small)}", "at most 2x", large <= 2 * small);

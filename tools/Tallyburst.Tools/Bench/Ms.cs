@@ -16,5 +16,6 @@ internal static class Ms
     public static string Count(double n) => n.ToString("0", CultureInfo.InvariantCulture);
     public static string Screens(double n) => n.ToString("0.00", CultureInfo.InvariantCulture);
     public static string Cores(double n) => n.ToString("0.000", CultureInfo.InvariantCulture) + " cores";
+    public static string Share(double fraction) => (fraction * 100).ToString("0", CultureInfo.InvariantCulture) + "%";
     public static string Rate(double perSecond) => perSecond.ToString("0", CultureInfo.InvariantCulture) + "/s";
 }

@@ -12,12 +12,15 @@ internal static class ServerFigures
     private const string SaveScript = "zpd_save_long_point_bank4.php";
 
     /// <summary>
-    /// Durable balance posts a second from many clients at once, each post's time in milliseconds, and the mean
-    /// number of posts a commit held.
+    /// Durable balance posts a second from many clients at once, against bare SQLite in the same run. The stretch
+    /// is cut into rounds, each one of bare one-row commits, then the posts, then bare commits of as many rows as
+    /// that round's commits of the server held on average, so that a busier spell of the machine falls on the
+    /// figures and on their baselines alike.
     /// </summary>
-    public static async Task<(double PerSecond, Samples Latency, double Group)> CreditPostsAsync(int clients, TimeSpan length)
+    public static async Task<CreditPosts> CreditPostsAsync(int clients, TimeSpan length, int rounds = 5)
     {
         using var folder = new TempFolder();
+        using var bare = new BareSqlite();
         await using var server = await StartAsync(folder.Path);
         var devices = Enumerable.Range(0, clients).Select(_ => Guid.NewGuid().ToString()).ToArray();
         var links = devices.Select(_ => new ServerClient(server.BaseAddress)).ToArray();
@@ -25,24 +28,36 @@ internal static class ServerFigures
         {
             for (var i = 0; i < clients; i++)
                 Require(await links[i].PostAsync("zpd_make_device_id4.php", new ServerForm("device_uid", devices[i]).Add("user_name", "bench").Fields));
-            var latencies = new List<double>[clients];
-            var before = server.CommittedPosts;
-            var clock = Stopwatch.StartNew();
-            await Task.WhenAll(Enumerable.Range(0, clients).Select(async i =>
+            // The same load for a second first, so that what is measured is the server at work rather than its code being compiled.
+            await PostBalancesAsync(links, devices, WarmUp);
+            var round = length / rounds;
+            var latencies = new List<double>();
+            var (seconds, clientTime, groups, posts, busy, committing, postTime) = (0.0, 0.0, 0L, 0L, TimeSpan.Zero, TimeSpan.Zero, TimeSpan.Zero);
+            var (oneRow, oneRowSeconds, groupRows, groupRowSeconds) = (0L, 0.0, 0L, 0.0);
+            for (var r = 0; r < rounds; r++)
             {
-                latencies[i] = [];
-                for (var point = 1L; clock.Elapsed < length; point++)
-                {
-                    var one = Stopwatch.StartNew();
-                    Require(await links[i].PostAsync(SaveScript, new ServerForm("device_uid", devices[i]).Add("user_name", "bench")
-                        .Add("game_point", point).Add("max_win_cash", 0).Add("max_win_hit", 0).Fields));
-                    latencies[i].Add(one.Elapsed.TotalMilliseconds);
-                }
-            }));
-            var seconds = clock.Elapsed.TotalSeconds;
-            var after = server.CommittedPosts;
-            var all = new Samples(latencies.SelectMany(l => l));
-            return (all.Count / seconds, all, (double)(after.Posts - before.Posts) / Math.Max(1, after.Groups - before.Groups));
+                var (commits, elapsed) = bare.Commit(round, rows: 1);
+                (oneRow, oneRowSeconds) = (oneRow + commits, oneRowSeconds + elapsed);
+
+                var before = server.Writer;
+                var clock = Stopwatch.StartNew();
+                var times = (await PostBalancesAsync(links, devices, round)).SelectMany(l => l).ToArray();
+                seconds += clock.Elapsed.TotalSeconds;
+                var after = server.Writer;
+                latencies.AddRange(times);
+                clientTime += times.Sum();
+                (groups, posts) = (groups + after.Groups - before.Groups, posts + after.Posts - before.Posts);
+                (busy, committing) = (busy + after.Busy - before.Busy, committing + after.Committing - before.Committing);
+                postTime += after.PostTime - before.PostTime;
+
+                var rows = Math.Max(1, (int)Math.Round((double)(after.Posts - before.Posts) / Math.Max(1, after.Groups - before.Groups)));
+                (commits, elapsed) = bare.Commit(round, rows);
+                (groupRows, groupRowSeconds) = (groupRows + commits * rows, groupRowSeconds + elapsed);
+            }
+            var all = new Samples(latencies);
+            return new CreditPosts(all.Count / seconds, all, (double)posts / Math.Max(1, groups), busy.TotalSeconds / seconds,
+                busy > TimeSpan.Zero ? committing / busy : 0, postTime.TotalMilliseconds / clientTime,
+                oneRow / oneRowSeconds, groupRows / groupRowSeconds);
         }
         finally
         {
@@ -50,41 +65,85 @@ internal static class ServerFigures
         }
     }
 
-    /// <summary>
-    /// Commits a second on one connection, in the server's journal and sync modes, each of <paramref name="rows"/>
-    /// one-row updates of rows of their own (one row: a plain autocommit). Rows a second are this times the rows.
-    /// </summary>
-    public static double BareCommits(TimeSpan length, int rows = 1)
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1);
+
+    /// <summary>Each client posts its balance one post after another for <paramref name="length"/>; each post's time in milliseconds.</summary>
+    private static async Task<List<double>[]> PostBalancesAsync(ServerClient[] links, string[] devices, TimeSpan length)
     {
-        using var folder = new TempFolder();
-        using (var connection = new SqliteConnection($"Data Source={Path.Combine(folder.Path, "bare.db")};Pooling=False"))
+        var latencies = new List<double>[links.Length];
+        var clock = Stopwatch.StartNew();
+        await Task.WhenAll(Enumerable.Range(0, links.Length).Select(async i =>
         {
+            latencies[i] = [];
+            for (var point = 1L; clock.Elapsed < length; point++)
+            {
+                var one = Stopwatch.StartNew();
+                Require(await links[i].PostAsync(SaveScript, new ServerForm("device_uid", devices[i]).Add("user_name", "bench")
+                    .Add("game_point", point).Add("max_win_cash", 0).Add("max_win_hit", 0).Fields));
+                latencies[i].Add(one.Elapsed.TotalMilliseconds);
+            }
+        }));
+        return latencies;
+    }
+
+    /// <summary>
+    /// SQLite alone on one connection, in the server's journal and sync modes, in a folder beside the server's:
+    /// commits of one-row updates of rows of their own (one row: a plain autocommit).
+    /// </summary>
+    private sealed class BareSqlite : IDisposable
+    {
+        private const int Rows = 256;
+
+        private readonly TempFolder folder = new();
+        private readonly SqliteConnection connection;
+        private readonly SqliteCommand begin, commit, update;
+
+        public BareSqlite()
+        {
+            connection = new SqliteConnection($"Data Source={Path.Combine(folder.Path, "bare.db")};Pooling=False");
             connection.Open();
             Execute(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; CREATE TABLE t (id INTEGER PRIMARY KEY, v INTEGER);");
-            Execute(connection, "BEGIN;" + string.Concat(Enumerable.Range(0, rows).Select(i => $"INSERT INTO t VALUES ({i}, 0);")) + "COMMIT;");
-            using var begin = connection.CreateCommand();
-            begin.CommandText = "BEGIN;";
-            using var commit = connection.CreateCommand();
-            commit.CommandText = "COMMIT;";
-            using var update = connection.CreateCommand();
-            update.CommandText = "UPDATE t SET v = $v WHERE id = $id;";
-            var v = update.Parameters.Add("$v", SqliteType.Integer);
-            var id = update.Parameters.Add("$id", SqliteType.Integer);
-            var commits = 0;
+            Execute(connection, "BEGIN;" + string.Concat(Enumerable.Range(0, Rows).Select(i => $"INSERT INTO t VALUES ({i}, 0);")) + "COMMIT;");
+            begin = Command("BEGIN;");
+            commit = Command("COMMIT;");
+            update = Command("UPDATE t SET v = $v WHERE id = $id;");
+            update.Parameters.Add("$v", SqliteType.Integer);
+            update.Parameters.Add("$id", SqliteType.Integer);
+        }
+
+        /// <summary>Commits of <paramref name="rows"/> updates each for <paramref name="length"/>: how many, and the seconds they took.</summary>
+        public (long Commits, double Seconds) Commit(TimeSpan length, int rows)
+        {
+            rows = Math.Min(rows, Rows);
+            var commits = 0L;
             var clock = Stopwatch.StartNew();
             while (clock.Elapsed < length)
             {
                 if (rows > 1) begin.ExecuteNonQuery();
-                v.Value = commits;
+                update.Parameters[0].Value = commits;
                 for (var row = 0; row < rows; row++)
                 {
-                    id.Value = row;
+                    update.Parameters[1].Value = row;
                     update.ExecuteNonQuery();
                 }
                 if (rows > 1) commit.ExecuteNonQuery();
                 commits++;
             }
-            return commits / clock.Elapsed.TotalSeconds;
+            return (commits, clock.Elapsed.TotalSeconds);
+        }
+
+        private SqliteCommand Command(string sql)
+        {
+            var command = connection.CreateCommand();
+            command.CommandText = sql;
+            return command;
+        }
+
+        public void Dispose()
+        {
+            foreach (var command in new[] { begin, commit, update }) command.Dispose();
+            connection.Dispose();
+            folder.Dispose();
         }
     }
 
@@ -159,3 +218,13 @@ internal static class ServerFigures
         }
     }
 }
+
+/// <summary>
+/// The credit posts' figures: posts a second and each one's time, the mean number of posts a commit held, the
+/// share of the time the writer was busy and the share of that in SQLite's commits, the share of the clients' time
+/// their posts spent with the writer
+/// (waiting for a group or in one) rather than on the way to it and back, and the two bare baselines: one-row
+/// commits a second, and rows a second of commits of the group size.
+/// </summary>
+internal readonly record struct CreditPosts(double PerSecond, Samples Latency, double Group, double WriterBusy, double Committing, double WithWriter,
+    double BareCommits, double BareGroupRows);

@@ -1,0 +1,84 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+using Tallyburst.Server.Data;
+using Tallyburst.Server.Protocol;
+
+namespace Tallyburst.Server.Tests;
+
+/// <summary>The database's one writer, driven directly so that the posts of a group are known.</summary>
+public sealed class WriterTests
+{
+    /// <summary>How the failing post fails once it has written its own row.</summary>
+    public enum Failure
+    {
+        Refused,
+        ConstraintBroken,
+    }
+
+    [Theory]
+    [InlineData(0, Failure.Refused)]
+    [InlineData(1, Failure.ConstraintBroken)]
+    [InlineData(2, Failure.Refused)]
+    [InlineData(2, Failure.ConstraintBroken)]
+    public async Task A_failing_post_in_a_group_gets_its_own_error_and_changes_nothing_while_the_others_commit(int failing, Failure failure)
+    {
+        var folder = Directory.CreateTempSubdirectory("tallyburst-writer-").FullName;
+        var path = Path.Combine(folder, Database.FileName);
+        var database = new Database(path);
+        try
+        {
+            await database.PrepareAsync(CancellationToken.None);
+            // A first post holds the writer until the three below wait together, so that they make one group.
+            var started = new TaskCompletionSource();
+            var hold = new TaskCompletionSource();
+            var first = database.Writer.RunAsync(async db =>
+            {
+                started.SetResult();
+                await hold.Task;
+                return await Insert(db, "first");
+            }, CancellationToken.None);
+            await started.Task;
+            var posts = Enumerable.Range(0, 3).Select(i => database.Writer.RunAsync(async db =>
+            {
+                var id = await Insert(db, "post " + i);
+                if (i != failing)
+                    return id;
+                if (failure == Failure.Refused)
+                    throw new RequestException(409, "refused after writing");
+                return await Insert(db, "first");
+            }, CancellationToken.None)).ToArray();
+            hold.SetResult();
+
+            await first;
+            for (var i = 0; i < posts.Length; i++)
+            {
+                if (i != failing)
+                {
+                    await posts[i];
+                    continue;
+                }
+                var error = await Assert.ThrowsAnyAsync<Exception>(() => posts[i]);
+                if (failure == Failure.Refused)
+                    Assert.Equal((409, "refused after writing"), (((RequestException)error).Status, error.Message));
+                else
+                    Assert.Equal(19, Assert.IsType<SqliteException>(error).SqliteErrorCode);
+            }
+            Assert.Equal((2, 4), (database.Writer.Stats.Groups, database.Writer.Stats.Posts));
+            await database.ReleaseAsync();
+
+            await using var check = new SqliteConnection($"Data Source={path};Pooling=False");
+            var stored = (await check.QueryAsync<string>("SELECT name FROM player ORDER BY id;")).ToArray();
+            Assert.Equal(new[] { "first" }.Concat(Enumerable.Range(0, 3).Where(i => i != failing).Select(i => "post " + i)), stored);
+        }
+        finally
+        {
+            await database.ReleaseAsync();
+            SqliteConnection.ClearAllPools();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>A player named <paramref name="name"/>, whose device key is the name too.</summary>
+    private static Task<long> Insert(SqliteConnection db, string name) => db.ExecuteScalarAsync<long>(
+        "INSERT INTO player (device_key, name, point, registered_at, last_played) VALUES (@name, @name, 0, 0, 0) RETURNING id;", new { name });
+}
