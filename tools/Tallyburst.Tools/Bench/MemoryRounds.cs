@@ -87,7 +87,9 @@ internal static class MemoryRounds
         using var self = Process.GetCurrentProcess();
         self.Refresh();
         var gc = GC.GetGCMemoryInfo();
-        parts = $"managed heap {Ms.Bytes(GC.GetTotalMemory(false))} of {Ms.Bytes(gc.TotalCommittedBytes)} committed";
+        var generations = gc.GenerationInfo;
+        parts = $"managed heap {Ms.Bytes(GC.GetTotalMemory(false))} of {Ms.Bytes(gc.TotalCommittedBytes)} committed"
+            + $" (old objects {Ms.Bytes(generations[2].SizeAfterBytes)}, large {Ms.Bytes(generations[3].SizeAfterBytes)} with {Ms.Bytes(generations[3].FragmentationAfterBytes)} free, pinned {Ms.Bytes(generations[4].SizeAfterBytes)})";
         // Anonymous memory is the heaps (managed and native) and stacks; file-backed, the code of the libraries mapped.
         if (OperatingSystem.IsLinux())
         {
