@@ -90,14 +90,15 @@ internal static class MemoryRounds
         var generations = gc.GenerationInfo;
         parts = $"managed heap {Ms.Bytes(GC.GetTotalMemory(false))} of {Ms.Bytes(gc.TotalCommittedBytes)} committed"
             + $" (old objects {Ms.Bytes(generations[2].SizeAfterBytes)}, large {Ms.Bytes(generations[3].SizeAfterBytes)} with {Ms.Bytes(generations[3].FragmentationAfterBytes)} free, pinned {Ms.Bytes(generations[4].SizeAfterBytes)})";
-        // Anonymous memory is the heaps (managed and native) and stacks; file-backed, the code of the libraries mapped.
+        // Anonymous memory is the heaps (managed and native) and stacks; file-backed, the code of the libraries mapped;
+        // shared, the runtime's compiled code.
         if (OperatingSystem.IsLinux())
         {
             var status = File.ReadAllLines("/proc/self/status");
             string Kb(string key) => status.FirstOrDefault(l => l.StartsWith(key + ":", StringComparison.Ordinal)) is { } line
                 ? Ms.Bytes(long.Parse(line[(key.Length + 1)..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) * 1024.0)
                 : "?";
-            parts += $"; anonymous {Kb("RssAnon")}, files {Kb("RssFile")}";
+            parts += $"; anonymous {Kb("RssAnon")}, files {Kb("RssFile")}, shared {Kb("RssShmem")}";
         }
         return self.WorkingSet64;
     }
