@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Runtime.InteropServices;
 using Tallyburst.Desktop.Audio;
 using Tallyburst.Engine;
+using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Storage;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game;
@@ -12,6 +13,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        NativeHeap.Configure();
         var dataDir = new Option<string?>("--data-dir") { Description = "Folder for settings, device id, database and log (default: the user's application data folder)." };
         var server = new Option<string?>("--server") { Description = "Address of a shared game server, e.g. http://127.0.0.1:5080 (default: a private server inside the game)." };
         var developer = new Option<bool>("--developer") { Description = "Show the games' test buttons." };
@@ -110,7 +112,7 @@ public static class Program
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
         using var audio = new RaylibAudioOutput(log);
-        var stage = new Stage(app.Catalog, new StageServices(TimeProvider.System, new SeededRandom(Environment.TickCount), log, audio)) { WarmsArt = true };
+        var stage = new Stage(app.Catalog, new StageServices(TimeProvider.System, new SeededRandom(Environment.TickCount), log, audio)) { WarmsArt = true, GivesBackMemory = true };
         try
         {
             app.Start(stage);

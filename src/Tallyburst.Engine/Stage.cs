@@ -57,6 +57,13 @@ public sealed class Stage
     /// </summary>
     public bool WarmsArt { get; set; }
 
+    /// <summary>
+    /// Whether a screen that replaces every scene hands the memory of the screens before it back to the system
+    /// (<see cref="Diagnostics.NativeHeap.GiveBack"/>): a blocking collection of some 10 to 30 ms in that frame. The
+    /// program sets it; a test host leaves it off, as its hosts share one heap and load many screens.
+    /// </summary>
+    public bool GivesBackMemory { get; set; }
+
     // The window's size at the last drawing: the size the pictures of a loading scene are made for.
     private (int Width, int Height)? _view;
 

@@ -50,16 +50,14 @@ public static class GameServer
         });
         builder.Services.AddSingleton(options.Clock);
         builder.Services.AddSingleton<StorageFaults>();
-        builder.Services.AddSingleton(services => new ServerContext(database, settings, options.Clock, services.GetRequiredService<StorageFaults>(),
-            settings.LimitPerDevice > 0 ? PartitionedRateLimiter.Create<string, string>(id => PerMinute(id, settings.LimitPerDevice)) : null));
-        builder.Services.AddRateLimiter(limits =>
-        {
-            limits.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
-            limits.OnRejected = (rejected, ct) => new ValueTask(rejected.HttpContext.Response.WriteAsync("too many requests from this address", ct));
-            if (settings.LimitPerAddress > 0)
-                limits.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, string>(http =>
-                    PerMinute(http.Connection.RemoteIpAddress?.ToString() ?? "", settings.LimitPerAddress));
-        });
+        // A limiter runs a timer for as long as it is not disposed, and that timer holds the whole server: the
+        // server disposes them when it stops.
+        var perDevice = settings.LimitPerDevice > 0 ? PartitionedRateLimiter.Create<string, string>(id => PerMinute(id, settings.LimitPerDevice)) : null;
+        var perAddress = settings.LimitPerAddress > 0
+            ? PartitionedRateLimiter.Create<HttpContext, string>(http => PerMinute(http.Connection.RemoteIpAddress?.ToString() ?? "", settings.LimitPerAddress))
+            : null;
+        IDisposable?[] limiters = [perDevice, perAddress];
+        builder.Services.AddSingleton(services => new ServerContext(database, settings, options.Clock, services.GetRequiredService<StorageFaults>(), perDevice));
         if (options.ConfigureLogging is { } configure)
         {
             builder.Logging.ClearProviders();
@@ -71,7 +69,8 @@ public static class GameServer
         var app = builder.Build();
         var requests = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Tallyburst.Server.Requests");
         app.Use((http, next) => LogRequestAsync(requests, http, next));
-        app.UseRateLimiter();
+        // Not the framework's rate-limiting middleware: it makes a limiter of its own that it never disposes.
+        if (perAddress != null) app.Use((http, next) => LimitAsync(perAddress, http, next));
         RecordScripts.Map(app);
         ClockScripts.Map(app);
         BankScripts.Map(app);
@@ -88,11 +87,12 @@ public static class GameServer
         catch
         {
             await app.DisposeAsync();
+            foreach (var limiter in limiters) limiter?.Dispose();
             await database.ReleaseAsync();
             throw;
         }
         var address = app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.First();
-        return new RunningServer(app, database, new Uri(address.TrimEnd('/') + "/"));
+        return new RunningServer(app, database, limiters, new Uri(address.TrimEnd('/') + "/"));
     }
 
     /// <summary>A fixed window of a minute: <paramref name="permits"/> requests, and none waits for the next window.</summary>
@@ -103,6 +103,19 @@ public static class GameServer
             Window = TimeSpan.FromMinutes(1),
             QueueLimit = 0,
         });
+
+    /// <summary>A request past its address's limit gets 429 and goes no further.</summary>
+    private static async Task LimitAsync(PartitionedRateLimiter<HttpContext> limiter, HttpContext http, RequestDelegate next)
+    {
+        using var lease = limiter.AttemptAcquire(http);
+        if (!lease.IsAcquired)
+        {
+            http.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+            await http.Response.WriteAsync("too many requests from this address", http.RequestAborted);
+            return;
+        }
+        await next(http);
+    }
 
     /// <summary>One line a request: method, path, status and time, never the query string. The logger is made once: making it takes a lock.</summary>
     private static async Task LogRequestAsync(ILogger log, HttpContext http, RequestDelegate next)

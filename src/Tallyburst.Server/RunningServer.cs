@@ -8,13 +8,18 @@ public sealed class RunningServer : IAsyncDisposable
 {
     private readonly WebApplication app;
     private readonly Database database;
+    private readonly IDisposable?[] limiters;
 
-    internal RunningServer(WebApplication app, Database database, Uri baseAddress)
+    internal RunningServer(WebApplication app, Database database, IDisposable?[] limiters, Uri baseAddress)
     {
         this.app = app;
         this.database = database;
+        this.limiters = limiters;
         BaseAddress = baseAddress;
     }
+
+    /// <summary>The server's services while it runs.</summary>
+    internal IServiceProvider Services => app.Services;
 
     /// <summary>The server's root, ending in "/"; the scripts are under its "TallyburstSingle/" folder.</summary>
     public Uri BaseAddress { get; }
@@ -34,6 +39,7 @@ public sealed class RunningServer : IAsyncDisposable
     {
         await app.StopAsync();
         await app.DisposeAsync();
+        foreach (var limiter in limiters) limiter?.Dispose();
         await database.ReleaseAsync();
     }
 }

@@ -104,4 +104,39 @@ public sealed class FaultTests
         Assert.Contains(server.LogLines, line => line.StartsWith("GET /TallyburstSingle/zpd_get_system_info_and.php 200", StringComparison.Ordinal));
         Assert.DoesNotContain(server.LogLines, line => line.Contains("secret-device-id", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public async Task A_stopped_server_that_limited_requests_is_let_go_whole()
+    {
+        var folder = Directory.CreateTempSubdirectory("tallyburst-server-").FullName;
+        try
+        {
+            var services = await StartPostAndStopAsync(folder);
+            for (var i = 0; i < 20 && services.IsAlive; i++)
+            {
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+                await Task.Delay(50);
+            }
+            // The limiters' timers held every stopped server, its routes and its database, for good.
+            Assert.False(services.IsAlive);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static async Task<WeakReference> StartPostAndStopAsync(string folder)
+    {
+        var server = await GameServer.StartAsync(new ServerOptions { DataDirectory = folder }, CancellationToken.None);
+        using (var http = new HttpClient())
+        using (var form = new FormUrlEncodedContent([KeyValuePair.Create("device_uid", "dev-1"), KeyValuePair.Create("user_name", "Ann")]))
+        using (var reply = await http.PostAsync(new Uri(server.BaseAddress, TestServer.Folder + "zpd_make_device_id4.php"), form))
+            Assert.Equal(HttpStatusCode.OK, reply.StatusCode);
+        var services = new WeakReference(server.Services);
+        await server.DisposeAsync();
+        return services;
+    }
 }

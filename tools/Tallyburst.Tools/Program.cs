@@ -7,6 +7,8 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        // As the program starts.
+        Engine.Diagnostics.NativeHeap.Configure();
         var root = new RootCommand("Tallyburst developer tools.")
         {
             ShotsCommand.Create(),
@@ -19,6 +21,7 @@ public static class Program
             Soak.SoakCommand.Create(),
             Bench.BenchCommand.Create(),
             Bench.StartupProbe.Create(),
+            Bench.MemoryRounds.Create(),
             Faults.FaultServerCommand.Create(),
         };
         var parsed = root.Parse(args);

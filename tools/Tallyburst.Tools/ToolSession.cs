@@ -62,6 +62,8 @@ internal sealed class ToolSession : IDisposable
         var app = new GameApp(new GameOptions(folder.Path, server.BaseAddress, ServerIsEmbedded: true), folder, settings, log);
         var host = new HeadlessHost(app.Catalog, seed, log);
         host.Stage.WarmsArt = window;
+        // As the program does: a screen that replaces every scene gives back what the ones before it used.
+        host.Stage.GivesBackMemory = true;
         app.Start(host.Stage);
         // The manual clock runs far ahead of real time, so each frame first lets the requests already sent land:
         // a reply then comes back on the frame after its request, and a seed plays the same way every time. While the

@@ -205,7 +205,8 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
             foreach (var old in _loaded.ToArray()) Unload(old);
             DropPendingOverlays();
             PictureSprite.ReleaseIdleImages();
-            NativeHeap.Trim();
+            if (stage.GivesBackMemory) NativeHeap.GiveBack();
+            else NativeHeap.Trim();
             stage.Time.TimeScale = 1f;
         }
         _loaded.Add(scene);

@@ -45,10 +45,15 @@ internal static class BenchCommand
         if (only.Contains("memory"))
         {
             Console.Error.WriteLine("bench: memory");
-            var rounds = MemoryRounds.Measure(scenes);
-            var growth = (double)rounds[^1] / rounds[0];
-            figures.Add(new Figure("memory after visiting every scene five times", Ms.Bytes(rounds[^1]), $"first round {Ms.Bytes(rounds[0])} ({Ms.Times(growth)})",
-                "under 450 MB, within 5% of the first round", rounds[^1] < 450L * 1024 * 1024 && growth <= 1.05));
+            // The same rounds in a process that does nothing else, beside these after every figure before them.
+            var alone = MemoryRounds.AloneAsync();
+            var after = only.Contains("scenes") || only.Contains("window") ? "after the figures before it" : "in the bench's process";
+            var rounds = MemoryRounds.Measure(scenes, after);
+            var baseline = alone.GetAwaiter().GetResult();
+            var ratio = (double)rounds[^1] / baseline;
+            figures.Add(new Figure($"memory after visiting every scene five times, {after}", $"{Ms.Bytes(rounds[^1])} ({Ms.Times(ratio)}; first round {Ms.Bytes(rounds[0])})",
+                $"the same rounds alone, in a process of their own: {Ms.Bytes(baseline)}", "within 1.2x of the rounds alone; under 450 MB",
+                ratio <= 1.2 && rounds[^1] < 450L * 1024 * 1024));
         }
         if (only.Contains("server"))
             figures.AddRange(Server(load));

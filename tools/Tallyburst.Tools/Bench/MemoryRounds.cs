@@ -1,4 +1,6 @@
+using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using SkiaSharp;
 using Tallyburst.Engine.Hosting;
 using Tallyburst.Game;
@@ -6,40 +8,98 @@ using Tallyburst.Tools.Soak;
 
 namespace Tallyburst.Tools.Bench;
 
-/// <summary>The process's memory after each of five rounds through every scene, each scene built, played and drawn.</summary>
+/// <summary>
+/// The process's memory after each of five rounds through every scene, each scene built, played and drawn; and
+/// the same rounds alone, in a child process that does nothing else, as the baseline of the same run.
+/// </summary>
 internal static class MemoryRounds
 {
-    public static List<long> Measure(IReadOnlyList<SoakScene> scenes, int rounds = 5)
+    private const string ChildName = "bench-memory";
+
+    /// <summary>The child's side: the rounds alone, the resident bytes after the last one printed as the last line.</summary>
+    public static Command Create()
     {
-        using var session = ToolSession.Start(seed: 3);
-        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
-        var script = GameCommands.Add(new PlayScript(session.Host, TextWriter.Null), session);
-        var after = new List<long>();
-        for (var round = 0; round < rounds; round++)
+        var command = new Command(ChildName, "A child of the benchmark: five rounds through every scene, then the resident bytes.") { Hidden = true };
+        command.SetAction(_ =>
         {
-            foreach (var scene in scenes)
+            var rounds = Measure(SoakScene.All(), "alone");
+            Console.WriteLine(rounds[^1].ToString(CultureInfo.InvariantCulture));
+            return 0;
+        });
+        return command;
+    }
+
+    /// <summary>Starts the rounds alone in a child process; its task gives the resident bytes after its last round.</summary>
+    public static Task<long> AloneAsync()
+    {
+        var child = Process.Start(StartupProbe.ChildProcess(ChildName))!;
+        var relay = Task.Run(async () =>
+        {
+            while (await child.StandardError.ReadLineAsync() is { } line) Console.Error.WriteLine(line);
+        });
+        return Task.Run(async () =>
+        {
+            using (child)
             {
-                script.Run(["load " + GameApp.FirstScene, scene.OpenLine]);
-                for (var i = 0; i < 30; i++)
-                {
-                    session.Host.Step();
-                    session.Host.Stage.Render(surface.Canvas, 1280, 720);
-                }
+                var output = await child.StandardOutput.ReadToEndAsync();
+                await child.WaitForExitAsync();
+                await relay;
+                var last = output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).LastOrDefault();
+                if (child.ExitCode != 0 || !long.TryParse(last, CultureInfo.InvariantCulture, out var bytes))
+                    throw new InvalidOperationException($"the rounds alone did not finish (exit {child.ExitCode})");
+                return bytes;
             }
-            script.Run(["load " + GameApp.FirstScene, "wait 1"]);
-            after.Add(Resident());
-            Console.Error.WriteLine($"bench:   round {round + 1}: {Ms.Bytes(after[^1])}, of it the managed heap {Ms.Bytes(GC.GetTotalMemory(false))} ({Ms.Bytes(GC.GetGCMemoryInfo().TotalCommittedBytes)} committed)");
+        });
+    }
+
+    public static List<long> Measure(IReadOnlyList<SoakScene> scenes, string label, int rounds = 5)
+    {
+        var after = new List<long>();
+        using (var session = ToolSession.Start(seed: 3))
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+            var script = GameCommands.Add(new PlayScript(session.Host, TextWriter.Null), session);
+            for (var round = 0; round < rounds; round++)
+            {
+                foreach (var scene in scenes)
+                {
+                    script.Run(["load " + GameApp.FirstScene, scene.OpenLine]);
+                    for (var i = 0; i < 30; i++)
+                    {
+                        session.Host.Step();
+                        session.Host.Stage.Render(surface.Canvas, 1280, 720);
+                    }
+                }
+                script.Run(["load " + GameApp.FirstScene, "wait 1"]);
+                after.Add(Resident(out var parts));
+                Console.Error.WriteLine($"bench:   round {round + 1} ({label}): {Ms.Bytes(after[^1])}; {parts}");
+            }
         }
         return after;
     }
 
-    private static long Resident()
+    /// <summary>The resident bytes after a full collection, and what they are made of.</summary>
+    private static long Resident(out string parts)
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
         using var self = Process.GetCurrentProcess();
         self.Refresh();
+        var gc = GC.GetGCMemoryInfo();
+        var generations = gc.GenerationInfo;
+        parts = $"managed heap {Ms.Bytes(GC.GetTotalMemory(false))} of {Ms.Bytes(gc.TotalCommittedBytes)} committed"
+            + $" (old objects {Ms.Bytes(generations[2].SizeAfterBytes)}, large {Ms.Bytes(generations[3].SizeAfterBytes)} with {Ms.Bytes(generations[3].FragmentationAfterBytes)} free, pinned {Ms.Bytes(generations[4].SizeAfterBytes)})";
+        // Anonymous memory is the heaps (managed and native) and stacks; file-backed, the code of the libraries mapped;
+        // shared, the runtime's compiled code.
+        if (OperatingSystem.IsLinux())
+        {
+            var status = File.ReadAllLines("/proc/self/status");
+            string Kb(string key) => status.FirstOrDefault(l => l.StartsWith(key + ":", StringComparison.Ordinal)) is { } line
+                ? Ms.Bytes(long.Parse(line[(key.Length + 1)..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) * 1024.0)
+                : "?";
+            parts += $"; anonymous {Kb("RssAnon")}, files {Kb("RssFile")}, shared {Kb("RssShmem")}";
+        }
         return self.WorkingSet64;
     }
 }

@@ -94,13 +94,15 @@ internal static class StartupProbe
         }
     }
 
-    private static ProcessStartInfo Child(string what)
+    private static ProcessStartInfo Child(string what) => ChildProcess("bench-start", what);
+
+    /// <summary>This tools program again, in a child process, with its output read by the caller.</summary>
+    public static ProcessStartInfo ChildProcess(params string[] arguments)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         // Started through "dotnet Tallyburst.Tools.dll", the child needs the assembly named first.
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(typeof(StartupProbe).Assembly.Location);
-        start.ArgumentList.Add("bench-start");
-        start.ArgumentList.Add(what);
+        foreach (var argument in arguments) start.ArgumentList.Add(argument);
         return start;
     }
 
