@@ -32,9 +32,10 @@ public sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settings
     }
 
     // The pictures the build reads (the games' tiles and the collection), read on workers into the run's shared
-    // library before it runs; on later visits they are there already.
-    private static Task ReadPictures(ILog log) =>
-        GameArt.Library(log).PreloadAsync(LobbyGames.All.Where(g => g.Art != null).Select(g => g.Art!).Concat(Collection.CollectionItems.Pictures.Select(p => "collection/" + p)));
+    // library before it runs, and the typefaces its labels lay out with; on later visits they are there already.
+    private static Task ReadPictures(ILog log) => Task.WhenAll(
+        GameArt.Library(log).PreloadAsync(LobbyGames.All.Where(g => g.Art != null).Select(g => g.Art!).Concat(Collection.CollectionItems.Pictures.Select(p => "collection/" + p))),
+        Task.Run(() => _ = Fonts.Instance));
 
     protected override Task? BeforeBuild() => Interlocked.Exchange(ref s_readAhead, null) ?? ReadPictures(Stage.Log);
 
