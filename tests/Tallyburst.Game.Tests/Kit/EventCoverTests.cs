@@ -62,4 +62,29 @@ public class EventCoverTests
         host.Run(0.5);
         Assert.False(cover.Active);
     }
+
+    [Fact]
+    public void A_loading_cover_hidden_while_it_comes_leaves_at_the_same_pace_from_there()
+    {
+        LoadingCover barely = null!, whole = null!;
+        var host = KitHost.With(s =>
+        {
+            barely = s.Add(new LoadingCover("Loading"));
+            whole = s.Add(new LoadingCover("Loading"));
+        });
+        barely.Show();
+        whole.Show();
+        host.Run(0.05);
+        // A quarter of the way in, it takes about a quarter of the full fade to go.
+        barely.Hide();
+        host.Run(0.15);
+        Assert.False(barely.Active);
+
+        host.Run(0.5);
+        whole.Hide();
+        host.Run(0.15);
+        Assert.True(whole.Active);
+        host.Run(0.2);
+        Assert.False(whole.Active);
+    }
 }
