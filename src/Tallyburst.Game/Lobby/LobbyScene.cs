@@ -55,6 +55,12 @@ public sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settings
 
     protected override void Started() => Manager.Handshake.Start();
 
+    // A cold start's registration and the rest run while the first screen's pictures are made, and the lobby shows
+    // once they are done, if that is soon: its loading panel then never comes on screen.
+    protected override bool StartsWhileArtIsMade => true;
+
+    protected override bool WaitsToShow => Manager.View.Loading.IsShown;
+
     protected override void DrawBackdrop(DrawContext ctx) => _backdrop.Draw(ctx);
 
     protected override bool OnBackKey()
