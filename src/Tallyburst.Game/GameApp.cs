@@ -114,6 +114,10 @@ public sealed class GameApp
         INetworkStatus network = Options.ServerIsEmbedded ? new EmbeddedServerStatus() : new ProbedServerStatus(client, TimeSpan.FromSeconds(5), Log);
         // The first answer is awaited by the lobby, behind its loading panel, not here.
         if (network is ProbedServerStatus probe) _ = probe.ProbeAsync();
+        // The server inside the game needs no check; the same request that changes nothing still opens the
+        // connection to it and readies both ends' request path while the lobby builds, so that the registration,
+        // the first request the lobby waits for, does not pay for that.
+        else _ = client.GetAsync(ProbedServerStatus.ProbeScript);
         Link = new ServerLink(client, replies, Log, network, DeviceId.LoadOrCreate(Folder.DeviceIdPath));
         state.Link = Link;
 

@@ -30,9 +30,49 @@ public static class GameServer
         var settings = SettingsFile.Load(options.DataDirectory);
         if (options.OfferedGames is [_, ..] offered) settings = settings with { OfferedGames = offered };
         var database = new Database(Path.Combine(options.DataDirectory, Database.FileName), options.HoldDatabaseSize);
-        await database.PrepareAsync(ct);
         DefaultTypeMap.MatchNamesWithUnderscores = true;
+        // The database is checked and brought up to date on a worker while the web host is put together; no request
+        // is taken before both are done.
+        var preparing = Task.Run(() => database.PrepareAsync(ct));
+        WebApplication app;
+        IDisposable?[] limiters;
+        try
+        {
+            (app, limiters) = BuildHost(options, settings, database);
+        }
+        catch
+        {
+            // A failed preparation has let go of the database itself.
+            if (await SucceedsAsync(preparing)) await database.ReleaseAsync();
+            throw;
+        }
+        try
+        {
+            await preparing;
+        }
+        catch
+        {
+            await app.DisposeAsync();
+            foreach (var limiter in limiters) limiter?.Dispose();
+            throw;
+        }
+        try
+        {
+            await app.StartAsync(ct);
+        }
+        catch
+        {
+            await app.DisposeAsync();
+            foreach (var limiter in limiters) limiter?.Dispose();
+            await database.ReleaseAsync();
+            throw;
+        }
+        var address = app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.First();
+        return new RunningServer(app, database, limiters, new Uri(address.TrimEnd('/') + "/"));
+    }
 
+    private static (WebApplication App, IDisposable?[] Limiters) BuildHost(ServerOptions options, ServerSettings settings, Database database)
+    {
         // The host reads no settings from wherever the program was started, and watches no folder for changes: its
         // root is the server's own folder, and server.json in the data folder is its one settings file.
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
@@ -79,20 +119,20 @@ public static class GameServer
         SettingsScripts.Map(app);
         EmbeddedFiles.Map(app);
         LeaderPages.Map(app);
+        return (app, limiters);
+    }
 
+    private static async Task<bool> SucceedsAsync(Task task)
+    {
         try
         {
-            await app.StartAsync(ct);
+            await task;
+            return true;
         }
-        catch
+        catch (Exception e) when (e is DatabaseException or OperationCanceledException)
         {
-            await app.DisposeAsync();
-            foreach (var limiter in limiters) limiter?.Dispose();
-            await database.ReleaseAsync();
-            throw;
+            return false;
         }
-        var address = app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.First();
-        return new RunningServer(app, database, limiters, new Uri(address.TrimEnd('/') + "/"));
     }
 
     /// <summary>A fixed window of a minute: <paramref name="permits"/> requests, and none waits for the next window.</summary>

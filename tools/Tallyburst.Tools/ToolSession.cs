@@ -44,14 +44,14 @@ internal sealed class ToolSession : IDisposable
     /// <param name="offer">The free game the server offers every day ("rate2_by_day" of just this number); default: its settings'.</param>
     public static ToolSession Start(int seed, string? dataDir = null, bool window = false, int? offer = null)
     {
+        var log = new MemoryLog();
+        // As the program does: the lobby's pictures are read while the rest starts.
+        GameApp.ReadAhead(log);
         var temp = dataDir == null ? Directory.CreateTempSubdirectory("tallyburst-tool-").FullName : null;
         var folder = DataFolder.Open(dataDir ?? temp!);
-        var log = new MemoryLog();
         var settings = new SettingsStore(folder.SettingsPath, log);
         // Each session is a fresh run: the lobby's list starts where a new game starts it, not where the last session left it.
         Common2Mgr.Instance.g_ScrollLastPosKeno = Common2Mgr.ScrollPosKenoUnset;
-        // As the program does: the lobby's pictures are read while the server starts.
-        GameApp.ReadAhead(log);
         // The real server, on a loopback port, with its database in the same folder.
         var server = GameServer.StartAsync(new ServerOptions
         {

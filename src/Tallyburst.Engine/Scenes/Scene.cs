@@ -28,8 +28,29 @@ public abstract class Scene : Node
     /// <summary>Builds the scene's nodes. Runs once, before the first frame of the scene.</summary>
     protected internal abstract void Build();
 
-    /// <summary>Runs once after the scene has been activated, before its first update.</summary>
+    /// <summary>
+    /// Runs once after the scene has been activated, before its first update; for a scene that
+    /// <see cref="StartsWhileArtIsMade"/>, once it is built.
+    /// </summary>
     protected internal virtual void Started() { }
+
+    /// <summary>
+    /// Whether a load over frames in a window, with nothing on screen yet, starts the scene as soon as it is built,
+    /// while the pictures it shows are still being made: it is started, updated and its routines run from then on,
+    /// though it is neither drawn nor takes input until it is shown, beneath any panel it has opened meanwhile. For
+    /// a first screen whose start waits on others (the lobby's start with the server), so that the wait and the
+    /// pictures take their time together.
+    /// </summary>
+    protected internal virtual bool StartsWhileArtIsMade => false;
+
+    /// <summary>
+    /// For a scene that <see cref="StartsWhileArtIsMade"/>: its pictures made, it stays off screen while this holds,
+    /// for at most half a second, so that a start that is nearly done ends before it shows rather than over it.
+    /// </summary>
+    protected internal virtual bool WaitsToShow => false;
+
+    /// <summary>Whether the scene is on screen: shown, and not unloaded since.</summary>
+    public bool IsOnScreen { get; internal set; }
 
     /// <summary>The device's back key. Return false to pass it to the scene beneath.</summary>
     protected internal virtual bool OnBackKey() => false;

@@ -14,6 +14,9 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
     private readonly List<SceneLoad> _pending = [];
     private readonly List<Scene> _starting = [];
 
+    /// <summary>How long a scene started while its pictures were made may keep itself off screen once they are: half a second.</summary>
+    private const int MostHeldFrames = 30;
+
     public IReadOnlyList<Scene> Loaded => _loaded;
     public SceneCatalog Catalog => catalog;
 
@@ -41,6 +44,7 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
     public void Unload(Scene scene)
     {
         if (!_loaded.Remove(scene)) return;
+        scene.IsOnScreen = false;
         scene.DestroyTree(stage);
     }
 
@@ -110,14 +114,22 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
                     load.Step = 2;
                     break;
                 case 2:
+                    // Only a first screen: nothing shown yet would go on running beside it.
+                    if (load.OverlaysBefore == null && stage.WarmsArt && _loaded.Count == 0 && load.Scene is { StartsWhileArtIsMade: true } early)
+                    {
+                        load.OverlaysBefore = [.. _pending.Where(p => p.Additive)];
+                        early.Started();
+                    }
                     if (!stage.WarmArt(load)) break;
                     load.Warmup = null;
                     load.Step = 3;
                     goto default;
                 default:
                     if (!load.AllowActivation) break;
+                    // A scene started early may stay off screen while its start still waits, for a short while.
+                    if (load.OverlaysBefore != null && load.Scene is { WaitsToShow: true } && ++load.HeldFrames <= MostHeldFrames) break;
                     _pending.Remove(load);
-                    if (load.Scene != null) Show(load.Scene, load.Additive);
+                    if (load.Scene != null) Show(load.Scene, load.Additive, load.OverlaysBefore);
                     load.Progress = 1f;
                     load.IsDone = true;
                     break;
@@ -127,6 +139,9 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
 
     internal void Update(float dt)
     {
+        // A scene started while its pictures are made runs beneath what is shown.
+        for (var i = 0; i < _pending.Count; i++)
+            if (_pending[i] is { OverlaysBefore: not null, IsDone: false, Scene: { } early }) early.UpdateTree(dt);
         for (var i = 0; i < _loaded.Count; i++) _loaded[i].UpdateTree(dt);
     }
 
@@ -198,19 +213,28 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
         }
     }
 
-    private void Show(Scene scene, bool additive)
+    /// <param name="overlaysBefore">
+    /// For a first screen started while its pictures were made, the panels that were on their way at its start: only
+    /// those are dropped. It goes beneath the panels it has opened since, which stay, and is not started again.
+    /// </param>
+    private void Show(Scene scene, bool additive, SceneLoad[]? overlaysBefore = null)
     {
+        var early = overlaysBefore != null;
         if (!additive)
         {
-            foreach (var old in _loaded.ToArray()) Unload(old);
-            DropPendingOverlays();
+            // A first screen started early replaces nothing: what is shown it has opened itself.
+            if (!early)
+                foreach (var old in _loaded.ToArray()) Unload(old);
+            DropPendingOverlays(overlaysBefore);
             PictureSprite.ReleaseIdleImages();
             if (stage.GivesBackMemory) NativeHeap.GiveBack();
             else NativeHeap.Trim();
             stage.Time.TimeScale = 1f;
         }
-        _loaded.Add(scene);
-        _starting.Add(scene);
+        if (early && !additive) _loaded.Insert(0, scene);
+        else _loaded.Add(scene);
+        if (!early) _starting.Add(scene);
+        scene.IsOnScreen = true;
         // One line a screen, so that a log tells where the player was when something went wrong.
         log.Info($"Scene '{scene.Name}' is shown.");
         SceneActivated?.Invoke(scene);
@@ -221,12 +245,12 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
     /// screen replaces it, so its load is dropped: landing over the new screen, it would belong to no manager
     /// there and would take the back key.
     /// </summary>
-    private void DropPendingOverlays()
+    private void DropPendingOverlays(SceneLoad[]? only = null)
     {
         for (var i = _pending.Count - 1; i >= 0; i--)
         {
             var load = _pending[i];
-            if (!load.Additive) continue;
+            if (!load.Additive || (only != null && !only.Contains(load))) continue;
             _pending.RemoveAt(i);
             if (load.Scene != null) load.Scene.DestroyTree(stage);
             load.Scene = null;

@@ -26,4 +26,13 @@ public sealed class SceneLoad
     internal Task? Reading { get; set; }
     internal Drawing.ArtWarmup? Warmup { get; set; }
     internal int WarmupPasses { get; set; }
+
+    /// <summary>
+    /// For a first screen started while its pictures were made, the panels that were on their way at its start;
+    /// null for a scene not started so.
+    /// </summary>
+    internal SceneLoad[]? OverlaysBefore { get; set; }
+
+    /// <summary>Frames the scene, its pictures made, has stayed off screen because its start still waited.</summary>
+    internal int HeldFrames { get; set; }
 }

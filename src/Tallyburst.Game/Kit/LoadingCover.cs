@@ -71,7 +71,14 @@ public sealed class LoadingCover : Node
         if (!IsShown) return;
         IsShown = false;
         _fade?.Cancel();
-        _fade = Animate(realtime: true).FadeTo(0, 0.3f).Then().Call(() => Active = false).Tween;
+        if (OwnerScene is { IsOnScreen: false })
+        {
+            // Its scene has not been on screen yet: no one saw it come, so it goes at once.
+            Active = false;
+            return;
+        }
+        // At the same pace from wherever the fade-in has got to: a cover that has barely come goes as quickly.
+        _fade = Animate(realtime: true).FadeTo(0, 0.3f * Math.Clamp(Alpha, 0, 1)).Then().Call(() => Active = false).Tween;
     }
 
     protected override void Update(float dt)

@@ -32,9 +32,10 @@ public sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settings
     }
 
     // The pictures the build reads (the games' tiles and the collection), read on workers into the run's shared
-    // library before it runs; on later visits they are there already.
-    private static Task ReadPictures(ILog log) =>
-        GameArt.Library(log).PreloadAsync(LobbyGames.All.Where(g => g.Art != null).Select(g => g.Art!).Concat(Collection.CollectionItems.Pictures.Select(p => "collection/" + p)));
+    // library before it runs, and the typefaces its labels lay out with; on later visits they are there already.
+    private static Task ReadPictures(ILog log) => Task.WhenAll(
+        GameArt.Library(log).PreloadAsync(LobbyGames.All.Where(g => g.Art != null).Select(g => g.Art!).Concat(Collection.CollectionItems.Pictures.Select(p => "collection/" + p))),
+        Task.Run(() => _ = Fonts.Instance));
 
     protected override Task? BeforeBuild() => Interlocked.Exchange(ref s_readAhead, null) ?? ReadPictures(Stage.Log);
 
@@ -53,6 +54,12 @@ public sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settings
     }
 
     protected override void Started() => Manager.Handshake.Start();
+
+    // A cold start's registration and the rest run while the first screen's pictures are made, and the lobby shows
+    // once they are done, if that is soon: its loading panel then never comes on screen.
+    protected override bool StartsWhileArtIsMade => true;
+
+    protected override bool WaitsToShow => Manager.View.Loading.IsShown;
 
     protected override void DrawBackdrop(DrawContext ctx) => _backdrop.Draw(ctx);
 

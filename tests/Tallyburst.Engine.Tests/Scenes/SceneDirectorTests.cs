@@ -128,6 +128,63 @@ public class SceneDirectorTests
         Assert.Equal(SKColors.Red, pixels.GetPixel(320, 180));
     }
 
+    /// <summary>A first screen whose start opens a panel and waits, as the lobby's start with its server does.</summary>
+    private sealed class EarlyScene() : Scene("First")
+    {
+        public int Starts { get; private set; }
+        public int Updates { get; private set; }
+        public bool Waiting { get; set; } = true;
+        protected internal override bool StartsWhileArtIsMade => true;
+        protected internal override bool WaitsToShow => Waiting;
+        protected internal override void Build() { }
+        protected override void Update(float dt) => Updates++;
+
+        protected internal override void Started()
+        {
+            Starts++;
+            Stage.Scenes.LoadAdditive("Popup");
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void InAWindowAFirstScreenMayStartWhileItsPicturesAreMadeAndWaitAMomentToShow(bool endsItsWait)
+    {
+        EarlyScene? first = null;
+        var catalog = new SceneCatalog();
+        catalog.Register("First", () => first = new EarlyScene());
+        catalog.Register("Popup", () => new TestScene("Popup"));
+        var host = new HeadlessHost(catalog, log: new MemoryLog());
+        host.Stage.WarmsArt = true;
+        using var surface = SKSurface.Create(new SKImageInfo(640, 360));
+        host.Stage.Render(surface.Canvas, 640, 360);
+        var load = host.Stage.Scenes.LoadAsync("First");
+
+        // Built, it starts and runs, and what it opens shows, while it stays off screen and takes no input.
+        host.Step(10);
+        Assert.Equal(1, first!.Starts);
+        Assert.True(first.Updates > 0);
+        Assert.False(first.IsOnScreen);
+        Assert.Equal(["Popup"], host.Stage.Scenes.Loaded.Select(s => s.Name));
+
+        // It shows once its wait ends, or after half a second at the latest, beneath the panel it opened.
+        if (endsItsWait) first.Waiting = false;
+        host.Step(endsItsWait ? 1 : 30);
+        Assert.True(load.IsDone);
+        Assert.True(first.IsOnScreen);
+        Assert.Equal(["First", "Popup"], host.Stage.Scenes.Loaded.Select(s => s.Name));
+        host.Step(2);
+        Assert.Equal(1, first.Starts);
+
+        // Without the window's warming, as in a test host, it starts only once shown.
+        var plain = new HeadlessHost(catalog, log: new MemoryLog());
+        plain.Stage.Scenes.LoadAsync("First");
+        plain.Step(4);
+        Assert.True(first.IsOnScreen);
+        Assert.Equal(1, first.Starts);
+    }
+
     private sealed class ReadingScene(Task reading) : Scene("Reading")
     {
         public bool Built { get; private set; }

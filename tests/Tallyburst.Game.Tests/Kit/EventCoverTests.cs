@@ -62,4 +62,57 @@ public class EventCoverTests
         host.Run(0.5);
         Assert.False(cover.Active);
     }
+
+    [Fact]
+    public void A_loading_cover_hidden_while_it_comes_leaves_at_the_same_pace_from_there()
+    {
+        LoadingCover barely = null!, whole = null!;
+        var host = KitHost.With(s =>
+        {
+            barely = s.Add(new LoadingCover("Loading"));
+            whole = s.Add(new LoadingCover("Loading"));
+        });
+        barely.Show();
+        whole.Show();
+        host.Run(0.05);
+        // A quarter of the way in, it takes about a quarter of the full fade to go.
+        barely.Hide();
+        host.Run(0.15);
+        Assert.False(barely.Active);
+
+        host.Run(0.5);
+        whole.Hide();
+        host.Run(0.15);
+        Assert.True(whole.Active);
+        host.Run(0.2);
+        Assert.False(whole.Active);
+    }
+
+    private sealed class CoveredFirstScreen() : Tallyburst.Engine.Scenes.Scene("First")
+    {
+        public LoadingCover Cover { get; private set; } = null!;
+        protected override bool StartsWhileArtIsMade => true;
+        protected override bool WaitsToShow => true;
+        protected override void Build() => Cover = Add(new LoadingCover("Loading"));
+        protected override void Started() => Cover.Show();
+    }
+
+    [Fact]
+    public void A_loading_cover_hidden_before_its_screen_has_shown_goes_at_once()
+    {
+        CoveredFirstScreen? first = null;
+        var catalog = new Tallyburst.Engine.Scenes.SceneCatalog();
+        catalog.Register("First", () => first = new CoveredFirstScreen());
+        var host = new Tallyburst.Engine.Hosting.HeadlessHost(catalog);
+        host.Stage.WarmsArt = true;
+        using (var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(320, 180)))
+            host.Stage.Render(surface.Canvas, 320, 180);
+        host.Stage.Scenes.LoadAsync("First");
+        host.Step(3);
+        Assert.True(first!.Cover.IsShown);
+        Assert.False(first.IsOnScreen);
+
+        first.Cover.Hide();
+        Assert.False(first.Cover.Active);
+    }
 }

@@ -13,7 +13,7 @@ namespace Tallyburst.Tools.Bench;
 internal static class BenchCommand
 {
     private const double FrameBudgetMs = 1000.0 / 60;
-    private static readonly string[] Groups = ["scenes", "window", "memory", "server"];
+    private static readonly string[] Groups = ["scenes", "window", "start", "memory", "server"];
 
     public static Command Create()
     {
@@ -21,7 +21,7 @@ internal static class BenchCommand
         var seconds = new Option<double>("--seconds") { Description = "Seconds of load on the server.", DefaultValueFactory = _ => 5 };
         var only = new Option<string[]>("--only")
         {
-            Description = "Measure only these groups of figures: scenes (builds and idle allocation), window (frames and start-up), memory, server.",
+            Description = "Measure only these groups of figures: scenes (builds and idle allocation), window (frames), start (process start to a usable lobby), memory, server.",
             AllowMultipleArgumentsPerToken = true,
         };
         only.AcceptOnlyFromAmong(Groups);
@@ -42,6 +42,8 @@ internal static class BenchCommand
         var figures = new List<Figure>();
         if (only.Contains("scenes") || only.Contains("window"))
             figures.AddRange(Scenes(scenes, frames, only));
+        if (only.Contains("start"))
+            figures.Add(Startup());
         if (only.Contains("memory"))
         {
             Console.Error.WriteLine("bench: memory");
@@ -77,14 +79,10 @@ internal static class BenchCommand
         {
             Console.Error.WriteLine("bench: window");
             figures.AddRange(Window(frames, heaviest));
-            Console.Error.WriteLine("bench: start-up");
-            var bare = StartupProbe.Measure("window");
-            var lobby = StartupProbe.Measure("lobby");
-            figures.Add(new Figure("process start to a usable lobby", $"{Ms.Of(lobby)} ({Ms.Times(lobby / bare)})", $"bare window {Ms.Of(bare)}", "at most 2.5x", lobby <= 2.5 * bare));
         }
         else
         {
-            figures.Add(new Figure("frames in the real window; start-up", "not measured: no display", "", "", false));
+            figures.Add(new Figure("frames in the real window", "not measured: no display", "", "", false));
         }
         if (!only.Contains("scenes")) return figures;
 
@@ -227,6 +225,14 @@ internal static class BenchCommand
     {
         var rooms = costs.Where(c => !c.Scene.Overlay && System.Text.RegularExpressions.Regex.IsMatch(c.Scene.Name, @"^Room\d+_Scene$")).ToList();
         return (rooms.Count > 0 ? rooms : costs).MaxBy(c => c.IdleFrameMs)!.Scene;
+    }
+
+    private static Figure Startup()
+    {
+        if (!HasDisplay()) return new Figure("process start to a usable lobby", "not measured: no display", "", "", false);
+        Console.Error.WriteLine("bench: start-up");
+        var (bare, lobby) = StartupProbe.Measure();
+        return new Figure("process start to a usable lobby", $"{Ms.Of(lobby)} ({Ms.Times(lobby / bare)})", $"bare window {Ms.Of(bare)}", "at most 2.5x", lobby <= 2.5 * bare);
     }
 
     private static bool HasDisplay() => OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()

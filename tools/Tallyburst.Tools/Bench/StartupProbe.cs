@@ -3,6 +3,8 @@ using System.Diagnostics;
 using Tallyburst.Desktop;
 using Tallyburst.Engine;
 using Tallyburst.Game;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Lobby;
 
 namespace Tallyburst.Tools.Bench;
 
@@ -106,25 +108,39 @@ internal static class StartupProbe
         return start;
     }
 
-    /// <summary>The lobby alone on screen, nothing still loading over it.</summary>
-    private static bool Usable(Stage stage) => stage.Scenes.Loaded is [{ Name: GameApp.FirstScene }];
+    /// <summary>
+    /// The lobby alone on screen, its start with the server done (the player registered, the record and the settings
+    /// in) and its loading panel gone, so that nothing is loading over it and a press reaches it.
+    /// </summary>
+    private static bool Usable(Stage stage) =>
+        stage.Scenes.Loaded is [LobbyScene { Manager: { } lobby }] && CommonMgr.Instance.check_version == 2 && !lobby.View.Loading.Active;
 
-    /// <summary>The median time in milliseconds from starting the child to its "ready".</summary>
-    public static double Measure(string what, int times = 3)
+    /// <summary>
+    /// The median times in milliseconds from starting the child to its "ready", of the bare window and of the lobby,
+    /// their runs taken in turn so that both meet the same load on the machine.
+    /// </summary>
+    public static (double Bare, double Lobby) Measure(int times = 3)
     {
-        var all = new List<double>();
+        var bare = new List<double>();
+        var lobby = new List<double>();
         for (var i = 0; i < times; i++)
         {
-            var clock = Stopwatch.StartNew();
-            using var child = Process.Start(Child(what))!;
-            _ = child.StandardError.ReadToEndAsync();
-            string? line;
-            while ((line = child.StandardOutput.ReadLine()) != null && line != Ready) { }
-            var elapsed = clock.Elapsed.TotalMilliseconds;
-            if (!child.WaitForExit(30_000)) child.Kill();
-            if (line != Ready) throw new InvalidOperationException($"the {what} child never became ready (exit {child.ExitCode})");
-            all.Add(elapsed);
+            bare.Add(Once("window"));
+            lobby.Add(Once("lobby"));
         }
-        return new Samples(all).Median;
+        return (new Samples(bare).Median, new Samples(lobby).Median);
+    }
+
+    private static double Once(string what)
+    {
+        var clock = Stopwatch.StartNew();
+        using var child = Process.Start(Child(what))!;
+        _ = child.StandardError.ReadToEndAsync();
+        string? line;
+        while ((line = child.StandardOutput.ReadLine()) != null && line != Ready) { }
+        var elapsed = clock.Elapsed.TotalMilliseconds;
+        if (!child.WaitForExit(30_000)) child.Kill();
+        if (line != Ready) throw new InvalidOperationException($"the {what} child never became ready (exit {child.ExitCode})");
+        return elapsed;
     }
 }
