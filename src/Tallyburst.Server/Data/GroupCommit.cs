@@ -191,6 +191,8 @@ internal sealed class GroupCommit : IAsyncDisposable
     {
         statements?.Dispose();
         statements = null;
+        if (connection != null)
+            PreparedCommands.Release(connection);
         connection?.Dispose();
         connection = null;
     }
