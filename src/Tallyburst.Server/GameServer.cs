@@ -108,7 +108,9 @@ public static class GameServer
 
         var app = builder.Build();
         var requests = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Tallyburst.Server.Requests");
-        app.Use((http, next) => LogRequestAsync(requests, http, next));
+        // Where request lines are not logged (the game's own server logs only warnings), no request pays for timing one.
+        if (requests.IsEnabled(LogLevel.Information))
+            app.Use((http, next) => LogRequestAsync(requests, http, next));
         // Not the framework's rate-limiting middleware: it makes a limiter of its own that it never disposes.
         if (perAddress != null) app.Use((http, next) => LimitAsync(perAddress, http, next));
         RecordScripts.Map(app);
