@@ -69,8 +69,14 @@ internal sealed class GroupCommit : IAsyncDisposable
         }
         finally
         {
-            DropConnection();
-            stopped.SetResult();
+            try
+            {
+                DropConnection();
+            }
+            finally
+            {
+                stopped.SetResult();
+            }
         }
     }
 

@@ -16,6 +16,16 @@ internal static class RecordScripts
     /// <summary>The game keeps its credits below this; a gift never lifts them past it either.</summary>
     public const long CreditCap = 9_223_372_036_854_775_800;
 
+    /// <summary>The balance post's update, the statement the writer runs most; bound by position.</summary>
+    private const string SaveCredits =
+        """
+        UPDATE player SET point = ?1, max_win_cash = ?2, max_win_hit = ?3, bank_cash = ?4, last_played = ?5
+        WHERE id = ?6;
+        """;
+
+    /// <summary>The same finished reply for every balance post.</summary>
+    private static readonly Task<IResult> Done = Task.FromResult(Reply.Done());
+
     public static void Map(IEndpointRouteBuilder app)
     {
         app.MapScript("zpd_make_device_id4.php", RegisterAsync);
@@ -100,15 +110,6 @@ internal static class RecordScripts
             return Done;
         };
     }
-
-    private const string SaveCredits =
-        """
-        UPDATE player SET point = ?1, max_win_cash = ?2, max_win_hit = ?3, bank_cash = ?4, last_played = ?5
-        WHERE id = ?6;
-        """;
-
-    /// <summary>The same finished reply for every balance post.</summary>
-    private static readonly Task<IResult> Done = Task.FromResult(Reply.Done());
 
     private static DbStep SaveNameAsync(ScriptCall call)
     {
