@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Tallyburst.Desktop.Audio;
 using Tallyburst.Engine;
 using Tallyburst.Engine.Diagnostics;
+using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Storage;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game;
@@ -35,6 +36,8 @@ public static class Program
             return 2;
         }
 
+        // The SVG reader starts on a worker first of all, before the window and the server.
+        _ = ArtLibrary.WarmUp();
         try
         {
             return Run(new GameOptions(parsed.GetValue(dataDir) ?? DefaultDataDirectory(), serverUrl, parsed.GetValue(developer)));

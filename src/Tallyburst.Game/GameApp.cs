@@ -101,9 +101,17 @@ public sealed class GameApp
         state.Stage = stage;
         State = state;
 
-        // Clips are made in the background; one asked for before it is ready is made on the spot.
+        // Clips are made in the background once the first screen is shown, so that making them (half the cores for
+        // about a second) does not slow the first screen's pictures and its start with the server; one asked for
+        // before it is ready is made on the spot.
         Sound = new SoundPlayer(stage.Audio, ClipRecipes.Shared, Log);
-        _ = Sound.PreloadAsync();
+        var sound = Sound;
+        void MakeClips(Scene shown)
+        {
+            stage.Scenes.SceneActivated -= MakeClips;
+            _ = sound.PreloadAsync();
+        }
+        stage.Scenes.SceneActivated += MakeClips;
         JSAudioManager.Initialize(Sound, Log, new StoredAudioSwitches(state));
         stage.BeforeUpdate += Sound.Update;
 
