@@ -28,7 +28,8 @@ public sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settings
     /// </summary>
     public static void ReadAhead(ILog log)
     {
-        if (Volatile.Read(ref s_readAhead) == null) Interlocked.CompareExchange(ref s_readAhead, ReadPictures(log), null);
+        // Even the list of what to read is made on a worker: the caller goes on at once to start its server.
+        if (Volatile.Read(ref s_readAhead) == null) Interlocked.CompareExchange(ref s_readAhead, Task.Run(() => ReadPictures(log)), null);
     }
 
     // The pictures the lobby shows (the games' tiles, the streak and the collection), read on workers into the run's

@@ -157,6 +157,13 @@ public class SceneDirectorTests
         catalog.Register("Popup", () => new TestScene("Popup"));
         var host = new HeadlessHost(catalog, log: new MemoryLog());
         host.Stage.WarmsArt = true;
+        // While it waits it is drawn once where the window draws, so that its first frame finds its images there.
+        var drawnAhead = 0;
+        host.Stage.DeviceSurface = (w, h) =>
+        {
+            drawnAhead++;
+            return SKSurface.Create(new SKImageInfo(w, h));
+        };
         using var surface = SKSurface.Create(new SKImageInfo(640, 360));
         host.Stage.Render(surface.Canvas, 640, 360);
         var load = host.Stage.Scenes.LoadAsync("First");
@@ -176,6 +183,7 @@ public class SceneDirectorTests
         Assert.Equal(["First", "Popup"], host.Stage.Scenes.Loaded.Select(s => s.Name));
         host.Step(2);
         Assert.Equal(1, first.Starts);
+        Assert.Equal(1, drawnAhead);
 
         // Without the window's warming, as in a test host, it starts only once shown.
         var plain = new HeadlessHost(catalog, log: new MemoryLog());
