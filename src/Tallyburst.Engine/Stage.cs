@@ -145,6 +145,12 @@ public sealed class Stage
         return new Vector2(canvas.X * scale + ox, -canvas.Y * scale + oy);
     }
 
+    /// <summary>
+    /// Tells the stage the window's pixel size before it has drawn: a screen loaded in the first frames, before the
+    /// first drawing, then has its pictures made by workers for that size rather than all in its first frame.
+    /// </summary>
+    public void Resize(int pixelWidth, int pixelHeight) => _view = (pixelWidth, pixelHeight);
+
     /// <summary>Draws every loaded scene onto a canvas of the given pixel size.</summary>
     public void Render(SKCanvas canvas, int pixelWidth, int pixelHeight)
     {

@@ -92,8 +92,10 @@ public class SceneDirectorTests
         Assert.Same(over.Scene, scenes.Loaded[^1]);
     }
 
-    [Fact]
-    public void InAWindowALoadShowsOnceItsPicturesAreMadeAndDrawsThemWhole()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void InAWindowALoadShowsOnceItsPicturesAreMadeAndDrawsThemWhole(bool drawnBefore)
     {
         // A node that records its own picture when first drawn, holding another picture: the inner one must go
         // into the recording even while the load hands pictures to workers.
@@ -110,7 +112,9 @@ public class SceneDirectorTests
         host.Stage.WarmsArt = true;
         host.Stage.Scenes.Load("Main");
         using var surface = SKSurface.Create(new SKImageInfo(640, 360));
-        host.Stage.Render(surface.Canvas, 640, 360);
+        // The window's size is known from a drawing, or from the window before its first drawing.
+        if (drawnBefore) host.Stage.Render(surface.Canvas, 640, 360);
+        else host.Stage.Resize(640, 360);
         var load = host.Stage.Scenes.LoadAsync("Room");
         var frames = 0;
         while (!load.IsDone && frames < 600)
