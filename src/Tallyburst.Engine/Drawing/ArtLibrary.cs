@@ -34,11 +34,15 @@ public sealed class ArtLibrary(Assembly assembly, ILog log)
 
     public Sprite this[string name] => Get(name) ?? Empty;
 
-    /// <summary>Reads the named pictures on worker threads, several at once, so that later look-ups find them read.</summary>
+    /// <summary>
+    /// Reads the named pictures on worker threads, several at once (on half the cores, so that the thread pool keeps
+    /// workers for the rest of a program's start), so that later look-ups find them read.
+    /// </summary>
     public Task PreloadAsync(IEnumerable<string> names)
     {
         var wanted = names.ToList();
-        return Task.Run(() => Parallel.ForEach(wanted, name => Get(name)));
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        return Task.Run(() => Parallel.ForEach(wanted, options, name => Get(name)));
     }
 
     public Sprite? Get(string name)
