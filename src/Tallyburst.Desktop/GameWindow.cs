@@ -113,6 +113,9 @@ internal sealed class GameWindow : IDisposable
         bool focused = Raylib.IsWindowFocused();
         _damage.Forget();
         WasMinimised = false;
+        stage.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        // A screen waiting to show is drawn once on the GL context, so that its first frame finds its images there.
+        stage.DeviceSurface = (width, height) => (_surface as SkiaWindowSurface)?.Offscreen(width, height);
         while (!stage.QuitRequested && (limit is not { } most || clock.Elapsed < most))
         {
             if (_closeAsked || Raylib.WindowShouldClose())
@@ -182,6 +185,7 @@ internal sealed class GameWindow : IDisposable
             var wait = FrameTime.FrameSeconds - owed - (clock.Elapsed.TotalSeconds - now);
             if (wait > 0.001) Thread.Sleep(TimeSpan.FromSeconds(wait));
         }
+        stage.DeviceSurface = null;
     }
 
     private static void SetIcon(byte[] png)

@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Tallyburst.Desktop.Audio;
 using Tallyburst.Engine;
 using Tallyburst.Engine.Diagnostics;
+using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Storage;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game;
@@ -36,6 +37,8 @@ public static class Program
             return 2;
         }
 
+        // The SVG reader starts on a worker first of all, before the window and the server.
+        _ = ArtLibrary.WarmUp();
         try
         {
             return Run(new GameOptions(parsed.GetValue(dataDir) ?? DefaultDataDirectory(), serverUrl, parsed.GetValue(developer)));
@@ -96,8 +99,7 @@ public static class Program
         var starting = Task.Run(() => EmbeddedServer.StartUnlessRemote(options, folder.Path, log));
         using var window = OpenBeside(starting);
         log.Info(window.RendererNote);
-        using var server = starting.GetAwaiter().GetResult();
-        var app = new GameApp(options with { ServerUrl = server.Address, ServerIsEmbedded = server.IsEmbedded }, folder, settings, log)
+        var app = new GameApp(options, folder, settings, log)
         {
             // Only checked web and mail addresses reach the system's opener.
             UrlOpener = new Tallyburst.Game.Lobby.WebPage.CheckedUrlOpener(uri => SystemOpener.Open(uri, log), log),
@@ -114,9 +116,12 @@ public static class Program
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
         using var audio = new RaylibAudioOutput(log);
         var stage = new Stage(app.Catalog, new StageServices(TimeProvider.System, new SeededRandom(Environment.TickCount), log, audio)) { WarmsArt = true, GivesBackMemory = true };
+        // The game's state and sound are made while the server is still starting; the link to it once it runs.
+        app.Prepare(stage);
+        using var server = starting.GetAwaiter().GetResult();
         try
         {
-            app.Start(stage);
+            app.Connect(server.Address, server.IsEmbedded);
             window.Run(stage);
         }
         catch (Exception ex)

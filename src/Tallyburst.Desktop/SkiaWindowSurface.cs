@@ -43,6 +43,13 @@ internal sealed class SkiaWindowSurface : IWindowSurface
         return _kept!.Canvas;
     }
 
+    /// <summary>A surface of the given size on the window's GL context, drawn on outside a frame.</summary>
+    public SKSurface? Offscreen(int width, int height)
+    {
+        _context.ResetContext();
+        return SKSurface.Create(_context, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+    }
+
     public void End(IReadOnlyList<SKRectI> drawn)
     {
         using var frame = _kept!.Snapshot();

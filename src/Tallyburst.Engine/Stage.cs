@@ -58,6 +58,13 @@ public sealed class Stage
     public bool WarmsArt { get; set; }
 
     /// <summary>
+    /// For a window that draws on a device (GL): makes a surface of the given pixel size there. A first screen that
+    /// waits to show with its pictures made is drawn on one once, unseen, so that its images reach the device and the
+    /// device's programs for its drawing are made while it waits rather than in its first frame.
+    /// </summary>
+    public Func<int, int, SKSurface?>? DeviceSurface { get; set; }
+
+    /// <summary>
     /// Whether a screen that replaces every scene hands the memory of the screens before it back to the system
     /// (<see cref="Diagnostics.NativeHeap.GiveBack"/>): a blocking collection of some 10 to 30 ms in that frame. The
     /// program sets it; a test host leaves it off, as its hosts share one heap and load many screens.
@@ -138,6 +145,12 @@ public sealed class Stage
         return new Vector2(canvas.X * scale + ox, -canvas.Y * scale + oy);
     }
 
+    /// <summary>
+    /// Tells the stage the window's pixel size before it has drawn: a screen loaded in the first frames, before the
+    /// first drawing, then has its pictures made by workers for that size rather than all in its first frame.
+    /// </summary>
+    public void Resize(int pixelWidth, int pixelHeight) => _view = (pixelWidth, pixelHeight);
+
     /// <summary>Draws every loaded scene onto a canvas of the given pixel size.</summary>
     public void Render(SKCanvas canvas, int pixelWidth, int pixelHeight)
     {
@@ -180,6 +193,17 @@ public sealed class Stage
         using var canvas = new SKNoDrawCanvas(width, height);
         var bottom = !load.Additive || Scenes.Loaded.Count == 0;
         return load.Warmup.Pass(() => Draw(canvas, width, height, bottom ? scene : null, [scene]));
+    }
+
+    /// <summary>Draws a loading scene once on a surface of the device the window draws on, as its first frame will; see <see cref="DeviceSurface"/>.</summary>
+    internal void DrawAhead(SceneLoad load)
+    {
+        if (DeviceSurface is not { } make || _view is not var (width, height) || load.Scene is not { } scene) return;
+        using var surface = make(width, height);
+        if (surface == null) return;
+        var bottom = !load.Additive || Scenes.Loaded.Count == 0;
+        Draw(surface.Canvas, width, height, bottom ? scene : null, [scene]);
+        surface.Flush();
     }
 
     private static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight, Scene? backdrop, IReadOnlyList<Scene> scenes,

@@ -95,23 +95,52 @@ public sealed class GameApp
     /// <summary>Opens store pages, the support mail and the like; the desktop hands in the system's opener.</summary>
     public IUrlOpener UrlOpener { get; set; }
 
+    private Stage? _stage;
+    private ReplyQueue? _replies;
+
+    /// <summary>Starts the game on the stage, with the server its options name.</summary>
     public void Start(Stage stage)
+    {
+        Prepare(stage);
+        Connect(Options.ServerUrl ?? throw new InvalidOperationException("The game needs the address of a game server."), Options.ServerIsEmbedded);
+    }
+
+    /// <summary>
+    /// The part of the start that needs no server: the state, the sound and the queue that brings replies to the
+    /// game thread. A program does it while its server starts, then <see cref="Connect"/>s.
+    /// </summary>
+    public void Prepare(Stage stage)
     {
         var state = CommonMgr.Create(Settings, stage.Clock, stage.Random);
         state.Stage = stage;
         State = state;
 
-        // Clips are made in the background; one asked for before it is ready is made on the spot.
+        // Clips are made in the background once the first screen is shown, so that making them (half the cores for
+        // about a second) does not slow the first screen's pictures and its start with the server; one asked for
+        // before it is ready is made on the spot.
         Sound = new SoundPlayer(stage.Audio, ClipRecipes.Shared, Log);
-        _ = Sound.PreloadAsync();
+        var sound = Sound;
+        void MakeClips(Scene shown)
+        {
+            stage.Scenes.SceneActivated -= MakeClips;
+            _ = sound.PreloadAsync();
+        }
+        stage.Scenes.SceneActivated += MakeClips;
         JSAudioManager.Initialize(Sound, Log, new StoredAudioSwitches(state));
         stage.BeforeUpdate += Sound.Update;
 
-        var replies = new ReplyQueue(Log);
-        replies.Attach(stage);
-        var server = Options.ServerUrl ?? throw new InvalidOperationException("The game needs the address of a game server.");
+        _replies = new ReplyQueue(Log);
+        _replies.Attach(stage);
+        _stage = stage;
+    }
+
+    /// <summary>Links the prepared game to its server, <paramref name="embedded"/> in this process or elsewhere, and loads the first screen.</summary>
+    public void Connect(Uri server, bool embedded)
+    {
+        if (_stage is not { } stage || State is not { } state || _replies is not { } replies)
+            throw new InvalidOperationException("The game is linked to its server once it is prepared.");
         var client = new ServerClient(server, log: Log);
-        INetworkStatus network = Options.ServerIsEmbedded ? new EmbeddedServerStatus() : new ProbedServerStatus(client, TimeSpan.FromSeconds(5), Log);
+        INetworkStatus network = embedded ? new EmbeddedServerStatus() : new ProbedServerStatus(client, TimeSpan.FromSeconds(5), Log);
         // The first answer is awaited by the lobby, behind its loading panel, not here.
         if (network is ProbedServerStatus probe) _ = probe.ProbeAsync();
         // The server inside the game needs no check; the same request that changes nothing still opens the
@@ -120,8 +149,8 @@ public sealed class GameApp
         else _ = client.GetAsync(ProbedServerStatus.ProbeScript);
         Link = new ServerLink(client, replies, Log, network, DeviceId.LoadOrCreate(Folder.DeviceIdPath));
         state.Link = Link;
-
         stage.PauseChanged += state.OnApplicationPause;
+
         // In a window the lobby is built over the first frames, its pictures rendered by workers meanwhile.
         if (stage.WarmsArt) stage.Scenes.LoadAsync(FirstScene);
         else stage.Scenes.Load(FirstScene);

@@ -40,18 +40,30 @@ public static class GameServer
         if (options.OfferedGames is [_, ..] offered) settings = settings with { OfferedGames = offered };
         var database = new Database(Path.Combine(options.DataDirectory, Database.FileName), options.HoldDatabaseSize);
         DefaultTypeMap.MatchNamesWithUnderscores = true;
-        // The database is checked and brought up to date on a worker while the web host is put together; no request
-        // is taken before both are done.
-        var preparing = Task.Run(() => database.PrepareAsync(ct));
+        // The database is checked and brought up to date on a thread of its own (a game starting beside the server
+        // keeps the thread pool busy) while the web host is put together and starts listening; a request that comes
+        // before the database is ready waits for it, and the server is handed out only once both are done.
+        var preparing = Task.Factory.StartNew(() => database.PrepareAsync(ct), ct, TaskCreationOptions.LongRunning, TaskScheduler.Default).Unwrap();
         WebApplication app;
         IDisposable?[] limiters;
         try
         {
-            (app, limiters) = BuildHost(options, settings, database);
+            (app, limiters) = BuildHost(options, settings, database, preparing);
         }
         catch
         {
             // A failed preparation has let go of the database itself.
+            if (await SucceedsAsync(preparing)) await database.ReleaseAsync();
+            throw;
+        }
+        try
+        {
+            await app.StartAsync(ct);
+        }
+        catch
+        {
+            await app.DisposeAsync();
+            foreach (var limiter in limiters) limiter?.Dispose();
             if (await SucceedsAsync(preparing)) await database.ReleaseAsync();
             throw;
         }
@@ -65,22 +77,11 @@ public static class GameServer
             foreach (var limiter in limiters) limiter?.Dispose();
             throw;
         }
-        try
-        {
-            await app.StartAsync(ct);
-        }
-        catch
-        {
-            await app.DisposeAsync();
-            foreach (var limiter in limiters) limiter?.Dispose();
-            await database.ReleaseAsync();
-            throw;
-        }
         var address = app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.First();
         return new RunningServer(app, database, limiters, new Uri(address.TrimEnd('/') + "/"));
     }
 
-    private static (WebApplication App, IDisposable?[] Limiters) BuildHost(ServerOptions options, ServerSettings settings, Database database)
+    private static (WebApplication App, IDisposable?[] Limiters) BuildHost(ServerOptions options, ServerSettings settings, Database database, Task preparing)
     {
         // The host reads no settings from wherever the program was started, and watches no folder for changes: its
         // root is the server's own folder, and server.json in the data folder is its one settings file.
@@ -117,6 +118,8 @@ public static class GameServer
 
         var app = builder.Build();
         var requests = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Tallyburst.Server.Requests");
+        // Until the database is ready, a request waits for it (a server that fails to prepare it stops listening).
+        app.Use((http, next) => preparing.IsCompletedSuccessfully ? next(http) : AfterAsync(preparing, http, next));
         // Where request lines are not logged (the game's own server logs only warnings), no request pays for timing one.
         if (requests.IsEnabled(LogLevel.Information))
             app.Use((http, next) => LogRequestAsync(requests, http, next));
@@ -131,6 +134,12 @@ public static class GameServer
         EmbeddedFiles.Map(app);
         LeaderPages.Map(app);
         return (app, limiters);
+    }
+
+    private static async Task AfterAsync(Task preparing, HttpContext http, RequestDelegate next)
+    {
+        await preparing.WaitAsync(http.RequestAborted);
+        await next(http);
     }
 
     private static async Task<bool> SucceedsAsync(Task task)

@@ -52,19 +52,22 @@ internal sealed class ToolSession : IDisposable
         var settings = new SettingsStore(folder.SettingsPath, log);
         // Each session is a fresh run: the lobby's list starts where a new game starts it, not where the last session left it.
         Common2Mgr.Instance.g_ScrollLastPosKeno = Common2Mgr.ScrollPosKenoUnset;
-        // The real server, on a loopback port, with its database in the same folder.
-        var server = GameServer.StartAsync(new ServerOptions
+        // The real server, on a loopback port, with its database in the same folder; as the program does, the game
+        // prepares itself while the server starts.
+        var starting = Task.Run(() => GameServer.StartAsync(new ServerOptions
         {
             DataDirectory = folder.Path,
             OfferedGames = offer is { } n ? [n] : null,
             ConfigureLogging = l => l.ClearProviders(),
-        }, CancellationToken.None).GetAwaiter().GetResult();
-        var app = new GameApp(new GameOptions(folder.Path, server.BaseAddress, ServerIsEmbedded: true), folder, settings, log);
+        }, CancellationToken.None));
+        var app = new GameApp(new GameOptions(folder.Path, ServerIsEmbedded: true), folder, settings, log);
         var host = new HeadlessHost(app.Catalog, seed, log);
         host.Stage.WarmsArt = window;
         // As the program does: a screen that replaces every scene gives back what the ones before it used.
         host.Stage.GivesBackMemory = true;
-        app.Start(host.Stage);
+        app.Prepare(host.Stage);
+        var server = starting.GetAwaiter().GetResult();
+        app.Connect(server.BaseAddress, embedded: true);
         // The manual clock runs far ahead of real time, so each frame first lets the requests already sent land:
         // a reply then comes back on the frame after its request, and a seed plays the same way every time. While the
         // server refuses the balance, the posts behind it wait for its next attempts; the frames do not.

@@ -12,6 +12,7 @@ namespace Tallyburst.Engine.Controls;
 public class ScrollView : Node
 {
     private Vector2 _offset;
+    private Vector2 _contentSize;
     private Vector2 _velocity;
     private Vector2 _lastDrag;
     private bool _dragging;
@@ -29,7 +30,16 @@ public class ScrollView : Node
 
     public Node Content { get; }
     public bool Horizontal { get; }
-    public Vector2 ContentSize { get; set; }
+    /// <summary>The content's extent; setting it lays the content out again, so that what lies out of sight is skipped from the first frame.</summary>
+    public Vector2 ContentSize
+    {
+        get => _contentSize;
+        set
+        {
+            _contentSize = value;
+            Layout();
+        }
+    }
     public float WheelStep { get; set; } = 120;
 
     /// <summary>How far the content has been moved from its start, in canvas units (always positive along the axis).</summary>

@@ -17,6 +17,11 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
     /// <summary>How long a scene started while its pictures were made may keep itself off screen once they are: half a second.</summary>
     private const int MostHeldFrames = 30;
 
+    /// <summary>How long after a first screen shows the memory its start left behind is given back: a second.</summary>
+    private const int FirstGiveBackFrames = 60;
+
+    private int _giveBackIn;
+
     public IReadOnlyList<Scene> Loaded => _loaded;
     public SceneCatalog Catalog => catalog;
 
@@ -86,6 +91,7 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
     /// </summary>
     internal void Tick()
     {
+        if (_giveBackIn > 0 && --_giveBackIn == 0) GiveBackMemory();
         foreach (var scene in _starting.ToArray())
         {
             _starting.Remove(scene);
@@ -127,7 +133,12 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
                 default:
                     if (!load.AllowActivation) break;
                     // A scene started early may stay off screen while its start still waits, for a short while.
-                    if (load.OverlaysBefore != null && load.Scene is { WaitsToShow: true } && ++load.HeldFrames <= MostHeldFrames) break;
+                    if (load.OverlaysBefore != null && load.Scene is { WaitsToShow: true } && ++load.HeldFrames <= MostHeldFrames)
+                    {
+                        // Meanwhile its first frame's drawing is done once where the window draws, unseen.
+                        if (load.HeldFrames == 1) stage.DrawAhead(load);
+                        break;
+                    }
                     _pending.Remove(load);
                     if (load.Scene != null) Show(load.Scene, load.Additive, load.OverlaysBefore);
                     load.Progress = 1f;
@@ -213,6 +224,13 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
         }
     }
 
+    private void GiveBackMemory()
+    {
+        PictureSprite.ReleaseIdleImages();
+        if (stage.GivesBackMemory) NativeHeap.GiveBack();
+        else NativeHeap.Trim();
+    }
+
     /// <param name="overlaysBefore">
     /// For a first screen started while its pictures were made, the panels that were on their way at its start: only
     /// those are dropped. It goes beneath the panels it has opened since, which stay, and is not started again.
@@ -226,9 +244,10 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
             if (!early)
                 foreach (var old in _loaded.ToArray()) Unload(old);
             DropPendingOverlays(overlaysBefore);
-            PictureSprite.ReleaseIdleImages();
-            if (stage.GivesBackMemory) NativeHeap.GiveBack();
-            else NativeHeap.Trim();
+            // A first screen has nothing before it to let go of; what its start left behind goes back once it has
+            // been on screen a moment, not in the frame that shows it (a blocking collection of 10 to 30 ms).
+            if (early) _giveBackIn = FirstGiveBackFrames;
+            else GiveBackMemory();
             stage.Time.TimeScale = 1f;
         }
         if (early && !additive) _loaded.Insert(0, scene);

@@ -25,7 +25,9 @@ public sealed class GameStrip : ScrollView
         {
             var info = games[i];
             var soon = comingSoon(info);
-            var picture = info.Picture?.Invoke() ?? art[info.Art ?? throw new InvalidOperationException($"tile {info.Title} has no picture")];
+            var file = info.Art;
+            if (info.Picture == null && file == null) throw new InvalidOperationException($"tile {info.Title} has no picture");
+            var picture = info.Picture ?? (() => art[file!]);
             GameTile tile = info.Kind == GameKind.Poker ? new PokerTile(info, picture, soon) : new GameTile(info, picture, soon);
             tile.Position = new Vector2(Margin + GameTile.TileSize.X / 2 + (i / 2) * Pitch, -(top + GameTile.TileSize.Y / 2 + (i % 2) * rowHeight));
             Content.Add(tile);

@@ -10,21 +10,23 @@ namespace Tallyburst.Game.Lobby;
 /// <summary>
 /// A game's tile in the lobby strip: its illustration in a gold frame, the game's name as title lettering and a
 /// caption beneath. A game that this build cannot load yet wears a "COMING SOON" sash. The tile lifts a little
-/// under the pointer and dips when pressed.
+/// under the pointer and dips when pressed. Its picture is framed when it is first drawn, so that the tiles out
+/// of sight at the start (the poker machines and tickets composed in code among them) cost the lobby's build nothing.
 /// </summary>
 public class GameTile : Button
 {
     public static readonly Vector2 TileSize = new(404, 326);
 
-    private readonly Sprite _face;
+    private readonly Func<Sprite> _art;
+    private Sprite? _face;
     private readonly Node _ribbon;
 
-    public GameTile(GameTileInfo info, Sprite art, bool comingSoon) : base(info.ButtonName)
+    public GameTile(GameTileInfo info, Func<Sprite> art, bool comingSoon) : base(info.ButtonName)
     {
         Info = info;
         Size = TileSize;
         DragTolerance = 24;
-        _face = TileArt.Face(art, new SKSize(Size.X, Size.Y));
+        _art = art;
         TitleNode = Add(new Node("Title Holder"));
         TitleNode.Add(new TitleText(info.Title, new Vector2(Size.X - 40, 72), 56, "Title") { Y = Size.Y / 2 - 226 });
         Add(new Label(info.Caption, 26, "Caption")
@@ -66,6 +68,7 @@ public class GameTile : Button
     protected override void Draw(DrawContext ctx)
     {
         var paint = ctx.ImagePaint(_paint);
+        _face ??= TileArt.Face(_art(), new SKSize(Size.X, Size.Y));
         _face.Draw(ctx.Canvas, SKRect.Inflate(Bounds, TileArt.Bleed, TileArt.Bleed), paint);
     }
 

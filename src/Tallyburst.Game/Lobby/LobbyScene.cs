@@ -28,14 +28,20 @@ public sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settings
     /// </summary>
     public static void ReadAhead(ILog log)
     {
-        if (Volatile.Read(ref s_readAhead) == null) Interlocked.CompareExchange(ref s_readAhead, ReadPictures(log), null);
+        // Even the list of what to read is made on a worker: the caller goes on at once to start its server.
+        if (Volatile.Read(ref s_readAhead) == null) Interlocked.CompareExchange(ref s_readAhead, Task.Run(() => ReadPictures(log)), null);
     }
 
-    // The pictures the build reads (the games' tiles and the collection), read on workers into the run's shared
-    // library before it runs, and the typefaces its labels lay out with; on later visits they are there already.
-    private static Task ReadPictures(ILog log) => Task.WhenAll(
-        GameArt.Library(log).PreloadAsync(LobbyGames.All.Where(g => g.Art != null).Select(g => g.Art!).Concat(Collection.CollectionItems.Pictures.Select(p => "collection/" + p))),
-        Task.Run(() => _ = Fonts.Instance));
+    // The pictures the lobby shows (the games' tiles, the streak and the collection), read on workers into the run's
+    // shared library, and the typefaces its labels lay out with; on later visits they are there already. The build
+    // waits only for the typefaces: a picture it or the first frame asks for while a worker still reads it is waited
+    // for there, not read twice, so the build runs beside the reading.
+    private static Task ReadPictures(ILog log)
+    {
+        _ = GameArt.Library(log).PreloadAsync(LobbyGames.All.Where(g => g.Art != null).Select(g => g.Art!)
+            .Append("lobby/icon-streak").Concat(Collection.CollectionItems.Pictures.Select(p => "collection/" + p)));
+        return Task.Run(() => _ = Fonts.Instance);
+    }
 
     protected override Task? BeforeBuild() => Interlocked.Exchange(ref s_readAhead, null) ?? ReadPictures(Stage.Log);
 

@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Lobby;
 /// </summary>
 public sealed class PokerTile : GameTile
 {
-    public PokerTile(GameTileInfo info, Sprite art, bool comingSoon) : base(info, art, comingSoon)
+    public PokerTile(GameTileInfo info, Func<Sprite> art, bool comingSoon) : base(info, art, comingSoon)
     {
         HandChoice = Add(new Node("Hand Choice") { Active = false, Y = Size.Y / 2 - 226 });
         SingleButton = HandChoice.Add(new KitButton("1 HAND", ButtonColor.Green, new Vector2(160, 74), name: $"Button Poker{info.PokerTile} Single") { X = -86 });

@@ -52,5 +52,17 @@ public class ScrollViewTests
         Assert.False(clicked);
     }
 
+    [Fact]
+    public void RowsOutOfSightAreSkippedFromTheFirstDrawBeforeAnyFrameHasRun()
+    {
+        // A loading screen is drawn (its pictures made) before its first frame runs: a list laid out only by its
+        // update would have every row drawn then, and every row's pictures made.
+        var view = new ScrollView(new Vector2(600, 800), horizontal: false, "List");
+        for (var i = 0; i < 50; i++)
+            view.Content.Add(new Node($"Row {i}") { Size = new Vector2(580, 90), Position = new Vector2(300, -50 - i * 100) });
+        view.ContentSize = new Vector2(600, 5000);
+        Assert.InRange(view.Content.Children.Count(c => !c.Culled), 8, 10);
+    }
+
     private static Vector2 HeadlessCentre(Node n) => HeadlessHost.CentreOf(n);
 }

@@ -92,8 +92,10 @@ public class SceneDirectorTests
         Assert.Same(over.Scene, scenes.Loaded[^1]);
     }
 
-    [Fact]
-    public void InAWindowALoadShowsOnceItsPicturesAreMadeAndDrawsThemWhole()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void InAWindowALoadShowsOnceItsPicturesAreMadeAndDrawsThemWhole(bool drawnBefore)
     {
         // A node that records its own picture when first drawn, holding another picture: the inner one must go
         // into the recording even while the load hands pictures to workers.
@@ -110,7 +112,9 @@ public class SceneDirectorTests
         host.Stage.WarmsArt = true;
         host.Stage.Scenes.Load("Main");
         using var surface = SKSurface.Create(new SKImageInfo(640, 360));
-        host.Stage.Render(surface.Canvas, 640, 360);
+        // The window's size is known from a drawing, or from the window before its first drawing.
+        if (drawnBefore) host.Stage.Render(surface.Canvas, 640, 360);
+        else host.Stage.Resize(640, 360);
         var load = host.Stage.Scenes.LoadAsync("Room");
         var frames = 0;
         while (!load.IsDone && frames < 600)
@@ -157,6 +161,13 @@ public class SceneDirectorTests
         catalog.Register("Popup", () => new TestScene("Popup"));
         var host = new HeadlessHost(catalog, log: new MemoryLog());
         host.Stage.WarmsArt = true;
+        // While it waits it is drawn once where the window draws, so that its first frame finds its images there.
+        var drawnAhead = 0;
+        host.Stage.DeviceSurface = (w, h) =>
+        {
+            drawnAhead++;
+            return SKSurface.Create(new SKImageInfo(w, h));
+        };
         using var surface = SKSurface.Create(new SKImageInfo(640, 360));
         host.Stage.Render(surface.Canvas, 640, 360);
         var load = host.Stage.Scenes.LoadAsync("First");
@@ -176,6 +187,7 @@ public class SceneDirectorTests
         Assert.Equal(["First", "Popup"], host.Stage.Scenes.Loaded.Select(s => s.Name));
         host.Step(2);
         Assert.Equal(1, first.Starts);
+        Assert.Equal(1, drawnAhead);
 
         // Without the window's warming, as in a test host, it starts only once shown.
         var plain = new HeadlessHost(catalog, log: new MemoryLog());

@@ -10,6 +10,8 @@ public sealed class LobbyArtTests
     public void Building_the_lobby_again_shows_the_tile_faces_made_before_instead_of_keeping_new_ones()
     {
         using var run = new LobbyRun(LobbyRun.Nowhere).Start();
+        // A tile frames its picture when it is first drawn.
+        run.Host.Snapshot(640, 360).Dispose();
         var faces = KitArt.Count<(string, Sprite, SKSize)>();
         Assert.True(faces > 0);
 
@@ -17,6 +19,7 @@ public sealed class LobbyArtTests
         {
             run.Host.Stage.Scenes.Load(GameApp.FirstScene);
             run.Host.Step();
+            run.Host.Snapshot(640, 360).Dispose();
         }
 
         Assert.Equal(faces, KitArt.Count<(string, Sprite, SKSize)>());

@@ -29,7 +29,8 @@ internal static class StartupProbe
             if (parsed.GetValue(what) == Minimised)
                 return RunMinimised();
             var lobby = parsed.GetValue(what) == "lobby";
-            // As the program starts: the server and the game while the window opens.
+            // As the program starts: the SVG reader first, then the server and the game while the window opens.
+            if (lobby) _ = Engine.Drawing.ArtLibrary.WarmUp();
             var starting = lobby ? Task.Run(() => ToolSession.Start(seed: 3, window: true)) : null;
             using var window = GameWindow.Open("Tallyburst", () => GameApp.IconPng());
             using var session = starting?.GetAwaiter().GetResult();
