@@ -141,7 +141,7 @@ public sealed class FrameDamage : IDisposable
         _layerUsable = false;
         _layerPending = false;
         _layerRegions.Clear();
-        foreach (var entry in _entries.Values) entry.Layer = false;
+        foreach (var entry in _entries.Values) entry.Layer = entry.LayerOver = false;
         _layerKey = default;
     }
 
@@ -198,7 +198,7 @@ public sealed class FrameDamage : IDisposable
         {
             if (entry.Seen == _frame) continue;
             DamageAll(entry);
-            if (entry.Layer) _layerRegions.AddRange(entry.Parts);
+            if (entry.Layer || entry.LayerOver) _layerRegions.AddRange(entry.Parts);
             (gone ??= []).Add(node);
         }
         if (gone != null) foreach (var node in gone) _entries.Remove(node);
@@ -222,15 +222,17 @@ public sealed class FrameDamage : IDisposable
 
     /// <summary>
     /// How a pass draws the node: whether it skips the whole subtree, and whether it draws the node's own drawing
-    /// (a pass over the retained layer leaves out what the layer holds; the layer's own drawing, all the rest).
+    /// beneath its children and over them (a pass over the retained layer leaves out what the layer holds; the
+    /// layer's own drawing, all the rest).
     /// </summary>
-    internal (bool Skip, bool Own) Filter(Node node, DrawContext ctx)
+    internal (bool Skip, bool Under, bool Over) Filter(Node node, DrawContext ctx)
     {
-        if (ctx.Layering == Layering.All) return (!Touches(node, ctx.Pass), true);
+        if (ctx.Layering == Layering.All) return (!Touches(node, ctx.Pass), true, true);
         var seen = _entries.TryGetValue(node, out var entry) && entry.Seen == _frame;
-        if (ctx.Layering == Layering.Layer) return seen ? (!entry!.LayerSubtree.IntersectsWith(ctx.Pass), entry.Layer) : (true, false);
-        if (!seen) return (false, true);
-        return (!entry!.Live.IntersectsWith(ctx.Pass), !entry.Layer);
+        if (ctx.Layering == Layering.Layer)
+            return seen ? (!entry!.LayerSubtree.IntersectsWith(ctx.Pass), entry.Layer, entry.LayerOver) : (true, false, false);
+        if (!seen) return (false, true, true);
+        return (!entry!.Live.IntersectsWith(ctx.Pass), !entry.Layer, !entry.LayerOver);
     }
 
     internal Entry Visit(Node node, DrawContext ctx, SKMatrix matrix, SKRect clip, int index)
@@ -248,12 +250,12 @@ public sealed class FrameDamage : IDisposable
         entry.Changed = _frame;
         if (!known)
         {
-            entry.Layer = false;
+            entry.Layer = entry.LayerOver = false;
             entry.DrawsOver = Node.DrawsOver(node.GetType());
         }
         if (known) DamageAll(entry);
         // A node of the layer that changed is drawn again there, where it was and where it is.
-        if (entry.Layer) _layerRegions.AddRange(entry.Parts);
+        if (entry.Layer || entry.LayerOver) _layerRegions.AddRange(entry.Parts);
         entry.State = state;
         entry.Matrix = matrix;
         entry.Alpha = ctx.Alpha;
@@ -264,7 +266,7 @@ public sealed class FrameDamage : IDisposable
         entry.Parent = node.Parent;
         Measure(node, ctx, matrix, clip, entry);
         DamageAll(entry);
-        if (entry.Layer) _layerRegions.AddRange(entry.Parts);
+        if (entry.Layer || entry.LayerOver) _layerRegions.AddRange(entry.Parts);
         Sort(node, entry);
         return entry;
     }
@@ -320,23 +322,26 @@ public sealed class FrameDamage : IDisposable
     }
 
     /// <summary>
-    /// After the node's children: what its subtree draws outside the layer and inside it, and, for a node that also
-    /// draws over its children, whether that part still lies over nothing drawn outside the layer.
+    /// After the node's children: for a node that also draws over its children, whether that part lies over
+    /// nothing drawn outside the layer; then what its subtree draws outside the layer and inside it.
     /// </summary>
     internal void Leave(Node node, Entry entry)
     {
         if (entry.DrawsOver)
         {
-            if (entry.Layer && Tainted(_layerTaint, entry.Own)) _layerValid = false;
-            if (entry.Eligible && Tainted(_eligibleTaint, entry.Own))
+            if (entry.LayerOver)
             {
-                entry.Eligible = false;
-                Taint(_eligibleTaint, entry.Parts);
-                foreach (var child in node.Children) Demote(child);
+                if (Tainted(_layerTaint, entry.Own)) _layerValid = false;
             }
+            else Taint(_layerTaint, entry.Parts);
+            entry.EligibleOver = _frame - entry.Changed >= Calm && !Tainted(_eligibleTaint, entry.Own);
+            if (!entry.EligibleOver) Taint(_eligibleTaint, entry.Parts);
         }
-        SKRectI live = entry.Layer ? SKRectI.Empty : entry.Own, held = entry.Layer ? entry.Own : SKRectI.Empty;
-        SKRectI liveNow = entry.Eligible ? SKRectI.Empty : entry.Own, heldNow = entry.Eligible ? entry.Own : SKRectI.Empty;
+        else entry.EligibleOver = entry.Eligible;
+        var live = entry.Layer && entry.LayerOver ? SKRectI.Empty : entry.Own;
+        var held = entry.Layer || entry.LayerOver ? entry.Own : SKRectI.Empty;
+        var liveNow = entry.Eligible && entry.EligibleOver ? SKRectI.Empty : entry.Own;
+        var heldNow = entry.Eligible || entry.EligibleOver ? entry.Own : SKRectI.Empty;
         foreach (var child in node.Children)
         {
             if (!_entries.TryGetValue(child, out var c) || c.Seen != _frame) continue;
@@ -349,23 +354,9 @@ public sealed class FrameDamage : IDisposable
         entry.LayerSubtree = held;
         entry.LiveIfChosen = liveNow;
         entry.LayerIfChosen = heldNow;
-        if (entry.Eligible) _eligibleKey = (_eligibleKey.Sum + System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(node), _eligibleKey.Count + 1);
-    }
-
-    // A node drawn over its children whose children put something outside the layer beneath it: neither it nor
-    // anything of its subtree can go in, as its first part lies beneath them all.
-    private void Demote(Node node)
-    {
-        if (!_entries.TryGetValue(node, out var entry) || entry.Seen != _frame) return;
-        if (entry.Eligible)
-        {
-            entry.Eligible = false;
-            Taint(_eligibleTaint, entry.Parts);
-            _eligibleKey = (_eligibleKey.Sum - System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(node), _eligibleKey.Count - 1);
-        }
-        foreach (var child in node.Children) Demote(child);
-        entry.LiveIfChosen = entry.Subtree;
-        entry.LayerIfChosen = SKRectI.Empty;
+        var id = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(node);
+        if (entry.Eligible) _eligibleKey = (_eligibleKey.Sum + id, _eligibleKey.Count + 1);
+        if (entry.EligibleOver) _eligibleKey = (_eligibleKey.Sum + 3L * id, _eligibleKey.Count + 1);
     }
 
     // Keeps the layer while it holds; otherwise, or once more could go in and has stayed so a while, chooses what
@@ -390,6 +381,7 @@ public sealed class FrameDamage : IDisposable
         {
             if (entry.Seen != _frame) continue;
             entry.Layer = entry.Eligible;
+            entry.LayerOver = entry.EligibleOver;
             entry.Live = entry.LiveIfChosen;
             entry.LayerSubtree = entry.LayerIfChosen;
         }
@@ -504,11 +496,11 @@ public sealed class FrameDamage : IDisposable
         /// <summary>The frame in which the node's drawing last changed.</summary>
         public int Changed;
 
-        /// <summary>Whether the node's own drawing is in the retained layer.</summary>
-        public bool Layer;
+        /// <summary>Whether the node's own drawing, beneath its children and over them, is in the retained layer.</summary>
+        public bool Layer, LayerOver;
 
-        /// <summary>Whether it could go into a layer drawn now.</summary>
-        public bool Eligible;
+        /// <summary>Whether each could go into a layer drawn now.</summary>
+        public bool Eligible, EligibleOver;
 
         /// <summary>Whether the node also draws over its children.</summary>
         public bool DrawsOver;

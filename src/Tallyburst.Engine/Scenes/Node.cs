@@ -214,10 +214,10 @@ public class Node
         if (!Active || _destroyed || Culled || Alpha <= 0) return;
         // A pass that redraws one rectangle of a kept frame skips what lies wholly outside it, and over the retained
         // layer what the layer holds.
-        var own = true;
+        bool under = true, over = true;
         if (ctx.Damage is { } damage)
         {
-            (var skip, own) = damage.Filter(this, ctx);
+            (var skip, under, over) = damage.Filter(this, ctx);
             if (skip) return;
         }
         var canvas = ctx.Canvas;
@@ -230,9 +230,9 @@ public class Node
             canvas.RestoreToCount(save);
             return;
         }
-        if (own) Draw(inner);
+        if (under) Draw(inner);
         for (var i = 0; i < _children.Count; i++) _children[i].DrawTree(inner);
-        if (own) DrawOver(inner);
+        if (over) DrawOver(inner);
         canvas.RestoreToCount(save);
     }
 
