@@ -124,6 +124,25 @@ public sealed class ChamberThrow : Node, IBallShow
         SlotShown?.Invoke(ball.Slot);
     }
 
+    // The marks change with the numbers shown and their hits, and each frame while a fresh one's spark fades.
+    protected override int? DrawState
+    {
+        get
+        {
+            if (_stage == null) return 0;
+            var now = Stage.Time.Time;
+            var state = new HashCode();
+            foreach (var (number, (colour, hit, at)) in _cells)
+            {
+                state.Add(number);
+                state.Add(colour);
+                state.Add(hit);
+                if (now - at < 0.5) state.Add(now);
+            }
+            return state.ToHashCode();
+        }
+    }
+
     protected override void Draw(DrawContext ctx)
     {
         if (_stage == null) return;

@@ -80,6 +80,9 @@ public sealed class LabProps : Node
     /// <summary>The chamber around its centre line: its glass, caps, coil and lamps, which change only when a lamp does.</summary>
     private static readonly SKRect ChamberBox = new(-240, -530, 240, 330);
 
+    // The chamber changes with its lamps, and each frame while its beam shines or its coins spill.
+    protected override int? DrawState => HashCode.Combine(LampsStarted, FirstLampLit, _beam, _beam > 0 || CoinsShown ? Stage.Time.Time : 0);
+
     protected override void Draw(DrawContext ctx)
     {
         var c = ctx.Canvas;
