@@ -79,7 +79,7 @@ public class FrameDamageTests
     /// <summary>
     /// What lies beneath a mover is drawn once into the retained layer, and a redrawn region copies from it. Whatever
     /// happens to it (a change inside it, a mover sliding beneath it, a node of it going, a new window size), the
-    /// kept frame must still match a whole frame drawn afresh.
+    /// kept frame must still match a whole frame drawn afresh; it goes with its scene.
     /// </summary>
     [Fact]
     public void AKeptFrameDrawnOverTheRetainedLayerMatchesAWholeFrame()
@@ -100,7 +100,7 @@ public class FrameDamageTests
             mover = s.Add(Box(() => SKColors.White, new Vector2(60, 60), new Vector2(-500, 0)));
             // Over the mover's path: it can never go into the layer while the mover runs beneath it.
             s.Add(Box(() => new SKColor(0, 200, 80, 200), new Vector2(120, 400), new Vector2(200, 0)));
-        });
+        }, "Other");
         using var damage = new FrameDamage();
         var (width, height) = (640, 360);
         var kept = SKSurface.Create(new SKImageInfo(width, height));
@@ -147,6 +147,10 @@ public class FrameDamageTests
         overLayer = 0;
         Frames(80);
         Assert.True(overLayer > 20, $"only {overLayer} frames at the new size were drawn over the retained layer");
+        host.Stage.Scenes.Load("Other");
+        host.Step();
+        Assert.True(damage.Collect(host.Stage, width, height));
+        Assert.False(damage.UsesLayer);
         kept.Dispose();
         whole.Dispose();
     }
