@@ -111,14 +111,13 @@ public sealed class FrameDamage : IDisposable
     /// <summary>Draws the retained layer again with the given drawing of it; the stage calls this when it is due.</summary>
     internal void DrawLayer(Action<SKCanvas> draw)
     {
-        var info = new SKImageInfo(_view.Width, _view.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         if (_layerRegions.Count == 0) return;
         if (_layerSurface == null || _layerSize != _view)
         {
             _layerRegions.Clear();
             _layerRegions.Add(_screen);
             ReleaseLayer();
-            _layerSurface = _makeLayer(info);
+            _layerSurface = _makeLayer(new SKImageInfo(_view.Width, _view.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
             _layerSize = _view;
             if (_layerSurface == null)
             {
