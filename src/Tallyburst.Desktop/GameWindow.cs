@@ -30,6 +30,7 @@ internal sealed class GameWindow : IDisposable
     {
         _renderer = renderer;
         _surface = NewSurface(renderer);
+        _damage.MakeLayer = _surface.NewLayer;
         GlName = glName;
     }
 
@@ -62,8 +63,11 @@ internal sealed class GameWindow : IDisposable
         set
         {
             if (value == _renderer) return;
+            // The retained layer lives where the old surface drew: it goes first.
+            _damage.MakeLayer = static _ => null;
             _surface.Dispose();
             _surface = NewSurface(value);
+            _damage.MakeLayer = _surface.NewLayer;
             _renderer = value;
             _damage.Forget();
         }
@@ -197,6 +201,7 @@ internal sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _damage.Dispose();
         _surface.Dispose();
         Raylib.CloseWindow();
     }

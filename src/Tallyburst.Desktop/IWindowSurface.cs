@@ -13,6 +13,9 @@ internal interface IWindowSurface : IDisposable
 
     /// <summary>Shows the kept frame in the window; <paramref name="drawn"/> are the device rectangles drawn into it since the last.</summary>
     void End(IReadOnlyList<SKRectI> drawn);
+
+    /// <summary>A surface for the retained layer beneath what moves, which the kept frame copies from cheaply.</summary>
+    SKSurface? NewLayer(SKImageInfo info);
 }
 
 /// <summary>How the window draws: Skia on the window's GL context, or Skia's own CPU renderer with one upload a frame.</summary>

@@ -70,6 +70,8 @@ internal sealed class RasterWindowSurface : IWindowSurface
         if (_swapped) Raylib.EndShaderMode();
     }
 
+    public SKSurface? NewLayer(SKImageInfo info) => SKSurface.Create(info.WithColorType(SKImageInfo.PlatformColorType));
+
     private void Release()
     {
         _kept?.Dispose();

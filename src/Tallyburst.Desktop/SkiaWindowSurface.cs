@@ -58,6 +58,9 @@ internal sealed class SkiaWindowSurface : IWindowSurface
         _context.Flush();
     }
 
+    /// <summary>A texture of the same context, so that copying from it into the kept frame stays on the GPU side.</summary>
+    public SKSurface? NewLayer(SKImageInfo info) => SKSurface.Create(_context, false, info.WithColorType(SKColorType.Rgba8888));
+
     public void Dispose()
     {
         _kept?.Dispose();

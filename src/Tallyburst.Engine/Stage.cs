@@ -155,7 +155,7 @@ public sealed class Stage
     public void Render(SKCanvas canvas, int pixelWidth, int pixelHeight)
     {
         _view = (pixelWidth, pixelHeight);
-        canvas.Clear(new SKColor(12, 6, 28));
+        canvas.Clear(Backdrop);
         var loaded = Scenes.Loaded;
         Draw(canvas, pixelWidth, pixelHeight, loaded.Count > 0 && loaded[0].Active ? loaded[0] : null, loaded);
     }
@@ -169,15 +169,50 @@ public sealed class Stage
         _view = (pixelWidth, pixelHeight);
         var loaded = Scenes.Loaded;
         var backdrop = loaded.Count > 0 && loaded[0].Active ? loaded[0] : null;
+        damage.LayerDrawn = false;
+        if (damage.LayerDue) damage.DrawLayer(layer => DrawLayer(layer, pixelWidth, pixelHeight, damage));
+        var held = damage.Layer;
         foreach (var region in damage.Regions)
         {
             var save = canvas.Save();
             canvas.ClipRect(region);
-            canvas.Clear(new SKColor(12, 6, 28));
-            Draw(canvas, pixelWidth, pixelHeight, backdrop, loaded, region.Width * region.Height == pixelWidth * pixelHeight ? null : damage, region);
+            if (held != null)
+            {
+                // What the layer holds is one copy; the rest is drawn over it.
+                canvas.DrawImage(held, SKRect.Create(region.Left, region.Top, region.Width, region.Height), SKRect.Create(region.Left, region.Top, region.Width, region.Height), ImageSampling.Nearest, s_copy);
+                Draw(canvas, pixelWidth, pixelHeight, null, loaded, damage, region, Layering.Live);
+            }
+            else
+            {
+                canvas.Clear(Backdrop);
+                Draw(canvas, pixelWidth, pixelHeight, backdrop, loaded, region.Width * region.Height == pixelWidth * pixelHeight ? null : damage, region);
+            }
             canvas.RestoreToCount(save);
         }
     }
+
+    /// <summary>
+    /// Draws what the retained layer of the kept frame holds, as the last <see cref="FrameDamage.Collect"/> chose
+    /// it (the backdrop and the nodes that lie beneath everything that changes), in the rectangles of it due this
+    /// frame: the whole window when it was chosen anew. The stage draws it onto the layer's own surface
+    /// (<see cref="FrameDamage.LayerDrawn"/>); a count of the pixels a frame fills draws it again onto its own canvas.
+    /// </summary>
+    public void DrawLayer(SKCanvas canvas, int pixelWidth, int pixelHeight, FrameDamage damage)
+    {
+        var loaded = Scenes.Loaded;
+        var backdrop = loaded.Count > 0 && loaded[0].Active ? loaded[0] : null;
+        foreach (var region in damage.LayerRegions)
+        {
+            var save = canvas.Save();
+            canvas.ClipRect(region);
+            canvas.Clear(Backdrop);
+            Draw(canvas, pixelWidth, pixelHeight, backdrop, loaded, damage, region, Layering.Layer);
+            canvas.RestoreToCount(save);
+        }
+    }
+
+    private static readonly SKColor Backdrop = new(12, 6, 28);
+    private static readonly SKPaint s_copy = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>
     /// Draws a loading scene on no pixels as it will be drawn once shown, its pictures handed to workers; true once
@@ -207,14 +242,14 @@ public sealed class Stage
     }
 
     private static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight, Scene? backdrop, IReadOnlyList<Scene> scenes,
-        FrameDamage? damage = null, SKRectI pass = default)
+        FrameDamage? damage = null, SKRectI pass = default, Layering layering = Layering.All)
     {
         var (scale, ox, oy) = Fit(pixelWidth, pixelHeight);
         var save = canvas.Save();
         canvas.Translate(ox, oy);
         canvas.Scale(scale);
         var visible = new SKRect(-ox / scale, -oy / scale, ox / scale, oy / scale);
-        var ctx = new DrawContext(canvas, scale, visible, Fonts.Instance) { Damage = damage, Pass = pass };
+        var ctx = new DrawContext(canvas, scale, visible, Fonts.Instance) { Damage = damage, Pass = pass, Layering = layering };
         backdrop?.DrawBackdrop(ctx);
         for (var i = 0; i < scenes.Count; i++) scenes[i].DrawTree(ctx);
         canvas.RestoreToCount(save);

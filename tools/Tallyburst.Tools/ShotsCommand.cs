@@ -19,7 +19,8 @@ internal static class ShotsCommand
         var balance = new Option<string?>("--balance") { Description = "Balance to take every screen with: cents, 'small' ($0.37) or 'max' (the largest the game keeps); default: the starting balance." };
         var names = new Argument<string[]>("NAME") { Description = "Screens to take, or art sheets (art-FOLDER); default: all.", Arity = ArgumentArity.ZeroOrMore };
         var offer = OfferOption.Create();
-        var command = new Command("shots", "Screenshots of every screen and panel, and contact sheets.") { outDir, size, balance, names, offer };
+        var kept = new Option<bool>("--kept") { Description = "Draw each frame as the window does, only where it changed and over the retained layer, and take that kept frame." };
+        var command = new Command("shots", "Screenshots of every screen and panel, and contact sheets.") { outDir, size, balance, names, offer, kept };
         command.SetAction(parsed =>
         {
             if (!TryParseSize(parsed.GetValue(size)!, out var w, out var h))
@@ -38,12 +39,12 @@ internal static class ShotsCommand
                 cents = c;
             }
             if (!OfferOption.TryRead(parsed, offer, "shots", out var offered)) return 2;
-            return Run(parsed.GetValue(outDir)!, w, h, cents, offered, parsed.GetValue(names) ?? []);
+            return Run(parsed.GetValue(outDir)!, w, h, cents, offered, parsed.GetValue(names) ?? [], parsed.GetValue(kept));
         });
         return command;
     }
 
-    private static int Run(string outDir, int width, int height, long? balance, int? offer, string[] names)
+    private static int Run(string outDir, int width, int height, long? balance, int? offer, string[] names, bool kept)
     {
         Directory.CreateDirectory(outDir);
         var shots = ScreenCatalog.All().Where(s => names.Length == 0 || names.Contains(s.Name, StringComparer.OrdinalIgnoreCase)).ToList();
@@ -66,9 +67,11 @@ internal static class ShotsCommand
                 // One drawing at the picture's size first, as a window draws before it plays, so that what keeps to
                 // the window's edges lays itself out for this size.
                 session.Host.Snapshot(width, height).Dispose();
+                using var frames = kept ? new KeptFrames(session.Host, width, height) : null;
                 script.Run(balance is { } cents ? WithBalance(shot.Script, cents) : shot.Script);
                 var file = $"{shot.Name}.png";
-                session.Host.SavePng(Path.Combine(outDir, file), width, height);
+                if (frames != null) frames.SavePng(Path.Combine(outDir, file));
+                else session.Host.SavePng(Path.Combine(outDir, file), width, height);
                 files.Add(Path.Combine(outDir, file));
                 Console.WriteLine($"wrote {file}");
                 // A missing picture or clip, or any other fault met on the way, belongs beside the picture.
@@ -144,5 +147,48 @@ internal static class ShotsCommand
                && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out w)
                && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out h)
                && w is >= 64 and <= 7680 && h is >= 64 and <= 4320;
+    }
+
+    /// <summary>Every frame of the script drawn as the window draws it, into a frame kept from one to the next.</summary>
+    private sealed class KeptFrames : IDisposable
+    {
+        private readonly HeadlessHost _host;
+        private readonly int _width, _height;
+        private readonly Engine.Drawing.FrameDamage _damage = new();
+        private readonly SKSurface _surface;
+        private readonly Action? _pump;
+
+        public KeptFrames(HeadlessHost host, int width, int height)
+        {
+            (_host, _width, _height) = (host, width, height);
+            _surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            _pump = host.Pump;
+            host.Pump = () =>
+            {
+                _pump?.Invoke();
+                Draw();
+            };
+        }
+
+        private void Draw()
+        {
+            if (_damage.Collect(_host.Stage, _width, _height)) _host.Stage.Render(_surface.Canvas, _width, _height, _damage);
+        }
+
+        public void SavePng(string path)
+        {
+            Draw();
+            using var image = _surface.Snapshot();
+            using var data = image.Encode(SKEncodedImageFormat.Png, 90);
+            using var file = File.Create(path);
+            data.SaveTo(file);
+        }
+
+        public void Dispose()
+        {
+            _host.Pump = _pump;
+            _damage.Dispose();
+            _surface.Dispose();
+        }
     }
 }

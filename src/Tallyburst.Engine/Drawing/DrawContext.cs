@@ -44,6 +44,9 @@ public readonly struct DrawContext
     /// <summary>The device rectangle the pass redraws.</summary>
     internal SKRectI Pass { get; init; }
 
+    /// <summary>Whether the pass draws everything, only what lies outside the retained layer, or the layer alone.</summary>
+    internal Layering Layering { get; init; }
+
     /// <summary>A colour with the inherited tint and alpha applied.</summary>
     public SKColor Apply(SKColor color)
     {
@@ -72,4 +75,17 @@ public readonly struct DrawContext
 
     private static SKColor Multiply(SKColor a, SKColor b) => new(
         (byte)(a.Red * b.Red / 255), (byte)(a.Green * b.Green / 255), (byte)(a.Blue * b.Blue / 255), (byte)(a.Alpha * b.Alpha / 255));
+}
+
+/// <summary>What a pass over a kept frame draws of each node.</summary>
+internal enum Layering
+{
+    /// <summary>Everything.</summary>
+    All,
+
+    /// <summary>What the retained layer does not hold, over a copy of it.</summary>
+    Live,
+
+    /// <summary>The retained layer alone.</summary>
+    Layer,
 }

@@ -11,11 +11,29 @@ namespace Tallyburst.Engine.Drawing;
 /// <see cref="Node.DrawState"/>), and where one changed, appeared or went, the pixels it covered before and
 /// covers now are damaged. A window keeps its last frame and redraws only those regions, each pass skipping the
 /// nodes that lie wholly outside it; a frame at rest has no region and is not drawn at all.
+/// <para>
+/// What has stayed unchanged for a while and lies beneath everything that changes is kept as one retained layer:
+/// an image of the window's size holding the backdrop and those nodes, drawn once. A redrawn region is then one copy
+/// from that image plus the nodes that changed or lie over them. The layer is drawn again only when something in it
+/// changed or went, or something that moves came beneath it; it goes with the bottom scene or the window's size.
+/// </para>
 /// </summary>
-public sealed class FrameDamage
+public sealed class FrameDamage : IDisposable
 {
     /// <summary>Damage is counted in square tiles of this many pixels, so that scattered bits make few passes.</summary>
-    private const int Tile = 48;
+    private const int Tile = 16;
+
+    /// <summary>The cells, in pixels, in which the layer tells what lies beneath a node that changes.</summary>
+    private const int Cell = 16;
+
+    /// <summary>How many frames a node stays unchanged before it may go into the retained layer.</summary>
+    private const int Calm = 30;
+
+    /// <summary>The fewest frames between two drawings of the layer, so that a mover beneath it cannot redraw it every frame.</summary>
+    private const int LayerGap = 30;
+
+    /// <summary>How long what could go into the layer stays the same before the layer is drawn again to take it in.</summary>
+    private const int GrowAfter = 60;
 
     /// <summary>Above this share of the window the whole frame is drawn in one pass.</summary>
     private const float WholeShare = 0.6f;
@@ -33,11 +51,113 @@ public sealed class FrameDamage
     private bool _whole = true;
     private SKRectI _screen;
 
+    // The retained layer: the image, the frame its nodes were chosen in, whether they still hold, and what could go
+    // into it now (a key of the set, and for how many frames that key has held).
+    private SKSurface? _layerSurface;
+    private SKImage? _layerImage;
+    private int _layerFrame = int.MinValue / 2;
+    private bool _layerUsable;
+    private bool _layerValid;
+    private bool _layerPending;
+    private (long Sum, int Count) _layerKey, _eligibleKey, _lastEligibleKey;
+    private int _eligibleSince;
+    private int _busy;
+    private bool[] _layerTaint = [], _eligibleTaint = [];
+    private int _cellColumns, _cellRows;
+    private Func<SKImageInfo, SKSurface?> _makeLayer = DefaultLayer;
+    private (int Width, int Height) _layerSize;
+    private readonly List<SKRectI> _layerRegions = [];
+
     /// <summary>The device rectangles of the frame to draw again, as found by the last <see cref="Collect"/>.</summary>
     public IReadOnlyList<SKRectI> Regions => _regions;
 
     /// <summary>Damages the whole window at the next frame (after it was uncovered, restored or lost its pixels).</summary>
     public void Forget() => _whole = true;
+
+    /// <summary>
+    /// Makes the surface the retained layer is drawn on, the size of the window: one the window's canvas draws from
+    /// cheaply (on GL, a texture of the same context). Setting it lets the present layer go.
+    /// </summary>
+    public Func<SKImageInfo, SKSurface?> MakeLayer
+    {
+        get => _makeLayer;
+        set
+        {
+            _makeLayer = value;
+            DropLayer();
+        }
+    }
+
+    /// <summary>Whether the last <see cref="Stage.Render(SKCanvas, int, int, FrameDamage)"/> drew the retained layer, whole or in part.</summary>
+    public bool LayerDrawn { get; internal set; }
+
+    /// <summary>
+    /// The device rectangles of the retained layer to draw before this frame's regions: the whole window when it
+    /// was chosen anew, else where something in it changed or went.
+    /// </summary>
+    internal IReadOnlyList<SKRectI> LayerRegions => _layerRegions;
+
+    /// <summary>The retained layer as the next redrawn regions copy from it, or null when they draw everything.</summary>
+    internal SKImage? Layer => _layerUsable && !_layerPending ? _layerImage : null;
+
+    /// <summary>Whether the regions of this frame are drawn over the retained layer (drawn first if it is due).</summary>
+    public bool UsesLayer => _layerUsable;
+
+    /// <summary>Whether the layer has to be drawn, whole or in part, before the regions of this frame.</summary>
+    internal bool LayerDue => _layerUsable && _layerRegions.Count > 0;
+
+    private static SKSurface? DefaultLayer(SKImageInfo info) => SKSurface.Create(info);
+
+    /// <summary>Draws the retained layer again with the given drawing of it; the stage calls this when it is due.</summary>
+    internal void DrawLayer(Action<SKCanvas> draw)
+    {
+        if (_layerRegions.Count == 0) return;
+        if (_layerSurface == null || _layerSize != _view)
+        {
+            _layerRegions.Clear();
+            _layerRegions.Add(_screen);
+            ReleaseLayer();
+            _layerSurface = _makeLayer(new SKImageInfo(_view.Width, _view.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            _layerSize = _view;
+            if (_layerSurface == null)
+            {
+                _layerUsable = false;
+                return;
+            }
+        }
+        // The last image of it goes first, so that the surface is drawn on in place rather than copied.
+        _layerImage?.Dispose();
+        _layerImage = null;
+        draw(_layerSurface.Canvas);
+        _layerImage = _layerSurface.Snapshot();
+        _layerPending = false;
+        LayerDrawn = true;
+    }
+
+    private void DropLayer()
+    {
+        ReleaseLayer();
+        _layerUsable = false;
+        _layerPending = false;
+        _layerRegions.Clear();
+        foreach (var entry in _entries.Values) entry.Layer = entry.LayerOver = false;
+        _layerKey = default;
+    }
+
+    private void ReleaseLayer()
+    {
+        _layerImage?.Dispose();
+        _layerImage = null;
+        _layerSurface?.Dispose();
+        _layerSurface = null;
+    }
+
+    public void Dispose()
+    {
+        ReleaseLayer();
+        _recorder.Dispose();
+        _none.Dispose();
+    }
 
     /// <summary>
     /// Compares the frame the stage would draw now with the one collected last, and sets <see cref="Regions"/>:
@@ -51,10 +171,19 @@ public sealed class FrameDamage
         _screen = new SKRectI(0, 0, pixelWidth, pixelHeight);
         var loaded = stage.Scenes.Loaded;
         var bottom = loaded.Count > 0 && loaded[0].Active ? loaded[0] : null;
-        // The backdrop and the clear colour fill the whole window: a new bottom scene or size redraws everything.
-        if (_view != (pixelWidth, pixelHeight) || !ReferenceEquals(bottom, _bottom)) _whole = true;
+        // The backdrop and the clear colour fill the whole window: a new bottom scene or size redraws everything,
+        // and the layer goes with them.
+        if (_view != (pixelWidth, pixelHeight) || !ReferenceEquals(bottom, _bottom))
+        {
+            _whole = true;
+            DropLayer();
+        }
         _view = (pixelWidth, pixelHeight);
         _bottom = bottom;
+        StartCells();
+        _layerValid = true;
+        _eligibleKey = default;
+        if (!_layerPending) _layerRegions.Clear();
 
         var (scale, ox, oy) = Stage.Fit(pixelWidth, pixelHeight);
         var root = SKMatrix.CreateTranslation(ox, oy).PreConcat(SKMatrix.CreateScale(scale, scale));
@@ -68,9 +197,11 @@ public sealed class FrameDamage
         {
             if (entry.Seen == _frame) continue;
             DamageAll(entry);
+            if (entry.Layer || entry.LayerOver) _layerRegions.AddRange(entry.Parts);
             (gone ??= []).Add(node);
         }
         if (gone != null) foreach (var node in gone) _entries.Remove(node);
+        ChooseLayer();
 
         if (_whole || !ToRegions())
         {
@@ -78,6 +209,7 @@ public sealed class FrameDamage
             _regions.Clear();
             _regions.Add(_screen);
         }
+        _busy = _regions.Count > 0 ? _busy + 1 : 0;
         return _regions.Count > 0;
     }
 
@@ -87,6 +219,21 @@ public sealed class FrameDamage
 
     internal static SKRectI Join(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
 
+    /// <summary>
+    /// How a pass draws the node: whether it skips the whole subtree, and whether it draws the node's own drawing
+    /// beneath its children and over them (a pass over the retained layer leaves out what the layer holds; the
+    /// layer's own drawing, all the rest).
+    /// </summary>
+    internal (bool Skip, bool Under, bool Over) Filter(Node node, DrawContext ctx)
+    {
+        if (ctx.Layering == Layering.All) return (!Touches(node, ctx.Pass), true, true);
+        var seen = _entries.TryGetValue(node, out var entry) && entry.Seen == _frame;
+        if (ctx.Layering == Layering.Layer)
+            return seen ? (!entry!.LayerSubtree.IntersectsWith(ctx.Pass), entry.Layer, entry.LayerOver) : (true, false, false);
+        if (!seen) return (false, true, true);
+        return (!entry!.Live.IntersectsWith(ctx.Pass), !entry.Layer, !entry.LayerOver);
+    }
+
     internal Entry Visit(Node node, DrawContext ctx, SKMatrix matrix, SKRect clip, int index)
     {
         var state = node.DrawState;
@@ -95,8 +242,19 @@ public sealed class FrameDamage
         entry.Seen = _frame;
         if (known && state != null && entry.State == state && entry.Matrix == matrix && entry.Alpha == ctx.Alpha && entry.Tint == ctx.Tint
             && entry.Clip == clip && entry.Size == node.Size && entry.Index == index && ReferenceEquals(entry.Parent, node.Parent))
+        {
+            Sort(node, entry);
             return entry;
+        }
+        entry.Changed = _frame;
+        if (!known)
+        {
+            entry.Layer = entry.LayerOver = false;
+            entry.DrawsOver = Node.DrawsOver(node.GetType());
+        }
         if (known) DamageAll(entry);
+        // A node of the layer that changed is drawn again there, where it was and where it is.
+        if (entry.Layer || entry.LayerOver) _layerRegions.AddRange(entry.Parts);
         entry.State = state;
         entry.Matrix = matrix;
         entry.Alpha = ctx.Alpha;
@@ -107,7 +265,131 @@ public sealed class FrameDamage
         entry.Parent = node.Parent;
         Measure(node, ctx, matrix, clip, entry);
         DamageAll(entry);
+        if (entry.Layer || entry.LayerOver) _layerRegions.AddRange(entry.Parts);
+        Sort(node, entry);
         return entry;
+    }
+
+    // ----- the retained layer -----
+
+    private void StartCells()
+    {
+        _cellColumns = (_screen.Width + Cell - 1) / Cell;
+        _cellRows = (_screen.Height + Cell - 1) / Cell;
+        var cells = _cellColumns * _cellRows;
+        if (_layerTaint.Length < cells)
+        {
+            _layerTaint = new bool[cells];
+            _eligibleTaint = new bool[cells];
+        }
+        else
+        {
+            Array.Clear(_layerTaint);
+            Array.Clear(_eligibleTaint);
+        }
+    }
+
+    private bool Tainted(bool[] cells, SKRectI rect)
+    {
+        if (rect.IsEmpty) return false;
+        for (var y = rect.Top / Cell; y <= (rect.Bottom - 1) / Cell; y++)
+            for (var x = rect.Left / Cell; x <= (rect.Right - 1) / Cell; x++)
+                if (cells[y * _cellColumns + x]) return true;
+        return false;
+    }
+
+    private void Taint(bool[] cells, List<SKRectI> parts)
+    {
+        foreach (var rect in parts)
+            for (var y = rect.Top / Cell; y <= (rect.Bottom - 1) / Cell; y++)
+                for (var x = rect.Left / Cell; x <= (rect.Right - 1) / Cell; x++)
+                    cells[y * _cellColumns + x] = true;
+    }
+
+    // In drawing order, before the node's children: whether the layer as drawn still holds for this node, and
+    // whether the node could go into a layer drawn now. A node may lie in the layer only when nothing drawn
+    // outside the layer lies beneath it, so every cell that something outside it covers is marked as it comes.
+    private void Sort(Node node, Entry entry)
+    {
+        if (entry.Layer)
+        {
+            if (Tainted(_layerTaint, entry.Own)) _layerValid = false;
+        }
+        else Taint(_layerTaint, entry.Parts);
+        entry.Eligible = _frame - entry.Changed >= Calm && !Tainted(_eligibleTaint, entry.Own);
+        if (!entry.Eligible) Taint(_eligibleTaint, entry.Parts);
+    }
+
+    /// <summary>
+    /// After the node's children: for a node that also draws over its children, whether that part lies over
+    /// nothing drawn outside the layer; then what its subtree draws outside the layer and inside it.
+    /// </summary>
+    internal void Leave(Node node, Entry entry)
+    {
+        if (entry.DrawsOver)
+        {
+            if (entry.LayerOver)
+            {
+                if (Tainted(_layerTaint, entry.Own)) _layerValid = false;
+            }
+            else Taint(_layerTaint, entry.Parts);
+            entry.EligibleOver = _frame - entry.Changed >= Calm && !Tainted(_eligibleTaint, entry.Own);
+            if (!entry.EligibleOver) Taint(_eligibleTaint, entry.Parts);
+        }
+        else entry.EligibleOver = entry.Eligible;
+        var live = entry.Layer && entry.LayerOver ? SKRectI.Empty : entry.Own;
+        var held = entry.Layer || entry.LayerOver ? entry.Own : SKRectI.Empty;
+        var liveNow = entry.Eligible && entry.EligibleOver ? SKRectI.Empty : entry.Own;
+        var heldNow = entry.Eligible || entry.EligibleOver ? entry.Own : SKRectI.Empty;
+        foreach (var child in node.Children)
+        {
+            if (!_entries.TryGetValue(child, out var c) || c.Seen != _frame) continue;
+            live = Join(live, c.Live);
+            held = Join(held, c.LayerSubtree);
+            liveNow = Join(liveNow, c.LiveIfChosen);
+            heldNow = Join(heldNow, c.LayerIfChosen);
+        }
+        entry.Live = live;
+        entry.LayerSubtree = held;
+        entry.LiveIfChosen = liveNow;
+        entry.LayerIfChosen = heldNow;
+        var id = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(node);
+        if (entry.Eligible) _eligibleKey = (_eligibleKey.Sum + id, _eligibleKey.Count + 1);
+        if (entry.EligibleOver) _eligibleKey = (_eligibleKey.Sum + 3L * id, _eligibleKey.Count + 1);
+    }
+
+    // Keeps the layer while it holds; otherwise, or once more could go in and has stayed so a while, chooses what
+    // goes in now, to be drawn before this frame's regions.
+    private void ChooseLayer()
+    {
+        if (!_layerValid)
+        {
+            _layerUsable = false;
+            _layerRegions.Clear();
+        }
+        if (_eligibleKey != _lastEligibleKey)
+        {
+            _lastEligibleKey = _eligibleKey;
+            _eligibleSince = _frame;
+        }
+        // A layer pays only where something is drawn frame after frame: a screen that changes now and then draws
+        // its few changes at less than the cost of drawing the layer whole.
+        if (_eligibleKey.Count == 0 || _frame - _layerFrame < LayerGap || _busy < Calm) return;
+        if (_layerUsable && (_eligibleKey == _layerKey || _frame - _eligibleSince < GrowAfter)) return;
+        foreach (var entry in _entries.Values)
+        {
+            if (entry.Seen != _frame) continue;
+            entry.Layer = entry.Eligible;
+            entry.LayerOver = entry.EligibleOver;
+            entry.Live = entry.LiveIfChosen;
+            entry.LayerSubtree = entry.LayerIfChosen;
+        }
+        _layerKey = _eligibleKey;
+        _layerFrame = _frame;
+        _layerUsable = true;
+        _layerPending = true;
+        _layerRegions.Clear();
+        _layerRegions.Add(_screen);
     }
 
     // Where the node's own drawing lands on the device: its drawing recorded with its transform and bounded by
@@ -209,5 +491,20 @@ public sealed class FrameDamage
         public SKRectI Own;
         public SKRectI Subtree;
         public readonly List<SKRectI> Parts = [];
+
+        /// <summary>The frame in which the node's drawing last changed.</summary>
+        public int Changed;
+
+        /// <summary>Whether the node's own drawing, beneath its children and over them, is in the retained layer.</summary>
+        public bool Layer, LayerOver;
+
+        /// <summary>Whether each could go into a layer drawn now.</summary>
+        public bool Eligible, EligibleOver;
+
+        /// <summary>Whether the node also draws over its children.</summary>
+        public bool DrawsOver;
+
+        /// <summary>Where its subtree draws outside the layer, and inside it; the same were the layer chosen now.</summary>
+        public SKRectI Live, LayerSubtree, LiveIfChosen, LayerIfChosen;
     }
 }

@@ -33,6 +33,9 @@ public sealed class PictureSprite : Sprite
     /// <summary>The images made of the picture, the one drawn last first.</summary>
     private readonly List<(SKSizeI Size, SKImage Image)> _images = [];
 
+    // For each image, the pixels that hold anything, with a pixel of clear margin: a draw leaves out the rest.
+    private readonly Dictionary<SKImage, SKRectI> _inks = new(ReferenceEqualityComparer.Instance);
+
     /// <summary>Every picture that holds images; weakly, so that a picture nobody shows can still be collected.</summary>
     private static readonly List<WeakReference<PictureSprite>> s_holding = [];
 
@@ -108,7 +111,11 @@ public sealed class PictureSprite : Sprite
             _drawnOnScreen = Interlocked.Read(ref s_screen);
             if (ImageFor(px) is not { } image) return;
             var src = new SKRect(f.Left * image.Width, f.Top * image.Height, f.Right * image.Width, f.Bottom * image.Height);
-            canvas.DrawImage(image, src, dest, ImageSampling.For(canvas, src, dest, Sampling), paint);
+            var sampling = ImageSampling.For(canvas, src, dest, Sampling);
+            // Only what holds ink is drawn: a glow's or a frame's clear margins cost pixels and, to the window,
+            // damage where nothing shows.
+            if (!Trim(image, ref src, ref dest, paint)) return;
+            canvas.DrawImage(image, src, dest, sampling, paint);
         }
     }
 
@@ -118,6 +125,45 @@ public sealed class PictureSprite : Sprite
     /// without this every room once visited would keep its art in memory; a picture shown again is made again.
     /// The pictures of the lobby, which lies between any two rooms, stay.
     /// </summary>
+    private bool Trim(SKImage image, ref SKRect src, ref SKRect dest, SKPaint? paint)
+    {
+        if (paint != null && paint.BlendMode != SKBlendMode.SrcOver) return true;
+        if (!_inks.TryGetValue(image, out var ink) || ink == new SKRectI(0, 0, image.Width, image.Height)) return true;
+        var trimmed = SKRect.Intersect(src, ink);
+        if (trimmed.IsEmpty) return false;
+        if (trimmed == src) return true;
+        var sx = dest.Width / src.Width;
+        var sy = dest.Height / src.Height;
+        dest = new SKRect(dest.Left + (trimmed.Left - src.Left) * sx, dest.Top + (trimmed.Top - src.Top) * sy,
+            dest.Left + (trimmed.Right - src.Left) * sx, dest.Top + (trimmed.Bottom - src.Top) * sy);
+        src = trimmed;
+        return true;
+    }
+
+    // The pixels of an image that are not wholly clear, with a pixel's margin (for filtering), or the whole image.
+    private static SKRectI InkOf(SKImage image)
+    {
+        var whole = new SKRectI(0, 0, image.Width, image.Height);
+        using var pixels = image.PeekPixels();
+        if (pixels == null || pixels.BytesPerPixel != 4) return whole;
+        var data = pixels.GetPixelSpan();
+        int left = image.Width, top = image.Height, right = -1, bottom = -1;
+        for (var y = 0; y < image.Height; y++)
+        {
+            var row = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(data.Slice(y * pixels.RowBytes, image.Width * 4));
+            // Premultiplied: a clear pixel is all zeros.
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0) continue;
+            var last = row.LastIndexOfAnyExcept(0u);
+            if (top > y) top = y;
+            bottom = y;
+            left = Math.Min(left, first);
+            right = Math.Max(right, last);
+        }
+        if (right < 0) return SKRectI.Empty;
+        return SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 2, bottom + 2), whole);
+    }
+
     public static void ReleaseIdleImages()
     {
         var screen = Interlocked.Increment(ref s_screen);
@@ -150,6 +196,7 @@ public sealed class PictureSprite : Sprite
     {
         foreach (var (_, image) in _images) image.Dispose();
         _images.Clear();
+        _inks.Clear();
     }
 
     /// <summary>
@@ -190,7 +237,7 @@ public sealed class PictureSprite : Sprite
         if (Cached(px) is { } image) return image;
         if (ArtWarmup.Current?.Defer(this, px) == true) return null;
         image = Render(px);
-        Keep(px, image);
+        Keep(px, image, InkOf(image));
         return image;
     }
 
@@ -198,9 +245,10 @@ public sealed class PictureSprite : Sprite
     internal void Prepare(SKSizeI px)
     {
         var image = Render(px);
+        var ink = InkOf(image);
         lock (_picture)
         {
-            if (Cached(px) == null) Keep(px, image);
+            if (Cached(px) == null) Keep(px, image, ink);
             else image.Dispose();
         }
     }
@@ -237,10 +285,12 @@ public sealed class PictureSprite : Sprite
         return null;
     }
 
-    private void Keep(SKSizeI px, SKImage image)
+    private void Keep(SKSizeI px, SKImage image, SKRectI ink)
     {
+        _inks[image] = ink;
         if (_images.Count == MaxImages)
         {
+            _inks.Remove(_images[^1].Image);
             _images[^1].Image.Dispose();
             _images.RemoveAt(_images.Count - 1);
         }

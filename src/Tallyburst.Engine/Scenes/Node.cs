@@ -212,8 +212,14 @@ public class Node
     internal void DrawTree(DrawContext ctx)
     {
         if (!Active || _destroyed || Culled || Alpha <= 0) return;
-        // A pass that redraws one rectangle of a kept frame skips what lies wholly outside it.
-        if (ctx.Damage is { } damage && !damage.Touches(this, ctx.Pass)) return;
+        // A pass that redraws one rectangle of a kept frame skips what lies wholly outside it, and over the retained
+        // layer what the layer holds.
+        bool under = true, over = true;
+        if (ctx.Damage is { } damage)
+        {
+            (var skip, under, over) = damage.Filter(this, ctx);
+            if (skip) return;
+        }
         var canvas = ctx.Canvas;
         var save = canvas.Save();
         canvas.Concat(LocalMatrix);
@@ -224,9 +230,9 @@ public class Node
             canvas.RestoreToCount(save);
             return;
         }
-        Draw(inner);
+        if (under) Draw(inner);
         for (var i = 0; i < _children.Count; i++) _children[i].DrawTree(inner);
-        DrawOver(inner);
+        if (over) DrawOver(inner);
         canvas.RestoreToCount(save);
     }
 
@@ -244,6 +250,12 @@ public class Node
     protected internal virtual int? DrawState => DrawsItself(GetType()) ? null : 0;
 
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> s_drawsItself = new();
+
+    /// <summary>Whether nodes of the type draw over their children as well as beneath them.</summary>
+    internal static bool DrawsOver(Type type) => s_drawsOver.GetOrAdd(type, static t =>
+        t.GetMethod(nameof(DrawOver), System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic, [typeof(DrawContext)])?.DeclaringType != typeof(Node));
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> s_drawsOver = new();
 
     private static bool DrawsItself(Type type) => s_drawsItself.GetOrAdd(type, static t =>
     {
@@ -277,6 +289,7 @@ public class Node
         var covered = entry.Own;
         for (var i = 0; i < _children.Count; i++) covered = FrameDamage.Join(covered, _children[i].Survey(damage, inner, matrix, clip, i));
         entry.Subtree = covered;
+        damage.Leave(this, entry);
         return covered;
     }
 

@@ -75,4 +75,83 @@ public class FrameDamageTests
         Assert.True(damage.Collect(host.Stage, 1280, 720));
         Assert.Equal(new SKRectI(0, 0, 1280, 720), Assert.Single(damage.Regions));
     }
+
+    /// <summary>
+    /// What lies beneath a mover is drawn once into the retained layer, and a redrawn region copies from it. Whatever
+    /// happens to it (a change inside it, a mover sliding beneath it, a node of it going, a new window size), the
+    /// kept frame must still match a whole frame drawn afresh; it goes with its scene.
+    /// </summary>
+    [Fact]
+    public void AKeptFrameDrawnOverTheRetainedLayerMatchesAWholeFrame()
+    {
+        var under = SKColors.Red;
+        DrawnNode? low = null, sneak = null, mover = null;
+        static DrawnNode Box(Func<SKColor> colour, Vector2 size, Vector2 at) => new((ctx, n) =>
+        {
+            using var paint = new SKPaint { Color = ctx.Apply(colour()), IsAntialias = true };
+            ctx.Canvas.DrawRoundRect(n.Bounds, 12, 12, paint);
+        })
+        { Size = size, Position = at, State = () => colour().GetHashCode() };
+        var (host, _) = TestStage.With(s =>
+        {
+            low = s.Add(Box(() => under, new Vector2(300, 200), new Vector2(-200, 100)));
+            sneak = s.Add(Box(() => SKColors.Orange, new Vector2(80, 80), new Vector2(-800, -400)));
+            s.Add(Box(() => new SKColor(40, 90, 200, 160), new Vector2(900, 600), Vector2.Zero));
+            mover = s.Add(Box(() => SKColors.White, new Vector2(60, 60), new Vector2(-500, 0)));
+            // Over the mover's path: it can never go into the layer while the mover runs beneath it.
+            s.Add(Box(() => new SKColor(0, 200, 80, 200), new Vector2(120, 400), new Vector2(200, 0)));
+        }, "Other");
+        using var damage = new FrameDamage();
+        var (width, height) = (640, 360);
+        var kept = SKSurface.Create(new SKImageInfo(width, height));
+        var whole = SKSurface.Create(new SKImageInfo(width, height));
+        var overLayer = 0;
+        void Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                host.Step();
+                mover!.X = -500 + (mover.X + 520) % 1000;
+                if (damage.Collect(host.Stage, width, height))
+                {
+                    host.Stage.Render(kept.Canvas, width, height, damage);
+                    if (damage.UsesLayer) overLayer++;
+                }
+                host.Stage.Render(whole.Canvas, width, height);
+                using var a = kept.Snapshot();
+                using var b = whole.Snapshot();
+                Assert.True(a.PeekPixels().GetPixelSpan().SequenceEqual(b.PeekPixels().GetPixelSpan()), $"the kept frame differs after {overLayer} frames over the layer");
+            }
+        }
+
+        Frames(80);
+        Assert.True(overLayer > 20, $"only {overLayer} frames were drawn over the retained layer");
+        // A change inside the layer, beneath the plate and the mover.
+        under = SKColors.Yellow;
+        Frames(5);
+        // A mover sliding in beneath the plate, which lies in the layer.
+        for (var i = 0; i < 20; i++)
+        {
+            sneak!.Position += new Vector2(30, 15);
+            Frames(1);
+        }
+        Frames(60);
+        // A node of the layer going, then a new size of window.
+        low!.Destroy();
+        Frames(5);
+        (width, height) = (480, 270);
+        kept.Dispose();
+        whole.Dispose();
+        kept = SKSurface.Create(new SKImageInfo(width, height));
+        whole = SKSurface.Create(new SKImageInfo(width, height));
+        overLayer = 0;
+        Frames(80);
+        Assert.True(overLayer > 20, $"only {overLayer} frames at the new size were drawn over the retained layer");
+        host.Stage.Scenes.Load("Other");
+        host.Step();
+        Assert.True(damage.Collect(host.Stage, width, height));
+        Assert.False(damage.UsesLayer);
+        kept.Dispose();
+        whole.Dispose();
+    }
 }

@@ -8,18 +8,25 @@ namespace Tallyburst.Game.Tests.Drawing;
 /// <summary>
 /// The window keeps its last frame and redraws only where the scene changed. Under random play in real scenes,
 /// that kept frame must match a whole frame drawn afresh at every step: a node whose drawing
-/// changed without the tracker seeing it would leave a stale patch here.
+/// changed without the tracker seeing it would leave a stale patch here, and so would a retained layer beneath
+/// the movers that kept what changed in it or went, or that something moving slid beneath.
 /// </summary>
 public class KeptFrameTests
 {
     // The lobby, rooms (among them those whose dice, bet ways, card badges and bubbles say what they draw), a panel
     // over the lobby, a scratch room, whose foil is written by code, and the solitaire, whose cards move by the pointer.
-    public static TheoryData<string> Scenes() =>
-        new("LobbyScene", "Room2_Scene", "Room4_Scene", "Room6_Scene", "Room8_Scene", "Room9_Scene", "Room18_Scene", "KenoRankScene", Tallyburst.Game.Scratch.Rooms.ScratchRooms.Gems.SceneName, "SolitaireGame");
+    // Those that keep something moving frame after frame draw most of their frames over the retained layer; the
+    // others change now and then, which costs less than drawing a layer, and take none.
+    public static TheoryData<string, bool> Scenes() => new()
+    {
+        { "LobbyScene", true }, { "Room2_Scene", true }, { "Room4_Scene", true }, { "Room6_Scene", true }, { "Room8_Scene", false },
+        { "Room9_Scene", true }, { "Room18_Scene", true }, { "KenoRankScene", true }, { Tallyburst.Game.Scratch.Rooms.ScratchRooms.Gems.SceneName, true },
+        { "SolitaireGame", false },
+    };
 
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void AFrameRedrawnWhereItChangedMatchesAWholeFrame(string name)
+    public void AFrameRedrawnWhereItChangedMatchesAWholeFrame(string name, bool layered)
     {
         var scene = SoakScene.All().Single(s => s.Name == name);
         using var run = new SoakEpisode(scene, seed: 11, new SoakOptions());
@@ -34,6 +41,7 @@ public class KeptFrameTests
         Assert.True(failure == null, failure?.Report());
         Assert.True(check.Mismatch == null, check.Mismatch);
         Assert.True(check.Partial > 20, $"only {check.Partial} of {check.Frames} frames were drawn in part");
+        if (layered) Assert.True(check.Layered > 5, $"only {check.Layered} of {check.Frames} frames were drawn over the retained layer");
     }
 
     private sealed class KeptFrame(Stage stage) : IDisposable
@@ -49,6 +57,7 @@ public class KeptFrameTests
 
         public int Frames { get; private set; }
         public int Partial { get; private set; }
+        public int Layered { get; private set; }
         public string? Mismatch { get; private set; }
 
         public void Compare()
@@ -59,6 +68,7 @@ public class KeptFrameTests
             {
                 if (_damage.Regions.Count > 1 || _damage.Regions[0].Width * _damage.Regions[0].Height < Width * Height) Partial++;
                 stage.Render(_kept.Canvas, Width, Height, _damage);
+                if (_damage.UsesLayer) Layered++;
             }
             stage.Render(_whole.Canvas, Width, Height);
             using var kept = _kept.Snapshot();
@@ -85,6 +95,7 @@ public class KeptFrameTests
 
         public void Dispose()
         {
+            _damage.Dispose();
             _kept.Dispose();
             _whole.Dispose();
         }

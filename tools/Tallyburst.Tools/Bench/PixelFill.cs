@@ -7,7 +7,8 @@ namespace Tallyburst.Tools.Bench;
 
 /// <summary>
 /// How many screens of pixels a frame fills, as the window draws it: each frame's changed regions drawn onto a
-/// canvas that counts every pixel touched by every draw, plus the one copy of the kept frame to the window.
+/// canvas that counts every pixel touched by every draw (the retained layer's drawing, in a frame that drew it
+/// again, included), plus the one copy of the kept frame to the window.
 /// </summary>
 internal static class PixelFill
 {
@@ -16,7 +17,7 @@ internal static class PixelFill
     /// <summary>The mean screens filled over the drawn frames of the given number of logic frames, and how many drew.</summary>
     public static (double Screens, int Drawn) Measure(HeadlessHost host, int frames)
     {
-        var damage = new FrameDamage();
+        using var damage = new FrameDamage();
         using var counts = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Alpha8, SKAlphaType.Premul));
         using var target = new SKCanvas(counts);
         // The first frame is whole.
@@ -28,7 +29,12 @@ internal static class PixelFill
             host.Step();
             if (!damage.Collect(host.Stage, Width, Height)) continue;
             counts.Erase(SKColors.Transparent);
-            using (var overdraw = new SKOverdrawCanvas(target)) host.Stage.Render(overdraw, Width, Height, damage);
+            using (var overdraw = new SKOverdrawCanvas(target))
+            {
+                host.Stage.Render(overdraw, Width, Height, damage);
+                // A frame that drew the retained layer again pays for that too.
+                if (damage.LayerDrawn) host.Stage.DrawLayer(overdraw, Width, Height, damage);
+            }
             total += Sum(counts) / (double)(Width * Height) + 1;
             drawn++;
         }

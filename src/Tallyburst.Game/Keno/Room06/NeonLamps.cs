@@ -27,6 +27,7 @@ public sealed class NeonLamps : Node
             var x = i < PerColumn ? -columnX : columnX;
             Add(new DrawnNode((ctx, _) => Lamp(_lit[index], index < PerColumn).Draw(ctx.Canvas, LampBox, null), $"Neon {(i < PerColumn ? "Left" : "Right")} {i % PerColumn}")
             {
+                State = () => _lit[index] ? 1 : 0,
                 Size = new Vector2(30, 30),
                 Position = new Vector2(x, top - i % PerColumn * pitch),
             });

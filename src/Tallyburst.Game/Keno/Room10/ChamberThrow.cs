@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
@@ -24,6 +25,7 @@ public sealed class ChamberThrow : Node, IBallShow
 
     private readonly LabBall[] _balls = new LabBall[KenoSizes.Drawn];
     private readonly Dictionary<int, (BallColour Colour, bool Hit, double At)> _cells = [];
+    private readonly Dictionary<int, DrawnNode> _marks = [];
     private KenoOutcome? _outcome;
     private BallStage? _stage;
     private Action<int>? _reported;
@@ -63,7 +65,12 @@ public sealed class ChamberThrow : Node, IBallShow
     }
 
     /// <summary>Takes the colours off the card.</summary>
-    public void ClearCard() => _cells.Clear();
+    public void ClearCard()
+    {
+        _cells.Clear();
+        foreach (var mark in _marks.Values) mark.Destroy();
+        _marks.Clear();
+    }
 
     public void Reveal(KenoOutcome outcome, BallStage stage, Action<int> reported)
     {
@@ -118,42 +125,56 @@ public sealed class ChamberThrow : Node, IBallShow
         ball.Reported = true;
         var hit = _outcome.IsHit(ball.Slot);
         _cells[ball.Number] = ((BallColour)_outcome.Layout[ball.Slot], hit, Stage.Time.Time);
+        Mark(ball.Number);
         Shown++;
         if (sound) JSAudioManager.PlaySoundEffect(hit ? "r10_ball_hit" : "r10_ball_nohit");
         _reported?.Invoke(ball.Slot);
         SlotShown?.Invoke(ball.Slot);
     }
 
-    protected override void Draw(DrawContext ctx)
+    // Each number's mark is a node of its own, beneath the balls, so that a fresh spark redraws its cell alone.
+    private void Mark(int number)
     {
-        if (_stage == null) return;
+        if (_marks.ContainsKey(number)) return;
+        _marks[number] = Insert(_marks.Count, new DrawnNode((ctx, _) => DrawMark(ctx, number), $"Mark {number}")
+        {
+            State = () =>
+            {
+                if (!_cells.TryGetValue(number, out var cell)) return 0;
+                var now = Stage.Time.Time;
+                return HashCode.Combine(cell.Colour, cell.Hit, now - cell.At < SparkSeconds ? now : 0);
+            },
+        });
+    }
+
+    private const double SparkSeconds = 0.5;
+
+    private void DrawMark(DrawContext ctx, int number)
+    {
+        if (_stage == null || !_cells.TryGetValue(number, out var cell)) return;
+        var (colour, hit, at) = cell;
         var c = ctx.Canvas;
-        var now = Stage.Time.Time;
         using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke };
         using var glow = new SKPaint { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8) };
-        foreach (var (number, (colour, hit, at)) in _cells)
+        var centre = _stage.CellCentre(number);
+        var p = new SKPoint(centre.X, -centre.Y);
+        var tint = LabArt.ColourOf(colour);
+        // A fresh number flashes with a spark that fades in half a second.
+        var age = (float)(Stage.Time.Time - at);
+        if (age < SparkSeconds)
         {
-            var centre = _stage.CellCentre(number);
-            var p = new SKPoint(centre.X, -centre.Y);
-            var tint = LabArt.ColourOf(colour);
-            // A fresh number flashes with a spark that fades in half a second.
-            var age = (float)(now - at);
-            if (age < 0.5f)
-            {
-                glow.Color = ctx.Apply(LabArt.Spark.WithAlpha((byte)(220 * (1 - age / 0.5f))));
-                c.DrawCircle(p, 40 + 30 * age, glow);
-            }
-            ring.StrokeWidth = hit ? 6 : 3;
-            ring.Color = ctx.Apply(tint.WithAlpha(hit ? (byte)255 : (byte)200));
-            c.DrawRoundRect(new SKRoundRect(new SKRect(p.X - 44, p.Y - 29, p.X + 44, p.Y + 29), 12), ring);
-            LabArt.DrawPip(c, colour, new SKPoint(p.X - 31, p.Y - 16), 9, ctx.Apply(tint), ctx.Apply(LabArt.PipEdge));
-            if (!hit) continue;
-            // The hit's halo glows round the cell, not over it, so its number keeps its contrast.
-            glow.Color = ctx.Apply(tint.WithAlpha(160));
-            glow.Style = SKPaintStyle.Stroke;
-            glow.StrokeWidth = 8;
-            c.DrawRoundRect(new SKRoundRect(new SKRect(p.X - 48, p.Y - 33, p.X + 48, p.Y + 33), 15), glow);
-            glow.Style = SKPaintStyle.Fill;
+            glow.Color = ctx.Apply(LabArt.Spark.WithAlpha((byte)(220 * (1 - age / SparkSeconds))));
+            c.DrawCircle(p, 40 + 30 * age, glow);
         }
+        ring.StrokeWidth = hit ? 6 : 3;
+        ring.Color = ctx.Apply(tint.WithAlpha(hit ? (byte)255 : (byte)200));
+        c.DrawRoundRect(new SKRoundRect(new SKRect(p.X - 44, p.Y - 29, p.X + 44, p.Y + 29), 12), ring);
+        LabArt.DrawPip(c, colour, new SKPoint(p.X - 31, p.Y - 16), 9, ctx.Apply(tint), ctx.Apply(LabArt.PipEdge));
+        if (!hit) return;
+        // The hit's halo glows round the cell, not over it, so its number keeps its contrast.
+        glow.Color = ctx.Apply(tint.WithAlpha(160));
+        glow.Style = SKPaintStyle.Stroke;
+        glow.StrokeWidth = 8;
+        c.DrawRoundRect(new SKRoundRect(new SKRect(p.X - 48, p.Y - 33, p.X + 48, p.Y + 33), 15), glow);
     }
 }

@@ -46,20 +46,21 @@ public sealed class ColourGrid : Node
         _rowsBottom = -size.Y / 2 + 52;
         for (var r = 0; r < Rows; r++)
         {
-            _bands[r] = Add(new DrawnNode(DrawBand, $"Colour Row Band {r}") { Size = new Vector2(size.X - 24, 10), Active = false });
+            // The bands, the wells and the pips draw from their size and colour alone.
+            _bands[r] = Add(new DrawnNode(DrawBand, $"Colour Row Band {r}") { Size = new Vector2(size.X - 24, 10), Active = false, State = () => 0 });
         }
         for (var t = 0; t < 4; t++)
         {
             var x = left + hitWidth + columnWidth * (t + 0.5f);
             var tint = LabArt.TableTint[t];
             // Each table stands in a well of its own colour, so that a column with few pays still reads as a column.
-            _wells[t] = Add(new DrawnNode((ctx, n) => DrawWell(ctx, n, tint), $"Colour Well {t}") { X = x, Size = new Vector2(columnWidth - 6, 10), Active = false });
+            _wells[t] = Add(new DrawnNode((ctx, n) => DrawWell(ctx, n, tint), $"Colour Well {t}") { X = x, Size = new Vector2(columnWidth - 6, 10), Active = false, State = () => 0 });
             Add(new Label(LabArt.TableNames[t], 24, $"Colour Heading {t}") { Size = new Vector2(columnWidth - 4, 30), Position = new Vector2(x, headY), Color = tint });
             if (t > 0)
             {
                 var colour = (BallColour)t;
                 var pipAt = new Vector2(x - columnWidth / 2 + 16, -size.Y / 2 + 28);
-                Add(new DrawnNode((ctx, _) => LabArt.DrawPip(ctx.Canvas, colour, SKPoint.Empty, 12, ctx.Apply(LabArt.ColourOf(colour)), ctx.Apply(LabArt.PipEdge)), $"Colour Pip {t}") { Position = pipAt });
+                Add(new DrawnNode((ctx, _) => LabArt.DrawPip(ctx.Canvas, colour, SKPoint.Empty, 12, ctx.Apply(LabArt.ColourOf(colour)), ctx.Apply(LabArt.PipEdge)), $"Colour Pip {t}") { Position = pipAt, State = () => 0 });
             }
             _counts[t] = Add(new Label("HITS 0", 22, $"Colour Count {t}") { Size = new Vector2(columnWidth - 4, 26), Position = new Vector2(x, headY - 28), Color = tint });
             _factors[t] = Add(new Label("", 30, $"Last Ball Factor {t}") { Size = new Vector2(columnWidth - 34, 36), Position = new Vector2(x + 14, -size.Y / 2 + 28), Color = LabArt.Spark, Active = false });

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Kit;
@@ -33,6 +34,9 @@ public sealed class LabProps : Node
         _flaskPurple = art["keno/room10/props-flask-purple"];
         _gauge = art["keno/room10/props-gauge"];
         Size = new Vector2(1920, 1080);
+        Add(new DrawnNode((ctx, _) => DrawChamber(ctx), "Chamber") { State = () => HashCode.Combine(LampsStarted, FirstLampLit) });
+        Add(new DrawnNode((ctx, _) => DrawBeamLayer(ctx), "Beam") { State = () => _beam > 0 ? HashCode.Combine(_beam, Stage.Time.Time) : 0 });
+        Add(new DrawnNode((ctx, _) => DrawFront(ctx), "Front") { State = () => CoinsShown ? Stage.Time.Time.GetHashCode() : 0 });
     }
 
     /// <summary>The beam's strength, 0 to 255.</summary>
@@ -80,12 +84,12 @@ public sealed class LabProps : Node
     /// <summary>The chamber around its centre line: its glass, caps, coil and lamps, which change only when a lamp does.</summary>
     private static readonly SKRect ChamberBox = new(-240, -530, 240, 330);
 
-    protected override void Draw(DrawContext ctx)
+    private static readonly SKRect Glass = new(ChamberThrow.Chamber.X - 180, -360, ChamberThrow.Chamber.X + 180, 290);
+
+    // Three layers, so that each is redrawn only when it changes: the chamber with its lamps, the beam while it
+    // shines, and the hero, the coins while they spill, and the props in front.
+    private void DrawChamber(DrawContext ctx)
     {
-        var c = ctx.Canvas;
-        var t = (float)Stage.Time.Time;
-        var x = ChamberThrow.Chamber.X;
-        var glass = new SKRect(x - 180, -360, x + 180, 290);
         var chamber = KitArt.Get(("room10-chamber", LampsStarted && FirstLampLit, LampsStarted && !FirstLampLit), static k =>
             PictureSprite.Record(ChamberBox.Size, p =>
             {
@@ -93,12 +97,22 @@ public sealed class LabProps : Node
                 PaintChamber(p, k.Item2, k.Item3);
             }));
         var box = ChamberBox;
-        box.Offset(x, 0);
-        chamber.Draw(c, box, ctx.ImagePaint(_paint));
-        if (_beam > 0) DrawBeam(c, ctx, new SKPoint(x, glass.Top - 100), new SKPoint(x, glass.Bottom - 20), t);
+        box.Offset(ChamberThrow.Chamber.X, 0);
+        chamber.Draw(ctx.Canvas, box, ctx.ImagePaint(_paint));
+    }
+
+    private void DrawBeamLayer(DrawContext ctx)
+    {
+        if (_beam > 0) DrawBeam(ctx.Canvas, ctx, new SKPoint(Glass.MidX, Glass.Top - 100), new SKPoint(Glass.MidX, Glass.Bottom - 20), (float)Stage.Time.Time);
+    }
+
+    private void DrawFront(DrawContext ctx)
+    {
+        var c = ctx.Canvas;
+        var x = ChamberThrow.Chamber.X;
         // The hero stands at the chamber's foot, in front of the glass.
         _hero.Draw(c, new SKRect(x - 225, 110, x - 45, 330), null);
-        if (CoinsShown) DrawCoins(c, glass, (float)(Stage.Time.Time - _coinsFrom));
+        if (CoinsShown) DrawCoins(c, Glass, (float)(Stage.Time.Time - _coinsFrom));
         _flaskGreen.Draw(c, new SKRect(x - 250, 150, x - 170, 290), null);
         _flaskPurple.Draw(c, new SKRect(x + 175, 170, x + 245, 290), null);
         _gauge.Draw(c, new SKRect(x - 260, -300, x - 180, -220), null);

@@ -29,15 +29,34 @@ public sealed class GhostCells : Node
 
     public void Clear() => _haunted.Clear();
 
+    // The ghosts move every frame while any haunt the card; each is redrawn in its own small place.
+    protected override int? DrawState => _haunted.Count == 0 ? 0 : null;
+
+    protected override bool DrawnParts(List<SKRect> parts)
+    {
+        foreach (var number in _haunted.Keys)
+        {
+            var at = Haunt(number);
+            // The ghost's box, with the reach of its bob or drift.
+            parts.Add(new SKRect(at.X - 21, -at.Y - 24, at.X + 21, -at.Y + 24));
+        }
+        return true;
+    }
+
+    // Where a ghost haunts: the cell's corner, beside the number it marks.
+    private Vector2 Haunt(int number)
+    {
+        var cell = _card[number];
+        return cell.RestPosition + new Vector2(cell.Size.X * 0.32f, -cell.Size.Y * 0.18f);
+    }
+
     protected override void Draw(DrawContext ctx)
     {
         var t = (float)Stage.Time.Time;
         using var paint = new SKPaint { IsAntialias = true };
         foreach (var (number, kind) in _haunted)
         {
-            // Each ghost haunts the cell's corner, beside the number it marks.
-            var cell = _card[number];
-            var at = cell.RestPosition + new Vector2(cell.Size.X * 0.32f, -cell.Size.Y * 0.18f);
+            var at = Haunt(number);
             var phase = number * 0.7f;
             var offset = kind == 0
                 ? new Vector2(0, MathF.Sin(t * 3 + phase) * 4)

@@ -32,6 +32,19 @@ public sealed class PairLinks : Node
         _revealed = slot;
     }
 
+    // The links change with the marks and with the numbers drawn so far.
+    protected override int? DrawState
+    {
+        get
+        {
+            var state = new HashCode();
+            foreach (var mark in _marks().Marks) state.Add(mark);
+            state.Add(_outcome);
+            state.Add(_revealed);
+            return state.ToHashCode();
+        }
+    }
+
     protected override void Draw(DrawContext ctx)
     {
         var marks = _marks().Marks;

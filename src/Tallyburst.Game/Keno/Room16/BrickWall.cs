@@ -39,6 +39,24 @@ public sealed class BrickWall : Node
         _brokenAt[slot] = (float)Stage.Time.Time;
     }
 
+    // The wall changes with which bricks stand and, while a broken one's pieces still fall, with the time.
+    protected override int? DrawState
+    {
+        get
+        {
+            var t = (float)Stage.Time.Time;
+            var state = new HashCode();
+            for (var slot = 0; slot < _places.Count; slot++)
+            {
+                state.Add(_broken[slot]);
+                if (_broken[slot] && t - _brokenAt[slot] < BreakSeconds) state.Add(t);
+            }
+            return state.ToHashCode();
+        }
+    }
+
+    private const float BreakSeconds = 0.45f;
+
     protected override void Draw(DrawContext ctx)
     {
         var c = ctx.Canvas;
@@ -47,7 +65,7 @@ public sealed class BrickWall : Node
         {
             // Node positions are y up; the drawing frame is y down.
             var p = new SKPoint(_places[slot].X, -_places[slot].Y);
-            if (_broken[slot]) PaintBroken(ctx, p, Math.Min(1, (t - _brokenAt[slot]) / 0.45f));
+            if (_broken[slot]) PaintBroken(ctx, p, Math.Min(1, (t - _brokenAt[slot]) / BreakSeconds));
             else Brick.DrawCrisp(c, new SKRect(p.X - BrickWidth / 2 - Bleed, p.Y - BrickHeight / 2 - Bleed, p.X + BrickWidth / 2 + Bleed, p.Y + BrickHeight / 2 + Bleed), ctx.ImagePaint(_paint));
         }
     }

@@ -16,7 +16,8 @@ public sealed class HalfBacking : Node
     public HalfBacking(Vector2 pitch) : base("Half Backing")
     {
         var size = new Vector2(pitch.X * 5 + 10, pitch.Y * 8 + 10);
-        _mat = Add(new DrawnNode((ctx, n) => DrawMat(ctx, n.Size), "Half Mat") { Size = size, Active = false });
+        // The mat draws from its size alone.
+        _mat = Add(new DrawnNode((ctx, n) => DrawMat(ctx, n.Size), "Half Mat") { Size = size, Active = false, State = () => 0 });
         Pitch = pitch;
     }
 
