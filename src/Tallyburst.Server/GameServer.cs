@@ -1,4 +1,3 @@
-using System.Threading.RateLimiting;
 using Dapper;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
@@ -35,10 +34,9 @@ public static class GameServer
         // is taken before both are done.
         var preparing = Task.Run(() => database.PrepareAsync(ct));
         WebApplication app;
-        IDisposable?[] limiters;
         try
         {
-            (app, limiters) = BuildHost(options, settings, database);
+            app = BuildHost(options, settings, database);
         }
         catch
         {
@@ -53,7 +51,6 @@ public static class GameServer
         catch
         {
             await app.DisposeAsync();
-            foreach (var limiter in limiters) limiter?.Dispose();
             throw;
         }
         try
@@ -63,15 +60,14 @@ public static class GameServer
         catch
         {
             await app.DisposeAsync();
-            foreach (var limiter in limiters) limiter?.Dispose();
             await database.ReleaseAsync();
             throw;
         }
         var address = app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.First();
-        return new RunningServer(app, database, limiters, new Uri(address.TrimEnd('/') + "/"));
+        return new RunningServer(app, database, new Uri(address.TrimEnd('/') + "/"));
     }
 
-    private static (WebApplication App, IDisposable?[] Limiters) BuildHost(ServerOptions options, ServerSettings settings, Database database)
+    private static WebApplication BuildHost(ServerOptions options, ServerSettings settings, Database database)
     {
         // The host reads no settings from wherever the program was started, and watches no folder for changes: its
         // root is the server's own folder, and server.json in the data folder is its one settings file.
@@ -90,13 +86,9 @@ public static class GameServer
         });
         builder.Services.AddSingleton(options.Clock);
         builder.Services.AddSingleton<StorageFaults>();
-        // A limiter runs a timer for as long as it is not disposed, and that timer holds the whole server: the
-        // server disposes them when it stops.
-        var perDevice = settings.LimitPerDevice > 0 ? PartitionedRateLimiter.Create<string, string>(id => PerMinute(id, settings.LimitPerDevice)) : null;
-        var perAddress = settings.LimitPerAddress > 0
-            ? PartitionedRateLimiter.Create<HttpContext, string>(http => PerMinute(http.Connection.RemoteIpAddress?.ToString() ?? "", settings.LimitPerAddress))
-            : null;
-        IDisposable?[] limiters = [perDevice, perAddress];
+        // The limits count in real time, whatever clock the scripts read; they run no timer, so an idle server sleeps.
+        var perDevice = settings.LimitPerDevice > 0 ? new MinuteLimit(settings.LimitPerDevice, TimeProvider.System) : null;
+        var perAddress = settings.LimitPerAddress > 0 ? new MinuteLimit(settings.LimitPerAddress, TimeProvider.System) : null;
         builder.Services.AddSingleton(services => new ServerContext(database, settings, options.Clock, services.GetRequiredService<StorageFaults>(), perDevice));
         if (options.ConfigureLogging is { } configure)
         {
@@ -109,7 +101,7 @@ public static class GameServer
         var app = builder.Build();
         var requests = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Tallyburst.Server.Requests");
         app.Use((http, next) => LogRequestAsync(requests, http, next));
-        // Not the framework's rate-limiting middleware: it makes a limiter of its own that it never disposes.
+        // Not the framework's rate-limiting middleware: its limiters wake ten times a second, and one of them is never disposed.
         if (perAddress != null) app.Use((http, next) => LimitAsync(perAddress, http, next));
         RecordScripts.Map(app);
         ClockScripts.Map(app);
@@ -119,7 +111,7 @@ public static class GameServer
         SettingsScripts.Map(app);
         EmbeddedFiles.Map(app);
         LeaderPages.Map(app);
-        return (app, limiters);
+        return app;
     }
 
     private static async Task<bool> SucceedsAsync(Task task)
@@ -135,20 +127,10 @@ public static class GameServer
         }
     }
 
-    /// <summary>A fixed window of a minute: <paramref name="permits"/> requests, and none waits for the next window.</summary>
-    private static RateLimitPartition<string> PerMinute(string key, int permits) =>
-        RateLimitPartition.GetFixedWindowLimiter(key, _ => new FixedWindowRateLimiterOptions
-        {
-            PermitLimit = permits,
-            Window = TimeSpan.FromMinutes(1),
-            QueueLimit = 0,
-        });
-
     /// <summary>A request past its address's limit gets 429 and goes no further.</summary>
-    private static async Task LimitAsync(PartitionedRateLimiter<HttpContext> limiter, HttpContext http, RequestDelegate next)
+    private static async Task LimitAsync(MinuteLimit limit, HttpContext http, RequestDelegate next)
     {
-        using var lease = limiter.AttemptAcquire(http);
-        if (!lease.IsAcquired)
+        if (!limit.TryTake(http.Connection.RemoteIpAddress?.ToString() ?? ""))
         {
             http.Response.StatusCode = StatusCodes.Status429TooManyRequests;
             await http.Response.WriteAsync("too many requests from this address", http.RequestAborted);
