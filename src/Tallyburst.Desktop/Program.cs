@@ -14,6 +14,7 @@ public static class Program
     public static int Main(string[] args)
     {
         NativeHeap.Configure();
+        Server.GameServer.ConfigureProcess();
         var dataDir = new Option<string?>("--data-dir") { Description = "Folder for settings, device id, database and log (default: the user's application data folder)." };
         var server = new Option<string?>("--server") { Description = "Address of a shared game server, e.g. http://127.0.0.1:5080 (default: a private server inside the game)." };
         var developer = new Option<bool>("--developer") { Description = "Show the games' test buttons." };

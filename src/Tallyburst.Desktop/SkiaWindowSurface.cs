@@ -57,6 +57,9 @@ internal sealed class SkiaWindowSurface : IWindowSurface
         _window?.Dispose();
         _target?.Dispose();
         _copy.Dispose();
+        // The textures of every image drawn, the kept frame's and the shaders are deleted while the window's GL
+        // context is still current; disposing alone abandons them to the context (the renderer's switch keeps it).
+        _context.AbandonContext(releaseResources: true);
         _context.Dispose();
     }
 }

@@ -17,6 +17,15 @@ public static class GameServer
     private const int MaxRequestBytes = 64 * 1024;
 
     /// <summary>
+    /// Called first thing by every program that runs the server (the server on its own, the game, the tools), before
+    /// the process opens any socket. A socket's completion then runs on the thread that saw it complete, instead of
+    /// waiting for a turn on the shared thread pool: what follows there is short (the web host hands the request to
+    /// the pool itself; a client reads its reply), and under many clients those turns were most of a post's time
+    /// outside the writer.
+    /// </summary>
+    public static void ConfigureProcess() => Environment.SetEnvironmentVariable("DOTNET_SYSTEM_NET_SOCKETS_INLINE_COMPLETIONS", "1");
+
+    /// <summary>
     /// Reads the settings, brings the database up to the current schema and starts listening.
     /// Throws <see cref="ServerSettingsException"/> when <c>server.json</c> has an unusable setting, and
     /// <see cref="DatabaseException"/> when the database is damaged or from a newer server, or the data folder
@@ -100,7 +109,9 @@ public static class GameServer
 
         var app = builder.Build();
         var requests = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Tallyburst.Server.Requests");
-        app.Use((http, next) => LogRequestAsync(requests, http, next));
+        // Where request lines are not logged (the game's own server logs only warnings), no request pays for timing one.
+        if (requests.IsEnabled(LogLevel.Information))
+            app.Use((http, next) => LogRequestAsync(requests, http, next));
         // Not the framework's rate-limiting middleware: its limiters wake ten times a second, and one of them is never disposed.
         if (perAddress != null) app.Use((http, next) => LimitAsync(perAddress, http, next));
         RecordScripts.Map(app);

@@ -12,6 +12,7 @@ internal static class Program
 
     public static async Task<int> Main(string[] args)
     {
+        GameServer.ConfigureProcess();
         if (CommandLine.Parse(args) is not { } options)
             return 2;
         using var stop = new CancellationTokenSource();

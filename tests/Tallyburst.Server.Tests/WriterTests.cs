@@ -78,6 +78,30 @@ public sealed class WriterTests
         }
     }
 
+    [Fact]
+    public async Task A_statement_on_sqlites_own_handle_fails_as_a_command_does_and_runs_again_after_its_failure()
+    {
+        await using var db = new SqliteConnection("Data Source=:memory:");
+        await db.OpenAsync();
+        await db.ExecuteAsync("CREATE TABLE t (id INTEGER PRIMARY KEY, v TEXT NOT NULL);");
+        var insert = PreparedCommands.Raw(db, "INSERT INTO t VALUES (?1, ?2);");
+        var find = PreparedCommands.Raw(db, "SELECT id FROM t WHERE v = ?1;");
+        insert.Bind(1, 7).Bind(2, "seven"u8).Run();
+
+        var error = Assert.Throws<SqliteException>(() => insert.Bind(1, 7).Bind(2, "again"u8).Run());
+        Assert.Equal(19, error.SqliteErrorCode);
+        insert.Bind(1, 8).Bind(2, "eight"u8).Run();
+        Assert.Same(insert, PreparedCommands.Raw(db, "INSERT INTO t VALUES (?1, ?2);"));
+
+        Assert.True(find.Bind(1, "eight"u8).First());
+        Assert.Equal(8, find.Long(0));
+        find.Reset();
+        Assert.False(find.Bind(1, "again"u8).First());
+        find.Reset();
+        Assert.Equal(new long[] { 7, 8 }, await db.QueryAsync<long>("SELECT id FROM t ORDER BY id;"));
+        PreparedCommands.Release(db);
+    }
+
     /// <summary>A player named <paramref name="name"/>, whose device key is the name too.</summary>
     private static Task<long> Insert(SqliteConnection db, string name) => db.ExecuteScalarAsync<long>(
         "INSERT INTO player (device_key, name, point, registered_at, last_played) VALUES (@name, @name, 0, 0, 0) RETURNING id;", new { name });

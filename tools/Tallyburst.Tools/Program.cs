@@ -9,6 +9,7 @@ public static class Program
     {
         // As the program starts.
         Engine.Diagnostics.NativeHeap.Configure();
+        Server.GameServer.ConfigureProcess();
         var root = new RootCommand("Tallyburst developer tools.")
         {
             ShotsCommand.Create(),

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Threading.Channels;
 using Microsoft.Data.Sqlite;
 
 namespace Tallyburst.Server.Data;
@@ -14,32 +13,45 @@ namespace Tallyburst.Server.Data;
 /// back and run again, each post in a savepoint of its own, so that the refused post changes nothing and gets its
 /// own error while the others commit.
 /// </para>
+/// <para>
+/// The writer is a thread of its own rather than a task of the shared pool: a group's statements and its commit
+/// block it anyway, and a writer woken through the pool's queue would wait there behind the very requests it holds.
+/// What a post needs besides its statements (its form, its key, its reply's text) is done on the request's side.
+/// </para>
 /// </summary>
 internal sealed class GroupCommit : IAsyncDisposable
 {
     /// <summary>Enough to take every client of a busy server in one commit, few enough to keep a group's wait short.</summary>
     private const int MaxGroup = 256;
 
-    private readonly Channel<Post> queue = Channel.CreateUnbounded<Post>(new UnboundedChannelOptions { SingleReader = true });
+    private readonly Queue<Post> queue = new();
+    private readonly object gate = new();
     private readonly List<Post> group = new(MaxGroup);
     private readonly Database database;
-    private readonly Task loop;
+    private readonly TaskCompletionSource stopped = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private SqliteConnection? connection;
     private Statements? statements;
+    private bool closed, sleeping;
     private long groups, committed, busyTicks, commitTicks, postTicks;
 
     public GroupCommit(Database database)
     {
         this.database = database;
-        loop = Task.Run(LoopAsync);
+        new Thread(Loop) { Name = "database writer", IsBackground = true }.Start();
     }
 
     /// <summary>Runs <paramref name="work"/> on the writer's connection and completes once its commit is on disk.</summary>
     public Task<T> RunAsync<T>(Func<SqliteConnection, Task<T>> work, CancellationToken ct)
     {
         var post = new Post<T>(work, ct);
-        if (!queue.Writer.TryWrite(post))
-            throw new ObjectDisposedException(nameof(GroupCommit), "the server is stopping");
+        lock (gate)
+        {
+            if (closed)
+                throw new ObjectDisposedException(nameof(GroupCommit), "the server is stopping");
+            queue.Enqueue(post);
+            if (sleeping)
+                Monitor.Pulse(gate);
+        }
         return post.Reply.Task;
     }
 
@@ -48,50 +60,84 @@ internal sealed class GroupCommit : IAsyncDisposable
         TimeSpan.FromTicks(Interlocked.Read(ref busyTicks)), TimeSpan.FromTicks(Interlocked.Read(ref commitTicks)),
         TimeSpan.FromTicks(Interlocked.Read(ref postTicks)));
 
-    private async Task LoopAsync()
+    private void Loop()
     {
-        while (await queue.Reader.WaitToReadAsync())
+        try
         {
-            var started = Stopwatch.GetTimestamp();
-            while (group.Count < MaxGroup && queue.Reader.TryRead(out var post))
-                group.Add(post);
+            while (TakeGroup())
+                RunGroup();
+        }
+        finally
+        {
             try
             {
-                if (connection == null)
-                {
-                    connection = await database.OpenAsync(CancellationToken.None);
-                    statements = new Statements(connection);
-                }
-                await CommitAsync(statements!);
-                Interlocked.Increment(ref groups);
-                Interlocked.Add(ref committed, group.Count);
-                foreach (var post in group) post.Answer();
-            }
-            catch (Exception e)
-            {
-                // Nothing of the group reached the disk; start again on a fresh connection.
-                foreach (var post in group) post.Fail(e);
                 DropConnection();
             }
-            var ended = Stopwatch.GetTimestamp();
-            Interlocked.Add(ref busyTicks, Stopwatch.GetElapsedTime(started, ended).Ticks);
-            foreach (var post in group)
-                Interlocked.Add(ref postTicks, Stopwatch.GetElapsedTime(post.Queued, ended).Ticks);
-            group.Clear();
+            finally
+            {
+                stopped.SetResult();
+            }
         }
     }
 
-    private async Task CommitAsync(Statements sql)
+    /// <summary>Waits for posts and takes those waiting, up to a group's worth; false once closed with none left.</summary>
+    private bool TakeGroup()
     {
-        if (!await TryRunAsync(sql, savepoints: false))
-            await TryRunAsync(sql, savepoints: true);
+        lock (gate)
+        {
+            while (queue.Count == 0)
+            {
+                if (closed)
+                    return false;
+                sleeping = true;
+                Monitor.Wait(gate);
+                sleeping = false;
+            }
+            while (group.Count < MaxGroup && queue.TryDequeue(out var post))
+                group.Add(post);
+            return true;
+        }
+    }
+
+    private void RunGroup()
+    {
+        var started = Stopwatch.GetTimestamp();
+        try
+        {
+            if (connection == null)
+            {
+                connection = database.OpenAsync(CancellationToken.None).GetAwaiter().GetResult();
+                statements = new Statements(connection);
+            }
+            Commit(statements!);
+            Interlocked.Increment(ref groups);
+            Interlocked.Add(ref committed, group.Count);
+            foreach (var post in group) post.Answer();
+        }
+        catch (Exception e)
+        {
+            // Nothing of the group reached the disk; start again on a fresh connection.
+            foreach (var post in group) post.Fail(e);
+            DropConnection();
+        }
+        var ended = Stopwatch.GetTimestamp();
+        Interlocked.Add(ref busyTicks, Stopwatch.GetElapsedTime(started, ended).Ticks);
+        foreach (var post in group)
+            Interlocked.Add(ref postTicks, Stopwatch.GetElapsedTime(post.Queued, ended).Ticks);
+        group.Clear();
+    }
+
+    private void Commit(Statements sql)
+    {
+        if (!TryRun(sql, savepoints: false))
+            TryRun(sql, savepoints: true);
     }
 
     /// <summary>
     /// Runs the group in one transaction and commits it. Without savepoints, the first post that fails rolls the
     /// transaction back and the result is false; with them, a failing post is refused alone.
     /// </summary>
-    private async Task<bool> TryRunAsync(Statements sql, bool savepoints)
+    private bool TryRun(Statements sql, bool savepoints)
     {
         sql.Begin.ExecuteNonQuery();
         try
@@ -107,7 +153,7 @@ internal sealed class GroupCommit : IAsyncDisposable
                 {
                     try
                     {
-                        await post.RunAsync(sql.Connection);
+                        post.Run(sql.Connection);
                     }
                     catch (Exception)
                     {
@@ -119,7 +165,7 @@ internal sealed class GroupCommit : IAsyncDisposable
                 sql.Savepoint.ExecuteNonQuery();
                 try
                 {
-                    await post.RunAsync(sql.Connection);
+                    post.Run(sql.Connection);
                     sql.Release.ExecuteNonQuery();
                 }
                 catch (Exception e)
@@ -151,15 +197,21 @@ internal sealed class GroupCommit : IAsyncDisposable
     {
         statements?.Dispose();
         statements = null;
+        if (connection != null)
+            PreparedCommands.Release(connection);
         connection?.Dispose();
         connection = null;
     }
 
+    /// <summary>Takes no more posts, and completes once those taken are answered and the connection is closed.</summary>
     public async ValueTask DisposeAsync()
     {
-        queue.Writer.TryComplete();
-        await loop;
-        DropConnection();
+        lock (gate)
+        {
+            closed = true;
+            Monitor.Pulse(gate);
+        }
+        await stopped.Task;
     }
 
     /// <summary>The writer's own statements, prepared once for its connection rather than once a post.</summary>
@@ -192,7 +244,8 @@ internal sealed class GroupCommit : IAsyncDisposable
         public CancellationToken Ct { get; } = ct;
         public long Queued { get; } = Stopwatch.GetTimestamp();
 
-        public abstract Task RunAsync(SqliteConnection db);
+        /// <summary>Runs the post's step; a step that awaits something holds the writer until it is done.</summary>
+        public abstract void Run(SqliteConnection db);
         public abstract void Refuse(Exception e);
         public abstract void Answer();
         public abstract void Fail(Exception e);
@@ -206,7 +259,7 @@ internal sealed class GroupCommit : IAsyncDisposable
 
         public TaskCompletionSource<T> Reply { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-        public override async Task RunAsync(SqliteConnection db) => result = await work(db);
+        public override void Run(SqliteConnection db) => result = work(db).GetAwaiter().GetResult();
 
         public override void Refuse(Exception e) => refusal = e;
 

@@ -13,7 +13,7 @@ internal static class PlayerStore
         FROM player WHERE device_key = $key;
         """;
 
-    private const string BankByKey = "SELECT id, point, bank_cash, bank_step FROM player WHERE device_key = $key;";
+    private const string BankByKey = "SELECT id, point, bank_cash, bank_step FROM player WHERE device_key = ?1;";
 
     /// <summary>Every post reads its player first, so the query stays prepared on its connection.</summary>
     public static Task<PlayerRecord> RequireAsync(SqliteConnection db, string deviceKey)
@@ -46,15 +46,20 @@ internal static class PlayerStore
 
     /// <summary>
     /// Only what a balance post needs of its player (the row's id, the balance and the bank), for the post every
-    /// game sends most: the writer reads a quarter of the row and builds no record.
+    /// game sends most: the writer reads a quarter of the row, by its key in UTF-8, and builds no record.
     /// </summary>
-    public static (long Id, long Point, long BankCash, int BankStep) RequireBalance(SqliteConnection db, string deviceKey)
+    public static (long Id, long Point, long BankCash, int BankStep) RequireBalance(SqliteConnection db, ReadOnlySpan<byte> deviceKey)
     {
-        var query = PreparedCommands.For(db, BankByKey, "$key");
-        query.Parameters[0].Value = deviceKey;
-        using var reader = query.ExecuteReader();
-        if (!reader.Read())
-            throw new RequestException(StatusCodes.Status404NotFound, "unknown device");
-        return (reader.GetInt64(0), reader.GetInt64(1), reader.GetInt64(2), reader.GetInt32(3));
+        var query = PreparedCommands.Raw(db, BankByKey).Bind(1, deviceKey);
+        try
+        {
+            if (!query.First())
+                throw new RequestException(StatusCodes.Status404NotFound, "unknown device");
+            return (query.Long(0), query.Long(1), query.Long(2), (int)query.Long(3));
+        }
+        finally
+        {
+            query.Reset();
+        }
     }
 }

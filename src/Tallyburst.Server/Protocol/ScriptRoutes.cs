@@ -2,8 +2,8 @@ namespace Tallyburst.Server.Protocol;
 
 /// <summary>
 /// Maps a script of the server folder. A script reads its form and returns its step on the database; a post's
-/// step runs on the database's one writer, each in a savepoint of the writer's transaction, so a refused request
-/// changes nothing; a listing's reads on a connection of their own.
+/// step runs on the database's one writer, in the writer's transaction, and a refused request changes nothing
+/// (see <see cref="Data.GroupCommit"/>); a listing's reads on a connection of their own.
 /// </summary>
 internal static class ScriptRoutes
 {

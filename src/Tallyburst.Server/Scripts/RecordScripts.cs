@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json.Nodes;
 using Dapper;
 using Tallyburst.Server.Data;
@@ -14,6 +15,16 @@ internal static class RecordScripts
 
     /// <summary>The game keeps its credits below this; a gift never lifts them past it either.</summary>
     public const long CreditCap = 9_223_372_036_854_775_800;
+
+    /// <summary>The balance post's update, the statement the writer runs most; bound by position.</summary>
+    private const string SaveCredits =
+        """
+        UPDATE player SET point = ?1, max_win_cash = ?2, max_win_hit = ?3, bank_cash = ?4, last_played = ?5
+        WHERE id = ?6;
+        """;
+
+    /// <summary>The same finished reply for every balance post.</summary>
+    private static readonly Task<IResult> Done = Task.FromResult(Reply.Done());
 
     public static void Map(IEndpointRouteBuilder app)
     {
@@ -83,31 +94,20 @@ internal static class RecordScripts
     /// </summary>
     private static DbStep SaveCreditsAsync(ScriptCall call)
     {
-        var key = call.DeviceKey();
+        var key = Encoding.UTF8.GetBytes(call.DeviceKey());
         call.Form.Name();
         var point = call.Form.Balance("game_point");
         var maxWinCash = call.Form.Long("max_win_cash");
         var maxWinHit = call.Form.Int("max_win_hit");
+        var now = call.Now;
         return db =>
         {
             var player = PlayerStore.RequireBalance(db, key);
             var bank = BankRules.AfterPost(player.BankCash, player.BankStep, player.Point, point);
-            // The post every game sends most, so its statement stays prepared on the writer.
-            var update = PreparedCommands.For(db,
-                """
-                UPDATE player SET point = $point, max_win_cash = $maxWinCash, max_win_hit = $maxWinHit,
-                    bank_cash = $bank, last_played = $now
-                WHERE id = $id;
-                """, "$point", "$maxWinCash", "$maxWinHit", "$bank", "$now", "$id");
-            var values = update.Parameters;
-            values[0].Value = point;
-            values[1].Value = maxWinCash;
-            values[2].Value = maxWinHit;
-            values[3].Value = bank;
-            values[4].Value = call.Now;
-            values[5].Value = player.Id;
-            update.ExecuteNonQuery();
-            return Task.FromResult(Reply.Done());
+            // The post every game sends most, so its statement stays prepared on the writer's own handle.
+            PreparedCommands.Raw(db, SaveCredits).Bind(1, point).Bind(2, maxWinCash).Bind(3, maxWinHit).Bind(4, bank).Bind(5, now)
+                .Bind(6, player.Id).Run();
+            return Done;
         };
     }
 

@@ -52,10 +52,15 @@ internal static class BenchCommand
             var after = only.Contains("scenes") || only.Contains("window") ? "after the figures before it" : "in the bench's process";
             var rounds = MemoryRounds.Measure(scenes, after);
             var baseline = alone.GetAwaiter().GetResult();
-            var ratio = (double)rounds[^1] / baseline;
-            figures.Add(new Figure($"memory after visiting every scene five times, {after}", $"{Ms.Bytes(rounds[^1])} ({Ms.Times(ratio)}; first round {Ms.Bytes(rounds[0])})",
-                $"the same rounds alone, in a process of their own: {Ms.Bytes(baseline)}", "within 1.2x of the rounds alone; under 450 MB",
-                ratio <= 1.2 && rounds[^1] < 450L * 1024 * 1024));
+            var last = rounds.After[^1];
+            var ratio = (double)last / baseline.After[^1];
+            // Beside the figure only: both without the file pages of the system's libraries (the GL driver's above all).
+            var withoutSystem = $"without the system libraries' file pages {Ms.Bytes(rounds.WithoutSystemLibraryFiles)} against {Ms.Bytes(baseline.WithoutSystemLibraryFiles)}"
+                + $" ({Ms.Times((double)rounds.WithoutSystemLibraryFiles / baseline.WithoutSystemLibraryFiles)})";
+            figures.Add(new Figure($"memory after visiting every scene five times, {after}",
+                $"{Ms.Bytes(last)} ({Ms.Times(ratio)}; first round {Ms.Bytes(rounds.After[0])}; {withoutSystem})",
+                $"the same rounds alone, in a process of their own: {Ms.Bytes(baseline.After[^1])}", "within 1.2x of the rounds alone; under 450 MB",
+                ratio <= 1.2 && last < 450L * 1024 * 1024));
         }
         if (only.Contains("server"))
             figures.AddRange(Server(load));

@@ -23,14 +23,21 @@ internal static class MemoryRounds
         command.SetAction(_ =>
         {
             var rounds = Measure(SoakScene.All(), "alone");
-            Console.WriteLine(rounds[^1].ToString(CultureInfo.InvariantCulture));
+            Console.WriteLine(FormattableString.Invariant($"{rounds.After[^1]} {rounds.SystemLibraryFiles}"));
             return 0;
         });
         return command;
     }
 
+    /// <summary>The resident bytes after each round, and of the last, those of the system libraries' file pages.</summary>
+    public sealed record Rounds(List<long> After, long SystemLibraryFiles)
+    {
+        /// <summary>The last round without the system libraries' file pages: beside the figure, never the figure.</summary>
+        public long WithoutSystemLibraryFiles => After[^1] - SystemLibraryFiles;
+    }
+
     /// <summary>Starts the rounds alone in a child process; its task gives the resident bytes after its last round.</summary>
-    public static Task<long> AloneAsync()
+    public static Task<Rounds> AloneAsync()
     {
         var child = Process.Start(StartupProbe.ChildProcess(ChildName))!;
         var relay = Task.Run(async () =>
@@ -44,15 +51,16 @@ internal static class MemoryRounds
                 var output = await child.StandardOutput.ReadToEndAsync();
                 await child.WaitForExitAsync();
                 await relay;
-                var last = output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).LastOrDefault();
-                if (child.ExitCode != 0 || !long.TryParse(last, CultureInfo.InvariantCulture, out var bytes))
+                var last = output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).LastOrDefault()?.Split(' ');
+                if (child.ExitCode != 0 || last is not { Length: 2 } || !long.TryParse(last[0], CultureInfo.InvariantCulture, out var bytes)
+                    || !long.TryParse(last[1], CultureInfo.InvariantCulture, out var systemFiles))
                     throw new InvalidOperationException($"the rounds alone did not finish (exit {child.ExitCode})");
-                return bytes;
+                return new Rounds([bytes], systemFiles);
             }
         });
     }
 
-    public static List<long> Measure(IReadOnlyList<SoakScene> scenes, string label, int rounds = 5)
+    public static Rounds Measure(IReadOnlyList<SoakScene> scenes, string label, int rounds = 5)
     {
         var after = new List<long>();
         using (var session = ToolSession.Start(seed: 3))
@@ -74,8 +82,11 @@ internal static class MemoryRounds
                 after.Add(Resident(out var parts));
                 Console.Error.WriteLine($"bench:   round {round + 1} ({label}): {Ms.Bytes(after[^1])}; {parts}");
             }
+            // Read right after the last round's figure, with nothing made in between.
+            var mappings = ResidentMap.Read();
+            ResidentMap.Print(label, mappings);
+            return new Rounds(after, ResidentMap.SystemLibraryFileBytes(mappings));
         }
-        return after;
     }
 
     /// <summary>The resident bytes after a full collection, and what they are made of.</summary>
@@ -98,7 +109,8 @@ internal static class MemoryRounds
             string Kb(string key) => status.FirstOrDefault(l => l.StartsWith(key + ":", StringComparison.Ordinal)) is { } line
                 ? Ms.Bytes(long.Parse(line[(key.Length + 1)..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) * 1024.0)
                 : "?";
-            parts += $"; anonymous {Kb("RssAnon")}, files {Kb("RssFile")}, shared {Kb("RssShmem")}";
+            var threads = status.FirstOrDefault(l => l.StartsWith("Threads:", StringComparison.Ordinal))?["Threads:".Length..].Trim() ?? "?";
+            parts += $"; anonymous {Kb("RssAnon")}, files {Kb("RssFile")}, shared {Kb("RssShmem")}; {threads} threads";
         }
         return self.WorkingSet64;
     }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using Tallyburst.Engine.Diagnostics;
@@ -278,13 +279,21 @@ public sealed class ServerClient : IDisposable
             return null;
         await using var stream = await content.ReadAsStreamAsync(ct).ConfigureAwait(false);
         using var bytes = new MemoryStream();
-        var chunk = new byte[16 * 1024];
-        int read;
-        while ((read = await stream.ReadAsync(chunk, ct).ConfigureAwait(false)) > 0)
+        // Rented: a reply is mostly a few dozen bytes, and a fresh chunk a reply was most of what a busy client allocated.
+        var chunk = ArrayPool<byte>.Shared.Rent(16 * 1024);
+        try
         {
-            if (bytes.Length + read > MaxReplyBytes)
-                return null;
-            bytes.Write(chunk, 0, read);
+            int read;
+            while ((read = await stream.ReadAsync(chunk, ct).ConfigureAwait(false)) > 0)
+            {
+                if (bytes.Length + read > MaxReplyBytes)
+                    return null;
+                bytes.Write(chunk, 0, read);
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(chunk);
         }
         return Encoding.UTF8.GetString(bytes.GetBuffer(), 0, (int)bytes.Length);
     }
