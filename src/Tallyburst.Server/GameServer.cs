@@ -1,4 +1,3 @@
-using System.Threading.RateLimiting;
 using Dapper;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
@@ -45,10 +44,9 @@ public static class GameServer
         // before the database is ready waits for it, and the server is handed out only once both are done.
         var preparing = Task.Factory.StartNew(() => database.PrepareAsync(ct), ct, TaskCreationOptions.LongRunning, TaskScheduler.Default).Unwrap();
         WebApplication app;
-        IDisposable?[] limiters;
         try
         {
-            (app, limiters) = BuildHost(options, settings, database, preparing);
+            app = BuildHost(options, settings, database, preparing);
         }
         catch
         {
@@ -63,7 +61,6 @@ public static class GameServer
         catch
         {
             await app.DisposeAsync();
-            foreach (var limiter in limiters) limiter?.Dispose();
             if (await SucceedsAsync(preparing)) await database.ReleaseAsync();
             throw;
         }
@@ -74,14 +71,13 @@ public static class GameServer
         catch
         {
             await app.DisposeAsync();
-            foreach (var limiter in limiters) limiter?.Dispose();
             throw;
         }
         var address = app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.First();
-        return new RunningServer(app, database, limiters, new Uri(address.TrimEnd('/') + "/"));
+        return new RunningServer(app, database, new Uri(address.TrimEnd('/') + "/"));
     }
 
-    private static (WebApplication App, IDisposable?[] Limiters) BuildHost(ServerOptions options, ServerSettings settings, Database database, Task preparing)
+    private static WebApplication BuildHost(ServerOptions options, ServerSettings settings, Database database, Task preparing)
     {
         // The host reads no settings from wherever the program was started, and watches no folder for changes: its
         // root is the server's own folder, and server.json in the data folder is its one settings file.
@@ -100,13 +96,9 @@ public static class GameServer
         });
         builder.Services.AddSingleton(options.Clock);
         builder.Services.AddSingleton<StorageFaults>();
-        // A limiter runs a timer for as long as it is not disposed, and that timer holds the whole server: the
-        // server disposes them when it stops.
-        var perDevice = settings.LimitPerDevice > 0 ? PartitionedRateLimiter.Create<string, string>(id => PerMinute(id, settings.LimitPerDevice)) : null;
-        var perAddress = settings.LimitPerAddress > 0
-            ? PartitionedRateLimiter.Create<HttpContext, string>(http => PerMinute(http.Connection.RemoteIpAddress?.ToString() ?? "", settings.LimitPerAddress))
-            : null;
-        IDisposable?[] limiters = [perDevice, perAddress];
+        // The limits count in real time, whatever clock the scripts read; they run no timer, so an idle server sleeps.
+        var perDevice = settings.LimitPerDevice > 0 ? new MinuteLimit(settings.LimitPerDevice, TimeProvider.System) : null;
+        var perAddress = settings.LimitPerAddress > 0 ? new MinuteLimit(settings.LimitPerAddress, TimeProvider.System) : null;
         builder.Services.AddSingleton(services => new ServerContext(database, settings, options.Clock, services.GetRequiredService<StorageFaults>(), perDevice));
         if (options.ConfigureLogging is { } configure)
         {
@@ -123,7 +115,7 @@ public static class GameServer
         // Where request lines are not logged (the game's own server logs only warnings), no request pays for timing one.
         if (requests.IsEnabled(LogLevel.Information))
             app.Use((http, next) => LogRequestAsync(requests, http, next));
-        // Not the framework's rate-limiting middleware: it makes a limiter of its own that it never disposes.
+        // Not the framework's rate-limiting middleware: its limiters wake ten times a second, and one of them is never disposed.
         if (perAddress != null) app.Use((http, next) => LimitAsync(perAddress, http, next));
         RecordScripts.Map(app);
         ClockScripts.Map(app);
@@ -133,7 +125,7 @@ public static class GameServer
         SettingsScripts.Map(app);
         EmbeddedFiles.Map(app);
         LeaderPages.Map(app);
-        return (app, limiters);
+        return app;
     }
 
     private static async Task AfterAsync(Task preparing, HttpContext http, RequestDelegate next)
@@ -155,20 +147,10 @@ public static class GameServer
         }
     }
 
-    /// <summary>A fixed window of a minute: <paramref name="permits"/> requests, and none waits for the next window.</summary>
-    private static RateLimitPartition<string> PerMinute(string key, int permits) =>
-        RateLimitPartition.GetFixedWindowLimiter(key, _ => new FixedWindowRateLimiterOptions
-        {
-            PermitLimit = permits,
-            Window = TimeSpan.FromMinutes(1),
-            QueueLimit = 0,
-        });
-
     /// <summary>A request past its address's limit gets 429 and goes no further.</summary>
-    private static async Task LimitAsync(PartitionedRateLimiter<HttpContext> limiter, HttpContext http, RequestDelegate next)
+    private static async Task LimitAsync(MinuteLimit limit, HttpContext http, RequestDelegate next)
     {
-        using var lease = limiter.AttemptAcquire(http);
-        if (!lease.IsAcquired)
+        if (!limit.TryTake(http.Connection.RemoteIpAddress?.ToString() ?? ""))
         {
             http.Response.StatusCode = StatusCodes.Status429TooManyRequests;
             await http.Response.WriteAsync("too many requests from this address", http.RequestAborted);

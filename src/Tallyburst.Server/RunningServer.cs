@@ -8,13 +8,11 @@ public sealed class RunningServer : IAsyncDisposable
 {
     private readonly WebApplication app;
     private readonly Database database;
-    private readonly IDisposable?[] limiters;
 
-    internal RunningServer(WebApplication app, Database database, IDisposable?[] limiters, Uri baseAddress)
+    internal RunningServer(WebApplication app, Database database, Uri baseAddress)
     {
         this.app = app;
         this.database = database;
-        this.limiters = limiters;
         BaseAddress = baseAddress;
     }
 
@@ -39,7 +37,6 @@ public sealed class RunningServer : IAsyncDisposable
     {
         await app.StopAsync();
         await app.DisposeAsync();
-        foreach (var limiter in limiters) limiter?.Dispose();
         await database.ReleaseAsync();
     }
 }

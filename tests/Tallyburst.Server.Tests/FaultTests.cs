@@ -118,7 +118,7 @@ public sealed class FaultTests
                 GC.WaitForPendingFinalizers();
                 await Task.Delay(50);
             }
-            // The limiters' timers held every stopped server, its routes and its database, for good.
+            // A timer left running holds a stopped server, its routes and its database, for good (the framework's limiters did).
             Assert.False(services.IsAlive);
         }
         finally

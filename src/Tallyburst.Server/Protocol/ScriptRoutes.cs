@@ -46,11 +46,10 @@ internal static class ScriptRoutes
     /// <summary>A device past its posts a minute is refused before anything is read or changed.</summary>
     private static void LimitDevice(ServerContext server, IFormCollection form)
     {
-        if (server.DeviceLimiter is not { } limiter)
+        if (server.DeviceLimit is not { } limit)
             return;
         var id = form.TryGetValue("device_uid", out var lower) ? lower.ToString() : form["Device_uid"].ToString();
-        using var lease = limiter.AttemptAcquire(id);
-        if (!lease.IsAcquired)
+        if (!limit.TryTake(id))
             throw new RequestException(StatusCodes.Status429TooManyRequests, "too many requests from this device");
     }
 
