@@ -13,7 +13,7 @@ namespace Tallyburst.Tools.Bench;
 internal static class BenchCommand
 {
     private const double FrameBudgetMs = 1000.0 / 60;
-    private static readonly string[] Groups = ["scenes", "window", "start", "memory", "server"];
+    private static readonly string[] Groups = ["scenes", "window", "start", "memory", "server", "fill"];
 
     public static Command Create()
     {
@@ -21,7 +21,7 @@ internal static class BenchCommand
         var seconds = new Option<double>("--seconds") { Description = "Seconds of load on the server.", DefaultValueFactory = _ => 5 };
         var only = new Option<string[]>("--only")
         {
-            Description = "Measure only these groups of figures: scenes (builds and idle allocation), window (frames), start (process start to a usable lobby), memory, server.",
+            Description = "Measure only these groups of figures: scenes (builds and idle allocation), window (frames), start (process start to a usable lobby), memory, server, fill (every keno room in play, off screen).",
             AllowMultipleArgumentsPerToken = true,
         };
         only.AcceptOnlyFromAmong(Groups);
@@ -64,6 +64,8 @@ internal static class BenchCommand
         }
         if (only.Contains("server"))
             figures.AddRange(Server(load));
+        if (only.Contains("fill"))
+            figures.AddRange(RoomFills(scenes, frames));
         return figures;
     }
 
@@ -202,33 +204,54 @@ internal static class BenchCommand
     private static SessionRun InSession(GameWindow window, TimeSpan stretch, SoakScene? scene, bool play, bool fill = true)
     {
         using var session = ToolSession.Start(seed: 3);
-        if (scene != null) GameCommands.Add(new Engine.Hosting.PlayScript(session.Host, TextWriter.Null), session).Run([scene.OpenLine]);
-        // Idle means the screen left to itself after its opening has played out.
-        session.Host.Run(3);
-        var host = session.Host;
-        void StartGame()
-        {
-            host.Click("Button Quick Pick");
-            host.Step();
-            host.Click("Button Play");
-        }
-        if (play) StartGame();
-        var run = WindowFrames.Measure(window, host.Stage, stretch);
+        OpenAndPlay(session, scene, play);
+        var run = WindowFrames.Measure(window, session.Host.Stage, stretch);
         if (!fill) return new SessionRun(run, 0);
         // The same screen again off screen, from the same start, for the pixels its frames fill.
         using var again = ToolSession.Start(seed: 3);
-        if (scene != null) GameCommands.Add(new Engine.Hosting.PlayScript(again.Host, TextWriter.Null), again).Run([scene.OpenLine]);
-        again.Host.Run(3);
-        host = again.Host;
-        if (play) StartGame();
-        var (screens, _) = PixelFill.Measure(host, (int)(stretch.TotalSeconds * 60));
+        OpenAndPlay(again, scene, play);
+        var (screens, _) = PixelFill.Measure(again.Host, (int)(stretch.TotalSeconds * 60));
         return new SessionRun(run, screens);
     }
+
+    /// <summary>Opens the screen (the lobby when none), lets its opening play out and, in play, starts a game.</summary>
+    private static void OpenAndPlay(ToolSession session, SoakScene? scene, bool play)
+    {
+        if (scene != null) GameCommands.Add(new Engine.Hosting.PlayScript(session.Host, TextWriter.Null), session).Run([scene.OpenLine]);
+        // Idle means the screen left to itself after its opening has played out.
+        session.Host.Run(3);
+        if (!play) return;
+        var host = session.Host;
+        host.Click("Button Quick Pick");
+        host.Step();
+        host.Click("Button Play");
+    }
+
+    /// <summary>
+    /// The screens every keno room's frames fill in play, off screen, each from the same start as the window's
+    /// figure, over the same stretch of logic frames.
+    /// </summary>
+    private static IEnumerable<Figure> RoomFills(IReadOnlyList<SoakScene> scenes, int frames)
+    {
+        Console.Error.WriteLine("bench: fill");
+        var stretch = (int)(Math.Max(3, frames / 60.0) * 60);
+        foreach (var room in scenes.Where(IsKenoRoom))
+        {
+            using var session = ToolSession.Start(seed: 3);
+            OpenAndPlay(session, room, play: true);
+            var (screens, drawn) = PixelFill.Measure(session.Host, stretch);
+            Console.Error.WriteLine($"bench:   {room.Name}: {Ms.Screens(screens)} screens over {drawn} drawn frames");
+            yield return new Figure($"frame of {room.Name} in play, off screen", $"{Ms.Screens(screens)} screens filled", $"{drawn} of {stretch} frames drawn",
+                "at most 1.3 screens", screens <= 1.3);
+        }
+    }
+
+    private static bool IsKenoRoom(SoakScene scene) => !scene.Overlay && System.Text.RegularExpressions.Regex.IsMatch(scene.Name, @"^Room\d+_Scene$");
 
     /// <summary>The keno room that takes longest to draw; the heaviest screen when there is none.</summary>
     private static SoakScene Heaviest(List<SceneCost> costs)
     {
-        var rooms = costs.Where(c => !c.Scene.Overlay && System.Text.RegularExpressions.Regex.IsMatch(c.Scene.Name, @"^Room\d+_Scene$")).ToList();
+        var rooms = costs.Where(c => IsKenoRoom(c.Scene)).ToList();
         return (rooms.Count > 0 ? rooms : costs).MaxBy(c => c.IdleFrameMs)!.Scene;
     }
 
