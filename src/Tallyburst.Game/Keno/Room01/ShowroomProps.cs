@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Kit;
@@ -17,6 +18,13 @@ internal sealed class ShowroomProps : Node
     public ShowroomProps() : base("Showroom Props")
     {
         Size = new Vector2(Area.Width, Area.Height);
+        // The sign is a node of its own beneath the balls, so that its hum redraws its own box, not the whole run.
+        Add(new DrawnNode((ctx, _) => Sign(Dim).Draw(ctx.Canvas, new SKRect(-SignBox.Width / 2, -SignBox.Height / 2, SignBox.Width / 2, SignBox.Height / 2), null), "Neon Sign")
+        {
+            State = () => Dim ? 1 : 0,
+            Size = new Vector2(SignBox.Width, SignBox.Height),
+            Position = new Vector2(SignBox.MidX, -SignBox.MidY),
+        });
         // The run is never empty: a row of balls waits at the tube's closed end, and each drawn ball rolls out
         // from its head.
         for (var i = 0; i < GlassBallRun.Waiting; i++)
@@ -28,24 +36,19 @@ internal sealed class ShowroomProps : Node
         }
     }
 
-    protected override int? DrawState => Dim.GetHashCode();
+    protected override int? DrawState => 0;
 
     // The sign hums: its brightness wavers now and then.
     private bool Dim => MathF.Sin((float)Stage.Time.Time * 37) > 0.97f;
 
-    protected override void Draw(DrawContext ctx)
+    protected override void Draw(DrawContext ctx) => KitArtCache().Draw(ctx.Canvas, new SKRect(-960, -540, 960, 540), null);
+
+    /// <summary>The sign in its two brightnesses, each recorded once.</summary>
+    private static Sprite Sign(bool dim) => KitArt.Get(("showroom-sign", dim), static k => PictureSprite.Record(SignBox.Size, canvas =>
     {
-        var c = ctx.Canvas;
-        KitArtCache().Draw(c, new SKRect(-960, -540, 960, 540), null);
-        var dim = Dim;
-        // The sign in its two brightnesses, each recorded once.
-        var sign = KitArt.Get(("showroom-sign", dim), static k => PictureSprite.Record(SignBox.Size, canvas =>
-        {
-            canvas.Translate(-SignBox.Left, -SignBox.Top);
-            PaintSign(canvas, k.dim ? 0.35f : 1f);
-        }));
-        sign.Draw(c, SignBox, null);
-    }
+        canvas.Translate(-SignBox.Left, -SignBox.Top);
+        PaintSign(canvas, k.dim ? 0.35f : 1f);
+    }));
 
     private static readonly SKRect SignBox = new(520, -290, 680, 60);
 
