@@ -13,15 +13,15 @@ namespace Tallyburst.Game.Tests.Drawing;
 /// </summary>
 public class KeptFrameTests
 {
-    // The lobby, rooms (among them those whose dice, bet ways, card badges and bubbles say what they draw, and one
-    // whose sign hums apart from the props beneath it), a panel over the lobby, a scratch room, whose foil is
-    // written by code, and the solitaire, whose cards move by the pointer.
+    // The lobby, rooms (among them those whose dice, bet ways, card badges and bubbles say what they draw, one whose
+    // sign hums apart from the props beneath it and one whose beam and lamps are nodes of their own), a panel over
+    // the lobby, a scratch room, whose foil is written by code, and the solitaire, whose cards move by the pointer.
     // Those that keep something moving frame after frame draw most of their frames over the retained layer; the
     // others change now and then, which costs less than drawing a layer, and take none.
     public static TheoryData<string, bool> Scenes() => new()
     {
         { "LobbyScene", true }, { "Room1_Scene", false }, { "Room2_Scene", true }, { "Room4_Scene", true }, { "Room6_Scene", true }, { "Room8_Scene", false },
-        { "Room9_Scene", true }, { "Room18_Scene", true }, { "KenoRankScene", true }, { Tallyburst.Game.Scratch.Rooms.ScratchRooms.Gems.SceneName, true },
+        { "Room9_Scene", true }, { "Room10_Scene", false }, { "Room18_Scene", true }, { "KenoRankScene", true }, { Tallyburst.Game.Scratch.Rooms.ScratchRooms.Gems.SceneName, true },
         { "SolitaireGame", false },
     };
 

@@ -34,8 +34,18 @@ public sealed class LabProps : Node
         _flaskPurple = art["keno/room10/props-flask-purple"];
         _gauge = art["keno/room10/props-gauge"];
         Size = new Vector2(1920, 1080);
-        Add(new DrawnNode((ctx, _) => DrawChamber(ctx), "Chamber") { State = () => HashCode.Combine(LampsStarted, FirstLampLit) });
-        Add(new DrawnNode((ctx, _) => DrawBeamLayer(ctx), "Beam") { State = () => _beam > 0 ? HashCode.Combine(_beam, Stage.Time.Time) : 0 });
+        Add(new DrawnNode((ctx, _) => DrawChamber(ctx), "Chamber") { State = () => 0 });
+        // The two warning lamps over the chamber's cap, each in its own box, so that their turns redraw no more.
+        foreach (var first in new[] { true, false })
+        {
+            Add(new DrawnNode((ctx, _) => DrawWarningLamp(ctx, LampLit(first)), first ? "Lamp 1" : "Lamp 2")
+            {
+                State = () => LampLit(first) ? 1 : 0,
+                Position = new Vector2(ChamberThrow.Chamber.X + (first ? -1 : 1) * LampOffset.X, -LampOffset.Y),
+            });
+        }
+        Add(new BeamNode(this, ground: false));
+        Add(new BeamNode(this, ground: true));
         Add(new DrawnNode((ctx, _) => DrawFront(ctx), "Front") { State = () => CoinsShown ? Stage.Time.Time.GetHashCode() : 0 });
     }
 
@@ -86,24 +96,51 @@ public sealed class LabProps : Node
 
     private static readonly SKRect Glass = new(ChamberThrow.Chamber.X - 180, -360, ChamberThrow.Chamber.X + 180, 290);
 
-    // Three layers, so that each is redrawn only when it changes: the chamber with its lamps, the beam while it
-    // shines, and the hero, the coins while they spill, and the props in front.
+    // Layers apart, so that each is redrawn only when it changes: the chamber with its lamps, the beam while it
+    // shines (its bolt and its glow on the ground), and the hero, the coins while they spill, and the props in front.
     private void DrawChamber(DrawContext ctx)
     {
-        var chamber = KitArt.Get(("room10-chamber", LampsStarted && FirstLampLit, LampsStarted && !FirstLampLit), static k =>
+        var chamber = KitArt.Get("room10-chamber", static _ =>
             PictureSprite.Record(ChamberBox.Size, p =>
             {
                 p.Translate(-ChamberBox.Left, -ChamberBox.Top);
-                PaintChamber(p, k.Item2, k.Item3);
+                PaintChamber(p);
             }));
         var box = ChamberBox;
         box.Offset(ChamberThrow.Chamber.X, 0);
         chamber.Draw(ctx.Canvas, box, ctx.ImagePaint(_paint));
     }
 
-    private void DrawBeamLayer(DrawContext ctx)
+    private static readonly SKPoint BeamFrom = new(Glass.MidX, Glass.Top - 100), BeamTo = new(Glass.MidX, Glass.Bottom - 20);
+
+    // How far the bolt's kinks swing either side, and how far its glow and the glow on the ground reach past what
+    // they stroke (half the stroke and three times the blur).
+    private const float KinkSwing = 34, BoltReach = 11 + 3 * 12, GroundReach = 3 * 18;
+
+    /// <summary>
+    /// The beam while it shines, in two nodes: the bolt changes when its strength or its kinks do and damages only
+    /// the column it swings in; the glow on the ground beneath it changes with its strength alone.
+    /// </summary>
+    private sealed class BeamNode(LabProps props, bool ground) : Node(ground ? "Beam Ground" : "Beam")
     {
-        if (_beam > 0) DrawBeam(ctx.Canvas, ctx, new SKPoint(Glass.MidX, Glass.Top - 100), new SKPoint(Glass.MidX, Glass.Bottom - 20), (float)Stage.Time.Time);
+        protected override int? DrawState => props._beam <= 0 ? 0 : ground ? props.BeamAlpha : HashCode.Combine(props.BeamAlpha, Kinks((float)Stage.Time.Time));
+
+        protected override bool DrawnParts(List<SKRect> parts)
+        {
+            if (props._beam <= 0) return true;
+            const float side = KinkSwing + BoltReach;
+            parts.Add(ground
+                ? new SKRect(BeamTo.X - 120 - GroundReach, BeamTo.Y - 20 - GroundReach, BeamTo.X + 120 + GroundReach, BeamTo.Y + 20 + GroundReach)
+                : new SKRect(BeamFrom.X - side, BeamFrom.Y - BoltReach, BeamFrom.X + side, BeamTo.Y + BoltReach));
+            return true;
+        }
+
+        protected override void Draw(DrawContext ctx)
+        {
+            if (props._beam <= 0) return;
+            if (ground) props.DrawGround(ctx.Canvas, ctx, BeamTo);
+            else props.DrawBolt(ctx.Canvas, ctx, BeamFrom, BeamTo, (float)Stage.Time.Time);
+        }
     }
 
     private void DrawFront(DrawContext ctx)
@@ -118,8 +155,26 @@ public sealed class LabProps : Node
         _gauge.Draw(c, new SKRect(x - 260, -300, x - 180, -220), null);
     }
 
-    /// <summary>The chamber: a tall glass case with steel caps, y down in canvas units, centred on x = 0.</summary>
-    private static void PaintChamber(SKCanvas c, bool firstLit, bool secondLit)
+    private bool LampLit(bool first) => LampsStarted && FirstLampLit == first;
+
+    /// <summary>Where the lamps stand from the chamber's centre line, y down: over the cap, near either side of the glass.</summary>
+    private static readonly SKPoint LampOffset = new(180 - 20, -360 - 52);
+
+    // A lit lamp's glow reaches 30 plus three times its blur from its centre.
+    private const float LampReach = 30 + 3 * 14;
+
+    private void DrawWarningLamp(DrawContext ctx, bool lit)
+    {
+        var lamp = KitArt.Get(("room10-lamp", lit), static k => PictureSprite.Record(new SKSize(2 * LampReach, 2 * LampReach), p =>
+        {
+            p.Translate(LampReach, LampReach);
+            DrawLamp(p, SKPoint.Empty, k.lit);
+        }));
+        lamp.Draw(ctx.Canvas, new SKRect(-LampReach, -LampReach, LampReach, LampReach), ctx.ImagePaint(_paint));
+    }
+
+    /// <summary>The chamber without its lamps: a tall glass case with steel caps, y down in canvas units, centred on x = 0.</summary>
+    private static void PaintChamber(SKCanvas c)
     {
         const float x = 0;
         var glass = new SKRect(x - 180, -360, x + 180, 290);
@@ -143,8 +198,6 @@ public sealed class LabProps : Node
         for (var k = 0; k < 6; k++) c.DrawOval(new SKRect(x - 46, glass.Top - 110 + k * 14, x + 46, glass.Top - 96 + k * 14), copper);
         using var ball = new SKPaint { IsAntialias = true, Color = new SKColor(0xc8, 0xd8, 0xe8) };
         c.DrawCircle(x, glass.Top - 130, 28, ball);
-        DrawLamp(c, new SKPoint(glass.Left + 20, glass.Top - 52), firstLit);
-        DrawLamp(c, new SKPoint(glass.Right - 20, glass.Top - 52), secondLit);
     }
 
     private static void DrawLamp(SKCanvas c, SKPoint at, bool lit)
@@ -161,17 +214,22 @@ public sealed class LabProps : Node
         c.DrawCircle(at, 16, paint);
     }
 
+    private byte BeamAlpha => (byte)Math.Clamp(_beam, 0, 255);
+
+    /// <summary>Which of the bolt's shapes shows at a time: a new one 24 times a second.</summary>
+    private static int Kinks(float t) => (int)(t * 24);
+
     /// <summary>A jagged bolt that redraws its kinks many times a second, with a glow around it.</summary>
-    private void DrawBeam(SKCanvas c, DrawContext ctx, SKPoint from, SKPoint to, float t)
+    private void DrawBolt(SKCanvas c, DrawContext ctx, SKPoint from, SKPoint to, float t)
     {
-        var alpha = (byte)Math.Clamp(_beam, 0, 255);
+        var alpha = BeamAlpha;
         using var builder = new SKPathBuilder();
         builder.MoveTo(from);
-        var seed = (int)(t * 24);
+        var seed = Kinks(t);
         for (var k = 1; k < 12; k++)
         {
             var f = k / 12f;
-            var jitter = MathF.Sin(seed * 12.9898f + k * 78.233f) * 34;
+            var jitter = MathF.Sin(seed * 12.9898f + k * 78.233f) * KinkSwing;
             builder.LineTo(from.X + jitter, from.Y + (to.Y - from.Y) * f);
         }
         builder.LineTo(to);
@@ -180,7 +238,12 @@ public sealed class LabProps : Node
         c.DrawPath(path, glow);
         using var core = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, StrokeJoin = SKStrokeJoin.Round, Color = ctx.Apply(SKColors.White.WithAlpha(alpha)) };
         c.DrawPath(path, core);
-        using var ground = new SKPaint { IsAntialias = true, Color = ctx.Apply(Spark.WithAlpha((byte)(alpha * 0.6f))), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 18) };
+    }
+
+    /// <summary>The glow the beam casts where it strikes.</summary>
+    private void DrawGround(SKCanvas c, DrawContext ctx, SKPoint to)
+    {
+        using var ground = new SKPaint { IsAntialias = true, Color = ctx.Apply(Spark.WithAlpha((byte)(BeamAlpha * 0.6f))), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 18) };
         c.DrawOval(new SKRect(to.X - 120, to.Y - 20, to.X + 120, to.Y + 20), ground);
     }
 
