@@ -26,7 +26,7 @@ public sealed class KenoCell : Button
         _look = look;
         Size = size;
         DragTolerance = 60;
-        Fire = Add(new DrawnNode((ctx, _) => DrawFire(ctx), "Ani01_fire_weapon") { Active = false });
+        Fire = Add(new DrawnNode((ctx, _) => DrawFire(ctx), "Ani01_fire_weapon") { Active = false, State = () => FireStep });
         Face = Add(new DrawnNode((ctx, _) => DrawFace(ctx), "Face_Image") { Active = false });
         Text = Add(new Label(number.ToString(CultureInfo.InvariantCulture), size.Y * 0.46f, "Text")
         {
@@ -143,10 +143,15 @@ public sealed class KenoCell : Button
         }
     }
 
+    /// <summary>The glow's strength moves on 30 times a second, every other frame, where no eye tells it from 60.</summary>
+    private const double FireSteps = 30;
+
+    private int FireStep => (int)Math.Floor((OwnerScene?.Stage.Time.Time ?? 0) * FireSteps);
+
     private void DrawFire(DrawContext ctx)
     {
         // A flickering glow round the hit: its strength follows the game clock, so it moves while the cell rests.
-        var t = (float)(OwnerScene?.Stage.Time.Time ?? 0);
+        var t = (float)(FireStep / FireSteps);
         var pulse = 0.6f + 0.4f * MathF.Sin(t * 9 + Number);
         var glow = Effect(SKPaintStyle.Stroke, 4, ctx.Apply(new SKColor(0xff, 0xf0, 0x80, (byte)(255 * pulse))));
         glow.MaskFilter = Glow;
