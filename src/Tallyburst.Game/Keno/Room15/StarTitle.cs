@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 
@@ -19,6 +20,17 @@ public sealed class StarTitle : Node
     {
         _star = star;
         Size = new Vector2(1000, 120);
+        // Each star is a node of its own, so that a lit star's twinkle redraws its own box, not the whole arc.
+        for (var i = 0; i < Stars; i++)
+        {
+            var index = i;
+            // A gentle arc of stars across the sky over the card, lit from left to right.
+            Add(new DrawnNode((ctx, _) => DrawStar(ctx, index), $"Star {i}")
+            {
+                State = () => StarSize(index).GetHashCode(),
+                Position = new Vector2(-450 + i * 180, -MathF.Abs(i - 2.5f) * 10),
+            });
+        }
     }
 
     /// <summary>The step the cycle stands on, 0 to 17.</summary>
@@ -37,19 +49,15 @@ public sealed class StarTitle : Node
     /// <summary>One half-second step; step 0 leaves the stars as they were, which is all six.</summary>
     public void Advance() => Step = (Step + 1) % Steps;
 
-    protected override void Draw(DrawContext ctx)
+    /// <summary>A lit star twinkles, swelling and shrinking a little; an unlit one stays small.</summary>
+    private float StarSize(int i) => i < Lit ? 64 * (1 + 0.06f * MathF.Sin((float)Stage.Time.Time * 5 + i)) : 46;
+
+    private void DrawStar(DrawContext ctx, int i)
     {
-        var t = (float)Stage.Time.Time;
         using var paint = new SKPaint { IsAntialias = true };
-        for (var i = 0; i < Stars; i++)
-        {
-            // A gentle arc of stars across the sky over the card, lit from left to right.
-            var x = -450 + i * 180;
-            var y = MathF.Abs(i - 2.5f) * 10;
-            var on = i < Lit;
-            var size = (on ? 64 : 46) * (on ? 1 + 0.06f * MathF.Sin(t * 5 + i) : 1);
-            paint.Color = SKColors.White.WithAlpha((byte)((on ? 255 : 70) * ctx.Alpha));
-            _star.Draw(ctx.Canvas, new SKRect(x - size / 2, y - size / 2, x + size / 2, y + size / 2), paint);
-        }
+        var on = i < Lit;
+        var size = StarSize(i);
+        paint.Color = SKColors.White.WithAlpha((byte)((on ? 255 : 70) * ctx.Alpha));
+        _star.Draw(ctx.Canvas, new SKRect(-size / 2, -size / 2, size / 2, size / 2), paint);
     }
 }
