@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Kit;
@@ -19,14 +20,18 @@ public sealed class BrickWall : Node
     private const float Bleed = 3;
 
     private readonly SKPaint _paint = new() { IsAntialias = true };
-    private readonly IReadOnlyList<Vector2> _places;
     private readonly bool[] _broken = new bool[KenoSizes.Drawn];
     private readonly float[] _brokenAt = new float[KenoSizes.Drawn];
 
     public BrickWall(IReadOnlyList<Vector2> places) : base("Brick Wall")
     {
-        _places = places;
         Size = new Vector2(1920, 1080);
+        // Each brick is a node of its own at its place, so that a breaking brick redraws its own pieces alone.
+        for (var slot = 0; slot < places.Count; slot++)
+        {
+            var index = slot;
+            Add(new DrawnNode((ctx, _) => DrawBrick(ctx, index), $"Brick {slot}") { State = () => BrickState(index), Position = places[slot] });
+        }
     }
 
     public bool IsBroken(int slot) => _broken[slot];
@@ -39,35 +44,21 @@ public sealed class BrickWall : Node
         _brokenAt[slot] = (float)Stage.Time.Time;
     }
 
-    // The wall changes with which bricks stand and, while a broken one's pieces still fall, with the time.
-    protected override int? DrawState
+    // A brick changes when it breaks and, while its pieces still fall, with the time.
+    private int BrickState(int slot)
     {
-        get
-        {
-            var t = (float)Stage.Time.Time;
-            var state = new HashCode();
-            for (var slot = 0; slot < _places.Count; slot++)
-            {
-                state.Add(_broken[slot]);
-                if (_broken[slot] && t - _brokenAt[slot] < BreakSeconds) state.Add(t);
-            }
-            return state.ToHashCode();
-        }
+        if (!_broken[slot]) return 0;
+        var t = (float)Stage.Time.Time;
+        return t - _brokenAt[slot] < BreakSeconds ? HashCode.Combine(1, t) : 1;
     }
 
     private const float BreakSeconds = 0.45f;
 
-    protected override void Draw(DrawContext ctx)
+    private void DrawBrick(DrawContext ctx, int slot)
     {
-        var c = ctx.Canvas;
         var t = (float)Stage.Time.Time;
-        for (var slot = 0; slot < _places.Count; slot++)
-        {
-            // Node positions are y up; the drawing frame is y down.
-            var p = new SKPoint(_places[slot].X, -_places[slot].Y);
-            if (_broken[slot]) PaintBroken(ctx, p, Math.Min(1, (t - _brokenAt[slot]) / BreakSeconds));
-            else Brick.DrawCrisp(c, new SKRect(p.X - BrickWidth / 2 - Bleed, p.Y - BrickHeight / 2 - Bleed, p.X + BrickWidth / 2 + Bleed, p.Y + BrickHeight / 2 + Bleed), ctx.ImagePaint(_paint));
-        }
+        if (_broken[slot]) PaintBroken(ctx, SKPoint.Empty, Math.Min(1, (t - _brokenAt[slot]) / BreakSeconds));
+        else Brick.DrawCrisp(ctx.Canvas, new SKRect(-BrickWidth / 2 - Bleed, -BrickHeight / 2 - Bleed, BrickWidth / 2 + Bleed, BrickHeight / 2 + Bleed), ctx.ImagePaint(_paint));
     }
 
     // Every whole brick looks the same: one picture, recorded once and drawn as an image at every place that holds
