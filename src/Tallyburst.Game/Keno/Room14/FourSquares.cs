@@ -31,7 +31,12 @@ public sealed class FourSquares : Node
         {
             var square = i;
             var place = new Vector2(i % 2 == 0 ? -72 : 72, i < 2 ? 92 : -40);
-            var frame = Add(new DrawnNode((ctx, n) => PaintSquare(ctx, n, _hit[square]), "Square " + Captions[i]) { Size = new Vector2(128, 118), Position = place });
+            var frame = Add(new DrawnNode((ctx, n) => PaintSquare(ctx, n, _hit[square]), "Square " + Captions[i])
+            {
+                Size = new Vector2(128, 118),
+                Position = place,
+                State = () => _hit[square] ? 1 : 0,
+            });
             frame.Add(new Label(Captions[i], 20, "Square Caption") { Size = new Vector2(110, 24), Y = 40, Color = new SKColor(0xd8, 0xc8, 0xff) });
             _numbers[i] = frame.Add(new Label(Waiting, 44, "Square Number") { Size = new Vector2(110, 60), Y = -12, Color = SKColors.White });
         }
