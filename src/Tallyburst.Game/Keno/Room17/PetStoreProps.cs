@@ -27,6 +27,8 @@ internal sealed class PetStoreProps : Node
         _tennisBall = Add(new ImageNode(art["keno/room17/props-tennis-ball"], "Tennis Ball") { Size = new Vector2(70, 70), Position = new Vector2(From, Floor), PreserveAspect = true });
     }
 
+    private const float SwaySteps = 30;
+
     protected override void Update(float dt)
     {
         _clock += dt;
@@ -34,8 +36,10 @@ internal sealed class PetStoreProps : Node
         _tennisBall.X = x > To ? From : x;
         _tennisBall.Rotation -= RollSpeed * dt / 35 * 180 / MathF.PI;
         _tennisBall.Y = Floor + MathF.Abs(MathF.Sin(x / 70)) * 60;
-        _bowl.Rotation = MathF.Sin(_clock * 1.3f) * 3;
+        // The bowl's sway and the puppy's wag are small, so they move on 30 times a second, every other frame.
+        var sway = MathF.Floor(_clock * SwaySteps) / SwaySteps;
+        _bowl.Rotation = MathF.Sin(sway * 1.3f) * 3;
         // The puppy's tail end wags the whole pup a little.
-        _hero.Rotation = MathF.Sin(_clock * 5) * 1.5f;
+        _hero.Rotation = MathF.Sin(sway * 5) * 1.5f;
     }
 }
