@@ -184,7 +184,7 @@ internal static class BenchCommand
             $"lobby {Ms.Cores(r.Lobby.Cores)}, idle room {Ms.Cores(r.Idle.Cores)}, in play {Ms.Cores(r.Played.Cores)} (frame {Ms.Of(r.Played.FrameMs.Mean)})";
         var ratio = Cores(cpu) / Cores(gl);
         var wanted = ratio <= 0.6 ? WindowRenderer.Cpu : WindowRenderer.Gl;
-        return new Figure("Skia's CPU renderer against the GL path on software GL", $"{Ms.Times(ratio)}: {Each(cpu)}; the desktop chooses {first}",
+        return new Figure("Skia's CPU renderer against the GL path on software GL", $"{Ms.Times(ratio)}: {Each(cpu)}; the desktop chooses {(first == WindowRenderer.Cpu ? "the CPU renderer" : "GL")}",
             $"GL: {Each(gl)}", "chosen where it costs at most 0.6", first == wanted);
     }
 
