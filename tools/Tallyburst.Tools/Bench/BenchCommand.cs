@@ -28,7 +28,8 @@ internal static class BenchCommand
         var command = new Command("bench", "Speed figures beside their baselines, as a table.") { frames, seconds, only };
         command.SetAction(parsed =>
         {
-            var chosen = parsed.GetValue(only) is { Length: > 0 } some ? some.ToHashSet() : Groups.ToHashSet();
+            // Every room's fill is asked for by name; a full run measures the heaviest room alone, in the window.
+            var chosen = parsed.GetValue(only) is { Length: > 0 } some ? some.ToHashSet() : Groups.Where(g => g != "fill").ToHashSet();
             var figures = Run(Math.Max(60, parsed.GetValue(frames)), TimeSpan.FromSeconds(Math.Max(1, parsed.GetValue(seconds))), chosen);
             Console.WriteLine(Figure.Table(figures));
             return figures.All(f => f.Met) ? 0 : 1;
