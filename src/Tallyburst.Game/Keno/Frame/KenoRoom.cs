@@ -184,6 +184,9 @@ public abstract class KenoRoom : Scene
 
     public void ClearWin() => ShowWin(0);
     public Label Ticker { get; private set; } = null!;
+
+    /// <summary>The ticker's plate; a room whose ticker says nothing shows it only while it writes there itself.</summary>
+    public Plate TickerWell { get; private set; } = null!;
     public GameNotice Notice { get; private set; } = null!;
     public LoadingCover Loading { get; private set; } = null!;
     public AnimalTarget Animal { get; private set; } = null!;
@@ -282,6 +285,7 @@ public abstract class KenoRoom : Scene
         if (TickerOnBonus)
         {
             Ticker.Text = Settings.BonusTicker;
+            TickerWell.Active = true;
             return;
         }
         Ticker.Text = Settings.Ticker[_tickerIndex % Settings.Ticker.Count];
@@ -296,8 +300,12 @@ public abstract class KenoRoom : Scene
         // Between the balance and the level gauge, clear of both.
         var title = Add(new TitleText(Look.Title, new Vector2(600, 100), 64, "Room Title") { Y = Top.Y, Anchor = EdgeAnchor.Top });
         if (Look.TitleFill != null) title.Fill = Look.TitleFill;
-        var tickerWell = Add(new Plate(new Vector2(l.PaytableSize.X, 56), PlateMaterial.Glass, PlateShape.Pill, "Ticker Well") { Position = l.Ticker });
-        Ticker = tickerWell.Add(new Label(Settings.Ticker[0], 26, "Game Info") { Size = new Vector2(l.PaytableSize.X - 40, 40), Color = Palette.TextGold });
+        TickerWell = Add(new Plate(new Vector2(l.PaytableSize.X, 56), PlateMaterial.Glass, PlateShape.Pill, "Ticker Well")
+        {
+            Position = l.Ticker,
+            Active = Settings.Ticker.Any(text => text.Length > 0),
+        });
+        Ticker = TickerWell.Add(new Label(Settings.Ticker[0], 26, "Game Info") { Size = new Vector2(l.PaytableSize.X - 40, 40), Color = Palette.TextGold });
         Paytable = Add(new PaytableView(l.PaytableSize, Look.Plates, CreatePayRows()) { Position = l.Paytable });
         WinAmount = Add(new Plate(new Vector2(l.PaytableSize.X, 70), PlateMaterial.Glass, PlateShape.Pill, "Win Amount") { Position = l.WinAmount, Active = false });
         WinAmount.Add(new Label("WIN", 24, "Win Caption") { Size = new Vector2(80, 30), X = -l.PaytableSize.X / 2 + 60, Color = Palette.TextSoft });

@@ -109,6 +109,7 @@ public sealed class Room13Mgr : KenoRoom
         if (Room13Rule.Message(outcome) is not { } text) return;
         // The message stays for two seconds, then blinks a second on and a second off.
         Message.Text = text;
+        TickerWell.Active = true;
         Message.Active = true;
         _blink = Every(1, () => Message.Active = !Message.Active, firstDelay: 2);
     }
@@ -118,5 +119,6 @@ public sealed class Room13Mgr : KenoRoom
         _blink?.Cancel();
         _blink = null;
         Message.Active = false;
+        TickerWell.Active = false;
     }
 }

@@ -21,6 +21,8 @@ public sealed class JungleRoomTests
     {
         using var h = Room(JungleRule.FirstBallLastSpot());
         Assert.Equal(42, Jungle(h).Marks.Spot);
+        // The jungle runs no ticker: its plate stays away until there is a message to carry.
+        Assert.False(h.Room.TickerWell.Active);
         var stake = h.Stake;
         h.Click("Button Play");
         h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.m_KenoTotalPlay13 == 1);
@@ -31,6 +33,7 @@ public sealed class JungleRoomTests
         Assert.Equal(100_000 - stake + outcome.Pay, h.State.m_credits);
         Assert.All(h.State.m_DAY1_GOAL, goal => Assert.Equal(0, goal));
         Assert.True(Jungle(h).Message.Active);
+        Assert.True(h.Room.TickerWell.Active);
         Assert.Equal("1st Draw - LastSpot Hit (3x)", Jungle(h).Message.Text);
         Assert.Equal("1", Jungle(h).Marks.First.Text);
         // The paytable shows the game's factor until the next game, even across a bet change.
@@ -52,6 +55,7 @@ public sealed class JungleRoomTests
         h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.m_KenoTotalPlay13 == 1);
         Assert.Equal(0, h.Game.Outcome!.Pay);
         Assert.False(Jungle(h).Message.Active);
+        Assert.False(h.Room.TickerWell.Active);
         var row = KenoPaytable.ShownHits(3).ToList().IndexOf(3);
         Assert.Equal(KenoRoom.Money(h.Game.Paytable[3, 3] * h.Stake), h.Room.Paytable.PayTexts[row].Text);
         h.Click("Button Wipe");
