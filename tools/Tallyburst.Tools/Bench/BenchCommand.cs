@@ -207,22 +207,11 @@ internal static class BenchCommand
         using var session = ToolSession.Start(seed: 3);
         OpenAndPlay(session, slot, play: false);
         var host = session.Host;
-        System.Numerics.Vector2? pressed = null;
-        // A press on one drawn frame, its release on the next, as a hand makes them.
+        // The press and its release go in at once, between two frames, so that the window's own pointer (wherever
+        // it rests) cannot come between them; the slot's flow takes it from there.
         void Press()
         {
-            if (pressed is { } at)
-            {
-                host.PointerUp(at);
-                pressed = null;
-            }
-            else if (host.FindShown("Button Spin") is Engine.Controls.Button { Enabled: true } spin)
-            {
-                at = Engine.Hosting.HeadlessHost.CentreOf(spin);
-                host.PointerMove(at);
-                host.PointerDown(at);
-                pressed = at;
-            }
+            if (host.FindShown("Button Spin") is Engine.Controls.Button { Enabled: true }) host.Click("Button Spin");
         }
         Press();
         return WindowFrames.Measure(window, host.Stage, stretch, Press);
