@@ -43,10 +43,13 @@ internal static class RestFigures
         return new Rest(scene, presented, counts.OrderByDescending(c => c.Value).Take(6).Select(c => (c.Key, c.Value)).ToList());
     }
 
-    /// <summary>Opens the screen (none: the lobby) and lets its opening play out, as a player who then leaves it.</summary>
+    /// <summary>
+    /// Opens the screen (none: the lobby) once the lobby's start with the server has given the player his credits,
+    /// and lets its opening play out, as a player who then leaves it.
+    /// </summary>
     public static void Open(ToolSession session, SoakScene? scene)
     {
-        if (scene != null) GameCommands.Add(new Engine.Hosting.PlayScript(session.Host, TextWriter.Null), session).Run([scene.OpenLine]);
+        if (scene != null) GameCommands.Add(new Engine.Hosting.PlayScript(session.Host, TextWriter.Null), session).Run([ScreenCatalog.Ready, scene.OpenLine]);
         session.Host.Run(3);
     }
 
