@@ -96,7 +96,9 @@ public static class Program
         GameApp.ReadAhead(log);
         // Without --server the game runs its own private server on a free loopback port, on this data folder; it
         // starts while the window opens.
-        var starting = Task.Run(() => EmbeddedServer.StartUnlessRemote(options, folder.Path, log));
+        // A folder without a device id has made no player yet, so an empty database there lost nothing.
+        var folderIsNew = !Path.Exists(folder.DeviceIdPath);
+        var starting = Task.Run(() => EmbeddedServer.StartUnlessRemote(options, folder.Path, folderIsNew, log));
         using var window = OpenBeside(starting);
         log.Info(window.RendererNote);
         var app = new GameApp(options, folder, settings, log)

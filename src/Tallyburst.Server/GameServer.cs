@@ -50,7 +50,10 @@ public static class GameServer
         Database.RequireWritable(options.DataDirectory);
         var settings = SettingsFile.Load(options.DataDirectory);
         if (options.OfferedGames is [_, ..] offered) settings = settings with { OfferedGames = offered };
-        var database = new Database(Path.Combine(options.DataDirectory, Database.FileName), options.HoldDatabaseSize);
+        var databasePath = Path.Combine(options.DataDirectory, Database.FileName);
+        if (!options.FolderIsNew && new FileInfo(databasePath) is { Exists: true, Length: 0 })
+            throw new DatabaseException(Database.Unusable(databasePath, "the file is empty"));
+        var database = new Database(databasePath, options.HoldDatabaseSize);
         DefaultTypeMap.MatchNamesWithUnderscores = true;
         // The database is checked and brought up to date on a thread of its own (a game starting beside the server
         // keeps the thread pool busy) while the web host is put together and starts listening; a request that comes
