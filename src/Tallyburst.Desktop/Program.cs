@@ -126,6 +126,12 @@ public static class Program
             app.Connect(server.Address, server.IsEmbedded);
             window.Run(stage);
         }
+        catch (DataFolderException ex)
+        {
+            // A data folder that cannot serve (a device id that cannot be read) is reported in one line, as at the start.
+            log.Error(ex.Message);
+            throw;
+        }
         catch (Exception ex)
         {
             log.Error($"The game stopped on an error: {ex}");

@@ -66,6 +66,10 @@ public sealed class DataFolder : IDisposable
         return new DataFolder(full, lockFile);
     }
 
+    /// <summary>Moves a damaged file of the folder aside as "NAME.bad-N", as a damaged settings file is.</summary>
+    /// <returns>The new name, or null when the file could not be moved.</returns>
+    public static string? SetAside(string path) => SettingsFile.SetAside(path);
+
     /// <summary>Lets go of the folder, so that another copy may use it.</summary>
     public void Dispose() => _lock.Dispose();
 
