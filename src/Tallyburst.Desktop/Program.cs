@@ -90,6 +90,8 @@ public static class Program
 
         using var folder = DataFolder.Open(options.DataDirectory);
         using var log = new FileLog(folder.LogPath, TimeProvider.System);
+        if (log.Problem is { } problem)
+            Console.Error.WriteLine($"tallyburst: {problem}");
         log.Info($"Tallyburst starting; data folder {folder.Path}");
         using var settings = new SettingsStore(folder.SettingsPath, log);
         // The lobby's pictures are read while the server and the window start.
