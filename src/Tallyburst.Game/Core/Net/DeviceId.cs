@@ -30,7 +30,8 @@ public static class DeviceId
         if (DataFolder.SetAside(path) is not { } aside)
             throw new DataFolderException($"The device id {path} is damaged and cannot be moved aside; it is left as it is.");
         // The damaged text may hold most of a credential; the log names only the files.
-        (log ?? NullLog.Instance).Error($"The device id {path} was damaged ({text.Length} characters that are no device id); it is kept as {aside}, and a new one is made, so this device starts as a new player.");
+        var damage = text.Length == 0 ? "it was empty" : $"{text.Length} characters, not a device id";
+        (log ?? NullLog.Instance).Error($"The device id {path} was damaged ({damage}); it is kept as {aside}, and a new one is made, so this device starts as a new player.");
         return Create(path);
     }
 
