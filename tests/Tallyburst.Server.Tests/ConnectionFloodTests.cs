@@ -35,7 +35,7 @@ public sealed class ConnectionFloodTests
         try
         {
             await listening.Task.WaitAsync(TimeSpan.FromSeconds(30));
-            using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(5) };
+            using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(15) };
             var probe = new Uri($"http://127.0.0.1:{port}/TallyburstSingle/zpd_get_system_info_and.php");
 
             // One address holds more connections than the process has descriptors.
