@@ -48,7 +48,7 @@ public sealed class CoinDropGame() : FreeGamePanel(SceneName, FreeTurnSettings.B
 
     protected override string Money(long cents) => MoneyText.Full(cents);
 
-    protected override void Build()
+    protected override void BuildGame()
     {
         BuildFrame("COIN DROP", s => Scenery.Sunburst(s, new SKColor(0x1f, 0x4f, 0xb8), new SKColor(0x06, 0x0a, 0x38)));
         var log = Stage.Log;
