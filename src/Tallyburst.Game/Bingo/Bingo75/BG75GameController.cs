@@ -25,7 +25,7 @@ public sealed class BG75GameController
     public const string WaitTitle = "WAIT";
     public const double CountdownSeconds = 5, ResultWaitSeconds = 50, FirstBallDelay = 3, NextBallDelay = 1.3, PreviewEvery = 1.5;
 
-    private readonly Scene _room;
+    private readonly GameScene _room;
     private readonly BingoScreen _screen;
     private readonly BuyPanel _buy;
     private readonly ResultPanel _result;
@@ -43,7 +43,7 @@ public sealed class BG75GameController
     private bool _waitSoundPlayed;
     private int _previewIndex;
 
-    public BG75GameController(Scene room, BingoScreen screen, BuyPanel buy, ResultPanel result, GameNotice notice, GamePosts posts)
+    public BG75GameController(GameScene room, BingoScreen screen, BuyPanel buy, ResultPanel result, GameNotice notice, GamePosts posts)
     {
         _room = room;
         _screen = screen;
@@ -306,13 +306,17 @@ public sealed class BG75GameController
             ApplyControls();
             return false;
         }
+        _countUp.FinishIfRunning();
+        if (!_room.TryCharge(Cost))
+        {
+            Phase = BingoPhase.Idle;
+            ApplyControls();
+            return false;
+        }
         ResetBG75Game();
         m_nMaxBG75Ball = BingoDraw.LastBallIndex(m_BG75TicketCount, Random);
         _countdown = CountdownSeconds;
-        _countUp.FinishIfRunning();
-        C.m_credits = Cents.Plus(C.m_credits, -Cost);
         _posts.PostPlayCount(PlayCountIndex);
-        _posts.PostCredits();
         CheckCredits();
         Phase = BingoPhase.Countdown;
         ApplyControls();
@@ -553,7 +557,6 @@ public sealed class BG75GameController
         {
             JSAudioManager.PlaySoundEffect("coin_add");
             UpdateCashByAnimation(payout.WinCents);
-            _posts.PostCredits();
             Won?.Invoke(payout.WinDollars);
         }
         _result.Credits.Amount = MoneyText.Full(C.m_credits);
@@ -565,10 +568,9 @@ public sealed class BG75GameController
     private void UpdateCashByAnimation(long plus)
     {
         _countUp.FinishIfRunning();
-        var from = C.m_credits;
-        C.m_credits = Cents.Plus(from, plus);
+        var from = C.Wallet.Pay(plus);
         _buy.Credits.Amount = MoneyText.Full(C.m_credits);
-        _countUp.Start(from, plus);
+        _countUp.Start(from, C.m_credits - from);
     }
 
     public void ClickLobbyOnResult()
@@ -627,8 +629,7 @@ public sealed class BG75GameController
     private void AddCredits(long cents)
     {
         _countUp.FinishIfRunning();
-        C.m_credits = Cents.Plus(C.m_credits, cents);
-        _posts.PostCredits();
+        C.Wallet.Grant(cents);
         CheckCredits();
     }
 

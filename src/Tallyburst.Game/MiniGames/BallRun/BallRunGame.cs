@@ -41,7 +41,6 @@ public sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.Mo
     private Label _score = null!, _overScore = null!;
     private CreditsPlate _menuCredits = null!, _credits = null!;
     private CountUp _countUp = null!;
-    private GameNotice _notice = null!;
     private LoadingCover _loading = null!;
 
     public RunningMouse Mouse { get; private set; } = null!;
@@ -61,10 +60,8 @@ public sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.Mo
 
     public string CreditsText => _credits.Amount;
 
-    protected override void Build()
+    protected override void BuildGame()
     {
-        ConnectServer();
-        _notice = new GameNotice(this);
         _world = Add(new PhysicsWorld(gravityY: 0, name: "Canvas"));
         var ground = _world.World.CreateBody(new AVector2(0, GroundTop - 0.5f), 0, nkast.Aether.Physics2D.Dynamics.BodyType.Static);
         ground.CreateRectangle(40, 1, 1, AVector2.Zero).Tag = "ground";
@@ -192,12 +189,12 @@ public sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.Mo
 
     public void exit()
     {
-        ToLobby(_loading);
+        LeaveToLobby();
     }
 
     protected override bool OnBackKey()
     {
-        _notice.AskToLeave();
+        Notice.AskToLeave();
         return true;
     }
 
@@ -235,7 +232,6 @@ public sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.Mo
         Playing = false;
         Mouse.Enabled = false;
         JSAudioManager.PlaySoundEffect("BallRun_GameOver");
-        PostBalance();
     }
 
     private void Land(FallingCrate crate)
@@ -250,11 +246,8 @@ public sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.Mo
     {
         Mouse.Score++;
         _score.Text = "SCORE: " + Mouse.Score.ToString(CultureInfo.InvariantCulture);
-        var from = C.m_credits;
-        C.m_credits = Cents.Plus(from, CratePrize);
-        _countUp.Start(from, CratePrize);
-        // Posted at the hit, or when the scene ends first: crates land after the hit too.
-        OwePost();
+        var from = C.Wallet.Grant(CratePrize);
+        _countUp.Start(from, C.m_credits - from);
     }
 
     private void HideGameOver()

@@ -15,7 +15,7 @@ namespace Tallyburst.Game.MiniGames;
 /// steers the claw with the held arrows and pulls; each gold coin still inside the claw at the top pays 10 coins.
 /// The board decides; this window only draws it and pays.
 /// </summary>
-public sealed class ClawGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText), CountUpPosting.EveryFrame)
+public sealed class ClawGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText))
 {
     public const string SceneName = "ClawCoinGame";
     public const string NotReadyText = FortuneWheelManager.NotReadyText;
@@ -44,7 +44,7 @@ public sealed class ClawGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus
     public KitButton pullButton { get; private set; } = null!;
     public PrizePopup popupPanel { get; private set; } = null!;
 
-    protected override void Build()
+    protected override void BuildGame()
     {
         BuildFrame("CLAW MACHINE", s => Scenery.Sunburst(s, new SKColor(0x6a, 0x1a, 0x8a), new SKColor(0x14, 0x04, 0x2a)));
         Board = new ClawBoard(Random);

@@ -15,7 +15,7 @@ namespace Tallyburst.Game.MiniGames;
 /// The coin drop: a coin sways over a lit pin board; once per free turn the player drops it, and the cup it falls
 /// into pays its value in coins. The board decides; this window only draws it and pays.
 /// </summary>
-public sealed class CoinDropGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText), CountUpPosting.EveryFrame)
+public sealed class CoinDropGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText))
 {
     public const string SceneName = "CoinDropGame";
     public const string NotReadyText = FortuneWheelManager.NotReadyText;
@@ -48,7 +48,7 @@ public sealed class CoinDropGame() : FreeGamePanel(SceneName, FreeTurnSettings.B
 
     protected override string Money(long cents) => MoneyText.Full(cents);
 
-    protected override void Build()
+    protected override void BuildGame()
     {
         BuildFrame("COIN DROP", s => Scenery.Sunburst(s, new SKColor(0x1f, 0x4f, 0xb8), new SKColor(0x06, 0x0a, 0x38)));
         var log = Stage.Log;

@@ -64,9 +64,8 @@ public sealed class DuckGameController() : FreeGameScene(SceneName, FreeTurnSett
 
     public string CreditsText => _credits.Amount;
 
-    protected override void Build()
+    protected override void BuildGame()
     {
-        ConnectServer();
         HidesCursor = true;
         var log = Stage.Log;
         var duck = MiniArt.Get(log, "tin-duck");
@@ -266,7 +265,7 @@ public sealed class DuckGameController() : FreeGameScene(SceneName, FreeTurnSett
 
     private void Exit()
     {
-        ToLobby(_loading);
+        LeaveToLobby();
     }
 
     protected override bool OnBackKey()
@@ -334,10 +333,9 @@ public sealed class DuckGameController() : FreeGameScene(SceneName, FreeTurnSett
     private void ChangeScore(int dollars)
     {
         _score.Text = "$" + Gallery.Score.ToString(CultureInfo.InvariantCulture);
-        C.m_credits = Cents.Plus(C.m_credits, dollars * 100L);
+        if (dollars >= 0) C.Wallet.Grant(dollars * 100L);
+        else C.Wallet.TakeWithinPlay(-dollars * 100L);
         _credits.Amount = MoneyText.Full(C.m_credits);
-        // Posted at the game over; hits after it, or a game left before it, are posted when the scene ends.
-        OwePost();
     }
 
     private void UpdateAmmo()
@@ -358,14 +356,12 @@ public sealed class DuckGameController() : FreeGameScene(SceneName, FreeTurnSett
         _gameOverCanvas.Active = true;
         _pauseButton.Active = false;
         _overScore.Text = "SCORE " + Gallery.Score.ToString(CultureInfo.InvariantCulture);
-        PostBalance();
         _sounds.Play("duck_game_over");
     }
 
-    protected override void OnDestroyed()
+    protected override void Closed()
     {
         _sounds.StopAll();
-        base.OnDestroyed();
     }
 
     /// <summary>The whole gallery under the buttons: a press shoots where it lands.</summary>

@@ -51,9 +51,8 @@ public sealed class FaceGameMgr() : FreeGameScene(SceneName, FreeTurnSettings.Bo
 
     public bool ResultShown => _resultPanel.Active;
 
-    protected override void Build()
+    protected override void BuildGame()
     {
-        ConnectServer();
         var log = Stage.Log;
         Add(new TitleText("SHAPE MATCH", new Vector2(800, 130), 96, "Title") { Y = 470 });
         _facePanel = Add(new Node("Face Panel"));

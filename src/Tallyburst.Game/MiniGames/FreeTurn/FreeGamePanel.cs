@@ -11,7 +11,7 @@ namespace Tallyburst.Game.MiniGames;
 /// its close button unloads it again and has the lobby show the new balance. From a used turn until its prize is
 /// paid the close button does nothing, so that closing cannot lose the prize.
 /// </summary>
-public abstract class FreeGamePanel(string name, FreeTurnSettings settings, CountUpPosting posting = CountUpPosting.OnceBefore)
+public abstract class FreeGamePanel(string name, FreeTurnSettings settings)
     : FreeGameScene(name, settings)
 {
     public const string ExitButtonName = "Button Exit";
@@ -25,12 +25,14 @@ public abstract class FreeGamePanel(string name, FreeTurnSettings settings, Coun
     /// <summary>Builds the frame around the game's scenery; the game then adds its pieces to <see cref="PanelFrame.Content"/>.</summary>
     protected void BuildFrame(string title, Func<SKSize, Sprite> scenery)
     {
-        ConnectServer();
         var inside = PanelFrame.WindowSize - new System.Numerics.Vector2(Kit.PlateArt.RimOf(Kit.PlateShape.Card) * 2);
         Frame = Add(new PanelFrame(title, scenery(new SKSize(inside.X, inside.Y)), ExitButtonName));
         Frame.Exit.Clicked += ClickedExit;
         Frame.Open();
     }
+
+    /// <summary>While a prize is on its way the back key does nothing, as the close button does; else it asks to go to the lobby.</summary>
+    protected override bool OnBackKey() => IsPaying || base.OnBackKey();
 
     /// <summary>The amount the balance label counts up from.</summary>
     public long previousCoin { get; private set; }
@@ -40,8 +42,6 @@ public abstract class FreeGamePanel(string name, FreeTurnSettings settings, Coun
 
     /// <summary>The amount the balance label shows now.</summary>
     public long ShownCoin { get; private set; }
-
-    public CountUpPosting Posting => posting;
 
     /// <summary>The window's money text; short unless the game shows its cents always.</summary>
     protected virtual string Money(long cents) => MoneyText.Short(cents);
@@ -67,13 +67,8 @@ public abstract class FreeGamePanel(string name, FreeTurnSettings settings, Coun
     protected void PayCounted(long cents, Action? finished = null)
     {
         previousCoin = ShownCoin;
-        C.m_credits = Cents.Plus(C.m_credits, cents);
+        C.Wallet.Grant(cents);
         currentCoin = C.m_credits;
-        if (posting == CountUpPosting.OnceBefore)
-        {
-            var credits = C.m_credits;
-            Run(d => d.Save_QX_Point(credits));
-        }
         StartRoutine(CountUpCoins(finished));
     }
 
@@ -81,11 +76,6 @@ public abstract class FreeGamePanel(string name, FreeTurnSettings settings, Coun
     {
         for (var t = 0f; t < CountUpSeconds; t += Stage.Time.DeltaTime)
         {
-            if (posting == CountUpPosting.EveryFrame && currentCoin != previousCoin)
-            {
-                var credits = C.m_credits;
-                Run(d => d.Save_QX_Point(credits));
-            }
             Show((long)MathF.Floor(previousCoin + (currentCoin - previousCoin) * Math.Min(1f, t / CountUpSeconds)));
             yield return null;
         }

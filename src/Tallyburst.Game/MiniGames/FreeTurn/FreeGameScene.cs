@@ -11,19 +11,11 @@ namespace Tallyburst.Game.MiniGames;
 /// What every free game shares: its turn and countdown, the check of the network before the turn is used, the
 /// notices, and paying a prize into the credits. Each game adds its own pieces and its play.
 /// </summary>
-public abstract class FreeGameScene(string name, FreeTurnSettings settings) : Scene(name)
+public abstract class FreeGameScene(string name, FreeTurnSettings settings) : GameScene(name, () => CommonMgr.Instance.Link)
 {
     public FreeTurn Turn { get; } = new(settings);
 
-    /// <summary>This scene's server client.</summary>
-    public DataMgr? Data { get; private set; }
-
-    protected static CommonMgr C => CommonMgr.Instance;
-
     protected static IRandom Random => C.Random;
-
-    /// <summary>Connects the scene to the run's server; the game calls it first thing in its build.</summary>
-    protected void ConnectServer() => Data = Add(new DataMgr(C.Link));
 
     /// <summary>Starts a server operation that the game does not wait for.</summary>
     protected void Run(Func<DataMgr, IEnumerator> operation)
@@ -32,60 +24,10 @@ public abstract class FreeGameScene(string name, FreeTurnSettings settings) : Sc
             StartRoutine(operation(data));
     }
 
-    /// <summary>Adds the prize to the credits and posts the new balance.</summary>
-    protected void Pay(long cents)
-    {
-        C.m_credits = Cents.Plus(C.m_credits, cents);
-        var credits = C.m_credits;
-        Run(d => d.Save_QX_Point(credits));
-    }
+    /// <summary>Adds the prize to the credits; the wallet posts the new balance.</summary>
+    protected static void Pay(long cents) => C.Wallet.Grant(cents);
 
-    private bool _owesPost, _watchesQuit;
-
-    /// <summary>
-    /// Credits were won that the game posts later (at its game over, say). Should the scene end first, any way
-    /// out or the app quitting, the balance is posted then, so the server's older one never replaces them.
-    /// </summary>
-    protected void OwePost()
-    {
-        _owesPost = true;
-        if (_watchesQuit) return;
-        _watchesQuit = true;
-        Stage.Quitting += PostOwed;
-    }
-
-    /// <summary>Posts the balance now, and so settles what was owed.</summary>
-    protected void PostBalance()
-    {
-        _owesPost = false;
-        var credits = C.m_credits;
-        Run(d => d.Save_QX_Point(credits));
-    }
-
-    // The scene's routines end with it, so this post is started outside them; the request still goes out.
-    private void PostOwed()
-    {
-        if (!_owesPost || Data is not { } data) return;
-        _owesPost = false;
-        DataMgr.Begin(data.Save_QX_Point(C.m_credits));
-    }
-
-    protected override void OnDestroyed()
-    {
-        PostOwed();
-        if (_watchesQuit) Stage.Quitting -= PostOwed;
-        base.OnDestroyed();
-    }
-
-    /// <summary>The way out: a click, the loading cover, and the lobby loaded behind it.</summary>
-    protected void ToLobby(Kit.LoadingCover cover)
-    {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
-        cover.Show();
-        Stage.Scenes.LoadAsync(GameApp.FirstScene);
-    }
-
-    protected void Notice(string text) => StartRoutine(C.ShowKenoPopupCoroutine(text, FreeTurnSettings.NoticeTitle));
+    protected void ShowNotice(string text) => StartRoutine(C.ShowKenoPopupCoroutine(text, FreeTurnSettings.NoticeTitle));
 
     /// <summary>Uses the turn with the scene's server clock restart; <paramref name="play"/> runs where the turn says.</summary>
     protected void UseTurn(Action? play = null) => Turn.Use(C, () => Run(Turn.Settings.RestartClock), play);
@@ -143,13 +85,13 @@ public abstract class FreeGameScene(string name, FreeTurnSettings settings) : Sc
     protected virtual void NotReady()
     {
         JSAudioManager.PlaySoundEffect("Notice_Show");
-        Notice(Turn.Settings.NotReadyText);
+        ShowNotice(Turn.Settings.NotReadyText);
     }
 
     private void NoNetwork()
     {
         C.internet_connect = false;
-        Notice(FreeTurnSettings.NoNetworkText);
+        ShowNotice(FreeTurnSettings.NoNetworkText);
     }
 
     protected override void Update(float dt) => Turn.Tick(C, dt);

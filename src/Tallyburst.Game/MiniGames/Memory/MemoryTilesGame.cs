@@ -64,9 +64,8 @@ public sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSetting
 
     public string MusicPlaying => _sounds.Music;
 
-    protected override void Build()
+    protected override void BuildGame()
     {
-        ConnectServer();
         var store = C.Store;
         _sounds.Muted = store.GetInt(MuteKey, 0) == 1;
         _musicOn = store.GetInt(MusicKey, 1) != 0;
@@ -174,11 +173,10 @@ public sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSetting
         C.reflash_cash = true;
     }
 
-    protected override void OnDestroyed()
+    protected override void Closed()
     {
         // The loop must not outlive the board.
         _sounds.StopAll();
-        base.OnDestroyed();
     }
 
     // ----- the board -----

@@ -13,7 +13,7 @@ namespace Tallyburst.Game.MiniGames;
 /// The mini slot: a lacquered cabinet with three reels and a pull handle. Once per free turn the player pulls;
 /// three in a row win that symbol's coins, paid when the prize card is claimed.
 /// </summary>
-public sealed class MiniSlotGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText), CountUpPosting.EveryFrame)
+public sealed class MiniSlotGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText))
 {
     public const string SceneName = "MiniSlotGame";
     public const string NotReadyText = FortuneWheelManager.NotReadyText;
@@ -37,7 +37,7 @@ public sealed class MiniSlotGame() : FreeGamePanel(SceneName, FreeTurnSettings.B
     /// <summary>The pull now shown, with the symbol it won if any.</summary>
     public MiniSlotSpin? LastSpin { get; private set; }
 
-    protected override void Build()
+    protected override void BuildGame()
     {
         BuildFrame("MINI SLOT", s => Scenery.Sunburst(s, new SKColor(0x8a, 0x12, 0x3a), new SKColor(0x1c, 0x02, 0x18)));
         var log = Stage.Log;

@@ -61,9 +61,8 @@ public sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.
 
     public string LevelText => _level.Text;
 
-    protected override void Build()
+    protected override void BuildGame()
     {
-        ConnectServer();
         Add(new PlaceBackdrop(GalleryArt.Gallery, "Gallery"));
         var frame = Add(new ImageNode(GalleryArt.Frame(new SKSize(OddLevels.GridWidth * GridScale + 90, OddLevels.GridHeight * GridScale + 90)), "Gilded Frame")
         {
@@ -324,9 +323,8 @@ public sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.
         _sounds.Play("odd_victory");
     }
 
-    protected override void OnDestroyed()
+    protected override void Closed()
     {
         _sounds.StopAll();
-        base.OnDestroyed();
     }
 }

@@ -77,9 +77,8 @@ public sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetting
 
     public bool BuyShown => _buy.Active;
 
-    protected override void Build()
+    protected override void BuildGame()
     {
-        ConnectServer();
         for (var i = 0; i < Pictures; i++)
             Data!.urlWebSlideMini[i] = C.Link.Client.AddressOf($"SlideMini/image_item{i + 1}.png").AbsoluteUri;
         Add(new ModalCover(new SKColor(0x05, 0x01, 0x1a, 255)));
@@ -87,7 +86,7 @@ public sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetting
         Add(new TitleText("SLIDE PUZZLE", new Vector2(1000, 170), 110, "Title") { Y = 420 });
         _credits = Add(new CreditsPlate(new Vector2(480, 84)) { Position = new Vector2(-700, 470) });
         BuildMenu();
-        BuildGame();
+        BuildBoard();
         _result = Add(new WinBanner("m_ResultText") { Position = new Vector2(-260, -40) });
         _loading = Add(new LoadingCover("Loading the picture..."));
         _countUp = new CountUp(this, cents => _credits.Amount = MoneyText.Full(cents), FreeGamePaces.Stepped);
@@ -121,7 +120,7 @@ public sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetting
         leave.Clicked += () => StartGame(2);
     }
 
-    private void BuildGame()
+    private void BuildBoard()
     {
         _game = Add(new Node("gamePanel") { Active = false });
         _game.Add(new ImageNode(SlideArt.Easel(new SKSize(820, 900)), "Easel") { Size = new Vector2(820, 900), Position = new Vector2(-260, -160) });
@@ -206,14 +205,14 @@ public sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetting
         JSAudioManager.PlaySoundEffect("ButtonClick");
         if (!_shop.IsValid)
         {
-            Notice(ExtraPlayShop.NotOnSaleText);
+            ShowNotice(ExtraPlayShop.NotOnSaleText);
             return;
         }
         m_nButonClickIndex = 2;
         WhenReachable(() =>
         {
             _buy.Enabled = false;
-            if (_shop.Buy() is { } notice) Notice(notice);
+            if (_shop.Buy() is { } notice) ShowNotice(notice);
             _buy.Enabled = true;
         });
     }
@@ -369,10 +368,7 @@ public sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetting
         var prize = m_nButonClickIndex is 0 or 1 ? Prizes[m_nButonClickIndex] : 0;
         _result.Show("SOLVED!", MoneyText.Full(prize), seconds: 1000);
         C.reflash_cash = true;
-        var from = C.m_credits;
-        C.m_credits = Cents.Plus(from, prize);
-        _countUp.Start(from, prize);
-        var credits = C.m_credits;
-        Run(d => d.Save_QX_Point(credits));
+        var from = C.Wallet.Grant(prize);
+        _countUp.Start(from, C.m_credits - from);
     }
 }

@@ -41,7 +41,6 @@ public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.
     private LoadingCover _loading = null!;
     private CountUp _cashUp = null!, _rewardUp = null!;
     private ExtraPlayShop _shop = null!;
-    private GameNotice _notice = null!;
     private Vector2 _grab;
     private float _timer;
     private bool _layoutDue;
@@ -94,10 +93,8 @@ public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.
     /// <summary>The wins' fireworks now in the air.</summary>
     public int FireworksShown => _view.Effects.Children.Count(c => c is SolitaireFirework);
 
-    protected override void Build()
+    protected override void BuildGame()
     {
-        ConnectServer();
-        _notice = new GameNotice(this);
         Add(new PlaceBackdrop(SolitaireArt.Salon, "Salon"));
         _view = Add(new SolitaireTableView(Table, this));
         BuildSide();
@@ -234,7 +231,7 @@ public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.
 
     protected override bool OnBackKey()
     {
-        _notice.AskToLeave();
+        Notice.AskToLeave();
         return true;
     }
 
@@ -365,11 +362,8 @@ public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.
 
     private void UpdateCashByAnimation(long cents)
     {
-        var from = C.m_credits;
-        C.m_credits = Cents.Plus(from, cents);
-        _cashUp.Start(from, cents);
-        var credits = C.m_credits;
-        Run(d => d.Save_QX_Point(credits));
+        var from = C.Wallet.Grant(cents);
+        _cashUp.Start(from, C.m_credits - from);
     }
 
     // ----- the mode panel -----
@@ -418,7 +412,7 @@ public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.
     private void Buy()
     {
         _panel.BuyButton.Enabled = false;
-        if (_shop.Buy() is { } notice) Notice(notice);
+        if (_shop.Buy() is { } notice) ShowNotice(notice);
         _panel.BuyButton.Enabled = true;
     }
 
