@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
@@ -57,7 +58,8 @@ public sealed class FaceGameMgr() : FreeGameScene(SceneName, FreeTurnSettings.Bo
         var log = Stage.Log;
         Add(new TitleText("SHAPE MATCH", new Vector2(800, 130), 96, "Title") { Y = 470 });
         _facePanel = Add(new Node("Face Panel"));
-        var board = _facePanel.Add(new Plate(new Vector2(1700, 760), PlateMaterial.Metal, PlateShape.Panel, "Board") { Y = -40 });
+        var board = _facePanel.Add(new Plate(new Vector2(1700, 760), PlateMaterial.Wood, PlateShape.Panel, "Board") { Y = -40 });
+        _facePanel.Add(new ImageNode(ShapeBoardArt.Tray(new SKSize(1600, 330)), "Tray") { Y = -240 });
 
         for (var i = 0; i < 18; i++)
         {
