@@ -191,9 +191,7 @@ public sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSetting
         _endText.Active = won;
         _endKind.Active = !won;
         _endTitle.Text = won ? "WELL PLAYED!" : "GOOD TRY!";
-        if (!won) return;
-        JSAudioManager.PlaySoundEffect(Score >= 20 ? "Slot2_FreeSpinStart" : "R13_CreditAdd");
-        _banner.Show(Score >= 20 ? "SUPER MEMORY!" : "WELL PLAYED!", MoneyText.Full(Score * 100L), seconds: Score >= 20 ? 3.5f : 2.2f);
+        if (won) PrizeEvent.Show(_banner, Score * 100L, 2000, "WELL PLAYED!", "SUPER MEMORY!");
     }
 
     protected override void OnDestroyed()
