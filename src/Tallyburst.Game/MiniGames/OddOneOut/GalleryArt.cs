@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tallyburst.Engine.Drawing;
+using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.MiniGames;
 
@@ -26,8 +27,8 @@ public static class GalleryArt
         c.DrawRect(0, floor - 70, w, 70, p);
         p.Color = Gold.WithAlpha(200);
         c.DrawRect(0, floor - 74, w, 6, p);
-        foreach (var (x, y, fw, fh, subject) in new[] { (0.05f, 0.22f, 0.10f, 0.20f, GalleryPaintings.Subject.Sea), (0.86f, 0.26f, 0.09f, 0.14f, GalleryPaintings.Subject.Hills), (0.04f, 0.52f, 0.08f, 0.11f, GalleryPaintings.Subject.Vase), (0.87f, 0.52f, 0.08f, 0.16f, GalleryPaintings.Subject.Mountain) })
-            Hung(c, SKRect.Create(w * x, h * y, w * fw, h * fh), subject);
+        foreach (var (x, y, fw, fh, subject) in new[] { (0.05f, 0.22f, 0.10f, 0.20f, Paintings.Subject.Sea), (0.86f, 0.26f, 0.09f, 0.14f, Paintings.Subject.Hills), (0.04f, 0.52f, 0.08f, 0.11f, Paintings.Subject.Vase), (0.87f, 0.52f, 0.08f, 0.16f, Paintings.Subject.Mountain) })
+            Paintings.Hang(c, SKRect.Create(w * x, h * y, w * fw, h * fh), subject);
         // Spotlights from the ceiling.
         foreach (var x in new[] { w * 0.1f, w * 0.5f, w * 0.9f })
         {
@@ -40,28 +41,6 @@ public static class GalleryArt
         p.Color = new SKColor(0xff, 0xd8, 0xa0, 40);
         for (var x = 0f; x < w; x += 140) c.DrawRect(x, floor, 3, h - floor, p);
     });
-
-    /// <summary>A painting in a bevelled gilt frame that casts its shadow down the wall.</summary>
-    private static void Hung(SKCanvas c, SKRect art, GalleryPaintings.Subject subject)
-    {
-        var outer = SKRect.Inflate(art, 14, 14);
-        using var p = new SKPaint { IsAntialias = true };
-        p.Color = SKColors.Black.WithAlpha(120);
-        p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8);
-        c.DrawRect(outer.Left + 6, outer.Top + 10, outer.Width, outer.Height, p);
-        p.MaskFilter = null;
-        p.Shader = SKShader.CreateLinearGradient(new SKPoint(outer.Left, outer.Top), new SKPoint(outer.Right, outer.Bottom), [GoldLight, Gold, GoldDark], [0, 0.45f, 1], SKShaderTileMode.Clamp);
-        c.DrawRect(outer, p);
-        p.Shader = SKShader.CreateLinearGradient(new SKPoint(outer.Left, outer.Top), new SKPoint(outer.Right, outer.Bottom), [GoldDark, Gold, GoldLight], [0, 0.55f, 1], SKShaderTileMode.Clamp);
-        c.DrawRect(SKRect.Inflate(art, 6, 6), p);
-        p.Shader = null;
-        GalleryPaintings.Paint(c, art, subject);
-        p.Style = SKPaintStyle.Stroke;
-        p.StrokeWidth = 2;
-        p.Color = new SKColor(0x4a, 0x2a, 0x08);
-        c.DrawRect(art, p);
-        c.DrawRect(outer, p);
-    }
 
     /// <summary>A gilded frame with a dark velvet mount inside, the size given.</summary>
     public static Sprite Frame(SKSize size) => PictureSprite.Record(size, c =>

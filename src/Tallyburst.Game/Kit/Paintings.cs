@@ -1,15 +1,40 @@
 using SkiaSharp;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.Kit;
 
 /// <summary>
-/// The paintings that hang on the gallery's walls, each composed in code in a box of its own: hills under a sun,
-/// a boat at sea, flowers in a vase and a mountain under the moon.
+/// Paintings to hang on a room's walls, each composed in code in a box of its own: hills under a sun, a boat at
+/// sea, flowers in a vase and a mountain under the moon, in bevelled gilt frames.
 /// </summary>
-internal static class GalleryPaintings
+public static class Paintings
 {
+    private static readonly SKColor Gold = new(0xe8, 0xb8, 0x48), GoldDark = new(0x8a, 0x5a, 0x18), GoldLight = new(0xff, 0xe8, 0x9a);
+
     public enum Subject { Hills, Sea, Vase, Mountain }
 
+    /// <summary>A painting in a bevelled gilt frame that casts its shadow down the wall.</summary>
+    public static void Hang(SKCanvas c, SKRect art, Subject subject)
+    {
+        var outer = SKRect.Inflate(art, 14, 14);
+        using var p = new SKPaint { IsAntialias = true };
+        p.Color = SKColors.Black.WithAlpha(120);
+        p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8);
+        c.DrawRect(outer.Left + 6, outer.Top + 10, outer.Width, outer.Height, p);
+        p.MaskFilter = null;
+        p.Shader = SKShader.CreateLinearGradient(new SKPoint(outer.Left, outer.Top), new SKPoint(outer.Right, outer.Bottom), [GoldLight, Gold, GoldDark], [0, 0.45f, 1], SKShaderTileMode.Clamp);
+        c.DrawRect(outer, p);
+        p.Shader = SKShader.CreateLinearGradient(new SKPoint(outer.Left, outer.Top), new SKPoint(outer.Right, outer.Bottom), [GoldDark, Gold, GoldLight], [0, 0.55f, 1], SKShaderTileMode.Clamp);
+        c.DrawRect(SKRect.Inflate(art, 6, 6), p);
+        p.Shader = null;
+        Paint(c, art, subject);
+        p.Style = SKPaintStyle.Stroke;
+        p.StrokeWidth = 2;
+        p.Color = new SKColor(0x4a, 0x2a, 0x08);
+        c.DrawRect(art, p);
+        c.DrawRect(outer, p);
+    }
+
+    /// <summary>The picture alone, filling the box.</summary>
     public static void Paint(SKCanvas c, SKRect r, Subject subject)
     {
         c.Save();
