@@ -109,6 +109,61 @@ public static class MemoryArt
         c.DrawPath(path, p);
     });
 
+    /// <summary>An arcade cabinet standing on the floor at x, its screen glowing, turned a little toward the middle.</summary>
+    private static void Cabinet(SKCanvas c, SKPaint p, float x, float floor, float height, float facing)
+    {
+        var width = height * 0.42f;
+        var left = x - width / 2;
+        var top = floor - height;
+        using (var b = new SKPathBuilder())
+        {
+            b.MoveTo(left, floor);
+            b.LineTo(left, top + height * 0.08f);
+            b.LineTo(left + width * 0.15f, top);
+            b.LineTo(left + width * 0.85f, top);
+            b.LineTo(left + width, top + height * 0.08f);
+            b.LineTo(left + width, top + height * 0.55f);
+            b.LineTo(left + width * 0.88f, top + height * 0.62f);
+            b.LineTo(left + width, top + height * 0.66f);
+            b.LineTo(left + width, floor);
+            b.Close();
+            using var body = b.Detach();
+            p.Shader = SKShader.CreateLinearGradient(new SKPoint(left, 0), new SKPoint(left + width, 0),
+                facing > 0 ? [new SKColor(0x2a, 0x10, 0x5a), new SKColor(0x12, 0x06, 0x2e)] : [new SKColor(0x12, 0x06, 0x2e), new SKColor(0x2a, 0x10, 0x5a)], SKShaderTileMode.Clamp);
+            c.DrawPath(body, p);
+            p.Shader = null;
+            p.Style = SKPaintStyle.Stroke;
+            p.StrokeWidth = 2;
+            p.Color = new SKColor(0xff, 0x3c, 0xd8, 140);
+            c.DrawPath(body, p);
+            p.Style = SKPaintStyle.Fill;
+        }
+        // The marquee and the screen.
+        p.Color = new SKColor(0xff, 0xd2, 0x3c, 200);
+        c.DrawRect(left + width * 0.12f, top + height * 0.04f, width * 0.76f, height * 0.07f, p);
+        var screen = new SKRect(left + width * 0.12f, top + height * 0.16f, left + width * 0.88f, top + height * 0.46f);
+        p.Color = new SKColor(0x3c, 0xf0, 0xff, 60);
+        p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, width * 0.12f);
+        c.DrawRect(SKRect.Inflate(screen, width * 0.1f, width * 0.1f), p);
+        p.MaskFilter = null;
+        p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, screen.Top), new SKPoint(0, screen.Bottom),
+            [new SKColor(0x3c, 0xd8, 0xff), new SKColor(0x1a, 0x3c, 0xa8)], SKShaderTileMode.Clamp);
+        c.DrawRect(screen, p);
+        p.Shader = null;
+        // A little game on the screen: a row of lit squares.
+        p.Color = SKColors.White.WithAlpha(200);
+        for (var i = 0; i < 3; i++)
+            c.DrawRect(screen.Left + screen.Width * (0.15f + i * 0.27f), screen.MidY - screen.Width * 0.08f, screen.Width * 0.16f, screen.Width * 0.16f, p);
+        // Buttons on the control deck.
+        foreach (var (bx, col) in new[] { (0.3f, new SKColor(0xff, 0x3c, 0x5a)), (0.5f, new SKColor(0x3c, 0xf0, 0xff)), (0.7f, new SKColor(0xff, 0xd2, 0x3c)) })
+        {
+            p.Color = col;
+            c.DrawCircle(left + width * bx, top + height * 0.58f, width * 0.05f, p);
+        }
+        p.Color = SKColors.Black.WithAlpha(90);
+        c.DrawOval(new SKRect(left - width * 0.1f, floor - height * 0.02f, left + width * 1.1f, floor + height * 0.03f), p);
+    }
+
     /// <summary>The arcade room: a deep violet hall, a grid of light on the floor and neon strips.</summary>
     public static Sprite Arcade(SKSize size) => PictureSprite.Record(size, c =>
     {
@@ -144,6 +199,9 @@ public static class MemoryArt
             c.DrawLine(x, h * 0.1f, x, horizon - 20, p);
         }
         p.Style = SKPaintStyle.Fill;
+        // Rows of arcade cabinets down both walls, smaller as they stand further back.
+        foreach (var (fx, scale) in new[] { (0.03f, 1f), (0.13f, 0.8f), (0.21f, 0.64f), (0.97f, 1f), (0.87f, 0.8f), (0.79f, 0.64f) })
+            Cabinet(c, p, w * fx, horizon + h * 0.1f * scale, h * 0.42f * scale, fx < 0.5f ? 1 : -1);
         p.Shader = SKShader.CreateRadialGradient(new SKPoint(w / 2, h * 0.45f), h * 0.55f,
             [new SKColor(0x6a, 0x3c, 0xff, 70), SKColors.Transparent], SKShaderTileMode.Clamp);
         c.DrawRect(0, 0, w, h, p);

@@ -33,8 +33,8 @@ public static class SlideArt
             p.Shader = null;
         }
         // Framed paintings on the wall.
-        Kit.Paintings.Hang(c, SKRect.Create(w * 0.05f, h * 0.12f, w * 0.12f, h * 0.18f), Kit.Paintings.Subject.Hills);
-        Kit.Paintings.Hang(c, SKRect.Create(w * 0.20f, h * 0.18f, w * 0.09f, h * 0.12f), Kit.Paintings.Subject.Vase);
+        Kit.Paintings.Hang(c, SKRect.Create(w * 0.03f, h * 0.25f, w * 0.1f, h * 0.17f), Kit.Paintings.Subject.Hills);
+        Kit.Paintings.Hang(c, SKRect.Create(w * 0.16f, h * 0.3f, w * 0.075f, h * 0.12f), Kit.Paintings.Subject.Vase);
         // Boards and a rug.
         p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, floor), new SKPoint(0, h),
             [new SKColor(0x9a, 0x64, 0x38), new SKColor(0x5a, 0x36, 0x1c)], SKShaderTileMode.Clamp);
