@@ -76,6 +76,7 @@ public sealed class FaceGameMgr() : FreeGameScene(SceneName, FreeTurnSettings.Bo
         _score = scorePlate.Add(new Label("100", 52, "txtGameScore") { X = 60, Size = new Vector2(150, 70), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
 
         _startPanel = Add(new Node("Start Panel"));
+        _startPanel.Add(new ImageNode(ShapeBoardArt.Mascot(340), "Mascot") { Size = new Vector2(340), Position = new Vector2(-680, -90), Rotation = -8 });
         var plate = _startPanel.Add(new Plate(new Vector2(900, 560), PlateMaterial.Glass, PlateShape.Card));
         plate.Add(new TitleText("FREE GAME", new Vector2(700, 110), 80, "Start Title") { Y = 190 });
         plate.Add(new Label("Drag every shape onto its outline.\nThe faster you are, the more you win:\nup to $100!", 36, "Rules")

@@ -23,6 +23,61 @@ internal static class ShapeBoardArt
         Kit.Shading.Stroke(c, new SKRoundRect(SKRect.Inflate(r, -1.5f, -1.5f), 39, 39), new SKColor(0xff, 0xd8, 0x9c, 150), 3);
     }));
 
+    /// <summary>The game's host: a plump gold star with a face, waving one point, lit from the upper left.</summary>
+    public static Sprite Mascot(float side) => Kit.KitArt.Get(("shape-mascot", side), static k => PictureSprite.Record(new SKSize(k.side, k.side), c =>
+    {
+        var s = k.side;
+        var centre = new SKPoint(s / 2, s * 0.54f);
+        using var b = new SKPathBuilder();
+        for (var i = 0; i < 10; i++)
+        {
+            var a = -MathF.PI / 2 + i * MathF.PI / 5 + (i == 2 ? -0.12f : 0);
+            var r = i % 2 == 0 ? s * 0.46f : s * 0.24f;
+            var pt = new SKPoint(centre.X + MathF.Cos(a) * r, centre.Y + MathF.Sin(a) * r);
+            if (i == 0) b.MoveTo(pt);
+            else b.LineTo(pt);
+        }
+        b.Close();
+        using var star = b.Detach();
+        using var p = new SKPaint { IsAntialias = true, PathEffect = SKPathEffect.CreateCorner(s * 0.06f) };
+        p.Color = SKColors.Black.WithAlpha(90);
+        p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, s * 0.02f);
+        c.Save();
+        c.Translate(s * 0.02f, s * 0.03f);
+        c.DrawPath(star, p);
+        c.Restore();
+        p.MaskFilter = null;
+        p.Color = SKColors.White;
+        p.Shader = Kit.Shading.Sphere(centre, s * 0.42f, new SKColor(0xff, 0xf6, 0xb0), new SKColor(0xff, 0xc8, 0x2c), new SKColor(0xd0, 0x78, 0x08));
+        c.DrawPath(star, p);
+        p.Shader = null;
+        p.Style = SKPaintStyle.Stroke;
+        p.StrokeWidth = s * 0.022f;
+        p.Color = new SKColor(0x8a, 0x48, 0x04);
+        c.DrawPath(star, p);
+        p.PathEffect = null;
+        // The face: eyes with a glint, rosy cheeks and a smile.
+        p.Style = SKPaintStyle.Fill;
+        foreach (var dx in new[] { -0.08f, 0.08f })
+        {
+            p.Color = new SKColor(0x3a, 0x1a, 0x04);
+            c.DrawOval(new SKRect(centre.X + s * dx - s * 0.03f, centre.Y - s * 0.08f, centre.X + s * dx + s * 0.03f, centre.Y), p);
+            p.Color = SKColors.White;
+            c.DrawCircle(centre.X + s * dx - s * 0.01f, centre.Y - s * 0.06f, s * 0.012f, p);
+            p.Color = new SKColor(0xff, 0x6a, 0x5a, 120);
+            c.DrawOval(new SKRect(centre.X + s * dx * 1.7f - s * 0.035f, centre.Y + s * 0.01f, centre.X + s * dx * 1.7f + s * 0.035f, centre.Y + s * 0.04f), p);
+        }
+        p.Style = SKPaintStyle.Stroke;
+        p.StrokeCap = SKStrokeCap.Round;
+        p.StrokeWidth = s * 0.018f;
+        p.Color = new SKColor(0x3a, 0x1a, 0x04);
+        c.DrawArc(new SKRect(centre.X - s * 0.06f, centre.Y - s * 0.02f, centre.X + s * 0.06f, centre.Y + s * 0.07f), 20, 140, false, p);
+        // One highlight on the upper left point.
+        p.Style = SKPaintStyle.Fill;
+        p.Color = SKColors.White.WithAlpha(150);
+        c.DrawOval(new SKRect(centre.X - s * 0.16f, centre.Y - s * 0.2f, centre.X - s * 0.07f, centre.Y - s * 0.15f), p);
+    }));
+
     public static Sprite Hole(Sprite art)
     {
         lock (Made)
