@@ -80,6 +80,7 @@ public sealed class OddOneOutTests
         Assert.True(game.PrizeBanner.IsShowing);
         Assert.Equal("$6.00", game.PrizeBanner.Amount);
         Assert.False(game.KindWordsShown);
+        Assert.Contains(run.Host.VisibleTexts(), t => t.StartsWith("Well spotted!", StringComparison.Ordinal) && t.Contains("$6.00", StringComparison.Ordinal));
 
         Assert.True(run.Host.Click(OddOneOutGame.OverExitName));
         run.Until(() => !game.IsLoaded, "the lobby");

@@ -59,7 +59,7 @@ public sealed class FaceGameMgr() : FreeGameScene(SceneName, FreeTurnSettings.Bo
         Add(new TitleText("SHAPE MATCH", new Vector2(800, 130), 96, "Title") { Y = 470 });
         _facePanel = Add(new Node("Face Panel"));
         var board = _facePanel.Add(new Plate(new Vector2(1700, 760), PlateMaterial.Wood, PlateShape.Panel, "Board") { Y = -40 });
-        _facePanel.Add(new ImageNode(ShapeBoardArt.Tray(new SKSize(1600, 330)), "Tray") { Y = -240 });
+        _facePanel.Add(new ImageNode(ShapeBoardArt.Tray(new SKSize(1600, 340)), "Tray") { Y = -245 });
 
         for (var i = 0; i < 18; i++)
         {

@@ -42,7 +42,7 @@ public static class OddArt
 
     /// <summary>
     /// A little painting on a cream card in a thin gilt rim. A group's second picture differs from its others in
-    /// more than colour: it wears a row of white spots, so that the odd one can be found without telling hues apart.
+    /// more than colour: it wears a white stud, so that the odd one can be found without telling hues apart.
     /// </summary>
     private static Sprite Picture(Shape shape, SKColor colour, bool spotted) => PictureSprite.Record(new SKSize(96, 96), c =>
     {
@@ -65,8 +65,12 @@ public static class OddArt
         c.ClipPath(path, antialias: true);
         if (spotted)
         {
+            // A white stud with a dark rim, set where the shape is thickest.
+            var at = SpotOf(shape);
+            p.Color = Dark(colour);
+            c.DrawCircle(at, 9.5f, p);
             p.Color = SKColors.White;
-            foreach (var x in new[] { 34f, 48, 62 }) c.DrawCircle(x, 50, 5.5f, p);
+            c.DrawCircle(at, 7, p);
         }
         // One highlight, upper left.
         p.Color = SKColors.White;
@@ -80,6 +84,15 @@ public static class OddArt
         p.Color = Dark(colour);
         c.DrawPath(path, p);
     });
+
+    private static SKPoint SpotOf(Shape shape) => shape switch
+    {
+        Shape.Ring => new SKPoint(48, 22),
+        Shape.Moon => new SKPoint(30, 48),
+        Shape.Drop => new SKPoint(48, 60),
+        Shape.Bolt => new SKPoint(46, 46),
+        _ => new SKPoint(48, 49),
+    };
 
     private static SKColor Light(SKColor c) => new((byte)((c.Red + 255) / 2), (byte)((c.Green + 255) / 2), (byte)((c.Blue + 255) / 2));
 

@@ -32,7 +32,7 @@ public sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.
     private Sprite[][] _groups = [];
     private Node _startPanel = null!, _gameOverPanel = null!, _victoryPanel = null!, _grid = null!, _hud = null!;
     private KitButton _start = null!, _soundButton = null!;
-    private Label _score = null!, _level = null!, _timerText = null!, _timeBonus = null!, _overScore = null!, _victoryScore = null!, _overKind = null!;
+    private Label _score = null!, _level = null!, _timerText = null!, _timeBonus = null!, _overScore = null!, _victoryScore = null!, _overKind = null!, _overWon = null!;
     private WinBanner _banner = null!;
     private ImageNode _bar = null!, _cursor = null!;
     private LoadingCover _loading = null!;
@@ -99,6 +99,7 @@ public sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.
         _gameOverPanel = Add(Panel("gameOverCanvas", "TIME'S UP!", ""));
         _overScore = _gameOverPanel.Add(new Label("", 60, "TextScore") { Y = 80, Size = new Vector2(600, 80), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
         _overKind = _gameOverPanel.Add(new Label("No odd picture found this time.\nBetter luck next time!", 36, "Kind Words") { Y = -5, Size = new Vector2(740, 100), Wrap = true, Color = Palette.Text, Active = false });
+        _overWon = _gameOverPanel.Add(new Label("", 38, "Won Words") { Y = -5, Size = new Vector2(740, 100), Wrap = true, Color = Palette.Text, Active = false });
         var again = _gameOverPanel.Add(new KitButton("PLAY AGAIN", ButtonColor.Green, new Vector2(320, 96), ButtonShape.Round, RestartButtonName) { Position = new Vector2(-180, -150) });
         again.Clicked += Restart;
         var overExit = _gameOverPanel.Add(new KitButton("LOBBY", ButtonColor.Red, new Vector2(260, 96), ButtonShape.Round, OverExitName) { Position = new Vector2(180, -150) });
@@ -127,7 +128,7 @@ public sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.
         // Light words want a dark ground: they sit in a glass well let into the wood.
         var well = plate.Add(new Plate(new Vector2(800, 220), PlateMaterial.Glass, PlateShape.Panel, name + " Well") { Y = 40 });
         if (text.Length > 0)
-            well.Add(new Label(text, 38, name + " Text") { Size = new Vector2(740, 180), Wrap = true, Color = Palette.Text });
+            well.Add(new Label(text, 34, name + " Text") { Size = new Vector2(760, 180), Wrap = true, Color = Palette.Text });
         return panel;
     }
 
@@ -320,6 +321,8 @@ public sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.
         _gameOverPanel.Active = true;
         _overScore.Text = "SCORE " + current_score.ToString(CultureInfo.InvariantCulture);
         _overKind.Active = !PrizeEvent.Show(_banner, current_score * 100L, 2000, "NICE EYES!", "SHARP EYES!");
+        _overWon.Active = !_overKind.Active;
+        _overWon.Text = "Well spotted!\n" + MoneyText.Full(current_score * 100L) + " won in this game.";
         // A score of nothing is told plainly, not in gold.
         _overScore.Color = _overKind.Active ? Palette.TextSoft : Palette.GoldLight;
         _overScore.GradientBottom = _overKind.Active ? null : Palette.Gold;
