@@ -90,7 +90,7 @@ public sealed class MemoryTilesTests
     public void A_miss_on_the_first_tap_ends_with_kind_words_and_no_celebration()
     {
         using var run = new FreeGameRun();
-        run.State.m_credits = 500;
+        run.State.Wallet.TakeServerBalance(500);
         var game = run.Open<MemoryTilesGame>(MiniGameScenes.Memory);
         Assert.True(run.Host.Click(MemoryTilesGame.StartButtonName));
         run.Until(() => game.canClick, "the first pattern");
