@@ -199,9 +199,11 @@ internal static class ScreenCatalog
         yield return new ScreenShot("poker-single", PokerTable(1, "Single"));
         // At the shots' seed the first deal of Super Bonus Deuces Wild pays: it is marked, named and held.
         yield return new ScreenShot("poker-single-deal", PokerTable(4, "Single", "click Button Deal", "wait 1.2"));
+        yield return new ScreenShot("poker-single-held", PokerTable(1, "Single", "click Button Deal", "wait 1.2", "click Card 1 Card", "click Card 3 Card", "wait 0.5"));
         yield return new ScreenShot("poker-single-end", PokerTable(8, "Single", game));
         yield return new ScreenShot("poker-single-double-up", PokerTable(1, "Single", [.. game, "click Button Double Up", "wait 1"]));
         yield return new ScreenShot("poker-single-double-up-guess", PokerTable(1, "Single", [.. game, "click Button Double Up", "wait 1", "click Button DU Red", "wait 0.5"]));
+        yield return new ScreenShot("poker-single-double-up-result", PokerTable(1, "Single", [.. game, "click Button Double Up", "wait 1", "click Button DU Red", "wait 2"]));
         yield return new ScreenShot("poker-units", PokerTable(1, "Single", "click Button Chips", "wait 1"));
         yield return new ScreenShot("poker-ten", PokerTable(3, "Ten"));
         yield return new ScreenShot("poker-ten-deal", PokerTable(3, "Ten", "click Button Bet Max", "click Button Deal", "wait 1.2"));
