@@ -141,6 +141,10 @@ public sealed class PokerTableTests : LoopbackServer
         run.Click("Button Hand");
         Assert.Equal("HAND 1", poker.Table.View.HandCountLabel.Text);
         Assert.All(Enumerable.Range(1, 9), k => Assert.False(banners[k].Active, $"hand {k} keeps its banner"));
+        // Nor does the double-up bring them back.
+        run.Click("Button Double Up");
+        run.Host.Step(30);
+        Assert.All(Enumerable.Range(1, 9), k => Assert.False(banners[k].Active, $"the double-up shows hand {k}'s banner"));
     }
 
     private static SkiaSharp.SKRect Rect(Tallyburst.Engine.Scenes.Node node) => node.WorldMatrix.MapRect(node.Bounds);

@@ -228,7 +228,10 @@ public sealed class PokerMgr
         {
             var covered = k >= m_bHandMultiCount;
             _view.Covers[k - 1].Active = covered;
-            if (covered) _view.Banners[k].Hide();
+            if (!covered) continue;
+            // Out of play, its win of the last game is no longer shown: not now, nor by a blink or a double-up.
+            WinResult[k] = false;
+            _view.Banners[k].Hide();
         }
     }
 
