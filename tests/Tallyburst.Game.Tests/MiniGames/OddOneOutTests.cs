@@ -88,7 +88,8 @@ public sealed class OddOneOutTests
         Assert.True(run.Host.Click(OddOneOutGame.StartButtonName));
         run.Host.Run(0.5);
         Assert.True(again.isPaused);
-        Assert.DoesNotContain(run.Host.VisibleTexts(), t => t.Contains("try later", StringComparison.Ordinal));
+        // The spent turn says so, as every free game's does.
+        run.Until(() => run.Host.VisibleTexts().Contains(FreeTurnSettings.GameNotReadyText), "the not-ready notice");
 
         run.Drain();
         using var server = new GameRun(new Uri(run.Link.Client.ScriptBase.GetLeftPart(UriPartial.Authority)), Path.Combine(run.Folder, "game"));

@@ -62,6 +62,7 @@ public sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
         // The board hears each ball first, so that a called number is always recorded before anything else acts.
         Balls.BingoBallGenerated += Board.OnBingoBallGenerated;
         Balls.BingoBallGenerated += Tube.OnBingoBallGenerated;
+        Balls.RanOut += OnBallsOut;
         var legend = Add(new Plate(new Vector2(1000, 64), PlateMaterial.Glass, PlateShape.Pill, "Legend") { Position = new Vector2(250, 314) });
         legend.Add(new Label("Daub the called numbers: a full line of them wins. A wrong BINGO! ends the card.", 26, "Legend Text")
         {
@@ -109,6 +110,20 @@ public sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
         ResultText.Text = winners == 1 ? "1 winning card" : winners.ToString(CultureInfo.InvariantCulture) + " winning cards";
         Result.Active = true;
         JSAudioManager.PlaySoundEffect(winners > 0 ? "HandClap" : "BingoDingDong");
+    }
+
+    public const string BallsOutText = "All 75 balls are out";
+
+    /// <summary>
+    /// No ball is left to call: the plate says so and offers a new game, while the cards may still claim what
+    /// they hold; the last card finished puts the count of winners in its place.
+    /// </summary>
+    private void OnBallsOut()
+    {
+        if (Result.Active) return;
+        ResultText.Text = BallsOutText;
+        Result.Active = true;
+        JSAudioManager.PlaySoundEffect("BingoDingDong");
     }
 
     private Node BuildResult()

@@ -18,7 +18,7 @@ namespace Tallyburst.Game.MiniGames;
 /// hides one different picture among them. Finding it pays at once and brings a denser level with more time;
 /// wrong taps cost nothing. The game ends when the clock runs out or every group has been played.
 /// </summary>
-public sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.Bonus("START", NetworkCheck.Reachability, ""))
+public sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.Bonus("START", NetworkCheck.Reachability, FreeTurnSettings.GameNotReadyText))
 {
     public const string SceneName = "OddOneOutGame";
     public const string StartButtonName = "Button Start", ExitButtonName = "Button Odd Exit", SoundButtonName = "Button Sound";
@@ -152,9 +152,6 @@ public sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.
     // ----- the turn and the panels -----
 
     public void Odd_FreeGameButtonClick() => RequestTurn(() => UseTurn(MainGameStart));
-
-    /// <summary>Only the notice sound: this game shows no popup for a turn that is not ready.</summary>
-    protected override void NotReady() => JSAudioManager.PlaySoundEffect("Notice_Show");
 
     public void ClickedOddGameExit()
     {
