@@ -105,9 +105,16 @@ internal static class CellArt
         Shading.Fill(c, well, look.Drawn);
         Shading.InnerShade(c, well, face.Height * 0.12f);
         using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = look.DrawnRing };
-        // Round the number, wherever on the cell it stands, and within the well.
+        // Round the number, wherever on the cell it stands: a ring in the middle, an oval held within the well where
+        // the number stands lower.
         var drop = face.Height * look.NumberDrop;
-        c.DrawCircle(face.MidX, face.MidY + drop, Math.Min(face.Height * 0.36f, face.Height * 0.46f - Math.Abs(drop)), ring);
+        if (drop == 0) c.DrawCircle(face.MidX, face.MidY, face.Height * 0.36f, ring);
+        else
+        {
+            var ry = face.Height * 0.46f - Math.Abs(drop);
+            var rx = face.Width * 0.42f;
+            c.DrawOval(new SKRect(face.MidX - rx, face.MidY + drop - ry, face.MidX + rx, face.MidY + drop + ry), ring);
+        }
     }
 
     /// <summary>The burst's light tone: the hit's own colour nearly bleached, so that dark digits read best on it.</summary>
