@@ -36,7 +36,18 @@ public sealed class GameStrip : ScrollView
         ContentSize = new Vector2(2 * Margin - (Pitch - GameTile.TileSize.X) + (games.Count + 1) / 2 * Pitch, size.Y);
         var firstPoker = games.ToList().FindIndex(g => g.Kind == GameKind.Poker);
         PokerOffset = Math.Min(MaxOffset, firstPoker / 2 * Pitch);
+        _pokerStart = firstPoker < 0 ? float.PositiveInfinity : Margin + firstPoker / 2 * Pitch - Gap / 2;
     }
+
+    private readonly float _pokerStart;
+
+    /// <summary>Whether the video-poker machines are the list in view: the middle of the view lies among them.</summary>
+    public bool ShowsPoker => Offset + Size.X / 2 >= _pokerStart;
+
+    /// <summary>Raised when the list in view changes between the keno rooms and the video-poker machines.</summary>
+    public event Action<bool>? ListChanged;
+
+    private bool? _shownPoker;
 
     public IReadOnlyList<GameTile> Tiles => _tiles;
 
@@ -74,5 +85,8 @@ public sealed class GameStrip : ScrollView
         if (_mover != null && _mover())
             _mover = null;
         base.Update(dt);
+        if (_shownPoker == ShowsPoker) return;
+        _shownPoker = ShowsPoker;
+        ListChanged?.Invoke(ShowsPoker);
     }
 }

@@ -82,6 +82,12 @@ public sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settings
         view.ChangeName.Clicked += lobby.ClickedChangeName;
         view.JumpKeno.Clicked += lobby.ClickedGameKeno;
         view.JumpPoker.Clicked += lobby.ClickedGamePoker;
+        // The lit tab is the one of the list in view, however the strip got there.
+        view.Strip.ListChanged += poker =>
+        {
+            view.JumpKeno.Color = poker ? ButtonColor.Purple : ButtonColor.Orange;
+            view.JumpPoker.Color = poker ? ButtonColor.Orange : ButtonColor.Purple;
+        };
         for (var i = 0; i < view.MiniGameButtons.Count; i++)
         {
             var code = LobbyView.MiniGames[i].Code;

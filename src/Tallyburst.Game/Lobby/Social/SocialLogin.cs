@@ -34,9 +34,9 @@ public sealed class SocialLogin : Node, ILobbySocial
         _host = host;
         _pictures = pictures;
         _log = log;
-        ProfilePic = Add(new ImageNode(name: "Profile Pic") { Size = new Vector2(84, 84), Active = false });
-        LoginButton = Add(new KitButton("LOG IN", ButtonColor.Blue, new Vector2(190, 76), name: "Button Login") { X = -110, Active = false });
-        GuestButton = Add(new KitButton("GUEST", ButtonColor.Grey, new Vector2(170, 76), name: "Button Guest Login") { X = 90, Active = false });
+        ProfilePic = Add(new ImageNode(name: "Profile Pic") { Size = new Vector2(64, 64), X = -112, Active = false, PreserveAspect = true });
+        LoginButton = Add(new KitButton("LOG IN", ButtonColor.Blue, new Vector2(140, 60), name: "Button Login") { X = -72, Active = false, FontSize = 26 });
+        GuestButton = Add(new KitButton("GUEST", ButtonColor.Grey, new Vector2(130, 60), name: "Button Guest Login") { X = 72, Active = false, FontSize = 26 });
         Friends = Add(new FriendsPanel());
         LoginButton.Clicked += OnLoginClick;
         GuestButton.Clicked += ClickedGusetLogin;
@@ -101,7 +101,8 @@ public sealed class SocialLogin : Node, ILobbySocial
             ProfilePic.Active = true;
             LoginButton.Enabled = false;
             LoginButton.Active = false;
-            _nameArea.ShowChangeName(false);
+            // The name stays the player's to change once signed in.
+            _nameArea.ShowChangeName(true);
             _nameArea.ShowNameInput(false);
             GuestButton.Active = false;
             ServerCall.Start(this, d => d.Save_QX_Name(), _log);
