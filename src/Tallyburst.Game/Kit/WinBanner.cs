@@ -89,7 +89,9 @@ public sealed class WinBanner : Node
     public event Action? Finished;
 
     /// <summary>Pops the banner in, throws coins, and fades it out after the given time.</summary>
-    public void Show(string title, string amount, float seconds = 3)
+    public void Show(string title, string amount, float seconds = 3) => Pop(title, amount, seconds, 46);
+
+    private void Pop(string title, string amount, float seconds, int coins)
     {
         Open(seconds, calm: false);
         _format = null;
@@ -99,8 +101,8 @@ public sealed class WinBanner : Node
         _rays.UniformScale = 0.2f;
         _body.Animate(realtime: true).ScaleTo(1, 0.45f, Ease.OutBack);
         _rays.Animate(realtime: true).ScaleTo(1, 0.6f, Ease.OutCubic);
-        _coins.Burst(46);
-        _coins.Rate = 24;
+        _coins.Burst(coins);
+        _coins.Rate = coins >= 46 ? 24 : 0;
         After(0.9, () => _coins.Rate = 0);
     }
 
@@ -116,8 +118,8 @@ public sealed class WinBanner : Node
         title ??= WinScale.Title(size);
         if (title != null && size != WinSize.Nothing)
         {
-            Show(title, format(0), seconds);
-            _coins.Burst(Math.Max(0, WinScale.Coins(win, stake) - 46));
+            // A titled win below the banner's own sizes (a small bonus) comes with fewer coins.
+            Pop(title, format(0), seconds, size >= WinSize.Big ? Math.Max(46, WinScale.Coins(win, stake)) : size == WinSize.Good ? 30 : 14);
             (_format, _countTo, _counted) = (format, win, 0);
             _countFor = Math.Clamp(0.6f + size switch { WinSize.Mega => 1f, WinSize.Big => 0.5f, _ => 0 }, 0.6f, seconds * 0.6f);
         }
