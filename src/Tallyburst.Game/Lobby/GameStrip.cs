@@ -36,18 +36,24 @@ public sealed class GameStrip : ScrollView
         ContentSize = new Vector2(2 * Margin - (Pitch - GameTile.TileSize.X) + (games.Count + 1) / 2 * Pitch, size.Y);
         var firstPoker = games.ToList().FindIndex(g => g.Kind == GameKind.Poker);
         PokerOffset = Math.Min(MaxOffset, firstPoker / 2 * Pitch);
-        _pokerStart = firstPoker < 0 ? float.PositiveInfinity : Margin + firstPoker / 2 * Pitch - Gap / 2;
     }
 
-    private readonly float _pokerStart;
+    /// <summary>The kind of game in view: that of the column in the middle of the view.</summary>
+    public GameKind? KindInView
+    {
+        get
+        {
+            if (_tiles.Count == 0) return null;
+            var column = (int)MathF.Floor((Offset + Size.X / 2 - Margin + Gap / 2) / Pitch);
+            return _tiles[Math.Clamp(column * 2, 0, _tiles.Count - 1)].Info.Kind;
+        }
+    }
 
-    /// <summary>Whether the video-poker machines are the list in view: the middle of the view lies among them.</summary>
-    public bool ShowsPoker => Offset + Size.X / 2 >= _pokerStart;
+    /// <summary>Raised when the kind of game in view changes, so that the lit list tab follows the strip.</summary>
+    public event Action<GameKind?>? ListChanged;
 
-    /// <summary>Raised when the list in view changes between the keno rooms and the video-poker machines.</summary>
-    public event Action<bool>? ListChanged;
-
-    private bool? _shownPoker;
+    private GameKind? _shownKind;
+    private bool _told;
 
     public IReadOnlyList<GameTile> Tiles => _tiles;
 
@@ -85,8 +91,9 @@ public sealed class GameStrip : ScrollView
         if (_mover != null && _mover())
             _mover = null;
         base.Update(dt);
-        if (_shownPoker == ShowsPoker) return;
-        _shownPoker = ShowsPoker;
-        ListChanged?.Invoke(ShowsPoker);
+        var kind = KindInView;
+        if (_told && _shownKind == kind) return;
+        (_shownKind, _told) = (kind, true);
+        ListChanged?.Invoke(kind);
     }
 }

@@ -82,11 +82,11 @@ public sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settings
         view.ChangeName.Clicked += lobby.ClickedChangeName;
         view.JumpKeno.Clicked += lobby.ClickedGameKeno;
         view.JumpPoker.Clicked += lobby.ClickedGamePoker;
-        // The lit tab is the one of the list in view, however the strip got there.
-        view.Strip.ListChanged += poker =>
+        // The lit tab is the one of the list in view, however the strip got there; past both lists neither is lit.
+        view.Strip.ListChanged += kind =>
         {
-            view.JumpKeno.Color = poker ? ButtonColor.Purple : ButtonColor.Orange;
-            view.JumpPoker.Color = poker ? ButtonColor.Orange : ButtonColor.Purple;
+            view.JumpKeno.Color = kind == GameKind.Keno ? ButtonColor.Orange : ButtonColor.Purple;
+            view.JumpPoker.Color = kind == GameKind.Poker ? ButtonColor.Orange : ButtonColor.Purple;
         };
         for (var i = 0; i < view.MiniGameButtons.Count; i++)
         {

@@ -60,8 +60,12 @@ public sealed class RoomEntryTests : LoopbackServer
         run.Click("Button Video Poker");
         run.Until(() => !view.Strip.IsGliding, "the glide");
         Assert.Equal((ButtonColor.Purple, ButtonColor.Orange), (view.JumpKeno.Color, view.JumpPoker.Color));
+        // Past the video-poker machines, among the other games, neither list is in view and neither tab is lit.
+        view.Strip.NormalizedOffset = 1;
+        run.Host.Step(2);
+        Assert.Equal((ButtonColor.Purple, ButtonColor.Purple), (view.JumpKeno.Color, view.JumpPoker.Color));
         // Dragged back by hand, the keno tab lights again.
-        for (var i = 0; i < 8 && view.Strip.Offset > 0; i++) run.Host.Drag(new(-600, 0), new(800, 0));
+        for (var i = 0; i < 12 && view.Strip.Offset > 0; i++) run.Host.Drag(new(-600, 0), new(800, 0));
         run.Host.Run(2);
         Assert.Equal((ButtonColor.Orange, ButtonColor.Purple), (view.JumpKeno.Color, view.JumpPoker.Color));
     }

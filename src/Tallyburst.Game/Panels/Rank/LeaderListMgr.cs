@@ -42,6 +42,8 @@ public abstract class LeaderListMgr(string name, string title, int rowCount, str
         {
             var (row, named) = MakeRow(i);
             row.Colour(Bands.ColorOf(i + 1));
+            // A place nobody holds yet stands back, so that the named ones lead the eye.
+            if (!named) row.Alpha = 0.5f;
             anybody |= named;
             Board.Attach(row);
             Rows.Add(row);
