@@ -69,7 +69,7 @@ public sealed class LobbyPanels
             Collection = new CollectionPanel(host, art),
             Page = page,
             Social = new SocialLogin(new LocalSocialService(settings, () => CommonMgr.Instance.USER_NAME), names, host,
-                new PictureLoader(scene.Stage, fetcher, log), log),
+                new PictureLoader(scene.Stage, fetcher, log), log, art["lobby/icon-name"]),
         };
         scene.Add(panels.Social);
         foreach (var panel in new PanelFrame[] { panels.Goals, panels.Streak, panels.Collection, panels.Menu, panels.Page, panels.Review, panels.Notice })

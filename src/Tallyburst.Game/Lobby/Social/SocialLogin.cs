@@ -27,7 +27,8 @@ public sealed class SocialLogin : Node, ILobbySocial
     private readonly ILog _log;
     private bool _started;
 
-    public SocialLogin(ISocialService social, INameArea nameArea, ILobbyHost host, PictureLoader pictures, ILog log) : base("Social Login")
+    /// <param name="friendsPicture">The picture the friends list shows while nobody is on it.</param>
+    public SocialLogin(ISocialService social, INameArea nameArea, ILobbyHost host, PictureLoader pictures, ILog log, Tallyburst.Engine.Drawing.Sprite? friendsPicture = null) : base("Social Login")
     {
         _social = social;
         _nameArea = nameArea;
@@ -37,7 +38,7 @@ public sealed class SocialLogin : Node, ILobbySocial
         ProfilePic = Add(new ImageNode(name: "Profile Pic") { Size = new Vector2(64, 64), X = -112, Active = false, PreserveAspect = true });
         LoginButton = Add(new KitButton("LOG IN", ButtonColor.Blue, new Vector2(140, 60), name: "Button Login") { X = -72, Active = false, FontSize = 26 });
         GuestButton = Add(new KitButton("GUEST", ButtonColor.Grey, new Vector2(130, 60), name: "Button Guest Login") { X = 72, Active = false, FontSize = 26 });
-        Friends = Add(new FriendsPanel());
+        Friends = Add(new FriendsPanel(friendsPicture));
         LoginButton.Clicked += OnLoginClick;
         GuestButton.Clicked += ClickedGusetLogin;
         Friends.CloseButton.Clicked += ClickedLeaderBoardClose;

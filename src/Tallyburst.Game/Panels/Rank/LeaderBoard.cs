@@ -29,16 +29,10 @@ public sealed class LeaderBoard : Node
             WheelStep = RowPitch,
         });
         LeaderboardPanel = LeaderboardScrollRect.Content;
-        Empty = Add(new Node("Empty Board") { Y = -70, Active = false });
-        Empty.Add(new ImageNode(WinArt.Rays(620), "Empty Glow") { Size = new Vector2(620, 620), Y = 150, Alpha = 0.35f });
-        Empty.Add(new ImageNode(emptyPicture, "Empty Picture") { Size = new Vector2(280, 280), Y = 150, PreserveAspect = true });
-        Empty.Add(new TitleText("BE THE FIRST!", new Vector2(900, 120), 92, "Empty Title") { Y = -50 });
-        var note = Empty.Add(new Plate(new Vector2(980, 130), PlateMaterial.Glass, PlateShape.Pill, "Empty Note") { Y = -210 });
-        note.Add(new Label("Nobody is on this list yet.\nPlay a game and your name goes up here.", 34, "Empty Text")
+        Empty = Add(new EmptyList(emptyPicture, "BE THE FIRST!", "Nobody is on this list yet.\nPlay a game and your name goes up here.", name: "Empty Board")
         {
-            Wrap = true,
-            Size = new Vector2(880, 100),
-            Color = Palette.TextGold,
+            Y = -70,
+            Active = false,
         });
     }
 
@@ -48,7 +42,7 @@ public sealed class LeaderBoard : Node
     /// <summary>The parent of the rows; it places them one under another.</summary>
     public Node LeaderboardPanel { get; }
 
-    public Node Empty { get; }
+    public EmptyList Empty { get; }
 
     /// <summary>A caption of the header, centred on <paramref name="x"/>.</summary>
     public Label Caption(string text, float x, float width) =>

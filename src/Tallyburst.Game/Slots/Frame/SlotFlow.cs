@@ -239,7 +239,7 @@ public sealed class SlotFlow
         ApplyControls();
     }
 
-    public void ShowWinEffect(int type, long win) => SlotWinShow.Show(_room, type, win, Meter.TotalBet, _theme.SmallWinPrefix);
+    public void ShowWinEffect(int type, long win) => SlotWinShow.Show(_room, type, win, Meter.TotalBet);
 
     /// <summary>Auto play's step after a spin that won: the next spin after the wait, or the end of the series.</summary>
     public void AfterWin(double delay) => AutoStep(delay, redraw: false);

@@ -31,11 +31,12 @@ public static class SlotWinShow
     public static bool BringsBanner(SlotRoom room, int type, long win) =>
         Title(type, win, room.Machine.Credits.TotalBet, TookPot(room)) != null;
 
-    public static void Show(SlotRoom room, int type, long win, long stake, string prefix)
+    /// <summary>Celebrates a win; the banner reads in dollars, as the centre panel beneath it does.</summary>
+    public static void Show(SlotRoom room, int type, long win, long stake)
     {
         var pot = TookPot(room);
         var title = Title(type, win, stake, pot);
-        string Amount(long shown) => prefix + MoneyText.Count(shown);
+        static string Amount(long shown) => "$" + MoneyText.Count(shown);
         if (title == null)
         {
             // A good win below the banner still throws coins.
