@@ -72,7 +72,7 @@ public sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
     private void ShowTotal()
     {
         var sum = _pick.Sum();
-        _totalText.Text = "TOTAL x" + MoneyText.Count(sum) + "  =  $" + MoneyText.Count(_pick.Pay(Slot.Credits.BetPerLine));
+        _totalText.Text = _pick.OpenedCount == 0 ? style.Prompt : "TOTAL x" + MoneyText.Count(sum) + "  =  $" + MoneyText.Count(_pick.Pay(Slot.Credits.BetPerLine));
         _total.Active = true;
         if (sum == 0) return;
         _total.UniformScale = 1.15f;

@@ -16,6 +16,9 @@ public sealed record PickStyle
     public required string EmptyClip { get; init; }
     public required string EmptyText { get; init; }
 
+    /// <summary>What the running total's plate asks before the first box is opened.</summary>
+    public string Prompt { get; init; } = "PICK ONE TO OPEN";
+
     /// <summary>What the pick says when its first box held nothing.</summary>
     public string EmptyTitle { get; init; } = "NOTHING THIS TIME";
     public required SKColor RewardColor { get; init; }
