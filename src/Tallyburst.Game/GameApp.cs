@@ -165,18 +165,27 @@ public sealed class GameApp
     {
         State?.Stage?.Scenes.UnloadAll();
         State?.OnApplicationQuit();
-        if (Link != null && !Link.DrainAsync(TimeSpan.FromSeconds(3)).Wait(TimeSpan.FromSeconds(4)))
-        {
-            Log.Warn("Some posts to the game server had not finished when the game quit.");
-            if (Link.Client.UnstoredBalance is { } unstored)
-                Log.Error($"The game server has not stored the balance of {MoneyText.Full(unstored)} ({unstored.ToString(CultureInfo.InvariantCulture)} cents); the next start shows the balance it holds.");
-        }
+        if (Link != null) DrainAtQuit(Link, Log);
         Link?.Dispose();
         if (Sound != null) JSAudioManager.Shutdown();
         Settings.Flush();
     }
 
     /// <summary>The window icon: a gold ball with a star, as PNG bytes.</summary>
+    /// <summary>
+    /// Waits a little for the posts still under way. The wait's own answer says whether they all ended; a balance
+    /// that the server has still not taken is logged with its amount, since the next start shows the server's.
+    /// </summary>
+    internal static bool DrainAtQuit(ServerLink link, ILog log)
+    {
+        var drain = link.DrainAsync(TimeSpan.FromSeconds(3));
+        var drained = drain.Wait(TimeSpan.FromSeconds(4)) && drain.Result;
+        if (!drained) log.Warn("Some posts to the game server had not finished when the game quit.");
+        if (link.Client.UnstoredBalance is { } unstored)
+            log.Error($"The game server has not stored the balance of {MoneyText.Full(unstored)} ({unstored.ToString(CultureInfo.InvariantCulture)} cents); the next start shows the balance it holds.");
+        return drained && link.Client.UnstoredBalance is null;
+    }
+
     public static byte[] IconPng(int size = 64)
     {
         using var surface = SKSurface.Create(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul));

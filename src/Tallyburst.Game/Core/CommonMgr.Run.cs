@@ -18,7 +18,11 @@ public sealed partial class CommonMgr
     public ServerLink Link
     {
         get => _link ?? throw new InvalidOperationException("The game has not connected to a server.");
-        set => _link = value;
+        set
+        {
+            _link = value;
+            Wallet.Connect(value);
+        }
     }
 
     private Stage RunningStage => Stage ?? throw new InvalidOperationException("The game has not started a stage.");

@@ -6,8 +6,8 @@ public sealed partial class CommonMgr
 {
     public string? USER_NAME = "";
 
-    /// <summary>The player's credits in cents: a cache of the server's value, posted whole after every change.</summary>
-    public long m_credits;
+    /// <summary>The player's credits in cents, as the <see cref="Wallet"/> holds them; only the wallet changes them.</summary>
+    public long m_credits => Wallet.Balance;
 
     public int m_chipUnit = 4;
     public int m_chipKenoBetCount = 0;

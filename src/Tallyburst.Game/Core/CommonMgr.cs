@@ -29,7 +29,11 @@ public sealed partial class CommonMgr
         _store = store;
         Clock = clock;
         Random = random;
+        Wallet = new Wallet(this);
     }
+
+    /// <summary>The player's balance: the only code that changes it.</summary>
+    public Wallet Wallet { get; }
 
     /// <summary>The state of this run; <see cref="Create"/> must have run first.</summary>
     public static CommonMgr Instance =>

@@ -80,27 +80,11 @@ public sealed class DataMgr : Node
         {
             Parse(RecordReplies.DispGetQXPoint)(reply);
             if (!reply.Failed && _link.Client.UnstoredBalance is { } shown)
-                C.m_credits = shown;
+                C.Wallet.TakeServerBalance(shown);
         }, RecordReplies.RecordProblem));
 
-    /// <summary>
-    /// Posts the whole balance, again and again until the server takes it. A balance at the cap or above is held at
-    /// the cap, here and in the post, so that the server keeps the amount the game shows.
-    /// </summary>
-    public IEnumerator Save_QX_Point(long point) => Operation(() =>
-    {
-        if (point >= CreditCap)
-        {
-            C.m_credits = CreditCap;
-            point = CreditCap;
-        }
-        var form = Form().Add("user_name", C.USER_NAME).Add("game_point", point)
-            .Add("max_win_cash", C.MAX_WIN_CASH).Add("max_win_hit", C.MAX_WIN_HIT);
-        return _link.PostBalance("zpd_save_long_point_bank4.php", form, point, replaceable: true, LogReply);
-    });
-
-    /// <summary>Eight below the largest 64-bit value, so that a win on top of it is noticed before it wraps.</summary>
-    public const long CreditCap = 9223372036854775800;
+    /// <summary>The balance's ceiling; see <see cref="Wallet.Cap"/>.</summary>
+    public const long CreditCap = Wallet.Cap;
 
     public IEnumerator Save_QX_Name() => Operation(() => Post("zpd_save_name_only.php", Form().Add("user_name", C.USER_NAME), LogReply));
 
@@ -181,13 +165,6 @@ public sealed class DataMgr : Node
             ListReplies.DispGetQXBankCash(C, reply.Text);
         Log.Info(string.Format(CultureInfo.InvariantCulture, "=====>bank : {0}", C.BankCash));
     }));
-
-    /// <summary>
-    /// Breaks the piggy bank: posts the credits with the bank's cash added, in place of a credits post, and like one
-    /// sent until the server takes it; never merged into a later balance, since it also empties the bank.
-    /// </summary>
-    public IEnumerator Add_QX_BankCashAndCredits(int type, long credit) => Operation(() =>
-        _link.PostBalance("zpd_add_bankcredits4.php", Form().Add("game_point", credit).Add("bank_type", type), credit, replaceable: false, ErrorOnly));
 
     public IEnumerator Get_QX_HoldCollection() => Operation(() => Post("zpd_get_collection_hold.php", Form(), Parse(ListReplies.DispGetQXHoldCollection)));
 

@@ -182,6 +182,6 @@ public static class StoredSettings
 
     private static StoredSetting Credits(string key) =>
         new(key, StoredKind.Credits, CommonMgr.DEFAULT_CREDITS,
-            (state, store) => state.m_credits = store.HasKey(key) ? CreditsText.Decode(store.GetString(key, "")) : CommonMgr.DEFAULT_CREDITS,
+            (state, store) => state.Wallet.Restore(store.HasKey(key) ? CreditsText.Decode(store.GetString(key, "")) : CommonMgr.DEFAULT_CREDITS),
             (state, store) => store.SetString(key, CreditsText.Encode(state.m_credits)));
 }

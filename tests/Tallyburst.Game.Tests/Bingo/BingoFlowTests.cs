@@ -105,7 +105,7 @@ public sealed class BingoFlowTests : LoopbackServer
     {
         var (run, room) = Open(Server);
         using var _ = run;
-        run.State.m_credits += 12_345;
+        run.State.Wallet.TakeServerBalance(run.State.m_credits + 12_345);
         run.State.reflash_cash = true;
         run.Host.Step();
         Assert.False(run.State.reflash_cash);
@@ -147,12 +147,12 @@ public sealed class BingoFlowTests : LoopbackServer
     {
         var (run, room) = Open(Server);
         using var _ = run;
-        run.State.m_credits = room.Game.Cost - 1;
+        run.State.Wallet.TakeServerBalance(room.Game.Cost - 1);
         run.Click("Buy Start");
         run.Until(() => run.PopupShows(BG75GameController.NoCashText), "the notice");
         Assert.Equal(BingoPhase.Buying, room.Game.Phase);
         run.Answer(BG75GameController.NoCashText, "Button CenterOk");
-        run.State.m_credits = room.Game.Cost;
+        run.State.Wallet.TakeServerBalance(room.Game.Cost);
         Start(run, room);
         Assert.Equal(0, run.State.m_credits);
     }

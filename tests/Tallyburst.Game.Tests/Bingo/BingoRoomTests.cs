@@ -87,7 +87,7 @@ public sealed class BingoRoomTests : LoopbackServer
         var shown = run.State.m_credits;
         run.Click("Buy Leave");
         run.Until(() => run.Host.Stage.Scenes.IsLoaded(GameApp.FirstScene), "the lobby");
-        run.State.m_credits = -1;
+        run.State.Wallet.TakeServerBalance(-1);
         run.State.GamePlayCnt[BG75GameController.PlayCountIndex] = -1;
         run.Manager.Run(d => d.Get_QX_Point());
         run.Until(() => run.State.m_credits != -1, "the server's record");

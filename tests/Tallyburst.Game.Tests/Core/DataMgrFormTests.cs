@@ -20,16 +20,21 @@ public sealed class DataMgrFormTests : IDisposable
         var c = game.State;
         c.USER_NAME = "A B";
         c.MAX_WIN_CASH = 12;
-        game.Run(game.Data.Save_QX_Point(long.MaxValue));
-        game.Run(game.Data.Save_QX_Point(-40));
+        c.Wallet.TakeServerBalance(DataMgr.CreditCap - 5);
+        c.Wallet.Pay(long.MaxValue);
+        game.UntilStored();
+        Assert.Equal(DataMgr.CreditCap, c.m_credits);
+        c.Wallet.TakeServerBalance(30);
+        c.Wallet.TakeWithinPlay(70);
+        game.UntilStored();
+        Assert.Equal(0, c.m_credits);
         game.Run(game.Data.Get_QX_Point());
 
-        Assert.Equal(DataMgr.CreditCap, c.m_credits);
         var uid = Uri.EscapeDataString(game.DeviceUid);
         Assert.Equal(
         [
             $"device_uid={uid}&user_name=A+B&game_point=9223372036854775800&max_win_cash=12&max_win_hit=0",
-            $"device_uid={uid}&user_name=A+B&game_point=-40&max_win_cash=12&max_win_hit=0",
+            $"device_uid={uid}&user_name=A+B&game_point=0&max_win_cash=12&max_win_hit=0",
             $"Device_uid={uid}",
         ], _server.Bodies);
     }

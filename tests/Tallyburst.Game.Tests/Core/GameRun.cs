@@ -26,7 +26,11 @@ internal sealed class GameRun : IDisposable
         DeviceUid = DeviceId.LoadOrCreate(Path.Combine(folder, "device-id"));
         Link = new ServerLink(new ServerClient(server), Replies, Fixture.Log, new EmbeddedServerStatus(), DeviceUid);
         Data = Scene.Add(new DataMgr(Link));
+        State.Link = Link;
     }
+
+    /// <summary>Steps frames until the server has taken every balance the wallet posted.</summary>
+    public void UntilStored() => Until(() => Link.Unanswered == 0 && Link.Client.UnstoredBalance is null);
 
     public GameStateFixture Fixture { get; }
     public CommonMgr State => Fixture.State;
@@ -62,7 +66,7 @@ internal sealed class GameRun : IDisposable
         Fixture.Dispose();
     }
 
-    private sealed class PlainScene(string name) : Scene(name)
+    internal sealed class PlainScene(string name) : Scene(name)
     {
         protected override void Build() { }
     }

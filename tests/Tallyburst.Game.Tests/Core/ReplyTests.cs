@@ -38,7 +38,7 @@ public sealed class ReplyTests
         using var f = new GameStateFixture();
         var c = f.State;
         c.USER_NAME = "before";
-        c.m_credits = 1;
+        c.Wallet.TakeServerBalance(1);
         var record = FullRecord.Replace("\"point\":\"250000\"", "\"point\":" + point, StringComparison.Ordinal)
             .Replace("\"level_point\":\"77\",", point.Contains("level_point", StringComparison.Ordinal) ? "" : "\"level_point\":\"77\",", StringComparison.Ordinal);
 

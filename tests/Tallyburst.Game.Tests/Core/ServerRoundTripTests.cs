@@ -15,13 +15,13 @@ public sealed class ServerRoundTripTests : LoopbackServer
         {
             var c = game.State;
             c.USER_NAME = "Ada";
-            c.m_credits = 5;
+            c.Wallet.TakeServerBalance(5);
             game.Run(game.Data.MakeDeviceId());
             game.Until(() => c.reflash_cash);
             Assert.Equal(("Ada", 100000L, true), (c.USER_NAME, c.m_credits, c.internet_connect));
 
-            c.m_credits = 90000;
-            game.Run(game.Data.Save_QX_Point(c.m_credits));
+            c.Wallet.Reset(90000);
+            game.UntilStored();
             game.Run(game.Data.Get_QX_BankCash());
             Assert.Equal((1000L, true), (c.BankCash, c.ShowBankPannel));
 
@@ -48,7 +48,7 @@ public sealed class ServerRoundTripTests : LoopbackServer
         using var again = new GameRun(Server, folder);
         var s = again.State;
         Assert.Equal(90000L, s.m_credits);
-        s.m_credits = 0;
+        s.Wallet.TakeServerBalance(0);
         again.Run(again.Data.MakeDeviceId());
         again.Until(() => s.reflash_cash);
         Assert.Equal(("Ada", 90000L, 1), (s.USER_NAME, s.m_credits, s.GamePlayCnt[3]));
@@ -63,7 +63,8 @@ public sealed class ServerRoundTripTests : LoopbackServer
             rich.State.USER_NAME = "Rich";
             rich.Run(rich.Data.MakeDeviceId());
             rich.Until(() => rich.State.reflash_cash);
-            rich.Run(rich.Data.Save_QX_Point(5_000_000));
+            rich.State.Wallet.Reset(5_000_000);
+            rich.UntilStored();
         }
 
         using var game = new GameRun(Server, PlayerFolder("poor"));
@@ -98,7 +99,7 @@ public sealed class ServerRoundTripTests : LoopbackServer
     {
         using var game = new GameRun(Server, PlayerFolder("stranger"));
         var c = game.State;
-        c.m_credits = 77;
+        c.Wallet.TakeServerBalance(77);
         game.Run(game.Data.Get_QX_Point());
         Assert.Equal((77L, false), (c.m_credits, c.reflash_cash));
         Assert.Contains(game.Fixture.Log.Lines, line => line.StartsWith("ERROR Error : HTTP 4", StringComparison.Ordinal));

@@ -54,7 +54,7 @@ public sealed class StoredSettingsTests
         using var f = new GameStateFixture();
         var s = f.State;
         s.USER_NAME = "Ada";
-        s.m_credits = -123456789012;
+        s.Wallet.TakeServerBalance(-123456789012);
         s.m_chipUnit = 11;
         s.m_Keno20ChipBet20 = 5;
         s.m_KenoSheetButton08_2 = "1,2,3,";

@@ -85,7 +85,7 @@ public sealed class LobbyStartTests : LoopbackServer
         run.Click("Tile 12");
         run.Until(() => run.Host.Stage.Scenes.IsLoaded("Room12_Scene"), "the room");
 
-        run.State.m_credits = 4321;
+        run.State.Wallet.TakeServerBalance(4321);
         run.Host.Stage.Scenes.Load(GameApp.FirstScene);
         run.Host.Step();
         Assert.False(run.Manager.View.Loading.IsShown);

@@ -40,7 +40,7 @@ public sealed class BallRunTests
     public void A_held_pointer_runs_the_mouse_crates_that_land_pay_the_hit_posts_and_later_landings_reach_the_server_on_leaving()
     {
         using var run = new FreeGameRun();
-        run.State.m_credits = 3000;
+        run.State.Wallet.TakeServerBalance(3000);
         var game = run.Open<BallRunGame>(MiniGameScenes.BallRun);
         Assert.True(run.Host.Click(BallRunGame.StartButtonName));
         Assert.True(game.Playing);

@@ -90,7 +90,7 @@ public sealed class ClawTests
     public void The_window_steers_with_held_buttons_pays_the_catch_once_and_a_returned_turn_pulls_on_a_fresh_heap()
     {
         using var run = new FreeGameRun();
-        run.State.m_credits = 100000;
+        run.State.Wallet.TakeServerBalance(100000);
         var game = run.Open<ClawGame>(MiniGameScenes.Claw);
         run.Until(() => game.Board.SettledFrames > 60, "the heap");
         Assert.Equal("$1,000", game.Frame.Credits.Amount);
@@ -107,7 +107,7 @@ public sealed class ClawTests
         var gold = game.Board.PaidCount;
         Assert.Equal(" x 10 = " + gold * 10, game.popupPanel.PayLine.Text);
         // A gift lands during the count-up: the catch goes on top of it.
-        run.State.m_credits += 5000;
+        run.State.Wallet.TakeServerBalance(run.State.m_credits + 5000);
         run.Until(() => !game.IsPaying, "the count-up");
         Assert.Equal(105000 + gold * 1000L, run.State.m_credits);
         Assert.Equal(MoneyText.Short(run.State.m_credits), game.Frame.Credits.Amount);

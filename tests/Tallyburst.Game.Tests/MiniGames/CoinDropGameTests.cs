@@ -12,7 +12,7 @@ public sealed class CoinDropGameTests
     public void A_drop_pays_its_cup_onto_the_balance_of_now_once_and_a_returned_turn_drops_a_fresh_coin()
     {
         using var run = new FreeGameRun();
-        run.State.m_credits = 100000;
+        run.State.Wallet.TakeServerBalance(100000);
         var game = run.Open<CoinDropGame>(MiniGameScenes.CoinDrop);
         Assert.Equal("$1,000.00", game.Frame.Credits.Amount);
         var values = game.m_nRewardCoinValue.Take(5).Select(v => v.ToString(System.Globalization.CultureInfo.InvariantCulture));
@@ -22,7 +22,7 @@ public sealed class CoinDropGameTests
         var released = game.Board.CoinPosition.X;
         Assert.Equal(0, released % 10);
         // A gift arrives while the coin falls; closing does nothing until the cup has paid.
-        run.State.m_credits += 5000;
+        run.State.Wallet.TakeServerBalance(run.State.m_credits + 5000);
         Assert.True(run.Host.Click(FreeGamePanel.ExitButtonName));
         Assert.True(game.IsLoaded);
         run.Until(() => game.Board.collectedRewardIndex != null, "a cup");

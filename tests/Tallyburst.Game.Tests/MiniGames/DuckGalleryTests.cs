@@ -194,7 +194,7 @@ public sealed class DuckGalleryTests
     public void The_arrows_aim_and_left_ctrl_shoots_until_the_pointer_moves_and_winnings_of_a_game_left_early_reach_the_server()
     {
         using var run = new FreeGameRun();
-        run.State.m_credits = 5000;
+        run.State.Wallet.TakeServerBalance(5000);
         var game = run.Open<DuckGameController>(MiniGameScenes.DuckGame);
         run.Until(() => game.Gallery.Started, "the start");
         run.Host.Key(Key.LeftControl);

@@ -36,7 +36,7 @@ public sealed class FreeGamePlayTests
     public void The_wheel_turns_once_cannot_be_closed_meanwhile_and_ends_on_the_sector_it_pays()
     {
         using var run = new FreeGameRun();
-        run.State.m_credits = 100000;
+        run.State.Wallet.TakeServerBalance(100000);
         var wheel = run.Open<FortuneWheelManager>(MiniGameScenes.FortuneWheel);
         Assert.Equal("$1,000", wheel.Frame.Credits.Amount);
         Assert.True(run.Host.Click(FortuneWheelManager.SpinButtonName));

@@ -54,7 +54,7 @@ internal sealed class FreeGameRun : IDisposable
         var record = lobby.StartRoutine(data.Get_QX_Point());
         Until(() => !record.IsRunning, "the player's record");
         // The tests count the prizes from an empty balance.
-        State.m_credits = 0;
+        State.Wallet.TakeServerBalance(0);
     }
 
     public string Folder { get; }

@@ -26,7 +26,7 @@ public sealed class MemoryTilesTests
     public void Two_levels_then_three_finds_and_a_miss_pay_ten_coins_once_and_the_music_ends_with_the_board()
     {
         using var run = new FreeGameRun();
-        run.State.m_credits = 500;
+        run.State.Wallet.TakeServerBalance(500);
         var game = run.Open<MemoryTilesGame>(MiniGameScenes.Memory);
         Assert.True(run.Host.Click(MemoryTilesGame.StartButtonName));
         Assert.InRange(run.State.JUMP_TIME_LEFT_SEC, 14390, 14400);

@@ -92,7 +92,7 @@ public sealed class MiniSlotTests
     public void A_pull_spins_closing_does_nothing_until_the_claim_and_the_claim_pays_onto_the_balance_of_now()
     {
         using var run = new FreeGameRun();
-        run.State.m_credits = 100000;
+        run.State.Wallet.TakeServerBalance(100000);
         var slot = run.Open<MiniSlotGame>(MiniGameScenes.MiniSlot);
         Assert.True(slot != null, string.Join("\n", run.Fixture.Log.Lines));
         Assert.Equal("$1,000", slot.Frame.Credits.Amount);
@@ -108,7 +108,7 @@ public sealed class MiniSlotTests
         var won = Assert.NotNull(spin.Won);
         run.Until(() => slot.popupPanel.IsShowing, "the prize card");
         // A gift lands while the card shows: the prize goes on top of it.
-        run.State.m_credits += 5000;
+        run.State.Wallet.TakeServerBalance(run.State.m_credits + 5000);
         Assert.True(run.Host.Click(MiniSlotGame.ClaimButtonName));
         run.Until(() => !slot.IsPaying, "the count-up");
         Assert.Equal(105000 + slot.Rule.PayOf(won), run.State.m_credits);

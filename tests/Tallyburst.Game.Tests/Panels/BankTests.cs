@@ -12,7 +12,7 @@ public sealed class BankTests
         using var test = new PanelHost();
         test.State.BankStep = 1;
         test.State.BankCash = 1_200_000;
-        test.State.m_credits = 500;
+        test.State.Wallet.TakeServerBalance(500);
         test.Open(PanelCatalog.Bank);
         Assert.Contains("BREAK PIG for $5.99", test.Host.VisibleTexts());
         Assert.Contains("$12,000.00", test.Host.VisibleTexts());

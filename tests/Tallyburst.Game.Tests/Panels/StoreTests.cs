@@ -22,7 +22,7 @@ public sealed class StoreTests
         using var test = new PanelHost();
         test.State.LEVEL_MY = level;
         test.State.ShopSaleValue = sale;
-        test.State.m_credits = 1_000;
+        test.State.Wallet.TakeServerBalance(1_000);
         test.Open(PanelCatalog.Store);
 
         test.Click("Button Item" + pack);
@@ -44,7 +44,7 @@ public sealed class StoreTests
     public void APackBoughtNearTheLargestBalanceHoldsAtTheCapInsteadOfWrapping()
     {
         using var test = new PanelHost();
-        test.State.m_credits = long.MaxValue - 1_000;
+        test.State.Wallet.TakeServerBalance(long.MaxValue - 1_000);
         test.Open(PanelCatalog.Store);
 
         test.Click("Button Item1");
@@ -58,7 +58,7 @@ public sealed class StoreTests
     public void ACancelledPurchaseChangesNothing()
     {
         using var test = new PanelHost();
-        test.State.m_credits = 500;
+        test.State.Wallet.TakeServerBalance(500);
         test.Open(PanelCatalog.Store);
 
         test.Click("Button Item2");

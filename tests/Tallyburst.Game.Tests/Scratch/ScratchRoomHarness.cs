@@ -17,7 +17,7 @@ internal sealed class ScratchRoomHarness : IDisposable
     {
         Settings = settings ?? ScratchRooms.Gems;
         Fixture = new GameStateFixture(folder);
-        State.m_credits = credits;
+        State.Wallet.TakeServerBalance(credits);
         var catalog = new SceneCatalog();
         catalog.Register(Settings.SceneName, () => new ScratchRoom(Settings, link ?? (() => null), Random));
         catalog.Register(ScratchRoom.Lobby, () => new EmptyScene(ScratchRoom.Lobby));

@@ -204,16 +204,17 @@ public sealed class ScratchRoomTests
     }
 
     [Fact]
-    public void The_back_key_asks_to_quit_the_game()
+    public void The_back_key_asks_to_go_to_the_lobby_and_goes_there()
     {
         using var h = new ScratchRoomHarness();
         h.Host.Key(Key.Back);
         h.Host.Step(3);
         Assert.True(h.Host.Stage.Scenes.IsLoaded(KenoPopupMgr.SceneName));
-        Assert.Contains(ScratchRoom.QuitQuestion, h.Host.VisibleTexts());
+        Assert.Contains(GameNotice.LeaveQuestion, h.Host.VisibleTexts());
         h.Until(() => h.Host.FindShown(KenoPopupMgr.Ok) != null);
         h.Click(KenoPopupMgr.Ok);
-        h.Until(() => h.Host.Stage.QuitRequested);
+        h.Until(() => h.Host.Stage.Scenes.IsLoaded(GameApp.FirstScene));
+        Assert.False(h.Host.Stage.QuitRequested);
     }
 
     [Theory]

@@ -7,12 +7,12 @@ using Tallyburst.Game.Tests.Core;
 
 namespace Tallyburst.Game.Tests.Scratch;
 
-/// <summary>A ticket's money against the real server over loopback: the final balance goes out at the purchase.</summary>
+/// <summary>A ticket's money against the real server over loopback.</summary>
 [Collection(GameStateCollection.Name)]
 public sealed class ScratchServerTests : LoopbackServer
 {
     [Fact]
-    public async Task The_purchase_posts_the_balance_after_the_win_and_the_screen_takes_the_win_after_the_result()
+    public async Task The_price_is_posted_at_the_purchase_and_the_win_when_shown_or_when_the_room_goes_first()
     {
         var folder = PlayerFolder("player");
         ServerLink? link = null;
@@ -25,17 +25,18 @@ public sealed class ScratchServerTests : LoopbackServer
         h.Host.Step();
         h.Host.Stage.Scenes.Loaded[0].StartRoutine(new DataMgr(link).MakeDeviceId());
         RealUntil(h, () => h.State.reflash_cash);
-        h.State.m_credits = 5_000;
+        h.State.Wallet.TakeServerBalance(5_000);
         h.Open();
 
         h.Click("Button Bet Up");
         h.Random.Next(925); // five times the $3 price
         h.Click("Button Buy");
-        Assert.Equal(6_200, await ServerPoint(link));
+        Assert.Equal(4_700, await ServerPoint(link));
         Assert.Equal((4_700L, "$47.00"), (h.State.m_credits, h.Room.Credits.Amount));
         h.Click("Button Open");
         h.UntilSettled();
         Assert.Equal((6_200L, "$62.00"), (h.State.m_credits, h.Room.Credits.Amount));
+        Assert.Equal(6_200, await ServerPoint(link));
 
         // A losing ticket posts the debited balance and adds nothing later.
         h.Random.Next(699);
@@ -45,6 +46,14 @@ public sealed class ScratchServerTests : LoopbackServer
         h.UntilSettled();
         Assert.Equal(5_900, h.State.m_credits);
         Assert.Equal(5_900, await ServerPoint(link));
+
+        // A winning ticket that the player leaves before it is shown is paid as the room goes.
+        h.Random.Next(925);
+        h.Click("Button Buy");
+        h.Host.Stage.Scenes.Load(ScratchRoom.Lobby);
+        h.Host.Step();
+        Assert.Equal(7_100, h.State.m_credits);
+        Assert.Equal(7_100, await ServerPoint(link));
         Assert.DoesNotContain(h.Fixture.Log.Lines, line => line.StartsWith("ERROR", StringComparison.Ordinal));
     }
 

@@ -13,7 +13,8 @@ internal static class ServerBalance
     public static void Set(ToolSession session, long credits)
     {
         var state = CommonMgr.Instance;
-        state.m_credits = credits;
+        // Posted here, through the client, so that the call can wait for the server's answer.
+        state.Wallet.TakeServerBalance(credits);
         var client = session.App.Link!.Client;
         var device = session.App.Link.DeviceId;
         // Registering again changes nothing, so a scene that never spoke to the server still has a record to post to.

@@ -310,9 +310,8 @@ public sealed class BG75GameController
         m_nMaxBG75Ball = BingoDraw.LastBallIndex(m_BG75TicketCount, Random);
         _countdown = CountdownSeconds;
         _countUp.FinishIfRunning();
-        C.m_credits = Cents.Plus(C.m_credits, -Cost);
+        C.Wallet.TakeWithinPlay(Cost);
         _posts.PostPlayCount(PlayCountIndex);
-        _posts.PostCredits();
         CheckCredits();
         Phase = BingoPhase.Countdown;
         ApplyControls();
@@ -553,7 +552,6 @@ public sealed class BG75GameController
         {
             JSAudioManager.PlaySoundEffect("coin_add");
             UpdateCashByAnimation(payout.WinCents);
-            _posts.PostCredits();
             Won?.Invoke(payout.WinDollars);
         }
         _result.Credits.Amount = MoneyText.Full(C.m_credits);
@@ -565,10 +563,9 @@ public sealed class BG75GameController
     private void UpdateCashByAnimation(long plus)
     {
         _countUp.FinishIfRunning();
-        var from = C.m_credits;
-        C.m_credits = Cents.Plus(from, plus);
+        var from = C.Wallet.Pay(plus);
         _buy.Credits.Amount = MoneyText.Full(C.m_credits);
-        _countUp.Start(from, plus);
+        _countUp.Start(from, C.m_credits - from);
     }
 
     public void ClickLobbyOnResult()
@@ -627,8 +624,7 @@ public sealed class BG75GameController
     private void AddCredits(long cents)
     {
         _countUp.FinishIfRunning();
-        C.m_credits = Cents.Plus(C.m_credits, cents);
-        _posts.PostCredits();
+        C.Wallet.Grant(cents);
         CheckCredits();
     }
 

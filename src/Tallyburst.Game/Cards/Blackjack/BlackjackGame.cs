@@ -222,7 +222,6 @@ public sealed class BlackjackGame
         var c = C;
         _lastBetCredit = Player.currentBet;
         LastSettlement = null;
-        _scene.Posts.PostCredits();
         c.m_DAY1_GOAL[14] = Math.Min(c.m_DAY1_GOAL[14] + 1, c.g_Day1GoalMax[14]);
         c.SaveAllDatas();
         c.reflash_GetDay1Time = true;
@@ -297,7 +296,6 @@ public sealed class BlackjackGame
         {
             Player.Insurance();
             Dealer.Insurance();
-            _scene.Posts.PostCredits();
             _scene.Insurance.ShowAmount(Player.insuredBet);
             _slides.Start(new ChipSlide(_scene.Insurance.Chip, L.InsurancePlayerSide, 10, L.InsuranceBox));
         }
@@ -364,7 +362,6 @@ public sealed class BlackjackGame
             return;
         }
         if (!Player.DoubleDown()) return;
-        _scene.Posts.PostCredits();
         var spot = SpotOf(hand);
         spot.ShowBet(hand.Stake);
         _slides.Start(new ChipSlide(spot.TravellingChip, L.ChipPlayerSide, 10, L.ChipBetSpot, () =>
@@ -399,7 +396,6 @@ public sealed class BlackjackGame
         _steps.After(0.6, () =>
         {
             Player.SubtractSplitBet();
-            _scene.Posts.PostCredits();
             second.ShowBet(Player.splitBet);
             _slides.Start(new ChipSlide(second.TravellingChip, L.ChipPlayerSide, 10, L.ChipBetSpot, () =>
             {
@@ -510,7 +506,6 @@ public sealed class BlackjackGame
         var c = C;
         var settled = Table.Settle();
         LastSettlement = settled;
-        _scene.Posts.PostCredits();
         if (c.APP_GAME_LOG == 1)
         {
             c.LOG_BET = settled.LogBet;
@@ -651,7 +646,6 @@ public sealed class BlackjackGame
     {
         if (Phase == BlackjackPhase.Left) return;
         if (Phase == BlackjackPhase.BetPlaced) Player.ClearBet();
-        _scene.Posts.PostCredits();
         SetPhase(BlackjackPhase.Left);
         _steps.Destroy();
         _scene.Loading.Show();
@@ -684,12 +678,18 @@ public sealed class BlackjackGame
     private void ClickedTest2Button() => TakeBetBack();
 
     /// <summary>The credits the table spends and pays: the shared state's.</summary>
+    /// <summary>The credits the table spends and pays: the wallet's. Each change the table makes is posted by the wallet.</summary>
     private sealed class StatePurse : IPurse
     {
         public long Credits
         {
-            get => C.m_credits;
-            set => C.m_credits = value;
+            get => C.Wallet.Balance;
+            set
+            {
+                var change = value - C.Wallet.Balance;
+                if (change < 0) C.Wallet.TakeWithinPlay(-change);
+                else C.Wallet.Pay(change);
+            }
         }
     }
 }

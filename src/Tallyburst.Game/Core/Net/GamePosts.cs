@@ -5,8 +5,8 @@ using Tallyburst.Game.Core;
 namespace Tallyburst.Game.Core.Net;
 
 /// <summary>
-/// A game's posts to the game server, through the data manager of the running game. Posts are not awaited:
-/// the credits stay as the game computed them, and a failed post is logged by the client.
+/// A game's posts to the game server other than the balance (which the <see cref="Wallet"/> posts), through the data
+/// manager of the running game. Posts are not awaited, and a failed post is logged by the client.
 /// </summary>
 public sealed class GamePosts(Node owner, DataMgr? data)
 {
@@ -14,11 +14,6 @@ public sealed class GamePosts(Node owner, DataMgr? data)
 
     /// <summary>No data manager means no server to ask, and so no reason to turn the player away.</summary>
     public bool IsReachable => data?.IsReachable ?? true;
-
-    public void PostCredits() => PostCredits(CommonMgr.Instance.m_credits);
-
-    /// <summary>Posts a balance that the game will hold once a settled game has been shown (a scratch ticket's win).</summary>
-    public void PostCredits(long point) => Send(d => d.Save_QX_Point(point));
 
     public void PostLevel() => Send(d => d.Save_QX_MyLevel());
 

@@ -40,7 +40,7 @@ internal static class ListReplies
         var row = reply.Row(0);
         if (!row.Strict("point", out var point))
             return;
-        c.m_credits = point;
+        c.Wallet.TakeServerBalance(point);
         for (var i = 0; i < c.Col_ItemCount.Length; i++)
             c.Col_ItemCount[i] = row.Lenient("collect_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
         c.ShowHoldCollection = true;

@@ -47,7 +47,7 @@ internal static class RecordReplies
         var row = reply.Row(0);
         c.USER_NAME = PlayerName.Clean(row.Text("name"));
         row.Strict("point", out var point);
-        c.m_credits = point;
+        c.Wallet.TakeServerBalance(point);
         c.APP_BONUS_DB = row.Lenient("get_bonus");
         row.Strict("max_win_cash", out var maxWinCash);
         c.MAX_WIN_CASH = maxWinCash;
@@ -74,7 +74,7 @@ internal static class RecordReplies
     {
         if (BonusProblem(text) is not null || !ReplyArray.TryParse(text, out var reply) || !reply.Row(0).Strict("point", out var point))
             return;
-        c.m_credits = point;
+        c.Wallet.TakeServerBalance(point);
         c.ReflashByBonusCash = true;
     }
 

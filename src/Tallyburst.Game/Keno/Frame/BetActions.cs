@@ -122,8 +122,7 @@ public sealed class BetActions(KenoRoom room, KenoGame game)
 
     private void GiveTestCredits(long cents)
     {
-        C.m_credits = cents;
-        room.Server.PostCredits();
+        C.Wallet.Reset(cents);
         C.reflash_cash = true;
         game.CountUp.Set(cents);
     }

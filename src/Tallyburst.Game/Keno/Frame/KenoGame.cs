@@ -176,7 +176,7 @@ public sealed class KenoGame
             _room.Balls.FallAway();
             wait = _room.Settings.Timings.PlayDelayWithOldBalls;
         }
-        _room.After(wait, () => _room.PassGate(StartPaidGame));
+        _room.After(wait, StartPaidGame);
     }
 
     private void StartPaidGame()
@@ -194,8 +194,12 @@ public sealed class KenoGame
         _room.Paytable.ClearHighlight();
         // The stake is fixed here: the game pays and logs on what was charged, whatever the bet does later.
         var stake = Bet.Stake;
-        c.m_credits = Math.Max(0, c.m_credits - _room.ChargeFor(stake));
-        if (!Test) _room.Server.PostCredits();
+        if (!_room.TryCharge(_room.ChargeFor(stake), post: !Test))
+        {
+            Auto.Stop();
+            SetPhase(KenoPhase.Idle);
+            return;
+        }
         c.LEVEL_MY_POINT += stake;
         SetLevel();
         _room.ShowCredits(c.m_credits);
@@ -214,6 +218,8 @@ public sealed class KenoGame
         _reported.Clear();
         _room.Paytable.ShowHits(Card.Count, 0);
         Outcome = _room.PlayRound(round);
+        // Settled now: the win is owed from here on, and paid however the showing of it ends.
+        _room.Owe(Outcome.Pay);
         _room.GameStarting(Outcome);
         var stage = new BallStage(n => CellCentre(n), StrikeCell, round.IsFreeGame, Test);
         _room.Balls.Reveal(Outcome, stage, Reported);
@@ -269,14 +275,10 @@ public sealed class KenoGame
         if (win > 0 && !Test && timings.WinPicture) _room.After(timings.WinPictureDelay, () => ShowWinPicture(outcome));
         Credit(win);
         if (outcome.IsFreeGame) Bonus.AddToTotal(win);
-        // The charge already posted the credits of a game that sends nothing when it loses.
+        // The wallet posted the balance at the charge and at the pay; a game that records nothing when it loses logs nothing here.
         var posts = (win > 0 || _room.Settings.PostsLosses) && _room.Records(outcome);
         if (posts) PostGameLog(outcome, win);
-        if (!Test && posts)
-        {
-            _room.Server.PostCredits();
-            _room.Server.PostPlayCount(_room.Settings.PlayCounter);
-        }
+        if (!Test && posts) _room.Posts.PostPlayCount(_room.Settings.PlayCounter);
         var wait = win > 0 ? timings.NextAutoAfterWin : timings.NextAutoAfterLoss;
         if (Bonus.Running)
         {
@@ -311,18 +313,16 @@ public sealed class KenoGame
         _room.WinPicture.Show(KenoRoom.Money(outcome.Pay), outcome.IsFreeGame, AutoRunning);
     }
 
-    /// <summary>The win goes into the credits at once; the label counts up to it.</summary>
-    public void Credit(long win)
+    /// <summary>The game's owed win goes into the credits at once; the label counts up to it.</summary>
+    private void Credit(long win)
     {
-        var c = C;
-        var from = c.m_credits;
-        c.m_credits = Cents.Plus(from, win);
+        var from = _room.PayOwed(post: !Test);
         if (Test)
         {
-            CountUp.Set(c.m_credits);
+            CountUp.Set(C.m_credits);
             return;
         }
-        CountUp.Start(from, win);
+        CountUp.Start(from, C.m_credits - from);
     }
 
     private void PostGameLog(KenoOutcome outcome, long win)
@@ -335,7 +335,7 @@ public sealed class KenoGame
         c.LOG_BET = outcome.Stake;
         c.LOG_WIN = LastWin;
         var counts = _room.Settings.LogsCountsOnly;
-        _room.Server.PostGameLog(_room.Settings.LogGame, win > 0, auto,
+        _room.Posts.PostGameLog(_room.Settings.LogGame, win > 0, auto,
             counts ? GameLogText.MarkCount(outcome) : GameLogText.Selection(outcome),
             counts ? GameLogText.HitCount(outcome) : GameLogText.Draw(outcome));
     }
@@ -343,6 +343,6 @@ public sealed class KenoGame
     private void SetLevel()
     {
         if (Test) return;
-        if (LevelMeter.Apply(C, _room.Top.Gauge)) _room.Server.PostLevel();
+        if (LevelMeter.Apply(C, _room.Top.Gauge)) _room.Posts.PostLevel();
     }
 }

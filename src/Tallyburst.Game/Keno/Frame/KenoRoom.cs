@@ -17,15 +17,14 @@ namespace Tallyburst.Game.Keno.Frame;
 /// The frame of every keno room: card, bet, paytable, phases, auto play, level, count-up, records and panels.
 /// A room brings its settings, its rule, its way of showing the balls and its look, and never sees the rest.
 /// </summary>
-public abstract class KenoRoom : Scene
+public abstract class KenoRoom : GameScene
 {
-    public const string Lobby = "LobbyScene";
     public const string BankScene = "KenoBankScene";
 
     private Backdrop? _backdrop;
     private int _tickerIndex;
 
-    protected KenoRoom(string sceneName, KenoServices services) : base(sceneName)
+    protected KenoRoom(string sceneName, KenoServices services) : base(sceneName, services.Link)
     {
         Services = services;
     }
@@ -159,7 +158,6 @@ public abstract class KenoRoom : Scene
     public IBallShow Balls { get; private set; } = null!;
     public KenoGame Game { get; private set; } = null!;
     public MiniBonus MiniBonus { get; private set; } = null!;
-    public GamePosts Server { get; private set; } = null!;
 
     public TopBar Top { get; private set; } = null!;
     public CardView Card { get; private set; } = null!;
@@ -187,8 +185,6 @@ public abstract class KenoRoom : Scene
 
     /// <summary>The ticker's plate; a room whose ticker says nothing shows it only while it writes there itself.</summary>
     public Plate TickerWell { get; private set; } = null!;
-    public GameNotice Notice { get; private set; } = null!;
-    public LoadingCover Loading { get; private set; } = null!;
     public AnimalTarget Animal { get; private set; } = null!;
     public WinEvent WinEvent { get; private set; } = null!;
     public Node Seasonal { get; private set; } = null!;
@@ -196,16 +192,14 @@ public abstract class KenoRoom : Scene
     /// <summary>Which text the ticker shows next; the free games hold it on their own text.</summary>
     public bool TickerOnBonus { get; set; }
 
-    protected static CommonMgr C => CommonMgr.Instance;
 
-    protected override void Build()
+    protected override void BuildGame()
     {
         Settings = CreateSettings();
         Rule = CreateRule();
         Look = CreateLook();
         Layout = CreateLayout();
         _backdrop = new Backdrop(Look.Backdrop);
-        Server = new GamePosts(this, Services.Link() is { } link ? Add(new DataMgr(link)) : null);
         BuildScenery(Add(new Node("Scenery")));
         BuildPlates();
         Balls = CreateBalls();
@@ -224,13 +218,10 @@ public abstract class KenoRoom : Scene
         Seasonal.Active = C.SKIN_1 == 2;
     }
 
-    protected override void DrawBackdrop(DrawContext ctx) => _backdrop?.Draw(ctx);
+    /// <summary>A double-or-nothing under way is settled by its automatic pick; a drawn game's win is already owed.</summary>
+    protected override void FinishPlay() => MiniBonus?.Finish();
 
-    protected override bool OnBackKey()
-    {
-        Notice.AskToLeave();
-        return true;
-    }
+    protected override void DrawBackdrop(DrawContext ctx) => _backdrop?.Draw(ctx);
 
     protected override void Update(float dt)
     {
@@ -256,21 +247,13 @@ public abstract class KenoRoom : Scene
     /// <summary>The credits label shows the balance as it stands.</summary>
     public void ShowCredits(long cents) => Top.Credits.Amount = MoneyText.Full(cents);
 
-    /// <summary>Leaves for the lobby behind the loading cover.</summary>
-    public void LeaveToLobby()
-    {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
-        Loading.Show();
-        Stage.Scenes.LoadAsync(Lobby);
-    }
-
     /// <summary>
     /// Every paid game, bank visit and double-or-nothing passes here first. Without a network the room goes
     /// straight back to the lobby, before anything is charged.
     /// </summary>
     public void PassGate(Action then)
     {
-        if (Server.IsReachable)
+        if (Posts.IsReachable)
         {
             then();
             return;
@@ -342,8 +325,6 @@ public abstract class KenoRoom : Scene
         AutoPanel = Add(new AutoPanel());
         BetPanel = Add(new BetPanel());
         MiniBonusPanel = Add(new MiniBonusPanel());
-        Notice = new GameNotice(this);
-        Loading = Add(new LoadingCover("LOADING"));
     }
 
     private void Wire()
@@ -361,7 +342,7 @@ public abstract class KenoRoom : Scene
         Loading.Show();
         // A bank reply that never comes must not leave the cover up.
         After(1, Loading.Hide);
-        PassGate(Server.AskBankCash);
+        PassGate(Posts.AskBankCash);
     }
 
     /// <summary>A money amount as the room's labels write it.</summary>

@@ -41,16 +41,25 @@ public sealed class MiniBonus(KenoRoom room)
         Stake = Game.LastWin;
         room.MiniBonusOffer.Active = false;
         Game.SetPhase(KenoPhase.MiniBonus);
-        room.PassGate(() =>
+        if (!room.CanCharge(Stake))
         {
-            JSAudioManager.PlaySoundEffect("ButtonClick");
-            room.WinPicture.Hide();
-            room.After(0.6, Open);
-        });
+            Game.SetPhase(KenoPhase.Idle);
+            // Says why: the notice for a short balance, the lobby for a server out of reach.
+            room.TryCharge(Stake);
+            return;
+        }
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        room.WinPicture.Hide();
+        room.After(0.6, Open);
     }
 
     private void Open()
     {
+        if (!room.TryCharge(Stake))
+        {
+            Game.SetPhase(KenoPhase.Idle);
+            return;
+        }
         JSAudioManager.PlaySoundEffect(room.Settings.MiniBonusClip ?? "ButtonClick");
         Panel.Active = true;
         Panel.Body.UniformScale = 0.5f;
@@ -66,8 +75,6 @@ public sealed class MiniBonus(KenoRoom room)
         }
         _amount!.Set(Stake);
         _deal = new MiniBonusDeal(Stake, C.Random);
-        C.m_credits -= Stake;
-        room.Server.PostCredits();
         room.ShowCredits(C.m_credits);
         room.MiniBonusOpened(Panel);
         if (room.Settings.MiniBonusQuestionDelay is { } wait)
@@ -109,6 +116,7 @@ public sealed class MiniBonus(KenoRoom room)
         if (_deal == null || _picked >= 0) return;
         JSAudioManager.PlaySoundEffect("r3_minibonus_selectball");
         _picked = index;
+        room.Owe(_deal.PayFor(index));
         foreach (var ball in Panel.Balls) ball.Enabled = false;
         room.MiniBonusPicked(Panel, index);
         room.After(0.5, Reveal);
@@ -127,12 +135,11 @@ public sealed class MiniBonus(KenoRoom room)
     private void Result()
     {
         var deal = _deal!;
+        room.PayOwed();
         if (deal.Multipliers[_picked] == 2)
         {
             JSAudioManager.PlaySoundEffect("vp_final_win");
             _amount!.Start(Stake, Stake);
-            C.m_credits = Cents.Plus(C.m_credits, deal.PayFor(_picked));
-            room.Server.PostCredits();
         }
         else
         {
@@ -140,6 +147,17 @@ public sealed class MiniBonus(KenoRoom room)
             JSAudioManager.PlaySoundEffect("Match_Fail");
         }
         Panel.Exit.Active = true;
+    }
+
+    /// <summary>
+    /// Ends a double-or-nothing that is under way, with no animation: a ball not yet picked is picked automatically
+    /// (the first), so that what it pays is owed before the room goes.
+    /// </summary>
+    public void Finish()
+    {
+        if (_deal == null || _picked >= 0) return;
+        _picked = 0;
+        room.Owe(_deal.PayFor(0));
     }
 
     private void Exit()

@@ -277,12 +277,21 @@ public sealed class MultiCardGame
         Playing = true;
         ApplyControls();
         if (Test) StartPaidGame();
-        else _room.After(PlayDelay, () => _room.PassGate(StartPaidGame));
+        else _room.After(PlayDelay, StartPaidGame);
     }
 
     private void StartPaidGame()
     {
         var c = C;
+        // Everything the game pays and logs is fixed here, at the charge.
+        var round = new MultiCardRound(Deck.Cards, Deck.Bets, Unit, Rate, Paytable);
+        // The rate test keeps the server and the level gauge out of its thousands of games.
+        if (!_room.TryCharge(round.Charge, post: !Test))
+        {
+            Playing = false;
+            ApplyControls();
+            return;
+        }
         var goal = Setup.DailyGoal;
         c.m_DAY1_GOAL[goal] += 1;
         if (c.m_DAY1_GOAL[goal] > KenoRoomSettings.DailyGoalCap) c.m_DAY1_GOAL[goal] = KenoRoomSettings.DailyGoalCap;
@@ -296,11 +305,6 @@ public sealed class MultiCardGame
         _room.WinAmount.Active = false;
         _room.WinEvent.Hide();
         ApplyControls();
-        // Everything the game pays and logs is fixed here, at the charge.
-        var round = new MultiCardRound(Deck.Cards, Deck.Bets, Unit, Rate, Paytable);
-        c.m_credits = Math.Max(0, c.m_credits - round.Charge);
-        // The rate test keeps the server and the level gauge out of its thousands of games.
-        if (!Test) _room.Server.PostCredits();
         c.LEVEL_MY_POINT += round.Unit;
         if (!Test) SetLevel();
         _room.ShowCredits(c.m_credits);
@@ -311,6 +315,7 @@ public sealed class MultiCardGame
         RefreshResults();
         UpdateBetLabels();
         Outcome = _rule.Play(round, c.Random);
+        _room.Owe(Outcome.Pay);
         Setup.CountPlay(c);
         var outcome = Outcome;
         _room.Balls.Drop(outcome.Numbers, outcome.IsHit, c.m_KenoGameSpeed, Landed, slot => Settled(outcome, slot));
@@ -352,20 +357,18 @@ public sealed class MultiCardGame
         if (!Test) _room.WinEvent.Celebrate(win, outcome.Charge, KenoRoom.Money(win));
         _room.WinAmount.Active = win > 0;
         if (win > 0) _room.WinAmountText.Text = KenoRoom.Money(win);
-        var from = c.m_credits;
-        c.m_credits = Cents.Plus(from, win);
+        var from = _room.PayOwed(post: !Test);
         if (Test) CountUp.Set(c.m_credits);
-        else CountUp.Start(from, win);
+        else CountUp.Start(from, c.m_credits - from);
         if (c.APP_GAME_LOG == 1)
         {
             c.LOG_BET = outcome.Charge;
             c.LOG_WIN = win;
-            _room.Server.PostGameLog(Setup.LogGame, win > 0, Series.Running ? "2-" + KenoRoom.Count(Series.Left) : "0", outcome.LogSelection, outcome.LogHits);
+            _room.Posts.PostGameLog(Setup.LogGame, win > 0, Series.Running ? "2-" + KenoRoom.Count(Series.Left) : "0", outcome.LogSelection, outcome.LogHits);
         }
         if (!Test)
         {
-            _room.Server.PostPlayCount(Setup.PlayCounter);
-            _room.Server.PostCredits();
+            _room.Posts.PostPlayCount(Setup.PlayCounter);
             _room.Results.FrameWinners(_cells);
             _room.After(UnlockDelay, ReadyNextGame);
         }
@@ -450,8 +453,7 @@ public sealed class MultiCardGame
 
     private void GiveTestCredits(long cents)
     {
-        C.m_credits = cents;
-        _room.Server.PostCredits();
+        C.Wallet.Reset(cents);
         C.reflash_cash = true;
         CountUp.Set(cents);
     }
@@ -505,6 +507,6 @@ public sealed class MultiCardGame
 
     private void SetLevel()
     {
-        if (LevelMeter.Apply(C, _room.Top.Gauge)) _room.Server.PostLevel();
+        if (LevelMeter.Apply(C, _room.Top.Gauge)) _room.Posts.PostLevel();
     }
 }

@@ -16,7 +16,7 @@ namespace Tallyburst.Game.Keno.MultiCard;
 /// or the results of all of them on the left, the balls' rack and the hero on the right. A room brings
 /// its setup, its look and its props.
 /// </summary>
-public abstract class MultiCardRoom : Scene
+public abstract class MultiCardRoom : GameScene
 {
     public static readonly Vector2 CardCentre = new(0, -40);
     public static readonly Vector2 CellSize = new(94, 64);
@@ -27,7 +27,7 @@ public abstract class MultiCardRoom : Scene
 
     private readonly SKPaint _paint = new() { IsAntialias = true };
 
-    protected MultiCardRoom(string sceneName, KenoServices services) : base(sceneName)
+    protected MultiCardRoom(string sceneName, KenoServices services) : base(sceneName, services.Link)
     {
         Services = services;
     }
@@ -42,7 +42,6 @@ public abstract class MultiCardRoom : Scene
     public MultiCardSetup Setup { get; private set; } = null!;
     public MultiCardLook Look { get; private set; } = null!;
     public MultiCardGame Game { get; private set; } = null!;
-    public GamePosts Server { get; private set; } = null!;
     public TopBar Top { get; private set; } = null!;
     public CardView Sheet { get; private set; } = null!;
     public IReadOnlyList<CardBadge> Badges { get; private set; } = null!;
@@ -61,24 +60,19 @@ public abstract class MultiCardRoom : Scene
     public TutorialPanel Tutorial { get; private set; } = null!;
     public KitButton Help { get; private set; } = null!;
     public Plate BankTooltip { get; private set; } = null!;
-    public GameNotice Notice { get; private set; } = null!;
-    public LoadingCover Loading { get; private set; } = null!;
     public AnimalTarget Animal { get; private set; } = null!;
 
-    protected override void Build()
+    protected override void BuildGame()
     {
         Setup = CreateSetup();
         Look = CreateLook();
-        Server = new GamePosts(this, Services.Link() is { } link ? Add(new DataMgr(link)) : null);
         BuildScenery(Add(new Node("Scenery")));
         BuildPlates();
         Balls = Add(new FallingBalls(RestPlaces(), Look.MissBall, Look.HitBall, 74));
         BetPanel = Add(new BetPanel());
         Tutorial = Add(new TutorialPanel(Look.Tutorial, Look.Plates));
-        Notice = new GameNotice(this);
         Add(new CaptionInk(Setup.CaptionInk, [.. Controls.Children.OfType<KitButton>(), .. CardButtons.Cards, CardButtons.All, Help]));
         WinEvent = Add(new WinEvent { Position = CardCentre });
-        Loading = Add(new LoadingCover("LOADING"));
         Game = new MultiCardGame(this);
         Top.LeftButton.Clicked += LeaveToLobby;
         Top.BankButton.Clicked += OpenBank;
@@ -90,12 +84,6 @@ public abstract class MultiCardRoom : Scene
     {
         Game.Open();
         Animal.Choose(CommonMgr.Instance.Random.Range(0, Animal.Count));
-    }
-
-    protected override bool OnBackKey()
-    {
-        Notice.AskToLeave();
-        return true;
     }
 
     protected override void Update(float dt)
@@ -127,19 +115,12 @@ public abstract class MultiCardRoom : Scene
         Look.Backdrop.Draw(ctx.Canvas, new SKRect(-1200, -540, 1200, 540), _paint);
     }
 
-    protected override void OnDestroyed() => _paint.Dispose();
-
-    public void LeaveToLobby()
-    {
-        Core.Audio.JSAudioManager.PlaySoundEffect("ButtonClick");
-        Loading.Show();
-        Stage.Scenes.LoadAsync(KenoRoom.Lobby);
-    }
+    protected override void Closed() => _paint.Dispose();
 
     /// <summary>A paid game passes here: without a network the player goes back to the lobby, before any charge.</summary>
     public void PassGate(Action then)
     {
-        if (Server.IsReachable)
+        if (Posts.IsReachable)
         {
             then();
             return;
@@ -170,7 +151,7 @@ public abstract class MultiCardRoom : Scene
         Core.Audio.JSAudioManager.PlaySoundEffect("ButtonClick");
         Loading.Show();
         After(1, Loading.Hide);
-        PassGate(Server.AskBankCash);
+        PassGate(Posts.AskBankCash);
     }
 
     private void BuildPlates()

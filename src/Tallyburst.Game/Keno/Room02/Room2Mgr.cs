@@ -75,9 +75,9 @@ public sealed class Room2Mgr : KenoRoom
 
     protected override void BuildScenery(Node layer) => layer.Add(new VaultProps(Services.Art));
 
-    protected override void Build()
+    protected override void BuildGame()
     {
-        base.Build();
+        base.BuildGame();
         for (var n = 1; n <= KenoSizes.Numbers; n++)
         {
             var cell = Card[n];

@@ -77,9 +77,9 @@ public sealed class Room4Mgr : KenoRoom
 
     protected override void BuildScenery(Node layer) => layer.Add(new CastleProps(Services.Art));
 
-    protected override void Build()
+    protected override void BuildGame()
     {
-        base.Build();
+        base.BuildGame();
         var plate = Add(new Plate(new Vector2(336, 96), PlateMaterial.Stone, PlateShape.Panel, "Egg Multipliers") { Position = new Vector2(752, -150) });
         string[] eggs = ["1 EGG", "2 EGGS", "3 EGGS"];
         string[] factors = ["x2", "x3", "x5"];

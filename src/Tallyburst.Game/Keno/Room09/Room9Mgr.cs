@@ -67,9 +67,9 @@ public sealed class Room9Mgr : KenoRoom
 
     protected override void BuildScenery(Node layer) => layer.Add(new PondProps(Services.Art));
 
-    protected override void Build()
+    protected override void BuildGame()
     {
-        base.Build();
+        base.BuildGame();
         // The egg columns take the place of the standard rows.
         Paytable.Active = false;
         _grid = Add(new EggGrid(Layout.PaytableSize, Look.Plates) { Position = Layout.Paytable });

@@ -84,9 +84,9 @@ public sealed class Room10Mgr : KenoRoom
 
     protected override void BuildScenery(Node layer) => _props = layer.Add(new LabProps(Services.Art));
 
-    protected override void Build()
+    protected override void BuildGame()
     {
-        base.Build();
+        base.BuildGame();
         // The four colour tables take the place of the standard rows.
         Paytable.Active = false;
         _grid = Add(new ColourGrid(Layout.PaytableSize, Look.Plates) { Position = Layout.Paytable });

@@ -62,9 +62,9 @@ public sealed class Room13Mgr : KenoRoom
 
     protected override void BuildScenery(Node layer) => layer.Add(new JungleProps(Services.Art));
 
-    protected override void Build()
+    protected override void BuildGame()
     {
-        base.Build();
+        base.BuildGame();
         Marks = Card.Add(new LastSpotMarks(Card, Services.Art["keno/room13/props-banana"]));
         Message = Add(new Label("", 22, "Last Spot Message")
         {

@@ -55,9 +55,9 @@ public sealed class Room14Mgr : KenoRoom
 
     protected override void BuildScenery(Node layer) => layer.Add(new ManorProps(Services.Art));
 
-    protected override void Build()
+    protected override void BuildGame()
     {
-        base.Build();
+        base.BuildGame();
         Ghosts = Card.Add(new GhostCells(Card, Services.Art["keno/room14/props-ghost"]));
         Squares = Add(new FourSquares { Position = new Vector2(770, 10) });
     }

@@ -65,9 +65,9 @@ public sealed class Room15Mgr : KenoRoom
 
     protected override void BuildScenery(Node layer) => layer.Add(new ObservatoryProps(Services.Art));
 
-    protected override void Build()
+    protected override void BuildGame()
     {
-        base.Build();
+        base.BuildGame();
         Links = Card.Add(new PairLinks(Card, () => Game.Card));
         Stars = Add(new StarTitle(Services.Art["keno/room15/props-star"]) { Y = 372 });
     }

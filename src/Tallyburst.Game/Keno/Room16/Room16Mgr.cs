@@ -79,9 +79,9 @@ public sealed class Room16Mgr : KenoRoom
         _props = layer.Add(new SnackBarProps(Services.Art));
     }
 
-    protected override void Build()
+    protected override void BuildGame()
     {
-        base.Build();
+        base.BuildGame();
         Foods = Card.Add(new FoodCells(Card, _foods));
         Wall = Add(new BrickWall(SnackBarProps.BallPlaces));
         Pairs = Add(new FoodPairBoard(_foods) { Position = new Vector2(0, 356) });

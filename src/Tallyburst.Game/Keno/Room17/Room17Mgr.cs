@@ -90,9 +90,9 @@ public sealed class Room17Mgr : KenoRoom
     protected override void BuildControls(ControlBar controls) =>
         _halves = new HalfButtons(this, controls, Room17Rule.Halves, ("LEFT", "RIGHT"), _halfLabel, LabelOf);
 
-    protected override void Build()
+    protected override void BuildGame()
     {
-        base.Build();
+        base.BuildGame();
         Backing = Card.Insert(0, new HalfBacking(Layout.CellPitch));
         Paws = Card.Add(new PawMarks(Card, Services.Art["keno/room17/props-paw-print"]));
         Neon = Add(new NeonSign { Position = new Vector2(772, 340), UniformScale = 0.8f });

@@ -89,9 +89,9 @@ public sealed class Room18Mgr : KenoRoom
     /// <summary>The card is fixed, so the wipe and quick pick buttons have nothing to do and stay away.</summary>
     protected override void BuildControls(ControlBar controls) => controls.Wipe.Active = controls.QuickPick.Active = false;
 
-    protected override void Build()
+    protected override void BuildGame()
     {
-        base.Build();
+        base.BuildGame();
         for (var number = 1; number <= Rules.Keno.Numbers; number++) WriteNumeral(Card[number]);
     }
 

@@ -138,7 +138,7 @@ public sealed class PanelSheet(SettingsStore settings, ILog log) : Scene(SceneNa
                     Panels.Streak.OnDay7Reply();
                     break;
                 case CollectionPanel.EntryCode:
-                    c.m_credits = 128400;
+                    c.Wallet.TakeServerBalance(128400);
                     for (var i = 0; i < c.Col_ItemCount.Length; i++) c.Col_ItemCount[i] = i % 3 == 0 ? i + 1 : 0;
                     Panels.Collection.OnHoldCollection();
                     break;

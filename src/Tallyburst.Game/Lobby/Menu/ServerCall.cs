@@ -23,9 +23,7 @@ public static class ServerCall
     public static void Pay(Node owner, ILobbyHost host, long cents, Engine.Diagnostics.ILog log)
     {
         var c = CommonMgr.Instance;
-        c.m_credits = Cents.Plus(c.m_credits, cents);
+        c.Wallet.Grant(cents);
         host.UpdateCash();
-        var credits = c.m_credits;
-        Start(owner, d => d.Save_QX_Point(credits), log);
     }
 }

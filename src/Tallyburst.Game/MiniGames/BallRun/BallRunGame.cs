@@ -235,7 +235,6 @@ public sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.Mo
         Playing = false;
         Mouse.Enabled = false;
         JSAudioManager.PlaySoundEffect("BallRun_GameOver");
-        PostBalance();
     }
 
     private void Land(FallingCrate crate)
@@ -250,11 +249,8 @@ public sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.Mo
     {
         Mouse.Score++;
         _score.Text = "SCORE: " + Mouse.Score.ToString(CultureInfo.InvariantCulture);
-        var from = C.m_credits;
-        C.m_credits = Cents.Plus(from, CratePrize);
-        _countUp.Start(from, CratePrize);
-        // Posted at the hit, or when the scene ends first: crates land after the hit too.
-        OwePost();
+        var from = C.Wallet.Grant(CratePrize);
+        _countUp.Start(from, C.m_credits - from);
     }
 
     private void HideGameOver()

@@ -334,10 +334,9 @@ public sealed class DuckGameController() : FreeGameScene(SceneName, FreeTurnSett
     private void ChangeScore(int dollars)
     {
         _score.Text = "$" + Gallery.Score.ToString(CultureInfo.InvariantCulture);
-        C.m_credits = Cents.Plus(C.m_credits, dollars * 100L);
+        if (dollars >= 0) C.Wallet.Grant(dollars * 100L);
+        else C.Wallet.TakeWithinPlay(-dollars * 100L);
         _credits.Amount = MoneyText.Full(C.m_credits);
-        // Posted at the game over; hits after it, or a game left before it, are posted when the scene ends.
-        OwePost();
     }
 
     private void UpdateAmmo()
@@ -358,7 +357,6 @@ public sealed class DuckGameController() : FreeGameScene(SceneName, FreeTurnSett
         _gameOverCanvas.Active = true;
         _pauseButton.Active = false;
         _overScore.Text = "SCORE " + Gallery.Score.ToString(CultureInfo.InvariantCulture);
-        PostBalance();
         _sounds.Play("duck_game_over");
     }
 

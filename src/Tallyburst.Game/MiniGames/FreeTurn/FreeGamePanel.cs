@@ -11,7 +11,7 @@ namespace Tallyburst.Game.MiniGames;
 /// its close button unloads it again and has the lobby show the new balance. From a used turn until its prize is
 /// paid the close button does nothing, so that closing cannot lose the prize.
 /// </summary>
-public abstract class FreeGamePanel(string name, FreeTurnSettings settings, CountUpPosting posting = CountUpPosting.OnceBefore)
+public abstract class FreeGamePanel(string name, FreeTurnSettings settings)
     : FreeGameScene(name, settings)
 {
     public const string ExitButtonName = "Button Exit";
@@ -41,8 +41,6 @@ public abstract class FreeGamePanel(string name, FreeTurnSettings settings, Coun
     /// <summary>The amount the balance label shows now.</summary>
     public long ShownCoin { get; private set; }
 
-    public CountUpPosting Posting => posting;
-
     /// <summary>The window's money text; short unless the game shows its cents always.</summary>
     protected virtual string Money(long cents) => MoneyText.Short(cents);
 
@@ -67,13 +65,8 @@ public abstract class FreeGamePanel(string name, FreeTurnSettings settings, Coun
     protected void PayCounted(long cents, Action? finished = null)
     {
         previousCoin = ShownCoin;
-        C.m_credits = Cents.Plus(C.m_credits, cents);
+        C.Wallet.Grant(cents);
         currentCoin = C.m_credits;
-        if (posting == CountUpPosting.OnceBefore)
-        {
-            var credits = C.m_credits;
-            Run(d => d.Save_QX_Point(credits));
-        }
         StartRoutine(CountUpCoins(finished));
     }
 
@@ -81,11 +74,6 @@ public abstract class FreeGamePanel(string name, FreeTurnSettings settings, Coun
     {
         for (var t = 0f; t < CountUpSeconds; t += Stage.Time.DeltaTime)
         {
-            if (posting == CountUpPosting.EveryFrame && currentCoin != previousCoin)
-            {
-                var credits = C.m_credits;
-                Run(d => d.Save_QX_Point(credits));
-            }
             Show((long)MathF.Floor(previousCoin + (currentCoin - previousCoin) * Math.Min(1f, t / CountUpSeconds)));
             yield return null;
         }

@@ -32,48 +32,11 @@ public abstract class FreeGameScene(string name, FreeTurnSettings settings) : Sc
             StartRoutine(operation(data));
     }
 
-    /// <summary>Adds the prize to the credits and posts the new balance.</summary>
-    protected void Pay(long cents)
-    {
-        C.m_credits = Cents.Plus(C.m_credits, cents);
-        var credits = C.m_credits;
-        Run(d => d.Save_QX_Point(credits));
-    }
-
-    private bool _owesPost, _watchesQuit;
-
-    /// <summary>
-    /// Credits were won that the game posts later (at its game over, say). Should the scene end first, any way
-    /// out or the app quitting, the balance is posted then, so the server's older one never replaces them.
-    /// </summary>
-    protected void OwePost()
-    {
-        _owesPost = true;
-        if (_watchesQuit) return;
-        _watchesQuit = true;
-        Stage.Quitting += PostOwed;
-    }
-
-    /// <summary>Posts the balance now, and so settles what was owed.</summary>
-    protected void PostBalance()
-    {
-        _owesPost = false;
-        var credits = C.m_credits;
-        Run(d => d.Save_QX_Point(credits));
-    }
-
-    // The scene's routines end with it, so this post is started outside them; the request still goes out.
-    private void PostOwed()
-    {
-        if (!_owesPost || Data is not { } data) return;
-        _owesPost = false;
-        DataMgr.Begin(data.Save_QX_Point(C.m_credits));
-    }
+    /// <summary>Adds the prize to the credits; the wallet posts the new balance.</summary>
+    protected static void Pay(long cents) => C.Wallet.Grant(cents);
 
     protected override void OnDestroyed()
     {
-        PostOwed();
-        if (_watchesQuit) Stage.Quitting -= PostOwed;
         base.OnDestroyed();
     }
 

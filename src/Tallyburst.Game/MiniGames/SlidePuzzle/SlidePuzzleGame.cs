@@ -369,10 +369,7 @@ public sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetting
         var prize = m_nButonClickIndex is 0 or 1 ? Prizes[m_nButonClickIndex] : 0;
         _result.Show("SOLVED!", MoneyText.Full(prize), seconds: 1000);
         C.reflash_cash = true;
-        var from = C.m_credits;
-        C.m_credits = Cents.Plus(from, prize);
-        _countUp.Start(from, prize);
-        var credits = C.m_credits;
-        Run(d => d.Save_QX_Point(credits));
+        var from = C.Wallet.Grant(prize);
+        _countUp.Start(from, C.m_credits - from);
     }
 }

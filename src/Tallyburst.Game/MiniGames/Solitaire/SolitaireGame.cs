@@ -365,11 +365,8 @@ public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.
 
     private void UpdateCashByAnimation(long cents)
     {
-        var from = C.m_credits;
-        C.m_credits = Cents.Plus(from, cents);
-        _cashUp.Start(from, cents);
-        var credits = C.m_credits;
-        Run(d => d.Save_QX_Point(credits));
+        var from = C.Wallet.Grant(cents);
+        _cashUp.Start(from, C.m_credits - from);
     }
 
     // ----- the mode panel -----

@@ -146,9 +146,8 @@ public sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListener,
         var state = CommonMgr.Instance;
         var bought = BankBreak.ByProduct(purchase.ProductId);
         var moved = bought != null ? state.BankCash : 0;
-        state.m_credits = Cents.Plus(state.m_credits, moved);
         _broken = true;
-        Send(data => data.Add_QX_BankCashAndCredits(state.BankStep, state.m_credits));
+        state.Wallet.BreakBank(state.BankStep, moved);
         if (state.m_bPurchaseLog && bought != null)
             Send(data => data.Save_QX_BuyItem(bought.RecordName, bought.RecordText(moved)));
         state.SaveAllDatas();

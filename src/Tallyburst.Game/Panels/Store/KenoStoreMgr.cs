@@ -145,10 +145,9 @@ public sealed class KenoStoreMgr() : PanelManager(ObjectName), IPurchaseListener
             Send(data => data.Save_QX_BuyItem(pack.RecordName, pack.RecordText(state.ShopSaleValue, level)));
             granted = pack.Credits(state.ShopSaleValue, level);
         }
-        state.m_credits = Cents.Plus(state.m_credits, granted);
+        state.Wallet.Grant(granted);
         state.reflash_cash = true;
         state.SaveAllDatas();
-        Send(data => data.Save_QX_Point(state.m_credits));
         if (!IsOpen)
             return;
         m_CashText.Amount = MoneyText.Full(state.m_credits);

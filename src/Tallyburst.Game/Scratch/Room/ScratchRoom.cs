@@ -17,23 +17,17 @@ namespace Tallyburst.Game.Scratch.Room;
 /// message and the panel that tells how the ticket pays. The price is taken at the purchase and the final balance
 /// posted at once; the win reaches the balance label only once the result has been shown.
 /// </summary>
-public sealed class ScratchRoom : Scene, ITicketRoom
+public sealed class ScratchRoom : GameScene, ITicketRoom
 {
-    public const string Lobby = "LobbyScene";
-    public const string QuitQuestion = "Do you want to quit?";
-    public const string QuitTitle = "KENO";
 
-    private readonly Func<ServerLink?> _link;
     private readonly IRandom? _random;
     private Backdrop? _backdrop;
     private bool _askedToBuy;
-    private GamePosts _posts = null!;
 
     /// <param name="random">The source of every draw of the room's tickets; the game's own one unless a host hands in another.</param>
-    public ScratchRoom(ScratchRoomSettings settings, Func<ServerLink?> link, IRandom? random = null) : base(settings.SceneName)
+    public ScratchRoom(ScratchRoomSettings settings, Func<ServerLink?> link, IRandom? random = null) : base(settings.SceneName, link)
     {
         Settings = settings;
-        _link = link;
         _random = random;
     }
 
@@ -49,14 +43,12 @@ public sealed class ScratchRoom : Scene, ITicketRoom
     public KitButton PriceUp { get; private set; } = null!;
     public KitButton PriceDown { get; private set; } = null!;
     public KitButton InfoButton { get; private set; } = null!;
-    public LoadingCover Loading { get; private set; } = null!;
     public CountUp CountUp { get; private set; } = null!;
 
     /// <summary>The price step, 0 to 3; every visit starts at $1.</summary>
     public int PriceIndex { get; private set; }
     public int Price => PrizeTables.Prices[PriceIndex];
 
-    private static CommonMgr C => CommonMgr.Instance;
 
     public ScratchPhase Phase
     {
@@ -73,12 +65,11 @@ public sealed class ScratchRoom : Scene, ITicketRoom
 
     public bool DialogShown => Dialog.IsShown;
 
-    protected override void Build()
+    protected override void BuildGame()
     {
         var look = Settings.Look();
         var at = Settings.Controls;
         _backdrop = new Backdrop(look.Backdrop);
-        _posts = new GamePosts(this, _link() is { } link ? Add(new DataMgr(link)) : null);
         Ticket = Add(new TicketBase(Settings.Kind, look, this, _random ?? C.Random));
         foreach (var (standAt, standSize) in at.Stands)
             Add(new Plate(standSize, PlateMaterial.Glass, PlateShape.Panel, "Stand") { Position = standAt });
@@ -98,7 +89,6 @@ public sealed class ScratchRoom : Scene, ITicketRoom
 
         Dialog = Add(new TicketDialog());
         Panel = Add(new InfoPanel(look.Title, look.HowToWin));
-        Loading = Add(new LoadingCover("LOADING"));
         CountUp = new CountUp(this, ShowCredits, CountUpPace.Scratch);
 
         PriceUp.Clicked += () => ClickedBet(+1);
@@ -163,7 +153,7 @@ public sealed class ScratchRoom : Scene, ITicketRoom
             Dialog.Show(TicketDialog.NotEnoughCash);
             return;
         }
-        C.m_credits -= Price;
+        if (!TryCharge(Price)) return;
         ShowCredits(C.m_credits);
         Ticket.BuyTicket();
     }
@@ -174,12 +164,7 @@ public sealed class ScratchRoom : Scene, ITicketRoom
         Ticket.OpenTicket();
     }
 
-    private void ClickedExit()
-    {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
-        Loading.Show();
-        Stage.Scenes.LoadAsync(Lobby);
-    }
+    private void ClickedExit() => LeaveToLobby();
 
     private void ClickedAutoPlayPanel()
     {
@@ -198,14 +183,6 @@ public sealed class ScratchRoom : Scene, ITicketRoom
     {
         Dialog.Hide();
         _askedToBuy = false;
-    }
-
-    protected override bool OnBackKey()
-    {
-        C.Col_selectItemIndex = 0;
-        StartRoutine(C.ShowKenoPopupCoroutine(QuitQuestion, QuitTitle));
-        JSAudioManager.PlaySoundEffect("Notice_Show");
-        return true;
     }
 
     // ----- what the ticket asks of the room -----
@@ -227,14 +204,11 @@ public sealed class ScratchRoom : Scene, ITicketRoom
 
     public void TicketReset() => ApplyControls();
 
-    public void UpdateCashByAnimation(long plus)
+    public void PayWin()
     {
-        var from = C.m_credits;
-        C.m_credits = Cents.Plus(from, plus);
-        CountUp.Start(from, plus);
+        var from = PayOwed();
+        CountUp.Start(from, C.m_credits - from);
     }
-
-    public void PostBalance(long point) => _posts.PostCredits(point);
 
     public void CountPlay()
     {

@@ -14,11 +14,11 @@ public interface ITicketRoom
     /// <summary>The ticket has been finished; the room holds every button until it has paid out.</summary>
     void TicketFinished();
 
-    /// <summary>A win joins the balance and the balance label counts up to it.</summary>
-    void UpdateCashByAnimation(long plus);
+    /// <summary>The ticket's win, owed since it was bought, joins the balance, and the balance label counts up to it.</summary>
+    void PayWin();
 
-    /// <summary>Posts the balance the player will hold once the ticket is shown.</summary>
-    void PostBalance(long point);
+    /// <summary>The win of the ticket just bought, owed from now on and paid however the ticket's showing ends.</summary>
+    void Owe(long win);
 
     /// <summary>One more ticket finished in this room.</summary>
     void CountPlay();

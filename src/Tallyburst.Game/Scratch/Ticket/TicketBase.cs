@@ -170,8 +170,7 @@ public sealed class TicketBase : Node
     }
 
     /// <summary>
-    /// The room has taken the price: the outcome is drawn, the face laid for it, and the balance the player will
-    /// hold once it is shown goes to the server at once.
+    /// The room has taken the price: the outcome is drawn, the face laid for it, and its win is owed at once.
     /// </summary>
     public void BuyTicket()
     {
@@ -179,7 +178,7 @@ public sealed class TicketBase : Node
         Outcome = TicketDeal.Deal(Face, Price, _random);
         Pad.CompletionPoints = Face.CompletionPoints;
         FaceView.Show(Face);
-        _room.PostBalance(Cents.Plus(CommonMgr.Instance.m_credits, Outcome.WinCents));
+        _room.Owe(Outcome.WinCents);
     }
 
     /// <summary>Open: the coin sweeps the foil along the kind's path, and the ticket finishes at its end.</summary>
@@ -243,7 +242,7 @@ public sealed class TicketBase : Node
         yield return Wait.Seconds(PauseTime);
         foreach (var t in Fade(FadeOut)) { FaceView.Highlight = _board.Alpha = 1 - t; yield return null; }
         FaceView.Highlight = _board.Alpha = 0;
-        if (Outcome.IsWin) _room.UpdateCashByAnimation(Outcome.WinCents);
+        if (Outcome.IsWin) _room.PayWin();
         StartRoutine(ProcessPayout());
         _room.CountPlay();
         yield return null;

@@ -253,8 +253,7 @@ public sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
         var meter = Slot.Credits;
         var pay = _pick.Pay(meter.BetPerLine);
         // The balance takes the pick's pay at once, and the meter counts it up.
-        C.m_credits = Cents.Plus(C.m_credits, Cents.Times(pay, 100));
-        room.Posts.PostCredits();
+        C.Wallet.Pay(Cents.Times(pay, 100));
         meter.AwardBonus(pay);
     }
 

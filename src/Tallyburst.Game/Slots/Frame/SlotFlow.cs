@@ -99,8 +99,7 @@ public sealed class SlotFlow
         if (!_slot.FreeSpinState)
         {
             // The bet is taken: the balance follows the meter at once.
-            C.m_credits = Meter.Balance;
-            _room.Posts.PostCredits();
+            C.Wallet.TakeWithinPlay(C.m_credits - Meter.Balance);
         }
         ShowBetAndCredits();
         ApplyControls();
@@ -168,8 +167,7 @@ public sealed class SlotFlow
         // The beach's spin clip ends with its spin.
         if (_slot.Config.ThemeIndex == 1) JSAudioManager.StopSoundEffect(_theme.SpinClip);
         var c = C;
-        c.m_credits = Cents.Plus(c.m_credits, Cents.Times(won, 100));
-        _room.Posts.PostCredits();
+        c.Wallet.Pay(Cents.Times(won, 100));
         var goal = c.m_DAY1_GOAL[_theme.GoalIndex] + 1;
         if (goal <= GoalTarget)
         {
@@ -193,8 +191,7 @@ public sealed class SlotFlow
         // The retro's jackpot bonus is paid into the balance when it is awarded, not at the next bet.
         if (Meter.LastJackpotBonus > 0)
         {
-            C.m_credits = Cents.Plus(C.m_credits, Cents.Times(Meter.LastJackpotBonus, 100));
-            _room.Posts.PostCredits();
+            C.Wallet.Pay(Cents.Times(Meter.LastJackpotBonus, 100));
         }
         ShowCentre(true);
         JSAudioManager.PlaySoundEffect("slot00_score_count", true);
@@ -340,8 +337,7 @@ public sealed class SlotFlow
     {
         Meter.FinishCreditCount();
         Meter.Credits = _theme.TestCredit;
-        C.m_credits = Meter.Balance;
-        _room.Posts.PostCredits();
+        C.Wallet.Reset(Meter.Balance);
         ShowBetAndCredits();
     }
 
@@ -350,8 +346,7 @@ public sealed class SlotFlow
     {
         Meter.FinishCreditCount();
         Meter.Credits = Cents.Plus(Meter.Credits, amount);
-        C.m_credits = Meter.Balance;
-        _room.Posts.PostCredits();
+        C.Wallet.Reset(Meter.Balance);
         ShowBetAndCredits();
     }
 

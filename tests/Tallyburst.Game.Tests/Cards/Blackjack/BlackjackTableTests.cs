@@ -183,18 +183,18 @@ public sealed class BlackjackTableTests : LoopbackServer
     {
         using var table = Open();
         var chips = table.Scene.UI.Chips;
-        table.State.m_credits = 99;
+        table.State.Wallet.TakeServerBalance(99);
         table.State.reflash_cash = true;
         table.Run.Host.Step();
         Assert.DoesNotContain(chips, c => c.Enabled);
         Assert.Equal("99", table.Scene.Top.Credits.Amount);
         // Bought credits arrive by the reply flag, as the store raises it.
-        table.State.m_credits = 100_000_000;
+        table.State.Wallet.TakeServerBalance(100_000_000);
         table.State.reflash_cash = true;
         table.Run.Host.Step();
         Assert.All(chips, c => Assert.True(c.Enabled));
         // Judged only when a chip lands: a second quick press meets the credit check.
-        table.State.m_credits = 15_000;
+        table.State.Wallet.TakeServerBalance(15_000);
         table.State.reflash_cash = true;
         table.Run.Host.Step();
         table.Press("Button Chip 10K");
@@ -207,7 +207,7 @@ public sealed class BlackjackTableTests : LoopbackServer
     public async Task A_purchase_in_the_store_opened_from_the_table_lights_its_chips()
     {
         using var table = Open();
-        table.State.m_credits = 50;
+        table.State.Wallet.TakeServerBalance(50);
         table.State.reflash_cash = true;
         table.Run.Host.Step();
         Assert.DoesNotContain(table.Scene.UI.Chips, c => c.Enabled);
@@ -231,8 +231,7 @@ public sealed class BlackjackTableTests : LoopbackServer
         Assert.True(table.Run.Host.Stage.Scenes.IsLoaded(BlackjackScene.SceneName));
         Assert.False(table.Run.Host.Stage.Scenes.IsLoaded(Tallyburst.Game.Core.Popup.KenoPopupMgr.SceneName));
         // Credits bought while the chips lie on the table are posted without them, as the store does.
-        table.State.m_credits += 5_000;
-        table.Scene.Posts.PostCredits();
+        table.State.Wallet.Grant(5_000);
         table.Press("Button Exit");
         table.Press("Button Ok");
         table.Until(() => table.Run.Host.Stage.Scenes.IsLoaded(GameApp.FirstScene) && !table.Run.Host.Stage.Scenes.IsLoaded(BlackjackScene.SceneName), "the lobby");
@@ -284,7 +283,7 @@ public sealed class BlackjackTableTests : LoopbackServer
     public void A_win_at_the_largest_balance_stays_at_the_cap()
     {
         using var table = Open("10 10 9 8");
-        table.State.m_credits = DataMgr.CreditCap;
+        table.State.Wallet.TakeServerBalance(DataMgr.CreditCap);
         table.State.reflash_cash = true;
         table.Run.Host.Step();
         table.Bet(100);

@@ -265,12 +265,12 @@ public sealed class PokerTableTests : LoopbackServer
     {
         using var run = new LobbyRun(Server).Connected();
         var credits = run.State.m_credits;
-        run.State.m_credits = 0;
+        run.State.Wallet.TakeServerBalance(0);
         var poker = new PokerRun(run).Enter(1, ten: false);
         Assert.Equal((0L, "1"), (poker.Manager.Bets.Unit, poker.Table.View.UnitLabel.Text));
         run.Click("Button Deal");
         run.Answer(PokerMgr.NotEnough, "Button CenterOk");
-        run.State.m_credits = credits;
+        run.State.Wallet.TakeServerBalance(credits);
         run.State.reflash_cash = true;
         run.Host.Step();
         Assert.Equal(100L, poker.Manager.Bets.Unit);
@@ -314,7 +314,7 @@ public sealed class PokerTableTests : LoopbackServer
     public void The_unit_window_offers_the_steps_the_credits_cover_and_a_pick_becomes_the_stored_unit()
     {
         using var run = new LobbyRun(Server).Connected();
-        run.State.m_credits = 1000;
+        run.State.Wallet.TakeServerBalance(1000);
         var poker = new PokerRun(run).Enter(1, ten: false);
         run.Click("Button Chips");
         run.Until(() => Math.Abs(poker.Table.View.UnitWindow.WindowY - Tallyburst.Game.Cards.Poker.View.UnitWindow.ShownY) < 1, "the window");
@@ -359,7 +359,7 @@ public sealed class PokerTableTests : LoopbackServer
         poker.Manager.m_CurrentWinCash = long.MaxValue / 3;
         poker.Manager.m_nHighWinMulti = 1 << 30;
         Assert.Equal(Tallyburst.Game.Core.DataMgr.CreditCap, poker.Manager.DoubleUpStake);
-        run.State.m_credits = Tallyburst.Game.Core.DataMgr.CreditCap - 5;
+        run.State.Wallet.TakeServerBalance(Tallyburst.Game.Core.DataMgr.CreditCap - 5);
         poker.Manager.UpdateCashByAnimation(long.MaxValue / 2);
         Assert.Equal(Tallyburst.Game.Core.DataMgr.CreditCap, run.State.m_credits);
         poker.Manager.ReturnStake(long.MaxValue);

@@ -18,7 +18,7 @@ internal sealed class KenoRoomHarness : IDisposable
         bool developer = false, string? folder = null, Func<ServerLink?>? link = null)
     {
         Fixture = new GameStateFixture(folder);
-        State.m_credits = credits;
+        State.Wallet.TakeServerBalance(credits);
         State.m_KenoSheetButton01 = card;
         var catalog = new SceneCatalog();
         var services = new KenoServices(new ArtLibrary(typeof(GameApp).Assembly, Fixture.Log), developer, link ?? (() => null));

@@ -51,7 +51,7 @@ public sealed class SavesUnderFaultsTests : LoopbackServer
 
         proxy.Current = Fault.None;
         h.RealUntil(() => link.IsReachable && client.UnstoredBalance == null);
-        c.m_credits = -1;
+        c.Wallet.TakeServerBalance(-1);
         h.Host.Stage.Scenes.Loaded[0].StartRoutine(data.Get_QX_Point());
         h.RealUntil(() => c.m_credits != -1);
         Assert.Equal(shown, c.m_credits);

@@ -30,7 +30,7 @@ public sealed class MultiCardFromLobbyTests : LoopbackServer
         run.Click("Button Menu");
         run.Until(() => run.Host.Stage.Scenes.IsLoaded(KenoRoom.Lobby) && !run.Host.Stage.Scenes.IsLoaded(scene), "the lobby");
         // The server's own record, fetched afresh, is the balance the room showed.
-        run.State.m_credits = -1;
+        run.State.Wallet.TakeServerBalance(-1);
         run.Manager.Run(d => d.Get_QX_Point());
         run.Until(() => run.State.m_credits != -1, "the server's record");
         Assert.Equal(shown, MoneyText.Full(run.State.m_credits));

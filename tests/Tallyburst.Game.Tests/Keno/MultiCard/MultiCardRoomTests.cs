@@ -19,7 +19,7 @@ public sealed class MultiCardRoomTests
         public Harness(Func<KenoServices, MultiCardRoom> room, long credits = 100_000, bool rateTest = false)
         {
             Fixture = new GameStateFixture();
-            Fixture.State.m_credits = credits;
+            Fixture.State.Wallet.TakeServerBalance(credits);
             Fixture.State.m_bBallSpeedTest = rateTest;
             var catalog = new SceneCatalog();
             var services = new KenoServices(new ArtLibrary(typeof(GameApp).Assembly, Fixture.Log), false, () => null);

@@ -43,7 +43,7 @@ public sealed class ShowroomServerTests : LoopbackServer
         Assert.True(paid >= 11, $"{paid} paid games, phase {h.Game.Phase}, auto {h.Game.AutoRunning}, notice {h.Room.Notice.Message}");
 
         c.reflash_cash = false;
-        c.m_credits = -1;
+        c.Wallet.TakeServerBalance(-1);
         c.LEVEL_MY_POINT = -1;
         h.Room.StartRoutine(data.Get_QX_Point());
         h.RealUntil(() => c.m_credits != -1);

@@ -30,7 +30,7 @@ public sealed class CollectionPanelTests : IDisposable
         _panel.ClickedCollect();
         Assert.Equal([CollectionPanel.EntryCode], _lobby.Entries);
         Assert.False(_lobby.Particles);
-        _state.State.m_credits = 123450;
+        _state.State.Wallet.TakeServerBalance(123450);
         _state.State.Col_ItemCount[3] = 5;
         Reply();
         Assert.True(_panel.IsShown);
@@ -51,7 +51,7 @@ public sealed class CollectionPanelTests : IDisposable
     {
         _state.State.Col_ItemCount[12] = count;
         _state.State.Col_ItemCount[13] = count;
-        _state.State.m_credits = credits;
+        _state.State.Wallet.TakeServerBalance(credits);
         Reply();
         Assert.True(_host.Click(button));
         Assert.Equal([(message, title)], _lobby.Popups);

@@ -42,7 +42,7 @@ public sealed class LobbyServerTests : LoopbackServer
             Assert.False(c.day7_ready);
         }
         using var again = new GameRun(Server, folder);
-        again.State.m_credits = 0;
+        again.State.Wallet.TakeServerBalance(0);
         again.Run(again.Data.Get_QX_Point());
         Assert.Equal(credits, again.State.m_credits);
     }

@@ -13,7 +13,7 @@ internal sealed class SlotHarness : IDisposable
     public SlotHarness(SlotTheme theme, long credits = 1_000_000, int betIndex = 0)
     {
         Fixture = new GameStateFixture();
-        State.m_credits = credits;
+        State.Wallet.TakeServerBalance(credits);
         theme.StoreBetIndex(State, betIndex);
         var catalog = new SceneCatalog();
         var services = new SlotServices(new ArtLibrary(typeof(GameApp).Assembly, Fixture.Log), false, () => null, Fixture.Store);

@@ -157,8 +157,7 @@ public sealed class PokerMgr
     public void UpdateCashByAnimation(long plus)
     {
         CountUp.FinishIfRunning();
-        var from = C.m_credits;
-        C.m_credits = Math.Min(Cents.Plus(from, plus), DataMgr.CreditCap);
+        var from = C.Wallet.Pay(plus);
         CountUp.Start(from, C.m_credits - from);
     }
 
@@ -180,18 +179,16 @@ public sealed class PokerMgr
     public void TakeStake(long stake)
     {
         CountUp.FinishIfRunning();
-        C.m_credits = Math.Max(0, C.m_credits - stake);
+        C.Wallet.TakeWithinPlay(stake);
         UpdateCash();
-        Posts.PostCredits();
     }
 
     /// <summary>Gives back a double-up's stake, held at the credit cap, and posts the credits.</summary>
     public void ReturnStake(long stake)
     {
         CountUp.FinishIfRunning();
-        C.m_credits = Math.Min(Cents.Plus(C.m_credits, stake), DataMgr.CreditCap);
+        C.Wallet.Pay(stake);
         UpdateCash();
-        Posts.PostCredits();
     }
 
     // ----- coins, unit, speed and hands -----
@@ -487,7 +484,6 @@ public sealed class PokerMgr
             {
                 var win = Cents.Times(n, Bets.Unit);
                 UpdateCashByAnimation(win);
-                Posts.PostCredits();
                 m_CurrentWinCash = win;
                 DoubleUpOffered = true;
                 JSAudioManager.PlaySoundEffect("card_half_win");
@@ -528,7 +524,6 @@ public sealed class PokerMgr
             Celebrate(win, Stake);
             _blink = _owner.Every(0.4, NoticeWinResultTextOnHand, firstDelay: 0);
         }
-        Posts.PostCredits();
         PostLog(Stake);
     }
 

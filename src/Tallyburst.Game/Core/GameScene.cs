@@ -1,0 +1,151 @@
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Core.Net;
+using Tallyburst.Game.Core.Popup;
+using Tallyburst.Game.Kit;
+
+namespace Tallyburst.Game.Core;
+
+/// <summary>
+/// The frame every game scene stands on. It owns the scene's posts to the server, the loading cover, the back key
+/// and the way to the lobby, and it charges and pays through the <see cref="Wallet"/>. A paid play's outcome is
+/// decided when it is charged: the game hands the win it owes to <see cref="Owe"/> and shows it at its own pace;
+/// whatever becomes of the animation (the player leaves, quits, or the window closes) the frame pays what is owed
+/// before the scene goes, after letting the game settle a play that still needs a choice (<see cref="FinishPlay"/>).
+/// </summary>
+public abstract class GameScene(string name, Func<ServerLink?> link) : Scene(name)
+{
+    public const string Lobby = GameApp.FirstScene;
+    public const string ShortCredits = "Cash is not enough.\nPlease, wait for Free cash.";
+
+    private long _owed;
+    private bool _settling;
+
+    protected static CommonMgr C => CommonMgr.Instance;
+
+    public Wallet Wallet => C.Wallet;
+
+    /// <summary>The scene's client of the server; null when the game runs with no server (some tests).</summary>
+    public DataMgr? Data { get; private set; }
+
+    public GamePosts Posts { get; private set; } = null!;
+
+    public GameNotice Notice { get; private set; } = null!;
+
+    /// <summary>Over everything the game builds; shown while the scene leaves.</summary>
+    public LoadingCover Loading { get; private set; } = null!;
+
+    /// <summary>What a paid play has won and the player has not been paid yet.</summary>
+    public long Owed => _owed;
+
+    protected sealed override void Build()
+    {
+        if (link() is { } server)
+        {
+            Data = Add(new DataMgr(server));
+            Wallet.Connect(server);
+        }
+        Posts = new GamePosts(this, Data);
+        Notice = new GameNotice(this);
+        // Made before the game builds, so that its nodes can hold it, and added over them once they are built.
+        Loading = new LoadingCover(LoadingCaption);
+        BuildGame();
+        Add(Loading);
+    }
+
+    /// <summary>Builds the game's nodes; the frame has made the posts and the notice, and adds the loading cover after.</summary>
+    protected abstract void BuildGame();
+
+    /// <summary>The caption of the loading cover.</summary>
+    protected virtual string LoadingCaption => "LOADING";
+
+    /// <summary>
+    /// Takes a paid play's stake if a paid play may start now. Otherwise nothing is charged: a short balance is told
+    /// on the notice, and with the server out of reach, or the balance unstored past the client's grace, the game goes
+    /// to the lobby, which tells the player the connection failed.
+    /// </summary>
+    /// <param name="post">False only for the developers' rate test.</param>
+    public bool TryCharge(long stake, bool post = true)
+    {
+        var refusal = Wallet.TryCharge(stake, post);
+        if (refusal == ChargeRefusal.None) return true;
+        ChargeRefused(refusal);
+        if (refusal == ChargeRefusal.Short)
+        {
+            Notice.Show(ShortCredits);
+        }
+        else
+        {
+            Loading.Hide();
+            C.internet_connect = false;
+            Stage.Scenes.Load(Lobby);
+        }
+        return false;
+    }
+
+    /// <summary>Whether a paid play of <paramref name="stake"/> could start now, without telling the player anything.</summary>
+    public bool CanCharge(long stake) => Wallet.Check(stake) == ChargeRefusal.None;
+
+    /// <summary>Lets a game stop what it was about to do (an automatic series) when a charge is refused.</summary>
+    protected virtual void ChargeRefused(ChargeRefusal refusal) { }
+
+    /// <summary>Records a win that a charged play has decided and will show; <see cref="PayOwed"/> pays it.</summary>
+    public void Owe(long win)
+    {
+        if (win > 0) _owed = Cents.Plus(_owed, win);
+    }
+
+    /// <summary>Pays what is owed at once; returns the balance before, from which a count-up starts.</summary>
+    public long PayOwed(bool post = true)
+    {
+        var owed = _owed;
+        _owed = 0;
+        return Wallet.Pay(owed, post);
+    }
+
+    /// <summary>
+    /// Settles a play under way at once, with no animation: a choice still open takes its automatic answer, so that
+    /// everything the play pays is owed (or paid) when this returns. Called before the scene goes, however it goes.
+    /// </summary>
+    protected virtual void FinishPlay() { }
+
+    /// <summary>Leaves for the lobby behind the loading cover; a play under way is finished and paid first.</summary>
+    public void LeaveToLobby()
+    {
+        Settle();
+        JSAudioManager.PlaySoundEffect("ButtonClick");
+        Loading.Show();
+        Stage.Scenes.LoadAsync(Lobby);
+    }
+
+    /// <summary>The back key asks whether to go to the lobby; nothing in a game quits the program.</summary>
+    protected override bool OnBackKey()
+    {
+        Notice.AskToLeave();
+        return true;
+    }
+
+    protected sealed override void OnDestroyed()
+    {
+        Settle();
+        Closed();
+    }
+
+    /// <summary>The scene is going (the play under way is settled and paid by now): let go of what the game holds.</summary>
+    protected virtual void Closed() { }
+
+    private void Settle()
+    {
+        if (_settling) return;
+        _settling = true;
+        try
+        {
+            FinishPlay();
+            if (_owed > 0) PayOwed();
+        }
+        finally
+        {
+            _settling = false;
+        }
+    }
+}
