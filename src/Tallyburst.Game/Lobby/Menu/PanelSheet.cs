@@ -36,7 +36,7 @@ public sealed class PanelSheet(SettingsStore settings, ILog log) : Scene(SceneNa
         // A state of its own from the settings of this run, with the sample day written into it.
         var state = CommonMgr.Create(settings, TimeProvider.System, new SeededRandom(1));
         // A sample balance for the top bar, which stays in sight over every panel.
-        if (state.m_credits == 0) state.m_credits = 100_000;
+        if (state.m_credits == 0) state.Wallet.TakeServerBalance(100_000);
         var art = GameArt.Library(log);
         var links = LobbyLinks.For(new Uri("http://127.0.0.1:8080/"), settings);
         var opener = new CheckedUrlOpener(_ => { }, log);
