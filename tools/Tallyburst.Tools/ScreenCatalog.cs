@@ -30,7 +30,9 @@ internal static class ScreenCatalog
         yield return new ScreenShot("duck-gallery-over", [Ready, "load DuckMenu", "wait 1", "click Button Go", "wait 4.6", "click -150 250", "until SCORE 40", "wait 0.5"]);
         yield return new ScreenShot("memory-tiles", [Ready, "overlay RunGame", "wait 1"]);
         yield return new ScreenShot("memory-tiles-lit", [Ready, "overlay RunGame", "wait 1", "click Button Play", "wait 1.0"]);
-        yield return new ScreenShot("memory-tiles-end", [Ready, "overlay RunGame", "wait 1", "click Button Play", "wait 2", "click Memory Tile 0", "click Memory Tile 1", "click Memory Tile 2", "until GET 10", "wait 0.5"]);
+        yield return new ScreenShot("memory-tiles-end", [Ready, "overlay RunGame", "wait 1", "click Button Play", "wait 2", "click Memory Tile 1", "click Memory Tile 5", "click Memory Tile 7", "wait 3",
+            .. Enumerable.Range(0, 9).Select(t => $"click Memory Tile {t}"), "until GET 10", "wait 0.8"]);
+        yield return new ScreenShot("memory-tiles-none", [Ready, "overlay RunGame", "wait 1", "click Button Play", "wait 2", "click Memory Tile 0", "until No tiles 10", "wait 0.5"]);
         yield return new ScreenShot("slide-puzzle", [Ready, "overlay SlidePuzzleGame", "wait 1"]);
         yield return new ScreenShot("slide-puzzle-board", [Ready, "overlay SlidePuzzleGame", "wait 1", "click Button Free Puzzle", "wait 4"]);
         yield return new ScreenShot("slide-puzzle-4x4", [Ready, "overlay SlidePuzzleGame", "wait 1", "click Button Free Puzzle", "wait 1", "click Button 4x4", "wait 4"]);

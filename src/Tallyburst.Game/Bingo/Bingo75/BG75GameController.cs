@@ -25,7 +25,7 @@ public sealed class BG75GameController
     public const string WaitTitle = "WAIT";
     public const double CountdownSeconds = 5, ResultWaitSeconds = 50, FirstBallDelay = 3, NextBallDelay = 1.3, PreviewEvery = 1.5;
 
-    private readonly Scene _room;
+    private readonly GameScene _room;
     private readonly BingoScreen _screen;
     private readonly BuyPanel _buy;
     private readonly ResultPanel _result;
@@ -43,7 +43,7 @@ public sealed class BG75GameController
     private bool _waitSoundPlayed;
     private int _previewIndex;
 
-    public BG75GameController(Scene room, BingoScreen screen, BuyPanel buy, ResultPanel result, GameNotice notice, GamePosts posts)
+    public BG75GameController(GameScene room, BingoScreen screen, BuyPanel buy, ResultPanel result, GameNotice notice, GamePosts posts)
     {
         _room = room;
         _screen = screen;
@@ -306,11 +306,16 @@ public sealed class BG75GameController
             ApplyControls();
             return false;
         }
+        _countUp.FinishIfRunning();
+        if (!_room.TryCharge(Cost))
+        {
+            Phase = BingoPhase.Idle;
+            ApplyControls();
+            return false;
+        }
         ResetBG75Game();
         m_nMaxBG75Ball = BingoDraw.LastBallIndex(m_BG75TicketCount, Random);
         _countdown = CountdownSeconds;
-        _countUp.FinishIfRunning();
-        C.Wallet.TakeWithinPlay(Cost);
         _posts.PostPlayCount(PlayCountIndex);
         CheckCredits();
         Phase = BingoPhase.Countdown;
