@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core.Audio;
@@ -63,18 +62,8 @@ public sealed class Room15Mgr : KenoRoom
 
     protected override PayRows CreatePayRows() => new PairClassRows();
 
-    /// <summary>
-    /// Eleven classes with long names need the wide table, and a taller one than most; the win and the legend, which
-    /// needs only two lines at this width, make room below it.
-    /// </summary>
-    protected override KenoLayout CreateLayout() => KenoLayout.WideTable with
-    {
-        Paytable = new Vector2(-686, 86),
-        PaytableSize = new Vector2(500, 532),
-        WinAmount = new Vector2(-686, -226),
-        Legend = new Vector2(-686, -338),
-        LegendSize = new Vector2(500, 120),
-    };
+    /// <summary>Eleven classes with long names need the wide table, and a taller one than most.</summary>
+    protected override KenoLayout CreateLayout() => KenoLayout.TallWideTable;
 
     protected override void BuildScenery(Node layer) => layer.Add(new ObservatoryProps(Services.Art));
 

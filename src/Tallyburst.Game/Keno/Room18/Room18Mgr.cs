@@ -71,11 +71,10 @@ public sealed class Room18Mgr : KenoRoom
     /// <summary>
     /// The twenty rows need a tall, wide table in two columns; the win and the legend move across to the tower's side.
     /// </summary>
-    protected override KenoLayout CreateLayout() => KenoLayout.WideTable with
+    protected override KenoLayout CreateLayout() => KenoLayout.TallWideTable with
     {
         Paytable = new Vector2(-676, 6),
         PaytableSize = new Vector2(520, 690),
-        Card = new Vector2(80, -22),
         WinAmount = new Vector2(772, 330),
         Legend = new Vector2(772, -180),
         LegendSize = new Vector2(336, 188),
