@@ -360,7 +360,8 @@ public sealed class PokerTableTests : LoopbackServer
         poker.Manager.m_nHighWinMulti = 1 << 30;
         Assert.Equal(Tallyburst.Game.Core.DataMgr.CreditCap, poker.Manager.DoubleUpStake);
         run.State.Wallet.TakeServerBalance(Tallyburst.Game.Core.DataMgr.CreditCap - 5);
-        poker.Manager.UpdateCashByAnimation(long.MaxValue / 2);
+        poker.Table.Owe(long.MaxValue / 2);
+        poker.Manager.PayOwedByAnimation();
         Assert.Equal(Tallyburst.Game.Core.DataMgr.CreditCap, run.State.m_credits);
         poker.Manager.ReturnStake(long.MaxValue);
         Assert.Equal(Tallyburst.Game.Core.DataMgr.CreditCap, run.State.m_credits);
