@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Json;
 using Tallyburst.Game.Cards.Blackjack;
 using Tallyburst.Game.Cards.Blackjack.Rules;
 using Tallyburst.Game.Cards.Poker;
@@ -87,5 +89,54 @@ public sealed class TablePlayGateTests : LoopbackServer
         // Nothing was charged; a play already dealt was played out as the table went.
         Assert.Equal(before + paidOnLeaving(), run.State.m_credits);
         BlackjackGame.PendingShoe = null;
+    }
+
+    [Fact]
+    public async Task A_quit_during_a_blackjack_round_plays_it_out_and_the_next_start_has_what_it_paid()
+    {
+        var folder = PlayerFolder("blackjack quit");
+        using (var run = new LobbyRun(Server, folder: folder).Connected())
+        {
+            // 19 against 10 8, quit while the player still has to choose: it stands, and wins.
+            BlackjackGame.PendingShoe = ShoeText.Parse("10 10 9 8");
+            var table = new BlackjackRun(run);
+            table.Bet(10_000);
+            table.Press("Button Deal");
+            table.UntilPhase(BlackjackPhase.PlayerTurn);
+            Assert.Equal(Start - 10_000, run.State.m_credits);
+        }
+        await AssertRestartHoldsAsync(folder, Start + 10_000);
+    }
+
+    [Fact]
+    public async Task A_quit_during_a_poker_hand_draws_it_with_its_holds_and_the_next_start_has_what_it_paid()
+    {
+        var folder = PlayerFolder("poker quit");
+        PokerRun poker;
+        long charged;
+        using (var run = new LobbyRun(Server, folder: folder).Connected())
+        {
+            poker = new PokerRun(run).Enter(1, ten: false);
+            poker.DealAs("TS JS QS KS AS");
+            // The player holds the royal flush by pressing its cards, then quits before the draw.
+            for (var i = 0; i < 5; i++)
+                if (!poker.Table.View.Main[i].IsHoldActive) run.Click($"Card {i + 1} Card");
+            run.Host.Step(15);
+            charged = run.State.m_credits;
+        }
+        // The program's quit unloaded the table, which drew the hand with its holds and paid it.
+        Assert.Equal(PokerPhase.Drawing, poker.Manager.Phase);
+        Assert.Equal(250 * poker.Manager.Bets.Unit, poker.Manager.m_CurrentWinCash);
+        await AssertRestartHoldsAsync(folder, charged + poker.Manager.m_CurrentWinCash);
+    }
+
+    /// <summary>The game started again on the same player's folder shows, from the server, exactly this balance.</summary>
+    private async Task AssertRestartHoldsAsync(string folder, long expected)
+    {
+        using var again = new LobbyRun(Server, folder: folder).Connected();
+        Assert.Equal(expected, again.State.m_credits);
+        var reply = await again.App.Link!.Client.PostAsync("zpd_get_point3.php", [new("Device_uid", again.App.Link.DeviceId)]);
+        using var record = JsonDocument.Parse(reply.Text!);
+        Assert.Equal(expected.ToString(CultureInfo.InvariantCulture), record.RootElement[0].GetProperty("point").ToString());
     }
 }
