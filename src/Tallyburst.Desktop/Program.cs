@@ -90,13 +90,17 @@ public static class Program
 
         using var folder = DataFolder.Open(options.DataDirectory);
         using var log = new FileLog(folder.LogPath, TimeProvider.System);
+        if (log.Problem is { } problem)
+            Console.Error.WriteLine($"tallyburst: {problem}");
         log.Info($"Tallyburst starting; data folder {folder.Path}");
         using var settings = new SettingsStore(folder.SettingsPath, log);
         // The lobby's pictures are read while the server and the window start.
         GameApp.ReadAhead(log);
         // Without --server the game runs its own private server on a free loopback port, on this data folder; it
         // starts while the window opens.
-        var starting = Task.Run(() => EmbeddedServer.StartUnlessRemote(options, folder.Path, log));
+        // A folder without a device id has made no player yet, so an empty database there lost nothing.
+        var folderIsNew = !Path.Exists(folder.DeviceIdPath);
+        var starting = Task.Run(() => EmbeddedServer.StartUnlessRemote(options, folder.Path, folderIsNew, log));
         using var window = OpenBeside(starting);
         log.Info(window.RendererNote);
         var app = new GameApp(options, folder, settings, log)
@@ -123,6 +127,12 @@ public static class Program
         {
             app.Connect(server.Address, server.IsEmbedded);
             window.Run(stage);
+        }
+        catch (DataFolderException ex)
+        {
+            // A data folder that cannot serve (a device id that cannot be read) is reported in one line, as at the start.
+            log.Error(ex.Message);
+            throw;
         }
         catch (Exception ex)
         {

@@ -150,7 +150,7 @@ public sealed class LobbyDecorations
     /// <summary>The offered free game's button, and for Christmas the tree and snow in place of the jump buttons.</summary>
     public void ApplyOfferedGame(int skin)
     {
-        _view.FreeGame.GameName = OfferedGame.For(skin).Caption;
+        _view.FreeGame.Offer(OfferedGame.For(skin));
         if (skin == 2)
         {
             _christmas.Active = _snow.Active = true;

@@ -303,7 +303,7 @@ public sealed class BlackjackGame
             if (!Player.Insurance()) return;
             Dealer.Insurance();
             _scene.Insurance.ShowAmount(Player.insuredBet);
-            _slides.Start(new ChipSlide(_scene.Insurance.Chip, L.InsurancePlayerSide, 10, L.InsuranceBox));
+            _slides.Start(new ChipSlide(_scene.Insurance.Chip, L.InsurancePlayerSide, 10, L.InsuranceChips));
         }
         Answered();
     }
@@ -560,7 +560,9 @@ public sealed class BlackjackGame
                 }));
                 break;
             case HandResult.Push:
-                // A natural against a natural is a push: that is what the hand shows now.
+                // A natural against a natural is a push: that is what the hand shows now. Even money returns more
+                // than the stake even then.
+                spot.ShowBet(hand.Returned);
                 spot.HideMarks();
                 spot.ShowMark(MarkKind.Push);
                 spot.Row.ShowSum(SumLook.Push);
@@ -580,14 +582,14 @@ public sealed class BlackjackGame
         if (settled.InsurancePaid)
         {
             spot.ShowAmount(Cents.Plus(Player.insuredBet, Player.insuredBet));
-            _slides.Start(new ChipSlide(spot.PayingChip, L.InsurancePayFrom, -15, L.InsuranceBox, () =>
+            _slides.Start(new ChipSlide(spot.PayingChip, L.InsurancePayFrom, -15, L.InsuranceChips, () =>
             {
                 spot.PayingChip.Active = false;
                 spot.Chip.Active = true;
-                _steps.After(0.5, () => _slides.Start(new ChipSlide(spot.Chip, L.InsuranceBox, -10, L.InsurancePlayerSide, () => spot.Chip.Active = false)));
+                _steps.After(0.5, () => _slides.Start(new ChipSlide(spot.Chip, L.InsuranceChips, -10, L.InsurancePlayerSide, () => spot.Chip.Active = false)));
             }));
         }
-        else _slides.Start(new ChipSlide(spot.Chip, L.InsuranceBox, 15, L.InsuranceDealer, () => spot.Chip.Active = false));
+        else _slides.Start(new ChipSlide(spot.Chip, L.InsuranceChips, 15, L.InsuranceDealer, () => spot.Chip.Active = false));
     }
 
     // ----- the next round -----

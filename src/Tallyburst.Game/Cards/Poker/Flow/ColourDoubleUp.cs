@@ -33,8 +33,7 @@ public sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
         var panel = view.ColourPanel;
         panel.SetGuessesEnabled(true);
         panel.Exit.Enabled = true;
-        panel.Result.Text = "";
-        panel.Result.Active = true;
+        panel.ShowResult("");
         panel.SetAmounts(PokerTableView.Money(stake), PokerTableView.Money(Cents.Times(stake, 2)), PokerTableView.Money(Cents.Times(stake, 4)));
         DUCardUpdate();
         panel.Card.ShowBack();
@@ -52,7 +51,7 @@ public sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
         JSAudioManager.PlaySoundEffect("poker_card");
         panel.SetGuessesEnabled(false);
         var colour = guess is ColourGuess.Black or ColourGuess.Red;
-        if (colour) panel.Result.Text = "";
+        if (colour) panel.ShowResult("");
         panel.Card.ShowBack();
         var r = C.Random.Range(0, 100);
         var won = r < (colour ? 50 : 25);
@@ -96,7 +95,7 @@ public sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
         MoveHistory();
         panel.Card.ShowBack();
         view.ShowWin(table.Bets.Unit > 0 ? (m_BetDU / table.Bets.Unit).ToString(CultureInfo.InvariantCulture) : "0");
-        panel.Result.Text = "YOU WIN";
+        panel.ShowResult("YOU WIN");
     }
 
     private IEnumerator CoroutineCardLoseDU()
@@ -109,7 +108,7 @@ public sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
         panel.Card.ShowBack();
         panel.Exit.Enabled = true;
         view.ShowWin("0");
-        panel.Result.Text = "YOU LOSE";
+        panel.ShowResult("YOU LOSE");
     }
 
     /// <summary>The table goes: the automatic choice is to collect what the guesses so far have settled.</summary>
@@ -123,7 +122,7 @@ public sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
         table.ReturnStake(m_BetDU);
         C.reflash_cash = true;
         table.DoubleUpOffered = false;
-        view.ColourPanel.Result.Active = false;
+        view.ColourPanel.ShowResult("");
         IsOpen = false;
         view.ShowColourPanel(false);
         table.LeaveDoubleUp();
