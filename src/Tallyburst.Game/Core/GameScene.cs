@@ -69,6 +69,24 @@ public abstract class GameScene(string name, Func<ServerLink?> link) : Scene(nam
     {
         var refusal = Wallet.TryCharge(stake, post);
         if (refusal == ChargeRefusal.None) return true;
+        Refuse(refusal);
+        return false;
+    }
+
+    /// <summary>
+    /// Whether a step of a charged play that takes no stake of its own (a draw, a hit) may go on now. With the server
+    /// out of reach, or the balance unstored past the client's grace, it is refused as a charge is: the game goes to
+    /// the lobby, and the play under way is finished and paid as the scene goes.
+    /// </summary>
+    public bool PassesGate()
+    {
+        if (Posts.IsReachable) return true;
+        Refuse(ChargeRefusal.Offline);
+        return false;
+    }
+
+    private void Refuse(ChargeRefusal refusal)
+    {
         ChargeRefused(refusal);
         if (refusal == ChargeRefusal.Short)
         {
@@ -80,7 +98,6 @@ public abstract class GameScene(string name, Func<ServerLink?> link) : Scene(nam
             C.internet_connect = false;
             Stage.Scenes.Load(Lobby);
         }
-        return false;
     }
 
     /// <summary>Whether a paid play of <paramref name="stake"/> could start now, without telling the player anything.</summary>

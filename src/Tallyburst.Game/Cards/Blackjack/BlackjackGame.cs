@@ -62,7 +62,7 @@ public sealed class BlackjackGame
 
     internal void Open()
     {
-        Table = new BlackjackTable(new StatePurse(), _scene.Stage.Random);
+        Table = new BlackjackTable(new WalletPurse(_scene), _scene.Stage.Random);
         if (PendingShoe is { } stacked)
         {
             Table.Restack(stacked);
@@ -131,7 +131,7 @@ public sealed class BlackjackGame
         UI.YesButton.Enabled = UI.NoButton.Enabled = Phase == BlackjackPhase.InsuranceQuestion;
         var open = Phase != BlackjackPhase.Left;
         _scene.Top.LeftButton.Enabled = _scene.Top.BankButton.Enabled = open;
-        _scene.ShowCredits(C.m_credits);
+        _scene.ShowCredits(Player.Available);
     }
 
     private void SetPhase(BlackjackPhase phase)
@@ -141,7 +141,7 @@ public sealed class BlackjackGame
     }
 
     /// <summary>The chips are lit by the credits as they stand now; until the next judgement a press meets the credit check.</summary>
-    private void JudgeChips() => _judgedCredits = C.m_credits;
+    private void JudgeChips() => _judgedCredits = Player.Available;
 
     /// <summary>The credits changed outside the table (the store): shown at once, and the chips judged again while betting is open.</summary>
     internal void CreditsChanged()
@@ -155,7 +155,7 @@ public sealed class BlackjackGame
     private void OnClickedChip(ChipOnClick chip)
     {
         if (!Betting || !chip.Enabled) return;
-        if (C.m_credits < chip.chipValue)
+        if (Player.Available < chip.chipValue)
         {
             _notice.Show(ShortCredits);
             return;
@@ -164,7 +164,7 @@ public sealed class BlackjackGame
         AddBet(chip.chipValue);
     }
 
-    /// <summary>Moves chips from the credits onto the bet spot; betting is closed from the accepted deal on.</summary>
+    /// <summary>Puts chips on the bet spot, which the deal takes from the credits; betting is closed from the accepted deal on.</summary>
     public bool AddBet(long amount)
     {
         if (!Betting || !Player.AddBet(amount)) return false;
@@ -174,7 +174,7 @@ public sealed class BlackjackGame
         {
             spot.TravellingChip.Active = false;
             spot.RestingChip.Active = true;
-            _scene.ShowCredits(C.m_credits);
+            _scene.ShowCredits(Player.Available);
             _steps.After(0.2, () =>
             {
                 if (Betting) JudgeChips();
@@ -206,31 +206,33 @@ public sealed class BlackjackGame
 
     // ----- the deal and the player's turn -----
 
-    /// <summary>The deal button: the initial deal while a bet is placed, a hit during the player's turn.</summary>
+    /// <summary>
+    /// The deal button: the initial deal while a bet is placed, a hit during the player's turn. Either passes the
+    /// frame's gate first; the deal is where the chips on the spot are charged.
+    /// </summary>
     public void Deal()
     {
         if (!UI.dealButton.Enabled) return;
         JSAudioManager.PlaySoundEffect("ButtonClick");
         _scene.Posts.PostPlayCount(Settlement.GameIndex);
-        if (!_scene.Posts.IsReachable)
-        {
-            _notice.Show(GameNotice.NoNetworkText);
-            return;
-        }
         if (Phase == BlackjackPhase.BetPlaced) InitialDeal();
-        else Hit();
+        else if (_scene.PassesGate()) Hit();
     }
 
     private void InitialDeal()
     {
+        var bet = Player.currentBet;
+        // Refused, nothing is dealt and the bet stays on the spot: the frame has told the player why.
+        var dealt = Table.InitialDeal();
+        if (dealt.Count == 0 || Phase != BlackjackPhase.BetPlaced) return;
         var c = C;
-        _lastBetCredit = Player.currentBet;
+        _lastBetCredit = bet;
         LastSettlement = null;
         c.m_DAY1_GOAL[14] = Math.Min(c.m_DAY1_GOAL[14] + 1, c.g_Day1GoalMax[14]);
         c.SaveAllDatas();
         c.reflash_GetDay1Time = true;
         SetPhase(BlackjackPhase.Dealing);
-        foreach (var (hand, card) in Table.InitialDeal())
+        foreach (var (hand, card) in dealt)
             _queue.DealCardFirst(Place(hand, card));
     }
 
@@ -290,7 +292,7 @@ public sealed class BlackjackGame
     {
         if (Phase != BlackjackPhase.InsuranceQuestion) return;
         JSAudioManager.PlaySoundEffect("Button_Bet");
-        if (C.m_credits < Player.InsuranceStake)
+        if (Player.Available < Player.InsuranceStake)
         {
             _notice.Show(ShortCredits);
             return;
@@ -298,7 +300,7 @@ public sealed class BlackjackGame
         if (Player.IsNatural21()) Player.TakeEvenMoney();
         else
         {
-            Player.Insurance();
+            if (!Player.Insurance()) return;
             Dealer.Insurance();
             _scene.Insurance.ShowAmount(Player.insuredBet);
             _slides.Start(new ChipSlide(_scene.Insurance.Chip, L.InsurancePlayerSide, 10, L.InsuranceChips));
@@ -360,7 +362,7 @@ public sealed class BlackjackGame
         if (!UI.doubleDownButton.Enabled) return;
         JSAudioManager.PlaySoundEffect("ButtonClick");
         var hand = Player.currentHand;
-        if (C.m_credits < hand.Stake)
+        if (Player.Available < hand.Stake)
         {
             _notice.Show(ShortCredits);
             return;
@@ -380,11 +382,12 @@ public sealed class BlackjackGame
     {
         if (!UI.splitButton.Enabled) return;
         JSAudioManager.PlaySoundEffect("ButtonClick");
-        if (C.m_credits < Player.currentBet)
+        if (Player.Available < Player.currentBet)
         {
             _notice.Show(ShortCredits);
             return;
         }
+        // The split hand's stake is taken here; its chips slide over a moment later.
         if (Player.Split() is not { } moved) return;
         _scene.PlayerPanel.Animate().MoveTo(new System.Numerics.Vector2(-L.SplitShift, 0), 0.3f);
         var (first, second) = (Spots[0], Spots[1]);
@@ -399,7 +402,6 @@ public sealed class BlackjackGame
         ApplyControls();
         _steps.After(0.6, () =>
         {
-            Player.SubtractSplitBet();
             second.ShowBet(Player.splitBet);
             _slides.Start(new ChipSlide(second.TravellingChip, L.ChipPlayerSide, 10, L.ChipBetSpot, () =>
             {
@@ -510,12 +512,7 @@ public sealed class BlackjackGame
         var c = C;
         var settled = Table.Settle();
         LastSettlement = settled;
-        if (c.APP_GAME_LOG == 1)
-        {
-            c.LOG_BET = settled.LogBet;
-            c.LOG_WIN = settled.TotalWinnings;
-            _scene.Posts.PostGameLog(Settlement.GameIndex, settled.LogResult, settled.LogAuto, "", "");
-        }
+        PostLog(settled);
         foreach (var hand in Player.Hands)
             if (hand.Result != HandResult.None) ShowResult(hand);
         ShowInsuranceResult(settled);
@@ -533,6 +530,15 @@ public sealed class BlackjackGame
             _rebetShown = true;
             ApplyControls();
         });
+    }
+
+    private void PostLog(Settlement settled)
+    {
+        var c = C;
+        if (c.APP_GAME_LOG != 1) return;
+        c.LOG_BET = settled.LogBet;
+        c.LOG_WIN = settled.TotalWinnings;
+        _scene.Posts.PostGameLog(Settlement.GameIndex, settled.LogResult, settled.LogAuto, "", "");
     }
 
     private void ShowResult(PlayerHand hand)
@@ -623,7 +629,7 @@ public sealed class BlackjackGame
         _scene.Insurance.Reset();
         _scene.PlayerPanel.X = 0;
         JudgeChips();
-        if (_lastBetCredit > 0 && C.m_credits >= _lastBetCredit)
+        if (_lastBetCredit > 0 && Player.Available >= _lastBetCredit)
         {
             SetPhase(BlackjackPhase.Reset);
             _steps.After(0.5, () =>
@@ -644,18 +650,27 @@ public sealed class BlackjackGame
         _scene.ExitWindow.Open();
     }
 
-    /// <summary>
-    /// Leaves for the lobby. A bet not yet dealt goes back to the credits; from here on the table takes no step. The
-    /// credits are posted as they stand: a purchase made while chips lay on the table posted a balance without them.
-    /// </summary>
+    /// <summary>Leaves for the lobby through the frame, which has the round under way finished first.</summary>
     private void ClickedYesOnWindowsExit()
     {
         if (Phase == BlackjackPhase.Left) return;
-        if (Phase == BlackjackPhase.BetPlaced) Player.ClearBet();
+        _scene.LeaveToLobby();
+    }
+
+    /// <summary>
+    /// The table goes: a dealt round is played out at once as if every hand stood, paid and logged; chips on the
+    /// spot were never charged and simply go. From here on the table takes no step.
+    /// </summary>
+    internal void Finish()
+    {
+        if (Phase == BlackjackPhase.Left || Table is null) return;
+        if (Table.Finish() is { } settled && LastSettlement == null)
+        {
+            LastSettlement = settled;
+            PostLog(settled);
+        }
         SetPhase(BlackjackPhase.Left);
         _steps.Destroy();
-        _scene.Loading.Show();
-        _scene.Stage.Scenes.LoadAsync(BlackjackScene.Lobby);
     }
 
     private void ClickedStoreButton()
@@ -683,19 +698,16 @@ public sealed class BlackjackGame
     /// <summary>The developers' clear: the bet back without a sound, only while betting is open.</summary>
     private void ClickedTest2Button() => TakeBetBack();
 
-    /// <summary>The credits the table spends and pays: the shared state's.</summary>
-    /// <summary>The credits the table spends and pays: the wallet's. Each change the table makes is posted by the wallet.</summary>
-    private sealed class StatePurse : IPurse
+    /// <summary>
+    /// The credits the table spends and pays: the wallet's. Every stake is charged through the table's frame, which
+    /// refuses it (and says why) while a paid play may not start; every change is posted by the wallet.
+    /// </summary>
+    private sealed class WalletPurse(BlackjackScene scene) : IPurse
     {
-        public long Credits
-        {
-            get => C.Wallet.Balance;
-            set
-            {
-                var change = value - C.Wallet.Balance;
-                if (change < 0) C.Wallet.TakeWithinPlay(-change);
-                else C.Wallet.Pay(change);
-            }
-        }
+        public long Credits => scene.Wallet.Balance;
+
+        public bool Take(long cents) => cents <= 0 || scene.TryCharge(cents);
+
+        public void Give(long cents) => scene.Wallet.Pay(cents);
     }
 }

@@ -12,12 +12,12 @@ namespace Tallyburst.Game.Cards.Blackjack;
 
 /// <summary>
 /// The blackjack table: the felt with the dealer's shoe, rack and discard tray, the dealer's row, the player's
-/// panel with its two hands, the controls, and the welcome and exit windows. The round itself is <see cref="BlackjackGame"/>.
+/// panel with its two hands, the controls, and the welcome and exit windows. The round itself is <see cref="BlackjackGame"/>;
+/// the frame under the table charges its stakes, and a round the table leaves under way is finished and paid.
 /// </summary>
-public sealed class BlackjackScene(Func<ServerLink?> link, bool developer) : Scene(SceneName)
+public sealed class BlackjackScene(Func<ServerLink?> link, bool developer) : GameScene(SceneName, link)
 {
     public const string SceneName = "GameMobile_Blackjack";
-    public const string Lobby = "LobbyScene";
 
     private Backdrop? _backdrop;
 
@@ -29,15 +29,12 @@ public sealed class BlackjackScene(Func<ServerLink?> link, bool developer) : Sce
     internal UIStates UI { get; private set; } = null!;
     internal Dialog WelcomeWindow { get; private set; } = null!;
     internal Dialog ExitWindow { get; private set; } = null!;
-    internal LoadingCover Loading { get; private set; } = null!;
-    internal GamePosts Posts { get; private set; } = null!;
 
     public BlackjackGame Game { get; private set; } = null!;
 
-    protected override void Build()
+    protected override void BuildGame()
     {
         _backdrop = new Backdrop(FeltArt.Style);
-        Posts = new GamePosts(this, link() is { } l ? Add(new DataMgr(l)) : null);
         Add(new ImageNode(FeltArt.Rack(), "Chip Rack") { Position = new Vector2(0, 392), Size = new Vector2(584, 94) });
         Add(new ImageNode(FeltArt.DiscardTray(), "Discard Tray") { Position = L.DiscardPile + new Vector2(0, -10), Size = new Vector2(248, 178) });
         DealerRow = Add(new HandRow("Dealer Row", new Vector2(-330, 0)) { Y = L.DealerRow });
@@ -67,10 +64,12 @@ public sealed class BlackjackScene(Func<ServerLink?> link, bool developer) : Sce
         WelcomeWindow.Plate.Parent!.Add(DealerPortrait.Node(new Vector2(-300, 20)));
         WelcomeWindow.MessageLabel.X = 90;
         WelcomeWindow.MessageLabel.Size = new Vector2(560, 260);
-        ExitWindow = Add(new Dialog("EXIT", "Leave the table?\nA hand in play is lost.", "YES", "NO", name: "Exit Window"));
-        Loading = Add(new LoadingCover("LOADING"));
+        ExitWindow = Add(new Dialog("EXIT", ExitText, "YES", "NO", name: "Exit Window"));
         Game = new BlackjackGame(this);
     }
+
+    /// <summary>What the exit window asks: a round under way does not stay behind, it is played out as if every hand stood.</summary>
+    public const string ExitText = "Leave the table?\nA hand in play stands and is paid.";
 
     /// <summary>The dealer's greeting and the house rules, a line each.</summary>
     public const string WelcomeText = "Welcome to my table!\nBlackjack pays 3 to 2\nDealer stands on all 17s\nInsurance pays 1 to 1";
@@ -80,6 +79,9 @@ public sealed class BlackjackScene(Func<ServerLink?> link, bool developer) : Sce
         Game.Open();
         WelcomeWindow.Open();
     }
+
+    /// <summary>A round under way is played out as if every hand stood, and paid.</summary>
+    protected override void FinishPlay() => Game?.Finish();
 
     protected override void DrawBackdrop(DrawContext ctx) => _backdrop?.Draw(ctx);
 

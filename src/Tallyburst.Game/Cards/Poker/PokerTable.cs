@@ -11,23 +11,18 @@ namespace Tallyburst.Game.Cards.Poker;
 
 /// <summary>
 /// A video-poker table: the single-hand table or the ten-hand one, as the lobby chose, playing the machine it
-/// chose. The scene builds the view, wires its buttons to the flow and answers the bank, the back key and the
-/// replies that change the credits.
+/// chose. The scene builds the view, wires its buttons to the flow and answers the bank and the replies that
+/// change the credits; the frame under it charges, pays and leaves.
 /// </summary>
-public sealed class PokerTable : Scene
+public sealed class PokerTable(string name, Func<ServerLink?> link) : GameScene(name, link)
 {
     public const string SingleScene = "PokerRoom1_Scene", MultiScene = "PokerRoom3_Scene";
-    public const string Lobby = "LobbyScene", BankScene = "KenoBankScene";
+    public const string BankScene = "KenoBankScene";
     public const double ProbeSeconds = 5;
 
-    private readonly Func<ServerLink?> _link;
+    private readonly Func<ServerLink?> _link = link;
     private Backdrop? _backdrop;
     private bool _probing;
-
-    public PokerTable(string name, Func<ServerLink?> link) : base(name)
-    {
-        _link = link;
-    }
 
     public static void Register(SceneCatalog catalog, Func<ServerLink?> link)
     {
@@ -38,27 +33,21 @@ public sealed class PokerTable : Scene
     public PokerMgr Manager { get; private set; } = null!;
     public PokerTableView View { get; private set; } = null!;
 
-    private static CommonMgr C => CommonMgr.Instance;
-
-    protected override void Build()
+    protected override void BuildGame()
     {
         var multi = C.m_VideoPokerMultiHand != 0;
         _backdrop = new Backdrop(multi ? PokerBackdrops.Lounge : PokerBackdrops.Parlour);
-        var data = _link() is { } link ? Add(new DataMgr(link)) : null;
         View = new PokerTableView(this, multi);
-        Manager = new PokerMgr(this, View, new GamePosts(this, data), multi);
+        Manager = new PokerMgr(this, View, multi);
         Wire();
     }
 
     protected override void Started() => Manager.Start();
 
-    protected override void DrawBackdrop(DrawContext ctx) => _backdrop?.Draw(ctx);
+    /// <summary>A hand dealt and not drawn is drawn with its holds, and a double-up under way takes its automatic choice.</summary>
+    protected override void FinishPlay() => Manager?.Finish();
 
-    protected override bool OnBackKey()
-    {
-        Manager.Notice.AskToLeave();
-        return true;
-    }
+    protected override void DrawBackdrop(DrawContext ctx) => _backdrop?.Draw(ctx);
 
     protected override void Update(float dt)
     {
@@ -68,12 +57,12 @@ public sealed class PokerTable : Scene
         {
             c.ShowBankPannel = false;
             if (Stage.Scenes.Catalog.Contains(BankScene)) Stage.Scenes.LoadAsync(BankScene, additive: true);
-            else View.Loading.Hide();
+            else Loading.Hide();
         }
         if (c.ShowBankPannel_HideLoadingMark)
         {
             c.ShowBankPannel_HideLoadingMark = false;
-            View.Loading.Hide();
+            Loading.Hide();
         }
         if (c.reflash_cash)
         {
@@ -126,14 +115,6 @@ public sealed class PokerTable : Scene
         }
     }
 
-    /// <summary>Back to the lobby behind the loading cover.</summary>
-    public void LeaveToLobby()
-    {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
-        View.Loading.Show();
-        Stage.Scenes.LoadAsync(Lobby);
-    }
-
     /// <summary>
     /// The piggy bank: the game server is asked first. With no answer in time, or a failed answer while a game or a
     /// double-up runs, a notice says so and the table stays as it is; a failed answer at an idle table goes back
@@ -142,12 +123,12 @@ public sealed class PokerTable : Scene
     private void ClickedBank()
     {
         JSAudioManager.PlaySoundEffect("ButtonClick");
-        View.Loading.Show();
-        After(2, View.Loading.Hide);
+        Loading.Show();
+        After(2, Loading.Hide);
         if (_probing) return;
         if (_link() is not { } link)
         {
-            Manager.Posts.AskBankCash();
+            Posts.AskBankCash();
             return;
         }
         _probing = true;
@@ -166,10 +147,10 @@ public sealed class PokerTable : Scene
             timeout.Cancel();
             if (!reply.Failed)
             {
-                Manager.Posts.AskBankCash();
+                Posts.AskBankCash();
                 return;
             }
-            View.Loading.Hide();
+            Loading.Hide();
             if (Manager.Phase != PokerPhase.Idle)
             {
                 if (!told) ShowNeedsInternet();

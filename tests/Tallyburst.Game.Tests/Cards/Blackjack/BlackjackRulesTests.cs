@@ -200,7 +200,6 @@ public sealed class BlackjackRulesTests
         var table = Table(1000, 10_000, Rank.Eight, Rank.Ten, Rank.Eight, Rank.Eight, Rank.Three, Rank.Ten, Rank.Ten);
         Assert.True(table.player.SplitAvailable());
         Assert.NotNull(table.player.Split());
-        table.player.SubtractSplitBet();
         Assert.Equal((1000, 1000, 8000), (table.player.currentBet, table.player.splitBet, table.player.Purse.Credits));
         table.DealTo(table.player.standardHand); // 8 + 3
         Assert.False(table.player.SplitAvailable());
@@ -221,11 +220,12 @@ public sealed class BlackjackRulesTests
     public void The_settlement_adds_at_the_cap_and_runs_once()
     {
         var table = Table(100, long.MaxValue, Rank.Ten, Rank.Ten, Rank.Nine, Rank.Eight);
-        table.player.Purse.Credits = long.MaxValue;
+        var purse = (Purse)table.player.Purse;
+        purse.Credits = long.MaxValue;
         table.player.StandOnCurrentHand();
         PlayOut(table);
         Assert.Equal(long.MaxValue, table.player.Purse.Credits);
-        table.player.Purse.Credits = 0;
+        purse.Credits = 0;
         table.Settle();
         Assert.Equal(0, table.player.Purse.Credits);
     }
@@ -235,7 +235,6 @@ public sealed class BlackjackRulesTests
     {
         var table = Table(1000, 10_000, Rank.Eight, Rank.Two, Rank.Eight, Rank.Three, Rank.Six, Rank.King, Rank.Six, Rank.King, Rank.Five, Rank.Six);
         table.player.Split();
-        table.player.SubtractSplitBet();
         table.DealTo(table.player.standardHand);
         table.Hit();
         table.player.NextHand();

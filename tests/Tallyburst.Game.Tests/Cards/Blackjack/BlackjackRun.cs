@@ -21,10 +21,20 @@ internal sealed class BlackjackRun : IDisposable
     private readonly string _database;
 
     public BlackjackRun(Uri server, string database, string? shoe = null, Action<BlackjackScene>? opened = null)
+        : this(new LobbyRun(server).Connected(), database, shoe == null ? null : ShoeText.Parse(shoe), opened)
+    {
+    }
+
+    /// <summary>The table entered from a lobby already running; the shoe stacked beforehand, if any, is kept.</summary>
+    public BlackjackRun(LobbyRun run) : this(run, "", BlackjackGame.PendingShoe, null)
+    {
+    }
+
+    private BlackjackRun(LobbyRun run, string database, IReadOnlyList<CardData.Rank>? shoe, Action<BlackjackScene>? opened)
     {
         _database = database;
-        Run = new LobbyRun(server).Connected();
-        BlackjackGame.PendingShoe = shoe == null ? null : ShoeText.Parse(shoe);
+        Run = run;
+        BlackjackGame.PendingShoe = shoe;
         Scene = Run.Enter<BlackjackScene>("Tile 500", BlackjackScene.SceneName);
         Run.Until(() => Scene.Game.Table is not null, "the table to open");
         opened?.Invoke(Scene);

@@ -92,7 +92,9 @@ public sealed class BlackjackTableTests : LoopbackServer
         table.Press("Button Rebet");
         table.UntilPhase(BlackjackPhase.BetPlaced);
         Assert.Equal(25_000, table.Game.Table.player.currentBet);
-        Assert.Equal(175_000, table.State.m_credits);
+        // The chips on the spot are shown off the credits; the deal is what takes them.
+        Assert.Equal(175_000, table.Game.Table.player.Available);
+        Assert.Equal(200_000, table.State.m_credits);
         Assert.True(table.Takes("Button Deal"));
     }
 
@@ -135,9 +137,13 @@ public sealed class BlackjackTableTests : LoopbackServer
         await StopServerAsync();
         table.Until(() => !table.Scene.Posts.IsReachable, "the server to be missed");
         table.Press("Button Deal");
-        table.Until(() => table.Run.PopupShows(GameNotice.NoNetworkText), "the notice");
-        Assert.Equal(BlackjackPhase.BetPlaced, table.Game.Phase);
+        // Nothing is charged; the table goes to the lobby, which tells the player the connection failed.
+        table.Until(() => table.Run.PopupShows(ConnectionFailed), "the lobby's notice");
+        Assert.False(table.Run.Host.Stage.Scenes.IsLoaded(BlackjackScene.SceneName));
+        Assert.Equal(Start, table.State.m_credits);
     }
+
+    private const string ConnectionFailed = "Internet connection failed.\nPlease, check internet and try again.";
 
     private static SkiaSharp.SKRect Rect(Tallyburst.Engine.Scenes.Node node) => node.WorldMatrix.MapRect(node.Bounds);
 
@@ -268,27 +274,24 @@ public sealed class BlackjackTableTests : LoopbackServer
     }
 
     [Fact]
-    public async Task Leaving_before_the_deal_returns_the_bet_and_escape_does_nothing()
+    public async Task Chips_before_the_deal_are_never_charged_and_escape_asks_for_the_lobby()
     {
         using var table = Open();
         table.Bet(20_000);
-        table.Run.Host.Key(Key.Back);
-        table.Wait(1);
-        Assert.True(table.Run.Host.Stage.Scenes.IsLoaded(BlackjackScene.SceneName));
-        Assert.False(table.Run.Host.Stage.Scenes.IsLoaded(Tallyburst.Game.Core.Popup.KenoPopupMgr.SceneName));
-        // Credits bought while the chips lie on the table are posted without them, as the store does.
+        Assert.Equal((Start - 20_000, Start), (table.Game.Table.player.Available, table.State.m_credits));
+        // Credits bought while the chips lie on the table are posted as they are: the chips were not taken.
         table.State.Wallet.Grant(5_000);
-        table.Press("Button Exit");
-        table.Press("Button Ok");
+        table.Run.Host.Key(Key.Back);
+        table.Run.Answer(Tallyburst.Game.Core.Popup.GameNotice.LeaveQuestion, "Button Ok");
         table.Until(() => table.Run.Host.Stage.Scenes.IsLoaded(GameApp.FirstScene) && !table.Run.Host.Stage.Scenes.IsLoaded(BlackjackScene.SceneName), "the lobby");
         Assert.Equal(Start + 5_000, table.State.m_credits);
         Assert.Equal(Start + 5_000, (await table.RecordAsync()).Balance);
     }
 
     [Theory]
-    [InlineData(0.1)] // while the first cards fly, before any score
-    [InlineData(-1)] // during the sweep after a settled round
-    public async Task Leaving_after_the_deal_forfeits_the_bet_and_the_table_takes_no_further_step(double afterDeal)
+    [InlineData(0.1)] // while the first cards fly, before any score: the 19 stands against 18 and wins
+    [InlineData(-1)] // during the sweep after a settled round: nothing more is paid
+    public async Task Leaving_after_the_deal_plays_the_round_out_and_the_table_takes_no_further_step(double afterDeal)
     {
         using var table = Open("10 10 9 8 2");
         table.Bet(10_000);
@@ -300,14 +303,12 @@ public sealed class BlackjackTableTests : LoopbackServer
             table.UntilPhase(BlackjackPhase.Settled);
             table.Press("Button Rebet");
         }
-        var credits = table.State.m_credits;
         table.Press("Button Exit");
         table.Press("Button Ok");
         table.Until(() => table.Run.Host.Stage.Scenes.IsLoaded(GameApp.FirstScene) && !table.Run.Host.Stage.Scenes.IsLoaded(BlackjackScene.SceneName), "the lobby");
         table.Wait(3);
-        Assert.Equal(credits, table.State.m_credits);
-        Assert.Equal(credits, (await table.RecordAsync()).Balance);
-        Assert.Equal(afterDeal >= 0 ? Start - 10_000 : Start + 10_000, credits);
+        Assert.Equal(Start + 10_000, table.State.m_credits);
+        Assert.Equal(Start + 10_000, (await table.RecordAsync()).Balance);
     }
 
     [Fact]
@@ -320,7 +321,7 @@ public sealed class BlackjackTableTests : LoopbackServer
             Assert.True(scene.Game.AddBet(100));
         });
         table.Wait(1);
-        Assert.Equal(Start - 100, table.State.m_credits);
+        Assert.Equal(Start - 100, table.Game.Table.player.Available);
         Assert.Equal(100, table.Game.Table.player.currentBet);
         Assert.Equal(BlackjackPhase.BetPlaced, table.Game.Phase);
     }

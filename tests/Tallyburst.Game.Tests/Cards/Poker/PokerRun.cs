@@ -1,5 +1,6 @@
 using Tallyburst.Game.Cards.Poker;
 using Tallyburst.Game.Cards.Poker.Flow;
+using Tallyburst.Game.Cards.Poker.Rules;
 using Tallyburst.Game.Tests.Lobby;
 
 namespace Tallyburst.Game.Tests.Cards.Poker;
@@ -29,6 +30,20 @@ internal sealed class PokerRun(LobbyRun run)
         Table = Run.Host.Stage.Scenes.Loaded.OfType<PokerTable>().Single();
         Run.Host.Step(2);
         return this;
+    }
+
+    /// <summary>Deals, and once the deal is up puts these cards in the main hand in place of the dealt ones.</summary>
+    public CardInfoData[] DealAs(string hand)
+    {
+        Run.Click("Button Deal");
+        Run.Until(() => Manager.Phase == PokerPhase.Holding, "the deal");
+        var cards = Hands.Parse(hand);
+        for (var i = 0; i < cards.Length; i++)
+        {
+            Manager.Hands[0][i].SetObject(cards[i]);
+            Table.View.Main[i].SetCardInfoData(cards[i], false);
+        }
+        return cards;
     }
 
     /// <summary>Deals, holds the cards asked for by pressing them, draws, and waits for the judge.</summary>

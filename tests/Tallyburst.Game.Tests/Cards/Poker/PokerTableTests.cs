@@ -248,15 +248,8 @@ public sealed class PokerTableTests : LoopbackServer
     {
         using var run = new LobbyRun(Server).Connected();
         var poker = new PokerRun(run).Enter(1, ten: false);
-        run.Click("Button Deal");
-        run.Until(() => poker.Manager.Phase == PokerPhase.Holding, "the deal");
-        var royal = Hands.Parse("TS JS QS KS AS");
-        for (var i = 0; i < 5; i++)
-        {
-            poker.Manager.Hands[0][i].SetObject(royal[i]);
-            poker.Table.View.Main[i].SetCardInfoData(royal[i], false);
-            poker.Table.View.Main[i].SetHoldActive(true, false);
-        }
+        poker.DealAs("TS JS QS KS AS");
+        foreach (var card in poker.Table.View.Main) card.SetHoldActive(true, false);
         var before = run.State.m_credits;
         run.Click("Button Draw");
         run.Until(() => poker.Manager.Phase == PokerPhase.Idle, "the draw");
@@ -412,7 +405,8 @@ public sealed class PokerTableTests : LoopbackServer
         poker.Manager.m_nHighWinMulti = 1 << 30;
         Assert.Equal(Tallyburst.Game.Core.DataMgr.CreditCap, poker.Manager.DoubleUpStake);
         run.State.Wallet.TakeServerBalance(Tallyburst.Game.Core.DataMgr.CreditCap - 5);
-        poker.Manager.UpdateCashByAnimation(long.MaxValue / 2);
+        poker.Table.Owe(long.MaxValue / 2);
+        poker.Manager.PayOwedByAnimation();
         Assert.Equal(Tallyburst.Game.Core.DataMgr.CreditCap, run.State.m_credits);
         poker.Manager.ReturnStake(long.MaxValue);
         Assert.Equal(Tallyburst.Game.Core.DataMgr.CreditCap, run.State.m_credits);

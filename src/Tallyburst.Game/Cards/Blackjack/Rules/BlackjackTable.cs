@@ -45,9 +45,13 @@ public sealed class BlackjackTable
         else deck.Shuffle(DeckCount, _random);
     }
 
-    /// <summary>The first four cards: player, dealer, player, and the dealer's hole card face down.</summary>
+    /// <summary>
+    /// The bet is taken, then the first four cards: player, dealer, player, and the dealer's hole card face down.
+    /// A bet the purse refuses deals nothing.
+    /// </summary>
     public IReadOnlyList<(Hand Hand, TableCard Card)> InitialDeal()
     {
+        if (!player.ChargeBet()) return [];
         var p = player.currentHand;
         return
         [
@@ -85,4 +89,24 @@ public sealed class BlackjackTable
     }
 
     public Settlement Settle() => player.AwardWinnings(dealer.currentScore, dealer.IsNatural21());
+
+    /// <summary>
+    /// Ends a dealt round at once, as if every hand stood: a doubled hand still takes its one card and a split hand
+    /// its second, every hand then stands, the dealer plays out and the round settles. Null for a round not dealt;
+    /// a settled round gives its settlement again and pays nothing more.
+    /// </summary>
+    public Settlement? Finish()
+    {
+        if (player.Settled is { } settled) return settled;
+        if (!player.BetCharged) return null;
+        foreach (var hand in player.Hands)
+        {
+            if (hand == player.splitHand && !player.splitGame) continue;
+            var owed = hand.doubleDown ? 3 : 2;
+            while (hand.Cards.Count < owed && !hand.IsBust()) DealTo(hand);
+            hand.Stand();
+        }
+        PlayDealer();
+        return Settle();
+    }
 }

@@ -1,13 +1,30 @@
+using Tallyburst.Game.Core;
+
 namespace Tallyburst.Game.Cards.Blackjack.Rules;
 
 /// <summary>The player's credits in cents, which stakes leave and returns reach.</summary>
 public interface IPurse
 {
-    long Credits { get; set; }
+    long Credits { get; }
+
+    /// <summary>Takes a stake; false, with nothing taken, when the purse refuses it.</summary>
+    bool Take(long cents);
+
+    /// <summary>Stakes and winnings coming back.</summary>
+    void Give(long cents);
 }
 
-/// <summary>A purse of its own, for a table played with no game state.</summary>
+/// <summary>A purse of its own, for a table played with no game state; it refuses only a stake it does not cover.</summary>
 public sealed class Purse(long credits) : IPurse
 {
     public long Credits { get; set; } = credits;
+
+    public bool Take(long cents)
+    {
+        if (cents < 0 || cents > Credits) return false;
+        Credits -= cents;
+        return true;
+    }
+
+    public void Give(long cents) => Credits = Cents.Plus(Credits, Math.Max(0, cents));
 }

@@ -4,7 +4,9 @@ namespace Tallyburst.Game.Cards.Blackjack.Rules;
 
 /// <summary>
 /// The player's side of the table: the two hands and their stakes, the insurance, and the money of every decision.
-/// Stakes leave the purse when they are placed; the settlement returns stakes and winnings in one sum.
+/// Chips placed before the deal lie on the bet spot and leave the purse with the deal; a double down, a split and
+/// the insurance leave it when they are taken, and any of them can be refused. The settlement returns stakes and
+/// winnings in one sum.
 /// </summary>
 public sealed class Player_BJ
 {
@@ -28,6 +30,12 @@ public sealed class Player_BJ
     public bool evenMoney { get; private set; }
     public bool splitGame { get; private set; }
     public bool endingGame { get; private set; }
+
+    /// <summary>The bet on the spot has left the purse: the round is dealt.</summary>
+    public bool BetCharged { get; private set; }
+
+    /// <summary>What further chips may come from: the purse, less the chips on the spot that the deal has still to take.</summary>
+    public long Available => BetCharged ? purse.Credits : Math.Max(0, purse.Credits - currentBet);
 
     /// <summary>The last settlement, until the table is reset.</summary>
     public Settlement? Settled { get; private set; }
@@ -63,22 +71,31 @@ public sealed class Player_BJ
     /// <summary>The insurance stake: the exact half of the bet, rounded down.</summary>
     public long InsuranceStake => currentBet / 2;
 
-    /// <summary>Moves chips from the purse into the bet; refused (false) when the purse does not cover them.</summary>
+    /// <summary>Puts chips on the bet spot before the deal; refused (false) when the purse does not cover them too.</summary>
     public bool AddBet(long amount)
     {
-        if (amount <= 0 || purse.Credits < amount) return false;
-        purse.Credits -= amount;
+        if (amount <= 0 || BetCharged || Available < amount) return false;
         standardHand.Stake = Cents.Plus(standardHand.Stake, amount);
         return true;
     }
 
-    /// <summary>Gives the bet back to the purse; returns how much.</summary>
+    /// <summary>Takes the chips off the spot; returns how much. Nothing had left the purse for them.</summary>
     public long ClearBet()
     {
         var bet = currentBet;
-        purse.Credits = Cents.Plus(purse.Credits, bet);
+        if (BetCharged) purse.Give(bet);
+        BetCharged = false;
         standardHand.Stake = 0;
         return bet;
+    }
+
+    /// <summary>The deal takes the bet on the spot from the purse; false, and nothing dealt, when it is refused.</summary>
+    public bool ChargeBet()
+    {
+        if (BetCharged) return true;
+        if (currentBet <= 0 || !purse.Take(currentBet)) return false;
+        BetCharged = true;
+        return true;
     }
 
     public TableCard DealCard(CardData card) => currentHand.DealCard(card);
@@ -89,31 +106,27 @@ public sealed class Player_BJ
     public bool DoubleDown()
     {
         var stake = currentHand.Stake;
-        if (purse.Credits < stake || !DoubleDownAvailable()) return false;
-        purse.Credits -= stake;
+        if (purse.Credits < stake || !DoubleDownAvailable() || !purse.Take(stake)) return false;
         currentHand.Stake = Cents.Plus(stake, stake);
         currentHand.doubleDown = true;
         currentHand.Stand();
         return true;
     }
 
-    /// <summary>Moves the second card of the standard hand into the split hand; its stake follows with <see cref="SubtractSplitBet"/>.</summary>
+    /// <summary>
+    /// Takes the split hand's stake, as much as the bet, from the purse and moves the second card of the standard
+    /// hand into the split hand; null, with nothing moved, when the purse refuses the stake.
+    /// </summary>
     public TableCard? Split()
     {
-        if (purse.Credits < currentBet || !SplitAvailable()) return null;
+        var stake = currentBet;
+        if (purse.Credits < stake || !SplitAvailable() || !purse.Take(stake)) return null;
+        splitHand.Stake = stake;
         splitGame = true;
         var card = standardHand.TakeCard(1);
         splitHand.StartSplit(card);
         currentHand = standardHand;
         return card;
-    }
-
-    /// <summary>The split hand's stake, as much as the bet, leaves the purse.</summary>
-    public void SubtractSplitBet()
-    {
-        var stake = Math.Min(currentBet, purse.Credits);
-        purse.Credits -= stake;
-        splitHand.Stake = stake;
     }
 
     /// <summary>Play moves to the split hand once the standard hand has ended.</summary>
@@ -126,8 +139,7 @@ public sealed class Player_BJ
     public bool Insurance()
     {
         var stake = InsuranceStake;
-        if (purse.Credits < stake) return false;
-        purse.Credits -= stake;
+        if (purse.Credits < stake || !purse.Take(stake)) return false;
         insuredBet = stake;
         return true;
     }
@@ -175,7 +187,7 @@ public sealed class Player_BJ
             total = Cents.Plus(currentBet, currentBet);
             standardHand.Returned = total;
         }
-        purse.Credits = Cents.Plus(purse.Credits, total);
+        purse.Give(total);
         Settled = new Settlement(total, winType, insurancePaid, evenMoney, anyWon, currentBet, splitGame);
         evenMoney = false;
         return Settled;
@@ -208,6 +220,7 @@ public sealed class Player_BJ
         evenMoney = false;
         splitGame = false;
         endingGame = false;
+        BetCharged = false;
         Settled = null;
         currentHand = standardHand;
     }

@@ -13,8 +13,9 @@ public enum ColourGuess { Black, Red, Spade, Heart, Diamond, Clover }
 
 /// <summary>
 /// The colour-or-suit double-up. The outcome is drawn first and the revealed card, always an ace, agrees with it.
-/// The stake leaves the credits when the panel opens and comes back only by collecting; the last five suits are
-/// kept in the stored settings as its history.
+/// The stake is charged before the panel opens (by the table's press) and comes back only by collecting; a guess
+/// settles the stake at once, and the card only shows it. The last five suits are kept in the stored settings as
+/// its history.
 /// </summary>
 public sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
 {
@@ -37,7 +38,7 @@ public sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
         DUCardUpdate();
         panel.Card.ShowBack();
         table.EnterDoubleUp(PokerPhase.ColourDoubleUp);
-        table.TakeStake(stake);
+        table.UpdateCash();
         C.reflash_cash = true;
         panel.Cash.Text = PokerTableView.Money(C.m_credits);
         IsOpen = true;
@@ -109,6 +110,9 @@ public sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
         view.ShowWin("0");
         panel.ShowResult("YOU LOSE");
     }
+
+    /// <summary>The table goes: the automatic choice is to collect what the guesses so far have settled.</summary>
+    public void Finish() => Collect();
 
     /// <summary>Collects whatever stake is settled and closes; a game's win is gambled once.</summary>
     public void Collect()

@@ -8,7 +8,8 @@ namespace Tallyburst.Game.Cards.Poker.Flow;
 /// <summary>
 /// The ten-hand table's double-up, played on the five main cards: the dealer's card (4 to 10) face up, and four
 /// face down, two lower and two higher; a higher pick doubles the stake, a lower one loses it. The ace always
-/// loses. The stake comes back, doubled or not at all, when the game closes.
+/// loses. The stake is charged before the game opens (by the table's press); a pick settles it at once, and what
+/// it comes to (doubled or nothing) is owed until the game closes, or paid by the table if it goes first.
 /// </summary>
 public sealed class HighCardDoubleUp(PokerMgr table, PokerTableView view)
 {
@@ -31,7 +32,7 @@ public sealed class HighCardDoubleUp(PokerMgr table, PokerTableView view)
         view.Banners[0].Active = false;
         view.HideNotice();
         table.EnterDoubleUp(PokerPhase.HighCardDoubleUp);
-        table.TakeStake(stake);
+        table.UpdateCash();
         C.reflash_cash = true;
         m_bDoubleClickComplete = false;
         IsOpen = true;
@@ -70,29 +71,48 @@ public sealed class HighCardDoubleUp(PokerMgr table, PokerTableView view)
     public void Pick(int card)
     {
         if (!IsOpen || m_bDoubleClickComplete) return;
-        m_bDoubleClickComplete = true;
-        var picked = _numbers[card - 1];
+        var won = Settle(card);
         foreach (var pick in view.HighPicks) pick.Active = false;
         view.Main[card].ShowFront();
-        view.Host.After(0.5, () => Result(card, picked));
+        view.Host.After(0.5, () => Result(card, won));
     }
 
-    private void Result(int card, int picked)
+    /// <summary>The table goes before a pick: the automatic choice is the first card.</summary>
+    public void Finish()
     {
-        var won = picked > _dealerNumber;
+        if (IsOpen && !m_bDoubleClickComplete) Settle(1);
+    }
+
+    /// <summary>Settles the pick of a card: the stake doubles on a higher card and is lost on a lower, and is owed.</summary>
+    private bool Settle(int card)
+    {
+        m_bDoubleClickComplete = true;
+        var won = _numbers[card - 1] > _dealerNumber;
+        if (won)
+        {
+            m_BetDU = Math.Min(Cents.Times(m_BetDU, 2), DataMgr.CreditCap);
+            table.m_nHighWinMulti = (int)Math.Min(table.m_nHighWinMulti * 2L, int.MaxValue);
+        }
+        else
+        {
+            m_BetDU = 0;
+            table.m_nHighWinMulti = 1;
+        }
+        table.Owe(m_BetDU);
+        return won;
+    }
+
+    private void Result(int card, bool won)
+    {
         if (won)
         {
             JSAudioManager.PlaySoundEffect("Scratch_win");
             view.Top.Title.Text = "YOU WIN";
-            m_BetDU = Math.Min(Cents.Times(m_BetDU, 2), DataMgr.CreditCap);
-            table.m_nHighWinMulti = (int)Math.Min(table.m_nHighWinMulti * 2L, int.MaxValue);
             view.ShowWin(table.Bets.Unit > 0 ? (m_BetDU / table.Bets.Unit).ToString(System.Globalization.CultureInfo.InvariantCulture) : "0");
         }
         else
         {
             JSAudioManager.PlaySoundEffect("p1_DoubleUpFail");
-            m_BetDU = 0;
-            table.m_nHighWinMulti = 1;
             view.ShowWin("0");
             view.Top.Title.Text = "YOU LOSE";
         }
@@ -109,7 +129,7 @@ public sealed class HighCardDoubleUp(PokerMgr table, PokerTableView view)
 
     private void CloseHighCardGame()
     {
-        table.ReturnStake(m_BetDU);
+        table.PayOwedStake();
         C.reflash_cash = true;
         m_bDoubleClickComplete = false;
         if (table.m_nHighWinMulti == 1) table.DoubleUpOffered = false;

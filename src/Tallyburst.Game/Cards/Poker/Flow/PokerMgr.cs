@@ -13,7 +13,9 @@ namespace Tallyburst.Game.Cards.Poker.Flow;
 
 /// <summary>
 /// The flow of both poker tables: one phase, the deal, the holds, the draw and the judge, the ten hands when
-/// they are switched on, the credits and their count-up, and the posts. The view only shows what is settled here.
+/// they are switched on, the credits and their count-up. The deal is charged through the table's frame and the
+/// draw is judged, owed and recorded when it is pressed; the view only shows what is settled here, and a play that
+/// the table leaves under way is finished by <see cref="Finish"/>.
 /// </summary>
 public sealed class PokerMgr
 {
@@ -24,20 +26,18 @@ public sealed class PokerMgr
     /// <summary>A win of at least this many times the game's stake is shown with the big-win banner.</summary>
     public const int BigWinTimes = 8;
 
-    private readonly Node _owner;
+    private readonly PokerTable _owner;
     private readonly PokerTableView _view;
     private IHandle? _blink;
     private int _blinkSteps;
 
-    public PokerMgr(Node owner, PokerTableView view, GamePosts posts, bool multi)
+    public PokerMgr(PokerTable owner, PokerTableView view, bool multi)
     {
         _owner = owner;
         _view = view;
-        Posts = posts;
         m_bHandMulti = multi;
         m_bHandMultiCount = multi ? HandSlots : 1;
         Bets = new PokerBets(view);
-        Notice = new GameNotice(owner);
         CountUp = new CountUp(owner, ShowCounted, CountUpPace.VideoPoker);
         for (var h = 0; h < HandSlots; h++)
             for (var i = 0; i < CARD_COUNT; i++)
@@ -51,9 +51,9 @@ public sealed class PokerMgr
 
     private static CommonMgr C => CommonMgr.Instance;
 
-    public GamePosts Posts { get; }
+    public GamePosts Posts => _owner.Posts;
     public PokerBets Bets { get; }
-    public GameNotice Notice { get; }
+    public GameNotice Notice => _owner.Notice;
     public CountUp CountUp { get; }
     public ColourDoubleUp Colour { get; }
     public HighCardDoubleUp HighCard { get; }
@@ -153,11 +153,11 @@ public sealed class PokerMgr
 
     public void UpdateCredit() => _view.CreditLabel.Text = "CREDIT " + MoneyText.Count(PokerBets.GetCurrentCredits(C.m_credits));
 
-    /// <summary>Adds a win to the credits at once and lets the labels count up to it.</summary>
-    public void UpdateCashByAnimation(long plus)
+    /// <summary>Pays what the table owes at once and lets the labels count up to it.</summary>
+    public void PayOwedByAnimation()
     {
         CountUp.FinishIfRunning();
-        var from = C.Wallet.Pay(plus);
+        var from = _owner.PayOwed();
         CountUp.Start(from, C.m_credits - from);
     }
 
@@ -175,11 +175,26 @@ public sealed class PokerMgr
         UpdateCash();
     }
 
-    /// <summary>Takes a stake from the credits, never below 0, and posts them.</summary>
-    public void TakeStake(long stake)
+    /// <summary>
+    /// Takes a paid play's stake through the table's frame, if a paid play may start; refused, nothing is taken and
+    /// the frame tells the player why.
+    /// </summary>
+    public bool TryCharge(long stake)
     {
         CountUp.FinishIfRunning();
-        C.Wallet.TakeWithinPlay(stake);
+        if (!_owner.TryCharge(stake)) return false;
+        UpdateCash();
+        return true;
+    }
+
+    /// <summary>A double-up's result, owed until it has been shown; the table pays it if it goes first.</summary>
+    public void Owe(long win) => _owner.Owe(win);
+
+    /// <summary>Pays what a double-up owes (its stake back, doubled or not at all) and shows the credits.</summary>
+    public void PayOwedStake()
+    {
+        CountUp.FinishIfRunning();
+        _owner.PayOwed();
         UpdateCash();
     }
 
@@ -308,21 +323,33 @@ public sealed class PokerMgr
             Notice.Show(NotEnough);
             return;
         }
-        TakeStake(Stake);
+        if (!TryCharge(Stake))
+        {
+            SetPhase(PokerPhase.Idle);
+            return;
+        }
+        // The hands are dealt with the charge; the routine only turns them up.
+        SetPhase(PokerPhase.Dealing);
+        ShuffleCard();
         _owner.StartRoutine(CoroutineNewGame());
     }
 
     private IEnumerator CoroutineNewGame()
     {
-        SetPhase(PokerPhase.Dealing);
         var d = Fast ? 0.05 : 0.1;
-        ShuffleCard();
         yield return Wait.Seconds(0.2);
         foreach (var card in _view.Main)
         {
             card.ShowFront();
             yield return Wait.Seconds(d);
         }
+        DealShown();
+    }
+
+    /// <summary>The deal is face up: the holds open, and a paying hand holds its winning cards.</summary>
+    private void DealShown()
+    {
+        if (Phase != PokerPhase.Dealing) return;
         SetPhase(PokerPhase.Holding);
         if (m_bHandMulti) m_bHoldableSmallCard = true;
         JudgeDealGame();
@@ -388,18 +415,25 @@ public sealed class PokerMgr
 
     public void DrawButtonClicked()
     {
+        if (Phase != PokerPhase.Holding) return;
         JSAudioManager.PlaySoundEffect("ButtonClick");
-        SetPhase(PokerPhase.Drawing);
-        m_bHoldableSmallCard = false;
-        _owner.StartRoutine(CoroutineDrawGame());
+        // Refused, the table goes to the lobby, and going draws the hand with its holds and pays it.
+        if (!_owner.PassesGate()) return;
+        var rows = Draw();
+        _owner.StartRoutine(CoroutineDrawGame(rows));
     }
 
-    private IEnumerator CoroutineDrawGame()
+    /// <summary>
+    /// Draws every hand in play with its holds and judges them at once: the win is owed (the table pays it when the
+    /// draw has been shown, or as it goes) and the game's records are written. Returns each hand's paytable row.
+    /// </summary>
+    private int[] Draw()
     {
+        SetPhase(PokerPhase.Drawing);
+        m_bHoldableSmallCard = false;
         foreach (var card in _view.Main)
             if (!card.IsHoldActive) card.ShowBack();
         ShuffleCardWithoutHold();
-        yield return Wait.Seconds(0.2);
         var hands = m_bHandMulti ? HandSlots : 1;
         var rows = new int[hands];
         for (var h = 0; h < hands; h++)
@@ -407,6 +441,39 @@ public sealed class PokerMgr
             LastCodes[h] = PokerHandsManager.FindHands(Hands[h]);
             rows[h] = PokerHandsManager.GetHandCategoryIndex(LastCodes[h]);
         }
+        var table = PokerHandsManager.GetHandCategories();
+        long units = 0;
+        for (var h = 0; h < m_bHandMultiCount; h++)
+            if (rows[h] != -1 && long.TryParse(PayText(table, rows[h]), NumberStyles.None, CultureInfo.InvariantCulture, out var pay))
+                units = Cents.Plus(units, pay);
+        m_CurrentWinCash = Cents.Times(units, Bets.Unit);
+        DoubleUpOffered = m_CurrentWinCash > 0;
+        _owner.Owe(m_CurrentWinCash);
+        if (m_bHandMulti) PostLog(Stake);
+        else
+        {
+            PokerHandsManager.SaveGameResult(LastCodes[0]);
+            PostLog(Bets.HandStake);
+        }
+        return rows;
+    }
+
+    /// <summary>
+    /// Ends a play that the table leaves under way, with no animation: a deal still turning up is judged and held
+    /// as it would be, a hand not drawn is drawn with its holds, and a double-up takes its automatic choice. What
+    /// the play pays is owed, or paid, when this returns.
+    /// </summary>
+    public void Finish()
+    {
+        if (Phase == PokerPhase.Dealing) DealShown();
+        if (Phase == PokerPhase.Holding) Draw();
+        Colour.Finish();
+        HighCard.Finish();
+    }
+
+    private IEnumerator CoroutineDrawGame(int[] rows)
+    {
+        yield return Wait.Seconds(0.2);
         var d = Fast ? 0.05 : 0.08;
         foreach (var card in _view.Main)
         {
@@ -473,67 +540,44 @@ public sealed class PokerMgr
     private string PayText(List<Dictionary<string, string>> table, int row) =>
         table[row].GetValueOrDefault("bet" + Bets.Coins.ToString(CultureInfo.InvariantCulture), "");
 
+    /// <summary>Shows the single hand's judged draw and pays its win with a count-up.</summary>
     private void JudgeGame()
     {
-        var code = PokerHandsManager.FindHands(Hands[0]);
+        var code = LastCodes[0];
         if (code == HandCode.HIGH_CARD)
         {
             _view.ShowHandName("GAME OVER");
-            m_CurrentWinCash = 0;
-        }
-        else
-        {
-            var row = PokerHandsManager.GetHandCategoryIndex(code);
-            UpdateWinMark(row);
-            _view.ShowHandName(PokerHandsManager.GetHandCategoryName(code));
-            var text = PayText(PokerHandsManager.GetHandCategories(), row);
-            _view.ShowWin(text);
-            var n = long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var pay) ? pay : 0;
-            if (n > 0)
-            {
-                var win = Cents.Times(n, Bets.Unit);
-                UpdateCashByAnimation(win);
-                m_CurrentWinCash = win;
-                DoubleUpOffered = true;
-                JSAudioManager.PlaySoundEffect("card_half_win");
-                Celebrate(win, Bets.HandStake);
-            }
-            else m_CurrentWinCash = 0;
-        }
-        PokerHandsManager.SaveGameResult(code);
-        PostLog(Bets.HandStake);
-    }
-
-    private void JudgeGameMulti()
-    {
-        if (LastCodes.All(c => c == HandCode.HIGH_CARD))
-        {
-            m_CurrentWinCash = 0;
-            PostLog(Stake);
             return;
         }
+        var row = PokerHandsManager.GetHandCategoryIndex(code);
+        UpdateWinMark(row);
+        _view.ShowHandName(PokerHandsManager.GetHandCategoryName(code));
+        _view.ShowWin(PayText(PokerHandsManager.GetHandCategories(), row));
+        if (m_CurrentWinCash <= 0) return;
+        PayOwedByAnimation();
+        JSAudioManager.PlaySoundEffect("card_half_win");
+        Celebrate(m_CurrentWinCash, Bets.HandStake);
+    }
+
+    /// <summary>Shows the ten-hand table's judged draw, counts the paid rows and pays the win with a count-up.</summary>
+    private void JudgeGameMulti()
+    {
+        if (LastCodes.All(c => c == HandCode.HIGH_CARD)) return;
         var table = PokerHandsManager.GetHandCategories();
         long total = 0;
-        for (var h = 0; h < HandSlots; h++)
+        for (var h = 0; h < m_bHandMultiCount; h++)
         {
             var row = PokerHandsManager.GetHandCategoryIndex(LastCodes[h]);
-            if (h >= m_bHandMultiCount || row == -1) continue;
-            var text = PayText(table, row);
+            if (row == -1) continue;
             AddHandOnPayRect(row);
-            if (long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var pay)) total = Cents.Plus(total, pay);
+            if (long.TryParse(PayText(table, row), NumberStyles.None, CultureInfo.InvariantCulture, out var pay)) total = Cents.Plus(total, pay);
         }
         _view.ShowWin(total.ToString(CultureInfo.InvariantCulture));
-        var win = Cents.Times(total, Bets.Unit);
-        UpdateCashByAnimation(win);
-        m_CurrentWinCash = win;
-        if (total > 0)
-        {
-            DoubleUpOffered = true;
-            JSAudioManager.PlaySoundEffect("poker_retro_win");
-            Celebrate(win, Stake);
-            _blink = _owner.Every(0.4, NoticeWinResultTextOnHand, firstDelay: 0);
-        }
-        PostLog(Stake);
+        PayOwedByAnimation();
+        if (total <= 0) return;
+        JSAudioManager.PlaySoundEffect("poker_retro_win");
+        Celebrate(m_CurrentWinCash, Stake);
+        _blink = _owner.Every(0.4, NoticeWinResultTextOnHand, firstDelay: 0);
     }
 
     private void Celebrate(long win, long stake)
@@ -592,6 +636,7 @@ public sealed class PokerMgr
         _view.Celebration.Hide();
         var stake = DoubleUpStake;
         if (m_CurrentWinCash <= 0 || C.m_credits < stake) return;
+        if (!TryCharge(stake)) return;
         if (!m_bHandMulti)
         {
             Colour.Open(stake);

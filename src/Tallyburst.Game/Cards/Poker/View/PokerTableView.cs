@@ -21,7 +21,7 @@ public sealed class PokerTableView
     private bool _noticeToggle;
     private float _noticeChange;
 
-    public PokerTableView(Scene host, bool multi)
+    public PokerTableView(GameScene host, bool multi)
     {
         Host = host;
         _multi = multi;
@@ -34,7 +34,7 @@ public sealed class PokerTableView
         UnitWindow = host.Add(new UnitWindow());
         ColourPanel = host.Add(new ColourPanel());
         HighPanel = host.Add(BuildHighPanel());
-        Loading = host.Add(new LoadingCover("LOADING"));
+        Loading = host.Loading;
     }
 
     public Scene Host { get; }
