@@ -36,8 +36,9 @@ public sealed class PayTableView : Node
             var symbol = set.Symbols[0];
             row.Add(new ImageNode(art.Plain(symbol), "Pay Symbol") { Size = new Vector2(rowHeight * 0.9f, rowHeight * 0.9f), X = -260, PreserveAspect = true });
             row.Add(new Label(Caption(set), 24, "Pay Name") { Size = new Vector2(230, 30), X = -90, Y = 16, Align = TextAlign.Left, Color = Palette.TextSoft });
+            // What a feature symbol gives stands on its name's line, beside it, so that it never meets the pays below.
             if (Gives(set) is { } gives)
-                row.Add(new Label(gives, 20, "Pay Gives") { Size = new Vector2(230, 26), X = -90, Y = -14, Align = TextAlign.Left, Color = Palette.TextGold });
+                row.Add(new Label(gives, 22, "Pay Gives") { Size = new Vector2(310, 30), X = 180, Y = 16, Align = TextAlign.Left, Color = Palette.TextGold });
             // A long list of pays (the jackpot's) takes a second line rather than shrinking below reading size; a
             // count stays on one line with its pay.
             row.Add(new Label(PaysText(set).Replace("x ", "x\u00a0", StringComparison.Ordinal), 30, "Pay Amounts")
@@ -84,7 +85,7 @@ public sealed class PayTableView : Node
     /// <summary>What a set gives beyond its pay, said under its name; null for a plain line.</summary>
     public static string? Gives(SymbolSet set) => set.Name switch
     {
-        SlotMachine.FreeSpinSet => "2: 5 FREE SPINS, 3: 15",
+        SlotMachine.FreeSpinSet => "2x 5 FREE SPINS, 3x 15",
         "all_fruit" => "+ JACKPOT BONUS",
         Pots.JackpotSet => "3 OR MORE: BONUS PICK",
         _ => null,

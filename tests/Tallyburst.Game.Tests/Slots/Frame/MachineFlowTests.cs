@@ -56,7 +56,7 @@ public sealed class MachineFlowTests
     }
 
     [Theory]
-    [InlineData(0, "FREE STAR|2: 5 FREE SPINS, 3: 15", "FRUIT BOWL|+ JACKPOT BONUS")]
+    [InlineData(0, "FREE STAR|2x 5 FREE SPINS, 3x 15", "FRUIT BOWL|+ JACKPOT BONUS")]
     [InlineData(1, "BONUS ANYWHERE|3 OR MORE: BONUS PICK", "MONKEY|")]
     [InlineData(2, "BONUS ANYWHERE|3 OR MORE: BONUS PICK", "ANCHOR|")]
     public void The_pay_table_names_what_the_pictures_read_and_says_what_the_features_give(int theme, params string[] expected)
