@@ -19,13 +19,14 @@ internal sealed class EmbeddedServer : IDisposable
     public Uri Address { get; }
     public bool IsEmbedded => _server != null;
 
-    public static EmbeddedServer StartUnlessRemote(GameOptions options, string dataDirectory, ILog log)
+    /// <param name="folderIsNew">Whether no player has been made from the data folder yet (it holds no device id).</param>
+    public static EmbeddedServer StartUnlessRemote(GameOptions options, string dataDirectory, bool folderIsNew, ILog log)
     {
         if (options.ServerUrl != null) return new EmbeddedServer(null, options.ServerUrl);
         RunningServer server;
         try
         {
-            server = Start(dataDirectory, log);
+            server = Start(dataDirectory, folderIsNew, log);
         }
         catch (Exception e) when (e is Tallyburst.Server.Settings.ServerSettingsException or Tallyburst.Server.Data.DatabaseException)
         {
@@ -36,10 +37,11 @@ internal sealed class EmbeddedServer : IDisposable
         return new EmbeddedServer(server, server.BaseAddress);
     }
 
-    private static RunningServer Start(string dataDirectory, ILog log) =>
+    private static RunningServer Start(string dataDirectory, bool folderIsNew, ILog log) =>
         GameServer.StartAsync(new ServerOptions
         {
             DataDirectory = dataDirectory,
+            FolderIsNew = folderIsNew,
             ConfigureLogging = logging =>
             {
                 logging.ClearProviders();

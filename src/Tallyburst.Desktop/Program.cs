@@ -76,6 +76,9 @@ public static class Program
         }
     }
 
+    /// <summary>SIGUSR1 on Linux.</summary>
+    private const PosixSignal UserSignal1 = (PosixSignal)10;
+
     private static string DefaultDataDirectory() => DataFolder.DefaultPath();
 
     private static int Run(GameOptions options)
@@ -90,13 +93,17 @@ public static class Program
 
         using var folder = DataFolder.Open(options.DataDirectory);
         using var log = new FileLog(folder.LogPath, TimeProvider.System);
+        if (log.Problem is { } problem)
+            Console.Error.WriteLine($"tallyburst: {problem}");
         log.Info($"Tallyburst starting; data folder {folder.Path}");
         using var settings = new SettingsStore(folder.SettingsPath, log);
         // The lobby's pictures are read while the server and the window start.
         GameApp.ReadAhead(log);
         // Without --server the game runs its own private server on a free loopback port, on this data folder; it
         // starts while the window opens.
-        var starting = Task.Run(() => EmbeddedServer.StartUnlessRemote(options, folder.Path, log));
+        // A folder without a device id has made no player yet, so an empty database there lost nothing.
+        var folderIsNew = !Path.Exists(folder.DeviceIdPath);
+        var starting = Task.Run(() => EmbeddedServer.StartUnlessRemote(options, folder.Path, folderIsNew, log));
         using var window = OpenBeside(starting);
         log.Info(window.RendererNote);
         var app = new GameApp(options, folder, settings, log)
@@ -114,6 +121,13 @@ public static class Program
         }
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
+        // For whoever looks after the program: SIGUSR1 writes the count of frames the window has presented to the
+        // log, so that two counts a while apart tell how often a screen is drawn.
+        using var onCount = OperatingSystem.IsLinux() ? PosixSignalRegistration.Create(UserSignal1, context =>
+        {
+            context.Cancel = true;
+            log.Info($"Frames presented so far: {window.FramesDrawn}.");
+        }) : null;
         using var audio = new RaylibAudioOutput(log);
         var stage = new Stage(app.Catalog, new StageServices(TimeProvider.System, new SeededRandom(Environment.TickCount), log, audio)) { WarmsArt = true, GivesBackMemory = true };
         // The game's state and sound are made while the server is still starting; the link to it once it runs.
@@ -123,6 +137,12 @@ public static class Program
         {
             app.Connect(server.Address, server.IsEmbedded);
             window.Run(stage);
+        }
+        catch (DataFolderException ex)
+        {
+            // A data folder that cannot serve (a device id that cannot be read) is reported in one line, as at the start.
+            log.Error(ex.Message);
+            throw;
         }
         catch (Exception ex)
         {

@@ -7,8 +7,8 @@ using Tallyburst.Engine.Input;
 namespace Tallyburst.Desktop;
 
 /// <summary>
-/// Reads the window's mouse, wheel and keys once a frame and hands them to the stage as canvas events; hides the
-/// system's pointer over the window while the topmost scene asks for it.
+/// Hands the window's mouse, wheel and keys to the stage as canvas events once a frame, every button change and key
+/// press since the last in order; hides the system's pointer over the window while the topmost scene asks for it.
 /// </summary>
 internal sealed class WindowInput(Stage stage)
 {
@@ -28,6 +28,8 @@ internal sealed class WindowInput(Stage stage)
     ];
 
     private Vector2 _last = new(float.NaN);
+    private readonly PointerButtons _buttons = new();
+    private bool? _hooked;
     private bool _cursorHidden;
     private readonly StringBuilder _typed = new();
 
@@ -35,15 +37,27 @@ internal sealed class WindowInput(Stage stage)
     {
         // Mouse positions are in window units; the framebuffer may have more pixels on a high-density display.
         var scale = Raylib.GetScreenWidth() > 0 ? renderWidth / (float)Raylib.GetScreenWidth() : 1f;
-        var canvas = Stage.PixelToCanvas(Raylib.GetMousePosition() * scale, renderWidth, renderHeight);
+        Vector2 ToCanvas(Vector2 window) => Stage.PixelToCanvas(window * scale, renderWidth, renderHeight);
+        var canvas = ToCanvas(Raylib.GetMousePosition());
         var input = stage.Input;
+        // The window exists by the first poll.
+        if (_hooked == null)
+        {
+            _hooked = MouseButtonHook.Install(_buttons);
+            if (_hooked == false) stage.Log.Info("The mouse button is read once a frame: the window library reports no single changes.");
+        }
+        if (_hooked == true) _buttons.Deliver(input, ToCanvas, ref _last);
         if (canvas != _last)
         {
             input.PointerMove(canvas);
             _last = canvas;
         }
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) input.PointerDown(canvas);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) input.PointerUp(canvas);
+        if (_hooked == false)
+        {
+            // The button's state as this frame found it: a press and release between two frames go unseen.
+            if (Raylib.IsMouseButtonPressed(MouseButton.Left)) input.PointerDown(canvas);
+            if (Raylib.IsMouseButtonReleased(MouseButton.Left)) input.PointerUp(canvas);
+        }
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) input.Wheel(canvas, wheel);
 

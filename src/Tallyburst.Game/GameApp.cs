@@ -147,7 +147,7 @@ public sealed class GameApp
         // connection to it and readies both ends' request path while the lobby builds, so that the registration,
         // the first request the lobby waits for, does not pay for that.
         else _ = client.GetAsync(ProbedServerStatus.ProbeScript);
-        Link = new ServerLink(client, replies, Log, network, DeviceId.LoadOrCreate(Folder.DeviceIdPath));
+        Link = new ServerLink(client, replies, Log, network, DeviceId.LoadOrCreate(Folder.DeviceIdPath, Log));
         state.Link = Link;
         stage.PauseChanged += state.OnApplicationPause;
 

@@ -1,7 +1,11 @@
 using Dapper;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+using Microsoft.Extensions.DependencyInjection.Extensions;
+using Microsoft.Extensions.Options;
 using Tallyburst.Server.Data;
 using Tallyburst.Server.Protocol;
 using Tallyburst.Server.Scripts;
@@ -15,6 +19,15 @@ public static class GameServer
 {
     /// <summary>The largest form the game sends is a game log of a few kilobytes.</summary>
     private const int MaxRequestBytes = 64 * 1024;
+
+    /// <summary>
+    /// A connection that waits this long for its next request is closed: a game on a shared server probes it every
+    /// 5 s, so its connection stays, while connections opened and left idle give their descriptors back.
+    /// </summary>
+    internal static readonly TimeSpan IdleTimeout = TimeSpan.FromSeconds(20);
+
+    /// <summary>A request whose headers have not all come within this is dropped.</summary>
+    internal static readonly TimeSpan HeadersTimeout = TimeSpan.FromSeconds(10);
 
     /// <summary>
     /// Called first thing by every program that runs the server (the server on its own, the game, the tools), before
@@ -37,7 +50,10 @@ public static class GameServer
         Database.RequireWritable(options.DataDirectory);
         var settings = SettingsFile.Load(options.DataDirectory);
         if (options.OfferedGames is [_, ..] offered) settings = settings with { OfferedGames = offered };
-        var database = new Database(Path.Combine(options.DataDirectory, Database.FileName), options.HoldDatabaseSize);
+        var databasePath = Path.Combine(options.DataDirectory, Database.FileName);
+        if (!options.FolderIsNew && new FileInfo(databasePath) is { Exists: true, Length: 0 })
+            throw new DatabaseException(Database.Unusable(databasePath, "the file is empty"));
+        var database = new Database(databasePath, options.HoldDatabaseSize);
         DefaultTypeMap.MatchNamesWithUnderscores = true;
         // The database is checked and brought up to date on a thread of its own (a game starting beside the server
         // keeps the thread pool busy) while the web host is put together and starts listening; a request that comes
@@ -73,6 +89,8 @@ public static class GameServer
             await app.DisposeAsync();
             throw;
         }
+        // Only now are the host's own descriptors, and the database's, open: what is left bounds the connections.
+        app.Services.GetRequiredService<ConnectionLimit>().HoldBelow(Descriptors.Free());
         var address = app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.First();
         return new RunningServer(app, database, new Uri(address.TrimEnd('/') + "/"));
     }
@@ -87,7 +105,22 @@ public static class GameServer
             Args = ["--hostBuilder:reloadConfigOnChange=false"],
         });
         builder.WebHost.UseUrls([.. options.Urls]);
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxRequestBytes);
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
+            kestrel.Limits.MaxConcurrentConnections = settings.ConnectionLimit;
+            kestrel.Limits.MaxConcurrentUpgradedConnections = settings.ConnectionLimit;
+            kestrel.Limits.KeepAliveTimeout = IdleTimeout;
+            kestrel.Limits.RequestHeadersTimeout = HeadersTimeout;
+            kestrel.ConfigureEndpointDefaults(listen => listen.Use(next => listen.ApplicationServices.GetRequiredService<ConnectionLimit>().Wrap(next)));
+        });
+        builder.Services.AddSingleton(services => new ConnectionLimit(settings.ConnectionLimitPerAddress, settings.ConnectionLimit,
+            services.GetRequiredService<ILoggerFactory>().CreateLogger("Tallyburst.Server.Connections"), TimeProvider.System));
+        // The host's socket transport, behind a gate that takes no connection off the system's queue while all are taken.
+        builder.Services.RemoveAll<IConnectionListenerFactory>();
+        builder.Services.AddSingleton<IConnectionListenerFactory>(services => new AcceptGate(
+            new SocketTransportFactory(services.GetRequiredService<IOptions<SocketTransportOptions>>(), services.GetRequiredService<ILoggerFactory>()),
+            services.GetRequiredService<ConnectionLimit>()));
         builder.Services.Configure<FormOptions>(form =>
         {
             form.ValueCountLimit = 32;
@@ -107,6 +140,8 @@ public static class GameServer
         }
         // The host's own request lines carry the query string, where a device id may stand; the server logs its own.
         builder.Logging.AddFilter("Microsoft.AspNetCore.Hosting.Diagnostics", LogLevel.Warning);
+        // The host warns of every connection it refuses at its cap; the server notes them once a minute instead.
+        builder.Logging.AddFilter("Microsoft.AspNetCore.Server.Kestrel.Connections", LogLevel.Error);
 
         var app = builder.Build();
         var requests = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Tallyburst.Server.Requests");
@@ -150,7 +185,7 @@ public static class GameServer
     /// <summary>A request past its address's limit gets 429 and goes no further.</summary>
     private static async Task LimitAsync(MinuteLimit limit, HttpContext http, RequestDelegate next)
     {
-        if (!limit.TryTake(http.Connection.RemoteIpAddress?.ToString() ?? ""))
+        if (!limit.TryTake(ClientAddress.Key(http.Connection.RemoteIpAddress)))
         {
             http.Response.StatusCode = StatusCodes.Status429TooManyRequests;
             await http.Response.WriteAsync("too many requests from this address", http.RequestAborted);

@@ -11,6 +11,13 @@ public sealed class ServerOptions
     /// <summary>Addresses to listen on. The default takes a free loopback port, so an embedded server needs no set-up.</summary>
     public IReadOnlyList<string> Urls { get; init; } = ["http://127.0.0.1:0"];
 
+    /// <summary>
+    /// Whether no player has been made from this data folder yet. An empty database file is then one whose first
+    /// start was cut short, and is made afresh; anywhere else an empty file has lost every record and is refused as
+    /// damaged.
+    /// </summary>
+    public bool FolderIsNew { get; init; }
+
     /// <summary>Every clock read of the server goes through this, so tests can move time.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

@@ -5,7 +5,7 @@ namespace Tallyburst.Server.Tests;
 
 public sealed class DamagedDatabaseTests
 {
-    public static TheoryData<string> Damages => ["not a database", "a damaged page", "from a newer server"];
+    public static TheoryData<string> Damages => ["not a database", "a damaged page", "from a newer server", "emptied"];
 
     [Theory]
     [MemberData(nameof(Damages))]
@@ -27,6 +27,22 @@ public sealed class DamagedDatabaseTests
         Assert.Equal(before, await File.ReadAllBytesAsync(path));
     }
 
+    [Fact]
+    public async Task An_empty_database_in_a_folder_where_no_player_was_made_yet_starts_afresh()
+    {
+        var folder = Directory.CreateTempSubdirectory("tallyburst-emptydb-").FullName;
+        try
+        {
+            await File.WriteAllBytesAsync(Path.Combine(folder, "tallyburst.db"), []);
+            await using (await GameServer.StartAsync(new ServerOptions { DataDirectory = folder, FolderIsNew = true }, CancellationToken.None)) { }
+            Assert.NotEqual(0, new FileInfo(Path.Combine(folder, "tallyburst.db")).Length);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     private static void Damage(string path, string damage)
     {
         using (var connection = new SqliteConnection($"Data Source={path};Pooling=False"))
@@ -45,6 +61,11 @@ public sealed class DamagedDatabaseTests
             if (damage == "from a newer server")
                 return;
             using var file = new FileStream(path, FileMode.Open, FileAccess.Write);
+            if (damage == "emptied")
+            {
+                file.SetLength(0);
+                return;
+            }
             // The whole file, header and all, for one; only the players' page for the other.
             file.Position = damage == "not a database" ? 0 : (long)(playerPage - 1) * pageSize;
             var junk = new byte[damage == "not a database" ? file.Length : pageSize];

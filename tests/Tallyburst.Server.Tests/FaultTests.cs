@@ -61,6 +61,11 @@ public sealed class FaultTests
     [InlineData("\u001b[31mred", "[31mred")]
     [InlineData("abc\u202Efed", "abcfed")]
     [InlineData("a name of thirty characters...", "a name of thirty cha")]
+    [InlineData("", "PLAYER")]
+    [InlineData("   ", "PLAYER")]
+    [InlineData("\u200B\uFEFF\u200F\u061C\u200D", "PLAYER")]
+    [InlineData("\U000E0001\U000E0041\U000E007F", "PLAYER")]
+    [InlineData("A\u200Bn\uFEFFn\U000E0041", "Ann")]
     public async Task A_name_is_kept_on_one_line_in_its_own_order_within_the_games_limit(string sent, string kept)
     {
         await using var server = await TestServer.StartAsync();

@@ -93,4 +93,13 @@ public sealed class SettingsTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public void The_readme_gives_the_offered_games_default_the_settings_have()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Tallyburst.slnx"))) root = root.Parent ?? throw new DirectoryNotFoundException("the tests run outside the repository");
+        var row = File.ReadLines(Path.Combine(root.FullName, "src", "Tallyburst.Server", "README.md")).Single(l => l.StartsWith("| `rate2_by_day` |", StringComparison.Ordinal));
+        Assert.StartsWith("| `rate2_by_day` | `[" + string.Join(", ", new ServerSettings().OfferedGames) + "]` |", row, StringComparison.Ordinal);
+    }
 }

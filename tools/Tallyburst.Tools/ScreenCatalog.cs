@@ -30,7 +30,9 @@ internal static class ScreenCatalog
         yield return new ScreenShot("duck-gallery-over", [Ready, "load DuckMenu", "wait 1", "click Button Go", "wait 4.6", "click -150 250", "until SCORE 40", "wait 0.5"]);
         yield return new ScreenShot("memory-tiles", [Ready, "overlay RunGame", "wait 1"]);
         yield return new ScreenShot("memory-tiles-lit", [Ready, "overlay RunGame", "wait 1", "click Button Play", "wait 1.0"]);
-        yield return new ScreenShot("memory-tiles-end", [Ready, "overlay RunGame", "wait 1", "click Button Play", "wait 2", "click Memory Tile 0", "click Memory Tile 1", "click Memory Tile 2", "until GET 10", "wait 0.5"]);
+        yield return new ScreenShot("memory-tiles-end", [Ready, "overlay RunGame", "wait 1", "click Button Play", "wait 2", "click Memory Tile 1", "click Memory Tile 5", "click Memory Tile 7", "wait 3",
+            .. Enumerable.Range(0, 9).Select(t => $"click Memory Tile {t}"), "until GET 10", "wait 0.8"]);
+        yield return new ScreenShot("memory-tiles-none", [Ready, "overlay RunGame", "wait 1", "click Button Play", "wait 2", "click Memory Tile 0", "until No tiles 10", "wait 0.5"]);
         yield return new ScreenShot("slide-puzzle", [Ready, "overlay SlidePuzzleGame", "wait 1"]);
         yield return new ScreenShot("slide-puzzle-board", [Ready, "overlay SlidePuzzleGame", "wait 1", "click Button Free Puzzle", "wait 4"]);
         yield return new ScreenShot("slide-puzzle-4x4", [Ready, "overlay SlidePuzzleGame", "wait 1", "click Button Free Puzzle", "wait 1", "click Button 4x4", "wait 4"]);
@@ -83,6 +85,7 @@ internal static class ScreenCatalog
         yield return new ScreenShot("blackjack-bet", [Ready, "load GameMobile_Blackjack", "wait 1", "click Button CenterOk", "wait 0.5", "click Button Chip 10K", "click Button Chip 100", "wait 0.6"]);
         yield return new ScreenShot("blackjack-play", [Ready, "load GameMobile_Blackjack", "wait 1", "click Button CenterOk", "wait 0.5", "shoe 9 10 7 6 3", "click Button Chip 10K", "wait 0.5", "click Button Deal", "wait 2", "click Button Deal", "wait 1"]);
         yield return new ScreenShot("blackjack-insurance", [Ready, "load GameMobile_Blackjack", "wait 1", "click Button CenterOk", "wait 0.5", "shoe 10 A 9 6", "click Button Chip 10K", "wait 0.5", "click Button Deal", "wait 2.5"]);
+        yield return new ScreenShot("blackjack-insured", [Ready, "load GameMobile_Blackjack", "wait 1", "click Button CenterOk", "wait 0.5", "shoe 10 A 9 K", "click Button Chip 10K", "wait 0.5", "click Button Deal", "wait 2.5", "click YesButton", "wait 6"]);
         yield return new ScreenShot("blackjack-split", [Ready, "load GameMobile_Blackjack", "wait 1", "click Button CenterOk", "wait 0.5", "shoe 8 10 8 7 3 2 10", "click Button Chip 10K", "wait 0.5", "click Button Deal", "wait 2", "click Button Split", "wait 2.5", "click Button Double Down", "wait 2.5", "click Button Deal", "wait 1.5"]);
         yield return new ScreenShot("blackjack-settled", [Ready, "load GameMobile_Blackjack", "wait 1", "click Button CenterOk", "wait 0.5", "shoe A 9 K 8", "click Button Chip 10K", "click Button Chip 100", "wait 0.5", "click Button Deal", "wait 7"]);
         yield return new ScreenShot("blackjack-exit", [Ready, "load GameMobile_Blackjack", "wait 1", "click Button CenterOk", "wait 0.5", "click Button Exit", "wait 0.6"]);
@@ -119,6 +122,7 @@ internal static class ScreenCatalog
         yield return new ScreenShot("slot-retro-jackpot", [Ready, "load SlotSheet_RetroJackpot", "wait 1", "click Button Spin", "wait 4.5"]);
         yield return new ScreenShot("slot-beach-pick", [Ready, "load SlotSheet_BeachPick", "wait 1", "click Button Spin", "wait 9", "click Pick Box 2", "wait 2.5"]);
         yield return new ScreenShot("slot-pirate-win", [Ready, "load SlotSheet_PirateBigWin", "wait 1", "click Button Spin", "wait 5"]);
+        yield return new ScreenShot("slot-pirate-pot", [Ready, "load SlotSheet_PiratePot", "wait 1", "click Button Spin", "wait 9.5"]);
         yield return new ScreenShot("slot-pirate-pick", [Ready, "load SlotSheet_PiratePick", "wait 1", "click Button Spin", "wait 12", "click Pick Box 4", "wait 2.5"]);
         yield return new ScreenShot("keno-room1", [Ready, "load Room1_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room1-play", [Ready, "load Room1_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 4.2"]);
@@ -198,9 +202,11 @@ internal static class ScreenCatalog
         yield return new ScreenShot("poker-single", PokerTable(1, "Single"));
         // At the shots' seed the first deal of Super Bonus Deuces Wild pays: it is marked, named and held.
         yield return new ScreenShot("poker-single-deal", PokerTable(4, "Single", "click Button Deal", "wait 1.2"));
+        yield return new ScreenShot("poker-single-held", PokerTable(1, "Single", "click Button Deal", "wait 1.2", "click Card 1 Card", "click Card 3 Card", "wait 0.5"));
         yield return new ScreenShot("poker-single-end", PokerTable(8, "Single", game));
         yield return new ScreenShot("poker-single-double-up", PokerTable(1, "Single", [.. game, "click Button Double Up", "wait 1"]));
         yield return new ScreenShot("poker-single-double-up-guess", PokerTable(1, "Single", [.. game, "click Button Double Up", "wait 1", "click Button DU Red", "wait 0.5"]));
+        yield return new ScreenShot("poker-single-double-up-result", PokerTable(1, "Single", [.. game, "click Button Double Up", "wait 1", "click Button DU Red", "wait 2"]));
         yield return new ScreenShot("poker-units", PokerTable(1, "Single", "click Button Chips", "wait 1"));
         yield return new ScreenShot("poker-ten", PokerTable(3, "Ten"));
         yield return new ScreenShot("poker-ten-deal", PokerTable(3, "Ten", "click Button Bet Max", "click Button Deal", "wait 1.2"));

@@ -66,6 +66,10 @@ public sealed class DataFolder : IDisposable
         return new DataFolder(full, lockFile);
     }
 
+    /// <summary>Moves a damaged file of the folder aside as "NAME.bad-N", as a damaged settings file is.</summary>
+    /// <returns>The new name, or null when the file could not be moved.</returns>
+    public static string? SetAside(string path) => SettingsFile.SetAside(path);
+
     /// <summary>Lets go of the folder, so that another copy may use it.</summary>
     public void Dispose() => _lock.Dispose();
 
@@ -81,7 +85,7 @@ public sealed class DataFolder : IDisposable
         {
             throw new DataFolderException($"The data folder {folder} cannot be written: {OneLine(e.Message)}", e);
         }
-        catch (IOException e) when (File.Exists(lockPath))
+        catch (IOException e) when (IsHeldElsewhere(e))
         {
             throw new DataFolderException($"The data folder {folder} is in use by another running copy of Tallyburst.", e);
         }
@@ -90,6 +94,16 @@ public sealed class DataFolder : IDisposable
             throw new DataFolderException($"The data folder {folder} cannot be written: {OneLine(e.Message)}", e);
         }
     }
+
+    /// <summary>
+    /// Whether the lock file could not be taken because another process holds it, rather than for any other reason
+    /// (a read-only file system, a failing disk), which is reported as the system gave it.
+    /// </summary>
+    private static bool IsHeldElsewhere(IOException e) => OperatingSystem.IsWindows()
+        // ERROR_SHARING_VIOLATION, ERROR_LOCK_VIOLATION.
+        ? e.HResult is unchecked((int)0x80070020) or unchecked((int)0x80070021)
+        // EWOULDBLOCK from the exclusive lock: 11 on Linux, 35 on macOS and the BSDs.
+        : e.HResult == (OperatingSystem.IsLinux() ? 11 : 35);
 
     // The lock file may exist from an earlier run, so opening it proves nothing about writing new files.
     private static void CheckWritable(string folder)

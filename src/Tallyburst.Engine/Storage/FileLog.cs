@@ -18,8 +18,14 @@ public sealed class FileLog : ILog, IDisposable
     public FileLog(string path, TimeProvider time)
     {
         _time = time;
-        _writer = Task.Run(() => WriteLinesAsync(path));
+        // Opened here, so that the program can say at once that it runs without a log.
+        var file = OpenOrNull(path, out var problem);
+        Problem = problem;
+        _writer = Task.Run(() => WriteLinesAsync(file));
     }
+
+    /// <summary>Why the file cannot be written, in one line, or null when it can; the lines logged are then lost.</summary>
+    public string? Problem { get; }
 
     public void Info(string message) => Add("INFO", message);
 
@@ -41,9 +47,8 @@ public sealed class FileLog : ILog, IDisposable
         _lines.Writer.TryWrite($"{stamp} {level} {text}");
     }
 
-    private async Task WriteLinesAsync(string path)
+    private async Task WriteLinesAsync(StreamWriter? file)
     {
-        var file = OpenOrNull(path);
         var reader = _lines.Reader;
         while (await reader.WaitToReadAsync().ConfigureAwait(false))
         {
@@ -70,14 +75,21 @@ public sealed class FileLog : ILog, IDisposable
     }
 
     // With nowhere to write, the lines are still taken from the queue so that it does not grow.
-    private static StreamWriter? OpenOrNull(string path)
+    private static StreamWriter? OpenOrNull(string path, out string? problem)
     {
+        problem = null;
+        if (Directory.Exists(path))
+        {
+            problem = $"The log {path} is a folder, not a file; nothing is logged.";
+            return null;
+        }
         try
         {
             return new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
+            problem = $"The log {path} cannot be written ({e.Message.ReplaceLineEndings(" ")}); nothing is logged.";
             return null;
         }
     }

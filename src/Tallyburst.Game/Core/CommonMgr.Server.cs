@@ -167,6 +167,7 @@ public sealed partial class CommonMgr
     public bool reflash_GetMouseGameTime;
     public bool reflash_GetDuckGameTime;
     public long DUCKGAME_TIME_LEFT_SEC;
+    public long MOUSEGAME_TIME_LEFT_SEC;
 
     /// <summary>Target of daily goal N at index N - 1.</summary>
     public readonly int[] g_Day1GoalMax = new int[19];

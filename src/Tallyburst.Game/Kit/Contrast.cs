@@ -17,6 +17,11 @@ public static class Contrast
     private static readonly SKColor Light = new(0xff, 0xff, 0xff);
     private static readonly SKColor Dark = new(0x14, 0x0c, 0x28);
 
+    /// <summary>The lightest and the darkest ink a number takes where its own does not read.</summary>
+    public static SKColor LightInk => Light;
+
+    public static SKColor DarkInk => Dark;
+
     public static double Ratio(SKColor a, SKColor b)
     {
         var la = Luminance(a);
@@ -31,14 +36,23 @@ public static class Contrast
         Ratio(preferred, ground) >= Readable * Margin ? preferred : Ratio(Light, ground) >= Ratio(Dark, ground) ? Light : Dark;
 
     /// <summary>
+    /// The preferred ink if it reads on every tone of a ground painted as a gradient, else light or dark ink,
+    /// whichever reads better on its worst tone. The tones are what the ink is seen on, its lightest and darkest
+    /// already among them, so they need less room to spare.
+    /// </summary>
+    public static SKColor InkOn(IReadOnlyList<SKColor> tones, SKColor preferred)
+    {
+        double Worst(SKColor ink) => tones.Min(t => Ratio(ink, t));
+        return Worst(preferred) >= Readable * SeenMargin ? preferred : Worst(Light) >= Worst(Dark) ? Light : Dark;
+    }
+
+    public const double SeenMargin = 1.05;
+
+    /// <summary>
     /// The outline of a number that must read over a busy ground: dark in every case, a halo round light ink and
     /// a bolder stroke for dark ink, so that it never lightens the ground that dark ink reads against.
     /// </summary>
     public static SKColor Outline => Dark.WithAlpha(230);
-
-    /// <summary>The colour halfway between two tones, for a face painted as a gradient.</summary>
-    public static SKColor Middle(SKColor top, SKColor bottom) =>
-        new((byte)((top.Red + bottom.Red) / 2), (byte)((top.Green + bottom.Green) / 2), (byte)((top.Blue + bottom.Blue) / 2));
 
     private static double Linear(byte channel)
     {

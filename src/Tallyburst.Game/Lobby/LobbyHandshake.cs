@@ -40,7 +40,7 @@ public sealed class LobbyHandshake(LobbyMgr lobby)
             View.Strip.ContentX = remembered;
         View.NameText.Text = C.USER_NAME ?? "";
         View.Top.Gauge.Jump(0);
-        View.FreeGame.GameName = OfferedGame.For(C.SKIN_1).Caption;
+        View.FreeGame.Offer(OfferedGame.For(C.SKIN_1));
         if (C.internet_connect)
         {
             C.reflash_cash = true;

@@ -25,7 +25,7 @@ public sealed class LobbyView
         GoalsBadge = Goals.Add(new CountBadge("Goals Left") { Position = new Vector2(74, 34) });
         Day7 = bottom.Add(Button("DAY 1", ButtonColor.Blue, 170, 300, "Button Day7"));
         Collection = bottom.Add(Button("COLLECTION", ButtonColor.Purple, 220, 520, "Button Collection"));
-        FreeGame = bottom.Add(new FreeGameButton { Position = new Vector2(0, -4) });
+        FreeGame = bottom.Add(new FreeGameButton(art) { Position = new Vector2(0, -4) });
         Zoo = bottom.Add(Button("ZOO", ButtonColor.Blue, 150, 1260, "Button Zoo"));
         Rank = bottom.Add(Button("RANK", ButtonColor.Purple, 150, 1430, "Button Rank"));
         Rich = bottom.Add(Button("RICH", ButtonColor.Pink, 150, 1600, "Button Rich"));

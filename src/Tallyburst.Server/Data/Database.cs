@@ -69,10 +69,13 @@ internal sealed class Database
         catch (Exception e) when (e is SqliteException or Migrations.NewerSchemaException or DamagedException)
         {
             await ReleaseAsync();
-            throw new DatabaseException(
-                $"The database {Path} cannot be used ({e.Message.ReplaceLineEndings(" ")}). It is left as it is: restore a copy, or move it away to start with an empty one.", e);
+            throw new DatabaseException(Unusable(Path, e.Message.ReplaceLineEndings(" ")), e);
         }
     }
+
+    /// <summary>The line that stops a start on a database that cannot be used.</summary>
+    public static string Unusable(string path, string reason) =>
+        $"The database {path} cannot be used ({reason}). It is left as it is: restore a copy, or move it away to start with an empty one.";
 
     /// <summary>
     /// Makes sure the folder and the database's files can be written: a server that could only read would answer

@@ -30,6 +30,17 @@ internal sealed record ServerSettings
 
     public int LimitPerDevice { get; init; } = DefaultLimitPerDevice;
 
+    /// <summary>Connections open at once in all (held below the descriptors the process has left) and from one client.</summary>
+    public int ConnectionLimit { get; init; } = DefaultConnectionLimit;
+
+    public int ConnectionLimitPerAddress { get; init; } = DefaultConnectionLimitPerAddress;
+
+    /// <summary>
+    /// A game opens a connection for each request it has under way, some tens while the lobby fetches its pictures;
+    /// the cap in all leaves room for hundreds of players.
+    /// </summary>
+    public const int DefaultConnectionLimit = 1000, DefaultConnectionLimitPerAddress = 128;
+
     /// <summary>
     /// Ten times what one game asks at most: in a soak of three hours of random play the busiest minute held 32
     /// requests; a shared server's game adds 12 probes a minute and up to 34 pictures, which carry no device.

@@ -61,6 +61,8 @@ internal static class SettingsFile
                 "paytables" => settings with { Paytables = paytables = Paytables(name, value) },
                 "limit_address" => settings with { LimitPerAddress = Whole(name, value, 0, 1_000_000) },
                 "limit_device" => settings with { LimitPerDevice = Whole(name, value, 0, 1_000_000) },
+                "limit_connections" => settings with { ConnectionLimit = Whole(name, value, 1, 1_000_000) },
+                "limit_connections_address" => settings with { ConnectionLimitPerAddress = Whole(name, value, 0, 1_000_000) },
                 _ => ReadRate(settings, name, value, rates, kenoRates),
             };
         }

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Tallyburst.Engine.Storage;
 
 namespace Tallyburst.Engine.Tests.Storage;
@@ -30,6 +31,20 @@ public sealed class DataFolderTests : IDisposable
 
         first.Dispose();
         using var second = DataFolder.Open(_temp.Path);
+    }
+
+    [Fact]
+    public void ALockFileThatCannotBeOpenedIsReportedAsTheSystemSaidNotAsInUse()
+    {
+        // A socket where the lock file stands exists and cannot be opened, as a read-only disk's file cannot.
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        socket.Bind(new UnixDomainSocketEndPoint(_temp.File("tallyburst.lock")));
+
+        var refused = Assert.Throws<DataFolderException>(() => DataFolder.Open(_temp.Path));
+
+        Assert.DoesNotContain("in use", refused.Message);
+        Assert.StartsWith($"The data folder {_temp.Path} cannot be written: ", refused.Message);
+        Assert.Contains(((IOException)refused.InnerException!).Message, refused.Message);
     }
 
     [Fact]

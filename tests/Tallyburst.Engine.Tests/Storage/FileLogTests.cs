@@ -36,10 +36,13 @@ public sealed class FileLogTests : IDisposable
     }
 
     [Fact]
-    public void ALogThatCannotBeWrittenNeverThrows()
+    public void ALogThatCannotBeWrittenSaysWhyInOneLineAndNeverThrows()
     {
+        using (var writable = new FileLog(_temp.File("tallyburst.log"), TimeProvider.System))
+            Assert.Null(writable.Problem);
         // The path is a folder, so the file can never be opened.
         var log = new FileLog(_temp.Path, TimeProvider.System);
+        Assert.Equal($"The log {_temp.Path} is a folder, not a file; nothing is logged.", log.Problem);
         log.Info("lost");
         log.Dispose();
         log.Error("after the end");

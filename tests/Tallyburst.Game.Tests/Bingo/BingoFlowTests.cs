@@ -58,6 +58,45 @@ public sealed class BingoFlowTests : LoopbackServer
     }
 
     [Fact]
+    public void A_coin_square_rises_with_the_cents_it_pays()
+    {
+        var (run, room) = Open(Server);
+        using var _ = run;
+        Start(run, room);
+        for (var game = 0; room.Game.CoinCents == 0; game++)
+        {
+            Assert.True(game < 8, "No coin square in eight games");
+            if (game > 0)
+            {
+                run.Click("Result Play Again");
+                run.Until(() => room.Game.Phase == BingoPhase.Countdown, "the next game");
+            }
+            BingoPlay.Until(run, room, () => room.Game.CoinCents > 0 || room.Game.Phase == BingoPhase.Result, "a coin square");
+            if (room.Game.CoinCents == 0) BingoPlay.ToResult(run, room);
+        }
+        // A $5 card: the square pays $2.50 and says so.
+        Assert.Equal(5, room.Game.m_nSelectTicketPrice);
+        var shown = room.Screen.Cards.SelectMany(c => Enumerable.Range(0, 25).Select(c.SquareAt)).Where(s => s.Reward.Active);
+        Assert.Equal("$2.50", Assert.Single(shown).Reward.Text);
+    }
+
+    [Fact]
+    public void Close_on_the_result_leaves_new_cards_beside_an_empty_board()
+    {
+        var (run, room) = Open(Server);
+        using var _ = run;
+        Start(run, room);
+        BingoPlay.ToResult(run, room, claim: false);
+        var screen = room.Screen;
+        Assert.Contains(Enumerable.Range(1, 75), screen.Board.IsCalled);
+        run.Click("Result Exit");
+        Assert.Equal(BingoPhase.Idle, room.Game.Phase);
+        Assert.DoesNotContain(Enumerable.Range(1, 75), screen.Board.IsCalled);
+        Assert.All(Enumerable.Range(0, BallColumn.Views), v => Assert.Null(screen.Balls.NumberOf(v)));
+        Assert.Equal("0", screen.BallsCalled.Text);
+    }
+
+    [Fact]
     public void Play_again_charges_once_and_the_panel_takes_no_press_until_the_game_is_charged()
     {
         var (run, room) = Open(Server);

@@ -99,12 +99,13 @@ public sealed class DaubRoomTests : LoopbackServer
     }
 
     [Fact]
-    public void The_source_calls_on_its_interval_notes_once_when_empty_and_stays_silent_after_stop()
+    public void The_source_calls_on_its_interval_says_once_when_empty_and_stays_silent_after_stop()
     {
         using var run = new LobbyRun(Server).Connected();
         run.Host.Stage.Scenes.Load(QuillmoorScene.SceneName);
         run.Host.Step(2);
-        var source = Room(run).Balls;
+        var room = Room(run);
+        var source = room.Balls;
         source.Begin(3);
         run.Host.Run(0.12);
         Assert.Equal(1, source.Called);
@@ -115,6 +116,9 @@ public sealed class DaubRoomTests : LoopbackServer
         for (var i = 0; i < 80; i++) source.RequestNextBingoBall();
         Assert.Equal(75, source.Called);
         Assert.Single(run.Log.Lines, l => l.Contains("All balls were already generated", StringComparison.Ordinal));
+        // The player hears of it too, and may start a new game.
+        Assert.True(room.Result.Active);
+        Assert.Contains(QuillmoorScene.BallsOutText, run.Host.VisibleTexts());
         Assert.DoesNotContain(run.Log.Lines, l => l.StartsWith("ERROR", StringComparison.Ordinal));
         source.Stop();
         source.Begin(2);

@@ -163,8 +163,10 @@ public sealed class ReplyTests
         Assert.Equal((0L, true), (c.Day1_LEFT_SEC, c.Day1_reset));
         TimerReplies.DispGetQXDuckGameTime(c, """[{"time_duck":"17999"}]""");
         Assert.Equal((1L, true), (c.DUCKGAME_TIME_LEFT_SEC, c.reflash_GetDuckGameTime));
+        // The ball-and-box clock is its own: the bonus countdown the lobby shows keeps its value.
+        c.BONUS_TIME_LEFT_SEC = 9000;
         TimerReplies.DispGetQXMouseGameTime(c, """[{"time_bonus":"400"}]""");
-        Assert.Equal((14000L, true, false), (c.BONUS_TIME_LEFT_SEC, c.reflash_GetMouseGameTime, c.ShowSpinPannel));
+        Assert.Equal((14000L, 9000L, true, false), (c.MOUSEGAME_TIME_LEFT_SEC, c.BONUS_TIME_LEFT_SEC, c.reflash_GetMouseGameTime, c.ShowSpinPannel));
         TimerReplies.DispGetQXSPGameCnt(c, """[{"sp_count":"4","sp_time_slide":"later"}]""");
         Assert.Equal((4, false), (c.SP_AvailableCount, c.reflash_GetSPGameCnt));
     }

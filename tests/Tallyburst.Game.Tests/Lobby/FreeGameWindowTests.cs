@@ -28,6 +28,10 @@ public sealed class FreeGameWindowTests
         using (var run = new LobbyRun(server.BaseAddress, folder: player).Connected())
         {
             Assert.Equal(offer, run.State.SKIN_1);
+            // The button pictures the day's game, not the wheel.
+            var button = run.Manager.View.FreeGame;
+            Assert.Same(button.IconOf(Tallyburst.Game.Lobby.OfferedGame.For(offer)), button.GameIcon);
+            Assert.NotSame(button.IconOf(Tallyburst.Game.Lobby.OfferedGame.For(1)), button.GameIcon);
             run.Click("Button Free Game");
             run.Until(() => run.Host.Stage.Scenes.IsLoaded(scene), scene);
             var window = (FreeGamePanel)run.Host.Stage.Scenes.Find(scene)!;

@@ -40,4 +40,24 @@ public sealed class SceneGameEntryTests
         run.Click(exit);
         run.Until(() => !run.Host.Stage.Scenes.IsLoaded(scene) && run.Host.Stage.Scenes.IsLoaded(Game.GameApp.FirstScene), "the lobby");
     }
+
+    [Fact]
+    public async Task A_crate_dash_visit_leaves_the_offered_games_countdown_alone()
+    {
+        var root = Directory.CreateTempSubdirectory("tallyburst-scene-game-").FullName;
+        var options = new ServerOptions { DataDirectory = Path.Combine(root, "server"), OfferedGames = [8], ConfigureLogging = _ => { } };
+        await using var server = await GameServer.StartAsync(options, CancellationToken.None);
+        using var run = new LobbyRun(server.BaseAddress, folder: Path.Combine(root, "player")).Connected();
+        // The offered game's turn was used an hour ago; the crate dash's own clock has long run out.
+        run.State.BONUS_TIME_LEFT_SEC = 3600;
+        run.Click("Button Mini 403");
+        run.Until(() => run.Host.Stage.Scenes.IsLoaded(BallRunGame.SceneName), "the crate dash");
+        var dash = (BallRunGame)run.Host.Stage.Scenes.Find(BallRunGame.SceneName)!;
+        run.Until(() => dash.Turn.IsAvailable, "the crate dash's own ready turn");
+        run.Click(BallRunGame.MenuExitName);
+        run.Until(() => run.Host.Stage.Scenes.IsLoaded(Game.GameApp.FirstScene), "the lobby");
+        run.Host.Step(5);
+        Assert.InRange(run.State.BONUS_TIME_LEFT_SEC, 3500, 3600);
+        Assert.StartsWith("00:5", run.Manager.View.FreeGame.Countdown);
+    }
 }

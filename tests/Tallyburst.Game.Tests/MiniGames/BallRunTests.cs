@@ -44,7 +44,7 @@ public sealed class BallRunTests
         var game = run.Open<BallRunGame>(MiniGameScenes.BallRun);
         Assert.True(run.Host.Click(BallRunGame.StartButtonName));
         Assert.True(game.Playing);
-        Assert.InRange(run.State.BONUS_TIME_LEFT_SEC, 14390, 14400);
+        Assert.InRange(run.State.MOUSEGAME_TIME_LEFT_SEC, 14390, 14400);
         Assert.Equal(1, run.State.m_DAY1_GOAL[0]);
 
         // Held on the left half: a tenth of a unit each physics step, and the left run plays.
@@ -101,7 +101,7 @@ public sealed class BallRunTests
         Assert.Equal(RunningMouse.Start.X, game.Mouse.WorldX);
         Assert.Equal(CrateDrops.FirstWait, game.Drops.Wait);
         Assert.True(game.Playing);
-        Assert.InRange(run.State.BONUS_TIME_LEFT_SEC, 14390, 14400);
+        Assert.InRange(run.State.MOUSEGAME_TIME_LEFT_SEC, 14390, 14400);
 
         // Left for the lobby and opened again: the turn is spent.
         Assert.True(run.Host.Click(BallRunGame.PauseButtonName));

@@ -53,7 +53,7 @@ public sealed class FreeTurnTests : IDisposable
     [InlineData("solitaire", 6, 0, 1)]
     [InlineData("duck", -1, 0, 0)]
     [InlineData("mouse", 0, 0, 1)]
-    public void A_scene_games_used_turn_restarts_its_own_countdown_and_raises_its_goal_at_most_to_one(string clock, int goal, int before, int after)
+    public void A_scene_games_used_turn_restarts_its_own_countdown_alone_and_raises_its_goal_at_most_to_one(string clock, int goal, int before, int after)
     {
         var settings = clock switch
         {
@@ -65,8 +65,11 @@ public sealed class FreeTurnTests : IDisposable
         var state = _fixture.State;
         if (goal >= 0) state.m_DAY1_GOAL[goal] = before;
         var goals = state.m_DAY1_GOAL.ToArray();
+        state.BONUS_TIME_LEFT_SEC = 77;
         new FreeTurn(settings).Use(state, () => { });
         Assert.Equal(settings.Period, settings.ReadCountdown(state));
+        // The lobby's offered game shows the bonus countdown; no game on a clock of its own moves it.
+        Assert.Equal(77, state.BONUS_TIME_LEFT_SEC);
         if (goal >= 0) goals[goal] = after;
         Assert.Equal(goals, state.m_DAY1_GOAL);
     }

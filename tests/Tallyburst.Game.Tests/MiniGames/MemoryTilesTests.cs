@@ -50,7 +50,9 @@ public sealed class MemoryTilesTests
         Click(run, lit[3]);
         Assert.Equal(3, game.count);
         run.Until(() => game.EndShown, "the end panel");
-        Assert.Equal("GET 10 COINS", game.EndText);
+        Assert.Equal("GET 10 COINS", game.EndWords);
+        Assert.True(game.EndBanner.IsShowing);
+        Assert.Equal("$10.00", game.EndBanner.Amount);
         Assert.Equal(1500, run.State.m_credits);
         Assert.True(run.State.reflash_cash);
 
@@ -82,6 +84,22 @@ public sealed class MemoryTilesTests
         Assert.True(run.Host.Click(MemoryTilesGame.StartButtonName));
         run.Until(() => run.PopupShows(FreeTurnSettings.GameNotReadyText), "the not-ready notice");
         Assert.False(again.m_bJokerGamePlaying);
+    }
+
+    [Fact]
+    public void A_miss_on_the_first_tap_ends_with_kind_words_and_no_celebration()
+    {
+        using var run = new FreeGameRun();
+        run.State.Wallet.TakeServerBalance(500);
+        var game = run.Open<MemoryTilesGame>(MiniGameScenes.Memory);
+        Assert.True(run.Host.Click(MemoryTilesGame.StartButtonName));
+        run.Until(() => game.canClick, "the first pattern");
+        Click(run, game.Tiles.First(t => !t.IsLit));
+        run.Until(() => game.EndShown, "the end panel");
+        Assert.StartsWith("No tiles found", game.EndWords);
+        Assert.DoesNotContain("0", game.EndWords);
+        Assert.False(game.EndBanner.IsShowing);
+        Assert.Equal(500, run.State.m_credits);
     }
 
     private static void FindAll(FreeGameRun run, MemoryTilesGame game)

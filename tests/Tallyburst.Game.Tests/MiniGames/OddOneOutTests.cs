@@ -33,6 +33,19 @@ public sealed class OddOneOutTests
     }
 
     [Fact]
+    public void A_game_that_finds_nothing_ends_with_kind_words_and_no_banner()
+    {
+        using var run = new FreeGameRun();
+        var game = run.Open<OddOneOutGame>(MiniGameScenes.OddOneOut);
+        Assert.True(run.Host.Click(OddOneOutGame.StartButtonName));
+        run.Until(() => game.GameOverShown, "the game-over panel");
+        Assert.Equal(0, game.current_score);
+        Assert.True(game.KindWordsShown);
+        Assert.False(game.PrizeBanner.IsShowing);
+        Assert.Contains(run.Host.VisibleTexts(), t => t.StartsWith("No odd picture found", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Found_odd_tiles_pay_each_level_once_wrong_taps_cost_nothing_and_the_game_over_leaves_the_tiles_dead()
     {
         using var run = new FreeGameRun();
@@ -64,6 +77,10 @@ public sealed class OddOneOutTests
         run.Until(() => game.GameOverShown, "the game-over panel");
         Assert.Equal(600, run.State.m_credits);
         Assert.Equal(6, game.current_score);
+        Assert.True(game.PrizeBanner.IsShowing);
+        Assert.Equal("$6.00", game.PrizeBanner.Amount);
+        Assert.False(game.KindWordsShown);
+        Assert.Contains(run.Host.VisibleTexts(), t => t.StartsWith("Well spotted!", StringComparison.Ordinal) && t.Contains("$6.00", StringComparison.Ordinal));
 
         Assert.True(run.Host.Click(OddOneOutGame.OverExitName));
         run.Until(() => !game.IsLoaded, "the lobby");
@@ -71,7 +88,8 @@ public sealed class OddOneOutTests
         Assert.True(run.Host.Click(OddOneOutGame.StartButtonName));
         run.Host.Run(0.5);
         Assert.True(again.isPaused);
-        Assert.DoesNotContain(run.Host.VisibleTexts(), t => t.Contains("try later", StringComparison.Ordinal));
+        // The spent turn says so, as every free game's does.
+        run.Until(() => run.Host.VisibleTexts().Contains(FreeTurnSettings.GameNotReadyText), "the not-ready notice");
 
         run.Drain();
         using var server = new GameRun(new Uri(run.Link.Client.ScriptBase.GetLeftPart(UriPartial.Authority)), Path.Combine(run.Folder, "game"));

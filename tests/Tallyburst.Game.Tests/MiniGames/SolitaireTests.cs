@@ -155,6 +155,9 @@ public sealed class SolitaireTests
         run.Host.Step();
         Assert.Equal(SolitaireGame.GameState.GameWon, game.gameState);
         Assert.Equal(10_100, run.State.m_credits);
+        // The banner shows the play's whole take, the last card's dollar with it; the win itself adds nothing.
+        Assert.True(game.WonBanner.IsShowing);
+        Assert.Equal("$101.00", game.WonBanner.Amount);
         run.Host.Step();
         Assert.Equal(4, game.FireworksShown);
         run.Host.Run(4.1);
@@ -174,6 +177,7 @@ public sealed class SolitaireTests
         // Q shows the fireworks without paying; Space deals again and plays on.
         run.Host.Key(Key.Space);
         Assert.Equal(SolitaireGame.GameState.Playing, game.gameState);
+        Assert.False(game.WonBanner.IsShowing);
         run.Host.Key(Key.Q);
         Assert.Equal(SolitaireGame.GameState.GameWon, game.gameState);
         run.Host.Step();

@@ -123,6 +123,35 @@ public class FoilTests
     }
 
     [Fact]
+    public void A_first_stroke_begun_off_the_foil_scratches_where_it_crosses_and_a_cleared_ticket_finishes()
+    {
+        var pad = Pad(bought: true);
+        var finished = 0;
+        pad.Finished += () => finished++;
+        pad.CompletionPoints = [new Vector2(50, 25)];
+        // From left of the foil, across its middle row, to beyond its right edge.
+        pad.Press(new Vector2(60, 250), false);
+        Assert.False(pad.Touched);
+        pad.Move(new Vector2(200, 250));
+        pad.Move(new Vector2(340, 250));
+        Assert.True(pad.Touched);
+        Assert.True(pad.Foil.AlphaAt(50, 25) < 255);
+        pad.Release();
+        Assert.Equal(1, finished);
+    }
+
+    [Fact]
+    public void A_stroke_over_an_unbought_foil_scratches_nothing()
+    {
+        var pad = Pad();
+        Assert.Equal(PressOutcome.Stroke, pad.Press(new Vector2(60, 250), false));
+        pad.Move(new Vector2(200, 250));
+        pad.Release();
+        Assert.False(pad.Touched);
+        Assert.Equal(Pad().Foil.Bytes, pad.Foil.Bytes);
+    }
+
+    [Fact]
     public void Each_press_strokes_from_its_own_first_point()
     {
         // Two presses begun off the foil: the second must not rub a band from where the first one ended.

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Net;
 using Microsoft.Extensions.Logging;
 using Tallyburst.Server;
 
@@ -20,7 +21,17 @@ internal static class FaultServerCommand
         {
             await using var server = await GameServer.StartAsync(
                 new ServerOptions { DataDirectory = parsed.GetValue(dataDir)!, ConfigureLogging = l => l.SetMinimumLevel(LogLevel.Warning) }, ct);
-            using var proxy = new FaultProxy(server.BaseAddress, parsed.GetValue(port));
+            FaultProxy started;
+            try
+            {
+                started = new FaultProxy(server.BaseAddress, parsed.GetValue(port));
+            }
+            catch (HttpListenerException e)
+            {
+                Console.Error.WriteLine($"faultserver: cannot listen on port {parsed.GetValue(port)}: {e.Message}");
+                return 2;
+            }
+            using var proxy = started;
             Console.WriteLine($"fault proxy on {proxy.BaseAddress} in front of {server.BaseAddress}; faults: {string.Join(", ", Enum.GetNames<Fault>())}");
             try
             {

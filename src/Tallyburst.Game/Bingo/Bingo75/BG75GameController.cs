@@ -25,7 +25,7 @@ public sealed class BG75GameController
     public const string WaitTitle = "WAIT";
     public const double CountdownSeconds = 5, ResultWaitSeconds = 50, FirstBallDelay = 3, NextBallDelay = 1.3, PreviewEvery = 1.5;
 
-    private readonly Scene _room;
+    private readonly GameScene _room;
     private readonly BingoScreen _screen;
     private readonly BuyPanel _buy;
     private readonly ResultPanel _result;
@@ -43,7 +43,7 @@ public sealed class BG75GameController
     private bool _waitSoundPlayed;
     private int _previewIndex;
 
-    public BG75GameController(Scene room, BingoScreen screen, BuyPanel buy, ResultPanel result, GameNotice notice, GamePosts posts)
+    public BG75GameController(GameScene room, BingoScreen screen, BuyPanel buy, ResultPanel result, GameNotice notice, GamePosts posts)
     {
         _room = room;
         _screen = screen;
@@ -276,13 +276,9 @@ public sealed class BG75GameController
 
     private void ResetBG75Game()
     {
-        m_nCurrentBallCnt = 0;
         CoinCents = 0;
-        _screen.BallsCalled.Text = "0";
         _order = BingoDraw.BallOrder(Random);
-        _screen.Board.Clear();
-        _screen.Balls.HideAll();
-        _screen.Balls.Rest();
+        ClearCalls();
         for (var c = 0; c < 4; c++)
         {
             _cards[c].Reset();
@@ -293,6 +289,16 @@ public sealed class BG75GameController
         _screen.ResultWait.Active = false;
         SetBG75GameRoomData();
         StopPreview();
+    }
+
+    /// <summary>The board, the chute and the ball count as before a game's first ball.</summary>
+    private void ClearCalls()
+    {
+        m_nCurrentBallCnt = 0;
+        _screen.BallsCalled.Text = "0";
+        _screen.Board.Clear();
+        _screen.Balls.HideAll();
+        _screen.Balls.Rest();
     }
 
     /// <summary>The game screen's start: the credits checked again, then the charge and the countdown.</summary>
@@ -306,11 +312,16 @@ public sealed class BG75GameController
             ApplyControls();
             return false;
         }
+        _countUp.FinishIfRunning();
+        if (!_room.TryCharge(Cost))
+        {
+            Phase = BingoPhase.Idle;
+            ApplyControls();
+            return false;
+        }
         ResetBG75Game();
         m_nMaxBG75Ball = BingoDraw.LastBallIndex(m_BG75TicketCount, Random);
         _countdown = CountdownSeconds;
-        _countUp.FinishIfRunning();
-        C.Wallet.TakeWithinPlay(Cost);
         _posts.PostPlayCount(PlayCountIndex);
         CheckCredits();
         Phase = BingoPhase.Countdown;
@@ -430,7 +441,7 @@ public sealed class BG75GameController
                 break;
             case BingoItem.CoinSquare:
                 var view = _screen.Cards[card].SquareAt(square);
-                view.Reward.Text = Dollars(m_nSelectTicketPrice / 2);
+                view.Reward.Text = MoneyText.Short(BingoDraw.CoinSquarePay(m_nSelectTicketPrice));
                 view.Reward.Active = true;
                 view.Reward.Y = 0;
                 var rise = 0f;
@@ -606,6 +617,8 @@ public sealed class BG75GameController
         if (Phase != BingoPhase.Result) return;
         JSAudioManager.PlaySoundEffect("ButtonClick");
         SetBG75Data();
+        // The new cards stand beside an empty board: nothing of the game that ended stays lit.
+        ClearCalls();
         SetBG75GameRoomData();
         Phase = BingoPhase.Idle;
         ApplyControls();

@@ -8,7 +8,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Bingo.Bingo75;
 
 /// <summary>The 75-ball bingo room: the hall, the buy panel, the game screen, the result and the exit question.</summary>
-public sealed class BingoScene(Func<ServerLink?> link, bool developer) : Scene(SceneName)
+public sealed class BingoScene(Func<ServerLink?> link, bool developer) : GameScene(SceneName, link)
 {
     public const string SceneName = "BingoScene";
     private readonly Backdrop _backdrop = new(BingoHall.Evening);
@@ -19,22 +19,17 @@ public sealed class BingoScene(Func<ServerLink?> link, bool developer) : Scene(S
     public ResultPanel Result { get; private set; } = null!;
     public WinBanner Banner { get; private set; } = null!;
     public Dialog ExitQuestion { get; private set; } = null!;
-    public LoadingCover Loading { get; private set; } = null!;
-    public GameNotice Notice { get; private set; } = null!;
 
-    private static CommonMgr C => CommonMgr.Instance;
+    protected override string LoadingCaption => "Loading...";
 
-    protected override void Build()
+    protected override void BuildGame()
     {
-        var posts = new GamePosts(this, link() is { } l ? Add(new DataMgr(l)) : null);
-        Notice = new GameNotice(this);
         Screen = Add(new BingoScreen(developer));
         Buy = Add(new BuyPanel());
         Result = Add(new ResultPanel());
         Banner = Add(new WinBanner { Y = 150 });
         ExitQuestion = Add(new Dialog("EXIT", "Leave this game for the card shop?\nA game in play is not paid.", "YES", "NO", name: "m_objWindowsExit"));
-        Loading = Add(new LoadingCover("Loading...", "m_LoadingPanel"));
-        Game = new BG75GameController(this, Screen, Buy, Result, Notice, posts);
+        Game = new BG75GameController(this, Screen, Buy, Result, Notice, Posts);
         Wire();
         Game.Open();
     }
@@ -76,20 +71,7 @@ public sealed class BingoScene(Func<ServerLink?> link, bool developer) : Scene(S
         g.Won += dollars => Banner.Show("BINGO!", BG75GameController.Dollars(dollars), 2.5f);
     }
 
-    private void LeaveToLobby()
-    {
-        Core.Audio.JSAudioManager.PlaySoundEffect("ButtonClick");
-        Loading.Show();
-        Stage.Scenes.Load(GameApp.FirstScene);
-    }
-
     protected override void DrawBackdrop(DrawContext ctx) => _backdrop.Draw(ctx);
-
-    protected override bool OnBackKey()
-    {
-        Notice.AskToLeave();
-        return true;
-    }
 
     protected override void Update(float dt)
     {

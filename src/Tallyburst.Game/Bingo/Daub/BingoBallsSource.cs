@@ -11,7 +11,7 @@ public sealed class BingoBallGeneratedEventArgs(BingoBall ball) : EventArgs
 
 /// <summary>
 /// Calls the hand-daubed game's balls: the first 0.1 s after <see cref="Begin"/>, then one every interval, until
-/// <see cref="Stop"/>, after which it stays silent for the rest of the scene. Each listener hears every ball in the
+/// <see cref="Stop"/>, after which it stays silent for the rest of the scene; once all 75 are out it says so once. Each listener hears every ball in the
 /// order it listened; one that fails is logged and the others still hear the ball.
 /// </summary>
 public sealed class BingoBallsSource(IRandom random) : Node("BingoBallsSource")
@@ -24,6 +24,9 @@ public sealed class BingoBallsSource(IRandom random) : Node("BingoBallsSource")
     public bool IsEnabled => _enabled;
 
     public int Called { get; private set; }
+
+    /// <summary>A ball was asked for after the last of the 75; raised once.</summary>
+    public event Action? RanOut;
 
     public event EventHandler<BingoBallGeneratedEventArgs> BingoBallGenerated
     {
@@ -54,8 +57,10 @@ public sealed class BingoBallsSource(IRandom random) : Node("BingoBallsSource")
         if (!_enabled) return;
         if (!_balls.CanGenerateBalls())
         {
-            if (!_emptyNoted) Stage.Log.Info("All balls were already generated; no more are called.");
+            if (_emptyNoted) return;
+            Stage.Log.Info("All balls were already generated; no more are called.");
             _emptyNoted = true;
+            RanOut?.Invoke();
             return;
         }
         var args = new BingoBallGeneratedEventArgs(_balls.GenerateRandomBingoBall());

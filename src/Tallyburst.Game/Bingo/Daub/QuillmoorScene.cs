@@ -17,7 +17,7 @@ namespace Tallyburst.Game.Bingo.Daub;
 /// called numbers by hand; a card's BINGO! wins on a fully marked line of called numbers. When every card has
 /// claimed, the result tells how many won; NEW GAME loads the room afresh and LOBBY leaves.
 /// </summary>
-public sealed class QuillmoorScene() : Scene(SceneName)
+public sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
 {
     public const string SceneName = "QuillmoorScene";
 
@@ -35,7 +35,7 @@ public sealed class QuillmoorScene() : Scene(SceneName)
     public CardsLayoutManager Layouts { get; private set; } = null!;
     public DialogManager Dialog { get; private set; } = null!;
     public ReadySteadyGoView CountIn { get; private set; } = null!;
-    public KitButton Lobby { get; private set; } = null!;
+    public KitButton LobbyButton { get; private set; } = null!;
     public Node Result { get; private set; } = null!;
     public Label ResultText { get; private set; } = null!;
     public int BackgroundIndex { get; private set; }
@@ -45,7 +45,7 @@ public sealed class QuillmoorScene() : Scene(SceneName)
 
     private static IRandom Random => CommonMgr.Instance.Random;
 
-    protected override void Build()
+    protected override void BuildGame()
     {
         BackgroundIndex = Random.Range(0, Backgrounds.Length);
         _backdrop = new Backdrop(Backgrounds[BackgroundIndex]);
@@ -62,6 +62,7 @@ public sealed class QuillmoorScene() : Scene(SceneName)
         // The board hears each ball first, so that a called number is always recorded before anything else acts.
         Balls.BingoBallGenerated += Board.OnBingoBallGenerated;
         Balls.BingoBallGenerated += Tube.OnBingoBallGenerated;
+        Balls.RanOut += OnBallsOut;
         var legend = Add(new Plate(new Vector2(1000, 64), PlateMaterial.Glass, PlateShape.Pill, "Legend") { Position = new Vector2(250, 314) });
         legend.Add(new Label("Daub the called numbers: a full line of them wins. A wrong BINGO! ends the card.", 26, "Legend Text")
         {
@@ -71,12 +72,12 @@ public sealed class QuillmoorScene() : Scene(SceneName)
         Layouts = Add(new CardsLayoutManager { Position = new Vector2(250, -50) });
         _factory = new BingoCardsFactory(Layouts, Cards, Board, Random);
         Result = Add(BuildResult());
-        Lobby = Add(new KitButton("LOBBY", ButtonColor.Purple, new Vector2(200, 80), name: "Daub Lobby") { Position = new Vector2(-840, -490) });
-        Lobby.Clicked += LeaveToLobby;
+        LobbyButton = Add(new KitButton("LOBBY", ButtonColor.Purple, new Vector2(200, 80), name: "Daub Lobby") { Position = new Vector2(-840, -490) });
+        LobbyButton.Clicked += LeaveToLobby;
         CountIn = Add(new ReadySteadyGoView { Position = new Vector2(250, -40) });
         Dialog = Add(new DialogManager());
         // The lobby button stays reachable above the dialog.
-        Lobby.BringToFront();
+        LobbyButton.BringToFront();
     }
 
     protected override void Started() => Begin();
@@ -111,6 +112,20 @@ public sealed class QuillmoorScene() : Scene(SceneName)
         JSAudioManager.PlaySoundEffect(winners > 0 ? "HandClap" : "BingoDingDong");
     }
 
+    public const string BallsOutText = "All 75 balls are out";
+
+    /// <summary>
+    /// No ball is left to call: the plate says so and offers a new game, while the cards may still claim what
+    /// they hold; the last card finished puts the count of winners in its place.
+    /// </summary>
+    private void OnBallsOut()
+    {
+        if (Result.Active) return;
+        ResultText.Text = BallsOutText;
+        Result.Active = true;
+        JSAudioManager.PlaySoundEffect("BingoDingDong");
+    }
+
     private Node BuildResult()
     {
         var result = new Node("Daub Result") { Active = false, Position = new Vector2(250, -455) };
@@ -128,17 +143,6 @@ public sealed class QuillmoorScene() : Scene(SceneName)
         Stage.Scenes.Load(SceneName);
     }
 
-    private void LeaveToLobby()
-    {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
-        Stage.Scenes.Load(GameApp.FirstScene);
-    }
-
     protected override void DrawBackdrop(DrawContext ctx) => _backdrop.Draw(ctx);
 
-    protected override bool OnBackKey()
-    {
-        new GameNotice(this).AskToLeave();
-        return true;
-    }
 }

@@ -212,7 +212,11 @@ public sealed class BlackjackGame
         if (!UI.dealButton.Enabled) return;
         JSAudioManager.PlaySoundEffect("ButtonClick");
         _scene.Posts.PostPlayCount(Settlement.GameIndex);
-        if (!_scene.Posts.IsReachable) return;
+        if (!_scene.Posts.IsReachable)
+        {
+            _notice.Show(GameNotice.NoNetworkText);
+            return;
+        }
         if (Phase == BlackjackPhase.BetPlaced) InitialDeal();
         else Hit();
     }
@@ -297,7 +301,7 @@ public sealed class BlackjackGame
             Player.Insurance();
             Dealer.Insurance();
             _scene.Insurance.ShowAmount(Player.insuredBet);
-            _slides.Start(new ChipSlide(_scene.Insurance.Chip, L.InsurancePlayerSide, 10, L.InsuranceBox));
+            _slides.Start(new ChipSlide(_scene.Insurance.Chip, L.InsurancePlayerSide, 10, L.InsuranceChips));
         }
         Answered();
     }
@@ -550,7 +554,9 @@ public sealed class BlackjackGame
                 }));
                 break;
             case HandResult.Push:
-                // A natural against a natural is a push: that is what the hand shows now.
+                // A natural against a natural is a push: that is what the hand shows now. Even money returns more
+                // than the stake even then.
+                spot.ShowBet(hand.Returned);
                 spot.HideMarks();
                 spot.ShowMark(MarkKind.Push);
                 spot.Row.ShowSum(SumLook.Push);
@@ -570,14 +576,14 @@ public sealed class BlackjackGame
         if (settled.InsurancePaid)
         {
             spot.ShowAmount(Cents.Plus(Player.insuredBet, Player.insuredBet));
-            _slides.Start(new ChipSlide(spot.PayingChip, L.InsurancePayFrom, -15, L.InsuranceBox, () =>
+            _slides.Start(new ChipSlide(spot.PayingChip, L.InsurancePayFrom, -15, L.InsuranceChips, () =>
             {
                 spot.PayingChip.Active = false;
                 spot.Chip.Active = true;
-                _steps.After(0.5, () => _slides.Start(new ChipSlide(spot.Chip, L.InsuranceBox, -10, L.InsurancePlayerSide, () => spot.Chip.Active = false)));
+                _steps.After(0.5, () => _slides.Start(new ChipSlide(spot.Chip, L.InsuranceChips, -10, L.InsurancePlayerSide, () => spot.Chip.Active = false)));
             }));
         }
-        else _slides.Start(new ChipSlide(spot.Chip, L.InsuranceBox, 15, L.InsuranceDealer, () => spot.Chip.Active = false));
+        else _slides.Start(new ChipSlide(spot.Chip, L.InsuranceChips, 15, L.InsuranceDealer, () => spot.Chip.Active = false));
     }
 
     // ----- the next round -----

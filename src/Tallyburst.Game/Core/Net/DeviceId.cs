@@ -1,4 +1,6 @@
 using System.Security.Cryptography;
+using Tallyburst.Engine.Diagnostics;
+using Tallyburst.Engine.Storage;
 
 namespace Tallyburst.Game.Core.Net;
 
@@ -10,11 +12,34 @@ public static class DeviceId
 {
     private const int Bytes = 16;
 
-    /// <summary>The identifier kept at <paramref name="path"/>, made and kept there first when there is none usable.</summary>
-    public static string LoadOrCreate(string path)
+    /// <summary>
+    /// The identifier kept at <paramref name="path"/>, made and kept there first when there is none. Blanks, line
+    /// ends, NULs and a byte-order mark around a well-formed identifier are passed over. A file that holds anything
+    /// else is kept beside it as "device-id.bad-N", with an ERROR line, before a new identifier takes its place: the
+    /// old one may be all that is left of the player's record.
+    /// </summary>
+    /// <exception cref="DataFolderException">The file cannot be read (a folder stands in its place, say), or a
+    /// damaged one cannot be moved aside.</exception>
+    public static string LoadOrCreate(string path, ILog? log = null)
     {
-        if (TryRead(path) is { } kept)
-            return kept;
+        if (Read(path) is not { } text)
+            return Create(path);
+        var id = text.Trim(' ', '\t', '\r', '\n', '\0', '\uFEFF');
+        if (IsWellFormed(id))
+            return id;
+        if (DataFolder.SetAside(path) is not { } aside)
+            throw new DataFolderException($"The device id {path} is damaged and cannot be moved aside; it is left as it is.");
+        // The damaged text may hold most of a credential; the log names only the files.
+        var damage = text.Length == 0 ? "it was empty" : $"{text.Length} characters, not a device id";
+        (log ?? NullLog.Instance).Error($"The device id {path} was damaged ({damage}); it is kept as {aside}, and a new one is made, so this device starts as a new player.");
+        return Create(path);
+    }
+
+    /// <summary>The form every identifier is made in: 32 hexadecimal digits.</summary>
+    private static bool IsWellFormed(string id) => id.Length == 2 * Bytes && id.All(char.IsAsciiHexDigit);
+
+    private static string Create(string path)
+    {
         var id = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(Bytes));
         var temp = path + ".tmp";
         File.WriteAllText(temp, id);
@@ -23,16 +48,21 @@ public static class DeviceId
         return id;
     }
 
-    private static string? TryRead(string path)
+    private static string? Read(string path)
     {
+        if (Directory.Exists(path))
+            throw new DataFolderException($"The device id {path} is a folder, not a file; move it away, or put the file of the device id in its place.");
         try
         {
-            var text = File.ReadAllText(path).Trim();
-            return text.Length is > 0 and <= 128 && text.All(c => c is > ' ' and <= '~') ? text : null;
+            return File.ReadAllText(path);
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
             return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderException($"The device id {path} cannot be read: {e.Message.ReplaceLineEndings(" ")}", e);
         }
     }
 }

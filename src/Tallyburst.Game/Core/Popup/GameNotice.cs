@@ -8,6 +8,7 @@ public sealed class GameNotice(Node room)
 {
     public const string Title = "NOTICE";
     public const string LeaveQuestion = "Do you want to go to lobby";
+    public const string NoNetworkText = "Internet connection required.\nPlease, check internet connection.";
 
     /// <summary>The popup's title for the question; its OK then goes to the lobby.</summary>
     public const string LeaveTitle = "lobby_room";

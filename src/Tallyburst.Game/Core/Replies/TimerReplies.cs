@@ -59,9 +59,12 @@ internal static class TimerReplies
         CountAndClock(text, "solitaire_count", count => c.Solitaire_AvailableCount = count,
             "solitaire_time", Countdown.SolitairePeriod, left => c.SOLITAIRE_TIME_LEFT_SEC = left, () => c.reflash_GetSolitaireTime = true);
 
-    /// <summary>The ball-and-box game shares the bonus countdown's field, though the server keeps its own stamp.</summary>
+    /// <summary>
+    /// The ball-and-box game's clock, under the bonus clock's key and period; it keeps a field of its own, since the
+    /// server keeps its own stamp and the lobby's offered game shows the bonus countdown.
+    /// </summary>
     public static void DispGetQXMouseGameTime(CommonMgr c, string text) =>
-        Clock(text, "time_bonus", Countdown.BonusPeriod, left => c.BONUS_TIME_LEFT_SEC = left, () => c.reflash_GetMouseGameTime = true);
+        Clock(text, "time_bonus", Countdown.BonusPeriod, left => c.MOUSEGAME_TIME_LEFT_SEC = left, () => c.reflash_GetMouseGameTime = true);
 
     public static void DispGetQXDuckGameTime(CommonMgr c, string text) =>
         Clock(text, "time_duck", Countdown.DuckPeriod, left => c.DUCKGAME_TIME_LEFT_SEC = left, () => c.reflash_GetDuckGameTime = true);

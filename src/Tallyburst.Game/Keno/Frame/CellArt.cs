@@ -9,6 +9,55 @@ internal static class CellArt
 {
     public const float Bleed = 10;
 
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<SKColor[], SKColor[]> s_readable = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>
+    /// A face's tones as painted: the room's own where its ink or light or dark ink reads on every part of the face,
+    /// its gloss included; else deepened under light digits or lightened under dark ones, by the smaller step, until they read on it.
+    /// </summary>
+    public static SKColor[] Readable(SKColor[] tones, SKColor ink) => s_readable.GetOrAdd(tones, t => Adjust(t, ink));
+
+    /// <summary>The tones that lie behind a number on a raised face: its gradient, and its upper part under the gloss.</summary>
+    public static SKColor[] Seen(SKColor[] tones) => [Tones.Lighter(tones[0], Glossed), .. tones];
+
+    private const float Glossed = 0.2f;
+
+    private static SKColor[] Adjust(SKColor[] tones, SKColor ink)
+    {
+        const double goal = Contrast.Readable * Contrast.SeenMargin;
+        if (Worst(ink, tones) >= goal || Worst(Contrast.LightInk, tones) >= goal || Worst(Contrast.DarkInk, tones) >= goal) return tones;
+        // Each tone moves only as far as it must, so a gradient keeps its fall where it can: the part that already
+        // reads stays as the room painted it. The smaller change wins, but a strong colour (racing red, baize green)
+        // keeps its strength: it deepens under light digits unless that takes much more.
+        var deeper = tones.Select((t, i) => Tint(t, i == 0, k => Deeper(t, k), Contrast.LightInk, goal)).ToArray();
+        var paler = tones.Select((t, i) => Tint(t, i == 0, k => Tones.Lighter(t, k), Contrast.DarkInk, goal)).ToArray();
+        var deep = deeper.Average(d => d.Step);
+        var pale = paler.Average(p => p.Step);
+        var strong = tones.Average(t => Math.Max(t.Red, Math.Max(t.Green, t.Blue)) - Math.Min(t.Red, Math.Min(t.Green, t.Blue))) > 70;
+        var deepen = deep <= pale || (strong && deep <= pale + 0.2f);
+        return (deepen ? deeper : paler).Select(d => d.Tone).ToArray();
+    }
+
+    /// <summary>The least tint of a tone (the top one under the gloss as well) that lets the ink read on it.</summary>
+    private static (SKColor Tone, float Step) Tint(SKColor tone, bool glossed, Func<float, SKColor> tint, SKColor ink, double goal)
+    {
+        for (var k = 0f; k < 1; k += 0.02f)
+        {
+            var t = tint(k);
+            if (Contrast.Ratio(ink, t) >= goal && (!glossed || Contrast.Ratio(ink, Tones.Lighter(t, Glossed)) >= goal)) return (t, k);
+        }
+        return (tint(1), 1);
+    }
+
+    // Darker and no duller: the value falls and the colour grows more intense, so red deepens to crimson, not brown.
+    private static SKColor Deeper(SKColor c, float k)
+    {
+        c.ToHsv(out var h, out var sat, out var v);
+        return SKColor.FromHsv(h, Math.Min(100, sat * (1 + k * 0.6f)), v * (1 - k), c.Alpha);
+    }
+
+    private static double Worst(SKColor ink, SKColor[] tones) => Seen(tones).Min(t => Contrast.Ratio(ink, t));
+
     public static Sprite For(CellLook look, CellState state, SKSize size) =>
         KitArt.Get(("keno-cell", look, state, size), static k => PictureSprite.Record(k.size, c => Paint(c, k.look, k.state, k.size), Bleed));
 
@@ -23,16 +72,16 @@ internal static class CellArt
                 break;
             case CellState.Hit:
             case CellState.BonusHit:
-                Raised(c, face, radius, state == CellState.Hit ? look.Hit : look.BonusHit, look.Outline, glow: true);
-                Burst(c, face, state == CellState.Hit ? SKColors.White.WithAlpha(150) : new SKColor(0xff, 0xff, 0xe0, 170));
+                Raised(c, face, radius, state == CellState.Hit ? look.Hit : Readable(look.BonusHit, look.HitText), look.Outline, glow: true);
+                if (state == CellState.Hit) Burst(c, face, look.Hit);
                 break;
             case CellState.Marked:
-                Raised(c, face, radius, look.Marked, look.Outline, glow: false);
+                Raised(c, face, radius, Readable(look.Marked, look.Text), look.Outline, glow: false);
                 using (var dot = new SKPaint { IsAntialias = true, Color = SKColors.White })
                     c.DrawCircle(face.Right - size.Height * 0.17f, face.Top + size.Height * 0.19f, size.Height * 0.08f, dot);
                 break;
             default:
-                Raised(c, face, radius, look.Normal, look.Outline, glow: false);
+                Raised(c, face, radius, Readable(look.Normal, look.Text), look.Outline, glow: false);
                 break;
         }
     }
@@ -56,25 +105,44 @@ internal static class CellArt
         Shading.Fill(c, well, look.Drawn);
         Shading.InnerShade(c, well, face.Height * 0.12f);
         using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = look.DrawnRing };
-        c.DrawCircle(face.MidX, face.MidY, face.Height * 0.36f, ring);
+        // Round the number, wherever on the cell it stands: a ring in the middle, an oval held within the well where
+        // the number stands lower.
+        var drop = face.Height * look.NumberDrop;
+        if (drop == 0) c.DrawCircle(face.MidX, face.MidY, face.Height * 0.36f, ring);
+        else
+        {
+            var ry = face.Height * 0.46f - Math.Abs(drop);
+            var rx = face.Width * 0.42f;
+            c.DrawOval(new SKRect(face.MidX - rx, face.MidY + drop - ry, face.MidX + rx, face.MidY + drop + ry), ring);
+        }
     }
 
-    // An eight-pointed burst behind the number, so a hit reads by its shape and not only by its colour.
-    private static void Burst(SKCanvas c, SKRect face, SKColor color)
+    /// <summary>The burst's light tone: the hit's own colour nearly bleached, so that dark digits read best on it.</summary>
+    public static SKColor BurstOf(SKColor[] hit) => Tones.Lighter(hit[0], 0.9f);
+
+    // An eight-pointed burst behind the number, wide enough to hold two digits whole inside its inner points, so a
+    // hit reads by its shape and not only by its colour.
+    private static void Burst(SKCanvas c, SKRect face, SKColor[] hit)
     {
         using var path = new SKPathBuilder();
-        var r1 = face.Height * 0.47f;
-        var r2 = face.Height * 0.3f;
+        var body = face.Height * 0.9f;
+        var wide = Math.Min(face.Width / face.Height, 1.45f);
+        var r1 = body * 0.5f;
+        var r2 = body * 0.4f;
+        var mid = new SKPoint(face.MidX, face.Top + body / 2);
         for (var i = 0; i < 16; i++)
         {
             var a = -MathF.PI / 2 + i * MathF.PI / 8;
             var r = i % 2 == 0 ? r1 : r2;
-            var p = new SKPoint(face.MidX + r * MathF.Cos(a), face.MidY - face.Height * 0.04f + r * MathF.Sin(a));
+            var p = new SKPoint(mid.X + r * wide * MathF.Cos(a), mid.Y + r * MathF.Sin(a));
             if (i == 0) path.MoveTo(p); else path.LineTo(p);
         }
         path.Close();
         using var shape = path.Detach();
-        using var paint = new SKPaint { IsAntialias = true, Color = color };
+        var light = BurstOf(hit);
+        using var paint = new SKPaint { IsAntialias = true, Color = light };
         c.DrawPath(shape, paint);
+        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.5f, StrokeJoin = SKStrokeJoin.Round, Color = Tones.Darker(hit[^1], 0.3f) };
+        c.DrawPath(shape, rim);
     }
 }

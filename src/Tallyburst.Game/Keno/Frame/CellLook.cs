@@ -16,5 +16,8 @@ public sealed record CellLook
     public SKColor HitText { get; init; } = new(0x8a, 0x2a, 0x00);
     public SKColor Outline { get; init; } = Palette.BlueLip;
 
+    /// <summary>How far below the middle of the cell its number stands, as a part of the cell's height: the drawn ring rings it there.</summary>
+    public float NumberDrop { get; init; }
+
     public static readonly CellLook House = new();
 }

@@ -28,7 +28,7 @@ public sealed class KenoCell : Button
         DragTolerance = 60;
         Fire = Add(new DrawnNode((ctx, _) => DrawFire(ctx), "Ani01_fire_weapon") { Active = false, State = () => FireStep });
         Face = Add(new DrawnNode((ctx, _) => DrawFace(ctx), "Face_Image") { Active = false });
-        Text = Add(new Label(number.ToString(CultureInfo.InvariantCulture), size.Y * 0.46f, "Text")
+        Text = Add(new Label(number.ToString(CultureInfo.InvariantCulture), size.Y * 0.48f, "Text")
         {
             Size = new Vector2(size.X * 0.8f, size.Y * 0.7f),
             Y = size.Y * 0.04f,
@@ -64,38 +64,56 @@ public sealed class KenoCell : Button
         CellState = state;
         var ink = InkFor(_look, state);
         Text.Color = ink;
-        Text.OutlineColor = state == CellState.Normal || state == CellState.Marked ? _look.Outline : Contrast.Outline;
-        Text.OutlineWidth = EmblemShown ? 4 : 2;
+        Text.OutlineColor = OutlineFor(_look, state, ink);
+        Text.OutlineWidth = state == CellState.Hit ? 0 : 2;
+        Text.X = NumberAside ? Size.X * 0.22f : 0;
         Fire.Active = state == CellState.Hit;
         Face.Active = state == CellState.BonusHit;
         Text.Active = state != CellState.BonusHit;
     }
 
     /// <summary>
-    /// The ink of the number in a state: the look's own where it reads on the face behind it, else light or dark
-    /// ink, so that a drawn or hit number reads as well as an idle one. An idle or marked number keeps the look's
-    /// own ink, which each room chose for its faces.
+    /// The ink of the number in a state: the look's own where it reads on every tone of the face behind it, else
+    /// light or dark ink, whichever reads better there. A hit's number is dark on the light burst behind it, the
+    /// clearest number on the card.
     /// </summary>
     public static SKColor InkFor(CellLook look, CellState state) => state switch
     {
-        CellState.Drawn => Contrast.InkOn(look.Drawn, look.Text),
-        CellState.Hit => Contrast.InkOn(Contrast.Middle(look.Hit[0], look.Hit[^1]), look.HitText),
-        CellState.BonusHit => Contrast.InkOn(Contrast.Middle(look.BonusHit[0], look.BonusHit[^1]), look.HitText),
-        _ => look.Text,
+        CellState.Drawn => Contrast.InkOn([look.Drawn], look.Text),
+        CellState.Hit => Contrast.DarkInk,
+        CellState.BonusHit => Contrast.InkOn(CellArt.Seen(CellArt.Readable(look.BonusHit, look.HitText)), look.HitText),
+        CellState.Marked => Contrast.InkOn(CellArt.Seen(CellArt.Readable(look.Marked, look.Text)), look.Text),
+        _ => Contrast.InkOn(CellArt.Seen(CellArt.Readable(look.Normal, look.Text)), look.Text),
     };
 
     /// <summary>
-    /// Puts a room's emblem (a coin, a ghost, a dish) on the cell beneath its number, so that the number rides
-    /// on it in outlined digits and a marked number never hides behind what marks it.
+    /// The look's own outline round its own ink; round light ink a dark halo; dark ink goes without, so that no
+    /// outline fills the holes of its digits or lightens the ground it reads against.
+    /// </summary>
+    private static SKColor OutlineFor(CellLook look, CellState state, SKColor ink) =>
+        state is CellState.Normal or CellState.Marked && ink == look.Text ? look.Outline
+        : Contrast.Luminance(ink) > 0.4 ? Contrast.Outline
+        : SKColors.Transparent;
+
+    /// <summary>
+    /// Puts a room's emblem (a coin, an egg, a dish) on the cell at <see cref="EmblemSpot"/>, beneath the number:
+    /// while it shows, the number stands aside on the right, so that no emblem ever lies on a digit.
     /// </summary>
     public T AddEmblem<T>(T emblem) where T : Node
     {
         var under = 0;
         while (under < Children.Count && Children[under] != Text) under++;
+        emblem.Position = EmblemSpot;
         return Insert(under, emblem);
     }
 
-    /// <summary>Whether one of the room's emblems shows on the cell: its number then takes a heavier outline.</summary>
+    /// <summary>The centre of an emblem: the left part of the cell, clear of the number beside it.</summary>
+    public Vector2 EmblemSpot => new(-Size.X / 2 + Size.X * 0.07f + EmblemSize / 2, Size.Y * 0.04f);
+
+    /// <summary>The height an emblem may take at <see cref="EmblemSpot"/>.</summary>
+    public float EmblemSize => Math.Min(Size.Y * 0.7f, Size.X * 0.4f);
+
+    /// <summary>Whether one of the room's emblems shows on the cell: its number then stands aside.</summary>
     public bool EmblemShown
     {
         get => _emblemShown;
@@ -105,6 +123,21 @@ public sealed class KenoCell : Button
             Show(CellState);
         }
     }
+
+    /// <summary>Whether the room's emblem shows on a hit alone (a coin for each hit), so that a hit's number stands aside.</summary>
+    public bool EmblemOnHit
+    {
+        get => _emblemOnHit;
+        set
+        {
+            _emblemOnHit = value;
+            Show(CellState);
+        }
+    }
+
+    private bool _emblemOnHit;
+
+    private bool NumberAside => _emblemShown || (_emblemOnHit && CellState == CellState.Hit);
 
     private bool _emblemShown;
 

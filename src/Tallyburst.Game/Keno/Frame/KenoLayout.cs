@@ -12,8 +12,8 @@ public sealed record KenoLayout
     public Vector2 Paytable { get; init; } = new(-752, 112);
     public Vector2 PaytableSize { get; init; } = new(336, 480);
     public Vector2 WinAmount { get; init; } = new(-752, -172);
-    public Vector2 Legend { get; init; } = new(-752, -302);
-    public Vector2 LegendSize { get; init; } = new(336, 168);
+    public Vector2 Legend { get; init; } = new(-752, -304);
+    public Vector2 LegendSize { get; init; } = new(336, 188);
     public Vector2 Card { get; init; } = new(0, -22);
     public Vector2 CardPlateSize { get; init; } = new(1070, 640);
     public Vector2 CellSize { get; init; } = new(94, 64);
@@ -33,8 +33,8 @@ public sealed record KenoLayout
         Paytable = new Vector2(-686, 112),
         PaytableSize = new Vector2(500, 480),
         WinAmount = new Vector2(-686, -172),
-        Legend = new Vector2(-686, -302),
-        LegendSize = new Vector2(500, 168),
+        Legend = new Vector2(-686, -304),
+        LegendSize = new Vector2(500, 188),
         Card = new Vector2(70, -22),
         CardPlateSize = new Vector2(980, 640),
         CellSize = new Vector2(84, 64),

@@ -275,6 +275,9 @@ public abstract class KenoRoom : GameScene
         _tickerIndex++;
     }
 
+    /// <summary>The size of the legend's words: 20 pixels high in a window of 1280 x 720, so the twist reads at a glance.</summary>
+    public const float LegendFont = 31;
+
     private void BuildPlates()
     {
         var l = Layout;
@@ -297,13 +300,13 @@ public abstract class KenoRoom : GameScene
         var legend = Add(new Plate(l.LegendSize, Look.Plates, PlateShape.Panel, "Legend") { Position = l.Legend });
         // The picture keeps to the left end, so that the twist's words have most of the plate, outlined to read on
         // light stone and metal too.
-        legend.Add(new ImageNode(Look.LegendPicture, "Legend Picture") { Size = new Vector2(76, 76), X = -l.LegendSize.X / 2 + 56, PreserveAspect = true });
-        legend.Add(new Label(Look.Legend, 26, "Legend Text")
+        legend.Add(new ImageNode(Look.LegendPicture, "Legend Picture") { Size = new Vector2(62, 62), X = -l.LegendSize.X / 2 + 44, PreserveAspect = true });
+        legend.Add(new Label(Look.Legend, LegendFont, "Legend Text")
         {
             Wrap = true,
             Align = TextAlign.Left,
-            Size = new Vector2(l.LegendSize.X - 122, l.LegendSize.Y - 24),
-            X = 43,
+            Size = new Vector2(l.LegendSize.X - 100, l.LegendSize.Y - 20),
+            X = 38,
             OutlineColor = Palette.Well,
             OutlineWidth = 4,
         });

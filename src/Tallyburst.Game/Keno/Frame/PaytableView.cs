@@ -20,6 +20,9 @@ public sealed class PaytableView : Node
     public const string BetHint = "Choose a bet to see what your numbers pay";
 
     private static readonly SKColor NormalColor = SKColors.White;
+
+    /// <summary>The counts' size: 20 pixels high in a window of 1280 x 720.</summary>
+    private const float HeaderFont = 30.5f;
     private readonly PayRows _rows;
     private readonly Label[] _hits;
     private readonly Label[] _pays;
@@ -36,12 +39,14 @@ public sealed class PaytableView : Node
         _wells = new Node[Rows];
         Add(new Plate(size, material, PlateShape.Panel, "Paytable Plate"));
         var top = size.Y / 2 - 52;
-        var half = size.X / 2 - 34;
         // The counts sit in a dark well like the rows', so that they read on every room's plate, light metal too.
-        Add(new Plate(new Vector2(size.X - 40, 46), PlateMaterial.Glass, PlateShape.Pill, "Paytable Header") { Y = top });
-        var inner = size.X / 2 - 38;
-        Marked = Add(new Label("MARKED 0", 28, "Marked") { Align = TextAlign.Left, Size = new Vector2(half + 14, 36), Position = new Vector2(-inner + (half + 14) / 2, top), Color = Palette.TextSoft });
-        Hit = Add(new Label("HIT 0", 28, "Hit") { Align = TextAlign.Right, Size = new Vector2(half - 50, 36), Position = new Vector2(inner - (half - 50) / 2, top), Color = Palette.TextGold });
+        Add(new Plate(new Vector2(size.X - 24, 48), PlateMaterial.Glass, PlateShape.Pill, "Paytable Header") { Y = top });
+        // The counts take the header's whole width, the hits what "HIT 10" needs, at the size every table keeps.
+        var inner = size.X / 2 - 22;
+        var hitWidth = 96;
+        var markedWidth = 2 * inner - 8 - hitWidth;
+        Marked = Add(new Label("MARKED 0", HeaderFont, "Marked") { Align = TextAlign.Left, Size = new Vector2(markedWidth, 38), Position = new Vector2(-inner + markedWidth / 2, top), Color = Palette.TextSoft });
+        Hit = Add(new Label("HIT 0", HeaderFont, "Hit") { Align = TextAlign.Right, Size = new Vector2(hitWidth, 38), Position = new Vector2(inner - hitWidth / 2, top), Color = Palette.TextGold });
         // A long table (a row for every hit count, or for every class) packs its rows tighter and sets them as
         // bands of one dark well, so that no outline crowds the text and its amounts stay readable.
         var dense = (size.Y - 130) / Rows < 44;

@@ -112,7 +112,8 @@ public abstract class MultiCardRoom : GameScene
         _paint.Color = Look.Ground;
         ctx.Canvas.DrawRect(ctx.VisibleCanvas, _paint);
         _paint.Color = SKColors.White;
-        Look.Backdrop.Draw(ctx.Canvas, new SKRect(-1200, -540, 1200, 540), _paint);
+        // The painted place covers the window at any aspect, enlarged about the middle where the window is squarer.
+        Look.Backdrop.Draw(ctx.Canvas, BackdropStyle.Cover(ctx.VisibleCanvas), _paint);
     }
 
     protected override void Closed() => _paint.Dispose();
@@ -167,9 +168,9 @@ public abstract class MultiCardRoom : GameScene
         // The title sits beside its header rather than on it, so the card's tint colours the plate and not the text.
         PaytableTitle = Add(new Label("", 30, "Payout Card Type") { Size = new Vector2(PanelSize.X - 40, 40), Position = PaytableHeader.Position, OutlineWidth = 2.5f, OutlineColor = new SKColor(0, 0, 0, 160) });
         Results = Add(new ResultPanel(PanelSize, Setup.LetterColours, Setup.WholeRowWins, Look.Plates) { Position = PanelCentre });
-        var legend = Add(new Plate(new Vector2(PanelSize.X, 150), Look.Plates, PlateShape.Panel, "Legend") { Position = new Vector2(-752, -335) });
-        // Outlined, as the single-card rooms' legend, to read on a light plate.
-        legend.Add(new Label(Look.Legend, 22, "Legend Text") { Wrap = true, Size = new Vector2(PanelSize.X - 100, 130), X = -30, OutlineColor = Palette.Well, OutlineWidth = 4 });
+        var legend = Add(new Plate(new Vector2(PanelSize.X, 158), Look.Plates, PlateShape.Panel, "Legend") { Position = new Vector2(-752, -327) });
+        // Outlined, as the single-card rooms' legend, to read on a light plate, and as large.
+        legend.Add(new Label(Look.Legend, KenoRoom.LegendFont, "Legend Text") { Wrap = true, Size = new Vector2(PanelSize.X - 92, 148), X = -34, OutlineColor = Palette.Well, OutlineWidth = 4 });
         Help = legend.Add(new KitButton("?", ButtonColor.Orange, new Vector2(64, 64), ButtonShape.Round, "Button Tutorial") { X = PanelSize.X / 2 - 46, FontSize = 38 });
         Add(new Plate(new Vector2(1070, 640), Look.Plates, PlateShape.Card, "Card Plate") { Position = CardCentre });
         Sheet = Add(new CardView(Look.Cells, CellSize, CellPitch, "Sheet") { Position = CardCentre });

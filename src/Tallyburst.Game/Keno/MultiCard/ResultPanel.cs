@@ -17,6 +17,9 @@ public sealed class ResultPanel : Node
     public static readonly SKColor PayRed = new(255, 0, 0);
     public static readonly SKColor WinYellow = new(255, 255, 0);
 
+    /// <summary>The speedway's figures: 20 pixels high in a window of 1280 x 720.</summary>
+    public const float TableFont = 30.5f;
+
     private readonly Row[] _rows;
     private readonly bool _wholeRow;
 
@@ -46,8 +49,8 @@ public sealed class ResultPanel : Node
         // Under the speedway's chequered band.
         var headY = wholeRow ? top : top - 10;
         for (var i = 0; i < columns.Length; i++)
-            Add(new Label(columns[i], 22, "Result Header " + columns[i]) { Position = new Vector2(xs[i], headY), Size = new Vector2(width + (wholeRow ? 10 : 0), 28), Color = Palette.TextSoft });
-        var font = Math.Min(28, rowHeight * 0.78f);
+            Add(new Label(columns[i], wholeRow ? 22 : TableFont, "Result Header " + columns[i]) { Position = new Vector2(xs[i], headY), Size = new Vector2(width + (wholeRow ? 10 : 0), wholeRow ? 28 : 38), Color = Palette.TextSoft });
+        var font = wholeRow ? Math.Min(28, rowHeight * 0.78f) : TableFont;
         _rows = new Row[cards];
         for (var card = 0; card < cards; card++)
         {
@@ -138,7 +141,7 @@ public sealed class ResultPanel : Node
         public static readonly float[] SalonColumns = [-120, -55, 10, 75, 130];
 
         /// <summary>The x of the speedway's second line: bet, separator, marks, hit title, hits, pay title and pay.</summary>
-        public static readonly float[] SpeedwayColumns = [-122, -92, -60, -5, 36, 84, 130];
+        public static readonly float[] SpeedwayColumns = [-140, -112, -73, -14, 35, 88, 143];
 
         public Row(Node panel, int card, float y, Vector2 size, float font, bool wholeRow)
         {
@@ -161,15 +164,15 @@ public sealed class ResultPanel : Node
                 // Two lines: the card's title over its bets, marks, hits and pay.
                 var x = SpeedwayColumns;
                 var values = y - size.Y * 0.16f;
-                Title = Text(MultiCardSetup.Title(card), -86, y + size.Y * 0.22f, "Title", 110, font * 0.8f);
+                Title = Text(MultiCardSetup.Title(card), -70, y + size.Y * 0.22f, "Title", 150, font);
                 Title.Align = TextAlign.Left;
-                Bet = Text("0", x[0], values, "Bet", 40, font);
-                var separator = Text("x", x[1], values, "Separator", 20, font * 0.8f);
-                Marks = Text("0", x[2], values, "Marks", 44, font);
-                var hitTitle = Text("HIT", x[3], values, "Hit Title", 56, font * 0.8f);
-                Hits = Text("0", x[4], values, "Hits", 36, font);
-                var payTitle = Text("PAY", x[5], values, "Pay Title", 56, font * 0.8f);
-                Pay = Text("0", x[6], values, "Pay", 50, font);
+                Bet = Text("0", x[0], values, "Bet", 24, font);
+                var separator = Text("x", x[1], values, "Separator", 20, font);
+                Marks = Text("0", x[2], values, "Marks", 42, font);
+                var hitTitle = Text("HIT", x[3], values, "Hit Title", 62, font);
+                Hits = Text("0", x[4], values, "Hits", 24, font);
+                var payTitle = Text("PAY", x[5], values, "Pay Title", 66, font);
+                Pay = Text("0", x[6], values, "Pay", 28, font);
                 _texts = [Title, Bet, separator, Marks, hitTitle, Hits, payTitle, Pay];
             }
             Title.Color = Palette.TextGold;

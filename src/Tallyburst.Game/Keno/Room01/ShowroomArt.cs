@@ -40,7 +40,7 @@ public static class ShowroomArt
         Plates = PlateMaterial.Neon,
         WinPicture = NeonSign("WIN!", Pink, Cyan),
         BonusWinPicture = NeonSign("DOUBLE WIN!", new SKColor(0x5a, 0xff, 0x8a), Cyan),
-        Legend = "Win with the last ball: 12 free games at double pay",
+        Legend = "Last ball wins: 12 free games at double pay",
         LegendPicture = LastBallBadge(),
     };
 

@@ -82,6 +82,7 @@ public sealed class Room2Mgr : KenoRoom
         {
             var cell = Card[n];
             cell.AddEmblem(new DrawnNode((ctx, node) => DrawCoin(ctx, cell), "COIN"));
+            cell.EmblemOnHit = true;
             _pulses[n - 1] = cell.Add(new CellPulse());
         }
         _coins = Add(new ParticleEmitter(new ParticleSettings
@@ -160,7 +161,7 @@ public sealed class Room2Mgr : KenoRoom
     private static void DrawCoin(Engine.Drawing.DrawContext ctx, KenoCell cell)
     {
         if (cell.CellState != CellState.Hit) return;
-        var d = cell.Size.Y * 0.86f;
+        var d = cell.EmblemSize;
         BallArt.Coin(d).Draw(ctx.Canvas, new SKRect(-d / 2, -d / 2, d / 2, d / 2), null);
     }
 }

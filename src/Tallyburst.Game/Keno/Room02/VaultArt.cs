@@ -38,7 +38,7 @@ public static class VaultArt
         Plates = PlateMaterial.Metal,
         WinPicture = art["keno/room02/win"],
         WinSteps = new WinPictureSteps(0.02f, 0.01f, FadesOut: false),
-        Legend = "Win with the last ball and every pay is worth x4",
+        Legend = "Last ball wins: every pay is worth x4",
         LegendPicture = art["keno/room02/props-coin"],
     };
 }

@@ -42,7 +42,7 @@ public static class BallParkArt
         Plates = PlateMaterial.Wood,
         WinPicture = art["keno/room03/win"],
         WinSteps = new WinPictureSteps(Grow: 0.03f, Settle: 0.01f, FadesOut: false),
-        Legend = "Last ball a hit with spots still open: 4 extra balls, one sure to hit",
+        Legend = "Last ball hits: 4 extra balls, one sure to hit",
         LegendPicture = art["keno/room03/props-bat"],
     };
 

@@ -215,7 +215,7 @@ public sealed class StrikeBallShow : Node, IBallShow
 
     // The glove and its ball sit in the cell's lower corner, beside the number, so that a hit still shows which
     // number it is.
-    private Vector2 GloveSpot(int number) => _stage!.CellCentre(number) + new Vector2(30, -12);
+    private Vector2 GloveSpot(int number) => _stage!.CellCentre(number) + new Vector2(35, -16);
 
     private void StrikeArrived(int number, bool sound)
     {
@@ -229,7 +229,7 @@ public sealed class StrikeBallShow : Node, IBallShow
         if (_gloveByNumber.ContainsKey(number)) return;
         _gloveByNumber[number] = _gloves.Add(new Engine.Controls.ImageNode(_glove, "Ani10_Glove")
         {
-            Size = new Vector2(36, 36),
+            Size = new Vector2(26, 26),
             Position = GloveSpot(number),
             PreserveAspect = true,
         });

@@ -41,7 +41,7 @@ public static class CastleArt
         Plates = PlateMaterial.Stone,
         WinPicture = art["keno/room04/win"],
         WinSteps = new WinPictureSteps(0.02f, 0.01f, FadesOut: false),
-        Legend = "Three dragon eggs each game: 1, 2 or 3 drawn pay x2, x3 or x5",
+        Legend = "Draw 1, 2 or 3 dragon eggs: pays x2, x3 or x5",
         LegendPicture = art["keno/room04/props-egg-red"],
     };
 }

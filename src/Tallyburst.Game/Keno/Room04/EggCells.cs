@@ -74,7 +74,7 @@ public sealed class EggCells : Node
     private void DrawEgg(DrawContext ctx, KenoCell cell, int number, EggLook look)
     {
         var c = ctx.Canvas;
-        var h = cell.Size.Y * 0.92f;
+        var h = cell.EmblemSize;
         var w = h * 160 / 192;
         var box = new SKRect(-w / 2, -h / 2, w / 2, h / 2);
         using var paint = new SKPaint { IsAntialias = true };

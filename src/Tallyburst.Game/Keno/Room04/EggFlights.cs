@@ -19,7 +19,10 @@ namespace Tallyburst.Game.Keno.Room04;
 public sealed class EggFlights : Node, IBallShow
 {
     public const double FirstEgg = 0.3, EggStep = 0.4, FlightSeconds = 1.4;
-    public const float RestAbove = 30, OrbSize = 34;
+    public const float OrbSize = 28;
+
+    /// <summary>Where a landed orb rests on its cell: the upper left corner, clear of the number.</summary>
+    private static readonly Vector2 RestAt = new(-33, 20);
 
     private readonly EggCells _eggs;
     private readonly Action<int> _pulse;
@@ -120,7 +123,7 @@ public sealed class EggFlights : Node, IBallShow
         if (!Quiet) JSAudioManager.PlaySoundEffect("r4_fire_burst");
     }
 
-    private Vector2 Target(int slot) => _stage!.CellCentre(_outcome!.Numbers[slot]) - Position + new Vector2(0, RestAbove);
+    private Vector2 Target(int slot) => _stage!.CellCentre(_outcome!.Numbers[slot]) - Position + RestAt;
 
     private void Fly(int slot)
     {

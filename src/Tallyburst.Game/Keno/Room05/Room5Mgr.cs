@@ -55,7 +55,7 @@ public sealed class Room5Mgr(KenoServices services) : MultiCardRoom(SceneName, s
         MissBall = BallColor.Blue,
         HitBall = BallColor.Yellow,
         Hero = Services.Art["keno/room05/hero"],
-        Legend = "Four cards race on one draw: bet each card 0 to 10 times",
+        Legend = "Four cards, one draw: bet each 0 to 10 times",
         Tutorial =
         [
             "Pick a card with its button, CARD A to CARD D, and mark 3 to 10 numbers on it. QUICK PICK fills the shown card; WIPE CARD clears it.",

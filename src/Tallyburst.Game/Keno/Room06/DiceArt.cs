@@ -69,7 +69,7 @@ public static class DiceArt
         Cells = Cells,
         Plates = PlateMaterial.Glass,
         WinPicture = art["keno/room06/win"],
-        Legend = "Mark 9 in three fruit groups of 3: every bet way pays at once, all nine, each pair and each group",
+        Legend = "Mark 3 fruit groups of 3: every way pays at once",
         LegendPicture = art["keno/room06/props-die"],
     };
 }

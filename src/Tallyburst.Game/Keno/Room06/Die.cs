@@ -9,7 +9,8 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Room06;
 
 /// <summary>
-/// One die of the rack. At rest it shows a blank face; rolling, it tumbles through pip faces at its own pace;
+/// One die of the rack. At rest it lies as it last fell, a pip face up and a little askew, waiting for the roll;
+/// rolling, it tumbles through pip faces at its own pace;
 /// stopped, it shows the number of its ball slot, gold when the number is marked.
 /// </summary>
 public sealed class Die : Node
@@ -30,6 +31,7 @@ public sealed class Die : Node
             State = () => HashCode.Combine(State, IsHit, State == DieState.Rolling ? (int)_roll % 6 : 0),
         });
         Number = Add(new Label("", 34, "Die Number") { Size = new Vector2(Side - 8, 40), Color = DiceArt.Ink });
+        Rest();
     }
 
     public int Slot { get; }
@@ -38,13 +40,15 @@ public sealed class Die : Node
     public int Drawn { get; private set; }
     public bool IsHit { get; private set; }
 
-    /// <summary>The blank face, no number, no roll.</summary>
+    /// <summary>A pip face up and no number; each die of the rack lies on its own face and at its own slant.</summary>
     public void Rest()
     {
         State = DieState.Resting;
         Number.Text = "";
-        Rotation = 0;
+        Rotation = Slot * 37 % 13 - 6;
     }
+
+    private int RestingPips => 1 + Slot * 5 % 6;
 
     /// <summary>Starts tumbling with the drawn number it will show, from a random point of its roll and at a random pace.</summary>
     public void Roll(int number, bool hit, float start, float speed)
@@ -83,7 +87,8 @@ public sealed class Die : Node
             DrawBlank(c, k.Item2);
         }, FaceBleed));
         blank.Draw(canvas, new SKRect(-Side / 2 - FaceBleed, -Side / 2 - FaceBleed, Side / 2 + FaceBleed, Side / 2 + FaceBleed), null);
-        if (State == DieState.Rolling) DrawPips(canvas, 1 + (int)_roll % 6);
+        if (State == DieState.Rolling) DrawPips(canvas, 1 + (int)_roll % 6, DiceArt.Pip);
+        else if (State == DieState.Resting) DrawPips(canvas, RestingPips, DiceArt.Pip.WithAlpha(170));
     }
 
     private static void DrawBlank(SKCanvas canvas, bool hit)
@@ -102,9 +107,9 @@ public sealed class Die : Node
         canvas.DrawRoundRect(rect, 14, 14, paint);
     }
 
-    private static void DrawPips(SKCanvas canvas, int pips)
+    private static void DrawPips(SKCanvas canvas, int pips, SKColor ink)
     {
-        using var pip = new SKPaint { IsAntialias = true, Color = DiceArt.Pip };
+        using var pip = new SKPaint { IsAntialias = true, Color = ink };
         const float d = Side * 0.25f;
         foreach (var (x, y) in DiceArt.PipsOf(pips)) canvas.DrawCircle(x * d, y * d, 6, pip);
     }

@@ -69,6 +69,9 @@ public sealed class Room7Mgr : KenoRoom
 
     protected override PayRows CreatePayRows() => new HalfPayRows("Choose TOP or BOTTOM to see what your half pays");
 
+    /// <summary>The half's top pay ("$12,500.00" at the largest bet) needs the wide table to read at full size.</summary>
+    protected override KenoLayout CreateLayout() => KenoLayout.WideTable;
+
     protected override IBallShow CreateBalls() => new BulletShow(Layout.Card, Services.Art["keno/room07/hero"]);
 
     protected override void BuildScenery(Node layer)

@@ -41,7 +41,7 @@ public static class WesternArt
         Cells = Cells,
         Plates = PlateMaterial.Wood,
         WinPicture = art["keno/room07/win"],
-        Legend = "Take TOP or BOTTOM: 0 or 20 of the 20 shots in your half pay the most",
+        Legend = "Take TOP or BOTTOM: 0 or 20 shots there pay most",
         LegendPicture = art["keno/room07/props-sheriff-star"],
     };
 

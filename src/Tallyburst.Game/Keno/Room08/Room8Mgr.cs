@@ -43,7 +43,7 @@ public sealed class Room8Mgr(KenoServices services) : MultiCardRoom(SceneName, s
         MissBall = BallColor.Green,
         HitBall = BallColor.Red,
         Hero = Services.Art["keno/room08/hero"],
-        Legend = "Twenty cards, A to T, on one draw: every card in play is paid",
+        Legend = "Cards A to T, one draw: every card in play pays",
         Tutorial =
         [
             "Twenty cards, A to T. Press a letter to show that card and mark 3 to 10 numbers on it; QUICK PICK and WIPE CARD act on the shown card.",

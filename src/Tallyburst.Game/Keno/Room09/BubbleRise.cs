@@ -26,7 +26,7 @@ public sealed class BubbleRise : Node, IBallShow
 
     public const float Ceiling = 372, Pitch = 62;
 
-    private static readonly Vector2 EggOffset = new(26, 8);
+    private static readonly Vector2 EggOffset = new(35, 14);
 
     private readonly Bubble[] _balls = new Bubble[KenoSizes.Drawn];
     private readonly Dictionary<int, ImageNode> _eggs = [];
@@ -147,7 +147,7 @@ public sealed class BubbleRise : Node, IBallShow
         foreach (var number in _outcome.Specials)
         {
             // The egg sits in the cell's corner, so its number still reads.
-            _eggs[number] = Add(new ImageNode(_egg, $"Image Egg {number}") { Size = new Vector2(34, 42), Position = _stage.CellCentre(number) + EggOffset, PreserveAspect = true });
+            _eggs[number] = Add(new ImageNode(_egg, $"Image Egg {number}") { Size = new Vector2(24, 30), Position = _stage.CellCentre(number) + EggOffset, PreserveAspect = true });
         }
     }
 

@@ -44,7 +44,7 @@ public static class PondArt
             Cells = Cells,
             Plates = PlateMaterial.Glass,
             WinPicture = art["keno/room09/win"],
-            Legend = "Five eggs hide on the card. More eggs drawn, richer pays",
+            Legend = "Five eggs hide on the card: more drawn, more pay",
             LegendPicture = art["keno/room09/props-bubble-egg"],
         };
     }

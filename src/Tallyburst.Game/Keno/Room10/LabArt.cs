@@ -93,7 +93,7 @@ public static class LabArt
             Cells = Cells,
             Plates = PlateMaterial.Glass,
             WinPicture = art["keno/room10/win"],
-            Legend = "Red, green and blue tables add up. A hit last ball pays x2, x3 or x4",
+            Legend = "The tables add up; a hit last ball pays x2 to x4",
             LegendPicture = art["keno/room10/props-lightning-bolt"],
         };
     }

@@ -6,7 +6,10 @@ using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room10;
 
-/// <summary>One ball of the chamber: purple, or the colour of its position when it hits; its number keeps the ball's dark ink.</summary>
+/// <summary>
+/// One ball of the chamber: purple, or the colour of its position when it hits; its number keeps the ball's dark ink
+/// and the ball stays solid, so that a miss reads as well as a hit.
+/// </summary>
 internal sealed class LabBall : Node
 {
     public const float Diameter = 52;
@@ -38,7 +41,6 @@ internal sealed class LabBall : Node
             BallColour.Blue => BallColor.Blue,
             _ => BallColor.Purple,
         };
-        Alpha = hitColour == null ? 0.8f : 1;
     }
 
     /// <summary>Up from where it lies and down onto its new place.</summary>

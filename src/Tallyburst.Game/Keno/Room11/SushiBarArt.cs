@@ -38,7 +38,7 @@ public static class SushiBarArt
         Cells = Cells,
         Plates = PlateMaterial.Wood,
         WinPicture = art["keno/room11/win"],
-        Legend = "Three alike sushi on the reel multiply the pay: x2, x3 or x4",
+        Legend = "Three alike sushi on the reel: pay x2, x3 or x4",
         LegendPicture = SushiPictures.Of(1),
     };
 }

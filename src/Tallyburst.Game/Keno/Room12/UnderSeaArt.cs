@@ -38,7 +38,7 @@ public static class UnderSeaArt
         Cells = Cells,
         Plates = PlateMaterial.Coral,
         WinPicture = art["keno/room12/win"],
-        Legend = "8 to 10 spots and no hit: a free extra draw of 23 to 25 balls that always pays",
+        Legend = "8 to 10 spots, no hit: a free draw that always pays",
         LegendPicture = art["keno/room12/props-bubble"],
     };
 }

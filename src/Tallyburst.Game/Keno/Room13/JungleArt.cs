@@ -40,7 +40,7 @@ public static class JungleArt
         Cells = Cells,
         Plates = PlateMaterial.Wood,
         WinPicture = art["keno/room13/win"],
-        Legend = "Your last mark is the last spot: drawn 1st x3, 2nd to 19th x2, 20th x5",
+        Legend = "Last mark drawn 1st x3, 2nd to 19th x2, 20th x5",
         LegendPicture = art["keno/room13/props-banana"],
     };
 }

@@ -38,16 +38,16 @@ public sealed class GhostCells : Node
         {
             var at = Haunt(number);
             // The ghost's box, with the reach of its bob or drift.
-            parts.Add(new SKRect(at.X - 21, -at.Y - 24, at.X + 21, -at.Y + 24));
+            parts.Add(new SKRect(at.X - 17, -at.Y - 20, at.X + 17, -at.Y + 20));
         }
         return true;
     }
 
-    // Where a ghost haunts: the cell's corner, beside the number it marks.
+    // Where a ghost haunts: the cell's upper corner, clear of the number it marks.
     private Vector2 Haunt(int number)
     {
         var cell = _card[number];
-        return cell.RestPosition + new Vector2(cell.Size.X * 0.32f, -cell.Size.Y * 0.18f);
+        return cell.RestPosition + new Vector2(cell.Size.X * 0.39f, cell.Size.Y * 0.2f);
     }
 
     protected override void Draw(DrawContext ctx)
@@ -66,7 +66,7 @@ public sealed class GhostCells : Node
             // Node positions are y up; the drawing frame is y down.
             var x = at.X + offset.X;
             var y = -(at.Y + offset.Y);
-            _ghost.Draw(ctx.Canvas, new SKRect(x - 16, y - 19, x + 16, y + 19), paint);
+            _ghost.Draw(ctx.Canvas, new SKRect(x - 11, y - 13, x + 11, y + 13), paint);
         }
     }
 }

@@ -40,7 +40,7 @@ public static class ManorArt
         Cells = Cells,
         Plates = PlateMaterial.Stone,
         WinPicture = art["keno/room14/win"],
-        Legend = "Marks drawn 1st, 10th, 11th or 20th light the squares: 1 x2, 2 x3, 3 x4, all 4 x8",
+        Legend = "Marks drawn 1st, 10th, 11th, 20th: x2, x3, x4, x8",
         LegendPicture = art["keno/room14/props-ghost"],
     };
 }

@@ -40,7 +40,7 @@ public static class ObservatoryArt
         Cells = Cells,
         Plates = PlateMaterial.Glass,
         WinPicture = art["keno/room15/win"],
-        Legend = "A tap marks a number and its neighbour. Whole pairs and single hits pay, in any order",
+        Legend = "A tap marks a pair: pairs and single hits pay",
         LegendPicture = art["keno/room15/props-telescope"],
     };
 }

@@ -27,7 +27,7 @@ public sealed class FoodCells : Node
         {
             var number = n;
             var cell = card[n];
-            cell.AddEmblem(new DrawnNode((ctx, node) => PaintFood(ctx, cell.Size, number), "Image Egg") { Active = false });
+            cell.AddEmblem(new DrawnNode((ctx, node) => PaintFood(ctx, cell, node, number), "Image Egg") { Active = false });
         }
     }
 
@@ -64,15 +64,19 @@ public sealed class FoodCells : Node
         }
     }
 
-    private void PaintFood(DrawContext ctx, System.Numerics.Vector2 size, int number)
+    private void PaintFood(DrawContext ctx, KenoCell cell, Node node, int number)
     {
         var food = _foodOf[number - 1];
         if (food < 0) return;
         var c = ctx.Canvas;
-        var h = size.Y * 0.86f;
-        var box = new SKRect(-h * 0.7f, -h / 2, h * 0.7f, h / 2);
+        var size = cell.Size;
+        var h = cell.EmblemSize;
+        var box = new SKRect(-h * 0.55f, -h * 0.45f, h * 0.55f, h * 0.45f);
         if (_revealed[number - 1])
         {
+            // The lights ring the whole cell, round the number too; the dish keeps to its spot.
+            using var back = new SKAutoCanvasRestore(c);
+            c.Translate(-node.X, node.Y);
             // The drawn food glows in a ring of lights.
             using var glow = new SKPaint { IsAntialias = true, Color = ctx.Apply(new SKColor(0xff, 0xe0, 0x40, 200)), Style = SKPaintStyle.Stroke, StrokeWidth = 5 };
             c.DrawRoundRect(new SKRect(-size.X / 2 + 3, -size.Y / 2 + 3, size.X / 2 - 3, size.Y / 2 - 3), 12, 12, glow);

@@ -40,7 +40,7 @@ public static class SnackBarArt
         Cells = Cells,
         Plates = PlateMaterial.Wood,
         WinPicture = art["keno/room16/win"],
-        Legend = "Three food pairs join each game: draw both foods of a pair for x2, x3 or x4, all three for x24",
+        Legend = "Both foods of a pair: x2, x3, x4; all three x24",
         LegendPicture = art["keno/room16/props-burger"],
     };
 }

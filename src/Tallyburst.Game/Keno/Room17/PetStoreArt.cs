@@ -43,7 +43,7 @@ public static class PetStoreArt
         Cells = Cells,
         Plates = PlateMaterial.Wood,
         WinPicture = art["keno/room17/win"],
-        Legend = "Take LEFT or RIGHT: 0 or 20 of the 20 balls in your half pay the most, and 12 pays too",
+        Legend = "Take LEFT or RIGHT: 0 or 20 balls there pay most",
         LegendPicture = art["keno/room17/props-bone"],
     };
 }

@@ -79,6 +79,9 @@ public sealed class Room17Mgr : KenoRoom
 
     protected override PayRows CreatePayRows() => new HalfPayRows("Choose LEFT or RIGHT to see what your half pays");
 
+    /// <summary>The half's top pay ("$12,500.00" at the largest bet) needs the wide table to read at full size.</summary>
+    protected override KenoLayout CreateLayout() => KenoLayout.WideTable;
+
     protected override IBallShow CreateBalls() => new ShotUpBalls(Layout.Card);
 
     protected override void BuildScenery(Node layer)

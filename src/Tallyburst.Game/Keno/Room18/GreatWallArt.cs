@@ -24,6 +24,8 @@ public static class GreatWallArt
         Text = SKColors.White,
         HitText = new SKColor(0x6a, 0x10, 0x08),
         Outline = Ink,
+        // The numeral takes the top of the cell; the number stands below it.
+        NumberDrop = 0.19f,
     };
 
     public static KenoLook Look(ArtLibrary art) => new()
@@ -43,7 +45,7 @@ public static class GreatWallArt
         Cells = Cells,
         Plates = PlateMaterial.Stone,
         WinPicture = art["keno/room18/win"],
-        Legend = "The 32 edge numbers are your card: very few or very many hits pay; 7 to 10 pay nothing",
+        Legend = "The 32 edges are your card: few or many hits pay",
         LegendPicture = art["keno/room18/props-lantern"],
     };
 }

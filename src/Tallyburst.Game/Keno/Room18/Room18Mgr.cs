@@ -74,8 +74,8 @@ public sealed class Room18Mgr : KenoRoom
         Paytable = new Vector2(-752, 6),
         PaytableSize = new Vector2(336, 690),
         WinAmount = new Vector2(772, 330),
-        Legend = new Vector2(772, -165),
-        LegendSize = new Vector2(336, 140),
+        Legend = new Vector2(772, -180),
+        LegendSize = new Vector2(336, 188),
     };
 
     protected override IBallShow CreateBalls() => new RackDrop(Rack);
@@ -102,17 +102,19 @@ public sealed class Room18Mgr : KenoRoom
         JSAudioManager.PlaySoundEffect("GreatWall_Gong");
     }
 
-    /// <summary>The cell's own number moves to a small corner; its numeral takes the middle in the cell's ink.</summary>
+    /// <summary>
+    /// The numeral rides along the top of the cell in the cell's ink, a brush-written sign above the number, which
+    /// keeps the body of the cell for its digits.
+    /// </summary>
     private static void WriteNumeral(KenoCell cell)
     {
         var size = cell.Size;
-        cell.Text.UniformScale = 0.76f;
-        cell.Text.Position = new Vector2(size.X * 0.3f, -size.Y * 0.28f);
-        var box = new SKSize(size.X * 0.7f, size.Y * 0.58f);
+        cell.Text.Y = -size.Y * (GreatWallArt.Cells.NumberDrop - 0.04f);
+        var box = new SKSize(size.X * 0.62f, size.Y * 0.26f);
         cell.Add(new NumeralMark(cell, box)
         {
             Size = new Vector2(box.Width, box.Height),
-            Position = new Vector2(-size.X * 0.1f, size.Y * 0.14f),
+            Position = new Vector2(0, size.Y * 0.25f),
         });
     }
 }

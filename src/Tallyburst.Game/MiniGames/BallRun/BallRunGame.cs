@@ -41,7 +41,6 @@ public sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.Mo
     private Label _score = null!, _overScore = null!;
     private CreditsPlate _menuCredits = null!, _credits = null!;
     private CountUp _countUp = null!;
-    private GameNotice _notice = null!;
     private LoadingCover _loading = null!;
 
     public RunningMouse Mouse { get; private set; } = null!;
@@ -61,10 +60,8 @@ public sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.Mo
 
     public string CreditsText => _credits.Amount;
 
-    protected override void Build()
+    protected override void BuildGame()
     {
-        ConnectServer();
-        _notice = new GameNotice(this);
         _world = Add(new PhysicsWorld(gravityY: 0, name: "Canvas"));
         var ground = _world.World.CreateBody(new AVector2(0, GroundTop - 0.5f), 0, nkast.Aether.Physics2D.Dynamics.BodyType.Static);
         ground.CreateRectangle(40, 1, 1, AVector2.Zero).Tag = "ground";
@@ -192,12 +189,12 @@ public sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.Mo
 
     public void exit()
     {
-        ToLobby(_loading);
+        LeaveToLobby();
     }
 
     protected override bool OnBackKey()
     {
-        _notice.AskToLeave();
+        Notice.AskToLeave();
         return true;
     }
 

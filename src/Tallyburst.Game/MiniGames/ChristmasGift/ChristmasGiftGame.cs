@@ -40,7 +40,7 @@ public sealed class ChristmasGiftGame() : FreeGamePanel(SceneName, FreeTurnSetti
 
     public IReadOnlyList<GiftBox> Boxes => _boxes;
 
-    protected override void Build()
+    protected override void BuildGame()
     {
         BuildFrame("CHRISTMAS GIFT", Scenery.SnowyNight);
         var log = Stage.Log;

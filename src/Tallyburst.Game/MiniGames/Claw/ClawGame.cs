@@ -44,7 +44,7 @@ public sealed class ClawGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus
     public KitButton pullButton { get; private set; } = null!;
     public PrizePopup popupPanel { get; private set; } = null!;
 
-    protected override void Build()
+    protected override void BuildGame()
     {
         BuildFrame("CLAW MACHINE", s => Scenery.Sunburst(s, new SKColor(0x6a, 0x1a, 0x8a), new SKColor(0x14, 0x04, 0x2a)));
         Board = new ClawBoard(Random);

@@ -17,6 +17,16 @@ internal static class CoinDropArt
     /// <summary>The board's size with its frame, in board units.</summary>
     public static SKSize Size => new(CoinDropBoard.WallX * 2 + Rim * 2, CoinDropBoard.TopY - CoinDropBoard.FloorY + Rim * 2);
 
+    /// <summary>The warm light around the falling coin, so that it stands out from the studs.</summary>
+    public static Sprite Glow(float diameter) => KitArt.Get(("coin-drop-glow", diameter), static k => PictureSprite.Record(new SKSize(k.diameter, k.diameter), c =>
+    {
+        var d = k.diameter;
+        using var p = new SKPaint { IsAntialias = true };
+        p.Shader = SKShader.CreateRadialGradient(new SKPoint(d / 2, d / 2), d / 2,
+            [new SKColor(0xff, 0xf0, 0xa0, 220), new SKColor(0xff, 0xc8, 0x3c, 90), SKColors.Transparent], [0, 0.45f, 1], SKShaderTileMode.Clamp);
+        c.DrawCircle(d / 2, d / 2, d / 2, p);
+    }));
+
     /// <summary>The board: a deep blue back under glass, gold rails, chrome pins with a glow, and the five cups.</summary>
     public static Sprite Board() => PictureSprite.Record(Size, c =>
     {
@@ -42,14 +52,24 @@ internal static class CoinDropArt
             Scenery.Bulb(c, p, Rim / 2, y);
             Scenery.Bulb(c, p, size.Width - Rim / 2, y);
         }
+        // Brass studs, drawn a little over their true size so that they read at a glance; a soft shadow down and right.
+        const float stud = CoinDropBoard.PinRadius + 5;
         foreach (var pin in CoinDropBoard.Pins)
         {
             var at = At(pin.X, pin.Y);
-            p.Shader = SKShader.CreateRadialGradient(at, CoinDropBoard.PinRadius * 3, [new SKColor(0x9f, 0xd8, 0xff, 110), SKColors.Transparent], SKShaderTileMode.Clamp);
-            c.DrawCircle(at, CoinDropBoard.PinRadius * 3, p);
-            p.Shader = SKShader.CreateRadialGradient(new SKPoint(at.X - 4, at.Y - 4), CoinDropBoard.PinRadius * 1.4f,
-                [SKColors.White, new SKColor(0xb8, 0xc4, 0xe0), new SKColor(0x4a, 0x52, 0x78)], [0, 0.5f, 1], SKShaderTileMode.Clamp);
-            c.DrawCircle(at, CoinDropBoard.PinRadius, p);
+            p.Shader = SKShader.CreateRadialGradient(at, stud * 3, [new SKColor(0xff, 0xd8, 0x7a, 90), SKColors.Transparent], SKShaderTileMode.Clamp);
+            c.DrawCircle(at, stud * 3, p);
+            p.Shader = null;
+            p.Color = SKColors.Black.WithAlpha(140);
+            c.DrawCircle(at.X + 4, at.Y + 6, stud, p);
+            p.Shader = Shading.Sphere(at, stud, new SKColor(0xff, 0xfa, 0xd8), Palette.Gold, Palette.GoldDeep);
+            c.DrawCircle(at, stud, p);
+            p.Shader = null;
+            p.Style = SKPaintStyle.Stroke;
+            p.StrokeWidth = 2.5f;
+            p.Color = Palette.GoldInk;
+            c.DrawCircle(at, stud, p);
+            p.Style = SKPaintStyle.Fill;
         }
         p.Shader = null;
         // The cups: a coloured bin each, a lit lip, the dividers in gold with pointed tops.

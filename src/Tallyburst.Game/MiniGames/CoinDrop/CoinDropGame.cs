@@ -33,6 +33,11 @@ public sealed class CoinDropGame() : FreeGamePanel(SceneName, FreeTurnSettings.B
     private float _accumulator;
     private IHandle? _sway;
     private bool _paid;
+    private Label _hint = null!;
+
+    public const string HintText = "Drop the coin!\nIts cup pays", StuckText = "The coin got stuck.\nNo harm done!";
+
+    public string HintShown => _hint.Text;
 
     public CoinDropBoard Board { get; } = new();
 
@@ -48,7 +53,7 @@ public sealed class CoinDropGame() : FreeGamePanel(SceneName, FreeTurnSettings.B
 
     protected override string Money(long cents) => MoneyText.Full(cents);
 
-    protected override void Build()
+    protected override void BuildGame()
     {
         BuildFrame("COIN DROP", s => Scenery.Sunburst(s, new SKColor(0x1f, 0x4f, 0xb8), new SKColor(0x06, 0x0a, 0x38)));
         var log = Stage.Log;
@@ -61,16 +66,19 @@ public sealed class CoinDropGame() : FreeGamePanel(SceneName, FreeTurnSettings.B
         {
             var anchor = _board.Add(new Node($"Cup {k + 1}") { Position = new Vector2(-CoinDropBoard.WallX + (k + 0.5f) * CoinDropBoard.CupWidth, CoinDropBoard.FloorY + 60) });
             _cups[k] = anchor.Add(new Node("Reward"));
-            var plate = _cups[k].Add(new Plate(new Vector2(146, 76), PlateMaterial.Glass, PlateShape.Pill, "Value Plate"));
-            _cupValues[k] = plate.Add(new Label("", 54, "Value") { Size = new Vector2(136, 66), Color = Palette.TextGold });
+            // As wide as a cup between its dividers, so that the value reads at the smallest window.
+            var plate = _cups[k].Add(new Plate(new Vector2(150, 104), PlateMaterial.Glass, PlateShape.Pill, "Value Plate"));
+            _cupValues[k] = plate.Add(new Label("", 86, "Value") { Size = new Vector2(140, 92), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
         }
-        _coin = _board.Add(new ImageNode(MiniArt.Get(log, "gold-coin"), "Coin") { Size = new Vector2(CoinDropBoard.CoinRadius * 2 + 4) });
+        _coin = _board.Add(new Node("Coin"));
+        _coin.Add(new ImageNode(CoinDropArt.Glow(CoinDropBoard.CoinRadius * 5), "Coin Glow") { Size = new Vector2(CoinDropBoard.CoinRadius * 5) });
+        _coin.Add(new ImageNode(MiniArt.Get(log, "gold-coin"), "Coin Face") { Size = new Vector2(CoinDropBoard.CoinRadius * 2) });
         DropButton = content.Add(new KitButton("DROP", ButtonColor.Green, new Vector2(300, 130), ButtonShape.Round, DropButtonName) { Position = new Vector2(470, -260) });
         DropButton.FontSize = 56;
         DropButton.Clicked += DropCoin;
         var cost = content.Add(new Plate(new Vector2(300, 70), PlateMaterial.Glass, PlateShape.Pill, "Cost Plate") { Position = new Vector2(470, -120) });
         dropCostText = cost.Add(new Label("COST " + dropCost.ToString(CultureInfo.InvariantCulture), 36, "Drop Cost") { Size = new Vector2(270, 56), Color = Palette.TextGold });
-        Frame.Hint("Drop the coin!\nIts cup pays", new Vector2(-480, -200), new Vector2(380, 130));
+        _hint = Frame.Hint(HintText, new Vector2(-480, -200), new Vector2(380, 130));
         content.Add(new ImageNode(MiniArt.Get(log, "gold-coin"), "Hero Coin") { Size = new Vector2(180), Position = new Vector2(-480, 60) })
             .Animate().ScaleTo(1.06f, 0.9f, Ease.InOutQuad).Then().ScaleTo(1, 0.9f, Ease.InOutQuad).Loop();
         popupPanel = content.Add(new PrizePopup("YOU WIN!", "OK", ClaimButtonName));
@@ -84,6 +92,7 @@ public sealed class CoinDropGame() : FreeGamePanel(SceneName, FreeTurnSettings.B
         ShowCredits();
         popupPanel.Hide();
         _paid = false;
+        if (_hint != null) _hint.Text = HintText;
         Board.NewCoin();
         PlaceCoin();
         _sway?.Cancel();
@@ -152,6 +161,7 @@ public sealed class CoinDropGame() : FreeGamePanel(SceneName, FreeTurnSettings.B
             {
                 // Lodged on the way: nothing pays, and the window may close.
                 _paid = true;
+                _hint.Text = StuckText;
                 IsPaying = false;
                 break;
             }

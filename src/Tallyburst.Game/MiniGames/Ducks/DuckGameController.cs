@@ -64,9 +64,8 @@ public sealed class DuckGameController() : FreeGameScene(SceneName, FreeTurnSett
 
     public string CreditsText => _credits.Amount;
 
-    protected override void Build()
+    protected override void BuildGame()
     {
-        ConnectServer();
         HidesCursor = true;
         var log = Stage.Log;
         var duck = MiniArt.Get(log, "tin-duck");
@@ -266,7 +265,7 @@ public sealed class DuckGameController() : FreeGameScene(SceneName, FreeTurnSett
 
     private void Exit()
     {
-        ToLobby(_loading);
+        LeaveToLobby();
     }
 
     protected override bool OnBackKey()
@@ -360,10 +359,9 @@ public sealed class DuckGameController() : FreeGameScene(SceneName, FreeTurnSett
         _sounds.Play("duck_game_over");
     }
 
-    protected override void OnDestroyed()
+    protected override void Closed()
     {
         _sounds.StopAll();
-        base.OnDestroyed();
     }
 
     /// <summary>The whole gallery under the buttons: a press shoots where it lands.</summary>

@@ -21,15 +21,12 @@ public sealed class DuckMenuController() : FreeGameScene(SceneName, FreeTurnSett
     private readonly PaintedPlace _place = new(DuckArt.Booth);
     private KitButton _go = null!;
     private CreditsPlate _credits = null!;
-    private GameNotice _notice = null!;
     private LoadingCover _loading = null!;
 
     public string CreditsText => _credits.Amount;
 
-    protected override void Build()
+    protected override void BuildGame()
     {
-        ConnectServer();
-        _notice = new GameNotice(this);
         var log = Stage.Log;
         // Two ducks ride the water either side of the sign, facing each other.
         foreach (var side in new[] { -1, 1 })
@@ -79,7 +76,7 @@ public sealed class DuckMenuController() : FreeGameScene(SceneName, FreeTurnSett
 
     private void Exit()
     {
-        ToLobby(_loading);
+        LeaveToLobby();
     }
 
     /// <summary>Enter presses GO.</summary>
@@ -90,7 +87,7 @@ public sealed class DuckMenuController() : FreeGameScene(SceneName, FreeTurnSett
 
     protected override bool OnBackKey()
     {
-        _notice.AskToLeave();
+        Notice.AskToLeave();
         return true;
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
@@ -51,13 +52,13 @@ public sealed class FaceGameMgr() : FreeGameScene(SceneName, FreeTurnSettings.Bo
 
     public bool ResultShown => _resultPanel.Active;
 
-    protected override void Build()
+    protected override void BuildGame()
     {
-        ConnectServer();
         var log = Stage.Log;
         Add(new TitleText("SHAPE MATCH", new Vector2(800, 130), 96, "Title") { Y = 470 });
         _facePanel = Add(new Node("Face Panel"));
-        var board = _facePanel.Add(new Plate(new Vector2(1700, 760), PlateMaterial.Metal, PlateShape.Panel, "Board") { Y = -40 });
+        var board = _facePanel.Add(new Plate(new Vector2(1700, 760), PlateMaterial.Wood, PlateShape.Panel, "Board") { Y = -40 });
+        _facePanel.Add(new ImageNode(ShapeBoardArt.Tray(new SKSize(1600, 340)), "Tray") { Y = -245 });
 
         for (var i = 0; i < 18; i++)
         {
@@ -74,6 +75,7 @@ public sealed class FaceGameMgr() : FreeGameScene(SceneName, FreeTurnSettings.Bo
         _score = scorePlate.Add(new Label("100", 52, "txtGameScore") { X = 60, Size = new Vector2(150, 70), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
 
         _startPanel = Add(new Node("Start Panel"));
+        _startPanel.Add(new ImageNode(ShapeBoardArt.Mascot(340), "Mascot") { Size = new Vector2(340), Position = new Vector2(-680, -90), Rotation = -8 });
         var plate = _startPanel.Add(new Plate(new Vector2(900, 560), PlateMaterial.Glass, PlateShape.Card));
         plate.Add(new TitleText("FREE GAME", new Vector2(700, 110), 80, "Start Title") { Y = 190 });
         plate.Add(new Label("Drag every shape onto its outline.\nThe faster you are, the more you win:\nup to $100!", 36, "Rules")

@@ -18,18 +18,22 @@ public sealed class Shape01 : Node
     public const float Reach = 0.5f * Engine.Stage.UnitsPerWorld;
 
     private readonly FaceGameMgr _manager;
-    private readonly ImageNode _picture;
+    private readonly ImageNode _picture, _shadow;
+    private readonly Sprite _art, _hole;
 
-    public Shape01(FaceGameMgr manager, Sprite art, Node outline, string name) : base(name)
+    public Shape01(FaceGameMgr manager, Sprite art, ImageNode outline, string name) : base(name)
     {
         _manager = manager;
         WinZoneShape = outline;
+        _art = art;
+        _hole = ShapeBoardArt.Hole(art);
         Interactive = true;
+        _shadow = Add(new ImageNode(art, "Shadow") { Tint = SKColors.Black, Alpha = 0.35f, Position = new Vector2(8, -10) });
         _picture = Add(new ImageNode(art, "Picture"));
     }
 
-    /// <summary>The outline this shape belongs on; drawn as a black silhouette until the shape is placed.</summary>
-    public Node WinZoneShape { get; }
+    /// <summary>The outline this shape belongs on; drawn as an empty hole until the shape is placed.</summary>
+    public ImageNode WinZoneShape { get; }
 
     /// <summary>Where the shape returns after a miss; set by each deal.</summary>
     public Vector2 intialPosition { get; set; }
@@ -42,15 +46,15 @@ public sealed class Shape01 : Node
     public void SetSpan(float span)
     {
         Size = new Vector2(span);
-        _picture.Size = Size;
+        _picture.Size = _shadow.Size = Size;
     }
 
     public void InitShape()
     {
         IsPlaced = false;
         Interactive = true;
-        _picture.Active = true;
-        WinZoneShape.Tint = SKColors.Black;
+        _picture.Active = _shadow.Active = true;
+        WinZoneShape.Sprite = _hole;
     }
 
     // The shape is held by its centre, so a press does not need the grab offset.
@@ -79,8 +83,8 @@ public sealed class Shape01 : Node
         JSAudioManager.PlaySoundEffect("face_shape_in");
         IsPlaced = true;
         Interactive = false;
-        _picture.Active = false;
-        WinZoneShape.Tint = SKColors.White;
+        _picture.Active = _shadow.Active = false;
+        WinZoneShape.Sprite = _art;
         WinZoneShape.Animate().ScaleTo(WinZoneShape.Scale * 1.15f, 0.1f).Then().ScaleTo(WinZoneShape.Scale, 0.15f);
         _manager.ShapePlaced();
     }

@@ -34,7 +34,7 @@ public sealed class FortuneWheelManager() : FreeGamePanel(SceneName, FreeTurnSet
 
     public KitButton SpinGoButton { get; private set; } = null!;
 
-    protected override void Build()
+    protected override void BuildGame()
     {
         BuildFrame("FORTUNE WHEEL", s => Scenery.Sunburst(s, Palette.PurpleBottom, Palette.NightTop));
         var content = Frame.Content;

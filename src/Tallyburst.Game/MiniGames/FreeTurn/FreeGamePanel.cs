@@ -25,12 +25,14 @@ public abstract class FreeGamePanel(string name, FreeTurnSettings settings)
     /// <summary>Builds the frame around the game's scenery; the game then adds its pieces to <see cref="PanelFrame.Content"/>.</summary>
     protected void BuildFrame(string title, Func<SKSize, Sprite> scenery)
     {
-        ConnectServer();
         var inside = PanelFrame.WindowSize - new System.Numerics.Vector2(Kit.PlateArt.RimOf(Kit.PlateShape.Card) * 2);
         Frame = Add(new PanelFrame(title, scenery(new SKSize(inside.X, inside.Y)), ExitButtonName));
         Frame.Exit.Clicked += ClickedExit;
         Frame.Open();
     }
+
+    /// <summary>While a prize is on its way the back key does nothing, as the close button does; else it asks to go to the lobby.</summary>
+    protected override bool OnBackKey() => IsPaying || base.OnBackKey();
 
     /// <summary>The amount the balance label counts up from.</summary>
     public long previousCoin { get; private set; }

@@ -11,19 +11,11 @@ namespace Tallyburst.Game.MiniGames;
 /// What every free game shares: its turn and countdown, the check of the network before the turn is used, the
 /// notices, and paying a prize into the credits. Each game adds its own pieces and its play.
 /// </summary>
-public abstract class FreeGameScene(string name, FreeTurnSettings settings) : Scene(name)
+public abstract class FreeGameScene(string name, FreeTurnSettings settings) : GameScene(name, () => CommonMgr.Instance.Link)
 {
     public FreeTurn Turn { get; } = new(settings);
 
-    /// <summary>This scene's server client.</summary>
-    public DataMgr? Data { get; private set; }
-
-    protected static CommonMgr C => CommonMgr.Instance;
-
     protected static IRandom Random => C.Random;
-
-    /// <summary>Connects the scene to the run's server; the game calls it first thing in its build.</summary>
-    protected void ConnectServer() => Data = Add(new DataMgr(C.Link));
 
     /// <summary>Starts a server operation that the game does not wait for.</summary>
     protected void Run(Func<DataMgr, IEnumerator> operation)
@@ -35,20 +27,7 @@ public abstract class FreeGameScene(string name, FreeTurnSettings settings) : Sc
     /// <summary>Adds the prize to the credits; the wallet posts the new balance.</summary>
     protected static void Pay(long cents) => C.Wallet.Grant(cents);
 
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-    }
-
-    /// <summary>The way out: a click, the loading cover, and the lobby loaded behind it.</summary>
-    protected void ToLobby(Kit.LoadingCover cover)
-    {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
-        cover.Show();
-        Stage.Scenes.LoadAsync(GameApp.FirstScene);
-    }
-
-    protected void Notice(string text) => StartRoutine(C.ShowKenoPopupCoroutine(text, FreeTurnSettings.NoticeTitle));
+    protected void ShowNotice(string text) => StartRoutine(C.ShowKenoPopupCoroutine(text, FreeTurnSettings.NoticeTitle));
 
     /// <summary>Uses the turn with the scene's server clock restart; <paramref name="play"/> runs where the turn says.</summary>
     protected void UseTurn(Action? play = null) => Turn.Use(C, () => Run(Turn.Settings.RestartClock), play);
@@ -106,13 +85,13 @@ public abstract class FreeGameScene(string name, FreeTurnSettings settings) : Sc
     protected virtual void NotReady()
     {
         JSAudioManager.PlaySoundEffect("Notice_Show");
-        Notice(Turn.Settings.NotReadyText);
+        ShowNotice(Turn.Settings.NotReadyText);
     }
 
     private void NoNetwork()
     {
         C.internet_connect = false;
-        Notice(FreeTurnSettings.NoNetworkText);
+        ShowNotice(FreeTurnSettings.NoNetworkText);
     }
 
     protected override void Update(float dt) => Turn.Tick(C, dt);

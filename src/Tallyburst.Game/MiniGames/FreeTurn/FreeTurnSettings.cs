@@ -55,12 +55,12 @@ public sealed record FreeTurnSettings(
         d => d.Set_QX_JumpGameTime(), c => c.m_DAY1_GOAL[0] = 1);
 
     /// <summary>
-    /// The ball-and-box game's clock: its own on the server, read into the shared bonus countdown, so that the
-    /// field the lobby shows is the one this game lowers.
+    /// The ball-and-box game's four-hour clock, its own on the server and in the state: lowering or restarting it
+    /// leaves the bonus countdown that the lobby's offered game shows alone.
     /// </summary>
     public static FreeTurnSettings Mouse { get; } = new(
         Countdown.BonusPeriod, "START", NetworkCheck.Reachability, GameNotReadyText,
-        c => c.BONUS_TIME_LEFT_SEC, (c, v) => c.BONUS_TIME_LEFT_SEC = v,
+        c => c.MOUSEGAME_TIME_LEFT_SEC, (c, v) => c.MOUSEGAME_TIME_LEFT_SEC = v,
         d => d.Set_QX_MouseGameTime(), c => c.m_DAY1_GOAL[0] = 1);
 
     /// <summary>Raises a daily goal by one; a goal already met stays at one.</summary>

@@ -46,7 +46,7 @@ public sealed partial class MatchGame() : FreeGamePanel(SceneName, FreeTurnSetti
     // The card's back holds lettering, which takes long to read.
     protected override Task? BeforeBuild() => MiniArt.ReadAhead(Stage.Log, "card-back", "trophy");
 
-    protected override void Build()
+    protected override void BuildGame()
     {
         BuildFrame("MATCH GAME", Scenery.CardTable);
         var log = Stage.Log;

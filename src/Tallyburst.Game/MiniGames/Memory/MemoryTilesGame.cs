@@ -30,7 +30,9 @@ public sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSetting
     private readonly GameSoundSource _sounds = new();
     private Node _startUI = null!, _gameUI = null!, _board = null!, _grid = null!, _endPanel = null!;
     private KitButton _start = null!;
-    private Label _level = null!, _score = null!, _tilesLeft = null!, _endText = null!;
+    private Label _level = null!, _score = null!, _tilesLeft = null!, _endText = null!, _endKind = null!;
+    private TitleText _endTitle = null!;
+    private WinBanner _banner = null!;
     private ParticleEmitter _check = null!;
     private int[] _pattern = [];
     private bool _musicOn;
@@ -60,13 +62,17 @@ public sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSetting
 
     public string EndText => _endText.Text;
 
+    /// <summary>What the end panel says: the coins won, or its kind words when there were none.</summary>
+    public string EndWords => _endKind.Active ? _endKind.Text : _endText.Text;
+
+    public WinBanner EndBanner => _banner;
+
     public string TilesLeftText => _tilesLeft.Active ? _tilesLeft.Text : "";
 
     public string MusicPlaying => _sounds.Music;
 
-    protected override void Build()
+    protected override void BuildGame()
     {
-        ConnectServer();
         var store = C.Store;
         _sounds.Muted = store.GetInt(MuteKey, 0) == 1;
         _musicOn = store.GetInt(MusicKey, 1) != 0;
@@ -119,11 +125,13 @@ public sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSetting
         _endPanel = Add(new Node("m_btnCongratulationBR") { Active = false });
         _endPanel.Add(new ModalCover(new SKColor(0x05, 0x01, 0x1a, 150), "End Cover"));
         var end = _endPanel.Add(new Plate(new Vector2(760, 420), PlateMaterial.Neon, PlateShape.Card, "End Plate") { Y = -40 });
-        end.Add(new TitleText("WELL PLAYED!", new Vector2(640, 120), 80, "End Title") { Y = 120 });
+        _endTitle = end.Add(new TitleText("WELL PLAYED!", new Vector2(640, 120), 80, "End Title") { Y = 120 });
         _endText = end.Add(new Label("", 64, "m_txtGetCredit") { Y = 0, Size = new Vector2(680, 90), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
+        _endKind = end.Add(new Label("No tiles found this time.\nBetter luck on your next try!", 38, "End Kind Words") { Y = -10, Size = new Vector2(680, 130), Wrap = true, Color = Palette.Text, Active = false });
         var endExit = _endPanel.Add(new KitButton("LOBBY", ButtonColor.Green, new Vector2(340, 100), ButtonShape.Round, EndExitName) { Y = -180 });
         endExit.FontSize = 40;
         endExit.Clicked += ExitGame;
+        _banner = Add(new WinBanner("End Banner") { Y = 60 });
     }
 
     protected override void Update(float dt)
@@ -170,15 +178,25 @@ public sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSetting
         m_bJokerGamePlaying = false;
         _endText.Text = "GET " + Score.ToString(CultureInfo.InvariantCulture) + " COINS";
         _endPanel.Active = true;
+        ShowEnd();
         Pay(Score * 100L);
         C.reflash_cash = true;
     }
 
-    protected override void OnDestroyed()
+    /// <summary>Coins found are an event, sized to the haul; a game that found none ends with kind words instead.</summary>
+    private void ShowEnd()
+    {
+        var won = Score > 0;
+        _endText.Active = won;
+        _endKind.Active = !won;
+        _endTitle.Text = won ? "WELL PLAYED!" : "GOOD TRY!";
+        if (won) PrizeEvent.Show(_banner, Score * 100L, 2000, "WELL PLAYED!", "SUPER MEMORY!");
+    }
+
+    protected override void Closed()
     {
         // The loop must not outlive the board.
         _sounds.StopAll();
-        base.OnDestroyed();
     }
 
     // ----- the board -----

@@ -37,7 +37,7 @@ public sealed class MiniSlotGame() : FreeGamePanel(SceneName, FreeTurnSettings.B
     /// <summary>The pull now shown, with the symbol it won if any.</summary>
     public MiniSlotSpin? LastSpin { get; private set; }
 
-    protected override void Build()
+    protected override void BuildGame()
     {
         BuildFrame("MINI SLOT", s => Scenery.Sunburst(s, new SKColor(0x8a, 0x12, 0x3a), new SKColor(0x1c, 0x02, 0x18)));
         var log = Stage.Log;

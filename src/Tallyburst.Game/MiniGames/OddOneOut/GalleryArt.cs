@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tallyburst.Engine.Drawing;
+using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.MiniGames;
 
@@ -26,16 +27,8 @@ public static class GalleryArt
         c.DrawRect(0, floor - 70, w, 70, p);
         p.Color = Gold.WithAlpha(200);
         c.DrawRect(0, floor - 74, w, 6, p);
-        foreach (var (x, y, fw, fh, hue) in new[] { (0.05f, 0.22f, 0.10f, 0.20f, new SKColor(0x4a, 0x7a, 0xc8)), (0.86f, 0.26f, 0.09f, 0.14f, new SKColor(0x6a, 0xb8, 0x6a)), (0.04f, 0.52f, 0.08f, 0.11f, new SKColor(0xe8, 0x9a, 0x4a)), (0.87f, 0.52f, 0.08f, 0.16f, new SKColor(0xb8, 0x6a, 0xd8)) })
-        {
-            p.Color = GoldDark;
-            c.DrawRect(w * x - 12, h * y - 12, w * fw + 24, h * fh + 24, p);
-            p.Color = Gold;
-            c.DrawRect(w * x - 7, h * y - 7, w * fw + 14, h * fh + 14, p);
-            p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, h * y), new SKPoint(0, h * (y + fh)), [hue, hue.WithAlpha(150)], SKShaderTileMode.Clamp);
-            c.DrawRect(w * x, h * y, w * fw, h * fh, p);
-            p.Shader = null;
-        }
+        foreach (var (x, y, fw, fh, subject) in new[] { (0.05f, 0.22f, 0.10f, 0.20f, Paintings.Subject.Sea), (0.86f, 0.26f, 0.09f, 0.14f, Paintings.Subject.Hills), (0.04f, 0.52f, 0.08f, 0.11f, Paintings.Subject.Vase), (0.87f, 0.52f, 0.08f, 0.16f, Paintings.Subject.Mountain) })
+            Paintings.Hang(c, SKRect.Create(w * x, h * y, w * fw, h * fh), subject);
         // Spotlights from the ceiling.
         foreach (var x in new[] { w * 0.1f, w * 0.5f, w * 0.9f })
         {
@@ -90,12 +83,26 @@ public static class GalleryArt
         c.DrawRoundRect(0, 0, 508, 32, 16, 16, p);
     });
 
-    public static Sprite Stopwatch { get; } = PictureSprite.Record(new SKSize(84, 84), c =>
+    /// <summary>A gold stopwatch, lit from the upper left, with a wide white face for up to three digits.</summary>
+    public static Sprite Stopwatch { get; } = PictureSprite.Record(new SKSize(120, 120), c =>
     {
-        using var p = new SKPaint { IsAntialias = true, Color = Gold };
-        c.DrawRect(36, 2, 12, 12, p);
-        c.DrawCircle(42, 46, 36, p);
-        p.Color = new SKColor(0xff, 0xfa, 0xf0);
-        c.DrawCircle(42, 46, 29, p);
+        using var p = new SKPaint { IsAntialias = true };
+        p.Color = SKColors.Black.WithAlpha(110);
+        p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4);
+        c.DrawCircle(62, 70, 48, p);
+        p.MaskFilter = null;
+        p.Shader = Kit.Shading.Vertical(new SKRect(0, 2, 1, 22), [GoldLight, GoldDark]);
+        c.DrawRoundRect(50, 2, 20, 18, 4, 4, p);
+        c.DrawRoundRect(84, 14, 16, 14, 4, 4, p);
+        p.Shader = Kit.Shading.Sphere(new SKPoint(60, 68), 50, GoldLight, Gold, GoldDark);
+        c.DrawCircle(60, 68, 50, p);
+        p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 26), new SKPoint(0, 110), [SKColors.White, new SKColor(0xf0, 0xe8, 0xd8)], SKShaderTileMode.Clamp);
+        c.DrawCircle(60, 68, 41, p);
+        p.Shader = null;
+        p.Style = SKPaintStyle.Stroke;
+        p.StrokeWidth = 2.5f;
+        p.Color = GoldDark;
+        c.DrawCircle(60, 68, 41, p);
+        c.DrawCircle(60, 68, 50, p);
     });
 }

@@ -38,23 +38,61 @@ public static class OddArt
     public static int GroupCount => Groups.Length;
 
     /// <summary>The pictures of every group, drawn once at the largest tile size.</summary>
-    public static Sprite[][] All() => [.. Groups.Select(g => g.Colours.Select(c => Picture(g.Shape, new SKColor(c))).ToArray())];
+    public static Sprite[][] All() => [.. Groups.Select(g => g.Colours.Select((c, i) => Picture(g.Shape, new SKColor(c), i == 1)).ToArray())];
 
-    private static Sprite Picture(Shape shape, SKColor colour) => PictureSprite.Record(new SKSize(96, 96), c =>
+    /// <summary>
+    /// A little painting on a cream card in a thin gilt rim. A group's second picture differs from its others in
+    /// more than colour: it wears a white stud, so that the odd one can be found without telling hues apart.
+    /// </summary>
+    private static Sprite Picture(Shape shape, SKColor colour, bool spotted) => PictureSprite.Record(new SKSize(96, 96), c =>
     {
         using var p = new SKPaint { IsAntialias = true };
-        // A light card under every picture, so that the tiles read as a board.
-        p.Color = new SKColor(0xfa, 0xf4, 0xff);
-        c.DrawRoundRect(4, 4, 88, 88, 16, 16, p);
-        p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 14), new SKPoint(0, 82), [Light(colour), colour], SKShaderTileMode.Clamp);
-        using var path = Outline(shape);
+        var card = new SKRoundRect(new SKRect(4, 4, 92, 92), 14, 14);
+        Kit.Shading.Fill(c, card, Kit.Shading.Vertical(card.Rect, [new SKColor(0xff, 0xfc, 0xf4), new SKColor(0xee, 0xe0, 0xc8)]));
+        Kit.Shading.Stroke(c, card, new SKColor(0xc8, 0x96, 0x3a), 3);
+        using var raw = Outline(shape);
+        using var path = raw.Simplify() ?? new SKPath(raw);
+        p.Color = SKColors.Black.WithAlpha(50);
+        c.Save();
+        c.Translate(2, 3);
+        c.DrawPath(path, p);
+        c.Restore();
+        p.Color = SKColors.White;
+        p.Shader = SKShader.CreateLinearGradient(new SKPoint(20, 14), new SKPoint(70, 82), [Light(colour), colour, Dark(colour)], [0, 0.55f, 1], SKShaderTileMode.Clamp);
         c.DrawPath(path, p);
         p.Shader = null;
+        c.Save();
+        c.ClipPath(path, antialias: true);
+        if (spotted)
+        {
+            // A white stud with a dark rim, set where the shape is thickest.
+            var at = SpotOf(shape);
+            p.Color = Dark(colour);
+            c.DrawCircle(at, 9.5f, p);
+            p.Color = SKColors.White;
+            c.DrawCircle(at, 7, p);
+        }
+        // One highlight, upper left.
+        p.Color = SKColors.White;
+        p.Shader = SKShader.CreateRadialGradient(new SKPoint(34, 30), 22, [SKColors.White.WithAlpha(170), SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+        c.DrawRect(0, 0, 96, 96, p);
+        p.Shader = null;
+        c.Restore();
         p.Style = SKPaintStyle.Stroke;
         p.StrokeWidth = 3;
+        p.StrokeJoin = SKStrokeJoin.Round;
         p.Color = Dark(colour);
         c.DrawPath(path, p);
     });
+
+    private static SKPoint SpotOf(Shape shape) => shape switch
+    {
+        Shape.Ring => new SKPoint(48, 22),
+        Shape.Moon => new SKPoint(30, 48),
+        Shape.Drop => new SKPoint(48, 60),
+        Shape.Bolt => new SKPoint(46, 46),
+        _ => new SKPoint(48, 49),
+    };
 
     private static SKColor Light(SKColor c) => new((byte)((c.Red + 255) / 2), (byte)((c.Green + 255) / 2), (byte)((c.Blue + 255) / 2));
 

@@ -18,7 +18,7 @@ namespace Tallyburst.Game.MiniGames;
 /// hides one different picture among them. Finding it pays at once and brings a denser level with more time;
 /// wrong taps cost nothing. The game ends when the clock runs out or every group has been played.
 /// </summary>
-public sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.Bonus("START", NetworkCheck.Reachability, ""))
+public sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.Bonus("START", NetworkCheck.Reachability, FreeTurnSettings.GameNotReadyText))
 {
     public const string SceneName = "OddOneOutGame";
     public const string StartButtonName = "Button Start", ExitButtonName = "Button Odd Exit", SoundButtonName = "Button Sound";
@@ -32,7 +32,8 @@ public sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.
     private Sprite[][] _groups = [];
     private Node _startPanel = null!, _gameOverPanel = null!, _victoryPanel = null!, _grid = null!, _hud = null!;
     private KitButton _start = null!, _soundButton = null!;
-    private Label _score = null!, _level = null!, _timerText = null!, _timeBonus = null!, _overScore = null!, _victoryScore = null!;
+    private Label _score = null!, _level = null!, _timerText = null!, _timeBonus = null!, _overScore = null!, _victoryScore = null!, _overKind = null!, _overWon = null!;
+    private WinBanner _banner = null!;
     private ImageNode _bar = null!, _cursor = null!;
     private LoadingCover _loading = null!;
     private int _selected = -1;
@@ -61,9 +62,8 @@ public sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.
 
     public string LevelText => _level.Text;
 
-    protected override void Build()
+    protected override void BuildGame()
     {
-        ConnectServer();
         Add(new PlaceBackdrop(GalleryArt.Gallery, "Gallery"));
         var frame = Add(new ImageNode(GalleryArt.Frame(new SKSize(OddLevels.GridWidth * GridScale + 90, OddLevels.GridHeight * GridScale + 90)), "Gilded Frame")
         {
@@ -75,14 +75,15 @@ public sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.
 
         _hud = Add(new Node("HUD") { Active = false });
         var levelPlate = _hud.Add(new Plate(new Vector2(300, 80), PlateMaterial.Glass, PlateShape.Pill, "Level Plate") { Position = new Vector2(-660, 440) });
-        _level = levelPlate.Add(new Label("Level 1", 42, "LevelText") { Size = new Vector2(280, 64), Color = Palette.Text });
+        _level = levelPlate.Add(new Label("Level 1", 44, "LevelText") { Size = new Vector2(270, 64), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
         var scorePlate = _hud.Add(new Plate(new Vector2(300, 80), PlateMaterial.Glass, PlateShape.Pill, "Score Plate") { Position = new Vector2(660, 440) });
         _score = scorePlate.Add(new Label("$0", 46, "ScoreText") { Size = new Vector2(280, 64), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
         var timer = _hud.Add(new Node("TimerIcon") { Y = 440 });
         timer.Add(new ImageNode(GalleryArt.BarTrack, "Track") { Size = new Vector2(520, 44) });
         _bar = timer.Add(new ImageNode(GalleryArt.BarFill, "Bar") { Size = new Vector2(508, 32) });
-        timer.Add(new ImageNode(GalleryArt.Stopwatch, "Stopwatch") { Size = new Vector2(84), X = -290 });
-        _timerText = timer.Add(new Label("10", 36, "Text") { X = -290, Y = -6, Size = new Vector2(70, 50), Color = new SKColor(0x2a, 0x10, 0x3a) });
+        timer.Add(new ImageNode(GalleryArt.Stopwatch, "Stopwatch") { Size = new Vector2(120), X = -300, Y = 4 });
+        // The face is 82 units across: three digits shrink to fit inside it.
+        _timerText = timer.Add(new Label("10", 40, "Text") { X = -300, Y = -4, Size = new Vector2(68, 48), Color = new SKColor(0x2a, 0x10, 0x3a) });
         _timeBonus = _hud.Add(new Label("", 60, "TimeBonusText") { Position = new Vector2(0, 360), Size = new Vector2(240, 80), Color = new SKColor(0x7c, 0xff, 0x8a), OutlineColor = new SKColor(0x0a, 0x3a, 0x1a), OutlineWidth = 4, Active = false });
 
         _startPanel = Add(Panel("pauseCanvas", "ODD ONE OUT", "One picture in the frame is not like the others.\nFind it before the clock runs out:\nup to $20 a picture!"));
@@ -95,7 +96,9 @@ public sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.
         _ = new SoundVolumeSwitch(_sounds, _soundButton, "odd_select");
 
         _gameOverPanel = Add(Panel("gameOverCanvas", "TIME'S UP!", ""));
-        _overScore = _gameOverPanel.Add(new Label("", 60, "TextScore") { Y = 40, Size = new Vector2(600, 80), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
+        _overScore = _gameOverPanel.Add(new Label("", 60, "TextScore") { Y = 80, Size = new Vector2(600, 80), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
+        _overKind = _gameOverPanel.Add(new Label("No odd picture found this time.\nBetter luck next time!", 36, "Kind Words") { Y = -5, Size = new Vector2(740, 100), Wrap = true, Color = Palette.Text, Active = false });
+        _overWon = _gameOverPanel.Add(new Label("", 38, "Won Words") { Y = -5, Size = new Vector2(740, 100), Wrap = true, Color = Palette.Text, Active = false });
         var again = _gameOverPanel.Add(new KitButton("PLAY AGAIN", ButtonColor.Green, new Vector2(320, 96), ButtonShape.Round, RestartButtonName) { Position = new Vector2(-180, -150) });
         again.Clicked += Restart;
         var overExit = _gameOverPanel.Add(new KitButton("LOBBY", ButtonColor.Red, new Vector2(260, 96), ButtonShape.Round, OverExitName) { Position = new Vector2(180, -150) });
@@ -107,8 +110,13 @@ public sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.
         var victoryExit = _victoryPanel.Add(new KitButton("LOBBY", ButtonColor.Green, new Vector2(300, 96), ButtonShape.Round, VictoryExitName) { Y = -150 });
         victoryExit.Clicked += ClickedOddGameExit;
         _victoryPanel.Active = false;
+        _banner = Add(new WinBanner("Prize Banner") { Y = 80 });
         _loading = Add(new LoadingCover("Back to the lobby..."));
     }
+
+    public WinBanner PrizeBanner => _banner;
+
+    public bool KindWordsShown => _overKind.Active;
 
     private static Node Panel(string name, string title, string text)
     {
@@ -116,8 +124,10 @@ public sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.
         panel.Add(new ModalCover(new SKColor(0x10, 0x04, 0x10, 150), name + " Cover"));
         var plate = panel.Add(new Plate(new Vector2(900, 700), PlateMaterial.Wood, PlateShape.Card, name + " Plate"));
         plate.Add(new TitleText(title, new Vector2(760, 130), 96, name + " Title") { Y = 230 });
+        // Light words want a dark ground: they sit in a glass well let into the wood.
+        var well = plate.Add(new Plate(new Vector2(800, 220), PlateMaterial.Glass, PlateShape.Panel, name + " Well") { Y = 40 });
         if (text.Length > 0)
-            plate.Add(new Label(text, 38, name + " Text") { Y = 60, Size = new Vector2(800, 170), Wrap = true, Color = Palette.Text });
+            well.Add(new Label(text, 34, name + " Text") { Size = new Vector2(760, 180), Wrap = true, Color = Palette.Text });
         return panel;
     }
 
@@ -142,9 +152,6 @@ public sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.
     // ----- the turn and the panels -----
 
     public void Odd_FreeGameButtonClick() => RequestTurn(() => UseTurn(MainGameStart));
-
-    /// <summary>Only the notice sound: this game shows no popup for a turn that is not ready.</summary>
-    protected override void NotReady() => JSAudioManager.PlaySoundEffect("Notice_Show");
 
     public void ClickedOddGameExit()
     {
@@ -309,6 +316,13 @@ public sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.
         yield return Wait.Seconds(delay);
         _gameOverPanel.Active = true;
         _overScore.Text = "SCORE " + current_score.ToString(CultureInfo.InvariantCulture);
+        _overKind.Active = !PrizeEvent.Show(_banner, current_score * 100L, 2000, "NICE EYES!", "SHARP EYES!");
+        _overWon.Active = !_overKind.Active;
+        _overWon.Text = "Well spotted!\n" + MoneyText.Full(current_score * 100L) + " won in this game.";
+        // A score of nothing is told plainly, not in gold.
+        _overScore.Color = _overKind.Active ? Palette.TextSoft : Palette.GoldLight;
+        _overScore.GradientBottom = _overKind.Active ? null : Palette.Gold;
+        _overScore.OutlineWidth = _overKind.Active ? 0 : 3;
         var key = SceneName + "HighScore";
         if (current_score > C.Store.GetFloat(key, 0)) C.Store.SetFloat(key, current_score);
         _sounds.Play("odd_game_over");
@@ -321,12 +335,12 @@ public sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.
         yield return Wait.Seconds(delay);
         _victoryPanel.Active = true;
         _victoryScore.Text = "SCORE " + current_score.ToString(CultureInfo.InvariantCulture);
+        PrizeEvent.Show(_banner, current_score * 100L, 2000, "ALL FOUND!", "ALL FOUND!");
         _sounds.Play("odd_victory");
     }
 
-    protected override void OnDestroyed()
+    protected override void Closed()
     {
         _sounds.StopAll();
-        base.OnDestroyed();
     }
 }

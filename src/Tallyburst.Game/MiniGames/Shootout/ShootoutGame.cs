@@ -39,7 +39,7 @@ public sealed class ShootoutGame() : FreeGamePanel(SceneName, FreeTurnSettings.B
 
     public bool IsKicked(int index) => _kicked[index];
 
-    protected override void Build()
+    protected override void BuildGame()
     {
         BuildFrame("SHOOTOUT", Scenery.Stadium);
         var content = Frame.Content;

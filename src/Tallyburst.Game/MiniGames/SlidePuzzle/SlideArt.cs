@@ -18,40 +18,23 @@ public static class SlideArt
         p.Shader = null;
         // The tall window with its light falling in.
         var window = new SKRect(w * 0.76f, h * 0.08f, w * 0.94f, h * 0.62f);
-        p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, window.Top), new SKPoint(0, window.Bottom),
-            [new SKColor(0xbf, 0xe8, 0xff), new SKColor(0xff, 0xf2, 0xc8)], SKShaderTileMode.Clamp);
-        c.DrawRect(window, p);
-        p.Shader = null;
-        p.Color = new SKColor(0x8a, 0xc8, 0x6a);
-        c.DrawOval(window.MidX - 40, window.Bottom - 30, 120, 60, p);
-        p.Color = new SKColor(0x4a, 0x34, 0x24);
-        p.Style = SKPaintStyle.Stroke;
-        p.StrokeWidth = 16;
-        c.DrawRect(window, p);
-        p.StrokeWidth = 8;
-        c.DrawLine(window.MidX, window.Top, window.MidX, window.Bottom, p);
-        c.DrawLine(window.Left, window.MidY, window.Right, window.MidY, p);
-        p.Style = SKPaintStyle.Fill;
+        Window(c, p, window);
         using (var light = new SKPathBuilder())
         {
-            light.MoveTo(window.Left, window.Top);
-            light.LineTo(window.Right, window.Bottom);
+            light.MoveTo(window.Left, window.Top + window.Height * 0.1f);
+            light.LineTo(window.Left, window.Bottom);
             light.LineTo(w * 0.62f, h);
             light.LineTo(w * 0.30f, h);
             light.Close();
             using var shape = light.Detach();
-            p.Color = new SKColor(0xff, 0xf4, 0xd0, 40);
+            p.Shader = SKShader.CreateLinearGradient(new SKPoint(window.Left, window.Top), new SKPoint(w * 0.45f, h),
+                [new SKColor(0xff, 0xf4, 0xd0, 70), new SKColor(0xff, 0xf4, 0xd0, 10)], SKShaderTileMode.Clamp);
             c.DrawPath(shape, p);
-        }
-        // Framed paintings on the wall.
-        foreach (var (x, y, fw, fh, hue) in new[] { (0.05f, 0.12f, 0.12f, 0.18f, new SKColor(0xe8, 0x8a, 0x4a)), (0.20f, 0.18f, 0.09f, 0.12f, new SKColor(0x6a, 0x9a, 0xd8)) })
-        {
-            p.Color = new SKColor(0xc8, 0x9a, 0x3c);
-            c.DrawRect(w * x - 10, h * y - 10, w * fw + 20, h * fh + 20, p);
-            p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, h * y), new SKPoint(0, h * (y + fh)), [hue, hue.WithAlpha(160)], SKShaderTileMode.Clamp);
-            c.DrawRect(w * x, h * y, w * fw, h * fh, p);
             p.Shader = null;
         }
+        // Framed paintings on the wall.
+        Kit.Paintings.Hang(c, SKRect.Create(w * 0.03f, h * 0.25f, w * 0.1f, h * 0.17f), Kit.Paintings.Subject.Hills);
+        Kit.Paintings.Hang(c, SKRect.Create(w * 0.16f, h * 0.3f, w * 0.075f, h * 0.12f), Kit.Paintings.Subject.Vase);
         // Boards and a rug.
         p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, floor), new SKPoint(0, h),
             [new SKColor(0x9a, 0x64, 0x38), new SKColor(0x5a, 0x36, 0x1c)], SKShaderTileMode.Clamp);
@@ -69,6 +52,168 @@ public static class SlideArt
         p.Shader = SKShader.CreateRadialGradient(new SKPoint(w / 2, h / 2), w * 0.7f, [SKColors.Transparent, new SKColor(10, 16, 20, 120)], SKShaderTileMode.Clamp);
         c.DrawRect(0, 0, w, h, p);
     });
+
+    /// <summary>
+    /// A window set deep in the wall: a shaded reveal, a view of sky, hills and a tree, a bevelled frame with its
+    /// mullions, a sill that stands out with a pot on it, and curtains gathered at both sides.
+    /// </summary>
+    private static void Window(SKCanvas c, SKPaint p, SKRect window)
+    {
+        var frame = window.Width * 0.07f;
+        var glass = SKRect.Inflate(window, -frame, -frame);
+        p.Color = SKColors.Black.WithAlpha(90);
+        p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10);
+        c.DrawRect(window.Left + 8, window.Top + 12, window.Width, window.Height, p);
+        p.MaskFilter = null;
+        // The view.
+        p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, glass.Top), new SKPoint(0, glass.Bottom),
+            [new SKColor(0x6a, 0xb8, 0xf0), new SKColor(0xc8, 0xec, 0xff), new SKColor(0xff, 0xf2, 0xc8)], [0, 0.6f, 1], SKShaderTileMode.Clamp);
+        c.DrawRect(glass, p);
+        p.Shader = null;
+        c.Save();
+        c.ClipRect(glass);
+        p.Color = SKColors.White.WithAlpha(220);
+        foreach (var (fx, fy, r) in new[] { (0.25f, 0.18f, 0.09f), (0.38f, 0.16f, 0.07f), (0.72f, 0.3f, 0.06f), (0.82f, 0.31f, 0.05f) })
+        {
+            c.DrawCircle(glass.Left + glass.Width * fx, glass.Top + glass.Height * fy, glass.Width * r, p);
+            c.DrawOval(new SKRect(glass.Left + glass.Width * (fx - r * 2), glass.Top + glass.Height * fy, glass.Left + glass.Width * (fx + r * 2), glass.Top + glass.Height * (fy + 0.04f)), p);
+        }
+        p.Color = new SKColor(0x8a, 0xc0, 0x9a);
+        c.DrawOval(new SKRect(glass.Left - glass.Width * 0.3f, glass.Top + glass.Height * 0.7f, glass.Left + glass.Width * 0.8f, glass.Bottom + glass.Height * 0.3f), p);
+        p.Color = new SKColor(0x5a, 0xa0, 0x4a);
+        c.DrawOval(new SKRect(glass.Left + glass.Width * 0.3f, glass.Top + glass.Height * 0.78f, glass.Right + glass.Width * 0.4f, glass.Bottom + glass.Height * 0.3f), p);
+        p.Color = new SKColor(0x5a, 0x3a, 0x1e);
+        c.DrawRect(glass.Left + glass.Width * 0.66f, glass.Top + glass.Height * 0.66f, glass.Width * 0.04f, glass.Height * 0.16f, p);
+        p.Shader = Kit.Shading.Sphere(new SKPoint(glass.Left + glass.Width * 0.68f, glass.Top + glass.Height * 0.62f), glass.Width * 0.14f,
+            new SKColor(0x9a, 0xd8, 0x6a), new SKColor(0x3a, 0x8a, 0x3a), new SKColor(0x1a, 0x4a, 0x22));
+        c.DrawCircle(glass.Left + glass.Width * 0.68f, glass.Top + glass.Height * 0.62f, glass.Width * 0.14f, p);
+        p.Shader = null;
+        // A sheen across the panes.
+        using (var sheen = new SKPathBuilder())
+        {
+            sheen.MoveTo(glass.Left, glass.Top + glass.Height * 0.3f);
+            sheen.LineTo(glass.Left + glass.Width * 0.45f, glass.Top);
+            sheen.LineTo(glass.Left + glass.Width * 0.65f, glass.Top);
+            sheen.LineTo(glass.Left, glass.Top + glass.Height * 0.55f);
+            sheen.Close();
+            using var path = sheen.Detach();
+            p.Color = SKColors.White.WithAlpha(50);
+            c.DrawPath(path, p);
+        }
+        c.Restore();
+        // The frame and mullions, lit on their upper and left edges.
+        var wood = new[] { new SKColor(0xc8, 0x8a, 0x52), new SKColor(0x8a, 0x56, 0x2c), new SKColor(0x5a, 0x34, 0x18) };
+        using (var builder = new SKPathBuilder())
+        {
+            builder.AddRect(window);
+            builder.AddRect(glass, SKPathDirection.CounterClockwise);
+            using var outer = builder.Detach();
+            p.Shader = SKShader.CreateLinearGradient(new SKPoint(window.Left, window.Top), new SKPoint(window.Right, window.Bottom), wood, SKShaderTileMode.Clamp);
+            c.DrawPath(outer, p);
+        }
+        var bar = frame * 0.45f;
+        c.DrawRect(glass.MidX - bar / 2, glass.Top, bar, glass.Height, p);
+        c.DrawRect(glass.Left, glass.MidY - bar / 2, glass.Width, bar, p);
+        p.Shader = null;
+        p.Style = SKPaintStyle.Stroke;
+        p.StrokeWidth = 2;
+        p.Color = new SKColor(0x3a, 0x20, 0x0c);
+        c.DrawRect(window, p);
+        c.DrawRect(glass, p);
+        p.Style = SKPaintStyle.Fill;
+        // The sill and a pot of flowers on it.
+        var sill = new SKRect(window.Left - frame * 0.8f, window.Bottom - frame * 0.2f, window.Right + frame * 0.8f, window.Bottom + frame * 0.7f);
+        Kit.Shading.Blur(c, new SKRoundRect(sill, 4, 4), SKColors.Black.WithAlpha(120), 8, 10);
+        Kit.Shading.Fill(c, new SKRoundRect(sill, 4, 4), Kit.Shading.Vertical(sill, wood));
+        var pot = new SKRect(glass.Left + glass.Width * 0.12f, sill.Top - frame * 1.6f, glass.Left + glass.Width * 0.34f, sill.Top);
+        foreach (var (fx, col) in new[] { (0.3f, new SKColor(0xff, 0x5a, 0x6a)), (0.55f, new SKColor(0xff, 0xd0, 0x4a)), (0.78f, new SKColor(0xf0, 0x8a, 0xff)) })
+        {
+            p.Color = new SKColor(0x3a, 0x7a, 0x2a);
+            c.DrawRect(pot.Left + pot.Width * fx - 2, pot.Top - frame * 1.2f, 4, frame * 1.3f, p);
+            p.Color = col;
+            c.DrawCircle(pot.Left + pot.Width * fx, pot.Top - frame * 1.2f, frame * 0.45f, p);
+        }
+        using (var potPath = new SKPathBuilder())
+        {
+            potPath.MoveTo(pot.Left, pot.Top);
+            potPath.LineTo(pot.Right, pot.Top);
+            potPath.LineTo(pot.Right - pot.Width * 0.12f, pot.Bottom);
+            potPath.LineTo(pot.Left + pot.Width * 0.12f, pot.Bottom);
+            potPath.Close();
+            using var path = potPath.Detach();
+            p.Shader = SKShader.CreateLinearGradient(new SKPoint(pot.Left, 0), new SKPoint(pot.Right, 0), [new SKColor(0xe8, 0x8a, 0x5a), new SKColor(0x9a, 0x44, 0x22)], SKShaderTileMode.Clamp);
+            c.DrawPath(path, p);
+            p.Shader = null;
+        }
+        // Curtains gathered at both sides, folds shaded.
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var edge = side < 0 ? window.Left - frame * 2.2f : window.Right + frame * 2.2f;
+            var inner = side < 0 ? window.Left + frame * 2.2f : window.Right - frame * 2.2f;
+            var top = window.Top - frame * 1.2f;
+            using var b = new SKPathBuilder();
+            b.MoveTo(edge, top);
+            b.LineTo(inner, top);
+            // Full at the top, drawn in by a tie-back at two thirds, then falling loose to below the sill.
+            var tie = window.Top + window.Height * 0.62f;
+            b.CubicTo(inner, top + window.Height * 0.3f, (inner + edge * 3) / 4, tie - frame * 2, (inner + edge * 3) / 4, tie);
+            b.CubicTo((inner + edge * 3) / 4, tie + frame * 2, (inner + edge) / 2, sill.Bottom, (inner + edge) / 2, sill.Bottom + frame * 2);
+            b.LineTo(edge, sill.Bottom + frame * 2);
+            b.Close();
+            using var curtain = b.Detach();
+            p.Shader = SKShader.CreateLinearGradient(new SKPoint(edge, 0), new SKPoint(inner, 0),
+                [new SKColor(0x8a, 0x1a, 0x2a), new SKColor(0xd8, 0x3a, 0x4a), new SKColor(0xa8, 0x22, 0x34), new SKColor(0xe8, 0x5a, 0x6a), new SKColor(0x8a, 0x1a, 0x2a)],
+                [0, 0.3f, 0.5f, 0.75f, 1], SKShaderTileMode.Clamp);
+            c.DrawPath(curtain, p);
+            p.Shader = null;
+            p.Style = SKPaintStyle.Stroke;
+            p.StrokeWidth = 2;
+            p.Color = new SKColor(0x5a, 0x0a, 0x16);
+            c.DrawPath(curtain, p);
+            p.Style = SKPaintStyle.Fill;
+        }
+        // The rail.
+        var rail = new SKRect(window.Left - frame * 1.6f, window.Top - frame * 1.5f, window.Right + frame * 1.6f, window.Top - frame * 1.0f);
+        Kit.Shading.Fill(c, new SKRoundRect(rail, rail.Height / 2, rail.Height / 2), Kit.Shading.Gold(rail));
+    }
+
+    /// <summary>The raised edge laid over every piece: lit along its top and left, shaded along its bottom and right.</summary>
+    public static Sprite Bevel(float side) => Kit.KitArt.Get(("slide-bevel", side), static k => PictureSprite.Record(new SKSize(k.side, k.side), c =>
+    {
+        var s = k.side;
+        var edge = MathF.Max(3, s * 0.035f);
+        using var p = new SKPaint { IsAntialias = true };
+        using (var lit = new SKPathBuilder())
+        {
+            lit.MoveTo(0, 0);
+            lit.LineTo(s, 0);
+            lit.LineTo(s - edge, edge);
+            lit.LineTo(edge, edge);
+            lit.LineTo(edge, s - edge);
+            lit.LineTo(0, s);
+            lit.Close();
+            using var path = lit.Detach();
+            p.Color = SKColors.White.WithAlpha(120);
+            c.DrawPath(path, p);
+        }
+        using (var shade = new SKPathBuilder())
+        {
+            shade.MoveTo(s, s);
+            shade.LineTo(0, s);
+            shade.LineTo(edge, s - edge);
+            shade.LineTo(s - edge, s - edge);
+            shade.LineTo(s - edge, edge);
+            shade.LineTo(s, 0);
+            shade.Close();
+            using var path = shade.Detach();
+            p.Color = SKColors.Black.WithAlpha(110);
+            c.DrawPath(path, p);
+        }
+        p.Style = SKPaintStyle.Stroke;
+        p.StrokeWidth = 1.5f;
+        p.Color = new SKColor(0x2a, 0x16, 0x08, 200);
+        c.DrawRect(0.75f, 0.75f, s - 1.5f, s - 1.5f, p);
+    }));
 
     /// <summary>The easel's legs and ledge, drawn behind the board.</summary>
     public static Sprite Easel(SKSize size) => PictureSprite.Record(size, c =>

@@ -77,9 +77,8 @@ public sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetting
 
     public bool BuyShown => _buy.Active;
 
-    protected override void Build()
+    protected override void BuildGame()
     {
-        ConnectServer();
         for (var i = 0; i < Pictures; i++)
             Data!.urlWebSlideMini[i] = C.Link.Client.AddressOf($"SlideMini/image_item{i + 1}.png").AbsoluteUri;
         Add(new ModalCover(new SKColor(0x05, 0x01, 0x1a, 255)));
@@ -87,7 +86,7 @@ public sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetting
         Add(new TitleText("SLIDE PUZZLE", new Vector2(1000, 170), 110, "Title") { Y = 420 });
         _credits = Add(new CreditsPlate(new Vector2(480, 84)) { Position = new Vector2(-700, 470) });
         BuildMenu();
-        BuildGame();
+        BuildBoard();
         _result = Add(new WinBanner("m_ResultText") { Position = new Vector2(-260, -40) });
         _loading = Add(new LoadingCover("Loading the picture..."));
         _countUp = new CountUp(this, cents => _credits.Amount = MoneyText.Full(cents), FreeGamePaces.Stepped);
@@ -105,23 +104,25 @@ public sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetting
         _menu.Add(new ImageNode(SlideArt.Easel(new SKSize(700, 760)), "Menu Easel") { Size = new Vector2(700, 760), Y = -170 });
         var canvas = _menu.Add(new Plate(new Vector2(900, 560), PlateMaterial.Wood, PlateShape.Card, "Menu Canvas") { Y = 20 });
         canvas.Add(new Label("Slide the tiles back into the picture!", 38, "Rules") { Y = 210, Size = new Vector2(820, 60), Color = Palette.Text, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
+        // The prizes and price sit in a dark well let into the wood, where light figures read.
+        canvas.Add(new Plate(new Vector2(840, 150), PlateMaterial.Glass, PlateShape.Panel, "Prize Well") { Y = -75 });
         _free = canvas.Add(new KitButton("READY", ButtonColor.Green, new Vector2(380, 110), ButtonShape.Round, FreeButtonName) { Position = new Vector2(-200, 50) });
         _free.FontSize = 44;
         _free.Clicked += SP_FreeGameButtonClick;
-        canvas.Add(new Label("FREE  ·  WIN $100", 32, "Free Prize") { Position = new Vector2(-200, -40), Size = new Vector2(400, 50), Color = Palette.TextGold, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
+        canvas.Add(new Label("FREE  ·  WIN $100", 32, "Free Prize") { Position = new Vector2(-200, -45), Size = new Vector2(400, 50), Color = Palette.TextGold, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
         _paid = canvas.Add(new KitButton("PLAY", ButtonColor.Blue, new Vector2(380, 110), ButtonShape.Round, PaidButtonName) { Position = new Vector2(200, 50) });
         _paid.FontSize = 44;
         _paid.Clicked += SP_PaidGameButtonClick;
         _buy = canvas.Add(new KitButton("BUY 5 PLAYS", ButtonColor.Orange, new Vector2(380, 110), ButtonShape.Round, BuyButtonName) { Position = new Vector2(200, 50) });
         _buy.FontSize = 38;
         _buy.Clicked += SP_BuyButtonClick;
-        _count = canvas.Add(new Label("", 32, "SPAvailibleText") { Position = new Vector2(200, -40), Size = new Vector2(400, 50), Color = Palette.TextGold, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
-        _price = canvas.Add(new Label("", 30, "m_PriceText") { Position = new Vector2(200, -90), Size = new Vector2(400, 46), Color = Palette.Text, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
+        _count = canvas.Add(new Label("", 32, "SPAvailibleText") { Position = new Vector2(200, -45), Size = new Vector2(400, 50), Color = Palette.TextGold, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
+        _price = canvas.Add(new Label("", 30, "m_PriceText") { Position = new Vector2(200, -100), Size = new Vector2(400, 46), Color = Palette.Text, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
         var leave = canvas.Add(new KitButton("LOBBY", ButtonColor.Red, new Vector2(240, 84), name: LeaveButtonName) { Y = -200 });
         leave.Clicked += () => StartGame(2);
     }
 
-    private void BuildGame()
+    private void BuildBoard()
     {
         _game = Add(new Node("gamePanel") { Active = false });
         _game.Add(new ImageNode(SlideArt.Easel(new SKSize(820, 900)), "Easel") { Size = new Vector2(820, 900), Position = new Vector2(-260, -160) });
@@ -206,14 +207,14 @@ public sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetting
         JSAudioManager.PlaySoundEffect("ButtonClick");
         if (!_shop.IsValid)
         {
-            Notice(ExtraPlayShop.NotOnSaleText);
+            ShowNotice(ExtraPlayShop.NotOnSaleText);
             return;
         }
         m_nButonClickIndex = 2;
         WhenReachable(() =>
         {
             _buy.Enabled = false;
-            if (_shop.Buy() is { } notice) Notice(notice);
+            if (_shop.Buy() is { } notice) ShowNotice(notice);
             _buy.Enabled = true;
         });
     }

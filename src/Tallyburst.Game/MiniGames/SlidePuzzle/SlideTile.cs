@@ -18,6 +18,7 @@ public sealed class SlideTile : ImageNode
         _tapped = tapped;
         Size = new Vector2(side - 4);
         Interactive = true;
+        Add(new ImageNode(SlideArt.Bevel(side - 4), "Bevel") { Size = Size });
         _number = Add(new Label(number.ToString(CultureInfo.InvariantCulture), side / 4, "Number")
         {
             // In the tile's corner, light on a dark outline, so that it reads on sky and grass alike.

@@ -40,8 +40,8 @@ public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.
     private CreditsPlate _credits = null!;
     private LoadingCover _loading = null!;
     private CountUp _cashUp = null!, _rewardUp = null!;
+    private WinBanner _wonBanner = null!;
     private ExtraPlayShop _shop = null!;
-    private GameNotice _notice = null!;
     private Vector2 _grab;
     private float _timer;
     private bool _layoutDue;
@@ -83,6 +83,8 @@ public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.
 
     public string RewardText => _reward.Text;
 
+    public WinBanner WonBanner => _wonBanner;
+
     public string ScoreText => _score.Text;
 
     public string TimeText => _time.Text;
@@ -94,10 +96,8 @@ public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.
     /// <summary>The wins' fireworks now in the air.</summary>
     public int FireworksShown => _view.Effects.Children.Count(c => c is SolitaireFirework);
 
-    protected override void Build()
+    protected override void BuildGame()
     {
-        ConnectServer();
-        _notice = new GameNotice(this);
         Add(new PlaceBackdrop(SolitaireArt.Salon, "Salon"));
         _view = Add(new SolitaireTableView(Table, this));
         BuildSide();
@@ -109,6 +109,7 @@ public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.
         // The way out stays above the mode panel.
         var exit = Add(new KitButton("LOBBY", ButtonColor.Red, new Vector2(170, 76), name: ExitButtonName) { Position = new Vector2(830, 440) });
         exit.Clicked += showOptions;
+        _wonBanner = Add(new WinBanner("Won Banner") { Position = new Vector2(-330, 40), UniformScale = 0.85f });
         _loading = Add(new LoadingCover("Back to the lobby..."));
         _cashUp = new CountUp(this, cents => _credits.Amount = MoneyText.Full(cents), FreeGamePaces.Stepped);
         _rewardUp = new CountUp(this, cents => _reward.Text = "You Received " + MoneyText.Full(cents), FreeGamePaces.Fine);
@@ -184,6 +185,7 @@ public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.
                     gameState = GameState.GameWon;
                     _timer += FireworkInterval;
                     _applause = true;
+                    ShowWon();
                 }
                 break;
             case GameState.GameWon:
@@ -220,6 +222,9 @@ public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.
         _time.Text = "Time: " + actualTime.ToString(CultureInfo.InvariantCulture) + "s";
     }
 
+    /// <summary>The game won shows, over the table, what this play has brought in all; it pays nothing more.</summary>
+    private void ShowWon() => _wonBanner.Show("YOU WIN!", MoneyText.Full(m_AddedReward), seconds: 6);
+
     private void LaunchFireworks()
     {
         for (var i = 0; i < Fireworks.Length; i++)
@@ -234,7 +239,7 @@ public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.
 
     protected override bool OnBackKey()
     {
-        _notice.AskToLeave();
+        Notice.AskToLeave();
         return true;
     }
 
@@ -262,6 +267,7 @@ public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.
             case Key.Q when gameState == GameState.Playing:
                 _timer += FireworkInterval;
                 gameState = GameState.GameWon;
+                ShowWon();
                 break;
         }
     }
@@ -277,6 +283,7 @@ public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.
     public void resetGame()
     {
         Resume();
+        _wonBanner.Hide();
         score = 0;
         actualTime = 0;
         ShowClock();
@@ -415,7 +422,7 @@ public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.
     private void Buy()
     {
         _panel.BuyButton.Enabled = false;
-        if (_shop.Buy() is { } notice) Notice(notice);
+        if (_shop.Buy() is { } notice) ShowNotice(notice);
         _panel.BuyButton.Enabled = true;
     }
 

@@ -25,6 +25,8 @@ public sealed class SolitaireModePanel : Node
             fan.Show(PlayingCard.Of(suit, PlayingCard.Ace));
             fan.FaceSet = CardFaceSet.FourColour;
         }
+        // The prizes and price sit in a dark well let into the wood, where light figures read.
+        plate.Add(new Plate(new Vector2(900, 160), PlateMaterial.Glass, PlateShape.Panel, "Prize Well") { Y = -108 });
         FreeButton = plate.Add(new KitButton("START", ButtonColor.Green, new Vector2(400, 116), ButtonShape.Round, SolitaireGame.FreeButtonName) { Position = new Vector2(-220, 10) });
         FreeButton.FontSize = 46;
         plate.Add(new Label("FREE PLAY  ·  $100", 32, "Free Prize") { Position = new Vector2(-220, -80), Size = new Vector2(420, 50), Color = Palette.TextGold, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });

@@ -17,13 +17,13 @@ public enum PressOutcome
 
 /// <summary>
 /// The rubbing of one ticket's foil: presses, moves and releases in screen positions become strokes of the brush
-/// over a working copy of the foil, and the end of a press that began on the foil runs the completion test. The
-/// finish (by the test or by <see cref="Finish"/>) locks the ticket until it is reset.
+/// over a working copy of the foil, and the end of a press that was over the foil at any point runs the completion
+/// test. The finish (by the test or by <see cref="Finish"/>) locks the ticket until it is reset.
 /// </summary>
 public sealed class ScratchPad(FoilPixels fresh, FoilArea area, CompletionThreshold threshold)
 {
     private Vector2 _last;
-    private bool _pressOnFoil;
+    private bool _pressOnFoil, _pressBought, _dialogAtPress;
 
     public FoilArea Area { get; } = area;
     public FoilPixels Foil { get; private set; } = fresh.Copy();
@@ -53,23 +53,37 @@ public sealed class ScratchPad(FoilPixels fresh, FoilArea area, CompletionThresh
     {
         if (InputLocked) return PressOutcome.Ignored;
         if (!Bought && Area.Touches(p)) return dialogShown ? PressOutcome.Ignored : PressOutcome.AskToBuy;
-        _pressOnFoil = Area.Contains(p);
+        _pressOnFoil = false;
+        _pressBought = Bought;
+        _dialogAtPress = dialogShown;
         // Every press strokes from its own first point, on the foil or held to its edge.
         _last = Area.ToFoilClamped(p);
-        if (_pressOnFoil && !Touched && !dialogShown) Touched = true;
+        Over(p);
         return PressOutcome.Stroke;
     }
 
-    /// <summary>The pointer moved while pressed: the brush rubs from the last point to this one.</summary>
+    /// <summary>
+    /// The pointer moved while pressed: the brush rubs from the last point to this one. A stroke begun off the foil
+    /// of an untouched ticket starts to scratch where it first comes over the foil.
+    /// </summary>
     public void Move(Vector2 p)
     {
-        if (InputLocked || !Touched) return;
+        if (InputLocked) return;
         var next = Area.ToFoilClamped(p);
-        Rub(next, _last);
+        Over(p);
+        if (Touched) Rub(next, _last);
         _last = next;
     }
 
-    /// <summary>The press ended; one that began on the foil runs the completion test.</summary>
+    // A press that is over the foil of a bought ticket touches it and runs the completion test at its end.
+    private void Over(Vector2 p)
+    {
+        if (!_pressBought || !Area.Contains(p)) return;
+        _pressOnFoil = true;
+        if (!Touched && !_dialogAtPress) Touched = true;
+    }
+
+    /// <summary>The press ended; one that was over the foil runs the completion test.</summary>
     public void Release()
     {
         if (InputLocked || !_pressOnFoil || Done) return;
@@ -98,7 +112,7 @@ public sealed class ScratchPad(FoilPixels fresh, FoilArea area, CompletionThresh
     public void Reset()
     {
         Foil = fresh.Copy();
-        Done = Touched = InputLocked = _pressOnFoil = false;
+        Done = Touched = InputLocked = _pressOnFoil = _pressBought = _dialogAtPress = false;
         _last = default;
     }
 

@@ -2,6 +2,7 @@ using Tallyburst.Engine.Input;
 using Tallyburst.Game.Cards.Blackjack;
 using Tallyburst.Game.Cards.Blackjack.Rules;
 using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.Lobby;
 
@@ -94,6 +95,51 @@ public sealed class BlackjackTableTests : LoopbackServer
         Assert.Equal(175_000, table.State.m_credits);
         Assert.True(table.Takes("Button Deal"));
     }
+
+    [Theory]
+    // The dealer's hole card under the ace: no natural, then a natural.
+    [InlineData("A A K 6")]
+    [InlineData("A A K K")]
+    public async Task Even_money_shows_on_the_bet_spot_what_it_pays(string shoe)
+    {
+        using var table = Open(shoe);
+        table.Bet(10_000);
+        table.Press("Button Deal");
+        table.Press("YesButton");
+        await table.SettledAsync();
+        table.Wait(2);
+        Assert.Equal(Start + 10_000, table.State.m_credits);
+        Assert.Equal(20_000, table.Scene.Spots[0].BetShown);
+    }
+
+    [Fact]
+    public void The_insurance_chip_rests_clear_of_the_amount_it_stakes()
+    {
+        using var table = Open("10 A 9 K");
+        table.Bet(10_000);
+        table.Press("Button Deal");
+        table.Press("YesButton");
+        table.Wait(1.5);
+        var spot = table.Scene.Insurance;
+        var amount = spot.Box.Find("Insurance Amount")!;
+        Assert.True(spot.Chip.ActiveInHierarchy);
+        Assert.Equal("5000", ((Tallyburst.Engine.Controls.Label)amount).Text);
+        Assert.False(Rect(spot.Chip).IntersectsWith(Rect(amount)), $"the chip {Rect(spot.Chip)} covers the amount {Rect(amount)}");
+    }
+
+    [Fact]
+    public async Task A_deal_refused_without_the_server_says_why()
+    {
+        using var table = Open();
+        table.Bet(10_000);
+        await StopServerAsync();
+        table.Until(() => !table.Scene.Posts.IsReachable, "the server to be missed");
+        table.Press("Button Deal");
+        table.Until(() => table.Run.PopupShows(GameNotice.NoNetworkText), "the notice");
+        Assert.Equal(BlackjackPhase.BetPlaced, table.Game.Phase);
+    }
+
+    private static SkiaSharp.SKRect Rect(Tallyburst.Engine.Scenes.Node node) => node.WorldMatrix.MapRect(node.Bounds);
 
     [Fact]
     public async Task Paid_insurance_titles_the_winnings_panel_and_counts_up_from_nothing()

@@ -5,6 +5,7 @@ using Tallyburst.Game.Cards;
 using Tallyburst.Game.Cards.Poker;
 using Tallyburst.Game.Cards.Poker.Flow;
 using Tallyburst.Game.Cards.Poker.Rules;
+using Tallyburst.Game.Kit.Cards;
 using Tallyburst.Game.Lobby;
 using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.Lobby;
@@ -102,6 +103,8 @@ public sealed class PokerTableTests : LoopbackServer
             run.Click("Button DU Black");
             run.Until(() => view.ColourPanel.Result.Text.Length > 0, "the reveal");
             var won = view.ColourPanel.Result.Text == "YOU WIN";
+            var two = view.ColourPanel.Find("x2 WIN Plate")!;
+            Assert.False(Rect(view.ColourPanel.Result).IntersectsWith(Rect(two)), "the result sits on the x2 WIN plate");
             Assert.Equal(won ? win * 2 : 0, poker.Manager.Colour.m_BetDU);
             Assert.Equal(view.ColourPanel.Card.Data.type is 1 or 4, won);
             sawWin |= won;
@@ -119,6 +122,55 @@ public sealed class PokerTableTests : LoopbackServer
         poker.Exit();
         Assert.True(await run.App.Link!.DrainAsync(TimeSpan.FromSeconds(5)));
         Assert.Equal(run.State.m_credits.ToString(CultureInfo.InvariantCulture), (await Record(run)).GetProperty("point").ToString());
+    }
+
+    [Fact]
+    public void Hands_put_out_of_play_after_a_ten_hand_win_lose_their_win_banners()
+    {
+        using var run = new LobbyRun(Server).Connected();
+        var poker = new PokerRun(run).Enter(1, ten: true);
+        var banners = poker.Table.View.Banners;
+        var won = false;
+        for (var game = 0; game < 60 && !won; game++)
+        {
+            poker.Play();
+            won = Enumerable.Range(1, 9).Any(k => banners[k].Active);
+        }
+        Assert.True(won, "no small hand won in sixty games");
+        // HAND 10 goes round to HAND 1: only the main hand is left in play.
+        run.Click("Button Hand");
+        Assert.Equal("HAND 1", poker.Table.View.HandCountLabel.Text);
+        Assert.All(Enumerable.Range(1, 9), k => Assert.False(banners[k].Active, $"hand {k} keeps its banner"));
+        // Nor does the double-up bring them back.
+        run.Click("Button Double Up");
+        run.Host.Step(30);
+        Assert.All(Enumerable.Range(1, 9), k => Assert.False(banners[k].Active, $"the double-up shows hand {k}'s banner"));
+    }
+
+    private static SkiaSharp.SKRect Rect(Tallyburst.Engine.Scenes.Node node) => node.WorldMatrix.MapRect(node.Bounds);
+
+    [Theory]
+    [InlineData(200)]
+    [InlineData(230)]
+    public void The_held_ribbon_leaves_both_corner_indexes_uncovered(float width)
+    {
+        var card = new Tallyburst.Game.Cards.Poker.View.PokerCardView(width, "Card", pressable: false);
+        card.SetHoldActive(true, false);
+        var mark = card.Find("Hold Mark")!;
+        Assert.True(mark.Active);
+        var ribbon = new SkiaSharp.SKRect(mark.X - mark.Size.X / 2, mark.Y - mark.Size.Y / 2, mark.X + mark.Size.X / 2, mark.Y + mark.Size.Y / 2);
+        // The index, rank over suit, in card units from the top left corner; its turned copy stands in the
+        // opposite corner. Here y is up from the card's centre.
+        var s = width / CardLayout.Width;
+        var (w, h) = (width / 2, CardArt.HeightFor(width) / 2);
+        var left = (CardLayout.IndexX - CardLayout.RankSize / 2) * s;
+        var right = (CardLayout.IndexX + CardLayout.RankSize / 2) * s;
+        var top = (CardLayout.RankBaseline - CardLayout.RankSize) * s;
+        var foot = (CardLayout.IndexSuitTop + CardLayout.IndexSuitSize) * s;
+        var upper = new SkiaSharp.SKRect(-w + left, h - foot, -w + right, h - top);
+        var lower = new SkiaSharp.SKRect(w - right, -h + top, w - left, -h + foot);
+        Assert.False(ribbon.IntersectsWith(upper), $"the ribbon {ribbon} covers the index {upper}");
+        Assert.False(ribbon.IntersectsWith(lower), $"the ribbon {ribbon} covers the index {lower}");
     }
 
     [Fact]

@@ -1,8 +1,12 @@
 using SkiaSharp;
+using Tallyburst.Engine;
 using Tallyburst.Engine.Controls;
-using Tallyburst.Engine.Hosting;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Keno.Frame;
+using Tallyburst.Game.Keno.MultiCard;
+using Tallyburst.Game.Keno.Room06;
+using Tallyburst.Game.Keno.Room09;
+using Tallyburst.Game.Keno.Room10;
 using Tallyburst.Game.Kit;
 using Tallyburst.Tools;
 using Tallyburst.Tools.Soak;
@@ -10,75 +14,258 @@ using Tallyburst.Tools.Soak;
 namespace Tallyburst.Game.Tests.Keno.Frame;
 
 /// <summary>
-/// At the end of a game in every room, read from the rendered pixels: each drawn or hit number against the cell
-/// behind it, and each ball's number against its centre. A number is found by drawing the screen with and
-/// without it; its strokes are the pixels that change, and most of them must keep 4.5 to 1 with what they hide.
+/// Every number of every keno room read from the rendered pixels, at rest and at the end of a game, at the window
+/// sizes players use: each cell's number in whatever state it is in, and each ball's. A number's ink is found by
+/// drawing it in two colours: the pixels that change are the ink a player sees. Drawn once more with nothing but
+/// the numbers and what holds them, the same two colours give the whole ink, so that anything drawn over a digit
+/// shows as ink that went missing. Drawn without the cells' emblems, what changes inside a digit's box is an emblem
+/// lying under it.
 /// </summary>
 public class NumberContrastTests
 {
-    public static TheoryData<string> Rooms() => CatalogShot.Rooms("-end");
+    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (2560, 1080)];
+
+    private static readonly SKColor InkA = new(0xff, 0x00, 0x00);
+    private static readonly SKColor InkB = new(0x00, 0xff, 0x00);
+
+    public static TheoryData<string> Rooms()
+    {
+        var shots = new TheoryData<string>();
+        foreach (var shot in CatalogShot.Rooms("")) shots.Add(shot);
+        foreach (var shot in CatalogShot.Rooms("-end")) shots.Add(shot);
+        return shots;
+    }
 
     [Theory]
     [MemberData(nameof(Rooms))]
-    public void Every_drawn_hit_and_ball_number_reads_against_what_lies_behind_it(string shot)
+    public void Every_number_on_the_card_reads_whole_against_what_lies_behind_it(string shot)
     {
         using var session = CatalogShot.Play(shot);
-
-        var nodes = session.Host.Stage.Scenes.Loaded.SelectMany(s => s.Descendants()).Where(n => n.ActiveInHierarchy).ToList();
-        var numbers = new List<(string What, Node Number)>();
-        foreach (var cell in nodes.OfType<KenoCell>())
+        var faults = new List<string>();
+        foreach (var (width, height) in Sizes)
         {
-            if (cell.CellState is not (CellState.Drawn or CellState.Hit or CellState.BonusHit)) continue;
-            if (NumberOf(cell) is { } number) numbers.Add(($"{cell.CellState} {cell.Number}", number));
+            // The first drawing at a size lays out what keeps to the window's edges.
+            session.Host.Snapshot(width, height).Dispose();
+            var numbers = NumbersShown(session);
+            Assert.True(numbers.Count >= 80, $"{shot} shows only {numbers.Count} numbers");
+            faults.AddRange(Read(session, numbers, width, height).Select(f => $"{width}x{height} {f}"));
         }
-        foreach (var ball in nodes.OfType<Ball>())
-            if (int.TryParse(ball.Text, out _) && ball.NumberLabel.ActiveInHierarchy) numbers.Add(($"ball {ball.Text}", ball.NumberLabel));
-        Assert.True(numbers.Count >= 20, $"{shot} shows only {numbers.Count} drawn numbers");
-
-        using var with = Render(session);
-        foreach (var (_, number) in numbers) number.Active = false;
-        using var without = Render(session);
-        foreach (var (_, number) in numbers) number.Active = true;
-
-        var faults = numbers
-            .Select(n => (n.What, Ratio: StrokeContrast(with, without, PixelRect(n.Number))))
-            .Where(n => n.Ratio < Contrast.Readable)
-            .Select(n => $"{n.What} {n.Ratio:0.0}:1")
-            .ToList();
-        Assert.True(faults.Count == 0, $"{shot}: {string.Join(", ", faults)}");
+        Assert.True(faults.Count == 0, $"{shot}: {faults.Count} faults: {string.Join(", ", faults.Take(40))}");
     }
 
-    private static Node? NumberOf(KenoCell cell) =>
-        cell.Text.ActiveInHierarchy && cell.Text.Text.Length > 0 ? cell.Text
-        : cell.Find("Numeral") is { ActiveInHierarchy: true } numeral ? numeral : null;
-
-    private static SKBitmap Render(ToolSession session)
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void The_card_tables_and_legend_are_at_least_20_pixels_high_at_1280x720(string shot)
     {
-        using var image = session.Host.Snapshot();
+        // These rooms' tables are laid out anew before they can keep this size; until then their legends and cards
+        // are still read here, but not their tables.
+        var tableLaidOut = !WideTablesToCome.Contains(shot.Split('-')[1]);
+        using var session = CatalogShot.Play(shot);
+        session.Host.Snapshot(1280, 720).Dispose();
+        var (scale, _, _) = Stage.Fit(1280, 720);
+        var small = session.Host.Stage.Scenes.Loaded.Where(s => s.Name.StartsWith("Room", StringComparison.Ordinal))
+            .SelectMany(s => s.Descendants())
+            .OfType<Label>()
+            .Where(l => l.ActiveInHierarchy && l.Text.Trim().Length > 0 && l.Alpha > 0.5f && InWindow(l) && OnTableOrLegend(l, tableLaidOut))
+            .Select(l => (Label: l, Px: l.ShownFontSize * WorldScale(l) * scale))
+            .Where(l => l.Px < 20)
+            .Select(l => $"{l.Label.Parent?.Name}: \"{l.Label.Text}\" {l.Px:0.0} px")
+            .Distinct()
+            .ToList();
+        Assert.True(small.Count == 0, $"{shot}: {string.Join(", ", small.Take(40))}");
+    }
+
+    private static readonly HashSet<string> WideTablesToCome = ["room6", "room8", "room9", "room10", "room15", "room18"];
+
+    private sealed record Number(string What, Label Ink, KenoCell? Cell);
+
+    private static List<Number> NumbersShown(ToolSession session)
+    {
+        var nodes = session.Host.Stage.Scenes.Loaded.SelectMany(s => s.Descendants()).Where(n => n.ActiveInHierarchy).ToList();
+        var numbers = new List<Number>();
+        foreach (var cell in nodes.OfType<KenoCell>())
+            if (cell.Text.ActiveInHierarchy && cell.Text.Text.Length > 0 && cell.Text.Alpha > 0.5f)
+                numbers.Add(new($"{cell.CellState} {cell.Number}", cell.Text, cell));
+        foreach (var ball in nodes.OfType<Ball>())
+            if (int.TryParse(ball.Text, out _) && ball.NumberLabel.ActiveInHierarchy && InWindow(ball))
+                numbers.Add(new($"ball {ball.Text}", ball.NumberLabel, null));
+        return numbers;
+    }
+
+    private static IEnumerable<string> Read(ToolSession session, List<Number> numbers, int width, int height)
+    {
+        using var seen = Render(session, width, height);
+        using var bare = Without(numbers.Select(n => (Node)n.Ink), () => Render(session, width, height));
+        var visible = InkMask(session, numbers, width, height);
+        var whole = OnlyNumbers(session, numbers, () => InkMask(session, numbers, width, height));
+        using var plain = Without(numbers.SelectMany(n => Emblems(n.Cell)), () => Render(session, width, height));
+
+        var readings = new List<(Number Number, double Ratio)>();
+        foreach (var number in numbers)
+        {
+            var rect = PixelRect(number.Ink, width, height);
+            var ink = Pixels(whole, rect, width).ToList();
+            if (ink.Count < 5)
+            {
+                yield return $"{number.What} has almost no ink ({ink.Count} px)";
+                continue;
+            }
+            var lost = ink.Count(p => !visible[p]);
+            if (lost > ink.Count / 50 + 1) yield return $"{number.What} {100 * lost / ink.Count}% covered";
+
+            var shown = ink.Where(p => visible[p]).ToList();
+            var ratio = Median(shown.Select(p => Contrast.Ratio(seen.GetPixel(p % width, p / width), bare.GetPixel(p % width, p / width))));
+            readings.Add((number, ratio));
+            if (ratio < Contrast.Readable) yield return $"{number.What} {ratio:0.0}:1";
+
+            var box = InkBox(ink, width);
+            if (number.Cell != null && Changed(seen, plain, box) > Math.Max(4, box.Width * box.Height / 100))
+                yield return $"{number.What} has an emblem under its digits";
+        }
+
+        // A hit is the number the player looks for: on each card it reads at least as well as any other.
+        foreach (var card in readings.Where(r => r.Number.Cell != null).GroupBy(r => r.Number.Cell!.Parent))
+        {
+            var best = card.Where(r => r.Number.Cell!.CellState != CellState.Hit).Select(r => r.Ratio).DefaultIfEmpty(0).Max();
+            foreach (var hit in card.Where(r => r.Number.Cell!.CellState == CellState.Hit && r.Ratio < best * 0.9))
+                yield return $"{hit.Number.What} reads {hit.Ratio:0.0}:1, less than the card's best {best:0.0}:1";
+        }
+    }
+
+    /// <summary>The pixels of the numbers' ink as the screen shows it: where drawing them in two colours tells apart.</summary>
+    private static bool[] InkMask(ToolSession session, List<Number> numbers, int width, int height)
+    {
+        var kept = numbers.Select(n => (n.Ink, n.Ink.Color, n.Ink.GradientBottom)).ToList();
+        try
+        {
+            using var a = Painted(session, numbers, InkA, width, height);
+            using var b = Painted(session, numbers, InkB, width, height);
+            var mask = new bool[width * height];
+            for (var y = 0; y < height; y++)
+                for (var x = 0; x < width; x++)
+                {
+                    var p = a.GetPixel(x, y);
+                    var q = b.GetPixel(x, y);
+                    // Nearly the whole of the ink's colour shows: a stroke's core, not its smoothed edge.
+                    mask[y * width + x] = p.Red - q.Red > 200 && q.Green - p.Green > 200;
+                }
+            return mask;
+        }
+        finally
+        {
+            foreach (var (label, color, bottom) in kept)
+            {
+                label.Color = color;
+                label.GradientBottom = bottom;
+            }
+        }
+    }
+
+    private static SKBitmap Painted(ToolSession session, List<Number> numbers, SKColor ink, int width, int height)
+    {
+        foreach (var number in numbers)
+        {
+            number.Ink.Color = ink;
+            number.Ink.GradientBottom = null;
+        }
+        return Render(session, width, height);
+    }
+
+    /// <summary>Runs with nothing shown but the numbers, their ancestors and what lies in them.</summary>
+    private static T OnlyNumbers<T>(ToolSession session, List<Number> numbers, Func<T> run)
+    {
+        var keep = new HashSet<Node>();
+        foreach (var number in numbers)
+        {
+            for (Node? n = number.Ink; n != null; n = n.Parent) keep.Add(n);
+            foreach (var d in number.Ink.Descendants()) keep.Add(d);
+        }
+        var hidden = session.Host.Stage.Scenes.Loaded.SelectMany(s => s.Descendants()).Where(n => n.Active && !keep.Contains(n)).ToList();
+        return Without(hidden, run);
+    }
+
+    private static T Without<T>(IEnumerable<Node> nodes, Func<T> run)
+    {
+        var hidden = nodes.Where(n => n.Active).Distinct().ToList();
+        foreach (var n in hidden) n.Active = false;
+        try
+        {
+            return run();
+        }
+        finally
+        {
+            foreach (var n in hidden) n.Active = true;
+        }
+    }
+
+    /// <summary>What a cell shows besides its face and number: a room's coin, egg, dish, badge or mark.</summary>
+    private static IEnumerable<Node> Emblems(KenoCell? cell) =>
+        cell == null ? [] : cell.Children.Where(c => c != cell.Text && c != cell.Fire && c != cell.Face && c != cell.HitEffect && c.Active);
+
+    private static SKBitmap Render(ToolSession session, int width, int height)
+    {
+        using var image = session.Host.Snapshot(width, height);
         return SKBitmap.FromImage(image);
     }
 
-    private static SKRectI PixelRect(Node node)
+    private static SKRectI PixelRect(Node node, int width, int height)
     {
-        var r = node.WorldMatrix.MapRect(node.Bounds);
-        r.Offset(960, 540);
-        return SKRectI.Intersect(SKRectI.Round(r), new SKRectI(0, 0, 1920, 1080));
+        var (scale, ox, oy) = Stage.Fit(width, height);
+        var r = node.WorldMatrix.MapRect(SKRect.Inflate(node.Bounds, node.Size.X * 0.3f, node.Size.Y * 0.3f));
+        r = new SKRect(r.Left * scale + ox, r.Top * scale + oy, r.Right * scale + ox, r.Bottom * scale + oy);
+        return SKRectI.Intersect(SKRectI.Round(r), new SKRectI(0, 0, width, height));
     }
 
-    // The three quarters mark of the changed pixels' contrast: the strokes' cores, not their smoothed edges.
-    private static double StrokeContrast(SKBitmap with, SKBitmap without, SKRectI rect)
+    private static IEnumerable<int> Pixels(bool[] mask, SKRectI rect, int width)
     {
-        var ratios = new List<double>();
+        for (var y = rect.Top; y < rect.Bottom; y++)
+            for (var x = rect.Left; x < rect.Right; x++)
+                if (mask[y * width + x]) yield return y * width + x;
+    }
+
+    private static SKRectI InkBox(List<int> ink, int width) => new(
+        ink.Min(p => p % width), ink.Min(p => p / width), ink.Max(p => p % width) + 1, ink.Max(p => p / width) + 1);
+
+    private static int Changed(SKBitmap a, SKBitmap b, SKRectI rect)
+    {
+        var count = 0;
         for (var y = rect.Top; y < rect.Bottom; y++)
             for (var x = rect.Left; x < rect.Right; x++)
             {
-                var a = with.GetPixel(x, y);
-                var b = without.GetPixel(x, y);
-                if (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 24) continue;
-                ratios.Add(Contrast.Ratio(a, b));
+                var p = a.GetPixel(x, y);
+                var q = b.GetPixel(x, y);
+                if (Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue) > 48) count++;
             }
-        if (ratios.Count < 20) return 21;
-        ratios.Sort();
-        return ratios[(int)(ratios.Count * 0.75)];
+        return count;
+    }
+
+    private static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.OrderBy(v => v).ToList();
+        return sorted.Count == 0 ? 21 : sorted[sorted.Count / 2];
+    }
+
+    /// <summary>Whether a label is one of the card's numbers, on one of the room's tables of pays or on its legend.</summary>
+    private static bool OnTableOrLegend(Label label, bool tables)
+    {
+        for (var n = label.Parent; n != null; n = n.Parent)
+        {
+            if (n is KenoCell cell) return label == cell.Text;
+            if (n.Name == "Legend") return true;
+            if (n is PaytableView or ResultPanel or WaysPanel or EggGrid or ColourGrid) return tables;
+        }
+        return false;
+    }
+
+    private static float WorldScale(Node node)
+    {
+        var m = node.WorldMatrix;
+        return MathF.Sqrt(MathF.Abs(m.ScaleX * m.ScaleY - m.SkewX * m.SkewY));
+    }
+
+    private static bool InWindow(Node node)
+    {
+        var r = node.WorldMatrix.MapRect(node.Bounds);
+        return r.Right > -960 && r.Left < 960 && r.Bottom > -540 && r.Top < 540;
     }
 }

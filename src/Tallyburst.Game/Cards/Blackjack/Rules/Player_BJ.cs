@@ -169,7 +169,12 @@ public sealed class Player_BJ
             }
             else if (result == HandResult.Push) winType = Settlement.Push;
         }
-        if (evenMoney) total = Cents.Plus(currentBet, currentBet);
+        if (evenMoney)
+        {
+            // The natural is paid one to one whatever the dealer holds; the hand returns what the purse takes.
+            total = Cents.Plus(currentBet, currentBet);
+            standardHand.Returned = total;
+        }
         purse.Credits = Cents.Plus(purse.Credits, total);
         Settled = new Settlement(total, winType, insurancePaid, evenMoney, anyWon, currentBet, splitGame);
         evenMoney = false;

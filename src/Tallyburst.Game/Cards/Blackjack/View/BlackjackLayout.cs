@@ -29,10 +29,14 @@ internal static class BlackjackLayout
     public const float ChipBetSpot = -282;
     public const float ChipDealer = 500;
 
-    /// <summary>The insurance chip's column beside the hands: the player's side, the box, and off the top.</summary>
+    /// <summary>
+    /// The insurance chip's column beside the hands: the player's side, the box, the chips' place just above the box
+    /// (clear of its amount), and off the top.
+    /// </summary>
     public const float InsuranceColumn = -700;
     public const float InsurancePlayerSide = -460;
     public const float InsuranceBox = 0;
+    public const float InsuranceChips = 112;
     public const float InsuranceDealer = 600;
     public const float InsurancePayFrom = 500;
 

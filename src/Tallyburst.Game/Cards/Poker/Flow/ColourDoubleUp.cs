@@ -32,8 +32,7 @@ public sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
         var panel = view.ColourPanel;
         panel.SetGuessesEnabled(true);
         panel.Exit.Enabled = true;
-        panel.Result.Text = "";
-        panel.Result.Active = true;
+        panel.ShowResult("");
         panel.SetAmounts(PokerTableView.Money(stake), PokerTableView.Money(Cents.Times(stake, 2)), PokerTableView.Money(Cents.Times(stake, 4)));
         DUCardUpdate();
         panel.Card.ShowBack();
@@ -51,7 +50,7 @@ public sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
         JSAudioManager.PlaySoundEffect("poker_card");
         panel.SetGuessesEnabled(false);
         var colour = guess is ColourGuess.Black or ColourGuess.Red;
-        if (colour) panel.Result.Text = "";
+        if (colour) panel.ShowResult("");
         panel.Card.ShowBack();
         var r = C.Random.Range(0, 100);
         var won = r < (colour ? 50 : 25);
@@ -95,7 +94,7 @@ public sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
         MoveHistory();
         panel.Card.ShowBack();
         view.ShowWin(table.Bets.Unit > 0 ? (m_BetDU / table.Bets.Unit).ToString(CultureInfo.InvariantCulture) : "0");
-        panel.Result.Text = "YOU WIN";
+        panel.ShowResult("YOU WIN");
     }
 
     private IEnumerator CoroutineCardLoseDU()
@@ -108,7 +107,7 @@ public sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
         panel.Card.ShowBack();
         panel.Exit.Enabled = true;
         view.ShowWin("0");
-        panel.Result.Text = "YOU LOSE";
+        panel.ShowResult("YOU LOSE");
     }
 
     /// <summary>Collects whatever stake is settled and closes; a game's win is gambled once.</summary>
@@ -119,7 +118,7 @@ public sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
         table.ReturnStake(m_BetDU);
         C.reflash_cash = true;
         table.DoubleUpOffered = false;
-        view.ColourPanel.Result.Active = false;
+        view.ColourPanel.ShowResult("");
         IsOpen = false;
         view.ShowColourPanel(false);
         table.LeaveDoubleUp();

@@ -219,8 +219,17 @@ public sealed class PokerMgr
         if (!m_bHandMulti) return;
         m_bHandMultiCount = m_bHandMultiCount + 1 > HandSlots ? 1 : m_bHandMultiCount + 1;
         _view.HandCountLabel.Text = HandText(m_bHandMultiCount);
-        // Small hand k plays while k is below the count; the rest lie under their covers.
-        for (var k = 1; k < HandSlots; k++) _view.Covers[k - 1].Active = k >= m_bHandMultiCount;
+        // Small hand k plays while k is below the count; the rest lie under their covers, with no win of the last
+        // game left over them.
+        for (var k = 1; k < HandSlots; k++)
+        {
+            var covered = k >= m_bHandMultiCount;
+            _view.Covers[k - 1].Active = covered;
+            if (!covered) continue;
+            // Out of play, its win of the last game is no longer shown: not now, nor by a blink or a double-up.
+            WinResult[k] = false;
+            _view.Banners[k].Hide();
+        }
     }
 
     public static string HandText(int count) => "HAND " + count.ToString(CultureInfo.InvariantCulture);

@@ -37,7 +37,9 @@ public sealed class ColourPanel : Node
         (Stake, TwoWin, FourWin) = (bet, two, four);
         AmountRow("CREDIT", new Vector2(-470, -270), out var cash);
         Cash = cash;
-        Result = Add(new Label("", 44, "Double Up Result") { Size = new Vector2(360, 56), Position = new Vector2(0, -120), Color = Palette.TextGold, OutlineColor = Palette.Well, OutlineWidth = 4 });
+        // The result lies across the lower half of the card, which shows its back by then, clear of the amounts.
+        ResultPlate = Add(new Plate(new Vector2(330, 76), PlateMaterial.Glass, PlateShape.Pill, "Double Up Result Plate") { Position = new Vector2(0, -50), Active = false });
+        Result = ResultPlate.Add(new Label("", 44, "Double Up Result") { Size = new Vector2(300, 56), Color = Palette.TextGold, OutlineColor = Palette.Well, OutlineWidth = 4 });
         Exit = Add(new KitButton("COLLECT", ButtonColor.Green, new Vector2(300, 96), ButtonShape.Round, "Button DU Exit") { Position = new Vector2(470, -280), FontSize = 38 });
         Add(new Label("LAST CARDS", 24, "History Caption") { Size = new Vector2(200, 30), Position = new Vector2(-150, -230), Color = Palette.GoldLight, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
         for (var i = 0; i < 5; i++)
@@ -55,6 +57,7 @@ public sealed class ColourPanel : Node
     public Label FourWin { get; }
     public Label Cash { get; }
     public Label Result { get; }
+    public Plate ResultPlate { get; }
     public List<CardNode> History { get; } = [];
 
     /// <summary>Raised with the guess a button stands for.</summary>
@@ -65,6 +68,13 @@ public sealed class ColourPanel : Node
         Black.Enabled = enabled;
         Red.Enabled = enabled;
         foreach (var suit in Suits) suit.Enabled = enabled;
+    }
+
+    /// <summary>"YOU WIN" or "YOU LOSE" on its plate; an empty text takes the plate away.</summary>
+    public void ShowResult(string text)
+    {
+        Result.Text = text;
+        ResultPlate.Active = text.Length > 0;
     }
 
     public void SetAmounts(string stake, string two, string four)

@@ -130,8 +130,8 @@ public sealed class PokerCardView : Node
     }
 
     /// <summary>
-    /// "HELD" on a ribbon across the lower part of the card, clear of the corner index; a small hand's card,
-    /// too small for the word, wears a gold frame instead.
+    /// "HELD" on a ribbon across the lower part of the card, narrow enough to leave the corner index beside it
+    /// uncovered; a small hand's card, too small for the word, wears a gold frame instead.
     /// </summary>
     private static Node HoldMark(float width)
     {
@@ -143,7 +143,7 @@ public sealed class PokerCardView : Node
                 ctx.Canvas.DrawRoundRect(new SKRoundRect(node.Bounds, width * 0.08f), paint);
             }, "Hold Mark")
             { Size = new Vector2(width + 4, height + 4) };
-        var band = new Vector2(width * 0.9f, Math.Max(30, width * 0.2f));
+        var band = new Vector2(width * 0.46f, Math.Max(30, width * 0.2f));
         var plate = new Plate(band, PlateMaterial.Metal, PlateShape.Pill, "Hold Mark") { Y = -height * 0.3f };
         plate.Add(new Label("HELD", Math.Max(22, band.Y * 0.62f), "Hold Text")
         {
