@@ -33,12 +33,13 @@ internal static class ReturnsCommand
         var pulls = new Option<int>("--pulls") { Description = "Mini-slot pulls to play.", DefaultValueFactory = _ => 1_000_000 };
         var slotMachine = new Option<int?>("--slot") { Description = "Slot machine: 0 the retro, 1 the beach, 2 the pirate." };
         var spins = new Option<long>("--spins") { Description = "Slot machine: paid spins to play.", DefaultValueFactory = _ => 1_000_000 };
+        var betStep = new Option<int>("--step") { Description = "Slot machine: the bet step, from 0.", DefaultValueFactory = _ => 0 };
         var marks = new Option<int>("--marks") { Description = "Marks on the card (a room with fixed marks ignores it).", DefaultValueFactory = _ => 3 };
         var rate = new Option<int>("--rate") { Description = "The room's redraw rate, 0 to 100; for video poker the ten-hand assist, 0 to 98.", DefaultValueFactory = _ => 0 };
         var games = new Option<int>("--games") { Description = "Paid games to play.", DefaultValueFactory = _ => 1_000_000 };
         var seed = new Option<int>("--seed") { Description = "Seed of the random source.", DefaultValueFactory = _ => 1 };
         var command = new Command("returns", "The return of a keno room's rule, of the scratch tickets, of the 75-ball bingo, of a video-poker machine, of a slot machine or of a free game, in percent of the stakes.")
-            { room, scratch, tickets, bingo, poker, coins, hands, slotMachine, spins, coinDrop, miniSlot, drops, pulls, marks, rate, games, seed };
+            { room, scratch, tickets, bingo, poker, coins, hands, slotMachine, spins, betStep, coinDrop, miniSlot, drops, pulls, marks, rate, games, seed };
         command.SetAction(parsed =>
         {
             var (chosenRoom, step, cards, machine) = (parsed.GetValue(room), parsed.GetValue(scratch), parsed.GetValue(bingo), parsed.GetValue(poker));
@@ -49,7 +50,7 @@ internal static class ReturnsCommand
                 Console.Error.WriteLine("returns: give exactly one of --room, --scratch, --bingo, --poker, --slot, --coindrop and --minislot");
                 return 2;
             }
-            if (reels is { } theme) return SlotReturns(theme, parsed.GetValue(spins), parsed.GetValue(seed));
+            if (reels is { } theme) return SlotReturns(theme, parsed.GetValue(spins), parsed.GetValue(betStep), parsed.GetValue(seed));
             if (drop || slot)
             {
                 var (free, count) = drop ? ("--drops", parsed.GetValue(drops)) : ("--pulls", parsed.GetValue(pulls));
@@ -100,19 +101,22 @@ internal static class ReturnsCommand
         return 0;
     }
 
-    private static int SlotReturns(int machine, long spins, int seed)
+    private static int SlotReturns(int machine, long spins, int step, int seed)
     {
-        if (machine is < 0 or > 2 || spins < 1)
+        var steps = machine is >= 0 and <= 2 ? MachineRules.ForTheme(machine).Create(MachineRules.ForTheme(machine).DefaultWeights).Bets.Length : 0;
+        if (machine is < 0 or > 2 || spins < 1 || step < 0 || step >= steps)
         {
-            Console.Error.WriteLine("returns: --slot takes 0 to 2, --spins at least 1");
+            Console.Error.WriteLine("returns: --slot takes 0 to 2, --spins at least 1, --step 0 to the machine's top bet step" + (steps > 0 ? $" ({steps - 1})" : ""));
             return 2;
         }
         var rules = MachineRules.ForTheme(machine);
-        var result = SlotSimulation.Run(rules, spins, new SeededRandom(seed));
-        Console.WriteLine($"slot {machine}: {result.PaidSpins} paid spins at step 0, {result.FreeSpins} free spins");
+        var result = SlotSimulation.Run(rules, spins, new SeededRandom(seed), step);
+        Console.WriteLine($"slot {machine}: {result.PaidSpins} paid spins at step {step}, {result.FreeSpins} free spins");
         Console.WriteLine("hits 1 in " + OneIn(result.HitsOneIn));
         Console.WriteLine("free spins 1 in " + OneIn(result.FreeSpinsOneIn));
         Console.WriteLine("picks 1 in " + OneIn(result.PicksOneIn));
+        Console.WriteLine($"staked {result.Staked}");
+        Console.WriteLine($"paid {result.Returned}");
         Console.WriteLine(result.ReturnPercent.ToString("0.00", CultureInfo.InvariantCulture));
         return 0;
     }

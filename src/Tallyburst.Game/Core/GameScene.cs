@@ -85,6 +85,18 @@ public abstract class GameScene(string name, Func<ServerLink?> link) : Scene(nam
         return false;
     }
 
+    /// <summary>
+    /// Whether a paid play of <paramref name="stake"/> could start now; when it could not, the player is told as by
+    /// <see cref="TryCharge"/>. Nothing is charged (a stake chosen ahead of its play, such as a highest bet).
+    /// </summary>
+    public bool MayCharge(long stake)
+    {
+        var refusal = Wallet.Check(stake);
+        if (refusal == ChargeRefusal.None) return true;
+        Refuse(refusal);
+        return false;
+    }
+
     private void Refuse(ChargeRefusal refusal)
     {
         ChargeRefused(refusal);

@@ -4,9 +4,25 @@ using Tallyburst.Game.Core;
 namespace Tallyburst.Game.Slots.Engine;
 
 /// <summary>
+/// Where a machine's money is kept when it is not the meter's own: the player's balance in cents. The meter reads
+/// its credits from it, charges each paid spin's bet to it, and pays a win into it when the win's count-up starts.
+/// </summary>
+public interface ICreditLedger
+{
+    long Balance { get; }
+
+    /// <summary>Takes a paid spin's bet; false, taking nothing, when a paid play may not start now.</summary>
+    bool TryCharge(long cents);
+
+    /// <summary>A win of the machine is being counted onto the meter: it is paid now.</summary>
+    void Pay(long cents);
+}
+
+/// <summary>
 /// The money side of a machine, in whole credits: the meter's credits, the bet per line from the ladder and the
-/// lines played. It takes each paid spin's bet, gives a win its effect type and counts it onto the meter. The
-/// balance in cents is the frame's: the meter tells it what to mirror.
+/// lines played. It takes each paid spin's bet, gives a win its effect type and counts it onto the meter. In a
+/// scene the credits are the whole part of the player's balance, read from and written to its ledger; a meter with
+/// no ledger keeps credits of its own (the simulations, the engine's tests).
 /// </summary>
 public sealed class CreditMeter(SlotMachine slot)
 {
@@ -15,8 +31,24 @@ public sealed class CreditMeter(SlotMachine slot)
 
     private double _countElapsed, _countLength;
     private bool _counting;
+    private long _credits;
 
-    public long Credits { get; set; }
+    /// <summary>The balance the meter reads and writes; none for a meter that keeps its own credits.</summary>
+    public ICreditLedger? Ledger { get; set; }
+
+    /// <summary>
+    /// Whole credits on the meter. With a ledger, the whole part of its balance less the win still being counted
+    /// up (paid already, shown as it counts); set only on a meter of its own.
+    /// </summary>
+    public long Credits
+    {
+        get => Ledger is { } ledger ? ledger.Balance / 100 - (_counting ? Queue : 0) : _credits;
+        set
+        {
+            if (Ledger != null) throw new InvalidOperationException("The meter's credits are the ledger's balance.");
+            _credits = value;
+        }
+    }
 
     /// <summary>The win being counted onto the meter, and the part counted so far.</summary>
     public long Queue { get; private set; }
@@ -29,10 +61,10 @@ public sealed class CreditMeter(SlotMachine slot)
     public long TotalOut { get; private set; }
     public int WinEffectType { get; private set; }
 
-    /// <summary>The balance's cents part, fixed while the machine is open.</summary>
-    public int DivNumber { get; set; }
+    /// <summary>The balance's cents part: the ledger's, which no bet or win of whole credits changes.</summary>
+    public int DivNumber => Ledger is { } ledger ? (int)(ledger.Balance % 100) : 0;
 
-    /// <summary>The jackpot bonus of the last award, already in its amount; 0 when it had none.</summary>
+    /// <summary>The retro's jackpot bonus of the spin under way or last played, decided with its window; 0 when it has none.</summary>
     public long LastJackpotBonus { get; private set; }
 
     public bool IsCounting => _counting;
@@ -53,29 +85,40 @@ public sealed class CreditMeter(SlotMachine slot)
 
     public void ResetData() => LastWin = 0;
 
-    /// <summary>Takes a paid spin's bet; false, changing nothing, when the credits don't cover it.</summary>
+    /// <summary>Takes a paid spin's bet; false, changing nothing, when the credits don't cover it or the ledger refuses it.</summary>
     public bool PlaceBet()
     {
         var bet = TotalBet;
         if (Credits < bet) return false;
         FinishCreditCount();
-        Credits -= bet;
+        if (Ledger is { } ledger)
+        {
+            if (!ledger.TryCharge(Cents.Times(bet, 100))) return false;
+        }
+        else _credits -= bet;
         TotalIn = Cents.Plus(TotalIn, bet);
         return true;
     }
 
+    /// <summary>
+    /// The retro's three fruit bowls pay a bonus on top of the line, by bet step; decided with the spin's window, so
+    /// that it is known (and owed) from the start of the spin, and 0 on every other spin.
+    /// </summary>
+    internal void DecideJackpotBonus()
+    {
+        LastJackpotBonus = 0;
+        if (slot.Config.ThemeIndex != 0 || !slot.Compute.Results.Any(w => w.Matches == 3 && w.SetName == "all_fruit")) return;
+        var i = BetPerLineIndex;
+        LastJackpotBonus = Cents.Times(BetPerLine, i >= 0 && i < JackpotMultiplier.Length ? JackpotMultiplier[i] : 300);
+    }
+
     public void AwardWin(long amount)
     {
-        var jackpot = slot.Config.ThemeIndex == 0
-            && slot.Compute.Results.Any(w => w.Matches == 3 && w.SetName == "all_fruit");
         FinishCreditCount();
         WinEffectType = 0;
-        LastJackpotBonus = 0;
-        if (jackpot)
+        if (LastJackpotBonus > 0)
         {
             WinEffectType = 4;
-            var i = BetPerLineIndex;
-            LastJackpotBonus = Cents.Times(BetPerLine, i >= 0 && i < JackpotMultiplier.Length ? JackpotMultiplier[i] : 300);
             amount = Cents.Plus(amount, LastJackpotBonus);
         }
         else WinEffectType = EffectTypeOf(slot.Config.ThemeIndex, amount, BetPerLine);
@@ -118,6 +161,7 @@ public sealed class CreditMeter(SlotMachine slot)
 
     private void StartCount(long amount)
     {
+        Ledger?.Pay(Cents.Times(amount, 100));
         Queue = amount;
         CountingQueue = 0;
         _countElapsed = 0;
@@ -141,7 +185,7 @@ public sealed class CreditMeter(SlotMachine slot)
     {
         if (!_counting) return;
         _counting = false;
-        Credits = Cents.Plus(Credits, Queue);
+        if (Ledger == null) _credits = Cents.Plus(_credits, Queue);
         Queue = 0;
         CountingQueue = 0;
         slot.RaiseCompletedCreditCountOff(LastWin, WinEffectType);

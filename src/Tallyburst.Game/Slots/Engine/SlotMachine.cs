@@ -1,11 +1,13 @@
 using Tallyburst.Engine.Diagnostics;
+using Tallyburst.Game.Core;
 
 namespace Tallyburst.Game.Slots.Engine;
 
 /// <summary>
 /// A slot machine's rules with no scene: reels, evaluation, credit meter and win display, the spin's states,
-/// and everything that happens told through its events, raised synchronously in a fixed order. Time is handed
-/// in by <see cref="Advance"/>, so a test or a simulation plays a spin in one call.
+/// and everything that happens told through its events, raised synchronously in a fixed order. A spin's window
+/// and wins are decided when it starts (<see cref="SpinDecided"/>); the reels then only bring that window in.
+/// Time is handed in by <see cref="Advance"/>, so a test or a simulation plays a spin in one call.
 /// </summary>
 public sealed class SlotMachine
 {
@@ -13,6 +15,8 @@ public sealed class SlotMachine
     private readonly SlotReel[] _reels;
     private int[,]? _suppliedResult;
     private readonly int[,] _frozen = new int[5, 4];
+    private SpinTotals? _decided;
+    private int[,]? _deciding;
 
     public SlotMachine(SlotConfig config, SlotRandom random, ILog? log = null)
     {
@@ -50,11 +54,17 @@ public sealed class SlotMachine
     public bool WaitingForResult { get; private set; }
     public bool IsSpinning => _reels.Any(r => r.IsMoving);
 
+    /// <summary>What the spin under way pays in whole credits, its jackpot bonus included; 0 between spins.</summary>
+    public long DecidedWin { get; private set; }
+
     // ----- events, in the order a spin raises them -----
 
     public event Action<SlotState>? StateChangeFrom;
     public event Action<SlotState>? StateChangeTo;
     public event Action<SlotWin?>? SpinBegin;
+
+    /// <summary>A spin has started and its window and wins are decided: what it pays, in whole credits.</summary>
+    public event Action<long>? SpinDecided;
     public event Action? SpinInsufficientCredits;
     public event Action<int>? ReelLand;
     public event Action? SpinSnap;
@@ -114,8 +124,42 @@ public sealed class SlotMachine
         SpinBegin?.Invoke(Wins.CurrentWin);
         Wins.Reset();
         Array.Clear(ScatterCounts);
+        var decided = Decide();
         foreach (var reel in _reels) reel.Spin(Config.SpinTimeOf(reel.ReelIndex));
         SetState(SlotState.Spinning);
+        if (decided) SpinDecided?.Invoke(DecidedWin);
+    }
+
+    /// <summary>
+    /// Decides the window of the spin starting now (the cells handed in kept, the rest drawn as each reel draws
+    /// them) and evaluates it, so that what the spin pays is known before the reels move. A spin that waits for
+    /// its window is decided when it lands.
+    /// </summary>
+    private bool Decide()
+    {
+        _decided = null;
+        DecidedWin = 0;
+        if (WaitingForResult) return false;
+        var rows = Config.VisibleRows;
+        var grid = new int[_reels.Length, rows];
+        for (var i = 0; i < _reels.Length; i++)
+            for (var j = 0; j < rows; j++) grid[i, j] = UseSuppliedResult ? ResultCell(i, j) : -1;
+        _deciding = grid;
+        try
+        {
+            foreach (var reel in _reels) reel.DrawWindow(grid);
+        }
+        finally
+        {
+            _deciding = null;
+        }
+        _suppliedResult = grid;
+        UseSuppliedResult = true;
+        var totals = Compute.CalculateAllLinesWins(grid);
+        _decided = totals;
+        Credits.DecideJackpotBonus();
+        DecidedWin = totals.TotalWonAdjusted >= 1 ? Cents.Plus(totals.TotalWonAdjusted, Credits.LastJackpotBonus) : 0;
+        return true;
     }
 
     /// <summary>Starts a spin whose reels keep going until <see cref="SupplyResultToSpin"/> hands in the window.</summary>
@@ -184,6 +228,17 @@ public sealed class SlotMachine
         for (var i = 0; i < _reels.Length; i++)
             for (var j = 0; j < rows; j++) grid[i, j] = _reels[i].VisibleAt(j);
         return grid;
+    }
+
+    /// <summary>Cells of the decided window that the reels have still to bring in, counted for the clamps over all reels.</summary>
+    internal int PendingCount(int symbol)
+    {
+        var n = 0;
+        if (UseSuppliedResult)
+            foreach (var reel in _reels) n += reel.PendingCount(symbol);
+        if (_deciding is { } grid)
+            foreach (var s in grid) if (s == symbol) n++;
+        return n;
     }
 
     public int CountOnAllReels(int symbol)
@@ -288,7 +343,10 @@ public sealed class SlotMachine
     {
         ScatterTotalCount?.Invoke(FreeSpinStart, ScatterCounts.Sum());
         UseSuppliedResult = false;
-        var totals = Compute.CalculateAllLinesWins();
+        var totals = _decided ?? Compute.CalculateAllLinesWins();
+        if (_decided == null) Credits.DecideJackpotBonus();
+        _decided = null;
+        DecidedWin = 0;
         SpinDone?.Invoke(totals.TotalWonAdjusted, Credits.TotalBet);
         if (totals.TotalWonAdjusted >= 1)
         {

@@ -177,9 +177,31 @@ public sealed class SlotReel
         var symbol = -1;
         if (k >= c.ReelIndent && k < c.ReelHeight - c.ReelIndent)
             symbol = _slot.ResultCell(ReelIndex - 1, k - c.ReelIndent);
-        if (symbol < 0) symbol = NextSymbolIndex();
+        if (symbol < 0) symbol = NextSymbolIndex(WithPending(_symbols, k));
         _symbols.Insert(0, symbol);
     }
+
+    /// <summary>
+    /// The column as a clamp sees it while a decided window is coming in: what is on the reel and the window's
+    /// cells still to come, so that a hidden cell drawn now cannot break a clamp with the window it lands beside.
+    /// </summary>
+    private List<int> WithPending(List<int> column, int k)
+    {
+        var pending = PendingCells(k).ToList();
+        if (pending.Count == 0) return column;
+        return [.. column, .. pending];
+    }
+
+    /// <summary>The decided window's cells this reel has still to bring in, the next cell made at step <paramref name="k"/>.</summary>
+    internal IEnumerable<int> PendingCells(int k)
+    {
+        var c = Config;
+        for (var kk = c.ReelIndent; kk < k && kk < c.ReelHeight - c.ReelIndent; kk++)
+            if (_slot.ResultCell(ReelIndex - 1, kk - c.ReelIndent) is >= 0 and var s) yield return s;
+    }
+
+    /// <summary>Window cells still to come on this reel.</summary>
+    internal int PendingCount(int symbol) => IsMoving ? PendingCells(Remaining).Count(s => s == symbol) : 0;
 
     internal void CacheWeights()
     {
@@ -199,8 +221,32 @@ public sealed class SlotReel
         }
     }
 
+    /// <summary>
+    /// Decides the reel's visible cells of a spin about to start, in the order the reel brings them in (the bottom
+    /// row first): a cell the grid names is kept, any other is drawn by weight. As on a moving reel, a clamp counts
+    /// the symbols already on the column when the cell comes in, the ones drawn just before it; the draws that lead
+    /// into the window stand for the hidden cells a spin brings in first.
+    /// </summary>
+    internal void DrawWindow(int[,] grid)
+    {
+        CacheWeights();
+        var reel = ReelIndex - 1;
+        var onColumn = Config.ReelHeight - 1;
+        var drawn = new List<int>();
+        List<int> Column() => drawn.Skip(Math.Max(0, drawn.Count - onColumn)).ToList();
+        for (var i = 0; i < onColumn; i++) drawn.Add(NextSymbolIndex(Column()));
+        for (var row = grid.GetLength(1) - 1; row >= 0; row--)
+        {
+            if (grid[reel, row] < 0) grid[reel, row] = NextSymbolIndex(Column());
+            drawn.Add(grid[reel, row]);
+        }
+    }
+
     /// <summary>The next symbol by weight, under activity, clamps and links.</summary>
-    public int NextSymbolIndex()
+    public int NextSymbolIndex() => NextSymbolIndex(_symbols);
+
+    /// <summary>The next symbol by weight, its clamp counted over <paramref name="column"/>.</summary>
+    private int NextSymbolIndex(List<int> column)
     {
         var c = Config;
         var last = c.InfoOf(_lastSelected);
@@ -216,7 +262,7 @@ public sealed class SlotReel
             var r = (int)_slot.Random.Range(c.RandomKind, 1, _total + 1);
             var candidate = _cumulative.FindIndex(t => t >= r);
             // The twister's top output names no symbol: it is drawn again, as any refused candidate.
-            if (candidate < 0 || !Accepts(candidate))
+            if (candidate < 0 || !Accepts(candidate, column))
             {
                 if (tries > 100_000) throw new InvalidOperationException("The clamps leave this reel no symbol to draw.");
                 continue;
@@ -226,14 +272,14 @@ public sealed class SlotReel
         }
     }
 
-    private bool Accepts(int candidate)
+    private bool Accepts(int candidate, List<int> column)
     {
         var info = Config.InfoOf(candidate);
         if (!info.Active) return false;
         if (info.ClampPerReel > 0)
         {
-            if (CountOf(candidate) >= info.ClampPerReel) return false;
-            if (info.ClampTotal > 0 && _slot.CountOnAllReels(candidate) >= info.ClampTotal) return false;
+            if (column.Count(s => s == candidate) >= info.ClampPerReel) return false;
+            if (info.ClampTotal > 0 && _slot.CountOnAllReels(candidate) + _slot.PendingCount(candidate) >= info.ClampTotal) return false;
         }
         return !info.Linked || info.LinkPosition == LinkPosition.Bottom;
     }

@@ -16,6 +16,7 @@ public sealed class WinEvaluation(SlotMachine slot)
 
     private readonly List<SlotWin> _results = [];
     private long _totalWon, _totalAdjusted;
+    private int[,]? _window;
 
     /// <summary>The last spin's wins in the order found: lines by number, then scatters by set.</summary>
     public IReadOnlyList<SlotWin> Results => _results;
@@ -25,6 +26,24 @@ public sealed class WinEvaluation(SlotMachine slot)
     private long BetPerLine => slot.Credits.BetPerLine;
 
     public void Clear() => _results.Clear();
+
+    /// <summary>The wins of a window decided before the reels show it ([reel, visible row], as the reels will land).</summary>
+    public SpinTotals CalculateAllLinesWins(int[,] window)
+    {
+        _window = window;
+        try
+        {
+            return CalculateAllLinesWins();
+        }
+        finally
+        {
+            _window = null;
+        }
+    }
+
+    /// <summary>The symbol at a list position of a reel: from the decided window while one is evaluated, else from the reel.</summary>
+    private int SymbolAt(int reel, int position) =>
+        _window is { } w ? w[reel, position - Config.ReelIndent] : slot.Reels[reel].Symbols[position];
 
     public SpinTotals CalculateAllLinesWins()
     {
@@ -75,7 +94,7 @@ public sealed class WinEvaluation(SlotMachine slot)
             return 0;
         }
         var positions = c.Lines[lineNumber];
-        var (best, bestMatches, bestSet, bestCells) = BestOnLine(reel => slot.Reels[reel].Symbols[positions[reel]], positions);
+        var (best, bestMatches, bestSet, bestCells) = BestOnLine(reel => SymbolAt(reel, positions[reel]), positions);
         if (best == 0) return 0;
         var chosen = c.Sets[bestSet];
         var win = new SlotWin(lineNumber)
@@ -165,7 +184,7 @@ public sealed class WinEvaluation(SlotMachine slot)
             var hits = 0;
             for (var reel = 0; reel < c.NumberOfReels; reel++)
                 for (var p = c.ReelIndent; p < c.ReelHeight - c.ReelIndent; p++)
-                    if (Array.IndexOf(set.Symbols, slot.Reels[reel].Symbols[p]) >= 0)
+                    if (Array.IndexOf(set.Symbols, SymbolAt(reel, p)) >= 0)
                     {
                         hits++;
                         win.Cells.Add((reel, p));
@@ -204,7 +223,7 @@ public sealed class WinEvaluation(SlotMachine slot)
             var mid = false;
             for (var p = c.ReelIndent; p < c.ReelHeight - c.ReelIndent; p++)
             {
-                var info = c.InfoOf(slot.Reels[reel].Symbols[p]);
+                var info = c.InfoOf(SymbolAt(reel, p));
                 if (!info.Linked) continue;
                 switch (info.LinkPosition)
                 {

@@ -28,6 +28,7 @@ public sealed class FreeSpinFeature(SlotRoom room, int[] paidWeights, int[] free
     private Node _glow = null!;
     private float _titleX = TitleStart;
     private IHandle? _slide;
+    private bool _spinDue;
 
     public FreeSpinRule Rule => _rule;
     public bool LocksControls => _rule.IsActive;
@@ -75,7 +76,7 @@ public sealed class FreeSpinFeature(SlotRoom room, int[] paidWeights, int[] free
                 Begin(d);
                 break;
             case 2:
-                if (_rule.NextSpin()) room.After(d, FreeSpin);
+                if (_rule.NextSpin()) Due(d);
                 else
                 {
                     room.After(d, End);
@@ -94,7 +95,7 @@ public sealed class FreeSpinFeature(SlotRoom room, int[] paidWeights, int[] free
         switch (_rule.State)
         {
             case 2:
-                if (_rule.NextSpin()) room.After(1, FreeSpin);
+                if (_rule.NextSpin()) Due(1);
                 else
                 {
                     room.After(1, End);
@@ -117,18 +118,48 @@ public sealed class FreeSpinFeature(SlotRoom room, int[] paidWeights, int[] free
         _count.Text = _rule.Count.ToString(CultureInfo.InvariantCulture);
         _sign.Active = true;
         SlideTitle(true);
+        Due(delay);
+    }
+
+    /// <summary>The series' next spin comes after the wait.</summary>
+    private void Due(double delay)
+    {
+        _spinDue = true;
         room.After(delay, FreeSpin);
     }
 
     private void FreeSpin()
     {
+        if (!_spinDue) return;
+        _spinDue = false;
         _count.Text = _rule.Count.ToString(CultureInfo.InvariantCulture);
         Slot.Spin(true);
         room.After(1, () => Slot.FreeSpinStop());
     }
 
+    public void Finish()
+    {
+        for (var guard = 0; _rule.IsActive && guard < 100_000; guard++)
+        {
+            if (_rule.State == 1 && !_spinDue)
+            {
+                _rule.NextSpin();
+                _spinDue = true;
+            }
+            if (_spinDue)
+            {
+                // Its count-up's end (or its no-win) says whether another follows, as in play.
+                _spinDue = false;
+                Slot.Spin(true);
+                room.Flow.RunOut();
+            }
+            else End();
+        }
+    }
+
     private void End()
     {
+        if (!_rule.IsActive) return;
         _rule.End(Slot.Config, paidWeights);
         _sign.Active = false;
         SlideTitle(false);

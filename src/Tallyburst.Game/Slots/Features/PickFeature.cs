@@ -26,6 +26,7 @@ public sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
     private Label _totalText = null!;
     private ImageNode? _centre;
     private IHandle? _fade;
+    private bool _unpaid, _started;
 
     /// <summary>0 no pick; 1 due; 2 starting or running after a spin that won; 3 ending, or due after a spin that won nothing.</summary>
     public int State { get; private set; }
@@ -84,7 +85,12 @@ public sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
     public void ScatterTotal(int total)
     {
         if (total < MachineRules.PickTrigger) return;
-        if (State == 0) State = 1;
+        if (State == 0)
+        {
+            State = 1;
+            _unpaid = true;
+            _started = false;
+        }
         room.Bar.Cover.Active = true;
     }
 
@@ -150,16 +156,10 @@ public sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
 
     private void Start()
     {
+        if (_started || room.Flow.Finished) return;
         Slot.Wins.Reset();
         room.Flow.ShowCentre(false);
-        var c = C;
-        var table = style.Multipliers(c);
-        if (table[0] == 0)
-        {
-            PickRule.DefaultMultipliers.CopyTo(table, 0);
-            c.slotbonus_up[style.RaiseIndex] = PickRule.DefaultRaise;
-        }
-        _pick.Start(table, c.Random);
+        StartPick();
         if (style.FadesReels) room.Flow.BlinkLamps(true);
         foreach (var box in _boxes) box.Close();
         var alpha = 255;
@@ -195,6 +195,33 @@ public sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
         }
         ShowTotal();
         if (room.Flow.Auto.IsOn) room.After(1.5, PickForPlayer);
+    }
+
+    /// <summary>The boxes are filled from the server's table, or the defaults when it has none.</summary>
+    private void StartPick()
+    {
+        _started = true;
+        var c = C;
+        var table = style.Multipliers(c);
+        if (table[0] == 0)
+        {
+            PickRule.DefaultMultipliers.CopyTo(table, 0);
+            c.slotbonus_up[style.RaiseIndex] = PickRule.DefaultRaise;
+        }
+        _pick.Start(table, c.Random);
+    }
+
+    /// <summary>A pick due or under way is opened to its end by the automatic choice and paid.</summary>
+    public void Finish()
+    {
+        if (!_unpaid) return;
+        _fade?.Cancel();
+        if (!_started) StartPick();
+        while (!_pick.Ended && _pick.OpenedCount < PickRule.Boxes) _pick.Open(_pick.RandomUnopened(C.Random), C.slotbonus_up[style.RaiseIndex], C.Random);
+        Slot.Compute.Clear();
+        Pay();
+        Slot.Credits.FinishCreditCount();
+        State = 0;
     }
 
     private void PickForPlayer() => Select(_pick.RandomUnopened(C.Random));
@@ -248,12 +275,13 @@ public sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
 
     private void Pay()
     {
+        if (!_unpaid) return;
+        _unpaid = false;
         Slot.ForceState(SlotState.PlayingWins);
         room.Flow.ShowCentre(true);
         var meter = Slot.Credits;
         var pay = _pick.Pay(meter.BetPerLine);
-        // The balance takes the pick's pay at once, and the meter counts it up.
-        C.Wallet.Pay(Cents.Times(pay, 100));
+        // The meter pays it into the balance as its count-up starts.
         meter.AwardBonus(pay);
     }
 

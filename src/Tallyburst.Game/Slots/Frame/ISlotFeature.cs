@@ -26,4 +26,10 @@ public interface ISlotFeature
 
     /// <summary>A spin won nothing; true when the feature takes the next step.</summary>
     bool NoWin();
+
+    /// <summary>
+    /// The machine is closing: a feature under way plays out at once with no animation, its pay counted onto the
+    /// meter (and so paid) before this returns; one already paid just stops.
+    /// </summary>
+    void Finish();
 }

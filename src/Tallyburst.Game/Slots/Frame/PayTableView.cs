@@ -32,11 +32,13 @@ public sealed class PayTableView : Node
             var x = columns == 1 ? 0 : (col == 0 ? -360 : 360);
             var y = 290 - rowHeight * (k % perColumn) - rowHeight / 2;
             var row = panel.Add(new Node("Pay Row " + index) { Position = new Vector2(x, y) });
-            Rows.Add(new PayRow(index, set.Name, PaysText(set)));
+            Rows.Add(new PayRow(index, Caption(set), PaysText(set)));
             var symbol = set.Symbols[0];
             row.Add(new ImageNode(art.Plain(symbol), "Pay Symbol") { Size = new Vector2(rowHeight * 0.9f, rowHeight * 0.9f), X = -260, PreserveAspect = true });
-            var name = set.Type == SetsType.Scatter ? set.Name.ToUpperInvariant() + " ANYWHERE" : set.Name.ToUpperInvariant();
-            row.Add(new Label(name, 24, "Pay Name") { Size = new Vector2(230, 30), X = -90, Y = 16, Align = TextAlign.Left, Color = Palette.TextSoft });
+            row.Add(new Label(Caption(set), 24, "Pay Name") { Size = new Vector2(230, 30), X = -90, Y = 16, Align = TextAlign.Left, Color = Palette.TextSoft });
+            // What a feature symbol gives stands on its name's line, beside it, so that it never meets the pays below.
+            if (Gives(set) is { } gives)
+                row.Add(new Label(gives, 22, "Pay Gives") { Size = new Vector2(310, 30), X = 180, Y = 16, Align = TextAlign.Left, Color = Palette.TextGold });
             // A long list of pays (the jackpot's) takes a second line rather than shrinking below reading size; a
             // count stays on one line with its pay.
             row.Add(new Label(PaysText(set).Replace("x ", "x\u00a0", StringComparison.Ordinal), 30, "Pay Amounts")
@@ -65,6 +67,29 @@ public sealed class PayTableView : Node
     public List<PayRow> Rows { get; } = [];
 
     public event Action? Closed;
+
+    /// <summary>What a row is called: what its symbol's picture reads or shows, a scatter's "ANYWHERE" after it.</summary>
+    public static string Caption(SymbolSet set)
+    {
+        var name = set.Name switch
+        {
+            SlotMachine.FreeSpinSet => "FREE STAR",
+            "all_fruit" => "FRUIT BOWL",
+            // The scatter's picture reads "BONUS".
+            Pots.JackpotSet => "BONUS",
+            _ => set.Name.ToUpperInvariant(),
+        };
+        return set.Type == SetsType.Scatter ? name + " ANYWHERE" : name;
+    }
+
+    /// <summary>What a set gives beyond its pay, said under its name; null for a plain line.</summary>
+    public static string? Gives(SymbolSet set) => set.Name switch
+    {
+        SlotMachine.FreeSpinSet => "2x 5 FREE SPINS, 3x 15",
+        "all_fruit" => "+ JACKPOT BONUS",
+        Pots.JackpotSet => "3 OR MORE: BONUS PICK",
+        _ => null,
+    };
 
     /// <summary>"3x 20   4x 100   5x 400": each count that pays and its pay.</summary>
     public static string PaysText(SymbolSet set) => string.Join("   ",

@@ -7,9 +7,10 @@ using Tallyburst.Game.Slots.Engine;
 namespace Tallyburst.Game.Slots.Frame;
 
 /// <summary>
-/// A machine's flow: it splits the balance into whole credits and a fixed cents part, mirrors every change of the
-/// meter into the balance and posts it, counts the daily goal and plays, runs auto play, hands the feature its
-/// moments, and decides in <see cref="ApplyControls"/> alone which control takes a press.
+/// A machine's flow: it owes each spin's win from the moment the spin is decided, counts the daily goal and plays,
+/// runs auto play, hands the feature its moments, settles a play under way at once when the machine closes, and
+/// decides in <see cref="ApplyControls"/> alone which control takes a press. The money itself moves through the
+/// meter's ledger, the room.
 /// </summary>
 public sealed class SlotFlow
 {
@@ -33,8 +34,11 @@ public sealed class SlotFlow
 
     public AutoPlay Auto { get; } = new();
 
-    /// <summary>The balance's cents part when the machine opened; fixed while it is open.</summary>
-    public int CentsPart { get; private set; }
+    /// <summary>The balance's cents part, which whole-credit bets and wins leave as it is.</summary>
+    public int CentsPart => Meter.DivNumber;
+
+    /// <summary>The machine is closing: its play was settled, and nothing more starts.</summary>
+    public bool Finished { get; private set; }
 
     /// <summary>The last counted-up win of the current spin, in whole credits.</summary>
     public long WinOnThisGame { get; private set; }
@@ -46,10 +50,6 @@ public sealed class SlotFlow
     public void Open()
     {
         var c = C;
-        var balance = Math.Max(0, c.m_credits);
-        CentsPart = (int)(balance % 100);
-        Meter.Credits = balance / 100;
-        Meter.DivNumber = CentsPart;
         Meter.LoadBetIndex(_theme.BetIndex(c));
         ShowBetAndCredits();
         Bar.Win.Text = "";
@@ -72,6 +72,8 @@ public sealed class SlotFlow
         _room.PayTable.Closed += ClosePayTable;
 
         _slot.SpinBegin += SpinBegin;
+        _slot.SpinDecided += won => _room.Owe(Cents.Times(won, 100));
+        _slot.SpinInsufficientCredits += ChargeRefused;
         _slot.ReelLand += ReelLand;
         _slot.SpinSnap += SpinSnap;
         _slot.ScatterTotalCount += (_, total) => _room.Feature.ScatterTotal(total);
@@ -96,11 +98,6 @@ public sealed class SlotFlow
         WinOnThisGame = 0;
         _room.Feature.SpinBegin();
         JSAudioManager.PlaySoundEffect(_slot.FreeSpinState ? "st00_freespin_start" : _theme.SpinClip);
-        if (!_slot.FreeSpinState)
-        {
-            // The bet is taken: the balance follows the meter at once.
-            C.Wallet.TakeWithinPlay(C.m_credits - Meter.Balance);
-        }
         ShowBetAndCredits();
         ApplyControls();
     }
@@ -167,7 +164,6 @@ public sealed class SlotFlow
         // The beach's spin clip ends with its spin.
         if (_slot.Config.ThemeIndex == 1) JSAudioManager.StopSoundEffect(_theme.SpinClip);
         var c = C;
-        c.Wallet.Pay(Cents.Times(won, 100));
         var goal = c.m_DAY1_GOAL[_theme.GoalIndex] + 1;
         if (goal <= GoalTarget)
         {
@@ -188,11 +184,6 @@ public sealed class SlotFlow
 
     private void CountUpBegins(long win, int type)
     {
-        // The retro's jackpot bonus is paid into the balance when it is awarded, not at the next bet.
-        if (Meter.LastJackpotBonus > 0)
-        {
-            C.Wallet.Pay(Cents.Times(Meter.LastJackpotBonus, 100));
-        }
         ShowCentre(true);
         JSAudioManager.PlaySoundEffect("slot00_score_count", true);
     }
@@ -257,7 +248,7 @@ public sealed class SlotFlow
         _autoNext = _room.After(delay, () =>
         {
             _autoNext = null;
-            if (!Auto.IsOn || _leaving) return;
+            if (!Auto.IsOn || _leaving || Finished) return;
             if (Meter.CanPlaceBet) _slot.Spin(false);
             else StopAuto();
             if (redraw) ShowBetAndCredits();
@@ -285,6 +276,7 @@ public sealed class SlotFlow
         ApplyControls();
     }
 
+    /// <summary>The highest bet; one that no paid spin may take now is told at once, as any refused charge.</summary>
     private void MaxBet()
     {
         if (_slot.State == SlotState.PlayingWins) _slot.SetState(SlotState.Ready);
@@ -292,6 +284,37 @@ public sealed class SlotFlow
         JSAudioManager.PlaySoundEffect("ButtonClick");
         ShowBetAndCredits();
         _room.Jackpot.CountTo(_theme.Rules.JackpotMeterAmount(_slot.Config, Meter.BetPerLineIndex));
+        _room.MayCharge(Cents.Times(Meter.TotalBet, 100));
+    }
+
+    /// <summary>A paid spin was refused (the frame has told the player why): auto play ends.</summary>
+    public void ChargeRefused()
+    {
+        if (Auto.IsOn) StopAuto();
+    }
+
+    /// <summary>
+    /// Settles the play under way with no animation: the spin lands on its decided window, its count-up ends, and
+    /// the feature plays out (the free spins spun, the pick opened by its automatic choice), so that all it pays
+    /// is paid when this returns.
+    /// </summary>
+    public void FinishPlay()
+    {
+        if (Finished) return;
+        _leaving = true;
+        _autoNext?.Cancel();
+        Auto.Stop();
+        RunOut();
+        _room.Feature.Finish();
+        Finished = true;
+    }
+
+    /// <summary>Lands a spin under way at once and ends its count-up; the feature uses it for each spin it plays out.</summary>
+    public void RunOut()
+    {
+        _slot.Snap();
+        for (var i = 0; i < 10_000 && _slot.IsSpinning; i++) _slot.Advance(1);
+        Meter.FinishCreditCount();
     }
 
     private void ShowPayTable()
@@ -332,21 +355,19 @@ public sealed class SlotFlow
         _room.LeaveToLobby();
     }
 
-    /// <summary>The developer's test credit: the meter and the balance alike, posted.</summary>
+    /// <summary>The developer's test credit: the machine's test amount in whole credits, the cents kept, posted.</summary>
     public void TestCredit()
     {
         Meter.FinishCreditCount();
-        Meter.Credits = _theme.TestCredit;
-        C.Wallet.Reset(Meter.Balance);
+        C.Wallet.Reset(Cents.Plus(Cents.Times(_theme.TestCredit, 100), Meter.DivNumber));
         ShowBetAndCredits();
     }
 
-    /// <summary>The developer's deposit: whole credits into the meter and the balance alike, posted.</summary>
+    /// <summary>The developer's deposit: whole credits onto the balance, posted.</summary>
     public void DepositCredits(long amount)
     {
         Meter.FinishCreditCount();
-        Meter.Credits = Cents.Plus(Meter.Credits, amount);
-        C.Wallet.Reset(Meter.Balance);
+        C.Wallet.Reset(Cents.Plus(C.Wallet.Balance, Cents.Times(amount, 100)));
         ShowBetAndCredits();
     }
 

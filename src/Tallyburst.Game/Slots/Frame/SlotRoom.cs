@@ -13,20 +13,20 @@ namespace Tallyburst.Game.Slots.Frame;
 
 /// <summary>
 /// The one frame of every slot machine: the place and its cabinet, the reels, the title and jackpot meter, the
-/// bottom controls, the centre win panel, the win banner, the pay table and the machine's feature. The flow
-/// (<see cref="SlotFlow"/>) moves the money and decides which control takes a press.
+/// bottom controls, the centre win panel, the win banner, the pay table and the machine's feature. It is the
+/// meter's ledger: the meter's credits are the player's balance, each paid spin is charged through the game frame,
+/// and what a spin pays is owed from the moment it starts. The flow (<see cref="SlotFlow"/>) decides which
+/// control takes a press.
 /// </summary>
-public sealed class SlotRoom : Scene
+public sealed class SlotRoom : GameScene, ICreditLedger
 {
-    public const string Lobby = "LobbyScene";
-
     private readonly SKPaint _barPaint = new() { IsAntialias = true };
     private Backdrop? _backdrop;
 
     private readonly int[,]? _firstResult;
 
     /// <param name="firstResult">The window of the first spin, for the developers' sheets that show a feature.</param>
-    public SlotRoom(SlotTheme theme, SlotServices services, int[,]? firstResult = null) : base(theme.SceneName)
+    public SlotRoom(SlotTheme theme, SlotServices services, int[,]? firstResult = null) : base(theme.SceneName, services.Link)
     {
         Theme = theme;
         Services = services;
@@ -37,7 +37,6 @@ public sealed class SlotRoom : Scene
     public SlotServices Services { get; }
     public SlotMachine Machine { get; private set; } = null!;
     public Pots Pots { get; private set; } = null!;
-    public GamePosts Posts { get; private set; } = null!;
     public SlotFlow Flow { get; private set; } = null!;
     public ISlotFeature Feature { get; private set; } = null!;
     public SymbolArt Symbols { get; private set; } = null!;
@@ -51,14 +50,11 @@ public sealed class SlotRoom : Scene
     public Label CentreWin { get; private set; } = null!;
     public WinBanner Banner { get; private set; } = null!;
     public PayTableView PayTable { get; private set; } = null!;
-    public LoadingCover Loading { get; private set; } = null!;
     public TitleText Title { get; private set; } = null!;
     public Label XpLabel { get; private set; } = null!;
 
     /// <summary>The level the stored XP gives, shown and never raised.</summary>
     public XpLevel Level { get; private set; }
-
-    public static CommonMgr C => CommonMgr.Instance;
 
     /// <summary>
     /// The machine's pictures (its symbols, backdrop and props, all in its own folders) are read on workers while the
@@ -71,18 +67,18 @@ public sealed class SlotRoom : Scene
         return art.PreloadAsync(art.Names.Where(n => folders.Any(f => n.StartsWith(f, StringComparison.Ordinal))));
     }
 
-    protected override void Build()
+    protected override void BuildGame()
     {
         var look = Theme.Look;
         _backdrop = new Backdrop(look.Backdrop(Services.Art));
         var c = C;
         Machine = new SlotMachine(Theme.Rules.Create(Theme.WeightsFrom(c)), new SlotRandom(c.Random), Stage.Log);
+        Machine.Credits.Ledger = this;
         Machine.Credits.LinesPlayed = Machine.Config.Lines.Length;
         Machine.Wins.ShowWinTime = Theme.ShowWinTime;
         Machine.Wins.DelayBetweenShowingWins = Theme.DelayBetweenWins;
         Pots = new Pots(Services.Store);
         Level = XpLevel.Of(Services.Store.GetInt(XpLevel.Key, 0));
-        Posts = new GamePosts(this, Services.Link() is { } link ? Add(new DataMgr(link)) : null);
         Symbols = new SymbolArt(Services.Art, look);
 
         var props = Add(new Node("Props"));
@@ -127,7 +123,6 @@ public sealed class SlotRoom : Scene
         Feature.Build(FeatureLayer);
         Banner = Add(new WinBanner());
         PayTable = Add(new PayTableView(Machine.Config, Symbols, look) { Active = false });
-        Loading = Add(new LoadingCover());
         Flow = new SlotFlow(this);
         // The machine's own lights stand over the cabinet and under everything else; they follow the flow.
         if (Theme.Lights?.Invoke(this) is { } lights) Insert(Children.ToList().IndexOf(Cabinet) + 1, lights).Active = props.Active;
@@ -141,9 +136,6 @@ public sealed class SlotRoom : Scene
     }
 
     protected override void DrawBackdrop(DrawContext ctx) => _backdrop?.Draw(ctx);
-
-    // The slot machines do not answer the back key.
-    protected override bool OnBackKey() => true;
 
     protected override void Update(float dt)
     {
@@ -161,17 +153,29 @@ public sealed class SlotRoom : Scene
         get.Clicked += () => Flow.DepositCredits(100);
     }
 
-    // Under the banner, the pay table and the loading cover.
-    private T AddBefore<T>(T node) where T : Node => Insert(Children.Count - 3, node);
+    // Under the banner and the pay table (the frame lays the loading cover over them once the game is built).
+    private T AddBefore<T>(T node) where T : Node => Insert(Children.Count - 2, node);
 
-    protected override void OnDestroyed() => _barPaint.Dispose();
+    /// <summary>The spin under way lands, its count-up ends and the feature plays out with no animation.</summary>
+    protected override void FinishPlay() => Flow.FinishPlay();
 
-    /// <summary>Leaves for the lobby behind the loading cover.</summary>
-    public void LeaveToLobby()
+    protected override void ChargeRefused(ChargeRefusal refusal) => Flow.ChargeRefused();
+
+    protected override void Closed() => _barPaint.Dispose();
+
+    long ICreditLedger.Balance => Wallet.Balance;
+
+    bool ICreditLedger.TryCharge(long cents) => TryCharge(cents);
+
+    /// <summary>
+    /// A win reaches the meter: what its spin owed since it started is paid now, and a win decided only now (the
+    /// pick's) is paid as it is.
+    /// </summary>
+    void ICreditLedger.Pay(long cents)
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
-        Loading.Show();
-        Stage.Scenes.LoadAsync(Lobby);
+        var owed = Owed;
+        PayOwed();
+        if (cents > owed) Wallet.Pay(cents - owed);
     }
 }
 

@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Slots.Machines;
 /// The beach: five reels of three rows and ten lines, reels 2 and 4 turning the other way. The monkey is wild
 /// and pays on its own; three coconuts anywhere start the coconut pick, five take the first pot.
 /// Measured with the returns tool over 2,000,000 paid spins at step 0 and the default weights (seed 1):
-/// 96.93%, a hit 1 in 1.99, picks 1 in 69.40.
+/// 95.70%, a hit 1 in 1.98, picks 1 in 70.81.
 /// </summary>
 public sealed class BeachRules : MachineRules
 {
@@ -23,7 +23,7 @@ public sealed class BeachRules : MachineRules
     public static IReadOnlyList<int[]> VisibleRows => Rows;
 
     public override int ThemeIndex => 1;
-    public override double MeasuredReturn => 96.93;
+    public override double MeasuredReturn => 95.70;
     public override int[] DefaultWeights => [42, 48, 42, 43, 33, 20, 30, 5, 14, 15];
     public override int PickRaiseIndex => 0;
 

@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Slots.Machines;
 /// The pirate: five reels of three rows and twenty-five lines. Three treasure maps anywhere start the treasure
 /// pick; five, six and seven take the three pots.
 /// Measured with the returns tool over 2,000,000 paid spins at step 0 and the default weights (seed 1):
-/// 96.08%, a hit 1 in 3.53, picks 1 in 38.78.
+/// 96.16%, a hit 1 in 3.53, picks 1 in 38.93.
 /// </summary>
 public sealed class PirateRules : MachineRules
 {
@@ -24,7 +24,7 @@ public sealed class PirateRules : MachineRules
     ];
 
     public override int ThemeIndex => 2;
-    public override double MeasuredReturn => 96.08;
+    public override double MeasuredReturn => 96.16;
     public override int[] DefaultWeights => [30, 20, 20, 20, 20, 20, 10, 8, 30, 1];
     public override int PickRaiseIndex => 1;
 

@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Slots.Machines;
 /// The retro reels: three reels, one line across the middle. A cherry on the first reel pays; two or three free
 /// stars start free spins; three fruit bowls are the jackpot, with its bonus on top.
 /// Measured with the returns tool over 2,000,000 paid spins at step 0 and the default weights (seed 1):
-/// 95.38%, a hit 1 in 3.92, free spins 1 in 111.50.
+/// 93.52%, a hit 1 in 3.74, free spins 1 in 100.27.
 /// </summary>
 public sealed class RetroRules : MachineRules
 {
@@ -14,9 +14,9 @@ public sealed class RetroRules : MachineRules
     public static readonly string[] Names = ["Lemon", "Orange", "Plum", "Bell", "Bar", "Seven", "Free Star", "Cherry", "Fruit Bowl"];
 
     public override int ThemeIndex => 0;
-    public override double MeasuredReturn => 95.38;
-    public override int[] DefaultWeights => [3, 2, 2, 2, 2, 2, 2, 5, 1];
-    public override int[]? FreeSpinWeights => [5, 5, 5, 1, 1, 1, 1, 5, 3];
+    public override double MeasuredReturn => 93.52;
+    public override int[] DefaultWeights => [2, 1, 2, 2, 3, 2, 2, 5, 1];
+    public override int[]? FreeSpinWeights => [6, 7, 6, 1, 1, 1, 1, 4, 3];
 
     public override SlotConfig Create(int[] weights) => new()
     {

@@ -16,20 +16,28 @@ public sealed record SlotSimulationResult(long PaidSpins, long Staked, long Retu
 /// <summary>
 /// Plays paid spins through a machine's own rule code: the reels with their real step counts and anticipation,
 /// the evaluation, the meter with its jackpot bonus, the free spins at their weights with doubled totals, the
-/// pick opened as a random player opens it, and the pots at their restart amounts.
+/// pick opened as a random player opens it and paid through the meter, and the pots at their restart amounts.
+/// What was staked and paid is read from the meter's credits before and after each spin, as a scene keeps them.
+/// A run may be handed the windows of some paid spins (a test's fixture); the others are drawn.
 /// </summary>
 public static class SlotSimulation
 {
-    public static SlotSimulationResult Run(MachineRules rules, long spins, IRandom random, int betStep = 0, int[]? multipliers = null, int raise = PickRule.DefaultRaise)
+    /// <summary>Credits on the meter at the start: enough for any run, far from the 64-bit edge.</summary>
+    public const long StartingCredits = 1L << 60;
+
+    public static SlotSimulationResult Run(MachineRules rules, long spins, IRandom random, int betStep = 0, int[]? multipliers = null, int raise = PickRule.DefaultRaise, int[]? weights = null, Func<long, int[,]?>? window = null)
     {
-        var config = rules.Create(rules.DefaultWeights);
+        var paidWeights = weights ?? rules.DefaultWeights;
+        var config = rules.Create(paidWeights);
         var slot = new SlotMachine(config, new SlotRandom(random));
-        slot.Credits.LoadBetIndex(betStep);
-        slot.Credits.LinesPlayed = config.Lines.Length;
+        var meter = slot.Credits;
+        meter.LoadBetIndex(betStep);
+        meter.LinesPlayed = config.Lines.Length;
+        meter.Credits = StartingCredits;
         var pots = new Pots();
         var free = new FreeSpinRule();
         var pick = new PickRule();
-        long returned = 0, hits = 0, series = 0, freeSpins = 0, picks = 0;
+        long staked = 0, returned = 0, hits = 0, series = 0, freeSpins = 0, picks = 0;
         var pickDue = false;
         var wonFree = false;
         slot.LineWinComputed += w =>
@@ -38,21 +46,20 @@ public static class SlotSimulation
             if (rules.FreeSpinWeights is { } fw && free.OnWin(w, config, fw)) wonFree = true;
         };
         slot.ScatterTotalCount += (_, total) => pickDue |= rules.PickRaiseIndex >= 0 && total >= MachineRules.PickTrigger;
-        slot.SpinDone += (won, _) => returned = Cents.Plus(returned, won);
         for (long i = 0; i < spins; i++)
         {
-            // Enough credits for any bet: the meter's own checks stay in the path.
-            slot.Credits.Credits = long.MaxValue / 4;
-            var before = returned;
+            var before = meter.Credits;
             wonFree = false;
             pickDue = false;
+            if (window?.Invoke(i) is { } given) slot.SupplyResult(given);
             slot.Spin(false);
+            var charged = before - meter.Credits;
             slot.RunToRest();
-            returned = Cents.Plus(returned, slot.Credits.LastJackpotBonus);
             if (pickDue)
             {
                 picks++;
-                returned = Cents.Plus(returned, PlayPick(pick, multipliers ?? PickRule.DefaultMultipliers, raise, slot.Credits.BetPerLine, random));
+                meter.AwardBonus(PlayPick(pick, multipliers ?? PickRule.DefaultMultipliers, raise, meter.BetPerLine, random));
+                meter.FinishCreditCount();
                 slot.Compute.Clear();
             }
             if (wonFree && free.State == 1)
@@ -63,16 +70,16 @@ public static class SlotSimulation
                     freeSpins++;
                     slot.Spin(true);
                     slot.RunToRest();
-                    returned = Cents.Plus(returned, slot.Credits.LastJackpotBonus);
                 }
-                free.End(config, rules.DefaultWeights);
+                free.End(config, paidWeights);
             }
-            if (returned > before) hits++;
+            var paid = meter.Credits - (before - charged);
+            staked = Cents.Plus(staked, charged);
+            returned = Cents.Plus(returned, paid);
+            if (paid > 0) hits++;
         }
-        var staked = Cents.Times(spins, slot.Credits.TotalBet);
         return new SlotSimulationResult(spins, staked, returned, hits, series, freeSpins, picks);
     }
-
     /// <summary>A pick opened box by box at random until the empty box; its pay in whole credits.</summary>
     public static long PlayPick(PickRule pick, IReadOnlyList<int> multipliers, int raise, long betPerLine, IRandom random)
     {

@@ -31,7 +31,8 @@ public static class SlotThemes
         LandingClip = _ => "Machine_ReelStop_02",
         SnapPlays = "Machine_ReelStop_02",
         PulseBase = 0.43f,
-        Feature = room => new FreeSpinFeature(room, MachineRules.Retro.DefaultWeights, MachineRules.Retro.FreeSpinWeights!),
+        // After a series the reels go back to the weights the machine opened with: the server's when it sent some.
+        Feature = room => new FreeSpinFeature(room, (int[])room.Machine.Config.Frequencies.Clone(), MachineRules.Retro.FreeSpinWeights!),
         Lights = room => new RetroLights(room),
         Look = new SlotLook
         {

@@ -24,3 +24,20 @@ public class ReturnTests
         Assert.InRange(top.ReturnPercent, rules.MeasuredReturn - 15, rules.MeasuredReturn + 15);
     }
 }
+
+public class ReturnFromBalanceTests
+{
+    [Theory]
+    [InlineData(0, 1, 300)]
+    [InlineData(3, 10, 350)]
+    public void A_jackpot_is_counted_once_however_many_losing_spins_follow_it(int step, long bet, long bonusPerLine)
+    {
+        // Three fruit bowls, then nine spins with nothing on the line.
+        var jackpot = new[,] { { 0, RetroRules.FruitBowl, 0 }, { 1, RetroRules.FruitBowl, 1 }, { 2, RetroRules.FruitBowl, 2 } };
+        var losing = new[,] { { 0, RetroRules.Lemon, 0 }, { 1, RetroRules.Orange, 1 }, { 2, RetroRules.Plum, 2 } };
+        var result = SlotSimulation.Run(MachineRules.Retro, 10, new SeededRandom(3), step, window: i => i == 0 ? jackpot : losing);
+        Assert.Equal(10 * bet, result.Staked);
+        Assert.Equal(bet * 100 + bet * bonusPerLine, result.Returned);
+        Assert.Equal(1, result.Hits);
+    }
+}

@@ -57,6 +57,21 @@ public sealed class MachineFlowTests
         Assert.Equal("$1,000", h.Room.Bar.Bet.Text);
     }
 
+    [Theory]
+    [InlineData(0, "FREE STAR|2x 5 FREE SPINS, 3x 15", "FRUIT BOWL|+ JACKPOT BONUS")]
+    [InlineData(1, "BONUS ANYWHERE|3 OR MORE: BONUS PICK", "MONKEY|")]
+    [InlineData(2, "BONUS ANYWHERE|3 OR MORE: BONUS PICK", "ANCHOR|")]
+    public void The_pay_table_names_what_the_pictures_read_and_says_what_the_features_give(int theme, params string[] expected)
+    {
+        using var h = new SlotHarness(SlotThemes.All[theme]).Open();
+        h.Click("Button Pay Table");
+        var shown = h.Room.PayTable.Children.SelectMany(c => c.Children).Where(n => n.Name.StartsWith("Pay Row", StringComparison.Ordinal))
+            .Select(row => string.Join("|", row.Children.OfType<Tallyburst.Engine.Controls.Label>().Where(l => l.Name is "Pay Name" or "Pay Gives").Select(l => l.Text)))
+            .Select(t => t.Contains('|', StringComparison.Ordinal) ? t : t + "|").ToList();
+        foreach (var row in expected) Assert.Contains(row, shown);
+        Assert.DoesNotContain(shown, t => t.Contains('_', StringComparison.Ordinal) || t.Contains("FREESPIN", StringComparison.Ordinal) || t.Contains("JACKPOT ANYWHERE", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void The_pay_table_shows_the_machines_own_pays_and_a_tap_closes_it()
     {
@@ -66,7 +81,7 @@ public sealed class MachineFlowTests
         var sets = h.Room.Machine.Config.Sets;
         Assert.Equal(sets.Count(s => s.Pays.Any(p => p > 0)), rows.Count);
         Assert.All(rows, r => Assert.Equal(PayTableView_Text(sets[r.SetIndex]), r.Pays));
-        Assert.Contains(rows, r => r.Name == "Jolly Roger" && r.Pays == "2x 10   3x 250   4x 2,500   5x 10,000");
+        Assert.Contains(rows, r => r.Name == "JOLLY ROGER" && r.Pays == "2x 10   3x 250   4x 2,500   5x 10,000");
         // The table lies over the controls: a press on spin does nothing.
         var credits = h.State.m_credits;
         h.Host.Click("Button Spin");

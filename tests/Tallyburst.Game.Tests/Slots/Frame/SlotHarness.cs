@@ -2,6 +2,7 @@ using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Hosting;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Net;
 using Tallyburst.Game.Slots.Frame;
 using Tallyburst.Game.Tests.Core;
 
@@ -10,13 +11,13 @@ namespace Tallyburst.Game.Tests.Slots.Frame;
 /// <summary>A slot machine running headless on a fresh game state, played with real pointer events.</summary>
 internal sealed class SlotHarness : IDisposable
 {
-    public SlotHarness(SlotTheme theme, long credits = 1_000_000, int betIndex = 0)
+    public SlotHarness(SlotTheme theme, long credits = 1_000_000, int betIndex = 0, Func<ServerLink?>? link = null)
     {
         Fixture = new GameStateFixture();
         State.Wallet.TakeServerBalance(credits);
         theme.StoreBetIndex(State, betIndex);
         var catalog = new SceneCatalog();
-        var services = new SlotServices(new ArtLibrary(typeof(GameApp).Assembly, Fixture.Log), false, () => null, Fixture.Store);
+        var services = new SlotServices(new ArtLibrary(typeof(GameApp).Assembly, Fixture.Log), false, link ?? (() => null), Fixture.Store);
         catalog.Register(theme.SceneName, () => new SlotRoom(theme, services));
         catalog.Register(SlotRoom.Lobby, () => new EmptyScene(SlotRoom.Lobby));
         Host = new HeadlessHost(catalog, log: Fixture.Log);

@@ -21,6 +21,9 @@ public sealed class SlotsFromLobbyTests : LoopbackServer
     public async Task A_machine_plays_by_hand_and_on_auto_and_the_server_keeps_its_balance(int code, string scene, int counter)
     {
         using var run = new LobbyRun(Server).Connected();
+        // The pirate's lowest bet is 25 a spin: from the new player's $1,000 about one series in five runs dry before
+        // its hundredth spin. With $2,500 more no series can, however it falls.
+        run.State.Wallet.Grant(250_000);
         var room = run.Enter<SlotRoom>("Tile " + code.ToString(CultureInfo.InvariantCulture), scene);
         var slot = room.Machine;
         var paid = 0;
