@@ -84,7 +84,7 @@ public sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetting
         Add(new ModalCover(new SKColor(0x05, 0x01, 0x1a, 255)));
         Add(new PlaceBackdrop(SlideArt.Studio, "Studio"));
         Add(new TitleText("SLIDE PUZZLE", new Vector2(1000, 170), 110, "Title") { Y = 420 });
-        _credits = Add(new CreditsPlate(new Vector2(480, 84)) { Position = new Vector2(-700, 470) });
+        _credits = Add(new WayOut("Puzzle Exit").BalanceOnly()).Credits;
         BuildMenu();
         BuildBoard();
         _result = Add(new WinBanner("m_ResultText") { Position = new Vector2(-260, -40) });
