@@ -80,8 +80,10 @@ internal sealed class GameWindow : IDisposable
     private static IWindowSurface NewSurface(WindowRenderer renderer) =>
         renderer == WindowRenderer.Cpu ? new RasterWindowSurface() : new SkiaWindowSurface();
 
-    /// <summary>Frames drawn; for the frame-time figures of the benchmark.</summary>
-    public long FramesDrawn { get; private set; }
+    /// <summary>Frames drawn and presented; for the benchmark's figures and the log's count. May be read from any thread.</summary>
+    public long FramesDrawn => Interlocked.Read(ref _framesDrawn);
+
+    private long _framesDrawn;
 
     /// <summary>After each drawn frame, the seconds it took to find what changed, draw it and present it.</summary>
     public Action<double>? FrameDrawn { get; set; }
@@ -95,9 +97,6 @@ internal sealed class GameWindow : IDisposable
             return rate > 0 ? rate : FallbackRefresh;
         }
     }
-
-    /// <summary>Draws the whole frame every frame at the cap, kept frame or not: the benchmark's bare window.</summary>
-    internal bool DrawsEveryFrame { get; set; }
 
     /// <summary>Whether the last run saw the window minimised.</summary>
     internal bool WasMinimised { get; private set; }
@@ -169,9 +168,8 @@ internal sealed class GameWindow : IDisposable
             }
 
             var drawStart = clock.Elapsed.TotalSeconds;
-            // Never faster than the display refreshes, with a little slack for a sleep that wakes early.
-            if (DrawsEveryFrame) _damage.Forget();
-            // Nothing changes between two logic frames.
+            // Never faster than the display refreshes, with a little slack for a sleep that wakes early; nothing
+            // changes between two logic frames, and a frame in which no pixel changed is neither drawn nor presented.
             if (stepped && drawStart - lastDrawn >= interval * 0.9 && _damage.Collect(stage, width, height))
             {
                 Raylib.BeginDrawing();
@@ -180,7 +178,7 @@ internal sealed class GameWindow : IDisposable
                 _surface.End(_damage.Regions);
                 Raylib.EndDrawing();
                 lastDrawn = drawStart;
-                FramesDrawn++;
+                Interlocked.Increment(ref _framesDrawn);
                 FrameDrawn?.Invoke(clock.Elapsed.TotalSeconds - drawStart);
             }
             else Raylib.PollInputEvents();
@@ -190,6 +188,35 @@ internal sealed class GameWindow : IDisposable
             if (wait > 0.001) Thread.Sleep(TimeSpan.FromSeconds(wait));
         }
         stage.DeviceSurface = null;
+    }
+
+    /// <summary>
+    /// The plainest window there is, for the benchmark's baseline: cleared and presented at the display's rate,
+    /// nothing drawn and no logic run, for the given time or until it is closed. Hands each frame's clear and
+    /// present, in seconds, to <see cref="FrameDrawn"/>; returns the frames presented.
+    /// </summary>
+    public long RunBare(TimeSpan? limit = null)
+    {
+        var clock = Stopwatch.StartNew();
+        var interval = 1.0 / RefreshRate;
+        var next = 0.0;
+        long frames = 0;
+        var backdrop = new Color(12, 6, 28, 255);
+        while (!_closeAsked && !Raylib.WindowShouldClose() && (limit is not { } most || clock.Elapsed < most))
+        {
+            var start = clock.Elapsed.TotalSeconds;
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(backdrop);
+            Raylib.EndDrawing();
+            frames++;
+            FrameDrawn?.Invoke(clock.Elapsed.TotalSeconds - start);
+            next = Math.Max(next + interval, clock.Elapsed.TotalSeconds - interval);
+            var wait = next - clock.Elapsed.TotalSeconds;
+            if (wait > 0.001) Thread.Sleep(TimeSpan.FromSeconds(wait));
+        }
+        // What the window showed is gone: the next run of the game draws its frame whole.
+        _damage.Forget();
+        return frames;
     }
 
     private static void SetIcon(byte[] png)

@@ -76,6 +76,9 @@ public static class Program
         }
     }
 
+    /// <summary>SIGUSR1 on Linux.</summary>
+    private const PosixSignal UserSignal1 = (PosixSignal)10;
+
     private static string DefaultDataDirectory() => DataFolder.DefaultPath();
 
     private static int Run(GameOptions options)
@@ -118,6 +121,13 @@ public static class Program
         }
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
+        // For whoever looks after the program: SIGUSR1 writes the count of frames the window has presented to the
+        // log, so that two counts a while apart tell how often a screen is drawn.
+        using var onCount = OperatingSystem.IsLinux() ? PosixSignalRegistration.Create(UserSignal1, context =>
+        {
+            context.Cancel = true;
+            log.Info($"Frames presented so far: {window.FramesDrawn}.");
+        }) : null;
         using var audio = new RaylibAudioOutput(log);
         var stage = new Stage(app.Catalog, new StageServices(TimeProvider.System, new SeededRandom(Environment.TickCount), log, audio)) { WarmsArt = true, GivesBackMemory = true };
         // The game's state and sound are made while the server is still starting; the link to it once it runs.

@@ -122,6 +122,7 @@ internal static class ScreenCatalog
         yield return new ScreenShot("slot-retro-jackpot", [Ready, "load SlotSheet_RetroJackpot", "wait 1", "click Button Spin", "wait 4.5"]);
         yield return new ScreenShot("slot-beach-pick", [Ready, "load SlotSheet_BeachPick", "wait 1", "click Button Spin", "wait 9", "click Pick Box 2", "wait 2.5"]);
         yield return new ScreenShot("slot-pirate-win", [Ready, "load SlotSheet_PirateBigWin", "wait 1", "click Button Spin", "wait 5"]);
+        yield return new ScreenShot("slot-pirate-pot", [Ready, "load SlotSheet_PiratePot", "wait 1", "click Button Spin", "wait 9.5"]);
         yield return new ScreenShot("slot-pirate-pick", [Ready, "load SlotSheet_PiratePick", "wait 1", "click Button Spin", "wait 12", "click Pick Box 4", "wait 2.5"]);
         yield return new ScreenShot("keno-room1", [Ready, "load Room1_Scene", "wait 2"]);
         yield return new ScreenShot("keno-room1-play", [Ready, "load Room1_Scene", "wait 1", "click Button Quick Pick", "click Button Play", "wait 4.2"]);

@@ -51,6 +51,14 @@ public sealed class ParticleEmitter : Node
     /// </summary>
     public IRandom? Random { get; set; }
 
+    /// <summary>
+    /// For a slow, steady effect in the background: how often a second the particles move on (a divisor of 60, on
+    /// the steps of <see cref="FrameTime.Stepped"/>), each step making up the frames between; 0 moves them every frame.
+    /// </summary>
+    public int StepRate { get; set; }
+
+    private float _owed;
+
     /// <summary>Particles a second while positive.</summary>
     public float Rate { get; set; }
     public int Count => _particles.Count;
@@ -77,6 +85,14 @@ public sealed class ParticleEmitter : Node
 
     protected override void Update(float dt)
     {
+        if (StepRate > 0)
+        {
+            _owed += dt;
+            if (!Stage.Time.Steps(StepRate)) return;
+            dt = _owed;
+            _owed = 0;
+            _steps++;
+        }
         if (Rate > 0)
         {
             _rateDebt += Rate * dt;
@@ -98,8 +114,10 @@ public sealed class ParticleEmitter : Node
         }
     }
 
-    // Particles move every frame; an emitter with none draws nothing.
-    protected internal override int? DrawState => _particles.Count > 0 ? null : 0;
+    // Particles move every frame, or every step of their rate; an emitter with none draws nothing.
+    protected internal override int? DrawState => _particles.Count == 0 ? 0 : StepRate > 0 ? HashCode.Combine(_particles.Count, _steps) : null;
+
+    private int _steps;
 
     protected internal override bool DrawnParts(List<SKRect> parts)
     {

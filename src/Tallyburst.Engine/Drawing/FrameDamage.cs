@@ -61,7 +61,16 @@ public sealed class FrameDamage : IDisposable
     private bool _layerPending;
     private (long Sum, int Count) _layerKey, _eligibleKey, _lastEligibleKey;
     private int _eligibleSince;
-    private int _busy;
+    // Since when frames have been drawn without a pause longer than an idle gap, and the last frame drawn.
+    private int _busySince, _lastDrawn = int.MinValue / 2;
+
+    /// <summary>
+    /// The most frames between two drawn frames that still count as drawing on: motion that moves on every few
+    /// frames (ambient motion at 15 a second) keeps a screen as busy as motion that moves every frame.
+    /// </summary>
+    private const int IdleGap = 8;
+
+    private int Busy => _frame - _lastDrawn <= IdleGap ? _frame - _busySince : 0;
     private bool[] _layerTaint = [], _eligibleTaint = [];
     private int _cellColumns, _cellRows;
     private Func<SKImageInfo, SKSurface?> _makeLayer = DefaultLayer;
@@ -70,6 +79,12 @@ public sealed class FrameDamage : IDisposable
 
     /// <summary>The device rectangles of the frame to draw again, as found by the last <see cref="Collect"/>.</summary>
     public IReadOnlyList<SKRectI> Regions => _regions;
+
+    /// <summary>
+    /// When set, every node whose drawing changed, appeared or went in a frame is added to it by
+    /// <see cref="Collect"/>: for finding what keeps a screen that should rest from resting.
+    /// </summary>
+    public List<Node>? Changes { get; set; }
 
     /// <summary>Damages the whole window at the next frame (after it was uncovered, restored or lost its pixels).</summary>
     public void Forget() => _whole = true;
@@ -199,6 +214,7 @@ public sealed class FrameDamage : IDisposable
             DamageAll(entry);
             if (entry.Layer || entry.LayerOver) _layerRegions.AddRange(entry.Parts);
             (gone ??= []).Add(node);
+            Changes?.Add(node);
         }
         if (gone != null) foreach (var node in gone) _entries.Remove(node);
         ChooseLayer();
@@ -209,7 +225,11 @@ public sealed class FrameDamage : IDisposable
             _regions.Clear();
             _regions.Add(_screen);
         }
-        _busy = _regions.Count > 0 ? _busy + 1 : 0;
+        if (_regions.Count > 0)
+        {
+            if (_frame - _lastDrawn > IdleGap) _busySince = _frame;
+            _lastDrawn = _frame;
+        }
         return _regions.Count > 0;
     }
 
@@ -247,6 +267,7 @@ public sealed class FrameDamage : IDisposable
             return entry;
         }
         entry.Changed = _frame;
+        Changes?.Add(node);
         if (!known)
         {
             entry.Layer = entry.LayerOver = false;
@@ -374,7 +395,7 @@ public sealed class FrameDamage : IDisposable
         }
         // A layer pays only where something is drawn frame after frame: a screen that changes now and then draws
         // its few changes at less than the cost of drawing the layer whole.
-        if (_eligibleKey.Count == 0 || _frame - _layerFrame < LayerGap || _busy < Calm) return;
+        if (_eligibleKey.Count == 0 || _frame - _layerFrame < LayerGap || Busy < Calm) return;
         if (_layerUsable && (_eligibleKey == _layerKey || _frame - _eligibleSince < GrowAfter)) return;
         foreach (var entry in _entries.Values)
         {

@@ -21,6 +21,27 @@ public sealed class FrameTime
 
     public long FrameCount { get; private set; }
 
+    /// <summary>
+    /// How often ambient motion (sways, glints, twinkles, lamps, idle reels) moves on, a second: slow motion looks
+    /// smooth at this rate, and a window at rest presents a frame only when something moved.
+    /// </summary>
+    public const int AmbientRate = 15;
+
+    /// <summary>
+    /// The game time held in steps of the given rate a second (a divisor of 60), for motion that need not move every
+    /// frame. Every caller's steps fall on the same frames, and those of a rate on those of its multiples (15's on
+    /// 30's), so that many things moving at these rates still change the picture on few frames.
+    /// </summary>
+    public double Stepped(int rate = AmbientRate) => Step(Time, rate) * (60 / Math.Clamp(rate, 1, 60)) / 60.0;
+
+    /// <summary>Whether this frame starts a new step of the given rate (see <see cref="Stepped"/>).</summary>
+    public bool Steps(int rate = AmbientRate) => Step(Time, rate) != Step(_previous, rate);
+
+    // The sum of sixtieths is not exact; the small lift keeps each step on its own frame.
+    private static double Step(double time, int rate) => Math.Floor(time * Math.Clamp(rate, 1, 60) + 1e-6);
+
+    private double _previous = -1;
+
     public float TimeScale
     {
         get => _timeScale;
@@ -30,6 +51,7 @@ public sealed class FrameTime
     internal void Advance()
     {
         // Sums are kept in double steps of exactly 1/60 so long runs do not drift.
+        _previous = Time;
         DeltaTime = FrameSeconds * _timeScale;
         Time += 1.0 / 60.0 * _timeScale;
         RealTime += 1.0 / 60.0;

@@ -8,7 +8,9 @@ namespace Tallyburst.Game.Kit;
 
 /// <summary>
 /// A win as an event: turning rays, a ribbon with title lettering ("BIG WIN" or any title), the amount on a gold
-/// plate and a burst of coins. It pops in, stays a while, then fades out.
+/// plate and a burst of coins. It pops in, stays a while, then fades out. <see cref="Celebrate"/> sizes the event
+/// to the stake and counts the amount up; <see cref="Console"/> says a win of nothing kindly, on a quiet plate
+/// with no rays and no coins.
 /// </summary>
 public sealed class WinBanner : Node
 {
@@ -17,8 +19,14 @@ public sealed class WinBanner : Node
     private readonly TitleText _title;
     private readonly Label _amount;
     private readonly ParticleEmitter _coins;
+    private readonly Node _calm;
+    private readonly Label _calmTitle;
+    private readonly Label _calmLine;
     private Tween? _tween;
     private IHandle? _stay;
+    private Func<long, string>? _format;
+    private long _countTo;
+    private float _counted, _countFor;
 
     public WinBanner(string name = "Win Banner") : base(name)
     {
@@ -53,6 +61,17 @@ public sealed class WinBanner : Node
             ShadowColor = Palette.Well,
             ShadowOffset = new SKPoint(0, 4),
         });
+        _calm = Add(new Node("Calm") { Active = false });
+        var note = _calm.Add(new Plate(new Vector2(760, 230), PlateMaterial.Glass, PlateShape.Panel, "Calm Plate"));
+        _calmTitle = note.Add(new Label("", 54, "Calm Title")
+        {
+            Size = new Vector2(680, 70),
+            Y = 40,
+            Color = Palette.Text,
+            OutlineColor = Palette.Well,
+            OutlineWidth = 2,
+        });
+        _calmLine = note.Add(new Label("", 32, "Calm Line") { Size = new Vector2(680, 80), Y = -50, Color = Palette.TextSoft, Wrap = true });
         Active = false;
     }
 
@@ -60,26 +79,81 @@ public sealed class WinBanner : Node
     public string Amount => _amount.Text;
     public bool IsShowing { get; private set; }
 
+    /// <summary>Whether the banner shows a win in its celebration dress, rather than a kind word for nothing won.</summary>
+    public bool IsCelebrating => IsShowing && _body.Active;
+
+    /// <summary>The kind word shown for a win of nothing.</summary>
+    public string CalmText => _calmTitle.Text + "\n" + _calmLine.Text;
+
     /// <summary>Raised when the banner has faded away.</summary>
     public event Action? Finished;
 
     /// <summary>Pops the banner in, throws coins, and fades it out after the given time.</summary>
-    public void Show(string title, string amount, float seconds = 3)
+    public void Show(string title, string amount, float seconds = 3) => Pop(title, amount, seconds, 46);
+
+    private void Pop(string title, string amount, float seconds, int coins)
     {
-        _tween?.Cancel();
-        _stay?.Cancel();
+        Open(seconds, calm: false);
+        _format = null;
         _title.Text = title;
         _amount.Text = amount;
-        IsShowing = true;
-        Active = true;
-        Alpha = 1;
         _body.UniformScale = 0.3f;
         _rays.UniformScale = 0.2f;
         _body.Animate(realtime: true).ScaleTo(1, 0.45f, Ease.OutBack);
         _rays.Animate(realtime: true).ScaleTo(1, 0.6f, Ease.OutCubic);
-        _coins.Burst(46);
-        _coins.Rate = 24;
+        _coins.Burst(coins);
+        _coins.Rate = coins >= 46 ? 24 : 0;
         After(0.9, () => _coins.Rate = 0);
+    }
+
+    /// <summary>
+    /// A win sized to its stake: from twenty stakes the banner, titled by its size unless a title is given, with
+    /// the amount counted up from nothing; from three stakes a burst of coins; below that nothing here (the game's
+    /// own count-up tells it). A win of nothing shows nothing either: say it with <see cref="Console"/>.
+    /// </summary>
+    /// <returns>The size the win was shown at.</returns>
+    public WinSize Celebrate(long win, long stake, Func<long, string> format, string? title = null, float seconds = 3)
+    {
+        var size = WinScale.Of(win, stake);
+        title ??= WinScale.Title(size);
+        if (title != null && size != WinSize.Nothing)
+        {
+            // A titled win below the banner's own sizes (a small bonus) comes with fewer coins.
+            Pop(title, format(0), seconds, size >= WinSize.Big ? Math.Max(46, WinScale.Coins(win, stake)) : size == WinSize.Good ? 30 : 14);
+            (_format, _countTo, _counted) = (format, win, 0);
+            _countFor = Math.Clamp(0.6f + size switch { WinSize.Mega => 1f, WinSize.Big => 0.5f, _ => 0 }, 0.6f, seconds * 0.6f);
+        }
+        else if (size == WinSize.Good)
+        {
+            // Coins alone: the banner stays away, so the game's own count-up is the amount.
+            Open(1.6f, calm: false);
+            _body.Active = _rays.Active = false;
+            _coins.Burst(WinScale.Coins(win, stake));
+        }
+        return size;
+    }
+
+    /// <summary>A win of nothing, said kindly: a quiet plate, no rays, no coins, no amount.</summary>
+    public void Console(string title, string line = "", float seconds = 2.5f)
+    {
+        Open(seconds, calm: true);
+        _format = null;
+        _calmTitle.Text = title;
+        _calmLine.Text = line;
+        _calm.UniformScale = 0.85f;
+        _calm.Animate(realtime: true).ScaleTo(1, 0.3f, Ease.OutCubic);
+    }
+
+    private void Open(float seconds, bool calm)
+    {
+        _tween?.Cancel();
+        _stay?.Cancel();
+        IsShowing = true;
+        Active = true;
+        Alpha = 1;
+        _body.Active = _rays.Active = !calm;
+        _calm.Active = calm;
+        _coins.Rate = 0;
         _stay = After(seconds, Hide);
     }
 
@@ -97,5 +171,15 @@ public sealed class WinBanner : Node
         }).Tween;
     }
 
-    protected override void Update(float dt) => _rays.Rotation -= 20 * FrameTime.FrameSeconds;
+    protected override void Update(float dt)
+    {
+        if (_rays.Active) _rays.Rotation -= 20 * FrameTime.FrameSeconds;
+        if (_format == null) return;
+        _counted = Math.Min(_countFor, _counted + FrameTime.FrameSeconds);
+        var t = _counted / _countFor;
+        // Eased out, so that the last digits settle rather than stop.
+        var shown = t >= 1 ? _countTo : (long)(_countTo * (1 - (1 - t) * (1 - t)));
+        _amount.Text = _format(shown);
+        if (t >= 1) _format = null;
+    }
 }

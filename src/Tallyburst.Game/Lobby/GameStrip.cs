@@ -38,6 +38,23 @@ public sealed class GameStrip : ScrollView
         PokerOffset = Math.Min(MaxOffset, firstPoker / 2 * Pitch);
     }
 
+    /// <summary>The kind of game in view: that of the column in the middle of the view.</summary>
+    public GameKind? KindInView
+    {
+        get
+        {
+            if (_tiles.Count == 0) return null;
+            var column = (int)MathF.Floor((Offset + Size.X / 2 - Margin + Gap / 2) / Pitch);
+            return _tiles[Math.Clamp(column * 2, 0, _tiles.Count - 1)].Info.Kind;
+        }
+    }
+
+    /// <summary>Raised when the kind of game in view changes, so that the lit list tab follows the strip.</summary>
+    public event Action<GameKind?>? ListChanged;
+
+    private GameKind? _shownKind;
+    private bool _told;
+
     public IReadOnlyList<GameTile> Tiles => _tiles;
 
     /// <summary>Where the video-poker machines start, as an offset of the strip.</summary>
@@ -74,5 +91,9 @@ public sealed class GameStrip : ScrollView
         if (_mover != null && _mover())
             _mover = null;
         base.Update(dt);
+        var kind = KindInView;
+        if (_told && _shownKind == kind) return;
+        (_shownKind, _told) = (kind, true);
+        ListChanged?.Invoke(kind);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Lobby;
@@ -51,7 +52,7 @@ public sealed class LobbyDecorations
             Size = (18, 34),
             EmitArea = new Vector2(1900, 10),
         }, "Bottom Particles")
-        { Y = -470, Active = false, Alpha = 0.55f });
+        { Y = -470, Active = false, Alpha = 0.55f, StepRate = FrameTime.AmbientRate });
         _bats = scene.Add(new ParticleEmitter(new ParticleSettings
         {
             Sprite = DecorationArt.Bat(),
@@ -65,7 +66,7 @@ public sealed class LobbyDecorations
             Size = (36, 56),
             EmitArea = new Vector2(10, 500),
         }, "Bat Particles")
-        { X = -980, Y = 140, Active = false });
+        { X = -980, Y = 140, Active = false, StepRate = FrameTime.AmbientRate });
         // The trees stand in the top bar beside the title; the snow falls from behind the bar, so that no flake
         // passes over the balance or the level.
         _christmas = scene.Add(new Node("Christmas") { Active = false, Anchor = EdgeAnchor.Top });
@@ -87,7 +88,7 @@ public sealed class LobbyDecorations
             EmitArea = new Vector2(1920, 10),
             FadeFrom = 0.8f,
         }, "Snow")
-        { Y = 560, Rate = 14 });
+        { Y = 560, Rate = 14, StepRate = FrameTime.AmbientRate });
     }
 
     /// <summary>Which frame of the blackjack neon shows next.</summary>

@@ -82,6 +82,12 @@ public sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settings
         view.ChangeName.Clicked += lobby.ClickedChangeName;
         view.JumpKeno.Clicked += lobby.ClickedGameKeno;
         view.JumpPoker.Clicked += lobby.ClickedGamePoker;
+        // The lit tab is the one of the list in view, however the strip got there; past both lists neither is lit.
+        view.Strip.ListChanged += kind =>
+        {
+            view.JumpKeno.Color = kind == GameKind.Keno ? ButtonColor.Orange : ButtonColor.Purple;
+            view.JumpPoker.Color = kind == GameKind.Poker ? ButtonColor.Orange : ButtonColor.Purple;
+        };
         for (var i = 0; i < view.MiniGameButtons.Count; i++)
         {
             var code = LobbyView.MiniGames[i].Code;

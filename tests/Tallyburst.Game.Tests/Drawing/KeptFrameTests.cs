@@ -16,12 +16,13 @@ public class KeptFrameTests
     // The lobby, rooms (among them those whose dice, bet ways, card badges and bubbles say what they draw, one whose
     // sign hums apart from the props beneath it and one whose beam and lamps are nodes of their own), a panel over
     // the lobby, a scratch room, whose foil is written by code, and the solitaire, whose cards move by the pointer.
-    // Those that keep something moving frame after frame draw most of their frames over the retained layer; the
-    // others change now and then, which costs less than drawing a layer, and take none.
+    // Those that keep something moving frame after frame, or every few frames, draw most of their frames over the
+    // retained layer; the others change now and then, which costs less than drawing a layer, and take none. A scratch
+    // room changes only where a stroke rubs, so it draws few frames, and those in part.
     public static TheoryData<string, bool> Scenes() => new()
     {
         { "LobbyScene", true }, { "Room1_Scene", false }, { "Room2_Scene", false }, { "Room4_Scene", true }, { "Room6_Scene", true }, { "Room8_Scene", false },
-        { "Room9_Scene", true }, { "Room10_Scene", false }, { "Room13_Scene", false }, { "Room14_Scene", false }, { "Room15_Scene", false }, { "Room16_Scene", false }, { "Room18_Scene", true }, { "KenoRankScene", true }, { Tallyburst.Game.Scratch.Rooms.ScratchRooms.Gems.SceneName, true },
+        { "Room9_Scene", true }, { "Room10_Scene", false }, { "Room13_Scene", false }, { "Room14_Scene", false }, { "Room15_Scene", false }, { "Room16_Scene", false }, { "Room18_Scene", true }, { "KenoRankScene", true }, { Tallyburst.Game.Scratch.Rooms.ScratchRooms.Gems.SceneName, false },
         { "SolitaireGame", false },
     };
 
@@ -41,7 +42,7 @@ public class KeptFrameTests
         var failure = run.Run(6);
         Assert.True(failure == null, failure?.Report());
         Assert.True(check.Mismatch == null, check.Mismatch);
-        Assert.True(check.Partial > 20, $"only {check.Partial} of {check.Frames} frames were drawn in part");
+        Assert.True(check.Partial > 10, $"only {check.Partial} of {check.Frames} frames were drawn in part");
         if (layered) Assert.True(check.Layered > 5, $"only {check.Layered} of {check.Frames} frames were drawn over the retained layer");
     }
 

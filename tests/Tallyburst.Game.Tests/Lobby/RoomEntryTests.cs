@@ -2,6 +2,7 @@ using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Hosting;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Cards;
+using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby;
 using Tallyburst.Game.Tests.Core;
 
@@ -48,6 +49,57 @@ public sealed class RoomEntryTests : LoopbackServer
         run.Host.Step(2);
         Choose(run, 1, "Single", LobbyGames.SinglePokerScene);
         Assert.Equal((PokerMode.JACKS_OR_BETTER_MODE, 0), (PokerHandsManager.CurrentMode, run.State.m_VideoPokerMultiHand));
+    }
+
+    [Fact]
+    public void The_lit_tab_is_the_one_of_the_list_in_view()
+    {
+        using var run = new LobbyRun(Server).Connected();
+        var view = run.Manager.View;
+        Assert.Equal((ButtonColor.Orange, ButtonColor.Purple), (view.JumpKeno.Color, view.JumpPoker.Color));
+        run.Click("Button Video Poker");
+        run.Until(() => !view.Strip.IsGliding, "the glide");
+        Assert.Equal((ButtonColor.Purple, ButtonColor.Orange), (view.JumpKeno.Color, view.JumpPoker.Color));
+        // Past the video-poker machines, among the other games, neither list is in view and neither tab is lit.
+        view.Strip.NormalizedOffset = 1;
+        run.Host.Step(2);
+        Assert.Equal((ButtonColor.Purple, ButtonColor.Purple), (view.JumpKeno.Color, view.JumpPoker.Color));
+        // Dragged back by hand, the keno tab lights again.
+        for (var i = 0; i < 12 && view.Strip.Offset > 0; i++) run.Host.Drag(new(-600, 0), new(800, 0));
+        run.Host.Run(2);
+        Assert.Equal((ButtonColor.Orange, ButtonColor.Purple), (view.JumpKeno.Color, view.JumpPoker.Color));
+    }
+
+    [Fact]
+    public void The_social_login_and_the_profile_picture_stand_clear_of_every_tile_and_the_name_stays_changeable()
+    {
+        using var run = new LobbyRun(Server).Connected();
+        Tallyburst.Game.Lobby.Social.SocialState.Clear();
+        run.State.SOCIAL_SERVER = 1;
+        var login = run.Host.Stage.Scenes.Loaded.SelectMany(s => s.Descendants()).OfType<Tallyburst.Game.Lobby.Social.SocialLogin>().Single();
+        login.ApplyNameArea();
+        run.Host.Step();
+        Node[] header = [run.Manager.View.ChangeName, run.Manager.View.NamePlate, run.Manager.View.JumpKeno];
+        void AssertClear(Node node)
+        {
+            foreach (var other in run.Manager.View.Strip.Tiles.Cast<Node>().Concat(header))
+                Assert.False(Overlap(node, other), $"{node.Name} covers {other.Name}");
+            if (node is Button) AssertReachable(run, node);
+        }
+        AssertClear(login.LoginButton);
+        AssertClear(login.GuestButton);
+
+        run.Click("Button Login");
+        Assert.True(run.Host.RunUntil(() => login.ProfilePic.Active, 5));
+        AssertClear(login.ProfilePic);
+        Assert.NotNull(run.Host.FindShown("Button Name"));
+        Tallyburst.Game.Lobby.Social.SocialState.Clear();
+    }
+
+    private static bool Overlap(Node a, Node b)
+    {
+        var (ca, cb) = (HeadlessHost.CentreOf(a), HeadlessHost.CentreOf(b));
+        return MathF.Abs(ca.X - cb.X) * 2 < a.Size.X + b.Size.X && MathF.Abs(ca.Y - cb.Y) * 2 < a.Size.Y + b.Size.Y;
     }
 
     private static void Choose(LobbyRun run, int tile, string hands, string scene)

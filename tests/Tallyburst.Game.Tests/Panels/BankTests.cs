@@ -24,6 +24,12 @@ public sealed class BankTests
         Assert.Null(test.Host.FindShown("Button Break"));
         test.Host.Run(0.6);
         var bank = test.Manager<KenoBankMgr>(PanelCatalog.Bank);
+        // The break is an event: the banner counts the bank up to what it paid.
+        var banner = Assert.IsType<Tallyburst.Game.Kit.WinBanner>(test.Host.FindShown("Break Banner"));
+        Assert.True(banner.IsCelebrating);
+        Assert.Equal("PIG BROKEN!", banner.Title);
+        test.Host.Run(1);
+        Assert.Equal("$12,000.00", banner.Amount);
         Assert.Equal("0", bank.m_BagCashText.Text);
         Assert.Equal("$12,005.00", bank.m_CashText.Amount);
         Assert.True(test.State.reflash_cash);
@@ -36,6 +42,24 @@ public sealed class BankTests
 
         test.Click("Button Exit");
         Assert.False(test.IsUp(PanelCatalog.Bank));
+    }
+
+    [Fact]
+    public void AnEmptyPigIsBrokenWithAKindWordAndNoCelebration()
+    {
+        using var test = new PanelHost();
+        test.State.BankStep = 0;
+        test.State.BankCash = 0;
+        test.Open(PanelCatalog.Bank);
+        test.Click("Button Break");
+        test.Click("Button Ok");
+        test.Host.Run(0.6);
+
+        var texts = test.Host.VisibleTexts().ToList();
+        Assert.Contains("THE PIG WAS EMPTY", texts);
+        Assert.DoesNotContain(texts, t => t.StartsWith('+'));
+        var banner = Assert.IsType<Tallyburst.Game.Kit.WinBanner>(test.Host.FindShown("Break Banner"));
+        Assert.False(banner.IsCelebrating);
     }
 
     [Theory]

@@ -37,21 +37,47 @@ public sealed class LeaderListTests
     }
 
     [Fact]
-    public void AnEmptyListSaysSoAndStillScrollsToItsLastPlace()
+    public void AnEmptyListShowsItsOwnScreenInPlaceOfBlankRows()
     {
         using var test = new PanelHost();
         test.Launch(c => c.ShowKenoRankCoroutine());
-        var board = test.Manager<KenoRankMgr>(PanelCatalog.Rank).Board;
+        var manager = test.Manager<KenoRankMgr>(PanelCatalog.Rank);
         Assert.NotNull(test.Host.FindShown("Empty Board"));
+        Assert.NotNull(test.Host.FindShown("Empty Title"));
+        Assert.Contains(test.Host.VisibleTexts(), t => t.StartsWith("Nobody is on this list yet.", StringComparison.Ordinal));
+        // The places are still made, but no blank row or header stands behind the empty list.
+        Assert.Equal(500, manager.LBgameObjList.Count);
+        Assert.Null(test.Host.FindShown("LeaderboardScrollRect"));
+        Assert.Null(test.Host.FindShown("Header"));
+    }
 
-        test.Host.Drag(new(0, -300), new(0, 300));
-        Assert.True(board.LeaderboardScrollRect.Offset > 0);
-        board.LeaderboardScrollRect.NormalizedOffset = 1;
-        test.Host.Step();
+    [Fact]
+    public void AFullListShowsOnlyWholeRowsAtItsTopAndAtItsEnd()
+    {
+        using var test = new PanelHost();
+        for (var i = 0; i < 500; i++) (test.State.RankName[i], test.State.RankScore[i]) = ("P" + i, 1000 - i);
+        test.Launch(c => c.ShowKenoRankCoroutine());
+        var board = test.Manager<KenoRankMgr>(PanelCatalog.Rank).Board;
+        Assert.Null(test.Host.FindShown("Empty Board"));
 
-        var last = board.LeaderboardPanel.Children[^1];
-        var window = HeadlessHost.CentreOf(board.LeaderboardScrollRect);
-        Assert.InRange(HeadlessHost.CentreOf(last).Y, window.Y - 365, window.Y + 365);
+        foreach (var end in new[] { 0f, 1f })
+        {
+            board.LeaderboardScrollRect.NormalizedOffset = end;
+            test.Host.Step();
+            var window = HeadlessHost.CentreOf(board.LeaderboardScrollRect).Y;
+            var half = board.LeaderboardScrollRect.Size.Y / 2;
+            var inSight = 0;
+            foreach (var row in board.LeaderboardPanel.Children)
+            {
+                var y = HeadlessHost.CentreOf(row).Y;
+                var (top, bottom) = (y + BoardRow.Height / 2, y - BoardRow.Height / 2);
+                if (bottom >= window + half || top <= window - half) continue;
+                inSight++;
+                Assert.InRange(top, window - half, window + half + 0.01f);
+                Assert.InRange(bottom, window - half - 0.01f, window + half);
+            }
+            Assert.Equal(LeaderBoard.RowsInSight, inSight);
+        }
     }
 
     [Fact]

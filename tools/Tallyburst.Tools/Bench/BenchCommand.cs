@@ -13,7 +13,7 @@ namespace Tallyburst.Tools.Bench;
 internal static class BenchCommand
 {
     private const double FrameBudgetMs = 1000.0 / 60;
-    private static readonly string[] Groups = ["scenes", "window", "start", "memory", "server", "fill"];
+    private static readonly string[] Groups = ["scenes", "window", "start", "memory", "server", "fill", "rest"];
 
     public static Command Create()
     {
@@ -21,28 +21,36 @@ internal static class BenchCommand
         var seconds = new Option<double>("--seconds") { Description = "Seconds of load on the server.", DefaultValueFactory = _ => 5 };
         var only = new Option<string[]>("--only")
         {
-            Description = "Measure only these groups of figures: scenes (builds and idle allocation), window (frames), start (process start to a usable lobby), memory, server, fill (every keno room in play, off screen).",
+            Description = "Measure only these groups of figures: scenes (builds and idle allocation), window (frames), start (process start to a usable lobby), memory, server, fill (every keno room in play, off screen), rest (every screen left to itself, off screen: the frames that change a pixel and what changes).",
             AllowMultipleArgumentsPerToken = true,
         };
         only.AcceptOnlyFromAmong(Groups);
-        var command = new Command("bench", "Speed figures beside their baselines, as a table.") { frames, seconds, only };
+        var scenesWanted = new Option<string[]>("--scene")
+        {
+            Description = "Measure the scene figures (builds, idle allocation, rest) of these scenes only, by name.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var command = new Command("bench", "Speed figures beside their baselines, as a table.") { frames, seconds, only, scenesWanted };
         command.SetAction(parsed =>
         {
             // Every room's fill is asked for by name; a full run measures the heaviest room alone, in the window.
-            var chosen = parsed.GetValue(only) is { Length: > 0 } some ? some.ToHashSet() : Groups.Where(g => g != "fill").ToHashSet();
-            var figures = Run(Math.Max(60, parsed.GetValue(frames)), TimeSpan.FromSeconds(Math.Max(1, parsed.GetValue(seconds))), chosen);
+            var chosen = parsed.GetValue(only) is { Length: > 0 } some ? some.ToHashSet() : Groups.Where(g => g is not ("fill" or "rest")).ToHashSet();
+            var figures = Run(Math.Max(60, parsed.GetValue(frames)), TimeSpan.FromSeconds(Math.Max(1, parsed.GetValue(seconds))), chosen,
+                parsed.GetValue(scenesWanted) is { Length: > 0 } names ? names.ToHashSet() : null);
             Console.WriteLine(Figure.Table(figures));
             return figures.All(f => f.Met) ? 0 : 1;
         });
         return command;
     }
 
-    private static List<Figure> Run(int frames, TimeSpan load, IReadOnlySet<string> only)
+    private static List<Figure> Run(int frames, TimeSpan load, IReadOnlySet<string> only, IReadOnlySet<string>? named)
     {
         var scenes = SoakScene.All();
+        // The scene figures of the named scenes alone; the lobby stays, the window's figures and the rounds start from it.
+        var measured = named == null ? scenes : scenes.Where(s => s.Name == GameApp.FirstScene || named.Contains(s.Name)).ToList();
         var figures = new List<Figure>();
         if (only.Contains("scenes") || only.Contains("window"))
-            figures.AddRange(Scenes(scenes, frames, only));
+            figures.AddRange(Scenes(measured, frames, only, scenes));
         if (only.Contains("start"))
             figures.Add(Startup());
         if (only.Contains("memory"))
@@ -67,10 +75,12 @@ internal static class BenchCommand
             figures.AddRange(Server(load));
         if (only.Contains("fill"))
             figures.AddRange(RoomFills(scenes, frames));
+        if (only.Contains("rest"))
+            figures.AddRange(Rests(measured));
         return figures;
     }
 
-    private static List<Figure> Scenes(IReadOnlyList<SoakScene> scenes, int frames, IReadOnlySet<string> only)
+    private static List<Figure> Scenes(IReadOnlyList<SoakScene> scenes, int frames, IReadOnlySet<string> only, IReadOnlyList<SoakScene> all)
     {
         var figures = new List<Figure>();
         Console.Error.WriteLine("bench: scenes");
@@ -86,7 +96,7 @@ internal static class BenchCommand
         else if (HasDisplay())
         {
             Console.Error.WriteLine("bench: window");
-            figures.AddRange(Window(frames, heaviest));
+            figures.AddRange(Window(frames, heaviest, all));
         }
         else
         {
@@ -124,16 +134,23 @@ internal static class BenchCommand
         yield return new Figure("rank list with 100,000 players", $"{Ms.Of(large)} ({Ms.Times(large / small)})", $"1,000 players {Ms.Of(small)}", "at most 2x", large <= 2 * small);
     }
 
-    private static IEnumerable<Figure> Window(int frames, SoakScene heaviest)
+    /// <summary>Screens measured at rest beside the lobby and the heaviest keno room, and how far below the bare window each must stay.</summary>
+    private static readonly (string Scene, double Most)[] AtRest =
+    [
+        ("slot_retro_3reel_scene", 0.5), ("BeachSlot", 0.5), ("Pirate_5x3_scene", 0.5), ("ScratchRoom1_Scene", 0.5), ("BingoScene", 0.5),
+        ("PokerRoom1_Scene", 0.35), ("GameMobile_Blackjack", 0.35),
+    ];
+
+    private static IEnumerable<Figure> Window(int frames, SoakScene heaviest, IReadOnlyList<SoakScene> scenes)
     {
         // A stretch of real time long enough for the asked number of frames at 60 a second.
         var stretch = TimeSpan.FromSeconds(Math.Max(3, frames / 60.0));
         using var window = GameWindow.Open("Tallyburst", () => GameApp.IconPng());
         var cap = GameWindow.RefreshRate;
-        // The bare window: nothing shown, yet the whole frame cleared, copied and presented at the same cap.
+        // The bare window: the plainest there is, cleared and presented at the same cap and nothing else.
         Console.Error.WriteLine("bench:   the bare window");
         Console.Error.WriteLine($"bench:   {window.RendererNote}");
-        var bare = WindowFrames.Measure(window, EmptyScene.NewStage(), stretch, everyFrame: true);
+        var bare = WindowFrames.MeasureBare(window, stretch);
         Console.Error.WriteLine("bench:   the idle lobby");
         var lobby = InSession(window, stretch, null, play: false);
         Console.Error.WriteLine($"bench:   {heaviest.Name}, idle and in play");
@@ -148,20 +165,56 @@ internal static class BenchCommand
             $"{strokeBaseName} mean {Ms.Of(strokeBase)}", "mean at most 2x idle; 99% under 16.7 ms",
             scratchStroke.Mean <= 2 * strokeBase && scratchStroke.Percentile(99) < FrameBudgetMs);
         var fastest = new[] { lobby, idleRoom, played }.Max(r => r.Run.FramesPerSecond);
-        yield return new Figure($"frames drawn a second, display at {cap}", $"at most {Ms.Count(fastest)}/s (lobby {Ms.Count(lobby.Run.FramesPerSecond)}, idle room {Ms.Count(idleRoom.Run.FramesPerSecond)}, room in play {Ms.Count(played.Run.FramesPerSecond)})",
+        yield return new Figure($"frames presented a second, display at {cap}", $"at most {Ms.Count(fastest)}/s (lobby {Ms.Count(lobby.Run.FramesPerSecond)}, idle room {Ms.Count(idleRoom.Run.FramesPerSecond)}, room in play {Ms.Count(played.Run.FramesPerSecond)})",
             $"bare window {Ms.Count(bare.FramesPerSecond)}/s", $"at most {cap + 1} a second", fastest <= cap + 1);
         foreach (var (name, r) in new[] { ("lobby", lobby), ($"heaviest screen in play ({heaviest.Name})", played) })
             yield return new Figure($"frame of the {name}, 1280 x 720",
                 $"mean {Ms.Of(r.Run.FrameMs.Mean)} ({Ms.Times(r.Run.FrameMs.Mean / bare.FrameMs.Mean)}), 99% {Ms.Of(r.Run.FrameMs.Percentile(99))}, {Ms.Screens(r.Screens)} screens filled",
                 $"bare frame mean {Ms.Of(bare.FrameMs.Mean)}", "mean at most 2.5x bare; 99% under 16.7 ms; at most 1.3 screens",
                 r.Run.FrameMs.Mean <= 2.5 * bare.FrameMs.Mean && r.Run.FrameMs.Percentile(99) < FrameBudgetMs && r.Screens <= 1.3);
-        foreach (var (name, r) in new[] { ("the idle lobby", lobby), ($"an idle keno room ({heaviest.Name})", idleRoom) })
-            yield return new Figure($"cores used by {name}", $"{Ms.Cores(r.Run.Cores)} ({Ms.Times(r.Run.Cores / bare.Cores)})",
-                $"bare window {Ms.Cores(bare.Cores)}", "at most 2x bare", r.Run.Cores <= 2 * bare.Cores);
+        var bareText = $"bare window {Ms.Cores(bare.Cores)}, {Ms.Count(bare.FramesPerSecond)} frames/s";
+        foreach (var (name, r, most) in new[] { ("the idle lobby", lobby, 0.35), ($"an idle keno room ({heaviest.Name})", idleRoom, 0.35) })
+            yield return Idle(name, r.Run, bare, bareText, most);
+        foreach (var (sceneName, most) in AtRest)
+        {
+            if (scenes.FirstOrDefault(s => s.Name == sceneName) is not { } scene) continue;
+            Console.Error.WriteLine($"bench:   {scene.Name} at rest");
+            yield return Idle($"{scene.Name} at rest", InSession(window, stretch, scene, play: false, fill: false).Run, bare, bareText, most);
+        }
+        // In play: a slot kept spinning, and the keno room drawing its balls.
+        if (scenes.FirstOrDefault(s => s.Name == "slot_retro_3reel_scene") is { } slot)
+        {
+            Console.Error.WriteLine($"bench:   {slot.Name} spinning");
+            var spinning = Spinning(window, stretch, slot);
+            yield return new Figure($"cores used by a slot spinning ({slot.Name})", $"{Ms.Cores(spinning.Cores)} ({Ms.Times(spinning.Cores / bare.Cores)}), {Ms.Count(spinning.FramesPerSecond)} frames/s",
+                bareText, "at most 1.3x bare", spinning.Cores <= 1.3 * bare.Cores);
+        }
+        yield return new Figure($"cores used by a keno room drawing ({heaviest.Name})", $"{Ms.Cores(played.Run.Cores)} ({Ms.Times(played.Run.Cores / bare.Cores)}), {Ms.Count(played.Run.FramesPerSecond)} frames/s",
+            bareText, "at most 1.3x bare", played.Run.Cores <= 1.3 * bare.Cores);
         Console.Error.WriteLine("bench:   the lobby minimised, in a process of its own");
         yield return StartupProbe.MeasureMinimised(stretch) is { } minimised
             ? new Figure("cores used minimised (lobby, the program's own process)", Ms.Cores(minimised), $"bare window shown {Ms.Cores(bare.Cores)}", "under 0.01", minimised < 0.01)
             : new Figure("cores used minimised", "not measured: the display minimises no window (no window manager)", "", "under 0.01", false);
+    }
+
+    private static Figure Idle(string name, WindowRun run, WindowRun bare, string bareText, double most) =>
+        new($"cores used by {name}", $"{Ms.Cores(run.Cores)} ({Ms.Times(run.Cores / bare.Cores)}), {Ms.Count(run.FramesPerSecond)} frames/s",
+            bareText, $"at most {most.ToString("0.##", CultureInfo.InvariantCulture)}x bare", run.Cores <= most * bare.Cores);
+
+    /// <summary>A slot whose SPIN is pressed again whenever it takes a press, over the stretch.</summary>
+    private static WindowRun Spinning(GameWindow window, TimeSpan stretch, SoakScene slot)
+    {
+        using var session = ToolSession.Start(seed: 3);
+        OpenAndPlay(session, slot, play: false);
+        var host = session.Host;
+        // The press and its release go in at once, between two frames, so that the window's own pointer (wherever
+        // it rests) cannot come between them; the slot's flow takes it from there.
+        void Press()
+        {
+            if (host.FindShown("Button Spin") is Engine.Controls.Button { Enabled: true }) host.Click("Button Spin");
+        }
+        Press();
+        return WindowFrames.Measure(window, host.Stage, stretch, Press);
     }
 
     /// <summary>
@@ -218,9 +271,8 @@ internal static class BenchCommand
     /// <summary>Opens the screen (the lobby when none), lets its opening play out and, in play, starts a game.</summary>
     private static void OpenAndPlay(ToolSession session, SoakScene? scene, bool play)
     {
-        if (scene != null) GameCommands.Add(new Engine.Hosting.PlayScript(session.Host, TextWriter.Null), session).Run([scene.OpenLine]);
         // Idle means the screen left to itself after its opening has played out.
-        session.Host.Run(3);
+        RestFigures.Open(session, scene);
         if (!play) return;
         var host = session.Host;
         host.Click("Button Quick Pick");
@@ -244,6 +296,20 @@ internal static class BenchCommand
             Console.Error.WriteLine($"bench:   {room.Name}: {Ms.Screens(screens)} screens over {drawn} drawn frames");
             yield return new Figure($"frame of {room.Name} in play, off screen", $"{Ms.Screens(screens)} screens filled", $"{drawn} of {stretch} frames drawn",
                 "at most 1.3 screens", screens <= 1.3);
+        }
+    }
+
+    /// <summary>Every screen at rest, off screen: the frames a second it would present, beside the display's 60.</summary>
+    private static IEnumerable<Figure> Rests(IReadOnlyList<SoakScene> scenes)
+    {
+        Console.Error.WriteLine("bench: rest");
+        foreach (var scene in scenes)
+        {
+            var rest = RestFigures.Measure(scene);
+            var perSecond = rest.Presented * 60.0 / RestFigures.Frames;
+            Console.Error.WriteLine($"bench:   {scene.Name}: {Ms.Count(perSecond)} frames a second");
+            foreach (var (node, frames) in rest.Movers) Console.Error.WriteLine($"bench:     {frames,4} {node}");
+            yield return new Figure($"{scene.Name} at rest, off screen", $"{Ms.Count(perSecond)} frames a second changed", "display at 60", "at most 30 a second", perSecond <= 30);
         }
     }
 

@@ -21,13 +21,20 @@ internal static class StartupProbe
     /// <summary>The child's side; hidden from the command list.</summary>
     public static Command Create()
     {
-        var what = new Argument<string>("WHAT") { Description = "window, lobby or minimised" };
-        var command = new Command("bench-start", "A child of the benchmark: a bare window or the lobby, then quits; or the lobby minimised until it is stopped.") { what };
+        var what = new Argument<string>("WHAT") { Description = "window, lobby, minimised or bare" };
+        var command = new Command("bench-start", "A child of the benchmark: a bare window or the lobby, then quits; or the lobby minimised, or the plainest window (bare), until it is stopped.") { what };
         command.Hidden = true;
         command.SetAction(parsed =>
         {
             if (parsed.GetValue(what) == Minimised)
                 return RunMinimised();
+            if (parsed.GetValue(what) == "bare")
+            {
+                // The baseline of a measure of the process from outside: cleared and presented at the cap until stopped.
+                using var bare = GameWindow.Open("Tallyburst", () => GameApp.IconPng());
+                bare.RunBare();
+                return 0;
+            }
             var lobby = parsed.GetValue(what) == "lobby";
             // As the program starts: the SVG reader first, then the server and the game while the window opens.
             if (lobby) _ = Engine.Drawing.ArtLibrary.WarmUp();

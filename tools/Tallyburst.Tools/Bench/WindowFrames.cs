@@ -7,7 +7,7 @@ namespace Tallyburst.Tools.Bench;
 /// <summary>What a stretch of the game's own window at 1280 x 720 came to.</summary>
 /// <param name="FrameMs">Each drawn frame's work: finding what changed, drawing it and presenting it.</param>
 /// <param name="Cores">Processor time of the whole process (drawing threads included) over wall time.</param>
-/// <param name="FramesPerSecond">Frames drawn a second.</param>
+/// <param name="FramesPerSecond">Frames presented a second.</param>
 internal sealed record WindowRun(Samples FrameMs, double Cores, double FramesPerSecond);
 
 /// <summary>Runs the game's own window as the program runs it, for a stretch of real time after a settling second.</summary>
@@ -15,12 +15,17 @@ internal static class WindowFrames
 {
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(1);
 
-    public static WindowRun Measure(GameWindow window, Stage stage, TimeSpan stretch, bool everyFrame = false)
+    /// <param name="eachFrame">Runs after each drawn frame, settling included (a hand at the controls).</param>
+    public static WindowRun Measure(GameWindow window, Stage stage, TimeSpan stretch, Action? eachFrame = null)
     {
-        window.DrawsEveryFrame = everyFrame;
+        window.FrameDrawn = eachFrame == null ? null : _ => eachFrame();
         window.Run(stage, Settle);
         var times = new List<double>();
-        window.FrameDrawn = times.Add;
+        window.FrameDrawn = seconds =>
+        {
+            times.Add(seconds);
+            eachFrame?.Invoke();
+        };
         var process = Process.GetCurrentProcess();
         process.Refresh();
         var cpu = process.TotalProcessorTime;
@@ -30,7 +35,24 @@ internal static class WindowFrames
         process.Refresh();
         var cores = (process.TotalProcessorTime - cpu).TotalSeconds / wall;
         window.FrameDrawn = null;
-        window.DrawsEveryFrame = false;
+        return new WindowRun(new Samples(times.Select(s => s * 1000)), cores, times.Count / wall);
+    }
+
+    /// <summary>The plainest window (cleared and presented at the same cap, nothing else) over the same stretch.</summary>
+    public static WindowRun MeasureBare(GameWindow window, TimeSpan stretch)
+    {
+        window.RunBare(Settle);
+        var times = new List<double>();
+        window.FrameDrawn = times.Add;
+        var process = Process.GetCurrentProcess();
+        process.Refresh();
+        var cpu = process.TotalProcessorTime;
+        var clock = Stopwatch.StartNew();
+        window.RunBare(stretch);
+        var wall = clock.Elapsed.TotalSeconds;
+        process.Refresh();
+        var cores = (process.TotalProcessorTime - cpu).TotalSeconds / wall;
+        window.FrameDrawn = null;
         return new WindowRun(new Samples(times.Select(s => s * 1000)), cores, times.Count / wall);
     }
 

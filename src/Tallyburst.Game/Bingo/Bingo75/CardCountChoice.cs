@@ -26,7 +26,7 @@ public sealed class CardCountChoice : Button
             using var p = new SKPaint { IsAntialias = true, Color = new SKColor(0x10, 0x0c, 0x24, 150) };
             ctx.Canvas.DrawRoundRect(n.Bounds, 22, 22, p);
         }, "Gray Cover")
-        { Size = ChoiceSize });
+        { Size = ChoiceSize, State = static () => 0 });
         Add(new Label(cards == 1 ? "1 CARD" : $"{cards.ToString(CultureInfo.InvariantCulture)} CARDS", 30, "Choice Caption")
         {
             Y = -ChoiceSize.Y / 2 + 30,
@@ -34,7 +34,7 @@ public sealed class CardCountChoice : Button
             OutlineColor = new SKColor(0x14, 0x02, 0x30),
             OutlineWidth = 3,
         });
-        Tick = Add(new DrawnNode((ctx, _) => PaintTick(ctx.Canvas), "Tick") { Position = new Vector2(70, 80), Size = new Vector2(64, 64), Active = false });
+        Tick = Add(new DrawnNode((ctx, _) => PaintTick(ctx.Canvas), "Tick") { Position = new Vector2(70, 80), Size = new Vector2(64, 64), Active = false, State = static () => 0 });
     }
 
     public int Cards { get; }

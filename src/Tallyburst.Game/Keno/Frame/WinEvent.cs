@@ -15,7 +15,7 @@ namespace Tallyburst.Game.Keno.Frame;
 public sealed class WinEvent : Node
 {
     /// <summary>Wins of at least so many stakes throw coins, and of at least so many bring the banner.</summary>
-    public const int GoodWin = 3, BigWin = 20, MegaWin = 100;
+    public const int GoodWin = WinScale.GoodWin, BigWin = WinScale.BigWin, MegaWin = WinScale.MegaWin;
 
     private readonly ParticleEmitter _coins;
 

@@ -21,13 +21,13 @@ internal sealed class VaultProps : Node
         ];
     }
 
-    private const float GlintSteps = 15;
+    private const int GlintSteps = 15;
 
     protected override void Update(float dt)
     {
         // The stacks glint in turn, as if a lamp swung over them; the glint is slow, so it moves on 15 times a
         // second rather than every frame.
-        var t = MathF.Floor((float)Stage.Time.Time * GlintSteps) / GlintSteps;
+        var t = (float)Stage.Time.Stepped(GlintSteps);
         for (var i = 0; i < _shining.Length; i++) _shining[i].Alpha = 0.85f + 0.15f * MathF.Sin(t * 2.2f + i * 2);
     }
 }

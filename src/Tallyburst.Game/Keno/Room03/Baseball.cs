@@ -41,6 +41,8 @@ internal sealed class Baseball : Node
         _number.Color = hit ? new SKColor(0xc0, 0x20, 0x10) : Blue;
     }
 
+    protected override int? DrawState => _hit ? 1 : 0;
+
     protected override void Draw(DrawContext ctx)
     {
         if (!_hit) return;

@@ -33,6 +33,17 @@ public sealed class NeonLights : Node
 
     public void All(bool lit) => Array.Fill(Lit, lit);
 
+    /// <summary>Which bulbs are lit.</summary>
+    protected override int? DrawState
+    {
+        get
+        {
+            var hash = new HashCode();
+            for (var i = 0; i < Lit.Length; i++) hash.Add(Lit[i]);
+            return hash.ToHashCode();
+        }
+    }
+
     protected override void Draw(DrawContext ctx)
     {
         var c = ctx.Canvas;

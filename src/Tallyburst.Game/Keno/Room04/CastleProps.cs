@@ -22,7 +22,8 @@ internal sealed class CastleProps : Node
 
     protected override void Update(float dt)
     {
-        var t = (float)Stage.Time.Time;
+        // The flames flicker with the other ambient motion, not every frame.
+        var t = (float)Stage.Time.Stepped();
         for (var i = 0; i < _torches.Length; i++)
         {
             _torches[i].Alpha = 0.82f + 0.18f * MathF.Sin(t * 11 + i * 3) * MathF.Sin(t * 4.3f + i);

@@ -10,7 +10,6 @@ internal sealed class DiceProps : Node
 {
     private readonly ImageNode[] _bobbing;
     private readonly ImageNode _die;
-    private float _time;
 
     public DiceProps(ArtLibrary art) : base("Dice Props")
     {
@@ -25,8 +24,9 @@ internal sealed class DiceProps : Node
 
     protected override void Update(float dt)
     {
-        _time += dt;
-        for (var i = 0; i < _bobbing.Length; i++) _bobbing[i].Rotation = MathF.Sin(_time * 1.3f + i * 2) * 6;
-        _die.Rotation = MathF.Sin(_time * 0.9f) * 12;
+        // Slow sways: they move on with the other ambient motion, not every frame.
+        var t = (float)Stage.Time.Stepped();
+        for (var i = 0; i < _bobbing.Length; i++) _bobbing[i].Rotation = MathF.Sin(t * 1.3f + i * 2) * 6;
+        _die.Rotation = MathF.Sin(t * 0.9f) * 12;
     }
 }

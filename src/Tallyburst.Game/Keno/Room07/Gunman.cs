@@ -31,6 +31,7 @@ internal sealed class Gunman : Node
                 Size = new Vector2(90, 120),
                 Position = muzzle + new Vector2(0, -26),
                 UniformScale = 0.5f,
+                State = () => _pose == firing ? 1 : 0,
             });
         }
     }

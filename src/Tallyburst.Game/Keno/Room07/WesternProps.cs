@@ -19,8 +19,15 @@ internal sealed class WesternProps : Node
         _tumbleweed = Add(new ImageNode(art["keno/room07/props-tumbleweed"], "Tumbleweed") { Size = new Vector2(110, 110), Position = new Vector2(From, -410), PreserveAspect = true });
     }
 
+    private float _owed;
+
     protected override void Update(float dt)
     {
+        // It rolls on 30 times a second, the frames between made up at each step.
+        _owed += dt;
+        if (!Stage.Time.Steps(30)) return;
+        dt = _owed;
+        _owed = 0;
         var x = _tumbleweed.X + RollSpeed * dt;
         _tumbleweed.X = x > To ? From : x;
         _tumbleweed.Rotation -= RollSpeed * dt / 55 * 180 / MathF.PI;

@@ -40,7 +40,7 @@ public sealed class EggGrid : Node
         var columnWidth = (size.X - 20 - hitWidth) / EggColumnPaytable.Columns;
         var headY = top - 40;
         // An egg heads the column of hits: the columns beside it count the eggs found.
-        Add(new DrawnNode(DrawEgg, "Eggs Heading") { Size = new Vector2(22, 28), Position = new Vector2(left + hitWidth / 2, headY) });
+        Add(new DrawnNode(DrawEgg, "Eggs Heading") { Size = new Vector2(22, 28), Position = new Vector2(left + hitWidth / 2, headY), State = static () => 0 });
         for (var c = 0; c < EggColumnPaytable.Columns; c++)
         {
             Add(new Label(Headings[c], 22, $"Egg Heading {c}") { Size = new Vector2(columnWidth, 28), Position = new Vector2(ColumnX(c), headY), Color = PondArt.Shell });

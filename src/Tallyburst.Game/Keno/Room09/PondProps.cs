@@ -66,7 +66,7 @@ internal sealed class PondProps : Node
         }
     }
 
-    /// <summary>Bubbles that follow the clock, each box drawn and redrawn alone.</summary>
+    /// <summary>Bubbles that follow the clock, 30 steps a second, each box drawn and redrawn alone.</summary>
     private sealed class Bubbles(Sprite bubble, Action<float, List<SKRect>> place, string name) : Node(name)
     {
         private readonly List<SKRect> _boxes = [];
@@ -74,9 +74,13 @@ internal sealed class PondProps : Node
         private List<SKRect> Boxes()
         {
             _boxes.Clear();
-            place((float)Stage.Time.Time, _boxes);
+            place((float)Stage.Time.Stepped(BubbleSteps), _boxes);
             return _boxes;
         }
+
+        private const int BubbleSteps = 30;
+
+        protected override int? DrawState => Stage.Time.Stepped(BubbleSteps).GetHashCode();
 
         protected override void Draw(DrawContext ctx)
         {

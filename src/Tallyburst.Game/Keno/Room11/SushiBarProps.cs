@@ -34,7 +34,8 @@ internal sealed class SushiBarProps : Node
     // The lanterns sway a little in the draught from the door, out of step with each other.
     protected override void Update(float dt)
     {
-        var t = (float)Stage.Time.Time;
+        // A slow sway: it moves on with the other ambient motion, not every frame.
+        var t = (float)Stage.Time.Stepped();
         for (var i = 0; i < _lanterns.Count; i++) _lanterns[i].Rotation = 4 * MathF.Sin(t * 1.9f + i * 1.3f);
     }
 }

@@ -37,7 +37,7 @@ public sealed class SushiReelView : Node
         {
             var y = -30 - r * 34f;
             // A paper tag under each row's words: the brown ink reads on it, where on the lacquer it would not.
-            Add(new DrawnNode((ctx, n) => DrawTag(ctx, n), $"Sushi Row Tag {r + 1}") { Position = new Vector2(60, y), Size = new Vector2(170, 31) });
+            Add(new DrawnNode((ctx, n) => DrawTag(ctx, n), $"Sushi Row Tag {r + 1}") { Position = new Vector2(60, y), Size = new Vector2(170, 31), State = static () => 0 });
             _lights[r] = Add(new Plate(new Vector2(360, 32), PlateMaterial.Glass, PlateShape.Pill, $"Sushi Hit Panel {r + 1}") { Position = new Vector2(0, y), Active = false });
             for (var k = 0; k < 3; k++)
             {

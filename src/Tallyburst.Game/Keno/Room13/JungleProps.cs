@@ -37,13 +37,13 @@ internal sealed class JungleProps : Node
         _coconut = Add(new ImageNode(art["keno/room13/props-coconut"], "Coconut") { Size = new Vector2(64, 64), Position = new Vector2(880, 420), PreserveAspect = true });
     }
 
-    private const float SwaySteps = 30;
+    private const int SwaySteps = 30;
 
     protected override void Update(float dt)
     {
         // The monkey rocks on his branch; the leaves sway in a breeze each of their own. Both are slow, so they
         // move on 30 times a second, every other frame.
-        var t = MathF.Floor((float)Stage.Time.Time * SwaySteps) / SwaySteps;
+        var t = (float)Stage.Time.Stepped(SwaySteps);
         _monkey.Rotation = MathF.Sin(t * 1.6f) * 4;
         _monkey.Y = 262 + MathF.Abs(MathF.Sin(t * 1.6f)) * 6;
         for (var i = 0; i < _leaves.Length; i++) _leaves[i].Rotation = 40 * i - 30 + MathF.Sin(t * (0.9f + 0.3f * i) + i) * 8;

@@ -37,12 +37,14 @@ internal sealed class ObservatoryProps : Node
 
     protected override void Update(float dt)
     {
-        var t = (float)Stage.Time.Time;
+        // The sways move on with the other ambient motion; the shooting star, which travels, 30 times a second.
+        var t = (float)Stage.Time.Stepped();
         _hero.Y = 300 + MathF.Sin(t * 1.2f) * 6;
         _planet.Rotation = MathF.Sin(t * 0.4f) * 8;
         _planet.UniformScale = 1 + 0.03f * MathF.Sin(t * 0.9f);
         _telescope.Rotation = MathF.Sin(t * 0.5f) * 12;
         // Every seven seconds a star shoots across the top of the sky.
+        t = (float)Stage.Time.Stepped(30);
         var run = t % 7 / 1.2f;
         _shootingStar.Active = run < 1;
         if (run < 1)

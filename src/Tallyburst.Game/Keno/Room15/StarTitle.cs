@@ -49,8 +49,8 @@ public sealed class StarTitle : Node
     /// <summary>One half-second step; step 0 leaves the stars as they were, which is all six.</summary>
     public void Advance() => Step = (Step + 1) % Steps;
 
-    /// <summary>A lit star twinkles, swelling and shrinking a little; an unlit one stays small.</summary>
-    private float StarSize(int i) => i < Lit ? 64 * (1 + 0.06f * MathF.Sin((float)Stage.Time.Time * 5 + i)) : 46;
+    /// <summary>A lit star twinkles, swelling and shrinking a little with the other ambient motion; an unlit one stays small.</summary>
+    private float StarSize(int i) => i < Lit ? 64 * (1 + 0.06f * MathF.Sin((float)Stage.Time.Stepped() * 5 + i)) : 46;
 
     private void DrawStar(DrawContext ctx, int i)
     {

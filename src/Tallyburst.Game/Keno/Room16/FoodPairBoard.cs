@@ -33,7 +33,7 @@ public sealed class FoodPairBoard : Node
                 foods.Paint(ctx.Canvas, 2 * p, new SKRect(-100, -32, -36, 32), (byte)(255 * ctx.Alpha));
                 foods.Paint(ctx.Canvas, 2 * p + 1, new SKRect(-36, -32, 28, 32), (byte)(255 * ctx.Alpha));
             }, "Pair Foods")
-            { Size = new Vector2(130, 70), X = x });
+            { Size = new Vector2(130, 70), X = x, State = static () => 0 });
             _captions[pair] = Add(new Label(CaptionOf(pair), 34, "Multi Text " + (pair + 1).ToString(CultureInfo.InvariantCulture))
             {
                 Size = new Vector2(110, 50),

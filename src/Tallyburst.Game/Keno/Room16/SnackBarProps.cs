@@ -47,7 +47,8 @@ internal sealed class SnackBarProps : Node
 
     protected override void Update(float dt)
     {
-        var t = (float)Stage.Time.Time;
+        // Slow bobs: they move on with the other ambient motion, not every frame.
+        var t = (float)Stage.Time.Stepped();
         _hero.Y = 330 + MathF.Abs(MathF.Sin(t * 2.1f)) * 8;
         _hero.Rotation = MathF.Sin(t * 2.1f) * 2;
         for (var i = 0; i < _counter.Length; i++) _counter[i].UniformScale = 1 + 0.05f * MathF.Sin(t * (2 + 0.6f * i) + i);

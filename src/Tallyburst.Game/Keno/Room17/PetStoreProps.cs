@@ -15,7 +15,7 @@ internal sealed class PetStoreProps : Node
     private readonly ImageNode _tennisBall;
     private readonly ImageNode _bowl;
     private readonly ImageNode _hero;
-    private float _clock;
+    private float _owed;
 
     public PetStoreProps(ArtLibrary art) : base("Pet Store Props")
     {
@@ -27,17 +27,21 @@ internal sealed class PetStoreProps : Node
         _tennisBall = Add(new ImageNode(art["keno/room17/props-tennis-ball"], "Tennis Ball") { Size = new Vector2(70, 70), Position = new Vector2(From, Floor), PreserveAspect = true });
     }
 
-    private const float SwaySteps = 30;
+    private const int SwaySteps = 30;
 
     protected override void Update(float dt)
     {
-        _clock += dt;
+        // The ball rolls on 30 times a second, the frames between made up at each step.
+        _owed += dt;
+        if (!Stage.Time.Steps(30)) return;
+        dt = _owed;
+        _owed = 0;
         var x = _tennisBall.X + RollSpeed * dt;
         _tennisBall.X = x > To ? From : x;
         _tennisBall.Rotation -= RollSpeed * dt / 35 * 180 / MathF.PI;
         _tennisBall.Y = Floor + MathF.Abs(MathF.Sin(x / 70)) * 60;
         // The bowl's sway and the puppy's wag are small, so they move on 30 times a second, every other frame.
-        var sway = MathF.Floor(_clock * SwaySteps) / SwaySteps;
+        var sway = (float)Stage.Time.Stepped(SwaySteps);
         _bowl.Rotation = MathF.Sin(sway * 1.3f) * 3;
         // The puppy's tail end wags the whole pup a little.
         _hero.Rotation = MathF.Sin(sway * 5) * 1.5f;

@@ -10,7 +10,6 @@ internal sealed class GreatWallProps : Node
 {
     private readonly ImageNode[] _lanterns = new ImageNode[2];
     private readonly ImageNode[] _flags = new ImageNode[2];
-    private float _clock;
 
     public GreatWallProps(ArtLibrary art) : base("Great Wall Props")
     {
@@ -27,11 +26,12 @@ internal sealed class GreatWallProps : Node
 
     protected override void Update(float dt)
     {
-        _clock += dt;
+        // Slow sways: they move on with the other ambient motion, not every frame.
+        var t = (float)Stage.Time.Stepped();
         for (var i = 0; i < 2; i++)
         {
-            _lanterns[i].Rotation = MathF.Sin(_clock * 1.6f + i * 1.4f) * 6;
-            _flags[i].Scale = new Vector2(1 + MathF.Sin(_clock * 4 + i) * 0.06f, 1);
+            _lanterns[i].Rotation = MathF.Sin(t * 1.6f + i * 1.4f) * 6;
+            _flags[i].Scale = new Vector2(1 + MathF.Sin(t * 4 + i) * 0.06f, 1);
         }
     }
 }

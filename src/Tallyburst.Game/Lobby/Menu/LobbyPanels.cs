@@ -41,7 +41,8 @@ public sealed class LobbyPanels
         var server = link is null ? new Uri("http://127.0.0.1/") : new Uri(link.Client.ScriptBase, "../");
         var bridge = new LobbyBridge(lobby);
         var panels = Make(scene, bridge, bridge, LobbyLinks.For(server, settings), opener, settings, art, log);
-        panels.Social.Position = lobby.View.NamePlate.Position + new Vector2(60, -80);
+        // The login stands in the header row, in the gap between the name and the list tabs, clear of every tile.
+        panels.Social.Position = lobby.View.NamePlate.Position + new Vector2(425, 0);
         lobby.Rewards = new LobbyRewards(panels.Goals, panels.Streak, () => lobby.Handshake.m_ReflashByClick);
         lobby.Notices = new LobbyNotices(panels.Notice, panels.Review);
         lobby.Collection = panels.Collection;
@@ -68,7 +69,7 @@ public sealed class LobbyPanels
             Collection = new CollectionPanel(host, art),
             Page = page,
             Social = new SocialLogin(new LocalSocialService(settings, () => CommonMgr.Instance.USER_NAME), names, host,
-                new PictureLoader(scene.Stage, fetcher, log), log),
+                new PictureLoader(scene.Stage, fetcher, log), log, art["lobby/icon-name"]),
         };
         scene.Add(panels.Social);
         foreach (var panel in new PanelFrame[] { panels.Goals, panels.Streak, panels.Collection, panels.Menu, panels.Page, panels.Review, panels.Notice })

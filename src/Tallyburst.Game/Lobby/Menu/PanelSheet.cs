@@ -24,6 +24,7 @@ public sealed class PanelSheet(SettingsStore settings, ILog log) : Scene(SceneNa
 
     private readonly Backdrop _backdrop = new();
     private LobbyRewards? _rewards;
+    private TopBar _top = null!;
 
     public static void Register(SceneCatalog catalog, SettingsStore settings, ILog log) =>
         catalog.Register(SceneName, () => new PanelSheet(settings, log));
@@ -33,12 +34,14 @@ public sealed class PanelSheet(SettingsStore settings, ILog log) : Scene(SceneNa
     protected override void Build()
     {
         // A state of its own from the settings of this run, with the sample day written into it.
-        CommonMgr.Create(settings, TimeProvider.System, new SeededRandom(1));
+        var state = CommonMgr.Create(settings, TimeProvider.System, new SeededRandom(1));
+        // A sample balance for the top bar, which stays in sight over every panel.
+        if (state.m_credits == 0) state.Wallet.TakeServerBalance(100_000);
         var art = GameArt.Library(log);
         var links = LobbyLinks.For(new Uri("http://127.0.0.1:8080/"), settings);
         var opener = new CheckedUrlOpener(_ => { }, log);
         var host = new SheetHost(this);
-        Add(new TopBar("MENU"));
+        _top = Add(new TopBar("MENU"));
         var panels = LobbyPanels.Make(this, host, host, links, opener, settings, art, log);
         var (goals, streak, notice, review, page, menu, collection, social) =
             (panels.Goals, panels.Streak, panels.Notice, panels.Review, panels.Page, panels.Menu, panels.Collection, panels.Social);
@@ -71,7 +74,12 @@ public sealed class PanelSheet(SettingsStore settings, ILog log) : Scene(SceneNa
     }
 
     // The lobby's own per-frame step runs the two countdowns; the sheet does the same.
-    protected override void Update(float dt) => _rewards?.Tick(dt);
+    // The balance stays in sight over every panel, as in the lobby.
+    protected override void Update(float dt)
+    {
+        _rewards?.Tick(dt);
+        _top.Credits.Amount = CreditsBar.ConvertCashToCent(CommonMgr.Instance.m_credits);
+    }
 
     private static void ShowSamplePage(WebPagePanel page)
     {

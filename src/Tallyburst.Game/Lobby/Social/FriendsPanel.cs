@@ -11,15 +11,19 @@ public sealed class FriendsPanel : PanelFrame
 {
     public const float RowHeight = 96;
 
-    public FriendsPanel() : base("FRIENDS", new Vector2(1100, 900), "Button LeaderBoard Close", name: "Friends Panel")
+    public FriendsPanel(Tallyburst.Engine.Drawing.Sprite? emptyPicture = null) : base("FRIENDS", new Vector2(1100, 900), "Button LeaderBoard Close", name: "Friends Panel")
     {
         LeaderboardPanel = Body.Add(new ScrollView(new Vector2(980, 600), horizontal: false, "Leaderboard Panel") { Y = 10 });
-        Empty = Body.Add(new Label("No friends here yet.", 32, "Friends Empty") { Size = new Vector2(900, 60), Y = 10, Color = Palette.TextSoft });
+        Empty = Body.Add(new EmptyList(emptyPicture, "NO FRIENDS YET", "Friends who play show up here,\nready for a free gift.", 900, "Friends Empty")
+        {
+            Y = 40,
+            UniformScale = 0.8f,
+        });
         AllSelectButton = Body.Add(new KitButton("SEND GIFTS", ButtonColor.Green, new Vector2(400, 100), name: "Button LeaderBoard AllSelect") { Y = -360, FontSize = 38 });
     }
 
     public ScrollView LeaderboardPanel { get; }
-    public Label Empty { get; }
+    public EmptyList Empty { get; }
     public KitButton AllSelectButton { get; }
 
     /// <summary>Puts rows in place of those shown, top to bottom.</summary>

@@ -27,17 +27,18 @@ public sealed class SocialLogin : Node, ILobbySocial
     private readonly ILog _log;
     private bool _started;
 
-    public SocialLogin(ISocialService social, INameArea nameArea, ILobbyHost host, PictureLoader pictures, ILog log) : base("Social Login")
+    /// <param name="friendsPicture">The picture the friends list shows while nobody is on it.</param>
+    public SocialLogin(ISocialService social, INameArea nameArea, ILobbyHost host, PictureLoader pictures, ILog log, Tallyburst.Engine.Drawing.Sprite? friendsPicture = null) : base("Social Login")
     {
         _social = social;
         _nameArea = nameArea;
         _host = host;
         _pictures = pictures;
         _log = log;
-        ProfilePic = Add(new ImageNode(name: "Profile Pic") { Size = new Vector2(84, 84), Active = false });
-        LoginButton = Add(new KitButton("LOG IN", ButtonColor.Blue, new Vector2(190, 76), name: "Button Login") { X = -110, Active = false });
-        GuestButton = Add(new KitButton("GUEST", ButtonColor.Grey, new Vector2(170, 76), name: "Button Guest Login") { X = 90, Active = false });
-        Friends = Add(new FriendsPanel());
+        ProfilePic = Add(new ImageNode(name: "Profile Pic") { Size = new Vector2(64, 64), X = -112, Active = false, PreserveAspect = true });
+        LoginButton = Add(new KitButton("LOG IN", ButtonColor.Blue, new Vector2(140, 60), name: "Button Login") { X = -72, Active = false, FontSize = 26 });
+        GuestButton = Add(new KitButton("GUEST", ButtonColor.Grey, new Vector2(130, 60), name: "Button Guest Login") { X = 72, Active = false, FontSize = 26 });
+        Friends = Add(new FriendsPanel(friendsPicture));
         LoginButton.Clicked += OnLoginClick;
         GuestButton.Clicked += ClickedGusetLogin;
         Friends.CloseButton.Clicked += ClickedLeaderBoardClose;
@@ -101,7 +102,8 @@ public sealed class SocialLogin : Node, ILobbySocial
             ProfilePic.Active = true;
             LoginButton.Enabled = false;
             LoginButton.Active = false;
-            _nameArea.ShowChangeName(false);
+            // The name stays the player's to change once signed in.
+            _nameArea.ShowChangeName(true);
             _nameArea.ShowNameInput(false);
             GuestButton.Active = false;
             ServerCall.Start(this, d => d.Save_QX_Name(), _log);

@@ -54,6 +54,7 @@ public sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListener,
     private PigCrack m_Crack = null!;
     private Plate m_Paid = null!;
     private Label m_PaidText = null!;
+    private WinBanner m_Banner = null!;
 
     private void Build()
     {
@@ -74,6 +75,7 @@ public sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListener,
         // Where the button stood, the broken bank shows what it paid.
         m_Paid = body.Add(new Plate(new Vector2(560, 104), PlateMaterial.Glass, PlateShape.Pill, "Paid") { Y = -330, Active = false });
         m_PaidText = m_Paid.Add(new Label("", 60, "m_PaidText") { Size = new Vector2(500, 84), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
+        m_Banner = Frame.Add(new WinBanner("Break Banner") { Y = 20 });
     }
 
     /// <summary>Shows the bank and the credits; the arguments are not needed, the labels read the game state.</summary>
@@ -154,13 +156,28 @@ public sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListener,
             state.reflash_cash = true;
             return;
         }
+        ShowBreak(moved);
+        After(0.5, ReflashCash);
+    }
+
+    /// <summary>The broken pig: its coins, what it paid, and the break as an event; an empty pig is said kindly.</summary>
+    private void ShowBreak(long moved)
+    {
         m_ButtonOpen.Active = false;
-        m_ImgBottomCash.Active = true;
+        m_ImgBottomCash.Active = moved > 0;
         m_ImgLock.Active = false;
         m_Crack.Active = true;
-        m_PaidText.Text = "+" + MoneyText.Full(moved);
+        m_PaidText.Text = moved > 0 ? "+" + MoneyText.Full(moved) : "Nothing saved yet";
+        m_PaidText.Color = moved > 0 ? Palette.GoldLight : Palette.TextSoft;
+        m_PaidText.GradientBottom = moved > 0 ? Palette.Gold : null;
+        m_PaidText.OutlineWidth = moved > 0 ? 3 : 0;
         m_Paid.Active = true;
-        After(0.5, ReflashCash);
+        if (moved > 0)
+        {
+            JSAudioManager.PlaySoundEffect("Slot2_FreeSpinStart");
+            m_Banner.Celebrate(moved, 0, MoneyText.Full, "PIG BROKEN!", 3);
+        }
+        else m_Banner.Console("THE PIG WAS EMPTY", "Play on and it fills again.", 3);
     }
 
     public void OnPurchaseFailed(string productId, string reason)

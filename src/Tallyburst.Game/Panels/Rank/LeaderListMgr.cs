@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Panels.Rank;
 /// What both leader lists do: a hidden panel that <see cref="SetRank"/> fills with one row per place from the
 /// game state and shows from the top, and an exit that removes the rows and closes the panel.
 /// </summary>
-public abstract class LeaderListMgr(string name, string title, int rowCount) : PanelManager(name), IKenoRankPanel
+public abstract class LeaderListMgr(string name, string title, int rowCount, string emptyPicture) : PanelManager(name), IKenoRankPanel
 {
     public int RowCount => rowCount;
 
@@ -23,7 +23,7 @@ public abstract class LeaderListMgr(string name, string title, int rowCount) : P
     protected internal override void Open()
     {
         m_FriendsPanel = Add(new PanelFrame(new Vector2(1560, 980), title));
-        Board = m_FriendsPanel.Body.Add(new LeaderBoard());
+        Board = m_FriendsPanel.Body.Add(new LeaderBoard(Picture(emptyPicture)));
         Board.Caption("RANK", -BoardRow.Width / 2 + 66, 110);
         AddCaptions(Board);
         m_FriendsPanel.ExitButton.Clicked += ClickExitButton;
@@ -42,6 +42,8 @@ public abstract class LeaderListMgr(string name, string title, int rowCount) : P
         {
             var (row, named) = MakeRow(i);
             row.Colour(Bands.ColorOf(i + 1));
+            // A place nobody holds yet stands back, so that the named ones lead the eye.
+            if (!named) row.Alpha = 0.5f;
             anybody |= named;
             Board.Attach(row);
             Rows.Add(row);

@@ -59,6 +59,9 @@ public sealed class FoilView : Node
         _image.Write(new SKRectI(block.X, top, block.Right, top + block.Height), _block.AsSpan(0, size));
     }
 
+    /// <summary>The image shown and each write to it.</summary>
+    protected override int? DrawState => _image == null ? 0 : HashCode.Combine(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(_image), _image.Version);
+
     protected override void Draw(DrawContext ctx) => _image?.Draw(ctx.Canvas, Bounds, ctx.ImagePaint(_paint));
 
     private readonly SKPaint _paint = new() { IsAntialias = true };

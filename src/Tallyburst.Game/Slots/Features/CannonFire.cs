@@ -35,8 +35,22 @@ public sealed class CannonFire : Node
         _smoke = Math.Max(0, _smoke - dt * 0.8f);
     }
 
+    /// <summary>Each flash and the smoke as they fade; nothing at all once they are out.</summary>
+    protected override int? DrawState
+    {
+        get
+        {
+            var hash = new HashCode();
+            for (var i = 0; i < _flash.Length; i++) hash.Add(_flash[i]);
+            hash.Add(_smoke);
+            return hash.ToHashCode();
+        }
+    }
+
     protected override void Draw(DrawContext ctx)
     {
+        // Out, there is nothing to draw.
+        if (_smoke <= 0 && Array.TrueForAll(_flash, f => f <= 0)) return;
         var c = ctx.Canvas;
         using var paint = new SKPaint { IsAntialias = true };
         var cell = _room.Theme.Look.Cell;

@@ -22,6 +22,8 @@ public sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
     private readonly PickBox[] _boxes = new PickBox[PickRule.Boxes];
     private Node _panel = null!;
     private TitleText _title = null!;
+    private Plate _total = null!;
+    private Label _totalText = null!;
     private ImageNode? _centre;
     private IHandle? _fade;
 
@@ -52,6 +54,29 @@ public sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
             box.Clicked += () => Select(index);
             _boxes[i] = box;
         }
+        // The running total: what the opened boxes add up to, and what that pays on this bet.
+        _total = _panel.Add(new Plate(new Vector2(Math.Min(620, reels.X * 0.8f), 62), PlateMaterial.Glass, PlateShape.Pill, "Pick Total") { Y = -reels.Y / 2 + 36, Active = false });
+        _totalText = _total.Add(new Label("", 38, "Pick Total Text")
+        {
+            Size = new Vector2(_total.Size.X - 50, 48),
+            Color = Palette.GoldLight,
+            GradientBottom = Palette.Gold,
+            OutlineColor = Palette.GoldInk,
+            OutlineWidth = 2,
+        });
+    }
+
+    /// <summary>The running total as shown: the summed multiplier and its pay.</summary>
+    public string TotalText => _totalText.Text;
+
+    private void ShowTotal()
+    {
+        var sum = _pick.Sum();
+        _totalText.Text = _pick.OpenedCount == 0 ? style.Prompt : "TOTAL x" + MoneyText.Count(sum) + "  =  $" + MoneyText.Count(_pick.Pay(Slot.Credits.BetPerLine));
+        _total.Active = true;
+        if (sum == 0) return;
+        _total.UniformScale = 1.15f;
+        _total.Animate().ScaleTo(1, 0.3f, Ease.OutBack);
     }
 
     public void SpinBegin() { }
@@ -71,10 +96,15 @@ public sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
         {
             case 1:
                 State = 2;
-                room.After(type == 0 ? 0.8 : 3, () => ShowTitle(stopCoins: true));
-                room.After(type == 0 ? 1.5 : 3.5, Start);
+                // A win that brings the banner (a pot, a big win) has it shown before the pick takes the reels.
+                var banner = SlotWinShow.BringsBanner(room, type, win);
+                if (banner) room.Flow.ShowWinEffect(type, win);
+                var big = type != 0 || banner;
+                room.After(big ? 3 : 0.8, () => ShowTitle(stopCoins: true));
+                room.After(big ? 3.5 : 1.5, Start);
                 return true;
             case 3:
+                if (_pick.Ended) ShowPickWin(win);
                 room.After(style.FadeInAfter, FadeIn);
                 return true;
             case 2:
@@ -92,6 +122,20 @@ public sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
         room.After(style.TitleAfterNoWin, () => ShowTitle(stopCoins: false));
         room.After(1.5, Start);
         return true;
+    }
+
+    /// <summary>The pick's pay as an event, sized to the stake; an empty first box is said kindly.</summary>
+    private void ShowPickWin(long win)
+    {
+        if (win <= 0)
+        {
+            room.Banner.Console(style.EmptyTitle, "Better luck at the next pick!");
+            return;
+        }
+        var stake = Slot.Credits.TotalBet;
+        JSAudioManager.PlaySoundEffect("st00_coin_drop");
+        room.Banner.Celebrate(win, stake, w => "$" + MoneyText.Count(w), WinScale.Title(WinScale.Of(win, stake)) ?? "BONUS WIN", (float)Math.Max(2, style.FadeInAfter));
+        room.After(3, () => JSAudioManager.StopSoundEffect("st00_coin_drop"));
     }
 
     private void ShowTitle(bool stopCoins)
@@ -149,6 +193,7 @@ public sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
             box.Active = true;
             box.Enabled = !room.Flow.Auto.IsOn;
         }
+        ShowTotal();
         if (room.Flow.Auto.IsOn) room.After(1.5, PickForPlayer);
     }
 
@@ -171,6 +216,7 @@ public sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
         {
             _boxes[i].Reveal("x" + MoneyText.Count(rate), style.RewardColor, art[style.Full]);
             JSAudioManager.PlaySoundEffect(style.RewardClip);
+            ShowTotal();
             if (room.Flow.Auto.IsOn) room.After(1.5, PickForPlayer);
             else room.After(1, () =>
             {
@@ -220,6 +266,7 @@ public sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
             box.Active = false;
         }
         _title.Active = false;
+        _total.Active = false;
         var alpha = 0;
         _fade = room.Every(0.01, () =>
         {

@@ -15,6 +15,12 @@ public sealed record PickStyle
     public required string RewardClip { get; init; }
     public required string EmptyClip { get; init; }
     public required string EmptyText { get; init; }
+
+    /// <summary>What the running total's plate asks before the first box is opened.</summary>
+    public string Prompt { get; init; } = "PICK ONE TO OPEN";
+
+    /// <summary>What the pick says when its first box held nothing.</summary>
+    public string EmptyTitle { get; init; } = "NOTHING THIS TIME";
     public required SKColor RewardColor { get; init; }
     public required string ShowOthersClip { get; init; }
     public required double ShowOthersDelay { get; init; }

@@ -18,7 +18,6 @@ namespace Tallyburst.Game.Slots.Features;
 public sealed class RetroLights : Node
 {
     private readonly SlotRoom _room;
-    private float _timer;
     private bool _phase;
 
     public RetroLights(SlotRoom room) : base("Retro Lights")
@@ -31,15 +30,40 @@ public sealed class RetroLights : Node
 
     protected override void Update(float dt)
     {
-        _timer += dt;
-        if (_timer < 0.5f) return;
-        _timer = 0;
-        _phase = !_phase;
+        // Every half second, on the steps of the other ambient motion.
+        if (Stage.Time.Steps(2)) _phase = !_phase;
     }
+
+    /// <summary>The lamps' phase, whether wins play, and the bet step marked.</summary>
+    protected override int? DrawState => HashCode.Combine(_phase, Slot.State == SlotState.PlayingWins, Slot.Credits.BetPerLineIndex, Slot.Config.Bets.Length);
+
+    // The lights' drawing is recorded once for each look and drawn from the recording, so that a frame makes nothing.
+    private readonly SKPictureRecorder _recorder = new();
+    private SKPicture? _recorded;
+    private int _recordedState;
 
     protected override void Draw(DrawContext ctx)
     {
-        var c = ctx.Canvas;
+        var state = DrawState ?? 0;
+        if (_recorded == null || state != _recordedState)
+        {
+            _recorded?.Dispose();
+            var canvas = _recorder.BeginRecording(new SKRect(-960, -540, 960, 540));
+            Paint(canvas, ctx);
+            _recorded = _recorder.EndRecording();
+            _recordedState = state;
+        }
+        ctx.Canvas.DrawPicture(_recorded);
+    }
+
+    protected override void OnDestroyed()
+    {
+        _recorded?.Dispose();
+        _recorder.Dispose();
+    }
+
+    private void Paint(SKCanvas c, DrawContext ctx)
+    {
         using var paint = new SKPaint { IsAntialias = true };
         var wins = Slot.State == SlotState.PlayingWins;
         // Eight lamps down the left column.

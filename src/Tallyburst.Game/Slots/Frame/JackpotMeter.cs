@@ -35,6 +35,9 @@ public sealed class JackpotMeter : Node
         });
     }
 
+    /// <summary>How often a running count shows its next amount, a second.</summary>
+    private const int CountSteps = 15;
+
     /// <summary>The amount the meter aims at.</summary>
     public long Target => Cents.Plus(_top, _change);
     public string Text => _amount.Text;
@@ -71,6 +74,7 @@ public sealed class JackpotMeter : Node
             Finish();
             return;
         }
-        Show(_top + (long)(_change * (_elapsed / _length)));
+        // The count moves on with ambient motion, not every frame; it lands on its amount exactly above.
+        if (Stage.Time.Steps(CountSteps)) Show(_top + (long)(_change * (_elapsed / _length)));
     }
 }

@@ -44,7 +44,19 @@ public sealed class LineLamps : Node
         if (line >= 0 && line < _lines) _lit[line] = true;
     }
 
-    /// <summary>Where lamp i stands: its side and its height.</summary>
+    /// <summary>Which lamps are lit, and whether they blink dark.</summary>
+    protected override int? DrawState
+    {
+        get
+        {
+            var hash = new HashCode();
+            hash.Add(Dimmed);
+            for (var i = 0; i < _lit.Length; i++) hash.Add(_lit[i]);
+            return hash.ToHashCode();
+        }
+    }
+
+    /// <summary>How many lamps stand on a side.</summary>
     private int PerSide => _bothEnds ? _lines : (_lines + 1) / 2;
 
     // More than seven lamps a side stand in two columns, so that their numbers stay large.
@@ -52,53 +64,73 @@ public sealed class LineLamps : Node
 
     private int Rows => (PerSide + Columns - 1) / Columns;
 
-    private IEnumerable<Vector2> Places(int i)
-    {
-        var index = _bothEnds || i < PerSide ? i : i - PerSide;
-        var step = _height / Rows;
-        var y = -_height / 2 + step * (index % Rows + 0.5f);
-        var x = _width / 2 + 34 + index / Rows * 52;
-        if (_bothEnds)
-        {
-            yield return new Vector2(-x, y);
-            yield return new Vector2(x, y);
-        }
-        else yield return new Vector2(i < PerSide ? -x : x, y);
-    }
+    // The paints, the lamp faces (lit and grey, drawn about the lamp's centre) and the numbers are made once; an idle
+    // frame makes nothing.
+    private readonly SKPaint _paint = new() { IsAntialias = true };
+    private readonly SKMaskFilter _glow = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6);
+    private SKShader? _litFace, _greyFace;
+    private SKFont? _font;
+    private string[]? _numbers;
 
     protected override void Draw(DrawContext ctx)
     {
         var c = ctx.Canvas;
-        using var paint = new SKPaint { IsAntialias = true };
-        using var font = new SKFont(ctx.Fonts[FontWeight.Bold], 20);
         var radius = Math.Min(23f, _height / (Rows * 2.1f));
-        font.Size = radius * 1.05f;
+        _font ??= new SKFont(ctx.Fonts[FontWeight.Bold], radius * 1.05f);
+        _numbers ??= [.. Enumerable.Range(1, _lines).Select(n => n.ToString(CultureInfo.InvariantCulture))];
+        _litFace ??= Face(radius, [Palette.GoldLight, Palette.Gold, Palette.GoldInk]);
+        _greyFace ??= Face(radius, [new SKColor(150, 150, 160), new SKColor(96, 96, 104), new SKColor(50, 50, 58)]);
         for (var i = 0; i < _lines; i++)
         {
             var lit = _lit[i] && !Dimmed;
-            foreach (var p in Places(i))
+            var index = _bothEnds || i < PerSide ? i : i - PerSide;
+            var y = -_height / 2 + _height / Rows * (index % Rows + 0.5f);
+            var x = _width / 2 + 34 + index / Rows * 52;
+            if (_bothEnds)
             {
-                if (lit)
-                {
-                    paint.Color = ctx.Apply(Palette.Gold.WithAlpha(120));
-                    paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6);
-                    c.DrawCircle(p.X, p.Y, radius + 5, paint);
-                    paint.MaskFilter = null;
-                }
-                paint.Shader = SKShader.CreateRadialGradient(new SKPoint(p.X - radius * 0.3f, p.Y - radius * 0.35f), radius * 1.3f,
-                    lit ? [Palette.GoldLight, Palette.Gold, Palette.GoldInk] : [new SKColor(150, 150, 160), new SKColor(96, 96, 104), new SKColor(50, 50, 58)],
-                    [0, 0.55f, 1], SKShaderTileMode.Clamp);
-                c.DrawCircle(p.X, p.Y, radius, paint);
-                paint.Shader = null;
-                paint.Style = SKPaintStyle.Stroke;
-                paint.StrokeWidth = 2;
-                paint.Color = ctx.Apply(lit ? Palette.GoldInk : new SKColor(30, 30, 36));
-                c.DrawCircle(p.X, p.Y, radius, paint);
-                paint.Style = SKPaintStyle.Fill;
-                paint.Color = ctx.Apply(lit ? new SKColor(60, 20, 0) : new SKColor(235, 235, 240));
-                var text = (i + 1).ToString(CultureInfo.InvariantCulture);
-                c.DrawText(text, p.X, p.Y + font.Size * 0.36f, SKTextAlign.Center, font, paint);
+                Lamp(ctx, c, new SKPoint(-x, y), radius, i, lit);
+                Lamp(ctx, c, new SKPoint(x, y), radius, i, lit);
             }
+            else Lamp(ctx, c, new SKPoint(i < PerSide ? -x : x, y), radius, i, lit);
         }
+    }
+
+    private void Lamp(DrawContext ctx, SKCanvas c, SKPoint p, float radius, int i, bool lit)
+    {
+        var paint = _paint;
+        if (lit)
+        {
+            paint.Color = ctx.Apply(Palette.Gold.WithAlpha(120));
+            paint.MaskFilter = _glow;
+            c.DrawCircle(p.X, p.Y, radius + 5, paint);
+            paint.MaskFilter = null;
+        }
+        c.Save();
+        c.Translate(p.X, p.Y);
+        // A lit face shows through at the glow's strength, over the glow.
+        paint.Color = ctx.Apply(lit ? Palette.Gold.WithAlpha(120) : SKColors.Black);
+        paint.Shader = lit ? _litFace : _greyFace;
+        c.DrawCircle(0, 0, radius, paint);
+        c.Restore();
+        paint.Shader = null;
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = 2;
+        paint.Color = ctx.Apply(lit ? Palette.GoldInk : new SKColor(30, 30, 36));
+        c.DrawCircle(p.X, p.Y, radius, paint);
+        paint.Style = SKPaintStyle.Fill;
+        paint.Color = ctx.Apply(lit ? new SKColor(60, 20, 0) : new SKColor(235, 235, 240));
+        c.DrawText(_numbers![i], p.X, p.Y + _font!.Size * 0.36f, SKTextAlign.Center, _font, paint);
+    }
+
+    private static SKShader Face(float radius, SKColor[] colours) =>
+        SKShader.CreateRadialGradient(new SKPoint(-radius * 0.3f, -radius * 0.35f), radius * 1.3f, colours, [0, 0.55f, 1], SKShaderTileMode.Clamp);
+
+    protected override void OnDestroyed()
+    {
+        _paint.Dispose();
+        _glow.Dispose();
+        _litFace?.Dispose();
+        _greyFace?.Dispose();
+        _font?.Dispose();
     }
 }

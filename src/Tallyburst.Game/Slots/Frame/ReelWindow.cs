@@ -60,10 +60,42 @@ public sealed class ReelWindow : Node
     protected override void Update(float dt)
     {
         if (_pulseBase <= 0 || _winCells.Count == 0) return;
-        // Grows to 0.07 above its base in steps of 0.005, then shrinks back, and again.
-        _pulse += _pulseDirection * 0.005f * dt / 0.03f;
+        // Grows to 0.07 above its base in steps of 0.005, then shrinks back, and again; it shows on 30 times a
+        // second, which is smooth for so small a swell.
+        _pulseOwed += dt;
+        if (!Stage.Time.Steps(PulseSteps)) return;
+        _pulse += _pulseDirection * 0.005f * _pulseOwed / 0.03f;
+        _pulseOwed = 0;
         if (_pulse >= 0.07f) { _pulse = 0.07f; _pulseDirection = -1; }
         if (_pulse <= 0) { _pulse = 0; _pulseDirection = 1; }
+    }
+
+    private const int PulseSteps = 30;
+    private float _pulseOwed;
+
+    /// <summary>Where every reel stands and what it holds, the win on show and its swell: all the window draws from.</summary>
+    protected override int? DrawState
+    {
+        get
+        {
+            var hash = new HashCode();
+            var reels = _slot.Reels;
+            for (var r = 0; r < reels.Count; r++)
+            {
+                var reel = reels[r];
+                hash.Add(reel.Move);
+                hash.Add(reel.MoveProgress);
+                hash.Add(reel.Blurred);
+                var symbols = reel.Symbols;
+                for (var p = 0; p < symbols.Count; p++) hash.Add(symbols[p]);
+            }
+            hash.Add(_winCells.Count);
+            foreach (var cell in _winCells) hash.Add(cell);
+            hash.Add(_pulse);
+            hash.Add(SymbolAlpha);
+            hash.Add(Shown);
+            return hash.ToHashCode();
+        }
     }
 
     protected override void Draw(DrawContext ctx)
@@ -74,7 +106,8 @@ public sealed class ReelWindow : Node
         _drums ??= Drums();
         _drums.Draw(canvas, Bounds, ctx.ImagePaint(_paint));
         var left = -Size.X / 2;
-        var symbolPaint = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha((byte)(255 * Math.Clamp(SymbolAlpha * ctx.Alpha, 0, 1))) };
+        var symbolPaint = _symbolPaint;
+        symbolPaint.Color = SKColors.White.WithAlpha((byte)(255 * Math.Clamp(SymbolAlpha * ctx.Alpha, 0, 1)));
         for (var r = 0; r < c.NumberOfReels; r++)
         {
             var reel = _slot.Reels[r];
@@ -98,7 +131,6 @@ public sealed class ReelWindow : Node
                 if (win) _art.Box(symbol).Draw(canvas, SKRect.Inflate(dest, 10, 10), null);
             }
         }
-        symbolPaint.Dispose();
         if (Shown is { LineNumber: >= 0 } line && !_slot.IsSpinning) DrawLine(canvas, line.LineNumber);
     }
 
@@ -134,11 +166,14 @@ public sealed class ReelWindow : Node
     {
         // The drum's curve: the rows fall into shadow at the top and the bottom of the window.
         var b = Bounds;
-        using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, b.Top), new SKPoint(0, b.Bottom),
+        _curve.Shader ??= SKShader.CreateLinearGradient(new SKPoint(0, b.Top), new SKPoint(0, b.Bottom),
             [new SKColor(0, 0, 0, 150), new SKColor(0, 0, 0, 0), new SKColor(0, 0, 0, 0), new SKColor(0, 0, 0, 150)], [0, 0.18f, 0.82f, 1], SKShaderTileMode.Clamp);
-        ctx.Canvas.DrawRect(b, paint);
+        ctx.Canvas.DrawRect(b, _curve);
     }
+
+    // Kept, so that a frame makes no paints: the symbols' (its alpha set each frame) and the curve's.
+    private readonly SKPaint _symbolPaint = new() { IsAntialias = true };
+    private readonly SKPaint _curve = new() { IsAntialias = true };
 
     /// <summary>How far the column has moved through its movement, in cells.</summary>
     private float Shift(SlotReel reel)
@@ -180,5 +215,11 @@ public sealed class ReelWindow : Node
         }
     });
 
-    protected override void OnDestroyed() => _paint.Dispose();
+    protected override void OnDestroyed()
+    {
+        _paint.Dispose();
+        _symbolPaint.Dispose();
+        _curve.Shader?.Dispose();
+        _curve.Dispose();
+    }
 }

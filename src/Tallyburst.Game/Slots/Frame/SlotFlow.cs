@@ -236,15 +236,7 @@ public sealed class SlotFlow
         ApplyControls();
     }
 
-    public void ShowWinEffect(int type, long win)
-    {
-        string? title = type switch { 1 => "BIG WIN", 2 => "SUPER WIN", 3 => "MEGA WIN", 4 => "JACKPOT", _ => null };
-        if (title == null) return;
-        JSAudioManager.PlaySoundEffect("st00_coin_drop", type == 4);
-        JSAudioManager.PlaySoundEffect(type == 4 ? "st00_bigwin_jackpot" : "st00_bigwin_0" + type);
-        _room.Banner.Show(title, _theme.SmallWinPrefix + MoneyText.Count(win), 3);
-        _room.After(3, () => JSAudioManager.StopSoundEffect("st00_coin_drop"));
-    }
+    public void ShowWinEffect(int type, long win) => SlotWinShow.Show(_room, type, win, Meter.TotalBet);
 
     /// <summary>Auto play's step after a spin that won: the next spin after the wait, or the end of the series.</summary>
     public void AfterWin(double delay) => AutoStep(delay, redraw: false);

@@ -60,6 +60,17 @@ public sealed class SlotRoom : Scene
 
     public static CommonMgr C => CommonMgr.Instance;
 
+    /// <summary>
+    /// The machine's pictures (its symbols, backdrop and props, all in its own folders) are read on workers while the
+    /// load's frames go on, rather than one after another in the frame of the build.
+    /// </summary>
+    protected override Task? BeforeBuild()
+    {
+        var art = Services.Art;
+        var folders = Theme.Look.Symbols.Select(n => n[..(n.LastIndexOf('/') + 1)]).Distinct().ToArray();
+        return art.PreloadAsync(art.Names.Where(n => folders.Any(f => n.StartsWith(f, StringComparison.Ordinal))));
+    }
+
     protected override void Build()
     {
         var look = Theme.Look;
@@ -97,7 +108,8 @@ public sealed class SlotRoom : Scene
             _barPaint.Color = ctx.Apply(Palette.Well);
             ctx.Canvas.DrawRoundRect(track, 9, 9, _barPaint);
             BarFill.Draw(ctx, SKRect.Inflate(track, -2, -2), Level.PercentToNext, _barPaint);
-        }, "Level Bar"));
+        }, "Level Bar")
+        { State = () => Level.PercentToNext.GetHashCode() });
         Bar = Add(new SlotBar(Theme.HasMaxBet, Add(new WayOut())));
         // The centre win panel straddles the cabinet's lower edge, so that the winning symbols stay in sight.
         CentrePanel = Cabinet.Add(new Plate(new Vector2(460, 120), PlateMaterial.Glass, PlateShape.Panel, "Centre Win") { Y = -Reels.Size.Y / 2 - 30, Active = false });
@@ -177,6 +189,9 @@ public sealed class CabinetFrame : Node
     }
 
     private readonly float _side;
+
+    /// <summary>The frame is one picture that never changes.</summary>
+    protected override int? DrawState => 0;
 
     protected override void Draw(DrawContext ctx)
     {

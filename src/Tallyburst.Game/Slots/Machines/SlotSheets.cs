@@ -16,6 +16,7 @@ public static class SlotSheets
         ("SlotSheet_BeachPick", SlotThemes.Beach, new[,] { { 8, 0, 1 }, { 2, 8, 3 }, { 4, 5, 8 }, { 0, 1, 2 }, { 3, 4, 5 } }),
         ("SlotSheet_PirateBigWin", SlotThemes.Pirate, new[,] { { 9, 0, 1 }, { 9, 1, 2 }, { 9, 2, 3 }, { 9, 3, 4 }, { 0, 4, 5 } }),
         ("SlotSheet_PiratePick", SlotThemes.Pirate, new[,] { { 7, 0, 0 }, { 7, 1, 1 }, { 7, 2, 2 }, { 3, 3, 3 }, { 4, 4, 4 } }),
+        ("SlotSheet_PiratePot", SlotThemes.Pirate, new[,] { { 7, 7, 0 }, { 7, 7, 1 }, { 7, 2, 2 }, { 7, 3, 3 }, { 7, 4, 4 } }),
     ];
 
     public static void Register(SceneCatalog catalog, SlotServices services)

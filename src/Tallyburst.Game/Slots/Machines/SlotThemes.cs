@@ -35,7 +35,7 @@ public static class SlotThemes
         Lights = room => new RetroLights(room),
         Look = new SlotLook
         {
-            Backdrop = Place("slots/retro/backdrop", new SKColor(0x0c, 0x03, 0x2a), new SKColor(0x1e, 0x05, 0x44)),
+            Backdrop = Place("slots/retro/backdrop", new SKColor(0x0c, 0x03, 0x2a), new SKColor(0x1e, 0x05, 0x44), ("slots/retro/backdrop-roof", "slots/retro/backdrop-floor")),
             Symbols = ["slots/retro/lemon", "slots/retro/orange", "slots/retro/plum", "slots/retro/bell", "slots/retro/bar",
                 "slots/retro/seven", "slots/retro/free-star", "slots/retro/cherry", "slots/retro/fruit-bowl"],
             WinGlow = [new(255, 236, 60), new(255, 150, 30), new(190, 90, 255), new(255, 210, 60), new(80, 220, 255),
@@ -90,6 +90,7 @@ public static class SlotThemes
             RewardClip = "st01_coconut_reward",
             EmptyClip = "st01_bonus_empty",
             EmptyText = "x0",
+            Prompt = "PICK A COCONUT",
             RewardColor = new SKColor(250, 123, 10),
             ShowOthersClip = "st01_coconut_fall",
             ShowOthersDelay = 0.6,
@@ -135,6 +136,8 @@ public static class SlotThemes
         ServerWeights = c => c.slotrate_02,
         GoalIndex = 18,
         PlayCounter = 12,
+        // The win reads in dollars, as the bet beside it does.
+        SmallWinPrefix = "$",
         JackpotSeconds = (5, 10),
         AutoAfterNoWin = 1,
         AutoAfterWin = 1.5,
@@ -160,6 +163,8 @@ public static class SlotThemes
             RewardClip = "st02_bonus_reward",
             EmptyClip = "st02_laugh",
             EmptyText = "Empty",
+            EmptyTitle = "NO TREASURE THIS TIME",
+            Prompt = "PICK A CHEST",
             RewardColor = new SKColor(255, 255, 0),
             ShowOthersClip = "st02_cannon_fire",
             ShowOthersDelay = 0.8,
@@ -197,7 +202,11 @@ public static class SlotThemes
 
     public static IReadOnlyList<SlotTheme> All { get; } = [Retro, Beach, Pirate];
 
-    private static Func<ArtLibrary, BackdropStyle> Place(string picture, SKColor top, SKColor bottom) => art => new()
+    /// <param name="ends">
+    /// A roof and a floor, 2400 wide and 420 and 400 high, that carry the place on above and below it: a window
+    /// squarer than the canvas then sees them rather than the place enlarged and its sides cut away.
+    /// </param>
+    private static Func<ArtLibrary, BackdropStyle> Place(string picture, SKColor top, SKColor bottom, (string Roof, string Floor)? ends = null) => art => new()
     {
         SkyTop = top,
         SkyMiddle = top,
@@ -207,8 +216,12 @@ public static class SlotThemes
         // The 2400 by 1080 place covers whatever the window shows, from 4:3 to 21:9, keeping its shape.
         Scenery = (c, area) =>
         {
-            var scale = Math.Max(1, Math.Max(area.Width / 2400, area.Height / 1080));
+            var tall = ends == null ? 1080 : 1080 + 2 * 400;
+            var scale = Math.Max(1, Math.Max(area.Width / 2400, area.Height / tall));
             art[picture].Draw(c, new SKRect(-1200 * scale, -540 * scale, 1200 * scale, 540 * scale), null);
+            if (ends is not { } e) return;
+            art[e.Roof].Draw(c, new SKRect(-1200 * scale, -960 * scale, 1200 * scale, -540 * scale), null);
+            art[e.Floor].Draw(c, new SKRect(-1200 * scale, 540 * scale, 1200 * scale, 940 * scale), null);
         },
     };
 

@@ -47,7 +47,7 @@ public sealed class SocialLoginTests : IDisposable
         Assert.True(host.Click("Button Login"));
         Assert.True(host.RunUntil(() => login.ProfilePic.Active, 5));
         Assert.Equal(("Ada Lovelace", "Ada Lovelace"), (SocialState.Username, _state.State.USER_NAME));
-        Assert.Equal((false, false, false), (login.LoginButton.Active, _lobby.ChangeName!.Value, _lobby.NameInput!.Value));
+        Assert.Equal((false, true, false), (login.LoginButton.Active, _lobby.ChangeName!.Value, _lobby.NameInput!.Value));
         Assert.Equal(120f, SocialState.UserTexture!.Size.Width);
 
         // A new run: nothing is signed in, but the stand-in remembers the login.

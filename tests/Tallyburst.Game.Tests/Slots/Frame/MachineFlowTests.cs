@@ -1,5 +1,7 @@
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Slots.Engine;
 using Tallyburst.Game.Slots.Features;
+using Tallyburst.Game.Slots.Frame;
 using Tallyburst.Game.Slots.Machines;
 using Tallyburst.Game.Tests.Core;
 
@@ -8,7 +10,7 @@ namespace Tallyburst.Game.Tests.Slots.Frame;
 [Collection(GameStateCollection.Name)]
 public sealed class MachineFlowTests
 {
-    private static int[,] Grid(int reels, params int[][] columns)
+    internal static int[,] Grid(int reels, params int[][] columns)
     {
         var grid = new int[reels, 3];
         for (var r = 0; r < reels; r++)
@@ -136,9 +138,14 @@ public sealed class MachineFlowTests
         var empty = Enumerable.Range(0, 5).First(i => rates[i] == 0);
         h.Until(() => feature.Boxes.Count(b => b.Enabled) == 4);
         Assert.Equal("x20", feature.Boxes[0].Text);
+        Assert.Equal("TOTAL x20  =  $100", feature.TotalText);
         h.Click("Pick Box " + (raised + 1));
         h.Until(() => feature.Boxes.Count(b => b.Enabled) == 3);
+        Assert.Equal("TOTAL x60  =  $300", feature.TotalText);
         h.Click("Pick Box " + (empty + 1));
+        // The pick's pay comes as an event of its own, ending on the amount paid.
+        h.Until(() => h.Room.Banner.IsCelebrating, 30);
+        h.Until(() => h.Room.Banner.Amount == "$300", 5);
         h.Until(() => !feature.LocksControls, 60);
         Assert.Equal(before + 300 * 100, h.State.m_credits);
         h.UntilIdle();
@@ -159,6 +166,40 @@ public sealed class MachineFlowTests
         Assert.Equal(100_000 - 500 + 2500 * 100, h.State.m_credits);
         Assert.Equal("JACKPOT", h.Room.Banner.Title);
     }
+}
+
+[Collection(GameStateCollection.Name)]
+public sealed class SlotWinShowTests
+{
+    [Theory]
+    // meter's type, win, total bet, pot taken, title
+    [InlineData(1, 2_500, 25, false, "BIG WIN")]
+    [InlineData(4, 900, 1, false, "JACKPOT")]
+    [InlineData(0, 6_250 * 25, 25, false, "MEGA WIN")]
+    [InlineData(0, 30 * 25, 25, false, "BIG WIN")]
+    [InlineData(0, 5 * 25, 25, false, null)]
+    [InlineData(0, 1_000, 25, true, "JACKPOT")]
+    [InlineData(0, 0, 25, false, null)]
+    public void A_win_past_the_meters_top_band_or_a_pot_still_brings_the_banner(int type, long win, long stake, bool pot, string? title) =>
+        Assert.Equal(title, SlotWinShow.Title(type, win, stake, pot));
+
+    [Fact]
+    public void A_pot_that_arms_the_pick_is_celebrated_before_the_pick_and_the_win_reads_in_dollars()
+    {
+        using var h = new SlotHarness(SlotThemes.Pirate).Open();
+        var feature = (PickFeature)h.Room.Feature;
+        // Seven maps take the largest pot and arm the pick.
+        h.Room.Machine.SupplyResult(Grid(5, [7, 7, 0], [7, 7, 1], [7, 2, 2], [7, 3, 3], [7, 4, 4]));
+        h.Click("Button Spin");
+        h.Until(() => h.Room.Banner.IsCelebrating, 30);
+        Assert.Equal("JACKPOT", h.Room.Banner.Title);
+        Assert.StartsWith("$", h.Room.Bar.Win.Text, StringComparison.Ordinal);
+        Assert.Equal("$" + MoneyText.Count(h.Room.Machine.Credits.LastWin), h.Room.Bar.Win.Text);
+        h.Until(() => feature.Boxes.All(b => b.ActiveInHierarchy), 30);
+        Assert.False(h.Room.Banner.IsShowing);
+    }
+
+    private static int[,] Grid(int reels, params int[][] columns) => MachineFlowTests.Grid(reels, columns);
 }
 
 [Collection(GameStateCollection.Name)]

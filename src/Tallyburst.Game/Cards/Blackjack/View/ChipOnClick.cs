@@ -42,6 +42,9 @@ internal sealed class ChipOnClick : Button
         Tint = Enabled ? SKColors.White : new SKColor(0x66, 0x66, 0x66);
     }
 
+    /// <summary>The chip rises and sinks with the pointer; that is all it draws from.</summary>
+    protected override int? DrawState => (int)State;
+
     protected override void Draw(DrawContext ctx)
     {
         var lift = State switch { ButtonState.Hover => 6f, ButtonState.Pressed => -2f, _ => 0f };

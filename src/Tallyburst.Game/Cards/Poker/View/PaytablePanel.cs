@@ -45,9 +45,10 @@ public sealed class PaytablePanel : Node
                     Size = new Vector2(payWidth - 6, size.Y - 2 * Pad + 8),
                     X = -size.X / 2 + Pad + _titleWidth + payWidth * (k + 0.5f),
                     Active = k == 0,
+                    State = static () => 0,
                 });
             }
-        _bar = Add(new DrawnNode(DrawBar, "Win Bar") { Active = false });
+        _bar = Add(new DrawnNode(DrawBar, "Win Bar") { Active = false, State = static () => 0 });
         for (var i = 0; i < MaxRows; i++)
         {
             var row = _rows[i] = Add(new Node($"Pay Row {i + 1}"));
@@ -71,7 +72,7 @@ public sealed class PaytablePanel : Node
                 });
             if (compact)
             {
-                _circles[i] = row.Add(new DrawnNode(DrawCircle, $"Pay Circle {i + 1}") { X = size.X / 2 - Pad - 24, Active = false });
+                _circles[i] = row.Add(new DrawnNode(DrawCircle, $"Pay Circle {i + 1}") { X = size.X / 2 - Pad - 24, Active = false, State = static () => 0 });
                 _circleTexts[i] = _circles[i].Add(new Label("", 24, $"Pay Circle Text {i + 1}") { Color = Palette.TextInk });
             }
         }

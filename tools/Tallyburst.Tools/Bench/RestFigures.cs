@@ -1,0 +1,63 @@
+using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
+using Tallyburst.Tools.Soak;
+
+namespace Tallyburst.Tools.Bench;
+
+/// <summary>
+/// Every screen left to itself, off screen at 1280 x 720: how many of its logic frames change a pixel (each such
+/// frame is one the window presents), and which nodes changed most often, so that what keeps a screen from resting
+/// can be found.
+/// </summary>
+internal static class RestFigures
+{
+    private const int Width = 1280, Height = 720;
+
+    /// <summary>Frames of each screen looked at, after its opening has played out: two seconds.</summary>
+    public const int Frames = 120;
+
+    public sealed record Rest(SoakScene Scene, int Presented, IReadOnlyList<(string Node, int Frames)> Movers);
+
+    /// <summary>The screen opened as a player opens it, left to itself three seconds, then looked at.</summary>
+    public static Rest Measure(SoakScene scene)
+    {
+        using var session = ToolSession.Start(seed: 3);
+        Open(session, scene);
+        var host = session.Host;
+        using var damage = new FrameDamage();
+        damage.Collect(host.Stage, Width, Height);
+        var changes = new List<Node>();
+        var counts = new Dictionary<string, int>();
+        var presented = 0;
+        for (var i = 0; i < Frames; i++)
+        {
+            host.Step();
+            changes.Clear();
+            damage.Changes = changes;
+            var drawn = damage.Collect(host.Stage, Width, Height);
+            damage.Changes = null;
+            if (!drawn) continue;
+            presented++;
+            foreach (var name in changes.Select(Describe).Distinct()) counts[name] = counts.GetValueOrDefault(name) + 1;
+        }
+        return new Rest(scene, presented, counts.OrderByDescending(c => c.Value).Take(6).Select(c => (c.Key, c.Value)).ToList());
+    }
+
+    /// <summary>
+    /// Opens the screen (none: the lobby) once the lobby's start with the server has given the player his credits,
+    /// and lets its opening play out, as a player who then leaves it.
+    /// </summary>
+    public static void Open(ToolSession session, SoakScene? scene)
+    {
+        if (scene != null) GameCommands.Add(new Engine.Hosting.PlayScript(session.Host, TextWriter.Null), session).Run([ScreenCatalog.Ready, scene.OpenLine]);
+        session.Host.Run(3);
+    }
+
+    private static string Describe(Node node)
+    {
+        var path = new List<string>();
+        for (var n = node; n != null && path.Count < 3; n = n.Parent) path.Add(n.ToString());
+        path.Reverse();
+        return string.Join(" / ", path);
+    }
+}
