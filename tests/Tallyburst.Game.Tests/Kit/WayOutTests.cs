@@ -24,6 +24,9 @@ public sealed class WayOutTests : LoopbackServer
     [InlineData("DuckMenu", "Button Duck Menu Exit")]
     [InlineData("SolitaireGame", "Button Exit")]
     [InlineData("Level01", "Button Exit")]
+    [InlineData("SlidePuzzleGame", "Button Leave")]
+    [InlineData("OddOneOutGame", "Button Odd Exit")]
+    [InlineData("RunGame", "Button Exit")]
     public void The_corner_holds_the_way_out_and_the_balance_and_nothing_else(string sceneName, string buttonName)
     {
         using var run = new LobbyRun(Server).Connected();

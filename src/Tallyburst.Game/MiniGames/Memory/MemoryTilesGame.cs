@@ -78,7 +78,7 @@ public sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSetting
         _musicOn = store.GetInt(MusicKey, 1) != 0;
         Add(new ModalCover(new SKColor(0x05, 0x01, 0x1a, 255)));
         Add(new PlaceBackdrop(MemoryArt.Arcade, "Arcade"));
-        Add(new TitleText("MEMORY TILES", new Vector2(1000, 170), 112, "Title") { Y = 400 });
+        Add(new TitleText("MEMORY TILES", new Vector2(1000, 120), 104, "Title") { Y = 390 });
 
         _startUI = Add(new Node("Start UI"));
         var plate = _startUI.Add(new Plate(new Vector2(860, 420), PlateMaterial.Neon, PlateShape.Card, "Rules Plate") { Y = 40 });
