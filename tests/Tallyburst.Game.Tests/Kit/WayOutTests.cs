@@ -16,6 +16,7 @@ public sealed class WayOutTests : LoopbackServer
     [Theory]
     [InlineData("slot_retro_3reel_scene", "Button Exit")]
     [InlineData("Pirate_5x3_scene", "Button Exit")]
+    [InlineData("BingoScene", "Buy Leave")]
     [InlineData("QuillmoorScene", "Daub Lobby")]
     [InlineData("ScratchRoom2_Scene", "Button Exit")]
     [InlineData("GameMobile_Blackjack", "Button Exit")]
