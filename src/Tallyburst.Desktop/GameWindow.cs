@@ -117,6 +117,7 @@ internal sealed class GameWindow : IDisposable
         _damage.Forget();
         WasMinimised = false;
         stage.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        ProbeBackBuffer(stage);
         // A screen waiting to show is drawn once on the GL context, so that its first frame finds its images there.
         stage.DeviceSurface = (width, height) => (_surface as SkiaWindowSurface)?.Offscreen(width, height);
         while (!stage.QuitRequested && (limit is not { } most || clock.Elapsed < most))
@@ -188,6 +189,27 @@ internal sealed class GameWindow : IDisposable
             if (wait > 0.001) Thread.Sleep(TimeSpan.FromSeconds(wait));
         }
         stage.DeviceSurface = null;
+    }
+
+    /// <summary>
+    /// Finds, once for each surface, whether the window's back buffer keeps the frame it showed (then a frame copies
+    /// only what it drew); three frames of the backdrop's shade, before the first one of the game.
+    /// </summary>
+    private void ProbeBackBuffer(Stage stage)
+    {
+        if (_surface is not SkiaWindowSurface { Probed: false } surface) return;
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        for (var step = 0; step < 3; step++)
+        {
+            Raylib.BeginDrawing();
+            surface.Probe(step, width, height);
+            if (step < 2) Raylib.EndDrawing();
+        }
+        Raylib.EndDrawing();
+        stage.Log.Info(surface.KeepsBackBuffer
+            ? "The window's back buffer keeps what it showed: a frame copies only what it drew."
+            : "The window's back buffer does not keep what it showed: a frame copies the whole kept frame.");
+        _damage.Forget();
     }
 
     /// <summary>

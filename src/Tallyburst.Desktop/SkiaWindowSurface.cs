@@ -5,7 +5,9 @@ namespace Tallyburst.Desktop;
 /// <summary>
 /// Skia drawing through the window's GL context. A frame is drawn into a kept image of the window's size, which
 /// holds the last frame, so that a frame draws only what changed; the image is then copied to the window's
-/// framebuffer, whose back buffer holds nothing once it has been shown.
+/// framebuffer. Where the window's back buffer still holds the frame just shown once it has been presented (as a
+/// software rasteriser's does, found by <see cref="Probe"/>), only the rectangles drawn are copied: on such a
+/// rasteriser the whole window's copy costs more than the rest of a small frame together.
 /// </summary>
 internal sealed class SkiaWindowSurface : IWindowSurface
 {
@@ -17,6 +19,8 @@ internal sealed class SkiaWindowSurface : IWindowSurface
     private SKSurface? _window;
     private SKSurface? _kept;
     private int _width, _height;
+    private bool _keepsBackBuffer;
+    private SKColor _probeColour;
 
     public SkiaWindowSurface()
     {
@@ -37,6 +41,7 @@ internal sealed class SkiaWindowSurface : IWindowSurface
                       ?? throw new InvalidOperationException("Skia could not draw to the window.");
             _kept = SKSurface.Create(_context, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul))
                     ?? throw new InvalidOperationException("Skia could not keep a frame of the window's size.");
+            // A back buffer of a new size holds nothing yet: the frame drawn into it is the whole one.
             _width = width;
             _height = height;
         }
@@ -50,11 +55,46 @@ internal sealed class SkiaWindowSurface : IWindowSurface
         return SKSurface.Create(_context, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
     }
 
+    public bool Probed { get; private set; }
+
+    /// <summary>
+    /// One of the frames that find whether the back buffer keeps what was shown: the first two fill it with two
+    /// shades of the backdrop and are presented; the third reads it back before drawing. The next frame is drawn whole.
+    /// </summary>
+    public void Probe(int step, int width, int height)
+    {
+        Begin(width, height);
+        var shades = new[] { new SKColor(12, 6, 28), new SKColor(13, 7, 29) };
+        if (step < shades.Length)
+        {
+            _probeColour = shades[step];
+            _window!.Canvas.Clear(_probeColour);
+            _window.Flush();
+            _context.Flush();
+            return;
+        }
+        var info = new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var pixel = new SKBitmap(info);
+        var read = _window!.ReadPixels(info, pixel.GetPixels(), info.RowBytes, width / 2, height / 2);
+        _keepsBackBuffer = read && pixel.GetPixel(0, 0) == _probeColour;
+        Probed = true;
+    }
+
+    /// <summary>Whether only the drawn rectangles are copied to the window, the rest of its back buffer kept.</summary>
+    public bool KeepsBackBuffer => _keepsBackBuffer;
+
     public void End(IReadOnlyList<SKRectI> drawn)
     {
         using var frame = _kept!.Snapshot();
-        _window!.Canvas.DrawImage(frame, 0, 0, Exact, _copy);
-        _window.Flush();
+        var whole = !_keepsBackBuffer || drawn.Count == 0 || (drawn.Count == 1 && drawn[0].Width >= _width && drawn[0].Height >= _height);
+        if (whole) _window!.Canvas.DrawImage(frame, 0, 0, Exact, _copy);
+        else
+            foreach (var r in drawn)
+            {
+                var rect = SKRect.Create(r.Left, r.Top, r.Width, r.Height);
+                _window!.Canvas.DrawImage(frame, rect, rect, Exact, _copy);
+            }
+        _window!.Flush();
         _context.Flush();
     }
 

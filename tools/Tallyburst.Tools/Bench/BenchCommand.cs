@@ -307,7 +307,7 @@ internal static class BenchCommand
         {
             var rest = RestFigures.Measure(scene);
             var perSecond = rest.Presented * 60.0 / RestFigures.Frames;
-            Console.Error.WriteLine($"bench:   {scene.Name}: {Ms.Count(perSecond)} frames a second");
+            Console.Error.WriteLine($"bench:   {scene.Name}: {Ms.Count(perSecond)} frames a second, each drawing {(rest.Pixels * 100).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture)}% of the window, {Ms.Share(rest.OverLayer)} over the retained layer");
             foreach (var (node, frames) in rest.Movers) Console.Error.WriteLine($"bench:     {frames,4} {node}");
             yield return new Figure($"{scene.Name} at rest, off screen", $"{Ms.Count(perSecond)} frames a second changed", "display at 60", "at most 30 a second", perSecond <= 30);
         }

@@ -16,7 +16,9 @@ internal static class RestFigures
     /// <summary>Frames of each screen looked at, after its opening has played out: two seconds.</summary>
     public const int Frames = 120;
 
-    public sealed record Rest(SoakScene Scene, int Presented, IReadOnlyList<(string Node, int Frames)> Movers);
+    /// <param name="Pixels">The mean share of the window a presented frame draws again.</param>
+    /// <param name="OverLayer">The share of presented frames drawn over the retained layer.</param>
+    public sealed record Rest(SoakScene Scene, int Presented, double Pixels, double OverLayer, IReadOnlyList<(string Node, int Frames)> Movers);
 
     /// <summary>The screen opened as a player opens it, left to itself three seconds, then looked at.</summary>
     public static Rest Measure(SoakScene scene)
@@ -29,6 +31,8 @@ internal static class RestFigures
         var changes = new List<Node>();
         var counts = new Dictionary<string, int>();
         var presented = 0;
+        var over = 0;
+        long pixels = 0;
         for (var i = 0; i < Frames; i++)
         {
             host.Step();
@@ -38,9 +42,11 @@ internal static class RestFigures
             damage.Changes = null;
             if (!drawn) continue;
             presented++;
+            if (damage.UsesLayer) over++;
+            foreach (var r in damage.Regions) pixels += (long)r.Width * r.Height;
             foreach (var name in changes.Select(Describe).Distinct()) counts[name] = counts.GetValueOrDefault(name) + 1;
         }
-        return new Rest(scene, presented, counts.OrderByDescending(c => c.Value).Take(6).Select(c => (c.Key, c.Value)).ToList());
+        return new Rest(scene, presented, presented == 0 ? 0 : pixels / (double)presented / (Width * Height), presented == 0 ? 0 : over / (double)presented, counts.OrderByDescending(c => c.Value).Take(6).Select(c => (c.Key, c.Value)).ToList());
     }
 
     /// <summary>

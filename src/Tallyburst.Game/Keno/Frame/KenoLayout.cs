@@ -40,4 +40,20 @@ public sealed record KenoLayout
         CellSize = new Vector2(84, 64),
         CellPitch = new Vector2(92, 74),
     };
+
+    /// <summary>
+    /// For a wide paytable of more rows or columns than the plate holds at a readable size: the table reaches
+    /// further down and a little wider, the card moves a step right, and the win and a two-line legend make room
+    /// below the table.
+    /// </summary>
+    public static readonly KenoLayout TallWideTable = WideTable with
+    {
+        Ticker = new Vector2(-676, 392),
+        Paytable = new Vector2(-676, 86),
+        PaytableSize = new Vector2(520, 532),
+        WinAmount = new Vector2(-676, -226),
+        Legend = new Vector2(-676, -338),
+        LegendSize = new Vector2(520, 120),
+        Card = new Vector2(80, -22),
+    };
 }

@@ -17,6 +17,9 @@ public class PayRows
     /// <summary>The most rows the table ever shows.</summary>
     public virtual int Count => 7;
 
+    /// <summary>How many columns the rows are set in, side by side.</summary>
+    public virtual int Columns => 1;
+
     /// <summary>The width of a row's label, in canvas units.</summary>
     public virtual float LabelWidth => 70;
 

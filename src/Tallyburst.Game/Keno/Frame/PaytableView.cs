@@ -48,31 +48,40 @@ public sealed class PaytableView : Node
         Marked = Add(new Label("MARKED 0", HeaderFont, "Marked") { Align = TextAlign.Left, Size = new Vector2(markedWidth, 38), Position = new Vector2(-inner + markedWidth / 2, top), Color = Palette.TextSoft });
         Hit = Add(new Label("HIT 0", HeaderFont, "Hit") { Align = TextAlign.Right, Size = new Vector2(hitWidth, 38), Position = new Vector2(inner - hitWidth / 2, top), Color = Palette.TextGold });
         // A long table (a row for every hit count, or for every class) packs its rows tighter and sets them as
-        // bands of one dark well, so that no outline crowds the text and its amounts stay readable.
-        var dense = (size.Y - 130) / Rows < 44;
-        var rowHeight = (size.Y - (dense ? 112 : 130)) / Rows;
+        // bands of one dark well, so that no outline crowds the text and its amounts stay readable. A table of more
+        // rows than its height holds at a readable size sets them side by side in columns.
+        var columns = _rows.Columns;
+        var perColumn = (Rows + columns - 1) / columns;
+        var dense = (size.Y - 130) / perColumn < 44;
+        var rowHeight = (size.Y - (dense ? 112 : 130)) / perColumn;
         var wellHeight = dense ? rowHeight : rowHeight - 8;
-        var textHeight = dense ? rowHeight - 4 : rowHeight - 14;
-        var font = Math.Min(32, dense ? rowHeight - 6 : rowHeight - 10);
+        var textHeight = dense ? rowHeight - 2 : rowHeight - 14;
+        var font = Math.Min(32, dense ? (rowHeight - 2) / 1.2f : rowHeight - 10);
         var first = dense ? top - 38 - rowHeight / 2 : top - 58;
         if (dense)
         {
-            var block = rowHeight * Rows + 14;
+            var block = rowHeight * perColumn + 14;
             Add(new Plate(new Vector2(size.X - 36, block), PlateMaterial.Glass, PlateShape.Panel, "Rows Well") { Y = first + rowHeight / 2 - block / 2 + 7 });
         }
+        // Side by side, the columns keep closer to the plate's edge and to each other, to leave their amounts room.
+        var gap = columns > 1 ? 6 : 0;
+        var span = (size.X - (columns > 1 ? 24 : 40) - (columns - 1) * gap) / columns;
         var labelWidth = _rows.LabelWidth;
-        // The amount takes what the row's label leaves, so that a long label ("0 or 20") never runs into it.
-        var payLeft = -size.X / 2 + 35 + labelWidth + 8;
-        var payRight = size.X / 2 - 40;
         for (var r = 0; r < Rows; r++)
         {
-            var y = first - r * rowHeight;
-            var band = r % 2 == 0;
+            var line = r % perColumn;
+            var x = -size.X / 2 + (columns > 1 ? 12 : 20) + span / 2 + r / perColumn * (span + gap);
+            var y = first - line * rowHeight;
+            var band = line % 2 == 0;
+            // The amount takes what the row's label leaves, so that a long label ("0 or 20") never runs into it.
+            var labelLeft = x - span / 2 + (columns > 1 ? 10 : 15);
+            var payLeft = labelLeft + labelWidth + (columns > 1 ? 6 : 8);
+            var payRight = x + span / 2 - (columns > 1 ? 10 : 20);
             _wells[r] = dense
-                ? Add(new DrawnNode((ctx, n) => DrawBand(ctx, n, band), $"Row Well {r}") { Y = y, Size = new Vector2(size.X - 52, wellHeight - 2), State = static () => 0 })
-                : Add(new Plate(new Vector2(size.X - 40, wellHeight), PlateMaterial.Glass, PlateShape.Pill, $"Row Well {r}") { Y = y });
-            _bars[r] = Add(new DrawnNode((ctx, n) => DrawBar(ctx, n), $"Row Frame {r}") { Y = y, Size = new Vector2(size.X - 40, wellHeight), Active = false, State = static () => 0 });
-            _hits[r] = Add(new Label("", font, $"Row Hits {r}") { Align = TextAlign.Left, Size = new Vector2(labelWidth, textHeight), Position = new Vector2(-size.X / 2 + 35 + labelWidth / 2, y) });
+                ? Add(new DrawnNode((ctx, n) => DrawBand(ctx, n, band), $"Row Well {r}") { Position = new Vector2(x, y), Size = new Vector2(span - 12, wellHeight - 2), State = static () => 0 })
+                : Add(new Plate(new Vector2(span, wellHeight), PlateMaterial.Glass, PlateShape.Pill, $"Row Well {r}") { Position = new Vector2(x, y) });
+            _bars[r] = Add(new DrawnNode((ctx, n) => DrawBar(ctx, n), $"Row Frame {r}") { Position = new Vector2(x, y), Size = new Vector2(span, wellHeight), Active = false, State = static () => 0 });
+            _hits[r] = Add(new Label("", font, $"Row Hits {r}") { Align = TextAlign.Left, Size = new Vector2(labelWidth, textHeight), Position = new Vector2(labelLeft + labelWidth / 2, y) });
             _pays[r] = Add(new Label("", font, $"Row Pay {r}") { Align = TextAlign.Right, Size = new Vector2(payRight - payLeft, textHeight), Position = new Vector2((payLeft + payRight) / 2, y), Color = Palette.TextGold });
         }
         Hint = Add(new Label("", 28, "Paytable Hint")

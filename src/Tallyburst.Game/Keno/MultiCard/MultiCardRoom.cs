@@ -20,6 +20,9 @@ public abstract class MultiCardRoom : GameScene
 {
     public static readonly Vector2 CardCentre = new(0, -40);
     public static readonly Vector2 CellSize = new(94, 64);
+
+    /// <summary>What the legend says of the stacked-cards badge.</summary>
+    public const string SharedKey = "ON 2+ CARDS";
     public static readonly Vector2 CellPitch = new(102, 74);
     public static readonly Vector2 PanelSize = new(336, 640);
     public static readonly Vector2 PanelCentre = new(-752, 90);
@@ -170,8 +173,21 @@ public abstract class MultiCardRoom : GameScene
         Results = Add(new ResultPanel(PanelSize, Setup.LetterColours, Setup.WholeRowWins, Look.Plates) { Position = PanelCentre });
         var legend = Add(new Plate(new Vector2(PanelSize.X, 158), Look.Plates, PlateShape.Panel, "Legend") { Position = new Vector2(-752, -327) });
         // Outlined, as the single-card rooms' legend, to read on a light plate, and as large.
-        legend.Add(new Label(Look.Legend, KenoRoom.LegendFont, "Legend Text") { Wrap = true, Size = new Vector2(PanelSize.X - 92, 148), X = -34, OutlineColor = Palette.Well, OutlineWidth = 4 });
-        Help = legend.Add(new KitButton("?", ButtonColor.Orange, new Vector2(64, 64), ButtonShape.Round, "Button Tutorial") { X = PanelSize.X / 2 - 46, FontSize = 38 });
+        legend.Add(new Label(Look.Legend, KenoRoom.LegendFont, "Legend Text") { Wrap = true, Size = new Vector2(PanelSize.X - 18, 110), Y = 22, OutlineColor = Palette.Well, OutlineWidth = 4 });
+        // Under it, the key to the badge of a number that more than one card marks, beside the tutorial's button.
+        var key = legend.Add(new CardBadge(CellSize) { Position = new Vector2(-PanelSize.X / 2 + 28, -56) });
+        key.ShowShared();
+        const float keyWidth = 226;
+        legend.Add(new Label(SharedKey, KenoRoom.LegendFont, "Legend Shared Key")
+        {
+            Align = TextAlign.Left,
+            Size = new Vector2(keyWidth, 40),
+            Position = new Vector2(-PanelSize.X / 2 + 46 + keyWidth / 2, -56),
+            Color = Palette.TextGold,
+            OutlineColor = Palette.Well,
+            OutlineWidth = 4,
+        });
+        Help = legend.Add(new KitButton("?", ButtonColor.Orange, new Vector2(56, 56), ButtonShape.Round, "Button Tutorial") { Position = new Vector2(PanelSize.X / 2 - 36, -50), FontSize = 34 });
         Add(new Plate(new Vector2(1070, 640), Look.Plates, PlateShape.Card, "Card Plate") { Position = CardCentre });
         Sheet = Add(new CardView(Look.Cells, CellSize, CellPitch, "Sheet") { Position = CardCentre });
         Badges = Sheet.Cells.Select(cell => cell.Add(new CardBadge(CellSize))).ToArray();

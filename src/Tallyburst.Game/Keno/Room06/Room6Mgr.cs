@@ -72,6 +72,18 @@ public sealed class Room6Mgr : KenoRoom
 
     protected override KenoRule CreateRule() => new WaysFrameRule();
 
+    /// <summary>The seven ways, each with its fruits, bets, hits and win, need the wide table.</summary>
+    protected override KenoLayout CreateLayout() => KenoLayout.WideTable with
+    {
+        Ticker = new Vector2(-696, 392),
+        Paytable = new Vector2(-696, 112),
+        PaytableSize = new Vector2(480, 480),
+        WinAmount = new Vector2(-696, -172),
+        Legend = new Vector2(-696, -304),
+        LegendSize = new Vector2(480, 188),
+        Card = new Vector2(64, -22),
+    };
+
     protected override KenoLook CreateLook() => DiceArt.Look(Services.Art);
 
     protected override IBallShow CreateBalls()
@@ -95,12 +107,13 @@ public sealed class Room6Mgr : KenoRoom
         // The bet ways take the paytable's place.
         Paytable.Active = false;
         WaysPanel = Add(new WaysPanel(Layout.PaytableSize, _fruits) { Position = Layout.Paytable });
-        Lamps = Add(new NeonLamps(Layout.CardPlateSize.X / 2 + 26, Layout.Card.Y + 288, 48) { Position = new Vector2(0, 0) });
+        Lamps = Add(new NeonLamps(Layout.CardPlateSize.X / 2 + 18, Layout.Card.Y + 288, 48) { Position = new Vector2(Layout.Card.X, 0) });
         // Auto play belongs to the developer's rate test here.
         controls.Auto.Active = false;
+        // The fruit rides the cell's top right corner, clear of a two-digit number on the wide table's narrower cells.
         _cellFruits = [.. Card.Cells.Select(cell => cell.Add(new ImageNode(null, "Image Fruit")
         {
-            Size = new Vector2(30, 30), Position = new Vector2(Layout.CellSize.X / 2 - 16, Layout.CellSize.Y / 2 - 14), PreserveAspect = true, Active = false,
+            Size = new Vector2(24, 24), Position = new Vector2(Layout.CellSize.X / 2 - 10, Layout.CellSize.Y / 2 - 10), PreserveAspect = true, Active = false,
         }))];
         _pulses = [.. Card.Cells.Select(cell => cell.Add(new CellPulse()))];
     }

@@ -15,7 +15,13 @@ namespace Tallyburst.Game.Keno.Room06;
 /// </summary>
 public sealed class WaysPanel : Node
 {
-    public const float RowHeight = 52;
+    public const float RowHeight = 50;
+
+    /// <summary>The size of every text on the table: 20 pixels high in a window of 1280 x 720.</summary>
+    private const float Font = 30.5f;
+
+    /// <summary>Where the bets and hits columns stand, from the table's centre.</summary>
+    private const float BetsX = -32, HitsX = 74;
 
     public static readonly SKColor NoBet = new(64, 64, 64), WithBet = new(13, 4, 255), Paying = new(255, 0, 0);
     public static readonly SKColor Plain = SKColors.White, Bright = new(255, 255, 0);
@@ -28,15 +34,17 @@ public sealed class WaysPanel : Node
         var top = size.Y / 2 - 34;
         // The table stands on a neon-trimmed plate of its own, so the backdrop's tubes stay behind it.
         Add(new Plate(size, PlateMaterial.Neon, PlateShape.Panel, "Ways Plate"));
-        Add(new Label("WAY", 22, "Way Heading") { Size = new Vector2(110, 28), Position = new Vector2(-size.X / 2 + 70, top), Color = DiceArt.Cyan });
-        Add(new Label("BETS", 22, "Bets Heading") { Size = new Vector2(60, 28), Position = new Vector2(0, top), Color = DiceArt.Cyan });
-        Add(new Label("HITS", 22, "Hits Heading") { Size = new Vector2(70, 28), Position = new Vector2(68, top), Color = DiceArt.Cyan });
-        Add(new Label("WIN", 22, "Win Heading") { Size = new Vector2(50, 28), Position = new Vector2(size.X / 2 - 38, top), Color = DiceArt.Cyan });
+        // Every heading stands over its column, at the size of the rows' own text.
+        var half = (size.X - 24) / 2;
+        Add(new Label("WAY", Font, "Way Heading") { Size = new Vector2(150, 38), Position = new Vector2(-half + 90, top), Color = DiceArt.Cyan });
+        Add(new Label("BETS", Font, "Bets Heading") { Size = new Vector2(80, 38), Position = new Vector2(BetsX, top), Color = DiceArt.Cyan });
+        Add(new Label("HITS", Font, "Hits Heading") { Size = new Vector2(116, 38), Position = new Vector2(HitsX, top), Color = DiceArt.Cyan });
+        Add(new Label("WIN", Font, "Win Heading") { Size = new Vector2(70, 38), Position = new Vector2(half - 45, top), Color = DiceArt.Cyan });
         foreach (var way in Enum.GetValues<BetWay>())
         {
             _rows[(int)way] = Add(new Row(way, size.X - 24, fruits) { Y = top - 40 - (int)way * (RowHeight + 4) });
         }
-        TotalBets = Add(new Label("", 26, "Bet Count Text") { Size = new Vector2(size.X - 40, 32), Y = -size.Y / 2 + 26, Color = DiceArt.Lemon });
+        TotalBets = Add(new Label("", Font, "Bet Count Text") { Size = new Vector2(size.X - 40, 38), Y = -size.Y / 2 + 26, Color = DiceArt.Lemon });
     }
 
     public Label TotalBets { get; }
@@ -76,12 +84,12 @@ public sealed class WaysPanel : Node
             var groups = BetWays.GroupsOf(way);
             for (var k = 0; k < groups.Count; k++)
             {
-                Add(new ImageNode(fruits[groups[k]], "Way Fruit") { Size = new Vector2(28, 28), Position = new Vector2(-width / 2 + 20 + k * 28, 0), PreserveAspect = true });
+                Add(new ImageNode(fruits[groups[k]], "Way Fruit") { Size = new Vector2(30, 30), Position = new Vector2(-width / 2 + 20 + k * 30, 0), PreserveAspect = true });
             }
-            Add(new Label(way.ToString().ToUpperInvariant(), 20, "Way Caption") { Size = new Vector2(40, 24), Position = new Vector2(-width / 2 + 112, 0), Color = DiceArt.Cyan });
-            Bets = Add(new Label("0", 26, "Bet Count On Way") { Size = new Vector2(36, 32), X = 0 });
-            Title = Add(new Label("HIT", 22, "Hit Title On Way") { Size = new Vector2(80, 30), X = 68 });
-            Win = Add(new Label("0", 26, "Win Count On Way") { Size = new Vector2(44, 32), X = width / 2 - 26 });
+            Add(new Label(way.ToString().ToUpperInvariant(), Font, "Way Caption") { Size = new Vector2(68, 40), Position = new Vector2(-width / 2 + 138, 0), Color = DiceArt.Cyan });
+            Bets = Add(new Label("0", Font, "Bet Count On Way") { Size = new Vector2(44, 40), X = BetsX });
+            Title = Add(new Label("HIT", Font, "Hit Title On Way") { Size = new Vector2(116, 40), X = HitsX });
+            Win = Add(new Label("0", Font, "Win Count On Way") { Size = new Vector2(70, 40), X = width / 2 - 45 });
         }
 
         public Label Bets { get; }

@@ -18,6 +18,9 @@ namespace Tallyburst.Game.Keno.Room09;
 public sealed class EggGrid : Node
 {
     public const int Rows = 11;
+
+    /// <summary>The size of every text on the table: 20 pixels high in a window of 1280 x 720.</summary>
+    private const float Font = 30.5f;
     public static readonly SKColor Live = SKColors.White;
     public static readonly SKColor Dim = new(128, 128, 128);
     public static readonly SKColor Reached = new(255, 0, 0);
@@ -31,32 +34,42 @@ public sealed class EggGrid : Node
     {
         Size = size;
         Add(new Plate(size, material, PlateShape.Panel, "Egg Paytable Plate"));
-        var top = size.Y / 2 - 34;
+        var top = size.Y / 2 - 32;
         var half = size.X / 2 - 24;
-        Marked = Add(new Label("MARKED 0", 26, "Marked") { Align = TextAlign.Left, Size = new Vector2(half, 36), Position = new Vector2(-half / 2 - 8, top), Color = Palette.TextSoft });
-        Hit = Add(new Label("HIT 0", 26, "Hit") { Align = TextAlign.Right, Size = new Vector2(half, 36), Position = new Vector2(half / 2 + 8, top), Color = Palette.TextGold });
-        var left = -size.X / 2 + 10;
-        var hitWidth = 30f;
-        var columnWidth = (size.X - 20 - hitWidth) / EggColumnPaytable.Columns;
+        Marked = Add(new Label("MARKED 0", Font, "Marked") { Align = TextAlign.Left, Size = new Vector2(half, 38), Position = new Vector2(-half / 2 - 8, top), Color = Palette.TextSoft });
+        Hit = Add(new Label("HIT 0", Font, "Hit") { Align = TextAlign.Right, Size = new Vector2(half, 38), Position = new Vector2(half / 2 + 8, top), Color = Palette.TextGold });
+        var left = -size.X / 2 + 8;
+        var hitWidth = 38f;
+        var columnWidth = (size.X - 16 - hitWidth) / EggColumnPaytable.Columns;
         var headY = top - 40;
         // An egg heads the column of hits: the columns beside it count the eggs found.
         Add(new DrawnNode(DrawEgg, "Eggs Heading") { Size = new Vector2(22, 28), Position = new Vector2(left + hitWidth / 2, headY), State = static () => 0 });
         for (var c = 0; c < EggColumnPaytable.Columns; c++)
         {
-            Add(new Label(Headings[c], 22, $"Egg Heading {c}") { Size = new Vector2(columnWidth, 28), Position = new Vector2(ColumnX(c), headY), Color = PondArt.Shell });
+            Add(new Label(Headings[c], Font, $"Egg Heading {c}") { Size = new Vector2(columnWidth, 38), Position = new Vector2(ColumnX(c), headY), Color = PondArt.Shell });
         }
         var pitch = (size.Y - 110) / Rows;
+        // Every egg column stands in a well of its own, so that five amounts side by side never read as one.
+        for (var c = 0; c < EggColumnPaytable.Columns; c++)
+        {
+            Add(new DrawnNode(DrawColumn, $"Egg Column Well {c}")
+            {
+                Position = new Vector2(ColumnX(c), headY - 34 - (Rows - 1) * pitch / 2),
+                Size = new Vector2(columnWidth - 4, Rows * pitch + 4),
+                State = static () => 0,
+            });
+        }
         for (var r = 0; r < Rows; r++)
         {
             var y = headY - 34 - r * pitch;
             _frames[r] = Add(new DrawnNode(DrawFrame, $"Egg Row Frame {r}") { Y = y, Size = new Vector2(size.X - 28, pitch - 2), Active = false });
-            _hits[r] = Add(new Label("", 24, $"Egg Row Hits {r}") { Size = new Vector2(hitWidth, pitch - 4), Position = new Vector2(left + hitWidth / 2, y) });
+            _hits[r] = Add(new Label("", Font, $"Egg Row Hits {r}") { Size = new Vector2(hitWidth, pitch - 1), Position = new Vector2(left + hitWidth / 2, y) });
             for (var c = 0; c < EggColumnPaytable.Columns; c++)
             {
-                _cells[r, c] = Add(new Label("", 24, $"Egg Cell {r} {c}") { Size = new Vector2(columnWidth - 2, pitch - 4), Position = new Vector2(ColumnX(c), y) });
+                _cells[r, c] = Add(new Label("", Font, $"Egg Cell {r} {c}") { Size = new Vector2(columnWidth - 2, pitch - 1), Position = new Vector2(ColumnX(c), y) });
             }
         }
-        Hint = Add(new Label(PaytableHint, 26, "Paytable Hint") { Wrap = true, Size = new Vector2(size.X - 70, 160), Y = -20, Color = Palette.TextSoft });
+        Hint = Add(new Label(PaytableHint, Font, "Paytable Hint") { Wrap = true, Size = new Vector2(size.X - 70, 160), Y = -20, Color = Palette.TextSoft });
         ShowRows(0, 0);
         return;
 
@@ -133,6 +146,13 @@ public sealed class EggGrid : Node
         using var rim = new SKPaint { IsAntialias = true, Color = ctx.Apply(PondArt.Yolk), Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
         ctx.Canvas.DrawPath(egg, fill);
         ctx.Canvas.DrawPath(egg, rim);
+    }
+
+    private static void DrawColumn(DrawContext ctx, Node n)
+    {
+        var rect = new SKRoundRect(n.Bounds, 12);
+        Shading.Fill(ctx.Canvas, rect, ctx.Apply(PondArt.Shell.WithAlpha(20)));
+        Shading.Stroke(ctx.Canvas, rect, ctx.Apply(PondArt.Shell.WithAlpha(70)), 2);
     }
 
     private static void DrawFrame(DrawContext ctx, Node n)

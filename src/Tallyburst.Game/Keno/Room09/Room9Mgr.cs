@@ -56,7 +56,8 @@ public sealed class Room9Mgr : KenoRoom
 
     protected override KenoLook CreateLook() => PondArt.Look(Services.Art);
 
-    protected override KenoLayout CreateLayout() => KenoLayout.WideTable;
+    /// <summary>Eleven rows of five egg columns need the wide table, and a taller one than most.</summary>
+    protected override KenoLayout CreateLayout() => KenoLayout.TallWideTable;
 
     protected override IBallShow CreateBalls()
     {

@@ -19,6 +19,9 @@ namespace Tallyburst.Game.Keno.Room10;
 public sealed class ColourGrid : Node
 {
     public const int Rows = 10;
+
+    /// <summary>The size of every text on the table: 20 pixels high in a window of 1280 x 720.</summary>
+    private const float Font = 30.5f;
     public static readonly SKColor Normal = SKColors.White;
     public static readonly SKColor Reached = new(255, 0, 0);
 
@@ -36,14 +39,14 @@ public sealed class ColourGrid : Node
     {
         Size = size;
         Add(new Plate(size, material, PlateShape.Panel, "Colour Paytable Plate"));
-        var top = size.Y / 2 - 30;
-        Marked = Add(new Label("MARKED 0", 26, "Marked") { Size = new Vector2(size.X - 40, 34), Y = top, Color = Palette.TextSoft });
+        var top = size.Y / 2 - 28;
+        Marked = Add(new Label("MARKED 0", Font, "Marked") { Size = new Vector2(size.X - 40, 38), Y = top, Color = Palette.TextSoft });
         var left = -size.X / 2 + 16;
         const float hitWidth = 40;
         var columnWidth = (size.X - 32 - hitWidth) / 4;
-        var headY = top - 38;
-        _rowsTop = headY - 50;
-        _rowsBottom = -size.Y / 2 + 52;
+        var headY = top - 36;
+        _rowsTop = headY - 52;
+        _rowsBottom = -size.Y / 2 + 50;
         for (var r = 0; r < Rows; r++)
         {
             // The bands, the wells and the pips draw from their size and colour alone.
@@ -55,25 +58,25 @@ public sealed class ColourGrid : Node
             var tint = LabArt.TableTint[t];
             // Each table stands in a well of its own colour, so that a column with few pays still reads as a column.
             _wells[t] = Add(new DrawnNode((ctx, n) => DrawWell(ctx, n, tint), $"Colour Well {t}") { X = x, Size = new Vector2(columnWidth - 6, 10), Active = false, State = () => 0 });
-            Add(new Label(LabArt.TableNames[t], 24, $"Colour Heading {t}") { Size = new Vector2(columnWidth - 4, 30), Position = new Vector2(x, headY), Color = tint });
+            Add(new Label(LabArt.TableNames[t], Font, $"Colour Heading {t}") { Size = new Vector2(columnWidth - 4, 38), Position = new Vector2(x, headY), Color = tint });
             if (t > 0)
             {
                 var colour = (BallColour)t;
-                var pipAt = new Vector2(x - columnWidth / 2 + 16, -size.Y / 2 + 28);
+                var pipAt = new Vector2(x - columnWidth / 2 + 16, -size.Y / 2 + 26);
                 Add(new DrawnNode((ctx, _) => LabArt.DrawPip(ctx.Canvas, colour, SKPoint.Empty, 12, ctx.Apply(LabArt.ColourOf(colour)), ctx.Apply(LabArt.PipEdge)), $"Colour Pip {t}") { Position = pipAt, State = () => 0 });
             }
-            _counts[t] = Add(new Label("HITS 0", 22, $"Colour Count {t}") { Size = new Vector2(columnWidth - 4, 26), Position = new Vector2(x, headY - 28), Color = tint });
-            _factors[t] = Add(new Label("", 30, $"Last Ball Factor {t}") { Size = new Vector2(columnWidth - 34, 36), Position = new Vector2(x + 14, -size.Y / 2 + 28), Color = LabArt.Spark, Active = false });
+            _counts[t] = Add(new Label("HITS 0", Font, $"Colour Count {t}") { Size = new Vector2(columnWidth - 4, 38), Position = new Vector2(x, headY - 32), Color = tint });
+            _factors[t] = Add(new Label("", Font, $"Last Ball Factor {t}") { Size = new Vector2(columnWidth - 34, 38), Position = new Vector2(x + 14, -size.Y / 2 + 26), Color = LabArt.Spark, Active = false });
         }
         for (var r = 0; r < Rows; r++)
         {
-            _hits[r] = Add(new Label("", 26, $"Colour Row Hits {r}") { Size = new Vector2(hitWidth, 30), X = left + hitWidth / 2 });
+            _hits[r] = Add(new Label("", Font, $"Colour Row Hits {r}") { Size = new Vector2(hitWidth, 30), X = left + hitWidth / 2 });
             for (var t = 0; t < 4; t++)
             {
-                _cells[r, t] = Add(new Label("", 26, $"Colour Cell {r} {t}") { Size = new Vector2(columnWidth - 8, 30), X = left + hitWidth + columnWidth * (t + 0.5f) });
+                _cells[r, t] = Add(new Label("", Font, $"Colour Cell {r} {t}") { Size = new Vector2(columnWidth - 8, 30), X = left + hitWidth + columnWidth * (t + 0.5f) });
             }
         }
-        Hint = Add(new Label(PaytableHint, 24, "Paytable Hint") { Wrap = true, Size = new Vector2(size.X - 60, 160), Y = -10, Color = Palette.TextSoft });
+        Hint = Add(new Label(PaytableHint, Font, "Paytable Hint") { Wrap = true, Size = new Vector2(size.X - 60, 160), Y = -10, Color = Palette.TextSoft });
         Reset();
     }
 
@@ -156,7 +159,7 @@ public sealed class ColourGrid : Node
         for (var r = 0; r < count; r++)
         {
             var y = _rowsTop - pitch * (r + 0.5f);
-            var box = new Vector2(0, pitch - 4);
+            var box = new Vector2(0, pitch - 2);
             _hits[r].Y = y;
             _hits[r].Size = _hits[r].Size with { Y = box.Y };
             _bands[r].Y = y;

@@ -73,7 +73,8 @@ public sealed class Room10Mgr : KenoRoom
 
     protected override KenoLook CreateLook() => LabArt.Look(Services.Art);
 
-    protected override KenoLayout CreateLayout() => KenoLayout.WideTable;
+    /// <summary>The four tables side by side need the wide table, and a taller one than most.</summary>
+    protected override KenoLayout CreateLayout() => KenoLayout.TallWideTable;
 
     protected override IBallShow CreateBalls()
     {

@@ -24,7 +24,7 @@ public sealed class PairClassRows : PayRows
 
     public override int Count => Room15Rule.Classes - Room15Rule.FirstShownClass;
 
-    public override float LabelWidth => 150;
+    public override float LabelWidth => 230;
 
     public override string EmptyHint => Hint;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core.Audio;
@@ -62,6 +61,9 @@ public sealed class Room15Mgr : KenoRoom
     protected override IBallShow CreateBalls() => new PopInBalls(ObservatoryProps.BallPlaces, StarTiming, "Ball_Win", "Ball_Fail", fireOnHits: false);
 
     protected override PayRows CreatePayRows() => new PairClassRows();
+
+    /// <summary>Eleven classes with long names need the wide table, and a taller one than most.</summary>
+    protected override KenoLayout CreateLayout() => KenoLayout.TallWideTable;
 
     protected override void BuildScenery(Node layer) => layer.Add(new ObservatoryProps(Services.Art));
 

@@ -5,12 +5,17 @@ using Tallyburst.Game.Keno.Rules.Rooms13to18;
 
 namespace Tallyburst.Game.Keno.Room18;
 
-/// <summary>The edge card's paytable: twenty fixed rows, row i for i + 1 hits, each paying its cell times the bet.</summary>
+/// <summary>
+/// The edge card's paytable: twenty fixed rows, row i for i + 1 hits, each paying its cell times the bet, set in two
+/// columns (few hits on the left, many on the right) so that every amount keeps a readable size.
+/// </summary>
 public sealed class EdgePayRows : PayRows
 {
     public override int Count => Rules.Keno.Drawn;
 
-    public override float LabelWidth => 60;
+    public override int Columns => 2;
+
+    public override float LabelWidth => 42;
 
     public override string EmptyHint => PaytableView.BetHint;
 

@@ -68,11 +68,13 @@ public sealed class Room18Mgr : KenoRoom
 
     protected override PayRows CreatePayRows() => new EdgePayRows();
 
-    /// <summary>The twenty rows need a tall table; the win and the legend move across to the tower's side.</summary>
-    protected override KenoLayout CreateLayout() => KenoLayout.Standard with
+    /// <summary>
+    /// The twenty rows need a tall, wide table in two columns; the win and the legend move across to the tower's side.
+    /// </summary>
+    protected override KenoLayout CreateLayout() => KenoLayout.TallWideTable with
     {
-        Paytable = new Vector2(-752, 6),
-        PaytableSize = new Vector2(336, 690),
+        Paytable = new Vector2(-676, 6),
+        PaytableSize = new Vector2(520, 690),
         WinAmount = new Vector2(772, 330),
         Legend = new Vector2(772, -180),
         LegendSize = new Vector2(336, 188),
@@ -86,8 +88,23 @@ public sealed class Room18Mgr : KenoRoom
         Wall = layer.Add(new WallBattlement(1120) { Position = Rack + new Vector2(0, -4) });
     }
 
-    /// <summary>The card is fixed, so the wipe and quick pick buttons have nothing to do and stay away.</summary>
-    protected override void BuildControls(ControlBar controls) => controls.Wipe.Active = controls.QuickPick.Active = false;
+    /// <summary>
+    /// The card is fixed, so the wipe and quick pick buttons have nothing to do and stay away; in their place the bar
+    /// says which card plays, on a plate of the same height.
+    /// </summary>
+    protected override void BuildControls(ControlBar controls)
+    {
+        controls.Wipe.Active = controls.QuickPick.Active = false;
+        var y = controls.Wipe.Y;
+        var x = (controls.Wipe.X - controls.Wipe.Size.X / 2 + controls.QuickPick.X + controls.QuickPick.Size.X / 2) / 2;
+        var width = controls.QuickPick.X + controls.QuickPick.Size.X / 2 - (controls.Wipe.X - controls.Wipe.Size.X / 2);
+        var plate = controls.Add(new Plate(new Vector2(width, 80), PlateMaterial.Glass, PlateShape.Pill, "Edge Card") { Position = new Vector2(x, y) });
+        plate.Add(new Label("CARD", 22, "Edge Card Caption") { Size = new Vector2(width - 40, 26), Y = 20, Color = Palette.TextSoft });
+        plate.Add(new Label(EdgeCardText, 34, "Edge Card Text") { Size = new Vector2(width - 40, 42), Y = -10, Color = Palette.TextGold });
+    }
+
+    /// <summary>What the bar says of the card that always plays.</summary>
+    public const string EdgeCardText = "THE 32 EDGE SPOTS";
 
     protected override void BuildGame()
     {

@@ -75,7 +75,7 @@ public class NumberContrastTests
         Assert.True(small.Count == 0, $"{shot}: {string.Join(", ", small.Take(40))}");
     }
 
-    private static readonly HashSet<string> WideTablesToCome = ["room6", "room8", "room9", "room10", "room15", "room18"];
+    private static readonly HashSet<string> WideTablesToCome = ["room8"];
 
     private sealed record Number(string What, Label Ink, KenoCell? Cell);
 
