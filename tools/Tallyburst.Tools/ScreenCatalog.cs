@@ -184,10 +184,10 @@ internal static class ScreenCatalog
         yield return new ScreenShot("bingo-play", [Ready, "load BingoScene", "wait 1", "click Buy Start", "wait 1.5", "click m_btnStart", "wait 80"]);
         yield return new ScreenShot("bingo-one-card", [Ready, "load BingoScene", "wait 1", "click CardSelect (1)", "click Buy Start", "wait 1.5", "click m_btnStart", "wait 40"]);
         yield return new ScreenShot("bingo-result", [Ready, "load BingoScene", "wait 1", "click Buy Start", "wait 1.5", "click m_btnStart", "until PLAY AGAIN 300", "wait 2"]);
-        yield return new ScreenShot("daub-dialog", ["load QuillmoorScene", "wait 1"]);
-        yield return new ScreenShot("daub-play", ["load QuillmoorScene", "wait 1", "click Daub Cards 3", "wait 25", "click Daub 1 Cell 11", "click Daub 2 Cell 33", "click Daub 3 Cell 52", "wait 0.5"]);
-        yield return new ScreenShot("daub-four", ["load QuillmoorScene", "wait 1", "click Daub Cards 4", "wait 12"]);
-        yield return new ScreenShot("daub-result", ["load QuillmoorScene", "wait 1", "click Daub Cards 2", "wait 10", "click Daub 1 Cell 11", "click Daub 1 Bingo", "click Daub 2 Bingo", "wait 1.5"]);
+        yield return new ScreenShot("daub-dialog", [Ready, "load QuillmoorScene", "wait 1"]);
+        yield return new ScreenShot("daub-play", [Ready, "load QuillmoorScene", "wait 1", "click Daub Cards 3", "wait 25", "click Daub 1 Cell 11", "click Daub 2 Cell 33", "click Daub 3 Cell 52", "wait 0.5"]);
+        yield return new ScreenShot("daub-four", [Ready, "load QuillmoorScene", "wait 1", "click Daub Cards 4", "wait 12"]);
+        yield return new ScreenShot("daub-result", [Ready, "load QuillmoorScene", "wait 1", "click Daub Cards 2", "wait 10", "click Daub 1 Cell 11", "click Daub 1 Bingo", "click Daub 2 Bingo", "wait 1.5"]);
         yield return new ScreenShot("keno-room4-end", [Ready, "load Room4_Scene", "wait 1", "click Button Play", "wait 11"]);
     }
 

@@ -6,7 +6,7 @@ using Tallyburst.Engine.Scenes;
 namespace Tallyburst.Game.Kit;
 
 /// <summary>
-/// The bar across the top of a screen: the way out on the left ("MENU" or "EXIT"), the balance, the title
+/// The bar across the top of a screen: the way out and the balance on the left (<see cref="WayOut"/>), the title
 /// lettering, the level gauge and the pink "BANK" button, over a dark band with a gold rule beneath.
 /// It sits at the top of the canvas; its band reaches across the whole window.
 /// </summary>
@@ -19,8 +19,9 @@ public sealed class TopBar : Node
         Size = new Vector2(1920, Height);
         Y = 540 - Height / 2;
         Anchor = EdgeAnchor.Top;
-        LeftButton = Add(new KitButton(leftCaption, ButtonColor.Purple, new Vector2(150, 71), name: "Button Menu") { Position = new Vector2(-861, 1) });
-        Credits = Add(new CreditsPlate(new Vector2(440, 72)) { Position = new Vector2(-540, 1) });
+        var left = Add(new WayOut("Button Menu", caption: leftCaption) { Anchor = EdgeAnchor.None, Y = WayOut.Place.Y - Y });
+        LeftButton = left.Button;
+        Credits = left.Credits;
         Title = Add(new TitleText(title, new Vector2(620, 96), 66, "Title") { Position = new Vector2(5, 0) });
         Gauge = Add(new LevelGauge(new Vector2(386, 90)) { Position = new Vector2(517, 4) });
         BankButton = Add(new KitButton("BANK", ButtonColor.Pink, new Vector2(176, 71), name: "Button Bank") { Position = new Vector2(848, 1) });

@@ -8,8 +8,8 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Bingo.Bingo75;
 
 /// <summary>
-/// The game screen: the cards in the middle, the ball chute and the board of 75 on the left, and on the right the
-/// player, the pattern preview, the clocks and items, and the buttons with the big green start at the bottom.
+/// The game screen: the way out and the balance in the top left corner, the cards in the middle, the ball chute and
+/// the board of 75 on the left, and on the right the title, the player, the pattern preview, the clocks and items, and the buttons with the big green start at the bottom.
 /// </summary>
 public sealed class BingoScreen : Node
 {
@@ -25,17 +25,20 @@ public sealed class BingoScreen : Node
     public BingoScreen(bool developer) : base("Main Game Panel")
     {
         Balls = Add(new BallColumn { Position = new Vector2(-866, -40) });
-        Add(new TitleText("BINGO 75", new Vector2(430, 96), 70, "Room Title") { Position = new Vector2(-735, 482) });
+        var wayOut = Add(new WayOut("m_btnExit", "m_txtCredits"));
+        Exit = wayOut.Button;
+        Credits = wayOut.Credits;
         Board = Add(NumberBoard.Create());
         Board.Position = new Vector2(-638, 24);
         // The caller's cage stands on the floor under the board, beside the chute's foot.
         Add(BingoHall.Cage(56)).Position = new Vector2(-638, -465);
-        var cards = Add(new Node("Cards"));
+        // A little smaller and lower than the layouts say, to clear the way out in the top left corner.
+        var cards = Add(new Node("Cards") { Y = -48, UniformScale = 0.92f });
         Cards = new CardView[4];
         for (var i = 0; i < 4; i++) Cards[i] = cards.Add(new CardView(i + 1, developer));
 
         const float right = 735;
-        Credits = Add(new CreditsPlate(new Vector2(420, 72), "", "m_txtCredits") { Position = new Vector2(right, 490) });
+        Add(new TitleText("BINGO 75", new Vector2(420, 96), 70, "Room Title") { Position = new Vector2(right, 482) });
         var player = Add(new Plate(new Vector2(420, 84), PlateMaterial.Glass, PlateShape.Pill, "Player Plate") { Position = new Vector2(right, 400) });
         Profile = player.Add(new ImageNode(name: "m_ProfilePic") { Position = new Vector2(-165, 0), Size = new Vector2(68, 68), PreserveAspect = true });
         Profile.Sprite = PictureSprite.Record(new SKSize(68, 68), PaintCaller, 2);
@@ -55,8 +58,7 @@ public sealed class BingoScreen : Node
         ResultWait = Add(new ClockPanel(SidePanel, "RESULT IN", "Claims still count!", "m_objResultTimerPanel") { Position = panelAt, Active = false });
         Items = Add(new ItemPanel(SidePanel) { Position = panelAt, Active = false });
 
-        Shuffle = Add(new KitButton("SHUFFLE", ButtonColor.Blue, new Vector2(200, 84), name: "m_btnShuffle") { Position = new Vector2(right - 108, -222) });
-        Exit = Add(new KitButton("EXIT", ButtonColor.Purple, new Vector2(200, 84), name: "m_btnExit") { Position = new Vector2(right + 108, -222) });
+        Shuffle = Add(new KitButton("SHUFFLE", ButtonColor.Blue, new Vector2(420, 84), name: "m_btnShuffle") { Position = new Vector2(right, -222) });
         Start = Add(new KitButton("PLAY", ButtonColor.Green, new Vector2(420, 140), name: "m_btnStart") { Position = new Vector2(right, -400), FontSize = 64 });
     }
 

@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Bingo.Bingo75;
 
 /// <summary>
 /// Where a visit starts: the card price with its arrows, one to four cards, what that costs, the payouts at this
-/// price, the credits, and the buttons to play, to buy credits and to leave.
+/// price, and the buttons to play and to buy credits; the way out and the credits stand in the top left corner.
 /// </summary>
 public sealed class BuyPanel : Node
 {
@@ -42,16 +42,17 @@ public sealed class BuyPanel : Node
         Choices = new CardCountChoice[4];
         for (var i = 0; i < 4; i++)
             Choices[i] = Add(new CardCountChoice(i + 1) { Position = new Vector2(-345 + i * 230, -20) });
-        // Totals and credits.
+        // Totals.
         var totals = Add(new Plate(new Vector2(1100, 90), PlateMaterial.Glass, PlateShape.Pill, "Totals Plate") { Position = new Vector2(0, -205) });
-        totals.Add(new Label("TOTAL", 26, "Total Caption") { Position = new Vector2(-470, 0), Size = new Vector2(110, 32), Color = Palette.TextSoft });
-        Total = totals.Add(new Label("", 40, "m_txtSelectTicketPrice") { Position = new Vector2(-300, 0), Size = new Vector2(220, 50), Color = Palette.GoldLight });
-        totals.Add(new ImageNode(BingoArt.Item(Rules.BingoItem.ExtraDaub, 50), "Items Picture") { Position = new Vector2(-120, 0), Size = new Vector2(50, 50) });
-        Items = totals.Add(new Label("", 34, "m_txtItemOnSelectCard") { Position = new Vector2(-40, 0), Size = new Vector2(110, 44), Color = Palette.Text });
-        Credits = totals.Add(new CreditsPlate(new Vector2(430, 68), "", "Buy Credits") { Position = new Vector2(300, 0) });
+        totals.Add(new Label("TOTAL", 26, "Total Caption") { Position = new Vector2(-380, 0), Size = new Vector2(110, 32), Color = Palette.TextSoft });
+        Total = totals.Add(new Label("", 40, "m_txtSelectTicketPrice") { Position = new Vector2(-190, 0), Size = new Vector2(220, 50), Color = Palette.GoldLight });
+        totals.Add(new ImageNode(BingoArt.Item(Rules.BingoItem.ExtraDaub, 50), "Items Picture") { Position = new Vector2(170, 0), Size = new Vector2(50, 50) });
+        Items = totals.Add(new Label("", 34, "m_txtItemOnSelectCard") { Position = new Vector2(250, 0), Size = new Vector2(110, 44), Color = Palette.Text });
         // Actions.
-        Lobby = Add(new KitButton("LOBBY", ButtonColor.Purple, new Vector2(220, 96), name: "Buy Leave") { Position = new Vector2(-440, -340) });
-        Store = Add(new KitButton("STORE", ButtonColor.Blue, new Vector2(220, 96), name: "Buy Store") { Position = new Vector2(-190, -340) });
+        Store = Add(new KitButton("STORE", ButtonColor.Blue, new Vector2(260, 96), name: "Buy Store") { Position = new Vector2(-330, -340) });
+        var wayOut = Add(new WayOut("Buy Leave", "Buy Credits"));
+        Lobby = wayOut.Button;
+        Credits = wayOut.Credits;
         Start = Add(new KitButton("PLAY", ButtonColor.Green, new Vector2(420, 120), name: "Buy Start") { Position = new Vector2(330, -335), FontSize = 56 });
     }
 

@@ -51,13 +51,14 @@ public sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
         _backdrop = new Backdrop(Backgrounds[BackgroundIndex]);
         Add(new TitleText("DAUB BINGO", new Vector2(460, 100), 70, "Room Title")
         {
-            Position = new Vector2(-700, 478),
+            // The top left corner is the way out's; the name stands under the board.
+            Position = new Vector2(-720, -482),
             Fill = [SKColors.White, new SKColor(0xff, 0xe0, 0x90), new SKColor(0xff, 0x9a, 0x2a)],
         });
         Board = Add(new GeneratedNumbersManager { Position = new Vector2(-760, 10) });
         // The caller's cage stands on the floor at the right, clear of the cards.
         Add(BingoHall.Cage(56)).Position = new Vector2(830, -465);
-        Tube = Add(new BingoBallsTubeView(1300) { Position = new Vector2(250, 440) });
+        Tube = Add(new BingoBallsTubeView(1200) { Position = new Vector2(330, 440) });
         Balls = Add(new BingoBallsSource(Random));
         // The board hears each ball first, so that a called number is always recorded before anything else acts.
         Balls.BingoBallGenerated += Board.OnBingoBallGenerated;
@@ -72,12 +73,13 @@ public sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
         Layouts = Add(new CardsLayoutManager { Position = new Vector2(250, -50) });
         _factory = new BingoCardsFactory(Layouts, Cards, Board, Random);
         Result = Add(BuildResult());
-        LobbyButton = Add(new KitButton("LOBBY", ButtonColor.Purple, new Vector2(200, 80), name: "Daub Lobby") { Position = new Vector2(-840, -490) });
+        var wayOut = Add(new WayOut("Daub Lobby", "Daub Credits")).Following(Wallet);
+        LobbyButton = wayOut.Button;
         LobbyButton.Clicked += LeaveToLobby;
         CountIn = Add(new ReadySteadyGoView { Position = new Vector2(250, -40) });
         Dialog = Add(new DialogManager());
-        // The lobby button stays reachable above the dialog.
-        LobbyButton.BringToFront();
+        // The way out stays reachable above the dialog.
+        wayOut.BringToFront();
     }
 
     protected override void Started() => Begin();

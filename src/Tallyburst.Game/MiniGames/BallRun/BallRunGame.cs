@@ -97,15 +97,15 @@ public sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.Mo
         _start = _mainUI.Add(new KitButton("START", ButtonColor.Green, new Vector2(400, 116), ButtonShape.Round, StartButtonName) { Y = -190 });
         _start.FontSize = 48;
         _start.Clicked += Mouse_FreeGameButtonClick;
-        var exit = _mainUI.Add(new KitButton("LOBBY", ButtonColor.Red, new Vector2(200, 80), name: MenuExitName) { Position = new Vector2(820, 470) });
-        exit.Clicked += this.exit;
-        _menuCredits = _mainUI.Add(new CreditsPlate(new Vector2(480, 84), name: "Menu Credits") { Position = new Vector2(-700, 470) });
+        var menuCorner = _mainUI.Add(new WayOut(MenuExitName, "Menu Credits"));
+        menuCorner.Button.Clicked += this.exit;
+        _menuCredits = menuCorner.Credits;
     }
 
     private void BuildPlayScreen()
     {
         _gameUI = Add(new Node("gameUI") { Active = false });
-        _credits = _gameUI.Add(new CreditsPlate(new Vector2(480, 84)) { Position = new Vector2(-700, 470) });
+        _credits = _gameUI.Add(new WayOut("Run Exit").BalanceOnly()).Credits;
         var plate = _gameUI.Add(new Plate(new Vector2(360, 84), PlateMaterial.Glass, PlateShape.Pill, "scoreUI") { Y = 470 });
         _score = plate.Add(new Label("SCORE: 0", 44, "scoreText") { Size = new Vector2(330, 70), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
         var pauseButton = _gameUI.Add(new KitButton("II", ButtonColor.Purple, new Vector2(96, 84), name: PauseButtonName) { Position = new Vector2(870, 470) });

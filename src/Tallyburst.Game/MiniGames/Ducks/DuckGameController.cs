@@ -126,7 +126,8 @@ public sealed class DuckGameController() : FreeGameScene(SceneName, FreeTurnSett
         });
         var clock = _hud.Add(new Plate(new Vector2(180, 100), PlateMaterial.Glass, PlateShape.Pill, "Time Plate") { Position = new Vector2(340, 468) });
         _time = clock.Add(new Label("35", 56, "timeText") { Size = new Vector2(150, 80), Color = SKColors.White, OutlineColor = new SKColor(0x10, 0x0a, 0x30), OutlineWidth = 4 });
-        _credits = _hud.Add(new CreditsPlate(new Vector2(480, 84), MoneyText.Full(C.m_credits)) { Position = new Vector2(-700, 468) });
+        _credits = _hud.Add(new WayOut("Gallery Exit").BalanceOnly()).Credits;
+        _credits.Amount = MoneyText.Full(C.m_credits);
         _pauseButton = _hud.Add(new KitButton("II", ButtonColor.Purple, new Vector2(96, 84), name: PauseButtonName) { Position = new Vector2(870, 468) });
         _pauseButton.Clicked += Pause;
 

@@ -50,9 +50,10 @@ public sealed class DuckMenuController() : FreeGameScene(SceneName, FreeTurnSett
         _go.FontSize = 48;
         _go.Clicked += Duck_FreeGameButtonClick;
         Add(new Label("CLICK TO START", 30, "Platform Text") { Y = -292, Size = new Vector2(500, 44), Color = Palette.GoldLight, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
-        _credits = Add(new CreditsPlate(new Vector2(480, 84), MoneyText.Full(C.m_credits), "Menu Credits") { Position = new Vector2(-700, 470) });
-        var exit = Add(new KitButton("LOBBY", ButtonColor.Red, new Vector2(200, 80), name: ExitButtonName) { Position = new Vector2(820, 470) });
-        exit.Clicked += Exit;
+        var corner = Add(new WayOut(ExitButtonName, "Menu Credits"));
+        _credits = corner.Credits;
+        _credits.Amount = MoneyText.Full(C.m_credits);
+        corner.Button.Clicked += Exit;
         _loading = Add(new LoadingCover("Back to the lobby..."));
     }
 

@@ -55,7 +55,7 @@ public sealed class FaceGameMgr() : FreeGameScene(SceneName, FreeTurnSettings.Bo
     protected override void BuildGame()
     {
         var log = Stage.Log;
-        Add(new TitleText("SHAPE MATCH", new Vector2(800, 130), 96, "Title") { Y = 470 });
+        Add(new TitleText("SHAPE MATCH", new Vector2(620, 130), 96, "Title") { Y = 470 });
         _facePanel = Add(new Node("Face Panel"));
         var board = _facePanel.Add(new Plate(new Vector2(1700, 760), PlateMaterial.Wood, PlateShape.Panel, "Board") { Y = -40 });
         _facePanel.Add(new ImageNode(ShapeBoardArt.Tray(new SKSize(1600, 340)), "Tray") { Y = -245 });
@@ -70,7 +70,7 @@ public sealed class FaceGameMgr() : FreeGameScene(SceneName, FreeTurnSettings.Bo
         _shuffle.Clicked += FaceShuffle;
         _facePanel.Active = false;
 
-        var scorePlate = Add(new Plate(new Vector2(300, 84), PlateMaterial.Glass, PlateShape.Pill, "Score Plate") { Position = new Vector2(-760, 470) });
+        var scorePlate = Add(new Plate(new Vector2(300, 84), PlateMaterial.Glass, PlateShape.Pill, "Score Plate") { Position = new Vector2(770, 470) });
         scorePlate.Add(new Label("SCORE", 28, "Score Caption") { X = -80, Size = new Vector2(120, 50), Color = Palette.TextSoft });
         _score = scorePlate.Add(new Label("100", 52, "txtGameScore") { X = 60, Size = new Vector2(150, 70), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
 
@@ -97,8 +97,8 @@ public sealed class FaceGameMgr() : FreeGameScene(SceneName, FreeTurnSettings.Bo
         _resultAmount = result.Add(new Label("", 64, "Result Amount") { Y = -10, Size = new Vector2(600, 90), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
         _endOfPlay = Add(new WinBanner("End Of Play") { Y = 60 });
 
-        var exit = Add(new KitButton("LOBBY", ButtonColor.Red, new Vector2(200, 80), name: ExitButtonName) { Position = new Vector2(820, 470) });
-        exit.Clicked += ClickedExitFaceGame;
+        var corner = Add(new WayOut(ExitButtonName, "Face Credits").Following(Wallet));
+        corner.Button.Clicked += ClickedExitFaceGame;
         _loading = Add(new LoadingCover("Back to the lobby..."));
         score = 0;
         TimerStop = false;

@@ -78,7 +78,7 @@ public sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSetting
         _musicOn = store.GetInt(MusicKey, 1) != 0;
         Add(new ModalCover(new SKColor(0x05, 0x01, 0x1a, 255)));
         Add(new PlaceBackdrop(MemoryArt.Arcade, "Arcade"));
-        Add(new TitleText("MEMORY TILES", new Vector2(1000, 170), 112, "Title") { Y = 400 });
+        Add(new TitleText("MEMORY TILES", new Vector2(1000, 120), 104, "Title") { Y = 390 });
 
         _startUI = Add(new Node("Start UI"));
         var plate = _startUI.Add(new Plate(new Vector2(860, 420), PlateMaterial.Neon, PlateShape.Card, "Rules Plate") { Y = 40 });
@@ -95,10 +95,12 @@ public sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSetting
         _start = _startUI.Add(new KitButton("PLAY", ButtonColor.Green, new Vector2(400, 116), ButtonShape.Round, StartButtonName) { Y = -290 });
         _start.FontSize = 48;
         _start.Clicked += StartGame;
-        var exit = _startUI.Add(new KitButton("LOBBY", ButtonColor.Red, new Vector2(200, 80), name: ExitButtonName) { Position = new Vector2(820, 470) });
-        exit.Clicked += ExitGame;
+        var corner = _startUI.Add(new WayOut(ExitButtonName, "Memory Credits").Following(Wallet));
+        corner.Button.Clicked += ExitGame;
 
         _gameUI = Add(new Node("gamePlay") { Active = false });
+        // The balance keeps its corner while the tiles play.
+        _gameUI.Add(new WayOut("Memory Play Exit", "Memory Play Credits").Following(Wallet).BalanceOnly());
         _board = _gameUI.Add(new Node("GameTiles") { Y = -60, UniformScale = BoardScale });
         var frame = _board.Add(new Plate(new Vector2(MemoryLevels.GridEdge + 60, MemoryLevels.GridEdge + 60), PlateMaterial.Glass, PlateShape.Panel, "Board Frame"));
         frame.UniformScale = 1;

@@ -90,9 +90,9 @@ public sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.
         _start = _startPanel.Add(new KitButton("START", ButtonColor.Green, new Vector2(380, 110), ButtonShape.Round, StartButtonName) { Y = -150 });
         _start.FontSize = 46;
         _start.Clicked += Odd_FreeGameButtonClick;
-        var exit = _startPanel.Add(new KitButton("LOBBY", ButtonColor.Red, new Vector2(220, 84), name: ExitButtonName) { Position = new Vector2(-260, -290) });
-        exit.Clicked += ClickedOddGameExit;
-        _soundButton = _startPanel.Add(new KitButton("", ButtonColor.Blue, new Vector2(220, 84), name: SoundButtonName) { Position = new Vector2(260, -290) });
+        var corner = _startPanel.Add(new WayOut(ExitButtonName, "Odd Credits").Following(Wallet));
+        corner.Button.Clicked += ClickedOddGameExit;
+        _soundButton = _startPanel.Add(new KitButton("", ButtonColor.Blue, new Vector2(220, 84), name: SoundButtonName) { Y = -290 });
         _ = new SoundVolumeSwitch(_sounds, _soundButton, "odd_select");
 
         _gameOverPanel = Add(Panel("gameOverCanvas", "TIME'S UP!", ""));

@@ -36,6 +36,7 @@ public sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetting
     private KitButton _free = null!, _paid = null!, _buy = null!, _topExit = null!, _size3 = null!, _size4 = null!;
     private Label _count = null!, _price = null!, _reward = null!, _time = null!, _moves = null!;
     private CreditsPlate _credits = null!;
+    private WayOut _corner = null!;
     private ImageNode _guide = null!;
     private WinBanner _result = null!;
     private LoadingCover _loading = null!;
@@ -83,8 +84,11 @@ public sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetting
             Data!.urlWebSlideMini[i] = C.Link.Client.AddressOf($"SlideMini/image_item{i + 1}.png").AbsoluteUri;
         Add(new ModalCover(new SKColor(0x05, 0x01, 0x1a, 255)));
         Add(new PlaceBackdrop(SlideArt.Studio, "Studio"));
-        Add(new TitleText("SLIDE PUZZLE", new Vector2(1000, 170), 110, "Title") { Y = 420 });
-        _credits = Add(new CreditsPlate(new Vector2(480, 84)) { Position = new Vector2(-700, 470) });
+        Add(new TitleText("SLIDE PUZZLE", new Vector2(1000, 120), 104, "Title") { Y = 390 });
+        // The way out shows with the menu; the balance stays while the board plays.
+        _corner = Add(new WayOut(LeaveButtonName));
+        _corner.Button.Clicked += () => StartGame(2);
+        _credits = _corner.Credits;
         BuildMenu();
         BuildBoard();
         _result = Add(new WinBanner("m_ResultText") { Position = new Vector2(-260, -40) });
@@ -102,24 +106,22 @@ public sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetting
     {
         _menu = Add(new Node("mainmenuPanel"));
         _menu.Add(new ImageNode(SlideArt.Easel(new SKSize(700, 760)), "Menu Easel") { Size = new Vector2(700, 760), Y = -170 });
-        var canvas = _menu.Add(new Plate(new Vector2(900, 560), PlateMaterial.Wood, PlateShape.Card, "Menu Canvas") { Y = 20 });
-        canvas.Add(new Label("Slide the tiles back into the picture!", 38, "Rules") { Y = 210, Size = new Vector2(820, 60), Color = Palette.Text, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
+        var canvas = _menu.Add(new Plate(new Vector2(900, 470), PlateMaterial.Wood, PlateShape.Card, "Menu Canvas") { Y = 65 });
+        canvas.Add(new Label("Slide the tiles back into the picture!", 38, "Rules") { Y = 165, Size = new Vector2(820, 60), Color = Palette.Text, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
         // The prizes and price sit in a dark well let into the wood, where light figures read.
-        canvas.Add(new Plate(new Vector2(840, 150), PlateMaterial.Glass, PlateShape.Panel, "Prize Well") { Y = -75 });
-        _free = canvas.Add(new KitButton("READY", ButtonColor.Green, new Vector2(380, 110), ButtonShape.Round, FreeButtonName) { Position = new Vector2(-200, 50) });
+        canvas.Add(new Plate(new Vector2(840, 150), PlateMaterial.Glass, PlateShape.Panel, "Prize Well") { Y = -120 });
+        _free = canvas.Add(new KitButton("READY", ButtonColor.Green, new Vector2(380, 110), ButtonShape.Round, FreeButtonName) { Position = new Vector2(-200, 5) });
         _free.FontSize = 44;
         _free.Clicked += SP_FreeGameButtonClick;
-        canvas.Add(new Label("FREE  ·  WIN $100", 32, "Free Prize") { Position = new Vector2(-200, -45), Size = new Vector2(400, 50), Color = Palette.TextGold, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
-        _paid = canvas.Add(new KitButton("PLAY", ButtonColor.Blue, new Vector2(380, 110), ButtonShape.Round, PaidButtonName) { Position = new Vector2(200, 50) });
+        canvas.Add(new Label("FREE  ·  WIN $100", 32, "Free Prize") { Position = new Vector2(-200, -90), Size = new Vector2(400, 50), Color = Palette.TextGold, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
+        _paid = canvas.Add(new KitButton("PLAY", ButtonColor.Blue, new Vector2(380, 110), ButtonShape.Round, PaidButtonName) { Position = new Vector2(200, 5) });
         _paid.FontSize = 44;
         _paid.Clicked += SP_PaidGameButtonClick;
-        _buy = canvas.Add(new KitButton("BUY 5 PLAYS", ButtonColor.Orange, new Vector2(380, 110), ButtonShape.Round, BuyButtonName) { Position = new Vector2(200, 50) });
+        _buy = canvas.Add(new KitButton("BUY 5 PLAYS", ButtonColor.Orange, new Vector2(380, 110), ButtonShape.Round, BuyButtonName) { Position = new Vector2(200, 5) });
         _buy.FontSize = 38;
         _buy.Clicked += SP_BuyButtonClick;
-        _count = canvas.Add(new Label("", 32, "SPAvailibleText") { Position = new Vector2(200, -45), Size = new Vector2(400, 50), Color = Palette.TextGold, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
-        _price = canvas.Add(new Label("", 30, "m_PriceText") { Position = new Vector2(200, -100), Size = new Vector2(400, 46), Color = Palette.Text, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
-        var leave = canvas.Add(new KitButton("LOBBY", ButtonColor.Red, new Vector2(240, 84), name: LeaveButtonName) { Y = -200 });
-        leave.Clicked += () => StartGame(2);
+        _count = canvas.Add(new Label("", 32, "SPAvailibleText") { Position = new Vector2(200, -90), Size = new Vector2(400, 50), Color = Palette.TextGold, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
+        _price = canvas.Add(new Label("", 30, "m_PriceText") { Position = new Vector2(200, -145), Size = new Vector2(400, 46), Color = Palette.Text, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
     }
 
     private void BuildBoard()
@@ -237,6 +239,7 @@ public sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetting
         var size = m_SlicePiece;
         _download = StartRoutine(LoadPicture(size));
         _menu.Active = false;
+        _corner.Button.Active = false;
         _game.Active = true;
         _topExit.Active = false;
         _size3.Active = _size4.Active = true;
@@ -260,6 +263,7 @@ public sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetting
         _topExit.Active = false;
         _result.Hide();
         _menu.Active = true;
+        _corner.Button.Active = true;
         UpdateAvailableGameCnt();
     }
 

@@ -107,8 +107,9 @@ public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.
         _panel.PaidButton.Clicked += () => ModeButton(1);
         _panel.BuyButton.Clicked += () => ModeButton(2);
         // The way out stays above the mode panel.
-        var exit = Add(new KitButton("LOBBY", ButtonColor.Red, new Vector2(170, 76), name: ExitButtonName) { Position = new Vector2(830, 440) });
-        exit.Clicked += showOptions;
+        var corner = Add(new WayOut(ExitButtonName));
+        corner.Button.Clicked += showOptions;
+        _credits = corner.Credits;
         _wonBanner = Add(new WinBanner("Won Banner") { Position = new Vector2(-330, 40), UniformScale = 0.85f });
         _loading = Add(new LoadingCover("Back to the lobby..."));
         _cashUp = new CountUp(this, cents => _credits.Amount = MoneyText.Full(cents), FreeGamePaces.Stepped);
@@ -131,8 +132,7 @@ public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.
     {
         const float x = 530;
         Add(new TitleText("SOLITAIRE", new Vector2(540, 120), 84, "Title") { Position = new Vector2(x - 60, 410) });
-        _credits = Add(new CreditsPlate(new Vector2(560, 88)) { Position = new Vector2(x, 270) });
-        var rewardPlate = Add(new Plate(new Vector2(560, 84), PlateMaterial.Glass, PlateShape.Pill, "Reward Plate") { Position = new Vector2(x, 160) });
+        var rewardPlate = Add(new Plate(new Vector2(560, 84), PlateMaterial.Glass, PlateShape.Pill, "Reward Plate") { Position = new Vector2(x, 260) });
         _reward = rewardPlate.Add(new Label("", 38, "m_textRewardTop")
         {
             Size = new Vector2(520, 64),
@@ -142,10 +142,10 @@ public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.
             OutlineWidth = 3,
             Active = false,
         });
-        var clock = Add(new Plate(new Vector2(560, 92), PlateMaterial.Wood, PlateShape.Panel, "Clock Plate") { Position = new Vector2(x, 50) });
+        var clock = Add(new Plate(new Vector2(560, 92), PlateMaterial.Wood, PlateShape.Panel, "Clock Plate") { Position = new Vector2(x, 150) });
         _score = clock.Add(new Label("Score: 0", 36, "scoreDisplay") { Position = new Vector2(-135, 0), Size = new Vector2(260, 60), Color = Palette.Text });
         _time = clock.Add(new Label("Time: 0s", 36, "timeDisplay") { Position = new Vector2(135, 0), Size = new Vector2(260, 60), Color = Palette.Text });
-        var keys = Add(new Plate(new Vector2(560, 250), PlateMaterial.Wood, PlateShape.Panel, "Keys Plate") { Position = new Vector2(x, -120) });
+        var keys = Add(new Plate(new Vector2(560, 250), PlateMaterial.Wood, PlateShape.Panel, "Keys Plate") { Position = new Vector2(x, -30) });
         keys.Add(new Label("Drag cards to build down in\nalternate colours, aces up by suit.\nTap a hidden card to turn it.\nP pause  ·  SPACE new deal  ·  S cards", 28, "Keys")
         {
             Size = new Vector2(520, 220),

@@ -76,7 +76,8 @@ public sealed class ScratchRoom : GameScene, ITicketRoom
         var title = Add(new TitleText(look.Title, at.TitleSize, at.TitleSize.Y * 0.8f, "Room Title") { Position = at.Title, OutlineColor = look.TitleOutline });
         if (look.TitleFill != null) title.Fill = look.TitleFill;
 
-        Credits = Add(new CreditsPlate(new Vector2(at.CreditsWidth, 80)) { Position = at.Credits });
+        var wayOut = Add(new WayOut("Button Exit"));
+        Credits = wayOut.Credits;
         var price = Add(new Plate(new Vector2(360, 96), PlateMaterial.Glass, PlateShape.Pill, "Price Plate") { Position = at.Price });
         price.Add(new Label("PRICE", 22, "Price Caption") { Size = new Vector2(160, 26), Y = 24, Color = Palette.TextSoft });
         PriceText = price.Add(new Label("", 44, "Price") { Size = new Vector2(180, 52), Y = -10, Color = Palette.TextGold });
@@ -84,7 +85,7 @@ public sealed class ScratchRoom : GameScene, ITicketRoom
         PriceUp = price.Add(new KitButton("+", ButtonColor.Orange, new Vector2(90, 90), ButtonShape.Round, "Button Bet Up") { X = 170, FontSize = 46 });
         BuyButton = Add(new KitButton("BUY", ButtonColor.Green, at.BuySize, name: "Button Buy") { Position = at.Buy, FontSize = 58 });
         OpenButton = Add(new KitButton("OPEN", ButtonColor.Blue, new Vector2(230, 96), name: "Button Open") { Position = at.Open, FontSize = 36 });
-        ExitButton = Add(new KitButton("EXIT", ButtonColor.Purple, new Vector2(160, 76), name: "Button Exit") { Position = at.Exit });
+        ExitButton = wayOut.Button;
         InfoButton = Add(new KitButton("PAYS", ButtonColor.Pink, new Vector2(160, 76), name: "Button Auto Play Panel") { Position = at.Info });
 
         Dialog = Add(new TicketDialog());

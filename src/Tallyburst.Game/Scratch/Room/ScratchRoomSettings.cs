@@ -5,18 +5,18 @@ using Tallyburst.Game.Scratch.Ticket;
 
 namespace Tallyburst.Game.Scratch.Room;
 
-/// <summary>Where a room's controls stand, in canvas units, clear of its foil and its result board.</summary>
+/// <summary>
+/// Where a room's controls stand, in canvas units, clear of its foil and its result board, and of the top left corner,
+/// which holds the way out and the balance.
+/// </summary>
 public sealed record ScratchControls
 {
     public required Vector2 Title { get; init; }
     public required Vector2 TitleSize { get; init; }
-    public required Vector2 Credits { get; init; }
-    public float CreditsWidth { get; init; } = 460;
     public required Vector2 Price { get; init; }
     public required Vector2 Buy { get; init; }
     public Vector2 BuySize { get; init; } = new(340, 130);
     public required Vector2 Open { get; init; }
-    public required Vector2 Exit { get; init; }
     public required Vector2 Info { get; init; }
 
     /// <summary>Plates the controls stand on where they lie off the ticket, as centre and size.</summary>

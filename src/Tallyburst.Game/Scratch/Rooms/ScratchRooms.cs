@@ -18,15 +18,12 @@ public static class ScratchRooms
         {
             Title = new Vector2(0, 262),
             TitleSize = new Vector2(760, 130),
-            Exit = new Vector2(-840, 480),
-            Info = new Vector2(-710, -80),
-            Credits = new Vector2(-710, 240),
-            CreditsWidth = 440,
-            Price = new Vector2(-710, 80),
+            Info = new Vector2(-710, -70),
+            Price = new Vector2(-710, 110),
             Buy = new Vector2(710, 120),
             BuySize = new Vector2(360, 150),
             Open = new Vector2(710, -70),
-            Stands = [(new Vector2(-710, 80), new Vector2(480, 480)), (new Vector2(710, 30), new Vector2(440, 390))],
+            Stands = [(new Vector2(-710, 30), new Vector2(480, 390)), (new Vector2(710, 30), new Vector2(440, 390))],
         },
     };
 
@@ -39,16 +36,13 @@ public static class ScratchRooms
         SetPlays = (c, v) => c.m_ScratchTotalPlay02 = v,
         Controls = new ScratchControls
         {
-            Title = new Vector2(-410, 390),
+            Title = new Vector2(-410, 340),
             TitleSize = new Vector2(800, 140),
-            Credits = new Vector2(-410, 235),
-            CreditsWidth = 520,
-            Price = new Vector2(-410, 95),
+            Price = new Vector2(-410, 170),
             Buy = new Vector2(-560, -75),
             BuySize = new Vector2(320, 130),
             Open = new Vector2(-220, -75),
-            Exit = new Vector2(-720, -290),
-            Info = new Vector2(-520, -290),
+            Info = new Vector2(-410, -300),
         },
     };
 
@@ -63,14 +57,11 @@ public static class ScratchRooms
         {
             Title = new Vector2(0, 375),
             TitleSize = new Vector2(980, 130),
-            Exit = new Vector2(-700, 385),
             Info = new Vector2(700, 385),
-            Credits = new Vector2(-560, 195),
-            CreditsWidth = 440,
-            Price = new Vector2(-80, 195),
-            Buy = new Vector2(350, 195),
+            Price = new Vector2(-330, 195),
+            Buy = new Vector2(150, 195),
             BuySize = new Vector2(280, 120),
-            Open = new Vector2(640, 195),
+            Open = new Vector2(480, 195),
         },
     };
 
@@ -85,11 +76,8 @@ public static class ScratchRooms
         {
             Title = new Vector2(0, 372),
             TitleSize = new Vector2(1000, 130),
-            Exit = new Vector2(-700, 385),
-            Credits = new Vector2(-505, 190),
-            CreditsWidth = 520,
-            Price = new Vector2(-505, 50),
-            Buy = new Vector2(-505, -105),
+            Price = new Vector2(-505, 170),
+            Buy = new Vector2(-505, 5),
             BuySize = new Vector2(360, 130),
             Open = new Vector2(-670, -290),
             Info = new Vector2(-460, -290),

@@ -7,28 +7,29 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Slots.Frame;
 
 /// <summary>
-/// The controls along the bottom: exit, the balance, the bet with its steps, the small win label, maximum bet,
-/// auto with its stop and count, the big green spin and the pay table. The flow says which take a press.
+/// The controls along the bottom: the bet with its steps, the small win label, maximum bet,
+/// auto with its stop and count, the big green spin and the pay table; the way out and the balance stand in the
+/// room's top left corner and are reached through the bar. The flow says which take a press.
 /// </summary>
 public sealed class SlotBar : Node
 {
     public const float BarY = -540 + BottomBar.Height / 2;
 
-    public SlotBar(bool maxBet) : base("Slot Bar")
+    public SlotBar(bool maxBet, WayOut wayOut) : base("Slot Bar")
     {
         // The whole row keeps to the window's bottom edge, its buttons with it.
         Add(new BottomBar { Anchor = EdgeAnchor.None });
         Anchor = EdgeAnchor.Bottom;
-        Exit = Add(new KitButton("EXIT", ButtonColor.Red, new Vector2(120, 84), name: "Button Exit") { Position = new Vector2(-878, BarY) });
-        Credits = Add(new CreditsPlate(new Vector2(420, 72)) { Position = new Vector2(-608, BarY) });
-        BetDown = Add(new KitButton("-", ButtonColor.Blue, new Vector2(80, 80), ButtonShape.Round, "Button Bet Down") { Position = new Vector2(-352, BarY) });
-        var bet = Add(new Plate(new Vector2(170, 84), PlateMaterial.Glass, PlateShape.Pill, "Bet Plate") { Position = new Vector2(-224, BarY) });
+        Exit = wayOut.Button;
+        Credits = wayOut.Credits;
+        BetDown = Add(new KitButton("-", ButtonColor.Blue, new Vector2(80, 80), ButtonShape.Round, "Button Bet Down") { Position = new Vector2(-860, BarY) });
+        var bet = Add(new Plate(new Vector2(170, 84), PlateMaterial.Glass, PlateShape.Pill, "Bet Plate") { Position = new Vector2(-732, BarY) });
         bet.Add(new Label("BET", 22, "Bet Caption") { Size = new Vector2(150, 26), Y = 22, Color = Palette.TextSoft });
         Bet = bet.Add(new Label("", 36, "Bet") { Size = new Vector2(150, 44), Y = -10, Color = Palette.TextGold });
-        BetUp = Add(new KitButton("+", ButtonColor.Blue, new Vector2(80, 80), ButtonShape.Round, "Button Bet Up") { Position = new Vector2(-96, BarY) });
-        var win = Add(new Plate(new Vector2(230, 84), PlateMaterial.Glass, PlateShape.Pill, "Win Plate") { Position = new Vector2(75, BarY) });
+        BetUp = Add(new KitButton("+", ButtonColor.Blue, new Vector2(80, 80), ButtonShape.Round, "Button Bet Up") { Position = new Vector2(-604, BarY) });
+        var win = Add(new Plate(new Vector2(440, 84), PlateMaterial.Glass, PlateShape.Pill, "Win Plate") { Position = new Vector2(-230, BarY) });
         win.Add(new Label("WIN", 22, "Win Caption") { Size = new Vector2(150, 26), Y = 22, Color = Palette.TextSoft });
-        Win = win.Add(new Label("", 36, "Win") { Size = new Vector2(205, 44), Y = -10, Color = Palette.TextGold });
+        Win = win.Add(new Label("", 36, "Win") { Size = new Vector2(400, 44), Y = -10, Color = Palette.TextGold });
         if (maxBet) MaxBet = Add(new KitButton("MAX BET", ButtonColor.Orange, new Vector2(140, 84), name: "Button Max Bet") { Position = new Vector2(268, BarY) });
         Auto = Add(new KitButton("AUTO", ButtonColor.Purple, new Vector2(140, 84), name: "Button Auto") { Position = new Vector2(424, BarY) });
         AutoStop = Add(new KitButton("STOP", ButtonColor.Pink, new Vector2(140, 84), name: "Button Auto Stop") { Position = new Vector2(424, BarY), Active = false });

@@ -93,7 +93,7 @@ public sealed class SlotRoom : GameScene, ICreditLedger
         if (Theme.Lamps != LampStyle.None) Lamps = Cabinet.Add(new LineLamps(Machine.Config.Lines.Length, Theme.Lamps == LampStyle.BothEnds, Reels.Size));
         FeatureLayer = Cabinet.Add(new Node("Feature"));
         var top = look.ReelsY + Reels.Size.Y / 2;
-        Title = Add(new TitleText(Theme.Title, new Vector2(760, 110), 88, "Machine Title") { Y = Math.Min(475, top + 205), Fill = look.TitleFill, OutlineColor = look.TitleOutline });
+        Title = Add(new TitleText(Theme.Title, new Vector2(620, 110), 88, "Machine Title") { Y = Math.Min(475, top + 205), Fill = look.TitleFill, OutlineColor = look.TitleOutline });
         Jackpot = Add(new JackpotMeter(Theme.JackpotSeconds, new Vector2(560, 70)) { Y = top + 112 });
         // The XP meter: the level the stored XP gives, and the way to the next one.
         var xp = Add(new Plate(new Vector2(240, 84), PlateMaterial.Glass, PlateShape.Panel, "Level Plate") { Position = new Vector2(800, 478) });
@@ -106,7 +106,7 @@ public sealed class SlotRoom : GameScene, ICreditLedger
             BarFill.Draw(ctx, SKRect.Inflate(track, -2, -2), Level.PercentToNext, _barPaint);
         }, "Level Bar")
         { State = () => Level.PercentToNext.GetHashCode() });
-        Bar = Add(new SlotBar(Theme.HasMaxBet));
+        Bar = Add(new SlotBar(Theme.HasMaxBet, Add(new WayOut())));
         // The centre win panel straddles the cabinet's lower edge, so that the winning symbols stay in sight.
         CentrePanel = Cabinet.Add(new Plate(new Vector2(460, 120), PlateMaterial.Glass, PlateShape.Panel, "Centre Win") { Y = -Reels.Size.Y / 2 - 30, Active = false });
         CentrePanel.Add(new Label("WIN", 26, "Centre Caption") { Size = new Vector2(200, 30), Y = 34, Color = Palette.TextSoft });
