@@ -109,23 +109,10 @@ public static class Paintings
         p.Color = new SKColor(0xff, 0xe8, 0xb0, 150);
         for (var i = 0; i < 4; i++) c.DrawRect(w * (0.2f + i * 0.02f), h * (0.6f + i * 0.08f), w * (0.2f - i * 0.03f), h * 0.015f, p);
         // A sailing boat.
-        using var hull = new SKPathBuilder();
-        hull.MoveTo(w * 0.5f, h * 0.68f);
-        hull.LineTo(w * 0.86f, h * 0.68f);
-        hull.LineTo(w * 0.8f, h * 0.76f);
-        hull.LineTo(w * 0.56f, h * 0.76f);
-        hull.Close();
-        using var hullPath = hull.Detach();
         p.Color = new SKColor(0x5a, 0x24, 0x10);
-        c.DrawPath(hullPath, p);
-        using var sail = new SKPathBuilder();
-        sail.MoveTo(w * 0.68f, h * 0.24f);
-        sail.LineTo(w * 0.68f, h * 0.65f);
-        sail.LineTo(w * 0.52f, h * 0.65f);
-        sail.Close();
-        using var sailPath = sail.Detach();
+        Polygon(c, p, w, h, (0.5f, 0.68f), (0.86f, 0.68f), (0.8f, 0.76f), (0.56f, 0.76f));
         p.Color = new SKColor(0xfa, 0xf0, 0xdc);
-        c.DrawPath(sailPath, p);
+        Polygon(c, p, w, h, (0.68f, 0.24f), (0.68f, 0.65f), (0.52f, 0.65f));
         p.Color = new SKColor(0x3a, 0x1a, 0x08);
         c.DrawRect(w * 0.68f, h * 0.22f, w * 0.015f, h * 0.46f, p);
     }
@@ -177,15 +164,18 @@ public static class Paintings
         p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, h * 0.3f), new SKPoint(0, h), [new SKColor(0x7a, 0x7a, 0xb8), new SKColor(0x1a, 0x1a, 0x3a)], SKShaderTileMode.Clamp);
         c.DrawPath(peak, p);
         p.Shader = null;
-        using var snow = new SKPathBuilder();
-        snow.MoveTo(w * 0.58f, h * 0.3f);
-        snow.LineTo(w * 0.7f, h * 0.42f);
-        snow.LineTo(w * 0.62f, h * 0.4f);
-        snow.LineTo(w * 0.56f, h * 0.45f);
-        snow.LineTo(w * 0.47f, h * 0.42f);
-        snow.Close();
-        using var snowPath = snow.Detach();
         p.Color = new SKColor(0xf0, 0xf4, 0xff);
-        c.DrawPath(snowPath, p);
+        Polygon(c, p, w, h, (0.58f, 0.3f), (0.7f, 0.42f), (0.62f, 0.4f), (0.56f, 0.45f), (0.47f, 0.42f));
+    }
+
+    /// <summary>Fills a polygon whose corners are given as shares of the picture's width and height.</summary>
+    private static void Polygon(SKCanvas c, SKPaint p, float w, float h, params (float X, float Y)[] corners)
+    {
+        using var b = new SKPathBuilder();
+        b.MoveTo(w * corners[0].X, h * corners[0].Y);
+        foreach (var (x, y) in corners.Skip(1)) b.LineTo(w * x, h * y);
+        b.Close();
+        using var path = b.Detach();
+        c.DrawPath(path, p);
     }
 }
