@@ -88,8 +88,8 @@ public sealed class GameApp
     public SettingsStore Settings { get; }
     public ILog Log { get; }
     public SceneCatalog Catalog { get; }
-    public CommonMgr? State { get; private set; }
-    public ServerLink? Link { get; private set; }
+    internal CommonMgr? State { get; private set; }
+    internal ServerLink? Link { get; private set; }
     public SoundPlayer? Sound { get; private set; }
 
     /// <summary>Opens store pages, the support mail and the like; the desktop hands in the system's opener.</summary>

@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Bingo;
 /// The bingo hall behind both games: a warm hall under strings of marquee bulbs, hanging lamps pouring light on rows
 /// of tables and curtains at the sides, and the caller's ball cage on its stand; the hand-daubed room sees it by day.
 /// </summary>
-public static class BingoHall
+internal static class BingoHall
 {
     public static BackdropStyle Evening { get; } = new()
     {

@@ -10,7 +10,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Bingo;
 
 /// <summary>How a board of the 75 numbers looks in its room.</summary>
-public sealed record CalledBoardLook
+internal sealed record CalledBoardLook
 {
     public required PlateMaterial Plate { get; init; }
     public required SKColor[] Paper { get; init; }
@@ -27,7 +27,7 @@ public sealed record CalledBoardLook
 /// The 75 numbers under their letters, fifteen to a column. A number not yet called is dark on pale paper; a called
 /// one is white on its room's lit cell, so that the two differ in brightness as well as colour.
 /// </summary>
-public sealed class CalledBoard : Node
+internal sealed class CalledBoard : Node
 {
     // Each number's digits stand at least 22 canvas units tall, to read at a glance in the smallest window.
     private const float RowPitch = 50, NumberSize = 32;

@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Cards;
 /// The lobby sets <see cref="CurrentMode"/> before it loads a poker table; setting it binds that machine's own
 /// record, so each machine is always judged, paid and titled by itself.
 /// </summary>
-public static partial class PokerHandsManager
+internal static partial class PokerHandsManager
 {
     private static PokerMode s_mode = PokerMode.JOKERS_WILD_MODE;
 

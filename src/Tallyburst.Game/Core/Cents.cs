@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Core;
 
 /// <summary>Money arithmetic on cents.</summary>
-public static class Cents
+internal static class Cents
 {
     /// <summary>
     /// A pay of multiplier times stake. A server cell times the top bet unit can pass the range of a

@@ -4,7 +4,7 @@ namespace Tallyburst.Game.Core;
 /// Remembers where the lobby's lists stood, so that coming back to the lobby finds them where they were left.
 /// The values are static and outlive every scene.
 /// </summary>
-public sealed class Common2Mgr
+internal sealed class Common2Mgr
 {
     /// <summary>The keno-room list's content position before the lobby has ever set it.</summary>
     public const float ScrollPosKenoUnset = 20.0f;

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Core;
 
 // Default stored cards: the marked numbers in marking order, each followed by a comma.
-public sealed partial class CommonMgr
+internal sealed partial class CommonMgr
 {
     public const string DEFAULT_KENO_SHEET_BUTTON01 = "60,20,12,4,38,42,64,22,75,56,";
     public const string DEFAULT_KENO_SHEET_BUTTON06 = "9,15,16,35,45,46,49,64,73,";

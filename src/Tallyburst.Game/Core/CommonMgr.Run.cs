@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Core;
 
 // What the running game hands the state, and the routines that open the shared popup and panels over whatever
 // scene is showing.
-public sealed partial class CommonMgr
+internal sealed partial class CommonMgr
 {
     private ServerLink? _link;
 

@@ -2,7 +2,7 @@ namespace Tallyburst.Game.Core;
 
 // What the game server sends: switches, rates, paytables, the player record, clocks and the shared lists,
 // with the reply flags that tell the scenes a reply has been handled. Upper-case names are server values.
-public sealed partial class CommonMgr
+internal sealed partial class CommonMgr
 {
     // Server paytables; a 0 cell means that the room keeps its built-in value. Rooms 9 and 10 have none.
     public readonly int[] payout_1 = new int[35];

@@ -2,7 +2,7 @@ namespace Tallyburst.Game.Core;
 
 // The stored settings of the player and the games. Their keys, defaults and load rules are the table of
 // StoredSettings; these fields are only where the values live while the game runs.
-public sealed partial class CommonMgr
+internal sealed partial class CommonMgr
 {
     public string? USER_NAME = "";
 

@@ -13,7 +13,7 @@ namespace Tallyburst.Game.Core;
 /// The object is made once by <see cref="Create"/> from the settings store, clock and random source of the
 /// run, and is then reached through <see cref="Instance"/>. Tests make a fresh one each.
 /// </remarks>
-public sealed partial class CommonMgr
+internal sealed partial class CommonMgr
 {
     public const long DEFAULT_CREDITS = 0;
 

@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Core;
 /// A money label that runs up to its new value in steps set by its pace, so large wins roll quickly and small
 /// ones tick. The money itself is final before the first step; only the label lags.
 /// </summary>
-public sealed class CountUp(Node owner, Action<long> show, CountUpPace pace)
+internal sealed class CountUp(Node owner, Action<long> show, CountUpPace pace)
 {
     private IHandle? _steps;
 

@@ -5,7 +5,7 @@ namespace Tallyburst.Game.Core;
 /// given increase. Each game counts at its own pace; the shares are integer divisions, chosen by the first
 /// threshold the difference reaches, and a difference below every threshold ends the run at its target.
 /// </summary>
-public sealed class CountUpPace
+internal sealed class CountUpPace
 {
     private readonly (long From, long Divisor)[] _shares;
     private readonly Func<long, double> _interval;

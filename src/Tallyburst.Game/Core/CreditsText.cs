@@ -3,7 +3,7 @@ using System.Buffers.Binary;
 namespace Tallyburst.Game.Core;
 
 /// <summary>How the cached credits are stored: the Base64 of their eight bytes, least significant first.</summary>
-public static class CreditsText
+internal static class CreditsText
 {
     public static string Encode(long cents)
     {

@@ -13,7 +13,7 @@ namespace Tallyburst.Game.Core;
 /// start of a frame, write into <see cref="CommonMgr"/> and raise its reply flags; a request once started is
 /// handled even when the routine or the scene that started it is gone. The routine ends once its reply is handled.
 /// </summary>
-public sealed class DataMgr : Node
+internal sealed class DataMgr : Node
 {
     /// <summary>The data manager of the scene made last.</summary>
     public static DataMgr? instance;

@@ -3,7 +3,7 @@ using Tallyburst.Engine.Timing;
 namespace Tallyburst.Game.Core;
 
 /// <summary>A shuffle that gives every order the same chance: each place in turn takes one of those not yet fixed.</summary>
-public static class EvenShuffle
+internal static class EvenShuffle
 {
     public static void Shuffle<T>(Span<T> items, IRandom random)
     {

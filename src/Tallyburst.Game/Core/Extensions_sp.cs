@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tallyburst.Game.Core;
 
 /// <summary>Lenient reading of numbers sent as text, and a clock's minutes and seconds.</summary>
-public static class Extensions_sp
+internal static class Extensions_sp
 {
     /// <summary>
     /// The text as a signed 32-bit decimal integer, with a leading sign and surrounding blanks allowed;

@@ -13,7 +13,7 @@ namespace Tallyburst.Game.Core;
 /// whatever becomes of the animation (the player leaves, quits, or the window closes) the frame pays what is owed
 /// before the scene goes, after letting the game settle a play that still needs a choice (<see cref="FinishPlay"/>).
 /// </summary>
-public abstract class GameScene(string name, Func<ServerLink?> link) : Scene(name)
+internal abstract class GameScene(string name, Func<ServerLink?> link) : Scene(name)
 {
     public const string Lobby = GameApp.FirstScene;
     public const string ShortCredits = "Cash is not enough.\nPlease, wait for Free cash.";

@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Core;
 /// Money as the player reads it, from a count of cents: dollars grouped by thousands with ",", then the cents.
 /// The same text in every locale.
 /// </summary>
-public static class MoneyText
+internal static class MoneyText
 {
     /// <summary>Dollars and cents, always with two decimals: 250 gives "$2.50", 0 gives "$0.00".</summary>
     public static string Full(long cents) => Sign(cents) + "$" + Dollars(cents) + "." + Cents(cents);

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Core;
 
 /// <summary>Player names as the game shows them: one line of at most <see cref="MaxLength"/> characters, in their own order.</summary>
-public static class PlayerName
+internal static class PlayerName
 {
     /// <summary>The longest name the name field takes.</summary>
     public const int MaxLength = 20;

@@ -2,7 +2,7 @@ using Tallyburst.Engine.Storage;
 
 namespace Tallyburst.Game.Core;
 
-public enum StoredKind
+internal enum StoredKind
 {
     Int,
     Text,
@@ -12,7 +12,7 @@ public enum StoredKind
 }
 
 /// <summary>One stored setting of the game state and the field that holds it.</summary>
-public sealed class StoredSetting
+internal sealed class StoredSetting
 {
     private readonly Action<CommonMgr, SettingsStore> _load;
     private readonly Action<CommonMgr, SettingsStore> _save;

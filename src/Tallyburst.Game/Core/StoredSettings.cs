@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Core;
 /// Every stored setting of the game state: its key, how it is stored, its default and the field that holds it,
 /// in the order in which they are loaded and saved.
 /// </summary>
-public static class StoredSettings
+internal static class StoredSettings
 {
     /// <summary>A play counter above this is taken for a damaged value and starts again from 0.</summary>
     public const int PlayCountLimit = 2100000000;

@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Core;
 /// does not give every order the same chance, and the games' odds rely on it as it is, so its draws keep their
 /// order: the first place, then the second, swap after swap.
 /// </summary>
-public static class SwapShuffle
+internal static class SwapShuffle
 {
     public static void Shuffle<T>(Span<T> items, IRandom random) => Shuffle(items, random, items.Length);
 

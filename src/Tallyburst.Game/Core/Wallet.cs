@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Core;
 /// again until the server takes it. A charge is refused, and changes nothing, while a paid play may not start: the
 /// server does not answer, or has not stored the balance for longer than the client's grace, or the balance is short.
 /// </summary>
-public sealed class Wallet
+internal sealed class Wallet
 {
     /// <summary>Eight below the largest 64-bit value, so that a win on top of it is noticed before it wraps.</summary>
     public const long Cap = 9223372036854775800;
@@ -143,7 +143,7 @@ public sealed class Wallet
 }
 
 /// <summary>Why a paid play may not start.</summary>
-public enum ChargeRefusal
+internal enum ChargeRefusal
 {
     None,
 

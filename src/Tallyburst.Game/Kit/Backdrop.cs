@@ -4,7 +4,7 @@ using Tallyburst.Engine.Drawing;
 namespace Tallyburst.Game.Kit;
 
 /// <summary>How a backdrop looks: its sky, its stars and lights, and the scenery of the place.</summary>
-public sealed record BackdropStyle
+internal sealed record BackdropStyle
 {
     public SKColor SkyTop { get; init; } = Palette.NightTop;
     public SKColor SkyMiddle { get; init; } = Palette.NightMiddle;
@@ -41,7 +41,7 @@ public sealed record BackdropStyle
 /// Paints a screen's backdrop with depth over the whole visible area, which may be wider or taller than the canvas.
 /// The picture is recorded once per visible size. Scenes call <see cref="Draw"/> from their backdrop hook.
 /// </summary>
-public sealed class Backdrop(BackdropStyle? style = null)
+internal sealed class Backdrop(BackdropStyle? style = null)
 {
     private Sprite? _sprite;
     private SKRect _area;

@@ -7,7 +7,7 @@ using Tallyburst.Engine.Scenes;
 namespace Tallyburst.Game.Kit;
 
 /// <summary>A numbered ball: a shared sphere picture of its colour and size, with its number (or "?") as a label.</summary>
-public sealed class Ball : Node
+internal sealed class Ball : Node
 {
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly Label _number;

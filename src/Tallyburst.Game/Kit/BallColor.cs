@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tallyburst.Game.Kit;
 
-public enum BallColor { Yellow, Blue, Red, Pink, Green, Purple, Orange }
+internal enum BallColor { Yellow, Blue, Red, Pink, Green, Purple, Orange }
 
 /// <summary>A ball colour's light, body and shade tones.</summary>
 internal readonly record struct BallTones(SKColor Light, SKColor Body, SKColor Dark)

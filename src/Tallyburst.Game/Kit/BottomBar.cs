@@ -5,7 +5,7 @@ using Tallyburst.Engine.Scenes;
 namespace Tallyburst.Game.Kit;
 
 /// <summary>The strip along the bottom of a screen that holds its controls: a dark band under a gold rule.</summary>
-public sealed class BottomBar : Node
+internal sealed class BottomBar : Node
 {
     public const float Height = 136;
 

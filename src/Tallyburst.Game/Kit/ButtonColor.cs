@@ -3,13 +3,13 @@ using SkiaSharp;
 namespace Tallyburst.Game.Kit;
 
 /// <summary>Button colours. Green is kept for the one main action of a screen.</summary>
-public enum ButtonColor { Green, Blue, Purple, Pink, Orange, Red, Grey }
+internal enum ButtonColor { Green, Blue, Purple, Pink, Orange, Red, Grey }
 
 /// <summary>Rounded is the ordinary button; Round makes a pill, or a circle when the button is square.</summary>
-public enum ButtonShape { Rounded, Round }
+internal enum ButtonShape { Rounded, Round }
 
 /// <summary>The three tones of a button colour: face top, face bottom and the dark lip (also its text outline).</summary>
-public readonly record struct ButtonTones(SKColor Top, SKColor Bottom, SKColor Lip)
+internal readonly record struct ButtonTones(SKColor Top, SKColor Bottom, SKColor Lip)
 {
     public static ButtonTones Of(ButtonColor color) => color switch
     {

@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Kit;
 /// How well one colour reads on another, as the ratio of their relative luminances (1 to 21). Digits the
 /// player must read keep at least <see cref="Readable"/> against what lies behind them.
 /// </summary>
-public static class Contrast
+internal static class Contrast
 {
     public const double Readable = 4.5;
 

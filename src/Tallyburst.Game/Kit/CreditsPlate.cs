@@ -5,7 +5,7 @@ using Tallyburst.Engine.Scenes;
 namespace Tallyburst.Game.Kit;
 
 /// <summary>The player's balance: a coin over the left end of a dark pill, the amount right-aligned and shrunk to fit.</summary>
-public sealed class CreditsPlate : Node
+internal sealed class CreditsPlate : Node
 {
     private readonly Label _amount;
 

@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Kit;
 /// title lettering, a wrapped message and one or two buttons. It is hidden until opened; it pops open and fades away. With one button it is
 /// named "Button CenterOk"; with two, "Button Ok" and "Button Cancel". Either button closes the dialog.
 /// </summary>
-public sealed class Dialog : Node
+internal sealed class Dialog : Node
 {
     private readonly Node _panel;
     private Tween? _tween;

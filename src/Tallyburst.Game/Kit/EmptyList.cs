@@ -9,7 +9,7 @@ namespace Tallyburst.Game.Kit;
 /// A list with nobody on it, designed rather than left blank: the list's own picture in a soft glow, lettering
 /// that invites the player, and a line on a plate that says why the list is empty and how it fills.
 /// </summary>
-public sealed class EmptyList : Node
+internal sealed class EmptyList : Node
 {
     public EmptyList(Sprite? picture, string title, string line, float width = 980, string name = "Empty List") : base(name)
     {

@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Kit;
 /// optional icon to its left. It brightens under the pointer, sinks onto its lip and dips in scale when pressed,
 /// and goes grey when disabled. Its body is a shared picture, so many buttons cost little to draw.
 /// </summary>
-public class KitButton : Button
+internal class KitButton : Button
 {
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly ImageNode _icon;

@@ -9,7 +9,7 @@ namespace Tallyburst.Game.Kit;
 /// The kit's contact sheet: every piece in its colours, materials and states on one screen, so the whole look can be
 /// judged at a glance and kept consistent.
 /// </summary>
-public sealed class KitSheet : Scene
+internal sealed class KitSheet : Scene
 {
     public const string SceneName = "KitSheet";
 

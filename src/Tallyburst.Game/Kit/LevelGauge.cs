@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Kit;
 /// The player's level: a gold star with the level number over the left end of a bar that fills towards the next
 /// level, with the share as text ("64.0%"). A new value is reached smoothly rather than at once.
 /// </summary>
-public sealed class LevelGauge : Node
+internal sealed class LevelGauge : Node
 {
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly Label _level;

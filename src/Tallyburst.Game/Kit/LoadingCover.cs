@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Kit;
 /// an optional progress bar. It swallows every press, fades in and out, and keeps turning whatever the game's time
 /// scale, since it turns a fixed step every frame.
 /// </summary>
-public sealed class LoadingCover : Node
+internal sealed class LoadingCover : Node
 {
     private readonly ImageNode _mark;
     private readonly Node _bar;

@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Kit;
 /// Paintings to hang on a room's walls, each composed in code in a box of its own: hills under a sun, a boat at
 /// sea, flowers in a vase and a mountain under the moon, in bevelled gilt frames.
 /// </summary>
-public static class Paintings
+internal static class Paintings
 {
     private static readonly SKColor Gold = new(0xe8, 0xb8, 0x48), GoldDark = new(0x8a, 0x5a, 0x18), GoldLight = new(0xff, 0xe8, 0x9a);
 

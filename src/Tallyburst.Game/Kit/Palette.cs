@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tallyburst.Game.Kit;
 
 /// <summary>The house colours: a deep purple casino night, gold trim and candy-bright buttons.</summary>
-public static class Palette
+internal static class Palette
 {
     // The night sky, from the top of the window to the floor.
     public static readonly SKColor NightTop = new(0x12, 0x06, 0x3a);

@@ -9,7 +9,7 @@ namespace Tallyburst.Game.Kit;
 /// A panel with volume: drop shadow, gradient face of its material, trim and a light inner edge. Content goes in as
 /// children; a card's frame is drawn over them, so pictures inside sit behind the gold.
 /// </summary>
-public sealed class Plate : Node
+internal sealed class Plate : Node
 {
     private readonly SKPaint _paint = new() { IsAntialias = true };
 

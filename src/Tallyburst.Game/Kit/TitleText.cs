@@ -9,7 +9,7 @@ namespace Tallyburst.Game.Kit;
 /// Heavy title lettering: a gradient fill (gold to orange by default), a thick dark outline, a drop shadow and a
 /// slight forward lean. It shrinks to fit its box, and is recorded once per text and size.
 /// </summary>
-public sealed class TitleText : Node
+internal sealed class TitleText : Node
 {
     private static readonly SKColor[] GoldFill = [Palette.GoldLight, Palette.Gold, Palette.GoldDeep, Palette.GoldEdge];
     private readonly SKPaint _paint = new() { IsAntialias = true };

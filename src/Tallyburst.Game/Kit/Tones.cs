@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tallyburst.Game.Kit;
 
 /// <summary>Colour arithmetic for states and shading: lighter for hover, greyer for disabled.</summary>
-public static class Tones
+internal static class Tones
 {
     public static SKColor Mix(SKColor a, SKColor b, float t) => new(
         (byte)(a.Red + (b.Red - a.Red) * t),

@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Kit;
 /// lettering, the level gauge and the pink "BANK" button, over a dark band with a gold rule beneath.
 /// It sits at the top of the canvas; its band reaches across the whole window.
 /// </summary>
-public sealed class TopBar : Node
+internal sealed class TopBar : Node
 {
     public const float Height = 104;
 

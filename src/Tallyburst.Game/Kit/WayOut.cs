@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Kit;
 /// The way out and the balance, side by side in the top left corner: the same button and plate in every game,
 /// and the left part of the <see cref="TopBar"/>. On its own it keeps to the window's top edge.
 /// </summary>
-public sealed class WayOut : Node
+internal sealed class WayOut : Node
 {
     public const string Exit = "EXIT";
 

@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Kit;
 /// to the stake and counts the amount up; <see cref="Console"/> says a win of nothing kindly, on a quiet plate
 /// with no rays and no coins.
 /// </summary>
-public sealed class WinBanner : Node
+internal sealed class WinBanner : Node
 {
     private readonly Node _body;
     private readonly ImageNode _rays;

@@ -19,7 +19,7 @@ public enum WinSize
     Mega,
 }
 
-public static class WinScale
+internal static class WinScale
 {
     /// <summary>Wins of at least so many stakes throw coins, bring the banner, and bring it as a mega win.</summary>
     public const int GoodWin = 3, BigWin = 20, MegaWin = 100;

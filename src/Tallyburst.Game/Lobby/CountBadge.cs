@@ -9,7 +9,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Lobby;
 
 /// <summary>A red disc with a white rim and a count, pinned to a button's corner; hidden at zero.</summary>
-public sealed class CountBadge : Node
+internal sealed class CountBadge : Node
 {
     private readonly Label _count;
     private readonly SKPaint _paint = new() { IsAntialias = true };

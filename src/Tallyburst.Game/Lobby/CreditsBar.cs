@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Lobby;
 /// The player's balance, name and level at the top of the lobby, and the name edit: a name of 1 to 20
 /// characters is shown, kept and sent to the server.
 /// </summary>
-public sealed class CreditsBar
+internal sealed class CreditsBar
 {
     public const int NameLimit = PlayerName.MaxLength;
 

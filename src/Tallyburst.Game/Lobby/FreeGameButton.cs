@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Lobby;
 /// The offered free game: the screen's big green button with the day's game pictured on its left end. It reads
 /// "Ready!" once the free turn is there and counts the time down until then; a small line beneath names the game.
 /// </summary>
-public sealed class FreeGameButton : KitButton
+internal sealed class FreeGameButton : KitButton
 {
     private static readonly Dictionary<string, Sprite> Badges = [];
     private readonly ArtLibrary _art;

@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Lobby;
 /// The countdown of the offered free game, in whole seconds of <see cref="CommonMgr.BONUS_TIME_LEFT_SEC"/>: it
 /// lowers the shared value once a second and tells the time left, or "Ready!" once the free turn is there.
 /// </summary>
-public sealed class FreeTurnCountdown
+internal sealed class FreeTurnCountdown
 {
     public const string ReadyText = "Ready!";
 

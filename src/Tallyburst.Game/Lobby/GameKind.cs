@@ -1,4 +1,4 @@
 namespace Tallyburst.Game.Lobby;
 
 /// <summary>The families of games in the lobby's strip; the jump buttons go to the first keno and the first poker tile.</summary>
-public enum GameKind { Keno, Poker, Slot, Scratch, Blackjack, Bingo }
+internal enum GameKind { Keno, Poker, Slot, Scratch, Blackjack, Bingo }

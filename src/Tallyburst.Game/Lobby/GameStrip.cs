@@ -9,7 +9,7 @@ namespace Tallyburst.Game.Lobby;
 /// The lobby's one strip of games: two rows of tiles that scroll sideways by dragging or the wheel. The jump
 /// buttons glide it to the first keno tile or to the video-poker machines.
 /// </summary>
-public sealed class GameStrip : ScrollView
+internal sealed class GameStrip : ScrollView
 {
     public const float Pitch = 436, Gap = 22, Margin = 40;
 

@@ -13,7 +13,7 @@ namespace Tallyburst.Game.Lobby;
 /// under the pointer and dips when pressed. Its picture is framed when it is first drawn, so that the tiles out
 /// of sight at the start (the poker machines and tickets composed in code among them) cost the lobby's build nothing.
 /// </summary>
-public class GameTile : Button
+internal class GameTile : Button
 {
     public static readonly Vector2 TileSize = new(404, 326);
 

@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Lobby;
 /// One tile of the lobby's strip: the room entry code it gives, the scene that code loads, its picture and the
 /// lettering drawn over it. The picture is the art file named by Art, or one the tile composes in code. Poker tiles also name their machine; their code is chosen with the hand count.
 /// </summary>
-public sealed record GameTileInfo(GameKind Kind, int Code, string Scene, string? Art, string Title, string Caption)
+internal sealed record GameTileInfo(GameKind Kind, int Code, string Scene, string? Art, string Title, string Caption)
 {
     /// <summary>The machine of a poker tile; <see cref="PokerMode.NONE_MODE"/> for the other games.</summary>
     public PokerMode Machine { get; init; } = PokerMode.NONE_MODE;

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Lobby;
 
 /// <summary>The collection panel, filled from the server's reply.</summary>
-public interface ILobbyCollection
+internal interface ILobbyCollection
 {
     void ShowHoldCollection();
 }

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Lobby;
 
 /// <summary>The lobby's menu panel, opened by its button.</summary>
-public interface ILobbyMenu
+internal interface ILobbyMenu
 {
     void Open();
 }

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Lobby;
 
 /// <summary>The daily goals and the seven-day streak, as the lobby drives them: their server replies and their countdowns.</summary>
-public interface ILobbyRewards
+internal interface ILobbyRewards
 {
     /// <summary>The day-7 timer has arrived: fill and show the streak panel.</summary>
     void OnDay7Time();

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Lobby;
 
 /// <summary>The signed-in player of the social network, as the lobby's name area shows it.</summary>
-public interface ILobbySocial
+internal interface ILobbySocial
 {
     /// <summary>Whether the name area shows the social name rather than the player's own.</summary>
     bool IsSignedIn { get; }

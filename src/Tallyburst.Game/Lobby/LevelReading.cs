@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Lobby;
 /// What the level gauge shows: the fill, the percent text and the level text; a null part stays as it was.
 /// <see cref="Take"/> also levels the player up on this device when the points have reached the need.
 /// </summary>
-public readonly record struct LevelReading(float? Fill, string? Percent, string? Level)
+internal readonly record struct LevelReading(float? Fill, string? Percent, string? Level)
 {
     public static readonly LevelReading Unchanged = new(null, null, null);
 

@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Lobby;
 /// The lobby's small timed effects, which touch no game state: paw prints crossing the pet store's tile, the
 /// blackjack tile's neon, the coins rising along the bottom, the season's title and decorations, and the sale mark.
 /// </summary>
-public sealed class LobbyDecorations
+internal sealed class LobbyDecorations
 {
     private static readonly SKColor[] HalloweenFill = [new(0xff, 0xd0, 0x5a), new(0xff, 0x7a, 0x12), new(0xb8, 0x3a, 0x00)];
     private static readonly SKColor[] ChristmasFill = [new(0xff, 0xf4, 0xf0), new(0xff, 0x55, 0x55), new(0xb0, 0x0c, 0x1e)];

@@ -8,7 +8,7 @@ using Tallyburst.Game.Scratch.Rooms;
 namespace Tallyburst.Game.Lobby;
 
 /// <summary>Every game the lobby offers, in the order of its strip: keno, video poker, slots, scratch tickets, blackjack, bingo.</summary>
-public static class LobbyGames
+internal static class LobbyGames
 {
     public const string SinglePokerScene = "PokerRoom1_Scene";
     public const string MultiPokerScene = "PokerRoom3_Scene";

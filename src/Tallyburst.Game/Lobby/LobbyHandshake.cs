@@ -17,7 +17,7 @@ namespace Tallyburst.Game.Lobby;
 /// than leaving the panel up: the settings request is watched to its end, and the record must have arrived by the
 /// time its request, and the registration's before it, could at the latest have timed out.
 /// </remarks>
-public sealed class LobbyHandshake(LobbyMgr lobby)
+internal sealed class LobbyHandshake(LobbyMgr lobby)
 {
     /// <summary>Set once the player has opened the day-1 panel; until then the version step fetches the day-1 timer.</summary>
     public bool m_ReflashByClick;

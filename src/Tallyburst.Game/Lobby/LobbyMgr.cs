@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Lobby;
 /// handlers are what the lobby's buttons call. Start-up, room entry, the top bar and the decorations are each
 /// a piece of their own; the panels that other parts of the lobby supply plug in through the hook properties.
 /// </summary>
-public sealed class LobbyMgr : Node
+internal sealed class LobbyMgr : Node
 {
     private readonly FreeTurnCountdown _countdown = new();
 

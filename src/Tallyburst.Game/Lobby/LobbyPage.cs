@@ -1,10 +1,10 @@
 namespace Tallyburst.Game.Lobby;
 
 /// <summary>Pages the lobby opens once the network is there: the two leader pages and the store's pages.</summary>
-public enum LobbyPage { Rank, Rich, RateApp, MoreApps }
+internal enum LobbyPage { Rank, Rich, RateApp, MoreApps }
 
 /// <summary>Shows a page: the leader pages in the in-app web view, the store's pages through the address settings.</summary>
-public interface ILobbyPages
+internal interface ILobbyPages
 {
     void Open(LobbyPage page);
 }

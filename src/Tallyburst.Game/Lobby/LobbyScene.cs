@@ -10,7 +10,7 @@ using Tallyburst.Game.Lobby.WebPage;
 namespace Tallyburst.Game.Lobby;
 
 /// <summary>The lobby: the first screen, the one every game returns to, and from which every game is entered.</summary>
-public sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settings, IUrlOpener opener) : Scene(GameApp.FirstScene)
+internal sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settings, IUrlOpener opener) : Scene(GameApp.FirstScene)
 {
     private readonly Backdrop _backdrop = new();
 

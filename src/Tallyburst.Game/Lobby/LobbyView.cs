@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Lobby;
 /// The nodes of the lobby screen: the top bar, the name and jump row with the mini games, the strip of games, the
 /// bottom bar with the rewards, the free game and the shared panels, the name field and the loading cover.
 /// </summary>
-public sealed class LobbyView
+internal sealed class LobbyView
 {
     public static readonly (int Code, string Caption)[] MiniGames =
         [(400, "PUZZLE"), (401, "MEMORY"), (402, "SOLITAIRE"), (403, "MOUSE"), (404, "DUCKS")];

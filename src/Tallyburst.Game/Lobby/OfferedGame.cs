@@ -1,13 +1,13 @@
 namespace Tallyburst.Game.Lobby;
 
 /// <summary>The free game that the server offers in the lobby, chosen by its skin number.</summary>
-public enum FreeGame { FortuneWheel, ChristmasGift, Shootout, Match, MiniSlot, CoinDrop, ClawCoin, Scene }
+internal enum FreeGame { FortuneWheel, ChristmasGift, Shootout, Match, MiniSlot, CoinDrop, ClawCoin, Scene }
 
 /// <summary>
 /// What the offered free game is for a skin number: its button's caption, and when its free turn is granted,
 /// the panel of the lobby that opens or the scene that replaces the lobby.
 /// </summary>
-public readonly record struct OfferedGame(FreeGame Game, string Caption, string? Scene)
+internal readonly record struct OfferedGame(FreeGame Game, string Caption, string? Scene)
 {
     /// <summary>The scene of a free game that opens as a window over the lobby; null for one that is not a window.</summary>
     public static string? PanelScene(FreeGame game) => game switch

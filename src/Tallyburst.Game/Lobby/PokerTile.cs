@@ -9,7 +9,7 @@ namespace Tallyburst.Game.Lobby;
 /// A video-poker machine's tile. Pressing it swaps its title for the hand-count choice: one hand or ten hands,
 /// given to the lobby as hand index 0 or 1.
 /// </summary>
-public sealed class PokerTile : GameTile
+internal sealed class PokerTile : GameTile
 {
     public PokerTile(GameTileInfo info, Func<Sprite> art, bool comingSoon) : base(info, art, comingSoon)
     {

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tallyburst.Game.Lobby;
 
 /// <summary>The room entry codes: every way out of the lobby that needs the network, and what each one does.</summary>
-public static class RoomCodes
+internal static class RoomCodes
 {
     public const int MultiPoker = 300, SinglePoker = 301;
     public const int SlidePuzzle = 400, RunGame = 401, KlondikeGame = 402, MouseGame = 403, DuckGame = 404;

@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Lobby;
 /// server can be reached (the only condition: no level and no credit lock), and the dispatcher turns the code into
 /// a scene, a server request whose reply opens a panel, or an action that needed the network.
 /// </summary>
-public sealed class RoomEntry(LobbyMgr lobby)
+internal sealed class RoomEntry(LobbyMgr lobby)
 {
     /// <summary>The code of the last room button, read when its half second is up.</summary>
     public int m_nCheckNetwork_Num { get; private set; }

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Lobby;
 
 /// <summary>What the dispatcher does with a room entry code once the network gate has let it through.</summary>
-public enum RoomAction
+internal enum RoomAction
 {
     /// <summary>Load the scene in place of the lobby behind the loading mark, activating it once it is built.</summary>
     LevelLoad,
@@ -18,4 +18,4 @@ public enum RoomAction
 
 /// <summary>A room entry code's action; <see cref="Scene"/> is the scene it loads, when it loads one.</summary>
 /// <param name="Marked">Whether the dispatcher shows the loading mark (with its 2 s limit) before acting.</param>
-public readonly record struct RoomTarget(RoomAction Action, string? Scene, bool Marked);
+internal readonly record struct RoomTarget(RoomAction Action, string? Scene, bool Marked);

@@ -8,7 +8,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Lobby;
 
 /// <summary>The sale mark on the store button while the server runs a sale: a gold burst with "SALE" across it.</summary>
-public sealed class SaleBadge : Node
+internal sealed class SaleBadge : Node
 {
     private readonly SKPaint _paint = new() { IsAntialias = true };
 

@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Lobby;
 /// The jump buttons' glides, one step a frame, in world units of the content's x: back to the first keno tile
 /// at a run; to the poker machines with a small overshoot that settles back onto them.
 /// </summary>
-public static class StripGlides
+internal static class StripGlides
 {
     private const float U = Stage.UnitsPerWorld;
 

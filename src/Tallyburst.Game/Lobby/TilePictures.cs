@@ -13,13 +13,13 @@ namespace Tallyburst.Game.Lobby;
 /// (drawn larger and raised; -1 for an even fan), the word on its bonus burst and whether stars and stripes
 /// stand behind the cards.
 /// </summary>
-public sealed record PokerFace(SKColor Top, SKColor Bottom, IReadOnlyList<PlayingCard> Hand, int Lead = -1, string? Burst = null, bool Stripes = false);
+internal sealed record PokerFace(SKColor Top, SKColor Bottom, IReadOnlyList<PlayingCard> Hand, int Lead = -1, string? Burst = null, bool Stripes = false);
 
 /// <summary>
 /// What a scratch ticket's tile shows: the room whose ticket it is and the motif printed in the ticket's revealed
 /// boxes, drawn at a centre and radius for box index i.
 /// </summary>
-public sealed record ScratchFace(ScratchRoomSettings Room, Action<SKCanvas, SKPoint, float, int> Motif);
+internal sealed record ScratchFace(ScratchRoomSettings Room, Action<SKCanvas, SKPoint, float, int> Motif);
 
 /// <summary>
 /// The pictures of the tiles composed in code rather than drawn as files: a poker machine's fanned hand over its

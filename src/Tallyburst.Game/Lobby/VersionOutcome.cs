@@ -18,7 +18,7 @@ public enum VersionOutcome
     PayoutAndReview,
 }
 
-public static class VersionCheck
+internal static class VersionCheck
 {
     /// <summary>The first of the version step's cases that matches the server's values.</summary>
     public static VersionOutcome Decide(CommonMgr c)

@@ -6,7 +6,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Panels;
 
 /// <summary>A rounded cell of one colour with volume: lighter at the top, a light upper edge and a dark rim.</summary>
-public sealed class BandBack : Node
+internal sealed class BandBack : Node
 {
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly KeptShader<(SKRect Rect, SKColor Light, SKColor Body, SKColor Dark)> _face = new();

@@ -8,7 +8,7 @@ using Tallyburst.Game.Panels.Zoo;
 namespace Tallyburst.Game.Panels;
 
 /// <summary>The shared panels' scenes, by name.</summary>
-public static class PanelCatalog
+internal static class PanelCatalog
 {
     public const string Rank = "KenoRankScene";
     public const string Rich = "KenoRichScene";

@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Panels;
 /// gold-trimmed plate with title lettering on a ribbon, and a round red close button on the top right corner.
 /// The panel's content goes into <see cref="Body"/>, whose origin is the plate's centre.
 /// </summary>
-public sealed class PanelFrame : Node
+internal sealed class PanelFrame : Node
 {
     public PanelFrame(Vector2 size, string title, PlateMaterial material = PlateMaterial.Glass, string name = "Panel Frame") : base(name)
     {

@@ -8,7 +8,7 @@ using Tallyburst.Game.Core.Audio;
 namespace Tallyburst.Game.Panels;
 
 /// <summary>The object that runs a shared panel: it builds the panel when its scene starts and unloads the scene to close it.</summary>
-public abstract class PanelManager(string name) : Node(name)
+internal abstract class PanelManager(string name) : Node(name)
 {
     /// <summary>Whether the panel's scene is still up; a purchase may finish after it has gone.</summary>
     public bool IsOpen => OwnerScene is { IsLoaded: true } && !IsDestroyed;

@@ -5,7 +5,7 @@ using Tallyburst.Game.Core.Audio;
 namespace Tallyburst.Game.Panels;
 
 /// <summary>A notice over a panel, in the game's shared popup; the routine runs on the panel, so it ends with it.</summary>
-public static class PanelNotice
+internal static class PanelNotice
 {
     public const string NoticeTitle = "NOTICE";
 

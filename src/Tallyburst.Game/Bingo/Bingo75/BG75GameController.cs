@@ -14,7 +14,7 @@ namespace Tallyburst.Game.Bingo.Bingo75;
 /// the money of a game and its posts; every timed step of a game runs on one node, which leaving replaces, so that
 /// nothing of a game that was left acts afterwards.
 /// </summary>
-public sealed class BG75GameController
+internal sealed class BG75GameController
 {
     /// <summary>The ten card prices in whole dollars; index 2 is the default.</summary>
     public static readonly int[] m_TicketPrice = [1, 2, 5, 10, 20, 25, 50, 100, 200, 500];

@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Bingo.Bingo75;
 /// How a called ball arrives: the new ball grows at the top of the chute, half a second later the oldest shrinks
 /// away, and then the column falls one place. Its steps run on the game's step node, so leaving ends them.
 /// </summary>
-public sealed class BallAnimation(BallColumn column)
+internal sealed class BallAnimation(BallColumn column)
 {
     private IHandle? _step;
 

@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Bingo.Bingo75;
 /// The six called-ball views in their glass chute: view 0 the newest at the top, 1 to 5 the ones before it, 160 units
 /// apart, so that a fall of 160 brings each onto the next one's place while the oldest shrinks away.
 /// </summary>
-public sealed class BallColumn : Node
+internal sealed class BallColumn : Node
 {
     public const int Views = 6;
     public const float Spacing = 160, Diameter = 136;

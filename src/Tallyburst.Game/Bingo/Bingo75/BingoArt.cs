@@ -9,7 +9,7 @@ namespace Tallyburst.Game.Bingo.Bingo75;
 /// The bingo hall's pictures, drawn in code once for their size: the card, its squares and daub, the item badges,
 /// the gauge and the pointing hand. Light comes from the upper left; every shape has a dark rim of its own hue.
 /// </summary>
-public static class BingoArt
+internal static class BingoArt
 {
     public static readonly SKColor Ink = new(0x1b, 0x14, 0x50);
     public static readonly SKColor Daub = new(0xff, 0x3f, 0x8e);

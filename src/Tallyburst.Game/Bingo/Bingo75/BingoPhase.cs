@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Bingo.Bingo75;
 
 /// <summary>Where the 75-ball room stands; it alone decides which control takes a press.</summary>
-public enum BingoPhase
+internal enum BingoPhase
 {
     /// <summary>The buy panel: price and card count.</summary>
     Buying,

@@ -8,7 +8,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Bingo.Bingo75;
 
 /// <summary>The 75-ball bingo room: the hall, the buy panel, the game screen, the result and the exit question.</summary>
-public sealed class BingoScene(Func<ServerLink?> link, bool developer) : GameScene(SceneName, link)
+internal sealed class BingoScene(Func<ServerLink?> link, bool developer) : GameScene(SceneName, link)
 {
     public const string SceneName = "BingoScene";
     private readonly Backdrop _backdrop = new(BingoHall.Evening);

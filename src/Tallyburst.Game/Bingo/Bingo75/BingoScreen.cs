@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Bingo.Bingo75;
 /// The game screen: the way out and the balance in the top left corner, the cards in the middle, the ball chute and
 /// the board of 75 on the left, and on the right the title, the player, the pattern preview, the clocks and items, and the buttons with the big green start at the bottom.
 /// </summary>
-public sealed class BingoScreen : Node
+internal sealed class BingoScreen : Node
 {
     private static readonly Vector2 SidePanel = new(420, 270);
     private static readonly (Vector2 Position, float Scale)[][] Layouts =

@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Bingo.Bingo75;
 /// Where a visit starts: the card price with its arrows, one to four cards, what that costs, the payouts at this
 /// price, and the buttons to play and to buy credits; the way out and the credits stand in the top left corner.
 /// </summary>
-public sealed class BuyPanel : Node
+internal sealed class BuyPanel : Node
 {
     private static readonly Vector2 PanelSize = new(1240, 860);
     private readonly Label[] _payouts = new Label[4];

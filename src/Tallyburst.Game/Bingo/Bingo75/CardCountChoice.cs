@@ -8,7 +8,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Bingo.Bingo75;
 
 /// <summary>One of the buy panel's four card-count choices: a fan of small cards, a grey cover unless chosen, and a tick.</summary>
-public sealed class CardCountChoice : Button
+internal sealed class CardCountChoice : Button
 {
     private static readonly Vector2 ChoiceSize = new(200, 230);
 

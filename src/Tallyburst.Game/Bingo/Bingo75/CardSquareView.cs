@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Bingo.Bingo75;
 /// One square of a card: its number on cream paper; a daub rings the number without covering it, an item sits as a
 /// badge in the corner, and the free centre and an Extra Daub show the star instead of a number.
 /// </summary>
-public sealed class CardSquareView : Node
+internal sealed class CardSquareView : Node
 {
     public static readonly Vector2 CellSize = new(82, 58);
     private readonly ImageNode _daub;

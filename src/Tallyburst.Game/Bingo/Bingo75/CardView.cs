@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Bingo.Bingo75;
 /// A card on the game screen: the five letters, the 25 squares, the name of the count it holds, and its claim
 /// button with the hand that points at it while a claim waits.
 /// </summary>
-public sealed class CardView : Node
+internal sealed class CardView : Node
 {
     public static readonly Vector2 CardSize = new(470, 450);
     private const float Header = 52, ColumnPitch = 86, RowPitch = 62;

@@ -7,7 +7,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Bingo.Bingo75;
 
 /// <summary>A panel with a clock: the countdown before the first ball, and the wait for the result.</summary>
-public sealed class ClockPanel : Node
+internal sealed class ClockPanel : Node
 {
     public ClockPanel(Vector2 size, string caption, string note, string name) : base(name)
     {

@@ -9,7 +9,7 @@ namespace Tallyburst.Game.Bingo.Bingo75;
 /// The power items of a game: the gauge that fills with each daubing ball, the open button when full, what an
 /// opened item places on the cards, and the drain after which the next item is drawn.
 /// </summary>
-public sealed class ItemFlow(ItemPanel panel, IRandom random)
+internal sealed class ItemFlow(ItemPanel panel, IRandom random)
 {
     private readonly List<BingoItem> _opened = [];
     private IHandle? _fill;

@@ -8,7 +8,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Bingo.Bingo75;
 
 /// <summary>The power item on offer: its picture and title, the gauge with its percent, and the open button once full.</summary>
-public sealed class ItemPanel : Node
+internal sealed class ItemPanel : Node
 {
     private static readonly Vector2 GaugeSize = new(250, 44);
     private readonly ImageNode _picture;

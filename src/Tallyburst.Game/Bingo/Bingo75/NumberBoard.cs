@@ -4,7 +4,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Bingo.Bingo75;
 
 /// <summary>The 75-ball room's board: dark grey numbers on cream, called ones white on a lit magenta cell.</summary>
-public static class NumberBoard
+internal static class NumberBoard
 {
     public static readonly CalledBoardLook Look = new()
     {

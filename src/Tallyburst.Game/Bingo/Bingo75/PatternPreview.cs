@@ -9,7 +9,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Bingo.Bingo75;
 
 /// <summary>The 25-piece preview that shows the winning patterns one after another: the pattern's pieces lit white.</summary>
-public sealed class PatternPreview : Node
+internal sealed class PatternPreview : Node
 {
     private const float Piece = 26, Pitch = 30;
     private readonly ImageNode[] _lit = new ImageNode[BingoLines.Squares];

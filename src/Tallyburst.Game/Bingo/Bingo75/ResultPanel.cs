@@ -7,7 +7,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Bingo.Bingo75;
 
 /// <summary>The end of a game: cards and price, the four counts, the Double Pay, the win and the credits after it.</summary>
-public sealed class ResultPanel : Node
+internal sealed class ResultPanel : Node
 {
     private static readonly Vector2 PanelSize = new(900, 760);
     private readonly Label[] _counts = new Label[4];

@@ -4,7 +4,7 @@ using Tallyburst.Game.Bingo.Rules;
 
 namespace Tallyburst.Game.Bingo.Daub;
 
-public sealed class BingoBallGeneratedEventArgs(BingoBall ball) : EventArgs
+internal sealed class BingoBallGeneratedEventArgs(BingoBall ball) : EventArgs
 {
     public BingoBall Ball { get; } = ball ?? throw new ArgumentNullException(nameof(ball));
 }
@@ -14,7 +14,7 @@ public sealed class BingoBallGeneratedEventArgs(BingoBall ball) : EventArgs
 /// <see cref="Stop"/>, after which it stays silent for the rest of the scene; once all 75 are out it says so once. Each listener hears every ball in the
 /// order it listened; one that fails is logged and the others still hear the ball.
 /// </summary>
-public sealed class BingoBallsSource(IRandom random) : Node("BingoBallsSource")
+internal sealed class BingoBallsSource(IRandom random) : Node("BingoBallsSource")
 {
     private readonly BingoBallGenerator _balls = new(random);
     private readonly List<EventHandler<BingoBallGeneratedEventArgs>> _listeners = [];

@@ -14,7 +14,7 @@ namespace Tallyburst.Game.Bingo.Daub;
 /// A ball in the tube. Its place (0 the newest to 5 the oldest, 6 leaving) drives its motion: it rolls to the place,
 /// plays its arrival sound on landing, and a leaving ball rolls out and frees itself for the pool.
 /// </summary>
-public sealed class BingoBallView : Node
+internal sealed class BingoBallView : Node
 {
     public const int MaxBallsCount = 6;
     public const float Diameter = 118, Gap = 150;
@@ -75,7 +75,7 @@ public sealed class BingoBallView : Node
 /// The tube of the last six called balls: a new ball enters at the right, the others move one place on, the oldest
 /// rolls out. Seven pooled views serve it, so a game makes no new balls.
 /// </summary>
-public sealed class BingoBallsTubeView : Node
+internal sealed class BingoBallsTubeView : Node
 {
     public const int PooledBallsCount = 7;
     private readonly List<BingoBallView> _pool = [];

@@ -14,7 +14,7 @@ namespace Tallyburst.Game.Bingo.Daub;
 /// A hand-daubed card: 25 numbers under B I N G O (no free centre), marked by taps whether called or not, and its
 /// BINGO button. A claim is checked against the board once; then the card shows its win or its bad bingo and stops.
 /// </summary>
-public sealed class BingoCardView : Node
+internal sealed class BingoCardView : Node
 {
     public static readonly Vector2 CardSize = new(5 * CardNumberView.Pitch + 40, 5 * CardNumberView.Pitch + 170);
     private const float Header = 56;

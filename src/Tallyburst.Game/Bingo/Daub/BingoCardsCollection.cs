@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Bingo.Daub;
 
 /// <summary>The cards of this game; once every card has claimed it tells how many won.</summary>
-public sealed class BingoCardsCollection
+internal sealed class BingoCardsCollection
 {
     private readonly List<BingoCardView> _cards = [];
 

@@ -5,7 +5,7 @@ using Tallyburst.Engine.Timing;
 namespace Tallyburst.Game.Bingo.Daub;
 
 /// <summary>Four containers, one for each number of cards; a layout shows its container and places its cards in it.</summary>
-public sealed class CardsLayoutManager : Node
+internal sealed class CardsLayoutManager : Node
 {
     private static readonly (Vector2 At, float Scale)[][] Places =
     [
@@ -40,7 +40,7 @@ public sealed class CardsLayoutManager : Node
 }
 
 /// <summary>Makes the cards of a game, each with its own numbers, lists them in the collection and lays them out.</summary>
-public sealed class BingoCardsFactory(CardsLayoutManager layouts, BingoCardsCollection collection, GeneratedNumbersManager board, IRandom random)
+internal sealed class BingoCardsFactory(CardsLayoutManager layouts, BingoCardsCollection collection, GeneratedNumbersManager board, IRandom random)
 {
     private int _made;
 

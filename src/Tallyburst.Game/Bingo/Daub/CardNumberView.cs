@@ -8,7 +8,7 @@ using Tallyburst.Game.Core.Audio;
 namespace Tallyburst.Game.Bingo.Daub;
 
 /// <summary>One number of a hand-daubed card: a tap marks it with the dauber's splash, a second tap wipes it off.</summary>
-public sealed class CardNumberView : Button
+internal sealed class CardNumberView : Button
 {
     public const float Pitch = 76;
     private readonly ImageNode _mark;

@@ -5,7 +5,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Bingo.Daub;
 
 /// <summary>The hand-daubed room's pictures: round number spots, the dauber's splash, the card's mint plate.</summary>
-public static class DaubArt
+internal static class DaubArt
 {
     public static readonly SKColor Ink = new(0x10, 0x2a, 0x2e);
     public static readonly SKColor Splash = new(0x7a, 0x2c, 0xd8);

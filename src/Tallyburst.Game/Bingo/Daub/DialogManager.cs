@@ -8,7 +8,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Bingo.Daub;
 
 /// <summary>The number of cards to play: one to four.</summary>
-public enum BingoCardsLayout
+internal enum BingoCardsLayout
 {
     SingleCard = 0,
     TwoCards = 1,
@@ -20,7 +20,7 @@ public enum BingoCardsLayout
 /// The card-count dialog over its dim surface. A choice hides it and calls the callback of the latest
 /// <see cref="ShowSelectCardsCountDialog"/>, which stays stored.
 /// </summary>
-public sealed class DialogManager : Node
+internal sealed class DialogManager : Node
 {
     private readonly Node _surface;
     private readonly Node _view;

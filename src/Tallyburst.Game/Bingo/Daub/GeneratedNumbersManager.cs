@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Bingo.Daub;
 /// The board of the 75 numbers, which records every called ball: the ground truth of every claim. A called number
 /// turns red with white digits.
 /// </summary>
-public sealed class GeneratedNumbersManager : Node
+internal sealed class GeneratedNumbersManager : Node
 {
     private static readonly CalledBoardLook Look = new()
     {

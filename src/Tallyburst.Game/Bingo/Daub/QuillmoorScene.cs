@@ -17,7 +17,7 @@ namespace Tallyburst.Game.Bingo.Daub;
 /// called numbers by hand; a card's BINGO! wins on a fully marked line of called numbers. When every card has
 /// claimed, the result tells how many won; NEW GAME loads the room afresh and LOBBY leaves.
 /// </summary>
-public sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
+internal sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
 {
     public const string SceneName = "QuillmoorScene";
 

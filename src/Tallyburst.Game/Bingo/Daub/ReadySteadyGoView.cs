@@ -8,7 +8,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Bingo.Daub;
 
 /// <summary>The count-in before the first ball: READY, STEADY, GO!, a second each, then <see cref="Go"/>.</summary>
-public sealed class ReadySteadyGoView : Node
+internal sealed class ReadySteadyGoView : Node
 {
     public const float StepSeconds = 1;
     private readonly TitleText _word;

@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Bingo.Rules;
 /// fifteen (four in N, whose centre is free and always daubed), daubed by the called balls, and the item squares
 /// that the power items place on it.
 /// </summary>
-public sealed class Bingo75Card
+internal sealed class Bingo75Card
 {
     private readonly int[] _numbers = new int[BingoLines.Squares];
     private readonly bool[] _daubed = new bool[BingoLines.Squares];

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Bingo.Rules;
 
 /// <summary>A called ball: its letter and its number.</summary>
-public sealed record BingoBall
+internal sealed record BingoBall
 {
     public BingoBall(BingoLetter letter, int number)
     {

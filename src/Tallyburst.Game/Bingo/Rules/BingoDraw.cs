@@ -4,7 +4,7 @@ using Tallyburst.Game.Core;
 namespace Tallyburst.Game.Bingo.Rules;
 
 /// <summary>The balls of a 75-ball game: their order and how many are called.</summary>
-public static class BingoDraw
+internal static class BingoDraw
 {
     private static readonly int[] BaseIndex = [32, 31, 29, 29];
 

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Bingo.Rules;
 
 /// <summary>What a square carries, and what the item panel offers: the same numbers for both.</summary>
-public enum BingoItem
+internal enum BingoItem
 {
     None = 0,
     ExtraDaub = 1,

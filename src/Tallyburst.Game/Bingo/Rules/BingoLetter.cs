@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Bingo.Rules;
 
 /// <summary>The five letters over a card's columns; a letter's value is its column.</summary>
-public enum BingoLetter
+internal enum BingoLetter
 {
     B = 0,
     I = 1,
@@ -11,7 +11,7 @@ public enum BingoLetter
 }
 
 /// <summary>The numbers of each letter, fifteen a column: B 1-15 up to O 61-75.</summary>
-public static class BingoNumbersRanges
+internal static class BingoNumbersRanges
 {
     public const int FromB = 1, ToB = 15, FromI = 16, ToI = 30, FromN = 31, ToN = 45, FromG = 46, ToG = 60, FromO = 61, ToO = 75;
     public const int PerLetter = 15, Highest = 75;
@@ -27,13 +27,13 @@ public static class BingoNumbersRanges
             : throw new ArgumentOutOfRangeException(nameof(number), number, "A bingo number lies in 1..75.");
 }
 
-public static class BingoBallNumberValidator
+internal static class BingoBallNumberValidator
 {
     public static bool IsBingoBallNumberValid(int number) => number is >= 1 and <= BingoNumbersRanges.Highest;
 }
 
 /// <summary>Letters to and from their column and their one-letter text.</summary>
-public static class BingoLetterCaster
+internal static class BingoLetterCaster
 {
     private static readonly string[] Texts = ["B", "I", "N", "G", "O"];
 

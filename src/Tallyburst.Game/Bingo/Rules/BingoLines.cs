@@ -5,7 +5,7 @@ namespace Tallyburst.Game.Bingo.Rules;
 /// five rows from the top, the diagonal from the top left, the one from the top right, and the four corners. Lines
 /// through the centre list it; where the centre is free it is simply a square that is always daubed.
 /// </summary>
-public static class BingoLines
+internal static class BingoLines
 {
     public const int Squares = 25, Centre = 12, Count = 13;
 

@@ -3,7 +3,7 @@ using Tallyburst.Engine.Timing;
 namespace Tallyburst.Game.Bingo.Rules;
 
 /// <summary>Five pools, one per letter, each of its fifteen numbers; a number taken never returns.</summary>
-public sealed class BingoNumbersGenerator(IRandom random)
+internal sealed class BingoNumbersGenerator(IRandom random)
 {
     private readonly List<int>[] _pools = Enumerable.Range(0, 5)
         .Select(l => Enumerable.Range(BingoNumbersRanges.From((BingoLetter)l), BingoNumbersRanges.PerLetter).ToList()).ToArray();
@@ -29,7 +29,7 @@ public sealed class BingoNumbersGenerator(IRandom random)
 /// The hand-daubed bingo's calls: a letter uniform over those with numbers left, then a number of it. Not uniform
 /// over the numbers: a letter with one number left is drawn as often as one with fifteen.
 /// </summary>
-public sealed class BingoBallGenerator(IRandom random)
+internal sealed class BingoBallGenerator(IRandom random)
 {
     private readonly BingoNumbersGenerator _numbers = new(random);
 
@@ -50,7 +50,7 @@ public sealed class BingoBallGenerator(IRandom random)
 }
 
 /// <summary>The hand-daubed card's numbers: a grid [row, column], five distinct numbers of each column's letter.</summary>
-public static class BingoCardNumbersGenerator
+internal static class BingoCardNumbersGenerator
 {
     public static int[,] GenerateRandomBingoCardNumbers(IRandom random)
     {

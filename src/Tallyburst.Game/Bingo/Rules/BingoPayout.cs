@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Bingo.Rules;
 /// 10 x, and four or more 10 x for each pattern beyond three (so four pay as three, a full card 100 x). A daubed
 /// Double Pay doubles the whole win.
 /// </summary>
-public sealed record BingoPayout(int Singles, int Doubles, int Triples, int Megas, bool Doubled, long WinDollars)
+internal sealed record BingoPayout(int Singles, int Doubles, int Triples, int Megas, bool Doubled, long WinDollars)
 {
     public long WinCents => Cents.Times(WinDollars, 100);
 

@@ -4,7 +4,7 @@ using Tallyburst.Game.Core;
 namespace Tallyburst.Game.Bingo.Rules;
 
 /// <summary>What a run of simulated 75-ball games took and paid, in cents.</summary>
-public sealed record BingoReturn(long Games, long Charged, long CoinSquares, long Payouts)
+internal sealed record BingoReturn(long Games, long Charged, long CoinSquares, long Payouts)
 {
     public double ReturnPercent => Charged == 0 ? 0 : (double)Cents.Plus(CoinSquares, Payouts) * 100 / Charged;
 }
@@ -15,7 +15,7 @@ public sealed record BingoReturn(long Games, long Charged, long CoinSquares, lon
 /// lit by it, the gauge's step and the opening it allows. An item opened after the last ball changes nothing, and an
 /// Extra Daub's patterns are claimed at the next ball.
 /// </summary>
-public static class BingoSimulation
+internal static class BingoSimulation
 {
     public static BingoReturn Run(int cards, int priceDollars, long games, IRandom random)
     {

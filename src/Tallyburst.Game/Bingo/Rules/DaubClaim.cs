@@ -4,7 +4,7 @@ namespace Tallyburst.Game.Bingo.Rules;
 /// The hand-daubed bingo's claim: a win when some fully marked line (row, column, diagonal or the four corners)
 /// holds only called numbers; otherwise a bad bingo. Marks outside that line do not matter; there is no free centre.
 /// </summary>
-public static class DaubClaim
+internal static class DaubClaim
 {
     /// <summary>Marked numbers by [row, column], -1 where a cell is not marked.</summary>
     public const int Unmarked = -1;

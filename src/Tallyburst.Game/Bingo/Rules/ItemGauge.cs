@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Bingo.Rules;
 /// two cards and at 13 with three or four (8% a step, then 100%). Opening it empties it; while it drains, balls add
 /// nothing. The draws of the item on offer are here too.
 /// </summary>
-public sealed class ItemGauge(int cards)
+internal sealed class ItemGauge(int cards)
 {
     public int Cards { get; } = cards;
 

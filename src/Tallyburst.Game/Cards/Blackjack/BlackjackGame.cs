@@ -16,7 +16,7 @@ namespace Tallyburst.Game.Cards.Blackjack;
 /// table's pace. One phase says where the round stands, and <see cref="ApplyControls"/> alone decides from it
 /// which control takes a press.
 /// </summary>
-public sealed class BlackjackGame
+internal sealed class BlackjackGame
 {
     public const string ShortCredits = "Not enough credits.";
 

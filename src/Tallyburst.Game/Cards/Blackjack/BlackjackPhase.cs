@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Cards.Blackjack;
 
 /// <summary>Where the round stands; which controls take a press follows from it alone.</summary>
-public enum BlackjackPhase
+internal enum BlackjackPhase
 {
     /// <summary>No bet and no cards: the chips the credits allow.</summary>
     EmptyTable,

@@ -15,7 +15,7 @@ namespace Tallyburst.Game.Cards.Blackjack;
 /// panel with its two hands, the controls, and the welcome and exit windows. The round itself is <see cref="BlackjackGame"/>;
 /// the frame under the table charges its stakes, and a round the table leaves under way is finished and paid.
 /// </summary>
-public sealed class BlackjackScene(Func<ServerLink?> link, bool developer) : GameScene(SceneName, link)
+internal sealed class BlackjackScene(Func<ServerLink?> link, bool developer) : GameScene(SceneName, link)
 {
     public const string SceneName = "GameMobile_Blackjack";
 

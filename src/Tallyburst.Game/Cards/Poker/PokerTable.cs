@@ -14,7 +14,7 @@ namespace Tallyburst.Game.Cards.Poker;
 /// chose. The scene builds the view, wires its buttons to the flow and answers the bank and the replies that
 /// change the credits; the frame under it charges, pays and leaves.
 /// </summary>
-public sealed class PokerTable(string name, Func<ServerLink?> link) : GameScene(name, link)
+internal sealed class PokerTable(string name, Func<ServerLink?> link) : GameScene(name, link)
 {
     public const string SingleScene = "PokerRoom1_Scene", MultiScene = "PokerRoom3_Scene";
     public const string BankScene = "KenoBankScene";

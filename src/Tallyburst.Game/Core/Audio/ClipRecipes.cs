@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Core.Audio;
 /// Every clip the game plays, by the name its callers use, with the recipe that makes it. A new game adds its lines
 /// here; the tests check every entry for level, fades and seams.
 /// </summary>
-public static class ClipRecipes
+internal static class ClipRecipes
 {
     private static readonly Lazy<ClipStore> s_shared = new(() => new ClipStore(Create()));
 

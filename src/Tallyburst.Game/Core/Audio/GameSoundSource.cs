@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Core.Audio;
 /// A game's own sound source beside the shared manager: its clips, its muting and its music, which it stops when the
 /// game ends, so that nothing of it plays on into the lobby.
 /// </summary>
-public sealed class GameSoundSource
+internal sealed class GameSoundSource
 {
     private const float ClipVolume = 0.5f;
     private readonly List<SoundHandle> _clips = [];

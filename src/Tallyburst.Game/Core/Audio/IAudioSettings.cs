@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Core.Audio;
 
 /// <summary>The stored music and effects switches, read once when the sound manager is set up.</summary>
-public interface IAudioSettings
+internal interface IAudioSettings
 {
     bool MusicOn { get; }
 

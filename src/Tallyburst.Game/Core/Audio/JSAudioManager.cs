@@ -9,7 +9,7 @@ namespace Tallyburst.Game.Core.Audio;
 /// one instance up with <see cref="Initialize"/>; until then calls go to a silent manager, so scenes and tests run
 /// without a device.
 /// </summary>
-public sealed class JSAudioManager
+internal sealed class JSAudioManager
 {
     /// <summary>Every clip plays at half volume, leaving room for several at once.</summary>
     private const float ClipVolume = 0.5f;

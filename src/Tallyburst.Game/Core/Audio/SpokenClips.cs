@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Core.Audio;
 /// and a woman's. They are recordings from the speech script in the tools, carried inside the game, and are finished
 /// like every other clip (trimmed, faded, brought to the common level).
 /// </summary>
-public static class SpokenClips
+internal static class SpokenClips
 {
     public const string ManClaim = "bingo_man", WomanClaim = "bingo_woman";
 

@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Core.Net;
 /// The device's identifier: the player's only credential with the server. It is random, made once and kept
 /// in the data folder, and it is never written to the log.
 /// </summary>
-public static class DeviceId
+internal static class DeviceId
 {
     private const int Bytes = 16;
 

@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Core.Net;
 /// A game's posts to the game server other than the balance (which the <see cref="Wallet"/> posts), through the data
 /// manager of the running game. Posts are not awaited, and a failed post is logged by the client.
 /// </summary>
-public sealed class GamePosts(Node owner, DataMgr? data)
+internal sealed class GamePosts(Node owner, DataMgr? data)
 {
     private bool _warned;
 

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Core.Net;
 
 /// <summary>Whether the game server can be reached; the games ask before a paid or free play.</summary>
-public interface INetworkStatus
+internal interface INetworkStatus
 {
     bool IsReachable { get; }
 
@@ -10,7 +10,7 @@ public interface INetworkStatus
 }
 
 /// <summary>The server runs inside the game's own process, so it is always there.</summary>
-public sealed class EmbeddedServerStatus : INetworkStatus
+internal sealed class EmbeddedServerStatus : INetworkStatus
 {
     public bool IsReachable => true;
 }

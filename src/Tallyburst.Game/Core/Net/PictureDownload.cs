@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tallyburst.Game.Core.Net;
 
 /// <summary>A picture fetched from the game's server; null when it cannot be fetched or read.</summary>
-public static class PictureDownload
+internal static class PictureDownload
 {
     private static readonly HttpClient Http = new() { Timeout = TimeSpan.FromSeconds(10) };
 

@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Core.Net;
 /// <c>interval</c>, so that a check from the game thread is only a read of the latest answer. Each change
 /// between answering and not answering is logged once, with the reason.
 /// </summary>
-public sealed class ProbedServerStatus : INetworkStatus, IDisposable
+internal sealed class ProbedServerStatus : INetworkStatus, IDisposable
 {
     /// <summary>A cheap script that every server answers and that changes nothing.</summary>
     public const string ProbeScript = "zpd_get_system_info_and.php";

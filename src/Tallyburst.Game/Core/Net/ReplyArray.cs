@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Tallyburst.Game.Core.Net;
 
 /// <summary>A server reply: always a JSON array, most often of one object whose keys are the values.</summary>
-public readonly struct ReplyArray
+internal readonly struct ReplyArray
 {
     private readonly JsonElement _array;
 

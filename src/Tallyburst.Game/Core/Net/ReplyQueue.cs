@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Core.Net;
 /// Brings finished requests back to the game thread: replies that arrive on network threads wait here and
 /// are handled at the start of the next frame, in the order they arrived, whatever scene is loaded by then.
 /// </summary>
-public sealed class ReplyQueue(ILog log)
+internal sealed class ReplyQueue(ILog log)
 {
     private readonly ConcurrentQueue<Action> _ready = new();
 

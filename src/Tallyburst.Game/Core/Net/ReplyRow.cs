@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Core.Net;
 /// three ways: as text, as a strict integer (which the caller must find, or the handling of the reply ends
 /// there), or as a lenient integer (0 when missing or malformed).
 /// </summary>
-public readonly struct ReplyRow
+internal readonly struct ReplyRow
 {
     private readonly JsonElement _element;
 

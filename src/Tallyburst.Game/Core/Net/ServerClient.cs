@@ -15,7 +15,7 @@ namespace Tallyburst.Game.Core.Net;
 /// Balance posts are the exception to "nothing is retried": see <see cref="PostBalanceAsync"/>. No redirect is
 /// followed, since every form carries the device id. Safe to call from any thread.
 /// </summary>
-public sealed class ServerClient : IDisposable
+internal sealed class ServerClient : IDisposable
 {
     public const string ScriptFolder = "TallyburstSingle/";
 

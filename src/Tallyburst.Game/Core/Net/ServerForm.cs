@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tallyburst.Game.Core.Net;
 
 /// <summary>The fields of a form post, in the order they are sent; numbers go as plain invariant decimal text.</summary>
-public sealed class ServerForm
+internal sealed class ServerForm
 {
     private readonly List<KeyValuePair<string, string>> _fields = [];
 

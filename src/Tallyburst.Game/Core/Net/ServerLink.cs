@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Core.Net;
 /// The connection to the game server for the whole run: the ordered client, the queue that brings replies back
 /// to the game thread, the log and the reachability check. Every scene's data manager uses the same one.
 /// </summary>
-public sealed class ServerLink(ServerClient client, ReplyQueue replies, ILog log, INetworkStatus network, string deviceId) : IDisposable
+internal sealed class ServerLink(ServerClient client, ReplyQueue replies, ILog log, INetworkStatus network, string deviceId) : IDisposable
 {
     /// <summary>The device's identifier, the player's key with the server; never logged.</summary>
     public string DeviceId { get; } = deviceId;

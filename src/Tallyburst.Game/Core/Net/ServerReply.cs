@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Core.Net;
 
 /// <summary>How a request ended: the reply text, or the error text of a request that got no usable reply.</summary>
-public readonly record struct ServerReply(string Text, string? Error)
+internal readonly record struct ServerReply(string Text, string? Error)
 {
     public bool Failed => Error is not null;
 

@@ -4,7 +4,7 @@ using Tallyburst.Game.Core.Audio;
 namespace Tallyburst.Game.Core.Popup;
 
 /// <summary>A game's messages and its question before leaving, on the shared popup over the game.</summary>
-public sealed class GameNotice(Node room)
+internal sealed class GameNotice(Node room)
 {
     public const string Title = "NOTICE";
     public const string LeaveQuestion = "Do you want to go to lobby";

@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Core.Popup;
 /// leave-to-lobby mode, or under the title "KENO" (the quit question). Each popup keeps the mode it was shown
 /// with, so that answering one of two stacked popups cannot change what the other does.
 /// </summary>
-public sealed class KenoPopupMgr : Node
+internal sealed class KenoPopupMgr : Node
 {
     public const string SceneName = "KenoPopupScene";
     public const string ObjectName = "KenoPopup Manager Object";

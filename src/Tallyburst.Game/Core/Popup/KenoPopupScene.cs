@@ -3,7 +3,7 @@ using Tallyburst.Engine.Scenes;
 namespace Tallyburst.Game.Core.Popup;
 
 /// <summary>The scene of the shared popup, loaded additively over any screen; each copy is one popup.</summary>
-public sealed class KenoPopupScene() : Scene(KenoPopupMgr.SceneName)
+internal sealed class KenoPopupScene() : Scene(KenoPopupMgr.SceneName)
 {
     protected override void Build()
     {

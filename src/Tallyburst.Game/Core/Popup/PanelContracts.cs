@@ -1,19 +1,19 @@
 namespace Tallyburst.Game.Core.Popup;
 
 /// <summary>The piggy bank panel's manager, as the global state's launcher calls it.</summary>
-public interface IKenoBankPanel
+internal interface IKenoBankPanel
 {
     void ShowPopup(long bankCash, int bankStep);
 }
 
 /// <summary>The rank and rich lists' managers.</summary>
-public interface IKenoRankPanel
+internal interface IKenoRankPanel
 {
     void SetRank();
 }
 
 /// <summary>The zoo panel's manager.</summary>
-public interface IKenoAnimalPanel
+internal interface IKenoAnimalPanel
 {
     void ShowPopup();
 }

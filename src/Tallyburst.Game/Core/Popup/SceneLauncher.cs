@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Core.Popup;
 /// Opens a panel scene over the current one: loads it additively, finds its active manager object by name and
 /// hands it to an action. A manager that is not found leaves the scene loaded and calls nothing.
 /// </summary>
-public static class SceneLauncher
+internal static class SceneLauncher
 {
     public static IEnumerator Open(Stage stage, string scene, string managerObject, Action<Node> action)
     {

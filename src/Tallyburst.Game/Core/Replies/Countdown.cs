@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Core.Replies;
 
 /// <summary>Turns the seconds that passed on the server since a clock's stamp into the seconds left of its period.</summary>
-public static class Countdown
+internal static class Countdown
 {
     public const long Day1Period = 86400;
     public const long BonusPeriod = 14400;

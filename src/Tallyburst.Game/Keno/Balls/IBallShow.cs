@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Keno.Balls;
 /// How a room shows its draw. It is handed an outcome that is already settled and reports each slot as its
 /// number shows; what the balls do on the way decides nothing.
 /// </summary>
-public interface IBallShow
+internal interface IBallShow
 {
     /// <summary>The node that holds the balls; the frame places it in the room.</summary>
     Node Node { get; }
@@ -36,7 +36,7 @@ public interface IBallShow
 }
 
 /// <summary>What the frame lends a ball show: where each number sits on the card, and the card's reaction.</summary>
-public sealed class BallStage(Func<int, Vector2> cellCentre, Action<int> cellStruck, bool freeGame, bool quiet)
+internal sealed class BallStage(Func<int, Vector2> cellCentre, Action<int> cellStruck, bool freeGame, bool quiet)
 {
     /// <summary>The centre of a number's cell, in canvas units.</summary>
     public Vector2 CellCentre(int number) => cellCentre(number);

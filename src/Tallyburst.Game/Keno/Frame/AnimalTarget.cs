@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Keno.Frame;
 /// The zoo animal the room's play collects toward: its picture, name and share, and the zoo button. It stands in
 /// the control bar and answers the zoo panel's replies itself: a new target is shown, and the room's wait ends.
 /// </summary>
-public sealed class AnimalTarget : Node
+internal sealed class AnimalTarget : Node
 {
     private readonly ArtLibrary _art;
     private readonly ImageNode _picture;

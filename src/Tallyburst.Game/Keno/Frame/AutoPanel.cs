@@ -5,7 +5,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Frame;
 
 /// <summary>The auto-play choices above the AUTO button: three series lengths and OFF.</summary>
-public sealed class AutoPanel : Node
+internal sealed class AutoPanel : Node
 {
     private readonly KitButton[] _choices = new KitButton[3];
 

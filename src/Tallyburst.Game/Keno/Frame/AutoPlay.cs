@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Keno.Frame;
 /// A series of games played without PLAY. Its count includes the game in hand until that game ends; while
 /// a game runs the panel changes only the count.
 /// </summary>
-public sealed class AutoPlay(KenoRoom room, KenoGame game)
+internal sealed class AutoPlay(KenoRoom room, KenoGame game)
 {
     private static readonly int[] SeriesLengths = [10, 50, 100];
     private static readonly int[] TestSeriesLengths = [10, 100, 10000];

@@ -5,7 +5,7 @@ using Tallyburst.Game.Keno.Rules;
 namespace Tallyburst.Game.Keno.Frame;
 
 /// <summary>The bet controls, the bet panel and the game speed, and what they do in the developer's rate test.</summary>
-public sealed class BetActions(KenoRoom room, KenoGame game)
+internal sealed class BetActions(KenoRoom room, KenoGame game)
 {
     private static CommonMgr C => CommonMgr.Instance;
     private static bool Test => C.m_bBallSpeedTest;

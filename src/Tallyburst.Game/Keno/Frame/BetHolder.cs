@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Keno.Frame;
 /// The room's bet: the unit in force and the stake one game charges, kept within the credits. The unit is
 /// shared by every keno room through the stored settings.
 /// </summary>
-public sealed class BetHolder
+internal sealed class BetHolder
 {
     public int Unit { get; private set; } = BetUnits.DefaultUnit;
     public long Stake { get; private set; }

@@ -8,7 +8,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Frame;
 
 /// <summary>The nineteen bet units to pick from; a unit the credits cannot cover is greyed and takes no press.</summary>
-public sealed class BetPanel : Node
+internal sealed class BetPanel : Node
 {
     private readonly KitButton[] _units = new KitButton[BetUnits.Count];
 

@@ -7,7 +7,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Frame;
 
 /// <summary>The free games' panel: it slides up into view with the games left, the total won and a character.</summary>
-public sealed class BonusPanel : Node
+internal sealed class BonusPanel : Node
 {
     public const float Travel = 120;
 

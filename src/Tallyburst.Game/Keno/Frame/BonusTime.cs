@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Keno.Frame;
 /// and stake of the game that earned them, and the panel slides out again. Nothing is charged and no level
 /// points or daily goal are added; each free game is credited, logged and counted like a paid one.
 /// </summary>
-public sealed class BonusTime(KenoRoom room, KenoGame game)
+internal sealed class BonusTime(KenoRoom room, KenoGame game)
 {
     public static readonly SKColor WinColor = new(100, 200, 100);
     public static readonly SKColor NormalWinColor = new(255, 0, 0);

@@ -5,7 +5,7 @@ using Tallyburst.Game.Keno.Rules;
 namespace Tallyburst.Game.Keno.Frame;
 
 /// <summary>What the player does to the card between games: mark, unmark, quick pick and wipe. Every change is stored.</summary>
-public sealed class CardActions(KenoRoom room, KenoGame game)
+internal sealed class CardActions(KenoRoom room, KenoGame game)
 {
     private static CommonMgr C => CommonMgr.Instance;
 

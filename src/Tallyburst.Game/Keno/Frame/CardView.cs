@@ -7,7 +7,7 @@ using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
 namespace Tallyburst.Game.Keno.Frame;
 
 /// <summary>The eighty numbers in ten columns and eight rows, 1 at the top left.</summary>
-public sealed class CardView : Node
+internal sealed class CardView : Node
 {
     private readonly KenoCell[] _cells = new KenoCell[KenoSizes.Numbers];
 

@@ -4,7 +4,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Frame;
 
 /// <summary>The colours of a room's card: each state's face from top to bottom, its number and the drawn ring.</summary>
-public sealed record CellLook
+internal sealed record CellLook
 {
     public SKColor[] Normal { get; init; } = [Palette.CellTop, Palette.CellBottom];
     public SKColor[] Marked { get; init; } = [Palette.CellMarkedTop, Palette.CellMarkedBottom];

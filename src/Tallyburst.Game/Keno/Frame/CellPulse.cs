@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Keno.Frame;
 /// A drawn number's pulse: its cell grows by 0.05 a frame to 1.3 and shrinks back the same way. It counts
 /// frames, not time, and a new pulse begins again from full size.
 /// </summary>
-public sealed class CellPulse : Node
+internal sealed class CellPulse : Node
 {
     private const float Step = 0.05f, Peak = 0.3f;
     private int _phase;

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Keno.Frame;
 
 /// <summary>What a number of the card shows. Each state differs in shape or emblem as well as in colour.</summary>
-public enum CellState
+internal enum CellState
 {
     Normal,
 

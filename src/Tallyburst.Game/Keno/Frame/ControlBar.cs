@@ -6,7 +6,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Frame;
 
 /// <summary>The controls along the bottom of a room: wipe, quick pick, the bet, speed, auto play, the zoo plate's place and PLAY.</summary>
-public sealed class ControlBar : Node
+internal sealed class ControlBar : Node
 {
     public ControlBar(bool developer) : base("Controls")
     {

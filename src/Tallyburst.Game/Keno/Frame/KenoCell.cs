@@ -13,7 +13,7 @@ namespace Tallyburst.Game.Keno.Frame;
 /// One number of the card. Its face shows its state; "Ani01_fire_weapon" glows on a hit of a paid game,
 /// "Face_Image" smiles on a hit of a free game, and the hit effect rings out when the number is reported.
 /// </summary>
-public sealed class KenoCell : Button
+internal sealed class KenoCell : Button
 {
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly SKPaint _effect = new() { IsAntialias = true };

@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Keno.Frame;
 /// records, auto play and the free games. One phase says where the room stands, and <see cref="ApplyControls"/>
 /// alone decides from it which controls take a press.
 /// </summary>
-public sealed class KenoGame
+internal sealed class KenoGame
 {
     public const string NeedMarks = "At least you need select 3 spots.";
     public const string CardFull = "Up to 10 spots may be marked.";

@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Keno.Frame;
 /// Where the plates of a room stand on the 1920 x 1080 canvas (origin at the centre, y up). The card, the
 /// paytable and the controls keep their places from room to room; gaps between them let the place show.
 /// </summary>
-public sealed record KenoLayout
+internal sealed record KenoLayout
 {
     public Vector2 Ticker { get; init; } = new(-752, 392);
     public Vector2 Paytable { get; init; } = new(-752, 112);

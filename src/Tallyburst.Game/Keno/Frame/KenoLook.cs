@@ -5,7 +5,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Frame;
 
 /// <summary>How a room looks: its place, its lettering, its card and plates, its win picture and its legend.</summary>
-public sealed record KenoLook
+internal sealed record KenoLook
 {
     public required BackdropStyle Backdrop { get; init; }
     public required string Title { get; init; }

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Keno.Frame;
 
 /// <summary>Which choice panel lies open over the room's controls.</summary>
-public enum KenoPanel
+internal enum KenoPanel
 {
     None,
     Bet,

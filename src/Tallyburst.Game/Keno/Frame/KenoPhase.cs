@@ -5,7 +5,7 @@ namespace Tallyburst.Game.Keno.Frame;
 /// the delay before the charge, the reveal, the wait after a win, bonus time and the pause before the next
 /// game of a series all belong to it.
 /// </summary>
-public enum KenoPhase
+internal enum KenoPhase
 {
     /// <summary>Between games: the card and the bet may change.</summary>
     Idle,

@@ -17,7 +17,7 @@ namespace Tallyburst.Game.Keno.Frame;
 /// The frame of every keno room: card, bet, paytable, phases, auto play, level, count-up, records and panels.
 /// A room brings its settings, its rule, its way of showing the balls and its look, and never sees the rest.
 /// </summary>
-public abstract class KenoRoom : GameScene
+internal abstract class KenoRoom : GameScene
 {
     public const string BankScene = "KenoBankScene";
 

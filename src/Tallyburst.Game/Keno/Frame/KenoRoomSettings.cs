@@ -3,7 +3,7 @@ using Tallyburst.Game.Core;
 namespace Tallyburst.Game.Keno.Frame;
 
 /// <summary>What a room brings to the frame besides its rule, its balls and its look: its records and its waits.</summary>
-public sealed record KenoRoomSettings
+internal sealed record KenoRoomSettings
 {
     /// <summary>The game index of the server's play counter.</summary>
     public required int PlayCounter { get; init; }

@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Keno.Frame;
 /// The level toward which every paid game's stake counts. Reaching the threshold of the level goes up one
 /// and starts the points again from zero; points above the threshold are dropped.
 /// </summary>
-public static class LevelMeter
+internal static class LevelMeter
 {
     /// <summary>Recomputes the level and shows it; true when the level is to be posted.</summary>
     public static bool Apply(CommonMgr c, LevelGauge gauge)

@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Keno.Frame;
 /// the stake is the win as it was at the press, taken from the credits when the panel opens, and a doubled
 /// prize is posted as soon as it is paid.
 /// </summary>
-public sealed class MiniBonus(KenoRoom room)
+internal sealed class MiniBonus(KenoRoom room)
 {
     private static readonly SKColor Grey = new(96, 96, 96);
 

@@ -7,7 +7,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Frame;
 
 /// <summary>Double or nothing: two closed balls, one worth x2 and one x0, the amount at stake and the way out.</summary>
-public sealed class MiniBonusPanel : Node
+internal sealed class MiniBonusPanel : Node
 {
     public MiniBonusPanel() : base("Mini Bonus Panel")
     {

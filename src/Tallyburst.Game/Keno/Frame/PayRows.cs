@@ -4,13 +4,13 @@ using Tallyburst.Game.Keno.Rules;
 namespace Tallyburst.Game.Keno.Frame;
 
 /// <summary>One paying row beside the card: what it names and what it pays at the shown bet.</summary>
-public readonly record struct PayRow(string Label, long Pay);
+internal readonly record struct PayRow(string Label, long Pay);
 
 /// <summary>
 /// How a room's paytable reads: the rows it offers for the marks and the row a hit count reaches. Most rooms
 /// list the paying hit counts of their marks; a room that pays otherwise brings its own rows.
 /// </summary>
-public class PayRows
+internal class PayRows
 {
     public static readonly PayRows Standard = new();
 

@@ -14,7 +14,7 @@ namespace Tallyburst.Game.Keno.Frame;
 /// Beside the card: the marks and hits so far, and up to seven paying rows for the current marks at the
 /// current bet. The row the hits reach lights up in the win colour on a bright bar.
 /// </summary>
-public sealed class PaytableView : Node
+internal sealed class PaytableView : Node
 {
     public const string MarkHint = "Mark 3 to 10 numbers to see what they pay";
     public const string BetHint = "Choose a bet to see what your numbers pay";

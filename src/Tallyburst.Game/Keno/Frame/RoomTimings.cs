@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Keno.Frame;
 
 /// <summary>The waits of a room's game, in seconds; the defaults are those of the first room.</summary>
-public sealed record RoomTimings
+internal sealed record RoomTimings
 {
     /// <summary>From the accepted PLAY to the charge.</summary>
     public double PlayDelay { get; init; } = 0.4;

@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Keno.Frame;
 /// The winter season's string of lights along the top of the card and a small tree at its corner. The bulbs blink
 /// in two turns, so the string is recorded once for each turn and shown as a picture.
 /// </summary>
-public sealed class SeasonalLights : Node
+internal sealed class SeasonalLights : Node
 {
     /// <summary>How far the string and its tree reach above and below the top of the card.</summary>
     private const float Above = 100, Below = 40;

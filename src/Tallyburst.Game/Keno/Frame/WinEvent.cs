@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Keno.Frame;
 /// the card, and a big one brings the banner. The room's own win picture comes on top of this where the room has
 /// one. It decides no money; the win is already in the credits.
 /// </summary>
-public sealed class WinEvent : Node
+internal sealed class WinEvent : Node
 {
     /// <summary>Wins of at least so many stakes throw coins, and of at least so many bring the banner.</summary>
     public const int GoodWin = WinScale.GoodWin, BigWin = WinScale.BigWin, MegaWin = WinScale.MegaWin;

@@ -8,13 +8,13 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Frame;
 
 /// <summary>How a room's win picture moves: how far it grows and settles per step, and whether it fades away.</summary>
-public sealed record WinPictureSteps(float Grow = 0.03f, float Settle = 0.015f, bool FadesOut = true);
+internal sealed record WinPictureSteps(float Grow = 0.03f, float Settle = 0.015f, bool FadesOut = true);
 
 /// <summary>
 /// The win picture: it pops in at half size, grows past full size, settles, waits, then grows on while it
 /// fades. Showing or hiding it first stops whatever step was still running, so two wins never fight over it.
 /// </summary>
-public sealed class WinPicture : Node
+internal sealed class WinPicture : Node
 {
     private readonly ImageNode _picture;
     private readonly WinPictureSteps _steps;

@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Keno.MultiCard;
 /// Gives the room's buttons its own caption colour. The kit sets its caption colours on every frame, so this
 /// node sits after the buttons and inks them again before they are drawn; a disabled button keeps the kit's look.
 /// </summary>
-public sealed class CaptionInk(SKColor ink, IReadOnlyList<KitButton> buttons) : Node("Caption Ink")
+internal sealed class CaptionInk(SKColor ink, IReadOnlyList<KitButton> buttons) : Node("Caption Ink")
 {
     // Dark captions need a light rim to stay clear of the button's own dark lip.
     private static readonly SKColor LightRim = new(255, 255, 255, 150);

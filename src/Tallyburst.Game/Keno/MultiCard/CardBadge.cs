@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Keno.MultiCard;
 /// The corner badge of a number: the letter of the card that marks it, or, where several painted cards
 /// mark it, the shared-mark picture of stacked cards instead.
 /// </summary>
-public sealed class CardBadge : Node
+internal sealed class CardBadge : Node
 {
     private SKColor _colour = SKColors.White;
 

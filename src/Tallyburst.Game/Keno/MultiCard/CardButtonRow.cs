@@ -6,7 +6,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.MultiCard;
 
 /// <summary>One button per card, lettered, and the button of the all-cards view.</summary>
-public sealed class CardButtonRow : Node
+internal sealed class CardButtonRow : Node
 {
     public const string AllCardsName = "Button All Cards";
 

@@ -9,7 +9,7 @@ namespace Tallyburst.Game.Keno.MultiCard;
 /// before, so they land in draw order. A ball bounces once and counts when it settles. The fall runs in
 /// fixed steps of 1/50 s; the game speed sets the height of a step of the start and the fall per step.
 /// </summary>
-public sealed class FallingBalls : Node
+internal sealed class FallingBalls : Node
 {
     public const float StepSeconds = 1f / 50;
     public const float Top = 650;

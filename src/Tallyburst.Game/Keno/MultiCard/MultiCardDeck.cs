@@ -5,7 +5,7 @@ using Tallyburst.Game.Keno.Rules.Rooms05to12;
 namespace Tallyburst.Game.Keno.MultiCard;
 
 /// <summary>The cards of a multi-card room with their bet counts, and how they are kept between visits.</summary>
-public sealed class MultiCardDeck
+internal sealed class MultiCardDeck
 {
     /// <summary>The view of every card at once; 0 and up is the view of one card.</summary>
     public const int AllCards = -1;

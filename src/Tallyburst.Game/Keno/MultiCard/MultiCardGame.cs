@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Keno.MultiCard;
 /// The flow of a multi-card room: choosing the card shown, marking, bet counts, PLAY, the charge, the
 /// falling balls, the pay and the records. <see cref="ApplyControls"/> alone decides which controls take a press.
 /// </summary>
-public sealed class MultiCardGame
+internal sealed class MultiCardGame
 {
     public const string SelectCardFirst = "Select Card, first.";
     public const string NeedBet = "{0}\nYou need Bet.";

@@ -6,7 +6,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.MultiCard;
 
 /// <summary>How a multi-card room looks: its place, lettering, cells, plates, balls, hero and legend.</summary>
-public sealed record MultiCardLook
+internal sealed record MultiCardLook
 {
     /// <summary>The place, 2400 x 1080 with the canvas in its middle.</summary>
     public required Sprite Backdrop { get; init; }

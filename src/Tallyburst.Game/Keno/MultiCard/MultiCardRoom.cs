@@ -16,7 +16,7 @@ namespace Tallyburst.Game.Keno.MultiCard;
 /// or the results of all of them on the left, the balls' rack and the hero on the right. A room brings
 /// its setup, its look and its props.
 /// </summary>
-public abstract class MultiCardRoom : GameScene
+internal abstract class MultiCardRoom : GameScene
 {
     public static readonly Vector2 CardCentre = new(0, -40);
     public static readonly Vector2 CellSize = new(94, 64);

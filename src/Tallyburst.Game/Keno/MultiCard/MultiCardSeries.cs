@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Keno.MultiCard;
 /// The developer's series of 100 games in the rate-test mode; these rooms offer no auto play otherwise.
 /// A press between two games ends the series; a press during a game only resets its count.
 /// </summary>
-public sealed class MultiCardSeries(MultiCardRoom room, MultiCardGame game)
+internal sealed class MultiCardSeries(MultiCardRoom room, MultiCardGame game)
 {
     public const int Length = 100;
     public const double NextGameDelay = 0.8;

@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Keno.MultiCard;
 /// What tells one multi-card room from the other: its card count and colours, where it keeps its cards and
 /// bets, its records, and the few looks in which the twenty-card salon departs from the speedway.
 /// </summary>
-public sealed record MultiCardSetup
+internal sealed record MultiCardSetup
 {
     public required int Room { get; init; }
 
@@ -67,4 +67,4 @@ public sealed record MultiCardSetup
 }
 
 /// <summary>A value the room keeps in the stored settings.</summary>
-public sealed record StoredField<T>(Func<CommonMgr, T> Get, Action<CommonMgr, T> Set);
+internal sealed record StoredField<T>(Func<CommonMgr, T> Get, Action<CommonMgr, T> Set);

@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Keno.MultiCard;
 /// Paints the eighty numbers in the two views: one card's marks with its letter and the last draw, or
 /// every card's marks with the shared-mark picture where cards overlap. Drawn numbers pulse once.
 /// </summary>
-public sealed class MultiCardSheet(MultiCardRoom room, MultiCardDeck deck)
+internal sealed class MultiCardSheet(MultiCardRoom room, MultiCardDeck deck)
 {
     private readonly int[] _owners = new int[81];
 

@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Keno.MultiCard;
 /// The all-cards view's table: one row per card with its bets, marks, hits and pay in bet units. A card
 /// not in play is dimmed; a paying card shows its pay in red, or, in the salon, lights and frames its row.
 /// </summary>
-public sealed class ResultPanel : Node
+internal sealed class ResultPanel : Node
 {
     public static readonly SKColor Normal = SKColors.White;
     public static readonly SKColor PayRed = new(255, 0, 0);

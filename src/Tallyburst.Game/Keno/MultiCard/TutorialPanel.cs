@@ -6,7 +6,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.MultiCard;
 
 /// <summary>How to play the room, a page at a time, opened from the "?" button.</summary>
-public sealed class TutorialPanel : Node
+internal sealed class TutorialPanel : Node
 {
     private readonly IReadOnlyList<string> _pages;
     private readonly Label _text;

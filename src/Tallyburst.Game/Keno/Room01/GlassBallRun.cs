@@ -13,7 +13,7 @@ namespace Tallyburst.Game.Keno.Room01;
 /// drop down their column of the rack and bounce once; the last ball leaps from beside the card onto its own
 /// number and on to the top of the rack. In free games all twenty fall into the rack at once.
 /// </summary>
-public sealed class GlassBallRun : Node, IBallShow
+internal sealed class GlassBallRun : Node, IBallShow
 {
     public const float TubeY = 366;
 

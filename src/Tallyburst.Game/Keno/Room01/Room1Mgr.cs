@@ -9,7 +9,7 @@ namespace Tallyburst.Game.Keno.Room01;
 /// The neon showroom: balls roll through a glass run into a two-column rack, and a paid win whose last ball
 /// hits earns twelve free games at double pay.
 /// </summary>
-public sealed class Room1Mgr : KenoRoom
+internal sealed class Room1Mgr : KenoRoom
 {
     public const string SceneName = "Room1_Scene";
 

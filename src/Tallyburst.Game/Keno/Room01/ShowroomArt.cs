@@ -6,7 +6,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Room01;
 
 /// <summary>The showroom's look: a violet hall of neon, glass cells that glow, and a neon sign for a win.</summary>
-public static class ShowroomArt
+internal static class ShowroomArt
 {
     public static readonly SKColor Pink = new(0xff, 0x3c, 0xc8);
     public static readonly SKColor Cyan = new(0x3c, 0xf0, 0xff);

@@ -15,7 +15,7 @@ namespace Tallyburst.Game.Keno.Room02;
 /// The gold vault: coins are shot across the card one after another, each number counting as it is shot, and a
 /// win whose 20th number hits pays four times.
 /// </summary>
-public sealed class Room2Mgr : KenoRoom
+internal sealed class Room2Mgr : KenoRoom
 {
     public const string SceneName = "Room2_Scene";
     public const string LastBallText = "The Last Ball Hit - X4";

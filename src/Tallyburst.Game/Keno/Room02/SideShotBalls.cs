@@ -18,7 +18,7 @@ namespace Tallyburst.Game.Keno.Room02;
 /// slots right, and are shot across it one after another in draw order. A number counts the moment its coin
 /// is shot; where the coin flies decides nothing.
 /// </summary>
-public sealed class SideShotBalls : Node, IBallShow
+internal sealed class SideShotBalls : Node, IBallShow
 {
     /// <summary>The show's own units are half the canvas's, so the parked coins sit just outside the card.</summary>
     public const float ViewScale = 2;

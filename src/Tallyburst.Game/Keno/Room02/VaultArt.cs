@@ -6,7 +6,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Room02;
 
 /// <summary>The gold vault's look: riveted steel and lamplight, brass cells, gold coins for hits and a win of gold.</summary>
-public static class VaultArt
+internal static class VaultArt
 {
     public static readonly SKColor Gold = new(0xff, 0xc2, 0x1a);
     public static readonly SKColor Steel = new(0x5a, 0x4a, 0x3a);

@@ -6,7 +6,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Room03;
 
 /// <summary>The ball park's look: the stadium at night under its lights, grass-green cells, a glove for a hit.</summary>
-public static class BallParkArt
+internal static class BallParkArt
 {
     public static readonly SKColor Night = new(0x06, 0x12, 0x40);
     public static readonly SKColor Grass = new(0x2f, 0x9e, 0x44);

@@ -6,7 +6,7 @@ using Tallyburst.Engine.Scenes;
 namespace Tallyburst.Game.Keno.Room03;
 
 /// <summary>A line of round neon bulbs, each lit or dark.</summary>
-public sealed class NeonLights : Node
+internal sealed class NeonLights : Node
 {
     private readonly Vector2 _step;
     private readonly float _radius;

@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Keno.Room03;
 /// The ball park at night: balls drop from the sky onto the dugout rail, every hit is caught by a strike ball
 /// on the card, and a last ball that hits with spots still open brings four extra balls.
 /// </summary>
-public sealed class Room3Mgr : KenoRoom
+internal sealed class Room3Mgr : KenoRoom
 {
     public const string SceneName = "Room3_Scene";
     public const int SideLights = 13;

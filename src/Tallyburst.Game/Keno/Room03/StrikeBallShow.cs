@@ -17,7 +17,7 @@ namespace Tallyburst.Game.Keno.Room03;
 /// which leaves a glove there; each ball counts once it has settled. Extra balls then fly on arcs, one
 /// after another, to the board beside the card.
 /// </summary>
-public sealed class StrikeBallShow : Node, IBallShow
+internal sealed class StrikeBallShow : Node, IBallShow
 {
     public const float RowY = 372, RowLeft = -513, RowPitch = 54, BallSize = 46;
     public const float StepSeconds = 0.02f, SkyLine = 440;

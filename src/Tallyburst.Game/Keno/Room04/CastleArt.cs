@@ -6,7 +6,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Room04;
 
 /// <summary>The knight's castle: torchlit stone, pale sandstone cells with dark numbers, and dragon eggs that multiply the pay.</summary>
-public static class CastleArt
+internal static class CastleArt
 {
     public static readonly SKColor Banner = new(0xc8, 0x1e, 0x28);
     public static readonly SKColor Ember = new(0xff, 0x8a, 0x1a);

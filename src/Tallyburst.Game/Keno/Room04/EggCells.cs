@@ -13,7 +13,7 @@ namespace Tallyburst.Game.Keno.Room04;
 /// states: "Knight_sward02" flashes as the egg is revealed and again as it is drawn, "Knight_sward00" waits,
 /// and "Knight_sward01" shows a drawn egg a second after its ball arrived.
 /// </summary>
-public sealed class EggCells : Node
+internal sealed class EggCells : Node
 {
     public const string Flash = "Knight_sward02", Waiting = "Knight_sward00", Drawn = "Knight_sward01";
     public const double DrawnDelay = 1.0;

@@ -16,7 +16,7 @@ namespace Tallyburst.Game.Keno.Room04;
 /// gate below the card and fly one after another onto their numbers. A number counts as its orb arrives; an
 /// egg's orb is swallowed by its egg.
 /// </summary>
-public sealed class EggFlights : Node, IBallShow
+internal sealed class EggFlights : Node, IBallShow
 {
     public const double FirstEgg = 0.3, EggStep = 0.4, FlightSeconds = 1.4;
     public const float OrbSize = 28;

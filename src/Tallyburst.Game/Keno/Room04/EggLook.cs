@@ -1,4 +1,4 @@
 namespace Tallyburst.Game.Keno.Room04;
 
 /// <summary>How an egg number's cell looks: no egg, the flash as it is revealed or drawn, waiting, or drawn.</summary>
-public enum EggLook { None, Flash, Waiting, Drawn }
+internal enum EggLook { None, Flash, Waiting, Drawn }

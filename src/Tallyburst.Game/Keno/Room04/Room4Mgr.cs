@@ -14,7 +14,7 @@ namespace Tallyburst.Game.Keno.Room04;
 /// The knight's castle: three unmarked numbers become dragon eggs before each draw, and the eggs drawn
 /// multiply the win by 2, 3 or 5.
 /// </summary>
-public sealed class Room4Mgr : KenoRoom
+internal sealed class Room4Mgr : KenoRoom
 {
     public const string SceneName = "Room4_Scene";
 

@@ -9,7 +9,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Room05;
 
 /// <summary>The motor speedway: four cards race on one draw, each paid on its own bets.</summary>
-public sealed class Room5Mgr(KenoServices services) : MultiCardRoom(SceneName, services)
+internal sealed class Room5Mgr(KenoServices services) : MultiCardRoom(SceneName, services)
 {
     public const string SceneName = "Room5_Scene";
 

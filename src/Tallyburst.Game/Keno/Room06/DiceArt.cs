@@ -6,7 +6,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Room06;
 
 /// <summary>The neon dice parlour: ivory dice, magenta and cyan tubes, and a fruit for each mark group.</summary>
-public static class DiceArt
+internal static class DiceArt
 {
     public static readonly SKColor Night = new(0x0c, 0x05, 0x30);
     public static readonly SKColor Plum = new(0x2a, 0x0a, 0x58);

@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Keno.Room06;
 /// its number when its slot's time comes, and only then is the number counted, once. The last die waits two
 /// steps longer than the rest.
 /// </summary>
-public sealed class DiceShow : Node, IBallShow
+internal sealed class DiceShow : Node, IBallShow
 {
     public const int Slots = Rules.Keno.Drawn;
 

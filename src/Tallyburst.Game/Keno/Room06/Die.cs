@@ -13,7 +13,7 @@ namespace Tallyburst.Game.Keno.Room06;
 /// rolling, it tumbles through pip faces at its own pace;
 /// stopped, it shows the number of its ball slot, gold when the number is marked.
 /// </summary>
-public sealed class Die : Node
+internal sealed class Die : Node
 {
     public const float Side = 70;
 
@@ -115,4 +115,4 @@ public sealed class Die : Node
     }
 }
 
-public enum DieState { Resting, Rolling, Stopped }
+internal enum DieState { Resting, Rolling, Stopped }

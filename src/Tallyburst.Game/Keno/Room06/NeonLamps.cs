@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Keno.Room06;
 /// lamp lit, the columns in opposite phase, flipping each 0.5 s. After a win they all flash together each 0.3 s
 /// until the next game.
 /// </summary>
-public sealed class NeonLamps : Node
+internal sealed class NeonLamps : Node
 {
     public const int PerColumn = 13;
 

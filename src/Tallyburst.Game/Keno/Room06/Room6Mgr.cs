@@ -18,7 +18,7 @@ namespace Tallyburst.Game.Keno.Room06;
 /// and twenty dice that roll in place and stop one by one on the drawn numbers. A game charges one bet unit per
 /// bet; the level counts the unit once.
 /// </summary>
-public sealed class Room6Mgr : KenoRoom
+internal sealed class Room6Mgr : KenoRoom
 {
     public const string SceneName = "Room6_Scene";
     public const string NeedNine = "You need select 9 spots.";

@@ -13,7 +13,7 @@ namespace Tallyburst.Game.Keno.Room06;
 /// The seven bet ways beside the card, one row each: the way with its fruits, its bets, its hits so far and
 /// what it wins in bets. A way with a bet glows blue, a way that pays turns red with yellow lettering.
 /// </summary>
-public sealed class WaysPanel : Node
+internal sealed class WaysPanel : Node
 {
     public const float RowHeight = 50;
 

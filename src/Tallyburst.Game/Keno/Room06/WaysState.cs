@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Keno.Room06;
 /// What the nine-mark room keeps beside the frame's card: the mark groups, the bets on the seven ways and
 /// the visit's paytable. The groups follow the card, so a mark the frame makes or takes back moves them too.
 /// </summary>
-public sealed class WaysState
+internal sealed class WaysState
 {
     public const int MostPerWay = WayBets.MostBets / BetWays.Count;
 

@@ -15,7 +15,7 @@ namespace Tallyburst.Game.Keno.Room07;
 /// grinning cowboy. The last bullet leaves 0.6 s after the one before, and every flight is shorter than that, so it
 /// always lands last. The game speed does not change the shots.
 /// </summary>
-public sealed class BulletShow : Node, IBallShow
+internal sealed class BulletShow : Node, IBallShow
 {
     public const float Speed = 2000;
     public const int Slots = Rules.Keno.Drawn;

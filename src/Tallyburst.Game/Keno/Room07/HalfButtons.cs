@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Keno.Room07;
 /// The two buttons that fill the card of a half-card room with one whole half. They stand where the other rooms
 /// have wipe and quick pick, which such a room has no use for, and they lock with the rest of the controls.
 /// </summary>
-public sealed class HalfButtons
+internal sealed class HalfButtons
 {
     private readonly KenoRoom _room;
     private readonly CardHalves _halves;

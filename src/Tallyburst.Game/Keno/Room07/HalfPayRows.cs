@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Keno.Room07;
 /// The paytable of a half-card game: nine fixed rows, "0 or 20" down to "7 or 13" and then "12", each paying its
 /// cell times the bet. Any half-card room reads its table this way.
 /// </summary>
-public sealed class HalfPayRows(string emptyHint) : PayRows
+internal sealed class HalfPayRows(string emptyHint) : PayRows
 {
     public override int Count => HalfCardRule.PayRows;
 

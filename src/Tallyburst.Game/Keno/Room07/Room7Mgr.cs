@@ -14,7 +14,7 @@ namespace Tallyburst.Game.Keno.Room07;
 /// The western street: the player takes the TOP or the BOTTOM half of the card, all forty numbers at once, and a
 /// gunman shoots the twenty drawn numbers. The pay depends on how many shots land in the half.
 /// </summary>
-public sealed class Room7Mgr : KenoRoom
+internal sealed class Room7Mgr : KenoRoom
 {
     public const string SceneName = "Room7_Scene";
     public const string NoHalf = "THE CASINO VIDEO KENO GAME";

@@ -6,7 +6,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Room07;
 
 /// <summary>The western street's look: sun-bleached boards for cells, a wanted-poster win, bullets and their marks.</summary>
-public static class WesternArt
+internal static class WesternArt
 {
     public static readonly SKColor Sand = new(0xf2, 0xc8, 0x7a);
     public static readonly SKColor Rust = new(0xa8, 0x48, 0x1a);

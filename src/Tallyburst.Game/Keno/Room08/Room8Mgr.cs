@@ -9,7 +9,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Room08;
 
 /// <summary>The card salon: twenty cards on one draw, a paying card's row lit in gold and framed.</summary>
-public sealed class Room8Mgr(KenoServices services) : MultiCardRoom(SceneName, services)
+internal sealed class Room8Mgr(KenoServices services) : MultiCardRoom(SceneName, services)
 {
     public const string SceneName = "Room8_Scene";
 

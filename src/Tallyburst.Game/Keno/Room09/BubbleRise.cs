@@ -16,7 +16,7 @@ namespace Tallyburst.Game.Keno.Room09;
 /// one, alternately from its left and right vent, and rise as bubbles to the ceiling of the tank beside the
 /// card. A ball counts as it leaves the floor.
 /// </summary>
-public sealed class BubbleRise : Node, IBallShow
+internal sealed class BubbleRise : Node, IBallShow
 {
     /// <summary>From the charge to the eggs, and from the eggs to the first ball.</summary>
     public const double EggDelay = 0.2, DrawDelay = 0.5;

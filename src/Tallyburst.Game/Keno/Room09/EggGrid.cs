@@ -15,7 +15,7 @@ namespace Tallyburst.Game.Keno.Room09;
 /// The pond's paytable: a row for every hit count from the marks down to 0 and a column for 0-1, 2, 3, 4 and
 /// 5 eggs found. The column of the eggs found so far stands out, and the cell the hits reach in it turns red.
 /// </summary>
-public sealed class EggGrid : Node
+internal sealed class EggGrid : Node
 {
     public const int Rows = 11;
 

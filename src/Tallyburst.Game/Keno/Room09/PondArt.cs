@@ -7,7 +7,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Room09;
 
 /// <summary>The pond's look: a spring meadow pond, shell-white cells, painted eggs and a wide egg paytable.</summary>
-public static class PondArt
+internal static class PondArt
 {
     public static readonly SKColor Shell = new(0xff, 0xf4, 0xd8);
     public static readonly SKColor Yolk = new(0xff, 0xc8, 0x2a);

@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Keno.Room09;
 /// The bubble pond: five painted eggs hide among the free numbers before each draw, the balls rise as bubbles,
 /// and how many eggs the draw finds picks the column of the pays.
 /// </summary>
-public sealed class Room9Mgr : KenoRoom
+internal sealed class Room9Mgr : KenoRoom
 {
     public const string SceneName = "Room9_Scene";
 

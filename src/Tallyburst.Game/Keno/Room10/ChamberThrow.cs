@@ -18,7 +18,7 @@ namespace Tallyburst.Game.Keno.Room10;
 /// as it is thrown, and its number's cell on the card takes the colour of its draw position, ringed when it
 /// is a hit.
 /// </summary>
-public sealed class ChamberThrow : Node, IBallShow
+internal sealed class ChamberThrow : Node, IBallShow
 {
     public static readonly Vector2 Chamber = new(760, 20);
     public const float Floor = -180, Pitch = 60, FlightSeconds = 0.9f, Peak = 420;

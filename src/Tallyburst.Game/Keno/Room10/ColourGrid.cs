@@ -16,7 +16,7 @@ namespace Tallyburst.Game.Keno.Room10;
 /// per hit count from the marks down. Only cells that can be paid are shown; the cells the counts have
 /// reached turn red, and a paid last ball shows its factor over its columns.
 /// </summary>
-public sealed class ColourGrid : Node
+internal sealed class ColourGrid : Node
 {
     public const int Rows = 10;
 

@@ -8,7 +8,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Room10;
 
 /// <summary>The laboratory's look: steel-blue benches, humming coils, cells of dark glass and a four-table paytable.</summary>
-public static class LabArt
+internal static class LabArt
 {
     public static readonly SKColor Spark = new(0xb8, 0xf4, 0xff);
     public static readonly SKColor Red = new(0xff, 0x4a, 0x4a);

@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Keno.Room10;
 /// The laboratory's apparatus: the closed ball chamber under its coil, the spark beam that strikes down into
 /// it while a game runs, two warning lamps that take turns, and the bench with its flasks and gauge.
 /// </summary>
-public sealed class LabProps : Node
+internal sealed class LabProps : Node
 {
     private readonly SKPaint _paint = new() { IsAntialias = true };
 

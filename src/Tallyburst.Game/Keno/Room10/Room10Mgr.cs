@@ -15,7 +15,7 @@ namespace Tallyburst.Game.Keno.Room10;
 /// hit last ball multiplies its colour's table and the mixed one. A spark beam charges the chamber before
 /// each game.
 /// </summary>
-public sealed class Room10Mgr : KenoRoom
+internal sealed class Room10Mgr : KenoRoom
 {
     public const string SceneName = "Room10_Scene";
 

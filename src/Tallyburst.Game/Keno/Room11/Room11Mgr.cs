@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Keno.Room11;
 /// The sushi bar: after the draw a reel of sushi settles on the game's multiplier, and the balls ride a
 /// conveyor belt once the game is over.
 /// </summary>
-public sealed class Room11Mgr : KenoRoom
+internal sealed class Room11Mgr : KenoRoom
 {
     public const string SceneName = "Room11_Scene";
 

@@ -6,7 +6,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Room11;
 
 /// <summary>The sushi bar's look: a warm wooden counter under paper lanterns, rice-white cells and salmon marks.</summary>
-public static class SushiBarArt
+internal static class SushiBarArt
 {
     public static readonly SKColor Salmon = new(0xff, 0x8a, 0x5a);
     public static readonly SKColor Indigo = new(0x2a, 0x3a, 0x8a);

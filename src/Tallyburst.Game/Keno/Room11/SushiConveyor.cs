@@ -16,7 +16,7 @@ namespace Tallyburst.Game.Keno.Room11;
 /// one on two rows of the belt, and once the game is over the belt carries them round, the top row right and
 /// the bottom row left, until the next game.
 /// </summary>
-public sealed class SushiConveyor : Node, IBallShow
+internal sealed class SushiConveyor : Node, IBallShow
 {
     public const float BeltWidth = 1120, Pitch = BeltWidth / 10, TopRowY = 402, BottomRowY = 342, BallSize = 56;
     public const double SpinStep = 0.05, ReelStartDelay = 0.2, RevealDelay = 0.2, BeltStartDelay = 0.5;

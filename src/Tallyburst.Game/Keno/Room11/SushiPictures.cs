@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Keno.Room11;
 /// The ten pieces of sushi the reel stops on, drawn once. Picture 3 (salmon roll) stands for x2, 8 (tuna)
 /// for x3 and 1 (the gold roll) for x4; the others pay nothing extra.
 /// </summary>
-public static class SushiPictures
+internal static class SushiPictures
 {
     public const float Side = 110;
     public const int Count = 10;

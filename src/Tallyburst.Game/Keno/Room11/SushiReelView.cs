@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Keno.Room11;
 /// The three reel windows on their lacquer board and, under them, the rows that three alike pieces light:
 /// x2, x3 and x4. A row lights from the pictures the reel shows.
 /// </summary>
-public sealed class SushiReelView : Node
+internal sealed class SushiReelView : Node
 {
     public static readonly SKColor RowColor = new(111, 60, 0);
     public static readonly SKColor LitColor = new(255, 0, 0);

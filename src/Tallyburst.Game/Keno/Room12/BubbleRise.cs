@@ -14,7 +14,7 @@ namespace Tallyburst.Game.Keno.Room12;
 /// The sea's balls: each leaves the sea floor at a place of its own and floats up like a bubble to its place in
 /// two rows over the card. A ball counts as it leaves the floor; an extra draw sends up to 25.
 /// </summary>
-public sealed class BubbleRise : Node, IBallShow
+internal sealed class BubbleRise : Node, IBallShow
 {
     public const int MaxBalls = 25, PerRow = 13;
     public const float Pitch = 84, TopRowY = 418, RowGap = 62, FloorY = -470, BallSize = 52;

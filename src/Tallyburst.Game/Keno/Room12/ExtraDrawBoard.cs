@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Keno.Room12;
 /// The coral board that tells what a game without a hit earns: for 8, 9 and 10 marks the balls of the extra
 /// draw. The row of the card's marks turns red when a game earns it, until the next paid game.
 /// </summary>
-public sealed class ExtraDrawBoard : Node
+internal sealed class ExtraDrawBoard : Node
 {
     public static readonly SKColor Normal = SKColors.White;
     public static readonly SKColor Lit = new(255, 0, 0);

@@ -15,7 +15,7 @@ namespace Tallyburst.Game.Keno.Room12;
 /// Under the sea: a paid game of 8 to 10 marks that hits none of them earns, 2 s later, a free extra draw of
 /// more balls on the same card and stake that always pays. The room runs until the extra draw's result.
 /// </summary>
-public sealed class Room12Mgr : KenoRoom
+internal sealed class Room12Mgr : KenoRoom
 {
     public const string SceneName = "Room12_Scene";
     public const double ExtraDrawWait = 2, TooltipSeconds = 6, IntroDelay = 0.5;

@@ -6,7 +6,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Room12;
 
 /// <summary>The sea floor's look: deep blue water, coral plates, sea-glass cells and coral-pink marks.</summary>
-public static class UnderSeaArt
+internal static class UnderSeaArt
 {
     public static readonly SKColor Aqua = new(0x35, 0xd6, 0xe8);
     public static readonly SKColor Coral = new(0xff, 0x6a, 0x8a);

@@ -6,7 +6,7 @@ using Tallyburst.Engine.Scenes;
 namespace Tallyburst.Game.Keno.Room13;
 
 /// <summary>A flickering flame behind a hit ball.</summary>
-public sealed class BallFlame : Node
+internal sealed class BallFlame : Node
 {
     private static readonly SKColor[] Tones = [new(0xff, 0xf4, 0xa0), new(0xff, 0xa0, 0x20), new(0xe0, 0x30, 0x10, 0)];
 

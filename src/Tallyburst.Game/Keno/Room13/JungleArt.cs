@@ -6,7 +6,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Room13;
 
 /// <summary>The jungle's look: the canopy behind the card, leaf-green cells, wooden plates and the monkey's win.</summary>
-public static class JungleArt
+internal static class JungleArt
 {
     public static readonly SKColor Leaf = new(0x4c, 0xb0, 0x2c);
     public static readonly SKColor Canopy = new(0x0c, 0x2a, 0x10);

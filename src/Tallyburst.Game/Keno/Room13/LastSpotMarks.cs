@@ -13,7 +13,7 @@ namespace Tallyburst.Game.Keno.Room13;
 /// What the jungle writes on its card: a banana on the last spot, and the small "1" and "20" on the numbers
 /// drawn first and last. It lies over the card's cells and takes no presses.
 /// </summary>
-public sealed class LastSpotMarks : Node
+internal sealed class LastSpotMarks : Node
 {
     private readonly CardView _card;
     private readonly ImageNode _marker;

@@ -15,7 +15,7 @@ namespace Tallyburst.Game.Keno.Room13;
 /// Balls that appear in their own places one after another, each with a pop and its sound; a hit may burn
 /// with a flame behind it. The developer's rate test shows nothing and reports every slot at once, in order.
 /// </summary>
-public sealed class PopInBalls : Node, IBallShow
+internal sealed class PopInBalls : Node, IBallShow
 {
     public const float Diameter = 54;
 

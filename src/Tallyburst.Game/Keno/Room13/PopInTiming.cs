@@ -4,7 +4,7 @@ namespace Tallyburst.Game.Keno.Room13;
 /// When each ball of a pop-in show appears: after a start wait, one slot every step of the game speed, with
 /// extra time before the last two balls so the end of a game can be felt coming.
 /// </summary>
-public sealed record PopInTiming(double Start, double Slow, double Middle, double Fast, double ExtraBeforeLast, double ExtraLast)
+internal sealed record PopInTiming(double Start, double Slow, double Middle, double Fast, double ExtraBeforeLast, double ExtraLast)
 {
     /// <summary>The quick rooms: a ball every 0.25, 0.2 or 0.12 s after a 0.2 s wait.</summary>
     public static readonly PopInTiming Quick = new(0.2, 0.25, 0.2, 0.12, 0.2, 0.6);

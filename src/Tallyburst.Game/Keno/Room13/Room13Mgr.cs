@@ -16,7 +16,7 @@ namespace Tallyburst.Game.Keno.Room13;
 /// The jungle: the number marked last is the last spot, and the draw pays x3 when it comes first, x2 in the
 /// middle and x5 as the very last ball. Balls appear among the vines and burn when they hit.
 /// </summary>
-public sealed class Room13Mgr : KenoRoom
+internal sealed class Room13Mgr : KenoRoom
 {
     public const string SceneName = "Room13_Scene";
 

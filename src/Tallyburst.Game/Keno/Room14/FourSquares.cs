@@ -14,7 +14,7 @@ namespace Tallyburst.Game.Keno.Room14;
 /// The four squares of the 1st, 10th, 11th and 20th drawn numbers. A square shows "?" until its ball is
 /// revealed, then its number, lit when the number is a mark; under them stands the multiplier so far.
 /// </summary>
-public sealed class FourSquares : Node
+internal sealed class FourSquares : Node
 {
     private readonly SKPaint _paint = new() { IsAntialias = true };
 

@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Keno.Room14;
 /// The ghosts that haunt drawn numbers that were not marked: one kind bobs up and down, the other drifts
 /// from side to side and fades in and out. Lies over the card and takes no presses.
 /// </summary>
-public sealed class GhostCells : Node
+internal sealed class GhostCells : Node
 {
     private readonly CardView _card;
     private readonly Sprite _ghost;

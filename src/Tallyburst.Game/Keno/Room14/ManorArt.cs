@@ -7,7 +7,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Room14;
 
 /// <summary>The haunted manor's look: a moonlit hall, violet stone cells, stone plates and a ghostly win.</summary>
-public static class ManorArt
+internal static class ManorArt
 {
     public static readonly SKColor Moon = new(0xf4, 0xf0, 0xc8);
     public static readonly SKColor Violet = new(0x5a, 0x2a, 0x8a);

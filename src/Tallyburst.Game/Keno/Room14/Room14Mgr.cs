@@ -13,7 +13,7 @@ namespace Tallyburst.Game.Keno.Room14;
 /// The haunted manor: four squares watch the 1st, 10th, 11th and 20th drawn numbers, and every square a mark
 /// lights raises the pay, up to eight times with all four. Numbers drawn but not marked are haunted.
 /// </summary>
-public sealed class Room14Mgr : KenoRoom
+internal sealed class Room14Mgr : KenoRoom
 {
     public const string SceneName = "Room14_Scene";
 

@@ -7,7 +7,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Room15;
 
 /// <summary>The starry observatory's look: a night dome, midnight-blue cells, glass plates and the astronomer's win.</summary>
-public static class ObservatoryArt
+internal static class ObservatoryArt
 {
     public static readonly SKColor Night = new(0x06, 0x0a, 0x2a);
     public static readonly SKColor Starlight = new(0xff, 0xe8, 0x8a);

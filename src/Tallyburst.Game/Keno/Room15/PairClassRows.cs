@@ -9,7 +9,7 @@ namespace Tallyburst.Game.Keno.Room15;
 /// The observatory's paytable: one row for each paying result class, four singles up to four whole pairs.
 /// The row reached follows the pairs, not the bare hit count, so the room lights it itself.
 /// </summary>
-public sealed class PairClassRows : PayRows
+internal sealed class PairClassRows : PayRows
 {
     /// <summary>The caption of every result class; the classes below the first shown never reach the table.</summary>
     public static readonly IReadOnlyList<string> Captions =

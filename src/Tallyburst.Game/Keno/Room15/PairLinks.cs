@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Keno.Room15;
 /// pair, and glows gold once both are drawn. A pair split over two rows leaves the card at one edge and
 /// comes back at the other. Takes no presses.
 /// </summary>
-public sealed class PairLinks : Node
+internal sealed class PairLinks : Node
 {
     private readonly CardView _card;
     private readonly Func<KenoCard> _marks;

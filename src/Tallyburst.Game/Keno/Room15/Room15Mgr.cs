@@ -13,7 +13,7 @@ namespace Tallyburst.Game.Keno.Room15;
 /// The starry observatory: a card of four pairs of neighbouring numbers, scored by how many pairs are drawn
 /// whole and how many half, in any order. A tap marks a pair and never unmarks; wipe and quick pick do.
 /// </summary>
-public sealed class Room15Mgr : KenoRoom
+internal sealed class Room15Mgr : KenoRoom
 {
     public const string SceneName = "Room15_Scene";
     public const string CardFull = "Up to 8 spots may be marked.";

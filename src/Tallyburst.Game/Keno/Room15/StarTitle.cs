@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Keno.Room15;
 /// Six stars over the card that light up in a cycle of eighteen half-second steps: all off, then two,
 /// three, four and five, all six for five seconds, a blink off, and all six again.
 /// </summary>
-public sealed class StarTitle : Node
+internal sealed class StarTitle : Node
 {
     public const int Stars = 6, Steps = 18, FirstStep = 10;
 

@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Keno.Room16;
 /// The wall of question-mark bricks over the ball places, with the castle on top. Each slot's brick breaks
 /// when its ball is revealed and leaves its broken halves at the sides; the next game builds the wall again.
 /// </summary>
-public sealed class BrickWall : Node
+internal sealed class BrickWall : Node
 {
     public const float BrickWidth = 72, BrickHeight = 58;
 

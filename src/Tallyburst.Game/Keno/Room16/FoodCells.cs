@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Keno.Room16;
 /// The foods laid on the card. A food number's cell shows its food under its number until the next
 /// game or a wipe; once the draw reveals it, a ring of lights marks it.
 /// </summary>
-public sealed class FoodCells : Node
+internal sealed class FoodCells : Node
 {
     private readonly CardView _card;
     private readonly FoodPictures _foods;

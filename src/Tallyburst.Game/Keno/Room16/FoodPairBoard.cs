@@ -13,7 +13,7 @@ namespace Tallyburst.Game.Keno.Room16;
 /// The menu board over the card: the three food pairs with what each is worth, its caption turning red once
 /// both its foods are drawn, and the game's multiplier beside them while it is two or more.
 /// </summary>
-public sealed class FoodPairBoard : Node
+internal sealed class FoodPairBoard : Node
 {
     public static readonly SKColor Waiting = SKColors.White;
     public static readonly SKColor Counting = new(0xff, 0x30, 0x30);

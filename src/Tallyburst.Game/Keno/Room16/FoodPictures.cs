@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Keno.Room16;
 /// The snack bar's six foods, two to a pair: burger and fries, hot dog and drink, doughnut and pizza. The
 /// last two are painted here; the others come from the bar's art.
 /// </summary>
-public sealed class FoodPictures
+internal sealed class FoodPictures
 {
     private readonly Sprite[] _drawn;
     private readonly Sprite[] _painted = new Sprite[2];

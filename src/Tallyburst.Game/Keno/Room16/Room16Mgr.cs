@@ -17,7 +17,7 @@ namespace Tallyburst.Game.Keno.Room16;
 /// foods are both drawn multiplies the pay by 2, 3 or 4. The balls hide behind a wall of bricks that
 /// break one after the other.
 /// </summary>
-public sealed class Room16Mgr : KenoRoom
+internal sealed class Room16Mgr : KenoRoom
 {
     public const string SceneName = "Room16_Scene";
 

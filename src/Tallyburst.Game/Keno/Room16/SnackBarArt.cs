@@ -7,7 +7,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Room16;
 
 /// <summary>The snack bar's look: a diner at night, ketchup-red and mustard cells, wooden counter plates and the cook's win.</summary>
-public static class SnackBarArt
+internal static class SnackBarArt
 {
     public static readonly SKColor Ketchup = new(0xe0, 0x30, 0x28);
     public static readonly SKColor Mustard = new(0xff, 0xc8, 0x30);

@@ -8,7 +8,7 @@ using Tallyburst.Game.Keno.Rules.Rooms13to18;
 namespace Tallyburst.Game.Keno.Room17;
 
 /// <summary>A lit mat under the five columns of the chosen half, so the half reads at a glance even while the balls fly.</summary>
-public sealed class HalfBacking : Node
+internal sealed class HalfBacking : Node
 {
     private readonly DrawnNode _mat;
 

@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Keno.Room17;
 /// The shop's neon sign over the card. After a win it flicks between its two pictures every half second, a
 /// bone and a heart, until the win is put away.
 /// </summary>
-public sealed class NeonSign : Node
+internal sealed class NeonSign : Node
 {
     private readonly SKPaint _paint = new() { IsAntialias = true };
 

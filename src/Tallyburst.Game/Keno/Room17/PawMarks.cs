@@ -9,7 +9,7 @@ using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
 namespace Tallyburst.Game.Keno.Room17;
 
 /// <summary>A paw print stamps onto each number the balls hit, and the prints stay until the next game.</summary>
-public sealed class PawMarks : Node
+internal sealed class PawMarks : Node
 {
     private readonly CardView _card;
     private readonly ImageNode[] _paws = new ImageNode[KenoSizes.Numbers];

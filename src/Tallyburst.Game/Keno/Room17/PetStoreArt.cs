@@ -7,7 +7,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Room17;
 
 /// <summary>The pet store's look: sky-blue shop windows, biscuit cells, candy-pink lettering and the puppy's win.</summary>
-public static class PetStoreArt
+internal static class PetStoreArt
 {
     public static readonly SKColor Sky = new(0x7a, 0xc8, 0xf0);
     public static readonly SKColor Candy = new(0xff, 0x5a, 0x7a);

@@ -16,7 +16,7 @@ namespace Tallyburst.Game.Keno.Room17;
 /// balls are tossed up for the puppies. The pay depends on how many of them fall in the half; a paw print
 /// marks each hit.
 /// </summary>
-public sealed class Room17Mgr : KenoRoom
+internal sealed class Room17Mgr : KenoRoom
 {
     public const string SceneName = "Room17_Scene";
     public const string NoHalf = "THE KENO GAME";

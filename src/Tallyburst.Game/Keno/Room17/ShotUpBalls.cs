@@ -15,7 +15,7 @@ namespace Tallyburst.Game.Keno.Room17;
 /// tennis balls thrown for the dogs. A number counts the moment its ball is thrown; where the ball flies
 /// decides nothing. The throw has a random sideways push, lift and spin, and the ball then falls away.
 /// </summary>
-public sealed class ShotUpBalls : Node, IBallShow
+internal sealed class ShotUpBalls : Node, IBallShow
 {
     public const float Diameter = 58;
 

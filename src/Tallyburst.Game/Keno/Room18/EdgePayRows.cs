@@ -9,7 +9,7 @@ namespace Tallyburst.Game.Keno.Room18;
 /// The edge card's paytable: twenty fixed rows, row i for i + 1 hits, each paying its cell times the bet, set in two
 /// columns (few hits on the left, many on the right) so that every amount keeps a readable size.
 /// </summary>
-public sealed class EdgePayRows : PayRows
+internal sealed class EdgePayRows : PayRows
 {
     public override int Count => Rules.Keno.Drawn;
 

@@ -7,7 +7,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Room18;
 
 /// <summary>The wall in the mountains: a sunset over green ridges, sandstone cells, lacquer-red lettering and stone plates.</summary>
-public static class GreatWallArt
+internal static class GreatWallArt
 {
     public static readonly SKColor Sandstone = new(0xd9, 0xb9, 0x8a);
     public static readonly SKColor Lacquer = new(0xe8, 0x20, 0x3a);

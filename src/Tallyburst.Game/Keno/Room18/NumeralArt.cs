@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Keno.Room18;
 /// The ten signs of the card's numerals, drawn as brush strokes so that no font is needed. Each sign is a few
 /// strokes in a box from -1 to 1 with y down; a number's signs stand side by side.
 /// </summary>
-public static class NumeralArt
+internal static class NumeralArt
 {
     private static readonly Vector2[][][] Signs =
     [

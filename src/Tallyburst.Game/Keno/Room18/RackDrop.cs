@@ -15,7 +15,7 @@ namespace Tallyburst.Game.Keno.Room18;
 /// before, so they land in draw order. A ball rings as it lands and its number counts when it has bounced
 /// and come to rest. The developer's rate test drops nothing and counts every slot at once, in order.
 /// </summary>
-public sealed class RackDrop : Node, IBallShow
+internal sealed class RackDrop : Node, IBallShow
 {
     public const float Diameter = 48, Pitch = 53;
 

@@ -15,7 +15,7 @@ namespace Tallyburst.Game.Keno.Room18;
 /// The wall in the mountains: the 32 numbers on the edge of the card are the card, always, and the player only
 /// chooses the bet. The numbers are written in Chinese numerals, and the balls drop onto the rack along the wall.
 /// </summary>
-public sealed class Room18Mgr : KenoRoom
+internal sealed class Room18Mgr : KenoRoom
 {
     public const string SceneName = "Room18_Scene";
     public const string NeedEdge = "You need select 32 spots.";

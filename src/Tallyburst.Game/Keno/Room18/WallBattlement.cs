@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Keno.Room18;
 /// The stretch of wall that the card stands under: crenellated sandstone with the rack for the balls along
 /// its walk. It fades in after the room opens, from 1.5 s on, over a second.
 /// </summary>
-public sealed class WallBattlement : Node
+internal sealed class WallBattlement : Node
 {
     public const double FadeFrom = 1.5, FadeStep = 0.02;
     public const float AlphaStep = 0.01f;

@@ -4,7 +4,7 @@ namespace Tallyburst.Game.Keno.Rules;
 /// The nineteen bet units of the keno rooms, chosen by an index 1 to 19, and how the bet buttons move
 /// between them within the player's credits.
 /// </summary>
-public static class BetUnits
+internal static class BetUnits
 {
     public const int Count = 19;
     public const int DefaultUnit = 4;

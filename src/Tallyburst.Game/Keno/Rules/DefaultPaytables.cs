@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Keno.Rules;
 
 /// <summary>The built-in paytables of the keno rooms, before the server's cells.</summary>
-public static class DefaultPaytables
+internal static class DefaultPaytables
 {
     public static readonly KenoPaytable Room1 = KenoPaytable.FromRows(
         (3, 2, [3, 16]),

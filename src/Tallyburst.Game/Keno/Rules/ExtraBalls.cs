@@ -3,7 +3,7 @@ using Tallyburst.Engine.Timing;
 namespace Tallyburst.Game.Keno.Rules;
 
 /// <summary>Four more numbers from those not drawn, at least one of them marked.</summary>
-public static class ExtraBalls
+internal static class ExtraBalls
 {
     public const int Count = 4;
 

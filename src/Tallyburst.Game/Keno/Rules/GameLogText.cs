@@ -4,7 +4,7 @@ using System.Text;
 namespace Tallyburst.Game.Keno.Rules;
 
 /// <summary>The texts a keno game sends to the server's game log.</summary>
-public static class GameLogText
+internal static class GameLogText
 {
     /// <summary>The number of marks, "-", then each mark followed by a comma in marking order: "3-5,17,42,".</summary>
     public static string Selection(KenoOutcome outcome) => Join(outcome.Marks.Count, outcome.Marks);

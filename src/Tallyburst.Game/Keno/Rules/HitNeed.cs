@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Keno.Rules;
 
 /// <summary>The fewest hits that pay, by the number of marks; also the first paying row of a paytable.</summary>
-public static class HitNeed
+internal static class HitNeed
 {
     public static int For(int marks) => marks switch
     {

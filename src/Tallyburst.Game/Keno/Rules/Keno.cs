@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Keno.Rules;
 
 /// <summary>The sizes every keno room shares.</summary>
-public static class Keno
+internal static class Keno
 {
     /// <summary>Numbers on the card, 1 to 80.</summary>
     public const int Numbers = 80;

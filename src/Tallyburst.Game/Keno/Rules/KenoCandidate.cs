@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Keno.Rules;
 /// One candidate draw of distinct numbers in draw order, 20 unless a room draws more. The draw refills
 /// the same candidate for every try, so a room that redraws many times allocates nothing while it does.
 /// </summary>
-public sealed class KenoCandidate
+internal sealed class KenoCandidate
 {
     private readonly int[] _numbers;
 

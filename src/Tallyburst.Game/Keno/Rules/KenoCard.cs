@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Keno.Rules;
 /// The marked numbers in marking order. The order matters: it is stored, logged and decides how
 /// many numbers a quick pick chooses.
 /// </summary>
-public sealed class KenoCard
+internal sealed class KenoCard
 {
     private readonly List<int> _marks = [];
 

@@ -3,7 +3,7 @@ using Tallyburst.Engine.Timing;
 namespace Tallyburst.Game.Keno.Rules;
 
 /// <summary>The draw of one game: candidates until the room's rule keeps one.</summary>
-public static class KenoDraw
+internal static class KenoDraw
 {
     /// <summary>
     /// A rule that can never be met (a high rate on many cards) would otherwise redraw for ever after

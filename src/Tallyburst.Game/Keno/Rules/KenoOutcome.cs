@@ -4,7 +4,7 @@ namespace Tallyburst.Game.Keno.Rules;
 /// A game settled before any ball moves: what was drawn, what hit, and what it pays. The view only
 /// shows it; nothing it animates changes the money.
 /// </summary>
-public sealed record KenoOutcome
+internal sealed record KenoOutcome
 {
     /// <summary>The numbers in reveal order: the 20 drawn, then any extra balls.</summary>
     public required IReadOnlyList<int> Numbers { get; init; }

@@ -5,7 +5,7 @@ namespace Tallyburst.Game.Keno.Rules;
 /// Bet multipliers by marks and hits, 1 to 10 each; every cell not given is 0. Rooms that pay by an
 /// index of their own (a result class, a pay row, a hit count of a fixed card) use the list form instead.
 /// </summary>
-public sealed class KenoPaytable
+internal sealed class KenoPaytable
 {
     public const int Size = 10;
 

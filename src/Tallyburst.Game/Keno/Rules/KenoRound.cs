@@ -5,7 +5,7 @@ namespace Tallyburst.Game.Keno.Rules;
 /// of that charge, the room's redraw rate and the visit's paytable. A free game is charged nothing but
 /// pays on the stake of the game that earned it.
 /// </summary>
-public sealed class KenoRound
+internal sealed class KenoRound
 {
     public KenoRound(KenoCard card, long stake, int rate, KenoPaytable paytable, bool isFreeGame = false)
     {

@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Keno.Rules;
 /// The rule of one keno room: which cards it plays, which draws it keeps and what they pay. A room
 /// overrides only where it differs; the game itself is always played by <see cref="Play"/>.
 /// </summary>
-public abstract class KenoRule
+internal abstract class KenoRule
 {
     public virtual MarkLimits Marks => MarkLimits.Standard;
 

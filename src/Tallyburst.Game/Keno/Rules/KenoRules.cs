@@ -3,7 +3,7 @@ using Tallyburst.Game.Keno.Rules.Rooms05to12;
 namespace Tallyburst.Game.Keno.Rules;
 
 /// <summary>The rule of each keno room by its number, for the rooms and the developer tools alike.</summary>
-public static class KenoRules
+internal static class KenoRules
 {
     private static readonly Dictionary<int, KenoRule> ByRoom = new()
     {

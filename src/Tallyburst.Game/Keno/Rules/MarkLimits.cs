@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Keno.Rules;
 
 /// <summary>How many marks a room plays with: PLAY needs <see cref="Min"/>, the card holds at most <see cref="Max"/>.</summary>
-public readonly record struct MarkLimits(int Min, int Max)
+internal readonly record struct MarkLimits(int Min, int Max)
 {
     public static readonly MarkLimits Standard = new(3, 10);
 

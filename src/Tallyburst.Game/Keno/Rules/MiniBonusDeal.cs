@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Keno.Rules;
 /// Double or nothing on a game's win: two closed balls, one worth x2 and one x0, dealt when the win is
 /// staked and before the player picks.
 /// </summary>
-public sealed class MiniBonusDeal
+internal sealed class MiniBonusDeal
 {
     private readonly int[] _multipliers = [0, 2];
 

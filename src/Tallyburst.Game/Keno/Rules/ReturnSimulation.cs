@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Keno.Rules;
 /// For developers: plays many paid games of a room through its own rule, free games, extra balls and
 /// multipliers included, to read what the paytable and rate return.
 /// </summary>
-public static class ReturnSimulation
+internal static class ReturnSimulation
 {
     /// <param name="stake">The stake of each paid game in cents; the ratio does not depend on it.</param>
     public static SimulationResult Run(

@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Keno.Rules;
 /// The first room: a paid win whose last ball hits earns twelve free games at double pay; a card of six
 /// or more marks that draws no hit at all is first thrown back one time in three, even at rate 0.
 /// </summary>
-public sealed class Room1Rule : KenoRule
+internal sealed class Room1Rule : KenoRule
 {
     public const int FreeGames = 12;
 

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Keno.Rules;
 
 /// <summary>The second room: a win whose 20th number hits pays four times.</summary>
-public sealed class Room2Rule : KenoRule
+internal sealed class Room2Rule : KenoRule
 {
     public const int LastBallFactor = 4;
 

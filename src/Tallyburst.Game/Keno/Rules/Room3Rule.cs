@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Keno.Rules;
 /// The third room: a draw whose 20th number hits is always kept, and when marks are still open after
 /// it, four extra balls follow, at least one of them a hit.
 /// </summary>
-public sealed class Room3Rule : KenoRule
+internal sealed class Room3Rule : KenoRule
 {
     public override KenoPaytable DefaultPaytable => DefaultPaytables.Room3;
 

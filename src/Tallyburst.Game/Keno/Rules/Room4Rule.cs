@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Keno.Rules;
 /// The fourth room: three unmarked egg numbers are chosen before the draw, and the eggs drawn scale the
 /// pay by 1, 2, 3 or 5. The eggs play no part in which draws are kept.
 /// </summary>
-public sealed class Room4Rule : KenoRule
+internal sealed class Room4Rule : KenoRule
 {
     public const int Eggs = 3;
 

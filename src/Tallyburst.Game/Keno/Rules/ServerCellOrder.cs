@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Keno.Rules;
 
 /// <summary>Which paytable cell each value of the server's list for a room replaces.</summary>
-public static class ServerCellOrder
+internal static class ServerCellOrder
 {
     /// <summary>
     /// The 35 paying cells by marks and then hits, from (3, 2) to (10, 10): hits from the paying

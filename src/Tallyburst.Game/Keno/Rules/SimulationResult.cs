@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Keno.Rules;
 
 /// <summary>Tallies of a return simulation. Money in cents; the ratio is only for reading.</summary>
-public sealed record SimulationResult(
+internal sealed record SimulationResult(
     int PaidGames,
     int FreeGames,
     long Staked,

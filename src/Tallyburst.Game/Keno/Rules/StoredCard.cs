@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Keno.Rules;
 /// The text form of a card kept in the settings: ten entries, each followed by a comma, the marks
 /// first in marking order and "0" for each place left over.
 /// </summary>
-public static class StoredCard
+internal static class StoredCard
 {
     public const string Default = "60,20,12,4,38,42,64,22,75,56,";
     public const int Entries = 10;

@@ -9,7 +9,7 @@ namespace Tallyburst.Game.Kit.Cards;
 /// shadow, so draw it into the card's rectangle grown by that much. The corner index, rank over suit, stands
 /// 0.29 of the card's width high: at least 22 canvas units from a width of 76.
 /// </summary>
-public static class CardArt
+internal static class CardArt
 {
     public const float Aspect = CardLayout.Height / CardLayout.Width;
 

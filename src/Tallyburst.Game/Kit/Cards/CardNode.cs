@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Kit.Cards;
 /// One card on the table, face up or down, at its node's width. It is a button, so a game may let a press on it
 /// mean something (a hold); it takes presses only when <see cref="Interactive"/> is set.
 /// </summary>
-public sealed class CardNode : Button
+internal sealed class CardNode : Button
 {
     private readonly SKPaint _paint = new() { IsAntialias = true };
 

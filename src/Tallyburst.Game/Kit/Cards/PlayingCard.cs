@@ -1,19 +1,19 @@
 namespace Tallyburst.Game.Kit.Cards;
 
 /// <summary>The four suits, in no game's order: each game maps its own numbering onto them.</summary>
-public enum CardSuit { Spade, Heart, Diamond, Club }
+internal enum CardSuit { Spade, Heart, Diamond, Club }
 
 /// <summary>The two looks of the faces: the classic two-colour set and a four-colour set on ivory.</summary>
-public enum CardFaceSet { Classic, FourColour }
+internal enum CardFaceSet { Classic, FourColour }
 
 /// <summary>The two backs: a ruby lattice and a sapphire sunburst.</summary>
-public enum CardBack { Ruby, Sapphire }
+internal enum CardBack { Ruby, Sapphire }
 
 /// <summary>
 /// A card as the pictures see it: a suit and a rank from 1 (ace) to 13 (king), or the joker. A wild card shows its
 /// wild face, so that a wild deuce reads apart from a plain one at a glance.
 /// </summary>
-public readonly record struct PlayingCard(CardSuit Suit, int Rank, bool IsJoker = false, bool IsWild = false)
+internal readonly record struct PlayingCard(CardSuit Suit, int Rank, bool IsJoker = false, bool IsWild = false)
 {
     public const int Ace = 1, Jack = 11, Queen = 12, King = 13;
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tallyburst.Game.Lobby.Collection;
 
 /// <summary>The fourteen collectable items: pictures, names and prices in cents.</summary>
-public static class CollectionItems
+internal static class CollectionItems
 {
     public const int Count = 14;
 

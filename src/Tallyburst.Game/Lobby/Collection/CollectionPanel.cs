@@ -14,7 +14,7 @@ namespace Tallyburst.Game.Lobby.Collection;
 /// lobby forwards its collection button to <see cref="ClickedCollect"/> and calls <see cref="OnHoldCollection"/>
 /// when <see cref="CommonMgr.ShowHoldCollection"/> is raised. Buying and selling only ask; nothing follows.
 /// </summary>
-public sealed class CollectionPanel : PanelFrame, ILobbyCollection
+internal sealed class CollectionPanel : PanelFrame, ILobbyCollection
 {
     public const int EntryCode = 1108;
     public const string FullMessage = "You cann't buy more than 100";

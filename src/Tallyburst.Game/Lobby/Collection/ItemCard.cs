@@ -10,7 +10,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Lobby.Collection;
 
 /// <summary>One item of the collection: its picture, name, price and count on a card, and its buy and sell buttons.</summary>
-public sealed class ItemCard : Node
+internal sealed class ItemCard : Node
 {
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly ImageNode _picture;

@@ -4,7 +4,7 @@ namespace Tallyburst.Game.Lobby.Menu;
 /// What the lobby lends its panels: the loading panel, the network gate of room entry, the credits bar, the shared
 /// popup and the bottom particles. The lobby implements it once and hands it to every panel it creates.
 /// </summary>
-public interface ILobbyHost
+internal interface ILobbyHost
 {
     /// <summary>Starts the loading mark turning and shows the loading panel.</summary>
     void ShowLoading();

@@ -3,7 +3,7 @@ using Tallyburst.Game.Lobby.Social;
 namespace Tallyburst.Game.Lobby.Menu;
 
 /// <summary>The lobby as its panels see it: its loading panel, gate, credits bar, popup, particles and name area.</summary>
-public sealed class LobbyBridge(LobbyMgr lobby) : ILobbyHost, INameArea
+internal sealed class LobbyBridge(LobbyMgr lobby) : ILobbyHost, INameArea
 {
     public void ShowLoading() => lobby.ShowLoading();
 

@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Lobby.Menu;
 /// The addresses the lobby opens. The store and mail addresses are settings (keys below) that default to a short
 /// page on the game server and a mailbox that a deployment replaces; the lobby's own pages are on the game server.
 /// </summary>
-public sealed record LobbyLinks
+internal sealed record LobbyLinks
 {
     public const string StoreKey = "STORE_PAGE_URL";
     public const string MoreAppsKey = "MORE_APPS_URL";

@@ -17,7 +17,7 @@ namespace Tallyburst.Game.Lobby.Menu;
 /// The lobby's reward and service panels, made and plugged into the lobby's manager in one call from the
 /// scene's build, before the loading panel is brought to the front.
 /// </summary>
-public sealed class LobbyPanels
+internal sealed class LobbyPanels
 {
     // One client for the whole run, as every lobby visit fetches from the same hosts.
     private static WebFetcher? s_fetcher;

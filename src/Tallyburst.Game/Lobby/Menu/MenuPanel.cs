@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Lobby.Menu;
 /// pages. The lobby forwards its menu button to <see cref="ClickedMenu"/>, and the gate's store entry to
 /// <see cref="OpenStorePage"/>.
 /// </summary>
-public sealed class MenuPanel : PanelFrame, ILobbyMenu
+internal sealed class MenuPanel : PanelFrame, ILobbyMenu
 {
     public const int RateEntryCode = 1001;
 

@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Lobby.Menu;
 /// with title lettering, and a round close button in the corner. Content goes into <see cref="Body"/>, whose
 /// origin is the plate's centre. Hidden until shown; it pops open and closes at once.
 /// </summary>
-public class PanelFrame : Node
+internal class PanelFrame : Node
 {
     public PanelFrame(string title, Vector2 size, string closeName, PlateMaterial material = PlateMaterial.Glass, string name = "") : base(name)
     {

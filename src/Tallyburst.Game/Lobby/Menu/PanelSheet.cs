@@ -18,7 +18,7 @@ namespace Tallyburst.Game.Lobby.Menu;
 /// The lobby's panels on one screen for developers: a button opens each one over the house backdrop, filled
 /// with a sample day, so that each can be judged and photographed without a server.
 /// </summary>
-public sealed class PanelSheet(SettingsStore settings, ILog log) : Scene(SceneName)
+internal sealed class PanelSheet(SettingsStore settings, ILog log) : Scene(SceneName)
 {
     public const string SceneName = "LobbyPanelSheet";
 

@@ -5,7 +5,7 @@ using Tallyburst.Game.Core;
 namespace Tallyburst.Game.Lobby.Menu;
 
 /// <summary>Starts a server operation as a routine of a panel, or logs that there is no server client to ask.</summary>
-public static class ServerCall
+internal static class ServerCall
 {
     public static void Start(Node owner, Func<DataMgr, IEnumerator> operation, Engine.Diagnostics.ILog log)
     {

@@ -4,7 +4,7 @@ using System.Net;
 namespace Tallyburst.Game.Lobby.Menu;
 
 /// <summary>The support mail: a mailto address whose subject and body carry the player's name and device id.</summary>
-public static class SupportMail
+internal static class SupportMail
 {
     public const string Subject = "[Tallyburst]";
     public const string BodyFormat = "\n\nDon't delete your data.\n\nNAME : {0}\nID : {1}\n";

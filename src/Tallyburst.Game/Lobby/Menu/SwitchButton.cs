@@ -7,7 +7,7 @@ using Tallyburst.Game.Lobby.Rewards;
 namespace Tallyburst.Game.Lobby.Menu;
 
 /// <summary>A switch of the menu: a button with its caption, and an on mark (a green tick) with ON or OFF beside it.</summary>
-public sealed class SwitchButton : KitButton
+internal sealed class SwitchButton : KitButton
 {
     private readonly Label _state;
 

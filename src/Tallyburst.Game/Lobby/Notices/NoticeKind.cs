@@ -4,10 +4,10 @@ using Tallyburst.Game.Core;
 namespace Tallyburst.Game.Lobby.Notices;
 
 /// <summary>The four web notices, in the order the lobby considers them.</summary>
-public enum NoticeKind { Update = 0, Notice = 1, Bonus = 2, AnotherApp = 3 }
+internal enum NoticeKind { Update = 0, Notice = 1, Bonus = 2, AnotherApp = 3 }
 
 /// <summary>The server's switches read as the notices need them.</summary>
-public static class NoticeRules
+internal static class NoticeRules
 {
     /// <summary>Whether the server offers a newer version. A version that is no whole number is not newer.</summary>
     public static bool ServerIsNewer(CommonMgr c) =>

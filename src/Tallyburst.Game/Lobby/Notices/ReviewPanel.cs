@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Lobby.Notices;
 /// The review prompt: a bonus for rating the game, then the store page. The lobby's version step calls
 /// <see cref="PanelFrame.Show"/> when no notice is due and the server asks for a review.
 /// </summary>
-public sealed class ReviewPanel : PanelFrame
+internal sealed class ReviewPanel : PanelFrame
 {
     public const long BonusCents = 10000;
 

@@ -18,7 +18,7 @@ namespace Tallyburst.Game.Lobby.Notices;
 /// <see cref="CommonMgr.ReflashByBonusCash"/> is raised. The notice has no close button: its action closes it,
 /// except the update offer, which stays.
 /// </summary>
-public sealed class WebNoticePanel : PanelFrame
+internal sealed class WebNoticePanel : PanelFrame
 {
     public const string BonusMessage = "You're received bonus.\nThank you.";
     private static readonly string[] Pictures = ["lobby/notice-update", "lobby/notice-notice", "lobby/notice-bonus", "lobby/notice-another-app"];

@@ -4,7 +4,7 @@ using Tallyburst.Game.Core;
 namespace Tallyburst.Game.Lobby.Rewards;
 
 /// <summary>The nineteen daily goals: what each asks for, how far it is, and which gifts the cleared goals unlock.</summary>
-public static class DailyGoals
+internal static class DailyGoals
 {
     public const int Count = 19;
     public const int FirstGift = 5;

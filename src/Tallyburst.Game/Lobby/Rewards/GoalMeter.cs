@@ -7,7 +7,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Lobby.Rewards;
 
 /// <summary>The day's progress toward the gifts: ten star slots, lit up to the number of goals cleared.</summary>
-public sealed class GoalMeter : Node
+internal sealed class GoalMeter : Node
 {
     private const int Slots = 10;
     private readonly ImageNode[] _stars = new ImageNode[Slots];

@@ -7,7 +7,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Lobby.Rewards;
 
 /// <summary>One goal on its plate: what it asks, a gauge, the count, and a gold star once it is cleared.</summary>
-public sealed class GoalRow : Node
+internal sealed class GoalRow : Node
 {
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly Label _caption;

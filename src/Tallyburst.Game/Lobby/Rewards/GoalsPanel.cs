@@ -14,7 +14,7 @@ namespace Tallyburst.Game.Lobby.Rewards;
 /// <see cref="UpdateDay1Timer"/> each frame while <see cref="PanelFrame.IsShown"/>; it writes
 /// <see cref="GoalsLeftChanged"/> onto its goals button.
 /// </summary>
-public sealed class GoalsPanel : PanelFrame
+internal sealed class GoalsPanel : PanelFrame
 {
     public const int EntryCode = 406;
     private const float RowHeight = 58;

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Lobby.Rewards;
 
 /// <summary>The two day panels as the lobby's per-frame step drives them.</summary>
-public sealed class LobbyRewards(GoalsPanel goals, StreakPanel streak, Func<bool> openedByClick) : ILobbyRewards
+internal sealed class LobbyRewards(GoalsPanel goals, StreakPanel streak, Func<bool> openedByClick) : ILobbyRewards
 {
     public int GoalsLeft { get; private set; } = DailyGoals.GoalsLeft(Core.CommonMgr.Instance);
 

@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Lobby.Rewards;
 /// The reward shown after a claim: turning rays behind a ribbon with the reward's name, the amount on a gold plate,
 /// coins falling, and an OK button. It lies over its panel and swallows the input beneath it.
 /// </summary>
-public sealed class RewardResult : Node
+internal sealed class RewardResult : Node
 {
     private IHandle? _turning;
 

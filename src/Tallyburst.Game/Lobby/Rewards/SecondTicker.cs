@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Lobby.Rewards;
 /// Turns frame times into whole seconds for a panel's countdown. It starts full, so the first frame shown already
 /// takes a second off: the shown time then agrees with the server's at the moment the panel opened.
 /// </summary>
-public sealed class SecondTicker
+internal sealed class SecondTicker
 {
     public float Elapsed { get; private set; } = 1f;
 

@@ -8,7 +8,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Lobby.Rewards;
 
 /// <summary>One day of the streak on its card: the day, its picture and reward, and a ring and tick once it is claimed.</summary>
-public sealed class StreakDay : Node
+internal sealed class StreakDay : Node
 {
     public StreakDay(int index, Sprite picture) : base($"Streak Day {index + 1}")
     {

@@ -15,7 +15,7 @@ namespace Tallyburst.Game.Lobby.Rewards;
 /// <see cref="OnDay7Reply"/> when <see cref="CommonMgr.reflash_GetDay7Time"/> is raised, and
 /// <see cref="UpdateDay7Timer"/> each frame while the panel is shown and no reward is ready.
 /// </summary>
-public sealed class StreakPanel : PanelFrame
+internal sealed class StreakPanel : PanelFrame
 {
     public const int EntryCode = 405;
 

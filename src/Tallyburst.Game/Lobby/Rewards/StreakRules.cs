@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tallyburst.Game.Lobby.Rewards;
 
 /// <summary>The seven-day streak: what each day pays, and which day follows.</summary>
-public static class StreakRules
+internal static class StreakRules
 {
     public const int Days = 7;
 

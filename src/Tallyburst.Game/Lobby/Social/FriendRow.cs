@@ -6,7 +6,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Lobby.Social;
 
 /// <summary>A friend on a plate: the picture, when the record has one, and the name.</summary>
-public sealed class FriendRow : Node
+internal sealed class FriendRow : Node
 {
     public FriendRow(IReadOnlyDictionary<string, object?> record, PictureLoader pictures) : base("Friend Row")
     {

@@ -7,7 +7,7 @@ using Tallyburst.Game.Lobby.Menu;
 namespace Tallyburst.Game.Lobby.Social;
 
 /// <summary>The friends panel: a scrolling list of friend rows and a button that sends every player a gift request.</summary>
-public sealed class FriendsPanel : PanelFrame
+internal sealed class FriendsPanel : PanelFrame
 {
     public const float RowHeight = 96;
 

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Lobby.Social;
 
 /// <summary>The lobby's name area as the social login changes it: the name, its editor and the rank button.</summary>
-public interface INameArea
+internal interface INameArea
 {
     /// <summary>Hides the placeholder that stands in the name area until the name is known.</summary>
     void HideLoadingText();

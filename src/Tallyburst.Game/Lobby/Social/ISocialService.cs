@@ -1,13 +1,13 @@
 namespace Tallyburst.Game.Lobby.Social;
 
 /// <summary>The outcome of a login: the user's id and the permissions granted, or the error.</summary>
-public sealed record SocialLoginResult(bool LoggedIn, string? UserId, IReadOnlyList<string> Permissions, string? Error);
+internal sealed record SocialLoginResult(bool LoggedIn, string? UserId, IReadOnlyList<string> Permissions, string? Error);
 
 /// <summary>An answer of a profile query: the profile as a string-keyed map, or the error; with the raw text for the log.</summary>
-public sealed record SocialAnswer(IReadOnlyDictionary<string, object?>? Map, string? Error, string Raw);
+internal sealed record SocialAnswer(IReadOnlyDictionary<string, object?>? Map, string? Error, string Raw);
 
 /// <summary>The social network as the lobby uses it: sign-in, the signed-in player's profile, app requests and events.</summary>
-public interface ISocialService
+internal interface ISocialService
 {
     bool IsInitialized { get; }
 

@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Lobby.Social;
 /// player's name, with a picture drawn here, and is remembered in the settings so the next run signs in by itself.
 /// It has no friends and sends nothing anywhere.
 /// </summary>
-public sealed class LocalSocialService(SettingsStore settings, Func<string?> playerName) : ISocialService
+internal sealed class LocalSocialService(SettingsStore settings, Func<string?> playerName) : ISocialService
 {
     public const string LoginKey = "SOCIAL_LOCAL_LOGIN";
     public const string NameKey = "SOCIAL_LOCAL_NAME";

@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Lobby.Social;
 /// Loads pictures by address for profiles and list rows: web addresses by a plain GET, and the inline
 /// "data:" pictures of the local profile. A download runs on the stage, not on a scene, so it outlives a scene change.
 /// </summary>
-public sealed class PictureLoader(Stage stage, WebFetcher fetcher, ILog log)
+internal sealed class PictureLoader(Stage stage, WebFetcher fetcher, ILog log)
 {
     private const string InlinePng = "data:image/png;base64,";
 

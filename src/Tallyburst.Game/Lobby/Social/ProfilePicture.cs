@@ -5,7 +5,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Lobby.Social;
 
 /// <summary>The local profile's picture: the name's first letter on a purple medallion with a gold rim, as PNG bytes.</summary>
-public static class ProfilePicture
+internal static class ProfilePicture
 {
     public static byte[] Png(string name, int size)
     {

@@ -15,7 +15,7 @@ namespace Tallyburst.Game.Lobby.Social;
 /// refresh the name, and shows <see cref="Friends"/> when it wants the list. It signs in by itself at its first frame when
 /// the network remembers a login.
 /// </summary>
-public sealed class SocialLogin : Node, ILobbySocial
+internal sealed class SocialLogin : Node, ILobbySocial
 {
     public static readonly IReadOnlyList<string> ReadPermissions = ["profile"];
     public const string GiftMessage = "Here is a free gift!";

@@ -3,7 +3,7 @@ using Tallyburst.Engine.Drawing;
 namespace Tallyburst.Game.Lobby.Social;
 
 /// <summary>The signed-in player for the whole run, so that every scene can show the social name and picture.</summary>
-public static class SocialState
+internal static class SocialState
 {
     /// <summary>The signed-in name; empty until a login in this run.</summary>
     public static string Username { get; set; } = "";

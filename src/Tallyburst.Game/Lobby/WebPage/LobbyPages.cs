@@ -3,7 +3,7 @@ using Tallyburst.Game.Lobby.Menu;
 namespace Tallyburst.Game.Lobby.WebPage;
 
 /// <summary>The pages behind the gate: the leader pages in the in-app page, the store's pages in the browser.</summary>
-public sealed class LobbyPages(WebPagePanel pages, IUrlOpener opener, LobbyLinks links) : ILobbyPages
+internal sealed class LobbyPages(WebPagePanel pages, IUrlOpener opener, LobbyLinks links) : ILobbyPages
 {
     public void Open(LobbyPage page)
     {

@@ -14,7 +14,7 @@ namespace Tallyburst.Game.Lobby.WebPage;
 /// The in-app page: fetches a page from the web and shows its headings, text and tables in a scrolling window,
 /// with a status line for load errors. Hidden until <see cref="ShowWebView"/>.
 /// </summary>
-public sealed class MyWebView : Node
+internal sealed class MyWebView : Node
 {
     private readonly WebFetcher _fetcher;
     private readonly ILog _log;

@@ -1,12 +1,12 @@
 namespace Tallyburst.Game.Lobby.WebPage;
 
 /// <summary>What the in-app page shows of a web page: headings, paragraphs of text and tables.</summary>
-public abstract record PageBlock;
+internal abstract record PageBlock;
 
 /// <summary>A heading of level 1 (largest) to 6.</summary>
-public sealed record PageHeading(int Level, string Text) : PageBlock;
+internal sealed record PageHeading(int Level, string Text) : PageBlock;
 
-public sealed record PageText(string Text) : PageBlock;
+internal sealed record PageText(string Text) : PageBlock;
 
 /// <summary>A table by rows of cell texts; the first row is a header when the page marks it so.</summary>
-public sealed record PageTable(IReadOnlyList<IReadOnlyList<string>> Rows, bool HasHeader) : PageBlock;
+internal sealed record PageTable(IReadOnlyList<IReadOnlyList<string>> Rows, bool HasHeader) : PageBlock;

@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Lobby.WebPage;
 /// Reads a web page into the blocks the in-app page shows, in the page's order. Scripts, styles and pictures
 /// are left out: the page is read, never run.
 /// </summary>
-public static partial class PageDocument
+internal static partial class PageDocument
 {
     private const string Selector = "h1,h2,h3,h4,h5,h6,p,li,table";
 

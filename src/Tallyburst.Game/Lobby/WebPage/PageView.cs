@@ -8,7 +8,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Lobby.WebPage;
 
 /// <summary>A page's blocks laid out top to bottom in a scrolling window: lettered headings, wrapped text, banded tables.</summary>
-public sealed class PageView : ScrollView
+internal sealed class PageView : ScrollView
 {
     private const float Pad = 30;
     private const float TextSize = 28;

@@ -3,7 +3,7 @@ using Tallyburst.Engine.Diagnostics;
 namespace Tallyburst.Game.Lobby.WebPage;
 
 /// <summary>Plain GETs for the lobby's pictures and pages. A failure gives null and is logged.</summary>
-public sealed class WebFetcher : IDisposable
+internal sealed class WebFetcher : IDisposable
 {
     public const string UserAgent = "Tallyburst/1105";
 

@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Lobby.WebPage;
 /// <see cref="RankShowAfterInternet"/> and <see cref="RichShowAfterInternet"/>; the menu opens the privacy page.
 /// Devices of platform level 14 or lower get no page view and a popup instead.
 /// </summary>
-public sealed class WebPagePanel : PanelFrame
+internal sealed class WebPagePanel : PanelFrame
 {
     public const string NoViewMessage = "Your device does not supprot Rank System.";
     private const int OldestLevelWithView = 15;

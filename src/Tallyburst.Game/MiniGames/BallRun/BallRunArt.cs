@@ -4,7 +4,7 @@ using Tallyburst.Engine.Drawing;
 namespace Tallyburst.Game.MiniGames;
 
 /// <summary>The crate-dodging game's pictures: a loft at night, the running mouse, the crate and its splinters.</summary>
-public static class BallRunArt
+internal static class BallRunArt
 {
     /// <summary>The frames of one run; the first shows only before the first step.</summary>
     public const int RunFrames = 6;

@@ -20,7 +20,7 @@ namespace Tallyburst.Game.MiniGames;
 /// touches the mouse ends the game, but crates still falling land and pay. The free turn starts the first game;
 /// a restart from the pause or game-over menu needs none.
 /// </summary>
-public sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.Mouse)
+internal sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.Mouse)
 {
     public const string SceneName = "BallRun_Scene";
     public const string StartButtonName = "Button Start", MenuExitName = "Button Menu Exit", PauseButtonName = "Button Pause";

@@ -3,13 +3,13 @@ using Tallyburst.Engine.Timing;
 namespace Tallyburst.Game.MiniGames;
 
 /// <summary>Where and how hard the next crate falls.</summary>
-public readonly record struct CrateDrop(int X, float GravityScale);
+internal readonly record struct CrateDrop(int X, float GravityScale);
 
 /// <summary>
 /// The crates' schedule: the first falls a second after the start, each wait is 0.02 s shorter than the last
 /// until it is no longer above 0.15 s, and each crate falls a little harder than the one before, without limit.
 /// </summary>
-public sealed class CrateDrops
+internal sealed class CrateDrops
 {
     public const float FirstWait = 1f, FirstGravityScale = 0.3f;
 

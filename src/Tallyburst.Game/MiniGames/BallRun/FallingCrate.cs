@@ -12,7 +12,7 @@ namespace Tallyburst.Game.MiniGames;
 /// A crate on its way down. It falls through nothing: its collider only reports what it meets, and the game acts
 /// on those reports once the physics step is over.
 /// </summary>
-public sealed class FallingCrate : ImageNode
+internal sealed class FallingCrate : ImageNode
 {
     public const string Tag = "box";
     public const float Side = 1f, StartY = 6f;

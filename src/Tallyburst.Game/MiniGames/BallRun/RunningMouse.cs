@@ -13,7 +13,7 @@ namespace Tallyburst.Game.MiniGames;
 /// step towards the half of the screen that the pointer is on, and its run plays every 0.02 s. The loft's walls are
 /// a clamp on its position, since a body moved by position passes through static ones.
 /// </summary>
-public sealed class RunningMouse : ImageNode
+internal sealed class RunningMouse : ImageNode
 {
     public const string NodeName = "ball";
     public const float StepDistance = 0.1f, FrameSeconds = 0.02f;

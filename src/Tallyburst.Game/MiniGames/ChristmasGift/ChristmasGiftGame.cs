@@ -10,7 +10,7 @@ namespace Tallyburst.Game.MiniGames;
 /// Four gift boxes under a snowy sky. Tapping one uses the free turn: every box opens and shows a prize of $20,
 /// $50, $100 or $200, each drawn on its own, and the tapped box's prize is paid 1.5 s later.
 /// </summary>
-public sealed class ChristmasGiftGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText))
+internal sealed class ChristmasGiftGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText))
 {
     public const string SceneName = "XmasMiniGame";
     private const string PickText = "Pick a gift!";

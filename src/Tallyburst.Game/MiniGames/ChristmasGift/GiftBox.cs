@@ -12,7 +12,7 @@ namespace Tallyburst.Game.MiniGames;
 /// A gift box that can be tapped. Opening it shakes the box, throws the lid off with a burst of stars and is over
 /// within 1.2 s; closing it puts everything back, so each new game opens the boxes from the start.
 /// </summary>
-public sealed class GiftBox : Button
+internal sealed class GiftBox : Button
 {
     private static readonly Vector2 LidClosed = new(0, 86);
     private readonly Node _box;

@@ -7,14 +7,14 @@ using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 namespace Tallyburst.Game.MiniGames;
 
 /// <summary>What the claw is doing.</summary>
-public enum ClawPhase { Resting, Descending, Closing, Ascending, Counting, Done }
+internal enum ClawPhase { Resting, Descending, Closing, Ascending, Counting, Done }
 
 /// <summary>
 /// The claw machine's box, and the rule that pays: a heap of rigid prizes, a claw whose two hooked arms are driven
 /// by velocities (so that closing squeezes and rising carries), and a count of what is still inside the claw once
 /// it is back at the top. One step is one frame of 1/60 s; board units, a physics unit being 108 of them.
 /// </summary>
-public sealed class ClawBoard
+internal sealed class ClawBoard
 {
     public const float UnitsPerMetre = 108;
     public const float StepSeconds = 1f / 60;
@@ -332,7 +332,7 @@ public sealed class ClawBoard
 }
 
 /// <summary>A prize lying in the box, and whether it has been counted.</summary>
-public sealed class ClawPrizeBody(RewardType rewardType, Body body)
+internal sealed class ClawPrizeBody(RewardType rewardType, Body body)
 {
     public RewardType rewardType { get; } = rewardType;
     public Body Body { get; } = body;

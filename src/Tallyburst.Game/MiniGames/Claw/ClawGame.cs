@@ -15,7 +15,7 @@ namespace Tallyburst.Game.MiniGames;
 /// steers the claw with the held arrows and pulls; each gold coin still inside the claw at the top pays 10 coins.
 /// The board decides; this window only draws it and pays.
 /// </summary>
-public sealed class ClawGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText))
+internal sealed class ClawGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText))
 {
     public const string SceneName = "ClawCoinGame";
     public const string NotReadyText = FortuneWheelManager.NotReadyText;

@@ -5,7 +5,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.MiniGames;
 
 /// <summary>A house button that reports being held: pressed as the pointer goes down on it, released as it comes up.</summary>
-public sealed class HoldButton(string caption, ButtonColor color, Vector2 size, string name) : KitButton(caption, color, size, ButtonShape.Round, name)
+internal sealed class HoldButton(string caption, ButtonColor color, Vector2 size, string name) : KitButton(caption, color, size, ButtonShape.Round, name)
 {
     public event Action? Pressed;
     public event Action? Released;

@@ -12,7 +12,7 @@ namespace Tallyburst.Game.MiniGames;
 /// is dropped, and pays the cup whose zone it enters first. Plain rigid bodies stepped in fixed steps, so a release
 /// point always ends in the same cup; the board is mirror-symmetric, in its own units (a physics unit is 108 of them).
 /// </summary>
-public sealed class CoinDropBoard
+internal sealed class CoinDropBoard
 {
     public const float UnitsPerMetre = 108;
     public const float StepSeconds = 0.02f;

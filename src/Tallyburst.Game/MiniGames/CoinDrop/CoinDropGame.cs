@@ -15,7 +15,7 @@ namespace Tallyburst.Game.MiniGames;
 /// The coin drop: a coin sways over a lit pin board; once per free turn the player drops it, and the cup it falls
 /// into pays its value in coins. The board decides; this window only draws it and pays.
 /// </summary>
-public sealed class CoinDropGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText))
+internal sealed class CoinDropGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText))
 {
     public const string SceneName = "CoinDropGame";
     public const string NotReadyText = FortuneWheelManager.NotReadyText;

@@ -7,7 +7,7 @@ namespace Tallyburst.Game.MiniGames;
 /// The shooting gallery's painted pieces: a fairground at night behind a booth with a striped awning, the rows of
 /// water the tin ducks ride, the booth's posts and counter in front, the shells of the magazine and a shot's flash.
 /// </summary>
-public static class DuckArt
+internal static class DuckArt
 {
     /// <summary>Where the booth's posts begin, either side of the centre: the ducks turn round behind them.</summary>
     public const float PostInner = 676, PostOuter = 846;

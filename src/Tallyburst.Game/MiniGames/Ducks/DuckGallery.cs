@@ -8,7 +8,7 @@ namespace Tallyburst.Game.MiniGames;
 /// a few of them at a time, the magazine, the clock and the pay of each hit, which grows with every further hit of
 /// the same volley. Positions are world units with the booth's centre at 0; time is the game's scaled time.
 /// </summary>
-public sealed class DuckGallery
+internal sealed class DuckGallery
 {
     public const float StartDelay = 1, BaseTime = 30, ShowDelay = 3, HideDelay = 2, ShowArea = 4, Edge = 7;
     public const float ShotLife = 0.1f, AimSpeed = 15;

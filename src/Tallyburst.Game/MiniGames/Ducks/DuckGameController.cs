@@ -20,7 +20,7 @@ namespace Tallyburst.Game.MiniGames;
 /// of the same volley, and the balance goes to the server when the clock runs out (or when the scene ends first).
 /// The back key pauses and resumes; Space reloads; the arrows aim and left Ctrl shoots.
 /// </summary>
-public sealed class DuckGameController() : FreeGameScene(SceneName, FreeTurnSettings.Duck)
+internal sealed class DuckGameController() : FreeGameScene(SceneName, FreeTurnSettings.Duck)
 {
     public const string SceneName = "DuckGame";
     public const string ShootPadName = "Shoot Pad", ReloadButtonName = "Button Reload", PauseButtonName = "Button Pause";

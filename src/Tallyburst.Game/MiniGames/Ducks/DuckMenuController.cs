@@ -13,7 +13,7 @@ namespace Tallyburst.Game.MiniGames;
 /// The gallery's front: the balance, the free play's countdown on the GO button and the way back. A used turn
 /// stamps the server's clock and opens the gallery in the same frame.
 /// </summary>
-public sealed class DuckMenuController() : FreeGameScene(SceneName, FreeTurnSettings.Duck)
+internal sealed class DuckMenuController() : FreeGameScene(SceneName, FreeTurnSettings.Duck)
 {
     public const string SceneName = "DuckMenu";
     public const string GoButtonName = "Button Go", ExitButtonName = "Button Duck Menu Exit";

@@ -9,7 +9,7 @@ namespace Tallyburst.Game.MiniGames;
 /// A tin duck on its stick, drawn where its rule says: along its row, bobbing on the waves, risen or sunk behind
 /// the water, and knocked back when hit. It faces the way it travels.
 /// </summary>
-public sealed class DuckTargetView : ImageNode
+internal sealed class DuckTargetView : ImageNode
 {
     public static readonly Vector2 ArtSize = new(150, 188);
 

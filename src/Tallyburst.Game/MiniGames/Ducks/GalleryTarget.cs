@@ -1,6 +1,6 @@
 namespace Tallyburst.Game.MiniGames;
 
-public enum TargetState
+internal enum TargetState
 {
     /// <summary>Down behind the water, or on its way down.</summary>
     Hidden,
@@ -19,7 +19,7 @@ public enum TargetState
 /// One tin duck on its row: where it travels, and its round of rising, standing and going down again. Times are
 /// the lengths of the pictures' own movements, so that what is shown and what can be hit agree.
 /// </summary>
-public sealed class GalleryTarget(int row, float x, bool movesRight)
+internal sealed class GalleryTarget(int row, float x, bool movesRight)
 {
     public const float ShowSeconds = 0.35f, HitSeconds = 0.5f, HideSeconds = 0.3f;
 

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Tallyburst.Game.MiniGames;
 
 /// <summary>One of the three deals: how many shapes, where their outlines and start places lie (world units), and their sizes.</summary>
-public sealed record FaceGameLayout(Vector2[] Outlines, Vector2[] Starts, float OutlineScale, float ShapeScale)
+internal sealed record FaceGameLayout(Vector2[] Outlines, Vector2[] Starts, float OutlineScale, float ShapeScale)
 {
     public int Count => Outlines.Length;
 

@@ -15,7 +15,7 @@ namespace Tallyburst.Game.MiniGames;
 /// onto their outlines. The score starts at 100 and falls by one a second down to 20; it is paid in dollars when
 /// the last shape is in.
 /// </summary>
-public sealed class FaceGameMgr() : FreeGameScene(SceneName, FreeTurnSettings.Bonus("START", NetworkCheck.Reachability, NotReadyText))
+internal sealed class FaceGameMgr() : FreeGameScene(SceneName, FreeTurnSettings.Bonus("START", NetworkCheck.Reachability, NotReadyText))
 {
     public const string SceneName = "Level01";
     public const string NotReadyText = "FREE Game is not ready.\nPlease, try later.";

@@ -12,7 +12,7 @@ namespace Tallyburst.Game.MiniGames;
 /// A picture piece of the face game, dragged with the mouse by its centre. Dropped within half a world unit of its
 /// outline in both directions it snaps in and lights the outline; anywhere else it goes back to its start place.
 /// </summary>
-public sealed class Shape01 : Node
+internal sealed class Shape01 : Node
 {
     /// <summary>How far from its outline, in canvas units, a shape may be dropped and still be placed.</summary>
     public const float Reach = 0.5f * Engine.Stage.UnitsPerWorld;

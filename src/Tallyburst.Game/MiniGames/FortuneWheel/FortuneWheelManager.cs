@@ -12,7 +12,7 @@ namespace Tallyburst.Game.MiniGames;
 /// The fortune wheel: once per free turn the wheel turns five times and a bit for 4 s and the sector that stops
 /// under the pointer pays 20 to 200 coins, counted up on the balance in half a second.
 /// </summary>
-public sealed class FortuneWheelManager() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText))
+internal sealed class FortuneWheelManager() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText))
 {
     public const string SceneName = "SpinMgr";
     public const string NotReadyText = "FREE Wheel is not ready.\nPlease, try later.";

@@ -5,7 +5,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.MiniGames;
 
 /// <summary>The wheel's face: twelve glossy sectors in a gold rim studded with bulbs. The prizes are labels on top.</summary>
-public static class WheelArt
+internal static class WheelArt
 {
     private static readonly (SKColor Light, SKColor Dark)[] Sectors =
     [

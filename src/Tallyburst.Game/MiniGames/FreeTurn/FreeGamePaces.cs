@@ -7,7 +7,7 @@ namespace Tallyburst.Game.MiniGames;
 /// agree up to a thousand dollars; above that the ball-and-box game takes smaller shares, so its huge balances roll
 /// longer.
 /// </summary>
-public static class FreeGamePaces
+internal static class FreeGamePaces
 {
     /// <summary>The sliding puzzle's and the solitaire's.</summary>
     public static CountUpPace Stepped { get; } =

@@ -11,7 +11,7 @@ namespace Tallyburst.Game.MiniGames;
 /// its close button unloads it again and has the lobby show the new balance. From a used turn until its prize is
 /// paid the close button does nothing, so that closing cannot lose the prize.
 /// </summary>
-public abstract class FreeGamePanel(string name, FreeTurnSettings settings)
+internal abstract class FreeGamePanel(string name, FreeTurnSettings settings)
     : FreeGameScene(name, settings)
 {
     public const string ExitButtonName = "Button Exit";

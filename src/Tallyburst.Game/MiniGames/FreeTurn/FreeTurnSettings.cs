@@ -9,7 +9,7 @@ namespace Tallyburst.Game.MiniGames;
 /// the turn is there, how the network is checked, the answer when the turn is not ready, the server clock it restarts
 /// and the daily goal that a used turn fulfils.
 /// </summary>
-public sealed record FreeTurnSettings(
+internal sealed record FreeTurnSettings(
     long Period,
     string ReadyWord,
     NetworkCheck Check,

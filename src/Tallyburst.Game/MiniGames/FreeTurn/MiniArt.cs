@@ -5,7 +5,7 @@ using Tallyburst.Game.Core;
 namespace Tallyburst.Game.MiniGames;
 
 /// <summary>The free games' pictures, from the game's own art by name under "minigames/".</summary>
-public static class MiniArt
+internal static class MiniArt
 {
     public static Sprite Get(ILog log, string name) => GameArt.Library(log)["minigames/" + name];
 

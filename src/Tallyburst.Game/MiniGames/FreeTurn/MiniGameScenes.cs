@@ -6,7 +6,7 @@ namespace Tallyburst.Game.MiniGames;
 /// The free games by scene name. The four windows, the memory tiles and the puzzle open over the lobby with an additive load of their name; the face
 /// game, the solitaire, the crate dash and the duck gallery are screens of their own and replace the lobby.
 /// </summary>
-public static class MiniGameScenes
+internal static class MiniGameScenes
 {
     public const string ChristmasGift = ChristmasGiftGame.SceneName;
     public const string FortuneWheel = FortuneWheelManager.SceneName;

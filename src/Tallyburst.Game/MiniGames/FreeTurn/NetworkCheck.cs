@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.MiniGames;
 
 /// <summary>How a free game makes sure the server will hear of the turn before it is used.</summary>
-public enum NetworkCheck
+internal enum NetworkCheck
 {
     /// <summary>A request to the game server, waited for as a routine; an error means no network.</summary>
     Probe,

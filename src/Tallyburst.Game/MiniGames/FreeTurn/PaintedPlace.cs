@@ -7,7 +7,7 @@ namespace Tallyburst.Game.MiniGames;
 /// A game's painted place as its scene's backdrop: painted for the part of the canvas the window shows, and
 /// again only when that part changes.
 /// </summary>
-public sealed class PaintedPlace(Func<SKRect, Sprite> paint)
+internal sealed class PaintedPlace(Func<SKRect, Sprite> paint)
 {
     private Sprite? _sprite;
     private SKRect _area;

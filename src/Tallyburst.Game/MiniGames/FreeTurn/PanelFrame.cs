@@ -11,7 +11,7 @@ namespace Tallyburst.Game.MiniGames;
 /// The frame of a free game that opens over the lobby: the lobby dimmed beneath, a gold-framed window with the
 /// game's scenery inside, its title lettering, the countdown, the credits and the close button.
 /// </summary>
-public sealed class PanelFrame : Node
+internal sealed class PanelFrame : Node
 {
     public static readonly Vector2 WindowSize = new(1500, 940);
 

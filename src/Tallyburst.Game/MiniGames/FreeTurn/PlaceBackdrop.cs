@@ -10,7 +10,7 @@ namespace Tallyburst.Game.MiniGames;
 /// anew for the part of the canvas the window shows. A scene that lies over another needs it, since only the bottom
 /// scene's backdrop fills the window.
 /// </summary>
-public sealed class PlaceBackdrop : Node
+internal sealed class PlaceBackdrop : Node
 {
     private readonly Func<SKSize, Sprite> _paint;
     private Sprite? _sprite;

@@ -9,7 +9,7 @@ namespace Tallyburst.Game.MiniGames;
 /// least <paramref name="big"/> cents the fanfare and a longer stay. A prize of nothing brings no celebration;
 /// the game says so kindly in its own words.
 /// </summary>
-public static class PrizeEvent
+internal static class PrizeEvent
 {
     public static bool Show(WinBanner banner, long cents, long big, string title, string bigTitle)
     {

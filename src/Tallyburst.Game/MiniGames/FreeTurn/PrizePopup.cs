@@ -12,7 +12,7 @@ namespace Tallyburst.Game.MiniGames;
 /// The prize card of a free game's window: rays of light, the lettering, one row a kind of prize (its picture and
 /// count), a pay line, and the button that takes it. It covers the game beneath while it shows.
 /// </summary>
-public sealed class PrizePopup : Node
+internal sealed class PrizePopup : Node
 {
     private static readonly SKColor[] ConfettiColours = [Palette.Gold, Palette.RedTop, Palette.GreenTop, Palette.BlueTop, Palette.PinkTop];
     private readonly Node _rows;

@@ -4,7 +4,7 @@ using Tallyburst.Engine.Drawing;
 namespace Tallyburst.Game.MiniGames;
 
 /// <summary>The painted places inside the free games' windows, drawn once as pictures.</summary>
-public static class Scenery
+internal static class Scenery
 {
     /// <summary>A snowy night: deep blue sky, a big moon, rolling snow and dark pines.</summary>
     public static Sprite SnowyNight(SKSize size) => PictureSprite.Record(size, c =>

@@ -10,7 +10,7 @@ namespace Tallyburst.Game.MiniGames;
 /// be wider than the screen it fills by one tile. It follows the game's scaled time since the start, not since the
 /// scene loaded, so a pause holds it and a background shown late starts anywhere in its cycle.
 /// </summary>
-public sealed class ScrollingBackground : ImageNode
+internal sealed class ScrollingBackground : ImageNode
 {
     private Vector2? _start;
 

@@ -8,7 +8,7 @@ namespace Tallyburst.Game.MiniGames;
 /// The sound switch of the games that keep their own volume: the volume of their sound source, stored under
 /// "SoundVolume", turned full or off by a button that says which and shows half faded when off.
 /// </summary>
-public sealed class SoundVolumeSwitch
+internal sealed class SoundVolumeSwitch
 {
     public const string Key = "SoundVolume";
     private readonly GameSoundSource _sounds;

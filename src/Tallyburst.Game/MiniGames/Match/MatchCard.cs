@@ -6,7 +6,7 @@ using Tallyburst.Engine.Timing;
 namespace Tallyburst.Game.MiniGames;
 
 /// <summary>A card of the match game: it shows its back or its face, and turns by squeezing flat and opening again.</summary>
-public sealed class MatchCard : Button
+internal sealed class MatchCard : Button
 {
     public static readonly Vector2 CardSize = new(180, 240);
     private readonly ImageNode _picture;

@@ -4,7 +4,7 @@ using Tallyburst.Game.Core.Audio;
 namespace Tallyburst.Game.MiniGames;
 
 // Turning cards two at a time: a wrong pair turns back and costs $20 of the prize, a found pair leaves the table.
-public sealed partial class MatchGame
+internal sealed partial class MatchGame
 {
     public void Match_CardOpen(int c)
     {

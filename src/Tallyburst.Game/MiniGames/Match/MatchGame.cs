@@ -14,7 +14,7 @@ namespace Tallyburst.Game.MiniGames;
 /// Ten face-down cards hold five pairs of pictures from the game server. The prize starts at $200 and loses $20 for
 /// each wrong pair while above $20; it is paid when the last pair is found. A picture that cannot be had deals nothing.
 /// </summary>
-public sealed partial class MatchGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText))
+internal sealed partial class MatchGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText))
 {
     public const string SceneName = "MatchMiniGame";
     public const string NotReadyText = "MATCH GAME is not ready.\nPlease, try later.";

@@ -4,7 +4,7 @@ using Tallyburst.Engine.Drawing;
 namespace Tallyburst.Game.MiniGames;
 
 /// <summary>The memory board's pictures: the arcade room, the tiles (push buttons) and the check mark.</summary>
-public static class MemoryArt
+internal static class MemoryArt
 {
     public enum Face { Dark, Lit, Wrong }
 

@@ -6,7 +6,7 @@ namespace Tallyburst.Game.MiniGames;
 /// The memory game's levels, counted from 0: the grid grows from 3 × 3 at levels 2, 5, 9, 14... and each grid's
 /// levels light one tile more than the last, starting at its side. Level 9 is the last.
 /// </summary>
-public static class MemoryLevels
+internal static class MemoryLevels
 {
     public const int LastLevel = 9;
     public const float GridEdge = 420, Space = 10;

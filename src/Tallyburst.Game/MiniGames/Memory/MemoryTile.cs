@@ -6,7 +6,7 @@ using Tallyburst.Engine.Input;
 namespace Tallyburst.Game.MiniGames;
 
 /// <summary>One tile of the memory board; a press on it goes to the game, which decides what it means.</summary>
-public sealed class MemoryTile : ImageNode
+internal sealed class MemoryTile : ImageNode
 {
     public const float PulseSeconds = 0.1f;
     private readonly Action<MemoryTile, PointerEvent> _pressed;

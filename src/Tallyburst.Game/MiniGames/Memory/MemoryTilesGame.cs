@@ -17,7 +17,7 @@ namespace Tallyburst.Game.MiniGames;
 /// grows from 3 × 3 to 6 × 6. The first wrong tap ends the game, and so does the tenth level; the coins are paid
 /// at the end, a dollar each.
 /// </summary>
-public sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSettings.Jump)
+internal sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSettings.Jump)
 {
     public const string SceneName = "RunGame";
     public const string StartButtonName = "Button Play", ExitButtonName = "Button Exit", EndExitName = "Button End Exit";

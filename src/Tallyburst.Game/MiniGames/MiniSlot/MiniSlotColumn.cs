@@ -12,7 +12,7 @@ namespace Tallyburst.Game.MiniGames;
 /// One column of the mini slot, seen through its window: the seven symbols on a drum, the row it stands on in the
 /// middle. A spin rolls it one row each tenth of a second for the steps the rule gave, then it clacks to a stop.
 /// </summary>
-public sealed class MiniSlotColumn : Node
+internal sealed class MiniSlotColumn : Node
 {
     public const float yValuePerRow = 150;
     public const float timeInternal = 0.1f;

@@ -13,7 +13,7 @@ namespace Tallyburst.Game.MiniGames;
 /// The mini slot: a lacquered cabinet with three reels and a pull handle. Once per free turn the player pulls;
 /// three in a row win that symbol's coins, paid when the prize card is claimed.
 /// </summary>
-public sealed class MiniSlotGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText))
+internal sealed class MiniSlotGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText))
 {
     public const string SceneName = "MiniSlotGame";
     public const string NotReadyText = FortuneWheelManager.NotReadyText;

@@ -7,7 +7,7 @@ namespace Tallyburst.Game.MiniGames;
 /// is steered onto a symbol chosen by its band of thresholds; the rest turn freely, and any pull whose three columns
 /// stop on one row wins that row's symbol.
 /// </summary>
-public sealed class MiniSlotRule
+internal sealed class MiniSlotRule
 {
     public const int Columns = 3;
 
@@ -110,4 +110,4 @@ public sealed class MiniSlotRule
 }
 
 /// <summary>One pull: whether it was steered, each column's start row, steps and stop row, and the symbol won if any.</summary>
-public sealed record MiniSlotSpin(bool Forced, int[] From, int[] Steps, int[] Stops, int? Won);
+internal sealed record MiniSlotSpin(bool Forced, int[] From, int[] Steps, int[] Stops, int? Won);

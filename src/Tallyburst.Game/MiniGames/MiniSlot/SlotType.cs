@@ -1,10 +1,10 @@
 namespace Tallyburst.Game.MiniGames;
 
 /// <summary>What a mini-slot symbol gives.</summary>
-public enum RewardCategory { None, Coin, Diamond }
+internal enum RewardCategory { None, Coin, Diamond }
 
 /// <summary>
 /// One symbol of the mini slot, shown on one row of every column: what it pays, and the threshold a forced pull's
 /// draw of 0 to 99 is compared with (the first symbol whose threshold reaches the draw is chosen).
 /// </summary>
-public sealed record SlotType(RewardCategory rewardCategory, int rewardValue, int rewardChance);
+internal sealed record SlotType(RewardCategory rewardCategory, int rewardValue, int rewardChance);

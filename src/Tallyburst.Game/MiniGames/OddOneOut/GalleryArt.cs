@@ -5,7 +5,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.MiniGames;
 
 /// <summary>The gallery around the odd-one-out: its wall and floor, the gilded frame, the clock and the cursor.</summary>
-public static class GalleryArt
+internal static class GalleryArt
 {
     private static readonly SKColor Gold = new(0xe8, 0xb8, 0x48), GoldDark = new(0x8a, 0x5a, 0x18), GoldLight = new(0xff, 0xe8, 0x9a);
 

@@ -7,7 +7,7 @@ namespace Tallyburst.Game.MiniGames;
 /// The gallery's pictures. Each group is one shape in colours that sit side by side, so that neighbours differ
 /// however a tile is turned and can be told apart even at the smallest tile.
 /// </summary>
-public static class OddArt
+internal static class OddArt
 {
     private enum Shape { Circle, Star, Heart, Diamond, Drop, Moon, Flower, Bolt, Ring, Cross }
 

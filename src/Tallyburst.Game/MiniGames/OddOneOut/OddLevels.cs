@@ -4,7 +4,7 @@ namespace Tallyburst.Game.MiniGames;
 /// The odd-one-out's levels, counted from 0: tiles shrink by 5 a level from 100 down to 20 on a 600 × 400 grid,
 /// and a found odd tile pays $2, $5, $10 or $20 by the level's band of five.
 /// </summary>
-public static class OddLevels
+internal static class OddLevels
 {
     public const float GridWidth = 600, GridHeight = 400, FirstSide = 100, SideChange = -5, SmallestSide = 20;
     public const float StartTime = 10, TimeBonusPerLevel = 5;

@@ -18,7 +18,7 @@ namespace Tallyburst.Game.MiniGames;
 /// hides one different picture among them. Finding it pays at once and brings a denser level with more time;
 /// wrong taps cost nothing. The game ends when the clock runs out or every group has been played.
 /// </summary>
-public sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.Bonus("START", NetworkCheck.Reachability, FreeTurnSettings.GameNotReadyText))
+internal sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.Bonus("START", NetworkCheck.Reachability, FreeTurnSettings.GameNotReadyText))
 {
     public const string SceneName = "OddOneOutGame";
     public const string StartButtonName = "Button Start", ExitButtonName = "Button Odd Exit", SoundButtonName = "Button Sound";

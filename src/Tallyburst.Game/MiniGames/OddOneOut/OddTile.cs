@@ -7,7 +7,7 @@ using Tallyburst.Engine.Timing;
 namespace Tallyburst.Game.MiniGames;
 
 /// <summary>One picture of the grid, turned by a quarter turn or more; whether it is the odd one is the game's.</summary>
-public sealed class OddTile : ImageNode
+internal sealed class OddTile : ImageNode
 {
     private readonly Action<OddTile> _tapped;
 

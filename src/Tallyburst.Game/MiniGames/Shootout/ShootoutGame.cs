@@ -12,7 +12,7 @@ namespace Tallyburst.Game.MiniGames;
 /// Five balls on a floodlit pitch. Once the free turn is there the player kicks all five; after the fifth the turn
 /// is used and, 2 s later, a prize of $20 to $200 is drawn and paid.
 /// </summary>
-public sealed class ShootoutGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText))
+internal sealed class ShootoutGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText))
 {
     public const string SceneName = "SocMiniGame";
     public const string NotReadyText = " Shootout is not ready.\nPlease, try later.";

@@ -13,7 +13,7 @@ namespace Tallyburst.Game.MiniGames;
 /// One of the five balls on the penalty line: a rigid body that waits weightless until it is kicked, then rises
 /// off towards the goal, spinning. Once kicked it has no body to kick any more.
 /// </summary>
-public sealed class SocBall : Button
+internal sealed class SocBall : Button
 {
     public const float Radius = 0.5f;
 

@@ -8,7 +8,7 @@ namespace Tallyburst.Game.MiniGames;
 /// One game's pack of paid plays: the product, how many plays it sets, the purchase record that reports it, and
 /// the count on the server that it overwrites.
 /// </summary>
-public sealed record ExtraPlayOffer(
+internal sealed record ExtraPlayOffer(
     string ProductId,
     string Title,
     int Plays,

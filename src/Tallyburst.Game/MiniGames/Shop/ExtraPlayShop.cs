@@ -10,7 +10,7 @@ namespace Tallyburst.Game.MiniGames;
 /// The extra-play shop of a game's menu: one pack on the purchase service. A bought pack sets the paid plays (it
 /// never adds to them) and is granted the same way whether or not the game is still open when it arrives.
 /// </summary>
-public sealed class ExtraPlayShop(Node owner, ExtraPlayOffer offer) : IPurchaseListener
+internal sealed class ExtraPlayShop(Node owner, ExtraPlayOffer offer) : IPurchaseListener
 {
     public const string NotSaleText = "Not sale";
     public const string NotOnSaleText = "Item is not on sale.\nPlease, try later.";

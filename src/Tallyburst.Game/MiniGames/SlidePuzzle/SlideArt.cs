@@ -4,7 +4,7 @@ using Tallyburst.Engine.Drawing;
 namespace Tallyburst.Game.MiniGames;
 
 /// <summary>The puzzle's pictures: the painter's studio, the easel, and the built-in picture to play on.</summary>
-public static class SlideArt
+internal static class SlideArt
 {
     /// <summary>A painter's studio by day: plastered wall, a tall window, a rug on the boards.</summary>
     public static Sprite Studio(SKSize size) => PictureSprite.Record(size, c =>

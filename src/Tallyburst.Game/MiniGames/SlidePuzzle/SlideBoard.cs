@@ -6,7 +6,7 @@ namespace Tallyburst.Game.MiniGames;
 /// The sliding puzzle's grid: which tile stands in which cell, the last tile being the empty cell. Tiles are
 /// numbered 1 to n² row by row from the top left, and a tile slides only into the empty cell beside it.
 /// </summary>
-public sealed class SlideBoard
+internal sealed class SlideBoard
 {
     private readonly int[] _cellOf;
 

@@ -19,7 +19,7 @@ namespace Tallyburst.Game.MiniGames;
 /// from the stored plays cuts a picture into 3 × 3 (or 4 × 4) numbered tiles, shuffles them by 51 random slides,
 /// and pays $100 (free) or $1,000 (paid) when the player has slid the picture whole again.
 /// </summary>
-public sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSettings.Slide)
+internal sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSettings.Slide)
 {
     public const string SceneName = "SlidePuzzleGame";
     public const string FreeButtonName = "Button Free Puzzle", PaidButtonName = "Button Paid Puzzle", BuyButtonName = "Button Buy Plays";

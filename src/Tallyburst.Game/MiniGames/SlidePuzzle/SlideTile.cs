@@ -7,7 +7,7 @@ using Tallyburst.Engine.Input;
 namespace Tallyburst.Game.MiniGames;
 
 /// <summary>One piece of the puzzle's picture, with its number faintly in a corner; a tap asks the game to slide it.</summary>
-public sealed class SlideTile : ImageNode
+internal sealed class SlideTile : ImageNode
 {
     private readonly Label _number;
     private readonly Action<SlideTile> _tapped;

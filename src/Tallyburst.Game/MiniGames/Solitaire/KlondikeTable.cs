@@ -4,17 +4,17 @@ using Tallyburst.Game.Core;
 namespace Tallyburst.Game.MiniGames;
 
 /// <summary>What a release on the table did.</summary>
-public enum SolitaireMoveKind { Nothing, Returned, Laid, Founded, TurnedUp, Drew, TurnedDeck }
+internal enum SolitaireMoveKind { Nothing, Returned, Laid, Founded, TurnedUp, Drew, TurnedDeck }
 
 /// <summary>A release's outcome: what happened, on which pile, and the reward in dollars it earned (0 to 3).</summary>
-public readonly record struct SolitaireMove(SolitaireMoveKind Kind, SolitairePile? Target = null, int Reward = 0);
+internal readonly record struct SolitaireMove(SolitaireMoveKind Kind, SolitairePile? Target = null, int Reward = 0);
 
 /// <summary>
 /// The one-deck solitaire's rules with no scene: the deck, the waste, seven table piles and four foundations; the
 /// deal; picking cards up and laying them down. Turning up a face-down table card pays $3, and a card's first
 /// arrival on a foundation in a deal pays $2 for an ace and $1 for any other, so a deal pays at most $119.
 /// </summary>
-public sealed class KlondikeTable
+internal sealed class KlondikeTable
 {
     public const int ShuffleSwaps = 100, TablePiles = 7, TurnUpReward = 3, AceReward = 2, CardReward = 1;
 

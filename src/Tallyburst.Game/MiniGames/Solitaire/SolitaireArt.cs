@@ -6,7 +6,7 @@ using Tallyburst.Game.Kit.Cards;
 namespace Tallyburst.Game.MiniGames;
 
 /// <summary>The solitaire's pictures: the card salon, the felt table in its wooden rim, and the frames of the piles.</summary>
-public static class SolitaireArt
+internal static class SolitaireArt
 {
     public static CardSuit ToCardSuit(SolitaireSuit suit) => suit switch
     {

@@ -3,13 +3,13 @@ using System.Globalization;
 namespace Tallyburst.Game.MiniGames;
 
 /// <summary>The table's suits, in the order of the foundations from the left.</summary>
-public enum SolitaireSuit { Diamond, Heart, Spade, Club }
+internal enum SolitaireSuit { Diamond, Heart, Spade, Club }
 
 /// <summary>
 /// One card of the solitaire deck: its suit and rank (1 the ace to 13 the king), whether it lies face up, the pile
 /// that holds it, and whether it has already paid its foundation reward in this deal.
 /// </summary>
-public sealed class SolitaireCard(SolitaireSuit suit, int rank)
+internal sealed class SolitaireCard(SolitaireSuit suit, int rank)
 {
     public SolitaireSuit Suit { get; } = suit;
 

@@ -10,7 +10,7 @@ using Tallyburst.Game.Kit.Cards;
 namespace Tallyburst.Game.MiniGames;
 
 /// <summary>A reward's "+$n" that rises a world unit a second from its pile and fades out in two seconds.</summary>
-public sealed class RisingText : Label
+internal sealed class RisingText : Label
 {
     public RisingText(string text) : base(text, 44, "risingText")
     {
@@ -28,7 +28,7 @@ public sealed class RisingText : Label
 }
 
 /// <summary>Gold stars bursting from a foundation as a card pays; gone after three seconds.</summary>
-public sealed class Sparkles : Node
+internal sealed class Sparkles : Node
 {
     private const int Count = 10;
 
@@ -56,7 +56,7 @@ public sealed class Sparkles : Node
 /// One firework of the win: a rocket climbs from the bottom of the table and bursts into suit marks that drift
 /// down and fade. It removes itself after six seconds.
 /// </summary>
-public sealed class SolitaireFirework : Node
+internal sealed class SolitaireFirework : Node
 {
     private const float Climb = 0.9f, Height = 520, Burst = 3.2f, Gravity = 160;
     private const int Sparks = 22;

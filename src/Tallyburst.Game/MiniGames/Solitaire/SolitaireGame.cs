@@ -19,7 +19,7 @@ namespace Tallyburst.Game.MiniGames;
 /// every card's first arrival on its suit pays $2 for an ace and $1 for the rest, each posted as it comes. Space
 /// deals again, and the new deal's cards pay again; the win itself pays nothing.
 /// </summary>
-public sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.Solitaire), ISolitairePointer
+internal sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.Solitaire), ISolitairePointer
 {
     public const string SceneName = "SolitaireGame";
     public const string FreeButtonName = "ButtonStartFree", PaidButtonName = "ButtonStartPaid", BuyButtonName = "ButtonBuyItem";

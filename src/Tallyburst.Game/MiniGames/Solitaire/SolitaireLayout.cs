@@ -8,7 +8,7 @@ namespace Tallyburst.Game.MiniGames;
 /// seven table piles 1.2 apart beneath. The table is shifted left and down on the canvas so that the longest pile
 /// stays on it and the right side holds the balance and the clock.
 /// </summary>
-public static class SolitaireLayout
+internal static class SolitaireLayout
 {
     public const float Unit = Engine.Stage.UnitsPerWorld;
 

@@ -11,7 +11,7 @@ namespace Tallyburst.Game.MiniGames;
 /// The panel a visit starts behind, over the dealt table: the free play with its countdown, the paid play with the
 /// plays left, or the shop's pack when none is left.
 /// </summary>
-public sealed class SolitaireModePanel : Node
+internal sealed class SolitaireModePanel : Node
 {
     public SolitaireModePanel() : base("m_PanelModeGame")
     {

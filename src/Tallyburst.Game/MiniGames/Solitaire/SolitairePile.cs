@@ -1,10 +1,10 @@
 namespace Tallyburst.Game.MiniGames;
 
 /// <summary>What a pile is for: the deck, the waste, one of the seven table piles, or one suit's foundation.</summary>
-public enum PileKind { Deck, Waste, Table, Foundation }
+internal enum PileKind { Deck, Waste, Table, Foundation }
 
 /// <summary>An ordered pile of cards, the first at the bottom and the last on top.</summary>
-public sealed class SolitairePile(string name, PileKind kind, SolitaireSuit suit = SolitaireSuit.Diamond)
+internal sealed class SolitairePile(string name, PileKind kind, SolitaireSuit suit = SolitaireSuit.Diamond)
 {
     private readonly List<SolitaireCard> _cards = [];
 

@@ -12,7 +12,7 @@ namespace Tallyburst.Game.MiniGames;
 /// the pointer from its own rectangles, leaving out the cards being dragged, which hang from the pointer above the
 /// rest.
 /// </summary>
-public sealed class SolitaireTableView : Node
+internal sealed class SolitaireTableView : Node
 {
     public const float TableWidth = 1880, TableHeight = 1050, LiftScale = 1.06f;
 

@@ -9,7 +9,7 @@ namespace Tallyburst.Game.MiniGames;
 /// A card lying on the solitaire table: its picture, and the pointer's press, drag and release on it, which the
 /// table passes on to the game.
 /// </summary>
-public sealed class TableCard : Node
+internal sealed class TableCard : Node
 {
     private readonly CardNode _face;
     private readonly ISolitairePointer _pointer;
@@ -54,7 +54,7 @@ public sealed class TableCard : Node
 }
 
 /// <summary>What the table's cards and the deck's frame tell the game of the pointer.</summary>
-public interface ISolitairePointer
+internal interface ISolitairePointer
 {
     void Press(TableCard card, Vector2 canvas);
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tallyburst.Game.Panels.Bank;
 
 /// <summary>The purchase that breaks the piggy bank at one bank step: its price, product and purchase record.</summary>
-public sealed record BankBreak(string PriceText, string ProductId, string RecordName, string RecordFormat)
+internal sealed record BankBreak(string PriceText, string ProductId, string RecordName, string RecordFormat)
 {
     public const string ID_BANK_ITEM_01 = "com.morvane.tallyburst.bank_item1";
     public const string ID_BANK_ITEM_02 = "com.morvane.tallyburst.bank_item2";

@@ -14,7 +14,7 @@ namespace Tallyburst.Game.Panels.Bank;
 /// The piggy bank: the credits the server has gathered for the player, and one purchase, dearer with each bank
 /// step, that breaks the pig and moves the whole bank into the credits. The pig breaks at most once per opening.
 /// </summary>
-public sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListener, IKenoBankPanel
+internal sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListener, IKenoBankPanel
 {
     public const string ObjectName = "KenoBank Manager Object";
 

@@ -6,7 +6,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Panels.Bank;
 
 /// <summary>A gold padlock that hangs on the pig until it is broken.</summary>
-public sealed class PadLock : Node
+internal sealed class PadLock : Node
 {
     private readonly SKPaint _paint = new() { IsAntialias = true };
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tallyburst.Game.Panels.Rank;
 
 /// <summary>The colour of a leader list's row by its 1-based position: each band of places has its own.</summary>
-public static class Bands
+internal static class Bands
 {
     public static SKColor ColorOf(int position) => position switch
     {

@@ -7,7 +7,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Panels.Rank;
 
 /// <summary>What the rows of both leader lists share: a glass strip with the place at its left end.</summary>
-public abstract class BoardRow : Node
+internal abstract class BoardRow : Node
 {
     public const float Width = 1420, Height = 76;
 

@@ -4,7 +4,7 @@ using Tallyburst.Game.Core;
 namespace Tallyburst.Game.Panels.Rank;
 
 /// <summary>The rank list: the server's top 500 players with their scores and dates.</summary>
-public sealed class KenoRankMgr() : LeaderListMgr(ObjectName, "TOP PLAYERS", 500, "lobby/icon-rank")
+internal sealed class KenoRankMgr() : LeaderListMgr(ObjectName, "TOP PLAYERS", 500, "lobby/icon-rank")
 {
     public const string ObjectName = "KenoRankMgr";
 

@@ -7,7 +7,7 @@ using Tallyburst.Game.Core;
 namespace Tallyburst.Game.Panels.Rank;
 
 /// <summary>The rich list: the server's 100 richest players with their fourteen collection item counts.</summary>
-public sealed class KenoRichMgr() : LeaderListMgr(ObjectName, "RICHEST PLAYERS", 100, "lobby/icon-rich")
+internal sealed class KenoRichMgr() : LeaderListMgr(ObjectName, "RICHEST PLAYERS", 100, "lobby/icon-rich")
 {
     public const string ObjectName = "KenoRichMgr";
 

@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Panels.Rank;
 /// as tall as a whole number of rows, so that no row is cut at rest; and, when nobody is on the list yet, the
 /// empty list in its place: the list's own picture, lettering that asks to be first, and a line that says why.
 /// </summary>
-public sealed class LeaderBoard : Node
+internal sealed class LeaderBoard : Node
 {
     public const float RowPitch = BoardRow.Height + 10;
 

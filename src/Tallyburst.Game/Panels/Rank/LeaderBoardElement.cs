@@ -6,7 +6,7 @@ using Tallyburst.Engine.Drawing;
 namespace Tallyburst.Game.Panels.Rank;
 
 /// <summary>A row of the rank list (place, name, score, date); also a friend's row, with the friend's picture.</summary>
-public sealed class LeaderBoardElement : BoardRow
+internal sealed class LeaderBoardElement : BoardRow
 {
     public LeaderBoardElement(string name = "Rank Row") : base(name)
     {

@@ -3,7 +3,7 @@ using Tallyburst.Engine.Controls;
 namespace Tallyburst.Game.Panels.Rank;
 
 /// <summary>A row of the rich list: place, name and the player's fourteen item counts.</summary>
-public sealed class LeaderBoardRichElement : BoardRow
+internal sealed class LeaderBoardRichElement : BoardRow
 {
     public const float CountWidth = 64, CountsLeft = -260;
 

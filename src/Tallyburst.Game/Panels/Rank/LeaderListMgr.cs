@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Panels.Rank;
 /// What both leader lists do: a hidden panel that <see cref="SetRank"/> fills with one row per place from the
 /// game state and shows from the top, and an exit that removes the rows and closes the panel.
 /// </summary>
-public abstract class LeaderListMgr(string name, string title, int rowCount, string emptyPicture) : PanelManager(name), IKenoRankPanel
+internal abstract class LeaderListMgr(string name, string title, int rowCount, string emptyPicture) : PanelManager(name), IKenoRankPanel
 {
     public int RowCount => rowCount;
 

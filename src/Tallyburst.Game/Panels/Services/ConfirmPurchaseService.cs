@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Panels.Services;
 /// The purchase service of this game. There is no real store: a purchase asks the player to confirm it in a
 /// dialog that says plainly that no money is charged, and then reports success or cancel. One purchase at a time.
 /// </summary>
-public sealed class ConfirmPurchaseService(Stage stage) : IPurchaseService
+internal sealed class ConfirmPurchaseService(Stage stage) : IPurchaseService
 {
     private readonly Dictionary<string, (ProductOffer Offer, IPurchaseListener Listener)> _offers = new(StringComparer.Ordinal);
     private bool _asking;

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Panels.Services;
 
 /// <summary>What a purchase service tells the panel that connected to it.</summary>
-public interface IPurchaseListener
+internal interface IPurchaseListener
 {
     void OnInitialized();
 

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Panels.Services;
 
 /// <summary>Where purchases are made. The panels connect each time they open and buy through it.</summary>
-public interface IPurchaseService
+internal interface IPurchaseService
 {
     /// <summary>Offers the products; answers through <see cref="IPurchaseListener.OnInitialized"/> or its failure.</summary>
     void Initialize(IPurchaseListener listener, IReadOnlyList<ProductOffer> products);

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Panels.Services;
 
 /// <summary>Something the player can buy: the product's id and how the confirmation names it and its price.</summary>
-public sealed record ProductOffer(string Id, string Title, string Price);
+internal sealed record ProductOffer(string Id, string Title, string Price);
 
 /// <summary>A completed purchase, delivered once.</summary>
-public sealed record Purchase(string ProductId, string TransactionId);
+internal sealed record Purchase(string ProductId, string TransactionId);

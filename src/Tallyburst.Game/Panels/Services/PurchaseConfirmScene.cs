@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Panels.Services;
 /// The confirmation of a purchase, in a scene of its own over the panel that asked, so that the answer is
 /// delivered even when that panel closes meanwhile. The answer is given once; a scene removed unanswered counts as a cancel.
 /// </summary>
-public sealed class PurchaseConfirmScene() : Scene(SceneName)
+internal sealed class PurchaseConfirmScene() : Scene(SceneName)
 {
     public const string SceneName = "PurchaseConfirmScene";
 

@@ -4,7 +4,7 @@ using Tallyburst.Engine;
 namespace Tallyburst.Game.Panels.Services;
 
 /// <summary>The purchase service of each running stage; the stand-in that asks for confirmation unless another is set.</summary>
-public static class Purchases
+internal static class Purchases
 {
     private static readonly ConditionalWeakTable<Stage, IPurchaseService> Services = new();
 

@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Panels.Store;
 /// adds by level. <paramref name="CreditedExtra"/> and <paramref name="RecordedExtra"/> take the level and give
 /// cents; they differ for the largest pack, whose record shows a smaller extra than it pays.
 /// </summary>
-public sealed record CashPack(
+internal sealed record CashPack(
     int Number, string ProductId, string PriceText, long Normal, long Sale,
     Func<int, int> CreditedExtra, Func<int, int> RecordedExtra, string RecordFormat)
 {

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Panels.Store;
 
 /// <summary>The six packs of the credit store, in shelf order.</summary>
-public static class CashPacks
+internal static class CashPacks
 {
     public const string ID_CASH_ITEM_01 = "com.morvane.tallyburst.cash_item1";
     public const string ID_CASH_ITEM_02 = "com.morvane.tallyburst.cash_item2";

@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Panels.Store;
 /// pack when its button is pressed, and on success adds the pack's credits, posts them and records the purchase.
 /// While it is open it also counts the store sale's remaining time down.
 /// </summary>
-public sealed class KenoStoreMgr() : PanelManager(ObjectName), IPurchaseListener
+internal sealed class KenoStoreMgr() : PanelManager(ObjectName), IPurchaseListener
 {
     public const string ObjectName = "KenoStore Manager Object";
 

@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Panels.Store;
 /// A pack on the store's shelf: a gold-framed card with the pack's picture, its credits (the sale amount under a
 /// SALE ribbon while the sale is on) and a green price button that buys it.
 /// </summary>
-public sealed class PackCard : Node
+internal sealed class PackCard : Node
 {
     public static readonly Vector2 CardSize = new(480, 330);
 

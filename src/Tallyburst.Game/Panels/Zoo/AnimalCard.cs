@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Panels.Zoo;
 /// One animal of the zoo: a tile with the animal's picture, the owned count, and the price badge that only the
 /// chosen animal wears. The chosen card also lifts and gets a gold ring, so the choice does not rest on colour.
 /// </summary>
-public sealed class AnimalCard : Button
+internal sealed class AnimalCard : Button
 {
     public static readonly Vector2 CardSize = new(124, 168);
 

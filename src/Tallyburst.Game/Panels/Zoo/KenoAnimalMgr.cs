@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Panels.Zoo;
 /// The zoo: the player's 48 animals, owned ones in full colour with their count, and the choice of the animal
 /// whose collection the keno rooms show. A tap writes the choice at once; leaving tells the rooms when it changed.
 /// </summary>
-public sealed class KenoAnimalMgr() : PanelManager(ObjectName), IKenoAnimalPanel
+internal sealed class KenoAnimalMgr() : PanelManager(ObjectName), IKenoAnimalPanel
 {
     public const string ObjectName = "Animal Manager Object";
 

@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Scratch.Foil;
 /// Where a foil lies on the screen, in screen positions (origin top left, y down), and how many screen units one
 /// foil pixel covers. It turns screen points into foil positions (origin lower left, y up).
 /// </summary>
-public readonly record struct FoilArea(float X, float Y, float Width, float Height, float Ratio)
+internal readonly record struct FoilArea(float X, float Y, float Width, float Height, float Ratio)
 {
     public float Right => X + Width;
     public float Bottom => Y + Height;

@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Scratch.Foil;
 /// The coin that rubs the foil: along a segment it blends every pixel within its reach toward transparent black,
 /// fully on the line and falling off steeply toward its edge. Only the block around the segment is read and written.
 /// </summary>
-public static class FoilBrush
+internal static class FoilBrush
 {
     /// <summary>The brush's width in foil pixels.</summary>
     public const float Width = 100;

@@ -4,7 +4,7 @@ namespace Tallyburst.Game.Scratch.Foil;
 /// The working copy of a ticket's foil: premultiplied RGBA bytes, four to a pixel. Foil positions count from the
 /// lower left with y up; the bytes are held top row first, as an image holds them.
 /// </summary>
-public sealed class FoilPixels
+internal sealed class FoilPixels
 {
     public FoilPixels(int width, int height, byte[] rgba)
     {

@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Scratch.Foil;
 /// Shows a working foil, stretched over the node's box, through an image whose pixels the game writes: a stroke
 /// writes only the block it rubbed, and only the tiles of that block reach the screen at the next draw.
 /// </summary>
-public sealed class FoilView : Node
+internal sealed class FoilView : Node
 {
     private PixelImage? _image;
     private FoilPixels? _foil;

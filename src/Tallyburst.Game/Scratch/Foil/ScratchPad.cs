@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Tallyburst.Game.Scratch.Foil;
 
 /// <summary>What a press on the screen did to the ticket.</summary>
-public enum PressOutcome
+internal enum PressOutcome
 {
     /// <summary>The ticket takes no presses now.</summary>
     Ignored,
@@ -20,7 +20,7 @@ public enum PressOutcome
 /// over a working copy of the foil, and the end of a press that was over the foil at any point runs the completion
 /// test. The finish (by the test or by <see cref="Finish"/>) locks the ticket until it is reset.
 /// </summary>
-public sealed class ScratchPad(FoilPixels fresh, FoilArea area, CompletionThreshold threshold)
+internal sealed class ScratchPad(FoilPixels fresh, FoilArea area, CompletionThreshold threshold)
 {
     private Vector2 _last;
     private bool _pressOnFoil, _pressBought, _dialogAtPress;

@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Scratch.Room;
 /// How the room's ticket is won and what it pays at the price shown: the eight prizes in four pairs, each pair a
 /// button that closes the panel. It covers the room while open.
 /// </summary>
-public sealed class InfoPanel : Node
+internal sealed class InfoPanel : Node
 {
     private readonly KitButton[] _rows = new KitButton[4];
     private readonly Label _price;

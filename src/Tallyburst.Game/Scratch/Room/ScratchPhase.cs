@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Scratch.Room;
 
 /// <summary>Where a room stands with its ticket; the buttons that take a press follow from it alone.</summary>
-public enum ScratchPhase
+internal enum ScratchPhase
 {
     /// <summary>No ticket in play: buy, step the price or leave.</summary>
     Idle,

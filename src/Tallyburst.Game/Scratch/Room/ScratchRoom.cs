@@ -17,7 +17,7 @@ namespace Tallyburst.Game.Scratch.Room;
 /// message and the panel that tells how the ticket pays. The price is taken at the purchase and the final balance
 /// posted at once; the win reaches the balance label only once the result has been shown.
 /// </summary>
-public sealed class ScratchRoom : GameScene, ITicketRoom
+internal sealed class ScratchRoom : GameScene, ITicketRoom
 {
 
     private readonly IRandom? _random;

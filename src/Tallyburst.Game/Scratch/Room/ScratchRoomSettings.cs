@@ -9,7 +9,7 @@ namespace Tallyburst.Game.Scratch.Room;
 /// Where a room's controls stand, in canvas units, clear of its foil and its result board, and of the top left corner,
 /// which holds the way out and the balance.
 /// </summary>
-public sealed record ScratchControls
+internal sealed record ScratchControls
 {
     public required Vector2 Title { get; init; }
     public required Vector2 TitleSize { get; init; }
@@ -24,7 +24,7 @@ public sealed record ScratchControls
 }
 
 /// <summary>What makes one scratch room: its number and scene, its kind of ticket, its look, its controls and its play total.</summary>
-public sealed record ScratchRoomSettings
+internal sealed record ScratchRoomSettings
 {
     public required int Number { get; init; }
     public required TicketKind Kind { get; init; }

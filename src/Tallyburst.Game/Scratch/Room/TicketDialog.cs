@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Scratch.Room;
 /// The room's message: one short text on a large button over the middle of the ticket. Pressing it closes it and
 /// gives the room its buttons back. It covers only itself, so the price buttons stay within reach beside it.
 /// </summary>
-public sealed class TicketDialog : Button
+internal sealed class TicketDialog : Button
 {
     public const string PleaseBuy = "Please, Buy Ticket";
     public const string MinimumPrice = "Minimum price $1";

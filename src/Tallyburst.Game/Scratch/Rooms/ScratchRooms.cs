@@ -5,7 +5,7 @@ using Tallyburst.Game.Scratch.Rules;
 namespace Tallyburst.Game.Scratch.Rooms;
 
 /// <summary>The four scratch rooms: which ticket each sells, how it looks and where its controls stand.</summary>
-public static class ScratchRooms
+internal static class ScratchRooms
 {
     public static readonly ScratchRoomSettings Gems = new()
     {

@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Scratch.Rules;
 /// The strokes of the automatic scratch: points as fractions of the foil's width and height from its top-left
 /// corner, the first stroke beginning at that corner, and the wait before each stroke after the first.
 /// </summary>
-public sealed record AutoPath(IReadOnlyList<Vector2> Points, double FirstGap, double Gap = 0.1)
+internal sealed record AutoPath(IReadOnlyList<Vector2> Points, double FirstGap, double Gap = 0.1)
 {
     /// <summary>The wait from the press at the corner to the first stroke.</summary>
     public const double Lead = 0.1;

@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Scratch.Rules;
 /// Three winning numbers above seven player numbers, each player number with a prize beneath it; a player number
 /// that matches a winning number wins its prize. Numbers run from 1 to 49.
 /// </summary>
-public sealed class LuckyNumberFace() : TicketFace(912, 201)
+internal sealed class LuckyNumberFace() : TicketFace(912, 201)
 {
     public const int WinningCount = 3;
     public const int PlayerCount = 7;

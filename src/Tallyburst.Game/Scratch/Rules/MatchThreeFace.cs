@@ -4,7 +4,7 @@ using Tallyburst.Engine.Timing;
 namespace Tallyburst.Game.Scratch.Rules;
 
 /// <summary>Nine prize amounts in a three-by-three grid; three equal amounts win that amount.</summary>
-public sealed class MatchThreeFace() : TicketFace(528, 295)
+internal sealed class MatchThreeFace() : TicketFace(528, 295)
 {
     public const int Boxes = 9;
 

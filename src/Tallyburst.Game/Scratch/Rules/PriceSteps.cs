@@ -4,7 +4,7 @@ namespace Tallyburst.Game.Scratch.Rules;
 /// The price buttons: a step up or down through $1, $3, $5 and $10, held to the credits. A step to a price the
 /// credits do not pass settles on the smallest price not below them, which may itself be more than the credits.
 /// </summary>
-public static class PriceSteps
+internal static class PriceSteps
 {
     /// <summary>The least credits with which the price may be changed at all.</summary>
     public const long Minimum = 100;

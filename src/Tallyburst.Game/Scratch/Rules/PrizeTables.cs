@@ -4,7 +4,7 @@ namespace Tallyburst.Game.Scratch.Rules;
 /// The prizes of every ticket, as multiples of its price, by prize level 0 to 7. The price chooses the table:
 /// $1 pays most, $3 less, $5 and $10 share the leanest. Three tickets in ten win something.
 /// </summary>
-public static class PrizeTables
+internal static class PrizeTables
 {
     /// <summary>The four prices, in cents, in the order the price buttons step through them.</summary>
     public static readonly IReadOnlyList<int> Prices = [100, 300, 500, 1000];

@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Scratch.Rules;
 /// What a ticket pays, settled when it is bought: its price, its prize level (-1 for a loss) and the prize as a
 /// multiple of the price. Scratching only shows it.
 /// </summary>
-public sealed record ScratchOutcome(int Price, int Level, int Multiple)
+internal sealed record ScratchOutcome(int Price, int Level, int Multiple)
 {
     public const string TryAgain = "Sorry, Try Again.";
 

@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Scratch.Rules;
 /// is one cycle through all the boxes. The first box of the order is therefore never box 0, and the first three
 /// are never boxes 0, 1 and 2.
 /// </summary>
-public static class SingleCycle
+internal static class SingleCycle
 {
     public static int[] Order(int count, IRandom random)
     {

@@ -4,7 +4,7 @@ using Tallyburst.Engine.Timing;
 namespace Tallyburst.Game.Scratch.Rules;
 
 /// <summary>Five rows of two symbols and a prize; the row whose two symbols match wins its prize.</summary>
-public sealed class SymbolPairFace() : TicketFace(398, 441)
+internal sealed class SymbolPairFace() : TicketFace(398, 441)
 {
     public const int Rows = 5;
     public const int Symbols = 4;

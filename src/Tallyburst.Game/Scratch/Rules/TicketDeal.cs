@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Scratch.Rules;
 /// One purchase settled: the outcome drawn under the table of the price, then the face laid out for it. Both draw
 /// from the one random source handed in, one after the other, so that the face never follows from the outcome.
 /// </summary>
-public static class TicketDeal
+internal static class TicketDeal
 {
     public static ScratchOutcome Deal(TicketFace face, int price, IRandom random)
     {

@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Scratch.Rules;
 /// foil points that must be rubbed clear before the ticket counts as finished. Foil points have their origin at the
 /// foil's lower left, y up, in foil pixels.
 /// </summary>
-public abstract class TicketFace(int foilWidth, int foilHeight)
+internal abstract class TicketFace(int foilWidth, int foilHeight)
 {
     private readonly List<Vector2> _points = [];
 

@@ -9,7 +9,7 @@ public enum TicketKindId { MatchThree, SymbolPair, LuckyNumber, WinningSymbol }
 /// What sets one kind of ticket apart: its face, where its foil lies on its ticket (in reference units, relative
 /// to the ticket's centre), its scale, its completion threshold and its automatic path. Everything else is shared.
 /// </summary>
-public sealed record TicketKind
+internal sealed record TicketKind
 {
     public required TicketKindId Id { get; init; }
     public required Func<TicketFace> CreateFace { get; init; }

@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Scratch.Rules;
 /// Where a ticket's parts lie on a screen of W x H units, in screen positions (origin top left, y down): the
 /// ticket, its number, its foil, the hint to scratch and the result board. The scale follows the screen's shape.
 /// </summary>
-public sealed class TicketLayout
+internal sealed class TicketLayout
 {
     public TicketLayout(TicketKind kind, float w = Canvas.Width, float h = Canvas.Height)
     {
@@ -41,7 +41,7 @@ public sealed class TicketLayout
 }
 
 /// <summary>The canvas in screen positions: origin at the top left, y down, against the engine's centred, y-up canvas.</summary>
-public static class Canvas
+internal static class Canvas
 {
     public const float Width = 1920;
     public const float Height = 1080;

@@ -4,7 +4,7 @@ using Tallyburst.Engine.Timing;
 namespace Tallyburst.Game.Scratch.Rules;
 
 /// <summary>Nine boxes, each a symbol over a prize; the box that shows the winning symbol (symbol 0) wins its prize.</summary>
-public sealed class WinningSymbolFace() : TicketFace(530, 297)
+internal sealed class WinningSymbolFace() : TicketFace(530, 297)
 {
     public const int Boxes = 9;
     public const int WinningSymbol = 0;

@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Scratch.Ticket;
 /// The printed face under a foil: the backings of its cells, their amounts, numbers or symbols, and the highlights
 /// that light the winning cells once the ticket is finished. The node covers the foil's box exactly.
 /// </summary>
-public abstract class FaceView : Node
+internal abstract class FaceView : Node
 {
     private readonly List<(ImageNode Light, Func<bool> Lit)> _lights = [];
     private readonly List<Label> _amounts = [];

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Scratch.Ticket;
 
 /// <summary>What a ticket asks of the room it lies in.</summary>
-public interface ITicketRoom
+internal interface ITicketRoom
 {
     /// <summary>Whether the room's message is up.</summary>
     bool DialogShown { get; }

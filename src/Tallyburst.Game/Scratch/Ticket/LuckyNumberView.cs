@@ -9,7 +9,7 @@ namespace Tallyburst.Game.Scratch.Ticket;
 /// Three winning numbers in a band along the top, from a little left of the middle, and seven player numbers
 /// along the bottom, each with its prize beneath.
 /// </summary>
-public sealed class LuckyNumberView : FaceView
+internal sealed class LuckyNumberView : FaceView
 {
     private readonly Label[] _winning = new Label[LuckyNumberFace.WinningCount];
     private readonly Label[] _player = new Label[LuckyNumberFace.PlayerCount];

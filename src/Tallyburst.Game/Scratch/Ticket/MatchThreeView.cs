@@ -6,7 +6,7 @@ using Tallyburst.Game.Scratch.Rules;
 namespace Tallyburst.Game.Scratch.Ticket;
 
 /// <summary>Nine amounts in a three-by-three grid.</summary>
-public sealed class MatchThreeView : FaceView
+internal sealed class MatchThreeView : FaceView
 {
     private readonly Label[] _amounts = new Label[MatchThreeFace.Boxes];
     private MatchThreeFace? _face;

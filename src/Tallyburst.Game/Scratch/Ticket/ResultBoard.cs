@@ -7,7 +7,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Scratch.Ticket;
 
 /// <summary>The marquee that tells a finished ticket's result, its bulbs blinking, over the foot of the screen.</summary>
-public sealed class ResultBoard : Node
+internal sealed class ResultBoard : Node
 {
     private readonly ImageNode _lights;
     private readonly Label _text;

@@ -6,7 +6,7 @@ using Tallyburst.Game.Kit.Tickets;
 namespace Tallyburst.Game.Scratch.Ticket;
 
 /// <summary>The pictures every ticket shares: the highlight of a winning cell, the result board and its lights, the hint to scratch.</summary>
-public static class ScratchArt
+internal static class ScratchArt
 {
     /// <summary>A glowing gold frame with a warm wash, over a cell of the given size.</summary>
     public static Sprite Highlight(SKSize size, SKColor glow) => PictureSprite.Record(size, c =>

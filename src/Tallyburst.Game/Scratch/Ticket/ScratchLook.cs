@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Scratch.Ticket;
 /// How one room looks: its place, its ticket's printed art, its foil, the backings under the cells, the pictures
 /// its face shows and the colours of its text. Pictures are painted in their own box (origin top left, y down).
 /// </summary>
-public sealed record ScratchLook
+internal sealed record ScratchLook
 {
     public required BackdropStyle Backdrop { get; init; }
 
@@ -49,7 +49,7 @@ public sealed record ScratchLook
 /// The six inks the amounts are printed in, one picked at each reset: dark reds, olives, purples, greys, teals and
 /// blues, each deep enough to read on the cream backing.
 /// </summary>
-public static class AmountColors
+internal static class AmountColors
 {
     public static readonly SKColor Maroon = Ink(0.5f, 0, 0);
     public static readonly SKColor Olive = Ink(0.5f, 0.5f, 0);

@@ -5,7 +5,7 @@ using Tallyburst.Game.Scratch.Rules;
 namespace Tallyburst.Game.Scratch.Ticket;
 
 /// <summary>Five rows, each two symbol cells a quarter of the width wide and a prize cell over the right half.</summary>
-public sealed class SymbolPairView : FaceView
+internal sealed class SymbolPairView : FaceView
 {
     private readonly ImageNode[] _left = new ImageNode[SymbolPairFace.Rows];
     private readonly ImageNode[] _right = new ImageNode[SymbolPairFace.Rows];

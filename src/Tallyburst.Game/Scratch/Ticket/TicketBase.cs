@@ -19,7 +19,7 @@ namespace Tallyburst.Game.Scratch.Ticket;
 /// it. The ticket also catches every press that no control of the room takes, so that a stroke may begin beside
 /// the foil.
 /// </summary>
-public sealed class TicketBase : Node
+internal sealed class TicketBase : Node
 {
     public const float BoxFadeIn = 0.3f;
     public const float PopupFadeIn = 0.2f;

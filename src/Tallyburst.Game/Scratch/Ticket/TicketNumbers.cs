@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Scratch.Ticket;
 
 /// <summary>The serial numbers printed on the tickets; each fresh ticket shows one of them at random.</summary>
-public static class TicketNumbers
+internal static class TicketNumbers
 {
     public static readonly IReadOnlyList<string> All =
     [

@@ -6,7 +6,7 @@ using Tallyburst.Game.Scratch.Rules;
 namespace Tallyburst.Game.Scratch.Ticket;
 
 /// <summary>Nine boxes, each a symbol over its prize.</summary>
-public sealed class WinningSymbolView : FaceView
+internal sealed class WinningSymbolView : FaceView
 {
     private readonly ImageNode[] _symbols = new ImageNode[WinningSymbolFace.Boxes];
     private readonly Label[] _prizes = new Label[WinningSymbolFace.Boxes];

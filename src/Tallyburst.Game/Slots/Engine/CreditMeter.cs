@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Slots.Engine;
 /// Where a machine's money is kept when it is not the meter's own: the player's balance in cents. The meter reads
 /// its credits from it, charges each paid spin's bet to it, and pays a win into it when the win's count-up starts.
 /// </summary>
-public interface ICreditLedger
+internal interface ICreditLedger
 {
     long Balance { get; }
 
@@ -24,7 +24,7 @@ public interface ICreditLedger
 /// scene the credits are the whole part of the player's balance, read from and written to its ledger; a meter with
 /// no ledger keeps credits of its own (the simulations, the engine's tests).
 /// </summary>
-public sealed class CreditMeter(SlotMachine slot)
+internal sealed class CreditMeter(SlotMachine slot)
 {
     /// <summary>The retro's jackpot bonus by bet step, times the bet per line.</summary>
     public static readonly int[] JackpotMultiplier = [300, 300, 400, 350, 400, 350, 400, 400, 350, 500];

@@ -5,7 +5,7 @@ namespace Tallyburst.Game.Slots.Engine;
 /// the free-spin weights; each free spin takes one off the count; the series ends when the count runs below 0,
 /// and the weights go back.
 /// </summary>
-public sealed class FreeSpinRule
+internal sealed class FreeSpinRule
 {
     /// <summary>0 none, 1 won and not yet started, 2 running.</summary>
     public int State { get; private set; }

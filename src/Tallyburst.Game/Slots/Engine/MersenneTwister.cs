@@ -4,7 +4,7 @@ namespace Tallyburst.Game.Slots.Engine;
 /// The MT19937 generator: 624 words of state, regenerated a block at a time, each output tempered. A seed replays
 /// its sequence; a machine seeds it from the game's own random source.
 /// </summary>
-public sealed class MersenneTwister
+internal sealed class MersenneTwister
 {
     private const int N = 624, M = 397;
     private const uint MatrixA = 0x9908b0df, UpperMask = 0x80000000, LowerMask = 0x7fffffff;

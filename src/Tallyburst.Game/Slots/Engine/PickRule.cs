@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Slots.Engine;
 /// opened is never empty: at that moment one other box is emptied and another raised by the factor. The pick
 /// ends at the first empty box and pays the sum of the opened boxes times the bet per line.
 /// </summary>
-public sealed class PickRule
+internal sealed class PickRule
 {
     public const int Boxes = 5;
     public static readonly int[] DefaultMultipliers = [2, 5, 10, 15, 20, 30, 40, 50, 80, 100, 120, 150];

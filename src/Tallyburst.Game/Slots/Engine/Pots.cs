@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Slots.Engine;
 /// Three progressive pots shared by the machines, kept on the device: they grow by chance while a machine is
 /// open and pay a "Jackpot" win of 5, 6 or 7 matches in place of its table pay, then start again.
 /// </summary>
-public sealed class Pots
+internal sealed class Pots
 {
     public const string JackpotSet = "Jackpot";
     public static readonly string[] Keys = ["Scatter5", "Scatter6", "Scatter7"];

@@ -4,7 +4,7 @@ namespace Tallyburst.Game.Slots.Engine;
 /// Everything that makes a machine: symbols and their weights, the sets that pay, the lines, the bet ladder, the
 /// reel geometry and timings, and the source of its draws. The engine's code holds none of these.
 /// </summary>
-public sealed class SlotConfig
+internal sealed class SlotConfig
 {
     /// <summary>Which machine: 0 the retro, 1 the beach, 2 the pirate; it picks the few behaviours that differ.</summary>
     public int ThemeIndex { get; init; }

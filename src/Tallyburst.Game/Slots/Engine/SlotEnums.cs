@@ -1,16 +1,16 @@
 namespace Tallyburst.Game.Slots.Engine;
 
 /// <summary>Where a machine stands in its spin.</summary>
-public enum SlotState { Ready, Spinning, Snapping, PlayingWins, Dirty }
+internal enum SlotState { Ready, Spinning, Snapping, PlayingWins, Dirty }
 
 /// <summary>How a symbol set matches: along a line from the first reel, anywhere in the window, or along a line skipping misses.</summary>
-public enum SetsType { Normal, Scatter, Anywhere }
+internal enum SetsType { Normal, Scatter, Anywhere }
 
 /// <summary>Which piece of a symbol that spans several rows.</summary>
-public enum LinkPosition { Top, Mid, Bottom }
+internal enum LinkPosition { Top, Mid, Bottom }
 
 /// <summary>The source a machine draws its symbols from.</summary>
-public enum SlotRandomKind { Native, MersenneTwister, Crypto }
+internal enum SlotRandomKind { Native, MersenneTwister, Crypto }
 
 /// <summary>Which of a reel's movements is under way.</summary>
-public enum ReelMove { None, WindUp, Step, Landing }
+internal enum ReelMove { None, WindUp, Step, Landing }

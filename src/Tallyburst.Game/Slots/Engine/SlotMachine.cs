@@ -9,7 +9,7 @@ namespace Tallyburst.Game.Slots.Engine;
 /// and wins are decided when it starts (<see cref="SpinDecided"/>); the reels then only bring that window in.
 /// Time is handed in by <see cref="Advance"/>, so a test or a simulation plays a spin in one call.
 /// </summary>
-public sealed class SlotMachine
+internal sealed class SlotMachine
 {
     public const string FreeSpinSet = "freespin";
     private readonly SlotReel[] _reels;

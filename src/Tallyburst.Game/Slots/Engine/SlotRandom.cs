@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Slots.Engine;
 /// The one entry point of a machine's draws. The game's own source and the system's cryptographic source give
 /// min to max - 1; the twister gives min to max, max only for its top output, which the reel then draws again.
 /// </summary>
-public sealed class SlotRandom
+internal sealed class SlotRandom
 {
     private readonly IRandom _game;
     private readonly Func<uint> _cryptoWord;

@@ -5,7 +5,7 @@ namespace Tallyburst.Game.Slots.Engine;
 /// whole steps; each step drops the bottom symbol and adds a new one at the top, so the symbol that ends in each
 /// row is chosen at a known step. Time is handed in by the machine; the reel tells it when a movement ends.
 /// </summary>
-public sealed class SlotReel
+internal sealed class SlotReel
 {
     private readonly SlotMachine _slot;
     private readonly List<int> _symbols = [];

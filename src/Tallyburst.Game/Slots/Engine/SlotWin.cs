@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Slots.Engine;
 /// One line or scatter win. Listeners of the computed-win event share the record and may change its pay; the
 /// spin's adjusted total counts the pay they leave.
 /// </summary>
-public sealed class SlotWin
+internal sealed class SlotWin
 {
     public SlotWin(int lineNumber) => LineNumber = lineNumber;
 
@@ -30,7 +30,7 @@ public sealed class SlotWin
 }
 
 /// <summary>A spin's total won as computed, and as the listeners left it.</summary>
-public readonly record struct SpinTotals(long TotalWon, long TotalWonAdjusted);
+internal readonly record struct SpinTotals(long TotalWon, long TotalWonAdjusted);
 
 /// <summary>A scatter symbol counted as its reel stopped.</summary>
-public readonly record struct ScatterHit(int Reel, int Hits, int SetIndex, string SetName, int Position);
+internal readonly record struct ScatterHit(int Reel, int Hits, int SetIndex, string SetName, int Position);

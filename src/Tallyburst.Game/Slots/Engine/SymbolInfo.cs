@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Slots.Engine;
 
 /// <summary>What a machine knows of one symbol beyond its weight: whether it may come, its clamps, wild and link.</summary>
-public sealed record SymbolInfo
+internal sealed record SymbolInfo
 {
     public static readonly SymbolInfo Default = new();
 

@@ -5,7 +5,7 @@ namespace Tallyburst.Game.Slots.Engine;
 /// matched reels or scatter hits (entry k for k + 1). A scatter set's anticipation flags say which hit counts
 /// make the later reels spin longer.
 /// </summary>
-public sealed record SymbolSet(string Name, SetsType Type, int[] Symbols, int[] Pays)
+internal sealed record SymbolSet(string Name, SetsType Type, int[] Symbols, int[] Pays)
 {
     public bool AllowWilds { get; init; } = true;
 
@@ -20,4 +20,4 @@ public sealed record SymbolSet(string Name, SetsType Type, int[] Symbols, int[] 
 }
 
 /// <summary>One step of the bet ladder: the bet per line in whole credits, and whether the maximum bet may pick it.</summary>
-public sealed record BetStep(long Value, bool CanBet = true);
+internal sealed record BetStep(long Value, bool CanBet = true);

@@ -4,7 +4,7 @@ namespace Tallyburst.Game.Slots.Engine;
 /// Shows a finished spin's wins one after another while the machine plays its wins: each for a while, then a
 /// gap, then the next, and from the last back to the first. The retro keeps its first win on show.
 /// </summary>
-public sealed class WinDisplay(SlotMachine slot)
+internal sealed class WinDisplay(SlotMachine slot)
 {
     private enum Phase { Starting, Playing, Between }
 

@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Slots.Engine;
 /// every scatter set by its hits, then the complete linked symbols. Pays are whole credits: a set's entry times
 /// the bet per line.
 /// </summary>
-public sealed class WinEvaluation(SlotMachine slot)
+internal sealed class WinEvaluation(SlotMachine slot)
 {
     public const string NoLines = "ERROR: You must define at least 1 payline in Payline Setup";
     public const string NoSets = "ERROR: To award pays, you must have at least one symbol set (create in Symbol Sets Setup).";

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Slots.Engine;
 
 /// <summary>The XP meter's level: level n + 1 from 50 n² XP on, and the share of the way to the next.</summary>
-public readonly record struct XpLevel(int Level, float PercentToNext)
+internal readonly record struct XpLevel(int Level, float PercentToNext)
 {
     public const string Key = "CurrentXP";
     public const int XpBase = 50;

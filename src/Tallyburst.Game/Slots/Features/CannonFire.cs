@@ -9,7 +9,7 @@ namespace Tallyburst.Game.Slots.Features;
 /// The pirate's landings: each reel that lands bursts in a flash of powder over its column, and the first one
 /// fires both cannons, whose smoke drifts up and thins.
 /// </summary>
-public sealed class CannonFire : Node
+internal sealed class CannonFire : Node
 {
     private readonly SlotRoom _room;
     private readonly float[] _flash;

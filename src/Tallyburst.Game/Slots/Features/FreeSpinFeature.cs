@@ -16,7 +16,7 @@ namespace Tallyburst.Game.Slots.Features;
 /// the reels glow red, and each free spin pays twice its wins. The controls stay locked until the last free
 /// spin's count-up has ended.
 /// </summary>
-public sealed class FreeSpinFeature(SlotRoom room, int[] paidWeights, int[] freeWeights) : ISlotFeature
+internal sealed class FreeSpinFeature(SlotRoom room, int[] paidWeights, int[] freeWeights) : ISlotFeature
 {
     public const float TitleRest = -350, TitleStart = -1300;
 

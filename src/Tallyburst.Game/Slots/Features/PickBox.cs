@@ -8,7 +8,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Slots.Features;
 
 /// <summary>One box of the pick: its closed picture to press, then its opened picture with the multiplier on a plate.</summary>
-public sealed class PickBox : Button
+internal sealed class PickBox : Button
 {
     private readonly ImageNode _picture;
     private readonly Plate _back;

@@ -16,7 +16,7 @@ namespace Tallyburst.Game.Slots.Features;
 /// the reels give way to five boxes. Each opened box shows its multiplier until the empty one; the sum times the
 /// bet per line is paid once, into the meter and the balance.
 /// </summary>
-public sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
+internal sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
 {
     private readonly PickRule _pick = new();
     private readonly PickBox[] _boxes = new PickBox[PickRule.Boxes];

@@ -4,7 +4,7 @@ using Tallyburst.Game.Core;
 namespace Tallyburst.Game.Slots.Features;
 
 /// <summary>What the treasure pick and the coconut pick do differently; the pick itself is one.</summary>
-public sealed record PickStyle
+internal sealed record PickStyle
 {
     public required string Title { get; init; }
     public required Func<CommonMgr, int[]> Multipliers { get; init; }

@@ -15,7 +15,7 @@ namespace Tallyburst.Game.Slots.Features;
 /// The retro's lights: a strip of eight lamps on each neon column that alternate every half second and flash
 /// together while wins play, and the seven bet steps lit on the right column, the current one bright and marked.
 /// </summary>
-public sealed class RetroLights : Node
+internal sealed class RetroLights : Node
 {
     private readonly SlotRoom _room;
     private bool _phase;

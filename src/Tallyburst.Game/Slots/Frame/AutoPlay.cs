@@ -4,7 +4,7 @@ namespace Tallyburst.Game.Slots.Frame;
 /// A series of 100 paid spins. After every spin the count drops by one, and at 1 or less a stop is requested,
 /// so that the spin already scheduled is the hundredth; a stop pressed by the player ends the series alike.
 /// </summary>
-public sealed class AutoPlay
+internal sealed class AutoPlay
 {
     public const int Series = 100;
 

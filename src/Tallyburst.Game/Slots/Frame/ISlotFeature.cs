@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Slots.Frame;
 /// A machine's feature (the retro's free spins, the beach's and the pirate's pick) as the frame sees it: it
 /// may take over the end of a count-up or of a losing spin, and it says while it keeps the controls locked.
 /// </summary>
-public interface ISlotFeature
+internal interface ISlotFeature
 {
     /// <summary>From the feature's trigger to its end, bet, spin, pay table, auto and exit take no press.</summary>
     bool LocksControls { get; }

@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Slots.Frame;
 /// The jackpot meter above the reels, only a display: it counts from the amount it shows to the amount the new
 /// bet step calls for, over 1.5 s a credit of change within the machine's bounds.
 /// </summary>
-public sealed class JackpotMeter : Node
+internal sealed class JackpotMeter : Node
 {
     private readonly Label _amount;
     private readonly (double Min, double Max) _seconds;

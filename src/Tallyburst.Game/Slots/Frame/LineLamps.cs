@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Slots.Frame;
 /// The numbered lamps of the pay lines beside the reels: grey while off, lit gold with a glow while their line
 /// wins. On the beach every number stands at both ends; on the pirate the lamps share the two sides.
 /// </summary>
-public sealed class LineLamps : Node
+internal sealed class LineLamps : Node
 {
     private readonly int _lines;
     private readonly bool _bothEnds;

@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Slots.Frame;
 /// The pay table, drawn from the machine's own sets, so it cannot disagree with them: each set's symbol and its
 /// pay per line for every count that pays, then the scatter and the line map. A tap anywhere closes it.
 /// </summary>
-public sealed class PayTableView : Node
+internal sealed class PayTableView : Node
 {
     public PayTableView(SlotConfig config, SymbolArt art, SlotLook look) : base("Pay Table")
     {
@@ -100,4 +100,4 @@ public sealed class PayTableView : Node
                 : string.Create(CultureInfo.InvariantCulture, $"{x.n}x {x.p:#,###0}")).OfType<string>());
 }
 
-public sealed record PayRow(int SetIndex, string Name, string Pays);
+internal sealed record PayRow(int SetIndex, string Name, string Pays);

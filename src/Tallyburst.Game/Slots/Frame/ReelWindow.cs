@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Slots.Frame;
 /// curves away, moving as the rules move it, clipped to the window. Winning cells get their glowing box and,
 /// on machines that pulse, grow and shrink.
 /// </summary>
-public sealed class ReelWindow : Node
+internal sealed class ReelWindow : Node
 {
     private readonly SlotMachine _slot;
     private readonly SymbolArt _art;

@@ -4,7 +4,7 @@ namespace Tallyburst.Game.Slots.Frame;
 /// How a machine fits a screen of a given width to height. The canvas is always 1920 by 1080 (1.78), so on this
 /// build no row applies and every prop shows; the aspect is an input so that the rule can be tried on others.
 /// </summary>
-public static class ScreenFit
+internal static class ScreenFit
 {
     /// <summary>The machine's scale and paddings (percent) for an aspect, or null where the scene's stay.</summary>
     public static (float Scale, float Horizontal, float Vertical)? MachineScale(int theme, float aspect) => theme switch

@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Slots.Frame;
 /// auto with its stop and count, the big green spin and the pay table; the way out and the balance stand in the
 /// room's top left corner and are reached through the bar. The flow says which take a press.
 /// </summary>
-public sealed class SlotBar : Node
+internal sealed class SlotBar : Node
 {
     public const float BarY = -540 + BottomBar.Height / 2;
 
@@ -60,7 +60,7 @@ public sealed class SlotBar : Node
 }
 
 /// <summary>A dim veil that takes every press on its box.</summary>
-public sealed class GreyCover : Node
+internal sealed class GreyCover : Node
 {
     public GreyCover(Vector2 size) : base("Grey Cover")
     {

@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Slots.Frame;
 /// decides in <see cref="ApplyControls"/> alone which control takes a press. The money itself moves through the
 /// meter's ledger, the room.
 /// </summary>
-public sealed class SlotFlow
+internal sealed class SlotFlow
 {
     public const int GoalTarget = 10;
 

@@ -18,7 +18,7 @@ namespace Tallyburst.Game.Slots.Frame;
 /// and what a spin pays is owed from the moment it starts. The flow (<see cref="SlotFlow"/>) decides which
 /// control takes a press.
 /// </summary>
-public sealed class SlotRoom : GameScene, ICreditLedger
+internal sealed class SlotRoom : GameScene, ICreditLedger
 {
     private readonly SKPaint _barPaint = new() { IsAntialias = true };
     private Backdrop? _backdrop;
@@ -180,7 +180,7 @@ public sealed class SlotRoom : GameScene, ICreditLedger
 }
 
 /// <summary>The cabinet around the reels: a deep frame of the machine's colours with a gold trim and a lit rim.</summary>
-public sealed class CabinetFrame : Node
+internal sealed class CabinetFrame : Node
 {
     private readonly SlotLook look;
     private Sprite? _sprite;

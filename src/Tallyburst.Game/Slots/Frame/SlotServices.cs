@@ -5,4 +5,4 @@ using Tallyburst.Game.Core.Net;
 namespace Tallyburst.Game.Slots.Frame;
 
 /// <summary>What the program hands every machine: its pictures, the developer switch, the server link and the device store for the pots.</summary>
-public sealed record SlotServices(ArtLibrary Art, bool Developer, Func<ServerLink?> Link, SettingsStore Store);
+internal sealed record SlotServices(ArtLibrary Art, bool Developer, Func<ServerLink?> Link, SettingsStore Store);

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Slots.Frame;
 
 /// <summary>Whether a table of weights from the server can drive the reels.</summary>
-public static class SlotTables
+internal static class SlotTables
 {
     /// <summary>
     /// A first entry of 0 means the defaults; a negative weight, or weights summing past the largest int, give

@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Slots.Frame;
 /// What one machine brings to the frame: its rules, where it keeps its bet step, goal and play counter, how
 /// its labels read, its waits and sounds, its feature and its look. Everything else is the frame's.
 /// </summary>
-public sealed record SlotTheme
+internal sealed record SlotTheme
 {
     public required string SceneName { get; init; }
     public required string Title { get; init; }
@@ -77,10 +77,10 @@ public sealed record SlotTheme
     }
 }
 
-public enum LampStyle { None, BothEnds, Shared }
+internal enum LampStyle { None, BothEnds, Shared }
 
 /// <summary>How a machine looks: its place, its cabinet, its symbols' pictures and its colours.</summary>
-public sealed record SlotLook
+internal sealed record SlotLook
 {
     public required Func<Tallyburst.Engine.Drawing.ArtLibrary, BackdropStyle> Backdrop { get; init; }
 

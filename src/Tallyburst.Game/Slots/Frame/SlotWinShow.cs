@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Slots.Frame;
 /// sounds; a win past the meter's top band, a pot or a pick's pay, which the meter leaves without a type, is sized
 /// against the stake like every other game's win, so the biggest wins never pass with a counter alone.
 /// </summary>
-public static class SlotWinShow
+internal static class SlotWinShow
 {
     /// <summary>The title a win brings: the meter's type first, then a pot, then the win's size on the stake.</summary>
     public static string? Title(int type, long win, long stake, bool pot) => type switch

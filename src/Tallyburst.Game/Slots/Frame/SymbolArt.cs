@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Slots.Frame;
 /// A machine's symbol pictures in their three looks: as drawn, blurred along the reel for a spin, and the glowing
 /// win box that frames a winning cell. The blur and the box are made from the pictures, so they always match.
 /// </summary>
-public sealed class SymbolArt
+internal sealed class SymbolArt
 {
     private readonly Sprite[] _plain;
     private readonly Sprite[] _blurred;

@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Slots.Machines;
 /// Measured with the returns tool over 2,000,000 paid spins at step 0 and the default weights (seed 1):
 /// 95.70%, a hit 1 in 1.98, picks 1 in 70.81.
 /// </summary>
-public sealed class BeachRules : MachineRules
+internal sealed class BeachRules : MachineRules
 {
     public const int Shell = 0, Starfish = 1, Crab = 2, Pineapple = 3, Surfboard = 4, Parrot = 5, Monkey = 6, GoldenIdol = 7, Coconut = 8, Banana = 9;
     public static readonly string[] Names = ["Shell", "Starfish", "Crab", "Pineapple", "Surfboard", "Parrot", "Monkey", "Golden Idol", "Coconut", "Bananas"];

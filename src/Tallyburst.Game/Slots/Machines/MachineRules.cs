@@ -3,7 +3,7 @@ using Tallyburst.Game.Slots.Engine;
 namespace Tallyburst.Game.Slots.Machines;
 
 /// <summary>What a machine's rules are beyond its configuration: its weights, its feature and its tables.</summary>
-public abstract class MachineRules
+internal abstract class MachineRules
 {
     public abstract int ThemeIndex { get; }
 

@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Slots.Machines;
 /// Measured with the returns tool over 2,000,000 paid spins at step 0 and the default weights (seed 1):
 /// 96.16%, a hit 1 in 3.53, picks 1 in 38.93.
 /// </summary>
-public sealed class PirateRules : MachineRules
+internal sealed class PirateRules : MachineRules
 {
     public const int Anchor = 0, Compass = 1, Bottle = 2, Cutlass = 3, Parrot = 4, Hat = 5, Wheel = 6, Map = 7, Coin = 8, Skull = 9;
     public static readonly string[] Names = ["Anchor", "Compass", "Rum", "Cutlass", "Parrot", "Hat", "Wheel", "Treasure Map", "Gold Coin", "Jolly Roger"];

@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Slots.Machines;
 /// Measured with the returns tool over 2,000,000 paid spins at step 0 and the default weights (seed 1):
 /// 93.52%, a hit 1 in 3.74, free spins 1 in 100.27.
 /// </summary>
-public sealed class RetroRules : MachineRules
+internal sealed class RetroRules : MachineRules
 {
     public const int Lemon = 0, Orange = 1, Plum = 2, Bell = 3, Bar = 4, Seven = 5, FreeStar = 6, Cherry = 7, FruitBowl = 8;
     public static readonly string[] Names = ["Lemon", "Orange", "Plum", "Bell", "Bar", "Seven", "Free Star", "Cherry", "Fruit Bowl"];

@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Slots.Machines;
 /// Developers' sheets: each machine whose first spin lands on a given window, so that its feature can be
 /// photographed and looked at without waiting for the reels to bring it.
 /// </summary>
-public static class SlotSheets
+internal static class SlotSheets
 {
     public static readonly (string Name, SlotTheme Theme, int[,] Window)[] All =
     [

@@ -5,7 +5,7 @@ using Tallyburst.Game.Slots.Engine;
 namespace Tallyburst.Game.Slots.Machines;
 
 /// <summary>What a run of paid spins returned, and how often it hit, gave free spins or a pick.</summary>
-public sealed record SlotSimulationResult(long PaidSpins, long Staked, long Returned, long Hits, long FreeSpinSeries, long FreeSpins, long Picks)
+internal sealed record SlotSimulationResult(long PaidSpins, long Staked, long Returned, long Hits, long FreeSpinSeries, long FreeSpins, long Picks)
 {
     public double ReturnPercent => Staked == 0 ? 0 : 100.0 * Returned / Staked;
     public double? HitsOneIn => Hits == 0 ? null : (double)PaidSpins / Hits;
@@ -20,7 +20,7 @@ public sealed record SlotSimulationResult(long PaidSpins, long Staked, long Retu
 /// What was staked and paid is read from the meter's credits before and after each spin, as a scene keeps them.
 /// A run may be handed the windows of some paid spins (a test's fixture); the others are drawn.
 /// </summary>
-public static class SlotSimulation
+internal static class SlotSimulation
 {
     /// <summary>Credits on the meter at the start: enough for any run, far from the 64-bit edge.</summary>
     public const long StartingCredits = 1L << 60;

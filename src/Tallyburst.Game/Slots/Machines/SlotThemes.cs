@@ -8,7 +8,7 @@ using Tallyburst.Game.Slots.Frame;
 namespace Tallyburst.Game.Slots.Machines;
 
 /// <summary>The three machines as the frame carries them: rules, records, waits, sounds, feature and place.</summary>
-public static class SlotThemes
+internal static class SlotThemes
 {
     public const string RetroScene = "slot_retro_3reel_scene", BeachScene = "BeachSlot", PirateScene = "Pirate_5x3_scene";
 

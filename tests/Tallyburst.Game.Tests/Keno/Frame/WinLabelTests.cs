@@ -8,16 +8,12 @@ namespace Tallyburst.Game.Tests.Keno.Frame;
 [Collection(GameStateCollection.Name)]
 public sealed class WinLabelTests
 {
-    public static TheoryData<Func<KenoServices, KenoRoom>, bool> Rooms => new()
-    {
-        { s => new Room9Mgr(s), true },
-        { s => new Room11Mgr(s), false },
-    };
-
     [Theory]
-    [MemberData(nameof(Rooms))]
-    public void NoWinShowsZeroInARoomWhoseLabelStaysAndHidesTheLabelElsewhere(Func<KenoServices, KenoRoom> room, bool stays)
+    [InlineData(9, true)]
+    [InlineData(11, false)]
+    public void NoWinShowsZeroInARoomWhoseLabelStaysAndHidesTheLabelElsewhere(int roomNumber, bool stays)
     {
+        Func<KenoServices, KenoRoom> room = roomNumber == 9 ? s => new Room9Mgr(s) : s => new Room11Mgr(s);
         using var h = new KenoRoomHarness(room).Open();
         AssertCleared();
 

@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Cards.Blackjack.Rules;
 /// The round's rules with no scene: the shoe, the player and the dealer. Every step changes this model at once
 /// (a card is dealt and scored, a stake is taken, the dealer's whole turn is drawn); the table then shows it.
 /// </summary>
-public sealed class BlackjackTable
+internal sealed class BlackjackTable
 {
     public const int DeckCount = 2;
 

@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Cards.Blackjack.Rules;
 /// The shoe: whole decks in shuffled order, dealt from the front. It draws from the run's random source, so a
 /// seed replays the cards of a round.
 /// </summary>
-public sealed class CardDeck
+internal sealed class CardDeck
 {
     private List<CardData> _deck = [];
 

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Cards.Blackjack.Rules;
 
 /// <summary>The dealer's hand: the second card comes face down and counts once it is turned.</summary>
-public sealed class Dealer : Hand
+internal sealed class Dealer : Hand
 {
     public bool insuranceApplied { get; private set; }
 

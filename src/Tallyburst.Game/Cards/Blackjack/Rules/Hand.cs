@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Cards.Blackjack.Rules;
 
 /// <summary>A card on the table and whether its face shows; only face-up cards count.</summary>
-public sealed class TableCard(CardData card, bool faceUp)
+internal sealed class TableCard(CardData card, bool faceUp)
 {
     public CardData Card { get; } = card;
     public bool FaceUp { get; internal set; } = faceUp;
@@ -11,7 +11,7 @@ public sealed class TableCard(CardData card, bool faceUp)
 /// One row of cards: the dealer's or one of the player's. It is scored whenever a card joins it, leaves it or turns
 /// over, so its score is always that of the cards it holds.
 /// </summary>
-public abstract class Hand
+internal abstract class Hand
 {
     private readonly List<TableCard> _cards = [];
 

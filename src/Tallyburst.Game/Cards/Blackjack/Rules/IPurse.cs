@@ -3,7 +3,7 @@ using Tallyburst.Game.Core;
 namespace Tallyburst.Game.Cards.Blackjack.Rules;
 
 /// <summary>The player's credits in cents, which stakes leave and returns reach.</summary>
-public interface IPurse
+internal interface IPurse
 {
     long Credits { get; }
 
@@ -15,7 +15,7 @@ public interface IPurse
 }
 
 /// <summary>A purse of its own, for a table played with no game state; it refuses only a stake it does not cover.</summary>
-public sealed class Purse(long credits) : IPurse
+internal sealed class Purse(long credits) : IPurse
 {
     public long Credits { get; set; } = credits;
 

@@ -1,13 +1,13 @@
 namespace Tallyburst.Game.Cards.Blackjack.Rules;
 
 /// <summary>What a settled hand came to.</summary>
-public enum HandResult { None, Win, Push, Lose, Bust }
+internal enum HandResult { None, Win, Push, Lose, Bust }
 
 /// <summary>
 /// One of the player's two hands (the standard hand and the split hand): its cards, its stake, whether it stands or
 /// doubled, and what the settlement made of it.
 /// </summary>
-public sealed class PlayerHand : Hand
+internal sealed class PlayerHand : Hand
 {
     public long Stake { get; internal set; }
     public bool doubleDown { get; internal set; }

@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Cards.Blackjack.Rules;
 /// the insurance leave it when they are taken, and any of them can be refused. The settlement returns stakes and
 /// winnings in one sum.
 /// </summary>
-public sealed class Player_BJ
+internal sealed class Player_BJ
 {
     private readonly IPurse purse;
 

@@ -4,7 +4,7 @@ namespace Tallyburst.Game.Cards.Blackjack.Rules;
 /// A round's settlement: what returns to the credits (stakes, winnings and insurance in one sum), the round's
 /// result and the game-log row it sends.
 /// </summary>
-public sealed record Settlement(long TotalWinnings, int WinType, bool InsurancePaid, bool EvenMoney, bool AnyHandWon, long LogBet, bool Split)
+internal sealed record Settlement(long TotalWinnings, int WinType, bool InsurancePaid, bool EvenMoney, bool AnyHandWon, long LogBet, bool Split)
 {
     public const int Win = 0;
     public const int Push = 1;

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Cards.Blackjack.Rules;
 
 /// <summary>Ranks written as a player names them ("A 2 10 J Q K"), for stacking the front of a shoe.</summary>
-public static class ShoeText
+internal static class ShoeText
 {
     private static readonly string[] Words = ["A", "2", "3", "4", "5", "6", "7", "8", "9", "10", "J", "Q", "K"];
 

@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Cards.Poker.Flow;
 /// Video poker's bet units, steps 1 to 16 of the stored unit index. The keno rooms read the same stored index
 /// against a ladder of their own, so an index they leave behind outside 1 to 16 counts as 1 cent here.
 /// </summary>
-public static class BetLadder
+internal static class BetLadder
 {
     public const int Steps = 16;
     public const string ButtonName = "Bet6 Select Button ({0})";

@@ -9,7 +9,7 @@ using Tallyburst.Game.Core.Audio;
 namespace Tallyburst.Game.Cards.Poker.Flow;
 
 /// <summary>The guess of the single-hand table: it stakes the whole win on a card's colour (x2) or its suit (x4).</summary>
-public enum ColourGuess { Black, Red, Spade, Heart, Diamond, Clover }
+internal enum ColourGuess { Black, Red, Spade, Heart, Diamond, Clover }
 
 /// <summary>
 /// The colour-or-suit double-up. The outcome is drawn first and the revealed card, always an ace, agrees with it.
@@ -17,7 +17,7 @@ public enum ColourGuess { Black, Red, Spade, Heart, Diamond, Clover }
 /// settles the stake at once, and the card only shows it. The last five suits are kept in the stored settings as
 /// its history.
 /// </summary>
-public sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
+internal sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
 {
     private static CommonMgr C => CommonMgr.Instance;
 

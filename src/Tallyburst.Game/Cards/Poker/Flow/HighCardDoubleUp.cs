@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Cards.Poker.Flow;
 /// loses. The stake is charged before the game opens (by the table's press); a pick settles it at once, and what
 /// it comes to (doubled or nothing) is owed until the game closes, or paid by the table if it goes first.
 /// </summary>
-public sealed class HighCardDoubleUp(PokerMgr table, PokerTableView view)
+internal sealed class HighCardDoubleUp(PokerMgr table, PokerTableView view)
 {
     private readonly int[] _types = new int[4];
     private readonly int[] _numbers = new int[4];

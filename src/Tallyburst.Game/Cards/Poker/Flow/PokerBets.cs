@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Cards.Poker.Flow;
 /// The coins a hand (1 to 5) and the bet unit in effect, taken from the stored unit index; 0 while there are
 /// no credits, and 1 cent while the credits do not cover the stored step.
 /// </summary>
-public sealed class PokerBets(PokerTableView view)
+internal sealed class PokerBets(PokerTableView view)
 {
     public const int BET_MAX_COUNT = 5;
 

@@ -17,7 +17,7 @@ namespace Tallyburst.Game.Cards.Poker.Flow;
 /// draw is judged, owed and recorded when it is pressed; the view only shows what is settled here, and a play that
 /// the table leaves under way is finished by <see cref="Finish"/>.
 /// </summary>
-public sealed class PokerMgr
+internal sealed class PokerMgr
 {
     public const int CARD_COUNT = 5, HandSlots = 10;
     public const string NotEnough = "Cash is not enough.\nPlease, wait for Free cash.";

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Cards.Poker.Flow;
 
 /// <summary>Where a video-poker table stands; which control takes a press follows from it alone.</summary>
-public enum PokerPhase
+internal enum PokerPhase
 {
     Idle,
     Dealing,

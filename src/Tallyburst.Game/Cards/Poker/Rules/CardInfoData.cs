@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Cards.Poker.Rules;
 /// 1 spade, 2 heart, 3 diamond, 4 clover) and <see cref="number"/> the rank (1 ace to 13 king, 20 the joker,
 /// -1 an emptied slot).
 /// </summary>
-public sealed class CardInfoData
+internal sealed class CardInfoData
 {
     public const int TYPE_NONE = 0, SPADE_TYPE = 1, HEART_TYPE = 2, DIAMOND_TYPE = 3, CLOVER_TYPE = 4, TYPE_COUNT = 4;
 

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Cards.Poker.Rules;
 
 /// <summary>The hand codes an evaluator returns, 101 to 192 for paying hands and 200 for none, with their names.</summary>
-public static class HandCode
+internal static class HandCode
 {
     public const int POKER_HAND_BASE_NUMBER = 100;
     public const int WILD_CARD_NUMBER = 2, JOKER_NUMBER = 20;

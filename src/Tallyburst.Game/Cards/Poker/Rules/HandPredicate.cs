@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Cards.Poker.Rules;
 
 /// <summary>The shared hand tests a machine tries in its own order; each has the code it stands for on a machine.</summary>
-public enum HandPredicate
+internal enum HandPredicate
 {
     RoyalStraightFlush,
     WildRoyalStraightFlush,
@@ -31,4 +31,4 @@ public enum HandPredicate
 }
 
 /// <summary>What is wild on a machine.</summary>
-public enum WildKind { None, Deuces, Joker }
+internal enum WildKind { None, Deuces, Joker }

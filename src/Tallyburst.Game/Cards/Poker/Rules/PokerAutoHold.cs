@@ -4,7 +4,7 @@ namespace Tallyburst.Game.Cards.Poker.Rules;
 /// What the table holds by itself when the dealt hand pays: the winning cards, and every wild card of the hand,
 /// which the tests of groups leave unmarked although the win stands on them.
 /// </summary>
-public static class PokerAutoHold
+internal static class PokerAutoHold
 {
     public static bool IsWild(PokerMachine machine, CardInfoData card) => machine.Wild switch
     {

@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Cards.Poker.Rules;
 /// card it must not. Holds the golden rule for the run: after a lost single-hand game, the next losing draw is
 /// thrown away once with a machine's chance, whatever machine or table comes next.
 /// </summary>
-public sealed class PokerDealer
+internal sealed class PokerDealer
 {
     /// <summary>The most refills one draw tries before it keeps the last.</summary>
     public const int RefundRateLoopCount = 1000;

@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Cards.Poker.Rules;
 /// four hooks (suit, sequence, groups, the wild test), so one set of tests serves natural and wild machines.
 /// The groups and marks describe the last hand judged; a caller reads them before judging another.
 /// </summary>
-public sealed class PokerEvaluator(PokerMachine machine)
+internal sealed class PokerEvaluator(PokerMachine machine)
 {
     private const int Joker = HandCode.JOKER_NUMBER;
     private readonly bool[] _marks = new bool[5];

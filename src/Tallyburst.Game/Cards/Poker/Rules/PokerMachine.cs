@@ -1,22 +1,22 @@
 namespace Tallyburst.Game.Cards.Poker.Rules;
 
 /// <summary>One hand a machine pays: the test that finds it and the code it stands for, with its pays for 1 to 5 coins.</summary>
-public sealed record HandRule(HandPredicate Predicate, int Code, long[] Pays);
+internal sealed record HandRule(HandPredicate Predicate, int Code, long[] Pays);
 
 /// <summary>Which row of the golden rule's redraw chances a machine uses.</summary>
-public enum RedrawRow { Deuces, Joker, Other }
+internal enum RedrawRow { Deuces, Joker, Other }
 
 /// <summary>
 /// What favours the player on the ten-hand table: cards outside a machine's favoured ranks are drawn again at a
 /// server-set chance.
 /// </summary>
-public enum TenHandAssist { None, JacksToKings, Deuces, Kings }
+internal enum TenHandAssist { None, JacksToKings, Deuces, Kings }
 
 /// <summary>
 /// A video-poker machine as data: its title, what is wild, the hands it pays in the order it tries them (also the
 /// order of its paytable), its game index for the records, its redraw row and its ten-hand assist.
 /// </summary>
-public sealed record PokerMachine(
+internal sealed record PokerMachine(
     PokerMode Mode, string Title, WildKind Wild, IReadOnlyList<HandRule> Rules, int GameIndex, RedrawRow Redraw, TenHandAssist Assist)
 {
     public const int MaxCoins = 5;

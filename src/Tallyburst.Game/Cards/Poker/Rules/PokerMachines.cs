@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Cards.Poker.Rules;
 /// written once, and each row gives its one-coin pay (n coins pay n times that) with the five-coin pay where it
 /// breaks the line.
 /// </summary>
-public static class PokerMachines
+internal static class PokerMachines
 {
     // The hands each family tries, in order; the order is also the order of its paytable rows.
     private static readonly (P, int)[] A = [(P.RoyalStraightFlush, ROYAL_STRAIGHT_FLUSH), (P.StraightFlush, STRAIGHT_FLUSH), (P.FourKind, FOUR_OF_A_KIND), .. Lower];

@@ -3,7 +3,7 @@ using Tallyburst.Engine.Timing;
 namespace Tallyburst.Game.Cards.Poker.Rules;
 
 /// <summary>What a run of games staked and paid, in bet units.</summary>
-public sealed record PokerReturn(long Games, long Staked, long Paid)
+internal sealed record PokerReturn(long Games, long Staked, long Paid)
 {
     public double ReturnPercent => Staked == 0 ? 0 : 100.0 * Paid / Staked;
 }
@@ -12,7 +12,7 @@ public sealed record PokerReturn(long Games, long Staked, long Paid)
 /// Plays video-poker games with the machine's own auto-hold, through the table's deal, refill, golden rule,
 /// ten-hand assist and paytable: the single-hand table for one hand, the ten-hand table for more.
 /// </summary>
-public static class PokerSimulation
+internal static class PokerSimulation
 {
     public static PokerReturn Run(PokerMachine machine, int coins, int hands, int? assistRate, long games, IRandom random)
     {

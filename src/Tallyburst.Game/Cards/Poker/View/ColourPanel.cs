@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Cards.Poker.View;
 /// The colour-or-suit double-up over the table: the big card, black and red, the four suits, the history of the
 /// last five aces, the stake with its doubled and quadrupled amounts, the credits and the result.
 /// </summary>
-public sealed class ColourPanel : Node
+internal sealed class ColourPanel : Node
 {
     public ColourPanel() : base("Double Up Panel")
     {

@@ -8,7 +8,7 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Cards.Poker.View;
 
 /// <summary>A hand's win ribbon on the ten-hand table, in the colour of the row it won, with the hand's name.</summary>
-public sealed class HandBanner : Node
+internal sealed class HandBanner : Node
 {
     /// <summary>One colour a paytable row, by row.</summary>
     public static readonly SKColor[] RowColors =

@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Cards.Poker.View;
 /// columns with a mark on the column in play; the ten-hand table shows the column in play and a counter circle
 /// on each row won. A bar marks the paying row.
 /// </summary>
-public sealed class PaytablePanel : Node
+internal sealed class PaytablePanel : Node
 {
     public const int MaxRows = 13;
     private const float Pad = 18;

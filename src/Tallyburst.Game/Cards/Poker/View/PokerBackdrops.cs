@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Cards.Poker.View;
 /// cabinet; the ten-hand table in a blue high-limit lounge under chandeliers. Both end in a felt table with a
 /// padded rail, where the cards lie.
 /// </summary>
-public static class PokerBackdrops
+internal static class PokerBackdrops
 {
     public static readonly BackdropStyle Parlour = new()
     {

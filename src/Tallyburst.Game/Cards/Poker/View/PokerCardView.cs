@@ -14,7 +14,7 @@ namespace Tallyburst.Game.Cards.Poker.View;
 /// One card on the poker table: its face or its back, the hold mark (which also marks a winning card) and the
 /// short pulse of a hold. A press toggles the hold only while the face is up, holding is allowed and no pulse runs.
 /// </summary>
-public sealed class PokerCardView : Node
+internal sealed class PokerCardView : Node
 {
     private readonly CardNode _card;
     private readonly Node _hold;

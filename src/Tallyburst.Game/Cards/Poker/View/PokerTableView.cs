@@ -13,7 +13,7 @@ namespace Tallyburst.Game.Cards.Poker.View;
 /// main hand (and on the ten-hand table the nine small hands with their covers and banners), the labels, the
 /// control bar, the unit window and the two double-up panels. It shows; the flow decides.
 /// </summary>
-public sealed class PokerTableView
+internal sealed class PokerTableView
 {
     public const float NoticeSeconds = 2;
 

@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Cards.Poker.View;
 /// The bet-unit window: sixteen steps of the ladder under a cover that swallows presses. It slides up to show
 /// and back down out of sight; a step the credits do not cover cannot be picked.
 /// </summary>
-public sealed class UnitWindow : Node
+internal sealed class UnitWindow : Node
 {
     public const float ShownY = -35, HiddenY = -1800;
 

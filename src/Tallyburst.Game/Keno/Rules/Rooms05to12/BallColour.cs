@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 
 /// <summary>The colour of a draw position in the colour-ball room, with the code it is kept under.</summary>
-public enum BallColour
+internal enum BallColour
 {
     Red = 1,
     Green = 2,

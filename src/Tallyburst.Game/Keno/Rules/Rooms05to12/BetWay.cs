@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 
 /// <summary>The seven bet ways of the nine-mark room in their fixed order, with the mark groups each covers.</summary>
-public enum BetWay
+internal enum BetWay
 {
     Abc,
     Ab,
@@ -13,7 +13,7 @@ public enum BetWay
 }
 
 /// <summary>What each bet way covers and where it starts to pay.</summary>
-public static class BetWays
+internal static class BetWays
 {
     public const int Count = 7;
 

@@ -5,7 +5,7 @@ namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 /// median-of-three partition above. Up to 16 cards keep their order among equal bets; twenty cards do not,
 /// and the order it leaves is the one the all-cards bet buttons follow.
 /// </summary>
-public static class CardOrder
+internal static class CardOrder
 {
     private const int InsertionLimit = 16;
 

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 
 /// <summary>The colour-ball room's built-in tables by marks and hits, their thresholds and the rows shown.</summary>
-public static class ColourPaytables
+internal static class ColourPaytables
 {
     private static readonly KenoPaytable[] Tables =
     [

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 
 /// <summary>The four pay tables of the colour-ball room; they all pay when they reach their thresholds.</summary>
-public enum ColourTable
+internal enum ColourTable
 {
     /// <summary>On the total hits, when the hits show two colours or more.</summary>
     Mixed,

@@ -5,7 +5,7 @@ namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 /// order. The view reads it after each scored ball for the live highlight; after the last ball it is the
 /// game's result.
 /// </summary>
-public sealed record ColourTally(int Marks, IReadOnlyList<int> Counts, IReadOnlyList<int> Pays, BallColour? LastBall)
+internal sealed record ColourTally(int Marks, IReadOnlyList<int> Counts, IReadOnlyList<int> Pays, BallColour? LastBall)
 {
     /// <summary>The last ball's factor on its colour's table and the mixed table: x2 red, x3 green, x4 blue.</summary>
     public int LastBallFactor => LastBall is { } colour ? (int)colour + 1 : 1;

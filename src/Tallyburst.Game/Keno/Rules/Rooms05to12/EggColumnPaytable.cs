@@ -4,7 +4,7 @@ namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 /// The five-egg room's pays: one table per marks count, by hits 0 to the marks and by egg column. The
 /// columns do not rise evenly (more eggs can pay less), and every value is meant as it stands.
 /// </summary>
-public static class EggColumnPaytable
+internal static class EggColumnPaytable
 {
     public const int Columns = 5;
 

@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 /// cards is chosen follows from sorting the cards by bets with <see cref="CardOrder"/>, not from letter
 /// order, and players of the twenty-card room see that order.
 /// </summary>
-public static class MultiCardBets
+internal static class MultiCardBets
 {
     /// <summary>Raises one card's bet count; returns the card, or null when no card qualifies.</summary>
     public static int? Up(int[] bets, IReadOnlyList<KenoCard> cards)

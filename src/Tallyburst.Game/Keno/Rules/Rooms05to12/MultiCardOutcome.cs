@@ -4,7 +4,7 @@ using System.Text;
 namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 
 /// <summary>A multi-card game settled before any ball falls: the draw, each card's result and the win.</summary>
-public sealed record MultiCardOutcome(IReadOnlyList<int> Numbers, IReadOnlyList<CardResult> Cards, long Unit, long Charge)
+internal sealed record MultiCardOutcome(IReadOnlyList<int> Numbers, IReadOnlyList<CardResult> Cards, long Unit, long Charge)
 {
     /// <summary>The win in cents: the unit times bet count times cell, over the cards in play.</summary>
     public long Pay => Cards.Aggregate(0L, (sum, card) => sum + card.Pay);

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 
 /// <summary>Why a multi-card PLAY is refused; the notice names the card concerned.</summary>
-public enum MultiCardRefusal
+internal enum MultiCardRefusal
 {
     /// <summary>No card has a bet: the first card ready to play without one, else the first card.</summary>
     NeedsBet,

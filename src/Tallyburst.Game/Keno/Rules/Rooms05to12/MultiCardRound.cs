@@ -5,7 +5,7 @@ namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 /// What one multi-card game is played with, fixed when it is charged: each card as it was, its bet
 /// count (0 to 10; 1 or more puts the card in play), the bet unit in cents, the rate and the paytable.
 /// </summary>
-public sealed class MultiCardRound
+internal sealed class MultiCardRound
 {
     public const int MostBets = 10;
 

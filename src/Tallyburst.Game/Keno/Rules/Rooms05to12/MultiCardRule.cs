@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 /// falls short of its paying minimum gives the candidate its own chance of the rate of being drawn again,
 /// tested in card order, so a candidate with L such cards is kept with (1 - rate)^L.
 /// </summary>
-public sealed class MultiCardRule(int cardCount)
+internal sealed class MultiCardRule(int cardCount)
 {
     public static readonly KenoPaytable Paytable = KenoPaytable.FromRows(
         (2, 2, [12]),

@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 
 /// <summary>The multi-card counterpart of the room rules: room 5 plays four cards, room 8 twenty.</summary>
-public static class MultiCardRules
+internal static class MultiCardRules
 {
     private static readonly Dictionary<int, MultiCardRule> ByRoom = new()
     {

@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 /// given, to read what they return. Only the kept draw of each game is tallied, and the return is the
 /// wins over the stakes of every bet charged.
 /// </summary>
-public static class MultiCardSimulation
+internal static class MultiCardSimulation
 {
     /// <param name="unit">The bet unit in cents; the ratio does not depend on it.</param>
     public static SimulationResult Run(

@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 /// blue, by the rooms' uneven shuffle. Four tables pay and add up; a hit last ball doubles, triples or
 /// quadruples its colour's table and the mixed one. The redraw looks at the total hits only.
 /// </summary>
-public sealed class Room10Rule : KenoRule
+internal sealed class Room10Rule : KenoRule
 {
     private static readonly int[] Colours = [1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 2, 2, 2, 2, 2, 2, 3, 3, 3, 3];
 

@@ -4,7 +4,7 @@ using Tallyburst.Game.Core;
 namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 
 /// <summary>Room 11: after the draw the sushi reel settles on a multiplier of the game's pay.</summary>
-public sealed class Room11Rule : KenoRule
+internal sealed class Room11Rule : KenoRule
 {
     public static readonly KenoPaytable Paytable = KenoPaytable.FromRows(
         (3, 2, [2, 12]),

@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 /// extra draw of the marks plus 15 balls on the same card and stake, drawn again, whatever the rate,
 /// until it reaches the paying minimum.
 /// </summary>
-public sealed class Room12Rule : KenoRule
+internal sealed class Room12Rule : KenoRule
 {
     public const int ExtraDrawBase = 15;
 

@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 /// Room 6: one card of exactly nine marks in three groups, paid on seven bet ways at once. A candidate
 /// with 0 to 2 hits of the nine is drawn again at the room's rate; the groups play no part in that.
 /// </summary>
-public sealed class Room6Rule
+internal sealed class Room6Rule
 {
     public const int WeakBelow = 3;
 

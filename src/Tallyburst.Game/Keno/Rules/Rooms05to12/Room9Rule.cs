@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 /// the column of the pays. A candidate is weak below the first paying hits of its own eggs' column, so
 /// one that holds four or five eggs is always kept.
 /// </summary>
-public sealed class Room9Rule : KenoRule
+internal sealed class Room9Rule : KenoRule
 {
     public const int Eggs = 5;
 

@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 /// The sushi room's reel result: a game multiplier of x1 to x4 and the three pictures it stops on. Three
 /// of picture 3 mean x2, of 8 x3 and of 1 x4.
 /// </summary>
-public static class SushiReel
+internal static class SushiReel
 {
     public const int Pictures = 10;
 

@@ -4,7 +4,7 @@ namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 /// Bets on the seven ways are dealt in turn: bet n goes to way n mod 7 and bets come back in reverse,
 /// so the ways never differ by more than one bet and the earlier ways hold the extra ones.
 /// </summary>
-public static class WayBets
+internal static class WayBets
 {
     public const int MostBets = 70;
 

@@ -9,7 +9,7 @@ namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 /// free slot in the order A1 to C3, so after an unmark the groups follow the free slots, not the
 /// marking order; the card itself keeps the marking order for storing and logging.
 /// </summary>
-public sealed class WaysCard
+internal sealed class WaysCard
 {
     public const int Marks = 9;
     public const int GroupSize = 3;

@@ -4,7 +4,7 @@ namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 /// A nine-mark game settled before any die rolls. <see cref="Game"/> holds the draw, the marks, the total
 /// hits and the win as any room's game does (its pay cell is the win in bets); the rest is per group and way.
 /// </summary>
-public sealed record WaysOutcome(KenoOutcome Game, IReadOnlyList<int> Slots, IReadOnlyList<int> Bets, long Unit)
+internal sealed record WaysOutcome(KenoOutcome Game, IReadOnlyList<int> Slots, IReadOnlyList<int> Bets, long Unit)
 {
     /// <summary>Hits of groups A, B and C once the balls up to this slot are revealed.</summary>
     public int[] GroupHitsThrough(int slot)

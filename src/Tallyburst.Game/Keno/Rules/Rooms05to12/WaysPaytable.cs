@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 
 /// <summary>The nine-mark room's pays per bet, by bet way and hits 1 to 9.</summary>
-public sealed class WaysPaytable
+internal sealed class WaysPaytable
 {
     public const int ServerValues = 12;
 

@@ -2,7 +2,7 @@ using Tallyburst.Game.Core;
 namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 
 /// <summary>What one nine-mark game is played with, fixed when it is charged.</summary>
-public sealed class WaysRound
+internal sealed class WaysRound
 {
     public WaysRound(WaysCard card, IReadOnlyList<int> bets, long unit, int rate, WaysPaytable paytable)
     {

@@ -4,7 +4,7 @@ using Tallyburst.Engine.Timing;
 namespace Tallyburst.Game.Keno.Rules.Rooms05to12;
 
 /// <summary>For developers: plays many nine-mark games with the bets given to read what they return.</summary>
-public static class WaysSimulation
+internal static class WaysSimulation
 {
     public static SimulationResult Run(
         Room6Rule rule, WaysCard card, IReadOnlyList<int> bets, WaysPaytable paytable, int rate, int games, IRandom random,

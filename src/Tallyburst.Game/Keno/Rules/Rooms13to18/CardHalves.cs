@@ -4,7 +4,7 @@ namespace Tallyburst.Game.Keno.Rules.Rooms13to18;
 /// A split of the card into two halves of 40 numbers, played as one card of 40 marks. A half enters the
 /// card in ascending order; the card only ever holds no mark or one whole half.
 /// </summary>
-public sealed class CardHalves
+internal sealed class CardHalves
 {
     public const int Marks = Keno.Numbers / 2;
 

@@ -4,7 +4,7 @@ namespace Tallyburst.Game.Keno.Rules.Rooms13to18;
 /// How room 18's buttons write their numbers in Chinese numerals: a sequence of signs, each a digit 1 to
 /// 9 or <see cref="Ten"/>. The room draws the signs itself, since a player's machine may lack a font.
 /// </summary>
-public static class EdgeNumerals
+internal static class EdgeNumerals
 {
     public const int Ten = 10;
 

@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Keno.Rules.Rooms13to18;
 /// 7, row 8 serves 12 hits, and 8 to 11 hits, the weak band, pay nothing. The table keeps a tenth cell
 /// that is never paid; the server sends values for the first nine.
 /// </summary>
-public abstract class HalfCardRule : KenoRule
+internal abstract class HalfCardRule : KenoRule
 {
     public const int PayRows = 9;
     public const int NoRow = -1;

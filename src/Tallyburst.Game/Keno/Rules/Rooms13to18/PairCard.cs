@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Keno.Rules.Rooms13to18;
 /// Room 15's card of four mark pairs. Every way of marking appends a pair's two numbers one after the
 /// other, lower first, so pair k is marks 2k and 2k + 1. A tap never unmarks; wipe and quick pick do.
 /// </summary>
-public static class PairCard
+internal static class PairCard
 {
     public const int Pairs = 4;
     public const int Marks = 2 * Pairs;

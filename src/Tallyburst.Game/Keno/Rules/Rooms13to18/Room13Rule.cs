@@ -5,7 +5,7 @@ namespace Tallyburst.Game.Keno.Rules.Rooms13to18;
 /// if it came 1st, by 2 if it came 2nd to 19th and by 5 if it came 20th. The factor is settled even when
 /// the cell pays nothing, because the room still announces where the last spot fell.
 /// </summary>
-public sealed class Room13Rule : KenoRule
+internal sealed class Room13Rule : KenoRule
 {
     public const int FirstFactor = 3;
     public const int MiddleFactor = 2;

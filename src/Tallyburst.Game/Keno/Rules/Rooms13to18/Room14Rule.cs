@@ -5,7 +5,7 @@ namespace Tallyburst.Game.Keno.Rules.Rooms13to18;
 /// is a mark is hit, and the count of hit squares multiplies the pay by 1, 2, 3, 4 or 8. The draw knows
 /// nothing of the squares, so they raise a paying game and never turn a losing one into a win.
 /// </summary>
-public sealed class Room14Rule : KenoRule
+internal sealed class Room14Rule : KenoRule
 {
     /// <summary>The ball slots of the four squares, in the order they are shown.</summary>
     public static readonly IReadOnlyList<int> SquareSlots = [0, 9, 10, 19];

@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Keno.Rules.Rooms13to18;
 /// single chooses one of fifteen result classes, each with its own multiplier; which pairs they are and
 /// the order their numbers come in do not matter. A draw with 0 to 2 hits of the eight is the weak band.
 /// </summary>
-public sealed class Room15Rule : KenoRule
+internal sealed class Room15Rule : KenoRule
 {
     public const int Classes = 15;
 

@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Keno.Rules.Rooms13to18;
 /// pay is multiplied by the product of the counting pairs. The food numbers are never marks and take no
 /// part in which draws are kept.
 /// </summary>
-public sealed class Room16Rule : KenoRule
+internal sealed class Room16Rule : KenoRule
 {
     public const int Pairs = 3;
 

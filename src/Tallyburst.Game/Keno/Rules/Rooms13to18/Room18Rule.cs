@@ -4,7 +4,7 @@ namespace Tallyburst.Game.Keno.Rules.Rooms13to18;
 /// Room 18: every game is played on the 32 numbers of the card's edge, which the room marks itself and
 /// the player never changes. Cell i pays i + 1 hits; 0 hits pay nothing and 7 to 10 hits are the weak band.
 /// </summary>
-public sealed class Room18Rule : KenoRule
+internal sealed class Room18Rule : KenoRule
 {
     public const int EdgeMarks = 32;
 
