@@ -56,8 +56,6 @@ internal sealed class LobbyMgr : Node
     /// <summary>Whether the device can reach the game server now.</summary>
     public bool IsReachable => Data?.IsReachable ?? false;
 
-    public string FreeTurnText => _countdown.Text;
-
     private static CommonMgr C => CommonMgr.Instance;
 
     // ----- loading panel -----

@@ -61,8 +61,6 @@ internal sealed class GlassBallRun : Node, IBallShow
     public static Vector2 RackPlaceOf(int slot) =>
         new(slot % 2 == 0 ? EvenColumnX : OddColumnX, RackBottom + slot / 2 * RackPitch);
 
-    internal IReadOnlyList<RunBall> RunBalls => _balls;
-
     public void FallAway()
     {
         foreach (var ball in _balls)

@@ -44,8 +44,6 @@ internal sealed class EggFlights : Node, IBallShow
     /// <summary>The orbs stay on their numbers until the next game puts them away.</summary>
     public bool HasBallsShowing => false;
 
-    internal IReadOnlyList<Ball> Orbs => _orbs;
-
     /// <summary>When slot i leaves after the draw: 0.5 + 0.2 i s, and the last after a longer pause, at 4.7 s.</summary>
     public static double LeaveTime(int slot) => 0.5 + 0.2 * (slot == KenoSizes.Drawn - 1 ? 21 : slot);
 
