@@ -162,7 +162,7 @@ internal sealed class LobbyMgr : Node
     private void MiniGame(string scene)
     {
         CloseLoadingPanel();
-        if (MiniGameScenes.OverTheLobby.Contains(scene))
+        if (GameCatalogue.Of(scene)?.Opens == GameOpening.OverTheLobby)
             Entry.LoadPanel(scene);
         else
             Entry.LoadInPlace(scene);
