@@ -55,8 +55,6 @@ internal sealed class GlassBallRun : BallShow
     public static Vector2 RackPlaceOf(int slot) =>
         new(slot % 2 == 0 ? EvenColumnX : OddColumnX, RackBottom + slot / 2 * RackPitch);
 
-    internal IReadOnlyList<RunBall> RunBalls => _balls;
-
     public override void FallAway()
     {
         foreach (var ball in _balls)

@@ -35,7 +35,6 @@ internal sealed class EggFlights : BallShow
         for (var i = 0; i < _orbs.Length; i++) _orbs[i] = Add(new Ball(BallColor.Orange, OrbSize, "", $"Ball4 ({i})") { Active = false });
     }
 
-    internal IReadOnlyList<Ball> Orbs => _orbs;
 
     /// <summary>When slot i leaves after the draw: 0.5 + 0.2 i s, and the last after a longer pause, at 4.7 s.</summary>
     public static double LeaveTime(int slot) => 0.5 + 0.2 * (slot == KenoSizes.Drawn - 1 ? 21 : slot);

@@ -41,8 +41,6 @@ internal sealed class ChamberThrow : BallShow
     /// <summary>The drawn numbers marked on the card, by the colour of their position and whether they hit.</summary>
     public IReadOnlyDictionary<int, (BallColour Colour, bool Hit)> CellColours => _cells.ToDictionary(c => c.Key, c => (c.Value.Colour, c.Value.Hit));
 
-    internal IReadOnlyList<LabBall> LabBalls => _balls;
-
     public static Vector2 PileOf(int place) => new(Chamber.X + (place % 5 - 2) * Pitch, Floor + place / 5 * (Pitch - 8));
 
     // The balls never leave the chamber, so nothing has to fall away before a game.

@@ -30,7 +30,6 @@ internal sealed class SeaFloorRise : BallShow
         }
     }
 
-    internal IReadOnlyList<Ball> SeaBalls => _balls;
 
     public static Vector2 RestOf(int slot) =>
         new(-(PerRow - 1) * Pitch / 2 + slot % PerRow * Pitch + (slot >= PerRow ? Pitch / 2 : 0), TopRowY - slot / PerRow * RowGap);
