@@ -1,10 +1,9 @@
 using Tallyburst.Engine.Controls;
 using Tallyburst.Game.Core.Audio;
-using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Rules.Rooms13to18;
 using Tallyburst.Game.Kit;
 
-namespace Tallyburst.Game.Keno.Room07;
+namespace Tallyburst.Game.Keno.Frame;
 
 /// <summary>
 /// The two buttons that fill the card of a half-card room with one whole half. They stand where the other rooms

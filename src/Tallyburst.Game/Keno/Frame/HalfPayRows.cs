@@ -1,10 +1,9 @@
 using System.Globalization;
 using Tallyburst.Game.Core;
-using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Keno.Rules.Rooms13to18;
 
-namespace Tallyburst.Game.Keno.Room07;
+namespace Tallyburst.Game.Keno.Frame;
 
 /// <summary>
 /// The paytable of a half-card game: nine fixed rows, "0 or 20" down to "7 or 13" and then "12", each paying its

@@ -3,7 +3,7 @@ using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Kit;
 
-namespace Tallyburst.Game.Keno.MultiCard;
+namespace Tallyburst.Game.Keno.Frame;
 
 /// <summary>How to play the room, a page at a time, opened from the "?" button.</summary>
 internal sealed class TutorialPanel : Node
