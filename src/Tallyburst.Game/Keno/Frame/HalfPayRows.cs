@@ -19,7 +19,7 @@ internal sealed class HalfPayRows(string emptyHint) : PayRows
 
     /// <summary>The label of pay row i.</summary>
     public static string LabelOf(int row) => row < HalfCardRule.PayRows - 1
-        ? string.Create(CultureInfo.InvariantCulture, $"{row} or {Rules.Keno.Drawn - row}")
+        ? string.Create(CultureInfo.InvariantCulture, $"{row} or {KenoBoard.Drawn - row}")
         : "12";
 
     public override IReadOnlyList<PayRow> For(int marks, long shownBet, KenoPaytable table) =>

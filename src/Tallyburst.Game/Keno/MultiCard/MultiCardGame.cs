@@ -24,7 +24,7 @@ internal sealed class MultiCardGame
     private readonly MultiCardRule _rule;
     private readonly BetHolder _unit = new();
     private readonly MultiCardSheet _sheet;
-    private readonly bool[] _counted = new bool[Tallyburst.Game.Keno.Rules.Keno.Drawn];
+    private readonly bool[] _counted = new bool[KenoBoard.Drawn];
     private int[] _hits;
     private int[] _cells;
     private int _tickerIndex;

@@ -4,7 +4,6 @@ using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Rules;
-using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
 
 namespace Tallyburst.Game.Keno.Room01;
 
@@ -36,7 +35,7 @@ internal sealed class GlassBallRun : Node, IBallShow
 
     public static readonly Vector2 LastBallStart = new(-610, -60);
 
-    private readonly RunBall[] _balls = new RunBall[KenoSizes.Drawn];
+    private readonly RunBall[] _balls = new RunBall[KenoBoard.Drawn];
     private KenoOutcome? _outcome;
     private BallStage? _stage;
     private Action<int>? _reported;

@@ -7,7 +7,6 @@ using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Rules;
-using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
 
 namespace Tallyburst.Game.Keno.Room03;
 
@@ -29,8 +28,8 @@ internal sealed class StrikeBallShow : Node, IBallShow
     public static readonly Vector2 ExtraStart = new(0, -3 * Room01.LastBallFlight.UnitsPerWorld);
     public const float ExtraSpeed = 9, ExtraArc = 1;
 
-    private readonly Baseball[] _balls = new Baseball[KenoSizes.Drawn];
-    private readonly DropFall?[] _falls = new DropFall?[KenoSizes.Drawn];
+    private readonly Baseball[] _balls = new Baseball[KenoBoard.Drawn];
+    private readonly DropFall?[] _falls = new DropFall?[KenoBoard.Drawn];
     private readonly Baseball[] _strikes = new Baseball[10];
     private readonly Baseball[] _extras = new Baseball[ExtraBalls.Count];
     private readonly Node _gloves;
@@ -256,7 +255,7 @@ internal sealed class StrikeBallShow : Node, IBallShow
         var outcome = _outcome;
         if (_stage is { Quiet: false }) JSAudioManager.PlaySoundEffect(outcome.IsHit(slot) ? "Ball_Win" : "Ball_Fail");
         _reported_?.Invoke(slot);
-        if (slot != KenoSizes.Drawn - 1 || outcome.ExtraBalls == 0 || _outcome == null) return;
+        if (slot != KenoBoard.Drawn - 1 || outcome.ExtraBalls == 0 || _outcome == null) return;
         if (_stage!.Quiet)
         {
             for (var i = 0; i < outcome.ExtraBalls; i++) LandExtra(i, sound: false);
@@ -306,7 +305,7 @@ internal sealed class StrikeBallShow : Node, IBallShow
     private void LandExtra(int index, bool sound)
     {
         var outcome = _outcome;
-        var slot = KenoSizes.Drawn + index;
+        var slot = KenoBoard.Drawn + index;
         if (outcome == null || _reported.Contains(slot)) return;
         var ball = _extras[index];
         ball.Active = true;

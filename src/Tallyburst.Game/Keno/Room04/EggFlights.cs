@@ -7,7 +7,6 @@ using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Kit;
-using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
 
 namespace Tallyburst.Game.Keno.Room04;
 
@@ -26,8 +25,8 @@ internal sealed class EggFlights : Node, IBallShow
 
     private readonly EggCells _eggs;
     private readonly Action<int> _pulse;
-    private readonly Ball[] _orbs = new Ball[KenoSizes.Drawn];
-    private readonly bool[] _arrived = new bool[KenoSizes.Drawn];
+    private readonly Ball[] _orbs = new Ball[KenoBoard.Drawn];
+    private readonly bool[] _arrived = new bool[KenoBoard.Drawn];
     private KenoOutcome? _outcome;
     private BallStage? _stage;
     private Action<int>? _reported;
@@ -47,7 +46,7 @@ internal sealed class EggFlights : Node, IBallShow
     internal IReadOnlyList<Ball> Orbs => _orbs;
 
     /// <summary>When slot i leaves after the draw: 0.5 + 0.2 i s, and the last after a longer pause, at 4.7 s.</summary>
-    public static double LeaveTime(int slot) => 0.5 + 0.2 * (slot == KenoSizes.Drawn - 1 ? 21 : slot);
+    public static double LeaveTime(int slot) => 0.5 + 0.2 * (slot == KenoBoard.Drawn - 1 ? 21 : slot);
 
     /// <summary>From the charge to the draw: the three eggs are revealed first.</summary>
     public static double DrawTime => FirstEgg + Room4Rule.Eggs * EggStep;

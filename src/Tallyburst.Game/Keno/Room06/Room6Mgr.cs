@@ -154,7 +154,7 @@ internal sealed class Room6Mgr : KenoRoom
     protected internal override void ControlsApplied(bool free)
     {
         _ways.Follow(Game.Card);
-        for (var number = 1; number <= Rules.Keno.Numbers; number++)
+        for (var number = 1; number <= KenoBoard.Numbers; number++)
         {
             var group = _ways.Card.GroupOf(number);
             var fruit = _cellFruits[number - 1];

@@ -7,7 +7,6 @@ using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Kit;
-using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
 
 namespace Tallyburst.Game.Keno.Room11;
 
@@ -27,8 +26,8 @@ internal sealed class SushiConveyor : Node, IBallShow
 
     public const string ReelClip = "Scratch_scratch";
 
-    private readonly Ball[] _balls = new Ball[KenoSizes.Drawn];
-    private readonly bool[] _shown = new bool[KenoSizes.Drawn];
+    private readonly Ball[] _balls = new Ball[KenoBoard.Drawn];
+    private readonly bool[] _shown = new bool[KenoBoard.Drawn];
     private readonly Action<KenoOutcome> _reelStopped;
     private KenoOutcome? _outcome;
     private BallStage? _stage;

@@ -7,7 +7,6 @@ using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Kit;
-using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
 
 namespace Tallyburst.Game.Keno.Room13;
 
@@ -24,9 +23,9 @@ internal sealed class PopInBalls : Node, IBallShow
     private readonly string _hitClip;
     private readonly string _missClip;
     private readonly Func<KenoOutcome, int, string>? _clipOf;
-    private readonly Ball[] _balls = new Ball[KenoSizes.Drawn];
-    private readonly BallFlame[] _flames = new BallFlame[KenoSizes.Drawn];
-    private readonly bool[] _reportedSlots = new bool[KenoSizes.Drawn];
+    private readonly Ball[] _balls = new Ball[KenoBoard.Drawn];
+    private readonly BallFlame[] _flames = new BallFlame[KenoBoard.Drawn];
+    private readonly bool[] _reportedSlots = new bool[KenoBoard.Drawn];
     private KenoOutcome? _outcome;
     private BallStage? _stage;
     private Action<int>? _reported;
@@ -39,7 +38,7 @@ internal sealed class PopInBalls : Node, IBallShow
         : base(name)
     {
         _clipOf = clipOf;
-        if (places.Count != KenoSizes.Drawn) throw new ArgumentException("a place for each of the 20 balls is needed", nameof(places));
+        if (places.Count != KenoBoard.Drawn) throw new ArgumentException("a place for each of the 20 balls is needed", nameof(places));
         _places = places;
         _timing = timing;
         _hitClip = hitClip;

@@ -99,7 +99,7 @@ internal sealed class Room13Mgr : KenoRoom
     protected internal override void SlotShown(KenoOutcome outcome, int slot)
     {
         if (slot == 0) Marks.ShowOrder(outcome.Numbers[slot], 1);
-        if (slot == Rules.Keno.Drawn - 1) Marks.ShowOrder(outcome.Numbers[slot], Rules.Keno.Drawn);
+        if (slot == KenoBoard.Drawn - 1) Marks.ShowOrder(outcome.Numbers[slot], KenoBoard.Drawn);
     }
 
     protected internal override void GameEnded(KenoOutcome outcome)

@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Keno.Room18;
 /// </summary>
 internal sealed class EdgePayRows : PayRows
 {
-    public override int Count => Rules.Keno.Drawn;
+    public override int Count => KenoBoard.Drawn;
 
     public override int Columns => 2;
 

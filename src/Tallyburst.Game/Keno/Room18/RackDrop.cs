@@ -6,7 +6,6 @@ using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.MultiCard;
 using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Kit;
-using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
 
 namespace Tallyburst.Game.Keno.Room18;
 
@@ -23,7 +22,7 @@ internal sealed class RackDrop : Node, IBallShow
     private static readonly BallColor[] HitGlazes = [BallColor.Red, BallColor.Orange, BallColor.Yellow, BallColor.Pink];
 
     private readonly FallingBalls _balls;
-    private readonly bool[] _counted = new bool[KenoSizes.Drawn];
+    private readonly bool[] _counted = new bool[KenoBoard.Drawn];
     private KenoOutcome? _outcome;
     private BallStage? _stage;
     private Action<int>? _reported;
@@ -42,7 +41,7 @@ internal sealed class RackDrop : Node, IBallShow
 
     /// <summary>The rack's places, left to right in draw order.</summary>
     public static IReadOnlyList<Vector2> RestPlaces(Vector2 centre) =>
-        [.. Enumerable.Range(0, KenoSizes.Drawn).Select(slot => centre + new Vector2((slot - (KenoSizes.Drawn - 1) / 2f) * Pitch, 0))];
+        [.. Enumerable.Range(0, KenoBoard.Drawn).Select(slot => centre + new Vector2((slot - (KenoBoard.Drawn - 1) / 2f) * Pitch, 0))];
 
     public void FallAway() { }
 
@@ -61,14 +60,14 @@ internal sealed class RackDrop : Node, IBallShow
         _reported = reported;
         if (stage.Quiet)
         {
-            for (var slot = 0; slot < KenoSizes.Drawn && _outcome == outcome; slot++) Count(slot);
+            for (var slot = 0; slot < KenoBoard.Drawn && _outcome == outcome; slot++) Count(slot);
             return;
         }
         var speed = CommonMgr.IsCreated ? CommonMgr.Instance.m_KenoGameSpeed : 1;
         _balls.Drop(outcome.Numbers, outcome.IsHit, speed, Landed, Count);
         // Each ball takes one of the rack's glazes; the colour says nothing about the game beyond hit or miss.
         var random = CommonMgr.Instance.Random;
-        for (var slot = 0; slot < KenoSizes.Drawn; slot++)
+        for (var slot = 0; slot < KenoBoard.Drawn; slot++)
         {
             var glazes = outcome.IsHit(slot) ? HitGlazes : MissGlazes;
             _balls.Items[slot].Color = glazes[random.Range(0, glazes.Length)];
@@ -79,7 +78,7 @@ internal sealed class RackDrop : Node, IBallShow
     {
         if (_outcome == null) return;
         _balls.SettleAll();
-        for (var slot = 0; slot < KenoSizes.Drawn; slot++) Count(slot);
+        for (var slot = 0; slot < KenoBoard.Drawn; slot++) Count(slot);
     }
 
     private void Landed(int slot)

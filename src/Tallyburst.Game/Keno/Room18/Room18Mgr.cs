@@ -109,7 +109,7 @@ internal sealed class Room18Mgr : KenoRoom
     protected override void BuildGame()
     {
         base.BuildGame();
-        for (var number = 1; number <= Rules.Keno.Numbers; number++) WriteNumeral(Card[number]);
+        for (var number = 1; number <= KenoBoard.Numbers; number++) WriteNumeral(Card[number]);
     }
 
     protected override void Started()

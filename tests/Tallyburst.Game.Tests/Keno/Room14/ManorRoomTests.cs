@@ -46,6 +46,6 @@ public sealed class ManorRoomTests
             !round.Card.Contains(c.Numbers[9]) && !round.Card.Contains(c.Numbers[10]);
 
         protected override int Multiplier(KenoOutcome settled) =>
-            Room14Rule.SquareFactor(Room14Rule.SquaresHitThrough(settled, Tallyburst.Game.Keno.Rules.Keno.Drawn - 1));
+            Room14Rule.SquareFactor(Room14Rule.SquaresHitThrough(settled, KenoBoard.Drawn - 1));
     }
 }

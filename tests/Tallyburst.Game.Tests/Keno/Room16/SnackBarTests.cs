@@ -77,6 +77,6 @@ public sealed class SnackBarTests
         protected override bool Accepts(KenoCandidate c, KenoRound round, IRandom random) =>
             Foods.All(n => c.Numbers.Contains(n)) && c.HitsOn(round.Card) >= 2;
 
-        protected override int Multiplier(KenoOutcome settled) => Room16Rule.FactorThrough(settled, Tallyburst.Game.Keno.Rules.Keno.Drawn - 1);
+        protected override int Multiplier(KenoOutcome settled) => Room16Rule.FactorThrough(settled, KenoBoard.Drawn - 1);
     }
 }

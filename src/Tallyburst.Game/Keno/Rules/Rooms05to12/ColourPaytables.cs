@@ -32,7 +32,7 @@ internal static class ColourPaytables
     ];
 
     /// <summary>Green lies on 6 positions and blue on 4, so their tables hold nothing above.</summary>
-    private static readonly int[] MostHits = [Keno.Drawn, Keno.Drawn, 6, 4];
+    private static readonly int[] MostHits = [KenoBoard.Drawn, KenoBoard.Drawn, 6, 4];
 
     public static KenoPaytable TableOf(ColourTable table) => Tables[(int)table];
 
@@ -40,7 +40,7 @@ internal static class ColourPaytables
 
     /// <summary>The fewest hits the table pays for the marks; beyond any count outside 3 to 10 marks.</summary>
     public static int Threshold(ColourTable table, int marks) =>
-        MarkLimits.Standard.Allows(marks) ? Thresholds[(int)table][marks - 3] : Keno.Drawn + 1;
+        MarkLimits.Standard.Allows(marks) ? Thresholds[(int)table][marks - 3] : KenoBoard.Drawn + 1;
 
     /// <summary>The table's pay for a count: its cell once the count reaches the threshold, else 0.</summary>
     public static int Pay(ColourTable table, int marks, int count) =>

@@ -44,9 +44,9 @@ internal sealed record ColourTally(int Marks, IReadOnlyList<int> Counts, IReadOn
         counts[0] = colours >= 2 ? counts[1] + counts[2] + counts[3] : 0;
         var pays = Enum.GetValues<ColourTable>().Select(table => ColourPaytables.Pay(table, marks, counts[(int)table])).ToArray();
         BallColour? last = null;
-        if (scored >= Keno.Drawn && outcome.IsHit(Keno.Drawn - 1) && pays[outcome.Layout[Keno.Drawn - 1]] > 0)
+        if (scored >= KenoBoard.Drawn && outcome.IsHit(KenoBoard.Drawn - 1) && pays[outcome.Layout[KenoBoard.Drawn - 1]] > 0)
         {
-            last = (BallColour)outcome.Layout[Keno.Drawn - 1];
+            last = (BallColour)outcome.Layout[KenoBoard.Drawn - 1];
         }
         return new ColourTally(marks, counts, pays, last);
     }

@@ -45,7 +45,7 @@ internal static class EggColumnPaytable
     /// </summary>
     public static int FirstPaying(int marks, int column)
     {
-        if (!MarkLimits.Standard.Allows(marks)) return Keno.Drawn + 1;
+        if (!MarkLimits.Standard.Allows(marks)) return KenoBoard.Drawn + 1;
         var hits = 0;
         while (Cell(marks, hits, column) == 0) hits++;
         return hits;

@@ -21,7 +21,7 @@ internal static class MultiCardSimulation
             return SimulationResult.None;
         }
         var round = new MultiCardRound(cards, bets, unit, rate, paytable);
-        var byHits = new long[Keno.Numbers + 1];
+        var byHits = new long[KenoBoard.Numbers + 1];
         long staked = 0, won = 0;
         for (var game = 0; game < games; game++)
         {

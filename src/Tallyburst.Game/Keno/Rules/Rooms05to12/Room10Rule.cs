@@ -16,7 +16,7 @@ internal sealed class Room10Rule : KenoRule
     public override KenoPaytable DefaultPaytable => ColourPaytables.TableOf(ColourTable.Mixed);
 
     /// <summary>The counts and pays of a finished game.</summary>
-    public static ColourTally Tally(KenoOutcome outcome) => ColourTally.Of(outcome, Keno.Drawn);
+    public static ColourTally Tally(KenoOutcome outcome) => ColourTally.Of(outcome, KenoBoard.Drawn);
 
     protected override KenoOutcome Settle(KenoOutcome drawn, KenoRound round, IRandom random)
     {

@@ -30,7 +30,7 @@ internal sealed class Room12Rule : KenoRule
     public static bool EarnsExtraDraw(int marks, int hits) => marks >= 8 && hits == 0;
 
     protected override int DrawCount(KenoRound round) =>
-        round.IsFreeGame ? round.Card.Count + ExtraDrawBase : Keno.Drawn;
+        round.IsFreeGame ? round.Card.Count + ExtraDrawBase : KenoBoard.Drawn;
 
     protected override bool Accepts(KenoCandidate candidate, KenoRound round, IRandom random)
     {

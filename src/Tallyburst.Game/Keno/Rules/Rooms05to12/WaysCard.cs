@@ -24,7 +24,7 @@ internal sealed class WaysCard
     /// <summary>The group (0 A, 1 B, 2 C) of a marked number; -1 for a number not marked.</summary>
     public int GroupOf(int number)
     {
-        var slot = Keno.IsNumber(number) ? Array.IndexOf(_slots, number) : -1;
+        var slot = KenoBoard.IsNumber(number) ? Array.IndexOf(_slots, number) : -1;
         return slot < 0 ? -1 : slot / GroupSize;
     }
 
@@ -49,7 +49,7 @@ internal sealed class WaysCard
         Clear();
         while (Card.Count < count)
         {
-            var number = random.Range(0, Keno.Numbers) + 1;
+            var number = random.Range(0, KenoBoard.Numbers) + 1;
             if (!Card.Contains(number)) Toggle(number);
         }
     }

@@ -16,7 +16,7 @@ internal static class WaysSimulation
             return SimulationResult.None;
         }
         var round = new WaysRound(card, bets, unit, rate, paytable);
-        var byHits = new long[Keno.Numbers + 1];
+        var byHits = new long[KenoBoard.Numbers + 1];
         long staked = 0, won = 0;
         for (var game = 0; game < games; game++)
         {

@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Keno.Rules.Rooms13to18;
 /// </summary>
 internal sealed class CardHalves
 {
-    public const int Marks = Keno.Numbers / 2;
+    public const int Marks = KenoBoard.Numbers / 2;
 
     /// <summary>LEFT is columns 1 to 5 of the ten-wide card, RIGHT columns 6 to 10.</summary>
     public static readonly CardHalves LeftRight = new(number => (number - 1) % 10 < 5);
@@ -20,11 +20,11 @@ internal sealed class CardHalves
 
     /// <summary>The half a number belongs to; <see cref="CardHalf.None"/> for no number of the card.</summary>
     public CardHalf HalfOf(int number) =>
-        !Keno.IsNumber(number) ? CardHalf.None : _inFirst(number) ? CardHalf.First : CardHalf.Second;
+        !KenoBoard.IsNumber(number) ? CardHalf.None : _inFirst(number) ? CardHalf.First : CardHalf.Second;
 
     /// <summary>A card of the half's 40 marks, or an empty one for <see cref="CardHalf.None"/>.</summary>
     public KenoCard Card(CardHalf half) =>
-        new(Enumerable.Range(1, Keno.Numbers).Where(n => half != CardHalf.None && HalfOf(n) == half), Marks);
+        new(Enumerable.Range(1, KenoBoard.Numbers).Where(n => half != CardHalf.None && HalfOf(n) == half), Marks);
 
     /// <summary>The half a card holds: the half of its first mark when it holds all 40, else none.</summary>
     public CardHalf Stored(KenoCard card) => card.Count == Marks ? HalfOf(card.Marks[0]) : CardHalf.None;

@@ -21,7 +21,7 @@ internal abstract class HalfCardRule : KenoRule
     {
         >= 8 and <= 11 => NoRow,
         12 => 8,
-        _ => Math.Min(hits, Keno.Drawn - hits),
+        _ => Math.Min(hits, KenoBoard.Drawn - hits),
     };
 
     protected override bool IsWeak(KenoCandidate candidate, KenoCard card) => PayRowOf(candidate.HitsOn(card)) == NoRow;

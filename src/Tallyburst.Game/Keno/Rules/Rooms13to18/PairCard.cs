@@ -37,7 +37,7 @@ internal static class PairCard
     /// </summary>
     public static void QuickPick(KenoCard card, IRandom random)
     {
-        Span<int> pairs = stackalloc int[Keno.Numbers / 2];
+        Span<int> pairs = stackalloc int[KenoBoard.Numbers / 2];
         for (var i = 0; i < pairs.Length; i++) pairs[i] = i;
         SwapShuffle.Shuffle(pairs, random);
         card.Clear();
@@ -70,5 +70,5 @@ internal static class PairCard
     }
 
     private static bool CanStart(KenoCard card, int number) =>
-        number >= 1 && number < Keno.Numbers && !card.Contains(number) && !card.Contains(number + 1);
+        number >= 1 && number < KenoBoard.Numbers && !card.Contains(number) && !card.Contains(number + 1);
 }

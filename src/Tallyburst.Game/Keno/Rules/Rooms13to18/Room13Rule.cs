@@ -30,7 +30,7 @@ internal sealed class Room13Rule : KenoRule
     public static int LastSpotSlot(KenoOutcome outcome)
     {
         var spot = LastSpot(outcome.Marks);
-        for (var slot = 0; slot < Keno.Drawn; slot++)
+        for (var slot = 0; slot < KenoBoard.Drawn; slot++)
         {
             if (outcome.Numbers[slot] == spot) return slot;
         }
@@ -41,8 +41,8 @@ internal sealed class Room13Rule : KenoRule
     public static int FactorAt(int slot) => slot switch
     {
         0 => FirstFactor,
-        Keno.Drawn - 1 => LastFactor,
-        > 0 and < Keno.Drawn - 1 => MiddleFactor,
+        KenoBoard.Drawn - 1 => LastFactor,
+        > 0 and < KenoBoard.Drawn - 1 => MiddleFactor,
         _ => 1,
     };
 
@@ -50,7 +50,7 @@ internal sealed class Room13Rule : KenoRule
     public static string? Message(KenoOutcome outcome) => LastSpotSlot(outcome) switch
     {
         0 => "1st Draw - LastSpot Hit (3x)",
-        Keno.Drawn - 1 => "20th LastSpot Hit (5x)",
+        KenoBoard.Drawn - 1 => "20th LastSpot Hit (5x)",
         -1 => null,
         _ => "2nd to 19th Draw - LastSpot Hit (2x)",
     };

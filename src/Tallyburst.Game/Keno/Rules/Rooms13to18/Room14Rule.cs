@@ -30,5 +30,5 @@ internal sealed class Room14Rule : KenoRule
     /// <summary>The squares hit once the balls up to this slot are revealed, so the view can grow the pays as it goes.</summary>
     public static int SquaresHitThrough(KenoOutcome outcome, int slot) => SquareSlots.Count(s => s <= slot && outcome.IsHit(s));
 
-    protected override int Multiplier(KenoOutcome settled) => SquareFactor(SquaresHitThrough(settled, Keno.Drawn - 1));
+    protected override int Multiplier(KenoOutcome settled) => SquareFactor(SquaresHitThrough(settled, KenoBoard.Drawn - 1));
 }

@@ -51,8 +51,8 @@ internal sealed class Room16Rule : KenoRule
         var foods = new List<int>(2 * Pairs);
         while (foods.Count < 2 * Pairs)
         {
-            var m = random.Range(0, Keno.Numbers);
-            if (m == Keno.Numbers - 1) continue;
+            var m = random.Range(0, KenoBoard.Numbers);
+            if (m == KenoBoard.Numbers - 1) continue;
             int first = m + 1, second = m + 2;
             if (round.Card.Contains(first) || round.Card.Contains(second)) continue;
             if (foods.Contains(first) || foods.Contains(second)) continue;
@@ -62,5 +62,5 @@ internal sealed class Room16Rule : KenoRule
         return foods;
     }
 
-    protected override int Multiplier(KenoOutcome settled) => FactorThrough(settled, Keno.Drawn - 1);
+    protected override int Multiplier(KenoOutcome settled) => FactorThrough(settled, KenoBoard.Drawn - 1);
 }

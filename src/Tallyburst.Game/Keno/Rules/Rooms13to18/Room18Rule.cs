@@ -9,7 +9,7 @@ internal sealed class Room18Rule : KenoRule
     public const int EdgeMarks = 32;
 
     public static readonly KenoPaytable Paytable = KenoPaytable.FromList(
-        Keno.Drawn, 540, 58, 12, 3, 2, 1, 0, 0, 0, 0, 1, 3, 6, 18, 64, 220, 470, 980, 1500, 5000);
+        KenoBoard.Drawn, 540, 58, 12, 3, 2, 1, 0, 0, 0, 0, 1, 3, 6, 18, 64, 220, 470, 980, 1500, 5000);
 
     /// <summary>The edge in marking order: the first row, the last row, then the left and right columns between.</summary>
     public static readonly IReadOnlyList<int> Edge =

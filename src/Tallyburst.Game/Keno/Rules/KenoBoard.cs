@@ -1,7 +1,7 @@
 namespace Tallyburst.Game.Keno.Rules;
 
-/// <summary>The sizes every keno room shares.</summary>
-internal static class Keno
+/// <summary>The board every keno room plays on: its numbers, the draw's size and each number's bit.</summary>
+internal static class KenoBoard
 {
     /// <summary>Numbers on the card, 1 to 80.</summary>
     public const int Numbers = 80;
