@@ -1,6 +1,6 @@
 using Tallyburst.Engine.Controls;
 using Tallyburst.Game.Core.Audio;
-using Tallyburst.Game.Keno.Rules.Rooms13to18;
+using Tallyburst.Game.Keno.Rules.Halves;
 using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Frame;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms13to18;
+using Tallyburst.Game.Keno.Rules.Halves;
 
 namespace Tallyburst.Game.Keno.Frame;
 

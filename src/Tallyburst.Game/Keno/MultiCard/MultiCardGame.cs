@@ -2,7 +2,7 @@ using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms05to12;
+using Tallyburst.Game.Keno.Rules.MultiCard;
 
 namespace Tallyburst.Game.Keno.MultiCard;
 

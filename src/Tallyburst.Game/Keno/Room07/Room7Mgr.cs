@@ -4,8 +4,7 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms05to12;
-using Tallyburst.Game.Keno.Rules.Rooms13to18;
+using Tallyburst.Game.Keno.Rules.Halves;
 using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room07;

@@ -2,7 +2,6 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms05to12;
 
 namespace Tallyburst.Game.Keno.Room09;
 

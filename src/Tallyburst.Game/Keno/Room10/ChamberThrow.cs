@@ -7,7 +7,6 @@ using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms05to12;
 
 namespace Tallyburst.Game.Keno.Room10;
 

@@ -4,7 +4,6 @@ using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms05to12;
 using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room10;

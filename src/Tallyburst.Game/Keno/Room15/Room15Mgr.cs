@@ -5,7 +5,6 @@ using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Room13;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms13to18;
 
 namespace Tallyburst.Game.Keno.Room15;
 

@@ -1,7 +1,6 @@
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Room18;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms13to18;
 using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.Keno.Frame;
 
