@@ -228,8 +228,7 @@ internal sealed class KenoGame
     /// <summary>The paid game that earned the free games, on whose stake they pay.</summary>
     public KenoRound? PaidRound => _paidRound;
 
-    private System.Numerics.Vector2 CellCentre(int number) =>
-        Tallyburst.Engine.Hosting.HeadlessHost.CentreOf(_room.Card[number]);
+    private System.Numerics.Vector2 CellCentre(int number) => _room.Card[number].ToCanvas(System.Numerics.Vector2.Zero);
 
     private void StrikeCell(int number)
     {
