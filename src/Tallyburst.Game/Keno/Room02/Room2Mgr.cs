@@ -52,12 +52,7 @@ internal sealed class Room2Mgr : KenoRoom
 
     protected override KenoRoomSettings CreateSettings() => new()
     {
-        PlayCounter = 1,
-        LogGame = 2,
-        DailyGoal = 9,
-        Rate = c => c.KENO_RATE2,
-        ServerPaytable = c => c.payout_2,
-        CountPlay = c => c.m_KenoTotalPlay02++,
+        Room = 2,
         LoadCard = c => c.m_KenoSheetButton01,
         Timings = Normal,
         EndClip = null,

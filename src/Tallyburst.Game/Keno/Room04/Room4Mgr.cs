@@ -42,12 +42,7 @@ internal sealed class Room4Mgr : KenoRoom
 
     protected override KenoRoomSettings CreateSettings() => new()
     {
-        PlayCounter = 3,
-        LogGame = 4,
-        DailyGoal = 11,
-        Rate = c => c.KENO_RATE4,
-        ServerPaytable = c => c.payout_4,
-        CountPlay = c => c.m_KenoTotalPlay04++,
+        Room = 4,
         Timings = new RoomTimings
         {
             PlayDelayWithOldBalls = 0.4,

@@ -47,13 +47,9 @@ internal sealed class Room6Mgr : KenoRoom
 
     protected override KenoRoomSettings CreateSettings() => new()
     {
-        PlayCounter = 5,
-        LogGame = 6,
-        DailyGoal = 13,
-        Rate = c => c.KENO_RATE6,
+        Room = 6,
         // The ways' paytable is read by the room itself; the frame's stays empty.
         ServerPaytable = _ => [],
-        CountPlay = c => c.m_KenoTotalPlay06++,
         LoadCard = c => c.m_KenoSheetButton06,
         StoreCard = (c, text) => c.m_KenoSheetButton06 = StoredCard.Format(StoredCard.Parse(text, WaysCard.Marks), WaysCard.Marks),
         EndClip = null,

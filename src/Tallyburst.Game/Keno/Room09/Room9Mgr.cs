@@ -30,12 +30,7 @@ internal sealed class Room9Mgr : KenoRoom
     protected override KenoRoomSettings CreateSettings() => new()
     {
         WinLabelStays = true,
-        PlayCounter = 8,
-        LogGame = 9,
-        DailyGoal = 16,
-        Rate = c => c.KENO_RATE9,
-        ServerPaytable = _ => [],
-        CountPlay = c => c.m_KenoTotalPlay09++,
+        Room = 9,
         EndClip = null,
         PostsLosses = false,
         TapSound = false,

@@ -45,12 +45,7 @@ internal sealed class Room10Mgr : KenoRoom
     protected override KenoRoomSettings CreateSettings() => new()
     {
         WinLabelStays = true,
-        PlayCounter = 9,
-        LogGame = 10,
-        DailyGoal = 17,
-        Rate = c => c.KENO_RATE10,
-        ServerPaytable = _ => [],
-        CountPlay = c => c.m_KenoTotalPlay10++,
+        Room = 10,
         // A loss ends with the chamber's hum; a win has its own sounds.
         EndClip = null,
         PostsLosses = false,

@@ -29,12 +29,7 @@ internal sealed class Room11Mgr : KenoRoom
 
     protected override KenoRoomSettings CreateSettings() => new()
     {
-        PlayCounter = 10,
-        LogGame = 11,
-        DailyGoal = KenoRoomSettings.NoDailyGoal,
-        Rate = c => c.KENO_RATE11,
-        ServerPaytable = c => c.payout_11,
-        CountPlay = c => c.m_KenoTotalPlay11++,
+        Room = 11,
         EndClip = null,
         Ticker = ["WELCOME TO DUNMARCH", "GOOD LUCK"],
         Timings = new RoomTimings

@@ -38,12 +38,7 @@ internal sealed class Room12Mgr : KenoRoom
     protected override KenoRoomSettings CreateSettings() => new()
     {
         WinLabelStays = true,
-        PlayCounter = 11,
-        LogGame = 12,
-        DailyGoal = KenoRoomSettings.NoDailyGoal,
-        Rate = c => c.KENO_RATE12,
-        ServerPaytable = c => c.payout_12,
-        CountPlay = c => c.m_KenoTotalPlay12++,
+        Room = 12,
         EndClip = null,
         Ticker = ["WELCOME TO DUNMARCH", "GOOD LUCK"],
         Timings = new RoomTimings
@@ -109,7 +104,7 @@ internal sealed class Room12Mgr : KenoRoom
         if (Game.PaidRound is not { } paid) return;
         WinPicture.Hide();
         WinAmount.Active = false;
-        Settings.CountPlay(C);
+        Settings.Records.CountPlay(C);
         Game.RunGame(paid.AsFreeGame());
     }
 }

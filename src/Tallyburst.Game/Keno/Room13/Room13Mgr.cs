@@ -40,12 +40,7 @@ internal sealed class Room13Mgr : KenoRoom
 
     protected override KenoRoomSettings CreateSettings() => new()
     {
-        PlayCounter = 12,
-        LogGame = 13,
-        DailyGoal = KenoRoomSettings.NoDailyGoal,
-        Rate = c => c.KENO_RATE13,
-        ServerPaytable = c => c.payout_13,
-        CountPlay = c => c.m_KenoTotalPlay13++,
+        Room = 13,
         Timings = new RoomTimings { UnlockAfterWin = 0.7, NextAutoAfterLoss = 0.8, NextAutoAfterWin = 1.5, WinPictureDelay = 0.3 },
         EndClip = null,
         WinClips = ["R13_WinLion", "R13_WinMonkey"],

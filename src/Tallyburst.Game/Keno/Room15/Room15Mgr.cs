@@ -37,12 +37,7 @@ internal sealed class Room15Mgr : KenoRoom
 
     protected override KenoRoomSettings CreateSettings() => new()
     {
-        PlayCounter = 14,
-        LogGame = 15,
-        DailyGoal = KenoRoomSettings.NoDailyGoal,
-        Rate = c => c.KENO_RATE15,
-        ServerPaytable = c => c.payout_15,
-        CountPlay = c => c.m_KenoTotalPlay15++,
+        Room = 15,
         LoadCard = c => c.m_KenoSheetButton15,
         StoreCard = (c, text) => c.m_KenoSheetButton15 = text,
         EndClip = null,

@@ -54,12 +54,7 @@ internal sealed class Room16Mgr : KenoRoom
     protected override KenoRoomSettings CreateSettings() => new()
     {
         WinLabelStays = true,
-        PlayCounter = 15,
-        LogGame = 16,
-        DailyGoal = KenoRoomSettings.NoDailyGoal,
-        Rate = c => c.KENO_RATE16,
-        ServerPaytable = c => c.payout_16,
-        CountPlay = c => c.m_KenoTotalPlay16++,
+        Room = 16,
         EndClip = null,
         Timings = new RoomTimings { UnlockAfterWin = 0.7, NextAutoAfterLoss = 1.2, NextAutoAfterWin = 0.7 + 1.2, WinPictureDelay = 0.3 },
         Ticker = ["WELCOME TO DUNMARCH", "GOOD LUCK"],

@@ -36,12 +36,7 @@ internal sealed class Room18Mgr : KenoRoom
 
     protected override KenoRoomSettings CreateSettings() => new()
     {
-        PlayCounter = 17,
-        LogGame = 18,
-        DailyGoal = KenoRoomSettings.NoDailyGoal,
-        Rate = c => c.KENO_RATE18,
-        ServerPaytable = c => c.payout_18,
-        CountPlay = c => c.m_KenoTotalPlay18++,
+        Room = 18,
         // The card is always the edge: nothing is read from or written to a stored card.
         LoadCard = _ => StoredCard.Format(Room18Rule.EdgeCard()),
         StoreCard = (_, _) => { },
