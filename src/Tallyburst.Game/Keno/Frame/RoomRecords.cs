@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Keno.Frame;
 internal readonly record struct RoomRecords(int Room)
 {
     /// <summary>Rooms 1 to this one count their paid games toward a daily goal; the later rooms toward none.</summary>
-    public const int LastRoomWithDailyGoal = 10;
+    private const int LastRoomWithDailyGoal = 10;
 
     /// <summary>The game index of the server's play counter, one below the room's number.</summary>
     public int PlayCounter => Room - 1;
@@ -70,8 +70,7 @@ internal readonly record struct RoomRecords(int Room)
     /// <summary>Counts a paid game on the device's own count of the room's plays.</summary>
     public void CountPlay(CommonMgr c) => Plays(c)++;
 
-    /// <summary>The device's own count of the room's plays.</summary>
-    public ref int Plays(CommonMgr c)
+    private ref int Plays(CommonMgr c)
     {
         switch (Room)
         {
