@@ -4,7 +4,6 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Kit;
-using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
 
 namespace Tallyburst.Game.Keno.Balls;
 
@@ -21,8 +20,8 @@ internal sealed class PopInBalls : BallShow
     private readonly string _hitClip;
     private readonly string _missClip;
     private readonly Func<KenoOutcome, int, string>? _clipOf;
-    private readonly Ball[] _balls = new Ball[KenoSizes.Drawn];
-    private readonly BallFlame[] _flames = new BallFlame[KenoSizes.Drawn];
+    private readonly Ball[] _balls = new Ball[KenoBoard.Drawn];
+    private readonly BallFlame[] _flames = new BallFlame[KenoBoard.Drawn];
 
     /// <param name="places">Where each slot's ball appears, in canvas units.</param>
     /// <param name="fireOnHits">A hit ball burns; otherwise it only turns gold.</param>
@@ -32,7 +31,7 @@ internal sealed class PopInBalls : BallShow
         : base(name)
     {
         _clipOf = clipOf;
-        if (places.Count != KenoSizes.Drawn) throw new ArgumentException("a place for each of the 20 balls is needed", nameof(places));
+        if (places.Count != KenoBoard.Drawn) throw new ArgumentException("a place for each of the 20 balls is needed", nameof(places));
         _places = places;
         _timing = timing;
         _hitClip = hitClip;

@@ -3,7 +3,6 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Rules;
-using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
 
 namespace Tallyburst.Game.Keno.Room01;
 
@@ -35,7 +34,7 @@ internal sealed class GlassBallRun : BallShow
 
     public static readonly Vector2 LastBallStart = new(-610, -60);
 
-    private readonly RunBall[] _balls = new RunBall[KenoSizes.Drawn];
+    private readonly RunBall[] _balls = new RunBall[KenoBoard.Drawn];
     private LastBallFlight? _flight;
     private bool _flyingBack;
 

@@ -8,7 +8,6 @@ using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Kit;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
-using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
 
 namespace Tallyburst.Game.Keno.Room02;
 
@@ -31,8 +30,8 @@ internal sealed class SideShotBalls : BallShow
     public const float Mass = 2.5f, Radius = 15;
 
     private readonly PhysicsWorld _world;
-    private readonly Ball[] _balls = new Ball[KenoSizes.Drawn];
-    private readonly Body[] _bodies = new Body[KenoSizes.Drawn];
+    private readonly Ball[] _balls = new Ball[KenoBoard.Drawn];
+    private readonly Body[] _bodies = new Body[KenoBoard.Drawn];
     private readonly Action<int, bool> _shotAt;
 
     /// <param name="shotAt">The room's answer to a number as its coin is shot: the number and whether it hits.</param>
@@ -64,7 +63,7 @@ internal sealed class SideShotBalls : BallShow
     public static double ShotTime(int slot, int speed)
     {
         var step = speed switch { 0 => 0.3, 2 => 0.13, _ => 0.2 };
-        var extra = slot == KenoSizes.Drawn - 2 ? 0.3 : slot == KenoSizes.Drawn - 1 ? 0.8 : 0;
+        var extra = slot == KenoBoard.Drawn - 2 ? 0.3 : slot == KenoBoard.Drawn - 1 ? 0.8 : 0;
         return slot * step + extra;
     }
 

@@ -6,7 +6,6 @@ using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Rules;
-using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
 
 namespace Tallyburst.Game.Keno.Room03;
 
@@ -28,8 +27,8 @@ internal sealed class StrikeBallShow : BallShow
     public static readonly Vector2 ExtraStart = new(0, -3 * LastBallFlight.UnitsPerWorld);
     public const float ExtraSpeed = 9, ExtraArc = 1;
 
-    private readonly Baseball[] _balls = new Baseball[KenoSizes.Drawn];
-    private readonly DropFall?[] _falls = new DropFall?[KenoSizes.Drawn];
+    private readonly Baseball[] _balls = new Baseball[KenoBoard.Drawn];
+    private readonly DropFall?[] _falls = new DropFall?[KenoBoard.Drawn];
     private readonly Baseball[] _strikes = new Baseball[10];
     private readonly Baseball[] _extras = new Baseball[ExtraBalls.Count];
     private readonly Node _gloves;
@@ -236,7 +235,7 @@ internal sealed class StrikeBallShow : BallShow
         if (Outcome is not { } outcome || !Claim(slot)) return;
         Play(outcome.IsHit(slot) ? "Ball_Win" : "Ball_Fail");
         Tell(slot);
-        if (slot != KenoSizes.Drawn - 1 || outcome.ExtraBalls == 0 || Outcome == null) return;
+        if (slot != KenoBoard.Drawn - 1 || outcome.ExtraBalls == 0 || Outcome == null) return;
         if (Quiet)
         {
             for (var i = 0; i < outcome.ExtraBalls; i++) LandExtra(i, sound: false);
@@ -286,7 +285,7 @@ internal sealed class StrikeBallShow : BallShow
     private void LandExtra(int index, bool sound)
     {
         var outcome = Outcome;
-        var slot = KenoSizes.Drawn + index;
+        var slot = KenoBoard.Drawn + index;
         if (outcome == null || IsCounted(slot)) return;
         var ball = _extras[index];
         ball.Active = true;

@@ -7,7 +7,6 @@ using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Kit;
-using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
 
 namespace Tallyburst.Game.Keno.Room04;
 
@@ -26,7 +25,7 @@ internal sealed class EggFlights : BallShow
 
     private readonly EggCells _eggs;
     private readonly Action<int> _pulse;
-    private readonly Ball[] _orbs = new Ball[KenoSizes.Drawn];
+    private readonly Ball[] _orbs = new Ball[KenoBoard.Drawn];
 
     public EggFlights(EggCells eggs, Action<int> pulse) : base("Egg Flights")
     {
@@ -37,7 +36,7 @@ internal sealed class EggFlights : BallShow
 
 
     /// <summary>When slot i leaves after the draw: 0.5 + 0.2 i s, and the last after a longer pause, at 4.7 s.</summary>
-    public static double LeaveTime(int slot) => 0.5 + 0.2 * (slot == KenoSizes.Drawn - 1 ? 21 : slot);
+    public static double LeaveTime(int slot) => 0.5 + 0.2 * (slot == KenoBoard.Drawn - 1 ? 21 : slot);
 
     /// <summary>From the charge to the draw: the three eggs are revealed first.</summary>
     public static double DrawTime => FirstEgg + Room4Rule.Eggs * EggStep;

@@ -13,7 +13,7 @@ namespace Tallyburst.Game.Keno.Room06;
 /// </summary>
 internal sealed class DiceShow : BallShow
 {
-    public const int Slots = Rules.Keno.Drawn;
+    public const int Slots = KenoBoard.Drawn;
 
     private readonly Die[] _dice = new Die[Slots];
 

@@ -17,7 +17,7 @@ namespace Tallyburst.Game.Keno.Room07;
 internal sealed class BulletShow : BallShow
 {
     public const float Speed = 2000;
-    public const int Slots = Rules.Keno.Drawn;
+    public const int Slots = KenoBoard.Drawn;
 
     /// <summary>Where the muzzles stand, from the centre of the card.</summary>
     // Just under the card, so that the revolvers stand above the control bar rather than on its buttons.

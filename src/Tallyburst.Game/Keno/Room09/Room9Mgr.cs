@@ -2,7 +2,6 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms05to12;
 
 namespace Tallyburst.Game.Keno.Room09;
 
@@ -31,12 +30,7 @@ internal sealed class Room9Mgr : KenoRoom
     protected override KenoRoomSettings CreateSettings() => new()
     {
         WinLabelStays = true,
-        PlayCounter = 8,
-        LogGame = 9,
-        DailyGoal = 16,
-        Rate = c => c.KENO_RATE9,
-        ServerPaytable = _ => [],
-        CountPlay = c => c.m_KenoTotalPlay09++,
+        Room = 9,
         EndClip = null,
         PostsLosses = false,
         TapSound = false,

@@ -6,7 +6,6 @@ using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Rules;
-using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
 
 namespace Tallyburst.Game.Keno.Room09;
 
@@ -27,7 +26,7 @@ internal sealed class TankBubbles : BallShow
 
     private static readonly Vector2 EggOffset = new(35, 14);
 
-    private readonly Bubble[] _balls = new Bubble[KenoSizes.Drawn];
+    private readonly Bubble[] _balls = new Bubble[KenoBoard.Drawn];
     private readonly Dictionary<int, ImageNode> _eggs = [];
     private readonly Sprite _egg, _eggFound;
 

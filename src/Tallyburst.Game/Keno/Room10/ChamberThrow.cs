@@ -6,8 +6,6 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms05to12;
-using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
 
 namespace Tallyburst.Game.Keno.Room10;
 
@@ -22,7 +20,7 @@ internal sealed class ChamberThrow : BallShow
     public static readonly Vector2 Chamber = new(760, 20);
     public const float Floor = -180, Pitch = 60, FlightSeconds = 0.9f, Peak = 420;
 
-    private readonly LabBall[] _balls = new LabBall[KenoSizes.Drawn];
+    private readonly LabBall[] _balls = new LabBall[KenoBoard.Drawn];
     private readonly Dictionary<int, (BallColour Colour, bool Hit, double At)> _cells = [];
     private readonly Dictionary<int, DrawnNode> _marks = [];
     private int _games;

@@ -7,7 +7,6 @@ using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Kit;
-using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
 
 namespace Tallyburst.Game.Keno.Room11;
 
@@ -27,7 +26,7 @@ internal sealed class SushiConveyor : BallShow
 
     public const string ReelClip = "Scratch_scratch";
 
-    private readonly Ball[] _balls = new Ball[KenoSizes.Drawn];
+    private readonly Ball[] _balls = new Ball[KenoBoard.Drawn];
     private readonly Action<KenoOutcome> _reelStopped;
     private bool _reelSpinning;
 

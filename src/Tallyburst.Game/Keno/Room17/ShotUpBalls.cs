@@ -5,7 +5,6 @@ using Tallyburst.Game.Core;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Kit;
-using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
 
 namespace Tallyburst.Game.Keno.Room17;
 
@@ -25,9 +24,9 @@ internal sealed class ShotUpBalls : BallShow
     private const float PushScale = 3.2f, LiftScale = 6.5f, Gravity = 0.5f * 1960;
 
     private readonly Vector2 _card;
-    private readonly Ball[] _balls = new Ball[KenoSizes.Drawn];
-    private readonly Vector2[] _velocity = new Vector2[KenoSizes.Drawn];
-    private readonly float[] _spin = new float[KenoSizes.Drawn];
+    private readonly Ball[] _balls = new Ball[KenoBoard.Drawn];
+    private readonly Vector2[] _velocity = new Vector2[KenoBoard.Drawn];
+    private readonly float[] _spin = new float[KenoBoard.Drawn];
 
     public ShotUpBalls(Vector2 cardCentre) : base("Shot Up Balls")
     {
@@ -43,7 +42,7 @@ internal sealed class ShotUpBalls : BallShow
     /// <summary>The seconds from the draw to a slot's throw; the last ball waits longer at the fastest speed.</summary>
     public static double ThrowTime(int slot, int speed)
     {
-        if (speed == 2 && slot == KenoSizes.Drawn - 1) return 2.3;
+        if (speed == 2 && slot == KenoBoard.Drawn - 1) return 2.3;
         var step = speed switch { 0 => 0.3, 2 => 0.1, _ => 0.2 };
         return slot * step;
     }

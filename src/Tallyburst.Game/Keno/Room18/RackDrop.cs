@@ -4,7 +4,6 @@ using Tallyburst.Game.Core;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Kit;
-using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
 
 namespace Tallyburst.Game.Keno.Room18;
 
@@ -31,7 +30,7 @@ internal sealed class RackDrop : BallShow
 
     /// <summary>The rack's places, left to right in draw order.</summary>
     public static IReadOnlyList<Vector2> RestPlaces(Vector2 centre) =>
-        [.. Enumerable.Range(0, KenoSizes.Drawn).Select(slot => centre + new Vector2((slot - (KenoSizes.Drawn - 1) / 2f) * Pitch, 0))];
+        [.. Enumerable.Range(0, KenoBoard.Drawn).Select(slot => centre + new Vector2((slot - (KenoBoard.Drawn - 1) / 2f) * Pitch, 0))];
 
     // The balls stay on the rack until the next game takes them away; nothing has to fall first.
     protected override void PutAway() => _balls.Reset();
@@ -40,13 +39,13 @@ internal sealed class RackDrop : BallShow
     {
         if (stage.Quiet)
         {
-            ReportInOrder(KenoSizes.Drawn);
+            ReportInOrder(KenoBoard.Drawn);
             return;
         }
         _balls.Drop(outcome.Numbers, outcome.IsHit, stage.Speed, Landed, slot => Report(slot));
         // Each ball takes one of the rack's glazes; the colour says nothing about the game beyond hit or miss.
         var random = CommonMgr.Instance.Random;
-        for (var slot = 0; slot < KenoSizes.Drawn; slot++)
+        for (var slot = 0; slot < KenoBoard.Drawn; slot++)
         {
             var glazes = outcome.IsHit(slot) ? HitGlazes : MissGlazes;
             _balls.Items[slot].Color = glazes[random.Range(0, glazes.Length)];
@@ -56,7 +55,7 @@ internal sealed class RackDrop : BallShow
     protected override void Finish(KenoOutcome outcome)
     {
         _balls.SettleAll();
-        for (var slot = 0; slot < KenoSizes.Drawn; slot++) Report(slot);
+        for (var slot = 0; slot < KenoBoard.Drawn; slot++) Report(slot);
     }
 
     private void Landed(int slot)
