@@ -2,7 +2,6 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms05to12;
 
 namespace Tallyburst.Game.Keno.Room09;
 
@@ -15,7 +14,7 @@ internal sealed class Room9Mgr : KenoRoom
     public const string SceneName = "Room9_Scene";
 
     private readonly KenoRule _rule;
-    private BubbleRise _bubbles = null!;
+    private TankBubbles _bubbles = null!;
     private EggGrid _grid = null!;
 
     public Room9Mgr(KenoServices services) : this(services, new Room9Rule()) { }
@@ -31,12 +30,7 @@ internal sealed class Room9Mgr : KenoRoom
     protected override KenoRoomSettings CreateSettings() => new()
     {
         WinLabelStays = true,
-        PlayCounter = 8,
-        LogGame = 9,
-        DailyGoal = 16,
-        Rate = c => c.KENO_RATE9,
-        ServerPaytable = _ => [],
-        CountPlay = c => c.m_KenoTotalPlay09++,
+        Room = 9,
         EndClip = null,
         PostsLosses = false,
         TapSound = false,
@@ -61,7 +55,7 @@ internal sealed class Room9Mgr : KenoRoom
 
     protected override IBallShow CreateBalls()
     {
-        _bubbles = new BubbleRise(Services.Art["keno/room09/props-egg-pink"], Services.Art["keno/room09/props-egg-yellow"]);
+        _bubbles = new TankBubbles(Services.Art["keno/room09/props-egg-pink"], Services.Art["keno/room09/props-egg-yellow"]);
         _bubbles.SlotShown += _ => ShowLive();
         return _bubbles;
     }
