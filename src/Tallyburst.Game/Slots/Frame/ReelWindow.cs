@@ -3,7 +3,7 @@ using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
-using Tallyburst.Game.Slots.Engine;
+using Tallyburst.Game.Slots.Rules;
 
 namespace Tallyburst.Game.Slots.Frame;
 

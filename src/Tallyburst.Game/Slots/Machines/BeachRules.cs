@@ -1,4 +1,4 @@
-using Tallyburst.Game.Slots.Engine;
+using Tallyburst.Game.Slots.Rules;
 
 namespace Tallyburst.Game.Slots.Machines;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Tallyburst.Game.Core;
 
-namespace Tallyburst.Game.Slots.Engine;
+namespace Tallyburst.Game.Slots.Rules;
 
 /// <summary>
 /// Turns the window shown after a spin into wins: the best normal or anywhere set on every line played, then

@@ -1,7 +1,7 @@
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
 
-namespace Tallyburst.Game.Slots.Engine;
+namespace Tallyburst.Game.Slots.Rules;
 
 /// <summary>
 /// Where a machine's money is kept when it is not the meter's own: the player's balance in cents. The meter reads
@@ -22,7 +22,7 @@ internal interface ICreditLedger
 /// The money side of a machine, in whole credits: the meter's credits, the bet per line from the ladder and the
 /// lines played. It takes each paid spin's bet, gives a win its effect type and counts it onto the meter. In a
 /// scene the credits are the whole part of the player's balance, read from and written to its ledger; a meter with
-/// no ledger keeps credits of its own (the simulations, the engine's tests).
+/// no ledger keeps credits of its own (the simulations, the rules' tests).
 /// </summary>
 internal sealed class CreditMeter(SlotMachine slot)
 {

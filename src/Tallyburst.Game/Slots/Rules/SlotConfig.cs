@@ -1,8 +1,8 @@
-namespace Tallyburst.Game.Slots.Engine;
+namespace Tallyburst.Game.Slots.Rules;
 
 /// <summary>
 /// Everything that makes a machine: symbols and their weights, the sets that pay, the lines, the bet ladder, the
-/// reel geometry and timings, and the source of its draws. The engine's code holds none of these.
+/// reel geometry and timings, and the source of its draws. The rules' code holds none of these.
 /// </summary>
 internal sealed class SlotConfig
 {
