@@ -161,8 +161,7 @@ internal sealed class SlotFlow
 
     private void SpinDone(long won, long totalBet)
     {
-        // The beach's spin clip ends with its spin.
-        if (_slot.Config.ThemeIndex == 1) JSAudioManager.StopSoundEffect(_theme.SpinClip);
+        if (_theme.SpinClipEndsWithSpin) JSAudioManager.StopSoundEffect(_theme.SpinClip);
         var c = C;
         var goal = c.m_DAY1_GOAL[_theme.GoalIndex] + 1;
         if (goal <= GoalTarget)
