@@ -5,8 +5,9 @@ using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Bingo.Bingo75;
 using Tallyburst.Game.Bingo.Rules;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms05to12;
-using Tallyburst.Game.Keno.Rules.Rooms13to18;
+using Tallyburst.Game.Keno.Rules.Halves;
+using Tallyburst.Game.Keno.Rules.MultiCard;
+using Tallyburst.Game.Keno.Rules.Ways;
 using Tallyburst.Game.Slots.Machines;
 
 namespace Tallyburst.Tools;
