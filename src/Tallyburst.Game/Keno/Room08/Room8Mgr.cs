@@ -38,6 +38,7 @@ internal sealed class Room8Mgr(KenoServices services) : MultiCardRoom(SceneName,
         HitBall = BallColor.Red,
         Hero = Services.Art["keno/room08/hero"],
         Legend = "Cards A to T, one draw: every card in play pays",
+        Layout = MultiCardLayout.TwentyCards,
         Tutorial =
         [
             "Twenty cards, A to T. Press a letter to show that card and mark 3 to 10 numbers on it; QUICK PICK and WIPE CARD act on the shown card.",

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
@@ -50,8 +51,23 @@ internal sealed class Room9Mgr : KenoRoom
 
     protected override KenoLook CreateLook() => PondArt.Look(Services.Art);
 
-    /// <summary>Eleven rows of five egg columns need the wide table, and a taller one than most.</summary>
-    protected override KenoLayout CreateLayout() => KenoLayout.TallWideTable;
+    /// <summary>
+    /// Eleven rows of five egg columns need the wide table, a taller one than most, and wider still, so that five
+    /// amounts side by side stand apart: the table reaches nearer the window's edge and the card's rim is narrower.
+    /// </summary>
+    protected override KenoLayout CreateLayout() => EggTable;
+
+    private static readonly KenoLayout EggTable = KenoLayout.TallWideTable with
+    {
+        Ticker = new Vector2(-668, 392),
+        Paytable = new Vector2(-668, 86),
+        PaytableSize = new Vector2(560, 532),
+        WinAmount = new Vector2(-668, -226),
+        Legend = new Vector2(-668, -338),
+        LegendSize = new Vector2(560, 120),
+        Card = new Vector2(95, -22),
+        CardPlateSize = new Vector2(950, 640),
+    };
 
     protected override IBallShow CreateBalls()
     {

@@ -1,4 +1,4 @@
-namespace Tallyburst.Game.Slots.Engine;
+namespace Tallyburst.Game.Slots.Rules;
 
 /// <summary>
 /// The MT19937 generator: 624 words of state, regenerated a block at a time, each output tempered. A seed replays

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Tallyburst.Game.Slots.Engine;
+namespace Tallyburst.Game.Slots.Rules;
 
 /// <summary>
 /// One line or scatter win. Listeners of the computed-win event share the record and may change its pay; the

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Tallyburst.Game.Core;
 
-namespace Tallyburst.Game.Slots.Engine;
+namespace Tallyburst.Game.Slots.Rules;
 
 /// <summary>
 /// Turns the window shown after a spin into wins: the best normal or anywhere set on every line played, then
@@ -77,10 +77,10 @@ internal sealed class WinEvaluation(SlotMachine slot)
         }
         CalculateScatterPays();
         CalculateLinkedSymbols();
-        if (c.ThemeIndex == 0 && slot.FreeSpinState)
+        if (slot.FreeSpinState && c.FreeSpinWinFactor != 1)
         {
-            _totalWon = Cents.Times(_totalWon, 2);
-            _totalAdjusted = Cents.Times(_totalAdjusted, 2);
+            _totalWon = Cents.Times(_totalWon, c.FreeSpinWinFactor);
+            _totalAdjusted = Cents.Times(_totalAdjusted, c.FreeSpinWinFactor);
         }
         return Totals;
     }

@@ -1,7 +1,7 @@
 using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Game.Core;
 
-namespace Tallyburst.Game.Slots.Engine;
+namespace Tallyburst.Game.Slots.Rules;
 
 /// <summary>
 /// A slot machine's rules with no scene: reels, evaluation, credit meter and win display, the spin's states,

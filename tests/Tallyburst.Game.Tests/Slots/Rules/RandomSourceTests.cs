@@ -1,7 +1,7 @@
 using Tallyburst.Engine.Timing;
-using Tallyburst.Game.Slots.Engine;
+using Tallyburst.Game.Slots.Rules;
 
-namespace Tallyburst.Game.Tests.Slots.Engine;
+namespace Tallyburst.Game.Tests.Slots.Rules;
 
 public class RandomSourceTests
 {

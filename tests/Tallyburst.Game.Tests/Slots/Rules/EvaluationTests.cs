@@ -1,19 +1,19 @@
 using Tallyburst.Engine.Timing;
-using Tallyburst.Game.Slots.Engine;
 using Tallyburst.Game.Slots.Machines;
+using Tallyburst.Game.Slots.Rules;
 
-namespace Tallyburst.Game.Tests.Slots.Engine;
+namespace Tallyburst.Game.Tests.Slots.Rules;
 
 public class EvaluationTests
 {
     // Symbols: A 0, B 1, C 2, W 3 (wild), S 4 (scatter).
     private const int A = 0, B = 1, C = 2, W = 3, S = 4;
 
-    private static SlotMachine Machine(SymbolSet[] sets, bool highestOnly = false, int lines = 1, int theme = 2)
+    private static SlotMachine Machine(SymbolSet[] sets, bool highestOnly = false, int lines = 1, int freeSpinWinFactor = 1)
     {
         var slot = new SlotMachine(new SlotConfig
         {
-            ThemeIndex = theme,
+            FreeSpinWinFactor = freeSpinWinFactor,
             NumberOfReels = 5,
             Frequencies = [1, 1, 1, 1, 1],
             Symbols = [SymbolInfo.Default, SymbolInfo.Default, SymbolInfo.Default, new SymbolInfo { IsWild = true }, SymbolInfo.Default],
@@ -107,7 +107,7 @@ public class EvaluationTests
         Assert.Equal(50, slot.Compute.Totals.TotalWonAdjusted);
         Assert.Equal([20L, 20, 50, 50, 30], raised);
 
-        var retro = Machine([new("A", SetsType.Normal, [A], [0, 0, 40, 40, 40])], theme: 0);
+        var retro = Machine([new("A", SetsType.Normal, [A], [0, 0, 40, 40, 40])], freeSpinWinFactor: 2);
         retro.Credits.Credits = 10;
         var grid = new int[5, 3];
         retro.SpinWithResult(grid, true);

@@ -1,4 +1,4 @@
-namespace Tallyburst.Game.Slots.Engine;
+namespace Tallyburst.Game.Slots.Rules;
 
 /// <summary>Where a machine stands in its spin.</summary>
 internal enum SlotState { Ready, Spinning, Snapping, PlayingWins, Dirty }

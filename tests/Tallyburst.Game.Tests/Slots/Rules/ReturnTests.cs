@@ -1,7 +1,7 @@
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Slots.Machines;
 
-namespace Tallyburst.Game.Tests.Slots.Engine;
+namespace Tallyburst.Game.Tests.Slots.Rules;
 
 public class ReturnTests
 {

@@ -1,8 +1,8 @@
-namespace Tallyburst.Game.Slots.Engine;
+namespace Tallyburst.Game.Slots.Rules;
 
 /// <summary>
 /// Shows a finished spin's wins one after another while the machine plays its wins: each for a while, then a
-/// gap, then the next, and from the last back to the first. The retro keeps its first win on show.
+/// gap, then the next, and from the last back to the first; a machine that does not cycle keeps its first win on show.
 /// </summary>
 internal sealed class WinDisplay(SlotMachine slot)
 {
@@ -18,8 +18,6 @@ internal sealed class WinDisplay(SlotMachine slot)
     public int DisplayCount { get; private set; }
     public bool Cycled { get; private set; }
 
-    /// <summary>Whether the machine keeps cycling its wins (the beach and the pirate) rather than holding the first.</summary>
-    private bool Cycles => slot.Config.ThemeIndex is 1 or 2;
 
     internal void Step(double dt)
     {
@@ -31,7 +29,7 @@ internal sealed class WinDisplay(SlotMachine slot)
                 _phase = Phase.Playing;
                 break;
             case Phase.Playing:
-                if (!Cycles) break;
+                if (!slot.Config.CyclesWins) break;
                 if (_timeout > ShowWinTime)
                 {
                     _timeout = 0;

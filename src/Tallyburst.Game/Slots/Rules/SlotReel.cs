@@ -1,4 +1,4 @@
-namespace Tallyburst.Game.Slots.Engine;
+namespace Tallyburst.Game.Slots.Rules;
 
 /// <summary>
 /// One reel: a column of symbol indexes, position 0 the top row (the bottom on a mirrored reel). It spins by

@@ -1,7 +1,7 @@
 using Tallyburst.Engine.Storage;
 using Tallyburst.Engine.Timing;
 
-namespace Tallyburst.Game.Slots.Engine;
+namespace Tallyburst.Game.Slots.Rules;
 
 /// <summary>
 /// Three progressive pots shared by the machines, kept on the device: they grow by chance while a machine is

@@ -1,4 +1,4 @@
-namespace Tallyburst.Game.Cards;
+namespace Tallyburst.Game.Cards.Poker.Rules;
 
 /// <summary>The video-poker machines, one paytable and hand rule each, in the order the tables and records number them.</summary>
 public enum PokerMode

@@ -1,4 +1,4 @@
-namespace Tallyburst.Game.Slots.Engine;
+namespace Tallyburst.Game.Slots.Rules;
 
 /// <summary>The XP meter's level: level n + 1 from 50 n² XP on, and the share of the way to the next.</summary>
 internal readonly record struct XpLevel(int Level, float PercentToNext)

@@ -1,6 +1,6 @@
 using Tallyburst.Engine.Timing;
 
-namespace Tallyburst.Game.Tests.Slots.Engine;
+namespace Tallyburst.Game.Tests.Slots.Rules;
 
 /// <summary>A random source that hands out given integers first, then falls back to a seeded source.</summary>
 internal sealed class QueuedRandom(params int[] values) : IRandom

@@ -1,6 +1,4 @@
-using Tallyburst.Game.Cards.Poker.Rules;
-
-namespace Tallyburst.Game.Cards;
+namespace Tallyburst.Game.Cards.Poker.Rules;
 
 /// <summary>
 /// The one door to video poker's rules: the machine the lobby chose, its judging and paytable, and the dealing.

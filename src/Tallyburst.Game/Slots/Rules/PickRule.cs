@@ -1,7 +1,7 @@
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
 
-namespace Tallyburst.Game.Slots.Engine;
+namespace Tallyburst.Game.Slots.Rules;
 
 /// <summary>
 /// The bonus pick of five boxes: twelve multipliers shuffled by swaps, the first five in the boxes. The first box

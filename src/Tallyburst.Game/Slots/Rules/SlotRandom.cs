@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using Tallyburst.Engine.Timing;
 
-namespace Tallyburst.Game.Slots.Engine;
+namespace Tallyburst.Game.Slots.Rules;
 
 /// <summary>
 /// The one entry point of a machine's draws. The game's own source and the system's cryptographic source give

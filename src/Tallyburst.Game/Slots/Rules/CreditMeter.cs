@@ -1,7 +1,7 @@
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
 
-namespace Tallyburst.Game.Slots.Engine;
+namespace Tallyburst.Game.Slots.Rules;
 
 /// <summary>
 /// Where a machine's money is kept when it is not the meter's own: the player's balance in cents. The meter reads
@@ -22,7 +22,7 @@ internal interface ICreditLedger
 /// The money side of a machine, in whole credits: the meter's credits, the bet per line from the ladder and the
 /// lines played. It takes each paid spin's bet, gives a win its effect type and counts it onto the meter. In a
 /// scene the credits are the whole part of the player's balance, read from and written to its ledger; a meter with
-/// no ledger keeps credits of its own (the simulations, the engine's tests).
+/// no ledger keeps credits of its own (the simulations, the rules' tests).
 /// </summary>
 internal sealed class CreditMeter(SlotMachine slot)
 {
@@ -101,13 +101,14 @@ internal sealed class CreditMeter(SlotMachine slot)
     }
 
     /// <summary>
-    /// The retro's three fruit bowls pay a bonus on top of the line, by bet step; decided with the spin's window, so
-    /// that it is known (and owed) from the start of the spin, and 0 on every other spin.
+    /// Three of the machine's jackpot bonus set (the retro's fruit bowls) pay a bonus on top of the line, by bet
+    /// step; decided with the spin's window, so that it is known (and owed) from the start of the spin, and 0 on
+    /// every other spin.
     /// </summary>
     internal void DecideJackpotBonus()
     {
         LastJackpotBonus = 0;
-        if (slot.Config.ThemeIndex != 0 || !slot.Compute.Results.Any(w => w.Matches == 3 && w.SetName == "all_fruit")) return;
+        if (slot.Config.JackpotBonusSet is not { } set || !slot.Compute.Results.Any(w => w.Matches == 3 && w.SetName == set)) return;
         var i = BetPerLineIndex;
         LastJackpotBonus = Cents.Times(BetPerLine, i >= 0 && i < JackpotMultiplier.Length ? JackpotMultiplier[i] : 300);
     }
@@ -121,7 +122,7 @@ internal sealed class CreditMeter(SlotMachine slot)
             WinEffectType = 4;
             amount = Cents.Plus(amount, LastJackpotBonus);
         }
-        else WinEffectType = EffectTypeOf(slot.Config.ThemeIndex, amount, BetPerLine);
+        else WinEffectType = EffectTypeOf(slot.Config.WinBands, amount, BetPerLine);
         LastWin = amount;
         StartCount(amount);
         slot.RaiseBeginCreditWinCountOff(LastWin, WinEffectType);
@@ -140,15 +141,9 @@ internal sealed class CreditMeter(SlotMachine slot)
     }
 
     /// <summary>Big, super and mega by the win's size against the bet per line; at or above the top band none.</summary>
-    public static int EffectTypeOf(int theme, long amount, long b)
+    public static int EffectTypeOf(WinBands bands, long amount, long b)
     {
-        (long big, long super, long mega, long none) = theme switch
-        {
-            0 => (10L, 20L, 30L, 250L),
-            1 => (100L, 200L, 300L, 2500L),
-            2 => (250L, 500L, 750L, 6250L),
-            _ => (0L, 0L, 0L, 0L),
-        };
+        var (big, super, mega, none) = bands;
         if (none == 0) return 0;
         if (amount >= Cents.Times(b, big) && amount < Cents.Times(b, super)) return 1;
         if (amount >= Cents.Times(b, super) && amount < Cents.Times(b, mega)) return 2;

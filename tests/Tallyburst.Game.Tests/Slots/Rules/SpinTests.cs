@@ -1,8 +1,8 @@
 using Tallyburst.Engine.Timing;
-using Tallyburst.Game.Slots.Engine;
 using Tallyburst.Game.Slots.Machines;
+using Tallyburst.Game.Slots.Rules;
 
-namespace Tallyburst.Game.Tests.Slots.Engine;
+namespace Tallyburst.Game.Tests.Slots.Rules;
 
 public class SpinTests
 {

@@ -1,4 +1,4 @@
-namespace Tallyburst.Game.Slots.Engine;
+namespace Tallyburst.Game.Slots.Rules;
 
 /// <summary>What a machine knows of one symbol beyond its weight: whether it may come, its clamps, wild and link.</summary>
 internal sealed record SymbolInfo

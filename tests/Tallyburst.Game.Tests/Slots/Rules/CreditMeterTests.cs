@@ -1,8 +1,8 @@
 using Tallyburst.Engine.Timing;
-using Tallyburst.Game.Slots.Engine;
 using Tallyburst.Game.Slots.Machines;
+using Tallyburst.Game.Slots.Rules;
 
-namespace Tallyburst.Game.Tests.Slots.Engine;
+namespace Tallyburst.Game.Tests.Slots.Rules;
 
 public class CreditMeterTests
 {
@@ -30,8 +30,11 @@ public class CreditMeterTests
     [InlineData(1, 200, 2, 1)]
     [InlineData(2, 6249, 1, 3)]
     [InlineData(2, 6250, 1, 0)]
-    public void Wins_take_their_effect_by_size(int theme, long win, long bet, int type) =>
-        Assert.Equal(type, CreditMeter.EffectTypeOf(theme, win, bet));
+    public void Wins_take_their_effect_by_size(int theme, long win, long bet, int type)
+    {
+        var rules = MachineRules.ForTheme(theme);
+        Assert.Equal(type, CreditMeter.EffectTypeOf(rules.Create(rules.DefaultWeights).WinBands, win, bet));
+    }
 
     [Theory]
     // step, bet per line, bonus

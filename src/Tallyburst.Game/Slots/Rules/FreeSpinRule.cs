@@ -1,4 +1,4 @@
-namespace Tallyburst.Game.Slots.Engine;
+namespace Tallyburst.Game.Slots.Rules;
 
 /// <summary>
 /// The retro's free spins: a "freespin" win of two or three matches adds 5 or 15 spins and switches the reels to
