@@ -44,6 +44,21 @@ public sealed class FolderBoundaryTests
     }
 
     [Fact]
+    public void Every_source_files_namespace_is_its_folder()
+    {
+        var source = Path.Combine(Repository.Root, "src", "Tallyburst.Game");
+        var wrong = Directory.GetFiles(source, "*.cs", SearchOption.AllDirectories)
+            .Where(f => !f.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
+            .Select(f => (File: Path.GetRelativePath(source, f), Namespace: File.ReadLines(f).FirstOrDefault(l => l.StartsWith("namespace ", StringComparison.Ordinal))))
+            .Where(f => f.Namespace != $"namespace {string.Join('.', ["Tallyburst", "Game", .. Path.GetDirectoryName(f.File)!.Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries)])};")
+            .Select(f => $"{f.File}: {f.Namespace}")
+            .ToList();
+
+        // The assembly check above reads folders from namespaces, so it is only as true as this.
+        Assert.True(wrong.Count == 0, string.Join('\n', wrong));
+    }
+
+    [Fact]
     public void The_check_sees_a_use_through_a_call_a_field_and_a_generic_argument()
     {
         var used = UsedTypes(typeof(Probe));
