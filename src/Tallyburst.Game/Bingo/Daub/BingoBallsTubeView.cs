@@ -107,7 +107,7 @@ internal sealed class BingoBallsTubeView : Node
         foreach (var view in _queue) view.MoveToNextPosition();
         var free = _pool.FirstOrDefault(v => v.IsDisabled) ?? throw new InvalidOperationException("there are not enough polled objects");
         free.ApplyBingoBallModel(new BingoBall(letter, number));
-        free.ApplyBallSprite(Bingo75.BingoArt.ColumnBalls[(int)letter]);
+        free.ApplyBallSprite(BingoArt.ColumnBalls[(int)letter]);
         _queue.Enqueue(free);
         free.Appear(_entry);
     }

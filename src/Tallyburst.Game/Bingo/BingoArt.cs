@@ -3,7 +3,7 @@ using Tallyburst.Engine.Drawing;
 using Tallyburst.Game.Bingo.Rules;
 using Tallyburst.Game.Kit;
 
-namespace Tallyburst.Game.Bingo.Bingo75;
+namespace Tallyburst.Game.Bingo;
 
 /// <summary>
 /// The bingo hall's pictures, drawn in code once for their size: the card, its squares and daub, the item badges,
