@@ -121,11 +121,7 @@ public sealed class HeadlessHost
         return null;
     }
 
-    public static Vector2 CentreOf(Node node)
-    {
-        var p = node.WorldMatrix.MapPoint(0, 0);
-        return new Vector2(p.X, -p.Y);
-    }
+    public static Vector2 CentreOf(Node node) => node.ToCanvas(Vector2.Zero);
 
     /// <summary>Every shown label's text, top scene first.</summary>
     public IEnumerable<string> VisibleTexts() => Stage.Scenes.Loaded.Reverse()

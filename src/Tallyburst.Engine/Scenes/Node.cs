@@ -207,6 +207,16 @@ public class Node
         return new Vector2(p.X, -p.Y);
     }
 
+    /// <summary>
+    /// A position among this node's children as a canvas point (origin centre, y up), the inverse of
+    /// <see cref="ToLocal"/>; <c>ToCanvas(Vector2.Zero)</c> is where the node's centre stands on the canvas.
+    /// </summary>
+    public Vector2 ToCanvas(Vector2 local)
+    {
+        var p = WorldMatrix.MapPoint(local.X, -local.Y);
+        return new Vector2(p.X, -p.Y);
+    }
+
     public SKRect Bounds => new(-Size.X / 2, -Size.Y / 2, Size.X / 2, Size.Y / 2);
 
     internal void DrawTree(DrawContext ctx)

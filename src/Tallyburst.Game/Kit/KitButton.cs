@@ -75,6 +75,9 @@ internal class KitButton : Button
         // The face centre, in the node's y-up frame: half a lip above the box centre, lower when sunk.
         var centreY = lip / 2 - sunk;
         var pad = ButtonArt.RadiusOf(Shape, faceHeight, Size.X) * 0.3f + 8;
+        // A narrow key (a card's letter in a row of twenty) keeps most of its face for its caption: its corners are
+        // small beside its height, so the caption may come close to its sides.
+        if (Shape == ButtonShape.Rounded) pad = Math.Min(pad, Size.X * 0.1f);
         var iconSize = _icon.Active ? faceHeight * 0.62f : 0;
         var hasCaption = Caption.Length > 0;
         var captionWidth = Math.Max(1, Size.X - 2 * pad - (hasCaption ? iconSize + (iconSize > 0 ? 8 : 0) : 0));

@@ -32,8 +32,6 @@ internal sealed class BingoBallView : Node
 
     public int CurrentBallPosition { get; private set; }
     public bool IsDisabled => !Active;
-    public string LetterText => _letter.Text;
-    public string NumberText => _ball.Text;
 
     public void ApplyBingoBallModel(BingoBall ball)
     {

@@ -2,19 +2,18 @@ using System.Numerics;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Keno.Rules;
 
-using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
 
 namespace Tallyburst.Game.Keno.Frame;
 
 /// <summary>The eighty numbers in ten columns and eight rows, 1 at the top left.</summary>
 internal sealed class CardView : Node
 {
-    private readonly KenoCell[] _cells = new KenoCell[KenoSizes.Numbers];
+    private readonly KenoCell[] _cells = new KenoCell[KenoBoard.Numbers];
 
     public CardView(CellLook look, Vector2 cellSize, Vector2 pitch, string name = "Card") : base(name)
     {
         Size = new Vector2(pitch.X * 10, pitch.Y * 8);
-        for (var i = 0; i < KenoSizes.Numbers; i++)
+        for (var i = 0; i < KenoBoard.Numbers; i++)
         {
             var number = i + 1;
             var cell = Add(new KenoCell(number, look, cellSize));

@@ -64,7 +64,7 @@ internal sealed class KenoGame
     {
         var c = C;
         Paytable = _room.Rule.PaytableFor(_room.Settings.ServerPaytable(c));
-        Rate = _room.Settings.Rate(c);
+        Rate = _room.Settings.Records.Rate(c);
         _room.Balls.Reset();
         _room.Paytable.Reset();
         _room.ClearWin();
@@ -182,7 +182,7 @@ internal sealed class KenoGame
     private void StartPaidGame()
     {
         var c = C;
-        var goal = _room.Settings.DailyGoal;
+        var goal = _room.Settings.Records.DailyGoal;
         if (goal != KenoRoomSettings.NoDailyGoal)
         {
             c.m_DAY1_GOAL[goal] += 1;
@@ -204,7 +204,7 @@ internal sealed class KenoGame
         SetLevel();
         _room.ShowCredits(c.m_credits);
         _paidRound = new KenoRound(Card, stake, Rate, Paytable);
-        _room.Settings.CountPlay(c);
+        _room.Settings.Records.CountPlay(c);
         RunGame(_paidRound);
     }
 
@@ -221,15 +221,14 @@ internal sealed class KenoGame
         // Settled now: the win is owed from here on, and paid however the showing of it ends.
         _room.Owe(Outcome.Pay);
         _room.GameStarting(Outcome);
-        var stage = new BallStage(n => CellCentre(n), StrikeCell, round.IsFreeGame, Test);
+        var stage = new BallStage(n => CellCentre(n), StrikeCell, round.IsFreeGame, Test, C.m_KenoGameSpeed);
         _room.Balls.Reveal(Outcome, stage, Reported);
     }
 
     /// <summary>The paid game that earned the free games, on whose stake they pay.</summary>
     public KenoRound? PaidRound => _paidRound;
 
-    private System.Numerics.Vector2 CellCentre(int number) =>
-        Tallyburst.Engine.Hosting.HeadlessHost.CentreOf(_room.Card[number]);
+    private System.Numerics.Vector2 CellCentre(int number) => _room.Card[number].ToCanvas(System.Numerics.Vector2.Zero);
 
     private void StrikeCell(int number)
     {
@@ -278,7 +277,7 @@ internal sealed class KenoGame
         // The wallet posted the balance at the charge and at the pay; a game that records nothing when it loses logs nothing here.
         var posts = (win > 0 || _room.Settings.PostsLosses) && _room.Records(outcome);
         if (posts) PostGameLog(outcome, win);
-        if (!Test && posts) _room.Posts.PostPlayCount(_room.Settings.PlayCounter);
+        if (!Test && posts) _room.Posts.PostPlayCount(_room.Settings.Records.PlayCounter);
         var wait = win > 0 ? timings.NextAutoAfterWin : timings.NextAutoAfterLoss;
         if (Bonus.Running)
         {
@@ -335,7 +334,7 @@ internal sealed class KenoGame
         c.LOG_BET = outcome.Stake;
         c.LOG_WIN = LastWin;
         var counts = _room.Settings.LogsCountsOnly;
-        _room.Posts.PostGameLog(_room.Settings.LogGame, win > 0, auto,
+        _room.Posts.PostGameLog(_room.Settings.Records.LogGame, win > 0, auto,
             counts ? GameLogText.MarkCount(outcome) : GameLogText.Selection(outcome),
             counts ? GameLogText.HitCount(outcome) : GameLogText.Draw(outcome));
     }

@@ -5,23 +5,20 @@ namespace Tallyburst.Game.Keno.Frame;
 /// <summary>What a room brings to the frame besides its rule, its balls and its look: its records and its waits.</summary>
 internal sealed record KenoRoomSettings
 {
-    /// <summary>The game index of the server's play counter.</summary>
-    public required int PlayCounter { get; init; }
+    /// <summary>The room's number, from which its records follow.</summary>
+    public required int Room { get; init; }
 
-    /// <summary>The game index of the server's game log.</summary>
-    public required int LogGame { get; init; }
+    /// <summary>The room's play counter, game log, daily goal, rate and count of plays.</summary>
+    public RoomRecords Records => new(Room);
 
-    /// <summary>The daily goal a paid game counts toward, 0-based (goal 9 is 8); <see cref="NoDailyGoal"/> for a room that counts none.</summary>
-    public required int DailyGoal { get; init; }
+    /// <summary>The server's paytable cells for the frame's table; by default the room's own.</summary>
+    public Func<CommonMgr, IReadOnlyList<int>> ServerPaytable
+    {
+        get => _serverPaytable ?? Records.ServerPaytable;
+        init => _serverPaytable = value;
+    }
 
-    /// <summary>The room's redraw rate, read once when the room opens.</summary>
-    public required Func<CommonMgr, int> Rate { get; init; }
-
-    /// <summary>The server's paytable cells for the room.</summary>
-    public required Func<CommonMgr, IReadOnlyList<int>> ServerPaytable { get; init; }
-
-    /// <summary>Counts a paid game on the device's own counter of the room.</summary>
-    public required Action<CommonMgr> CountPlay { get; init; }
+    private readonly Func<CommonMgr, IReadOnlyList<int>>? _serverPaytable;
 
     /// <summary>Where the room keeps its card; rooms 1 to 4 share one, so a card follows the player between them.</summary>
     public Func<CommonMgr, string?> LoadCard { get; init; } = c => c.m_KenoSheetButton01;

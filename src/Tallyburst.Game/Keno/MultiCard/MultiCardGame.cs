@@ -2,7 +2,7 @@ using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms05to12;
+using Tallyburst.Game.Keno.Rules.MultiCard;
 
 namespace Tallyburst.Game.Keno.MultiCard;
 
@@ -24,7 +24,7 @@ internal sealed class MultiCardGame
     private readonly MultiCardRule _rule;
     private readonly BetHolder _unit = new();
     private readonly MultiCardSheet _sheet;
-    private readonly bool[] _counted = new bool[Tallyburst.Game.Keno.Rules.Keno.Drawn];
+    private readonly bool[] _counted = new bool[KenoBoard.Drawn];
     private int[] _hits;
     private int[] _cells;
     private int _tickerIndex;
@@ -93,8 +93,8 @@ internal sealed class MultiCardGame
     public void Open()
     {
         var c = C;
-        Paytable = _rule.PaytableFor(Setup.ServerPaytable(c));
-        Rate = Setup.Rate(c);
+        Paytable = _rule.PaytableFor(Setup.Records.ServerPaytable(c));
+        Rate = Setup.Records.Rate(c);
         _unit.Take(c.m_chipUnit, c.m_credits);
         Deck.Load(c);
         // Loading drops numbers a stored card names twice or that lie outside the sheet; what is kept is stored.
@@ -292,7 +292,7 @@ internal sealed class MultiCardGame
             ApplyControls();
             return;
         }
-        var goal = Setup.DailyGoal;
+        var goal = Setup.Records.DailyGoal;
         c.m_DAY1_GOAL[goal] += 1;
         if (c.m_DAY1_GOAL[goal] > KenoRoomSettings.DailyGoalCap) c.m_DAY1_GOAL[goal] = KenoRoomSettings.DailyGoalCap;
         else c.SaveAllDatas();
@@ -316,7 +316,7 @@ internal sealed class MultiCardGame
         UpdateBetLabels();
         Outcome = _rule.Play(round, c.Random);
         _room.Owe(Outcome.Pay);
-        Setup.CountPlay(c);
+        Setup.Records.CountPlay(c);
         var outcome = Outcome;
         _room.Balls.Drop(outcome.Numbers, outcome.IsHit, c.m_KenoGameSpeed, Landed, slot => Settled(outcome, slot));
         // The rate test counts every ball at once, silently.
@@ -364,11 +364,11 @@ internal sealed class MultiCardGame
         {
             c.LOG_BET = outcome.Charge;
             c.LOG_WIN = win;
-            _room.Posts.PostGameLog(Setup.LogGame, win > 0, Series.Running ? "2-" + KenoRoom.Count(Series.Left) : "0", outcome.LogSelection, outcome.LogHits);
+            _room.Posts.PostGameLog(Setup.Records.LogGame, win > 0, Series.Running ? "2-" + KenoRoom.Count(Series.Left) : "0", outcome.LogSelection, outcome.LogHits);
         }
         if (!Test)
         {
-            _room.Posts.PostPlayCount(Setup.PlayCounter);
+            _room.Posts.PostPlayCount(Setup.Records.PlayCounter);
             _room.Results.FrameWinners(_cells);
             _room.After(UnlockDelay, ReadyNextGame);
         }

@@ -20,6 +20,9 @@ internal sealed record MultiCardLook
     public required Sprite Hero { get; init; }
     public required string Legend { get; init; }
 
+    /// <summary>Where the room's plates stand.</summary>
+    public MultiCardLayout Layout { get; init; } = MultiCardLayout.Standard;
+
     /// <summary>The room's tutorial, page by page.</summary>
     public required IReadOnlyList<string> Tutorial { get; init; }
 }

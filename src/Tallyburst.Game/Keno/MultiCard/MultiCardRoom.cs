@@ -6,6 +6,7 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Net;
 using Tallyburst.Game.Core.Popup;
+using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Kit;
 
@@ -18,17 +19,11 @@ namespace Tallyburst.Game.Keno.MultiCard;
 /// </summary>
 internal abstract class MultiCardRoom : GameScene
 {
-    public static readonly Vector2 CardCentre = new(0, -40);
-    public static readonly Vector2 CellSize = new(94, 64);
-
     /// <summary>What the legend says of the stacked-cards badge.</summary>
     public const string SharedKey = "ON 2+ CARDS";
-    public static readonly Vector2 CellPitch = new(102, 74);
-    public static readonly Vector2 PanelSize = new(336, 640);
-    public static readonly Vector2 PanelCentre = new(-752, 90);
-    public static readonly Vector2 RackCentre = new(752, 174);
 
     private readonly SKPaint _paint = new() { IsAntialias = true };
+    private IReadOnlyList<Vector2> _places = [];
 
     protected MultiCardRoom(string sceneName, KenoServices services) : base(sceneName, services.Link)
     {
@@ -69,13 +64,14 @@ internal abstract class MultiCardRoom : GameScene
     {
         Setup = CreateSetup();
         Look = CreateLook();
+        _places = Look.Layout.RestPlaces();
         BuildScenery(Add(new Node("Scenery")));
         BuildPlates();
-        Balls = Add(new FallingBalls(RestPlaces(), Look.MissBall, Look.HitBall, 74));
+        Balls = Add(new FallingBalls(_places, Look.MissBall, Look.HitBall, 74));
         BetPanel = Add(new BetPanel());
         Tutorial = Add(new TutorialPanel(Look.Tutorial, Look.Plates));
         Add(new CaptionInk(Setup.CaptionInk, [.. Controls.Children.OfType<KitButton>(), .. CardButtons.Cards, CardButtons.All, Help]));
-        WinEvent = Add(new WinEvent { Position = CardCentre });
+        WinEvent = Add(new WinEvent { Position = Look.Layout.Card });
         Game = new MultiCardGame(this);
         Top.LeftButton.Clicked += LeaveToLobby;
         Top.BankButton.Clicked += OpenBank;
@@ -136,18 +132,17 @@ internal abstract class MultiCardRoom : GameScene
 
     public void ShowCredits(long cents) => Top.Credits.Amount = MoneyText.Full(cents);
 
-    /// <summary>The twenty rest places: a rack of four columns and five rows beside the sheet.</summary>
-    public static IReadOnlyList<Vector2> RestPlaces() => Places;
-
-    private static readonly Vector2[] Places = [.. Enumerable.Range(0, 20).Select(i => new Vector2(752 + (i % 4 - 1.5f) * 80, 330 - i / 4 * 78))];
+    /// <summary>Where the twenty balls come to rest in the rack.</summary>
+    public IReadOnlyList<Vector2> RestPlaces => _places;
 
     /// <summary>Shallow cups where the balls come to rest, so the empty rack reads as one.</summary>
     private void DrawRestPlaces(SKCanvas canvas)
     {
         _paint.Color = new SKColor(0, 0, 0, 70);
-        foreach (var place in Places) canvas.DrawCircle(place.X - RackCentre.X, -(place.Y - RackCentre.Y), 33, _paint);
+        var rack = Look.Layout.Rack;
+        foreach (var place in _places) canvas.DrawCircle(place.X - rack.X, -(place.Y - rack.Y), 33, _paint);
         _paint.Color = new SKColor(255, 255, 255, 28);
-        foreach (var place in Places) canvas.DrawCircle(place.X - RackCentre.X, -(place.Y - RackCentre.Y) + 3, 30, _paint);
+        foreach (var place in _places) canvas.DrawCircle(place.X - rack.X, -(place.Y - rack.Y) + 3, 30, _paint);
     }
 
     private void OpenBank()
@@ -158,48 +153,58 @@ internal abstract class MultiCardRoom : GameScene
         PassGate(Posts.AskBankCash);
     }
 
-    private void BuildPlates()
+    /// <summary>The room's twist in a few words, and under it the key to the stacked-cards badge beside the tutorial's button.</summary>
+    private void BuildLegend(MultiCardLayout l)
     {
-        Top = Add(new TopBar("EXIT", ""));
-        Top.Title.Active = false;
-        var title = Add(new TitleText(Look.Title, new Vector2(600, 100), 60, "Room Title") { Y = Top.Y, Anchor = EdgeAnchor.Top });
-        if (Look.TitleFill != null) title.Fill = Look.TitleFill;
-        var tickerWell = Add(new Plate(new Vector2(PanelSize.X, 50), PlateMaterial.Glass, PlateShape.Pill, "Ticker Well") { Position = new Vector2(-752, 440 - TopBar.Height / 2 - 10) });
-        Ticker = tickerWell.Add(new Label(Setup.Ticker[0], 24, "Game Info") { Size = new Vector2(PanelSize.X - 40, 36), Color = Palette.TextGold });
-        Paytable = Add(new PaytableView(PanelSize - new Vector2(0, 60), Look.Plates) { Position = PanelCentre - new Vector2(0, 30) });
-        PaytableHeader = Add(new Plate(new Vector2(PanelSize.X, 56), PlateMaterial.Glass, PlateShape.Pill, "Payout Card Background") { Position = PanelCentre + new Vector2(0, PanelSize.Y / 2 - 28) });
-        // The title sits beside its header rather than on it, so the card's tint colours the plate and not the text.
-        PaytableTitle = Add(new Label("", 30, "Payout Card Type") { Size = new Vector2(PanelSize.X - 40, 40), Position = PaytableHeader.Position, OutlineWidth = 2.5f, OutlineColor = new SKColor(0, 0, 0, 160) });
-        Results = Add(new ResultPanel(PanelSize, Setup.LetterColours, Setup.WholeRowWins, Look.Plates) { Position = PanelCentre });
-        var legend = Add(new Plate(new Vector2(PanelSize.X, 158), Look.Plates, PlateShape.Panel, "Legend") { Position = new Vector2(-752, -327) });
+        var size = l.LegendSize;
+        var legend = Add(new Plate(size, Look.Plates, PlateShape.Panel, "Legend") { Position = l.Legend });
+        var keyY = -size.Y / 2 + 23;
         // Outlined, as the single-card rooms' legend, to read on a light plate, and as large.
-        legend.Add(new Label(Look.Legend, KenoRoom.LegendFont, "Legend Text") { Wrap = true, Size = new Vector2(PanelSize.X - 18, 110), Y = 22, OutlineColor = Palette.Well, OutlineWidth = 4 });
-        // Under it, the key to the badge of a number that more than one card marks, beside the tutorial's button.
-        var key = legend.Add(new CardBadge(CellSize) { Position = new Vector2(-PanelSize.X / 2 + 28, -56) });
+        legend.Add(new Label(Look.Legend, KenoRoom.LegendFont, "Legend Text") { Wrap = true, Size = new Vector2(size.X - 18, size.Y - 48), Y = 22, OutlineColor = Palette.Well, OutlineWidth = 4 });
+        var key = legend.Add(new CardBadge(l.CellSize) { Position = new Vector2(-size.X / 2 + 28, keyY) });
         key.ShowShared();
         const float keyWidth = 226;
         legend.Add(new Label(SharedKey, KenoRoom.LegendFont, "Legend Shared Key")
         {
             Align = TextAlign.Left,
             Size = new Vector2(keyWidth, 40),
-            Position = new Vector2(-PanelSize.X / 2 + 46 + keyWidth / 2, -56),
+            Position = new Vector2(-size.X / 2 + 46 + keyWidth / 2, keyY),
             Color = Palette.TextGold,
             OutlineColor = Palette.Well,
             OutlineWidth = 4,
         });
-        Help = legend.Add(new KitButton("?", ButtonColor.Orange, new Vector2(56, 56), ButtonShape.Round, "Button Tutorial") { Position = new Vector2(PanelSize.X / 2 - 36, -50), FontSize = 34 });
-        Add(new Plate(new Vector2(1070, 640), Look.Plates, PlateShape.Card, "Card Plate") { Position = CardCentre });
-        Sheet = Add(new CardView(Look.Cells, CellSize, CellPitch, "Sheet") { Position = CardCentre });
-        Badges = Sheet.Cells.Select(cell => cell.Add(new CardBadge(CellSize))).ToArray();
-        CardButtons = Add(new CardButtonRow(Setup.CardCount, 1070) { Position = CardCentre + new Vector2(0, 356) });
-        var rack = Add(new Plate(new Vector2(352, 420), PlateMaterial.Glass, PlateShape.Panel, "Ball Rack") { Position = RackCentre });
+        Help = legend.Add(new KitButton("?", ButtonColor.Orange, new Vector2(56, 56), ButtonShape.Round, "Button Tutorial") { Position = new Vector2(size.X / 2 - 36, keyY + 6), FontSize = 34 });
+    }
+
+    private void BuildPlates()
+    {
+        Top = Add(new TopBar("EXIT", ""));
+        Top.Title.Active = false;
+        var title = Add(new TitleText(Look.Title, new Vector2(600, 100), 60, "Room Title") { Y = Top.Y, Anchor = EdgeAnchor.Top });
+        if (Look.TitleFill != null) title.Fill = Look.TitleFill;
+        var l = Look.Layout;
+        var panel = l.PanelSize;
+        var tickerWell = Add(new Plate(new Vector2(panel.X, 50), PlateMaterial.Glass, PlateShape.Pill, "Ticker Well") { Position = new Vector2(l.Panel.X, 440 - TopBar.Height / 2 - 10) });
+        Ticker = tickerWell.Add(new Label(Setup.Ticker[0], 24, "Game Info") { Size = new Vector2(panel.X - 40, 36), Color = Palette.TextGold });
+        Paytable = Add(new PaytableView(panel - new Vector2(0, 60), Look.Plates) { Position = l.Panel - new Vector2(0, 30) });
+        PaytableHeader = Add(new Plate(new Vector2(panel.X, 56), PlateMaterial.Glass, PlateShape.Pill, "Payout Card Background") { Position = l.Panel + new Vector2(0, panel.Y / 2 - 28) });
+        // The title sits beside its header rather than on it, so the card's tint colours the plate and not the text.
+        PaytableTitle = Add(new Label("", 30, "Payout Card Type") { Size = new Vector2(panel.X - 40, 40), Position = PaytableHeader.Position, OutlineWidth = 2.5f, OutlineColor = new SKColor(0, 0, 0, 160) });
+        Results = Add(new ResultPanel(panel, Setup.LetterColours, Setup.WholeRowWins, Look.Plates) { Position = l.Panel });
+        BuildLegend(l);
+        Add(new Plate(l.CardPlateSize, Look.Plates, PlateShape.Card, "Card Plate") { Position = l.Card });
+        Sheet = Add(new CardView(Look.Cells, l.CellSize, l.CellPitch, "Sheet") { Position = l.Card });
+        Badges = Sheet.Cells.Select(cell => cell.Add(new CardBadge(l.CellSize))).ToArray();
+        CardButtons = Add(new CardButtonRow(Setup.CardCount, l.CardPlateSize.X) { Position = l.Card + new Vector2(0, 356) });
+        var rack = Add(new Plate(new Vector2(352, 420), PlateMaterial.Glass, PlateShape.Panel, "Ball Rack") { Position = l.Rack });
         // The rest places never move.
         rack.Add(new DrawnNode((ctx, _) => DrawRestPlaces(ctx.Canvas), "Rest Places") { State = () => 0 });
         // The hero stands whole between the rack's win plate and the control bar.
-        Add(new ImageNode(Look.Hero, "Hero") { Size = new Vector2(280, 280), Position = new Vector2(752, -250), PreserveAspect = true });
-        WinAmount = Add(new Plate(new Vector2(PanelSize.X, 66), PlateMaterial.Glass, PlateShape.Pill, "Win Amount") { Position = new Vector2(752, -60), Active = false });
-        WinAmount.Add(new Label("WIN", 24, "Win Caption") { Size = new Vector2(80, 30), X = -PanelSize.X / 2 + 60, Color = Palette.TextSoft });
-        WinAmountText = WinAmount.Add(new Label("", 34, "Total Win") { Size = new Vector2(PanelSize.X - 150, 48), X = 40, Color = Palette.TextGold });
+        Add(new ImageNode(Look.Hero, "Hero") { Size = new Vector2(280, 280), Position = new Vector2(l.Rack.X, -250), PreserveAspect = true });
+        const float winWidth = 336;
+        WinAmount = Add(new Plate(new Vector2(winWidth, 66), PlateMaterial.Glass, PlateShape.Pill, "Win Amount") { Position = new Vector2(l.Rack.X, -60), Active = false });
+        WinAmount.Add(new Label("WIN", 24, "Win Caption") { Size = new Vector2(80, 30), X = -winWidth / 2 + 60, Color = Palette.TextSoft });
+        WinAmountText = WinAmount.Add(new Label("", 34, "Total Win") { Size = new Vector2(winWidth - 150, 48), X = 40, Color = Palette.TextGold });
         Controls = Add(new ControlBar(Services.Developer));
         Controls.BetUnit.Find<Label>("Bet Caption")!.Text = "0 BETS";
         Animal = Controls.Add(new AnimalTarget(Services.Art) { Position = Controls.AnimalPlace });

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tallyburst.Game.Core;
+using Tallyburst.Game.Keno.Frame;
 
 namespace Tallyburst.Game.Keno.MultiCard;
 
@@ -9,6 +10,7 @@ namespace Tallyburst.Game.Keno.MultiCard;
 /// </summary>
 internal sealed record MultiCardSetup
 {
+    /// <summary>The room's number, from which its records follow.</summary>
     public required int Room { get; init; }
 
     /// <summary>One colour per card for its letter on the badges.</summary>
@@ -23,18 +25,8 @@ internal sealed record MultiCardSetup
     /// <summary>The stored bet count of each card, by index.</summary>
     public required IReadOnlyList<StoredField<int>> StoredBets { get; init; }
 
-    public required Func<CommonMgr, int> Rate { get; init; }
-    public required Func<CommonMgr, IReadOnlyList<int>> ServerPaytable { get; init; }
-    public required Action<CommonMgr> CountPlay { get; init; }
-
-    /// <summary>The game index of the server's play counter.</summary>
-    public required int PlayCounter { get; init; }
-
-    /// <summary>The game index of the server's game log.</summary>
-    public required int LogGame { get; init; }
-
-    /// <summary>The daily goal a paid game counts toward, 0-based.</summary>
-    public required int DailyGoal { get; init; }
+    /// <summary>The room's play counter, game log, daily goal, rate, paytable cells and count of plays.</summary>
+    public RoomRecords Records => new(Room);
 
     public IReadOnlyList<string> Ticker { get; init; } = ["BET ALL OF CARDS", "GOOD LUCK"];
 

@@ -17,8 +17,11 @@ internal sealed class ResultPanel : Node
     public static readonly SKColor PayRed = new(255, 0, 0);
     public static readonly SKColor WinYellow = new(255, 255, 0);
 
-    /// <summary>The speedway's figures: 20 pixels high in a window of 1280 x 720.</summary>
+    /// <summary>The tables' figures: 20 pixels high in a window of 1280 x 720.</summary>
     public const float TableFont = 30.5f;
+
+    /// <summary>The height of the salon's band of column headings.</summary>
+    private const float HeadHeight = 40;
 
     private readonly Row[] _rows;
     private readonly bool _wholeRow;
@@ -29,9 +32,12 @@ internal sealed class ResultPanel : Node
         _wholeRow = wholeRow;
         var cards = cardColours.Count;
         Add(new Plate(size, material, PlateShape.Panel, "Result Plate"));
+        // The salon heads its five columns in one band and sets its twenty rows under it; the speedway gives each
+        // card two lines of a lane.
         var top = size.Y / 2 - 34;
-        var rowHeight = (size.Y - 70) / cards;
-        float RowY(int card) => top - 32 - rowHeight * (card + 0.5f) + 4;
+        var rowsTop = wholeRow ? size.Y / 2 - 14 - HeadHeight : top - 32 + 4;
+        var rowHeight = wholeRow ? (rowsTop - (-size.Y / 2 + 14)) / cards : (size.Y - 70) / cards;
+        float RowY(int card) => rowsTop - rowHeight * (card + 0.5f);
         // A dark well under the figures keeps white text readable on any plate material; the speedway's well is
         // its pit board: a chequered band over one asphalt lane a card, each kerbed and flagged in its card's colour.
         var well = new Vector2(size.X - 20, size.Y - 20);
@@ -41,21 +47,23 @@ internal sealed class ResultPanel : Node
             var lanes = Enumerable.Range(0, cards).Select(card => (-RowY(card), cardColours[card])).ToArray();
             Add(PictureNode.Of(well, c => DrawLanes(c, well, lanes, rowHeight - 8), "Result Well"));
         }
-        // The salon heads each column; the speedway names its hits and pay on every row, so only bets x marks need a heading.
-        var columns = wholeRow ? new[] { "CARD", "BET", "MARK", "HIT", "PAY" } : ["BETS x MARKS"];
-        var width = wholeRow ? 60 : size.X - 52;
-        // The speedway's one heading spans the well, clear of its edges, so that it keeps its full size.
-        var xs = wholeRow ? Row.SalonColumns : [-size.X / 2 + 26 + width / 2];
-        // Under the speedway's chequered band.
-        var headY = wholeRow ? top : top - 10;
-        for (var i = 0; i < columns.Length; i++)
-            Add(new Label(columns[i], wholeRow ? 22 : TableFont, "Result Header " + columns[i]) { Position = new Vector2(xs[i], headY), Size = new Vector2(width + (wholeRow ? 10 : 0), wholeRow ? 28 : 38), Color = Palette.TextSoft });
-        var font = wholeRow ? Math.Min(28, rowHeight * 0.78f) : TableFont;
+        var columns = wholeRow ? Row.SalonColumns(size.X) : [];
+        if (wholeRow)
+        {
+            var headY = size.Y / 2 - 14 - HeadHeight / 2;
+            foreach (var column in columns)
+                Add(new Label(column.Heading, TableFont, "Result Header " + column.Heading) { Position = new Vector2(column.X, headY), Size = new Vector2(column.Width, TableFont * 1.3f), Color = Palette.TextSoft });
+        }
+        else
+        {
+            // The speedway names its hits and pay on every row, so only bets x marks need a heading; it spans the
+            // well under its chequered band, clear of its edges, so that it keeps its full size.
+            var width = size.X - 52;
+            Add(new Label("BETS x MARKS", TableFont, "Result Header BETS x MARKS") { Position = new Vector2(-size.X / 2 + 26 + width / 2, top - 10), Size = new Vector2(width, 38), Color = Palette.TextSoft });
+        }
         _rows = new Row[cards];
         for (var card = 0; card < cards; card++)
-        {
-            _rows[card] = new Row(this, card, RowY(card), new Vector2(size.X - 24, rowHeight - 2), font, wholeRow);
-        }
+            _rows[card] = new Row(this, card, RowY(card), new Vector2(size.X - 24, rowHeight - 2), columns);
     }
 
     public IReadOnlyList<Row> Rows => _rows;
@@ -137,26 +145,48 @@ internal sealed class ResultPanel : Node
     {
         private readonly Label[] _texts;
 
-        /// <summary>The x of each column: the salon's card, bet, marks, hits and pay.</summary>
-        public static readonly float[] SalonColumns = [-120, -55, 10, 75, 130];
+        /// <summary>A column of the salon's table: its heading, the x of its middle and its width.</summary>
+        public sealed record Column(string Heading, float X, float Width);
+
+        /// <summary>
+        /// The salon's card, bet, marks, hits and pay, each as wide as its heading needs at the table's size and
+        /// spread evenly over the well; the pay takes what is left at the right, for its longer figures.
+        /// </summary>
+        public static Column[] SalonColumns(float panelWidth)
+        {
+            (string Heading, float Width)[] columns = [("CARD", 94), ("BET", 62), ("MARK", 98), ("HIT", 54), ("PAY", 64)];
+            var left = -panelWidth / 2 + 16;
+            var gap = (panelWidth - 32 - columns.Sum(c => c.Width)) / (columns.Length - 1);
+            var result = new Column[columns.Length];
+            for (var i = 0; i < columns.Length; i++)
+            {
+                var width = columns[i].Width + (i == columns.Length - 1 ? gap : 0);
+                result[i] = new Column(columns[i].Heading, left + columns[i].Width / 2, width);
+                left += columns[i].Width + gap;
+            }
+            return result;
+        }
 
         /// <summary>The x of the speedway's second line: bet, separator, marks, hit title, hits, pay title and pay.</summary>
         public static readonly float[] SpeedwayColumns = [-140, -112, -73, -14, 35, 88, 143];
 
-        public Row(Node panel, int card, float y, Vector2 size, float font, bool wholeRow)
+        /// <summary>A row of the table: the salon's one line under its columns, or, with none, the speedway's two.</summary>
+        public Row(Node panel, int card, float y, Vector2 size, IReadOnlyList<Column> columns)
         {
             var name = MultiCardSetup.Letter(card);
+            const float font = TableFont;
             Frame = panel.Add(new DrawnNode((ctx, n) => DrawFrame(ctx.Canvas, n), "Win Rect " + name) { Y = y, Size = size, Active = false });
-            Label Text(string text, float x, float at, string part, float width, float fontSize) =>
-                panel.Add(new Label(text, fontSize, $"Result {part} {name}") { Position = new Vector2(x, at), Size = new Vector2(width, Math.Min(size.Y, fontSize * 1.3f)) });
-            if (wholeRow)
+            Label Text(string text, float x, float at, string part, float width, float height) =>
+                panel.Add(new Label(text, font, $"Result {part} {name}") { Position = new Vector2(x, at), Size = new Vector2(width, height) });
+            if (columns.Count > 0)
             {
-                var x = SalonColumns;
-                Title = Text(name, x[0], y, "Title", 50, font);
-                Bet = Text("0", x[1], y, "Bet", 56, font);
-                Marks = Text("0", x[2], y, "Marks", 56, font);
-                Hits = Text("0", x[3], y, "Hits", 56, font);
-                Pay = Text("0", x[4], y, "Pay", 64, font);
+                // The figures' boxes may reach past a row's pitch: the digits themselves stay clear of the next row.
+                Label Cell(string text, int column, string part) => Text(text, columns[column].X, y, part, columns[column].Width, font * 1.3f);
+                Title = Cell(name, 0, "Title");
+                Bet = Cell("0", 1, "Bet");
+                Marks = Cell("0", 2, "Marks");
+                Hits = Cell("0", 3, "Hits");
+                Pay = Cell("0", 4, "Pay");
                 _texts = [Title, Bet, Marks, Hits, Pay];
             }
             else
@@ -164,15 +194,16 @@ internal sealed class ResultPanel : Node
                 // Two lines: the card's title over its bets, marks, hits and pay.
                 var x = SpeedwayColumns;
                 var values = y - size.Y * 0.16f;
-                Title = Text(MultiCardSetup.Title(card), -70, y + size.Y * 0.22f, "Title", 150, font);
+                var height = Math.Min(size.Y, font * 1.3f);
+                Title = Text(MultiCardSetup.Title(card), -70, y + size.Y * 0.22f, "Title", 150, height);
                 Title.Align = TextAlign.Left;
-                Bet = Text("0", x[0], values, "Bet", 24, font);
-                var separator = Text("x", x[1], values, "Separator", 20, font);
-                Marks = Text("0", x[2], values, "Marks", 42, font);
-                var hitTitle = Text("HIT", x[3], values, "Hit Title", 62, font);
-                Hits = Text("0", x[4], values, "Hits", 24, font);
-                var payTitle = Text("PAY", x[5], values, "Pay Title", 66, font);
-                Pay = Text("0", x[6], values, "Pay", 28, font);
+                Bet = Text("0", x[0], values, "Bet", 24, height);
+                var separator = Text("x", x[1], values, "Separator", 20, height);
+                Marks = Text("0", x[2], values, "Marks", 42, height);
+                var hitTitle = Text("HIT", x[3], values, "Hit Title", 62, height);
+                Hits = Text("0", x[4], values, "Hits", 24, height);
+                var payTitle = Text("PAY", x[5], values, "Pay Title", 66, height);
+                Pay = Text("0", x[6], values, "Pay", 28, height);
                 _texts = [Title, Bet, separator, Marks, hitTitle, Hits, payTitle, Pay];
             }
             Title.Color = Palette.TextGold;

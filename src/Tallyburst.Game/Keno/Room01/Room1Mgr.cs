@@ -25,12 +25,7 @@ internal sealed class Room1Mgr : KenoRoom
 
     protected override KenoRoomSettings CreateSettings() => new()
     {
-        PlayCounter = 0,
-        LogGame = 1,
-        DailyGoal = 8,
-        Rate = c => c.KENO_RATE1,
-        ServerPaytable = c => c.payout_1,
-        CountPlay = c => c.m_KenoTotalPlay01++,
+        Room = 1,
         MiniBonusClip = "r1_minigame",
         Ticker = ["WELCOME TO DUNMARCH", "GOOD LUCK"],
         BonusTicker = "BONUS TIME - DOUBLE PAY",

@@ -7,7 +7,6 @@ using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Kit;
-using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
 
 namespace Tallyburst.Game.Keno.Room02;
 
@@ -33,7 +32,7 @@ internal sealed class Room2Mgr : KenoRoom
     private static readonly RoomTimings LastBallWin = Normal with { UnlockAfterWin = 1.5, NextAutoAfterWin = 3.0, WinPicture = false };
 
     private readonly KenoRule _rule;
-    private readonly CellPulse[] _pulses = new CellPulse[KenoSizes.Numbers];
+    private readonly CellPulse[] _pulses = new CellPulse[KenoBoard.Numbers];
     private ParticleEmitter _coins = null!;
     private int _bonusTickerIndex;
 
@@ -53,12 +52,7 @@ internal sealed class Room2Mgr : KenoRoom
 
     protected override KenoRoomSettings CreateSettings() => new()
     {
-        PlayCounter = 1,
-        LogGame = 2,
-        DailyGoal = 9,
-        Rate = c => c.KENO_RATE2,
-        ServerPaytable = c => c.payout_2,
-        CountPlay = c => c.m_KenoTotalPlay02++,
+        Room = 2,
         LoadCard = c => c.m_KenoSheetButton01,
         Timings = Normal,
         EndClip = null,
@@ -78,7 +72,7 @@ internal sealed class Room2Mgr : KenoRoom
     protected override void BuildGame()
     {
         base.BuildGame();
-        for (var n = 1; n <= KenoSizes.Numbers; n++)
+        for (var n = 1; n <= KenoBoard.Numbers; n++)
         {
             var cell = Card[n];
             cell.AddEmblem(new DrawnNode((ctx, node) => DrawCoin(ctx, cell), "COIN"));

@@ -40,12 +40,7 @@ internal sealed class Room3Mgr : KenoRoom
 
     protected override KenoRoomSettings CreateSettings() => new()
     {
-        PlayCounter = 2,
-        LogGame = 3,
-        DailyGoal = 10,
-        Rate = c => c.KENO_RATE3,
-        ServerPaytable = c => c.payout_3,
-        CountPlay = c => c.m_KenoTotalPlay03++,
+        Room = 3,
         MiniBonusClip = "r3_minibonus",
         MiniBonusQuestionDelay = 1.8,
         MiniBonusExitClip = null,

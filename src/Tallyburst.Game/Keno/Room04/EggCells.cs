@@ -3,8 +3,8 @@ using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Keno.Frame;
+using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Kit;
-using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
 
 namespace Tallyburst.Game.Keno.Room04;
 
@@ -20,14 +20,14 @@ internal sealed class EggCells : Node
 
     private readonly CardView _card;
     private readonly Sprite[] _eggs;
-    private readonly EggLook[] _looks = new EggLook[KenoSizes.Numbers];
-    private readonly int[] _eggOf = new int[KenoSizes.Numbers];
+    private readonly EggLook[] _looks = new EggLook[KenoBoard.Numbers];
+    private readonly int[] _eggOf = new int[KenoBoard.Numbers];
 
     public EggCells(CardView card, ArtLibrary art) : base("Egg Cells")
     {
         _card = card;
         _eggs = [art["keno/room04/props-egg-red"], art["keno/room04/props-egg-blue"], art["keno/room04/props-egg-green"]];
-        for (var n = 1; n <= KenoSizes.Numbers; n++)
+        for (var n = 1; n <= KenoBoard.Numbers; n++)
         {
             var number = n;
             var cell = card[n];
@@ -65,7 +65,7 @@ internal sealed class EggCells : Node
     public void Clear()
     {
         Stage.Scheduler.CancelOwner(this);
-        for (var n = 1; n <= KenoSizes.Numbers; n++)
+        for (var n = 1; n <= KenoBoard.Numbers; n++)
         {
             if (_looks[n - 1] != EggLook.None) Show(n, 0, EggLook.None);
         }

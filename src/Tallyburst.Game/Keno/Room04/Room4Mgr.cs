@@ -6,7 +6,6 @@ using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Kit;
-using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
 
 namespace Tallyburst.Game.Keno.Room04;
 
@@ -22,7 +21,7 @@ internal sealed class Room4Mgr : KenoRoom
     private static readonly SKColor CurrentCaptionColor = new(255, 0, 0);
 
     private readonly KenoRule _rule;
-    private readonly CellPulse[] _pulses = new CellPulse[KenoSizes.Numbers];
+    private readonly CellPulse[] _pulses = new CellPulse[KenoBoard.Numbers];
     private EggCells _eggs = null!;
 
     public Room4Mgr(KenoServices services) : this(services, new Room4Rule()) { }
@@ -43,12 +42,7 @@ internal sealed class Room4Mgr : KenoRoom
 
     protected override KenoRoomSettings CreateSettings() => new()
     {
-        PlayCounter = 3,
-        LogGame = 4,
-        DailyGoal = 11,
-        Rate = c => c.KENO_RATE4,
-        ServerPaytable = c => c.payout_4,
-        CountPlay = c => c.m_KenoTotalPlay04++,
+        Room = 4,
         Timings = new RoomTimings
         {
             PlayDelayWithOldBalls = 0.4,
@@ -71,7 +65,7 @@ internal sealed class Room4Mgr : KenoRoom
     protected override IBallShow CreateBalls()
     {
         _eggs = Add(new EggCells(Card, Services.Art));
-        for (var n = 1; n <= KenoSizes.Numbers; n++) _pulses[n - 1] = Card[n].Add(new CellPulse());
+        for (var n = 1; n <= KenoBoard.Numbers; n++) _pulses[n - 1] = Card[n].Add(new CellPulse());
         return new EggFlights(_eggs, n => _pulses[n - 1].Start());
     }
 

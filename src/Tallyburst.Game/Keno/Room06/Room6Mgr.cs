@@ -8,7 +8,7 @@ using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms05to12;
+using Tallyburst.Game.Keno.Rules.Ways;
 using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room06;
@@ -47,13 +47,9 @@ internal sealed class Room6Mgr : KenoRoom
 
     protected override KenoRoomSettings CreateSettings() => new()
     {
-        PlayCounter = 5,
-        LogGame = 6,
-        DailyGoal = 13,
-        Rate = c => c.KENO_RATE6,
+        Room = 6,
         // The ways' paytable is read by the room itself; the frame's stays empty.
         ServerPaytable = _ => [],
-        CountPlay = c => c.m_KenoTotalPlay06++,
         LoadCard = c => c.m_KenoSheetButton06,
         StoreCard = (c, text) => c.m_KenoSheetButton06 = StoredCard.Format(StoredCard.Parse(text, WaysCard.Marks), WaysCard.Marks),
         EndClip = null,
@@ -154,7 +150,7 @@ internal sealed class Room6Mgr : KenoRoom
     protected internal override void ControlsApplied(bool free)
     {
         _ways.Follow(Game.Card);
-        for (var number = 1; number <= Rules.Keno.Numbers; number++)
+        for (var number = 1; number <= KenoBoard.Numbers; number++)
         {
             var group = _ways.Card.GroupOf(number);
             var fruit = _cellFruits[number - 1];

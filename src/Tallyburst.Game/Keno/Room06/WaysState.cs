@@ -1,6 +1,6 @@
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms05to12;
+using Tallyburst.Game.Keno.Rules.Ways;
 
 namespace Tallyburst.Game.Keno.Room06;
 

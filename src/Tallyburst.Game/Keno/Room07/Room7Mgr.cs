@@ -4,8 +4,7 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms05to12;
-using Tallyburst.Game.Keno.Rules.Rooms13to18;
+using Tallyburst.Game.Keno.Rules.Halves;
 using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room07;
@@ -42,12 +41,7 @@ internal sealed class Room7Mgr : KenoRoom
 
     protected override KenoRoomSettings CreateSettings() => new()
     {
-        PlayCounter = 6,
-        LogGame = 7,
-        DailyGoal = 14,
-        Rate = c => c.KENO_RATE7,
-        ServerPaytable = c => c.payout_7,
-        CountPlay = c => c.m_KenoTotalPlay07++,
+        Room = 7,
         // The room keeps only which half is chosen; a stored value other than 1 or 2 opens an empty card.
         LoadCard = c => StoredCard.Format(Room7Rule.Halves.Load(c.m_KenoSheetButton07)),
         StoreCard = (c, text) => c.m_KenoSheetButton07 = (int)Room7Rule.Halves.Stored(StoredCard.Parse(text, CardHalves.Marks)),

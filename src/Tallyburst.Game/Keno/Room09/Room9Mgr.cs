@@ -1,8 +1,8 @@
+using System.Numerics;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms05to12;
 
 namespace Tallyburst.Game.Keno.Room09;
 
@@ -15,7 +15,7 @@ internal sealed class Room9Mgr : KenoRoom
     public const string SceneName = "Room9_Scene";
 
     private readonly KenoRule _rule;
-    private BubbleRise _bubbles = null!;
+    private TankBubbles _bubbles = null!;
     private EggGrid _grid = null!;
 
     public Room9Mgr(KenoServices services) : this(services, new Room9Rule()) { }
@@ -31,12 +31,7 @@ internal sealed class Room9Mgr : KenoRoom
     protected override KenoRoomSettings CreateSettings() => new()
     {
         WinLabelStays = true,
-        PlayCounter = 8,
-        LogGame = 9,
-        DailyGoal = 16,
-        Rate = c => c.KENO_RATE9,
-        ServerPaytable = _ => [],
-        CountPlay = c => c.m_KenoTotalPlay09++,
+        Room = 9,
         EndClip = null,
         PostsLosses = false,
         TapSound = false,
@@ -56,12 +51,27 @@ internal sealed class Room9Mgr : KenoRoom
 
     protected override KenoLook CreateLook() => PondArt.Look(Services.Art);
 
-    /// <summary>Eleven rows of five egg columns need the wide table, and a taller one than most.</summary>
-    protected override KenoLayout CreateLayout() => KenoLayout.TallWideTable;
+    /// <summary>
+    /// Eleven rows of five egg columns need the wide table, a taller one than most, and wider still, so that five
+    /// amounts side by side stand apart: the table reaches nearer the window's edge and the card's rim is narrower.
+    /// </summary>
+    protected override KenoLayout CreateLayout() => EggTable;
+
+    private static readonly KenoLayout EggTable = KenoLayout.TallWideTable with
+    {
+        Ticker = new Vector2(-668, 392),
+        Paytable = new Vector2(-668, 86),
+        PaytableSize = new Vector2(560, 532),
+        WinAmount = new Vector2(-668, -226),
+        Legend = new Vector2(-668, -338),
+        LegendSize = new Vector2(560, 120),
+        Card = new Vector2(95, -22),
+        CardPlateSize = new Vector2(950, 640),
+    };
 
     protected override IBallShow CreateBalls()
     {
-        _bubbles = new BubbleRise(Services.Art["keno/room09/props-egg-pink"], Services.Art["keno/room09/props-egg-yellow"]);
+        _bubbles = new TankBubbles(Services.Art["keno/room09/props-egg-pink"], Services.Art["keno/room09/props-egg-yellow"]);
         _bubbles.SlotShown += _ => ShowLive();
         return _bubbles;
     }

@@ -2,7 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Game.Keno.Frame;
-using Tallyburst.Game.Keno.Rules.Rooms05to12;
+using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room10;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Tallyburst.Engine.Scenes;
-using Tallyburst.Game.Keno.Rules.Rooms05to12;
+using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room10;
@@ -28,7 +28,6 @@ internal sealed class LabBall : Node
 
     public int Slot { get; }
     public int Number { get; private set; }
-    public bool Reported { get; set; }
 
     public void Dress(int number, BallColour? hitColour)
     {

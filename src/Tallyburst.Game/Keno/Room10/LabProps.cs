@@ -147,12 +147,13 @@ internal sealed class LabProps : Node
     {
         var c = ctx.Canvas;
         var x = ChamberThrow.Chamber.X;
-        // The hero stands at the chamber's foot, in front of the glass.
-        _hero.Draw(c, new SKRect(x - 225, 110, x - 45, 330), null);
+        // The hero stands at the chamber's foot, in front of the glass and clear of the card beside it; the flasks
+        // stand together at the other foot, inside a 4:3 window, and the gauge sits on the top cap, over the card.
+        _hero.Draw(c, new SKRect(x - 185, 110, x - 5, 330), null);
         if (CoinsShown) DrawCoins(c, Glass, (float)(Stage.Time.Time - _coinsFrom));
-        _flaskGreen.Draw(c, new SKRect(x - 250, 150, x - 170, 290), null);
-        _flaskPurple.Draw(c, new SKRect(x + 175, 170, x + 245, 290), null);
-        _gauge.Draw(c, new SKRect(x - 260, -300, x - 180, -220), null);
+        _flaskPurple.Draw(c, new SKRect(x + 130, 180, x + 186, 290), null);
+        _flaskGreen.Draw(c, new SKRect(x + 80, 160, x + 150, 290), null);
+        _gauge.Draw(c, new SKRect(x - 232, -378, x - 162, -308), null);
     }
 
     private bool LampLit(bool first) => LampsStarted && FirstLampLit == first;
@@ -191,8 +192,10 @@ internal sealed class LabProps : Node
             Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 40),
             [new SKColor(0xd8, 0xe4, 0xf0), new SKColor(0x5a, 0x6a, 0x80)], SKShaderTileMode.Mirror)
         };
-        c.DrawRoundRect(new SKRoundRect(new SKRect(glass.Left - 16, glass.Top - 30, glass.Right + 16, glass.Top + 6), 10), steel);
-        c.DrawRoundRect(new SKRoundRect(new SKRect(glass.Left - 16, glass.Bottom - 6, glass.Right + 16, glass.Bottom + 30), 10), steel);
+        // The caps overhang the glass a little, short of the card's edge on the left.
+        const float overhang = 8;
+        c.DrawRoundRect(new SKRoundRect(new SKRect(glass.Left - overhang, glass.Top - 30, glass.Right + overhang, glass.Top + 6), 10), steel);
+        c.DrawRoundRect(new SKRoundRect(new SKRect(glass.Left - overhang, glass.Bottom - 6, glass.Right + overhang, glass.Bottom + 30), 10), steel);
         // The coil over the chamber.
         using var copper = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 7, Color = new SKColor(0xe8, 0x8a, 0x3a) };
         for (var k = 0; k < 6; k++) c.DrawOval(new SKRect(x - 46, glass.Top - 110 + k * 14, x + 46, glass.Top - 96 + k * 14), copper);

@@ -3,9 +3,7 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
-using Tallyburst.Game.Keno.MultiCard;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms05to12;
 using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room10;
@@ -47,12 +45,7 @@ internal sealed class Room10Mgr : KenoRoom
     protected override KenoRoomSettings CreateSettings() => new()
     {
         WinLabelStays = true,
-        PlayCounter = 9,
-        LogGame = 10,
-        DailyGoal = 17,
-        Rate = c => c.KENO_RATE10,
-        ServerPaytable = _ => [],
-        CountPlay = c => c.m_KenoTotalPlay10++,
+        Room = 10,
         // A loss ends with the chamber's hum; a win has its own sounds.
         EndClip = null,
         PostsLosses = false,

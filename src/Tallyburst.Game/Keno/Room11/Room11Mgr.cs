@@ -4,7 +4,6 @@ using Tallyburst.Game.Core;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms05to12;
 
 namespace Tallyburst.Game.Keno.Room11;
 
@@ -30,12 +29,7 @@ internal sealed class Room11Mgr : KenoRoom
 
     protected override KenoRoomSettings CreateSettings() => new()
     {
-        PlayCounter = 10,
-        LogGame = 11,
-        DailyGoal = KenoRoomSettings.NoDailyGoal,
-        Rate = c => c.KENO_RATE11,
-        ServerPaytable = c => c.payout_11,
-        CountPlay = c => c.m_KenoTotalPlay11++,
+        Room = 11,
         EndClip = null,
         Ticker = ["WELCOME TO DUNMARCH", "GOOD LUCK"],
         Timings = new RoomTimings

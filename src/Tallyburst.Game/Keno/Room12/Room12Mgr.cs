@@ -6,7 +6,6 @@ using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms05to12;
 using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room12;
@@ -39,12 +38,7 @@ internal sealed class Room12Mgr : KenoRoom
     protected override KenoRoomSettings CreateSettings() => new()
     {
         WinLabelStays = true,
-        PlayCounter = 11,
-        LogGame = 12,
-        DailyGoal = KenoRoomSettings.NoDailyGoal,
-        Rate = c => c.KENO_RATE12,
-        ServerPaytable = c => c.payout_12,
-        CountPlay = c => c.m_KenoTotalPlay12++,
+        Room = 12,
         EndClip = null,
         Ticker = ["WELCOME TO DUNMARCH", "GOOD LUCK"],
         Timings = new RoomTimings
@@ -66,7 +60,7 @@ internal sealed class Room12Mgr : KenoRoom
         Board = Add(new ExtraDrawBoard { Position = new Vector2(760, 220) });
         Tooltip = Add(new Plate(new Vector2(420, 90), PlateMaterial.Coral, PlateShape.Pill, "No Hit Tooltip") { Position = new Vector2(0, 0), Active = false });
         TooltipText = Tooltip.Add(new Label("", 44, "No Hit Tooltip Text") { Size = new Vector2(380, 60), Color = new SKColor(0xff, 0xf0, 0x8a) });
-        return new BubbleRise();
+        return new SeaFloorRise();
     }
 
     protected override void BuildScenery(Node layer) => layer.Add(new UnderSeaProps(Services.Art));
@@ -110,7 +104,7 @@ internal sealed class Room12Mgr : KenoRoom
         if (Game.PaidRound is not { } paid) return;
         WinPicture.Hide();
         WinAmount.Active = false;
-        Settings.CountPlay(C);
+        Settings.Records.CountPlay(C);
         Game.RunGame(paid.AsFreeGame());
     }
 }

@@ -7,7 +7,6 @@ using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms13to18;
 using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room13;
@@ -41,12 +40,7 @@ internal sealed class Room13Mgr : KenoRoom
 
     protected override KenoRoomSettings CreateSettings() => new()
     {
-        PlayCounter = 12,
-        LogGame = 13,
-        DailyGoal = KenoRoomSettings.NoDailyGoal,
-        Rate = c => c.KENO_RATE13,
-        ServerPaytable = c => c.payout_13,
-        CountPlay = c => c.m_KenoTotalPlay13++,
+        Room = 13,
         Timings = new RoomTimings { UnlockAfterWin = 0.7, NextAutoAfterLoss = 0.8, NextAutoAfterWin = 1.5, WinPictureDelay = 0.3 },
         EndClip = null,
         WinClips = ["R13_WinLion", "R13_WinMonkey"],
@@ -99,7 +93,7 @@ internal sealed class Room13Mgr : KenoRoom
     protected internal override void SlotShown(KenoOutcome outcome, int slot)
     {
         if (slot == 0) Marks.ShowOrder(outcome.Numbers[slot], 1);
-        if (slot == Rules.Keno.Drawn - 1) Marks.ShowOrder(outcome.Numbers[slot], Rules.Keno.Drawn);
+        if (slot == KenoBoard.Drawn - 1) Marks.ShowOrder(outcome.Numbers[slot], KenoBoard.Drawn);
     }
 
     protected internal override void GameEnded(KenoOutcome outcome)

@@ -5,7 +5,6 @@ using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms13to18;
 using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room14;

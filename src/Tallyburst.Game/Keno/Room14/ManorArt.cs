@@ -1,7 +1,6 @@
 using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Game.Keno.Frame;
-using Tallyburst.Game.Keno.Room13;
 using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room14;

@@ -3,9 +3,7 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
-using Tallyburst.Game.Keno.Room13;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms13to18;
 
 namespace Tallyburst.Game.Keno.Room14;
 
@@ -37,12 +35,7 @@ internal sealed class Room14Mgr : KenoRoom
     protected override KenoRoomSettings CreateSettings() => new()
     {
         WinLabelStays = true,
-        PlayCounter = 13,
-        LogGame = 14,
-        DailyGoal = KenoRoomSettings.NoDailyGoal,
-        Rate = c => c.KENO_RATE14,
-        ServerPaytable = c => c.payout_14,
-        CountPlay = c => c.m_KenoTotalPlay14++,
+        Room = 14,
         Timings = new RoomTimings { UnlockAfterWin = 0.7, NextAutoAfterLoss = 0.8, NextAutoAfterWin = 1.5, WinPictureDelay = 0.3 },
         Ticker = ["WELCOME TO DUNMARCH", "GOOD LUCK"],
     };

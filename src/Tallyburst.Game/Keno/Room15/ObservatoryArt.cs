@@ -1,7 +1,6 @@
 using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Game.Keno.Frame;
-using Tallyburst.Game.Keno.Room13;
 using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room15;
@@ -10,7 +9,6 @@ namespace Tallyburst.Game.Keno.Room15;
 internal static class ObservatoryArt
 {
     public static readonly SKColor Night = new(0x06, 0x0a, 0x2a);
-    public static readonly SKColor Starlight = new(0xff, 0xe8, 0x8a);
 
     public static readonly CellLook Cells = new()
     {

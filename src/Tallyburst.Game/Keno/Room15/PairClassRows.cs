@@ -1,7 +1,6 @@
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms13to18;
 
 namespace Tallyburst.Game.Keno.Room15;
 

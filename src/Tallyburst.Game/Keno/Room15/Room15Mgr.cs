@@ -3,9 +3,7 @@ using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
-using Tallyburst.Game.Keno.Room13;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms13to18;
 
 namespace Tallyburst.Game.Keno.Room15;
 
@@ -38,12 +36,7 @@ internal sealed class Room15Mgr : KenoRoom
 
     protected override KenoRoomSettings CreateSettings() => new()
     {
-        PlayCounter = 14,
-        LogGame = 15,
-        DailyGoal = KenoRoomSettings.NoDailyGoal,
-        Rate = c => c.KENO_RATE15,
-        ServerPaytable = c => c.payout_15,
-        CountPlay = c => c.m_KenoTotalPlay15++,
+        Room = 15,
         LoadCard = c => c.m_KenoSheetButton15,
         StoreCard = (c, text) => c.m_KenoSheetButton15 = text,
         EndClip = null,

@@ -3,8 +3,8 @@ using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Kit;
-using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
 
 namespace Tallyburst.Game.Keno.Room16;
 
@@ -20,8 +20,8 @@ internal sealed class BrickWall : Node
     private const float Bleed = 3;
 
     private readonly SKPaint _paint = new() { IsAntialias = true };
-    private readonly bool[] _broken = new bool[KenoSizes.Drawn];
-    private readonly float[] _brokenAt = new float[KenoSizes.Drawn];
+    private readonly bool[] _broken = new bool[KenoBoard.Drawn];
+    private readonly float[] _brokenAt = new float[KenoBoard.Drawn];
 
     public BrickWall(IReadOnlyList<Vector2> places) : base("Brick Wall")
     {

@@ -3,7 +3,7 @@ using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Keno.Frame;
-using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
+using Tallyburst.Game.Keno.Rules;
 
 namespace Tallyburst.Game.Keno.Room16;
 
@@ -15,15 +15,15 @@ internal sealed class FoodCells : Node
 {
     private readonly CardView _card;
     private readonly FoodPictures _foods;
-    private readonly int[] _foodOf = new int[KenoSizes.Numbers];
-    private readonly bool[] _revealed = new bool[KenoSizes.Numbers];
+    private readonly int[] _foodOf = new int[KenoBoard.Numbers];
+    private readonly bool[] _revealed = new bool[KenoBoard.Numbers];
 
     public FoodCells(CardView card, FoodPictures foods) : base("Food Cells")
     {
         _card = card;
         _foods = foods;
         Array.Fill(_foodOf, -1);
-        for (var n = 1; n <= KenoSizes.Numbers; n++)
+        for (var n = 1; n <= KenoBoard.Numbers; n++)
         {
             var number = n;
             var cell = card[n];
@@ -55,7 +55,7 @@ internal sealed class FoodCells : Node
     /// <summary>Every food off the card; the numbers show again.</summary>
     public void Clear()
     {
-        for (var n = 1; n <= KenoSizes.Numbers; n++)
+        for (var n = 1; n <= KenoBoard.Numbers; n++)
         {
             _foodOf[n - 1] = -1;
             _revealed[n - 1] = false;

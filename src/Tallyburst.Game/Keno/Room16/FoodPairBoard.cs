@@ -4,7 +4,7 @@ using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
-using Tallyburst.Game.Keno.Rules.Rooms13to18;
+using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room16;

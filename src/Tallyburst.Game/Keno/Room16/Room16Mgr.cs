@@ -6,9 +6,7 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
-using Tallyburst.Game.Keno.Room13;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms13to18;
 
 namespace Tallyburst.Game.Keno.Room16;
 
@@ -55,12 +53,7 @@ internal sealed class Room16Mgr : KenoRoom
     protected override KenoRoomSettings CreateSettings() => new()
     {
         WinLabelStays = true,
-        PlayCounter = 15,
-        LogGame = 16,
-        DailyGoal = KenoRoomSettings.NoDailyGoal,
-        Rate = c => c.KENO_RATE16,
-        ServerPaytable = c => c.payout_16,
-        CountPlay = c => c.m_KenoTotalPlay16++,
+        Room = 16,
         EndClip = null,
         Timings = new RoomTimings { UnlockAfterWin = 0.7, NextAutoAfterLoss = 1.2, NextAutoAfterWin = 0.7 + 1.2, WinPictureDelay = 0.3 },
         Ticker = ["WELCOME TO DUNMARCH", "GOOD LUCK"],

@@ -4,7 +4,7 @@ using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Keno.Frame;
-using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
+using Tallyburst.Game.Keno.Rules;
 
 namespace Tallyburst.Game.Keno.Room17;
 
@@ -12,12 +12,12 @@ namespace Tallyburst.Game.Keno.Room17;
 internal sealed class PawMarks : Node
 {
     private readonly CardView _card;
-    private readonly ImageNode[] _paws = new ImageNode[KenoSizes.Numbers];
+    private readonly ImageNode[] _paws = new ImageNode[KenoBoard.Numbers];
 
     public PawMarks(CardView card, Sprite paw) : base("Paw Marks")
     {
         _card = card;
-        for (var n = 1; n <= KenoSizes.Numbers; n++)
+        for (var n = 1; n <= KenoBoard.Numbers; n++)
         {
             _paws[n - 1] = Add(new ImageNode(paw, $"Paw {n}") { Size = new Vector2(40, 40), PreserveAspect = true, Active = false });
         }

@@ -4,9 +4,8 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
-using Tallyburst.Game.Keno.Room07;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms13to18;
+using Tallyburst.Game.Keno.Rules.Halves;
 using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room17;
@@ -48,12 +47,7 @@ internal sealed class Room17Mgr : KenoRoom
 
     protected override KenoRoomSettings CreateSettings() => new()
     {
-        PlayCounter = 16,
-        LogGame = 17,
-        DailyGoal = KenoRoomSettings.NoDailyGoal,
-        Rate = c => c.KENO_RATE17,
-        ServerPaytable = c => c.payout_17,
-        CountPlay = c => c.m_KenoTotalPlay17++,
+        Room = 17,
         // The room keeps only which half is chosen; a stored value other than 1 or 2 opens an empty card.
         LoadCard = c => StoredCard.Format(Room17Rule.Halves.Load(c.m_KenoSheetButton17)),
         StoreCard = (c, text) => c.m_KenoSheetButton17 = (int)Room17Rule.Halves.Stored(StoredCard.Parse(text, CardHalves.Marks)),

@@ -1,7 +1,6 @@
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms13to18;
 
 namespace Tallyburst.Game.Keno.Room18;
 
@@ -11,7 +10,7 @@ namespace Tallyburst.Game.Keno.Room18;
 /// </summary>
 internal sealed class EdgePayRows : PayRows
 {
-    public override int Count => Rules.Keno.Drawn;
+    public override int Count => KenoBoard.Drawn;
 
     public override int Columns => 2;
 

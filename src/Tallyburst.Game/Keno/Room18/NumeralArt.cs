@@ -1,7 +1,7 @@
 using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Drawing;
-using Tallyburst.Game.Keno.Rules.Rooms13to18;
+using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room18;

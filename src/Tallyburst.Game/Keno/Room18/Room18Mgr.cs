@@ -6,7 +6,6 @@ using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms13to18;
 using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room18;
@@ -37,12 +36,7 @@ internal sealed class Room18Mgr : KenoRoom
 
     protected override KenoRoomSettings CreateSettings() => new()
     {
-        PlayCounter = 17,
-        LogGame = 18,
-        DailyGoal = KenoRoomSettings.NoDailyGoal,
-        Rate = c => c.KENO_RATE18,
-        ServerPaytable = c => c.payout_18,
-        CountPlay = c => c.m_KenoTotalPlay18++,
+        Room = 18,
         // The card is always the edge: nothing is read from or written to a stored card.
         LoadCard = _ => StoredCard.Format(Room18Rule.EdgeCard()),
         StoreCard = (_, _) => { },
@@ -109,7 +103,7 @@ internal sealed class Room18Mgr : KenoRoom
     protected override void BuildGame()
     {
         base.BuildGame();
-        for (var number = 1; number <= Rules.Keno.Numbers; number++) WriteNumeral(Card[number]);
+        for (var number = 1; number <= KenoBoard.Numbers; number++) WriteNumeral(Card[number]);
     }
 
     protected override void Started()

@@ -11,7 +11,7 @@ internal static class EggNumbers
         var eggs = new List<int>(count);
         while (eggs.Count < count)
         {
-            var number = random.Range(0, Keno.Numbers) + 1;
+            var number = random.Range(0, KenoBoard.Numbers) + 1;
             if (!card.Contains(number) && !eggs.Contains(number)) eggs.Add(number);
         }
         return eggs;

@@ -17,7 +17,7 @@ internal static class ExtraBalls
         var count = 0;
         while (true)
         {
-            var number = random.Range(0, Keno.Numbers) + 1;
+            var number = random.Range(0, KenoBoard.Numbers) + 1;
             if (drawn.Contains(number)) continue;
             if (Array.IndexOf(picks, number, 0, count) >= 0)
             {

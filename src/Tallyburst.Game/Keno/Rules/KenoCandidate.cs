@@ -10,10 +10,10 @@ internal sealed class KenoCandidate
 {
     private readonly int[] _numbers;
 
-    public KenoCandidate(int count = Keno.Drawn)
+    public KenoCandidate(int count = KenoBoard.Drawn)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(count, 1);
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(count, Keno.Numbers);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(count, KenoBoard.Numbers);
         _numbers = new int[count];
     }
 
@@ -25,7 +25,7 @@ internal sealed class KenoCandidate
     /// <summary>The last number drawn, the last ball of the reveal.</summary>
     public int Last => _numbers[^1];
 
-    public bool Holds(int number) => Keno.IsNumber(number) && (Mask & Keno.Bit(number)) != UInt128.Zero;
+    public bool Holds(int number) => KenoBoard.IsNumber(number) && (Mask & KenoBoard.Bit(number)) != UInt128.Zero;
 
     public int HitsOn(KenoCard card) => (int)UInt128.PopCount(Mask & card.Mask);
 
@@ -36,8 +36,8 @@ internal sealed class KenoCandidate
         var count = 0;
         while (count < _numbers.Length)
         {
-            var number = random.Range(0, Keno.Numbers) + 1;
-            var bit = Keno.Bit(number);
+            var number = random.Range(0, KenoBoard.Numbers) + 1;
+            var bit = KenoBoard.Bit(number);
             if ((mask & bit) != UInt128.Zero) continue;
             mask |= bit;
             _numbers[count++] = number;

@@ -13,7 +13,7 @@ internal sealed class KenoCard
     public KenoCard(int capacity = 10)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(capacity, 1);
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(capacity, Keno.Numbers);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(capacity, KenoBoard.Numbers);
         Capacity = capacity;
     }
 
@@ -32,20 +32,20 @@ internal sealed class KenoCard
     /// <summary>One bit per marked number, so a draw counts its hits without a search.</summary>
     public UInt128 Mask { get; private set; }
 
-    public bool Contains(int number) => Keno.IsNumber(number) && (Mask & Keno.Bit(number)) != UInt128.Zero;
+    public bool Contains(int number) => KenoBoard.IsNumber(number) && (Mask & KenoBoard.Bit(number)) != UInt128.Zero;
 
     public MarkChange Toggle(int number)
     {
-        if (!Keno.IsNumber(number)) return MarkChange.NotANumber;
+        if (!KenoBoard.IsNumber(number)) return MarkChange.NotANumber;
         if (Contains(number))
         {
             _marks.Remove(number);
-            Mask &= ~Keno.Bit(number);
+            Mask &= ~KenoBoard.Bit(number);
             return MarkChange.Unmarked;
         }
         if (_marks.Count >= Capacity) return MarkChange.Full;
         _marks.Add(number);
-        Mask |= Keno.Bit(number);
+        Mask |= KenoBoard.Bit(number);
         return MarkChange.Marked;
     }
 
@@ -64,7 +64,7 @@ internal sealed class KenoCard
         Clear();
         while (Count < count)
         {
-            var number = random.Range(0, Keno.Numbers) + 1;
+            var number = random.Range(0, KenoBoard.Numbers) + 1;
             if (!Contains(number)) Toggle(number);
         }
     }

@@ -13,7 +13,7 @@ internal static class KenoDraw
 
     /// <summary>The accepted 20 numbers in draw order.</summary>
     public static int[] Draw<TTest>(IRandom random, TTest test) where TTest : ICandidateTest =>
-        Draw(random, test, Keno.Drawn, MaxTries);
+        Draw(random, test, KenoBoard.Drawn, MaxTries);
 
     /// <summary>The accepted numbers in draw order, for a room that draws other than 20 balls.</summary>
     public static int[] Draw<TTest>(IRandom random, TTest test, int count, int maxTries) where TTest : ICandidateTest
@@ -27,5 +27,5 @@ internal static class KenoDraw
     }
 
     internal static int[] Draw<TTest>(IRandom random, TTest test, int maxTries) where TTest : ICandidateTest =>
-        Draw(random, test, Keno.Drawn, maxTries);
+        Draw(random, test, KenoBoard.Drawn, maxTries);
 }

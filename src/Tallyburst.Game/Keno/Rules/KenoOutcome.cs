@@ -42,10 +42,10 @@ internal sealed record KenoOutcome
     /// <summary>This game earns the room's free games.</summary>
     public bool StartsBonus { get; init; }
 
-    public int ExtraBalls => Numbers.Count - Keno.Drawn;
+    public int ExtraBalls => Numbers.Count - KenoBoard.Drawn;
 
     /// <summary>The 20th drawn number is marked.</summary>
-    public bool LastBallHit => Marks.Contains(Numbers[Keno.Drawn - 1]);
+    public bool LastBallHit => Marks.Contains(Numbers[KenoBoard.Drawn - 1]);
 
     public bool IsHit(int slot) => slot >= 0 && slot < Numbers.Count && Marks.Contains(Numbers[slot]);
 

@@ -61,7 +61,7 @@ internal abstract class KenoRule
     }
 
     /// <summary>How many balls the game draws; 20 by default.</summary>
-    protected virtual int DrawCount(KenoRound round) => Keno.Drawn;
+    protected virtual int DrawCount(KenoRound round) => KenoBoard.Drawn;
 
     /// <summary>A candidate in the room's weak band; by default one that does not reach the paying minimum.</summary>
     protected virtual bool IsWeak(KenoCandidate candidate, KenoCard card) =>

@@ -1,4 +1,4 @@
-using Tallyburst.Game.Keno.Rules.Rooms05to12;
+using Tallyburst.Game.Keno.Rules.Halves;
 
 namespace Tallyburst.Game.Keno.Rules;
 
@@ -16,12 +16,12 @@ internal static class KenoRules
         [10] = new Room10Rule(),
         [11] = new Room11Rule(),
         [12] = new Room12Rule(),
-        [13] = new Rooms13to18.Room13Rule(),
-        [14] = new Rooms13to18.Room14Rule(),
-        [15] = new Rooms13to18.Room15Rule(),
-        [16] = new Rooms13to18.Room16Rule(),
-        [17] = new Rooms13to18.Room17Rule(),
-        [18] = new Rooms13to18.Room18Rule(),
+        [13] = new Room13Rule(),
+        [14] = new Room14Rule(),
+        [15] = new Room15Rule(),
+        [16] = new Room16Rule(),
+        [17] = new Room17Rule(),
+        [18] = new Room18Rule(),
     };
 
     /// <summary>Null for a room whose rule does not exist.</summary>

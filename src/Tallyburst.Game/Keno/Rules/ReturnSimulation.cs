@@ -19,7 +19,7 @@ internal static class ReturnSimulation
             log.Warn($"Return simulation skipped: a card of {card.Count} marks does not suit this room ({rule.Marks.Min} to {rule.Marks.Max}).");
             return SimulationResult.None;
         }
-        var byHits = new long[Keno.Numbers + 1];
+        var byHits = new long[KenoBoard.Numbers + 1];
         long staked = 0, won = 0;
         var freeGames = 0;
         var paid = new KenoRound(card, stake, rate, paytable);

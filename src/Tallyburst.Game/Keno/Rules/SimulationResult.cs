@@ -8,7 +8,7 @@ internal sealed record SimulationResult(
     long Won,
     IReadOnlyList<long> GamesByHits)
 {
-    public static readonly SimulationResult None = new(0, 0, 0, 0, new long[Keno.Numbers + 1]);
+    public static readonly SimulationResult None = new(0, 0, 0, 0, new long[KenoBoard.Numbers + 1]);
 
     /// <summary>The wins as a percentage of the stakes; 0 when nothing was staked.</summary>
     public decimal ReturnPercent => Staked == 0 ? 0m : Won * 100m / Staked;

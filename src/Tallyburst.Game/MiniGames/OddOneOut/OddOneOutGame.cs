@@ -23,7 +23,6 @@ internal sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSetting
     public const string SceneName = "OddOneOutGame";
     public const string StartButtonName = "Button Start", ExitButtonName = "Button Odd Exit", SoundButtonName = "Button Sound";
     public const string RestartButtonName = "Button Restart", OverExitName = "Button Over Exit", VictoryExitName = "Button Victory Exit";
-    public const string SoundVolumeKey = SoundVolumeSwitch.Key;
     public const float GridScale = 1.35f;
 
     /// <summary>The level, the clock and the winnings stand in a row under the corner with the way out and the balance.</summary>
@@ -61,8 +60,6 @@ internal sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSetting
     public IReadOnlyList<OddTile> Tiles => _tiles;
 
     public bool GameOverShown => _gameOverPanel.Active;
-
-    public bool VictoryShown => _victoryPanel.Active;
 
     public string LevelText => _level.Text;
 

@@ -57,16 +57,13 @@ public class NumberContrastTests
     [MemberData(nameof(Rooms))]
     public void The_card_tables_and_legend_are_at_least_20_pixels_high_at_1280x720(string shot)
     {
-        // These rooms' tables are laid out anew before they can keep this size; until then their legends and cards
-        // are still read here, but not their tables.
-        var tableLaidOut = !WideTablesToCome.Contains(shot.Split('-')[1]);
         using var session = CatalogShot.Play(shot);
         session.Host.Snapshot(1280, 720).Dispose();
         var (scale, _, _) = Stage.Fit(1280, 720);
         var small = session.Host.Stage.Scenes.Loaded.Where(s => s.Name.StartsWith("Room", StringComparison.Ordinal))
             .SelectMany(s => s.Descendants())
             .OfType<Label>()
-            .Where(l => l.ActiveInHierarchy && l.Text.Trim().Length > 0 && l.Alpha > 0.5f && InWindow(l) && OnTableOrLegend(l, tableLaidOut))
+            .Where(l => l.ActiveInHierarchy && l.Text.Trim().Length > 0 && l.Alpha > 0.5f && InWindow(l) && OnTableOrLegend(l))
             .Select(l => (Label: l, Px: l.ShownFontSize * WorldScale(l) * scale))
             .Where(l => l.Px < 20)
             .Select(l => $"{l.Label.Parent?.Name}: \"{l.Label.Text}\" {l.Px:0.0} px")
@@ -74,8 +71,6 @@ public class NumberContrastTests
             .ToList();
         Assert.True(small.Count == 0, $"{shot}: {string.Join(", ", small.Take(40))}");
     }
-
-    private static readonly HashSet<string> WideTablesToCome = ["room8"];
 
     private sealed record Number(string What, Label Ink, KenoCell? Cell);
 
@@ -246,13 +241,13 @@ public class NumberContrastTests
     }
 
     /// <summary>Whether a label is one of the card's numbers, on one of the room's tables of pays or on its legend.</summary>
-    private static bool OnTableOrLegend(Label label, bool tables)
+    private static bool OnTableOrLegend(Label label)
     {
         for (var n = label.Parent; n != null; n = n.Parent)
         {
             if (n is KenoCell cell) return label == cell.Text;
             if (n.Name == "Legend") return true;
-            if (n is PaytableView or ResultPanel or WaysPanel or EggGrid or ColourGrid) return tables;
+            if (n is PaytableView or ResultPanel or WaysPanel or EggGrid or ColourGrid) return true;
         }
         return false;
     }

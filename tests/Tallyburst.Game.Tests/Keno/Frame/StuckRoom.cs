@@ -9,15 +9,7 @@ namespace Tallyburst.Game.Tests.Keno.Frame;
 /// <summary>The showroom with balls that stick: only the last ball ever arrives on its own.</summary>
 internal sealed class StuckRoom(KenoServices services) : KenoRoom("Stuck Room", services)
 {
-    protected override KenoRoomSettings CreateSettings() => new()
-    {
-        PlayCounter = 0,
-        LogGame = 1,
-        DailyGoal = 8,
-        Rate = _ => 0,
-        ServerPaytable = c => c.payout_1,
-        CountPlay = c => c.m_KenoTotalPlay01++,
-    };
+    protected override KenoRoomSettings CreateSettings() => new() { Room = 1 };
 
     protected override KenoRule CreateRule() => new Room1Rule();
 

@@ -3,7 +3,6 @@ using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Room09;
 using Tallyburst.Game.Keno.Room10;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms05to12;
 using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Tests.Keno.Frame;

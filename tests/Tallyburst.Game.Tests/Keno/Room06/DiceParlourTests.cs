@@ -1,6 +1,6 @@
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Room06;
-using Tallyburst.Game.Keno.Rules.Rooms05to12;
+using Tallyburst.Game.Keno.Rules.Ways;
 using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.Keno.Frame;
 

@@ -1,8 +1,7 @@
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Room07;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms05to12;
-using Tallyburst.Game.Keno.Rules.Rooms13to18;
+using Tallyburst.Game.Keno.Rules.Halves;
 using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.Keno.Frame;
 

@@ -1,7 +1,7 @@
+using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Room13;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms13to18;
 using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.Keno.Frame;
 
@@ -70,7 +70,7 @@ public sealed class JungleRoomTests
         h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.m_KenoTotalPlay13 == 1);
         var outcome = h.Game.Outcome!;
         var balls = (PopInBalls)h.Room.Balls;
-        for (var slot = 0; slot < Tallyburst.Game.Keno.Rules.Keno.Drawn; slot++)
+        for (var slot = 0; slot < KenoBoard.Drawn; slot++)
         {
             Assert.True(balls.ShownBalls[slot].Active);
             Assert.Equal(outcome.Numbers[slot].ToString(System.Globalization.CultureInfo.InvariantCulture), balls.ShownBalls[slot].Text);

@@ -1,6 +1,5 @@
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms13to18;
 
 namespace Tallyburst.Game.Tests.Keno.Room13;
 

@@ -2,7 +2,6 @@ using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Room14;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms13to18;
 using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.Keno.Frame;
 
@@ -46,6 +45,6 @@ public sealed class ManorRoomTests
             !round.Card.Contains(c.Numbers[9]) && !round.Card.Contains(c.Numbers[10]);
 
         protected override int Multiplier(KenoOutcome settled) =>
-            Room14Rule.SquareFactor(Room14Rule.SquaresHitThrough(settled, Tallyburst.Game.Keno.Rules.Keno.Drawn - 1));
+            Room14Rule.SquareFactor(Room14Rule.SquaresHitThrough(settled, KenoBoard.Drawn - 1));
     }
 }

@@ -2,7 +2,6 @@ using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Room15;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms13to18;
 using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.Keno.Frame;
 

@@ -2,7 +2,6 @@ using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Room16;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms13to18;
 using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.Keno.Frame;
 
@@ -77,6 +76,6 @@ public sealed class SnackBarTests
         protected override bool Accepts(KenoCandidate c, KenoRound round, IRandom random) =>
             Foods.All(n => c.Numbers.Contains(n)) && c.HitsOn(round.Card) >= 2;
 
-        protected override int Multiplier(KenoOutcome settled) => Room16Rule.FactorThrough(settled, Tallyburst.Game.Keno.Rules.Keno.Drawn - 1);
+        protected override int Multiplier(KenoOutcome settled) => Room16Rule.FactorThrough(settled, KenoBoard.Drawn - 1);
     }
 }

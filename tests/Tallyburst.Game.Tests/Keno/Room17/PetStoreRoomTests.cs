@@ -2,7 +2,7 @@ using Tallyburst.Engine.Controls;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Room17;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms13to18;
+using Tallyburst.Game.Keno.Rules.Halves;
 using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.Keno.Frame;
 

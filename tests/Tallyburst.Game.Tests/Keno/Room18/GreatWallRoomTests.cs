@@ -1,7 +1,6 @@
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Room18;
 using Tallyburst.Game.Keno.Rules;
-using Tallyburst.Game.Keno.Rules.Rooms13to18;
 using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.Keno.Frame;
 
@@ -73,7 +72,7 @@ public sealed class GreatWallRoomTests
         // Every ball has come to rest on the rack, in draw order from the left.
         var drop = (RackDrop)h.Room.Balls;
         var rack = RackDrop.RestPlaces(((Room18Mgr)h.Room).Rack);
-        Assert.All(Enumerable.Range(0, Tallyburst.Game.Keno.Rules.Keno.Drawn), slot =>
+        Assert.All(Enumerable.Range(0, KenoBoard.Drawn), slot =>
         {
             Assert.Equal(rack[slot], drop.Balls.Items[slot].Position);
             Assert.Equal(KenoRoom.Count(outcome.Numbers[slot]), drop.Balls.Items[slot].Text);

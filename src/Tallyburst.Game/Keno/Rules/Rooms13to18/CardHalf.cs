@@ -1,9 +1,0 @@
-namespace Tallyburst.Game.Keno.Rules.Rooms13to18;
-
-/// <summary>Which half of the card is played; the values are those the stored setting keeps.</summary>
-internal enum CardHalf
-{
-    None = 0,
-    First = 1,
-    Second = 2,
-}
