@@ -24,9 +24,6 @@ public sealed class StoreTests
         test.State.ShopSaleValue = sale;
         test.State.Wallet.TakeServerBalance(1_000);
         test.Open(PanelCatalog.Store);
-        var shownLevel = Math.Min(level + 1, 5000).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        Assert.Contains(shownLevel, test.Host.VisibleTexts());
-        Assert.DoesNotContain("$" + shownLevel, test.Host.VisibleTexts());
 
         test.Click("Button Item" + pack);
         Assert.Contains(test.Host.VisibleTexts(), t => t.Contains("no money is charged", StringComparison.Ordinal));

@@ -46,8 +46,7 @@ internal sealed class KenoStoreMgr() : PanelManager(ObjectName), IPurchaseListen
             InitializePurchasing();
         var state = CommonMgr.Instance;
         m_CashText.Amount = MoneyText.Full(state.m_credits);
-        // The level that sets the packs' extras, as a plain count beside its caption: it is no amount of money.
-        m_LevelText.Text = CashPack.Level(state).ToString(CultureInfo.InvariantCulture);
+        m_LevelText.Text = string.Format(CultureInfo.InvariantCulture, "${0}", CashPack.Level(state));
         foreach (var card in _cards)
         {
             card.Sale.Active = state.ShopSaleValue == 1;
