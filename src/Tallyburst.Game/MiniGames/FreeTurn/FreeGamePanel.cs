@@ -4,7 +4,7 @@ using Tallyburst.Engine.Drawing;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.FreeTurn;
 
 /// <summary>
 /// A free game that opens over the lobby in a window of its own. The lobby loads it additively by its scene name;

@@ -5,7 +5,7 @@ using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Kit;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.FreeTurn;
 
 /// <summary>
 /// The frame of a free game that opens over the lobby: the lobby dimmed beneath, a gold-framed window with the
