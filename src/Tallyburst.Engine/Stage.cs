@@ -139,12 +139,6 @@ public sealed class Stage
         return new Vector2((pixel.X - ox) / scale, -(pixel.Y - oy) / scale);
     }
 
-    public static Vector2 CanvasToPixel(Vector2 canvas, int pixelWidth, int pixelHeight)
-    {
-        var (scale, ox, oy) = Fit(pixelWidth, pixelHeight);
-        return new Vector2(canvas.X * scale + ox, -canvas.Y * scale + oy);
-    }
-
     /// <summary>
     /// Tells the stage the window's pixel size before it has drawn: a screen loaded in the first frames, before the
     /// first drawing, then has its pictures made by workers for that size rather than all in its first frame.

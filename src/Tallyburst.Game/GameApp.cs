@@ -11,18 +11,6 @@ using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Core.Net;
 using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Keno.Frame;
-using Tallyburst.Game.Keno.Room01;
-using Tallyburst.Game.Keno.Room02;
-using Tallyburst.Game.Keno.Room03;
-using Tallyburst.Game.Keno.Room04;
-using Tallyburst.Game.Keno.Room09;
-using Tallyburst.Game.Keno.Room10;
-using Tallyburst.Game.Keno.Room11;
-using Tallyburst.Game.Keno.Room12;
-using Tallyburst.Game.Keno.Room13;
-using Tallyburst.Game.Keno.Room14;
-using Tallyburst.Game.Keno.Room15;
-using Tallyburst.Game.Keno.Room16;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby;
 using Tallyburst.Game.Lobby.WebPage;
@@ -31,7 +19,7 @@ using Tallyburst.Game.Panels;
 
 namespace Tallyburst.Game;
 
-/// <summary>Puts the game together: every scene by name, the global state, sound and the server connection.</summary>
+/// <summary>Puts the game together: every scene by name (the games from the lobby's catalogue), the global state, sound and the server connection.</summary>
 public sealed class GameApp
 {
     public const string FirstScene = "LobbyScene";
@@ -54,32 +42,8 @@ public sealed class GameApp
         MiniGameScenes.Register(Catalog);
         Lobby.Menu.PanelSheet.Register(Catalog, settings, log);
         var keno = new KenoServices(GameArt.Library(log), options.Developer, () => Link);
-        Catalog.Register(Room1Mgr.SceneName, () => new Room1Mgr(keno));
-        Catalog.Register(Keno.Room06.Room6Mgr.SceneName, () => new Keno.Room06.Room6Mgr(keno));
-        Catalog.Register(Room9Mgr.SceneName, () => new Room9Mgr(keno));
-        Catalog.Register(Room10Mgr.SceneName, () => new Room10Mgr(keno));
-        Catalog.Register(Room3Mgr.SceneName, () => new Room3Mgr(keno));
-        Catalog.Register(Room13Mgr.SceneName, () => new Room13Mgr(keno));
-        Catalog.Register(Room14Mgr.SceneName, () => new Room14Mgr(keno));
-        Catalog.Register(Room15Mgr.SceneName, () => new Room15Mgr(keno));
-        Catalog.Register(Room16Mgr.SceneName, () => new Room16Mgr(keno));
-        Catalog.Register(Keno.Room07.Room7Mgr.SceneName, () => new Keno.Room07.Room7Mgr(keno));
-        Catalog.Register(Keno.Room17.Room17Mgr.SceneName, () => new Keno.Room17.Room17Mgr(keno));
-        Catalog.Register(Keno.Room18.Room18Mgr.SceneName, () => new Keno.Room18.Room18Mgr(keno));
-        Catalog.Register(Keno.Room05.Room5Mgr.SceneName, () => new Keno.Room05.Room5Mgr(keno));
-        Catalog.Register(Keno.Room08.Room8Mgr.SceneName, () => new Keno.Room08.Room8Mgr(keno));
-        Catalog.Register(Room11Mgr.SceneName, () => new Room11Mgr(keno));
-        Catalog.Register(Room12Mgr.SceneName, () => new Room12Mgr(keno));
-        Catalog.Register(Room2Mgr.SceneName, () => new Room2Mgr(keno));
-        Catalog.Register(Room4Mgr.SceneName, () => new Room4Mgr(keno));
-        Cards.Poker.PokerTable.Register(Catalog, () => Link);
-        Catalog.Register(Cards.Blackjack.BlackjackScene.SceneName, () => new Cards.Blackjack.BlackjackScene(() => Link, options.Developer));
-        foreach (var room in Scratch.Rooms.ScratchRooms.All)
-            Catalog.Register(room.SceneName, () => new Scratch.Room.ScratchRoom(room, () => Link));
-        Catalog.Register(Bingo.Bingo75.BingoScene.SceneName, () => new Bingo.Bingo75.BingoScene(() => Link, options.Developer));
-        Catalog.Register(Bingo.Daub.QuillmoorScene.SceneName, () => new Bingo.Daub.QuillmoorScene());
         var slots = new Slots.Frame.SlotServices(keno.Art, options.Developer, () => Link, settings);
-        foreach (var theme in Slots.Machines.SlotThemes.All) Catalog.Register(theme.SceneName, () => new Slots.Frame.SlotRoom(theme, slots));
+        GameCatalogue.Register(Catalog, new GameParts(keno, slots));
         Slots.Machines.SlotSheets.Register(Catalog, slots);
     }
 

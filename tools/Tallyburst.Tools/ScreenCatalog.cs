@@ -112,7 +112,7 @@ internal static class ScreenCatalog
         yield return new ScreenShot("scratch-room4-result", [Ready, "load ScratchRoom4_Scene", "wait 1", "click Button Buy", "wait 0.3", "click Button Open", "wait 2.2"]);
         yield return new ScreenShot("scratch-pays", [Ready, "load ScratchRoom3_Scene", "wait 1", "click Button Bet Up", "click Button Auto Play Panel", "wait 0.5"]);
         yield return new ScreenShot("scratch-room4-dialog", [Ready, "load ScratchRoom4_Scene", "wait 1", "click 310 -88", "wait 0.5"]);
-        foreach (var (name, scene) in new[] { ("slot-retro", "slot_retro_3reel_scene"), ("slot-beach", "BeachSlot"), ("slot-pirate", "Pirate_5x3_scene") })
+        foreach (var (name, scene) in new[] { "slot-retro", "slot-beach", "slot-pirate" }.Zip(Game.Slots.Machines.SlotThemes.All.Select(t => t.SceneName)))
         {
             yield return new ScreenShot(name, [Ready, "load " + scene, "wait 1.5"]);
             yield return new ScreenShot(name + "-spin", [Ready, "load " + scene, "wait 1", "click Button Spin", "wait 0.9"]);

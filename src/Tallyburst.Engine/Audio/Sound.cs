@@ -114,19 +114,6 @@ public sealed class Sound
     public Sound BandPassSweep(double fromHz, double toHz, double q = 1) =>
         Filter(Filters.Kind.BandPass, fromHz, toHz, q);
 
-    /// <summary>Echoes: each repeat <paramref name="seconds"/> later and <paramref name="feedback"/> times softer.</summary>
-    public Sound Echo(double seconds, double feedback, int repeats = 4)
-    {
-        var result = this;
-        var level = 1.0;
-        for (var n = 1; n <= repeats; n++)
-        {
-            level *= feedback;
-            result = result.Mix(this, seconds * n, level);
-        }
-        return result;
-    }
-
     /// <summary>Adds a room around the sound; the result is longer by the room's tail.</summary>
     public Sound Reverb(double room, double mix) => new(Audio.Reverb.Apply(_samples, room, mix));
 

@@ -7,14 +7,11 @@ namespace Tallyburst.Engine.Controls;
 public enum FillMethod { Horizontal, Vertical, Radial }
 
 /// <summary>
-/// A picture filling the node's box. It can be swapped, partly shown (<see cref="FillAmount"/>), or animated
-/// through a list of frames.
+/// A picture filling the node's box. It can be swapped or partly shown (<see cref="FillAmount"/>).
 /// </summary>
 public class ImageNode : Node
 {
     private readonly SKPaint _paint = new() { IsAntialias = true };
-    private Sprite[]? _frames;
-    private float _frameTime;
 
     public ImageNode(Sprite? sprite = null, string name = "") : base(name)
     {
@@ -28,31 +25,6 @@ public class ImageNode : Node
     public float FillAmount { get; set; } = 1;
     public FillMethod FillMethod { get; set; } = FillMethod.Horizontal;
     public bool PreserveAspect { get; set; }
-
-    public float FramesPerSecond { get; set; } = 12;
-    public bool LoopFrames { get; set; } = true;
-    public int Frame { get; private set; }
-
-    public void PlayFrames(Sprite[] frames, float framesPerSecond, bool loop = true)
-    {
-        _frames = frames;
-        FramesPerSecond = framesPerSecond;
-        LoopFrames = loop;
-        Frame = 0;
-        _frameTime = 0;
-        Sprite = frames.Length > 0 ? frames[0] : null;
-    }
-
-    public void StopFrames() => _frames = null;
-
-    protected override void Update(float dt)
-    {
-        if (_frames is not { Length: > 0 } frames) return;
-        _frameTime += dt;
-        var index = (int)(_frameTime * FramesPerSecond);
-        Frame = LoopFrames ? index % frames.Length : Math.Min(index, frames.Length - 1);
-        Sprite = frames[Frame];
-    }
 
     protected internal override int? DrawState => Sprite is { } sprite
         ? HashCode.Combine(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(sprite), sprite.Version, FillAmount, FillMethod, PreserveAspect)

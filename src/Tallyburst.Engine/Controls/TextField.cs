@@ -31,7 +31,6 @@ public class TextField : Node
         }
     }
 
-    public int Caret => _caret;
     public int MaxLength { get; set; } = 64;
     public string Placeholder { get; set; } = "";
     public float FontSize { get; set; } = 36;

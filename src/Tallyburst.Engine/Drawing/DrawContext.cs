@@ -63,16 +63,6 @@ public readonly struct DrawContext
         return reuse;
     }
 
-    /// <summary>The number of device pixels that one local unit takes, for the canvas' current transform.</summary>
-    public float LocalPixelScale
-    {
-        get
-        {
-            var m = Canvas.TotalMatrix;
-            return MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY);
-        }
-    }
-
     private static SKColor Multiply(SKColor a, SKColor b) => new(
         (byte)(a.Red * b.Red / 255), (byte)(a.Green * b.Green / 255), (byte)(a.Blue * b.Blue / 255), (byte)(a.Alpha * b.Alpha / 255));
 }

@@ -39,9 +39,6 @@ public sealed class Scheduler(FrameTime time, ILog log)
             if (e is TimedCall c && ReferenceEquals(c.Owner, owner) && c.Action == action) c.Cancel();
     }
 
-    public bool IsCallPending(object owner, Action action) =>
-        _entries.Concat(_added).Any(e => e is TimedCall c && c.IsRunning && ReferenceEquals(c.Owner, owner) && c.Action == action);
-
     /// <summary>Runs whatever is due in the current frame.</summary>
     public void Tick()
     {

@@ -59,14 +59,6 @@ public readonly struct TweenBuilder
         return Track(() => n.Alpha, alpha, duration, ease ?? Ease.Linear, v => n.Alpha = v);
     }
 
-    public TweenBuilder TintTo(SKColor to, float duration, EaseCurve? ease = null)
-    {
-        var n = _node;
-        SKColor from = default;
-        Tween.AddTrack(new ValueTrack(() => { from = n.Tint; return 0; }, 1, duration, ease ?? Ease.Linear, t => n.Tint = Lerp(from, to, t), fixedStart: false));
-        return this;
-    }
-
     /// <summary>Animates any value from a fixed start.</summary>
     public TweenBuilder Value(float from, float to, float duration, EaseCurve ease, Action<float> set)
     {

@@ -7,7 +7,6 @@ namespace Tallyburst.Engine.Timing;
 public abstract class Wait
 {
     public static Wait Seconds(double seconds) => new WaitSeconds(seconds, realtime: false);
-    public static Wait RealSeconds(double seconds) => new WaitSeconds(seconds, realtime: true);
     public static Wait Until(Func<bool> condition) => new WaitUntil(condition);
     public static Wait While(Func<bool> condition) => new WaitUntil(() => !condition());
 

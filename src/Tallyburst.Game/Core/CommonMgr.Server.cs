@@ -85,19 +85,6 @@ internal sealed partial class CommonMgr
     /// <summary>Points needed to leave level i; entry 10 serves every level from 10 up.</summary>
     public readonly int[] LEVEL_UP_POINT = new int[11];
 
-    // Level-up cash bonus in cents, one per band of ten levels.
-    public int LEVEL_1_BONUS = 10000;
-    public int LEVEL_2_BONUS = 15000;
-    public int LEVEL_3_BONUS = 20000;
-    public int LEVEL_4_BONUS = 25000;
-    public int LEVEL_5_BONUS = 30000;
-    public int LEVEL_6_BONUS = 35000;
-    public int LEVEL_7_BONUS = 40000;
-    public int LEVEL_8_BONUS = 45000;
-    public int LEVEL_9_BONUS = 50000;
-    public int LEVEL_10_BONUS = 60000;
-    public int LEVEL_11_BONUS = 100000;
-
     // Device, handshake, reply flags and switches of the scenes.
     public int m_nSDKLevel = 20;
     public bool internet_connect;

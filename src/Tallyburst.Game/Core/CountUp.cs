@@ -17,7 +17,6 @@ internal sealed class CountUp(Node owner, Action<long> show, CountUpPace pace)
     public long Current { get; private set; }
     public long Target { get; private set; }
     public bool IsRunning => _steps is { IsRunning: true };
-    public CountUpPace Pace => pace;
 
     /// <summary>Raised when the label has reached its value.</summary>
     public event Action? Finished;

@@ -68,9 +68,6 @@ internal sealed class WinBanner : Node
     /// <summary>Whether the banner shows a win in its celebration dress, rather than a kind word for nothing won.</summary>
     public bool IsCelebrating => IsShowing && _body.Active;
 
-    /// <summary>The kind word shown for a win of nothing.</summary>
-    public string CalmText => _calmTitle.Text + "\n" + _calmLine.Text;
-
     /// <summary>Raised when the banner has faded away.</summary>
     public event Action? Finished;
 

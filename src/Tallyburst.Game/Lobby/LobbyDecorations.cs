@@ -121,8 +121,6 @@ internal sealed class LobbyDecorations
             _owner.After(2.5, AniKeno17Start);
     }
 
-    public bool PawShown(int k) => _paws[k].Active;
-
     /// <summary>One change of the neon: lit pink, then dim blue.</summary>
     public void RotateBlackjackNeon()
     {

@@ -7,11 +7,12 @@ using Tallyburst.Game.Scratch.Rooms;
 
 namespace Tallyburst.Game.Lobby;
 
-/// <summary>Every game the lobby offers, in the order of its strip: keno, video poker, slots, scratch tickets, blackjack, bingo.</summary>
+/// <summary>
+/// The tiles of the lobby's strip, in its order: keno, video poker, slots, scratch tickets, blackjack, bingo. Each
+/// tile's lettering and picture are here; its scene and code are its game's in the catalogue.
+/// </summary>
 internal static class LobbyGames
 {
-    public const string SinglePokerScene = "PokerRoom1_Scene";
-    public const string MultiPokerScene = "PokerRoom3_Scene";
 
     // Each keno tile is lettered with its room's own title, so that it says where it leads.
     private static readonly (string Title, string Caption)[] KenoRooms =
@@ -26,7 +27,7 @@ internal static class LobbyGames
 
     // Tile N of the poker group: its machine, its lettering and its face, which shows the hand the machine is known
     // for. Deuces in the wild machines wear their wild faces.
-    private static readonly (PokerMode Machine, string Title, PokerFace Face)[] PokerTiles =
+    private static readonly (PokerMode Machine, string Title, PokerFace Face)[] PokerFaces =
     [
         (PokerMode.JACKS_OR_BETTER_MODE, "JACKS OR BETTER", Face(0x2e7bf0, 0x0c2a78, "JC JD JH JS")),
         (PokerMode.WHITE_HOT_ACES_MODE, "WHITE HOT ACES", Face(0xff7a2e, 0x8a1406, "AC AD AH AS", burst: "HOT!")),
@@ -48,6 +49,8 @@ internal static class LobbyGames
     private static readonly SKColor[] BallColours = [new(0xff, 0xc2, 0x1a), new(0x3b, 0x8c, 0xff), new(0xe8, 0x20, 0x3a), new(0x22, 0xc0, 0x78)];
     private static readonly string[] LuckyNumbers = ["7", "21", "3", "14", "9", "30"];
 
+    private static readonly (string Title, string Caption)[] SlotTiles = [("RETRO REELS", "3-reel slot"), ("BEACH", "5-reel slot"), ("PIRATE", "treasure slot")];
+
     // Each scratch tile shows its room's own ticket with a few boxes scratched open.
     private static readonly ScratchFace[] ScratchTiles =
     [
@@ -57,39 +60,42 @@ internal static class LobbyGames
         new(ScratchRooms.Trophies, Symbols(ScratchRooms.Trophies)),
     ];
 
-    public static IReadOnlyList<GameTileInfo> All { get; } = Build();
+    public static IReadOnlyList<GameTileInfo> All => GameCatalogue.Tiles;
 
     /// <summary>The poker tile with the given number, 1 to 14.</summary>
     public static GameTileInfo Poker(int tile) => All.First(t => t.PokerTile == tile);
 
-    private static GameTileInfo[] Build()
+    public static GameTileInfo KenoTile(int room, string scene)
     {
-        var tiles = new List<GameTileInfo>();
-        for (var room = 1; room <= KenoRooms.Length; room++)
-        {
-            var (title, caption) = KenoRooms[room - 1];
-            tiles.Add(new GameTileInfo(GameKind.Keno, room, RoomCodes.KenoScene(room), $"lobby/tiles/keno-{room:00}", title, caption));
-        }
-        for (var n = 1; n <= PokerTiles.Length; n++)
-        {
-            var (machine, title, face) = PokerTiles[n - 1];
-            tiles.Add(new GameTileInfo(GameKind.Poker, RoomCodes.SinglePoker, SinglePokerScene, null, title, "video poker")
-            { Machine = machine, PokerTile = n, Picture = () => TilePictures.Poker(face) });
-        }
-        tiles.Add(new GameTileInfo(GameKind.Slot, 100, "slot_retro_3reel_scene", "lobby/tiles/slot-1", "RETRO REELS", "3-reel slot"));
-        tiles.Add(new GameTileInfo(GameKind.Slot, 101, "BeachSlot", "lobby/tiles/slot-2", "BEACH", "5-reel slot"));
-        tiles.Add(new GameTileInfo(GameKind.Slot, 102, "Pirate_5x3_scene", "lobby/tiles/slot-3", "PIRATE", "treasure slot"));
-        foreach (var face in ScratchTiles)
-        {
-            var n = face.Room.Number;
-            tiles.Add(new GameTileInfo(GameKind.Scratch, 199 + n, $"ScratchRoom{n}_Scene", null, face.Room.Look().Title, "scratch ticket")
-            { Picture = () => TilePictures.Scratch(face) });
-        }
-        tiles.Add(new GameTileInfo(GameKind.Blackjack, 500, "GameMobile_Blackjack", "lobby/tiles/blackjack", "BLACKJACK", "beat the dealer"));
-        tiles.Add(new GameTileInfo(GameKind.Bingo, 501, "BingoScene", "lobby/tiles/bingo-75", "BINGO 75", "75-ball bingo"));
-        tiles.Add(new GameTileInfo(GameKind.Bingo, 502, "QuillmoorScene", "lobby/tiles/bingo-daub", "DAUB BINGO", "daub your own card"));
-        return [.. tiles];
+        var (title, caption) = KenoRooms[room - 1];
+        return new(GameKind.Keno, room, scene, $"lobby/tiles/keno-{room:00}", title, caption);
     }
+
+    /// <summary>The fourteen machines' tiles, which all lead to one table.</summary>
+    public static GameTileInfo[] PokerTiles(int code, string scene) =>
+    [
+        .. PokerFaces.Select((tile, i) => new GameTileInfo(GameKind.Poker, code, scene, null, tile.Title, "video poker")
+        { Machine = tile.Machine, PokerTile = i + 1, Picture = () => TilePictures.Poker(tile.Face) }),
+    ];
+
+    /// <summary>The tile of the slot machine at <paramref name="index"/> from 0.</summary>
+    public static GameTileInfo SlotTile(int index, int code, string scene) =>
+        new(GameKind.Slot, code, scene, $"lobby/tiles/slot-{index + 1}", SlotTiles[index].Title, SlotTiles[index].Caption);
+
+    public static GameTileInfo ScratchTile(ScratchRoomSettings room, int code)
+    {
+        var face = ScratchTiles.Single(f => f.Room == room);
+        return new(GameKind.Scratch, code, room.SceneName, null, room.Look().Title, "scratch ticket") { Picture = () => TilePictures.Scratch(face) };
+    }
+
+    public static GameTileInfo BlackjackTile(int code, string scene) =>
+        new(GameKind.Blackjack, code, scene, "lobby/tiles/blackjack", "BLACKJACK", "beat the dealer");
+
+    public static GameTileInfo Bingo75Tile(int code, string scene) =>
+        new(GameKind.Bingo, code, scene, "lobby/tiles/bingo-75", "BINGO 75", "75-ball bingo");
+
+    public static GameTileInfo DaubBingoTile(int code, string scene) =>
+        new(GameKind.Bingo, code, scene, "lobby/tiles/bingo-daub", "DAUB BINGO", "daub your own card");
 
     // A hand written as cards: rank then suit (C, D, H, S), a lower-case suit for a wild card, "*" for the joker.
     private static PokerFace Face(uint top, uint bottom, string hand, int lead = -1, string? burst = null, bool stripes = false) =>

@@ -56,8 +56,6 @@ internal sealed class LobbyMgr : Node
     /// <summary>Whether the device can reach the game server now.</summary>
     public bool IsReachable => Data?.IsReachable ?? false;
 
-    public string FreeTurnText => _countdown.Text;
-
     private static CommonMgr C => CommonMgr.Instance;
 
     // ----- loading panel -----
@@ -164,7 +162,7 @@ internal sealed class LobbyMgr : Node
     private void MiniGame(string scene)
     {
         CloseLoadingPanel();
-        if (MiniGameScenes.OverTheLobby.Contains(scene))
+        if (GameCatalogue.Of(scene)?.Opens == GameOpening.OverTheLobby)
             Entry.LoadPanel(scene);
         else
             Entry.LoadInPlace(scene);

@@ -1,3 +1,5 @@
+using Tallyburst.Game.MiniGames;
+
 namespace Tallyburst.Game.Lobby;
 
 /// <summary>The free game that the server offers in the lobby, chosen by its skin number.</summary>
@@ -12,13 +14,13 @@ internal readonly record struct OfferedGame(FreeGame Game, string Caption, strin
     /// <summary>The scene of a free game that opens as a window over the lobby; null for one that is not a window.</summary>
     public static string? PanelScene(FreeGame game) => game switch
     {
-        FreeGame.FortuneWheel => "SpinMgr",
-        FreeGame.ChristmasGift => "XmasMiniGame",
-        FreeGame.Shootout => "SocMiniGame",
-        FreeGame.Match => "MatchMiniGame",
-        FreeGame.MiniSlot => "MiniSlotGame",
-        FreeGame.CoinDrop => "CoinDropGame",
-        FreeGame.ClawCoin => "ClawCoinGame",
+        FreeGame.FortuneWheel => MiniGameScenes.FortuneWheel,
+        FreeGame.ChristmasGift => MiniGameScenes.ChristmasGift,
+        FreeGame.Shootout => MiniGameScenes.Shootout,
+        FreeGame.Match => MiniGameScenes.Match,
+        FreeGame.MiniSlot => MiniGameScenes.MiniSlot,
+        FreeGame.CoinDrop => MiniGameScenes.CoinDrop,
+        FreeGame.ClawCoin => MiniGameScenes.Claw,
         _ => null,
     };
 
@@ -30,9 +32,9 @@ internal readonly record struct OfferedGame(FreeGame Game, string Caption, strin
         11 => new(FreeGame.Scene, "CLIMB", "MenuScene"),
         10 => new(FreeGame.Scene, "BRAIN", "BrainMain"),
         9 => new(FreeGame.Scene, "SQUARES", "SquareMain"),
-        8 => new(FreeGame.Scene, "ODD ONE OUT", "OddOneOutGame"),
+        8 => new(FreeGame.Scene, "ODD ONE OUT", MiniGameScenes.OddOneOut),
         7 => new(FreeGame.Scene, "PIANO", "PianoScene"),
-        6 => new(FreeGame.Scene, "FACES", "Level01"),
+        6 => new(FreeGame.Scene, "FACES", MiniGameScenes.FaceGame),
         5 => new(FreeGame.FortuneWheel, "MOUSE", null),
         4 => new(FreeGame.Match, "MATCH", null),
         3 => new(FreeGame.Shootout, "SHOOTOUT", null),

@@ -16,10 +16,7 @@ using Tallyburst.Game.MiniGames.Solitaire;
 
 namespace Tallyburst.Game.MiniGames;
 
-/// <summary>
-/// The free games by scene name. The four windows, the memory tiles and the puzzle open over the lobby with an additive load of their name; the face
-/// game, the solitaire, the crate dash and the duck gallery are screens of their own and replace the lobby.
-/// </summary>
+/// <summary>The free games by scene name; how the lobby opens each is in its catalogue.</summary>
 internal static class MiniGameScenes
 {
     public const string ChristmasGift = ChristmasGiftGame.SceneName;
@@ -38,25 +35,6 @@ internal static class MiniGameScenes
     public const string DuckMenu = DuckMenuController.SceneName;
     public const string DuckGame = DuckGameController.SceneName;
 
-    /// <summary>The free games that open over the lobby, which stays loaded beneath and answers the back key.</summary>
-    public static readonly IReadOnlyList<string> OverTheLobby = [ChristmasGift, FortuneWheel, Shootout, Match, MiniSlot, CoinDrop, Claw, SlidePuzzle, Memory];
-
-    public static void Register(SceneCatalog catalog)
-    {
-        catalog.Register(ChristmasGift, () => new ChristmasGiftGame());
-        catalog.Register(FortuneWheel, () => new FortuneWheelManager());
-        catalog.Register(Shootout, () => new ShootoutGame());
-        catalog.Register(Match, () => new MatchGame());
-        catalog.Register(FaceGame, () => new FaceGameMgr());
-        catalog.Register(BallRun, () => new BallRunGame());
-        catalog.Register(Memory, () => new MemoryTilesGame());
-        catalog.Register(SlidePuzzle, () => new SlidePuzzleGame());
-        catalog.Register(Solitaire, () => new SolitaireGame());
-        catalog.Register(OddOneOut, () => new OddOneOutGame());
-        catalog.Register(MiniSlot, () => new MiniSlotGame());
-        catalog.Register(CoinDrop, () => new CoinDropGame());
-        catalog.Register(Claw, () => new ClawGame());
-        catalog.Register(DuckMenu, () => new DuckMenuController());
-        catalog.Register(DuckGame, () => new DuckGameController());
-    }
+    /// <summary>The scenes that a free game opens itself (the gallery's booth, from its menu); the lobby's catalogue registers the rest.</summary>
+    public static void Register(SceneCatalog catalog) => catalog.Register(DuckGame, () => new DuckGameController());
 }

@@ -38,16 +38,16 @@ public sealed class RoomEntryTests : LoopbackServer
     [Fact]
     public void A_poker_tile_chooses_its_machine_and_hand_count()
     {
-        using var run = new LobbyRun(Server, StubScene.Games(LobbyGames.SinglePokerScene, LobbyGames.MultiPokerScene)).Connected();
+        using var run = new LobbyRun(Server, StubScene.Games(Game.Cards.Poker.PokerTable.SingleScene, Game.Cards.Poker.PokerTable.MultiScene)).Connected();
         run.Click("Button Video Poker");
         run.Until(() => !run.Manager.View.Strip.IsGliding, "the glide");
         Assert.Equal(StripGlides.PokerX(run.Manager.View.Strip), run.Manager.View.Strip.ContentX);
-        Choose(run, 3, "Ten", LobbyGames.MultiPokerScene);
+        Choose(run, 3, "Ten", Game.Cards.Poker.PokerTable.MultiScene);
         Assert.Equal((PokerMode.JOKERS_WILD_MODE, 1), (PokerHandsManager.CurrentMode, run.State.m_VideoPokerMultiHand));
 
         run.Host.Stage.Scenes.Load(GameApp.FirstScene);
         run.Host.Step(2);
-        Choose(run, 1, "Single", LobbyGames.SinglePokerScene);
+        Choose(run, 1, "Single", Game.Cards.Poker.PokerTable.SingleScene);
         Assert.Equal((PokerMode.JACKS_OR_BETTER_MODE, 0), (PokerHandsManager.CurrentMode, run.State.m_VideoPokerMultiHand));
     }
 

@@ -4,6 +4,7 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Net;
 using Tallyburst.Game.Core.Popup;
+using Tallyburst.Game.Lobby;
 using Tallyburst.Game.MiniGames;
 using Tallyburst.Game.Tests.Core;
 using Tallyburst.Server;
@@ -35,6 +36,8 @@ internal sealed class FreeGameRun : IDisposable
         catalog.Register(GameApp.FirstScene, () => new PlainScene(GameApp.FirstScene));
         catalog.Register(KenoPopupMgr.SceneName, () => new KenoPopupScene());
         MiniGameScenes.Register(catalog);
+        var keno = new Game.Keno.Frame.KenoServices(Game.Core.GameArt.Library(Fixture.Log), false, () => Link);
+        GameCatalogue.Register(catalog, new GameParts(keno, new Game.Slots.Frame.SlotServices(keno.Art, false, () => Link, Fixture.Store)));
         catalog.Register(Game.Panels.Services.PurchaseConfirmScene.SceneName, () => new Game.Panels.Services.PurchaseConfirmScene());
         Host = new HeadlessHost(catalog, log: Fixture.Log);
         var replies = new ReplyQueue(Fixture.Log);

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Tallyburst.Game.Lobby;
 using Tallyburst.Game.MiniGames;
 
 namespace Tallyburst.Game.Tests.MiniGames;
@@ -40,7 +41,7 @@ public sealed class FreeGamesReadmeTests
         {
             var (inOver, inInstead) = (over.Contains(name, StringComparison.Ordinal), instead.Contains(name, StringComparison.Ordinal));
             Assert.True(inOver ^ inInstead, $"{name} is named {(inOver ? "twice" : "nowhere")}");
-            Assert.Equal(MiniGameScenes.OverTheLobby.Contains(scene), inOver);
+            Assert.Equal(GameCatalogue.Of(scene)?.Opens == GameOpening.OverTheLobby, inOver);
         }
         // "seven free games (...) open over it, and so do two ...: ..."; "Five more ...: ...": each count says how many it names.
         var groups = new[]

@@ -43,10 +43,10 @@ public sealed class MiniGameFolderTests
     [Fact]
     public void The_reader_sees_a_use_in_a_method_body()
     {
-        // A use that only a method body makes: the scene list builds every game, in lambdas of a nested type.
+        // A use that only a method body makes: the scene list builds the gallery's booth in a lambda of a nested type.
         var list = typeof(MiniGameScenes);
         var uses = list.GetNestedTypes(BindingFlags.NonPublic).Append(list).SelectMany(Uses);
-        Assert.Contains(uses, t => FolderOf(t) == Family + ".Claw");
+        Assert.Contains(uses, t => FolderOf(t) == Family + ".Ducks");
     }
 
     /// <summary>The game folder's namespace that a type belongs to; null outside the family's folders.</summary>

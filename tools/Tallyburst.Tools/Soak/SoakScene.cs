@@ -3,8 +3,8 @@ using Tallyburst.Engine.Storage;
 using Tallyburst.Game;
 using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Kit;
+using Tallyburst.Game.Lobby;
 using Tallyburst.Game.Lobby.Menu;
-using Tallyburst.Game.MiniGames;
 using Tallyburst.Game.Panels;
 using Tallyburst.Game.Panels.Services;
 
@@ -30,7 +30,7 @@ public sealed record SoakScene(string Name, bool Overlay)
             PanelCatalog.Register(panels);
             return catalog.Names.Where(n => !NotOnTheirOwn.Contains(n))
                 .OrderBy(n => n == GameApp.FirstScene ? 0 : 1).ThenBy(n => n, StringComparer.Ordinal)
-                .Select(n => new SoakScene(n, panels.Contains(n) || MiniGameScenes.OverTheLobby.Contains(n)))
+                .Select(n => new SoakScene(n, panels.Contains(n) || GameCatalogue.Of(n)?.Opens == GameOpening.OverTheLobby))
                 .ToList();
         }
         finally

@@ -87,8 +87,6 @@ internal sealed class BG75GameController
 
     public int ClaimedCount(int index) => _claimed[index];
 
-    public int CurrentCount(int index) => _current[index];
-
     public bool IsClaimLit(int index) => _lit[index];
 
     public long Cost => BingoDraw.Cost(m_nSelectTicketPrice, m_BG75TicketCount);

@@ -41,10 +41,6 @@ internal sealed class CardSquareView : Node
     /// <summary>The amount a Coin Square paid, rising over the square.</summary>
     public Label Reward { get; }
 
-    public bool IsDaubShown => _daub.Active;
-
-    public string NumberText => _number.Text;
-
     public void Show(Bingo75Card card, int square)
     {
         var item = card.ItemAt(square);

@@ -32,8 +32,6 @@ internal sealed class BingoBallView : Node
 
     public int CurrentBallPosition { get; private set; }
     public bool IsDisabled => !Active;
-    public string LetterText => _letter.Text;
-    public string NumberText => _ball.Text;
 
     public void ApplyBingoBallModel(BingoBall ball)
     {
@@ -107,7 +105,7 @@ internal sealed class BingoBallsTubeView : Node
         foreach (var view in _queue) view.MoveToNextPosition();
         var free = _pool.FirstOrDefault(v => v.IsDisabled) ?? throw new InvalidOperationException("there are not enough polled objects");
         free.ApplyBingoBallModel(new BingoBall(letter, number));
-        free.ApplyBallSprite(Bingo75.BingoArt.ColumnBalls[(int)letter]);
+        free.ApplyBallSprite(BingoArt.ColumnBalls[(int)letter]);
         _queue.Enqueue(free);
         free.Appear(_entry);
     }

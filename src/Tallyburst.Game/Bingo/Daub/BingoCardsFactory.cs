@@ -23,8 +23,6 @@ internal sealed class CardsLayoutManager : Node
         for (var i = 0; i < 4; i++) _containers[i] = Add(new Node(names[i]) { Active = false });
     }
 
-    public Node Container(BingoCardsLayout layout) => _containers[(int)layout];
-
     public void Layout(BingoCardsLayout layout, IReadOnlyList<BingoCardView> cards)
     {
         var container = _containers[(int)layout];

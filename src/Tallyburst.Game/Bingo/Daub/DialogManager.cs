@@ -58,10 +58,6 @@ internal sealed class DialogManager : Node
         _view.Active = true;
     }
 
-    public void EnableInput() => SetInput(true);
-
-    public void DisableInput() => SetInput(false);
-
     private void SetInput(bool enabled)
     {
         foreach (var b in _buttons) b.Enabled = enabled;

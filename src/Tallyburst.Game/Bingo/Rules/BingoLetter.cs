@@ -37,8 +37,6 @@ internal static class BingoLetterCaster
 {
     private static readonly string[] Texts = ["B", "I", "N", "G", "O"];
 
-    public static int BingoLetterToInt(BingoLetter letter) => (int)letter;
-
     public static BingoLetter IntToBingoLetter(int index) =>
         index is >= 0 and <= 4 ? (BingoLetter)index : throw new InvalidCastException($"Can't cast index {index} to bingo letter");
 

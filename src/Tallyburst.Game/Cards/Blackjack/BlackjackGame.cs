@@ -678,9 +678,6 @@ internal sealed class BlackjackGame
         if (_scene.Stage.Scenes.Catalog.Contains(PanelCatalog.Store)) _scene.Stage.Scenes.LoadAsync(PanelCatalog.Store, additive: true);
     }
 
-    /// <summary>The table-change handler; there is no other table, so it only saves the settings and no button shows it.</summary>
-    public void ClickedTableChangeButton() => C.SaveAllDatas();
-
     /// <summary>The developers' firework of hearts in the middle of the table.</summary>
     private void ClickedTestButton()
     {

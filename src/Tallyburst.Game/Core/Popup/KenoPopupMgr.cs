@@ -80,6 +80,4 @@ internal sealed class KenoPopupMgr : Node
 
     /// <summary>The popup's loading panel; nothing opens it, but its steps stay callable.</summary>
     public void CloseLoadingPanel() => _view.Loading.Hide();
-
-    public void RotateLoadingMark() => _view.Loading.Rotation += 10;
 }

@@ -36,7 +36,7 @@ internal interface IBallShow
 }
 
 /// <summary>What the frame lends a ball show: where each number sits on the card, and the card's reaction.</summary>
-internal sealed class BallStage(Func<int, Vector2> cellCentre, Action<int> cellStruck, bool freeGame, bool quiet)
+internal sealed class BallStage(Func<int, Vector2> cellCentre, Action<int> cellStruck, bool freeGame, bool quiet, int speed = 1)
 {
     /// <summary>The centre of a number's cell, in canvas units.</summary>
     public Vector2 CellCentre(int number) => cellCentre(number);
@@ -48,4 +48,7 @@ internal sealed class BallStage(Func<int, Vector2> cellCentre, Action<int> cellS
 
     /// <summary>Sounds stay off (the developer's rate test).</summary>
     public bool Quiet { get; } = quiet;
+
+    /// <summary>The game speed the player chose: 0 slow, 1 middle, 2 fast.</summary>
+    public int Speed { get; } = speed;
 }

@@ -6,6 +6,7 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Net;
 using Tallyburst.Game.Core.Popup;
+using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Kit;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tallyburst.Engine.Scenes;
-using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Rules;
@@ -13,7 +12,7 @@ namespace Tallyburst.Game.Keno.Room01;
 /// drop down their column of the rack and bounce once; the last ball leaps from beside the card onto its own
 /// number and on to the top of the rack. In free games all twenty fall into the rack at once.
 /// </summary>
-internal sealed class GlassBallRun : Node, IBallShow
+internal sealed class GlassBallRun : BallShow
 {
     public const float TubeY = 366;
 
@@ -37,9 +36,6 @@ internal sealed class GlassBallRun : Node, IBallShow
     public static readonly Vector2 LastBallStart = new(-610, -60);
 
     private readonly RunBall[] _balls = new RunBall[KenoSizes.Drawn];
-    private KenoOutcome? _outcome;
-    private BallStage? _stage;
-    private Action<int>? _reported;
     private LastBallFlight? _flight;
     private bool _flyingBack;
 
@@ -53,17 +49,13 @@ internal sealed class GlassBallRun : Node, IBallShow
         }
     }
 
-    public Node Node => this;
-
-    public bool HasBallsShowing => _balls[0].Active;
+    public override bool HasBallsShowing => _balls[0].Active;
 
     /// <summary>Where a slot rests in the rack; the last slot's place is where the last ball lands.</summary>
     public static Vector2 RackPlaceOf(int slot) =>
         new(slot % 2 == 0 ? EvenColumnX : OddColumnX, RackBottom + slot / 2 * RackPitch);
 
-    internal IReadOnlyList<RunBall> RunBalls => _balls;
-
-    public void FallAway()
+    public override void FallAway()
     {
         foreach (var ball in _balls)
         {
@@ -73,16 +65,13 @@ internal sealed class GlassBallRun : Node, IBallShow
         }
     }
 
-    public void Reset()
+    protected override void PutAway()
     {
-        CancelAll();
-        _outcome = null;
         _flight = null;
         foreach (var ball in _balls)
         {
             ball.Active = false;
             ball.Motion = RunBallMotion.Hidden;
-            ball.Reported = false;
             ball.IsHit = false;
             ball.Rotation = 0;
             ball.Alpha = 1;
@@ -90,12 +79,8 @@ internal sealed class GlassBallRun : Node, IBallShow
         }
     }
 
-    public void Reveal(KenoOutcome outcome, BallStage stage, Action<int> reported)
+    protected override void Begin(KenoOutcome outcome, BallStage stage)
     {
-        Reset();
-        _outcome = outcome;
-        _stage = stage;
-        _reported = reported;
         for (var i = 0; i < _balls.Length; i++)
         {
             _balls[i].Number = outcome.Numbers[i];
@@ -115,11 +100,11 @@ internal sealed class GlassBallRun : Node, IBallShow
         if (!stage.Quiet) After(0.5, () => JSAudioManager.PlaySoundEffect("r1_ball_move3"));
     }
 
-    public void Settle()
+    protected override void Finish(KenoOutcome outcome)
     {
         foreach (var ball in _balls)
         {
-            if (ball.Reported) continue;
+            if (IsCounted(ball.Slot)) continue;
             CancelAll();
             ball.Active = true;
             ball.Alpha = 1;
@@ -160,18 +145,18 @@ internal sealed class GlassBallRun : Node, IBallShow
     private void LaunchLast()
     {
         var ball = _balls[^1];
-        if (ball.Reported) return;
+        if (IsCounted(ball.Slot)) return;
         ball.Active = true;
         ball.Position = LastBallStart;
         ball.Motion = RunBallMotion.Flying;
         _flyingBack = false;
         // The run stands at the canvas origin, so a cell's canvas centre is its place here too.
-        _flight = new LastBallFlight(ball.Position, _stage!.CellCentre(ball.Number), LastBallFlight.ToCard[(ball.Number - 1) % 10]);
+        _flight = new LastBallFlight(ball.Position, Host!.CellCentre(ball.Number), LastBallFlight.ToCard[(ball.Number - 1) % 10]);
     }
 
     protected override void Update(float dt)
     {
-        var speed = CommonMgr.IsCreated ? CommonMgr.Instance.m_KenoGameSpeed : 1;
+        var speed = GameSpeed;
         foreach (var ball in _balls)
         {
             if (!ball.Active) continue;
@@ -238,7 +223,7 @@ internal sealed class GlassBallRun : Node, IBallShow
                 if (ball.Bounce > 0) break;
                 ball.Motion = RunBallMotion.Resting;
                 // In free games a number counts after its bounce, not on landing.
-                if (_stage is { FreeGame: true }) Report(ball);
+                if (Host is { FreeGame: true }) Report(ball.Slot);
                 break;
         }
     }
@@ -251,7 +236,7 @@ internal sealed class GlassBallRun : Node, IBallShow
         ball.Alpha = ball.Y > RackTop ? 0 : 1;
         if (ball.Fallen < ball.FallFrom) return;
         ball.ShowNumber(freeGame: true);
-        if (!_stage!.Quiet) JSAudioManager.PlaySoundEffect(ball.IsHit ? "r1_ball_hit_00" : "r1_ball_nohit_00");
+        Play(ball.IsHit ? "r1_ball_hit_00" : "r1_ball_nohit_00");
         ball.Bounce = 0;
         ball.Motion = RunBallMotion.BounceUp;
     }
@@ -266,8 +251,8 @@ internal sealed class GlassBallRun : Node, IBallShow
         if (!_flyingBack)
         {
             _flyingBack = true;
-            _stage!.StrikeCell(ball.Number);
-            if (!_stage.Quiet) JSAudioManager.PlaySoundEffect("r1_get_coin");
+            Host!.StrikeCell(ball.Number);
+            Play("r1_get_coin");
             _flight = new LastBallFlight(ball.Position, ball.RackPlace, LastBallFlight.Back[(ball.Number - 1) % 10]);
             return;
         }
@@ -279,15 +264,8 @@ internal sealed class GlassBallRun : Node, IBallShow
 
     private void Land(RunBall ball, bool sound)
     {
-        ball.ShowNumber(_stage?.FreeGame ?? false);
-        if (sound && _stage is { Quiet: false }) JSAudioManager.PlaySoundEffect(ball.IsHit ? "r1_ball_hit_00" : "r1_ball_nohit_00");
-        Report(ball);
-    }
-
-    private void Report(RunBall ball)
-    {
-        if (ball.Reported || _outcome == null) return;
-        ball.Reported = true;
-        _reported?.Invoke(ball.Slot);
+        ball.ShowNumber(Host?.FreeGame ?? false);
+        if (sound) Play(ball.IsHit ? "r1_ball_hit_00" : "r1_ball_nohit_00");
+        Report(ball.Slot);
     }
 }

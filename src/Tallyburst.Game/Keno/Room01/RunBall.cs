@@ -31,7 +31,6 @@ internal sealed class RunBall : Node
     public int Slot { get; }
     public int Number { get; set; }
     public bool IsHit { get; set; }
-    public bool Reported { get; set; }
     public RunBallMotion Motion { get; set; }
     public Vector2 RackPlace { get; set; }
     public Vector2 Velocity { get; set; }

@@ -3,7 +3,6 @@ using nkast.Aether.Physics2D.Dynamics;
 using Tallyburst.Engine.Physics;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
-using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Rules;
@@ -18,7 +17,7 @@ namespace Tallyburst.Game.Keno.Room02;
 /// slots right, and are shot across it one after another in draw order. A number counts the moment its coin
 /// is shot; where the coin flies decides nothing.
 /// </summary>
-internal sealed class SideShotBalls : Node, IBallShow
+internal sealed class SideShotBalls : BallShow
 {
     /// <summary>The show's own units are half the canvas's, so the parked coins sit just outside the card.</summary>
     public const float ViewScale = 2;
@@ -34,11 +33,7 @@ internal sealed class SideShotBalls : Node, IBallShow
     private readonly PhysicsWorld _world;
     private readonly Ball[] _balls = new Ball[KenoSizes.Drawn];
     private readonly Body[] _bodies = new Body[KenoSizes.Drawn];
-    private readonly bool[] _shot = new bool[KenoSizes.Drawn];
     private readonly Action<int, bool> _shotAt;
-    private KenoOutcome? _outcome;
-    private Action<int>? _reported;
-    private bool _quiet;
 
     /// <param name="shotAt">The room's answer to a number as its coin is shot: the number and whether it hits.</param>
     public SideShotBalls(Action<int, bool> shotAt) : base("Side Shot")
@@ -60,11 +55,6 @@ internal sealed class SideShotBalls : Node, IBallShow
         }
     }
 
-    public Node Node => this;
-
-    /// <summary>Shot coins fly on off the screen; nothing has to clear them before a game.</summary>
-    public bool HasBallsShowing => false;
-
     internal IReadOnlyList<Ball> Coins => _balls;
 
     /// <summary>Where a slot waits: even slots at the left, odd at the right, each a little higher than the one before.</summary>
@@ -78,53 +68,41 @@ internal sealed class SideShotBalls : Node, IBallShow
         return slot * step + extra;
     }
 
-    public void FallAway() { }
-
-    public void Reset()
+    // Shot coins fly on off the screen; nothing has to clear them before a game.
+    protected override void PutAway()
     {
-        Stage.Scheduler.CancelOwner(this);
-        _outcome = null;
         for (var i = 0; i < _balls.Length; i++) Park(i);
     }
 
-    public void Reveal(KenoOutcome outcome, BallStage stage, Action<int> reported)
+    protected override void Begin(KenoOutcome outcome, BallStage stage)
     {
-        Reset();
-        _outcome = outcome;
-        _reported = reported;
-        _quiet = stage.Quiet;
         for (var i = 0; i < _balls.Length; i++)
         {
             var hit = outcome.IsHit(i);
             _balls[i].Color = hit ? BallColor.Yellow : BallColor.Blue;
             _balls[i].Text = KenoRoom.Count(outcome.Numbers[i]);
         }
-        if (CommonMgr.Instance.m_bBallSpeedTest)
+        if (stage.Quiet)
         {
-            for (var i = 0; i < _balls.Length; i++) Report(i);
+            for (var i = 0; i < _balls.Length; i++) Count(i);
             return;
         }
-        var speed = CommonMgr.Instance.m_KenoGameSpeed;
         for (var i = 0; i < _balls.Length; i++)
         {
             var slot = i;
-            var delay = ShotTime(slot, speed);
+            var delay = ShotTime(slot, stage.Speed);
             if (delay <= 0) Shoot(slot);
             else After(delay, () => Shoot(slot));
         }
     }
 
-    public void Settle()
+    protected override void Finish(KenoOutcome outcome)
     {
-        for (var i = 0; i < _balls.Length; i++)
-        {
-            if (!_shot[i]) Report(i);
-        }
+        for (var i = 0; i < _balls.Length; i++) Count(i);
     }
 
     private void Park(int slot)
     {
-        _shot[slot] = false;
         var body = _bodies[slot];
         // A parked coin is still: nothing of its last flight carries into the next shot.
         body.LinearVelocity = AVector2.Zero;
@@ -138,7 +116,7 @@ internal sealed class SideShotBalls : Node, IBallShow
 
     private void Shoot(int slot)
     {
-        if (_outcome == null || _shot[slot]) return;
+        if (Outcome == null || IsCounted(slot)) return;
         var random = CommonMgr.Instance.Random;
         var body = _bodies[slot];
         body.Enabled = true;
@@ -147,17 +125,17 @@ internal sealed class SideShotBalls : Node, IBallShow
         body.ApplyForce(new AVector2(direction * (random.Range(20, 100) + 200), 0));
         body.ApplyForce(new AVector2(0, random.Range(20, 100) + 40));
         body.ApplyTorque(random.Range(10, 50) + 250);
-        Report(slot);
+        Count(slot);
     }
 
-    private void Report(int slot)
+    // A coin counts with its sound, and then the room answers it.
+    private void Count(int slot)
     {
-        if (_outcome == null || _shot[slot]) return;
-        _shot[slot] = true;
-        var number = _outcome.Numbers[slot];
-        var hit = _outcome.IsHit(slot);
-        if (!_quiet) JSAudioManager.PlaySoundEffect(hit ? "Ball_Win" : "Ball_Fail");
-        _reported?.Invoke(slot);
+        if (Outcome is not { } outcome || !Claim(slot)) return;
+        var number = outcome.Numbers[slot];
+        var hit = outcome.IsHit(slot);
+        Play(hit ? "Ball_Win" : "Ball_Fail");
+        Tell(slot);
         _shotAt(number, hit);
     }
 }

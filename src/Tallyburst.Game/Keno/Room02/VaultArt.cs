@@ -9,7 +9,6 @@ namespace Tallyburst.Game.Keno.Room02;
 internal static class VaultArt
 {
     public static readonly SKColor Gold = new(0xff, 0xc2, 0x1a);
-    public static readonly SKColor Steel = new(0x5a, 0x4a, 0x3a);
 
     public static readonly CellLook Cells = new()
     {

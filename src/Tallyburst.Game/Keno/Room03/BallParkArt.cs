@@ -9,7 +9,6 @@ namespace Tallyburst.Game.Keno.Room03;
 internal static class BallParkArt
 {
     public static readonly SKColor Night = new(0x06, 0x12, 0x40);
-    public static readonly SKColor Grass = new(0x2f, 0x9e, 0x44);
     public static readonly SKColor Chalk = new(0xff, 0xf6, 0xc2);
     public static readonly SKColor Stitch = new(0xe8, 0x20, 0x3a);
     public static readonly SKColor LightOn = new(0xff, 0xf3, 0xa0);

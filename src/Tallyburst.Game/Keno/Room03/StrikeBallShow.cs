@@ -3,7 +3,6 @@ using System.Numerics;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
-using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Rules;
@@ -17,7 +16,7 @@ namespace Tallyburst.Game.Keno.Room03;
 /// which leaves a glove there; each ball counts once it has settled. Extra balls then fly on arcs, one
 /// after another, to the board beside the card.
 /// </summary>
-internal sealed class StrikeBallShow : Node, IBallShow
+internal sealed class StrikeBallShow : BallShow
 {
     public const float RowY = 372, RowLeft = -513, RowPitch = 54, BallSize = 46;
     public const float StepSeconds = 0.02f, SkyLine = 440;
@@ -26,7 +25,7 @@ internal sealed class StrikeBallShow : Node, IBallShow
     public static readonly Vector2 StrikeStart = new(0, -473);
 
     /// <summary>Where the extra balls leave from, and how fast they fly, in world units a second.</summary>
-    public static readonly Vector2 ExtraStart = new(0, -3 * Room01.LastBallFlight.UnitsPerWorld);
+    public static readonly Vector2 ExtraStart = new(0, -3 * LastBallFlight.UnitsPerWorld);
     public const float ExtraSpeed = 9, ExtraArc = 1;
 
     private readonly Baseball[] _balls = new Baseball[KenoSizes.Drawn];
@@ -35,15 +34,11 @@ internal sealed class StrikeBallShow : Node, IBallShow
     private readonly Baseball[] _extras = new Baseball[ExtraBalls.Count];
     private readonly Node _gloves;
     private readonly Sprite _glove;
-    private readonly HashSet<int> _reported = [];
     private readonly Dictionary<int, Node> _gloveByNumber = [];
-    private KenoOutcome? _outcome;
-    private BallStage? _stage;
-    private Action<int>? _reported_;
     private float _accumulator;
     private readonly int[] _strikeNumbers = new int[10];
     private int _strikesSent, _strikesLanded, _extraFlying = -1;
-    private Room01.LastBallFlight? _flight;
+    private LastBallFlight? _flight;
 
     public StrikeBallShow(ArtLibrary art) : base("Strike Ball Show")
     {
@@ -67,11 +62,6 @@ internal sealed class StrikeBallShow : Node, IBallShow
         _gloves = Add(new Node("Gloves"));
     }
 
-    public Node Node => this;
-
-    /// <summary>The balls stay in their row until the next game puts them away.</summary>
-    public bool HasBallsShowing => false;
-
     /// <summary>The strike balls that reached their number in this game.</summary>
     public int StrikesLanded => _strikesLanded;
 
@@ -84,15 +74,11 @@ internal sealed class StrikeBallShow : Node, IBallShow
     /// <summary>The board beside the card where the extra balls land; none at the start's x.</summary>
     public static Vector2 ExtraTarget(int index) => new(618 + 84 * index, 178);
 
-    public void FallAway() { }
-
-    public void Reset()
+    // The balls stay in their row until the next game puts them away.
+    protected override void PutAway()
     {
-        if (OwnerScene != null) Stage.Scheduler.CancelOwner(this);
-        _outcome = null;
         _flight = null;
         _extraFlying = -1;
-        _reported.Clear();
         _strikesSent = _strikesLanded = 0;
         _accumulator = 0;
         foreach (var ball in _balls) ball.Active = false;
@@ -126,16 +112,11 @@ internal sealed class StrikeBallShow : Node, IBallShow
         glove.Destroy();
     }
 
-    public void Reveal(KenoOutcome outcome, BallStage stage, Action<int> reported)
+    protected override void Begin(KenoOutcome outcome, BallStage stage)
     {
-        Reset();
-        _outcome = outcome;
-        _stage = stage;
-        _reported_ = reported;
-        var speed = CommonMgr.IsCreated ? CommonMgr.Instance.m_KenoGameSpeed : 1;
         for (var i = 0; i < _balls.Length; i++)
         {
-            var fall = new DropFall(i, speed);
+            var fall = new DropFall(i, stage.Speed);
             _falls[i] = fall;
             _balls[i].ShowNumber(outcome.Numbers[i], outcome.IsHit(i));
             Place(i);
@@ -146,9 +127,8 @@ internal sealed class StrikeBallShow : Node, IBallShow
         if (stage.Quiet) Settle();
     }
 
-    public void Settle()
+    protected override void Finish(KenoOutcome outcome)
     {
-        if (_outcome == null) return;
         for (var i = 0; i < _balls.Length; i++)
         {
             var fall = _falls[i];
@@ -156,21 +136,21 @@ internal sealed class StrikeBallShow : Node, IBallShow
             if (fall.Phase is DropPhase.Falling or DropPhase.Waiting) Landed(i, launch: false);
             fall.Finish();
             Place(i);
-            Report(i);
+            CountBall(i);
         }
         FinishStrikes();
-        for (var i = 0; i < _outcome.ExtraBalls; i++) LandExtra(i, sound: false);
+        for (var i = 0; i < outcome.ExtraBalls; i++) LandExtra(i, sound: false);
         _flight = null;
     }
 
     protected override void Update(float dt)
     {
-        if (_outcome == null) return;
+        if (Outcome == null) return;
         _accumulator += dt;
         for (var steps = 0; _accumulator >= StepSeconds - 1e-6f && steps < 10; steps++)
         {
             _accumulator -= StepSeconds;
-            for (var i = 0; i < _balls.Length && _outcome != null; i++) StepBall(i);
+            for (var i = 0; i < _balls.Length && Outcome != null; i++) StepBall(i);
         }
         if (_flight != null) Fly(dt);
     }
@@ -182,7 +162,7 @@ internal sealed class StrikeBallShow : Node, IBallShow
         var ended = fall.Step();
         Place(slot);
         if (ended == DropPhase.Falling) Landed(slot, launch: true);
-        else if (ended == DropPhase.Settling) Report(slot);
+        else if (ended == DropPhase.Settling) CountBall(slot);
     }
 
     /// <summary>A ball comes into sight only under the top bar.</summary>
@@ -196,14 +176,15 @@ internal sealed class StrikeBallShow : Node, IBallShow
     /// <summary>A ball reached the bottom of its fall: a hit sends the next strike ball onto its number.</summary>
     private void Landed(int slot, bool launch)
     {
-        if (!_outcome!.IsHit(slot) || _strikesSent >= _strikes.Length) return;
-        var number = _outcome.Numbers[slot];
+        var outcome = Outcome!;
+        if (!outcome.IsHit(slot) || _strikesSent >= _strikes.Length) return;
+        var number = outcome.Numbers[slot];
         _strikeNumbers[_strikesSent] = number;
         var strike = _strikes[_strikesSent++];
         var target = GloveSpot(number);
         strike.ShowNumber(number, hit: true);
         strike.Active = true;
-        if (!launch || _stage!.Quiet)
+        if (!launch || Quiet)
         {
             strike.Position = target;
             strike.UniformScale = 0.7f;
@@ -215,14 +196,14 @@ internal sealed class StrikeBallShow : Node, IBallShow
 
     // The glove and its ball sit in the cell's lower corner, beside the number, so that a hit still shows which
     // number it is.
-    private Vector2 GloveSpot(int number) => _stage!.CellCentre(number) + new Vector2(35, -16);
+    private Vector2 GloveSpot(int number) => Host!.CellCentre(number) + new Vector2(35, -16);
 
     private void StrikeArrived(int number, bool sound)
     {
         _strikesLanded++;
         if (sound)
         {
-            _stage!.StrikeCell(number);
+            Host!.StrikeCell(number);
             JSAudioManager.PlaySoundEffect("room3_strike_glove");
             JSAudioManager.PlaySoundEffect("room3_strike" + Count(_strikesLanded));
         }
@@ -250,14 +231,13 @@ internal sealed class StrikeBallShow : Node, IBallShow
         }
     }
 
-    private void Report(int slot)
+    private void CountBall(int slot)
     {
-        if (_outcome == null || !_reported.Add(slot)) return;
-        var outcome = _outcome;
-        if (_stage is { Quiet: false }) JSAudioManager.PlaySoundEffect(outcome.IsHit(slot) ? "Ball_Win" : "Ball_Fail");
-        _reported_?.Invoke(slot);
-        if (slot != KenoSizes.Drawn - 1 || outcome.ExtraBalls == 0 || _outcome == null) return;
-        if (_stage!.Quiet)
+        if (Outcome is not { } outcome || !Claim(slot)) return;
+        Play(outcome.IsHit(slot) ? "Ball_Win" : "Ball_Fail");
+        Tell(slot);
+        if (slot != KenoSizes.Drawn - 1 || outcome.ExtraBalls == 0 || Outcome == null) return;
+        if (Quiet)
         {
             for (var i = 0; i < outcome.ExtraBalls; i++) LandExtra(i, sound: false);
             return;
@@ -271,7 +251,7 @@ internal sealed class StrikeBallShow : Node, IBallShow
 
     private void LaunchExtra(int index)
     {
-        if (_outcome == null) return;
+        if (Outcome == null) return;
         if (index == 0)
         {
             foreach (var extra in _extras)
@@ -284,7 +264,7 @@ internal sealed class StrikeBallShow : Node, IBallShow
         ball.Position = ExtraStart;
         ball.Active = true;
         _extraFlying = index;
-        _flight = new Room01.LastBallFlight(ExtraStart, ExtraTarget(index), ExtraSpeed, ExtraArc);
+        _flight = new LastBallFlight(ExtraStart, ExtraTarget(index), ExtraSpeed, ExtraArc);
         JSAudioManager.PlaySoundEffect("R3_BallWin01");
     }
 
@@ -300,14 +280,14 @@ internal sealed class StrikeBallShow : Node, IBallShow
         _flight = null;
         var index = _extraFlying;
         LandExtra(index, sound: true);
-        if (index + 1 < _outcome!.ExtraBalls) LaunchExtra(index + 1);
+        if (index + 1 < Outcome!.ExtraBalls) LaunchExtra(index + 1);
     }
 
     private void LandExtra(int index, bool sound)
     {
-        var outcome = _outcome;
+        var outcome = Outcome;
         var slot = KenoSizes.Drawn + index;
-        if (outcome == null || _reported.Contains(slot)) return;
+        if (outcome == null || IsCounted(slot)) return;
         var ball = _extras[index];
         ball.Active = true;
         ball.Position = ExtraTarget(index);
@@ -316,15 +296,15 @@ internal sealed class StrikeBallShow : Node, IBallShow
         ball.Alpha = 1;
         ball.ShowNumber(outcome.Numbers[slot], outcome.IsHit(slot));
         if (sound && outcome.IsHit(slot)) JSAudioManager.PlaySoundEffect("Ball_Win");
-        _reported.Add(slot);
+        Claim(slot);
         if (index < outcome.ExtraBalls - 1)
         {
-            _reported_?.Invoke(slot);
+            Tell(slot);
             return;
         }
         // The last extra ball rests a moment before the game is paid; a settle pays at once.
-        if (sound) After(0.5, () => _reported_?.Invoke(slot));
-        else _reported_?.Invoke(slot);
+        if (sound) After(0.5, () => Tell(slot));
+        else Tell(slot);
     }
 
     private static string Count(int value) => value.ToString(CultureInfo.InvariantCulture);

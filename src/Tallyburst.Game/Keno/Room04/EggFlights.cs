@@ -16,7 +16,7 @@ namespace Tallyburst.Game.Keno.Room04;
 /// gate below the card and fly one after another onto their numbers. A number counts as its orb arrives; an
 /// egg's orb is swallowed by its egg.
 /// </summary>
-internal sealed class EggFlights : Node, IBallShow
+internal sealed class EggFlights : BallShow
 {
     public const double FirstEgg = 0.3, EggStep = 0.4, FlightSeconds = 1.4;
     public const float OrbSize = 28;
@@ -27,10 +27,6 @@ internal sealed class EggFlights : Node, IBallShow
     private readonly EggCells _eggs;
     private readonly Action<int> _pulse;
     private readonly Ball[] _orbs = new Ball[KenoSizes.Drawn];
-    private readonly bool[] _arrived = new bool[KenoSizes.Drawn];
-    private KenoOutcome? _outcome;
-    private BallStage? _stage;
-    private Action<int>? _reported;
 
     public EggFlights(EggCells eggs, Action<int> pulse) : base("Egg Flights")
     {
@@ -39,12 +35,6 @@ internal sealed class EggFlights : Node, IBallShow
         for (var i = 0; i < _orbs.Length; i++) _orbs[i] = Add(new Ball(BallColor.Orange, OrbSize, "", $"Ball4 ({i})") { Active = false });
     }
 
-    public Node Node => this;
-
-    /// <summary>The orbs stay on their numbers until the next game puts them away.</summary>
-    public bool HasBallsShowing => false;
-
-    internal IReadOnlyList<Ball> Orbs => _orbs;
 
     /// <summary>When slot i leaves after the draw: 0.5 + 0.2 i s, and the last after a longer pause, at 4.7 s.</summary>
     public static double LeaveTime(int slot) => 0.5 + 0.2 * (slot == KenoSizes.Drawn - 1 ? 21 : slot);
@@ -52,27 +42,19 @@ internal sealed class EggFlights : Node, IBallShow
     /// <summary>From the charge to the draw: the three eggs are revealed first.</summary>
     public static double DrawTime => FirstEgg + Room4Rule.Eggs * EggStep;
 
-    public void FallAway() { }
-
-    public void Reset()
+    // The orbs stay on their numbers until the next game puts them away.
+    protected override void PutAway()
     {
-        Stage.Scheduler.CancelOwner(this);
-        _outcome = null;
         for (var i = 0; i < _orbs.Length; i++)
         {
-            _arrived[i] = false;
             Stage.Tweens.CancelOwner(_orbs[i]);
             _orbs[i].Active = false;
         }
     }
 
-    public void Reveal(KenoOutcome outcome, BallStage stage, Action<int> reported)
+    protected override void Begin(KenoOutcome outcome, BallStage stage)
     {
-        Reset();
-        _outcome = outcome;
-        _stage = stage;
-        _reported = reported;
-        if (CommonMgr.Instance.m_bBallSpeedTest)
+        if (stage.Quiet)
         {
             for (var e = 0; e < outcome.Specials.Count; e++) RevealEgg(e);
             Draw();
@@ -86,11 +68,11 @@ internal sealed class EggFlights : Node, IBallShow
         After(DrawTime, Draw);
     }
 
-    public void Settle()
+    protected override void Finish(KenoOutcome outcome)
     {
         for (var i = 0; i < _orbs.Length; i++)
         {
-            if (_arrived[i]) continue;
+            if (IsCounted(i)) continue;
             Stage.Tweens.CancelOwner(_orbs[i]);
             _orbs[i].Active = true;
             _orbs[i].Position = Target(i);
@@ -100,18 +82,16 @@ internal sealed class EggFlights : Node, IBallShow
 
     private void RevealEgg(int egg)
     {
-        if (_outcome == null) return;
-        if (!Quiet) JSAudioManager.PlaySoundEffect("r4_sword");
-        _eggs.Show(_outcome.Specials[egg], egg, EggLook.Flash);
+        if (Outcome == null) return;
+        Play("r4_sword");
+        _eggs.Show(Outcome.Specials[egg], egg, EggLook.Flash);
     }
-
-    private bool Quiet => _stage?.Quiet ?? true;
 
     private void Draw()
     {
-        if (_outcome == null) return;
+        if (Outcome is not { } outcome) return;
         var random = CommonMgr.Instance.Random;
-        for (var e = 0; e < _outcome.Specials.Count; e++) _eggs.Show(_outcome.Specials[e], e, EggLook.Waiting);
+        for (var e = 0; e < outcome.Specials.Count; e++) _eggs.Show(outcome.Specials[e], e, EggLook.Waiting);
         for (var i = 0; i < _orbs.Length; i++)
         {
             var orb = _orbs[i];
@@ -120,23 +100,22 @@ internal sealed class EggFlights : Node, IBallShow
             var slot = i;
             After(LeaveTime(slot), () => Fly(slot));
         }
-        if (!Quiet) JSAudioManager.PlaySoundEffect("r4_fire_burst");
+        Play("r4_fire_burst");
     }
 
-    private Vector2 Target(int slot) => _stage!.CellCentre(_outcome!.Numbers[slot]) - Position + RestAt;
+    private Vector2 Target(int slot) => Host!.CellCentre(Outcome!.Numbers[slot]) - Position + RestAt;
 
     private void Fly(int slot)
     {
-        if (_outcome == null || _arrived[slot]) return;
+        if (Outcome == null || IsCounted(slot)) return;
         _orbs[slot].Animate().MoveTo(Target(slot), (float)FlightSeconds, Ease.Linear).Then().Call(() => Arrive(slot, sound: true));
     }
 
     private void Arrive(int slot, bool sound)
     {
-        if (_outcome == null || _arrived[slot]) return;
-        _arrived[slot] = true;
-        var number = _outcome.Numbers[slot];
-        var egg = EggOf(_outcome, number);
+        if (Outcome is not { } outcome || !Claim(slot)) return;
+        var number = outcome.Numbers[slot];
+        var egg = EggOf(outcome, number);
         var loud = sound && !Quiet;
         if (egg >= 0)
         {
@@ -147,9 +126,9 @@ internal sealed class EggFlights : Node, IBallShow
         else
         {
             _pulse(number);
-            if (loud) JSAudioManager.PlaySoundEffect(_outcome.IsHit(slot) ? "r4_ball_hit" : "r4_ball_nohit");
+            if (loud) JSAudioManager.PlaySoundEffect(outcome.IsHit(slot) ? "r4_ball_hit" : "r4_ball_nohit");
         }
-        _reported?.Invoke(slot);
+        Tell(slot);
     }
 
     private static int EggOf(KenoOutcome outcome, int number)

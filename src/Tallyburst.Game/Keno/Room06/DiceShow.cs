@@ -11,13 +11,11 @@ namespace Tallyburst.Game.Keno.Room06;
 /// its number when its slot's time comes, and only then is the number counted, once. The last die waits two
 /// steps longer than the rest.
 /// </summary>
-internal sealed class DiceShow : Node, IBallShow
+internal sealed class DiceShow : BallShow
 {
     public const int Slots = Rules.Keno.Drawn;
 
     private readonly Die[] _dice = new Die[Slots];
-    private Action<int>? _reported;
-    private BallStage? _stage;
 
     public DiceShow(Vector2 rackCentre) : base("Dice Show")
     {
@@ -30,8 +28,6 @@ internal sealed class DiceShow : Node, IBallShow
     /// <summary>A die stopped and its slot was counted.</summary>
     public event Action<int>? Checked;
 
-    public Node Node => this;
-    public bool HasBallsShowing => false;
     public IReadOnlyList<Die> Dice => _dice;
 
     /// <summary>When a slot is checked after the draw, by the game speed read at the start of the reveal.</summary>
@@ -46,30 +42,23 @@ internal sealed class DiceShow : Node, IBallShow
         };
     }
 
-    public void FallAway() { }
-
-    public void Reset()
+    protected override void PutAway()
     {
-        Stage.Scheduler.CancelOwner(this);
         foreach (var die in _dice) die.Rest();
     }
 
-    public void Reveal(KenoOutcome outcome, BallStage stage, Action<int> reported)
+    protected override void Begin(KenoOutcome outcome, BallStage stage)
     {
-        Reset();
-        _stage = stage;
-        _reported = reported;
-        var c = CommonMgr.Instance;
-        var speed = c.m_KenoGameSpeed;
+        var random = CommonMgr.Instance.Random;
         for (var i = 0; i < Slots; i++)
         {
             var die = _dice[i];
-            die.Roll(outcome.Numbers[i], outcome.IsHit(i), c.Random.Range(0f, 0.5f) * 6, c.Random.Range(0.6f, 1.2f));
-            After(CheckTime(i, speed), () => Check(die));
+            die.Roll(outcome.Numbers[i], outcome.IsHit(i), random.Range(0f, 0.5f) * 6, random.Range(0.6f, 1.2f));
+            After(CheckTime(i, stage.Speed), () => Check(die));
         }
     }
 
-    public void Settle()
+    protected override void Finish(KenoOutcome outcome)
     {
         Stage.Scheduler.CancelOwner(this);
         foreach (var die in _dice)
@@ -83,8 +72,8 @@ internal sealed class DiceShow : Node, IBallShow
     {
         if (die.State != DieState.Rolling) return;
         die.Stop();
-        _stage?.StrikeCell(die.Drawn);
+        Host?.StrikeCell(die.Drawn);
         Checked?.Invoke(die.Slot);
-        _reported?.Invoke(die.Slot);
+        Report(die.Slot);
     }
 }

@@ -51,7 +51,6 @@ internal sealed class WaysPanel : Node
 
     public Label TitleOf(BetWay way) => _rows[(int)way].Title;
     public Label WinOf(BetWay way) => _rows[(int)way].Win;
-    public Label BetsOf(BetWay way) => _rows[(int)way].Bets;
     public SKColor BackgroundOf(BetWay way) => _rows[(int)way].Background;
 
     /// <summary>Redraws every row from the bets and the hits of the groups so far.</summary>

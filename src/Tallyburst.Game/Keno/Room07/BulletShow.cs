@@ -3,7 +3,6 @@ using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
-using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Rules;
 
@@ -15,7 +14,7 @@ namespace Tallyburst.Game.Keno.Room07;
 /// grinning cowboy. The last bullet leaves 0.6 s after the one before, and every flight is shorter than that, so it
 /// always lands last. The game speed does not change the shots.
 /// </summary>
-internal sealed class BulletShow : Node, IBallShow
+internal sealed class BulletShow : BallShow
 {
     public const float Speed = 2000;
     public const int Slots = Rules.Keno.Drawn;
@@ -28,8 +27,6 @@ internal sealed class BulletShow : Node, IBallShow
     private readonly Bullet[] _bullets = new Bullet[Slots];
     private readonly ImageNode[] _marks = new ImageNode[Slots];
     private readonly Gunman _gunman;
-    private Action<int>? _reported;
-    private BallStage? _stage;
 
     public BulletShow(Vector2 cardCentre, Sprite hero) : base("Bullet Show")
     {
@@ -42,10 +39,6 @@ internal sealed class BulletShow : Node, IBallShow
         for (var i = 0; i < Slots; i++) _bullets[i] = Add(new Bullet(i) { Active = false });
     }
 
-    public Node Node => this;
-
-    public bool HasBallsShowing => false;
-
     /// <summary>The gunman's pose: 0 at rest, 1 firing from the left, 2 from the right.</summary>
     public int Pose => _gunman.Pose;
 
@@ -54,11 +47,8 @@ internal sealed class BulletShow : Node, IBallShow
 
     public Vector2 MuzzleOf(int slot) => _card + (slot % 2 == 1 ? RightMuzzle : LeftMuzzle);
 
-    public void FallAway() { }
-
-    public void Reset()
+    protected override void PutAway()
     {
-        Stage.Scheduler.CancelOwner(this);
         foreach (var bullet in _bullets)
         {
             bullet.Active = false;
@@ -68,11 +58,8 @@ internal sealed class BulletShow : Node, IBallShow
         _gunman.Pose = 0;
     }
 
-    public void Reveal(KenoOutcome outcome, BallStage stage, Action<int> reported)
+    protected override void Begin(KenoOutcome outcome, BallStage stage)
     {
-        Reset();
-        _stage = stage;
-        _reported = reported;
         for (var i = 0; i < Slots; i++)
         {
             var bullet = _bullets[i];
@@ -83,7 +70,7 @@ internal sealed class BulletShow : Node, IBallShow
         }
     }
 
-    public void Settle()
+    protected override void Finish(KenoOutcome outcome)
     {
         Stage.Scheduler.CancelOwner(this);
         foreach (var bullet in _bullets)
@@ -101,7 +88,7 @@ internal sealed class BulletShow : Node, IBallShow
         var delta = bullet.Target - bullet.Position;
         bullet.Rotation = MathF.Atan2(-delta.X, delta.Y) * 180 / MathF.PI;
         _gunman.Pose = bullet.Slot % 2 == 1 ? 2 : 1;
-        if (_stage is { Quiet: false }) JSAudioManager.PlaySoundEffect("r7_gunshot");
+        Play("r7_gunshot");
     }
 
     private void Land(Bullet bullet)
@@ -114,9 +101,9 @@ internal sealed class BulletShow : Node, IBallShow
         mark.Position = bullet.Target + (bullet.IsHit ? new Vector2(-26, 10) : new Vector2(26, 12));
         mark.Size = bullet.IsHit ? new Vector2(42, 42) : new Vector2(34, 34);
         mark.Active = true;
-        _stage?.StrikeCell(bullet.Number);
-        if (bullet.IsHit && _stage is { Quiet: false }) JSAudioManager.PlaySoundEffect("Ball_Win");
-        _reported?.Invoke(bullet.Slot);
+        Host?.StrikeCell(bullet.Number);
+        if (bullet.IsHit) Play("Ball_Win");
+        Report(bullet.Slot);
         if (bullet.Slot == Slots - 1) _gunman.Pose = 0;
     }
 

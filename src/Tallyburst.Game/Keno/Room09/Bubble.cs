@@ -35,7 +35,6 @@ internal sealed class Bubble : Node
     public int Number { get; private set; }
     public bool IsHit { get; private set; }
     public bool IsEgg { get; private set; }
-    public bool Reported { get; set; }
     public BubbleMotion Motion { get; private set; }
     public Vector2 Start { get; set; }
     public Vector2 Rest { get; set; }
@@ -45,7 +44,6 @@ internal sealed class Bubble : Node
     {
         Active = false;
         Motion = BubbleMotion.Hidden;
-        Reported = false;
         IsHit = IsEgg = false;
         Position = Start;
         UniformScale = 1;

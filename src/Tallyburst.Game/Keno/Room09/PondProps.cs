@@ -48,7 +48,7 @@ internal sealed class PondProps : Node
         for (var k = 0; k < 8; k++)
         {
             var phase = (t * 0.35f + k / 8f) % 1;
-            var x = BubbleRise.Tank.X + (k % 2 == 0 ? -140 : 140) + MathF.Sin(t * 3 + k) * 14;
+            var x = TankBubbles.Tank.X + (k % 2 == 0 ? -140 : 140) + MathF.Sin(t * 3 + k) * 14;
             var y = tank.Bottom - 40 - phase * (tank.Height - 80);
             var size = 10 + k % 3 * 5;
             boxes.Add(new SKRect(x - size, y - size, x + size, y + size));
@@ -94,7 +94,7 @@ internal sealed class PondProps : Node
         }
     }
 
-    private static SKRect TankRect => new(BubbleRise.Tank.X - 180, -BubbleRise.Ceiling - 44, BubbleRise.Tank.X + 180, -BubbleRise.Tank.Y + 300);
+    private static SKRect TankRect => new(TankBubbles.Tank.X - 180, -TankBubbles.Ceiling - 44, TankBubbles.Tank.X + 180, -TankBubbles.Tank.Y + 300);
 
     private static SKRect TankBox => SKRect.Inflate(TankRect, 24, 24);
 
@@ -116,7 +116,7 @@ internal sealed class PondProps : Node
         c.DrawRoundRect(new SKRoundRect(new SKRect(tank.Left - 10, tank.Top - 16, tank.Right + 10, tank.Top + 14), 14), cap);
         foreach (var side in (ReadOnlySpan<float>)[-140f, 140f])
         {
-            var vent = new SKRect(BubbleRise.Tank.X + side - 34, tank.Bottom - 30, BubbleRise.Tank.X + side + 34, tank.Bottom - 6);
+            var vent = new SKRect(TankBubbles.Tank.X + side - 34, tank.Bottom - 30, TankBubbles.Tank.X + side + 34, tank.Bottom - 6);
             c.DrawRoundRect(new SKRoundRect(vent, 10), cap);
         }
     }

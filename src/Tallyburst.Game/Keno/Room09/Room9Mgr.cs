@@ -15,7 +15,7 @@ internal sealed class Room9Mgr : KenoRoom
     public const string SceneName = "Room9_Scene";
 
     private readonly KenoRule _rule;
-    private BubbleRise _bubbles = null!;
+    private TankBubbles _bubbles = null!;
     private EggGrid _grid = null!;
 
     public Room9Mgr(KenoServices services) : this(services, new Room9Rule()) { }
@@ -61,7 +61,7 @@ internal sealed class Room9Mgr : KenoRoom
 
     protected override IBallShow CreateBalls()
     {
-        _bubbles = new BubbleRise(Services.Art["keno/room09/props-egg-pink"], Services.Art["keno/room09/props-egg-yellow"]);
+        _bubbles = new TankBubbles(Services.Art["keno/room09/props-egg-pink"], Services.Art["keno/room09/props-egg-yellow"]);
         _bubbles.SlotShown += _ => ShowLive();
         return _bubbles;
     }

@@ -3,7 +3,6 @@ using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
-using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Rules;
@@ -18,7 +17,7 @@ namespace Tallyburst.Game.Keno.Room10;
 /// as it is thrown, and its number's cell on the card takes the colour of its draw position, ringed when it
 /// is a hit.
 /// </summary>
-internal sealed class ChamberThrow : Node, IBallShow
+internal sealed class ChamberThrow : BallShow
 {
     public static readonly Vector2 Chamber = new(760, 20);
     public const float Floor = -180, Pitch = 60, FlightSeconds = 0.9f, Peak = 420;
@@ -26,9 +25,6 @@ internal sealed class ChamberThrow : Node, IBallShow
     private readonly LabBall[] _balls = new LabBall[KenoSizes.Drawn];
     private readonly Dictionary<int, (BallColour Colour, bool Hit, double At)> _cells = [];
     private readonly Dictionary<int, DrawnNode> _marks = [];
-    private KenoOutcome? _outcome;
-    private BallStage? _stage;
-    private Action<int>? _reported;
     private int _games;
 
     public ChamberThrow() : base("Chamber Throw")
@@ -40,29 +36,15 @@ internal sealed class ChamberThrow : Node, IBallShow
     /// <summary>A slot was shown and counted.</summary>
     public event Action<int>? SlotShown;
 
-    public Node Node => this;
-
-    /// <summary>The balls never leave the chamber, so nothing has to fall away before a game.</summary>
-    public bool HasBallsShowing => false;
-
     public int Shown { get; private set; }
 
     /// <summary>The drawn numbers marked on the card, by the colour of their position and whether they hit.</summary>
     public IReadOnlyDictionary<int, (BallColour Colour, bool Hit)> CellColours => _cells.ToDictionary(c => c.Key, c => (c.Value.Colour, c.Value.Hit));
 
-    internal IReadOnlyList<LabBall> LabBalls => _balls;
-
     public static Vector2 PileOf(int place) => new(Chamber.X + (place % 5 - 2) * Pitch, Floor + place / 5 * (Pitch - 8));
 
-    public void FallAway() { }
-
-    public void Reset()
-    {
-        Stage?.Scheduler.CancelOwner(this);
-        _outcome = null;
-        Shown = 0;
-        foreach (var ball in _balls) ball.Reported = false;
-    }
+    // The balls never leave the chamber, so nothing has to fall away before a game.
+    protected override void PutAway() => Shown = 0;
 
     /// <summary>Takes the colours off the card.</summary>
     public void ClearCard()
@@ -72,14 +54,10 @@ internal sealed class ChamberThrow : Node, IBallShow
         _marks.Clear();
     }
 
-    public void Reveal(KenoOutcome outcome, BallStage stage, Action<int> reported)
+    protected override void Begin(KenoOutcome outcome, BallStage stage)
     {
-        Reset();
         ClearCard();
         _games++;
-        _outcome = outcome;
-        _stage = stage;
-        _reported = reported;
         for (var i = 0; i < _balls.Length; i++)
         {
             var colour = (BallColour)outcome.Layout[i];
@@ -90,19 +68,18 @@ internal sealed class ChamberThrow : Node, IBallShow
             foreach (var ball in _balls) Throw(ball);
             return;
         }
-        var speed = CommonMgr.IsCreated ? CommonMgr.Instance.m_KenoGameSpeed : 1;
         for (var i = 0; i < _balls.Length; i++)
         {
             var ball = _balls[i];
-            After(Room09.BubbleRise.LaunchAt(i, speed), () => Throw(ball));
+            After(DrawPace.LaunchAt(i, stage.Speed), () => Throw(ball));
         }
     }
 
-    public void Settle()
+    protected override void Finish(KenoOutcome outcome)
     {
         foreach (var ball in _balls)
         {
-            if (ball.Reported) continue;
+            if (IsCounted(ball.Slot)) continue;
             Stage.Scheduler.CancelOwner(this);
             ball.Land();
             Count(ball, sound: false);
@@ -111,24 +88,23 @@ internal sealed class ChamberThrow : Node, IBallShow
 
     private void Throw(LabBall ball)
     {
-        if (ball.Reported) return;
+        if (IsCounted(ball.Slot)) return;
         // Each game lays the pile anew, so the balls change places as they fall back.
         var place = (ball.Slot * 7 + _games * 3) % _balls.Length;
-        if (_stage is { Quiet: true }) ball.Land(PileOf(place));
+        if (Quiet) ball.Land(PileOf(place));
         else ball.Throw(PileOf(place), FlightSeconds, Peak);
-        Count(ball, sound: _stage is { Quiet: false });
+        Count(ball, sound: !Quiet);
     }
 
     private void Count(LabBall ball, bool sound)
     {
-        if (ball.Reported || _outcome == null) return;
-        ball.Reported = true;
-        var hit = _outcome.IsHit(ball.Slot);
-        _cells[ball.Number] = ((BallColour)_outcome.Layout[ball.Slot], hit, Stage.Time.Time);
+        if (Outcome is not { } outcome || !Claim(ball.Slot)) return;
+        var hit = outcome.IsHit(ball.Slot);
+        _cells[ball.Number] = ((BallColour)outcome.Layout[ball.Slot], hit, Stage.Time.Time);
         Mark(ball.Number);
         Shown++;
         if (sound) JSAudioManager.PlaySoundEffect(hit ? "r10_ball_hit" : "r10_ball_nohit");
-        _reported?.Invoke(ball.Slot);
+        Tell(ball.Slot);
         SlotShown?.Invoke(ball.Slot);
     }
 
@@ -151,12 +127,12 @@ internal sealed class ChamberThrow : Node, IBallShow
 
     private void DrawMark(DrawContext ctx, int number)
     {
-        if (_stage == null || !_cells.TryGetValue(number, out var cell)) return;
+        if (Host == null || !_cells.TryGetValue(number, out var cell)) return;
         var (colour, hit, at) = cell;
         var c = ctx.Canvas;
         using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke };
         using var glow = new SKPaint { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8) };
-        var centre = _stage.CellCentre(number);
+        var centre = Host.CellCentre(number);
         var p = new SKPoint(centre.X, -centre.Y);
         var tint = LabArt.ColourOf(colour);
         // A fresh number flashes with a spark that fades in half a second.

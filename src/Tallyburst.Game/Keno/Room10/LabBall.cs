@@ -28,7 +28,6 @@ internal sealed class LabBall : Node
 
     public int Slot { get; }
     public int Number { get; private set; }
-    public bool Reported { get; set; }
 
     public void Dress(int number, BallColour? hitColour)
     {

@@ -9,7 +9,6 @@ namespace Tallyburst.Game.Keno.Room11;
 internal static class SushiBarArt
 {
     public static readonly SKColor Salmon = new(0xff, 0x8a, 0x5a);
-    public static readonly SKColor Indigo = new(0x2a, 0x3a, 0x8a);
 
     public static readonly CellLook Cells = new()
     {

@@ -16,7 +16,7 @@ namespace Tallyburst.Game.Keno.Room11;
 /// one on two rows of the belt, and once the game is over the belt carries them round, the top row right and
 /// the bottom row left, until the next game.
 /// </summary>
-internal sealed class SushiConveyor : Node, IBallShow
+internal sealed class SushiConveyor : BallShow
 {
     public const float BeltWidth = 1120, Pitch = BeltWidth / 10, TopRowY = 402, BottomRowY = 342, BallSize = 56;
     public const double SpinStep = 0.05, ReelStartDelay = 0.2, RevealDelay = 0.2, BeltStartDelay = 0.5;
@@ -28,11 +28,7 @@ internal sealed class SushiConveyor : Node, IBallShow
     public const string ReelClip = "Scratch_scratch";
 
     private readonly Ball[] _balls = new Ball[KenoSizes.Drawn];
-    private readonly bool[] _shown = new bool[KenoSizes.Drawn];
     private readonly Action<KenoOutcome> _reelStopped;
-    private KenoOutcome? _outcome;
-    private BallStage? _stage;
-    private Action<int>? _reported;
     private bool _reelSpinning;
 
     public SushiConveyor(SushiReelView reel, Action<KenoOutcome> reelStopped) : base("Sushi Conveyor")
@@ -50,12 +46,8 @@ internal sealed class SushiConveyor : Node, IBallShow
 
     public SushiReelView Reel { get; }
 
-    public Node Node => this;
-
     /// <summary>The belt runs only once a game has ended.</summary>
     public bool BeltRunning { get; private set; }
-
-    public bool HasBallsShowing => false;
 
     internal IReadOnlyList<Ball> BeltBalls => _balls;
 
@@ -70,15 +62,10 @@ internal sealed class SushiConveyor : Node, IBallShow
         return slot * step + slot switch { 18 => 0.2, 19 => 0.6, _ => 0 };
     }
 
-    public void FallAway() { }
-
-    public void Reset()
+    protected override void PutAway()
     {
-        Stage?.Scheduler.CancelOwner(this);
         StopReelSound();
-        _outcome = null;
         BeltRunning = false;
-        Array.Clear(_shown);
         for (var i = 0; i < _balls.Length; i++)
         {
             _balls[i].Active = false;
@@ -87,12 +74,8 @@ internal sealed class SushiConveyor : Node, IBallShow
         Reel.Unlight();
     }
 
-    public void Reveal(KenoOutcome outcome, BallStage stage, Action<int> reported)
+    protected override void Begin(KenoOutcome outcome, BallStage stage)
     {
-        Reset();
-        _outcome = outcome;
-        _stage = stage;
-        _reported = reported;
         if (stage.Quiet)
         {
             StopReel();
@@ -102,11 +85,10 @@ internal sealed class SushiConveyor : Node, IBallShow
         After(ReelStartDelay, StartReel);
     }
 
-    public void Settle()
+    protected override void Finish(KenoOutcome outcome)
     {
-        if (_outcome == null) return;
         Stage.Scheduler.CancelOwner(this);
-        if (_reelSpinning || !_shown.Any(s => s)) StopReel();
+        if (_reelSpinning || !AnyCounted) StopReel();
         for (var i = 0; i < _balls.Length; i++) ShowBall(i);
         After(BeltStartDelay, () => BeltRunning = true);
     }
@@ -133,18 +115,13 @@ internal sealed class SushiConveyor : Node, IBallShow
     /// <summary>The reel stops on the pictures the rule settled; the balls follow a moment later.</summary>
     private void StopReel()
     {
-        if (_outcome == null) return;
+        if (Outcome is not { } outcome) return;
         StopReelSound();
-        Reel.Show(_outcome.Layout);
+        Reel.Show(outcome.Layout);
         Reel.LightFromPictures();
-        _reelStopped(_outcome);
-        if (_stage is { Quiet: true }) return;
-        var speed = CommonMgr.Instance.m_KenoGameSpeed;
-        for (var i = 0; i < _balls.Length; i++)
-        {
-            var slot = i;
-            After(RevealDelay + ShowTimeOf(slot, speed), () => ShowBall(slot));
-        }
+        _reelStopped(outcome);
+        if (Quiet) return;
+        AtEachSlot(_balls.Length, slot => RevealDelay + ShowTimeOf(slot, GameSpeed), ShowBall);
     }
 
     private void StopReelSound()
@@ -156,21 +133,20 @@ internal sealed class SushiConveyor : Node, IBallShow
 
     private void ShowBall(int slot)
     {
-        if (_outcome == null || _shown[slot]) return;
-        _shown[slot] = true;
+        if (Outcome is not { } outcome || !Claim(slot)) return;
         var ball = _balls[slot];
-        var hit = _outcome.IsHit(slot);
+        var hit = outcome.IsHit(slot);
         // A hit wears one of three hit colours, picked as it shows.
         ball.Color = hit ? HitColours[CommonMgr.Instance.Random.Range(0, HitColours.Length)] : BallColor.Blue;
-        ball.Text = _outcome.Numbers[slot].ToString(CultureInfo.InvariantCulture);
+        ball.Text = outcome.Numbers[slot].ToString(CultureInfo.InvariantCulture);
         ball.Active = true;
-        if (_stage is { Quiet: false })
+        if (!Quiet)
         {
             JSAudioManager.PlaySoundEffect(hit ? "Ball_Win" : "Ball_Fail");
             ball.UniformScale = 0.4f;
             ball.Animate().ScaleTo(1, 0.2f, Ease.OutBack);
         }
-        _reported?.Invoke(slot);
+        Tell(slot);
     }
 
     private static readonly BallColor[] HitColours = [BallColor.Yellow, BallColor.Orange, BallColor.Red];

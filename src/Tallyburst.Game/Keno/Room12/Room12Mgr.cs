@@ -66,7 +66,7 @@ internal sealed class Room12Mgr : KenoRoom
         Board = Add(new ExtraDrawBoard { Position = new Vector2(760, 220) });
         Tooltip = Add(new Plate(new Vector2(420, 90), PlateMaterial.Coral, PlateShape.Pill, "No Hit Tooltip") { Position = new Vector2(0, 0), Active = false });
         TooltipText = Tooltip.Add(new Label("", 44, "No Hit Tooltip Text") { Size = new Vector2(380, 60), Color = new SKColor(0xff, 0xf0, 0x8a) });
-        return new BubbleRise();
+        return new SeaFloorRise();
     }
 
     protected override void BuildScenery(Node layer) => layer.Add(new UnderSeaProps(Services.Art));

@@ -3,6 +3,7 @@ using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room13;

@@ -10,7 +10,6 @@ namespace Tallyburst.Game.Keno.Room15;
 internal static class ObservatoryArt
 {
     public static readonly SKColor Night = new(0x06, 0x0a, 0x2a);
-    public static readonly SKColor Starlight = new(0xff, 0xe8, 0x8a);
 
     public static readonly CellLook Cells = new()
     {

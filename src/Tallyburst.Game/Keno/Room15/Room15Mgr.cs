@@ -3,7 +3,6 @@ using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
-using Tallyburst.Game.Keno.Room13;
 using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Keno.Rules.Rooms13to18;
 

@@ -11,7 +11,6 @@ internal static class PetStoreArt
 {
     public static readonly SKColor Sky = new(0x7a, 0xc8, 0xf0);
     public static readonly SKColor Candy = new(0xff, 0x5a, 0x7a);
-    public static readonly SKColor Biscuit = new(0xdc, 0xb0, 0x7f);
     public static readonly SKColor Cocoa = new(0x5a, 0x34, 0x14);
 
     public static readonly CellLook Cells = new()

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
-using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Kit;
@@ -15,7 +14,7 @@ namespace Tallyburst.Game.Keno.Room17;
 /// tennis balls thrown for the dogs. A number counts the moment its ball is thrown; where the ball flies
 /// decides nothing. The throw has a random sideways push, lift and spin, and the ball then falls away.
 /// </summary>
-internal sealed class ShotUpBalls : Node, IBallShow
+internal sealed class ShotUpBalls : BallShow
 {
     public const float Diameter = 58;
 
@@ -29,10 +28,6 @@ internal sealed class ShotUpBalls : Node, IBallShow
     private readonly Ball[] _balls = new Ball[KenoSizes.Drawn];
     private readonly Vector2[] _velocity = new Vector2[KenoSizes.Drawn];
     private readonly float[] _spin = new float[KenoSizes.Drawn];
-    private readonly bool[] _thrown = new bool[KenoSizes.Drawn];
-    private KenoOutcome? _outcome;
-    private BallStage? _stage;
-    private Action<int>? _reported;
 
     public ShotUpBalls(Vector2 cardCentre) : base("Shot Up Balls")
     {
@@ -42,11 +37,6 @@ internal sealed class ShotUpBalls : Node, IBallShow
             _balls[slot] = Add(new Ball(BallColor.Blue, Diameter, "", $"Ball17 ({slot})") { Position = LauncherOf(slot), Active = false });
         }
     }
-
-    public Node Node => this;
-
-    /// <summary>Thrown balls fall off the screen; nothing has to clear them before a game.</summary>
-    public bool HasBallsShowing => false;
 
     public IReadOnlyList<Ball> Items => _balls;
 
@@ -60,13 +50,9 @@ internal sealed class ShotUpBalls : Node, IBallShow
 
     public Vector2 LauncherOf(int slot) => _card + (slot % 2 == 1 ? RightLauncher : LeftLauncher);
 
-    public void FallAway() { }
-
-    public void Reset()
+    // Thrown balls fall off the screen; nothing has to clear them before a game.
+    protected override void PutAway()
     {
-        if (OwnerScene != null) Stage.Scheduler.CancelOwner(this);
-        _outcome = null;
-        Array.Clear(_thrown);
         for (var slot = 0; slot < _balls.Length; slot++)
         {
             _balls[slot].Active = false;
@@ -74,38 +60,28 @@ internal sealed class ShotUpBalls : Node, IBallShow
         }
     }
 
-    public void Reveal(KenoOutcome outcome, BallStage stage, Action<int> reported)
+    protected override void Begin(KenoOutcome outcome, BallStage stage)
     {
-        Reset();
-        _outcome = outcome;
-        _stage = stage;
-        _reported = reported;
         if (stage.Quiet)
         {
-            for (var slot = 0; slot < _balls.Length && _outcome == outcome; slot++) Count(slot);
+            ReportInOrder(_balls.Length);
             return;
         }
-        var speed = CommonMgr.IsCreated ? CommonMgr.Instance.m_KenoGameSpeed : 1;
-        for (var slot = 0; slot < _balls.Length; slot++)
-        {
-            var s = slot;
-            After(ThrowTime(slot, speed), () => Throw(s));
-        }
+        AtEachSlot(_balls.Length, slot => ThrowTime(slot, stage.Speed), Throw);
     }
 
-    public void Settle()
+    protected override void Finish(KenoOutcome outcome)
     {
-        if (_outcome == null) return;
-        for (var slot = 0; slot < _balls.Length; slot++) Count(slot);
+        for (var slot = 0; slot < _balls.Length; slot++) Report(slot);
     }
 
     private void Throw(int slot)
     {
-        if (_outcome == null || _thrown[slot]) return;
+        if (Outcome is not { } outcome || IsCounted(slot)) return;
         var random = CommonMgr.Instance.Random;
         var ball = _balls[slot];
-        ball.Text = _outcome.Numbers[slot].ToString(CultureInfo.InvariantCulture);
-        ball.Color = _outcome.IsHit(slot) ? BallColor.Yellow : BallColor.Blue;
+        ball.Text = outcome.Numbers[slot].ToString(CultureInfo.InvariantCulture);
+        ball.Color = outcome.IsHit(slot) ? BallColor.Yellow : BallColor.Blue;
         ball.Position = LauncherOf(slot);
         ball.Rotation = 0;
         ball.Active = true;
@@ -113,15 +89,8 @@ internal sealed class ShotUpBalls : Node, IBallShow
         var side = slot % 2 == 0 ? 1 : -1;
         _velocity[slot] = new Vector2(side * (random.Range(-100, 100) + 40) * PushScale, (random.Range(20, 100) + 150) * LiftScale);
         _spin[slot] = (random.Range(10, 50) + 30) * 6 * -side;
-        if (_stage is { Quiet: false }) JSAudioManager.PlaySoundEffect(_outcome.IsHit(slot) ? "Ball_Win" : "Ball_Fail");
-        Count(slot);
-    }
-
-    private void Count(int slot)
-    {
-        if (_thrown[slot] || _outcome == null) return;
-        _thrown[slot] = true;
-        _reported?.Invoke(slot);
+        Play(outcome.IsHit(slot) ? "Ball_Win" : "Ball_Fail");
+        Report(slot);
     }
 
     protected override void Update(float dt)

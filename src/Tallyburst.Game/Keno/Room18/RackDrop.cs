@@ -1,9 +1,7 @@
 using System.Numerics;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
-using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
-using Tallyburst.Game.Keno.MultiCard;
 using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Kit;
 using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
@@ -15,7 +13,7 @@ namespace Tallyburst.Game.Keno.Room18;
 /// before, so they land in draw order. A ball rings as it lands and its number counts when it has bounced
 /// and come to rest. The developer's rate test drops nothing and counts every slot at once, in order.
 /// </summary>
-internal sealed class RackDrop : Node, IBallShow
+internal sealed class RackDrop : BallShow
 {
     public const float Diameter = 48, Pitch = 53;
 
@@ -23,20 +21,11 @@ internal sealed class RackDrop : Node, IBallShow
     private static readonly BallColor[] HitGlazes = [BallColor.Red, BallColor.Orange, BallColor.Yellow, BallColor.Pink];
 
     private readonly FallingBalls _balls;
-    private readonly bool[] _counted = new bool[KenoSizes.Drawn];
-    private KenoOutcome? _outcome;
-    private BallStage? _stage;
-    private Action<int>? _reported;
 
     public RackDrop(Vector2 rackCentre) : base("Rack Drop")
     {
         _balls = Add(new FallingBalls(RestPlaces(rackCentre), BallColor.Blue, BallColor.Red, Diameter));
     }
-
-    public Node Node => this;
-
-    /// <summary>The balls stay on the rack until the next game takes them away; nothing has to fall first.</summary>
-    public bool HasBallsShowing => false;
 
     public FallingBalls Balls => _balls;
 
@@ -44,28 +33,17 @@ internal sealed class RackDrop : Node, IBallShow
     public static IReadOnlyList<Vector2> RestPlaces(Vector2 centre) =>
         [.. Enumerable.Range(0, KenoSizes.Drawn).Select(slot => centre + new Vector2((slot - (KenoSizes.Drawn - 1) / 2f) * Pitch, 0))];
 
-    public void FallAway() { }
+    // The balls stay on the rack until the next game takes them away; nothing has to fall first.
+    protected override void PutAway() => _balls.Reset();
 
-    public void Reset()
+    protected override void Begin(KenoOutcome outcome, BallStage stage)
     {
-        _outcome = null;
-        Array.Clear(_counted);
-        _balls.Reset();
-    }
-
-    public void Reveal(KenoOutcome outcome, BallStage stage, Action<int> reported)
-    {
-        Reset();
-        _outcome = outcome;
-        _stage = stage;
-        _reported = reported;
         if (stage.Quiet)
         {
-            for (var slot = 0; slot < KenoSizes.Drawn && _outcome == outcome; slot++) Count(slot);
+            ReportInOrder(KenoSizes.Drawn);
             return;
         }
-        var speed = CommonMgr.IsCreated ? CommonMgr.Instance.m_KenoGameSpeed : 1;
-        _balls.Drop(outcome.Numbers, outcome.IsHit, speed, Landed, Count);
+        _balls.Drop(outcome.Numbers, outcome.IsHit, stage.Speed, Landed, slot => Report(slot));
         // Each ball takes one of the rack's glazes; the colour says nothing about the game beyond hit or miss.
         var random = CommonMgr.Instance.Random;
         for (var slot = 0; slot < KenoSizes.Drawn; slot++)
@@ -75,23 +53,14 @@ internal sealed class RackDrop : Node, IBallShow
         }
     }
 
-    public void Settle()
+    protected override void Finish(KenoOutcome outcome)
     {
-        if (_outcome == null) return;
         _balls.SettleAll();
-        for (var slot = 0; slot < KenoSizes.Drawn; slot++) Count(slot);
+        for (var slot = 0; slot < KenoSizes.Drawn; slot++) Report(slot);
     }
 
     private void Landed(int slot)
     {
-        if (_outcome == null || _stage is not { Quiet: false }) return;
-        JSAudioManager.PlaySoundEffect(_outcome.IsHit(slot) ? "Ball_Win" : "Ball_Fail");
-    }
-
-    private void Count(int slot)
-    {
-        if (_outcome == null || _counted[slot]) return;
-        _counted[slot] = true;
-        _reported?.Invoke(slot);
+        if (Outcome is { } outcome) Play(outcome.IsHit(slot) ? "Ball_Win" : "Ball_Fail");
     }
 }

@@ -34,42 +34,6 @@ internal static class Scenery
         paint.Shader = null;
     }
 
-    /// <summary>Pennants hanging in a sagging line between two points.</summary>
-    public static void Bunting(SKCanvas c, SKPoint from, SKPoint to, float sag, SKColor[] colors, float size = 40)
-    {
-        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = new SKColor(0x40, 0x20, 0x10) };
-        SKPoint At(float t) => new(from.X + (to.X - from.X) * t, from.Y + (to.Y - from.Y) * t + sag * 4 * t * (1 - t));
-        using (var b = new SKPathBuilder())
-        {
-            b.MoveTo(from);
-            for (var t = 0.05f; t <= 1.001f; t += 0.05f) b.LineTo(At(t));
-            using var line = b.Detach();
-            c.DrawPath(line, paint);
-        }
-        var count = (int)(SKPoint.Distance(from, to) / (size * 1.3f));
-        for (var i = 0; i < count; i++)
-        {
-            var a = At((i + 0.2f) / count);
-            var z = At((i + 0.8f) / count);
-            var tip = new SKPoint((a.X + z.X) / 2, (a.Y + z.Y) / 2 + size * 1.1f);
-            using var b = new SKPathBuilder();
-            b.MoveTo(a);
-            b.LineTo(z);
-            b.LineTo(tip);
-            b.Close();
-            using var flag = b.Detach();
-            paint.Style = SKPaintStyle.Fill;
-            var color = colors[i % colors.Length];
-            paint.Shader = Shading.Vertical(new SKRect(a.X, a.Y, z.X, tip.Y), [Tones.Lighter(color, 0.25f), Tones.Darker(color, 0.2f)]);
-            c.DrawPath(flag, paint);
-            paint.Shader = null;
-            paint.Style = SKPaintStyle.Stroke;
-            paint.StrokeWidth = 2;
-            paint.Color = Tones.Darker(color, 0.5f);
-            c.DrawPath(flag, paint);
-        }
-    }
-
     /// <summary>A soft pool of light on a wall or floor.</summary>
     public static void Glow(SKCanvas c, SKPoint at, float radius, SKColor color)
     {

@@ -108,9 +108,6 @@ internal sealed class ClawBoard
 
     public Vector2 ClawPosition => _clawPosition;
 
-    /// <summary>How far each arm has turned open, in degrees.</summary>
-    public float ArmAngle => _angle;
-
     public IReadOnlyList<ClawPrizeBody> Prizes => _prizes;
 
     /// <summary>Every prize has entered the box.</summary>

@@ -36,8 +36,6 @@ internal sealed class CoinDropGame() : PrizeMachinePanel(SceneName)
 
     public const string HintText = "Drop the coin!\nIts cup pays", StuckText = "The coin got stuck.\nNo harm done!";
 
-    public string HintShown => _hint.Text;
-
     public CoinDropBoard Board { get; } = new();
 
     /// <summary>The ten values of this show; the first five are in the cups.</summary>

@@ -47,9 +47,6 @@ internal sealed class PrizePopup : Node
     public KitButton Claim { get; }
     public bool IsShowing => Active;
 
-    /// <summary>The counts of the rows shown, in order.</summary>
-    public IReadOnlyList<string> RowTexts => _rows.Children.Select(r => r.Find<Label>("Amount")!.Text).ToList();
-
     public void ClearRows()
     {
         foreach (var row in _rows.Children.ToList()) row.Destroy();

@@ -32,8 +32,6 @@ internal sealed class MemoryTile : ImageNode
     /// <summary>Found by the player, or revealed after a wrong tap.</summary>
     public bool IsHit { get; set; }
 
-    public bool ShowsLit => Sprite == _lit;
-
     public void ShowDark() => Sprite = _dark;
 
     public void ShowLit() => Sprite = _lit;

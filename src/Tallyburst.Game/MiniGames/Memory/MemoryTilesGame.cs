@@ -68,8 +68,6 @@ internal sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSetti
 
     public WinBanner EndBanner => _banner;
 
-    public string TilesLeftText => _tilesLeft.Active ? _tilesLeft.Text : "";
-
     public string MusicPlaying => _sounds.Music;
 
     protected override void BuildGame()

@@ -24,7 +24,6 @@ internal sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSetting
     public const string SceneName = "OddOneOutGame";
     public const string StartButtonName = "Button Start", ExitButtonName = "Button Odd Exit", SoundButtonName = "Button Sound";
     public const string RestartButtonName = "Button Restart", OverExitName = "Button Over Exit", VictoryExitName = "Button Victory Exit";
-    public const string SoundVolumeKey = SoundVolumeSwitch.Key;
     public const float GridScale = 1.35f;
     private static readonly int[] RandomAngles = [0, 90, 180, 270];
 
@@ -58,8 +57,6 @@ internal sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSetting
     public IReadOnlyList<OddTile> Tiles => _tiles;
 
     public bool GameOverShown => _gameOverPanel.Active;
-
-    public bool VictoryShown => _victoryPanel.Active;
 
     public string LevelText => _level.Text;
 

@@ -26,7 +26,7 @@ public sealed class PondRoundTests
             h.Click("Button Play");
             h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.m_KenoTotalPlay09 == game, 30);
             var outcome = h.Game.Outcome!;
-            var bubbles = (BubbleRise)room.Balls;
+            var bubbles = (TankBubbles)room.Balls;
             // Five distinct eggs, none of them marked, all painted on the card.
             Assert.Equal(5, outcome.Specials.Distinct().Count());
             Assert.DoesNotContain(outcome.Specials, outcome.Marks.Contains);
@@ -68,6 +68,6 @@ public sealed class PondRoundTests
         h.Click("Button Play");
         h.Host.Step();
         Assert.Equal(KenoPhase.Idle, h.Game.Phase);
-        Assert.Equal(20, ((BubbleRise)h.Room.Balls).Shown);
+        Assert.Equal(20, ((TankBubbles)h.Room.Balls).Shown);
     }
 }

@@ -1,3 +1,4 @@
+using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Room13;
 using Tallyburst.Game.Keno.Rules;

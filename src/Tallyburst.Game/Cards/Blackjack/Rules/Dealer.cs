@@ -14,12 +14,7 @@ internal sealed class Dealer : Hand
     /// <summary>An ace shows over the face-down card: insurance is offered.</summary>
     public bool MayHaveNatural21() => HasFacedownCard() && Cards[0].Card.IsAce;
 
-    /// <summary>The face-down card is ten-valued; asked only while it lies behind an ace.</summary>
-    public bool HasBlackjack() => Cards.Count >= 2 && Cards[1].Card.GetValue() == 10;
-
     public void Insurance() => insuranceApplied = true;
-
-    public bool WonInsuranceBet() => insuranceApplied && IsNatural21();
 
     /// <summary>The dealer stands on every 17 or more, soft ones included.</summary>
     public bool IsEnded() => currentScore > 16;

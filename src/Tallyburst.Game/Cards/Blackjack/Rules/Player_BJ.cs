@@ -42,8 +42,6 @@ internal sealed class Player_BJ
 
     public IPurse Purse => purse;
 
-    public bool IsPlacingBet() => NoneScored && currentBet > 0;
-
     public bool IsIdle() => NoneScored && currentBet == 0;
 
     private bool NoneScored => standardHand.currentScore == 0 && splitHand.currentScore == 0;
@@ -53,20 +51,12 @@ internal sealed class Player_BJ
     /// <summary>The standard hand is a natural.</summary>
     public bool IsNatural21() => standardHand.IsNatural21();
 
-    public bool HandIsEnded() => currentHand.IsEnded();
-
     /// <summary>In a split game both hands have ended; otherwise the hand in play.</summary>
     public bool IsEnded() => splitGame ? standardHand.IsEnded() && splitHand.IsEnded() : currentHand.IsEnded();
 
     public bool DoubleDownAvailable() => !endingGame && currentHand.DoubleDownAvailable() && !currentHand.IsEnded();
 
     public bool SplitAvailable() => !splitGame && !endingGame && currentHand.SplitAvailable() && !currentHand.IsEnded();
-
-    /// <summary>The current hand is the second hand of a split.</summary>
-    public bool OnSecondHand => splitGame && currentHand == splitHand;
-
-    /// <summary>What the current hand's double down or the split would take.</summary>
-    public long CurrentStake => currentHand.Stake;
 
     /// <summary>The insurance stake: the exact half of the bet, rounded down.</summary>
     public long InsuranceStake => currentBet / 2;

@@ -40,8 +40,6 @@ internal sealed class ChipSlides(Node owner)
         _running[chip] = handle;
     }
 
-    public bool IsSliding(Node chip) => _running.ContainsKey(chip);
-
     public void Stop(Node chip)
     {
         if (_running.Remove(chip, out var handle)) handle.Cancel();

@@ -83,8 +83,6 @@ internal sealed class HandRow : Node
     /// <summary>The score of the cards that have landed face up: what the table shows of the hand.</summary>
     public int LandedScore => Rules.Hand.ScoreOf(_cards.Where(c => c.Landed && c.ShowsFace).Select(c => c.Card.Card));
 
-    public int ShownScore => Badge.Active ? int.Parse(_sum.Text, System.Globalization.CultureInfo.InvariantCulture) : 0;
-
     public void ShowSum(SumLook look) => _sumPicture.Sprite = MarkArt.Sum(look);
 
     public void Clear()

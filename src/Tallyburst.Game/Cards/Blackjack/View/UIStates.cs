@@ -64,8 +64,6 @@ internal sealed class UIStates : Node
     public string WinTitle => _winTitle.Text;
     public string WinAmount => _winAmount.Text;
 
-    public IEnumerable<KitButton> ActionButtons => [dealButton, doubleDownButton, standButton, splitButton, clearButton];
-
     /// <summary>Shows or hides the question, worded for even money on a natural.</summary>
     public void ToggleInsurancePanel(bool show, bool evenMoney)
     {

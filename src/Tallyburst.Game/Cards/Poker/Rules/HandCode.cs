@@ -3,7 +3,6 @@ namespace Tallyburst.Game.Cards.Poker.Rules;
 /// <summary>The hand codes an evaluator returns, 101 to 192 for paying hands and 200 for none, with their names.</summary>
 internal static class HandCode
 {
-    public const int POKER_HAND_BASE_NUMBER = 100;
     public const int WILD_CARD_NUMBER = 2, JOKER_NUMBER = 20;
 
     public const int ROYAL_STRAIGHT_FLUSH = 101, WILD_ROYAL_STRAIGHT_FLUSH = 102, ROYAL_FLUSH_NO_DEUCES = 103, ROYAL_FLUSH_WITH_DEUCES = 104;

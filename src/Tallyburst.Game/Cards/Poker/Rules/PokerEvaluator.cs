@@ -20,9 +20,6 @@ internal sealed class PokerEvaluator(PokerMachine machine)
     /// <summary>The marks of the last judged hand, one a position; the array itself, not a copy.</summary>
     public bool[] GetWinningCardIndexes() => _marks;
 
-    /// <summary>The sizes of the groups of equal numbers in the last hand, ascending, wild cards in the largest.</summary>
-    public IReadOnlyList<int> GroupSizes => _sizes;
-
     public int FindHands(CardInfoData[] cards)
     {
         Array.Fill(_marks, false);

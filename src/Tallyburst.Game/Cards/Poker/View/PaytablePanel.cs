@@ -85,8 +85,6 @@ internal sealed class PaytablePanel : Node
 
     public string TitleText(int row) => _titles[row].Text;
 
-    public bool CircleShown(int row) => _circles[row]?.Active == true;
-
     public void SetRows(List<Dictionary<string, string>> rows, int coins)
     {
         _table = rows;
@@ -131,12 +129,6 @@ internal sealed class PaytablePanel : Node
     }
 
     public void HideWinBar() => _bar.Active = false;
-
-    public bool WinBarShown => _bar.Active;
-
-    public float WinBarY => _bar.Y;
-
-    public float RowPosition(int row) => RowY(row);
 
     public void ShowCount(int row, int count)
     {

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tallyburst.Game.Keno.Room01;
+namespace Tallyburst.Game.Keno.Balls;
 
 /// <summary>
 /// The last ball's arc between two points: it moves toward the target's x at a set speed, and rises above the

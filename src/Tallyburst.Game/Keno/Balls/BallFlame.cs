@@ -3,7 +3,7 @@ using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 
-namespace Tallyburst.Game.Keno.Room13;
+namespace Tallyburst.Game.Keno.Balls;
 
 /// <summary>A flickering flame behind a hit ball.</summary>
 internal sealed class BallFlame : Node

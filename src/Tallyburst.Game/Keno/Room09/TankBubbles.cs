@@ -3,7 +3,6 @@ using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
-using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Rules;
@@ -16,7 +15,7 @@ namespace Tallyburst.Game.Keno.Room09;
 /// one, alternately from its left and right vent, and rise as bubbles to the ceiling of the tank beside the
 /// card. A ball counts as it leaves the floor.
 /// </summary>
-internal sealed class BubbleRise : Node, IBallShow
+internal sealed class TankBubbles : BallShow
 {
     /// <summary>From the charge to the eggs, and from the eggs to the first ball.</summary>
     public const double EggDelay = 0.2, DrawDelay = 0.5;
@@ -31,11 +30,8 @@ internal sealed class BubbleRise : Node, IBallShow
     private readonly Bubble[] _balls = new Bubble[KenoSizes.Drawn];
     private readonly Dictionary<int, ImageNode> _eggs = [];
     private readonly Sprite _egg, _eggFound;
-    private KenoOutcome? _outcome;
-    private BallStage? _stage;
-    private Action<int>? _reported;
 
-    public BubbleRise(Sprite egg, Sprite eggFound) : base("Bubble Rise")
+    public TankBubbles(Sprite egg, Sprite eggFound) : base("Bubble Rise")
     {
         _egg = egg;
         _eggFound = eggFound;
@@ -50,9 +46,7 @@ internal sealed class BubbleRise : Node, IBallShow
     /// <summary>A slot was shown and counted.</summary>
     public event Action<int>? SlotShown;
 
-    public Node Node => this;
-
-    public bool HasBallsShowing => _balls.Any(b => b.Active);
+    public override bool HasBallsShowing => _balls.Any(b => b.Active);
 
     /// <summary>Slots shown so far in this game.</summary>
     public int Shown { get; private set; }
@@ -69,25 +63,13 @@ internal sealed class BubbleRise : Node, IBallShow
 
     public static Vector2 RestOf(int slot) => new(Tank.X + (slot % 5 - 2) * Pitch, Ceiling - slot / 5 * Pitch);
 
-    /// <summary>The slot's launch after the first ball at a game speed of 0, 1 or 2; the last two wait longer.</summary>
-    public static double LaunchAt(int slot, int speed)
-    {
-        var step = speed switch { 0 => 0.3, 2 => 0.13, _ => 0.2 };
-        var at = slot * step;
-        if (slot >= 18) at += 0.3;
-        if (slot >= 19) at += 0.8;
-        return at;
-    }
-
-    public void FallAway()
+    public override void FallAway()
     {
         foreach (var ball in _balls) ball.Pop();
     }
 
-    public void Reset()
+    protected override void PutAway()
     {
-        Stage?.Scheduler.CancelOwner(this);
-        _outcome = null;
         Shown = EggsShown = 0;
         foreach (var ball in _balls)
         {
@@ -102,13 +84,9 @@ internal sealed class BubbleRise : Node, IBallShow
         _eggs.Clear();
     }
 
-    public void Reveal(KenoOutcome outcome, BallStage stage, Action<int> reported)
+    protected override void Begin(KenoOutcome outcome, BallStage stage)
     {
-        Reset();
         ClearEggs();
-        _outcome = outcome;
-        _stage = stage;
-        _reported = reported;
         for (var i = 0; i < _balls.Length; i++)
         {
             _balls[i].SetNumber(outcome.Numbers[i], outcome.IsHit(i), outcome.Specials.Contains(outcome.Numbers[i]));
@@ -120,21 +98,20 @@ internal sealed class BubbleRise : Node, IBallShow
             return;
         }
         After(EggDelay, ShowEggs);
-        var speed = CommonMgr.IsCreated ? CommonMgr.Instance.m_KenoGameSpeed : 1;
         for (var i = 0; i < _balls.Length; i++)
         {
             var ball = _balls[i];
-            After(EggDelay + DrawDelay + LaunchAt(i, speed), () => Launch(ball));
+            After(EggDelay + DrawDelay + DrawPace.LaunchAt(i, stage.Speed), () => Launch(ball));
         }
     }
 
-    public void Settle()
+    protected override void Finish(KenoOutcome outcome)
     {
         foreach (var ball in _balls)
         {
-            if (ball.Reported) continue;
+            if (IsCounted(ball.Slot)) continue;
             Stage.Scheduler.CancelOwner(this);
-            if (_eggs.Count == 0 && _outcome != null) ShowEggs();
+            if (_eggs.Count == 0) ShowEggs();
             ball.Park();
             Count(ball, sound: false);
         }
@@ -142,27 +119,26 @@ internal sealed class BubbleRise : Node, IBallShow
 
     private void ShowEggs()
     {
-        if (_outcome == null || _stage == null) return;
-        if (!_stage.Quiet) JSAudioManager.PlaySoundEffect("R3_ExtraBall_Show");
-        foreach (var number in _outcome.Specials)
+        if (Outcome is not { } outcome || Host is not { } stage) return;
+        Play("R3_ExtraBall_Show");
+        foreach (var number in outcome.Specials)
         {
             // The egg sits in the cell's corner, so its number still reads.
-            _eggs[number] = Add(new ImageNode(_egg, $"Image Egg {number}") { Size = new Vector2(24, 30), Position = _stage.CellCentre(number) + EggOffset, PreserveAspect = true });
+            _eggs[number] = Add(new ImageNode(_egg, $"Image Egg {number}") { Size = new Vector2(24, 30), Position = stage.CellCentre(number) + EggOffset, PreserveAspect = true });
         }
     }
 
     private void Launch(Bubble ball)
     {
-        if (ball.Reported) return;
-        if (_stage is { Quiet: true }) ball.Park();
+        if (IsCounted(ball.Slot)) return;
+        if (Quiet) ball.Park();
         else ball.Rise();
-        Count(ball, sound: _stage is { Quiet: false });
+        Count(ball, sound: !Quiet);
     }
 
     private void Count(Bubble ball, bool sound)
     {
-        if (ball.Reported || _outcome == null) return;
-        ball.Reported = true;
+        if (!Claim(ball.Slot)) return;
         if (ball.IsEgg && _eggs.TryGetValue(ball.Number, out var egg))
         {
             egg.Sprite = _eggFound;
@@ -171,7 +147,7 @@ internal sealed class BubbleRise : Node, IBallShow
         if (ball.IsEgg) EggsShown++;
         Shown++;
         if (sound) JSAudioManager.PlaySoundEffect(ball.IsEgg ? "Ball_Win_2" : ball.IsHit ? "Ball_Win" : "Ball_Fail");
-        _reported?.Invoke(ball.Slot);
+        Tell(ball.Slot);
         SlotShown?.Invoke(ball.Slot);
     }
 }

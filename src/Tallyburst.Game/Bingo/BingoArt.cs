@@ -3,7 +3,7 @@ using Tallyburst.Engine.Drawing;
 using Tallyburst.Game.Bingo.Rules;
 using Tallyburst.Game.Kit;
 
-namespace Tallyburst.Game.Bingo.Bingo75;
+namespace Tallyburst.Game.Bingo;
 
 /// <summary>
 /// The bingo hall's pictures, drawn in code once for their size: the card, its squares and daub, the item badges,
@@ -22,8 +22,6 @@ internal static class BingoArt
     [
         new(0xd8, 0xd8, 0x00), new(0x1b, 0xcc, 0x00), new(0x00, 0x95, 0xff), new(0xc1, 0x00, 0xd6), new(0xd2, 0x00, 0x3d),
     ];
-
-    public static BallColor BallOf(int number) => ColumnBalls[(int)BingoNumbersRanges.LetterOf(number)];
 
     /// <summary>A square: cream paper with a soft top light and a thin ink rim.</summary>
     public static Sprite Square(float width, float height) => KitArt.Get(("bingo-square", width, height), static k => PictureSprite.Record(new SKSize(k.width, k.height), c =>

@@ -2,20 +2,17 @@ using System.Globalization;
 using System.Numerics;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
-using Tallyburst.Game.Core;
-using Tallyburst.Game.Core.Audio;
-using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Rules;
 using Tallyburst.Game.Kit;
 using KenoSizes = Tallyburst.Game.Keno.Rules.Keno;
 
-namespace Tallyburst.Game.Keno.Room13;
+namespace Tallyburst.Game.Keno.Balls;
 
 /// <summary>
 /// Balls that appear in their own places one after another, each with a pop and its sound; a hit may burn
 /// with a flame behind it. The developer's rate test shows nothing and reports every slot at once, in order.
 /// </summary>
-internal sealed class PopInBalls : Node, IBallShow
+internal sealed class PopInBalls : BallShow
 {
     public const float Diameter = 54;
 
@@ -26,10 +23,6 @@ internal sealed class PopInBalls : Node, IBallShow
     private readonly Func<KenoOutcome, int, string>? _clipOf;
     private readonly Ball[] _balls = new Ball[KenoSizes.Drawn];
     private readonly BallFlame[] _flames = new BallFlame[KenoSizes.Drawn];
-    private readonly bool[] _reportedSlots = new bool[KenoSizes.Drawn];
-    private KenoOutcome? _outcome;
-    private BallStage? _stage;
-    private Action<int>? _reported;
 
     /// <param name="places">Where each slot's ball appears, in canvas units.</param>
     /// <param name="fireOnHits">A hit ball burns; otherwise it only turns gold.</param>
@@ -53,22 +46,13 @@ internal sealed class PopInBalls : Node, IBallShow
         }
     }
 
-    public Node Node => this;
-
-    /// <summary>The balls stay in their places until the next game puts them away; nothing has to fall.</summary>
-    public bool HasBallsShowing => false;
-
     public IReadOnlyList<Ball> ShownBalls => _balls;
 
     public IReadOnlyList<Vector2> Places => _places;
 
-    public void FallAway() { }
-
-    public void Reset()
+    // The balls stay in their places until the next game puts them away; nothing has to fall.
+    protected override void PutAway()
     {
-        if (OwnerScene != null) Stage.Scheduler.CancelOwner(this);
-        _outcome = null;
-        Array.Clear(_reportedSlots);
         for (var slot = 0; slot < _balls.Length; slot++)
         {
             _balls[slot].Active = false;
@@ -76,31 +60,21 @@ internal sealed class PopInBalls : Node, IBallShow
         }
     }
 
-    public void Reveal(KenoOutcome outcome, BallStage stage, Action<int> reported)
+    protected override void Begin(KenoOutcome outcome, BallStage stage)
     {
-        Reset();
-        _outcome = outcome;
-        _stage = stage;
-        _reported = reported;
         if (stage.Quiet)
         {
-            for (var slot = 0; slot < _balls.Length && _outcome == outcome; slot++) Report(slot);
+            ReportInOrder(_balls.Length);
             return;
         }
-        var speed = CommonMgr.IsCreated ? CommonMgr.Instance.m_KenoGameSpeed : 1;
-        for (var slot = 0; slot < _balls.Length; slot++)
-        {
-            var s = slot;
-            After(_timing.SlotAt(slot, speed), () => Appear(s));
-        }
+        AtEachSlot(_balls.Length, slot => _timing.SlotAt(slot, stage.Speed), Appear);
     }
 
-    public void Settle()
+    protected override void Finish(KenoOutcome outcome)
     {
-        if (_outcome == null) return;
         for (var slot = 0; slot < _balls.Length; slot++)
         {
-            if (_reportedSlots[slot]) continue;
+            if (IsCounted(slot)) continue;
             Place(slot, pop: false);
             Report(slot);
         }
@@ -108,15 +82,15 @@ internal sealed class PopInBalls : Node, IBallShow
 
     private void Appear(int slot)
     {
-        if (_outcome == null || _reportedSlots[slot]) return;
+        if (Outcome is not { } outcome || IsCounted(slot)) return;
         Place(slot, pop: true);
-        if (_stage is { Quiet: false }) JSAudioManager.PlaySoundEffect(_clipOf?.Invoke(_outcome, slot) ?? (_outcome.IsHit(slot) ? _hitClip : _missClip));
+        Play(_clipOf?.Invoke(outcome, slot) ?? (outcome.IsHit(slot) ? _hitClip : _missClip));
         Report(slot);
     }
 
     private void Place(int slot, bool pop)
     {
-        var outcome = _outcome!;
+        var outcome = Outcome!;
         var ball = _balls[slot];
         var hit = outcome.IsHit(slot);
         ball.Color = hit ? (outcome.IsFreeGame ? BallColor.Green : BallColor.Yellow) : BallColor.Blue;
@@ -126,12 +100,5 @@ internal sealed class PopInBalls : Node, IBallShow
         if (!pop) return;
         ball.UniformScale = 0.2f;
         ball.Animate().ScaleTo(Vector2.One, 0.22f, Ease.OutBack);
-    }
-
-    private void Report(int slot)
-    {
-        if (_reportedSlots[slot] || _outcome == null) return;
-        _reportedSlots[slot] = true;
-        _reported?.Invoke(slot);
     }
 }

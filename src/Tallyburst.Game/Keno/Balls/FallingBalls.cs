@@ -2,7 +2,7 @@ using System.Numerics;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Kit;
 
-namespace Tallyburst.Game.Keno.MultiCard;
+namespace Tallyburst.Game.Keno.Balls;
 
 /// <summary>
 /// The twenty balls of a game falling together into their rest places, each from higher than the one

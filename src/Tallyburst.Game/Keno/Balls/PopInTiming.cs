@@ -1,4 +1,4 @@
-namespace Tallyburst.Game.Keno.Room13;
+namespace Tallyburst.Game.Keno.Balls;
 
 /// <summary>
 /// When each ball of a pop-in show appears: after a start wait, one slot every step of the game speed, with

@@ -1,0 +1,22 @@
+using Tallyburst.Engine.Scenes;
+
+namespace Tallyburst.Game.Lobby;
+
+/// <summary>
+/// One game the lobby opens: its scene and how it is made, the room entry code its tile or button gives, how it
+/// opens and the tiles that lead to it.
+/// </summary>
+internal sealed record CatalogueGame(string Scene, GameOpening Opens, Func<GameParts, Scene> Make)
+{
+    /// <summary>The code its tile or button gives; null for a free game that only the lobby's offer opens.</summary>
+    public int? Code { get; init; }
+
+    /// <summary>Whether the dispatcher shows the loading mark (with its 2 s limit) before opening it.</summary>
+    public bool Marked { get; init; }
+
+    /// <summary>A free game: its code asks the server for its turn, and the reply opens it.</summary>
+    public bool FreeTurn { get; init; }
+
+    /// <summary>Its tiles in the lobby's strip; none for a game behind a button or a choice.</summary>
+    public IReadOnlyList<GameTileInfo> Tiles { get; init; } = [];
+}
