@@ -1,7 +1,7 @@
 using System.Globalization;
 using Tallyburst.Game.Core;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.FreeTurn;
 
 /// <summary>
 /// One free game's turn: the once-a-second countdown with its label, whether the turn may be used now, and what
