@@ -92,7 +92,8 @@ public sealed class FolderBoundaryTests
     private static bool MayUse(Type user, Place from, Place to)
     {
         if (from.Family != to.Family) return false;
-        if (from.Folder == to.Folder) return true;
+        // A family's own loose files (its list of games, say) stand over its members.
+        if (from.Folder == to.Folder || from.Folder.Length == 0) return true;
         var shared = Families.First(f => f.Family == from.Family).Shared;
         if (shared.Contains(to.Folder) || to.Folder.Length == 0) return true;
         // The multi-card table is the frame of the rooms built on it, and of no other.

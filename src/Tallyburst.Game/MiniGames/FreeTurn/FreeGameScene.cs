@@ -13,7 +13,7 @@ namespace Tallyburst.Game.MiniGames.FreeTurn;
 /// </summary>
 internal abstract class FreeGameScene(string name, FreeTurnSettings settings) : GameScene(name, () => CommonMgr.Instance.Link)
 {
-    public FreeTurn Turn { get; } = new(settings);
+    public FreeGameTurn Turn { get; } = new(settings);
 
     protected static IRandom Random => C.Random;
 
