@@ -305,8 +305,9 @@ internal abstract class KenoRoom : GameScene
         {
             Wrap = true,
             Align = TextAlign.Left,
-            Size = new Vector2(l.LegendSize.X - 100, l.LegendSize.Y - 20),
-            X = 38,
+            // Clear of the plate's rim on the right as of the picture on the left.
+            Size = new Vector2(l.LegendSize.X - 100, l.LegendSize.Y - 24),
+            X = 34,
             OutlineColor = Palette.Well,
             OutlineWidth = 4,
         });
@@ -352,4 +353,7 @@ internal abstract class KenoRoom : GameScene
     public static string Money(long cents) => MoneyText.Full(cents);
 
     public static string Count(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A count of bets as the bet well's caption says it: "1 BET", "7 BETS".</summary>
+    public static string Bets(int count) => count == 1 ? "1 BET" : Count(count) + " BETS";
 }
