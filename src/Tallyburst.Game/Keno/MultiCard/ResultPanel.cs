@@ -103,6 +103,13 @@ internal sealed class ResultPanel : Node
         c.DrawRoundRect(new SKRect(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2), 14, 14, fill);
     }
 
+    /// <summary>The width of a speedway lane's coloured tab at its start.</summary>
+    private const float LaneTab = 9;
+
+    /// <summary>The speedway's lanes, as x on a panel of this width: the lane's ends and the end of its tab.</summary>
+    public static (float Left, float TabEnd, float Right) LaneSpan(float panelWidth) =>
+        (-panelWidth / 2 + 18, -panelWidth / 2 + 18 + LaneTab, panelWidth / 2 - 18);
+
     private static void DrawLanes(SKCanvas c, Vector2 size, (float Y, SKColor Colour)[] lanes, float laneHeight)
     {
         var left = -size.X / 2;
@@ -125,13 +132,14 @@ internal sealed class ResultPanel : Node
         using var dash = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(120), StrokeWidth = 3, Style = SKPaintStyle.Stroke, PathEffect = SKPathEffect.CreateDash([18, 14], 0) };
         foreach (var (y, colour) in lanes)
         {
-            var box = new SKRect(left + 8, y - laneHeight / 2, right - 8, y + laneHeight / 2);
+            var (laneLeft, tabEnd, laneRight) = LaneSpan(size.X + 20);
+            var box = new SKRect(laneLeft, y - laneHeight / 2, laneRight, y + laneHeight / 2);
             lane.Shader = SKShader.CreateLinearGradient(new SKPoint(0, box.Top), new SKPoint(0, box.Bottom),
                 [new SKColor(0x4a, 0x4d, 0x58), new SKColor(0x2c, 0x2e, 0x36), new SKColor(0x22, 0x23, 0x2a)], [0, 0.5f, 1], SKShaderTileMode.Clamp);
             c.DrawRoundRect(box, 10, 10, lane);
             // The lane's flag: a tab of the card's colour at its start.
             kerb.Color = colour;
-            c.DrawRoundRect(new SKRect(box.Left, box.Top, box.Left + 9, box.Bottom), 4.5f, 4.5f, kerb);
+            c.DrawRoundRect(new SKRect(box.Left, box.Top, tabEnd, box.Bottom), LaneTab / 2, LaneTab / 2, kerb);
             // A dashed line down the middle of the lane, and a red and white kerb along its foot.
             c.DrawLine(box.Left + 24, y + 4, box.Right - 12, y + 4, dash);
             for (var x = box.Left + 12; x < box.Right - 10; x += 20)

@@ -84,7 +84,7 @@ internal sealed class Room4Mgr : KenoRoom
         {
             var x = -124 + i * 124;
             // Outlined, so that the captions read on the light stone.
-            plate.Add(new Label(eggs[i], 30, $"Egg Caption {i + 1}") { Size = new Vector2(118, 34), Position = new Vector2(x, 28), Color = Palette.TextSoft, OutlineColor = Palette.Well, OutlineWidth = 4 });
+            plate.Add(new Label(eggs[i], 30.5f, $"Egg Caption {i + 1}") { Size = new Vector2(118, 37), Position = new Vector2(x, 28), Color = Palette.TextSoft, OutlineColor = Palette.Well, OutlineWidth = 4 });
             Multipliers[i] = plate.Add(new Label(factors[i], 44, $"Text Multi {i + 1}") { Size = new Vector2(118, 52), Position = new Vector2(x, -18), Color = CaptionColor, OutlineColor = Palette.GoldInk, OutlineWidth = 2 });
         }
     }

@@ -45,9 +45,9 @@ internal sealed class SushiReelView : Node
             {
                 Add(new ImageNode(SushiPictures.Of(RowPicture[r]), $"Row {r + 1} Piece {k + 1}") { Size = new Vector2(34, 34), Position = new Vector2(-150 + k * 35, y) });
             }
-            _rows[r] = Add(new Label($"PAYS x{SushiReel.MultiplierOf(RowPicture[r])}", 30, $"Sushi Multi Text {r + 1}")
+            _rows[r] = Add(new Label($"PAYS x{SushiReel.MultiplierOf(RowPicture[r])}", 30.5f, $"Sushi Multi Text {r + 1}")
             {
-                Size = new Vector2(160, 34),
+                Size = new Vector2(160, 37),
                 Position = new Vector2(60, y),
                 Color = RowColor,
             });

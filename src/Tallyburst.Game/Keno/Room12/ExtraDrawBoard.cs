@@ -28,15 +28,15 @@ internal sealed class ExtraDrawBoard : Node
         // window of 1280 x 720; the heading says "no hit", so the rows need only the marks and the balls.
         Size = new Vector2(380, 250);
         Add(new Plate(Size, PlateMaterial.Coral, PlateShape.Panel, "Extra Draw Plate"));
-        Add(new Label("NO HIT? EXTRA DRAW!", 30, "Extra Draw Title") { Size = new Vector2(350, 38), Y = 88, Color = new SKColor(0xff, 0xf0, 0x8a), OutlineColor = Palette.Well, OutlineWidth = 4 });
+        Add(new Label("NO HIT? EXTRA DRAW!", 30.5f, "Extra Draw Title") { Size = new Vector2(350, 37), Y = 88, Color = new SKColor(0xff, 0xf0, 0x8a), OutlineColor = Palette.Well, OutlineWidth = 4 });
         for (var m = FirstMarks; m <= LastMarks; m++)
         {
             var row = m - FirstMarks;
             var y = 32 - row * 54f;
             var count = m.ToString(CultureInfo.InvariantCulture);
             Add(new Plate(new Vector2(350, 46), PlateMaterial.Glass, PlateShape.Pill, $"Extra Draw Row {row}") { Y = y });
-            _marks[row] = Add(new Label($"{count} SPOTS", 30, $"Payout Mark Text {row}") { Align = TextAlign.Left, Size = new Vector2(150, 38), Position = new Vector2(-85, y), Color = Normal });
-            _balls[row] = Add(new Label($"{(m + Room12Rule.ExtraDrawBase).ToString(CultureInfo.InvariantCulture)} BALLS", 30, $"Payout Mark Multi Text {row}") { Align = TextAlign.Right, Size = new Vector2(150, 38), Position = new Vector2(85, y), Color = Palette.TextGold });
+            _marks[row] = Add(new Label($"{count} SPOTS", 30.5f, $"Payout Mark Text {row}") { Align = TextAlign.Left, Size = new Vector2(150, 37), Position = new Vector2(-85, y), Color = Normal });
+            _balls[row] = Add(new Label($"{(m + Room12Rule.ExtraDrawBase).ToString(CultureInfo.InvariantCulture)} BALLS", 30.5f, $"Payout Mark Multi Text {row}") { Align = TextAlign.Right, Size = new Vector2(150, 37), Position = new Vector2(85, y), Color = Palette.TextGold });
         }
     }
 
