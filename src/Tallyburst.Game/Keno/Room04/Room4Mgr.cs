@@ -76,16 +76,18 @@ internal sealed class Room4Mgr : KenoRoom
     {
         base.BuildGame();
         // The captions and factors read at 20 pixels or more in a window of 1280 x 720.
-        var plate = Add(new Plate(new Vector2(384, 116), PlateMaterial.Stone, PlateShape.Panel, "Egg Multipliers") { Position = new Vector2(740, -150) });
+        var plate = Add(new Plate(new Vector2(400, 116), PlateMaterial.Stone, PlateShape.Panel, "Egg Multipliers") { Position = new Vector2(742, -150) });
         string[] eggs = ["1 EGG", "2 EGGS", "3 EGGS"];
         string[] factors = ["x2", "x3", "x5"];
         Multipliers = new Label[eggs.Length];
         for (var i = 0; i < eggs.Length; i++)
         {
-            var x = -124 + i * 124;
+            var x = -130 + i * 130;
             // Outlined, so that the captions read on the light stone.
-            plate.Add(new Label(eggs[i], 30.5f, $"Egg Caption {i + 1}") { Size = new Vector2(118, 37), Position = new Vector2(x, 28), Color = Palette.TextSoft, OutlineColor = Palette.Well, OutlineWidth = 4 });
-            Multipliers[i] = plate.Add(new Label(factors[i], 44, $"Text Multi {i + 1}") { Size = new Vector2(118, 52), Position = new Vector2(x, -18), Color = CaptionColor, OutlineColor = Palette.GoldInk, OutlineWidth = 2 });
+            plate.Add(new Label(eggs[i], 30.5f, $"Egg Caption {i + 1}") { Size = new Vector2(124, 37), Position = new Vector2(x, 28), Color = Palette.TextSoft, OutlineColor = Palette.Well, OutlineWidth = 4 });
+            // Each factor lies in a dark well, so that white and red both read on the light stone.
+            plate.Add(new Plate(new Vector2(112, 50), PlateMaterial.Glass, PlateShape.Pill, $"Egg Factor Well {i + 1}") { Position = new Vector2(x, -18) });
+            Multipliers[i] = plate.Add(new Label(factors[i], 44, $"Text Multi {i + 1}") { Size = new Vector2(124, 52), Position = new Vector2(x, -18), Color = CaptionColor, OutlineColor = Palette.GoldInk, OutlineWidth = 2 });
         }
     }
 
