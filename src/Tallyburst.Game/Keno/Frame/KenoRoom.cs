@@ -291,7 +291,8 @@ internal abstract class KenoRoom : GameScene
             Position = l.Ticker,
             Active = Settings.Ticker.Any(text => text.Length > 0),
         });
-        Ticker = TickerWell.Add(new Label(Settings.Ticker[0], 26, "Game Info") { Size = new Vector2(l.PaytableSize.X - 40, 40), Color = Palette.TextGold });
+        // As large as the tables' figures; the longest words shrink to the well's width.
+        Ticker = TickerWell.Add(new Label(Settings.Ticker[0], 30.5f, "Game Info") { Size = new Vector2(l.PaytableSize.X - 36, 40), Color = Palette.TextGold });
         Paytable = Add(new PaytableView(l.PaytableSize, Look.Plates, CreatePayRows()) { Position = l.Paytable });
         WinAmount = Add(new Plate(new Vector2(l.PaytableSize.X, 70), PlateMaterial.Glass, PlateShape.Pill, "Win Amount") { Position = l.WinAmount, Active = false });
         WinAmount.Add(new Label("WIN", 24, "Win Caption") { Size = new Vector2(80, 30), X = -l.PaytableSize.X / 2 + 60, Color = Palette.TextSoft });
