@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Globalization;
-using Tallyburst.Game.Cards;
 using Tallyburst.Game.Cards.Poker.Rules;
 
 namespace Tallyburst.Tools;

@@ -131,7 +131,7 @@ internal static class ReturnsCommand
             Console.Error.WriteLine("returns: --poker takes 0 to 15, --coins 1 to 5, --hands 1 to 10, --rate 0 to 98, --games at least 1");
             return 2;
         }
-        var record = Game.Cards.Poker.Rules.PokerMachines.Of((Game.Cards.PokerMode)machine);
+        var record = Game.Cards.Poker.Rules.PokerMachines.Of((Game.Cards.Poker.Rules.PokerMode)machine);
         var result = Game.Cards.Poker.Rules.PokerSimulation.Run(record, coins, hands, rate, games, new SeededRandom(seed));
         Console.WriteLine($"{record.Title}, {coins} coins, {hands} hands, assist {rate}: {result.Games} games, {result.Staked} units staked, {result.Paid} paid");
         Console.WriteLine(result.ReturnPercent.ToString("0.00", CultureInfo.InvariantCulture));

@@ -37,7 +37,7 @@ internal static class ScreenCatalog
         yield return new ScreenShot("slide-puzzle-board", [Ready, "overlay SlidePuzzleGame", "wait 1", "click Button Free Puzzle", "wait 4"]);
         yield return new ScreenShot("slide-puzzle-4x4", [Ready, "overlay SlidePuzzleGame", "wait 1", "click Button Free Puzzle", "wait 1", "click Button 4x4", "wait 4"]);
         yield return new ScreenShot("solitaire", [Ready, "load SolitaireGame", "wait 1"]);
-        yield return new ScreenShot("solitaire-play", [Ready, "load SolitaireGame", "wait 1", "click ButtonStartFree", "wait 1", "drag -538 127 -278 324", "click -538 154", "click 89 324", "click 89 324", "wait 0.5", "hold -52 324 -260 -120"]);
+        yield return new ScreenShot("solitaire-play", [Ready, "load SolitaireGame", "wait 1", "click ButtonStartFree", "wait 1", "drag -639 103 -328 340", "click -639 135", "click 113 340", "click 113 340", "wait 0.5", "hold -55 340 -305 -193"]);
         yield return new ScreenShot("solitaire-paused", [Ready, "load SolitaireGame", "wait 1", "click ButtonStartFree", "wait 1", "key p", "wait 0.5"]);
         yield return new ScreenShot("solitaire-won", [Ready, "load SolitaireGame", "wait 1", "click ButtonStartFree", "wait 1", "key q", "wait 2.2"]);
         yield return new ScreenShot("odd-one-out", [Ready, "wait 1", "click Button Free Game", "wait 2"], Offer: 8);

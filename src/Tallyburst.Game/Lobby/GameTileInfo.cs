@@ -1,5 +1,5 @@
 using Tallyburst.Engine.Drawing;
-using Tallyburst.Game.Cards;
+using Tallyburst.Game.Cards.Poker.Rules;
 
 namespace Tallyburst.Game.Lobby;
 

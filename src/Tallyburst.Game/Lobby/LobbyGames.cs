@@ -1,5 +1,5 @@
 using SkiaSharp;
-using Tallyburst.Game.Cards;
+using Tallyburst.Game.Cards.Poker.Rules;
 using Tallyburst.Game.Kit.Cards;
 using Tallyburst.Game.Kit.Tickets;
 using Tallyburst.Game.Scratch.Room;

@@ -1,6 +1,6 @@
 using System.Collections;
 using Tallyburst.Engine.Timing;
-using Tallyburst.Game.Cards;
+using Tallyburst.Game.Cards.Poker.Rules;
 using Tallyburst.Game.Core;
 
 namespace Tallyburst.Game.Lobby;

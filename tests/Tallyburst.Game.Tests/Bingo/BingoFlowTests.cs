@@ -53,6 +53,10 @@ public sealed class BingoFlowTests : LoopbackServer
             Assert.Equal(BingoPayout.Of(claimed, g.m_nSelectTicketPrice, g.m_bItemDoublePayoutWin), g.LastPayout);
             Assert.Equal(before - g.Cost + g.CoinCents + g.LastPayout!.WinCents, run.State.m_credits);
             Assert.Equal(MoneyText.Full(run.State.m_credits), room.Screen.Credits.Amount);
+            // A game that won nothing says so in words, never as an amount of nothing.
+            var shown = run.Host.VisibleTexts().ToList();
+            Assert.Equal(g.LastPayout.WinDollars == 0, shown.Contains(ResultPanel.NoWinText));
+            Assert.DoesNotContain("$0", shown);
         }
         Assert.Equal(3, opened.Count);
     }
@@ -89,6 +93,9 @@ public sealed class BingoFlowTests : LoopbackServer
         BingoPlay.ToResult(run, room, claim: false);
         var screen = room.Screen;
         Assert.Contains(Enumerable.Range(1, 75), screen.Board.IsCalled);
+        Assert.Equal(0, room.Game.LastPayout!.WinDollars);
+        Assert.Contains(ResultPanel.NoWinText, run.Host.VisibleTexts());
+        Assert.DoesNotContain("$0", run.Host.VisibleTexts());
         run.Click("Result Exit");
         Assert.Equal(BingoPhase.Idle, room.Game.Phase);
         Assert.DoesNotContain(Enumerable.Range(1, 75), screen.Board.IsCalled);

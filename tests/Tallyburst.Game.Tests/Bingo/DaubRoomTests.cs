@@ -76,6 +76,21 @@ public sealed class DaubRoomTests : LoopbackServer
     }
 
     [Fact]
+    public void A_game_with_no_winner_says_so_kindly()
+    {
+        using var run = new LobbyRun(Server).Connected();
+        var room = run.Enter<QuillmoorScene>("Tile 502", QuillmoorScene.SceneName);
+        run.Until(() => room.Dialog.IsShown, "the card dialog");
+        run.Host.Step(5);
+        run.Click("Daub Cards 1");
+        run.Until(() => room.Balls.Called > 0, "the first ball");
+        run.Click("Daub 1 Bingo");
+        Assert.Equal(0, room.WinCardsCount);
+        Assert.Contains(QuillmoorScene.NoWinnersText, run.Host.VisibleTexts());
+        Assert.DoesNotContain("0 winning cards", run.Host.VisibleTexts());
+    }
+
+    [Fact]
     public void The_tube_shows_six_balls_and_a_failure_in_it_leaves_the_board_recording()
     {
         using var run = new LobbyRun(Server).Connected();

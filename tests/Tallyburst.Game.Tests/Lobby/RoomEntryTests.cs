@@ -1,7 +1,7 @@
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Hosting;
 using Tallyburst.Engine.Scenes;
-using Tallyburst.Game.Cards;
+using Tallyburst.Game.Cards.Poker.Rules;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby;
 using Tallyburst.Game.Tests.Core;

@@ -1,5 +1,8 @@
 using Tallyburst.Engine.Input;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.MiniGames;
+using Tallyburst.Game.MiniGames.FreeTurn;
+using Tallyburst.Game.MiniGames.OddOneOut;
 using Tallyburst.Game.Tests.Core;
 
 namespace Tallyburst.Game.Tests.MiniGames;
@@ -43,6 +46,19 @@ public sealed class OddOneOutTests
         Assert.True(game.KindWordsShown);
         Assert.False(game.PrizeBanner.IsShowing);
         Assert.Contains(run.Host.VisibleTexts(), t => t.StartsWith("No odd picture found", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void In_play_the_corner_keeps_the_balance_and_the_way_out()
+    {
+        using var run = new FreeGameRun();
+        var game = run.Open<OddOneOutGame>(MiniGameScenes.OddOneOut);
+        Assert.True(run.Host.Click(OddOneOutGame.StartButtonName));
+        run.Host.Step(60);
+        Assert.False(game.isPaused);
+        Assert.Contains(MoneyText.Full(run.State.Wallet.Balance), run.Host.VisibleTexts());
+        Assert.True(run.Host.Click(OddOneOutGame.ExitButtonName));
+        run.Until(() => !game.IsLoaded, "the way back to the lobby");
     }
 
     [Fact]

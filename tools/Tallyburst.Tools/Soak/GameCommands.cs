@@ -38,7 +38,7 @@ internal static class GameCommands
                 || !int.TryParse(parts[1], CultureInfo.InvariantCulture, out var hands) || hands is not (1 or 10))
                 throw new InvalidOperationException($"'{rest}' is not a machine 0 to 15 and 1 or 10 hands");
             CommonMgr.Instance.m_VideoPokerMultiHand = hands == 10 ? 1 : 0;
-            Game.Cards.PokerHandsManager.CurrentMode = (Game.Cards.PokerMode)mode;
+            Game.Cards.Poker.Rules.PokerHandsManager.CurrentMode = (Game.Cards.Poker.Rules.PokerMode)mode;
         };
         script.Commands["shoe"] = rest =>
         {

@@ -10,7 +10,9 @@ namespace Tallyburst.Game.Bingo.Bingo75;
 internal sealed class ResultPanel : Node
 {
     private static readonly Vector2 PanelSize = new(900, 760);
+    public const string NoWinText = "No bingo this time. Good luck next game!";
     private readonly Label[] _counts = new Label[4];
+    private readonly Label _winCaption;
 
     public ResultPanel() : base("Result Panel")
     {
@@ -28,7 +30,7 @@ internal sealed class ResultPanel : Node
             _counts[i] = Row(panel, names[i], 150 - i * 50, left, $"m_txtTotalBingo{i + 1}Result");
         DoublePay = Row(panel, "DOUBLE PAY", -50, left, "m_txtItemDoublePayoutOnResult");
         var win = panel.Add(new Plate(new Vector2(760, 96), PlateMaterial.Glass, PlateShape.Pill, "Win Plate") { Y = -130 });
-        win.Add(new Label("WIN", 30, "Win Caption") { X = -300, Size = new Vector2(100, 40), Color = Palette.TextSoft });
+        _winCaption = win.Add(new Label("WIN", 30, "Win Caption") { X = -300, Size = new Vector2(100, 40), Color = Palette.TextSoft });
         Win = win.Add(new Label("", 58, "m_txtTotalWinResult") { X = 60, Size = new Vector2(560, 76), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 4 });
         Credits = panel.Add(new CreditsPlate(new Vector2(520, 70), "", "m_txtMyCashInResult") { Y = -222 });
         var buttonsY = -PanelSize.Y / 2 + 70;
@@ -48,6 +50,19 @@ internal sealed class ResultPanel : Node
     public KitButton Lobby { get; }
     public KitButton Exit { get; }
     public KitButton PlayAgain { get; }
+
+    /// <summary>The win in gold; a game that won nothing says so kindly, in plain light ink, with no amount to celebrate.</summary>
+    public void ShowWin(string amount, bool won)
+    {
+        _winCaption.Active = won;
+        Win.Text = won ? amount : NoWinText;
+        Win.X = won ? 60 : 0;
+        Win.Size = won ? new Vector2(560, 76) : new Vector2(700, 60);
+        Win.FontSize = won ? 58 : 34;
+        Win.Color = won ? Palette.GoldLight : Palette.Text;
+        Win.GradientBottom = won ? Palette.Gold : null;
+        Win.OutlineWidth = won ? 4 : 0;
+    }
 
     public void SetEnabled(bool enabled) => Lobby.Enabled = Exit.Enabled = PlayAgain.Enabled = enabled;
 

@@ -109,12 +109,22 @@ internal sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
     {
         Balls.Stop();
         WinCardsCount = winners;
-        ResultText.Text = winners == 1 ? "1 winning card" : winners.ToString(CultureInfo.InvariantCulture) + " winning cards";
+        ResultText.Text = winners switch
+        {
+            0 => NoWinnersText,
+            1 => "1 winning card",
+            _ => winners.ToString(CultureInfo.InvariantCulture) + " winning cards",
+        };
+        // Winners are told in gold; a game with none is told kindly, in plain light ink.
+        ResultText.Color = winners > 0 ? Palette.GoldLight : Palette.Text;
+        ResultText.GradientBottom = winners > 0 ? Palette.Gold : null;
+        ResultText.OutlineWidth = winners > 0 ? 4 : 0;
         Result.Active = true;
         JSAudioManager.PlaySoundEffect(winners > 0 ? "HandClap" : "BingoDingDong");
     }
 
     public const string BallsOutText = "All 75 balls are out";
+    public const string NoWinnersText = "No winner this time";
 
     /// <summary>
     /// No ball is left to call: the plate says so and offers a new game, while the cards may still claim what

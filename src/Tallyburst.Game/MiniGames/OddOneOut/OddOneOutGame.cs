@@ -10,8 +10,9 @@ using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
+using Tallyburst.Game.MiniGames.FreeTurn;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.OddOneOut;
 
 /// <summary>
 /// The odd one out, in a picture gallery: each level fills a frame with one picture, turned every which way, and
@@ -24,6 +25,9 @@ internal sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSetting
     public const string StartButtonName = "Button Start", ExitButtonName = "Button Odd Exit", SoundButtonName = "Button Sound";
     public const string RestartButtonName = "Button Restart", OverExitName = "Button Over Exit", VictoryExitName = "Button Victory Exit";
     public const float GridScale = 1.35f;
+
+    /// <summary>The level, the clock and the winnings stand in a row under the corner with the way out and the balance.</summary>
+    private const float HudY = 392;
     private static readonly int[] RandomAngles = [0, 90, 180, 270];
 
     private readonly List<OddTile> _tiles = [];
@@ -31,7 +35,8 @@ internal sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSetting
     private Sprite[][] _groups = [];
     private Node _startPanel = null!, _gameOverPanel = null!, _victoryPanel = null!, _grid = null!, _hud = null!;
     private KitButton _start = null!, _soundButton = null!;
-    private Label _score = null!, _level = null!, _timerText = null!, _timeBonus = null!, _overScore = null!, _victoryScore = null!, _overKind = null!, _overWon = null!;
+    private TitleText _level = null!;
+    private Label _score = null!, _timerText = null!, _timeBonus = null!, _overScore = null!, _victoryScore = null!, _overKind = null!, _overWon = null!;
     private WinBanner _banner = null!;
     private ImageNode _bar = null!, _cursor = null!;
     private LoadingCover _loading = null!;
@@ -71,24 +76,22 @@ internal sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSetting
         _cursor = _grid.Add(new ImageNode(GalleryArt.Cursor, "Cursor") { Active = false });
 
         _hud = Add(new Node("HUD") { Active = false });
-        var levelPlate = _hud.Add(new Plate(new Vector2(300, 80), PlateMaterial.Glass, PlateShape.Pill, "Level Plate") { Position = new Vector2(-660, 440) });
-        _level = levelPlate.Add(new Label("Level 1", 44, "LevelText") { Size = new Vector2(270, 64), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
-        var scorePlate = _hud.Add(new Plate(new Vector2(300, 80), PlateMaterial.Glass, PlateShape.Pill, "Score Plate") { Position = new Vector2(660, 440) });
+        var levelPlate = _hud.Add(new Plate(new Vector2(300, 80), PlateMaterial.Glass, PlateShape.Pill, "Level Plate") { Position = new Vector2(-660, HudY) });
+        _level = levelPlate.Add(new TitleText("Level 1", new Vector2(270, 70), 54, "LevelText") { Tilt = 4 });
+        var scorePlate = _hud.Add(new Plate(new Vector2(300, 80), PlateMaterial.Glass, PlateShape.Pill, "Score Plate") { Position = new Vector2(660, HudY) });
         _score = scorePlate.Add(new Label("$0", 46, "ScoreText") { Size = new Vector2(280, 64), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
-        var timer = _hud.Add(new Node("TimerIcon") { Y = 440 });
+        var timer = _hud.Add(new Node("TimerIcon") { Y = HudY });
         timer.Add(new ImageNode(GalleryArt.BarTrack, "Track") { Size = new Vector2(520, 44) });
         _bar = timer.Add(new ImageNode(GalleryArt.BarFill, "Bar") { Size = new Vector2(508, 32) });
         timer.Add(new ImageNode(GalleryArt.Stopwatch, "Stopwatch") { Size = new Vector2(120), X = -300, Y = 4 });
         // The face is 82 units across: three digits shrink to fit inside it.
         _timerText = timer.Add(new Label("10", 40, "Text") { X = -300, Y = -4, Size = new Vector2(68, 48), Color = new SKColor(0x2a, 0x10, 0x3a) });
-        _timeBonus = _hud.Add(new Label("", 60, "TimeBonusText") { Position = new Vector2(0, 360), Size = new Vector2(240, 80), Color = new SKColor(0x7c, 0xff, 0x8a), OutlineColor = new SKColor(0x0a, 0x3a, 0x1a), OutlineWidth = 4, Active = false });
+        _timeBonus = _hud.Add(new Label("", 60, "TimeBonusText") { Position = new Vector2(385, HudY), Size = new Vector2(240, 80), Color = new SKColor(0x7c, 0xff, 0x8a), OutlineColor = new SKColor(0x0a, 0x3a, 0x1a), OutlineWidth = 4, Active = false });
 
         _startPanel = Add(Panel("pauseCanvas", "ODD ONE OUT", "One picture in the frame is not like the others.\nFind it before the clock runs out:\nup to $20 a picture!"));
         _start = _startPanel.Add(new KitButton("START", ButtonColor.Green, new Vector2(380, 110), ButtonShape.Round, StartButtonName) { Y = -150 });
         _start.FontSize = 46;
         _start.Clicked += Odd_FreeGameButtonClick;
-        var corner = _startPanel.Add(new WayOut(ExitButtonName, "Odd Credits").Following(Wallet));
-        corner.Button.Clicked += ClickedOddGameExit;
         _soundButton = _startPanel.Add(new KitButton("", ButtonColor.Blue, new Vector2(220, 84), name: SoundButtonName) { Y = -290 });
         _ = new SoundVolumeSwitch(_sounds, _soundButton, "odd_select");
 
@@ -107,6 +110,9 @@ internal sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSetting
         var victoryExit = _victoryPanel.Add(new KitButton("LOBBY", ButtonColor.Green, new Vector2(300, 96), ButtonShape.Round, VictoryExitName) { Y = -150 });
         victoryExit.Clicked += ClickedOddGameExit;
         _victoryPanel.Active = false;
+        // The way out and the balance stay in the corner in play too, above the panels' covers.
+        var corner = Add(new WayOut(ExitButtonName, "Odd Credits").Following(Wallet));
+        corner.Button.Clicked += ClickedOddGameExit;
         _banner = Add(new WinBanner("Prize Banner") { Y = 80 });
         _loading = Add(new LoadingCover("Back to the lobby..."));
     }

@@ -1,16 +1,17 @@
 using System.Numerics;
 using Tallyburst.Game.Kit.Cards;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Solitaire;
 
 /// <summary>
-/// Where the piles lie, in world units of 108 canvas units: the foundations, waste and deck in the top row, the
-/// seven table piles 1.2 apart beneath. The table is shifted left and down on the canvas so that the longest pile
-/// stays on it and the right side holds the balance and the clock.
+/// Where the piles lie, in table units: the foundations, waste and deck in the top row, the seven table piles 1.2
+/// apart beneath. A table unit is 1.2 world units, so that the cards fill the felt and their corners read at a
+/// glance; the table is shifted left on the canvas so that the right side holds the reward, the score and the clock,
+/// and its top row stands clear of the corner with the way out.
 /// </summary>
 internal static class SolitaireLayout
 {
-    public const float Unit = Engine.Stage.UnitsPerWorld;
+    public const float Unit = Engine.Stage.UnitsPerWorld * 1.2f;
 
     /// <summary>The steps down a table pile, and a dragged run's after a face-up and a face-down card.</summary>
     public const float RunStep = 0.25f, DragStepUp = 0.26f, DragStepDown = 0.09f;
@@ -24,7 +25,7 @@ internal static class SolitaireLayout
     public static readonly float CardHeight = CardArt.HeightFor(CardWidth);
 
     private const float TopRow = 1.9850f, TableRow = 0.4046f;
-    private static readonly Vector2 Shift = new(-2.1f, 1.02f);
+    private static readonly Vector2 Shift = new(-2.05f, 0.6385f);
     private static readonly float[] Columns = [-4.0779f, -2.8779f, -1.6779f, -0.4779f, 0.7221f, 1.9221f, 3.1221f];
 
     public static Vector2 ToCanvas(Vector2 world) => (world + Shift) * Unit;

@@ -6,8 +6,8 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
-using Tallyburst.Game.Slots.Engine;
 using Tallyburst.Game.Slots.Frame;
+using Tallyburst.Game.Slots.Rules;
 
 namespace Tallyburst.Game.Slots.Features;
 

@@ -5,9 +5,9 @@ using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
-using Tallyburst.Game.Slots.Engine;
 using Tallyburst.Game.Slots.Frame;
 using Tallyburst.Game.Slots.Machines;
+using Tallyburst.Game.Slots.Rules;
 
 namespace Tallyburst.Game.Slots.Features;
 

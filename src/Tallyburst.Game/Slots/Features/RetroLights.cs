@@ -6,8 +6,8 @@ using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Kit;
-using Tallyburst.Game.Slots.Engine;
 using Tallyburst.Game.Slots.Frame;
+using Tallyburst.Game.Slots.Rules;
 
 namespace Tallyburst.Game.Slots.Features;
 

@@ -1,5 +1,5 @@
 using Tallyburst.Engine.Scenes;
-using Tallyburst.Game.Slots.Engine;
+using Tallyburst.Game.Slots.Rules;
 
 namespace Tallyburst.Game.Slots.Frame;
 

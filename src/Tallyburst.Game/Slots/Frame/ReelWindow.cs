@@ -3,7 +3,7 @@ using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
-using Tallyburst.Game.Slots.Engine;
+using Tallyburst.Game.Slots.Rules;
 
 namespace Tallyburst.Game.Slots.Frame;
 
@@ -181,10 +181,10 @@ internal sealed class ReelWindow : Node
         var t = reel.MoveProgress;
         return reel.Move switch
         {
-            // The wind-up swings back before it goes; the landing overshoots and settles.
+            // The wind-up swings back before it goes; the landing moves as the machine's look says.
             ReelMove.WindUp => Easing.Apply(Ease.InBack, t, 3),
             ReelMove.Step => t,
-            ReelMove.Landing => _slot.Config.ThemeIndex == 1 ? Easing.Apply(Ease.OutCubic, t) : Easing.Apply(Ease.OutBack, t, 3.5f),
+            ReelMove.Landing => _look.LandingEase.Apply(t),
             _ => 0,
         };
     }

@@ -1,28 +1,29 @@
 namespace Tallyburst.Game.Slots.Frame;
 
 /// <summary>
-/// How a machine fits a screen of a given width to height. The canvas is always 1920 by 1080 (1.78), so on this
-/// build no row applies and every prop shows; the aspect is an input so that the rule can be tried on others.
+/// How a machine fits a screen of a given width to height: its scale rows, the first whose aspect reaches the
+/// screen's taking it, and the aspects at which the props beside the cabinet are hidden. The canvas is always 1920
+/// by 1080 (1.78), so on this build no row applies and every prop shows; the aspect is an input so that the rule
+/// can be tried on others.
 /// </summary>
-internal static class ScreenFit
+internal sealed record ScreenFit
 {
-    /// <summary>The machine's scale and paddings (percent) for an aspect, or null where the scene's stay.</summary>
-    public static (float Scale, float Horizontal, float Vertical)? MachineScale(int theme, float aspect) => theme switch
+    /// <summary>Rows of the machine's scale and paddings (percent), each for the aspects up to its own.</summary>
+    public IReadOnlyList<(float UpToAspect, float Scale, float Horizontal, float Vertical)> Scales { get; init; } = [];
+
+    /// <summary>The side props are hidden above the first aspect and up to the second; null where they always show.</summary>
+    public (float Above, float UpTo)? HidesSidePropsWithin { get; init; }
+
+    /// <summary>The machine's scale and paddings for an aspect, or null where the scene's stay.</summary>
+    public (float Scale, float Horizontal, float Vertical)? MachineScale(float aspect)
     {
-        0 when aspect <= 1.4f => (0.65f, 130, 80),
-        0 when aspect <= 1.7f => (0.85f, 80, 40),
-        1 when aspect <= 1.4f => (0.82f, 62, 45),
-        2 when aspect <= 1.4f => (0.8f, 50, 40),
-        _ => null,
-    };
+        foreach (var (upTo, scale, horizontal, vertical) in Scales)
+            if (aspect <= upTo) return (scale, horizontal, vertical);
+        return null;
+    }
 
     /// <summary>Whether the props beside the cabinet (the retro's side neon, the beach's big monkey) are hidden.</summary>
-    public static bool HidesSideProps(int theme, float aspect) => theme switch
-    {
-        0 => aspect > 1.4f && aspect <= 1.6f,
-        1 => aspect <= 1.7f,
-        _ => false,
-    };
+    public bool HidesSideProps(float aspect) => HidesSidePropsWithin is { } w && aspect > w.Above && aspect <= w.UpTo;
 
     public const float CanvasAspect = 1920f / 1080f;
 }

@@ -2,7 +2,7 @@ using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
-using Tallyburst.Game.Slots.Engine;
+using Tallyburst.Game.Slots.Rules;
 
 namespace Tallyburst.Game.Slots.Frame;
 
@@ -88,7 +88,7 @@ internal sealed class SlotFlow
         _slot.BetStepChanged += BetStepChanged;
     }
 
-    // ----- the engine's moments -----
+    // ----- the machine's moments -----
 
     private void SpinBegin(SlotWin? _)
     {
@@ -161,8 +161,7 @@ internal sealed class SlotFlow
 
     private void SpinDone(long won, long totalBet)
     {
-        // The beach's spin clip ends with its spin.
-        if (_slot.Config.ThemeIndex == 1) JSAudioManager.StopSoundEffect(_theme.SpinClip);
+        if (_theme.SpinClipEndsWithSpin) JSAudioManager.StopSoundEffect(_theme.SpinClip);
         var c = C;
         var goal = c.m_DAY1_GOAL[_theme.GoalIndex] + 1;
         if (goal <= GoalTarget)
@@ -399,7 +398,7 @@ internal sealed class SlotFlow
 
     // ----- which control takes a press -----
 
-    /// <summary>The one place that says which controls take a press, from the engine's state, auto play, the feature and the pay table.</summary>
+    /// <summary>The one place that says which controls take a press, from the machine's state, auto play, the feature and the pay table.</summary>
     public void ApplyControls()
     {
         var b = Bar;

@@ -7,7 +7,7 @@ using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Core.Net;
 using Tallyburst.Game.Kit;
-using Tallyburst.Game.Slots.Engine;
+using Tallyburst.Game.Slots.Rules;
 
 namespace Tallyburst.Game.Slots.Frame;
 
@@ -83,10 +83,9 @@ internal sealed class SlotRoom : GameScene, ICreditLedger
 
         var props = Add(new Node("Props"));
         look.Props?.Invoke(props, Services.Art, c.Random);
-        var theme = Machine.Config.ThemeIndex;
-        props.Active = !ScreenFit.HidesSideProps(theme, ScreenFit.CanvasAspect);
+        props.Active = !look.Fit.HidesSideProps(ScreenFit.CanvasAspect);
         Cabinet = Add(new Node("Cabinet") { Y = look.ReelsY });
-        if (ScreenFit.MachineScale(theme, ScreenFit.CanvasAspect) is { } fit) Cabinet.UniformScale = fit.Scale;
+        if (look.Fit.MachineScale(ScreenFit.CanvasAspect) is { } fit) Cabinet.UniformScale = fit.Scale;
         Reels = new ReelWindow(Machine, Symbols, look, Theme.PulseBase);
         Cabinet.Add(new CabinetFrame(look, Reels.Size, Theme.Lamps != LampStyle.None ? 130 : 70));
         Cabinet.Add(Reels);

@@ -39,6 +39,9 @@ internal sealed record SlotTheme
 
     public required string SpinClip { get; init; }
 
+    /// <summary>The spin clip is cut off when the spin is done, rather than left to play out.</summary>
+    public bool SpinClipEndsWithSpin { get; init; }
+
     /// <summary>The landing clip of a reel (counted from 1), or null for none.</summary>
     public required Func<int, string?> LandingClip { get; init; }
 
@@ -105,6 +108,12 @@ internal sealed record SlotLook
 
     /// <summary>Where the reel window's centre stands.</summary>
     public float ReelsY { get; init; } = 20;
+
+    /// <summary>How a reel's landing moves: by default it overshoots and settles.</summary>
+    public EaseCurve LandingEase { get; init; } = Easing.OutBack(3.5f);
+
+    /// <summary>How the machine fits screens of other shapes than the canvas.</summary>
+    public ScreenFit Fit { get; init; } = new();
 
     /// <summary>Props of the place beside the cabinet, built once.</summary>
     public Action<Tallyburst.Engine.Scenes.Node, Tallyburst.Engine.Drawing.ArtLibrary, IRandom>? Props { get; init; }

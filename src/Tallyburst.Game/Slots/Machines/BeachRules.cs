@@ -1,4 +1,4 @@
-using Tallyburst.Game.Slots.Engine;
+using Tallyburst.Game.Slots.Rules;
 
 namespace Tallyburst.Game.Slots.Machines;
 
@@ -19,22 +19,27 @@ internal sealed class BeachRules : MachineRules
         [0, 0, 1, 2, 2], [2, 2, 1, 0, 0], [1, 0, 0, 0, 1], [1, 2, 2, 2, 1], [1, 0, 1, 2, 1],
     ];
 
+    private const float Landing = 0.3f;
+
     /// <summary>The line's visible rows, 0 the top, as the player sees it.</summary>
     public static IReadOnlyList<int[]> VisibleRows => Rows;
 
-    public override int ThemeIndex => 1;
     public override double MeasuredReturn => 95.70;
     public override int[] DefaultWeights => [42, 48, 42, 43, 33, 20, 30, 5, 14, 15];
     public override int PickRaiseIndex => 0;
 
     public override SlotConfig Create(int[] weights) => new()
     {
-        ThemeIndex = 1,
         NumberOfReels = 5,
+        MirroredReels = true,
+        SpinTiming = SpinTiming.EvenReelsFirst,
         SpinTime = 1.25f,
         SpinTimeIncPerReel = 0.25f,
         SpinningSpeed = 0.0625f,
-        EaseOutTime = 0.3f,
+        WindUpSeconds = 0.3,
+        // The landing is the whole ease-out.
+        EaseOutTime = Landing,
+        LandingSeconds = Landing,
         Frequencies = (int[])weights.Clone(),
         Symbols = Enumerable.Range(0, 10).Select(i => i switch
         {
@@ -42,7 +47,9 @@ internal sealed class BeachRules : MachineRules
             Coconut => new SymbolInfo { ClampPerReel = 1 },
             _ => SymbolInfo.Default,
         }).ToArray(),
-        Lines = Positions(1, Rows),
+        Lines = Positions(mirroredReels: true, Rows),
+        WinBands = new(100, 200, 300, 2500),
+        CyclesWins = true,
         Bets = [new(1), new(2), new(3), new(5), new(10), new(20), new(30), new(50), new(100), new(200)],
         Sets =
         [

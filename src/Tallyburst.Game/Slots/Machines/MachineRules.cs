@@ -1,12 +1,10 @@
-using Tallyburst.Game.Slots.Engine;
+using Tallyburst.Game.Slots.Rules;
 
 namespace Tallyburst.Game.Slots.Machines;
 
 /// <summary>What a machine's rules are beyond its configuration: its weights, its feature and its tables.</summary>
 internal abstract class MachineRules
 {
-    public abstract int ThemeIndex { get; }
-
     /// <summary>The return in percent that the returns tool measured over 2,000,000 paid spins at step 0 (seed 1).</summary>
     public abstract double MeasuredReturn { get; }
 
@@ -44,9 +42,9 @@ internal abstract class MachineRules
     protected static SymbolSet Line(string name, int symbol, params int[] pays) => new(name, SetsType.Normal, [symbol], pays);
 
     /// <summary>Lines given as visible rows (0 top) become list positions, mirrored where a reel reads from the bottom.</summary>
-    protected static int[][] Positions(int theme, int[][] rows)
+    protected static int[][] Positions(bool mirroredReels, int[][] rows)
     {
-        var probe = new SlotConfig { ThemeIndex = theme };
+        var probe = new SlotConfig { MirroredReels = mirroredReels };
         return rows.Select(line => line.Select((row, reel) => probe.IsMirrored(reel + 1) ? 3 - row : row + 1).ToArray()).ToArray();
     }
 }

@@ -1,4 +1,4 @@
-using Tallyburst.Game.Slots.Engine;
+using Tallyburst.Game.Slots.Rules;
 
 namespace Tallyburst.Game.Slots.Machines;
 
@@ -23,14 +23,12 @@ internal sealed class PirateRules : MachineRules
         [2, 1, 3, 1, 2], [1, 3, 1, 3, 1], [3, 1, 3, 1, 3], [1, 3, 3, 3, 1], [3, 1, 1, 1, 3],
     ];
 
-    public override int ThemeIndex => 2;
     public override double MeasuredReturn => 96.16;
     public override int[] DefaultWeights => [30, 20, 20, 20, 20, 20, 10, 8, 30, 1];
     public override int PickRaiseIndex => 1;
 
     public override SlotConfig Create(int[] weights) => new()
     {
-        ThemeIndex = 2,
         NumberOfReels = 5,
         SpinTime = 1.25f,
         SpinTimeIncPerReel = 0.25f,
@@ -39,6 +37,8 @@ internal sealed class PirateRules : MachineRules
         Symbols = Enumerable.Range(0, 10).Select(i => i == Map ? new SymbolInfo { ClampPerReel = 2 } : SymbolInfo.Default).ToArray(),
         Lines = LineMap.Select(l => l.ToArray()).ToArray(),
         Bets = [new(1), new(2), new(5), new(10), new(20), new(50), new(100)],
+        WinBands = new(250, 500, 750, 6250),
+        CyclesWins = true,
         Sets =
         [
             Line("Jolly Roger", Skull, 0, 10, 250, 2500, 10000),

@@ -1,4 +1,4 @@
-using Tallyburst.Game.Slots.Engine;
+using Tallyburst.Game.Slots.Rules;
 
 namespace Tallyburst.Game.Slots.Machines;
 
@@ -11,16 +11,17 @@ namespace Tallyburst.Game.Slots.Machines;
 internal sealed class RetroRules : MachineRules
 {
     public const int Lemon = 0, Orange = 1, Plum = 2, Bell = 3, Bar = 4, Seven = 5, FreeStar = 6, Cherry = 7, FruitBowl = 8;
+
+    /// <summary>The fruit bowls' set: three of them pay the jackpot bonus on top of the line.</summary>
+    public const string FruitBowlSet = "all_fruit";
     public static readonly string[] Names = ["Lemon", "Orange", "Plum", "Bell", "Bar", "Seven", "Free Star", "Cherry", "Fruit Bowl"];
 
-    public override int ThemeIndex => 0;
     public override double MeasuredReturn => 93.52;
     public override int[] DefaultWeights => [2, 1, 2, 2, 3, 2, 2, 5, 1];
     public override int[]? FreeSpinWeights => [6, 7, 6, 1, 1, 1, 1, 4, 3];
 
     public override SlotConfig Create(int[] weights) => new()
     {
-        ThemeIndex = 0,
         NumberOfReels = 3,
         SpinTime = 1.25f,
         SpinTimeIncPerReel = 0.5f,
@@ -28,10 +29,13 @@ internal sealed class RetroRules : MachineRules
         Frequencies = (int[])weights.Clone(),
         Lines = [[2, 2, 2]],
         Bets = [new(1), new(2), new(5), new(10), new(20), new(50), new(100)],
+        FreeSpinWinFactor = 2,
+        JackpotBonusSet = FruitBowlSet,
+        WinBands = new(10, 20, 30, 250),
         Sets =
         [
             Line(SlotMachine.FreeSpinSet, FreeStar, 0, 4, 10),
-            Line("all_fruit", FruitBowl, 0, 0, 100),
+            Line(FruitBowlSet, FruitBowl, 0, 0, 100),
             Line("Seven", Seven, 0, 0, 80),
             Line("Bar", Bar, 0, 0, 50),
             Line("Bell", Bell, 0, 0, 30),

@@ -1,6 +1,6 @@
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
-using Tallyburst.Game.Slots.Engine;
+using Tallyburst.Game.Slots.Rules;
 
 namespace Tallyburst.Game.Slots.Machines;
 

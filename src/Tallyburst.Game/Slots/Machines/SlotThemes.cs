@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Slots.Features;
 using Tallyburst.Game.Slots.Frame;
@@ -51,6 +52,7 @@ internal static class SlotThemes
             ReelDivider = new SKColor(0x5a, 0x12, 0x6a),
             Cell = new SKSize(250, 180),
             ReelsY = 0,
+            Fit = new ScreenFit { Scales = [(1.4f, 0.65f, 130, 80), (1.7f, 0.85f, 80, 40)], HidesSidePropsWithin = (1.4f, 1.6f) },
             Props = (layer, art, _) =>
             {
                 Prop(layer, art["slots/retro/neon-left"], -700, 10, 300, 640);
@@ -75,6 +77,7 @@ internal static class SlotThemes
         AutoAfterEffect = 3.5,
         AutoAfterJackpot = 3.5,
         SpinClip = "st01_spin_start2",
+        SpinClipEndsWithSpin = true,
         LandingClip = reel => reel switch { 3 => "Machine_Score_05", 2 => "Machine_Score_18", _ => null },
         SnapStops = "st01_spin_start2",
         SnapPlays = "Machine_Score_05",
@@ -119,6 +122,8 @@ internal static class SlotThemes
             ReelDivider = new SKColor(0x6e, 0x3e, 0x1a),
             Cell = new SKSize(190, 150),
             ReelsY = 0,
+            LandingEase = Ease.OutCubic,
+            Fit = new ScreenFit { Scales = [(1.4f, 0.82f, 62, 45)], HidesSidePropsWithin = (float.NegativeInfinity, 1.7f) },
             Props = (layer, art, _) =>
             {
                 Prop(layer, art["slots/beach/palm"], -760, 10, 420, 860);
@@ -192,6 +197,7 @@ internal static class SlotThemes
             ReelDivider = new SKColor(0x4a, 0x26, 0x0c),
             Cell = new SKSize(190, 150),
             ReelsY = 0,
+            Fit = new ScreenFit { Scales = [(1.4f, 0.8f, 50, 40)] },
             Props = (layer, art, _) =>
             {
                 Prop(layer, art["slots/pirate/cannon"], -790, -250, 300, 210);

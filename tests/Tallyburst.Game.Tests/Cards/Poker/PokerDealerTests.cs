@@ -1,5 +1,4 @@
 using Tallyburst.Engine.Timing;
-using Tallyburst.Game.Cards;
 using Tallyburst.Game.Cards.Poker.Rules;
 
 namespace Tallyburst.Game.Tests.Cards.Poker;

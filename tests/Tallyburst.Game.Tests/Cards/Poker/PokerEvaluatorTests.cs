@@ -1,4 +1,3 @@
-using Tallyburst.Game.Cards;
 using Tallyburst.Game.Cards.Poker.Rules;
 
 namespace Tallyburst.Game.Tests.Cards.Poker;

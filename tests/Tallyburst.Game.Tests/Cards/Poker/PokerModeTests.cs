@@ -1,4 +1,4 @@
-using Tallyburst.Game.Cards;
+using Tallyburst.Game.Cards.Poker.Rules;
 using Tallyburst.Game.Tests.Lobby;
 
 namespace Tallyburst.Game.Tests.Cards.Poker;

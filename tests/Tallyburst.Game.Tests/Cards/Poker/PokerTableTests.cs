@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
-using Tallyburst.Game.Cards;
 using Tallyburst.Game.Cards.Poker;
 using Tallyburst.Game.Cards.Poker.Flow;
 using Tallyburst.Game.Cards.Poker.Rules;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Tallyburst.Engine.Timing;
-using Tallyburst.Game.Cards;
 using Tallyburst.Game.Cards.Poker.Rules;
 using Tallyburst.Tools;
 

@@ -1,8 +1,8 @@
 using Tallyburst.Game.Core;
-using Tallyburst.Game.Slots.Engine;
 using Tallyburst.Game.Slots.Features;
 using Tallyburst.Game.Slots.Frame;
 using Tallyburst.Game.Slots.Machines;
+using Tallyburst.Game.Slots.Rules;
 using Tallyburst.Game.Tests.Core;
 
 namespace Tallyburst.Game.Tests.Slots.Frame;
@@ -225,7 +225,7 @@ public sealed class StoredPotsTests
     {
         using var f = new GameStateFixture();
         var pots = new Pots(f.Store);
-        pots.Grow(new Tallyburst.Game.Tests.Slots.Engine.QueuedRandom(9999, 0));
+        pots.Grow(new Tallyburst.Game.Tests.Slots.Rules.QueuedRandom(9999, 0));
         Assert.Equal(1001, pots[0]);
         f.Store.SetInt(Pots.Keys[1], 5);
         f.Store.Flush();

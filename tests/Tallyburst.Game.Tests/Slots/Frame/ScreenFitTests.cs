@@ -1,4 +1,5 @@
 using Tallyburst.Game.Slots.Frame;
+using Tallyburst.Game.Slots.Machines;
 
 namespace Tallyburst.Game.Tests.Slots.Frame;
 
@@ -17,7 +18,8 @@ public class ScreenFitTests
     [InlineData(2, 1.7f, 0f, false)]
     public void A_machine_fits_its_screen(int theme, float aspect, float scale, bool hidden)
     {
-        Assert.Equal(scale, ScreenFit.MachineScale(theme, aspect)?.Scale ?? 0);
-        Assert.Equal(hidden, ScreenFit.HidesSideProps(theme, aspect));
+        var fit = SlotThemes.All[theme].Look.Fit;
+        Assert.Equal(scale, fit.MachineScale(aspect)?.Scale ?? 0);
+        Assert.Equal(hidden, fit.HidesSideProps(aspect));
     }
 }

@@ -2,10 +2,10 @@ using Microsoft.Extensions.Time.Testing;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Net;
 using Tallyburst.Game.Core.Popup;
-using Tallyburst.Game.Slots.Engine;
 using Tallyburst.Game.Slots.Features;
 using Tallyburst.Game.Slots.Frame;
 using Tallyburst.Game.Slots.Machines;
+using Tallyburst.Game.Slots.Rules;
 using Tallyburst.Game.Tests.Core;
 
 namespace Tallyburst.Game.Tests.Slots.Frame;

@@ -1,3 +1,4 @@
+using Tallyburst.Game.Cards.Poker.Rules;
 using Tallyburst.Game.Cards.Poker.View;
 using Tallyburst.Game.Core;
 

@@ -153,11 +153,11 @@ internal sealed class PokerTableView
 
     private void BuildOneHand()
     {
-        Paytable = Host.Add(new PaytablePanel(new Vector2(1500, 404), compact: false) { Position = new Vector2(0, 228) });
+        Paytable = Host.Add(new PaytablePanel(new Vector2(1500, 470), compact: false) { Position = new Vector2(0, 195) });
         for (var i = 0; i < 5; i++)
-            Main[i] = Cards.Add(new PokerCardView(200, $"Card {i + 1}", pressable: true) { Position = new Vector2(-472 + i * 236, -204) });
-        HandName = Host.Add(new Plate(new Vector2(760, 58), PlateMaterial.Glass, PlateShape.Pill, "Hand Name") { Y = -8, Active = false });
-        HandNameText = HandName.Add(new Label("", 36, "Win Category Name") { Size = new Vector2(720, 46), Color = Palette.TextGold, OutlineColor = Palette.Well, OutlineWidth = 3 });
+            Main[i] = Cards.Add(new PokerCardView(184, $"Card {i + 1}", pressable: true) { Position = new Vector2(-472 + i * 236, -238) });
+        HandName = Host.Add(new Plate(new Vector2(760, 54), PlateMaterial.Glass, PlateShape.Pill, "Hand Name") { Y = -73, Active = false });
+        HandNameText = HandName.Add(new Label("", 34, "Win Category Name") { Size = new Vector2(720, 44), Color = Palette.TextGold, OutlineColor = Palette.Well, OutlineWidth = 3 });
         SidePlates(new Vector2(-772, -120), new Vector2(772, -120), 280);
         NoticeBox = Host.Add(new Plate(new Vector2(280, 80), PlateMaterial.Neon, PlateShape.Pill, "Notice Box") { Position = new Vector2(772, -290) });
         NoticeLabel = NoticeBox.Add(new Label("GOOD LUCK!", 30, "Notice Text") { Size = new Vector2(250, 44), Color = Palette.Text, OutlineColor = Palette.Well, OutlineWidth = 3 });
