@@ -203,7 +203,8 @@ internal abstract class KenoRoom : GameScene
         BuildScenery(Add(new Node("Scenery")));
         BuildPlates();
         Balls = CreateBalls();
-        Add(Balls.Node);
+        // The balls fly over the card but under the control bar: one in flight never covers a button.
+        Insert(Children.ToList().IndexOf(Controls), Balls.Node);
         BuildOverlays();
         Game = new KenoGame(this);
         MiniBonus = new MiniBonus(this);
