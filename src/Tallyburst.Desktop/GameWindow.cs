@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Raylib_cs;
 using SkiaSharp;
 using Tallyburst.Engine;
+using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Timing;
 
@@ -117,7 +118,7 @@ internal sealed class GameWindow : IDisposable
         _damage.Forget();
         WasMinimised = false;
         stage.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        ProbeBackBuffer(stage);
+        ProbeBackBuffer(stage.Log);
         // A screen waiting to show is drawn once on the GL context, so that its first frame finds its images there.
         stage.DeviceSurface = (width, height) => (_surface as SkiaWindowSurface)?.Offscreen(width, height);
         while (!stage.QuitRequested && (limit is not { } most || clock.Elapsed < most))
@@ -192,10 +193,28 @@ internal sealed class GameWindow : IDisposable
     }
 
     /// <summary>
+    /// Readies the window's drawing while the program still waits for its game (its server, its state): the back
+    /// buffer probed, and the backdrop drawn once through the kept frame, so that the game's first frame, on the way
+    /// to its first screen, does neither.
+    /// </summary>
+    public void Prime(ILog log)
+    {
+        ProbeBackBuffer(log);
+        Raylib.BeginDrawing();
+        _surface.Begin(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()).Clear(PrimeShade);
+        _surface.End([]);
+        Raylib.EndDrawing();
+        _damage.Forget();
+    }
+
+    /// <summary>The backdrop's shade, as the probe and the game's first frame fill the window.</summary>
+    private static readonly SKColor PrimeShade = new(12, 6, 28);
+
+    /// <summary>
     /// Finds, once for each surface, whether the window's back buffer keeps the frame it showed (then a frame copies
     /// only what it drew); three frames of the backdrop's shade, before the first one of the game.
     /// </summary>
-    private void ProbeBackBuffer(Stage stage)
+    private void ProbeBackBuffer(ILog log)
     {
         if (_surface is not SkiaWindowSurface { Probed: false } surface) return;
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -206,7 +225,7 @@ internal sealed class GameWindow : IDisposable
             if (step < 2) Raylib.EndDrawing();
         }
         Raylib.EndDrawing();
-        stage.Log.Info(surface.KeepsBackBuffer
+        log.Info(surface.KeepsBackBuffer
             ? "The window's back buffer keeps what it showed: a frame copies only what it drew."
             : "The window's back buffer does not keep what it showed: a frame copies the whole kept frame.");
         _damage.Forget();

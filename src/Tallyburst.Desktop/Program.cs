@@ -130,8 +130,10 @@ public static class Program
         }) : null;
         using var audio = new RaylibAudioOutput(log);
         var stage = new Stage(app.Catalog, new StageServices(TimeProvider.System, new SeededRandom(Environment.TickCount), log, audio)) { WarmsArt = true, GivesBackMemory = true };
-        // The game's state and sound are made while the server is still starting; the link to it once it runs.
+        // The game's state and sound are made while the server is still starting, and the window readies its drawing;
+        // the link to the server once it runs.
         app.Prepare(stage);
+        window.Prime(log);
         using var server = starting.GetAwaiter().GetResult();
         try
         {

@@ -1,5 +1,6 @@
 using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Hosting;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Storage;
 using Tallyburst.Game.Core;
@@ -21,6 +22,7 @@ internal sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settin
     public Menu.LobbyPanels Panels { get; private set; } = null!;
 
     private static Task? s_readAhead;
+    private static int s_compiling;
 
     /// <summary>
     /// Starts reading the lobby's pictures on workers, for a program with other work to do before it builds the
@@ -30,6 +32,11 @@ internal sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settin
     {
         // Even the list of what to read is made on a worker: the caller goes on at once to start its server.
         if (Volatile.Read(ref s_readAhead) == null) Interlocked.CompareExchange(ref s_readAhead, Task.Run(() => ReadPictures(log)), null);
+        // The code that builds and draws the lobby is compiled meanwhile, once a run, on two more workers: the
+        // game's own and the engine's controls, scenes and drawing, which the lobby's first frames run first of all.
+        if (Interlocked.Exchange(ref s_compiling, 1) != 0) return;
+        _ = CodeWarmup.CompileAsync((typeof(LobbyScene).Assembly, ["Tallyburst.Game.Lobby", "Tallyburst.Game.Kit"]));
+        _ = CodeWarmup.CompileAsync((typeof(Scene).Assembly, ["Tallyburst.Engine.Scenes", "Tallyburst.Engine.Controls", "Tallyburst.Engine.Drawing"]));
     }
 
     // The pictures the lobby shows (the games' tiles, the streak and the collection), read on workers into the run's

@@ -40,6 +40,8 @@ internal static class StartupProbe
             if (lobby) _ = Engine.Drawing.ArtLibrary.WarmUp();
             var starting = lobby ? Task.Run(() => ToolSession.Start(seed: 3, window: true)) : null;
             using var window = GameWindow.Open("Tallyburst", () => GameApp.IconPng());
+            // As the program does: the window readies its drawing while the game starts.
+            if (lobby) window.Prime(new Engine.Diagnostics.MemoryLog());
             using var session = starting?.GetAwaiter().GetResult();
             var stage = session?.Host.Stage ?? EmptyScene.NewStage();
             window.FrameDrawn = _ =>
