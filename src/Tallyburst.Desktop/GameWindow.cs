@@ -111,7 +111,8 @@ internal sealed class GameWindow : IDisposable
         var input = new WindowInput(stage);
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;
-        var owed = 0.0;
+        // The window's first logic frame is due at once: a start does not sleep a frame before its first step.
+        var owed = FramesDrawn == 0 ? FrameTime.FrameSeconds : 0.0;
         var interval = 1.0 / RefreshRate;
         var lastDrawn = double.NegativeInfinity;
         bool focused = Raylib.IsWindowFocused();

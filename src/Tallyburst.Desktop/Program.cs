@@ -4,6 +4,7 @@ using Tallyburst.Desktop.Audio;
 using Tallyburst.Engine;
 using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Hosting;
 using Tallyburst.Engine.Storage;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game;
@@ -37,8 +38,10 @@ public static class Program
             return 2;
         }
 
-        // The SVG reader starts on a worker first of all, before the window and the server.
+        // The SVG reader starts on a worker first of all, before the window and the server, and the window's own code
+        // (its loop, its input, its surface) is compiled on another while the window opens.
         _ = ArtLibrary.WarmUp();
+        _ = CodeWarmup.CompileAsync((typeof(Program).Assembly, ["Tallyburst.Desktop"]));
         try
         {
             return Run(new GameOptions(parsed.GetValue(dataDir) ?? DefaultDataDirectory(), serverUrl, parsed.GetValue(developer)));

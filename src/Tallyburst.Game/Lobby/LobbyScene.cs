@@ -25,8 +25,8 @@ internal sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settin
     private static int s_compiling;
 
     /// <summary>
-    /// Starts reading the lobby's pictures on workers, for a program with other work to do before it builds the
-    /// lobby (its server, its window); the next lobby built takes them.
+    /// Starts reading the lobby's pictures on workers, and compiling its code, for a program with other work to do
+    /// before it builds the lobby (its server, its window); the next lobby built takes them.
     /// </summary>
     public static void ReadAhead(ILog log)
     {

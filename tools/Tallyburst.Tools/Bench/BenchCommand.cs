@@ -327,7 +327,7 @@ internal static class BenchCommand
         if (!HasDisplay()) return new Figure("process start to a usable lobby", "not measured: no display", "", "", false);
         Console.Error.WriteLine("bench: start-up");
         var (bare, lobby) = StartupProbe.Measure();
-        return new Figure("process start to a usable lobby", $"{Ms.Of(lobby)} ({Ms.Times(lobby / bare)})", $"bare window {Ms.Of(bare)}", "at most 2.5x", lobby <= 2.5 * bare);
+        return new Figure("process start to a usable lobby", $"{Ms.Of(lobby)} ({Ms.Times(lobby / bare)})", $"bare window {Ms.Of(bare)}", "at most 2x", lobby <= 2 * bare);
     }
 
     private static bool HasDisplay() => OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()

@@ -37,7 +37,11 @@ internal static class StartupProbe
             }
             var lobby = parsed.GetValue(what) == "lobby";
             // As the program starts: the SVG reader first, then the server and the game while the window opens.
-            if (lobby) _ = Engine.Drawing.ArtLibrary.WarmUp();
+            if (lobby)
+            {
+                _ = Engine.Drawing.ArtLibrary.WarmUp();
+                _ = Engine.Hosting.CodeWarmup.CompileAsync((typeof(GameWindow).Assembly, ["Tallyburst.Desktop"]));
+            }
             var starting = lobby ? Task.Run(() => ToolSession.Start(seed: 3, window: true)) : null;
             using var window = GameWindow.Open("Tallyburst", () => GameApp.IconPng());
             // As the program does: the window readies its drawing while the game starts.
