@@ -56,7 +56,7 @@ public sealed class BankTests
         test.Host.Run(0.6);
 
         var texts = test.Host.VisibleTexts().ToList();
-        Assert.Contains("THE PIG WAS EMPTY", texts);
+        Assert.Equal("THE PIG WAS EMPTY", Assert.IsType<Tallyburst.Game.Kit.TitleText>(test.Host.FindShown("Empty Title")).Text);
         Assert.DoesNotContain(texts, t => t.StartsWith('+'));
         Assert.False(test.Host.FindShown("Break Banner") is Tallyburst.Game.Kit.WinBanner { IsCelebrating: true });
         // The cracked pig stays in sight: the kind word stands below it, not over it.
