@@ -1,7 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Tallyburst.Engine.Timing;
-using Tallyburst.Game.MiniGames;
+using Tallyburst.Game.MiniGames.Claw;
 
 namespace Tallyburst.Tools;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tallyburst.Engine.Timing;
-using Tallyburst.Game.MiniGames;
+using Tallyburst.Game.MiniGames.CoinDrop;
+using Tallyburst.Game.MiniGames.MiniSlot;
 
 namespace Tallyburst.Tools;
 

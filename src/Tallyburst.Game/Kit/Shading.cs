@@ -19,26 +19,48 @@ internal static class Shading
 
     public static void Fill(SKCanvas c, SKRoundRect shape, SKShader shader)
     {
-        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
+        var paint = Fresh();
+        paint.Shader = shader;
         c.DrawRoundRect(shape, paint);
+        paint.Shader = null;
     }
 
     public static void Fill(SKCanvas c, SKRoundRect shape, SKColor color)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = color };
+        var paint = Fresh();
+        paint.Color = color;
         c.DrawRoundRect(shape, paint);
     }
 
     public static void Stroke(SKCanvas c, SKRoundRect shape, SKColor color, float width)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = color, Style = SKPaintStyle.Stroke, StrokeWidth = width };
+        var paint = Fresh();
+        paint.Color = color;
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
         c.DrawRoundRect(shape, paint);
     }
 
     public static void Stroke(SKCanvas c, SKRoundRect shape, SKShader shader, float width)
     {
-        using var paint = new SKPaint { IsAntialias = true, Shader = shader, Style = SKPaintStyle.Stroke, StrokeWidth = width };
+        var paint = Fresh();
+        paint.Shader = shader;
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
         c.DrawRoundRect(shape, paint);
+        paint.Shader = null;
+    }
+
+    // One paint a thread, set afresh for each fill and stroke: rooms draw some of these every frame, and a paint
+    // made for each would be garbage every frame.
+    [ThreadStatic] private static SKPaint? t_paint;
+
+    private static SKPaint Fresh()
+    {
+        var paint = t_paint ??= new SKPaint();
+        paint.Reset();
+        paint.IsAntialias = true;
+        return paint;
     }
 
     /// <summary>A blurred copy of the shape (or, with a stroke width, of its outline), as a shadow or a glow.</summary>

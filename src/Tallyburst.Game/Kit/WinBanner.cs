@@ -32,21 +32,7 @@ internal sealed class WinBanner : Node
     {
         Size = new Vector2(980, 520);
         _rays = Add(new ImageNode(WinArt.Rays(900), "Rays") { Size = new Vector2(900, 900), Y = 20, Alpha = 0.85f });
-        _coins = Add(new ParticleEmitter(new ParticleSettings
-        {
-            Sprite = BallArt.Coin(64),
-            Life = (1.3f, 2.1f),
-            Speed = (650, 1150),
-            Direction = 90,
-            Spread = 62,
-            Size = (34, 60),
-            Spin = (-260, 260),
-            Gravity = -1500,
-            Drag = 0.3f,
-            EndScale = 0.9f,
-            FadeFrom = 0.75f,
-            EmitArea = new Vector2(300, 40),
-        }, "Coins"));
+        _coins = Add(new ParticleEmitter(CoinShower.Settings(new Vector2(300, 40)), "Coins"));
         _body = Add(new Node("Body"));
         _body.Add(new ImageNode(WinArt.Ribbon(new SKSize(940, 190)), "Ribbon") { Y = 30 });
         _title = _body.Add(new TitleText("BIG WIN", new Vector2(620, 130), 104, "Title") { Y = 52 });

@@ -10,6 +10,9 @@ namespace Tallyburst.Game.Panels;
 /// <summary>The object that runs a shared panel: it builds the panel when its scene starts and unloads the scene to close it.</summary>
 internal abstract class PanelManager(string name) : Node(name)
 {
+    /// <summary>The name of every shared panel's close button.</summary>
+    public const string ExitButtonName = "Button Exit";
+
     /// <summary>Whether the panel's scene is still up; a purchase may finish after it has gone.</summary>
     public bool IsOpen => OwnerScene is { IsLoaded: true } && !IsDestroyed;
 

@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Tests.Audio;
 /// </summary>
 public sealed partial class NamedAssetsTests
 {
-    private static readonly string[] Sources = Directory.GetFiles(Path.Combine(RepositoryRoot(), "src", "Tallyburst.Game"), "*.cs", SearchOption.AllDirectories)
+    private static readonly string[] Sources = Directory.GetFiles(Path.Combine(Repository.Root, "src", "Tallyburst.Game"), "*.cs", SearchOption.AllDirectories)
         .Where(f => !f.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
         .ToArray();
 
@@ -50,13 +50,6 @@ public sealed partial class NamedAssetsTests
         var text = literal.TrimEnd('+', ' ').Trim('$', '"');
         var body = string.Join(".+", Regex.Split(text, @"\{[^}]*\}").Select(Regex.Escape));
         return new Regex("^" + body + (open ? ".*" : "") + "$", RegexOptions.CultureInvariant);
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Tallyburst.slnx"))) return dir.FullName;
-        throw new DirectoryNotFoundException("the tests run outside the repository");
     }
 
     [GeneratedRegex("""\$?"(?<name>(?<folder>[a-z]+)/[a-z0-9/{}:_-]+)"(\s*\+)?""")]

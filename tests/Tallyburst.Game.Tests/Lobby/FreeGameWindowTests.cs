@@ -1,6 +1,10 @@
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Popup;
-using Tallyburst.Game.MiniGames;
+using Tallyburst.Game.MiniGames.Claw;
+using Tallyburst.Game.MiniGames.CoinDrop;
+using Tallyburst.Game.MiniGames.FortuneWheel;
+using Tallyburst.Game.MiniGames.FreeTurn;
+using Tallyburst.Game.MiniGames.MiniSlot;
 using Tallyburst.Game.Tests.Core;
 using Tallyburst.Server;
 

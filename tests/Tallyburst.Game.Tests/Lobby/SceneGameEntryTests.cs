@@ -1,5 +1,10 @@
 using Tallyburst.Engine.Input;
-using Tallyburst.Game.MiniGames;
+using Tallyburst.Game.MiniGames.BallRun;
+using Tallyburst.Game.MiniGames.Ducks;
+using Tallyburst.Game.MiniGames.Memory;
+using Tallyburst.Game.MiniGames.OddOneOut;
+using Tallyburst.Game.MiniGames.SlidePuzzle;
+using Tallyburst.Game.MiniGames.Solitaire;
 using Tallyburst.Game.Tests.Core;
 using Tallyburst.Server;
 

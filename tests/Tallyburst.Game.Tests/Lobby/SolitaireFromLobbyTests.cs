@@ -1,5 +1,6 @@
 using Tallyburst.Game.Core;
-using Tallyburst.Game.MiniGames;
+using Tallyburst.Game.MiniGames.FreeTurn;
+using Tallyburst.Game.MiniGames.Solitaire;
 using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.MiniGames;
 using Tallyburst.Server;

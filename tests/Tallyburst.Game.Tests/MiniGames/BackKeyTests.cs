@@ -1,6 +1,7 @@
 using Tallyburst.Engine.Input;
 using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.MiniGames;
+using Tallyburst.Game.MiniGames.FreeTurn;
 
 namespace Tallyburst.Game.Tests.MiniGames;
 

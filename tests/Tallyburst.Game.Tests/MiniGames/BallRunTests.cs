@@ -3,6 +3,8 @@ using Tallyburst.Engine;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.MiniGames;
+using Tallyburst.Game.MiniGames.BallRun;
+using Tallyburst.Game.MiniGames.FreeTurn;
 using Tallyburst.Game.Tests.Core;
 
 namespace Tallyburst.Game.Tests.MiniGames;

@@ -1,5 +1,5 @@
 using Tallyburst.Engine.Timing;
-using Tallyburst.Game.MiniGames;
+using Tallyburst.Game.MiniGames.CoinDrop;
 
 namespace Tallyburst.Game.Tests.MiniGames;
 

@@ -1,5 +1,7 @@
 using Tallyburst.Game.Core;
 using Tallyburst.Game.MiniGames;
+using Tallyburst.Game.MiniGames.CoinDrop;
+using Tallyburst.Game.MiniGames.FreeTurn;
 using Tallyburst.Game.Tests.Core;
 
 namespace Tallyburst.Game.Tests.MiniGames;

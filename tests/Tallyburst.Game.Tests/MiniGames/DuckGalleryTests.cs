@@ -4,6 +4,8 @@ using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.MiniGames;
+using Tallyburst.Game.MiniGames.Ducks;
+using Tallyburst.Game.MiniGames.FreeTurn;
 using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.Lobby;
 using Tallyburst.Server;

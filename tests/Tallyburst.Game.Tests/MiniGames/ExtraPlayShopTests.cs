@@ -1,5 +1,5 @@
 using Tallyburst.Engine.Scenes;
-using Tallyburst.Game.MiniGames;
+using Tallyburst.Game.MiniGames.FreeTurn;
 using Tallyburst.Game.Panels.Services;
 using Tallyburst.Game.Tests.Panels;
 

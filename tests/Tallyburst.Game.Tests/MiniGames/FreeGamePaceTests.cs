@@ -1,5 +1,5 @@
 using Tallyburst.Game.Core;
-using Tallyburst.Game.MiniGames;
+using Tallyburst.Game.MiniGames.FreeTurn;
 
 namespace Tallyburst.Game.Tests.MiniGames;
 

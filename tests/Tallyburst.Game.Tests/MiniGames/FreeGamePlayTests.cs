@@ -2,6 +2,12 @@ using System.Numerics;
 using Tallyburst.Engine.Hosting;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.MiniGames;
+using Tallyburst.Game.MiniGames.ChristmasGift;
+using Tallyburst.Game.MiniGames.FaceGame;
+using Tallyburst.Game.MiniGames.FortuneWheel;
+using Tallyburst.Game.MiniGames.FreeTurn;
+using Tallyburst.Game.MiniGames.Match;
+using Tallyburst.Game.MiniGames.Shootout;
 using Tallyburst.Game.Tests.Core;
 
 namespace Tallyburst.Game.Tests.MiniGames;

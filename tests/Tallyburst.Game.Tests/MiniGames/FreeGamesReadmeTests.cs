@@ -31,9 +31,7 @@ public sealed class FreeGamesReadmeTests
     [Fact]
     public void The_readme_names_each_free_game_once_with_the_right_count_and_over_the_lobby_only_where_it_opens_there()
     {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(root.FullName, "Tallyburst.slnx"))) root = root.Parent ?? throw new DirectoryNotFoundException("the tests run outside the repository");
-        var paragraph = File.ReadAllText(Path.Combine(root.FullName, "README.md")).Split("\n\n").Single(p => p.Contains("open over it", StringComparison.Ordinal));
+        var paragraph = File.ReadAllText(Path.Combine(Repository.Root, "README.md")).Split("\n\n").Single(p => p.Contains("open over it", StringComparison.Ordinal));
         var sentences = Regex.Replace(paragraph, @"\s+", " ").Split(". ");
         var over = sentences.Single(s => s.Contains("open over it", StringComparison.Ordinal));
         var instead = sentences.Single(s => s.Contains("take the lobby's place", StringComparison.Ordinal));

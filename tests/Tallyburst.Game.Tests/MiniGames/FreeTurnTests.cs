@@ -1,6 +1,6 @@
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
-using Tallyburst.Game.MiniGames;
+using Tallyburst.Game.MiniGames.FreeTurn;
 using Tallyburst.Game.Tests.Core;
 
 namespace Tallyburst.Game.Tests.MiniGames;
@@ -22,7 +22,7 @@ public sealed class FreeTurnTests : IDisposable
     [InlineData(-5, 0f, 0.016f, 0, "Ready!")]
     public void A_tick_takes_at_most_one_second_and_never_leaves_the_countdown_below_zero(long before, float elapsed, float dt, long after, string label)
     {
-        var turn = new FreeTurn(FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, "x")) { Elapsed = elapsed };
+        var turn = new FreeGameTurn(FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, "x")) { Elapsed = elapsed };
         _fixture.State.BONUS_TIME_LEFT_SEC = before;
         turn.Tick(_fixture.State, dt);
         Assert.Equal(after, _fixture.State.BONUS_TIME_LEFT_SEC);
@@ -34,7 +34,7 @@ public sealed class FreeTurnTests : IDisposable
     public void A_used_turn_restarts_the_clock_meets_the_goal_and_shows_a_full_period_less_a_second()
     {
         var state = _fixture.State;
-        var turn = new FreeTurn(FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, "x"));
+        var turn = new FreeGameTurn(FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, "x"));
         turn.Tick(state, 0.016f);
         var order = new List<string>();
         turn.Use(state, () => order.Add("clock"), () => order.Add($"play {state.BONUS_TIME_LEFT_SEC} goal {state.m_DAY1_GOAL[0]}"));
@@ -66,7 +66,7 @@ public sealed class FreeTurnTests : IDisposable
         if (goal >= 0) state.m_DAY1_GOAL[goal] = before;
         var goals = state.m_DAY1_GOAL.ToArray();
         state.BONUS_TIME_LEFT_SEC = 77;
-        new FreeTurn(settings).Use(state, () => { });
+        new FreeGameTurn(settings).Use(state, () => { });
         Assert.Equal(settings.Period, settings.ReadCountdown(state));
         // The lobby's offered game shows the bonus countdown; no game on a clock of its own moves it.
         Assert.Equal(77, state.BONUS_TIME_LEFT_SEC);

@@ -1,5 +1,5 @@
 using Tallyburst.Engine.Timing;
-using Tallyburst.Game.MiniGames;
+using Tallyburst.Game.MiniGames.Solitaire;
 using static Tallyburst.Game.Tests.MiniGames.SolitaireTables;
 
 namespace Tallyburst.Game.Tests.MiniGames;

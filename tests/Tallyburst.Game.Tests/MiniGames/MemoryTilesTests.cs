@@ -1,5 +1,7 @@
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.MiniGames;
+using Tallyburst.Game.MiniGames.FreeTurn;
+using Tallyburst.Game.MiniGames.Memory;
 using Tallyburst.Game.Tests.Core;
 
 namespace Tallyburst.Game.Tests.MiniGames;

@@ -1,6 +1,8 @@
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.MiniGames;
+using Tallyburst.Game.MiniGames.FreeTurn;
+using Tallyburst.Game.MiniGames.MiniSlot;
 using Tallyburst.Game.Tests.Core;
 
 namespace Tallyburst.Game.Tests.MiniGames;

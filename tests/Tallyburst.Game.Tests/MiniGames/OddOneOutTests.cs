@@ -1,6 +1,8 @@
 using Tallyburst.Engine.Input;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.MiniGames;
+using Tallyburst.Game.MiniGames.FreeTurn;
+using Tallyburst.Game.MiniGames.OddOneOut;
 using Tallyburst.Game.Tests.Core;
 
 namespace Tallyburst.Game.Tests.MiniGames;

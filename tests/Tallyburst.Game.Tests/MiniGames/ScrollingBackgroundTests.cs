@@ -3,7 +3,7 @@ using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Hosting;
 using Tallyburst.Engine.Scenes;
-using Tallyburst.Game.MiniGames;
+using Tallyburst.Game.MiniGames.FreeTurn;
 
 namespace Tallyburst.Game.Tests.MiniGames;
 

@@ -2,6 +2,8 @@ using SkiaSharp;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.MiniGames;
+using Tallyburst.Game.MiniGames.FreeTurn;
+using Tallyburst.Game.MiniGames.SlidePuzzle;
 using Tallyburst.Game.Tests.Core;
 
 namespace Tallyburst.Game.Tests.MiniGames;

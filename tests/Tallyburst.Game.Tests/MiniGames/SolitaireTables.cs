@@ -1,4 +1,4 @@
-using Tallyburst.Game.MiniGames;
+using Tallyburst.Game.MiniGames.Solitaire;
 
 namespace Tallyburst.Game.Tests.MiniGames;
 

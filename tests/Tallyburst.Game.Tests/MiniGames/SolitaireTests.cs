@@ -4,6 +4,7 @@ using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Hosting;
 using Tallyburst.Engine.Input;
 using Tallyburst.Game.MiniGames;
+using Tallyburst.Game.MiniGames.Solitaire;
 using Tallyburst.Game.Tests.Core;
 using static Tallyburst.Game.Tests.MiniGames.SolitaireTables;
 

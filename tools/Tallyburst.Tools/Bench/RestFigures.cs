@@ -51,12 +51,15 @@ internal static class RestFigures
 
     /// <summary>
     /// Opens the screen (none: the lobby) once the lobby's start with the server has given the player his credits,
-    /// and lets its opening play out, as a player who then leaves it.
+    /// and lets its opening play out, as a player who then leaves it. The sound clips that a game makes once, in the
+    /// background after its first screen shows, are made by then too: a screen at rest is measured without them, as
+    /// a game that has been running a while is.
     /// </summary>
     public static void Open(ToolSession session, SoakScene? scene)
     {
         if (scene != null) GameCommands.Add(new Engine.Hosting.PlayScript(session.Host, TextWriter.Null), session).Run([ScreenCatalog.Ready, scene.OpenLine]);
         session.Host.Run(3);
+        session.App.Sound?.PreloadAsync().Wait();
     }
 
     private static string Describe(Node node)

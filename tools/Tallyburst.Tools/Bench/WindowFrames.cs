@@ -10,10 +10,12 @@ namespace Tallyburst.Tools.Bench;
 /// <param name="FramesPerSecond">Frames presented a second.</param>
 internal sealed record WindowRun(Samples FrameMs, double Cores, double FramesPerSecond);
 
-/// <summary>Runs the game's own window as the program runs it, for a stretch of real time after a settling second.</summary>
+/// <summary>Runs the game's own window as the program runs it, for a stretch of real time after three settling seconds.</summary>
 internal static class WindowFrames
 {
-    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(1);
+    // Long enough for the runtime to have compiled again, on its own thread, what a screen runs each frame: a screen
+    // of a game that has run a while pays that no more.
+    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
 
     /// <param name="eachFrame">Runs after each drawn frame, settling included (a hand at the controls).</param>
     public static WindowRun Measure(GameWindow window, Stage stage, TimeSpan stretch, Action? eachFrame = null)

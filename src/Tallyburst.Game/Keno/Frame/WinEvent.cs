@@ -21,17 +21,7 @@ internal sealed class WinEvent : Node
 
     public WinEvent(string name = "Win Event") : base(name)
     {
-        _coins = Add(new ParticleEmitter(new ParticleSettings
-        {
-            Sprite = BallArt.Coin(56),
-            Life = (1.1f, 1.8f),
-            Speed = (600, 1000),
-            Direction = 90,
-            Spread = 70,
-            Size = (30, 54),
-            Gravity = -1500,
-            EmitArea = new Vector2(260, 30),
-        }, "Coins")
+        _coins = Add(new ParticleEmitter(CoinShower.Settings(new Vector2(260, 30)), "Coins")
         { Random = new SeededRandom(21) });
         Banner = Add(new WinBanner("Big Win Banner") { Y = 40 });
         Banner.Find<ParticleEmitter>("Coins")!.Random = new SeededRandom(22);

@@ -79,17 +79,7 @@ internal sealed class Room2Mgr : KenoRoom
             cell.EmblemOnHit = true;
             _pulses[n - 1] = cell.Add(new CellPulse());
         }
-        _coins = Add(new ParticleEmitter(new ParticleSettings
-        {
-            Sprite = BallArt.Coin(56),
-            Life = (1.2f, 2.0f),
-            Speed = (500, 900),
-            Direction = 90,
-            Spread = 80,
-            Size = (30, 56),
-            Gravity = -1400,
-            EmitArea = new Vector2(900, 30),
-        }, "Cash Coins")
+        _coins = Add(new ParticleEmitter(CoinShower.Settings(new Vector2(900, 30)), "Cash Coins")
         { Position = new Vector2(0, -300) });
         var banner = Add(new Plate(new Vector2(700, 64), PlateMaterial.Glass, PlateShape.Pill, "Bonus Banner") { Position = new Vector2(0, 330), Active = false });
         BonusTickers =

@@ -38,15 +38,18 @@ internal static class DiceArt
     };
 
     /// <summary>The pip places of a face, in quarter sides from the centre.</summary>
-    public static IEnumerable<(float X, float Y)> PipsOf(int pips) => pips switch
-    {
-        1 => [(0, 0)],
-        2 => [(-1, -1), (1, 1)],
-        3 => [(-1, -1), (0, 0), (1, 1)],
-        4 => [(-1, -1), (1, -1), (-1, 1), (1, 1)],
-        5 => [(-1, -1), (1, -1), (0, 0), (-1, 1), (1, 1)],
-        _ => [(-1, -1), (1, -1), (-1, 0), (1, 0), (-1, 1), (1, 1)],
-    };
+    public static (float X, float Y)[] PipsOf(int pips) => Pips[pips is >= 1 and <= 5 ? pips - 1 : 5];
+
+    // Made once: a die's face is drawn every frame it rolls.
+    private static readonly (float X, float Y)[][] Pips =
+    [
+        [(0, 0)],
+        [(-1, -1), (1, 1)],
+        [(-1, -1), (0, 0), (1, 1)],
+        [(-1, -1), (1, -1), (-1, 1), (1, 1)],
+        [(-1, -1), (1, -1), (0, 0), (-1, 1), (1, 1)],
+        [(-1, -1), (1, -1), (-1, 0), (1, 0), (-1, 1), (1, 1)],
+    ];
 
     /// <summary>The fruit of each mark group: cherries for A, a lemon for B, a watermelon for C.</summary>
     public static Sprite[] Fruits(ArtLibrary art) =>

@@ -107,9 +107,14 @@ internal sealed class Die : Node
         canvas.DrawRoundRect(rect, 14, 14, paint);
     }
 
-    private static void DrawPips(SKCanvas canvas, int pips, SKColor ink)
+    private readonly SKPaint _pip = new() { IsAntialias = true };
+
+    protected override void OnDestroyed() => _pip.Dispose();
+
+    private void DrawPips(SKCanvas canvas, int pips, SKColor ink)
     {
-        using var pip = new SKPaint { IsAntialias = true, Color = ink };
+        var pip = _pip;
+        pip.Color = ink;
         const float d = Side * 0.25f;
         foreach (var (x, y) in DiceArt.PipsOf(pips)) canvas.DrawCircle(x * d, y * d, 6, pip);
     }

@@ -97,21 +97,45 @@ internal sealed class WaysPanel : Node
         public SKColor Background { get; set; } = NoBet;
 
         private readonly SKPaint _paint = new() { IsAntialias = true };
+        private readonly SKPictureRecorder _recorder = new();
 
-        protected override void OnDestroyed() => _paint.Dispose();
+        // The key as drawn for the colour it was last drawn in, recorded once, so that an idle frame makes nothing.
+        private SKPicture? _background;
+        private SKColor _recordedIn;
+
+        protected override void OnDestroyed()
+        {
+            _paint.Dispose();
+            _recorder.Dispose();
+            _background?.Dispose();
+        }
 
         private void DrawBackground(SKCanvas canvas)
         {
             var rect = new SKRect(-Size.X / 2, -Size.Y / 2, Size.X / 2, Size.Y / 2);
+            if (_background == null || _recordedIn != Background)
+            {
+                _background?.Dispose();
+                _background = Record(rect);
+                _recordedIn = Background;
+            }
+            canvas.DrawPicture(_background);
+        }
+
+        private SKPicture Record(SKRect rect)
+        {
+            var canvas = _recorder.BeginRecording(SKRect.Inflate(rect, 2, 2));
             var paint = _paint;
             // A lit key rather than a flat swatch: the row's colour runs from a light top to a deep foot, glossed.
-            var shape = new SKRoundRect(rect, 12);
-            Shading.Fill(canvas, shape, Shading.Vertical(rect, [Tones.Mix(Background, SKColors.White, 0.3f), Background, Tones.Mix(Background, SKColors.Black, 0.5f)]));
+            using var shape = new SKRoundRect(rect, 12);
+            using var face = Shading.Vertical(rect, [Tones.Mix(Background, SKColors.White, 0.3f), Background, Tones.Mix(Background, SKColors.Black, 0.5f)]);
+            Shading.Fill(canvas, shape, face);
             Shading.Gloss(canvas, rect, 12, 0.6f);
             paint.Style = SKPaintStyle.Stroke;
             paint.StrokeWidth = 2;
             paint.Color = Background == Paying ? DiceArt.Lemon : DiceArt.Magenta.WithAlpha(150);
             canvas.DrawRoundRect(rect, 12, 12, paint);
+            return _recorder.EndRecording();
         }
     }
 }

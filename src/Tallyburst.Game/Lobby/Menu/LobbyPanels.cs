@@ -5,6 +5,7 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Storage;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Net;
+using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby.Collection;
 using Tallyburst.Game.Lobby.Notices;
 using Tallyburst.Game.Lobby.Rewards;

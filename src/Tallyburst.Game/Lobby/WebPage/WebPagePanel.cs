@@ -2,6 +2,7 @@ using System.Numerics;
 using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby.Menu;
 
 namespace Tallyburst.Game.Lobby.WebPage;

@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.BallRun;
 
 /// <summary>The crate-dodging game's pictures: a loft at night, the running mouse, the crate and its splinters.</summary>
 internal static class BallRunArt

@@ -10,9 +10,10 @@ using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Kit;
+using Tallyburst.Game.MiniGames.FreeTurn;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.BallRun;
 
 /// <summary>
 /// Crates fall into the loft, ever faster and more often, and the player runs the mouse left and right beneath them

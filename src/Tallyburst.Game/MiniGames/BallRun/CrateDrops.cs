@@ -1,6 +1,6 @@
 using Tallyburst.Engine.Timing;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.BallRun;
 
 /// <summary>Where and how hard the next crate falls.</summary>
 internal readonly record struct CrateDrop(int X, float GravityScale);

@@ -6,7 +6,7 @@ using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Physics;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.BallRun;
 
 /// <summary>
 /// A crate on its way down. It falls through nothing: its collider only reports what it meets, and the game acts

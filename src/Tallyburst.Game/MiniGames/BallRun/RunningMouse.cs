@@ -6,7 +6,7 @@ using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Physics;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.BallRun;
 
 /// <summary>
 /// The mouse the player runs along the floor: while the pointer is held it moves a tenth of a unit each physics

@@ -3,8 +3,9 @@ using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.MiniGames.FreeTurn;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.ChristmasGift;
 
 /// <summary>
 /// Four gift boxes under a snowy sky. Tapping one uses the free turn: every box opens and shows a prize of $20,

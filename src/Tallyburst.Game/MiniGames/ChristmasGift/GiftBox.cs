@@ -6,7 +6,7 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Kit;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.ChristmasGift;
 
 /// <summary>
 /// A gift box that can be tapped. Opening it shakes the box, throws the lid off with a burst of stars and is over

@@ -1,8 +1,9 @@
 using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Game.Kit;
+using Tallyburst.Game.MiniGames.FreeTurn;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Claw;
 
 /// <summary>The claw machine's glass cabinet and its claw, drawn once in the box's own units.</summary>
 internal static class ClawArt

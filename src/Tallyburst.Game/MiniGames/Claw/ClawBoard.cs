@@ -4,7 +4,7 @@ using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 using Vector2 = System.Numerics.Vector2;
 using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Claw;
 
 /// <summary>What the claw is doing.</summary>
 internal enum ClawPhase { Resting, Descending, Closing, Ascending, Counting, Done }

@@ -7,22 +7,21 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
+using Tallyburst.Game.MiniGames.FreeTurn;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Claw;
 
 /// <summary>
 /// The claw machine: a glass cabinet with a claw over a heap of gold and skulls. Once per free turn the player
 /// steers the claw with the held arrows and pulls; each gold coin still inside the claw at the top pays 10 coins.
 /// The board decides; this window only draws it and pays.
 /// </summary>
-internal sealed class ClawGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText))
+internal sealed class ClawGame() : PrizeMachinePanel(SceneName)
 {
     public const string SceneName = "ClawCoinGame";
-    public const string NotReadyText = FortuneWheelManager.NotReadyText;
     public const string LeftButtonName = "Button Left";
     public const string RightButtonName = "Button Right";
     public const string PullButtonName = "Button Pull";
-    public const string ClaimButtonName = "Button Claim";
     public const int CoinsPerGold = 10;
     public const float BoardScale = 0.55f;
 
@@ -42,7 +41,6 @@ internal sealed class ClawGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bon
     public HoldButton clawMoveButtonL { get; private set; } = null!;
     public HoldButton clawMoveButtonR { get; private set; } = null!;
     public KitButton pullButton { get; private set; } = null!;
-    public PrizePopup popupPanel { get; private set; } = null!;
 
     protected override void BuildGame()
     {
@@ -85,8 +83,7 @@ internal sealed class ClawGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bon
         legend.Add(new ImageNode(_skull, "Legend Skull") { Size = new Vector2(70), Position = new Vector2(-90, -45) });
         legend.Add(new Label("$0", 44, "Legend Nothing") { Position = new Vector2(40, -45), Size = new Vector2(150, 60), OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
 
-        popupPanel = content.Add(new PrizePopup("YOUR CATCH", "OK", ClaimButtonName));
-        popupPanel.Claim.Clicked += ClaimRewards;
+        BuildPrizeCard("YOUR CATCH", "OK", ClaimRewards);
         UpdateCashOnMiniClawCoinShow();
     }
 

@@ -1,4 +1,4 @@
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Claw;
 
 /// <summary>What lies in the claw machine's box.</summary>
 internal enum RewardType { None, Gold, Skull }

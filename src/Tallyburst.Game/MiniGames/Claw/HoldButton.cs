@@ -2,7 +2,7 @@ using System.Numerics;
 using Tallyburst.Engine.Input;
 using Tallyburst.Game.Kit;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Claw;
 
 /// <summary>A house button that reports being held: pressed as the pointer goes down on it, released as it comes up.</summary>
 internal sealed class HoldButton(string caption, ButtonColor color, Vector2 size, string name) : KitButton(caption, color, size, ButtonShape.Round, name)

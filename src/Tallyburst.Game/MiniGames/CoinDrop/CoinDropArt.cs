@@ -1,8 +1,9 @@
 using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Game.Kit;
+using Tallyburst.Game.MiniGames.FreeTurn;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.CoinDrop;
 
 /// <summary>The coin drop's lit pin board, drawn once in the board's own units.</summary>
 internal static class CoinDropArt

@@ -8,19 +8,18 @@ using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
+using Tallyburst.Game.MiniGames.FreeTurn;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.CoinDrop;
 
 /// <summary>
 /// The coin drop: a coin sways over a lit pin board; once per free turn the player drops it, and the cup it falls
 /// into pays its value in coins. The board decides; this window only draws it and pays.
 /// </summary>
-internal sealed class CoinDropGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText))
+internal sealed class CoinDropGame() : PrizeMachinePanel(SceneName)
 {
     public const string SceneName = "CoinDropGame";
-    public const string NotReadyText = FortuneWheelManager.NotReadyText;
     public const string DropButtonName = "Button Drop";
-    public const string ClaimButtonName = "Button Claim";
     public const float coinSpeedTime = 0.03f;
     public const float waitTime = 0.1f;
     public const float BoardScale = 0.45f;
@@ -43,7 +42,6 @@ internal sealed class CoinDropGame() : FreeGamePanel(SceneName, FreeTurnSettings
     public int[] m_nRewardCoinValue { get; private set; } = CoinDropBoard.RewardCoinValues.ToArray();
 
     public KitButton DropButton { get; private set; } = null!;
-    public PrizePopup popupPanel { get; private set; } = null!;
     public Label dropCostText { get; private set; } = null!;
 
     /// <summary>The five cups' values as they stand on the board.</summary>
@@ -79,8 +77,7 @@ internal sealed class CoinDropGame() : FreeGamePanel(SceneName, FreeTurnSettings
         _hint = Frame.Hint(HintText, new Vector2(-480, -200), new Vector2(380, 130));
         content.Add(new ImageNode(MiniArt.Get(log, "gold-coin"), "Hero Coin") { Size = new Vector2(180), Position = new Vector2(-480, 60) })
             .Animate().ScaleTo(1.06f, 0.9f, Ease.InOutQuad).Then().ScaleTo(1, 0.9f, Ease.InOutQuad).Loop();
-        popupPanel = content.Add(new PrizePopup("YOU WIN!", "OK", ClaimButtonName));
-        popupPanel.Claim.Clicked += ClaimReward;
+        BuildPrizeCard("YOU WIN!", "OK", ClaimReward);
         UpdateCashOnMiniCoinDropShow();
     }
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Tallyburst.Engine.Timing;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Ducks;
 
 /// <summary>
 /// The shooting gallery's rules, with no scene: rows of tin ducks travelling across the booth, volleys that raise

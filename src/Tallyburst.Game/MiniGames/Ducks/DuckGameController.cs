@@ -11,8 +11,9 @@ using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
+using Tallyburst.Game.MiniGames.FreeTurn;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Ducks;
 
 /// <summary>
 /// The shooting gallery in play: a booth where rows of tin ducks ride the waves, a few popping up every three

@@ -1,4 +1,4 @@
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Ducks;
 
 /// <summary>
 /// What one level of the gallery asks: the score that would lead on, the seconds it adds to the clock, the ducks

@@ -6,8 +6,9 @@ using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Kit;
+using Tallyburst.Game.MiniGames.FreeTurn;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Ducks;
 
 /// <summary>
 /// The gallery's front: the balance, the free play's countdown on the GO button and the way back. A used turn

@@ -3,7 +3,7 @@ using Tallyburst.Engine;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Ducks;
 
 /// <summary>
 /// A tin duck on its stick, drawn where its rule says: along its row, bobbing on the waves, risen or sunk behind

@@ -1,4 +1,4 @@
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Ducks;
 
 internal enum TargetState
 {

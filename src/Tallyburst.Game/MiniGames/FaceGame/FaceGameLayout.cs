@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.FaceGame;
 
 /// <summary>One of the three deals: how many shapes, where their outlines and start places lie (world units), and their sizes.</summary>
 internal sealed record FaceGameLayout(Vector2[] Outlines, Vector2[] Starts, float OutlineScale, float ShapeScale)

@@ -7,8 +7,9 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
+using Tallyburst.Game.MiniGames.FreeTurn;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.FaceGame;
 
 /// <summary>
 /// The face game, a screen of its own: with the free turn the player gets 3, 5 or 7 of eighteen shapes to drag

@@ -6,7 +6,7 @@ using Tallyburst.Engine.Input;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core.Audio;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.FaceGame;
 
 /// <summary>
 /// A picture piece of the face game, dragged with the mouse by its centre. Dropped within half a world unit of its

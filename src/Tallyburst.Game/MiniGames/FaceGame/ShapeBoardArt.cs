@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.FaceGame;
 
 /// <summary>
 /// The shape board's pictures: the felt tray its pieces wait on, and the holes: each shape's own outline cut into the wood, dark inside, with the lit far rim that

@@ -5,17 +5,18 @@ using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
+using Tallyburst.Game.MiniGames.FreeTurn;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.FortuneWheel;
 
 /// <summary>
 /// The fortune wheel: once per free turn the wheel turns five times and a bit for 4 s and the sector that stops
 /// under the pointer pays 20 to 200 coins, counted up on the balance in half a second.
 /// </summary>
-internal sealed class FortuneWheelManager() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText))
+internal sealed class FortuneWheelManager() : FreeGamePanel(SceneName, FreeTurnSettings.Wheel)
 {
     public const string SceneName = "SpinMgr";
-    public const string NotReadyText = "FREE Wheel is not ready.\nPlease, try later.";
+    public const string NotReadyText = FreeTurnSettings.WheelNotReadyText;
     public const string SpinButtonName = "Button Spin";
     public const float TurnSeconds = 4;
 

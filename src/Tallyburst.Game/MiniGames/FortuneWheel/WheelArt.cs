@@ -2,7 +2,7 @@ using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Game.Kit;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.FortuneWheel;
 
 /// <summary>The wheel's face: twelve glossy sectors in a gold rim studded with bulbs. The prizes are labels on top.</summary>
 internal static class WheelArt

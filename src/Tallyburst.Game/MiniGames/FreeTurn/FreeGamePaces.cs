@@ -1,6 +1,6 @@
 using Tallyburst.Game.Core;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.FreeTurn;
 
 /// <summary>
 /// The stepped count-ups of the scene games: a share of what is left every hundredth of a second. The two tables

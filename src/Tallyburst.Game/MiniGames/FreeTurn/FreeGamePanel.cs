@@ -4,7 +4,7 @@ using Tallyburst.Engine.Drawing;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.FreeTurn;
 
 /// <summary>
 /// A free game that opens over the lobby in a window of its own. The lobby loads it additively by its scene name;
@@ -17,16 +17,16 @@ internal abstract class FreeGamePanel(string name, FreeTurnSettings settings)
     public const string ExitButtonName = "Button Exit";
     public const float CountUpSeconds = 0.5f;
 
-    public PanelFrame Frame { get; private set; } = null!;
+    public FreeGameWindow Frame { get; private set; } = null!;
 
     /// <summary>Set from a used turn until its prize is paid.</summary>
     public bool IsPaying { get; protected set; }
 
-    /// <summary>Builds the frame around the game's scenery; the game then adds its pieces to <see cref="PanelFrame.Content"/>.</summary>
+    /// <summary>Builds the frame around the game's scenery; the game then adds its pieces to <see cref="FreeGameWindow.Content"/>.</summary>
     protected void BuildFrame(string title, Func<SKSize, Sprite> scenery)
     {
-        var inside = PanelFrame.WindowSize - new System.Numerics.Vector2(Kit.PlateArt.RimOf(Kit.PlateShape.Card) * 2);
-        Frame = Add(new PanelFrame(title, scenery(new SKSize(inside.X, inside.Y)), ExitButtonName));
+        var inside = FreeGameWindow.WindowSize - new System.Numerics.Vector2(Kit.PlateArt.RimOf(Kit.PlateShape.Card) * 2);
+        Frame = Add(new FreeGameWindow(title, scenery(new SKSize(inside.X, inside.Y)), ExitButtonName));
         Frame.Exit.Clicked += ClickedExit;
         Frame.Open();
     }

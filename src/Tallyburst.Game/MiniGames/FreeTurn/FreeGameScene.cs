@@ -5,7 +5,7 @@ using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Core.Net;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.FreeTurn;
 
 /// <summary>
 /// What every free game shares: its turn and countdown, the check of the network before the turn is used, the
@@ -13,7 +13,7 @@ namespace Tallyburst.Game.MiniGames;
 /// </summary>
 internal abstract class FreeGameScene(string name, FreeTurnSettings settings) : GameScene(name, () => CommonMgr.Instance.Link)
 {
-    public FreeTurn Turn { get; } = new(settings);
+    public FreeGameTurn Turn { get; } = new(settings);
 
     protected static IRandom Random => C.Random;
 

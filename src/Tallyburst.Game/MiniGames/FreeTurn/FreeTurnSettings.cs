@@ -2,7 +2,7 @@ using System.Collections;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Replies;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.FreeTurn;
 
 /// <summary>
 /// What sets one free game's turn apart from another's: the countdown it lowers and its period, the word shown when
@@ -27,6 +27,11 @@ internal sealed record FreeTurnSettings(
         Countdown.BonusPeriod, readyWord, check, notReadyText,
         c => c.BONUS_TIME_LEFT_SEC, (c, v) => c.BONUS_TIME_LEFT_SEC = v,
         d => d.Set_QX_BonusTime(), c => c.m_DAY1_GOAL[0] = 1);
+
+    public const string WheelNotReadyText = "FREE Wheel is not ready.\nPlease, try later.";
+
+    /// <summary>The fortune wheel's turn, which the prize machines beside it share.</summary>
+    public static FreeTurnSettings Wheel { get; } = Bonus("Ready!", NetworkCheck.Probe, WheelNotReadyText);
 
     public const string GameNotReadyText = "FREE Game is not ready.\nPlease, try later.";
 

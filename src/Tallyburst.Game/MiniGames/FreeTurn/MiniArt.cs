@@ -2,7 +2,7 @@ using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Game.Core;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.FreeTurn;
 
 /// <summary>The free games' pictures, from the game's own art by name under "minigames/".</summary>
 internal static class MiniArt

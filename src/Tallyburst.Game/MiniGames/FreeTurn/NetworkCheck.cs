@@ -1,4 +1,4 @@
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.FreeTurn;
 
 /// <summary>How a free game makes sure the server will hear of the turn before it is used.</summary>
 internal enum NetworkCheck

@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.FreeTurn;
 
 /// <summary>
 /// A game's painted place as its scene's backdrop: painted for the part of the canvas the window shows, and

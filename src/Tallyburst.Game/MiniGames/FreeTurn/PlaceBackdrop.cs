@@ -3,7 +3,7 @@ using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.FreeTurn;
 
 /// <summary>
 /// A game's painted place behind everything else, filling the whole window whatever its shape: the picture is made

@@ -2,7 +2,7 @@ using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.FreeTurn;
 
 /// <summary>
 /// A free game's prize as an event, sized to it: the banner with its coins and a chime, and for a prize of at

@@ -6,7 +6,7 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Kit;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.FreeTurn;
 
 /// <summary>
 /// The prize card of a free game's window: rays of light, the lettering, one row a kind of prize (its picture and

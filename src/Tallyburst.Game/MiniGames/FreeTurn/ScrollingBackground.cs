@@ -2,7 +2,7 @@ using System.Numerics;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.FreeTurn;
 
 /// <summary>
 /// A background that scrolls without end: it moves left at <see cref="ScrollSpeed"/> canvas units a second (right

@@ -3,7 +3,7 @@ using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Timing;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Match;
 
 /// <summary>A card of the match game: it shows its back or its face, and turns by squeezing flat and opening again.</summary>
 internal sealed class MatchCard : Button

@@ -1,7 +1,7 @@
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Match;
 
 // Turning cards two at a time: a wrong pair turns back and costs $20 of the prize, a found pair leaves the table.
 internal sealed partial class MatchGame

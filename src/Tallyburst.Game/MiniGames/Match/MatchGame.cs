@@ -7,8 +7,9 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
+using Tallyburst.Game.MiniGames.FreeTurn;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Match;
 
 /// <summary>
 /// Ten face-down cards hold five pairs of pictures from the game server. The prize starts at $200 and loses $20 for

@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Memory;
 
 /// <summary>The memory board's pictures: the arcade room, the tiles (push buttons) and the check mark.</summary>
 internal static class MemoryArt

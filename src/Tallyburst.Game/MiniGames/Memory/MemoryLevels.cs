@@ -1,6 +1,6 @@
 using Tallyburst.Engine.Timing;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Memory;
 
 /// <summary>
 /// The memory game's levels, counted from 0: the grid grows from 3 × 3 at levels 2, 5, 9, 14... and each grid's

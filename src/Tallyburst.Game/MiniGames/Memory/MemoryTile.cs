@@ -3,7 +3,7 @@ using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Input;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Memory;
 
 /// <summary>One tile of the memory board; a press on it goes to the game, which decides what it means.</summary>
 internal sealed class MemoryTile : ImageNode

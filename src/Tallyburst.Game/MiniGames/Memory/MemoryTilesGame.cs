@@ -8,8 +8,9 @@ using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
+using Tallyburst.Game.MiniGames.FreeTurn;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Memory;
 
 /// <summary>
 /// The memory tiles, over the running lobby: a few tiles of the board light up for a moment and the player taps

@@ -1,8 +1,9 @@
 using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Game.Kit;
+using Tallyburst.Game.MiniGames.FreeTurn;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.MiniSlot;
 
 /// <summary>The mini slot's cabinet, its reel wells and its pull handle, drawn once as pictures.</summary>
 internal static class MiniSlotArt

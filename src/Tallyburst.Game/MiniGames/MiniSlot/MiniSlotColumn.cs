@@ -6,7 +6,7 @@ using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.MiniSlot;
 
 /// <summary>
 /// One column of the mini slot, seen through its window: the seven symbols on a drum, the row it stands on in the

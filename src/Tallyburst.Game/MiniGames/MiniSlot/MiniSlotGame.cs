@@ -6,20 +6,19 @@ using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
+using Tallyburst.Game.MiniGames.FreeTurn;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.MiniSlot;
 
 /// <summary>
 /// The mini slot: a lacquered cabinet with three reels and a pull handle. Once per free turn the player pulls;
 /// three in a row win that symbol's coins, paid when the prize card is claimed.
 /// </summary>
-internal sealed class MiniSlotGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText))
+internal sealed class MiniSlotGame() : PrizeMachinePanel(SceneName)
 {
     public const string SceneName = "MiniSlotGame";
-    public const string NotReadyText = FortuneWheelManager.NotReadyText;
     public const string PullButtonName = "Button Pull";
     public const string HandleName = "Pull Handle";
-    public const string ClaimButtonName = "Button Claim";
 
     private static readonly Vector2 ReelSize = new(190, 330);
     private readonly MiniSlotColumn[] _rows = new MiniSlotColumn[MiniSlotRule.Columns];
@@ -29,7 +28,6 @@ internal sealed class MiniSlotGame() : FreeGamePanel(SceneName, FreeTurnSettings
 
     public KitButton pullButton { get; private set; } = null!;
     public Button pullHandle { get; private set; } = null!;
-    public PrizePopup popupPanel { get; private set; } = null!;
     public IReadOnlyList<MiniSlotColumn> rows => _rows;
 
     public bool gameStarted { get; private set; }
@@ -67,8 +65,7 @@ internal sealed class MiniSlotGame() : FreeGamePanel(SceneName, FreeTurnSettings
         BuildPaytable(content, gold);
         BuildCurrencyBar(content, gold);
         Frame.Hint("Pull!\nThree alike win", new Vector2(470, -250), new Vector2(300, 130));
-        popupPanel = content.Add(new PrizePopup("YOU WIN!", "CLAIM", ClaimButtonName));
-        popupPanel.Claim.Clicked += ClaimReward;
+        BuildPrizeCard("YOU WIN!", "CLAIM", ClaimReward);
         UpdateCashOnMiniSlotShow();
     }
 

@@ -1,6 +1,6 @@
 using Tallyburst.Engine.Timing;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.MiniSlot;
 
 /// <summary>
 /// The mini slot's rule: three columns of seven rows that keep their rows from pull to pull. A set share of pulls

@@ -1,4 +1,4 @@
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.MiniSlot;
 
 /// <summary>What a mini-slot symbol gives.</summary>
 internal enum RewardCategory { None, Coin, Diamond }

@@ -2,7 +2,7 @@ using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Game.Kit;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.OddOneOut;
 
 /// <summary>The gallery around the odd-one-out: its wall and floor, the gilded frame, the clock and the cursor.</summary>
 internal static class GalleryArt

@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.OddOneOut;
 
 /// <summary>
 /// The gallery's pictures. Each group is one shape in colours that sit side by side, so that neighbours differ

@@ -1,4 +1,4 @@
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.OddOneOut;
 
 /// <summary>
 /// The odd-one-out's levels, counted from 0: tiles shrink by 5 a level from 100 down to 20 on a 600 × 400 grid,

@@ -10,8 +10,9 @@ using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
+using Tallyburst.Game.MiniGames.FreeTurn;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.OddOneOut;
 
 /// <summary>
 /// The odd one out, in a picture gallery: each level fills a frame with one picture, turned every which way, and

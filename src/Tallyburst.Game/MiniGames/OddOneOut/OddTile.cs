@@ -4,7 +4,7 @@ using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Input;
 using Tallyburst.Engine.Timing;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.OddOneOut;
 
 /// <summary>One picture of the grid, turned by a quarter turn or more; whether it is the odd one is the game's.</summary>
 internal sealed class OddTile : ImageNode

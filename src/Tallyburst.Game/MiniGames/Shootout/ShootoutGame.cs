@@ -5,8 +5,9 @@ using Tallyburst.Engine.Physics;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
+using Tallyburst.Game.MiniGames.FreeTurn;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Shootout;
 
 /// <summary>
 /// Five balls on a floodlit pitch. Once the free turn is there the player kicks all five; after the fifth the turn

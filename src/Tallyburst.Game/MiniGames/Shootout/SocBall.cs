@@ -7,7 +7,7 @@ using Tallyburst.Engine.Physics;
 using Tallyburst.Game.Core.Audio;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Shootout;
 
 /// <summary>
 /// One of the five balls on the penalty line: a rigid body that waits weightless until it is kicked, then rises

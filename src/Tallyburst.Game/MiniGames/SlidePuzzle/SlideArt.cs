@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.SlidePuzzle;
 
 /// <summary>The puzzle's pictures: the painter's studio, the easel, and the built-in picture to play on.</summary>
 internal static class SlideArt

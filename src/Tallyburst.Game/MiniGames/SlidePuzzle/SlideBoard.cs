@@ -1,6 +1,6 @@
 using Tallyburst.Engine.Timing;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.SlidePuzzle;
 
 /// <summary>
 /// The sliding puzzle's grid: which tile stands in which cell, the last tile being the empty cell. Tiles are

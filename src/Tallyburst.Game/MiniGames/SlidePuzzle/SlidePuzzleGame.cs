@@ -10,9 +10,10 @@ using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Core.Net;
 using Tallyburst.Game.Kit;
+using Tallyburst.Game.MiniGames.FreeTurn;
 using Tallyburst.Game.Panels.Services;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.SlidePuzzle;
 
 /// <summary>
 /// The sliding puzzle on a painter's easel, over the running lobby. A free game every three hours or a paid one

@@ -4,7 +4,7 @@ using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Input;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.SlidePuzzle;
 
 /// <summary>One piece of the puzzle's picture, with its number faintly in a corner; a tap asks the game to slide it.</summary>
 internal sealed class SlideTile : ImageNode

@@ -1,7 +1,7 @@
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Solitaire;
 
 /// <summary>What a release on the table did.</summary>
 internal enum SolitaireMoveKind { Nothing, Returned, Laid, Founded, TurnedUp, Drew, TurnedDeck }

@@ -3,7 +3,7 @@ using Tallyburst.Engine.Drawing;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Kit.Cards;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Solitaire;
 
 /// <summary>The solitaire's pictures: the card salon, the felt table in its wooden rim, and the frames of the piles.</summary>
 internal static class SolitaireArt

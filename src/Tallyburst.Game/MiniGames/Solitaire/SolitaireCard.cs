@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Solitaire;
 
 /// <summary>The table's suits, in the order of the foundations from the left.</summary>
 internal enum SolitaireSuit { Diamond, Heart, Spade, Club }

@@ -7,7 +7,7 @@ using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Kit.Cards;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Solitaire;
 
 /// <summary>A reward's "+$n" that rises a world unit a second from its pile and fades out in two seconds.</summary>
 internal sealed class RisingText : Label

@@ -9,9 +9,10 @@ using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Kit.Cards;
+using Tallyburst.Game.MiniGames.FreeTurn;
 using Tallyburst.Game.Panels.Services;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Solitaire;
 
 /// <summary>
 /// The solitaire table in place of the lobby. The table is dealt at once, but its cards stay locked until a free

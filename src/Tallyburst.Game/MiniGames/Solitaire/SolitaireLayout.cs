@@ -1,7 +1,7 @@
 using System.Numerics;
 using Tallyburst.Game.Kit.Cards;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Solitaire;
 
 /// <summary>
 /// Where the piles lie, in table units: the foundations, waste and deck in the top row, the seven table piles 1.2

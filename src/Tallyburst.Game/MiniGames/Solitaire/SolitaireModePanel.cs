@@ -5,7 +5,7 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Kit.Cards;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Solitaire;
 
 /// <summary>
 /// The panel a visit starts behind, over the dealt table: the free play with its countdown, the paid play with the

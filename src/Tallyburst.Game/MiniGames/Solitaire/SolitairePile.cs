@@ -1,4 +1,4 @@
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Solitaire;
 
 /// <summary>What a pile is for: the deck, the waste, one of the seven table piles, or one suit's foundation.</summary>
 internal enum PileKind { Deck, Waste, Table, Foundation }

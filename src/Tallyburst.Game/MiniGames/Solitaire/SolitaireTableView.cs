@@ -5,7 +5,7 @@ using Tallyburst.Engine.Input;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Kit.Cards;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Solitaire;
 
 /// <summary>
 /// The felt table with its piles' frames and the 52 cards, laid out from the rules' piles. It finds the pile under

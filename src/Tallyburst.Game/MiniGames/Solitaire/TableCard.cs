@@ -3,7 +3,7 @@ using Tallyburst.Engine.Input;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Kit.Cards;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.Solitaire;
 
 /// <summary>
 /// A card lying on the solitaire table: its picture, and the pointer's press, drag and release on it, which the

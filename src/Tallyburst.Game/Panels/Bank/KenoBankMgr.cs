@@ -25,7 +25,7 @@ internal sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListene
     private bool _broken;
 
     public PanelFrame Frame { get; private set; } = null!;
-    public KitButton m_ButtonExit => Frame.ExitButton;
+    public KitButton m_ButtonExit => Frame.CloseButton;
     public KitButton m_ButtonOpen { get; private set; } = null!;
     public Node m_ImgBottomCash { get; private set; } = null!;
     public PadLock m_ImgLock { get; private set; } = null!;
@@ -61,8 +61,8 @@ internal sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListene
 
     private void Build()
     {
-        Frame = Add(new PanelFrame(new Vector2(1180, 900), "PIGGY BANK"));
-        Frame.ExitButton.Clicked += ClickExitButton;
+        Frame = Add(new PanelFrame("PIGGY BANK", new Vector2(1180, 900), ExitButtonName, name: "Panel Frame"));
+        Frame.CloseButton.Clicked += ClickExitButton;
         var body = Frame.Body;
         m_CashText = body.Add(new CreditsPlate(new Vector2(520, 76), name: "m_CashText") { Y = 310 });
         body.Add(new ImageNode(Picture("lobby/piggy-bank"), "Pig") { Size = new Vector2(480, 400), Y = 40, PreserveAspect = true });

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core.Popup;
+using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Panels.Rank;
 
@@ -22,12 +23,11 @@ internal abstract class LeaderListMgr(string name, string title, int rowCount, s
 
     protected internal override void Open()
     {
-        m_FriendsPanel = Add(new PanelFrame(new Vector2(1560, 980), title));
+        m_FriendsPanel = Add(new PanelFrame(title, new Vector2(1560, 980), ExitButtonName, name: "Panel Frame"));
         Board = m_FriendsPanel.Body.Add(new LeaderBoard(Picture(emptyPicture)));
         Board.Caption("RANK", -BoardRow.Width / 2 + 66, 110);
         AddCaptions(Board);
-        m_FriendsPanel.ExitButton.Clicked += ClickExitButton;
-        m_FriendsPanel.Active = false;
+        m_FriendsPanel.CloseButton.Clicked += ClickExitButton;
     }
 
     protected abstract void AddCaptions(LeaderBoard board);
@@ -49,14 +49,13 @@ internal abstract class LeaderListMgr(string name, string title, int rowCount, s
             Rows.Add(row);
         }
         Board.ShowFromTop(anybody);
-        m_FriendsPanel.Active = true;
         m_FriendsPanel.Pop();
     }
 
     public void ClickExitButton()
     {
         Click();
-        m_FriendsPanel.Active = false;
+        m_FriendsPanel.Hide();
         foreach (var row in Rows)
             row.Destroy();
         Rows.Clear();

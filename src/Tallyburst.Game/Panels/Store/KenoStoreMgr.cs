@@ -57,8 +57,8 @@ internal sealed class KenoStoreMgr() : PanelManager(ObjectName), IPurchaseListen
 
     private void BuildShelf()
     {
-        Frame = Add(new PanelFrame(new Vector2(1680, 980), "CREDIT STORE"));
-        Frame.ExitButton.Clicked += ClickExit;
+        Frame = Add(new PanelFrame("CREDIT STORE", new Vector2(1680, 980), ExitButtonName, name: "Panel Frame"));
+        Frame.CloseButton.Clicked += ClickExit;
         m_CashText = Frame.Body.Add(new CreditsPlate(new Vector2(520, 76), name: "m_CashText") { Position = new Vector2(-450, 330) });
         var level = Frame.Body.Add(new Plate(new Vector2(300, 66), PlateMaterial.Glass, PlateShape.Pill, "Level") { Position = new Vector2(520, 330) });
         level.Add(new Label("LEVEL", 26, "Level Caption") { X = -70, Size = new Vector2(120, 40), Color = Palette.TextSoft });

@@ -3,6 +3,7 @@ using System.Numerics;
 using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Popup;
+using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Panels.Zoo;
 
@@ -22,7 +23,7 @@ internal sealed class KenoAnimalMgr() : PanelManager(ObjectName), IKenoAnimalPan
 
     public PanelFrame Frame { get; private set; } = null!;
 
-    public Kit.TitleText textZooTitle => Frame.Title;
+    public TitleText textZooTitle => Frame.Title;
 
     public IReadOnlyList<AnimalCard> Cards => _cards;
 
@@ -34,9 +35,9 @@ internal sealed class KenoAnimalMgr() : PanelManager(ObjectName), IKenoAnimalPan
     protected internal override void Open()
     {
         var state = CommonMgr.Instance;
-        Frame = Add(new PanelFrame(new Vector2(1720, 960), ""));
+        Frame = Add(new PanelFrame("", new Vector2(1720, 960), ExitButtonName, name: "Panel Frame"));
         Frame.Title.Text = string.Format(CultureInfo.InvariantCulture, "WELCOME TO [{0}]'s ZOO", state.USER_NAME);
-        Frame.ExitButton.Clicked += ClickExitButton;
+        Frame.CloseButton.Clicked += ClickExitButton;
         m_nOldSelectAnimal = state.AnimalCollectIndex;
         var pitch = new Vector2(AnimalCard.CardSize.X + 10, AnimalCard.CardSize.Y + 24);
         for (var i = 0; i < AnimalCount; i++)

@@ -18,21 +18,7 @@ internal sealed class ResultBoard : Node
         Size = size;
         var s = new SKSize(size.X, size.Y);
         // Coins spring from behind the board on a win, so that they never cover its amount.
-        _coins = Add(new ParticleEmitter(new ParticleSettings
-        {
-            Sprite = BallArt.Coin(56),
-            Life = (1.0f, 1.6f),
-            Speed = (600, 1000),
-            Direction = 90,
-            Spread = 55,
-            Size = (30, 52),
-            Spin = (-260, 260),
-            Gravity = -1700,
-            Drag = 0.3f,
-            EndScale = 0.9f,
-            FadeFrom = 0.7f,
-            EmitArea = new Vector2(size.X * 0.6f, 20),
-        }, "Coins"));
+        _coins = Add(new ParticleEmitter(CoinShower.Settings(new Vector2(size.X * 0.6f, 20)), "Coins"));
         Add(new ImageNode(ScratchArt.Board(s, lit: false), "Board") { Size = size });
         _lights = Add(new ImageNode(ScratchArt.Board(s, lit: true), "Lights") { Size = size, Active = false });
         _text = Add(new Label("", 40 * ratio, "Result")

@@ -64,20 +64,20 @@ internal sealed class LineLamps : Node
 
     private int Rows => (PerSide + Columns - 1) / Columns;
 
-    // The paints, the lamp faces (lit and grey, drawn about the lamp's centre) and the numbers are made once; an idle
-    // frame makes nothing.
+    // The paints, the lamp faces (lit and grey, drawn about the lamp's centre) and the numbers, shaped, are made once;
+    // an idle frame makes nothing.
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly SKMaskFilter _glow = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6);
     private SKShader? _litFace, _greyFace;
     private SKFont? _font;
-    private string[]? _numbers;
+    private (SKTextBlob Blob, float Half)[]? _numbers;
 
     protected override void Draw(DrawContext ctx)
     {
         var c = ctx.Canvas;
         var radius = Math.Min(23f, _height / (Rows * 2.1f));
         _font ??= new SKFont(ctx.Fonts[FontWeight.Bold], radius * 1.05f);
-        _numbers ??= [.. Enumerable.Range(1, _lines).Select(n => n.ToString(CultureInfo.InvariantCulture))];
+        _numbers ??= Numbers(_font);
         _litFace ??= Face(radius, [Palette.GoldLight, Palette.Gold, Palette.GoldInk]);
         _greyFace ??= Face(radius, [new SKColor(150, 150, 160), new SKColor(96, 96, 104), new SKColor(50, 50, 58)]);
         for (var i = 0; i < _lines; i++)
@@ -119,8 +119,13 @@ internal sealed class LineLamps : Node
         c.DrawCircle(p.X, p.Y, radius, paint);
         paint.Style = SKPaintStyle.Fill;
         paint.Color = ctx.Apply(lit ? new SKColor(60, 20, 0) : new SKColor(235, 235, 240));
-        c.DrawText(_numbers![i], p.X, p.Y + _font!.Size * 0.36f, SKTextAlign.Center, _font, paint);
+        var (blob, half) = _numbers![i];
+        c.DrawText(blob, p.X - half, p.Y + _font!.Size * 0.36f, paint);
     }
+
+    /// <summary>Each lamp's number shaped once, with half its width to centre it on the lamp.</summary>
+    private (SKTextBlob, float)[] Numbers(SKFont font) =>
+        [.. Enumerable.Range(1, _lines).Select(n => n.ToString(CultureInfo.InvariantCulture)).Select(text => (SKTextBlob.Create(text, font)!, font.MeasureText(text) / 2))];
 
     private static SKShader Face(float radius, SKColor[] colours) =>
         SKShader.CreateRadialGradient(new SKPoint(-radius * 0.3f, -radius * 0.35f), radius * 1.3f, colours, [0, 0.55f, 1], SKShaderTileMode.Clamp);
@@ -132,5 +137,6 @@ internal sealed class LineLamps : Node
         _litFace?.Dispose();
         _greyFace?.Dispose();
         _font?.Dispose();
+        foreach (var (blob, _) in _numbers ?? []) blob.Dispose();
     }
 }

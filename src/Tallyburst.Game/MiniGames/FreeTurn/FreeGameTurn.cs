@@ -1,13 +1,13 @@
 using System.Globalization;
 using Tallyburst.Game.Core;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.FreeTurn;
 
 /// <summary>
 /// One free game's turn: the once-a-second countdown with its label, whether the turn may be used now, and what
 /// using it does. The countdown itself lives in the global state, so every game on the same clock sees one value.
 /// </summary>
-internal sealed class FreeTurn(FreeTurnSettings settings)
+internal sealed class FreeGameTurn(FreeTurnSettings settings)
 {
     public FreeTurnSettings Settings { get; } = settings;
 

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Tallyburst.Game.Core;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.FreeTurn;
 
 /// <summary>
 /// One game's pack of paid plays: the product, how many plays it sets, the purchase record that reports it, and

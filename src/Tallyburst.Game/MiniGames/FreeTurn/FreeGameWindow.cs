@@ -5,19 +5,19 @@ using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Kit;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.FreeTurn;
 
 /// <summary>
 /// The frame of a free game that opens over the lobby: the lobby dimmed beneath, a gold-framed window with the
 /// game's scenery inside, its title lettering, the countdown, the credits and the close button.
 /// </summary>
-internal sealed class PanelFrame : Node
+internal sealed class FreeGameWindow : Node
 {
     public static readonly Vector2 WindowSize = new(1500, 940);
 
     private static readonly float PlatesY = WindowSize.Y / 2 - 112;
 
-    public PanelFrame(string title, Sprite scenery, string exitName) : base("Panel")
+    public FreeGameWindow(string title, Sprite scenery, string exitName) : base("Panel")
     {
         Add(new ModalCover(new SKColor(6, 2, 24, 190)));
         Window = Add(new Node("Window") { Size = WindowSize });

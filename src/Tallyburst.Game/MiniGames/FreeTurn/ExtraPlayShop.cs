@@ -4,7 +4,7 @@ using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Panels.Services;
 
-namespace Tallyburst.Game.MiniGames;
+namespace Tallyburst.Game.MiniGames.FreeTurn;
 
 /// <summary>
 /// The extra-play shop of a game's menu: one pack on the purchase service. A bought pack sets the paid plays (it

@@ -1,4 +1,18 @@
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.MiniGames.BallRun;
+using Tallyburst.Game.MiniGames.ChristmasGift;
+using Tallyburst.Game.MiniGames.Claw;
+using Tallyburst.Game.MiniGames.CoinDrop;
+using Tallyburst.Game.MiniGames.Ducks;
+using Tallyburst.Game.MiniGames.FaceGame;
+using Tallyburst.Game.MiniGames.FortuneWheel;
+using Tallyburst.Game.MiniGames.Match;
+using Tallyburst.Game.MiniGames.Memory;
+using Tallyburst.Game.MiniGames.MiniSlot;
+using Tallyburst.Game.MiniGames.OddOneOut;
+using Tallyburst.Game.MiniGames.Shootout;
+using Tallyburst.Game.MiniGames.SlidePuzzle;
+using Tallyburst.Game.MiniGames.Solitaire;
 
 namespace Tallyburst.Game.MiniGames;
 

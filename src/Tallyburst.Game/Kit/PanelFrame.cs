@@ -3,14 +3,13 @@ using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
-using Tallyburst.Game.Kit;
 
-namespace Tallyburst.Game.Lobby.Menu;
+namespace Tallyburst.Game.Kit;
 
 /// <summary>
-/// The chrome every lobby panel shares: a cover that dims the lobby and swallows its input, a gold-trimmed plate
-/// with title lettering, and a round close button in the corner. Content goes into <see cref="Body"/>, whose
-/// origin is the plate's centre. Hidden until shown; it pops open and closes at once.
+/// The chrome every panel shares, in the lobby and over the games: a cover that dims the screen and swallows every
+/// press beneath it, a gold-trimmed plate with title lettering, and a round close button in the corner. Content goes
+/// into <see cref="Body"/>, whose origin is the plate's centre. Hidden until opened; it pops open and closes at once.
 /// </summary>
 internal class PanelFrame : Node
 {
@@ -39,7 +38,6 @@ internal class PanelFrame : Node
     public void Show()
     {
         if (Active) return;
-        Active = true;
         BringToFront();
         // A panel opens in the middle of the screen, wherever the node that holds it stands (the friends list
         // belongs to the name area at the top left).
@@ -48,6 +46,13 @@ internal class PanelFrame : Node
             var centre = inverse.MapPoint(0, 0);
             Position = new Vector2(centre.X, -centre.Y);
         }
+        Pop();
+    }
+
+    /// <summary>Opens the panel where it stands, popping it open.</summary>
+    public void Pop()
+    {
+        Active = true;
         Body.UniformScale = 0.85f;
         Body.Animate(realtime: true).ScaleTo(1, 0.28f, Ease.OutBack);
     }
