@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
@@ -65,6 +66,7 @@ internal sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListene
         Frame.CloseButton.Clicked += ClickExitButton;
         var body = Frame.Body;
         m_CashText = body.Add(new CreditsPlate(new Vector2(520, 76), name: "m_CashText") { Y = 310 });
+        body.Add(PictureNode.Of(new Vector2(460, 96), PaintDais, "Dais", 20)).Y = -114;
         body.Add(new ImageNode(Picture("lobby/piggy-bank"), "Pig") { Size = new Vector2(480, 400), Y = 40, PreserveAspect = true });
         m_Crack = body.Add(new PigCrack { Y = 40, Active = false });
         m_ImgBottomCash = body.Add(new Node("m_ImgBottomCash") { Y = -120, Active = false });
@@ -103,6 +105,30 @@ internal sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListene
 
     public const string EmptyTitle = "THE PIG WAS EMPTY";
     public const string EmptyLine = "Play on and it fills again.";
+
+    /// <summary>The round dais the pig stands on: a gold-rimmed drum, lit from above, with its shadow on the panel.</summary>
+    private static void PaintDais(SKCanvas c)
+    {
+        var top = SKRect.Create(-220, -40, 440, 56);
+        var side = SKRect.Create(-220, -22, 440, 56);
+        using var p = new SKPaint { IsAntialias = true };
+        p.Color = SKColors.Black.WithAlpha(120);
+        p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10);
+        c.DrawOval(SKRect.Inflate(side, 10, 0), p);
+        p.MaskFilter = null;
+        p.Shader = SKShader.CreateLinearGradient(new SKPoint(side.Left, 0), new SKPoint(side.Right, 0),
+            [Palette.GoldDeep, Palette.GoldLight, Palette.Gold, Palette.GoldDeep], [0, 0.3f, 0.6f, 1], SKShaderTileMode.Clamp);
+        c.DrawOval(side, p);
+        c.DrawRect(SKRect.Create(side.Left, top.MidY, side.Width, side.MidY - top.MidY), p);
+        p.Shader = SKShader.CreateRadialGradient(new SKPoint(top.MidX - 60, top.MidY - 10), top.Width * 0.6f,
+            [new SKColor(0xb0, 0x8a, 0xff), new SKColor(0x6a, 0x3a, 0xc8), new SKColor(0x3a, 0x1a, 0x8a)], SKShaderTileMode.Clamp);
+        c.DrawOval(top, p);
+        p.Shader = null;
+        p.Style = SKPaintStyle.Stroke;
+        p.StrokeWidth = 3;
+        p.Color = Palette.GoldLight;
+        c.DrawOval(top, p);
+    }
 
     /// <summary>Shows the bank and the credits; the arguments are not needed, the labels read the game state.</summary>
     public void ShowPopup(long bankCash, int bankStep)
