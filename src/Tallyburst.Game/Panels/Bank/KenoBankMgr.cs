@@ -123,11 +123,7 @@ internal sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListene
         p.Shader = SKShader.CreateRadialGradient(new SKPoint(top.MidX - 60, top.MidY - 10), top.Width * 0.6f,
             [new SKColor(0xb0, 0x8a, 0xff), new SKColor(0x6a, 0x3a, 0xc8), new SKColor(0x3a, 0x1a, 0x8a)], SKShaderTileMode.Clamp);
         c.DrawOval(top, p);
-        p.Shader = null;
-        p.Style = SKPaintStyle.Stroke;
-        p.StrokeWidth = 3;
-        p.Color = Palette.GoldLight;
-        c.DrawOval(top, p);
+        Shading.Stroke(c, new SKRoundRect(top, top.Width / 2, top.Height / 2), Palette.GoldLight, 3);
     }
 
     /// <summary>Shows the bank and the credits; the arguments are not needed, the labels read the game state.</summary>
