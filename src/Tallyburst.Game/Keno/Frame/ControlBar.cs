@@ -15,12 +15,13 @@ internal sealed class ControlBar : Node
         Y = 0;
         Anchor = EdgeAnchor.Bottom;
         var y = bar.Y + 2;
-        Wipe = Add(new KitButton("WIPE CARD", ButtonColor.Blue, new Vector2(196, 86), name: "Button Wipe") { Position = new Vector2(-836, y) });
-        QuickPick = Add(new KitButton("QUICK PICK", ButtonColor.Blue, new Vector2(206, 86), name: "Button Quick Pick") { Position = new Vector2(-622, y) });
-        Add(new Plate(new Vector2(300, 76), PlateMaterial.Glass, PlateShape.Pill, "Bet Well") { Position = new Vector2(-294, y) });
-        BetUnit = Add(new Button("Button Bet Unit") { Size = new Vector2(190, 76), Position = new Vector2(-294, y) });
-        BetUnit.Add(new Label("BET", 22, "Bet Caption") { Size = new Vector2(160, 26), Y = 20, Color = Palette.TextSoft });
-        BetText = BetUnit.Add(new Label("$0.00", 36, "Bet Text") { Size = new Vector2(180, 44), Y = -10, Color = Palette.TextGold });
+        Wipe = Add(new KitButton("WIPE CARD", ButtonColor.Blue, new Vector2(210, 86), name: "Button Wipe") { Position = new Vector2(-829, y) });
+        QuickPick = Add(new KitButton("QUICK PICK", ButtonColor.Blue, new Vector2(206, 86), name: "Button Quick Pick") { Position = new Vector2(-617, y) });
+        // The caption and the amount each read at 20 pixels or more in a window of 1280 x 720.
+        Add(new Plate(new Vector2(300, 88), PlateMaterial.Glass, PlateShape.Pill, "Bet Well") { Position = new Vector2(-294, y) });
+        BetUnit = Add(new Button("Button Bet Unit") { Size = new Vector2(190, 88), Position = new Vector2(-294, y) });
+        BetUnit.Add(new Label("BET", 30.5f, "Bet Caption") { Size = new Vector2(170, 37), Y = 21, Color = Palette.TextSoft });
+        BetText = BetUnit.Add(new Label("$0.00", 36, "Bet Text") { Size = new Vector2(180, 44), Y = -19, Color = Palette.TextGold });
         BetDown = Add(new KitButton("-", ButtonColor.Orange, new Vector2(84, 84), ButtonShape.Rounded, "Button Bet Down") { Position = new Vector2(-464, y), FontSize = 44 });
         BetUp = Add(new KitButton("+", ButtonColor.Orange, new Vector2(84, 84), ButtonShape.Rounded, "Button Bet Up") { Position = new Vector2(-124, y), FontSize = 44 });
         Speed = Add(new KitButton(">>", ButtonColor.Purple, new Vector2(120, 86), name: "Button Speed") { Position = new Vector2(-8, y), FontSize = 34 });

@@ -203,7 +203,8 @@ internal abstract class KenoRoom : GameScene
         BuildScenery(Add(new Node("Scenery")));
         BuildPlates();
         Balls = CreateBalls();
-        Add(Balls.Node);
+        // The balls fly over the card but under the control bar: one in flight never covers a button.
+        Insert(Children.ToList().IndexOf(Controls), Balls.Node);
         BuildOverlays();
         Game = new KenoGame(this);
         MiniBonus = new MiniBonus(this);
@@ -291,7 +292,8 @@ internal abstract class KenoRoom : GameScene
             Position = l.Ticker,
             Active = Settings.Ticker.Any(text => text.Length > 0),
         });
-        Ticker = TickerWell.Add(new Label(Settings.Ticker[0], 26, "Game Info") { Size = new Vector2(l.PaytableSize.X - 40, 40), Color = Palette.TextGold });
+        // As large as the tables' figures; the longest words shrink to the well's width.
+        Ticker = TickerWell.Add(new Label(Settings.Ticker[0], 30.5f, "Game Info") { Size = new Vector2(l.PaytableSize.X - 36, 40), Color = Palette.TextGold });
         Paytable = Add(new PaytableView(l.PaytableSize, Look.Plates, CreatePayRows()) { Position = l.Paytable });
         WinAmount = Add(new Plate(new Vector2(l.PaytableSize.X, 70), PlateMaterial.Glass, PlateShape.Pill, "Win Amount") { Position = l.WinAmount, Active = false });
         WinAmount.Add(new Label("WIN", 24, "Win Caption") { Size = new Vector2(80, 30), X = -l.PaytableSize.X / 2 + 60, Color = Palette.TextSoft });
@@ -305,8 +307,9 @@ internal abstract class KenoRoom : GameScene
         {
             Wrap = true,
             Align = TextAlign.Left,
-            Size = new Vector2(l.LegendSize.X - 100, l.LegendSize.Y - 20),
-            X = 38,
+            // Clear of the plate's rim on the right as of the picture on the left.
+            Size = new Vector2(l.LegendSize.X - 100, l.LegendSize.Y - 24),
+            X = 34,
             OutlineColor = Palette.Well,
             OutlineWidth = 4,
         });
@@ -352,4 +355,7 @@ internal abstract class KenoRoom : GameScene
     public static string Money(long cents) => MoneyText.Full(cents);
 
     public static string Count(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A count of bets as the bet well's caption says it: "1 BET", "7 BETS".</summary>
+    public static string Bets(int count) => count == 1 ? "1 BET" : Count(count) + " BETS";
 }

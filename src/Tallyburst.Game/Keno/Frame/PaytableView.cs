@@ -29,6 +29,9 @@ internal sealed class PaytableView : Node
     private readonly Node[] _bars;
     private readonly Node[] _wells;
 
+    /// <summary>Rows shown with an amount of nothing: reached, they are marked quietly, never dressed as a win.</summary>
+    private readonly bool[] _paysNothing;
+
     public PaytableView(Vector2 size, PlateMaterial material, PayRows? rows = null, string name = "Paytable") : base(name)
     {
         Size = size;
@@ -37,6 +40,7 @@ internal sealed class PaytableView : Node
         _pays = new Label[Rows];
         _bars = new Node[Rows];
         _wells = new Node[Rows];
+        _paysNothing = new bool[Rows];
         Add(new Plate(size, material, PlateShape.Panel, "Paytable Plate"));
         var top = size.Y / 2 - 52;
         // The counts sit in a dark well like the rows', so that they read on every room's plate, light metal too.
@@ -80,7 +84,8 @@ internal sealed class PaytableView : Node
             _wells[r] = dense
                 ? Add(new DrawnNode((ctx, n) => DrawBand(ctx, n, band), $"Row Well {r}") { Position = new Vector2(x, y), Size = new Vector2(span - 12, wellHeight - 2), State = static () => 0 })
                 : Add(new Plate(new Vector2(span, wellHeight), PlateMaterial.Glass, PlateShape.Pill, $"Row Well {r}") { Position = new Vector2(x, y) });
-            _bars[r] = Add(new DrawnNode((ctx, n) => DrawBar(ctx, n), $"Row Frame {r}") { Position = new Vector2(x, y), Size = new Vector2(span, wellHeight), Active = false, State = static () => 0 });
+            var row = r;
+            _bars[r] = Add(new DrawnNode((ctx, n) => DrawBar(ctx, n, _paysNothing[row]), $"Row Frame {r}") { Position = new Vector2(x, y), Size = new Vector2(span, wellHeight), Active = false, State = () => _paysNothing[row] ? 1 : 0 });
             _hits[r] = Add(new Label("", font, $"Row Hits {r}") { Align = TextAlign.Left, Size = new Vector2(labelWidth, textHeight), Position = new Vector2(labelLeft + labelWidth / 2, y) });
             _pays[r] = Add(new Label("", font, $"Row Pay {r}") { Align = TextAlign.Right, Size = new Vector2(payRight - payLeft, textHeight), Position = new Vector2((payLeft + payRight) / 2, y), Color = Palette.TextGold });
         }
@@ -142,6 +147,7 @@ internal sealed class PaytableView : Node
             if (!used) continue;
             _hits[r].Text = shown[r].Label;
             _pays[r].Text = MoneyText.Full(shown[r].Pay);
+            _paysNothing[r] = shown[r].Pay <= 0;
         }
     }
 
@@ -157,7 +163,7 @@ internal sealed class PaytableView : Node
     {
         ClearHighlight();
         if (row < 0 || row >= Rows || !_hits[row].Active) return;
-        _hits[row].Color = _pays[row].Color = WinColor;
+        if (!_paysNothing[row]) _hits[row].Color = _pays[row].Color = WinColor;
         _bars[row].Active = true;
     }
 
@@ -172,9 +178,18 @@ internal sealed class PaytableView : Node
         }
     }
 
-    /// <summary>The gold bar behind the row that pays, recorded once for its size.</summary>
-    private void DrawBar(DrawContext ctx, Node n)
+    /// <summary>
+    /// The gold bar behind the row that pays, recorded once for its size; a reached row that pays nothing has a
+    /// plain light rim, so that the player sees where the hits stand without a win being shown.
+    /// </summary>
+    private void DrawBar(DrawContext ctx, Node n, bool paysNothing)
     {
+        if (paysNothing)
+        {
+            _rimPaint.Color = new SKColor(255, 255, 255, 170);
+            ctx.Canvas.DrawRoundRect(SKRect.Inflate(n.Bounds, -1, -1), n.Size.Y / 2, n.Size.Y / 2, _rimPaint);
+            return;
+        }
         var bar = KitArt.Get(("keno-pay-bar", n.Size.X, n.Size.Y), static k => PictureSprite.Record(new SKSize(k.X, k.Y), c =>
         {
             var bounds = new SKRect(0, 0, k.X, k.Y);
@@ -195,6 +210,7 @@ internal sealed class PaytableView : Node
 
     private readonly SKPaint _barPaint = new() { IsAntialias = true };
     private readonly SKPaint _bandPaint = new() { IsAntialias = true };
+    private readonly SKPaint _rimPaint = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3 };
 
     protected override void OnDestroyed()
     {

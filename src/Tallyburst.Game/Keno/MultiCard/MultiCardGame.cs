@@ -494,8 +494,9 @@ internal sealed class MultiCardGame
 
     private void UpdateBetLabels()
     {
-        var count = Deck.ShowsAll ? Deck.TotalBets : Deck.Bets[Deck.View];
-        Controls.BetUnit.Find<Tallyburst.Engine.Controls.Label>("Bet Caption")!.Text = $"{KenoRoom.Count(count)} BETS";
+        // With one card chosen the caption tells that card's bets, while the amount is the stake of every card.
+        var caption = Deck.ShowsAll ? KenoRoom.Bets(Deck.TotalBets) : $"{KenoRoom.Bets(Deck.Bets[Deck.View])} ON {MultiCardSetup.Letter(Deck.View)}";
+        Controls.BetUnit.Find<Tallyburst.Engine.Controls.Label>("Bet Caption")!.Text = caption;
         Controls.BetText.Text = KenoRoom.Money(TotalBet);
     }
 

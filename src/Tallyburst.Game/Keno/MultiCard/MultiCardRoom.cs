@@ -206,7 +206,7 @@ internal abstract class MultiCardRoom : GameScene
         WinAmount.Add(new Label("WIN", 24, "Win Caption") { Size = new Vector2(80, 30), X = -winWidth / 2 + 60, Color = Palette.TextSoft });
         WinAmountText = WinAmount.Add(new Label("", 34, "Total Win") { Size = new Vector2(winWidth - 150, 48), X = 40, Color = Palette.TextGold });
         Controls = Add(new ControlBar(Services.Developer));
-        Controls.BetUnit.Find<Label>("Bet Caption")!.Text = "0 BETS";
+        Controls.BetUnit.Find<Label>("Bet Caption")!.Text = KenoRoom.Bets(0);
         Animal = Controls.Add(new AnimalTarget(Services.Art) { Position = Controls.AnimalPlace });
         BankTooltip = Add(new Plate(new Vector2(300, 54), PlateMaterial.Glass, PlateShape.Pill, "Bank Tooltip") { Position = new Vector2(770, 405), Active = false });
         BankTooltip.Add(new Label("FREE CREDITS IN THE BANK", 22, "Bank Tooltip Text") { Size = new Vector2(270, 36), Color = Palette.TextGold });

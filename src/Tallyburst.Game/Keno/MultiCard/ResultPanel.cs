@@ -14,7 +14,8 @@ namespace Tallyburst.Game.Keno.MultiCard;
 internal sealed class ResultPanel : Node
 {
     public static readonly SKColor Normal = SKColors.White;
-    public static readonly SKColor PayRed = new(255, 0, 0);
+    /// <summary>The speedway's paying red, light enough to read at 4.5 to 1 on its lanes' asphalt.</summary>
+    public static readonly SKColor PayRed = new(255, 96, 96);
     public static readonly SKColor WinYellow = new(255, 255, 0);
 
     /// <summary>The tables' figures: 20 pixels high in a window of 1280 x 720.</summary>
@@ -102,6 +103,13 @@ internal sealed class ResultPanel : Node
         c.DrawRoundRect(new SKRect(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2), 14, 14, fill);
     }
 
+    /// <summary>The width of a speedway lane's coloured tab at its start.</summary>
+    private const float LaneTab = 9;
+
+    /// <summary>The speedway's lanes, as x on a panel of this width: the lane's ends and the end of its tab.</summary>
+    public static (float Left, float TabEnd, float Right) LaneSpan(float panelWidth) =>
+        (-panelWidth / 2 + 18, -panelWidth / 2 + 18 + LaneTab, panelWidth / 2 - 18);
+
     private static void DrawLanes(SKCanvas c, Vector2 size, (float Y, SKColor Colour)[] lanes, float laneHeight)
     {
         var left = -size.X / 2;
@@ -124,13 +132,14 @@ internal sealed class ResultPanel : Node
         using var dash = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(120), StrokeWidth = 3, Style = SKPaintStyle.Stroke, PathEffect = SKPathEffect.CreateDash([18, 14], 0) };
         foreach (var (y, colour) in lanes)
         {
-            var box = new SKRect(left + 8, y - laneHeight / 2, right - 8, y + laneHeight / 2);
+            var (laneLeft, tabEnd, laneRight) = LaneSpan(size.X + 20);
+            var box = new SKRect(laneLeft, y - laneHeight / 2, laneRight, y + laneHeight / 2);
             lane.Shader = SKShader.CreateLinearGradient(new SKPoint(0, box.Top), new SKPoint(0, box.Bottom),
                 [new SKColor(0x4a, 0x4d, 0x58), new SKColor(0x2c, 0x2e, 0x36), new SKColor(0x22, 0x23, 0x2a)], [0, 0.5f, 1], SKShaderTileMode.Clamp);
             c.DrawRoundRect(box, 10, 10, lane);
             // The lane's flag: a tab of the card's colour at its start.
             kerb.Color = colour;
-            c.DrawRoundRect(new SKRect(box.Left, box.Top, box.Left + 9, box.Bottom), 4.5f, 4.5f, kerb);
+            c.DrawRoundRect(new SKRect(box.Left, box.Top, tabEnd, box.Bottom), LaneTab / 2, LaneTab / 2, kerb);
             // A dashed line down the middle of the lane, and a red and white kerb along its foot.
             c.DrawLine(box.Left + 24, y + 4, box.Right - 12, y + 4, dash);
             for (var x = box.Left + 12; x < box.Right - 10; x += 20)
@@ -167,9 +176,13 @@ internal sealed class ResultPanel : Node
             return result;
         }
 
-        /// <summary>The x of the speedway's second line: bet, separator, marks, hit title, hits, pay title and pay.</summary>
-        public static readonly float[] SpeedwayColumns = [-140, -112, -73, -14, 35, 88, 143];
-
+        /// <summary>
+        /// The speedway's lane is 300 wide with its card's tab at the left end. Its upper line names the card on
+        /// the left and sets bets x marks at the right; its lower line holds the hits on the left and the pay at the
+        /// right, the widest box for the longest figure. Every box keeps clear of the tab and of the lane's ends.
+        /// </summary>
+        public static readonly (float Left, float Width)[] SpeedwayBoxes =
+            [(-128, 130), (20, 40), (64, 24), (92, 46), (-128, 62), (-62, 40), (-14, 66), (54, 88)];
         /// <summary>A row of the table: the salon's one line under its columns, or, with none, the speedway's two.</summary>
         public Row(Node panel, int card, float y, Vector2 size, IReadOnlyList<Column> columns)
         {
@@ -191,19 +204,26 @@ internal sealed class ResultPanel : Node
             }
             else
             {
-                // Two lines: the card's title over its bets, marks, hits and pay.
-                var x = SpeedwayColumns;
-                var values = y - size.Y * 0.16f;
+                // Two lines: the card's title and its bets x marks over its hits and pay.
+                var boxes = SpeedwayBoxes;
+                var upper = y + size.Y * 0.22f;
+                var lower = y - size.Y * 0.16f;
                 var height = Math.Min(size.Y, font * 1.3f);
-                Title = Text(MultiCardSetup.Title(card), -70, y + size.Y * 0.22f, "Title", 150, height);
-                Title.Align = TextAlign.Left;
-                Bet = Text("0", x[0], values, "Bet", 24, height);
-                var separator = Text("x", x[1], values, "Separator", 20, height);
-                Marks = Text("0", x[2], values, "Marks", 42, height);
-                var hitTitle = Text("HIT", x[3], values, "Hit Title", 62, height);
-                Hits = Text("0", x[4], values, "Hits", 24, height);
-                var payTitle = Text("PAY", x[5], values, "Pay Title", 66, height);
-                Pay = Text("0", x[6], values, "Pay", 28, height);
+                Label Boxed(string text, int box, float at, string part, TextAlign align)
+                {
+                    var (left, width) = boxes[box];
+                    var label = Text(text, left + width / 2, at, part, width, height);
+                    label.Align = align;
+                    return label;
+                }
+                Title = Boxed(MultiCardSetup.Title(card), 0, upper, "Title", TextAlign.Left);
+                Bet = Boxed("0", 1, upper, "Bet", TextAlign.Right);
+                var separator = Boxed("x", 2, upper, "Separator", TextAlign.Center);
+                Marks = Boxed("0", 3, upper, "Marks", TextAlign.Left);
+                var hitTitle = Boxed("HIT", 4, lower, "Hit Title", TextAlign.Left);
+                Hits = Boxed("0", 5, lower, "Hits", TextAlign.Left);
+                var payTitle = Boxed("PAY", 6, lower, "Pay Title", TextAlign.Left);
+                Pay = Boxed("0", 7, lower, "Pay", TextAlign.Right);
                 _texts = [Title, Bet, separator, Marks, hitTitle, Hits, payTitle, Pay];
             }
             Title.Color = Palette.TextGold;

@@ -67,6 +67,22 @@ internal sealed class SideShotBalls : BallShow
         return slot * step + extra;
     }
 
+    /// <summary>
+    /// A shot coin is put away once it has flown out past the window's side or fallen past the canvas's lower
+    /// edge: in a window squarer than the canvas it would otherwise drift on down over the control bar.
+    /// </summary>
+    protected override void Update(float dt)
+    {
+        var spare = Stage.Spare;
+        var radius = Radius * ViewScale;
+        for (var i = 0; i < _balls.Length; i++)
+        {
+            if (!_balls[i].Active || !_bodies[i].Enabled) continue;
+            var at = _balls[i].ToCanvas(Vector2.Zero);
+            if (at.Y < -Engine.Stage.CanvasHeight / 2 - radius || MathF.Abs(at.X) > Engine.Stage.CanvasWidth / 2 + spare.Width + radius) Park(i);
+        }
+    }
+
     // Shot coins fly on off the screen; nothing has to clear them before a game.
     protected override void PutAway()
     {

@@ -18,7 +18,8 @@ internal sealed class Room4Mgr : KenoRoom
     public const string SceneName = "Room4_Scene";
 
     private static readonly SKColor CaptionColor = SKColors.White;
-    private static readonly SKColor CurrentCaptionColor = new(255, 0, 0);
+    /// <summary>The applying factor's red, light enough to read on the plate's dark wells.</summary>
+    private static readonly SKColor CurrentCaptionColor = new(255, 84, 84);
 
     private readonly KenoRule _rule;
     private readonly CellPulse[] _pulses = new CellPulse[KenoBoard.Numbers];
@@ -74,16 +75,19 @@ internal sealed class Room4Mgr : KenoRoom
     protected override void BuildGame()
     {
         base.BuildGame();
-        var plate = Add(new Plate(new Vector2(336, 96), PlateMaterial.Stone, PlateShape.Panel, "Egg Multipliers") { Position = new Vector2(752, -150) });
+        // The captions and factors read at 20 pixels or more in a window of 1280 x 720.
+        var plate = Add(new Plate(new Vector2(400, 116), PlateMaterial.Stone, PlateShape.Panel, "Egg Multipliers") { Position = new Vector2(742, -150) });
         string[] eggs = ["1 EGG", "2 EGGS", "3 EGGS"];
         string[] factors = ["x2", "x3", "x5"];
         Multipliers = new Label[eggs.Length];
         for (var i = 0; i < eggs.Length; i++)
         {
-            var x = -108 + i * 108;
+            var x = -130 + i * 130;
             // Outlined, so that the captions read on the light stone.
-            plate.Add(new Label(eggs[i], 22, $"Egg Caption {i + 1}") { Size = new Vector2(100, 28), Position = new Vector2(x, 24), Color = Palette.TextSoft, OutlineColor = Palette.Well, OutlineWidth = 4 });
-            Multipliers[i] = plate.Add(new Label(factors[i], 40, $"Text Multi {i + 1}") { Size = new Vector2(100, 48), Position = new Vector2(x, -14), Color = CaptionColor, OutlineColor = Palette.GoldInk, OutlineWidth = 2 });
+            plate.Add(new Label(eggs[i], 30.5f, $"Egg Caption {i + 1}") { Size = new Vector2(124, 37), Position = new Vector2(x, 28), Color = Palette.TextSoft, OutlineColor = Palette.Well, OutlineWidth = 4 });
+            // Each factor lies in a dark well, so that white and red both read on the light stone.
+            plate.Add(new Plate(new Vector2(112, 50), PlateMaterial.Glass, PlateShape.Pill, $"Egg Factor Well {i + 1}") { Position = new Vector2(x, -18) });
+            Multipliers[i] = plate.Add(new Label(factors[i], 44, $"Text Multi {i + 1}") { Size = new Vector2(124, 52), Position = new Vector2(x, -18), Color = CaptionColor, OutlineColor = Palette.GoldInk, OutlineWidth = 2 });
         }
     }
 
@@ -104,13 +108,23 @@ internal sealed class Room4Mgr : KenoRoom
     {
         Balls.Reset();
         _eggs.Clear();
-        foreach (var label in Multipliers) label.Color = CaptionColor;
+        foreach (var label in Multipliers)
+        {
+            label.Color = CaptionColor;
+            label.UniformScale = 1;
+        }
     }
 
     private void SetEggsOnBoard(int count)
     {
         EggsOnBoard = count;
-        for (var i = 0; i < Multipliers.Length; i++) Multipliers[i].Color = i == count - 1 ? CurrentCaptionColor : CaptionColor;
+        // The factor that applies is red and larger, so that it is not told by its colour alone.
+        for (var i = 0; i < Multipliers.Length; i++)
+        {
+            var current = i == count - 1;
+            Multipliers[i].Color = current ? CurrentCaptionColor : CaptionColor;
+            Multipliers[i].UniformScale = current ? 1.2f : 1;
+        }
         Game.UpdateRows();
     }
 }

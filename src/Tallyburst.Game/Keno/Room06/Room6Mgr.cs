@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
@@ -157,7 +156,7 @@ internal sealed class Room6Mgr : KenoRoom
             fruit.Active = group >= 0;
             if (group >= 0) fruit.Sprite = _fruits[group];
         }
-        Controls.BetUnit.Find<Label>("Bet Caption")!.Text = $"{_ways.TotalBets.ToString(CultureInfo.InvariantCulture)} BETS";
+        Controls.BetUnit.Find<Label>("Bet Caption")!.Text = Bets(_ways.TotalBets);
     }
 
     protected internal override void GameStarting(KenoOutcome outcome)

@@ -4,6 +4,7 @@ using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.Rules.Ways;
 using Tallyburst.Game.Kit;
 
@@ -69,7 +70,7 @@ internal sealed class WaysPanel : Node
             row.Win.Text = pays ? Count(win) : "0";
             row.Title.Color = row.Win.Color = pays ? Bright : Plain;
         }
-        TotalBets.Text = $"{Count(bets.Sum())} BETS";
+        TotalBets.Text = KenoRoom.Bets(bets.Sum());
     }
 
     private static string Count(int value) => value.ToString(CultureInfo.InvariantCulture);

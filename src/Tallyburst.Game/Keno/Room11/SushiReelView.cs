@@ -15,7 +15,8 @@ namespace Tallyburst.Game.Keno.Room11;
 internal sealed class SushiReelView : Node
 {
     public static readonly SKColor RowColor = new(111, 60, 0);
-    public static readonly SKColor LitColor = new(255, 0, 0);
+    /// <summary>The lit row's red, light enough to read on its dark light.</summary>
+    public static readonly SKColor LitColor = new(255, 84, 84);
     public const float Pitch = 124;
 
     private static readonly int[] RowPicture = [3, 8, 1];
@@ -35,17 +36,18 @@ internal sealed class SushiReelView : Node
         }
         for (var r = 0; r < 3; r++)
         {
-            var y = -30 - r * 34f;
+            // Rows tall enough for words of 20 pixels or more in a window of 1280 x 720.
+            var y = -24 - r * 40f;
             // A paper tag under each row's words: the brown ink reads on it, where on the lacquer it would not.
-            Add(new DrawnNode((ctx, n) => DrawTag(ctx, n), $"Sushi Row Tag {r + 1}") { Position = new Vector2(60, y), Size = new Vector2(170, 31), State = static () => 0 });
-            _lights[r] = Add(new Plate(new Vector2(360, 32), PlateMaterial.Glass, PlateShape.Pill, $"Sushi Hit Panel {r + 1}") { Position = new Vector2(0, y), Active = false });
+            Add(new DrawnNode((ctx, n) => DrawTag(ctx, n), $"Sushi Row Tag {r + 1}") { Position = new Vector2(60, y), Size = new Vector2(170, 36), State = static () => 0 });
+            _lights[r] = Add(new Plate(new Vector2(370, 38), PlateMaterial.Glass, PlateShape.Pill, $"Sushi Hit Panel {r + 1}") { Position = new Vector2(0, y), Active = false });
             for (var k = 0; k < 3; k++)
             {
-                Add(new ImageNode(SushiPictures.Of(RowPicture[r]), $"Row {r + 1} Piece {k + 1}") { Size = new Vector2(30, 30), Position = new Vector2(-150 + k * 32, y) });
+                Add(new ImageNode(SushiPictures.Of(RowPicture[r]), $"Row {r + 1} Piece {k + 1}") { Size = new Vector2(34, 34), Position = new Vector2(-150 + k * 35, y) });
             }
-            _rows[r] = Add(new Label($"PAYS x{SushiReel.MultiplierOf(RowPicture[r])}", 24, $"Sushi Multi Text {r + 1}")
+            _rows[r] = Add(new Label($"PAYS x{SushiReel.MultiplierOf(RowPicture[r])}", 30.5f, $"Sushi Multi Text {r + 1}")
             {
-                Size = new Vector2(200, 30),
+                Size = new Vector2(160, 37),
                 Position = new Vector2(60, y),
                 Color = RowColor,
             });

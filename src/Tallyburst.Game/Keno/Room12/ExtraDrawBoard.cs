@@ -15,7 +15,8 @@ namespace Tallyburst.Game.Keno.Room12;
 internal sealed class ExtraDrawBoard : Node
 {
     public static readonly SKColor Normal = SKColors.White;
-    public static readonly SKColor Lit = new(255, 0, 0);
+    /// <summary>The earned row's red, light enough to read on its dark well.</summary>
+    public static readonly SKColor Lit = new(255, 84, 84);
     public const int FirstMarks = 8, LastMarks = 10;
 
     private readonly Label[] _marks = new Label[LastMarks - FirstMarks + 1];
@@ -23,16 +24,19 @@ internal sealed class ExtraDrawBoard : Node
 
     public ExtraDrawBoard() : base("Extra Draw Table")
     {
+        // Each row lies in a dark well, so that its words read on the bright coral at 20 pixels or more in a
+        // window of 1280 x 720; the heading says "no hit", so the rows need only the marks and the balls.
         Size = new Vector2(380, 250);
         Add(new Plate(Size, PlateMaterial.Coral, PlateShape.Panel, "Extra Draw Plate"));
-        Add(new Label("NO HIT? EXTRA DRAW!", 26, "Extra Draw Title") { Size = new Vector2(340, 36), Y = 88, Color = new SKColor(0xff, 0xf0, 0x8a) });
+        Add(new Label("NO HIT? EXTRA DRAW!", 30.5f, "Extra Draw Title") { Size = new Vector2(350, 37), Y = 88, Color = new SKColor(0xff, 0xf0, 0x8a), OutlineColor = Palette.Well, OutlineWidth = 4 });
         for (var m = FirstMarks; m <= LastMarks; m++)
         {
             var row = m - FirstMarks;
-            var y = 30 - row * 52f;
+            var y = 32 - row * 54f;
             var count = m.ToString(CultureInfo.InvariantCulture);
-            _marks[row] = Add(new Label($"{count} SPOTS, 0 HIT", 24, $"Payout Mark Text {row}") { Size = new Vector2(190, 34), Position = new Vector2(-80, y), Color = Normal });
-            _balls[row] = Add(new Label($"{(m + Room12Rule.ExtraDrawBase).ToString(CultureInfo.InvariantCulture)} BALLS", 24, $"Payout Mark Multi Text {row}") { Size = new Vector2(130, 34), Position = new Vector2(110, y), Color = Normal });
+            Add(new Plate(new Vector2(350, 46), PlateMaterial.Glass, PlateShape.Pill, $"Extra Draw Row {row}") { Y = y });
+            _marks[row] = Add(new Label($"{count} SPOTS", 30.5f, $"Payout Mark Text {row}") { Align = TextAlign.Left, Size = new Vector2(150, 37), Position = new Vector2(-85, y), Color = Normal });
+            _balls[row] = Add(new Label($"{(m + Room12Rule.ExtraDrawBase).ToString(CultureInfo.InvariantCulture)} BALLS", 30.5f, $"Payout Mark Multi Text {row}") { Align = TextAlign.Right, Size = new Vector2(150, 37), Position = new Vector2(85, y), Color = Palette.TextGold });
         }
     }
 
@@ -46,7 +50,11 @@ internal sealed class ExtraDrawBoard : Node
 
     public void Unlight()
     {
-        for (var i = 0; i < _marks.Length; i++) _marks[i].Color = _balls[i].Color = Normal;
+        for (var i = 0; i < _marks.Length; i++)
+        {
+            _marks[i].Color = Normal;
+            _balls[i].Color = Palette.TextGold;
+        }
     }
 
     private static int? Row(int marks) => marks is >= FirstMarks and <= LastMarks ? marks - FirstMarks : null;

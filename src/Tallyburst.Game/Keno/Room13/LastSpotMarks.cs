@@ -48,7 +48,8 @@ internal sealed class LastSpotMarks : Node
     {
         var label = place == 1 ? _first : _last;
         label.Text = place.ToString(CultureInfo.InvariantCulture);
-        label.Position = _card[number].RestPosition + new Vector2(-27, 18);
+        // High in the corner, above the number's digits rather than beside them.
+        label.Position = _card[number].RestPosition + new Vector2(-31, 23);
         label.Active = true;
     }
 

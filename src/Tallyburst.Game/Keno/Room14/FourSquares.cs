@@ -36,8 +36,9 @@ internal sealed class FourSquares : Node
                 Position = place,
                 State = () => _hit[square] ? 1 : 0,
             });
-            frame.Add(new Label(Captions[i], 20, "Square Caption") { Size = new Vector2(110, 24), Y = 40, Color = new SKColor(0xd8, 0xc8, 0xff) });
-            _numbers[i] = frame.Add(new Label(Waiting, 44, "Square Number") { Size = new Vector2(110, 60), Y = -12, Color = SKColors.White });
+            // The caption reads at 20 pixels or more in a window of 1280 x 720, over the drawn number.
+            frame.Add(new Label(Captions[i], 30.5f, "Square Caption") { Size = new Vector2(112, 37), Y = 33, Color = new SKColor(0xd8, 0xc8, 0xff) });
+            _numbers[i] = frame.Add(new Label(Waiting, 44, "Square Number") { Size = new Vector2(110, 54), Y = -17, Color = SKColors.White });
         }
         Total = Add(new Label("x1", 52, "Text Total Multi")
         {

@@ -92,9 +92,9 @@ internal sealed class Room18Mgr : KenoRoom
         var y = controls.Wipe.Y;
         var x = (controls.Wipe.X - controls.Wipe.Size.X / 2 + controls.QuickPick.X + controls.QuickPick.Size.X / 2) / 2;
         var width = controls.QuickPick.X + controls.QuickPick.Size.X / 2 - (controls.Wipe.X - controls.Wipe.Size.X / 2);
-        var plate = controls.Add(new Plate(new Vector2(width, 80), PlateMaterial.Glass, PlateShape.Pill, "Edge Card") { Position = new Vector2(x, y) });
-        plate.Add(new Label("CARD", 22, "Edge Card Caption") { Size = new Vector2(width - 40, 26), Y = 20, Color = Palette.TextSoft });
-        plate.Add(new Label(EdgeCardText, 34, "Edge Card Text") { Size = new Vector2(width - 40, 42), Y = -10, Color = Palette.TextGold });
+        var plate = controls.Add(new Plate(new Vector2(width, 88), PlateMaterial.Glass, PlateShape.Pill, "Edge Card") { Position = new Vector2(x, y) });
+        plate.Add(new Label("CARD", 30.5f, "Edge Card Caption") { Size = new Vector2(width - 40, 37), Y = 21, Color = Palette.TextSoft });
+        plate.Add(new Label(EdgeCardText, 34, "Edge Card Text") { Size = new Vector2(width - 40, 42), Y = -19, Color = Palette.TextGold });
     }
 
     /// <summary>What the bar says of the card that always plays.</summary>

@@ -7,6 +7,9 @@ using Tallyburst.Game.Keno.MultiCard;
 using Tallyburst.Game.Keno.Room06;
 using Tallyburst.Game.Keno.Room09;
 using Tallyburst.Game.Keno.Room10;
+using Tallyburst.Game.Keno.Room11;
+using Tallyburst.Game.Keno.Room12;
+using Tallyburst.Game.Keno.Room14;
 using Tallyburst.Game.Kit;
 using Tallyburst.Tools;
 using Tallyburst.Tools.Soak;
@@ -55,7 +58,7 @@ public class NumberContrastTests
 
     [Theory]
     [MemberData(nameof(Rooms))]
-    public void The_card_tables_and_legend_are_at_least_20_pixels_high_at_1280x720(string shot)
+    public void The_card_tables_legend_and_control_bar_are_at_least_20_pixels_high_at_1280x720(string shot)
     {
         using var session = CatalogShot.Play(shot);
         session.Host.Snapshot(1280, 720).Dispose();
@@ -240,7 +243,7 @@ public class NumberContrastTests
         return sorted.Count == 0 ? 21 : sorted[sorted.Count / 2];
     }
 
-    /// <summary>Whether a label is one of the card's numbers, on one of the room's tables of pays or on its legend.</summary>
+    /// <summary>Whether a label is one of the card's numbers, on one of the room's tables of pays, on its legend or in its control bar.</summary>
     private static bool OnTableOrLegend(Label label)
     {
         for (var n = label.Parent; n != null; n = n.Parent)
@@ -248,6 +251,8 @@ public class NumberContrastTests
             if (n is KenoCell cell) return label == cell.Text;
             if (n.Name == "Legend") return true;
             if (n is PaytableView or ResultPanel or WaysPanel or EggGrid or ColourGrid) return true;
+            // The rooms' smaller tables of what a twist pays, and the control bar's words.
+            if (n is ExtraDrawBoard or SushiReelView or FourSquares or ControlBar || n.Name == "Egg Multipliers") return true;
         }
         return false;
     }

@@ -1,3 +1,4 @@
+using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Hosting;
 using Tallyburst.Engine.Scenes;
@@ -189,6 +190,34 @@ public sealed class MultiCardRoomTests
         h.Click("Button Play");
         h.Host.Run(0.2);
         Assert.All(h.Room.CardButtons.Cards, button => Assert.Equal(0.5f, button.Alpha));
+    }
+
+    [Fact]
+    public void The_bet_well_counts_every_card_in_the_all_cards_view_and_one_card_once_it_is_chosen()
+    {
+        using var h = new Harness(s => new Room8Mgr(s));
+        var caption = h.Room.Controls.BetUnit.Find<Label>("Bet Caption")!;
+        Assert.Equal("20 BETS", caption.Text);
+        h.Click("Button (3)");
+        h.Host.Step();
+        Assert.Equal("1 BET ON C", caption.Text);
+        // The amount stays the stake of every card.
+        Assert.Equal(KenoRoom.Money(20 * h.Game.Unit), h.Room.Controls.BetText.Text);
+    }
+
+    [Fact]
+    public void The_speedway_sets_every_figure_of_a_lane_between_its_tab_and_its_end()
+    {
+        using var h = new Harness(s => new Room5Mgr(s));
+        var panel = h.Room.Results;
+        var (_, tabEnd, right) = ResultPanel.LaneSpan(panel.Size.X);
+        var figures = panel.Children.OfType<Label>().Where(l => !l.Name.StartsWith("Result Header", StringComparison.Ordinal)).ToList();
+        Assert.Equal(4 * 8, figures.Count);
+        Assert.All(figures, l =>
+        {
+            Assert.True(l.X - l.Size.X / 2 >= tabEnd + 2, $"{l.Name} reaches the lane's tab");
+            Assert.True(l.X + l.Size.X / 2 <= right - 4, $"{l.Name} reaches the lane's end");
+        });
     }
 
     private static string KenoCellName(int number) => KenoCell.NameOf(number);

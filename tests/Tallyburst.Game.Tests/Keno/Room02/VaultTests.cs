@@ -78,6 +78,8 @@ public sealed class VaultTests
         Assert.Equal(CellState.Drawn, h.Room.Card[h.Game.Outcome!.Numbers[2]].CellState);
         h.Until(() => h.Game.Phase == KenoPhase.Idle, 10);
         Assert.Equal(0, h.Game.Outcome!.Pay);
+        // Every coin flies out of the window and is put away, none left to drift over the control bar.
+        h.Until(() => balls.Coins.All(c => !c.Active), 20);
     }
 
     /// <summary>The vault's own multiplier on a chosen kind of draw.</summary>
