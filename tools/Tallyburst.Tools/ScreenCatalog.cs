@@ -76,6 +76,7 @@ internal static class ScreenCatalog
         yield return new ScreenShot("lobby-notice", [Ready, "load LobbyPanelSheet", "click Button Sheet NOTICE", "wait 1"]);
         yield return new ScreenShot("lobby-review", [Ready, "load LobbyPanelSheet", "click Button Sheet REVIEW", "wait 1"]);
         yield return new ScreenShot("lobby-menu", [Ready, "load LobbyPanelSheet", "click Button Sheet MENU", "wait 1"]);
+        yield return new ScreenShot("lobby-privacy", [Ready, "wait 1", "click Button Menu", "wait 1", "click Button Menu Privacy", "wait 2"]);
         yield return new ScreenShot("lobby-collection", [Ready, "load LobbyPanelSheet", "click Button Sheet COLLECTION", "wait 1"]);
         yield return new ScreenShot("lobby-collection-buy", [Ready, "load LobbyPanelSheet", "click Button Sheet COLLECTION", "wait 1", "click Button_Buy_12", "wait 1"]);
         yield return new ScreenShot("lobby-friends", [Ready, "load LobbyPanelSheet", "click Button Sheet FRIENDS", "wait 1"]);

@@ -20,6 +20,9 @@ internal sealed record CalledBoardLook
     public required SKColor Text { get; init; }
     public required Func<int, SKColor> LetterTone { get; init; }
     public float ColumnPitch { get; init; } = 55;
+    public float CellWidth { get; init; } = 50;
+    public float CellHeight { get; init; } = 46;
+    public float RowPitch { get; init; } = 50;
     public float CornerShare { get; init; } = 0.22f;
 }
 
@@ -30,8 +33,8 @@ internal sealed record CalledBoardLook
 internal sealed class CalledBoard : Node
 {
     // Each number's digits stand at least 22 canvas units tall, to read at a glance in the smallest window.
-    private const float RowPitch = 50, NumberSize = 32;
-    private static readonly Vector2 Cell = new(50, 46);
+    private const float NumberSize = 32;
+    private readonly Vector2 _cell;
     private readonly CalledBoardLook _look;
     private readonly Label[] _labels = new Label[75];
     private readonly ImageNode[] _lit = new ImageNode[75];
@@ -39,11 +42,12 @@ internal sealed class CalledBoard : Node
     public CalledBoard(CalledBoardLook look, string name) : base(name)
     {
         _look = look;
-        Size = new Vector2(look.ColumnPitch * 5 + 24, RowPitch * 16 + 24);
+        _cell = new Vector2(look.CellWidth, look.CellHeight);
+        Size = new Vector2(look.ColumnPitch * 5 + 24, look.RowPitch * 16 + 24);
         Add(new Plate(Size, look.Plate, PlateShape.Panel, "Board Plate"));
-        var top = Size.Y / 2 - 12 - RowPitch / 2;
-        var paper = PictureSprite.Record(new SKSize(Cell.X, Cell.Y), c => PaintCell(c, look.Paper, look.PaperRim), 2);
-        var lit = PictureSprite.Record(new SKSize(Cell.X, Cell.Y), c => PaintCell(c, look.Lit, look.LitRim), 2);
+        var top = Size.Y / 2 - 12 - look.RowPitch / 2;
+        var paper = PictureSprite.Record(new SKSize(_cell.X, _cell.Y), c => PaintCell(c, look.Paper, look.PaperRim), 2);
+        var lit = PictureSprite.Record(new SKSize(_cell.X, _cell.Y), c => PaintCell(c, look.Lit, look.LitRim), 2);
         for (var column = 0; column < 5; column++)
         {
             var x = (column - 2) * look.ColumnPitch;
@@ -59,13 +63,13 @@ internal sealed class CalledBoard : Node
             for (var row = 0; row < 15; row++)
             {
                 var n = column * 15 + row + 1;
-                var at = new Vector2(x, top - RowPitch * (row + 1));
-                Add(new ImageNode(paper, "Board Paper") { Position = at, Size = Cell });
-                _lit[n - 1] = Add(new ImageNode(lit, "Board Lit") { Position = at, Size = Cell, Active = false });
+                var at = new Vector2(x, top - look.RowPitch * (row + 1));
+                Add(new ImageNode(paper, "Board Paper") { Position = at, Size = _cell });
+                _lit[n - 1] = Add(new ImageNode(lit, "Board Lit") { Position = at, Size = _cell, Active = false });
                 _labels[n - 1] = Add(new Label(n.ToString(CultureInfo.InvariantCulture), NumberSize, "Board " + n.ToString(CultureInfo.InvariantCulture))
                 {
                     Position = at,
-                    Size = new Vector2(48, 42),
+                    Size = new Vector2(_cell.X - 2, 42),
                     Color = look.Text,
                 });
             }
@@ -91,8 +95,8 @@ internal sealed class CalledBoard : Node
 
     private void PaintCell(SKCanvas c, SKColor[] tones, SKColor rim)
     {
-        var radius = Cell.Y * _look.CornerShare;
-        var r = new SKRoundRect(new SKRect(1.5f, 1.5f, Cell.X - 1.5f, Cell.Y - 1.5f), radius);
+        var radius = _cell.Y * _look.CornerShare;
+        var r = new SKRoundRect(new SKRect(1.5f, 1.5f, _cell.X - 1.5f, _cell.Y - 1.5f), radius);
         Shading.Fill(c, r, Shading.Vertical(r.Rect, tones));
         Shading.Gloss(c, r.Rect, radius, 0.5f);
         Shading.Stroke(c, r, rim, 2);

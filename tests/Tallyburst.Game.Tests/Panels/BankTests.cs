@@ -56,10 +56,11 @@ public sealed class BankTests
         test.Host.Run(0.6);
 
         var texts = test.Host.VisibleTexts().ToList();
-        Assert.Contains("THE PIG WAS EMPTY", texts);
+        Assert.Equal("THE PIG WAS EMPTY", Assert.IsType<Tallyburst.Game.Kit.TitleText>(test.Host.FindShown("Empty Title")).Text);
         Assert.DoesNotContain(texts, t => t.StartsWith('+'));
-        var banner = Assert.IsType<Tallyburst.Game.Kit.WinBanner>(test.Host.FindShown("Break Banner"));
-        Assert.False(banner.IsCelebrating);
+        Assert.False(test.Host.FindShown("Break Banner") is Tallyburst.Game.Kit.WinBanner { IsCelebrating: true });
+        // The cracked pig stays in sight: the kind word stands below it, not over it.
+        Assert.NotNull(test.Host.FindShown("Pig Crack"));
     }
 
     [Theory]

@@ -12,7 +12,8 @@ internal sealed class CardsLayoutManager : Node
         [(new(0, 0), 1.15f)],
         [(new(-250, 0), 1.05f), (new(250, 0), 1.05f)],
         [(new(-470, 0), 1), (new(0, 0), 1), (new(470, 0), 1)],
-        [(new(-540, 0), 0.78f), (new(-180, 0), 0.78f), (new(180, 0), 0.78f), (new(540, 0), 0.78f)],
+        // Four cards fill the width between the board and the right edge, as large as a row of them can stand.
+        [(new(-648, 0), 0.87f), (new(-264, 0), 0.87f), (new(120, 0), 0.87f), (new(504, 0), 0.87f)],
     ];
 
     private readonly Node[] _containers = new Node[4];

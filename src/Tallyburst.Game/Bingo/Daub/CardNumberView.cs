@@ -20,7 +20,7 @@ internal sealed class CardNumberView : Button
         Size = new Vector2(Pitch - 4, Pitch - 4);
         Add(new ImageNode(DaubArt.Spot(70), "Spot") { Size = new Vector2(70, 70) });
         _mark = Add(new ImageNode(DaubArt.Mark(68), "Mark") { Size = new Vector2(68, 68), Active = false });
-        _text = Add(new Label("", 32, "Number") { Size = new Vector2(60, 40), Color = DaubArt.Ink });
+        _text = Add(new Label("", 36, "Number") { Size = new Vector2(64, 44), Color = DaubArt.Ink });
         Clicked += OnClicked;
     }
 

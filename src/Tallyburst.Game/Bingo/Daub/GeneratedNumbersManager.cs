@@ -19,8 +19,12 @@ internal sealed class GeneratedNumbersManager : Node
         LitRim = new SKColor(0x6a, 0x04, 0x0c),
         Text = DaubArt.Ink,
         LetterTone = _ => new SKColor(0xff, 0xc0, 0x60),
-        ColumnPitch = 58,
-        CornerShare = 0.45f,
+        // Wide pills, so that two digits sit inside the round ends with a margin of paper around them.
+        ColumnPitch = 64,
+        CellWidth = 60,
+        CellHeight = 50,
+        RowPitch = 54,
+        CornerShare = 0.5f,
     };
 
     private readonly bool[] _generated = new bool[75];

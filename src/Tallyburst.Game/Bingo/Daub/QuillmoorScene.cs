@@ -52,10 +52,10 @@ internal sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
         Add(new TitleText("DAUB BINGO", new Vector2(460, 100), 70, "Room Title")
         {
             // The top left corner is the way out's; the name stands under the board.
-            Position = new Vector2(-720, -482),
+            Position = new Vector2(-720, -496),
             Fill = [SKColors.White, new SKColor(0xff, 0xe0, 0x90), new SKColor(0xff, 0x9a, 0x2a)],
         });
-        Board = Add(new GeneratedNumbersManager { Position = new Vector2(-760, 10) });
+        Board = Add(new GeneratedNumbersManager { Position = new Vector2(-776, -6) });
         // The caller's cage stands on the floor at the right, clear of the cards.
         Add(BingoHall.Cage(56)).Position = new Vector2(830, -465);
         Tube = Add(new BingoBallsTubeView(1200) { Position = new Vector2(330, 440) });

@@ -23,9 +23,9 @@ internal sealed class WesternProps : Node
 
     protected override void Update(float dt)
     {
-        // It rolls on 30 times a second, the frames between made up at each step.
+        // It rolls on with the other ambient motion, the frames between made up at each step.
         _owed += dt;
-        if (!Stage.Time.Steps(30)) return;
+        if (!Stage.Time.Steps()) return;
         dt = _owed;
         _owed = 0;
         var x = _tumbleweed.X + RollSpeed * dt;

@@ -3,6 +3,7 @@ using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room09;
@@ -66,7 +67,7 @@ internal sealed class PondProps : Node
         }
     }
 
-    /// <summary>Bubbles that follow the clock, 30 steps a second, each box drawn and redrawn alone.</summary>
+    /// <summary>Bubbles that follow the clock in the ambient motion's steps, each box drawn and redrawn alone.</summary>
     private sealed class Bubbles(Sprite bubble, Action<float, List<SKRect>> place, string name) : Node(name)
     {
         private readonly List<SKRect> _boxes = [];
@@ -78,7 +79,7 @@ internal sealed class PondProps : Node
             return _boxes;
         }
 
-        private const int BubbleSteps = 30;
+        private const int BubbleSteps = FrameTime.AmbientRate;
 
         protected override int? DrawState => Stage.Time.Stepped(BubbleSteps).GetHashCode();
 

@@ -26,8 +26,8 @@ internal sealed class UnderSeaProps : Node
     // The fish swims in the open water above the card and bubbles drift up beside it, each on its own beat.
     protected override void Update(float dt)
     {
-        // The fish and the bubbles travel, so they move on 30 times a second; slower than that they would judder.
-        var t = (float)Stage.Time.Stepped(30);
+        // The fish and the bubbles move on with the other ambient motion: both travel slowly enough for its steps.
+        var t = (float)Stage.Time.Stepped();
         _fish.X = 110 * MathF.Sin(t * 0.5f);
         _fish.Y = 365 + 8 * MathF.Sin(t * 1.7f);
         _fish.Scale = new Vector2(MathF.Cos(t * 0.5f) >= 0 ? 1 : -1, 1);

@@ -3,6 +3,7 @@ using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Kit;
 
@@ -38,12 +39,12 @@ internal sealed class JungleProps : Node
         _coconut = Add(new ImageNode(art["keno/room13/props-coconut"], "Coconut") { Size = new Vector2(64, 64), Position = new Vector2(880, 420), PreserveAspect = true });
     }
 
-    private const int SwaySteps = 30;
+    private const int SwaySteps = FrameTime.AmbientRate;
 
     protected override void Update(float dt)
     {
         // The monkey rocks on his branch; the leaves sway in a breeze each of their own. Both are slow, so they
-        // move on 30 times a second, every other frame.
+        // move on with the other ambient motion.
         var t = (float)Stage.Time.Stepped(SwaySteps);
         _monkey.Rotation = MathF.Sin(t * 1.6f) * 4;
         _monkey.Y = 262 + MathF.Abs(MathF.Sin(t * 1.6f)) * 6;

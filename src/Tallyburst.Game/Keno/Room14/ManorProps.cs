@@ -38,13 +38,12 @@ internal sealed class ManorProps : Node
 
     protected override void Update(float dt)
     {
-        // The sways and flickers move on with the other ambient motion; the bat, which travels, 30 times a second.
+        // The sways and flickers move on with the other ambient motion, and the bat with them.
         var t = (float)Stage.Time.Stepped();
         _hero.Y = 320 + MathF.Sin(t * 1.3f) * 10;
         for (var i = 0; i < _candles.Length; i++) _candles[i].Alpha = 0.85f + 0.15f * MathF.Sin(t * (13 + 4 * i) + i);
         _pumpkin.UniformScale = 1 + 0.04f * MathF.Sin(t * 2.2f);
         // The bat crosses the sky every nine seconds, fluttering as it goes.
-        t = (float)Stage.Time.Stepped(30);
         var run = t % 9 / 9;
         _bat.Position = new Vector2(-1100 + run * 2200, 430 + MathF.Sin(run * 20) * 25);
         _bat.Scale = new Vector2(1, 0.7f + 0.3f * MathF.Abs(MathF.Sin(t * 14)));

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Engine.Timing;
 
 namespace Tallyburst.Game.Keno.Room17;
 
@@ -27,20 +28,20 @@ internal sealed class PetStoreProps : Node
         _tennisBall = Add(new ImageNode(art["keno/room17/props-tennis-ball"], "Tennis Ball") { Size = new Vector2(70, 70), Position = new Vector2(From, Floor), PreserveAspect = true });
     }
 
-    private const int SwaySteps = 30;
+    private const int SwaySteps = FrameTime.AmbientRate;
 
     protected override void Update(float dt)
     {
-        // The ball rolls on 30 times a second, the frames between made up at each step.
+        // The ball rolls on with the other ambient motion, the frames between made up at each step.
         _owed += dt;
-        if (!Stage.Time.Steps(30)) return;
+        if (!Stage.Time.Steps(SwaySteps)) return;
         dt = _owed;
         _owed = 0;
         var x = _tennisBall.X + RollSpeed * dt;
         _tennisBall.X = x > To ? From : x;
         _tennisBall.Rotation -= RollSpeed * dt / 35 * 180 / MathF.PI;
         _tennisBall.Y = Floor + MathF.Abs(MathF.Sin(x / 70)) * 60;
-        // The bowl's sway and the puppy's wag are small, so they move on 30 times a second, every other frame.
+        // The bowl's sway and the puppy's wag are small and move on at the same steps.
         var sway = (float)Stage.Time.Stepped(SwaySteps);
         _bowl.Rotation = MathF.Sin(sway * 1.3f) * 3;
         // The puppy's tail end wags the whole pup a little.

@@ -27,19 +27,23 @@ internal sealed class MenuPanel : PanelFrame, ILobbyMenu
         _opener = opener;
         _links = links;
         _webPage = webPage;
-        MusicButton = Body.Add(new SwitchButton("MUSIC", "Button Menu Music") { Position = new Vector2(-300, 190) });
-        SoundButton = Body.Add(new SwitchButton("SOUND", "Button Menu Sound") { Position = new Vector2(-300, 40) });
+        // The two switches stand on a plate of their own; the note on the credits sits on a plate under a coin.
+        Body.Add(new Plate(new Vector2(780, 330), PlateMaterial.Glass, PlateShape.Panel, "Switch Well") { Position = new Vector2(-215, 115) });
+        MusicButton = Body.Add(new SwitchButton("MUSIC", "Button Menu Music") { Position = new Vector2(-330, 190) });
+        SoundButton = Body.Add(new SwitchButton("SOUND", "Button Menu Sound") { Position = new Vector2(-330, 40) });
+        var note = Body.Add(new Plate(new Vector2(400, 330), PlateMaterial.Glass, PlateShape.Panel, "Menu Note Plate") { Position = new Vector2(395, 115) });
+        note.Add(new Engine.Controls.ImageNode(BallArt.Coin(96), "Menu Note Coin") { Size = new Vector2(96, 96), Y = 90 });
+        note.Add(new Engine.Controls.Label("Your play credits are kept on the game server.\nThey have no cash value.", 26, "Menu Note")
+        {
+            Size = new Vector2(340, 150),
+            Y = -60,
+            Wrap = true,
+            Color = Palette.TextSoft,
+        });
         Add(Body, "CONTACT US", ButtonColor.Purple, new Vector2(-300, -150), "Button Menu Contact", MenuContactusButton);
         Add(Body, "PRIVACY", ButtonColor.Purple, new Vector2(300, -150), "Button Menu Privacy", MenuPrivacyPolicyButton);
         Add(Body, "RATE US", ButtonColor.Orange, new Vector2(-300, -290), "Button Menu Rate", ClickedRate);
         Add(Body, "MORE GAMES", ButtonColor.Pink, new Vector2(300, -290), "Button Menu More", ClickedMore);
-        Body.Add(new Engine.Controls.Label("Your play credits are kept on the game server.\nThey have no cash value.", 26, "Menu Note")
-        {
-            Size = new Vector2(480, 120),
-            Position = new Vector2(330, 120),
-            Wrap = true,
-            Color = Palette.TextSoft,
-        });
         MusicButton.Clicked += MenuMusicButton;
         SoundButton.Clicked += MenuEffectButton;
         CloseButton.Clicked += MenuExitButton;

@@ -41,7 +41,8 @@ internal sealed class PageView : ScrollView
         if (heading.Level == 1)
         {
             Content.Add(new TitleText(heading.Text, new Vector2(width, 80), 58, "Heading") { Position = new Vector2(Size.X / 2, -(y + 40)) });
-            return 80;
+            Content.Add(new DrawnNode((ctx, n) => Rule(ctx, n.Bounds), "Heading Rule") { Size = new Vector2(Math.Min(width, 520), 16), Position = new Vector2(Size.X / 2, -(y + 92)) });
+            return 104;
         }
         var size = heading.Level == 2 ? 40f : 34f;
         Content.Add(new Label(heading.Text, size, "Heading")
@@ -58,19 +59,28 @@ internal sealed class PageView : ScrollView
 
     private float AddText(string text, float y, float width)
     {
-        var lines = TextLayout.Wrap(text, Fonts.Instance[FontWeight.Medium], TextSize, width).Count;
+        // Each paragraph lies on a raised band of its own, lit from above, so the page reads as sheets, not a void;
+        // the text keeps clear of the band's edges.
+        const float inset = 24;
+        var lines = TextLayout.Wrap(text, Fonts.Instance[FontWeight.Medium], TextSize, width - 2 * inset).Count;
         var height = Math.Max(1, lines) * TextSize * 1.3f + 8;
+        var band = height + inset;
+        Content.Add(new DrawnNode((ctx, n) => Sheet(ctx, n.Bounds), "Text Band")
+        {
+            Size = new Vector2(width, band),
+            Position = new Vector2(Size.X / 2, -(y + band / 2)),
+        });
         Content.Add(new Label(text, TextSize, "Text")
         {
-            Size = new Vector2(width, height),
-            Position = new Vector2(Size.X / 2, -(y + height / 2)),
+            Size = new Vector2(width - 2 * inset, height),
+            Position = new Vector2(Size.X / 2, -(y + band / 2)),
             Wrap = true,
             Align = TextAlign.Left,
             Weight = FontWeight.Medium,
             LineSpacing = 1.3f,
             Color = Palette.Text,
         });
-        return height;
+        return band;
     }
 
     private float AddTable(PageTable table, float y, float width)
@@ -98,6 +108,34 @@ internal sealed class PageView : ScrollView
             }
         }
         return table.Rows.Count * RowHeight;
+    }
+
+    private static void Sheet(DrawContext ctx, SKRect b)
+    {
+        var shape = new SKRoundRect(b, 16);
+        Shading.Blur(ctx.Canvas, shape, ctx.Apply(SKColors.Black.WithAlpha(120)), 6, 4);
+        Shading.Fill(ctx.Canvas, shape, Shading.Vertical(b, [ctx.Apply(Palette.PlateTop), ctx.Apply(Palette.PlateBottom)]));
+        Shading.Gloss(ctx.Canvas, b, 16, 0.25f);
+        Shading.Stroke(ctx.Canvas, shape, ctx.Apply(Palette.GoldDeep.WithAlpha(160)), 2);
+    }
+
+    /// <summary>A gold rule under the page's title: a bar fading at both ends with a diamond at its middle.</summary>
+    private static void Rule(DrawContext ctx, SKRect b)
+    {
+        using var p = new SKPaint { IsAntialias = true };
+        p.Shader = SKShader.CreateLinearGradient(new SKPoint(b.Left, 0), new SKPoint(b.Right, 0),
+            [ctx.Apply(Palette.Gold.WithAlpha(0)), ctx.Apply(Palette.Gold), ctx.Apply(Palette.Gold.WithAlpha(0))], SKShaderTileMode.Clamp);
+        ctx.Canvas.DrawRect(SKRect.Create(b.Left, b.MidY - 2, b.Width, 4), p);
+        p.Shader = null;
+        p.Color = ctx.Apply(Palette.GoldLight);
+        using var diamond = new SKPathBuilder();
+        diamond.MoveTo(b.MidX, b.Top);
+        diamond.LineTo(b.MidX + 12, b.MidY);
+        diamond.LineTo(b.MidX, b.Bottom);
+        diamond.LineTo(b.MidX - 12, b.MidY);
+        diamond.Close();
+        using var path = diamond.Detach();
+        ctx.Canvas.DrawPath(path, p);
     }
 
     private static void Band(DrawContext ctx, Node node, SKColor color)

@@ -28,6 +28,45 @@ internal static class CoinDropArt
         c.DrawCircle(d / 2, d / 2, d / 2, p);
     }));
 
+    /// <summary>
+    /// The falling coin's dress, drawn around its face: a soft shadow cast down and right onto the board and a bright
+    /// gold rim, so that it stands out at the size of its body.
+    /// </summary>
+    public static Sprite CoinDress(float radius) => KitArt.Get(("coin-drop-dress", radius), static k => PictureSprite.Record(new SKSize(k.radius * 4, k.radius * 4), c =>
+    {
+        var o = new SKPoint(k.radius * 2, k.radius * 2);
+        using var p = new SKPaint { IsAntialias = true };
+        p.Color = SKColors.Black.WithAlpha(150);
+        p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, k.radius * 0.18f);
+        c.DrawCircle(o.X + k.radius * 0.3f, o.Y + k.radius * 0.4f, k.radius, p);
+        p.MaskFilter = null;
+        p.Style = SKPaintStyle.Stroke;
+        p.StrokeWidth = k.radius * 0.16f;
+        p.Shader = SKShader.CreateLinearGradient(new SKPoint(o.X - k.radius, o.Y - k.radius), new SKPoint(o.X + k.radius, o.Y + k.radius),
+            [Palette.GoldLight, Palette.Gold, Palette.GoldDeep], SKShaderTileMode.Clamp);
+        c.DrawCircle(o, k.radius + p.StrokeWidth / 2, p);
+        p.Shader = null;
+        p.StrokeWidth = 2.5f;
+        p.Color = Palette.GoldInk;
+        c.DrawCircle(o, k.radius + k.radius * 0.16f, p);
+    }));
+
+    /// <summary>A four-pointed glint for the coin's upper left.</summary>
+    public static Sprite Glint(float size) => KitArt.Get(("coin-drop-glint", size), static k => PictureSprite.Record(new SKSize(k.size, k.size), c =>
+    {
+        var r = k.size / 2;
+        using var b = new SKPathBuilder();
+        b.MoveTo(r, 0);
+        b.QuadTo(r * 1.12f, r * 0.88f, k.size, r);
+        b.QuadTo(r * 1.12f, r * 1.12f, r, k.size);
+        b.QuadTo(r * 0.88f, r * 1.12f, 0, r);
+        b.QuadTo(r * 0.88f, r * 0.88f, r, 0);
+        b.Close();
+        using var star = b.Detach();
+        using var p = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        c.DrawPath(star, p);
+    }));
+
     /// <summary>The board: a deep blue back under glass, gold rails, chrome pins with a glow, and the five cups.</summary>
     public static Sprite Board() => PictureSprite.Record(Size, c =>
     {
@@ -53,24 +92,32 @@ internal static class CoinDropArt
             Scenery.Bulb(c, p, Rim / 2, y);
             Scenery.Bulb(c, p, size.Width - Rim / 2, y);
         }
-        // Brass studs, drawn a little over their true size so that they read at a glance; a soft shadow down and right.
-        const float stud = CoinDropBoard.PinRadius + 5;
+        // Brass pegs, painted larger than their bodies so that they read at a glance: a dark socket ring set into the
+        // board, a long soft shadow down and right, then the domed head with its rim and one bright shine.
+        const float head = CoinDropBoard.PinRadius + 6, socket = CoinDropBoard.PinRadius + 15;
         foreach (var pin in CoinDropBoard.Pins)
         {
             var at = At(pin.X, pin.Y);
-            p.Shader = SKShader.CreateRadialGradient(at, stud * 3, [new SKColor(0xff, 0xd8, 0x7a, 90), SKColors.Transparent], SKShaderTileMode.Clamp);
-            c.DrawCircle(at, stud * 3, p);
+            p.Shader = SKShader.CreateRadialGradient(at, socket * 2.4f, [new SKColor(0xff, 0xd8, 0x7a, 70), SKColors.Transparent], SKShaderTileMode.Clamp);
+            c.DrawCircle(at, socket * 2.4f, p);
+            p.Shader = SKShader.CreateLinearGradient(new SKPoint(at.X, at.Y - socket), new SKPoint(at.X, at.Y + socket),
+                [new SKColor(0x04, 0x02, 0x14), new SKColor(0x2a, 0x30, 0x7a)], SKShaderTileMode.Clamp);
+            c.DrawCircle(at, socket, p);
             p.Shader = null;
-            p.Color = SKColors.Black.WithAlpha(140);
-            c.DrawCircle(at.X + 4, at.Y + 6, stud, p);
-            p.Shader = Shading.Sphere(at, stud, new SKColor(0xff, 0xfa, 0xd8), Palette.Gold, Palette.GoldDeep);
-            c.DrawCircle(at, stud, p);
+            p.Color = SKColors.Black.WithAlpha(150);
+            p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4);
+            c.DrawCircle(at.X + 6, at.Y + 9, head, p);
+            p.MaskFilter = null;
+            p.Shader = Shading.Sphere(new SKPoint(at.X - head * 0.3f, at.Y - head * 0.35f), head * 1.9f, new SKColor(0xff, 0xfc, 0xe8), Palette.Gold, Palette.GoldDeep);
+            c.DrawCircle(at, head, p);
             p.Shader = null;
             p.Style = SKPaintStyle.Stroke;
-            p.StrokeWidth = 2.5f;
+            p.StrokeWidth = 3f;
             p.Color = Palette.GoldInk;
-            c.DrawCircle(at, stud, p);
+            c.DrawCircle(at, head, p);
             p.Style = SKPaintStyle.Fill;
+            p.Color = SKColors.White.WithAlpha(230);
+            c.DrawOval(new SKRect(at.X - head * 0.6f, at.Y - head * 0.7f, at.X - head * 0.05f, at.Y - head * 0.3f), p);
         }
         p.Shader = null;
         // The cups: a coloured bin each, a lit lip, the dividers in gold with pointed tops.

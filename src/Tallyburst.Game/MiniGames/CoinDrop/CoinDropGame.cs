@@ -22,13 +22,14 @@ internal sealed class CoinDropGame() : PrizeMachinePanel(SceneName)
     public const string DropButtonName = "Button Drop";
     public const float coinSpeedTime = 0.03f;
     public const float waitTime = 0.1f;
-    public const float BoardScale = 0.45f;
+    public const float BoardScale = 0.47f;
     public const int dropCost = 0;
 
     private readonly Node[] _cups = new Node[CoinDropBoard.Cups];
     private readonly Label[] _cupValues = new Label[CoinDropBoard.Cups];
     private Node _board = null!;
     private Node _coin = null!;
+    private Node _glint = null!;
     private float _accumulator;
     private IHandle? _sway;
     private bool _paid;
@@ -56,19 +57,21 @@ internal sealed class CoinDropGame() : PrizeMachinePanel(SceneName)
         var content = Frame.Content;
         var art = CoinDropArt.Size;
         // The board's own origin is the middle of its floor line; its picture is centred on its frame.
-        _board = content.Add(new Node("Board") { UniformScale = BoardScale, Position = new Vector2(0, -420 + (CoinDropArt.Rim + 4) * BoardScale - CoinDropBoard.FloorY * BoardScale) });
+        _board = content.Add(new Node("Board") { UniformScale = BoardScale, Position = new Vector2(0, -432 + (CoinDropArt.Rim + 4) * BoardScale - CoinDropBoard.FloorY * BoardScale) });
         _board.Add(new ImageNode(CoinDropArt.Board(), "Pins") { Size = new Vector2(art.Width, art.Height), Y = (CoinDropBoard.TopY + CoinDropBoard.FloorY) / 2 });
         for (var k = 0; k < CoinDropBoard.Cups; k++)
         {
             var anchor = _board.Add(new Node($"Cup {k + 1}") { Position = new Vector2(-CoinDropBoard.WallX + (k + 0.5f) * CoinDropBoard.CupWidth, CoinDropBoard.FloorY + 60) });
             _cups[k] = anchor.Add(new Node("Reward"));
             // As wide as a cup between its dividers, so that the value reads at the smallest window.
-            var plate = _cups[k].Add(new Plate(new Vector2(150, 104), PlateMaterial.Glass, PlateShape.Pill, "Value Plate"));
-            _cupValues[k] = plate.Add(new Label("", 86, "Value") { Size = new Vector2(140, 92), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
+            var plate = _cups[k].Add(new Plate(new Vector2(156, 118), PlateMaterial.Glass, PlateShape.Pill, "Value Plate"));
+            _cupValues[k] = plate.Add(new Label("", 100, "Value") { Size = new Vector2(150, 106), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
         }
         _coin = _board.Add(new Node("Coin"));
         _coin.Add(new ImageNode(CoinDropArt.Glow(CoinDropBoard.CoinRadius * 5), "Coin Glow") { Size = new Vector2(CoinDropBoard.CoinRadius * 5) });
+        _coin.Add(new ImageNode(CoinDropArt.CoinDress(CoinDropBoard.CoinRadius), "Coin Dress") { Size = new Vector2(CoinDropBoard.CoinRadius * 4) });
         _coin.Add(new ImageNode(MiniArt.Get(log, "gold-coin"), "Coin Face") { Size = new Vector2(CoinDropBoard.CoinRadius * 2) });
+        _glint = _board.Add(new ImageNode(CoinDropArt.Glint(34), "Coin Glint") { Size = new Vector2(34) });
         DropButton = content.Add(new KitButton("DROP", ButtonColor.Green, new Vector2(300, 130), ButtonShape.Round, DropButtonName) { Position = new Vector2(470, -260) });
         DropButton.FontSize = 56;
         DropButton.Clicked += DropCoin;
@@ -168,6 +171,8 @@ internal sealed class CoinDropGame() : PrizeMachinePanel(SceneName)
     {
         _coin.Position = Board.CoinPosition;
         _coin.Rotation = Board.CoinRotation * 180 / MathF.PI;
+        // The glint keeps to the coin's upper left however the coin turns: the light stays where it is.
+        _glint.Position = Board.CoinPosition + new Vector2(-CoinDropBoard.CoinRadius * 0.45f, CoinDropBoard.CoinRadius * 0.5f);
     }
 
     public void RewardResults(int k)

@@ -1,7 +1,10 @@
 using System.Globalization;
 using System.Numerics;
+using SkiaSharp;
 using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Core.Popup;
@@ -55,6 +58,7 @@ internal sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListene
     private Plate m_Paid = null!;
     private Label m_PaidText = null!;
     private WinBanner m_Banner = null!;
+    private Node m_Empty = null!;
 
     private void Build()
     {
@@ -62,6 +66,7 @@ internal sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListene
         Frame.CloseButton.Clicked += ClickExitButton;
         var body = Frame.Body;
         m_CashText = body.Add(new CreditsPlate(new Vector2(520, 76), name: "m_CashText") { Y = 310 });
+        body.Add(PictureNode.Of(new Vector2(460, 96), PaintDais, "Dais", 20)).Y = -114;
         body.Add(new ImageNode(Picture("lobby/piggy-bank"), "Pig") { Size = new Vector2(480, 400), Y = 40, PreserveAspect = true });
         m_Crack = body.Add(new PigCrack { Y = 40, Active = false });
         m_ImgBottomCash = body.Add(new Node("m_ImgBottomCash") { Y = -120, Active = false });
@@ -75,7 +80,50 @@ internal sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListene
         // Where the button stood, the broken bank shows what it paid.
         m_Paid = body.Add(new Plate(new Vector2(560, 104), PlateMaterial.Glass, PlateShape.Pill, "Paid") { Y = -330, Active = false });
         m_PaidText = m_Paid.Add(new Label("", 60, "m_PaidText") { Size = new Vector2(500, 84), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
+        m_Empty = body.Add(BuildEmptyNote());
         m_Banner = Frame.Add(new WinBanner("Break Banner") { Y = 20 });
+    }
+
+    /// <summary>
+    /// What an empty pig says, in the break button's place under the cracked pig, which stays in sight: a plate
+    /// with soft lettering and a line of comfort, with no rays and no coins.
+    /// </summary>
+    private static Node BuildEmptyNote()
+    {
+        var note = new Node("Empty Note") { Y = -330, Active = false };
+        note.Add(new Plate(new Vector2(760, 150), PlateMaterial.Glass, PlateShape.Panel, "Empty Plate"));
+        note.Add(new TitleText(EmptyTitle, new Vector2(680, 70), 52, "Empty Title")
+        {
+            Y = 26,
+            Tilt = 0,
+            Fill = [SKColors.White, new SKColor(0xe4, 0xd8, 0xff), new SKColor(0xb0, 0x9a, 0xf0)],
+            OutlineColor = new SKColor(0x2a, 0x14, 0x5a),
+        });
+        note.Add(new Label(EmptyLine, 30, "Empty Line") { Size = new Vector2(680, 44), Y = -38, Color = Palette.TextSoft });
+        return note;
+    }
+
+    public const string EmptyTitle = "THE PIG WAS EMPTY";
+    public const string EmptyLine = "Play on and it fills again.";
+
+    /// <summary>The round dais the pig stands on: a gold-rimmed drum, lit from above, with its shadow on the panel.</summary>
+    private static void PaintDais(SKCanvas c)
+    {
+        var top = SKRect.Create(-220, -40, 440, 56);
+        var side = SKRect.Create(-220, -22, 440, 56);
+        using var p = new SKPaint { IsAntialias = true };
+        p.Color = SKColors.Black.WithAlpha(120);
+        p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10);
+        c.DrawOval(SKRect.Inflate(side, 10, 0), p);
+        p.MaskFilter = null;
+        p.Shader = SKShader.CreateLinearGradient(new SKPoint(side.Left, 0), new SKPoint(side.Right, 0),
+            [Palette.GoldDeep, Palette.GoldLight, Palette.Gold, Palette.GoldDeep], [0, 0.3f, 0.6f, 1], SKShaderTileMode.Clamp);
+        c.DrawOval(side, p);
+        c.DrawRect(SKRect.Create(side.Left, top.MidY, side.Width, side.MidY - top.MidY), p);
+        p.Shader = SKShader.CreateRadialGradient(new SKPoint(top.MidX - 60, top.MidY - 10), top.Width * 0.6f,
+            [new SKColor(0xb0, 0x8a, 0xff), new SKColor(0x6a, 0x3a, 0xc8), new SKColor(0x3a, 0x1a, 0x8a)], SKShaderTileMode.Clamp);
+        c.DrawOval(top, p);
+        Shading.Stroke(c, new SKRoundRect(top, top.Width / 2, top.Height / 2), Palette.GoldLight, 3);
     }
 
     /// <summary>Shows the bank and the credits; the arguments are not needed, the labels read the game state.</summary>
@@ -167,17 +215,17 @@ internal sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListene
         m_ImgBottomCash.Active = moved > 0;
         m_ImgLock.Active = false;
         m_Crack.Active = true;
-        m_PaidText.Text = moved > 0 ? "+" + MoneyText.Full(moved) : "Nothing saved yet";
-        m_PaidText.Color = moved > 0 ? Palette.GoldLight : Palette.TextSoft;
-        m_PaidText.GradientBottom = moved > 0 ? Palette.Gold : null;
-        m_PaidText.OutlineWidth = moved > 0 ? 3 : 0;
-        m_Paid.Active = true;
         if (moved > 0)
         {
+            m_PaidText.Text = "+" + MoneyText.Full(moved);
+            m_Paid.Active = true;
             JSAudioManager.PlaySoundEffect("Slot2_FreeSpinStart");
             m_Banner.Celebrate(moved, 0, MoneyText.Full, "PIG BROKEN!", 3);
+            return;
         }
-        else m_Banner.Console("THE PIG WAS EMPTY", "Play on and it fills again.", 3);
+        m_Empty.Active = true;
+        m_Empty.UniformScale = 0.85f;
+        m_Empty.Animate(realtime: true).ScaleTo(1, 0.3f, Ease.OutCubic);
     }
 
     public void OnPurchaseFailed(string productId, string reason)

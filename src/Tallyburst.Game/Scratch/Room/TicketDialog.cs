@@ -1,6 +1,7 @@
 using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Scratch.Rules;
@@ -8,8 +9,9 @@ using Tallyburst.Game.Scratch.Rules;
 namespace Tallyburst.Game.Scratch.Room;
 
 /// <summary>
-/// The room's message: one short text on a large button over the middle of the ticket. Pressing it closes it and
-/// gives the room its buttons back. It covers only itself, so the price buttons stay within reach beside it.
+/// The room's message: one short text over the middle of the ticket, on the house's gold-trimmed plate, its text in
+/// title lettering beside a green OK key. The whole plate is one button: pressing anywhere on it closes it and gives
+/// the room its buttons back. It covers only itself, so the price buttons stay within reach beside it.
 /// </summary>
 internal sealed class TicketDialog : Button
 {
@@ -20,22 +22,36 @@ internal sealed class TicketDialog : Button
     // A quarter in from the left, a little below a third down, half the canvas wide.
     public static readonly SKRect Box = SKRect.Create(480, 424, 960, 232);
 
-    private readonly Label _text;
+    private static readonly Vector2 KeySize = new(210, 100);
+    private readonly TitleText _text;
+    private readonly KitButton _key;
 
     public TicketDialog() : base("Ticket Dialog")
     {
         Size = new Vector2(Box.Width, Box.Height);
         Position = Canvas.CentreOf(Box);
-        Add(new Plate(Size, PlateMaterial.Glass, PlateShape.Panel, "Dialog Plate"));
-        _text = Add(new Label(" ", 84, "Dialog Text")
+        // A deep soft shadow and a faint warm glow lift the plate off the ticket it stands over.
+        Add(PictureNode.Of(Size, c =>
         {
-            Size = new Vector2(Box.Width - 80, Box.Height - 60),
-            Color = Palette.Text,
-            OutlineColor = Palette.TitleOutline,
-            OutlineWidth = 5,
+            var r = new SKRoundRect(SKRect.Create(-Box.Width / 2, -Box.Height / 2, Box.Width, Box.Height), 28);
+            Shading.Blur(c, r, Palette.Gold.WithAlpha(70), 26);
+            Shading.Blur(c, r, SKColors.Black.WithAlpha(170), 18, 14);
+        }, "Dialog Shadow", 60));
+        Add(new Plate(Size, PlateMaterial.Glass, PlateShape.Panel, "Dialog Plate"));
+        var keyX = Box.Width / 2 - 60 - KeySize.X / 2;
+        var textWidth = keyX - KeySize.X / 2 - 40 + Box.Width / 2 - 50;
+        _text = Add(new TitleText(" ", new Vector2(textWidth, 120), 76, "Dialog Text")
+        {
+            X = -Box.Width / 2 + 50 + textWidth / 2,
+            Y = 4,
+            Fill = [SKColors.White, Palette.GoldLight, Palette.Gold],
         });
+        // The key is a picture of the plate's own press: the plate takes the pointer and the key shows its state.
+        _key = Add(new KitButton("OK", ButtonColor.Green, KeySize, name: "Dialog Key") { X = keyX, FontSize = 44, Interactive = false });
         Active = false;
     }
+
+    protected override void Update(float dt) => _key.PinnedState = State;
 
     public bool IsShown => Active;
     public string Text => _text.Text;

@@ -78,16 +78,15 @@ internal sealed class ReelWindow : Node
     {
         get
         {
+            var shown = Shows();
             var hash = new HashCode();
-            var reels = _slot.Reels;
-            for (var r = 0; r < reels.Count; r++)
+            for (var r = 0; r < shown.Length; r++)
             {
-                var reel = reels[r];
+                var reel = shown[r];
                 hash.Add(reel.Move);
-                hash.Add(reel.MoveProgress);
+                hash.Add(reel.Progress);
                 hash.Add(reel.Blurred);
-                var symbols = reel.Symbols;
-                for (var p = 0; p < symbols.Count; p++) hash.Add(symbols[p]);
+                for (var p = 0; p < reel.Count; p++) hash.Add(reel.Symbols[p]);
             }
             hash.Add(_winCells.Count);
             foreach (var cell in _winCells) hash.Add(cell);
@@ -96,6 +95,57 @@ internal sealed class ReelWindow : Node
             hash.Add(Shown);
             return hash.ToHashCode();
         }
+    }
+
+    /// <summary>What the window draws this frame, as its state; a change is a frame to present.</summary>
+    internal int Showing => DrawState ?? 0;
+
+    /// <summary>
+    /// How often a reel in its blurred run is shown moved on, a second: its symbols are streaks, and a streak
+    /// half a cell further on each step reads as the same spin. The wind-up and the landing show every frame.
+    /// </summary>
+    private const int SpinSteps = 30;
+
+    /// <summary>A reel as the window shows it this frame.</summary>
+    private struct ShownReel
+    {
+        public ReelMove Move;
+        public float Progress;
+        public bool Blurred, Moving;
+        public int Count;
+        public int[] Symbols;
+    }
+
+    private ShownReel[] _shown = [];
+    private long _shownFrame = -1;
+
+    // Takes each reel as it stands, once a frame; a reel in its blurred run only on the steps of its rate, so that
+    // the frames between draw it where the step left it.
+    private ShownReel[] Shows()
+    {
+        var reels = _slot.Reels;
+        var time = OwnerScene?.Stage.Time;
+        var frame = time?.FrameCount ?? -1;
+        if (frame == _shownFrame && frame >= 0 && _shown.Length == reels.Count) return _shown;
+        _shownFrame = frame;
+        var steps = time?.Steps(SpinSteps) ?? true;
+        if (_shown.Length != reels.Count) _shown = new ShownReel[reels.Count];
+        for (var r = 0; r < reels.Count; r++)
+        {
+            var reel = reels[r];
+            ref var shown = ref _shown[r];
+            var running = reel.Move == ReelMove.Step && reel.Blurred;
+            if (running && shown.Move == ReelMove.Step && shown.Blurred && !steps) continue;
+            shown.Move = reel.Move;
+            shown.Progress = reel.MoveProgress;
+            shown.Blurred = reel.Blurred;
+            shown.Moving = reel.IsMoving;
+            var symbols = reel.Symbols;
+            if (shown.Symbols == null || shown.Symbols.Length < symbols.Count) shown.Symbols = new int[symbols.Count];
+            shown.Count = symbols.Count;
+            for (var p = 0; p < symbols.Count; p++) shown.Symbols[p] = symbols[p];
+        }
+        return _shown;
     }
 
     protected override void Draw(DrawContext ctx)
@@ -108,22 +158,23 @@ internal sealed class ReelWindow : Node
         var left = -Size.X / 2;
         var symbolPaint = _symbolPaint;
         symbolPaint.Color = SKColors.White.WithAlpha((byte)(255 * Math.Clamp(SymbolAlpha * ctx.Alpha, 0, 1)));
-        for (var r = 0; r < c.NumberOfReels; r++)
+        var reels = Shows();
+        for (var r = 0; r < c.NumberOfReels && r < reels.Length; r++)
         {
-            var reel = _slot.Reels[r];
+            ref readonly var reel = ref reels[r];
             var mirrored = c.IsMirrored(r + 1);
-            var shift = Shift(reel) * cell.Height;
+            var shift = Shift(reel.Move, reel.Progress) * cell.Height;
             var x = left + r * cell.Width;
-            for (var p = 0; p < reel.Symbols.Count; p++)
+            for (var p = 0; p < reel.Count; p++)
             {
                 // List position p sits p rows below the top hidden row (above the bottom one on a mirrored reel).
                 var row = mirrored ? c.ReelHeight - 1 - p : p;
                 var top = (row - c.ReelIndent) * cell.Height - Size.Y / 2 + (mirrored ? -shift : shift);
                 var dest = new SKRect(x, top, x + cell.Width, top + cell.Height);
                 if (dest.Bottom < -Size.Y / 2 || dest.Top > Size.Y / 2) continue;
-                var win = !reel.IsMoving && _winCells.Contains((r, p));
+                var win = !reel.Moving && _winCells.Contains((r, p));
                 var symbol = reel.Symbols[p];
-                var sprite = reel.Blurred && reel.IsMoving ? _art.Blurred(symbol) : _art.Plain(symbol);
+                var sprite = reel.Blurred && reel.Moving ? _art.Blurred(symbol) : _art.Plain(symbol);
                 var scale = win && _pulseBase > 0 ? 1 + _pulse / _pulseBase : 1;
                 var inset = SKRect.Inflate(dest, -cell.Width * 0.06f, -cell.Height * 0.06f);
                 var shown = Scaled(inset, scale);
@@ -176,10 +227,9 @@ internal sealed class ReelWindow : Node
     private readonly SKPaint _curve = new() { IsAntialias = true };
 
     /// <summary>How far the column has moved through its movement, in cells.</summary>
-    private float Shift(SlotReel reel)
+    private float Shift(ReelMove move, float t)
     {
-        var t = reel.MoveProgress;
-        return reel.Move switch
+        return move switch
         {
             // The wind-up swings back before it goes; the landing moves as the machine's look says.
             ReelMove.WindUp => Easing.Apply(Ease.InBack, t, 3),

@@ -78,8 +78,8 @@ internal static class ChipArt
             var w = 0.2f;
             b.MoveTo(o.X + MathF.Cos(a - w) * r * 0.98f, o.Y + MathF.Sin(a - w) * r * 0.98f);
             b.LineTo(o.X + MathF.Cos(a + w) * r * 0.98f, o.Y + MathF.Sin(a + w) * r * 0.98f);
-            b.LineTo(o.X + MathF.Cos(a + w) * r * 0.74f, o.Y + MathF.Sin(a + w) * r * 0.74f);
-            b.LineTo(o.X + MathF.Cos(a - w) * r * 0.74f, o.Y + MathF.Sin(a - w) * r * 0.74f);
+            b.LineTo(o.X + MathF.Cos(a + w) * r * 0.82f, o.Y + MathF.Sin(a + w) * r * 0.82f);
+            b.LineTo(o.X + MathF.Cos(a - w) * r * 0.82f, o.Y + MathF.Sin(a - w) * r * 0.82f);
             b.Close();
             using var p = b.Detach();
             c.DrawPath(p, paint);
@@ -87,17 +87,17 @@ internal static class ChipArt
         // The inlay: a lighter disc inside a dashed ring.
         paint.Shader = SKShader.CreateLinearGradient(new SKPoint(o.X, o.Y - r * 0.7f), new SKPoint(o.X, o.Y + r * 0.7f),
             [new SKColor(0xff, 0xfd, 0xf4), new SKColor(0xe4, 0xdc, 0xc8)], SKShaderTileMode.Clamp);
-        c.DrawCircle(o, r * 0.66f, paint);
+        c.DrawCircle(o, r * 0.74f, paint);
         paint.Shader = null;
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = r * 0.06f;
         paint.Color = body;
         paint.PathEffect = SKPathEffect.CreateDash([r * 0.16f, r * 0.1f], 0);
-        c.DrawCircle(o, r * 0.58f, paint);
+        c.DrawCircle(o, r * 0.66f, paint);
         paint.PathEffect = null;
         paint.Color = dark;
         paint.StrokeWidth = r * 0.04f;
-        c.DrawCircle(o, r * 0.66f, paint);
+        c.DrawCircle(o, r * 0.74f, paint);
         c.DrawCircle(o, r * 0.985f, paint);
         paint.Style = SKPaintStyle.Fill;
         // One highlight at the upper left.

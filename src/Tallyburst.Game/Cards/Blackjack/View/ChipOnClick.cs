@@ -17,6 +17,8 @@ internal sealed class ChipOnClick : Button
     public static readonly long[] Values = [100, 10_000, 1_000_000, 100_000_000];
     public static readonly string[] Captions = ["100", "10K", "1M", "100M"];
 
+    public const float CaptionSize = 30;
+
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly Label _caption;
     private readonly int _index;
@@ -25,9 +27,10 @@ internal sealed class ChipOnClick : Button
     {
         _index = index;
         Size = new Vector2(diameter, diameter);
-        _caption = Add(new Label(Captions[index], 30, "Caption")
+        // The value spans the inlay, across its dashed ring: "100M" stands as tall as "100".
+        _caption = Add(new Label(Captions[index], CaptionSize, "Caption")
         {
-            Size = new Vector2(diameter * 0.56f, diameter * 0.36f),
+            Size = new Vector2(diameter * 0.72f, diameter * 0.34f),
             Color = ChipArt.InkOf(index),
         });
     }

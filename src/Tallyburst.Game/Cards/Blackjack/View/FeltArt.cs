@@ -72,10 +72,13 @@ internal static class FeltArt
         paint.Style = SKPaintStyle.Fill;
     }
 
-    /// <summary>The padded rail and wooden edge of the table on the dealer's side, under the top bar.</summary>
+    /// <summary>
+    /// The padded rail and wooden edge of the table on the dealer's side, under the top bar: it keeps to the window's
+    /// top edge as the bar does, so a taller window shows no felt above it.
+    /// </summary>
     private static void PaintRail(SKCanvas c, SKRect area, SKPaint paint)
     {
-        var rail = new SKRect(area.Left, -452, area.Right, -400);
+        var rail = new SKRect(area.Left, area.Top + 88, area.Right, area.Top + 140);
         paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, rail.Top), new SKPoint(0, rail.Bottom),
             [new SKColor(0x8a, 0x4a, 0x1c), new SKColor(0x5a, 0x2a, 0x0c), new SKColor(0x2a, 0x10, 0x04)], [0, 0.6f, 1], SKShaderTileMode.Clamp);
         c.DrawRect(rail, paint);

@@ -20,16 +20,17 @@ internal sealed class UIStates : Node
 
     public UIStates(bool developer) : base("UIStates")
     {
-        // The bar and its chips and buttons keep to the window's bottom edge together.
+        // The bar and its chips and buttons keep to the window's bottom edge together. The chips are as large as
+        // the bar allows, so that their values read as large as the buttons' captions.
         var row = Add(new Node("Bar Row") { Anchor = EdgeAnchor.Bottom });
         row.Add(new BottomBar { Anchor = EdgeAnchor.None });
-        Chips = [.. Enumerable.Range(0, 4).Select(i => row.Add(new ChipOnClick(i, 104) { Position = new Vector2(-872 + i * 116, BarY + 2) }))];
-        clearButton = row.Add(new KitButton(Translations.CLEAR, ButtonColor.Grey, new Vector2(170, 84), name: "Button Clear") { Position = new Vector2(-330, BarY) });
-        RebetButton = row.Add(new KitButton(Translations.REBET, ButtonColor.Orange, new Vector2(210, 84), name: "Button Rebet") { Position = new Vector2(-130, BarY), Active = false });
-        splitButton = row.Add(new KitButton(Translations.SPLIT, ButtonColor.Purple, new Vector2(180, 84), name: "Button Split") { Position = new Vector2(90, BarY) });
-        doubleDownButton = row.Add(new KitButton(Translations.DOUBLE_DOWN, ButtonColor.Blue, new Vector2(250, 84), name: "Button Double Down") { Position = new Vector2(320, BarY) });
-        standButton = row.Add(new KitButton(Translations.STAND, ButtonColor.Red, new Vector2(180, 84), name: "Button Stand") { Position = new Vector2(550, BarY) });
-        dealButton = row.Add(new KitButton(Translations.DEAL, ButtonColor.Green, new Vector2(300, 112), name: "Button Deal") { Position = new Vector2(790, BarY + 8), FontSize = 44 });
+        Chips = [.. Enumerable.Range(0, 4).Select(i => row.Add(new ChipOnClick(i, 126) { Position = new Vector2(-876 + i * 132, BarY + 4) }))];
+        clearButton = row.Add(new KitButton(Translations.CLEAR, ButtonColor.Grey, new Vector2(160, 84), name: "Button Clear") { Position = new Vector2(-325, BarY) });
+        RebetButton = row.Add(new KitButton(Translations.REBET, ButtonColor.Orange, new Vector2(180, 84), name: "Button Rebet") { Position = new Vector2(-140, BarY), Active = false });
+        splitButton = row.Add(new KitButton(Translations.SPLIT, ButtonColor.Purple, new Vector2(160, 84), name: "Button Split") { Position = new Vector2(45, BarY) });
+        doubleDownButton = row.Add(new KitButton(Translations.DOUBLE_DOWN, ButtonColor.Blue, new Vector2(270, 84), name: "Button Double Down") { Position = new Vector2(275, BarY) });
+        standButton = row.Add(new KitButton(Translations.STAND, ButtonColor.Red, new Vector2(160, 84), name: "Button Stand") { Position = new Vector2(505, BarY) });
+        dealButton = row.Add(new KitButton(Translations.DEAL, ButtonColor.Green, new Vector2(300, 112), name: "Button Deal") { Position = new Vector2(755, BarY + 8), FontSize = 44 });
         TestButton = Add(new KitButton("TEST", ButtonColor.Pink, new Vector2(130, 60), name: "Button Test") { Position = new Vector2(-860, -360), Active = developer });
         Test2Button = Add(new KitButton("TEST 2", ButtonColor.Pink, new Vector2(130, 60), name: "Button Test2") { Position = new Vector2(-710, -360), Active = developer });
 
