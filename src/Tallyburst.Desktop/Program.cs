@@ -136,7 +136,14 @@ public static class Program
         // The game's state and sound are made while the server is still starting, and the window readies its drawing;
         // the link to the server once it runs.
         app.Prepare(stage);
-        window.Prime(log);
+        try
+        {
+            window.Prime(log);
+        }
+        catch (InvalidOperationException)
+        {
+            // A window that cannot be drawn on fails again at its first frame, where the error is reported.
+        }
         using var server = starting.GetAwaiter().GetResult();
         try
         {
