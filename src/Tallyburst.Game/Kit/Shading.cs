@@ -32,6 +32,23 @@ internal static class Shading
         c.DrawRoundRect(shape, paint);
     }
 
+    /// <summary>A rectangle with even corners filled: as the round-rect fill, with no shape object made for it.</summary>
+    public static void Fill(SKCanvas c, SKRect rect, float radius, SKColor color)
+    {
+        var paint = Fresh();
+        paint.Color = color;
+        c.DrawRoundRect(rect, radius, radius, paint);
+    }
+
+    public static void Stroke(SKCanvas c, SKRect rect, float radius, SKColor color, float width)
+    {
+        var paint = Fresh();
+        paint.Color = color;
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        c.DrawRoundRect(rect, radius, radius, paint);
+    }
+
     public static void Stroke(SKCanvas c, SKRoundRect shape, SKColor color, float width)
     {
         var paint = Fresh();

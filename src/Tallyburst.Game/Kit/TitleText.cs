@@ -15,7 +15,8 @@ internal sealed class TitleText : Node
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private string _text;
     private Sprite? _sprite;
-    private object? _spriteKey;
+    // Kept as its own tuple rather than as an object, so that comparing it each frame boxes nothing.
+    private (string Text, float Size, Vector2 Box, float Tilt, SKColor Outline, SKColor[] Fill)? _spriteKey;
 
     public TitleText(string text, Vector2 size, float fontSize = 66, string name = "") : base(name)
     {
@@ -58,7 +59,7 @@ internal sealed class TitleText : Node
         if (_text.Length == 0) return;
         var size = ShownFontSize;
         var key = (_text, size, Size, Tilt, OutlineColor, Fill);
-        if (_sprite == null || !Equals(key, _spriteKey))
+        if (_sprite == null || _spriteKey != key)
         {
             _sprite = Record(size);
             _spriteKey = key;

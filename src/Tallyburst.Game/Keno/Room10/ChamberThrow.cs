@@ -123,13 +123,21 @@ internal sealed class ChamberThrow : BallShow
 
     private const double SparkSeconds = 0.5;
 
+    // The marks stay on the card after a game and are drawn live: their paints and the spark's blur are kept.
+    private readonly SKPaint _ring = new() { IsAntialias = true, Style = SKPaintStyle.Stroke };
+    private readonly SKPaint _glow = new() { IsAntialias = true };
+    private readonly SKMaskFilter _blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8);
+
     private void DrawMark(DrawContext ctx, int number)
     {
         if (Host == null || !_cells.TryGetValue(number, out var cell)) return;
         var (colour, hit, at) = cell;
         var c = ctx.Canvas;
-        using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke };
-        using var glow = new SKPaint { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8) };
+        var ring = _ring;
+        var glow = _glow;
+        glow.Style = SKPaintStyle.Fill;
+        glow.StrokeWidth = 0;
+        glow.MaskFilter = _blur;
         var centre = Host.CellCentre(number);
         var p = new SKPoint(centre.X, -centre.Y);
         var tint = LabArt.ColourOf(colour);
@@ -142,13 +150,21 @@ internal sealed class ChamberThrow : BallShow
         }
         ring.StrokeWidth = hit ? 6 : 3;
         ring.Color = ctx.Apply(tint.WithAlpha(hit ? (byte)255 : (byte)200));
-        c.DrawRoundRect(new SKRoundRect(new SKRect(p.X - 44, p.Y - 29, p.X + 44, p.Y + 29), 12), ring);
+        c.DrawRoundRect(new SKRect(p.X - 44, p.Y - 29, p.X + 44, p.Y + 29), 12, 12, ring);
         LabArt.DrawPip(c, colour, new SKPoint(p.X - 31, p.Y - 16), 9, ctx.Apply(tint), ctx.Apply(LabArt.PipEdge));
         if (!hit) return;
         // The hit's halo glows round the cell, not over it, so its number keeps its contrast.
         glow.Color = ctx.Apply(tint.WithAlpha(160));
         glow.Style = SKPaintStyle.Stroke;
         glow.StrokeWidth = 8;
-        c.DrawRoundRect(new SKRoundRect(new SKRect(p.X - 48, p.Y - 33, p.X + 48, p.Y + 33), 15), glow);
+        c.DrawRoundRect(new SKRect(p.X - 48, p.Y - 33, p.X + 48, p.Y + 33), 15, 15, glow);
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        _ring.Dispose();
+        _glow.Dispose();
+        _blur.Dispose();
     }
 }

@@ -173,15 +173,13 @@ internal sealed class ColourGrid : Node
 
     private static void DrawWell(DrawContext ctx, Node n, SKColor tint)
     {
-        var rect = new SKRoundRect(n.Bounds, 14);
-        Shading.Fill(ctx.Canvas, rect, ctx.Apply(tint.WithAlpha(26)));
-        Shading.Stroke(ctx.Canvas, rect, ctx.Apply(tint.WithAlpha(90)), 2);
+        Shading.Fill(ctx.Canvas, n.Bounds, 14, ctx.Apply(tint.WithAlpha(26)));
+        Shading.Stroke(ctx.Canvas, n.Bounds, 14, ctx.Apply(tint.WithAlpha(90)), 2);
     }
 
     private static void DrawBand(DrawContext ctx, Node n)
     {
-        var rect = new SKRoundRect(n.Bounds, n.Size.Y / 2);
-        Shading.Fill(ctx.Canvas, rect, ctx.Apply(SKColors.White.WithAlpha(22)));
+        Shading.Fill(ctx.Canvas, n.Bounds, n.Size.Y / 2, ctx.Apply(SKColors.White.WithAlpha(22)));
     }
 
     /// <summary>The counts so far, and the cells they reach: exactly the cells that would pay now.</summary>

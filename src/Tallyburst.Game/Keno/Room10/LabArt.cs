@@ -26,21 +26,21 @@ internal static class LabArt
     /// </summary>
     public static void DrawPip(SKCanvas c, BallColour colour, SKPoint at, float r, SKColor fill, SKColor edge)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = fill };
-        using var stroke = new SKPaint { IsAntialias = true, Color = edge, Style = SKPaintStyle.Stroke, StrokeWidth = 2.5f };
+        // The pips are drawn live every frame the table or a mark is drawn: their paints are kept a thread, and
+        // the triangle's outline is made once for each size and moved to where it stands.
+        var paint = t_pipFill ??= new SKPaint { IsAntialias = true };
+        var stroke = t_pipEdge ??= new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2.5f };
+        paint.Color = fill;
+        stroke.Color = edge;
         switch (colour)
         {
             case BallColour.Red:
-                using (var b = new SKPathBuilder())
-                {
-                    b.MoveTo(at.X, at.Y - r * 1.1f);
-                    b.LineTo(at.X + r, at.Y + r * 0.75f);
-                    b.LineTo(at.X - r, at.Y + r * 0.75f);
-                    b.Close();
-                    using var path = b.Detach();
-                    c.DrawPath(path, stroke);
-                    c.DrawPath(path, paint);
-                }
+                var path = Triangle(r);
+                c.Save();
+                c.Translate(at.X, at.Y);
+                c.DrawPath(path, stroke);
+                c.DrawPath(path, paint);
+                c.Restore();
                 break;
             case BallColour.Green:
                 var square = new SKRect(at.X - r * 0.85f, at.Y - r * 0.85f, at.X + r * 0.85f, at.Y + r * 0.85f);
@@ -53,6 +53,21 @@ internal static class LabArt
                 break;
         }
     }
+
+    [ThreadStatic] private static SKPaint? t_pipFill, t_pipEdge;
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<float, SKPath> s_triangles = new();
+
+    /// <summary>The red pip's outline about its centre: a point up, its foot across the bottom.</summary>
+    private static SKPath Triangle(float r) => s_triangles.GetOrAdd(r, static r =>
+    {
+        using var b = new SKPathBuilder();
+        b.MoveTo(0, -r * 1.1f);
+        b.LineTo(r, r * 0.75f);
+        b.LineTo(-r, r * 0.75f);
+        b.Close();
+        return b.Detach();
+    });
 
     public static SKColor ColourOf(BallColour colour) => colour switch
     {

@@ -160,8 +160,11 @@ internal sealed class ClawGame() : PrizeMachinePanel(SceneName)
 
     private void Place()
     {
-        foreach (var prize in Board.Prizes.Skip(_prizeNodes.Count))
+        for (var i = _prizeNodes.Count; i < Board.Prizes.Count; i++)
+        {
+            var prize = Board.Prizes[i];
             _prizeNodes.Add((prize, _box.Insert(2, new ImageNode(prize.rewardType == RewardType.Gold ? _gold : _skull, "Prize") { Size = new Vector2(ClawBoard.PrizeRadius * 2 + 4) })));
+        }
         foreach (var (prize, node) in _prizeNodes)
         {
             node.Position = prize.Position;
