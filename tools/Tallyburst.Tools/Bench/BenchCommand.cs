@@ -68,8 +68,8 @@ internal static class BenchCommand
                 + $" ({Ms.Times((double)rounds.WithoutSystemLibraryFiles / baseline.WithoutSystemLibraryFiles)})";
             figures.Add(new Figure($"memory after visiting every scene five times, {after}",
                 $"{Ms.Bytes(last)} ({Ms.Times(ratio)}; first round {Ms.Bytes(rounds.After[0])}; {withoutSystem})",
-                $"the same rounds alone, in a process of their own: {Ms.Bytes(baseline.After[^1])}", "within 1.2x of the rounds alone; under 450 MB",
-                ratio <= 1.2 && last < 450L * 1024 * 1024));
+                $"the same rounds alone, in a process of their own: {Ms.Bytes(baseline.After[^1])}", "within 1.2x of the rounds alone; at most 250 MB",
+                ratio <= 1.2 && last <= 250L * 1024 * 1024));
         }
         if (only.Contains("server"))
             figures.AddRange(Server(load));
