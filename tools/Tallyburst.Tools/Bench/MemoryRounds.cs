@@ -101,6 +101,8 @@ internal static class MemoryRounds
         var generations = gc.GenerationInfo;
         parts = $"managed heap {Ms.Bytes(GC.GetTotalMemory(false))} of {Ms.Bytes(gc.TotalCommittedBytes)} committed"
             + $" (old objects {Ms.Bytes(generations[2].SizeAfterBytes)}, large {Ms.Bytes(generations[3].SizeAfterBytes)} with {Ms.Bytes(generations[3].FragmentationAfterBytes)} free, pinned {Ms.Bytes(generations[4].SizeAfterBytes)})";
+        // Skia's own caches on the processor's side: cached masks and bitmaps, and glyphs.
+        parts += $"; Skia's cache {Ms.Bytes(SKGraphics.GetResourceCacheTotalBytesUsed())} of {Ms.Bytes(SKGraphics.GetResourceCacheTotalByteLimit())}, glyphs {Ms.Bytes(SKGraphics.GetFontCacheUsed())} of {Ms.Bytes(SKGraphics.GetFontCacheLimit())}";
         // Anonymous memory is the heaps (managed and native) and stacks; file-backed, the code of the libraries mapped;
         // shared, the runtime's compiled code.
         if (OperatingSystem.IsLinux())
