@@ -99,6 +99,20 @@ public sealed class Stage
     /// <summary>Work the game wants done once per frame before the scenes update (e.g. reply queues).</summary>
     public event Action? BeforeUpdate;
 
+    private readonly ManualResetEventSlim _handedOver = new();
+
+    /// <summary>
+    /// Says that work done on another thread now waits for the game thread (a server's reply in its queue), so that
+    /// a host waiting for its next logic frame may take that frame at once instead of at its tick. Any thread.
+    /// </summary>
+    public void HandOver() => _handedOver.Set();
+
+    /// <summary>Waits up to <paramref name="most"/> for work handed over (see <see cref="HandOver"/>); true when some waits.</summary>
+    public bool WaitForHandOver(TimeSpan most) => _handedOver.Wait(most);
+
+    /// <summary>Whether work has been handed over since the last logic frame began, for the next one to take.</summary>
+    public bool HasHandOver => _handedOver.IsSet;
+
     public void Quit()
     {
         if (QuitRequested) return;
@@ -117,6 +131,8 @@ public sealed class Stage
     /// <summary>One logic frame.</summary>
     public void Step()
     {
+        // Cleared before the frame takes what was handed over: what comes meanwhile sets it again for the frame after.
+        _handedOver.Reset();
         Time.Advance();
         Scenes.Tick();
         BeforeUpdate?.Invoke();

@@ -55,10 +55,12 @@ public class SceneDirectorTests
         host.Step(10);
         Assert.Equal(0.9f, load.Progress);
         Assert.False(load.IsDone);
+        Assert.True(host.Stage.Scenes.IsLoading);
         Assert.Equal(["Main"], host.Stage.Scenes.Loaded.Select(s => s.Name));
         load.AllowActivation = true;
         host.Step();
         Assert.True(load.IsDone);
+        Assert.False(host.Stage.Scenes.IsLoading);
         Assert.Equal(1f, load.Progress);
         Assert.Equal(["Room"], host.Stage.Scenes.Loaded.Select(s => s.Name));
         host.Step();
