@@ -180,8 +180,11 @@ internal sealed class GameWindow : IDisposable
             // real time, and the frames after it wait the longer, so that the rate over a second stays the same.
             if (MayLead(stage, owed) && owed < FrameTime.FrameSeconds && stage.HasHandOver)
             {
+                // With nothing on screen yet (a first screen held until its start is done), no frame is seen: the
+                // logic takes the frame without going ahead, the next one due a frame from now.
+                var unseen = stage.Scenes.Loaded.Count == 0;
                 stage.Step();
-                owed -= FrameTime.FrameSeconds;
+                owed = unseen ? 0 : owed - FrameTime.FrameSeconds;
                 stepped = true;
             }
             while (owed >= FrameTime.FrameSeconds)
