@@ -181,10 +181,10 @@ internal sealed class GameWindow : IDisposable
             if (MayLead(stage, owed) && owed < FrameTime.FrameSeconds && stage.HasHandOver)
             {
                 // With nothing on screen yet (a first screen held until its start is done), no frame is seen: the
-                // logic takes the frame without going ahead, the next one due a frame from now.
+                // early frame is not set against real time, and the next one is due a frame from now.
                 var unseen = stage.Scenes.Loaded.Count == 0;
                 stage.Step();
-                owed = unseen ? 0 : owed - FrameTime.FrameSeconds;
+                owed = unseen ? Math.Min(owed, 0) : owed - FrameTime.FrameSeconds;
                 stepped = true;
             }
             while (owed >= FrameTime.FrameSeconds)
