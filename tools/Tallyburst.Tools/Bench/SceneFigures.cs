@@ -17,6 +17,9 @@ internal static class SceneFigures
     /// <summary>A frame of the load longer than this and the loading mark visibly stops.</summary>
     public const double MarkStallMs = 100;
 
+    /// <summary>Eight seconds of a screen left to itself before its idle frames are counted.</summary>
+    private const int SettleFrames = 8 * 60;
+
     public static List<SceneCost> Measure(IReadOnlyList<SoakScene> scenes)
     {
         // As in the window: a load has its pictures rendered by workers before the scene shows.
@@ -31,7 +34,8 @@ internal static class SceneFigures
             host.Stage.Scenes.Load(GameApp.FirstScene);
             Idle(host, surface, 10);
             var (build, longest) = Build(host, surface, scene);
-            Idle(host, surface, 120);
+            // Idle once what a screen does as it opens is over (the claw's prizes poured in, a wall faded in).
+            Idle(host, surface, SettleFrames);
             var (frameMs, bytes) = IdleFrames(host, surface, 120);
             costs.Add(new SceneCost(scene, build, longest, frameMs, bytes));
         }
