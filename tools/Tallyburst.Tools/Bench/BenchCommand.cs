@@ -181,12 +181,19 @@ internal static class BenchCommand
             Console.Error.WriteLine($"bench:   {scene.Name} at rest");
             yield return Idle($"{scene.Name} at rest", InSession(window, stretch, scene, play: false, fill: false).Run, bare, bareText, most);
         }
-        // In play: a slot kept spinning, and the keno room drawing its balls.
-        if (scenes.FirstOrDefault(s => s.Name == "slot_retro_3reel_scene") is { } slot)
+        // In play: every slot kept spinning, the figure the dearest of them, and the keno room drawing its balls.
+        var spins = new List<(string Name, WindowRun Run)>();
+        foreach (var name in SpinningSlots)
         {
+            if (scenes.FirstOrDefault(s => s.Name == name) is not { } slot) continue;
             Console.Error.WriteLine($"bench:   {slot.Name} spinning");
-            var spinning = Spinning(window, stretch, slot);
-            yield return new Figure($"cores used by a slot spinning ({slot.Name})", $"{Ms.Cores(spinning.Cores)} ({Ms.Times(spinning.Cores / bare.Cores)}), {Ms.Count(spinning.FramesPerSecond)} frames/s",
+            spins.Add((slot.Name, Spinning(window, stretch, slot)));
+        }
+        if (spins.Count > 0)
+        {
+            var (worst, spinning) = spins.MaxBy(s => s.Run.Cores);
+            var others = string.Join(", ", spins.Where(s => s.Name != worst).Select(s => $"{s.Name} {Ms.Cores(s.Run.Cores)} ({Ms.Times(s.Run.Cores / bare.Cores)})"));
+            yield return new Figure($"cores used by a slot spinning (most: {worst})", $"{Ms.Cores(spinning.Cores)} ({Ms.Times(spinning.Cores / bare.Cores)}), {Ms.Count(spinning.FramesPerSecond)} frames/s; {others}",
                 bareText, "at most 1.3x bare", spinning.Cores <= 1.3 * bare.Cores);
         }
         yield return new Figure($"cores used by a keno room drawing ({heaviest.Name})", $"{Ms.Cores(played.Run.Cores)} ({Ms.Times(played.Run.Cores / bare.Cores)}), {Ms.Count(played.Run.FramesPerSecond)} frames/s",
@@ -196,6 +203,9 @@ internal static class BenchCommand
             ? new Figure("cores used minimised (lobby, the program's own process)", Ms.Cores(minimised), $"bare window shown {Ms.Cores(bare.Cores)}", "under 0.01", minimised < 0.01)
             : new Figure("cores used minimised", "not measured: the display minimises no window (no window manager)", "", "under 0.01", false);
     }
+
+    /// <summary>The slots measured kept spinning.</summary>
+    private static readonly string[] SpinningSlots = ["slot_retro_3reel_scene", "BeachSlot", "Pirate_5x3_scene"];
 
     private static Figure Idle(string name, WindowRun run, WindowRun bare, string bareText, double most) =>
         new($"cores used by {name}", $"{Ms.Cores(run.Cores)} ({Ms.Times(run.Cores / bare.Cores)}), {Ms.Count(run.FramesPerSecond)} frames/s",
