@@ -6,6 +6,7 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Rules;
+using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room10;
 
@@ -123,6 +124,13 @@ internal sealed class ChamberThrow : BallShow
 
     private const double SparkSeconds = 0.5;
 
+    /// <summary>How far the halo reaches past its box: half its stroke and three times its blur, and a little more.</summary>
+    private const float HaloReach = 4 + 3 * 8 + 2;
+
+    private readonly SKPaint _haloPaint = new() { IsAntialias = true };
+
+    protected override void OnDestroyed() => _haloPaint.Dispose();
+
     private void DrawMark(DrawContext ctx, int number)
     {
         if (Host == null || !_cells.TryGetValue(number, out var cell)) return;
@@ -145,10 +153,13 @@ internal sealed class ChamberThrow : BallShow
         c.DrawRoundRect(new SKRoundRect(new SKRect(p.X - 44, p.Y - 29, p.X + 44, p.Y + 29), 12), ring);
         LabArt.DrawPip(c, colour, new SKPoint(p.X - 31, p.Y - 16), 9, ctx.Apply(tint), ctx.Apply(LabArt.PipEdge));
         if (!hit) return;
-        // The hit's halo glows round the cell, not over it, so its number keeps its contrast.
-        glow.Color = ctx.Apply(tint.WithAlpha(160));
-        glow.Style = SKPaintStyle.Stroke;
-        glow.StrokeWidth = 8;
-        c.DrawRoundRect(new SKRoundRect(new SKRect(p.X - 48, p.Y - 33, p.X + 48, p.Y + 33), 15), glow);
+        // The hit's halo glows round the cell, not over it, so its number keeps its contrast; it is made once for
+        // each colour, since a fresh spark draws the mark again at every step.
+        var halo = KitArt.Get(("room10-halo", colour), static k => PictureSprite.Record(new SKSize(96, 66), h =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 8, Color = LabArt.ColourOf(k.colour), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8) };
+            h.DrawRoundRect(new SKRoundRect(new SKRect(0, 0, 96, 66), 15), paint);
+        }, HaloReach));
+        GlowArt.Draw(ctx, halo, new SKRect(p.X - 48 - HaloReach, p.Y - 33 - HaloReach, p.X + 48 + HaloReach, p.Y + 33 + HaloReach), 160, _haloPaint);
     }
 }
