@@ -19,6 +19,18 @@ internal sealed class GameWindow : IDisposable
     /// <summary>The refresh rate taken when the display reports none.</summary>
     private const int FallbackRefresh = 60;
 
+    /// <summary>
+    /// How many logic frames the loop may run ahead of real time to take work handed over at once: a chain of
+    /// requests, each sent by the frame that takes the reply before it, runs at the server's pace, not one a frame.
+    /// </summary>
+    private const int MostFramesAhead = 6;
+
+    /// <summary>
+    /// Whether the logic, owed the given seconds (less than none when it is ahead), may take a frame early: only while
+    /// a screen is on its way, behind its cover or not yet shown, where frames that come unevenly are not seen.
+    /// </summary>
+    private static bool MayLead(Stage stage, double owed) => stage.Scenes.IsLoading && owed >= FrameTime.FrameSeconds * (1 - MostFramesAhead);
+
     /// <summary>How often a minimised window looks at its events and signals.</summary>
     private const int MinimisedPollMs = 100;
 
@@ -163,6 +175,18 @@ internal sealed class GameWindow : IDisposable
             // Logic keeps a fixed rate; after a long stall it catches up a few frames, not all of them.
             owed = Math.Min(owed + elapsed, FrameTime.FrameSeconds * 5);
             var stepped = false;
+            // While a screen is on its way, work handed over meanwhile (a server's reply) is taken by a logic frame
+            // at once, not at the next tick: that frame comes early, the logic never more than a few frames ahead of
+            // real time, and the frames after it wait the longer, so that the rate over a second stays the same.
+            if (MayLead(stage, owed) && owed < FrameTime.FrameSeconds && stage.HasHandOver)
+            {
+                // With nothing on screen yet (a first screen held until its start is done), no frame is seen: the
+                // early frame is not set against real time, and the next one is due a frame from now.
+                var unseen = stage.Scenes.Loaded.Count == 0;
+                stage.Step();
+                owed = unseen ? Math.Min(owed, 0) : owed - FrameTime.FrameSeconds;
+                stepped = true;
+            }
             while (owed >= FrameTime.FrameSeconds)
             {
                 stage.Step();
@@ -188,7 +212,12 @@ internal sealed class GameWindow : IDisposable
 
             // Sleep until the next logic frame is due.
             var wait = FrameTime.FrameSeconds - owed - (clock.Elapsed.TotalSeconds - now);
-            if (wait > 0.001) Thread.Sleep(TimeSpan.FromSeconds(wait));
+            if (wait > 0.001)
+            {
+                // As far ahead of real time as it may go, the loop only sleeps; otherwise it wakes for work handed over.
+                if (MayLead(stage, owed)) stage.WaitForHandOver(TimeSpan.FromSeconds(wait));
+                else Thread.Sleep(TimeSpan.FromSeconds(wait));
+            }
         }
         stage.DeviceSurface = null;
     }

@@ -58,9 +58,10 @@ public sealed class Stage
     public bool WarmsArt { get; set; }
 
     /// <summary>
-    /// For a window that draws on a device (GL): makes a surface of the given pixel size there. A first screen that
-    /// waits to show with its pictures made is drawn on one once, unseen, so that its images reach the device and the
-    /// device's programs for its drawing are made while it waits rather than in its first frame.
+    /// For a window that draws on a device (GL): makes a surface of the given pixel size there. A first screen is
+    /// drawn on one, unseen, once while workers make its pictures (without them) and once it waits to show with them
+    /// made, so that the device's programs for its drawing are made and its images reach the device while it waits
+    /// rather than in its first frame.
     /// </summary>
     public Func<int, int, SKSurface?>? DeviceSurface { get; set; }
 
@@ -99,6 +100,20 @@ public sealed class Stage
     /// <summary>Work the game wants done once per frame before the scenes update (e.g. reply queues).</summary>
     public event Action? BeforeUpdate;
 
+    private readonly ManualResetEventSlim _handedOver = new();
+
+    /// <summary>
+    /// Says that work done on another thread now waits for the game thread (a server's reply in its queue), so that
+    /// a host waiting for its next logic frame may take that frame at once instead of at its tick. Any thread.
+    /// </summary>
+    public void HandOver() => _handedOver.Set();
+
+    /// <summary>Waits up to <paramref name="most"/> for work handed over (see <see cref="HandOver"/>); true when some waits.</summary>
+    public bool WaitForHandOver(TimeSpan most) => _handedOver.Wait(most);
+
+    /// <summary>Whether work has been handed over since the last logic frame began, for the next one to take.</summary>
+    public bool HasHandOver => _handedOver.IsSet;
+
     public void Quit()
     {
         if (QuitRequested) return;
@@ -117,6 +132,8 @@ public sealed class Stage
     /// <summary>One logic frame.</summary>
     public void Step()
     {
+        // Cleared before the frame takes what was handed over: what comes meanwhile sets it again for the frame after.
+        _handedOver.Reset();
         Time.Advance();
         Scenes.Tick();
         BeforeUpdate?.Invoke();
@@ -216,7 +233,22 @@ public sealed class Stage
     {
         if (!WarmsArt || _view is not var (width, height) || load.Scene is not { } scene) return true;
         load.Warmup ??= new ArtWarmup();
-        if (load.Warmup.Busy) return false;
+        if (load.Warmup.Busy)
+        {
+            // While workers make a first screen's pictures, the screen is sketched once where the window draws
+            // (its pictures left out), so that the device makes its programs for the rest of it meanwhile.
+            if (!load.Sketched && load.OverlaysBefore != null && DeviceSurface is { } make && make(width, height) is { } surface)
+            {
+                load.Sketched = true;
+                using (surface)
+                {
+                    var under = !load.Additive || Scenes.Loaded.Count == 0;
+                    load.Warmup.Sketch(() => Draw(surface.Canvas, width, height, under ? scene : null, [scene]));
+                    surface.Flush();
+                }
+            }
+            return false;
+        }
         // A scene whose drawing makes new pictures every time would never be done; it shows after a few tries.
         if (++load.WarmupPasses > 12) return true;
         using var canvas = new SKNoDrawCanvas(width, height);

@@ -89,6 +89,9 @@ public static class GameServer
             await app.DisposeAsync();
             throw;
         }
+        // The first game's registration and record are rehearsed on the writer meanwhile, so that they find the
+        // writer's code and statements ready.
+        _ = RehearseAsync(database, settings, options.Clock);
         // Only now are the host's own descriptors, and the database's, open: what is left bounds the connections.
         app.Services.GetRequiredService<ConnectionLimit>().HoldBelow(Descriptors.Free());
         var address = app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.First();
@@ -167,6 +170,18 @@ public static class GameServer
     {
         await preparing.WaitAsync(http.RequestAborted);
         await next(http);
+    }
+
+    private static async Task RehearseAsync(Database database, ServerSettings settings, TimeProvider clock)
+    {
+        try
+        {
+            await database.Writer.RunAsync(RecordScripts.Rehearsal(settings, clock.GetUtcNow().ToUnixTimeSeconds()).Invoke, CancellationToken.None);
+        }
+        catch (Exception)
+        {
+            // Refused as it must be, or the writer is stopping; either way nothing was changed.
+        }
     }
 
     private static async Task<bool> SucceedsAsync(Task task)

@@ -79,6 +79,33 @@ public sealed class WriterTests
     }
 
     [Fact]
+    public async Task A_rehearsed_start_registers_and_reads_its_record_then_is_refused_and_leaves_no_player()
+    {
+        var folder = Directory.CreateTempSubdirectory("tallyburst-writer-").FullName;
+        var path = Path.Combine(folder, Database.FileName);
+        var database = new Database(path);
+        try
+        {
+            await database.PrepareAsync(CancellationToken.None);
+            var rehearsal = Scripts.RecordScripts.Rehearsal(Settings.SettingsFile.Load(folder), 1_800_000_000);
+            // Refused at its end, not for want of the player it registered (that would be 404).
+            var error = await Assert.ThrowsAsync<RequestException>(() => database.Writer.RunAsync(rehearsal.Invoke, CancellationToken.None));
+            Assert.Equal(409, error.Status);
+            var after = await database.Writer.RunAsync(db => Insert(db, "after"), CancellationToken.None);
+            await database.ReleaseAsync();
+
+            await using var check = new SqliteConnection($"Data Source={path};Pooling=False");
+            Assert.Equal(new[] { (after, "after") }, await check.QueryAsync<(long, string)>("SELECT id, name FROM player;"));
+        }
+        finally
+        {
+            await database.ReleaseAsync();
+            SqliteConnection.ClearAllPools();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public async Task A_statement_on_sqlites_own_handle_fails_as_a_command_does_and_runs_again_after_its_failure()
     {
         await using var db = new SqliteConnection("Data Source=:memory:");

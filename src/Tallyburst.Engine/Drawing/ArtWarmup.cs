@@ -14,6 +14,7 @@ public sealed class ArtWarmup
     private readonly List<Task> _jobs = [];
     private readonly HashSet<(PictureSprite, SKSizeI)> _queued = [];
     private bool _deferred;
+    private bool _sketching;
 
     /// <summary>The warm-up whose drawing runs on this thread, if any.</summary>
     internal static ArtWarmup? Current => t_current;
@@ -38,6 +39,23 @@ public sealed class ArtWarmup
         return !_deferred;
     }
 
+    /// <summary>
+    /// Draws once with the pictures still being made left out (and any new one handed to a worker like the rest),
+    /// so that nothing is rendered in the drawing; for a drawing ahead of the pictures.
+    /// </summary>
+    public void Sketch(Action draw)
+    {
+        _sketching = true;
+        try
+        {
+            Pass(draw);
+        }
+        finally
+        {
+            _sketching = false;
+        }
+    }
+
     /// <summary>Until disposed, pictures on this thread are rendered where they are drawn (e.g. into a recording).</summary>
     internal static Suspension Suspend()
     {
@@ -53,11 +71,11 @@ public sealed class ArtWarmup
 
     /// <summary>
     /// Takes a picture to render on a worker; false when it was handed over before, in which case its image is
-    /// made where it is drawn (it was made and dropped again, or its rendering failed).
+    /// made where it is drawn (it was made and dropped again, or its rendering failed), unless this is a sketch.
     /// </summary>
     internal bool Defer(PictureSprite sprite, SKSizeI px)
     {
-        if (!_queued.Add((sprite, px))) return false;
+        if (!_queued.Add((sprite, px))) return _sketching;
         _jobs.Add(Task.Run(() => sprite.Prepare(px)));
         _deferred = true;
         return true;

@@ -83,6 +83,9 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
 
     public bool IsLoaded(string name) => _loaded.Any(s => s.Name == name);
 
+    /// <summary>Whether a screen is on its way (read, built, its pictures made, or held until its start is done).</summary>
+    public bool IsLoading => _pending.Count > 0;
+
     /// <summary>
     /// Advances the asynchronous loads one step a frame, so that a loading mark keeps turning: what the build
     /// reads, the build, then the scene's pictures rendered by workers, then the activation once it is allowed.

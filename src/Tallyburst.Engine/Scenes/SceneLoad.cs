@@ -27,6 +27,9 @@ public sealed class SceneLoad
     internal Drawing.ArtWarmup? Warmup { get; set; }
     internal int WarmupPasses { get; set; }
 
+    /// <summary>Whether the scene has been drawn once on the device while its pictures were made.</summary>
+    internal bool Sketched { get; set; }
+
     /// <summary>
     /// For a first screen started while its pictures were made, the panels that were on their way at its start;
     /// null for a scene not started so.

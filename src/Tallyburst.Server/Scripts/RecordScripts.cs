@@ -36,6 +36,31 @@ internal static class RecordScripts
         app.MapScript("zpd_get_bonus_point4.php", CollectBonusAsync);
     }
 
+    /// <summary>
+    /// A game's first two posts, registration and record, for a device no game has, then refused, so that the
+    /// writer rolls both back and nothing changes. Run once on the writer before a game asks, it leaves their code
+    /// compiled, the writer's connection open and their statements prepared on it.
+    /// </summary>
+    public static DbStep Rehearsal(Settings.ServerSettings settings, long now)
+    {
+        var device = "rehearsal-" + Guid.NewGuid().ToString("N");
+        var form = new FormCollection(new Dictionary<string, Microsoft.Extensions.Primitives.StringValues>
+        {
+            ["device_uid"] = device,
+            ["Device_uid"] = device,
+            ["user_name"] = "",
+        });
+        var call = new ScriptCall(new FormFields(form), settings, now);
+        var register = RegisterAsync(call);
+        var record = GetRecordAsync(call);
+        return async db =>
+        {
+            await register(db);
+            await record(db);
+            throw new RequestException(StatusCodes.Status409Conflict, "a rehearsal changes nothing");
+        };
+    }
+
     /// <summary>A device seen for the first time gets a fresh record; registering again changes nothing.</summary>
     private static DbStep RegisterAsync(ScriptCall call)
     {

@@ -55,10 +55,12 @@ public class SceneDirectorTests
         host.Step(10);
         Assert.Equal(0.9f, load.Progress);
         Assert.False(load.IsDone);
+        Assert.True(host.Stage.Scenes.IsLoading);
         Assert.Equal(["Main"], host.Stage.Scenes.Loaded.Select(s => s.Name));
         load.AllowActivation = true;
         host.Step();
         Assert.True(load.IsDone);
+        Assert.False(host.Stage.Scenes.IsLoading);
         Assert.Equal(1f, load.Progress);
         Assert.Equal(["Room"], host.Stage.Scenes.Loaded.Select(s => s.Name));
         host.Step();
@@ -195,6 +197,58 @@ public class SceneDirectorTests
         plain.Step(4);
         Assert.True(first.IsOnScreen);
         Assert.Equal(1, first.Starts);
+    }
+
+    /// <summary>A first screen with pictures that starts while they are made and waits until told to show.</summary>
+    private sealed class EarlyPictureScene(Sprite picture) : Scene("First")
+    {
+        public bool Waiting { get; set; } = true;
+        protected internal override bool StartsWhileArtIsMade => true;
+        protected internal override bool WaitsToShow => Waiting;
+        protected internal override void Build() =>
+            Add(new DrawnNode((ctx, _) => picture.Draw(ctx.Canvas, new SKRect(-300, -300, 300, 300), null)));
+    }
+
+    [Fact]
+    public void AFirstScreenSketchedOnTheDeviceWhileItsPicturesAreMadeShowsThemWhole()
+    {
+        // Many strokes, so that the workers take a while over the picture and the screen is sketched meanwhile.
+        var picture = PictureSprite.Record(new SKSize(600, 600), c =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Red, IsAntialias = true };
+            for (var i = 0; i < 20_000; i++) c.DrawCircle(300, 300, 300 - i % 300, paint);
+        });
+        EarlyPictureScene? first = null;
+        var catalog = new SceneCatalog();
+        catalog.Register("First", () => first = new EarlyPictureScene(picture));
+        var host = new HeadlessHost(catalog, log: new MemoryLog());
+        host.Stage.WarmsArt = true;
+        var onDevice = new List<SKSurface>();
+        host.Stage.DeviceSurface = (w, h) =>
+        {
+            var made = SKSurface.Create(new SKImageInfo(w, h));
+            onDevice.Add(made);
+            return made;
+        };
+        host.Stage.Resize(640, 360);
+        var load = host.Stage.Scenes.LoadAsync("First");
+        for (var frames = 0; frames < 600 && load.Step < 3; frames++)
+        {
+            host.Step();
+            Thread.Sleep(1);
+        }
+        first!.Waiting = false;
+        host.Step(2);
+        Assert.True(first.IsOnScreen);
+        // Sketched while the picture was made (if the workers took a frame over it), then drawn ahead whole.
+        Assert.InRange(onDevice.Count, 1, 2);
+
+        using var surface = SKSurface.Create(new SKImageInfo(640, 360));
+        host.Stage.Render(surface.Canvas, 640, 360);
+        using var shown = SKImage.FromPixelCopy(surface.PeekPixels());
+        using var pixels = SKBitmap.FromImage(shown);
+        Assert.Equal(SKColors.Red, pixels.GetPixel(320, 180));
+        Assert.Equal(SKColors.Red, pixels.GetPixel(250, 130));
     }
 
     private sealed class ReadingScene(Task reading) : Scene("Reading")
