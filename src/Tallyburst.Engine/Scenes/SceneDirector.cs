@@ -230,8 +230,14 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
     private void GiveBackMemory()
     {
         PictureSprite.ReleaseIdleImages();
-        if (stage.GivesBackMemory) NativeHeap.GiveBack();
-        else NativeHeap.Trim();
+        // The device's copies of the pictures just freed go too, once their finalizers have run, and before the
+        // trim, which then hands back their pages as well.
+        if (stage.GivesBackMemory) NativeHeap.GiveBack(stage.ReleaseDeviceMemory);
+        else
+        {
+            stage.ReleaseDeviceMemory?.Invoke();
+            NativeHeap.Trim();
+        }
     }
 
     /// <param name="overlaysBefore">

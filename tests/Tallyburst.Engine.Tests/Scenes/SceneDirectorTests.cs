@@ -21,6 +21,29 @@ public class SceneDirectorTests
         Assert.Equal(1f, host.Stage.Time.TimeScale);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDeviceGivesBackItsMemoryOnlyWhenAScreenReplacesEveryScene(bool givesBackMemory)
+    {
+        var (host, _) = TestStage.With(null, "Popup", "Other");
+        host.Stage.GivesBackMemory = givesBackMemory;
+        var released = 0;
+        host.Stage.ReleaseDeviceMemory = () => released++;
+        var scenes = host.Stage.Scenes;
+        scenes.LoadAdditive("Popup");
+        scenes.LoadAsync("Popup", additive: true);
+        host.Step(4);
+        scenes.Unload("Popup");
+        Assert.Equal(0, released);
+        scenes.Load("Other");
+        Assert.Equal(1, released);
+        scenes.LoadAsync("Main");
+        host.Step(4);
+        Assert.Equal(["Main"], scenes.Loaded.Select(s => s.Name));
+        Assert.Equal(2, released);
+    }
+
     [Fact]
     public void AdditiveCopiesAreUnloadedOneAtATimeTopFirst()
     {
