@@ -37,12 +37,10 @@ public static class NativeHeap
     /// its empty part decommitted (an ordinary full collection keeps it, sized for the busiest screen so far), the
     /// native memory of what it held is finalized, and the C heap's unused pages are handed back.
     /// </summary>
-    /// <param name="beforeTrim">Frees what the finalized objects left elsewhere (a device's copies), before the trim.</param>
-    public static void GiveBack(Action? beforeTrim = null)
+    public static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
-        beforeTrim?.Invoke();
         Trim();
     }
 
