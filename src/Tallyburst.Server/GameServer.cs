@@ -70,6 +70,9 @@ public static class GameServer
             if (await SucceedsAsync(preparing)) await database.ReleaseAsync();
             throw;
         }
+        // The scripts' request handlers are put together on first reading, which the first request would wait for;
+        // read here beside the host's start, they find that code ready.
+        _ = Task.Run(() => ReadEndpoints(app));
         try
         {
             await app.StartAsync(ct);
@@ -90,8 +93,8 @@ public static class GameServer
             throw;
         }
         // The first game's registration and record are rehearsed on the writer meanwhile, so that they find the
-        // writer's code and statements ready.
-        _ = RehearseAsync(database, settings, options.Clock);
+        // writer's code and statements ready; put together on a worker, so that the server is handed out first.
+        _ = Task.Run(() => RehearseAsync(database, settings, options.Clock));
         // Only now are the host's own descriptors, and the database's, open: what is left bounds the connections.
         app.Services.GetRequiredService<ConnectionLimit>().HoldBelow(Descriptors.Free());
         var address = app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.First();
@@ -181,6 +184,18 @@ public static class GameServer
         catch (Exception)
         {
             // Refused as it must be, or the writer is stopping; either way nothing was changed.
+        }
+    }
+
+    private static void ReadEndpoints(IEndpointRouteBuilder app)
+    {
+        try
+        {
+            foreach (var source in app.DataSources) _ = source.Endpoints.Count;
+        }
+        catch (Exception)
+        {
+            // A mapping that cannot be built fails the same way at the first request, where it is reported.
         }
     }
 

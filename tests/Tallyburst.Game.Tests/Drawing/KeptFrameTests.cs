@@ -18,12 +18,13 @@ public class KeptFrameTests
     // the lobby, a scratch room, whose foil is written by code, and the solitaire, whose cards move by the pointer.
     // Those that keep something moving frame after frame, or every few frames, draw most of their frames over the
     // retained layer; the others change now and then, which costs less than drawing a layer, and take none. A scratch
-    // room changes only where a stroke rubs, so it draws few frames, and those in part.
+    // room changes only where a stroke rubs, so it draws few frames, and those in part. The pirate slot's reels draw
+    // their cells as pictures while they move, and its cannons' smoke and flashes damage boxes of their own.
     public static TheoryData<string, bool> Scenes() => new()
     {
         { "LobbyScene", true }, { "Room1_Scene", false }, { "Room2_Scene", false }, { "Room4_Scene", true }, { "Room6_Scene", true }, { "Room8_Scene", false },
         { "Room9_Scene", true }, { "Room10_Scene", false }, { "Room13_Scene", false }, { "Room14_Scene", false }, { "Room15_Scene", false }, { "Room16_Scene", false }, { "Room18_Scene", true }, { "KenoRankScene", true }, { Tallyburst.Game.Scratch.Rooms.ScratchRooms.Gems.SceneName, false },
-        { "SolitaireGame", false },
+        { "SolitaireGame", false }, { "Pirate_5x3_scene", false },
     };
 
     [Theory]

@@ -27,7 +27,7 @@ internal static class BenchCommand
         only.AcceptOnlyFromAmong(Groups);
         var scenesWanted = new Option<string[]>("--scene")
         {
-            Description = "Measure the scene figures (builds, idle allocation, rest) of these scenes only, by name.",
+            Description = "Measure the scene figures (builds, idle allocation, rest, keno fill) of these scenes only, by name; each named keno room is also measured drawing in the window.",
             AllowMultipleArgumentsPerToken = true,
         };
         var command = new Command("bench", "Speed figures beside their baselines, as a table.") { frames, seconds, only, scenesWanted };
@@ -50,7 +50,7 @@ internal static class BenchCommand
         var measured = named == null ? scenes : scenes.Where(s => s.Name == GameApp.FirstScene || named.Contains(s.Name)).ToList();
         var figures = new List<Figure>();
         if (only.Contains("scenes") || only.Contains("window"))
-            figures.AddRange(Scenes(measured, frames, only, scenes));
+            figures.AddRange(Scenes(measured, frames, only, scenes, named != null));
         if (only.Contains("start"))
             figures.Add(Startup());
         if (only.Contains("memory"))
@@ -74,13 +74,14 @@ internal static class BenchCommand
         if (only.Contains("server"))
             figures.AddRange(Server(load));
         if (only.Contains("fill"))
-            figures.AddRange(RoomFills(scenes, frames));
+            figures.AddRange(RoomFills(measured, frames));
         if (only.Contains("rest"))
             figures.AddRange(Rests(measured));
         return figures;
     }
 
-    private static List<Figure> Scenes(IReadOnlyList<SoakScene> scenes, int frames, IReadOnlySet<string> only, IReadOnlyList<SoakScene> all)
+    /// <param name="narrowed">Whether the scenes were named: then every named keno room is also measured drawing in the window.</param>
+    private static List<Figure> Scenes(IReadOnlyList<SoakScene> scenes, int frames, IReadOnlySet<string> only, IReadOnlyList<SoakScene> all, bool narrowed)
     {
         var figures = new List<Figure>();
         Console.Error.WriteLine("bench: scenes");
@@ -96,7 +97,9 @@ internal static class BenchCommand
         else if (HasDisplay())
         {
             Console.Error.WriteLine("bench: window");
-            figures.AddRange(Window(frames, heaviest, all));
+            var drawing = narrowed ? scenes.Where(IsKenoRoom).Where(r => r != heaviest).ToList() : [];
+            // Named scenes narrow the screens measured at rest and spinning to those named.
+            figures.AddRange(Window(frames, heaviest, narrowed ? scenes : all, drawing));
         }
         else
         {
@@ -141,7 +144,8 @@ internal static class BenchCommand
         ("PokerRoom1_Scene", 0.35), ("GameMobile_Blackjack", 0.35),
     ];
 
-    private static IEnumerable<Figure> Window(int frames, SoakScene heaviest, IReadOnlyList<SoakScene> scenes)
+    /// <param name="drawing">Keno rooms measured drawing beside the heaviest one.</param>
+    private static IEnumerable<Figure> Window(int frames, SoakScene heaviest, IReadOnlyList<SoakScene> scenes, IReadOnlyList<SoakScene> drawing)
     {
         // A stretch of real time long enough for the asked number of frames at 60 a second.
         var stretch = TimeSpan.FromSeconds(Math.Max(3, frames / 60.0));
@@ -181,21 +185,39 @@ internal static class BenchCommand
             Console.Error.WriteLine($"bench:   {scene.Name} at rest");
             yield return Idle($"{scene.Name} at rest", InSession(window, stretch, scene, play: false, fill: false).Run, bare, bareText, most);
         }
-        // In play: a slot kept spinning, and the keno room drawing its balls.
-        if (scenes.FirstOrDefault(s => s.Name == "slot_retro_3reel_scene") is { } slot)
+        // In play: every slot kept spinning, the figure the dearest of them, and the keno room drawing its balls.
+        var spins = new List<(string Name, WindowRun Run)>();
+        foreach (var name in SpinningSlots)
         {
+            if (scenes.FirstOrDefault(s => s.Name == name) is not { } slot) continue;
             Console.Error.WriteLine($"bench:   {slot.Name} spinning");
-            var spinning = Spinning(window, stretch, slot);
-            yield return new Figure($"cores used by a slot spinning ({slot.Name})", $"{Ms.Cores(spinning.Cores)} ({Ms.Times(spinning.Cores / bare.Cores)}), {Ms.Count(spinning.FramesPerSecond)} frames/s",
+            spins.Add((slot.Name, Spinning(window, stretch, slot)));
+        }
+        if (spins.Count > 0)
+        {
+            var (worst, spinning) = spins.MaxBy(s => s.Run.Cores);
+            var others = string.Join(", ", spins.Where(s => s.Name != worst).Select(s => $"{s.Name} {Ms.Cores(s.Run.Cores)} ({Ms.Times(s.Run.Cores / bare.Cores)})"));
+            yield return new Figure($"cores used by a slot spinning (most: {worst})", $"{Ms.Cores(spinning.Cores)} ({Ms.Times(spinning.Cores / bare.Cores)}), {Ms.Count(spinning.FramesPerSecond)} frames/s; {others}",
                 bareText, "at most 1.3x bare", spinning.Cores <= 1.3 * bare.Cores);
         }
-        yield return new Figure($"cores used by a keno room drawing ({heaviest.Name})", $"{Ms.Cores(played.Run.Cores)} ({Ms.Times(played.Run.Cores / bare.Cores)}), {Ms.Count(played.Run.FramesPerSecond)} frames/s",
-            bareText, "at most 1.3x bare", played.Run.Cores <= 1.3 * bare.Cores);
+        yield return Drawing(heaviest, played.Run, bare, bareText);
+        foreach (var room in drawing)
+        {
+            Console.Error.WriteLine($"bench:   {room.Name} in play");
+            yield return Drawing(room, InSession(window, stretch, room, play: true, fill: false).Run, bare, bareText);
+        }
         Console.Error.WriteLine("bench:   the lobby minimised, in a process of its own");
         yield return StartupProbe.MeasureMinimised(stretch) is { } minimised
             ? new Figure("cores used minimised (lobby, the program's own process)", Ms.Cores(minimised), $"bare window shown {Ms.Cores(bare.Cores)}", "under 0.01", minimised < 0.01)
             : new Figure("cores used minimised", "not measured: the display minimises no window (no window manager)", "", "under 0.01", false);
     }
+
+    /// <summary>The slots measured kept spinning.</summary>
+    private static readonly string[] SpinningSlots = ["slot_retro_3reel_scene", "BeachSlot", "Pirate_5x3_scene"];
+
+    private static Figure Drawing(SoakScene room, WindowRun run, WindowRun bare, string bareText) =>
+        new($"cores used by a keno room drawing ({room.Name})", $"{Ms.Cores(run.Cores)} ({Ms.Times(run.Cores / bare.Cores)}), {Ms.Count(run.FramesPerSecond)} frames/s",
+            bareText, "at most 1.3x bare", run.Cores <= 1.3 * bare.Cores);
 
     private static Figure Idle(string name, WindowRun run, WindowRun bare, string bareText, double most) =>
         new($"cores used by {name}", $"{Ms.Cores(run.Cores)} ({Ms.Times(run.Cores / bare.Cores)}), {Ms.Count(run.FramesPerSecond)} frames/s",
@@ -292,8 +314,11 @@ internal static class BenchCommand
         {
             using var session = ToolSession.Start(seed: 3);
             OpenAndPlay(session, room, play: true);
-            var (screens, drawn) = PixelFill.Measure(session.Host, stretch);
+            var changes = new List<Engine.Scenes.Node>();
+            var (screens, drawn) = PixelFill.Measure(session.Host, stretch, changes);
             Console.Error.WriteLine($"bench:   {room.Name}: {Ms.Screens(screens)} screens over {drawn} drawn frames");
+            foreach (var (node, count, share) in RestFigures.Busiest(changes, PixelFill.Width * PixelFill.Height * (double)Math.Max(1, drawn)))
+                Console.Error.WriteLine($"bench:     {count,4} {Ms.Share(share)} {node}");
             yield return new Figure($"frame of {room.Name} in play, off screen", $"{Ms.Screens(screens)} screens filled", $"{drawn} of {stretch} frames drawn",
                 "at most 1.3 screens", screens <= 1.3);
         }

@@ -15,7 +15,8 @@ internal static class PixelFill
     public const int Width = 1280, Height = 720;
 
     /// <summary>The mean screens filled over the drawn frames of the given number of logic frames, and how many drew.</summary>
-    public static (double Screens, int Drawn) Measure(HeadlessHost host, int frames)
+    /// <param name="changes">When given, gets each node that changed in a drawn frame, once a frame.</param>
+    public static (double Screens, int Drawn) Measure(HeadlessHost host, int frames, List<Engine.Scenes.Node>? changes = null)
     {
         using var damage = new FrameDamage();
         using var counts = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Alpha8, SKAlphaType.Premul));
@@ -27,7 +28,10 @@ internal static class PixelFill
         for (var i = 0; i < frames; i++)
         {
             host.Step();
-            if (!damage.Collect(host.Stage, Width, Height)) continue;
+            damage.Changes = changes;
+            var changed = damage.Collect(host.Stage, Width, Height);
+            damage.Changes = null;
+            if (!changed) continue;
             counts.Erase(SKColors.Transparent);
             using (var overdraw = new SKOverdrawCanvas(target))
             {

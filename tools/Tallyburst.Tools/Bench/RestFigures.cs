@@ -62,6 +62,23 @@ internal static class RestFigures
         session.App.Sound?.PreloadAsync().Wait();
     }
 
+    /// <summary>
+    /// The nodes that changed most, by the window's share their boxes cover over all their changes (a box as the
+    /// node's size places it, so an outline of what it draws): each with its count of changes and that share.
+    /// </summary>
+    public static IEnumerable<(string Node, int Count, double Share)> Busiest(IEnumerable<Node> changes, double window)
+    {
+        var found = new Dictionary<string, (int Count, double Area)>();
+        foreach (var node in changes)
+        {
+            var box = node.WorldMatrix.MapRect(node.Bounds);
+            var name = Describe(node);
+            var (count, area) = found.GetValueOrDefault(name);
+            found[name] = (count + 1, area + box.Width * box.Height);
+        }
+        return found.OrderByDescending(f => f.Value.Area).Take(12).Select(f => (f.Key, f.Value.Count, f.Value.Area / window));
+    }
+
     private static string Describe(Node node)
     {
         var path = new List<string>();

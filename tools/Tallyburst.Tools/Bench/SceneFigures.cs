@@ -17,8 +17,8 @@ internal static class SceneFigures
     /// <summary>A frame of the load longer than this and the loading mark visibly stops.</summary>
     public const double MarkStallMs = 100;
 
-    /// <summary>Eight seconds of a screen left to itself before its idle frames are counted.</summary>
-    private const int SettleFrames = 8 * 60;
+    /// <summary>Six seconds of a screen's logic left to itself, then two drawn, before its idle frames are counted.</summary>
+    private const int OpeningFrames = 6 * 60;
 
     public static List<SceneCost> Measure(IReadOnlyList<SoakScene> scenes)
     {
@@ -34,8 +34,10 @@ internal static class SceneFigures
             host.Stage.Scenes.Load(GameApp.FirstScene);
             Idle(host, surface, 10);
             var (build, longest) = Build(host, surface, scene);
-            // Idle once what a screen does as it opens is over (the claw's prizes poured in, a wall faded in).
-            Idle(host, surface, SettleFrames);
+            // Idle once what a screen does as it opens is over (the claw's prizes poured in, a wall faded in): its
+            // logic runs on for that while, then two seconds are drawn before the idle frames are counted.
+            host.Step(OpeningFrames);
+            Idle(host, surface, 120);
             var (frameMs, bytes) = IdleFrames(host, surface, 120);
             costs.Add(new SceneCost(scene, build, longest, frameMs, bytes));
         }

@@ -17,6 +17,7 @@ internal sealed class KenoCell : Button
 {
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly SKPaint _effect = new() { IsAntialias = true };
+    private readonly SKPaint _glowPaint = new() { IsAntialias = true };
     private readonly CellLook _look;
     private Vector2 _rest;
 
@@ -184,12 +185,24 @@ internal sealed class KenoCell : Button
     private void DrawFire(DrawContext ctx)
     {
         // A flickering glow round the hit: its strength follows the game clock, so it moves while the cell rests.
+        // The blurred ring is made once for the cell's size and drawn at the strength of the moment.
         var t = (float)(FireStep / FireSteps);
         var pulse = 0.6f + 0.4f * MathF.Sin(t * 9 + Number);
-        var glow = Effect(SKPaintStyle.Stroke, 4, ctx.Apply(new SKColor(0xff, 0xf0, 0x80, (byte)(255 * pulse))));
-        glow.MaskFilter = Glow;
-        ctx.Canvas.DrawRoundRect(SKRect.Inflate(Bounds, 3, 3), Size.Y * 0.24f, Size.Y * 0.24f, glow);
+        var ring = KitArt.Get(("keno-fire", Size.X, Size.Y), static k => PictureSprite.Record(new SKSize(k.X, k.Y), c => PaintFire(c, k.X, k.Y), FireBleed));
+        GlowArt.Draw(ctx, ring, SKRect.Inflate(Bounds, FireBleed, FireBleed), (byte)(255 * pulse), _glowPaint);
     }
+
+    /// <summary>How far the glow reaches past the cell: its ring's offset and half its stroke, and three times its blur.</summary>
+    private const float FireBleed = 3 + 2 + 3 * 5 + 2;
+
+    /// <summary>The hit's glow at full strength, in a box of the cell's size (origin top left).</summary>
+    private static void PaintFire(SKCanvas c, float width, float height)
+    {
+        using var glow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = FireColour, MaskFilter = Glow };
+        c.DrawRoundRect(SKRect.Inflate(new SKRect(0, 0, width, height), 3, 3), height * 0.24f, height * 0.24f, glow);
+    }
+
+    private static readonly SKColor FireColour = new(0xff, 0xf0, 0x80);
 
     private void DrawFace(DrawContext ctx)
     {
@@ -230,5 +243,6 @@ internal sealed class KenoCell : Button
     {
         _paint.Dispose();
         _effect.Dispose();
+        _glowPaint.Dispose();
     }
 }

@@ -6,6 +6,7 @@ using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Rules;
+using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Room10;
 
@@ -128,6 +129,11 @@ internal sealed class ChamberThrow : BallShow
     private readonly SKPaint _glow = new() { IsAntialias = true };
     private readonly SKMaskFilter _blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8);
 
+    /// <summary>How far the halo reaches past its box: half its stroke and three times its blur, and a little more.</summary>
+    private const float HaloReach = 4 + 3 * 8 + 2;
+
+    private readonly SKPaint _haloPaint = new() { IsAntialias = true };
+
     private void DrawMark(DrawContext ctx, int number)
     {
         if (Host == null || !_cells.TryGetValue(number, out var cell)) return;
@@ -135,8 +141,6 @@ internal sealed class ChamberThrow : BallShow
         var c = ctx.Canvas;
         var ring = _ring;
         var glow = _glow;
-        glow.Style = SKPaintStyle.Fill;
-        glow.StrokeWidth = 0;
         glow.MaskFilter = _blur;
         var centre = Host.CellCentre(number);
         var p = new SKPoint(centre.X, -centre.Y);
@@ -153,11 +157,14 @@ internal sealed class ChamberThrow : BallShow
         c.DrawRoundRect(new SKRect(p.X - 44, p.Y - 29, p.X + 44, p.Y + 29), 12, 12, ring);
         LabArt.DrawPip(c, colour, new SKPoint(p.X - 31, p.Y - 16), 9, ctx.Apply(tint), ctx.Apply(LabArt.PipEdge));
         if (!hit) return;
-        // The hit's halo glows round the cell, not over it, so its number keeps its contrast.
-        glow.Color = ctx.Apply(tint.WithAlpha(160));
-        glow.Style = SKPaintStyle.Stroke;
-        glow.StrokeWidth = 8;
-        c.DrawRoundRect(new SKRect(p.X - 48, p.Y - 33, p.X + 48, p.Y + 33), 15, 15, glow);
+        // The hit's halo glows round the cell, not over it, so its number keeps its contrast; it is made once for
+        // each colour, since a fresh spark draws the mark again at every step.
+        var halo = KitArt.Get(("room10-halo", colour), static k => PictureSprite.Record(new SKSize(96, 66), h =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 8, Color = LabArt.ColourOf(k.colour), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8) };
+            h.DrawRoundRect(new SKRoundRect(new SKRect(0, 0, 96, 66), 15), paint);
+        }, HaloReach));
+        GlowArt.Draw(ctx, halo, new SKRect(p.X - 48 - HaloReach, p.Y - 33 - HaloReach, p.X + 48 + HaloReach, p.Y + 33 + HaloReach), 160, _haloPaint);
     }
 
     protected override void OnDestroyed()
@@ -166,5 +173,6 @@ internal sealed class ChamberThrow : BallShow
         _ring.Dispose();
         _glow.Dispose();
         _blur.Dispose();
+        _haloPaint.Dispose();
     }
 }

@@ -14,6 +14,7 @@ namespace Tallyburst.Game.Keno.Room10;
 internal sealed class LabProps : Node
 {
     private readonly SKPaint _paint = new() { IsAntialias = true };
+    private readonly SKPaint _glowPaint = new() { IsAntialias = true };
 
     /// <summary>The beam climbs 15 of 255 every 0.04 s and sinks 5 every 0.02 s.</summary>
     public const float FadeInPerSecond = 15 / 0.04f, FadeOutPerSecond = 5 / 0.02f;
@@ -246,8 +247,13 @@ internal sealed class LabProps : Node
     /// <summary>The glow the beam casts where it strikes.</summary>
     private void DrawGround(SKCanvas c, DrawContext ctx, SKPoint to)
     {
-        using var ground = new SKPaint { IsAntialias = true, Color = ctx.Apply(Spark.WithAlpha((byte)(BeamAlpha * 0.6f))), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 18) };
-        c.DrawOval(new SKRect(to.X - 120, to.Y - 20, to.X + 120, to.Y + 20), ground);
+        // Made once at full strength and drawn at the beam's.
+        var glow = KitArt.Get("room10-ground", static _ => PictureSprite.Record(new SKSize(240, 40), p =>
+        {
+            using var ground = new SKPaint { IsAntialias = true, Color = Spark, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 18) };
+            p.DrawOval(new SKRect(0, 0, 240, 40), ground);
+        }, GroundReach));
+        GlowArt.Draw(ctx, glow, new SKRect(to.X - 120 - GroundReach, to.Y - 20 - GroundReach, to.X + 120 + GroundReach, to.Y + 20 + GroundReach), (byte)(BeamAlpha * 0.6f), _glowPaint);
     }
 
     /// <summary>Twelve coins thrown up from the coil that tumble down past the chamber.</summary>
@@ -265,5 +271,9 @@ internal sealed class LabProps : Node
 
     private static SKColor Spark => LabArt.Spark;
 
-    protected override void OnDestroyed() => _paint.Dispose();
+    protected override void OnDestroyed()
+    {
+        _paint.Dispose();
+        _glowPaint.Dispose();
+    }
 }

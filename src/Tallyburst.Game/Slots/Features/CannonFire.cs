@@ -26,14 +26,22 @@ internal sealed class CannonFire : Node
     private void Landed(int reel)
     {
         if (reel >= 1 && reel <= _flash.Length) _flash[reel - 1] = 1;
-        if (reel == 1) _smoke = 1;
+        if (reel == 1) _smoke = _thinning = 1;
     }
 
     protected override void Update(float dt)
     {
         for (var i = 0; i < _flash.Length; i++) _flash[i] = Math.Max(0, _flash[i] - dt * 3);
-        _smoke = Math.Max(0, _smoke - dt * 0.8f);
+        _thinning = Math.Max(0, _thinning - dt * 0.8f);
+        // The smoke drifts slowly: it is shown moved on 30 times a second, on the frames the reels' blurred run
+        // shares, and at once when a cannon fires or the smoke has gone.
+        if (_thinning <= 0 || Stage.Time.Steps(SmokeSteps)) _smoke = _thinning;
     }
+
+    private const int SmokeSteps = 30;
+
+    /// <summary>How thick the smoke is by now; <see cref="_smoke"/> is how thick it is shown.</summary>
+    private float _thinning;
 
     /// <summary>Each flash and the smoke as they fade; nothing at all once they are out.</summary>
     protected override int? DrawState
@@ -49,37 +57,90 @@ internal sealed class CannonFire : Node
 
     protected override void Draw(DrawContext ctx)
     {
-        // Out, there is nothing to draw.
-        if (_smoke <= 0 && Array.TrueForAll(_flash, f => f <= 0)) return;
         var c = ctx.Canvas;
-        using var paint = new SKPaint { IsAntialias = true };
-        var cell = _room.Theme.Look.Cell;
-        var reels = _room.Reels.Size;
+        var paint = _paint;
+        // The flashes take their colours from their shader alone.
+        paint.Color = SKColors.Black;
         for (var i = 0; i < _flash.Length; i++)
         {
             if (_flash[i] <= 0) continue;
-            var x = -reels.X / 2 + (i + 0.5f) * cell.Width;
-            var y = -_room.Theme.Look.ReelsY - reels.Y / 2 - 10;
-            var r = 60 + (1 - _flash[i]) * 50;
-            paint.Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), r,
+            var (centre, r) = Flash(i);
+            using var shader = SKShader.CreateRadialGradient(centre, r,
                 [new SKColor(255, 250, 210, (byte)(230 * _flash[i])), new SKColor(255, 150, 30, (byte)(160 * _flash[i])), new SKColor(255, 80, 0, 0)],
                 [0, 0.45f, 1], SKShaderTileMode.Clamp);
-            c.DrawCircle(x, y, r, paint);
+            paint.Shader = shader;
+            c.DrawCircle(centre, r, paint);
+            paint.Shader = null;
         }
-        paint.Shader = null;
         if (_smoke <= 0) return;
         // Smoke at both muzzles, rising as it fades.
-        foreach (var side in new[] { -1, 1 })
-        {
-            var x = side * 640 - side * (1 - _smoke) * 40;
-            var y = 200 - (1 - _smoke) * 120;
-            for (var k = 0; k < 4; k++)
+        paint.Color = new SKColor(220, 220, 230, (byte)(150 * _smoke));
+        paint.MaskFilter = _blur;
+        foreach (var side in Sides)
+            for (var k = 0; k < Puffs; k++)
             {
-                paint.Color = new SKColor(220, 220, 230, (byte)(150 * _smoke));
-                paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10);
-                c.DrawCircle(x + side * k * 26, y - k * 22, 34 + k * 10 + (1 - _smoke) * 30, paint);
+                var (centre, r) = Puff(side, k);
+                c.DrawCircle(centre, r, paint);
             }
-        }
         paint.MaskFilter = null;
+    }
+
+    /// <summary>
+    /// The flashes and the two clouds of smoke, each in its own box: the reels between them are not drawn again
+    /// for the smoke's sake.
+    /// </summary>
+    protected override bool DrawnParts(List<SKRect> parts)
+    {
+        for (var i = 0; i < _flash.Length; i++)
+        {
+            if (_flash[i] <= 0) continue;
+            var (centre, r) = Flash(i);
+            parts.Add(Around(centre, r));
+        }
+        if (_smoke <= 0) return true;
+        foreach (var side in Sides)
+        {
+            var cloud = SKRect.Empty;
+            for (var k = 0; k < Puffs; k++)
+            {
+                var (centre, r) = Puff(side, k);
+                var puff = Around(centre, r + 3 * BlurSigma);
+                cloud = cloud.IsEmpty ? puff : SKRect.Union(cloud, puff);
+            }
+            parts.Add(cloud);
+        }
+        return true;
+    }
+
+    private static SKRect Around(SKPoint centre, float r) => new(centre.X - r, centre.Y - r, centre.X + r, centre.Y + r);
+
+    private (SKPoint Centre, float Radius) Flash(int reel)
+    {
+        var cell = _room.Theme.Look.Cell;
+        var reels = _room.Reels.Size;
+        var x = -reels.X / 2 + (reel + 0.5f) * cell.Width;
+        var y = -_room.Theme.Look.ReelsY - reels.Y / 2 - 10;
+        return (new SKPoint(x, y), 60 + (1 - _flash[reel]) * 50);
+    }
+
+    private (SKPoint Centre, float Radius) Puff(int side, int k)
+    {
+        var x = side * 640 - side * (1 - _smoke) * 40;
+        var y = 200 - (1 - _smoke) * 120;
+        return (new SKPoint(x + side * k * 26, y - k * 22), 34 + k * 10 + (1 - _smoke) * 30);
+    }
+
+    private static readonly int[] Sides = [-1, 1];
+    private const int Puffs = 4;
+    private const float BlurSigma = 10;
+
+    // Kept, so that a frame of the smoke makes no paint and no filter.
+    private readonly SKPaint _paint = new() { IsAntialias = true };
+    private readonly SKMaskFilter _blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, BlurSigma);
+
+    protected override void OnDestroyed()
+    {
+        _paint.Dispose();
+        _blur.Dispose();
     }
 }

@@ -153,18 +153,28 @@ internal sealed class ReelWindow : Node
         var canvas = ctx.Canvas;
         var c = _slot.Config;
         var cell = _look.Cell;
-        _drums ??= Drums();
-        _drums.Draw(canvas, Bounds, ctx.ImagePaint(_paint));
         var left = -Size.X / 2;
         var symbolPaint = _symbolPaint;
-        symbolPaint.Color = SKColors.White.WithAlpha((byte)(255 * Math.Clamp(SymbolAlpha * ctx.Alpha, 0, 1)));
+        var alpha = (byte)(255 * Math.Clamp(SymbolAlpha * ctx.Alpha, 0, 1));
+        symbolPaint.Color = SKColors.White.WithAlpha(alpha);
         var reels = Shows();
+        // While the reels move, each cell is one picture of its drum and its symbol: a frame of the spin draws a
+        // handful of images and not the drums beneath them as well. At rest (a win's swell, the pick's fade) the
+        // drums and the symbols go down apart.
+        var tiled = alpha == 255 && ctx.Alpha >= 1 && _winCells.Count == 0 && AnyMoving(reels);
+        if (!tiled)
+        {
+            _drums ??= Drums();
+            _drums.Draw(canvas, Bounds, ctx.ImagePaint(_paint));
+        }
         for (var r = 0; r < c.NumberOfReels && r < reels.Length; r++)
         {
             ref readonly var reel = ref reels[r];
             var mirrored = c.IsMirrored(r + 1);
             var shift = Shift(reel.Move, reel.Progress) * cell.Height;
             var x = left + r * cell.Width;
+            // Where the column's cells reach; a landing that swings past its stop leaves drum showing beyond them.
+            float covered = float.MaxValue, coveredBottom = float.MinValue;
             for (var p = 0; p < reel.Count; p++)
             {
                 // List position p sits p rows below the top hidden row (above the bottom one on a mirrored reel).
@@ -172,8 +182,15 @@ internal sealed class ReelWindow : Node
                 var top = (row - c.ReelIndent) * cell.Height - Size.Y / 2 + (mirrored ? -shift : shift);
                 var dest = new SKRect(x, top, x + cell.Width, top + cell.Height);
                 if (dest.Bottom < -Size.Y / 2 || dest.Top > Size.Y / 2) continue;
-                var win = !reel.Moving && _winCells.Contains((r, p));
                 var symbol = reel.Symbols[p];
+                if (tiled)
+                {
+                    Tile(symbol, reel.Blurred && reel.Moving).Draw(canvas, dest, _tilePaint);
+                    covered = Math.Min(covered, dest.Top);
+                    coveredBottom = Math.Max(coveredBottom, dest.Bottom);
+                    continue;
+                }
+                var win = !reel.Moving && _winCells.Contains((r, p));
                 var sprite = reel.Blurred && reel.Moving ? _art.Blurred(symbol) : _art.Plain(symbol);
                 var scale = win && _pulseBase > 0 ? 1 + _pulse / _pulseBase : 1;
                 var inset = SKRect.Inflate(dest, -cell.Width * 0.06f, -cell.Height * 0.06f);
@@ -181,6 +198,10 @@ internal sealed class ReelWindow : Node
                 sprite.Draw(canvas, shown, symbolPaint);
                 if (win) _art.Box(symbol).Draw(canvas, SKRect.Inflate(dest, 10, 10), null);
             }
+            if (!tiled) continue;
+            // The drum is shaded only across, so a piece of it stretched to fit is the drum there.
+            if (covered > -Size.Y / 2) Tile(-1, false).Draw(canvas, new SKRect(x, -Size.Y / 2, x + cell.Width, Math.Min(covered, Size.Y / 2)), _tilePaint);
+            if (coveredBottom < Size.Y / 2) Tile(-1, false).Draw(canvas, new SKRect(x, Math.Max(coveredBottom, -Size.Y / 2), x + cell.Width, Size.Y / 2), _tilePaint);
         }
         if (Shown is { LineNumber: >= 0 } line && !_slot.IsSpinning) DrawLine(canvas, line.LineNumber);
     }
@@ -218,9 +239,14 @@ internal sealed class ReelWindow : Node
         // The drum's curve: the rows fall into shadow at the top and the bottom of the window.
         var b = Bounds;
         _curve.Shader ??= SKShader.CreateLinearGradient(new SKPoint(0, b.Top), new SKPoint(0, b.Bottom),
-            [new SKColor(0, 0, 0, 150), new SKColor(0, 0, 0, 0), new SKColor(0, 0, 0, 0), new SKColor(0, 0, 0, 150)], [0, 0.18f, 0.82f, 1], SKShaderTileMode.Clamp);
-        ctx.Canvas.DrawRect(b, _curve);
+            [new SKColor(0, 0, 0, 150), new SKColor(0, 0, 0, 0), new SKColor(0, 0, 0, 0), new SKColor(0, 0, 0, 150)], [0, CurveBand, 1 - CurveBand, 1], SKShaderTileMode.Clamp);
+        // Only the two shaded bands: the middle of the gradient is clear.
+        ctx.Canvas.DrawRect(new SKRect(b.Left, b.Top, b.Right, b.Top + b.Height * CurveBand), _curve);
+        ctx.Canvas.DrawRect(new SKRect(b.Left, b.Bottom - b.Height * CurveBand, b.Right, b.Bottom), _curve);
     }
+
+    /// <summary>The share of the window's height that each of the curve's shaded bands takes, top and bottom.</summary>
+    private const float CurveBand = 0.18f;
 
     // Kept, so that a frame makes no paints: the symbols' (its alpha set each frame) and the curve's.
     private readonly SKPaint _symbolPaint = new() { IsAntialias = true };
@@ -249,26 +275,57 @@ internal sealed class ReelWindow : Node
 
     private Sprite Drums() => PictureSprite.Record(new SKSize(Size.X, Size.Y), c =>
     {
-        var cell = _look.Cell;
         using var paint = new SKPaint { IsAntialias = true };
-        for (var r = 0; r < _slot.Config.NumberOfReels; r++)
-        {
-            var x = r * cell.Width;
-            var drum = new SKRect(x + 3, 0, x + cell.Width - 3, Size.Y);
-            paint.Shader = SKShader.CreateLinearGradient(new SKPoint(drum.Left, 0), new SKPoint(drum.Right, 0),
-                [_look.ReelBottom, _look.ReelTop, _look.ReelTop, _look.ReelBottom], [0, 0.3f, 0.7f, 1], SKShaderTileMode.Clamp);
-            c.DrawRect(drum, paint);
-            paint.Shader = null;
-            paint.Color = _look.ReelDivider;
-            c.DrawRect(new SKRect(x, 0, x + 3, Size.Y), paint);
-            c.DrawRect(new SKRect(x + cell.Width - 3, 0, x + cell.Width, Size.Y), paint);
-        }
+        for (var r = 0; r < _slot.Config.NumberOfReels; r++) Drum(c, paint, r * _look.Cell.Width, Size.Y);
     });
+
+    /// <summary>One reel's drum, shaded across so that it curves, between its dividers.</summary>
+    private void Drum(SKCanvas c, SKPaint paint, float x, float height)
+    {
+        var width = _look.Cell.Width;
+        var drum = new SKRect(x + 3, 0, x + width - 3, height);
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(drum.Left, 0), new SKPoint(drum.Right, 0),
+            [_look.ReelBottom, _look.ReelTop, _look.ReelTop, _look.ReelBottom], [0, 0.3f, 0.7f, 1], SKShaderTileMode.Clamp);
+        c.DrawRect(drum, paint);
+        paint.Shader?.Dispose();
+        paint.Shader = null;
+        paint.Color = _look.ReelDivider;
+        c.DrawRect(new SKRect(x, 0, x + 3, height), paint);
+        c.DrawRect(new SKRect(x + width - 3, 0, x + width, height), paint);
+    }
+
+    // A cell of a moving reel as one picture, by symbol: its piece of the drum with the symbol, plain or streaked,
+    // standing in it as the window places it. Drawn without smoothing its edges, so that cells meet without a seam.
+    private Sprite?[] _tiles = [];
+    private readonly SKPaint _tilePaint = new();
+
+    /// <param name="symbol">The symbol, or -1 for the drum alone.</param>
+    private Sprite Tile(int symbol, bool blurred)
+    {
+        symbol = Math.Clamp(symbol, -1, _art.Count - 1);
+        if (_tiles.Length == 0) _tiles = new Sprite?[2 * _art.Count + 1];
+        ref var tile = ref _tiles[symbol < 0 ? 2 * _art.Count : 2 * symbol + (blurred ? 1 : 0)];
+        return tile ??= PictureSprite.Record(_look.Cell, c =>
+        {
+            var cell = _look.Cell;
+            using (var paint = new SKPaint { IsAntialias = true }) Drum(c, paint, 0, cell.Height);
+            if (symbol < 0) return;
+            var inset = SKRect.Inflate(new SKRect(0, 0, cell.Width, cell.Height), -cell.Width * 0.06f, -cell.Height * 0.06f);
+            using (PictureSprite.AsVectors()) (blurred ? _art.Blurred(symbol) : _art.Plain(symbol)).Draw(c, inset, null);
+        });
+    }
+
+    private static bool AnyMoving(ShownReel[] reels)
+    {
+        foreach (var reel in reels) if (reel.Moving) return true;
+        return false;
+    }
 
     protected override void OnDestroyed()
     {
         _paint.Dispose();
         _symbolPaint.Dispose();
+        _tilePaint.Dispose();
         _curve.Shader?.Dispose();
         _curve.Dispose();
     }

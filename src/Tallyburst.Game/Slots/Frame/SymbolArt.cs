@@ -21,6 +21,9 @@ internal sealed class SymbolArt
         _boxes = look.WinGlow.Select(c => WinBox(c, cell)).ToArray();
     }
 
+    /// <summary>How many symbols the machine has.</summary>
+    public int Count => _plain.Length;
+
     public Sprite Plain(int symbol) => _plain[Math.Clamp(symbol, 0, _plain.Length - 1)];
     public Sprite Blurred(int symbol) => _blurred[Math.Clamp(symbol, 0, _blurred.Length - 1)];
     public Sprite Box(int symbol) => _boxes[Math.Clamp(symbol, 0, _boxes.Length - 1)];
