@@ -111,6 +111,15 @@ internal sealed class GameWindow : IDisposable
         }
     }
 
+    /// <summary>The bytes Skia keeps on the window's GL (none when it draws with its CPU renderer).</summary>
+    internal long DeviceCacheBytes => (_surface as SkiaWindowSurface)?.CacheBytes ?? 0;
+
+    /// <summary>
+    /// Whether the GL textures of freed pictures are left to Skia's cache when a screen replaces every scene, rather
+    /// than deleted; for the benchmark's comparison only.
+    /// </summary>
+    internal bool KeepsFreedTextures { get; set; }
+
     /// <summary>Whether the last run saw the window minimised.</summary>
     internal bool WasMinimised { get; private set; }
 
@@ -134,6 +143,7 @@ internal sealed class GameWindow : IDisposable
         ProbeBackBuffer(stage.Log);
         // A screen waiting to show is drawn once on the GL context, so that its first frame finds its images there.
         stage.DeviceSurface = (width, height) => (_surface as SkiaWindowSurface)?.Offscreen(width, height);
+        if (!KeepsFreedTextures) stage.ReleaseDeviceMemory = () => (_surface as SkiaWindowSurface)?.ReleaseUnused();
         while (!stage.QuitRequested && (limit is not { } most || clock.Elapsed < most))
         {
             if (_closeAsked || Raylib.WindowShouldClose())
@@ -220,6 +230,7 @@ internal sealed class GameWindow : IDisposable
             }
         }
         stage.DeviceSurface = null;
+        stage.ReleaseDeviceMemory = null;
     }
 
     /// <summary>

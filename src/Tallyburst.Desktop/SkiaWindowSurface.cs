@@ -101,6 +101,29 @@ internal sealed class SkiaWindowSurface : IWindowSurface
     /// <summary>A texture of the same context, so that copying from it into the kept frame stays on the GPU side.</summary>
     public SKSurface? NewLayer(SKImageInfo info) => SKSurface.Create(_context, false, info.WithColorType(SKColorType.Rgba8888));
 
+    /// <summary>
+    /// Deletes the textures that no picture still alive can use again: those of freed images, which Skia otherwise
+    /// keeps for reuse up to its cache's limit. Called once a screen has replaced every scene; on a software
+    /// rasteriser each is the process's own memory.
+    /// </summary>
+    public void ReleaseUnused()
+    {
+        _context.ResetContext();
+        // A freed image's texture loses its key at the next flush; only then does it count as reusable.
+        _context.Flush();
+        _context.PurgeUnlockedResources(scratchResourcesOnly: true);
+    }
+
+    /// <summary>The bytes of the textures and buffers Skia keeps on the window's GL, in use or cached.</summary>
+    public long CacheBytes
+    {
+        get
+        {
+            _context.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
     public void Dispose()
     {
         _kept?.Dispose();

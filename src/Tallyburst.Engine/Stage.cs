@@ -66,6 +66,12 @@ public sealed class Stage
     public Func<int, int, SKSurface?>? DeviceSurface { get; set; }
 
     /// <summary>
+    /// For a window that draws on a device: gives back the device's memory that nothing on screen holds, once a
+    /// screen has replaced every scene and the pictures of the screens before it are freed.
+    /// </summary>
+    public Action? ReleaseDeviceMemory { get; set; }
+
+    /// <summary>
     /// Whether a screen that replaces every scene hands the memory of the screens before it back to the system
     /// (<see cref="Diagnostics.NativeHeap.GiveBack"/>): a blocking collection of some 10 to 30 ms in that frame. The
     /// program sets it; a test host leaves it off, as its hosts share one heap and load many screens.

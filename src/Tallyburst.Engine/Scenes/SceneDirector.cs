@@ -22,6 +22,11 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
 
     private int _giveBackIn;
 
+    /// <summary>Frames after a full change of screen until the device's memory that nothing holds is given back.</summary>
+    internal const int DeviceReleaseFrames = 30;
+
+    private int _releaseDeviceIn;
+
     public IReadOnlyList<Scene> Loaded => _loaded;
     public SceneCatalog Catalog => catalog;
 
@@ -95,6 +100,11 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
     internal void Tick()
     {
         if (_giveBackIn > 0 && --_giveBackIn == 0) GiveBackMemory();
+        if (_releaseDeviceIn > 0 && --_releaseDeviceIn == 0 && stage.ReleaseDeviceMemory is { } release)
+        {
+            release();
+            NativeHeap.Trim();
+        }
         foreach (var scene in _starting.ToArray())
         {
             _starting.Remove(scene);
@@ -232,6 +242,9 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
         PictureSprite.ReleaseIdleImages();
         if (stage.GivesBackMemory) NativeHeap.GiveBack();
         else NativeHeap.Trim();
+        // The device's copies of the pictures just freed go a moment later: the new screen's first frames, which
+        // send its pictures to the device, take the old ones' textures for theirs rather than make new ones.
+        _releaseDeviceIn = DeviceReleaseFrames;
     }
 
     /// <param name="overlaysBefore">

@@ -21,6 +21,39 @@ public class SceneDirectorTests
         Assert.Equal(1f, host.Stage.Time.TimeScale);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDeviceGivesBackItsMemoryAMomentAfterAScreenReplacesEveryScene(bool givesBackMemory)
+    {
+        var (host, _) = TestStage.With(null, "Popup", "Other");
+        host.Stage.GivesBackMemory = givesBackMemory;
+        // The first screen's own change is over.
+        host.Step(SceneDirector.DeviceReleaseFrames);
+        var released = 0;
+        host.Stage.ReleaseDeviceMemory = () => released++;
+        var scenes = host.Stage.Scenes;
+        scenes.LoadAdditive("Popup");
+        scenes.LoadAsync("Popup", additive: true);
+        host.Step(SceneDirector.DeviceReleaseFrames + 4);
+        scenes.Unload("Popup");
+        host.Step(SceneDirector.DeviceReleaseFrames);
+        Assert.Equal(0, released);
+        // Not in the frames that first draw the new screen, and once.
+        scenes.Load("Other");
+        host.Step(SceneDirector.DeviceReleaseFrames - 1);
+        Assert.Equal(0, released);
+        host.Step(SceneDirector.DeviceReleaseFrames);
+        Assert.Equal(1, released);
+        // Two changes in quick succession give it back once, after the last.
+        scenes.Load("Main");
+        host.Step(5);
+        scenes.LoadAsync("Other");
+        host.Step(SceneDirector.DeviceReleaseFrames + 4);
+        Assert.Equal(["Other"], scenes.Loaded.Select(s => s.Name));
+        Assert.Equal(2, released);
+    }
+
     [Fact]
     public void AdditiveCopiesAreUnloadedOneAtATimeTopFirst()
     {

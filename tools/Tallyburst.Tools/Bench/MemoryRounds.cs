@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
 using SkiaSharp;
+using Tallyburst.Desktop;
 using Tallyburst.Engine.Hosting;
 using Tallyburst.Game;
 using Tallyburst.Tools.Soak;
@@ -19,10 +20,14 @@ internal static class MemoryRounds
     /// <summary>The child's side: the rounds alone, the resident bytes after the last one printed as the last line.</summary>
     public static Command Create()
     {
+        var inWindow = new Option<bool>("--window") { Description = "Each scene opened, shown and drawn in the game's window as the program runs it." };
+        var keep = new Option<bool>("--keep-gl-textures") { Description = "In the window, the GL textures of freed pictures left to Skia's cache (the comparison)." };
         var command = new Command(ChildName, "A child of the benchmark: five rounds through every scene, then the resident bytes.") { Hidden = true };
-        command.SetAction(_ =>
+        command.Options.Add(inWindow);
+        command.Options.Add(keep);
+        command.SetAction(result =>
         {
-            var rounds = Measure(SoakScene.All(), "alone");
+            var rounds = result.GetValue(inWindow) ? InWindow(SoakScene.All(), result.GetValue(keep)) : Measure(SoakScene.All(), "alone");
             Console.WriteLine(FormattableString.Invariant($"{rounds.After[^1]} {rounds.SystemLibraryFiles}"));
             return 0;
         });
@@ -87,6 +92,55 @@ internal static class MemoryRounds
             ResidentMap.Print(label, mappings);
             return new Rounds(after, ResidentMap.SystemLibraryFileBytes(mappings));
         }
+    }
+
+    /// <summary>
+    /// The same rounds in the game's window: each scene asked for as the game asks for it (over frames, its pictures
+    /// made by workers and drawn ahead on the window's GL), shown and drawn for a second, then the lobby again.
+    /// </summary>
+    private static Rounds InWindow(IReadOnlyList<SoakScene> scenes, bool keepTextures, int rounds = 5)
+    {
+        var after = new List<long>();
+        using var window = GameWindow.Open("Tallyburst", () => GameApp.IconPng());
+        window.KeepsFreedTextures = keepTextures;
+        using var session = ToolSession.Start(seed: 3, window: true);
+        var stage = session.Host.Stage;
+        // Each scene's first three frames once shown, and its frames from half a second on: what a purge could slow.
+        var first = new List<double>();
+        var later = new List<double>();
+        void Show(string name, bool overlay, double seconds, bool timed)
+        {
+            stage.Scenes.LoadAsync(name, overlay);
+            var clock = Stopwatch.StartNew();
+            while (stage.Scenes.IsLoading && clock.Elapsed < TimeSpan.FromSeconds(30)) window.Run(stage, TimeSpan.FromMilliseconds(50));
+            var shown = Stopwatch.StartNew();
+            var drawn = 0;
+            window.FrameDrawn = timed ? s => (++drawn <= 3 ? first : shown.Elapsed.TotalSeconds >= 0.5 ? later : null)?.Add(s * 1000) : null;
+            window.Run(stage, TimeSpan.FromSeconds(seconds));
+            window.FrameDrawn = null;
+        }
+        window.Run(stage, TimeSpan.FromSeconds(2));
+        for (var round = 0; round < rounds; round++)
+        {
+            first.Clear();
+            later.Clear();
+            var (most, at) = (0L, "");
+            foreach (var scene in scenes)
+            {
+                if (scene.Name == GameApp.FirstScene) continue;
+                Show(GameApp.FirstScene, false, 0.3, timed: false);
+                Show(scene.Name, scene.Overlay, 1, timed: true);
+                if (window.DeviceCacheBytes > most) (most, at) = (window.DeviceCacheBytes, scene.Name);
+            }
+            Show(GameApp.FirstScene, false, 1, timed: false);
+            after.Add(Resident(out var parts));
+            Console.Error.WriteLine($"bench:   round {round + 1} (in the window): {Ms.Bytes(after[^1])}; {parts}; GL textures {Ms.Bytes(window.DeviceCacheBytes)}");
+            Console.Error.WriteLine(FormattableString.Invariant(
+                $"bench:   round {round + 1} frames: first three of each scene {first.Average():F2} ms ({first.Count}), from half a second on {later.Average():F2} ms ({later.Count}); GL textures at most {Ms.Bytes(most)}, in {at}"));
+        }
+        var mappings = ResidentMap.Read();
+        ResidentMap.Print("in the window", mappings);
+        return new Rounds(after, ResidentMap.SystemLibraryFileBytes(mappings));
     }
 
     /// <summary>The resident bytes after a full collection, and what they are made of.</summary>
