@@ -11,7 +11,11 @@ namespace Tallyburst.Game.Kit;
 internal static class GlowArt
 {
     /// <summary>Draws a glow picture into <paramref name="dest"/> at the given alpha, under the node's own alpha and tint.</summary>
-    public static void Draw(DrawContext ctx, Sprite glow, SKRect dest, byte alpha, SKPaint reuse)
+    public static void Draw(DrawContext ctx, Sprite glow, SKRect dest, byte alpha, SKPaint reuse) =>
+        glow.Draw(ctx.Canvas, dest, Paint(ctx, alpha, reuse));
+
+    /// <summary>The paint that draws a glow's image at the given alpha, under the node's own alpha and tint.</summary>
+    public static SKPaint Paint(DrawContext ctx, byte alpha, SKPaint reuse)
     {
         var paint = ctx.ImagePaint(reuse);
         if (paint == null)
@@ -20,6 +24,6 @@ internal static class GlowArt
             paint.ColorFilter = null;
         }
         paint.Color = SKColors.White.WithAlpha(ctx.Apply(SKColors.White.WithAlpha(alpha)).Alpha);
-        glow.Draw(ctx.Canvas, dest, paint);
+        return paint;
     }
 }

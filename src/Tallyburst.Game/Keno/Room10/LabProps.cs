@@ -112,7 +112,7 @@ internal sealed class LabProps : Node
         chamber.Draw(ctx.Canvas, box, ctx.ImagePaint(_paint));
     }
 
-    private static readonly SKPoint BeamFrom = new(Glass.MidX, Glass.Top - 100), BeamTo = new(Glass.MidX, Glass.Bottom - 20);
+    internal static readonly SKPoint BeamFrom = new(Glass.MidX, Glass.Top - 100), BeamTo = new(Glass.MidX, Glass.Bottom - 20);
 
     // How far the bolt's kinks swing either side, and how far its glow and the glow on the ground reach past what
     // they stroke (half the stroke and three times the blur).
@@ -223,13 +223,29 @@ internal sealed class LabProps : Node
     /// <summary>Which of the bolt's shapes shows at a time: a new one 24 times a second.</summary>
     private static int Kinks(float t) => (int)(t * 24);
 
-    /// <summary>A jagged bolt that redraws its kinks many times a second, with a glow around it.</summary>
+    /// <summary>
+    /// A jagged bolt that takes new kinks many times a second, with a glow around it. Each shape is rasterised once,
+    /// at full strength and on the device's pixel grid, into an image of its glow and one of its core, and drawn
+    /// from them at the beam's strength: a frame draws the bolt again in every redrawn region it crosses (a ball
+    /// flying past it makes several), and a blurred path is a pass of its own each time.
+    /// </summary>
     private void DrawBolt(SKCanvas c, DrawContext ctx, SKPoint from, SKPoint to, float t)
     {
+        var bolt = _bolt.For(Kinks(t), c.TotalMatrix, from, to);
+        if (bolt == null) return;
         var alpha = BeamAlpha;
+        c.Save();
+        c.ResetMatrix();
+        c.DrawImage(bolt.Glow, bolt.At.X, bolt.At.Y, ImageSampling.Nearest, GlowArt.Paint(ctx, (byte)(alpha / 2), _boltPaint));
+        c.DrawImage(bolt.Core, bolt.At.X, bolt.At.Y, ImageSampling.Nearest, GlowArt.Paint(ctx, alpha, _boltPaint));
+        c.Restore();
+    }
+
+    /// <summary>The bolt's path for one shape of its kinks.</summary>
+    internal static SKPath BoltPath(int seed, SKPoint from, SKPoint to)
+    {
         using var builder = new SKPathBuilder();
         builder.MoveTo(from);
-        var seed = Kinks(t);
         for (var k = 1; k < 12; k++)
         {
             var f = k / 12f;
@@ -237,12 +253,77 @@ internal sealed class LabProps : Node
             builder.LineTo(from.X + jitter, from.Y + (to.Y - from.Y) * f);
         }
         builder.LineTo(to);
-        using var path = builder.Detach();
-        using var glow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 22, Color = ctx.Apply(Spark.WithAlpha((byte)(alpha / 2))), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 12) };
-        c.DrawPath(path, glow);
-        using var core = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, StrokeJoin = SKStrokeJoin.Round, Color = ctx.Apply(SKColors.White.WithAlpha(alpha)) };
-        c.DrawPath(path, core);
+        return builder.Detach();
     }
+
+    /// <summary>
+    /// The images of the bolt's shape of the moment, for one device transform: the last shape is let go when the
+    /// next is made, so that the beam holds two images however long it shines.
+    /// </summary>
+    internal sealed class BoltImages : IDisposable
+    {
+        private (int Seed, SKMatrix Matrix)? _key;
+        private SKSurface? _surface;
+        private SKSizeI _size;
+
+        public SKImage Glow { get; private set; } = null!;
+        public SKImage Core { get; private set; } = null!;
+
+        /// <summary>Where the images' top left corner lands on the device.</summary>
+        public SKPointI At { get; private set; }
+
+        public BoltImages? For(int seed, SKMatrix matrix, SKPoint from, SKPoint to)
+        {
+            if (_key == (seed, matrix)) return this;
+            Release();
+            var box = matrix.MapRect(new SKRect(from.X - KinkSwing - BoltReach, from.Y - BoltReach, from.X + KinkSwing + BoltReach, to.Y + BoltReach));
+            var device = SKRectI.Ceiling(box, true);
+            if (device.Width <= 0 || device.Height <= 0) return null;
+            if (_surface == null || _size != device.Size)
+            {
+                _surface?.Dispose();
+                _surface = SKSurface.Create(new SKImageInfo(device.Width, device.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+                _size = device.Size;
+                if (_surface == null) return null;
+            }
+            At = device.Location;
+            using var path = BoltPath(seed, from, to);
+            var c = _surface.Canvas;
+            c.ResetMatrix();
+            c.Translate(-device.Left, -device.Top);
+            c.Concat(in matrix);
+            using var glow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 22, Color = Spark, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 12) };
+            Glow = Draw(c, path, glow);
+            using var core = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, StrokeJoin = SKStrokeJoin.Round, Color = SKColors.White };
+            Core = Draw(c, path, core);
+            _key = (seed, matrix);
+            return this;
+        }
+
+        private SKImage Draw(SKCanvas c, SKPath path, SKPaint paint)
+        {
+            c.Clear(SKColors.Transparent);
+            c.DrawPath(path, paint);
+            return _surface!.Snapshot();
+        }
+
+        private void Release()
+        {
+            _key = null;
+            Glow?.Dispose();
+            Core?.Dispose();
+            Glow = Core = null!;
+        }
+
+        public void Dispose()
+        {
+            Release();
+            _surface?.Dispose();
+        }
+    }
+
+    private readonly BoltImages _bolt = new();
+    private readonly SKPaint _boltPaint = new();
 
     /// <summary>The glow the beam casts where it strikes.</summary>
     private void DrawGround(SKCanvas c, DrawContext ctx, SKPoint to)
@@ -275,5 +356,7 @@ internal sealed class LabProps : Node
     {
         _paint.Dispose();
         _glowPaint.Dispose();
+        _boltPaint.Dispose();
+        _bolt.Dispose();
     }
 }
