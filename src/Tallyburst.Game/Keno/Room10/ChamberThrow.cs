@@ -116,13 +116,21 @@ internal sealed class ChamberThrow : BallShow
             State = () =>
             {
                 if (!_cells.TryGetValue(number, out var cell)) return 0;
-                var now = Stage.Time.Time;
-                return HashCode.Combine(cell.Colour, cell.Hit, now - cell.At < SparkSeconds ? now : 0);
+                var age = Stage.Time.Time - cell.At;
+                return HashCode.Combine(cell.Colour, cell.Hit, age < SparkSeconds ? SparkStep(age) : -1);
             },
         });
     }
 
     private const double SparkSeconds = 0.5;
+
+    /// <summary>
+    /// The spark grows and fades in steps of a thirtieth of a second: each step draws the mark again, and the cells
+    /// beneath the spark's reach with it, and twice as many steps would look no smoother.
+    /// </summary>
+    private const double SparkStepsPerSecond = 30;
+
+    private static int SparkStep(double age) => (int)(age * SparkStepsPerSecond);
 
     // The marks stay on the card after a game and are drawn live: their paints and the spark's blur are kept.
     private readonly SKPaint _ring = new() { IsAntialias = true, Style = SKPaintStyle.Stroke };
@@ -146,7 +154,7 @@ internal sealed class ChamberThrow : BallShow
         var p = new SKPoint(centre.X, -centre.Y);
         var tint = LabArt.ColourOf(colour);
         // A fresh number flashes with a spark that fades in half a second.
-        var age = (float)(Stage.Time.Time - at);
+        var age = (float)(SparkStep(Stage.Time.Time - at) / SparkStepsPerSecond);
         if (age < SparkSeconds)
         {
             glow.Color = ctx.Apply(LabArt.Spark.WithAlpha((byte)(220 * (1 - age / SparkSeconds))));
