@@ -260,14 +260,19 @@ public sealed class FrameDamage : IDisposable
         ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(_entries, node, out var known);
         var entry = slot ??= new Entry();
         entry.Seen = _frame;
-        if (known && state != null && entry.State == state && entry.Matrix == matrix && entry.Alpha == ctx.Alpha && entry.Tint == ctx.Tint
-            && entry.Clip == clip && entry.Size == node.Size && entry.Index == index && ReferenceEquals(entry.Parent, node.Parent))
+        if (known && state != null && entry.State == state && SamePlace(entry, node, ctx, matrix, clip, index))
         {
             Sort(node, entry);
             return entry;
         }
         entry.Changed = _frame;
         Changes?.Add(node);
+        if (known && state != null && state != entry.State && ChangedInPlace(node, ctx, matrix, clip, index, entry))
+        {
+            entry.State = state;
+            Sort(node, entry);
+            return entry;
+        }
         if (!known)
         {
             entry.Layer = entry.LayerOver = false;
@@ -415,6 +420,29 @@ public sealed class FrameDamage : IDisposable
 
     // Where the node's own drawing lands on the device: its drawing recorded with its transform and bounded by
     // Skia, or the parts it names.
+    /// <summary>
+    /// Where nothing but the node's state changed and it tells which parts of its drawing did, damages those parts
+    /// alone; its drawn box stays as measured.
+    /// </summary>
+    private bool ChangedInPlace(Node node, DrawContext ctx, SKMatrix matrix, SKRect clip, int index, Entry entry)
+    {
+        _parts.Clear();
+        if (!node.ChangedParts(_parts) || !SamePlace(entry, node, ctx, matrix, clip, index)) return false;
+        foreach (var part in _parts)
+        {
+            var rect = Device(matrix.MapRect(part), clip);
+            if (rect.IsEmpty) continue;
+            if (!_whole) _damaged.Add(rect);
+            if (entry.Layer || entry.LayerOver) _layerRegions.Add(rect);
+        }
+        return true;
+    }
+
+    /// <summary>Whether the node is drawn where, how and in the order it was when last seen.</summary>
+    private static bool SamePlace(Entry entry, Node node, DrawContext ctx, SKMatrix matrix, SKRect clip, int index) =>
+        entry.Matrix == matrix && entry.Alpha == ctx.Alpha && entry.Tint == ctx.Tint && entry.Clip == clip
+        && entry.Size == node.Size && entry.Index == index && ReferenceEquals(entry.Parent, node.Parent);
+
     private void Measure(Node node, DrawContext ctx, SKMatrix matrix, SKRect clip, Entry entry)
     {
         entry.Parts.Clear();
