@@ -1,5 +1,5 @@
-using Tallyburst.Engine.Drawing;
 using System.Numerics;
+using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Input;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Popup;
