@@ -289,6 +289,12 @@ public class Node
     protected internal virtual bool ChangedParts(List<SKRect> parts) => false;
 
     /// <summary>
+    /// Whether the node's own drawing, as its <see cref="DrawState"/> stands, paints every pixel of its bounds
+    /// opaque: a frame redrawn over the retained layer then copies nothing of the layer beneath it.
+    /// </summary>
+    protected internal virtual bool PaintsBounds => false;
+
+    /// <summary>
     /// Walks the subtree as <see cref="DrawTree"/> draws it, handing each drawn node to the damage tracker with the
     /// device transform, inherited alpha and tint, and device clip it is drawn with; returns the device rectangle
     /// that the subtree's drawing covers.
