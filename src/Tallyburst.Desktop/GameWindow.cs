@@ -48,9 +48,11 @@ internal sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Opens the window, drawing with Skia on its GL context unless <paramref name="renderer"/> says otherwise. Skia's
-    /// CPU renderer was measured against it where GL is a software rasteriser (the benchmark compares the two) and
-    /// cost as much processor time there, so GL stays the path on every machine.
+    /// Opens the window, drawing with Skia on its GL context unless <paramref name="renderer"/> says otherwise, or
+    /// unless that GL is a software rasteriser: there Skia's CPU renderer draws, for on such a GL every pass Skia
+    /// makes (a blur, a layer, the window's copy) wakes all the rasteriser's threads, and a keno draw or a spinning
+    /// slot cost two to four times the processor time of the CPU renderer showing only what it drew (the benchmark
+    /// compares the two).
     /// </summary>
     public static GameWindow Open(string title, Func<byte[]> icon, WindowRenderer? renderer = null)
     {
@@ -63,7 +65,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(480, 270);
         SetIcon(icon());
         var glName = GlRenderer.Name();
-        return new GameWindow(renderer ?? WindowRenderer.Gl, glName);
+        return new GameWindow(renderer ?? (GlRenderer.IsSoftware(glName) ? WindowRenderer.Cpu : WindowRenderer.Gl), glName);
     }
 
     /// <summary>The renderer string of the window's GL, where it could be read.</summary>
@@ -257,7 +259,7 @@ internal sealed class GameWindow : IDisposable
     /// </summary>
     private void ProbeBackBuffer(ILog log)
     {
-        if (_surface is not SkiaWindowSurface { Probed: false } surface) return;
+        if (_surface is not { Probed: false } surface) return;
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         for (var step = 0; step < 3; step++)
         {

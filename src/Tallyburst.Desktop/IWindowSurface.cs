@@ -16,6 +16,18 @@ internal interface IWindowSurface : IDisposable
 
     /// <summary>A surface for the retained layer beneath what moves, which the kept frame copies from cheaply.</summary>
     SKSurface? NewLayer(SKImageInfo info);
+
+    /// <summary>Whether <see cref="Probe"/> has run to its end on this surface.</summary>
+    bool Probed { get; }
+
+    /// <summary>Whether only the drawn rectangles are shown each frame, the rest of the window's back buffer kept.</summary>
+    bool KeepsBackBuffer { get; }
+
+    /// <summary>
+    /// One of the frames that find whether the back buffer keeps what was shown: the first two fill it with two
+    /// shades of the backdrop and are presented; the third reads it back before drawing. The next frame is drawn whole.
+    /// </summary>
+    void Probe(int step, int width, int height);
 }
 
 /// <summary>How the window draws: Skia on the window's GL context, or Skia's own CPU renderer with one upload a frame.</summary>

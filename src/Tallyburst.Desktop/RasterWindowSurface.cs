@@ -8,7 +8,8 @@ namespace Tallyburst.Desktop;
 /// Skia's own CPU renderer: the kept frame lies in memory, in the platform's own pixel order (the one Skia draws
 /// fastest), and each frame sends the window's GL the rectangles it drew, then draws that texture over the window
 /// through a shader that puts the channels back in GL's order. Where GL is itself a software rasteriser, this
-/// spares it Skia's GL drawing, which it would run on the processor anyway.
+/// spares it Skia's GL drawing, which it would run on the processor anyway. Where the window's back buffer keeps
+/// the frame it showed (found by <see cref="Probe"/>), only the rectangles drawn go over it.
 /// </summary>
 internal sealed class RasterWindowSurface : IWindowSurface
 {
@@ -28,6 +29,11 @@ internal sealed class RasterWindowSurface : IWindowSurface
     private Texture2D _texture;
     private byte[] _upload = [];
     private int _width, _height;
+    private Color _probeColour;
+
+    public bool Probed { get; private set; }
+
+    public bool KeepsBackBuffer { get; private set; }
 
     public SKCanvas Begin(int width, int height)
     {
@@ -63,11 +69,38 @@ internal sealed class RasterWindowSurface : IWindowSurface
             fixed (byte* data = _upload)
                 Raylib.UpdateTextureRec(_texture, new Rectangle(area.Left, area.Top, area.Width, area.Height), data);
         }
-        // The back buffer holds nothing once shown: the whole frame goes over it every time.
         if (_swapped) Raylib.BeginShaderMode(_shader);
-        Raylib.DrawTexturePro(_texture, new Rectangle(0, 0, _width, _height),
-            new Rectangle(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.Zero, 0, Color.White);
+        // The window's size in its own units, which a high-density display sets apart from the framebuffer's pixels.
+        var (sx, sy) = ((float)Raylib.GetScreenWidth() / _width, (float)Raylib.GetScreenHeight() / _height);
+        if (!KeepsBackBuffer || drawn.Count == 0) Show(new SKRectI(0, 0, _width, _height));
+        else
+            foreach (var region in drawn) Show(SKRectI.Intersect(region, new SKRectI(0, 0, _width, _height)));
         if (_swapped) Raylib.EndShaderMode();
+
+        void Show(SKRectI r)
+        {
+            if (r.IsEmpty) return;
+            Raylib.DrawTexturePro(_texture, new Rectangle(r.Left, r.Top, r.Width, r.Height),
+                new Rectangle(r.Left * sx, r.Top * sy, r.Width * sx, r.Height * sy), Vector2.Zero, 0, Color.White);
+        }
+    }
+
+    public unsafe void Probe(int step, int width, int height)
+    {
+        Begin(width, height);
+        Color[] shades = [new(12, 6, 28, 255), new(13, 7, 29, 255)];
+        if (step < shades.Length)
+        {
+            _probeColour = shades[step];
+            Raylib.ClearBackground(_probeColour);
+            return;
+        }
+        // The whole back buffer is read, once: the one pixel wanted is its middle one (rows come bottom first).
+        var pixels = Rlgl.ReadScreenPixels(width, height);
+        var at = pixels + ((height / 2) * width + width / 2) * 4;
+        KeepsBackBuffer = at[0] == _probeColour.R && at[1] == _probeColour.G && at[2] == _probeColour.B;
+        Raylib.MemFree(pixels);
+        Probed = true;
     }
 
     public SKSurface? NewLayer(SKImageInfo info) => SKSurface.Create(info.WithColorType(SKImageInfo.PlatformColorType));

@@ -57,10 +57,6 @@ internal sealed class SkiaWindowSurface : IWindowSurface
 
     public bool Probed { get; private set; }
 
-    /// <summary>
-    /// One of the frames that find whether the back buffer keeps what was shown: the first two fill it with two
-    /// shades of the backdrop and are presented; the third reads it back before drawing. The next frame is drawn whole.
-    /// </summary>
     public void Probe(int step, int width, int height)
     {
         Begin(width, height);
@@ -80,7 +76,6 @@ internal sealed class SkiaWindowSurface : IWindowSurface
         Probed = true;
     }
 
-    /// <summary>Whether only the drawn rectangles are copied to the window, the rest of its back buffer kept.</summary>
     public bool KeepsBackBuffer => _keepsBackBuffer;
 
     public void End(IReadOnlyList<SKRectI> drawn)
