@@ -10,17 +10,6 @@ public static class NativeHeap
     /// <summary>Blocks at least this large get pages of their own, given back the moment they are freed.</summary>
     private const int OwnPagesFrom = 128 * 1024;
 
-    /// <summary>
-    /// Free space at the top of the main heap kept for the next frame rather than handed back at once. The GL
-    /// driver's command bins for a frame are many blocks just under <see cref="OwnPagesFrom"/>, some megabytes
-    /// a frame in a busy room, freed when the frame is done: with the C library's own threshold (128 KB while the
-    /// mmap threshold is fixed) the heap was shrunk after every frame and grown again in the next, each new page
-    /// faulted in while the driver copied into it. What a screen leaves there goes back at the screen's change
-    /// (<see cref="Trim"/> takes every free page, whatever this threshold).
-    /// </summary>
-    private const int KeepFreeUpTo = 32 * 1024 * 1024;
-
-    private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
 
     /// <summary>
@@ -28,8 +17,7 @@ public static class NativeHeap
     /// back to the system when the image is freed. glibc otherwise raises that threshold to the largest block freed
     /// so far, after which images come out of the heap arenas of the worker threads that make them; there the small
     /// blocks that live on between them keep the freed pages, which no trim hands back (some 50 MB after a run
-    /// through every scene). Fixing that threshold also fixes the trim threshold at its small default, so the top
-    /// of the heap is given its own, larger one (<see cref="KeepFreeUpTo"/>). Does nothing off glibc.
+    /// through every scene). Does nothing off glibc.
     /// </summary>
     public static void Configure()
     {
@@ -37,7 +25,6 @@ public static class NativeHeap
         try
         {
             _ = MallOpt(MmapThreshold, OwnPagesFrom);
-            _ = MallOpt(TrimThreshold, KeepFreeUpTo);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
