@@ -196,7 +196,7 @@ public sealed class Stage
             if (held != null)
             {
                 // What the layer holds is one copy; the rest is drawn over it.
-                canvas.DrawImage(held, SKRect.Create(region.Left, region.Top, region.Width, region.Height), SKRect.Create(region.Left, region.Top, region.Width, region.Height), ImageSampling.Nearest, s_copy);
+                CopyLayer(canvas, held, region, damage.Covers, 0);
                 Draw(canvas, pixelWidth, pixelHeight, null, loaded, damage, region, Layering.Live);
             }
             else
@@ -226,6 +226,26 @@ public sealed class Stage
             Draw(canvas, pixelWidth, pixelHeight, backdrop, loaded, damage, region, Layering.Layer);
             canvas.RestoreToCount(save);
         }
+    }
+
+    // Copies the layer into the rectangle, but for what the covers from the given one on paint opaque over it.
+    private static void CopyLayer(SKCanvas canvas, SKImage layer, SKRectI rect, IReadOnlyList<SKRectI> covers, int from)
+    {
+        if (rect.Width <= 0 || rect.Height <= 0) return;
+        for (var i = from; i < covers.Count; i++)
+        {
+            var cover = covers[i];
+            if (cover.Left >= rect.Right || cover.Right <= rect.Left || cover.Top >= rect.Bottom || cover.Bottom <= rect.Top) continue;
+            var cut = SKRectI.Intersect(rect, cover);
+            // Above the cover, below it, and left and right of it between those.
+            CopyLayer(canvas, layer, new SKRectI(rect.Left, rect.Top, rect.Right, cut.Top), covers, i + 1);
+            CopyLayer(canvas, layer, new SKRectI(rect.Left, cut.Bottom, rect.Right, rect.Bottom), covers, i + 1);
+            CopyLayer(canvas, layer, new SKRectI(rect.Left, cut.Top, cut.Left, cut.Bottom), covers, i + 1);
+            CopyLayer(canvas, layer, new SKRectI(cut.Right, cut.Top, rect.Right, cut.Bottom), covers, i + 1);
+            return;
+        }
+        var r = SKRect.Create(rect.Left, rect.Top, rect.Width, rect.Height);
+        canvas.DrawImage(layer, r, r, ImageSampling.Nearest, s_copy);
     }
 
     private static readonly SKColor Backdrop = new(12, 6, 28);

@@ -42,6 +42,8 @@ public sealed class FrameDamage : IDisposable
     private readonly List<SKRectI> _damaged = [];
     private readonly List<SKRectI> _regions = [];
     private readonly List<SKRect> _parts = [];
+    private readonly HashSet<Entry> _covering = new(ReferenceEqualityComparer.Instance);
+    private readonly List<SKRectI> _covers = [];
     private readonly SKPictureRecorder _recorder = new();
     private readonly SKNoDrawCanvas _none = new(1, 1);
     private bool[] _tiles = [];
@@ -111,6 +113,12 @@ public sealed class FrameDamage : IDisposable
     /// was chosen anew, else where something in it changed or went.
     /// </summary>
     internal IReadOnlyList<SKRectI> LayerRegions => _layerRegions;
+
+    /// <summary>
+    /// The device rectangles that nodes drawn over the retained layer this frame paint opaque: a redrawn region
+    /// copies the layer only around them.
+    /// </summary>
+    internal IReadOnlyList<SKRectI> Covers => _covers;
 
     /// <summary>The retained layer as the next redrawn regions copy from it, or null when they draw everything.</summary>
     internal SKImage? Layer => _layerUsable && !_layerPending ? _layerImage : null;
@@ -216,8 +224,17 @@ public sealed class FrameDamage : IDisposable
             (gone ??= []).Add(node);
             Changes?.Add(node);
         }
-        if (gone != null) foreach (var node in gone) _entries.Remove(node);
+        if (gone != null)
+            foreach (var node in gone)
+            {
+                _covering.Remove(_entries[node]);
+                _entries.Remove(node);
+            }
         ChooseLayer();
+        // What a node drawn over the layer paints opaque needs no copy of the layer beneath it.
+        _covers.Clear();
+        foreach (var entry in _covering)
+            if (entry.Seen == _frame && !entry.Layer) _covers.Add(entry.Cover);
 
         if (_whole || !ToRegions())
         {
@@ -260,14 +277,19 @@ public sealed class FrameDamage : IDisposable
         ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(_entries, node, out var known);
         var entry = slot ??= new Entry();
         entry.Seen = _frame;
-        if (known && state != null && entry.State == state && entry.Matrix == matrix && entry.Alpha == ctx.Alpha && entry.Tint == ctx.Tint
-            && entry.Clip == clip && entry.Size == node.Size && entry.Index == index && ReferenceEquals(entry.Parent, node.Parent))
+        if (known && state != null && entry.State == state && SamePlace(entry, node, ctx, matrix, clip, index))
         {
             Sort(node, entry);
             return entry;
         }
         entry.Changed = _frame;
         Changes?.Add(node);
+        if (known && state != null && state != entry.State && ChangedInPlace(node, ctx, matrix, clip, index, entry))
+        {
+            entry.State = state;
+            Sort(node, entry);
+            return entry;
+        }
         if (!known)
         {
             entry.Layer = entry.LayerOver = false;
@@ -415,8 +437,35 @@ public sealed class FrameDamage : IDisposable
 
     // Where the node's own drawing lands on the device: its drawing recorded with its transform and bounded by
     // Skia, or the parts it names.
+    /// <summary>
+    /// Where nothing but the node's state changed and it tells which parts of its drawing did, damages those parts
+    /// alone; its drawn box stays as measured.
+    /// </summary>
+    private bool ChangedInPlace(Node node, DrawContext ctx, SKMatrix matrix, SKRect clip, int index, Entry entry)
+    {
+        _parts.Clear();
+        // A node that paints its box opaque, now or as last measured, is measured again: what it covers may have changed.
+        if (!node.ChangedParts(_parts) || !SamePlace(entry, node, ctx, matrix, clip, index) || node.PaintsBounds || !entry.Cover.IsEmpty) return false;
+        foreach (var part in _parts)
+        {
+            var rect = Device(matrix.MapRect(part), clip);
+            if (rect.IsEmpty) continue;
+            if (!_whole) _damaged.Add(rect);
+            if (entry.Layer || entry.LayerOver) _layerRegions.Add(rect);
+        }
+        return true;
+    }
+
+    /// <summary>Whether the node is drawn where, how and in the order it was when last seen.</summary>
+    private static bool SamePlace(Entry entry, Node node, DrawContext ctx, SKMatrix matrix, SKRect clip, int index) =>
+        entry.Matrix == matrix && entry.Alpha == ctx.Alpha && entry.Tint == ctx.Tint && entry.Clip == clip
+        && entry.Size == node.Size && entry.Index == index && ReferenceEquals(entry.Parent, node.Parent);
+
     private void Measure(Node node, DrawContext ctx, SKMatrix matrix, SKRect clip, Entry entry)
     {
+        entry.Cover = node.PaintsBounds && ctx.Alpha >= 1 && ctx.Tint == SKColors.White ? Inside(matrix, node.Bounds, clip) : SKRectI.Empty;
+        if (entry.Cover.IsEmpty) _covering.Remove(entry);
+        else _covering.Add(entry);
         entry.Parts.Clear();
         _parts.Clear();
         if (node.DrawnParts(_parts))
@@ -438,6 +487,17 @@ public sealed class FrameDamage : IDisposable
         using var picture = _recorder.EndRecording();
         entry.Own = Device(picture.CullRect, clip);
         if (!entry.Own.IsEmpty) entry.Parts.Add(entry.Own);
+    }
+
+    // The device pixels wholly inside the rectangle as the matrix puts it, within the clip; none where it turns.
+    private SKRectI Inside(SKMatrix matrix, SKRect rect, SKRect clip)
+    {
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0) return SKRectI.Empty;
+        var mapped = matrix.MapRect(rect);
+        if (!mapped.IntersectsWith(clip)) return SKRectI.Empty;
+        mapped.Intersect(clip);
+        var inside = new SKRectI((int)MathF.Ceiling(mapped.Left), (int)MathF.Ceiling(mapped.Top), (int)MathF.Floor(mapped.Right), (int)MathF.Floor(mapped.Bottom));
+        return inside.Width > 0 && inside.Height > 0 && inside.IntersectsWith(_screen) ? SKRectI.Intersect(inside, _screen) : SKRectI.Empty;
     }
 
     private SKRectI Device(SKRect bounds, SKRect clip)
@@ -511,6 +571,9 @@ public sealed class FrameDamage : IDisposable
         public Node? Parent;
         public SKRectI Own;
         public SKRectI Subtree;
+
+        /// <summary>The whole device pixels its own drawing paints opaque, or empty.</summary>
+        public SKRectI Cover;
         public readonly List<SKRectI> Parts = [];
 
         /// <summary>The frame in which the node's drawing last changed.</summary>

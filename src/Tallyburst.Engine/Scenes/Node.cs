@@ -281,6 +281,20 @@ public class Node
     protected internal virtual bool DrawnParts(List<SKRect> parts) => false;
 
     /// <summary>
+    /// Asked when <see cref="DrawState"/> has changed since the node was last seen: a node that knows where in its
+    /// own drawing the change lies (an image written a block at a time) adds those local rectangles and returns true,
+    /// so that a change of its state alone redraws them rather than its whole box. Whatever it has gathered since it
+    /// was last asked is let go either way.
+    /// </summary>
+    protected internal virtual bool ChangedParts(List<SKRect> parts) => false;
+
+    /// <summary>
+    /// Whether the node's own drawing, as its <see cref="DrawState"/> stands, paints every pixel of its bounds
+    /// opaque: a frame redrawn over the retained layer then copies nothing of the layer beneath it.
+    /// </summary>
+    protected internal virtual bool PaintsBounds => false;
+
+    /// <summary>
     /// Walks the subtree as <see cref="DrawTree"/> draws it, handing each drawn node to the damage tracker with the
     /// device transform, inherited alpha and tint, and device clip it is drawn with; returns the device rectangle
     /// that the subtree's drawing covers.

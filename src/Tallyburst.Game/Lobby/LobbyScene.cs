@@ -39,14 +39,16 @@ internal sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settin
         _ = CodeWarmup.CompileAsync((typeof(Scene).Assembly, ["Tallyburst.Engine.Scenes", "Tallyburst.Engine.Controls", "Tallyburst.Engine.Drawing"]));
     }
 
-    // The pictures the lobby shows (the games' tiles, the streak and the collection), read on workers into the run's
-    // shared library, and the typefaces its labels lay out with; on later visits they are there already. The build
-    // waits only for the typefaces: a picture it or the first frame asks for while a worker still reads it is waited
-    // for there, not read twice, so the build runs beside the reading.
+    // The pictures the lobby shows (the streak, the name and the collection, which its panels take as they are built,
+    // then the games' tiles, which frame theirs when first drawn), read on workers into the run's shared library, in
+    // that order, and the typefaces its labels lay out with; on later visits they are there already. The build waits
+    // only for the typefaces: a picture it or the first frame asks for while a worker still reads it is waited for
+    // there, not read twice, so the build runs beside the reading.
     private static Task ReadPictures(ILog log)
     {
-        _ = GameArt.Library(log).PreloadAsync(LobbyGames.All.Where(g => g.Art != null).Select(g => g.Art!)
-            .Append("lobby/icon-streak").Concat(Collection.CollectionItems.Pictures.Select(p => "collection/" + p)));
+        _ = GameArt.Library(log).PreloadAsync(new[] { "lobby/icon-streak", "lobby/icon-name" }
+            .Concat(Collection.CollectionItems.Pictures.Select(p => "collection/" + p))
+            .Concat(LobbyGames.All.Where(g => g.Art != null).Select(g => g.Art!)));
         return Task.Run(() => _ = Fonts.Instance);
     }
 

@@ -154,4 +154,90 @@ public class FrameDamageTests
         kept.Dispose();
         whole.Dispose();
     }
+    /// <summary>A box filled edge to edge, no antialiasing, in stripes that move with its frame.</summary>
+    private sealed class OpaqueBox : Node
+    {
+        public int Frame;
+
+        protected internal override int? DrawState => Frame;
+
+        protected internal override bool PaintsBounds => true;
+
+        protected override void Draw(DrawContext ctx)
+        {
+            using var paint = new SKPaint { Color = ctx.Apply(SKColors.DarkBlue) };
+            ctx.Canvas.DrawRect(Bounds, paint);
+            paint.Color = ctx.Apply(SKColors.Gold);
+            for (var y = Bounds.Top + Frame * 7 % 40; y < Bounds.Bottom; y += 40) ctx.Canvas.DrawRect(new SKRect(Bounds.Left, y, Bounds.Right, Math.Min(y + 12, Bounds.Bottom)), paint);
+        }
+    }
+
+    [Fact]
+    public void ANodeThatPaintsItsBoundsIsNotCopiedBeneathAndTheFrameStaysWhole()
+    {
+        OpaqueBox? box = null;
+        Node? holder = null;
+        DrawnNode? beneath = null, over = null;
+        var (host, _) = TestStage.With(s =>
+        {
+            s.Add(new DrawnNode((ctx, n) =>
+            {
+                using var paint = new SKPaint { Color = ctx.Apply(SKColors.Teal), IsAntialias = true };
+                ctx.Canvas.DrawRoundRect(n.Bounds, 30, 30, paint);
+            })
+            { Size = new Vector2(1400, 800), State = () => 0 });
+            // Live beneath the box and reaching out of it; live over it.
+            beneath = s.Add(new DrawnNode((ctx, n) =>
+            {
+                using var paint = new SKPaint { Color = ctx.Apply(SKColors.Red) };
+                ctx.Canvas.DrawRect(n.Bounds, paint);
+            })
+            { Size = new Vector2(210, 210), Position = new Vector2(-300, 0), State = () => box!.Frame % 3 });
+            holder = s.Add(new Node("Holder") { Position = new Vector2(-100.3f, 50.7f) });
+            box = holder.Add(new OpaqueBox { Size = new Vector2(500.6f, 301.3f) });
+            over = s.Add(new DrawnNode((ctx, n) =>
+            {
+                using var paint = new SKPaint { Color = ctx.Apply(new SKColor(255, 255, 255, 120)), IsAntialias = true };
+                ctx.Canvas.DrawOval(n.Bounds, paint);
+            })
+            { Size = new Vector2(160, 90), State = () => 0 });
+        }, "Other");
+        using var damage = new FrameDamage();
+        var (width, height) = (640, 360);
+        using var kept = SKSurface.Create(new SKImageInfo(width, height));
+        using var whole = SKSurface.Create(new SKImageInfo(width, height));
+        int overLayer = 0, covered = 0;
+        void Frames(int count, Action? each = null)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                host.Step();
+                box!.Frame++;
+                over!.X = -400 + (over.X + 420) % 800;
+                each?.Invoke();
+                if (damage.Collect(host.Stage, width, height))
+                {
+                    host.Stage.Render(kept.Canvas, width, height, damage);
+                    if (damage.UsesLayer) overLayer++;
+                    if (damage.UsesLayer && damage.Covers.Count > 0) covered++;
+                }
+                host.Stage.Render(whole.Canvas, width, height);
+                using var a = kept.Snapshot();
+                using var b = whole.Snapshot();
+                Assert.True(a.PeekPixels().GetPixelSpan().SequenceEqual(b.PeekPixels().GetPixelSpan()), $"the kept frame differs after {overLayer} frames over the layer");
+            }
+        }
+
+        Frames(90);
+        Assert.True(covered > 20, $"only {covered} frames were drawn over the layer with the box's cover");
+        // Faded, the box lets through what lies beneath it, which must then be copied.
+        var fadedFrom = covered;
+        Frames(40, () => holder!.Alpha = 0.5f);
+        Assert.Equal(fadedFrom, covered);
+        // Full again, and gone.
+        Frames(40, () => holder!.Alpha = 1);
+        box!.Destroy();
+        Frames(10);
+        Assert.Empty(damage.Covers);
+    }
 }

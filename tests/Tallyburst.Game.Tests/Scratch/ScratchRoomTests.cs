@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Input;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Popup;
@@ -190,6 +191,38 @@ public sealed class ScratchRoomTests
         var sent = foil.PixelsSent - before;
         // A block of 130 x 100 foil pixels touches at most 6 x 5 tiles of 32; the whole foil is 528 x 295.
         Assert.InRange(sent, 1, 6 * 5 * 32 * 32);
+    }
+
+    [Fact]
+    public void A_stroke_redraws_the_window_only_around_what_it_rubbed()
+    {
+        using var h = new ScratchRoomHarness();
+        h.Random.Next(0);
+        h.Click("Button Buy");
+        using var damage = new FrameDamage();
+        var stage = h.Host.Stage;
+        void Settle()
+        {
+            for (var i = 0; i < 90; i++)
+            {
+                h.Host.Step();
+                damage.Collect(stage, 1920, 1080);
+            }
+        }
+        // A first stroke, far off, takes the hint away; then the screen settles.
+        Settle();
+        h.Host.Drag(h.CanvasOf(new Vector2(450, 60)), h.CanvasOf(new Vector2(470, 60)), frames: 2);
+        h.Host.PointerUp(h.CanvasOf(new Vector2(470, 60)));
+        Settle();
+        h.Host.Drag(h.CanvasOf(new Vector2(200, 150)), h.CanvasOf(new Vector2(230, 150)), frames: 2);
+        damage.Changes = [];
+        Assert.True(damage.Collect(stage, 1920, 1080));
+        var (corner, far) = (h.CanvasOf(Vector2.Zero), h.CanvasOf(new Vector2(528, 295)));
+        var foilArea = Math.Abs((far.X - corner.X) * (far.Y - corner.Y));
+        var drawn = damage.Regions.Sum(r => (double)r.Width * r.Height);
+        // The rubbed block is 130 x 100 of the foil's 528 x 295 pixels: about a twelfth of its box, with the tiles round it.
+        Assert.True(drawn > 0 && drawn <= foilArea / 4,
+            $"{drawn} pixels drawn of the foil's {foilArea}, by {string.Join(", ", damage.Changes.Select(n => n.Name))}");
     }
 
     [Fact]

@@ -246,7 +246,7 @@ internal static class BenchCommand
     private static Figure? CompareRenderers(GameWindow window, TimeSpan stretch, SoakScene heaviest, (WindowRun Lobby, WindowRun Idle, WindowRun Played) chosen)
     {
         if (!Desktop.GlRenderer.IsSoftware(window.GlName))
-            return new Figure("Skia's CPU renderer against the GL path on software GL", $"not measured: the window's GL is {window.GlName ?? "unknown"}", "", "chosen where it costs at most 0.6", true);
+            return new Figure("Skia's CPU renderer against the GL path on software GL", $"not measured: the window's GL is {window.GlName ?? "unknown"}", "", "chosen where it costs less", true);
         var first = window.Renderer;
         window.Renderer = first == WindowRenderer.Cpu ? WindowRenderer.Gl : WindowRenderer.Cpu;
         Console.Error.WriteLine($"bench:   the same screens, {window.RendererNote}");
@@ -259,9 +259,9 @@ internal static class BenchCommand
         static string Each((WindowRun Lobby, WindowRun Idle, WindowRun Played) r) =>
             $"lobby {Ms.Cores(r.Lobby.Cores)}, idle room {Ms.Cores(r.Idle.Cores)}, in play {Ms.Cores(r.Played.Cores)} (frame {Ms.Of(r.Played.FrameMs.Mean)})";
         var ratio = Cores(cpu) / Cores(gl);
-        var wanted = ratio <= 0.6 ? WindowRenderer.Cpu : WindowRenderer.Gl;
+        var wanted = ratio < 1 ? WindowRenderer.Cpu : WindowRenderer.Gl;
         return new Figure("Skia's CPU renderer against the GL path on software GL", $"{Ms.Times(ratio)}: {Each(cpu)}; the desktop chooses {(first == WindowRenderer.Cpu ? "the CPU renderer" : "GL")}",
-            $"GL: {Each(gl)}", "chosen where it costs at most 0.6", first == wanted);
+            $"GL: {Each(gl)}", "chosen where it costs less", first == wanted);
     }
 
     private static (Samples Idle, Samples Stroke) Scratching(GameWindow window, TimeSpan stretch, int frames)

@@ -56,7 +56,24 @@ internal sealed class FoilView : Node
                     _block[i + ch] = a == 0 ? (byte)0 : (byte)Math.Min(255, (bytes[o + ch] * 255 + a / 2) / a);
             }
         }
-        _image.Write(new SKRectI(block.X, top, block.Right, top + block.Height), _block.AsSpan(0, size));
+        var written = new SKRectI(block.X, top, block.Right, top + block.Height);
+        _image.Write(written, _block.AsSpan(0, size));
+        _written = _written.IsEmpty ? written : SKRectI.Union(_written, written);
+    }
+
+    // The image's pixels written since the window last asked what changed.
+    private SKRectI _written;
+
+    /// <summary>A stroke redraws the box round the pixels it wrote (and their filtered neighbours), not the whole foil.</summary>
+    protected override bool ChangedParts(List<SKRect> parts)
+    {
+        var written = _written;
+        _written = SKRectI.Empty;
+        if (_image == null || written.IsEmpty) return false;
+        var (sx, sy) = (Bounds.Width / _image.Width, Bounds.Height / _image.Height);
+        parts.Add(new SKRect(Bounds.Left + (written.Left - 1) * sx, Bounds.Top + (written.Top - 1) * sy,
+            Bounds.Left + (written.Right + 1) * sx, Bounds.Top + (written.Bottom + 1) * sy));
+        return true;
     }
 
     /// <summary>The image shown and each write to it.</summary>

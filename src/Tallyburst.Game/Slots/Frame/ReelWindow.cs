@@ -97,6 +97,12 @@ internal sealed class ReelWindow : Node
         }
     }
 
+    /// <summary>Whether the cells go down as pictures of drum and symbol together (with the window at full alpha).</summary>
+    private bool Tiled => SymbolAlpha >= 1 && _winCells.Count == 0 && AnyMoving(Shows());
+
+    /// <summary>Tiled, the cells and the pieces of drum between them fill the whole window, opaque.</summary>
+    protected override bool PaintsBounds => Tiled;
+
     /// <summary>What the window draws this frame, as its state; a change is a frame to present.</summary>
     internal int Showing => DrawState ?? 0;
 
@@ -161,7 +167,7 @@ internal sealed class ReelWindow : Node
         // While the reels move, each cell is one picture of its drum and its symbol: a frame of the spin draws a
         // handful of images and not the drums beneath them as well. At rest (a win's swell, the pick's fade) the
         // drums and the symbols go down apart.
-        var tiled = alpha == 255 && ctx.Alpha >= 1 && _winCells.Count == 0 && AnyMoving(reels);
+        var tiled = alpha == 255 && ctx.Alpha >= 1 && Tiled;
         if (!tiled)
         {
             _drums ??= Drums();
