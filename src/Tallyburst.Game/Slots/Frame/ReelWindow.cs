@@ -160,6 +160,7 @@ internal sealed class ReelWindow : Node
         var c = _slot.Config;
         var cell = _look.Cell;
         var left = -Size.X / 2;
+        if (canvas is SKNoDrawCanvas) PrepareTiles(canvas, new SKRect(left, -Size.Y / 2, left + cell.Width, -Size.Y / 2 + cell.Height));
         var symbolPaint = _symbolPaint;
         var alpha = (byte)(255 * Math.Clamp(SymbolAlpha * ctx.Alpha, 0, 1));
         symbolPaint.Color = SKColors.White.WithAlpha(alpha);
@@ -319,6 +320,18 @@ internal sealed class ReelWindow : Node
             var inset = SKRect.Inflate(new SKRect(0, 0, cell.Width, cell.Height), -cell.Width * 0.06f, -cell.Height * 0.06f);
             using (PictureSprite.AsVectors()) (blurred ? _art.Blurred(symbol) : _art.Plain(symbol)).Draw(c, inset, null);
         });
+    }
+
+    // A drawing that only looks for the pictures to make (a screen's load) meets the cells of moving reels as well,
+    // plain and streaked, so that a first spin makes none of them in its frames.
+    private void PrepareTiles(SKCanvas canvas, SKRect cell)
+    {
+        Tile(-1, false).Draw(canvas, cell, _tilePaint);
+        for (var symbol = 0; symbol < _art.Count; symbol++)
+        {
+            Tile(symbol, false).Draw(canvas, cell, _tilePaint);
+            Tile(symbol, true).Draw(canvas, cell, _tilePaint);
+        }
     }
 
     private static bool AnyMoving(ShownReel[] reels)
