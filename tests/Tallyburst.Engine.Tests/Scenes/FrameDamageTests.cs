@@ -2,6 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Hosting;
 using Tallyburst.Engine.Scenes;
 
 namespace Tallyburst.Engine.Tests.Scenes;
@@ -101,31 +102,11 @@ public class FrameDamageTests
             // Over the mover's path: it can never go into the layer while the mover runs beneath it.
             s.Add(Box(() => new SKColor(0, 200, 80, 200), new Vector2(120, 400), new Vector2(200, 0)));
         }, "Other");
-        using var damage = new FrameDamage();
-        var (width, height) = (640, 360);
-        var kept = SKSurface.Create(new SKImageInfo(width, height));
-        var whole = SKSurface.Create(new SKImageInfo(width, height));
-        var overLayer = 0;
-        void Frames(int count)
-        {
-            for (var i = 0; i < count; i++)
-            {
-                host.Step();
-                mover!.X = -500 + (mover.X + 520) % 1000;
-                if (damage.Collect(host.Stage, width, height))
-                {
-                    host.Stage.Render(kept.Canvas, width, height, damage);
-                    if (damage.UsesLayer) overLayer++;
-                }
-                host.Stage.Render(whole.Canvas, width, height);
-                using var a = kept.Snapshot();
-                using var b = whole.Snapshot();
-                Assert.True(a.PeekPixels().GetPixelSpan().SequenceEqual(b.PeekPixels().GetPixelSpan()), $"the kept frame differs after {overLayer} frames over the layer");
-            }
-        }
+        using var check = new KeptFrameCheck(host, 640, 360);
+        void Frames(int count) => check.Frames(count, () => mover!.X = -500 + (mover.X + 520) % 1000);
 
         Frames(80);
-        Assert.True(overLayer > 20, $"only {overLayer} frames were drawn over the retained layer");
+        Assert.True(check.OverLayer > 20, $"only {check.OverLayer} frames were drawn over the retained layer");
         // A change inside the layer, beneath the plate and the mover.
         under = SKColors.Yellow;
         Frames(5);
@@ -139,20 +120,66 @@ public class FrameDamageTests
         // A node of the layer going, then a new size of window.
         low!.Destroy();
         Frames(5);
-        (width, height) = (480, 270);
-        kept.Dispose();
-        whole.Dispose();
-        kept = SKSurface.Create(new SKImageInfo(width, height));
-        whole = SKSurface.Create(new SKImageInfo(width, height));
-        overLayer = 0;
+        check.Resize(480, 270);
         Frames(80);
-        Assert.True(overLayer > 20, $"only {overLayer} frames at the new size were drawn over the retained layer");
+        Assert.True(check.OverLayer > 20, $"only {check.OverLayer} frames at the new size were drawn over the retained layer");
         host.Stage.Scenes.Load("Other");
         host.Step();
-        Assert.True(damage.Collect(host.Stage, width, height));
-        Assert.False(damage.UsesLayer);
-        kept.Dispose();
-        whole.Dispose();
+        Assert.True(check.Damage.Collect(host.Stage, 480, 270));
+        Assert.False(check.Damage.UsesLayer);
+    }
+
+    /// <summary>
+    /// A kept frame, redrawn only where the tracker finds a change, beside a whole frame drawn afresh: after every
+    /// step of the host the two must be the same to the pixel.
+    /// </summary>
+    private sealed class KeptFrameCheck(HeadlessHost host, int width, int height) : IDisposable
+    {
+        private SKSurface _kept = SKSurface.Create(new SKImageInfo(width, height));
+        private SKSurface _whole = SKSurface.Create(new SKImageInfo(width, height));
+
+        public FrameDamage Damage { get; } = new();
+
+        /// <summary>Frames drawn over the retained layer since the last size.</summary>
+        public int OverLayer { get; private set; }
+
+        /// <summary>Steps the host, moves what <paramref name="each"/> moves, draws both frames and compares them.</summary>
+        public void Frames(int count, Action? each = null, Action? drawn = null)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                host.Step();
+                each?.Invoke();
+                if (Damage.Collect(host.Stage, width, height))
+                {
+                    host.Stage.Render(_kept.Canvas, width, height, Damage);
+                    if (Damage.UsesLayer) OverLayer++;
+                    drawn?.Invoke();
+                }
+                host.Stage.Render(_whole.Canvas, width, height);
+                using var a = _kept.Snapshot();
+                using var b = _whole.Snapshot();
+                Assert.True(a.PeekPixels().GetPixelSpan().SequenceEqual(b.PeekPixels().GetPixelSpan()), $"the kept frame differs after {OverLayer} frames over the layer");
+            }
+        }
+
+        /// <summary>A new size of window: both frames made again, empty.</summary>
+        public void Resize(int newWidth, int newHeight)
+        {
+            (width, height) = (newWidth, newHeight);
+            _kept.Dispose();
+            _whole.Dispose();
+            _kept = SKSurface.Create(new SKImageInfo(width, height));
+            _whole = SKSurface.Create(new SKImageInfo(width, height));
+            OverLayer = 0;
+        }
+
+        public void Dispose()
+        {
+            _kept.Dispose();
+            _whole.Dispose();
+            Damage.Dispose();
+        }
     }
     /// <summary>A box filled edge to edge, no antialiasing, in stripes that move with its frame.</summary>
     private sealed class OpaqueBox : Node
@@ -202,31 +229,17 @@ public class FrameDamageTests
             })
             { Size = new Vector2(160, 90), State = () => 0 });
         }, "Other");
-        using var damage = new FrameDamage();
-        var (width, height) = (640, 360);
-        using var kept = SKSurface.Create(new SKImageInfo(width, height));
-        using var whole = SKSurface.Create(new SKImageInfo(width, height));
-        int overLayer = 0, covered = 0;
-        void Frames(int count, Action? each = null)
+        using var check = new KeptFrameCheck(host, 640, 360);
+        var covered = 0;
+        void Frames(int count, Action? each = null) => check.Frames(count, () =>
         {
-            for (var i = 0; i < count; i++)
-            {
-                host.Step();
-                box!.Frame++;
-                over!.X = -400 + (over.X + 420) % 800;
-                each?.Invoke();
-                if (damage.Collect(host.Stage, width, height))
-                {
-                    host.Stage.Render(kept.Canvas, width, height, damage);
-                    if (damage.UsesLayer) overLayer++;
-                    if (damage.UsesLayer && damage.Covers.Count > 0) covered++;
-                }
-                host.Stage.Render(whole.Canvas, width, height);
-                using var a = kept.Snapshot();
-                using var b = whole.Snapshot();
-                Assert.True(a.PeekPixels().GetPixelSpan().SequenceEqual(b.PeekPixels().GetPixelSpan()), $"the kept frame differs after {overLayer} frames over the layer");
-            }
-        }
+            box!.Frame++;
+            over!.X = -400 + (over.X + 420) % 800;
+            each?.Invoke();
+        }, () =>
+        {
+            if (check.Damage.UsesLayer && check.Damage.Covers.Count > 0) covered++;
+        });
 
         Frames(90);
         Assert.True(covered > 20, $"only {covered} frames were drawn over the layer with the box's cover");
@@ -238,6 +251,6 @@ public class FrameDamageTests
         Frames(40, () => holder!.Alpha = 1);
         box!.Destroy();
         Frames(10);
-        Assert.Empty(damage.Covers);
+        Assert.Empty(check.Damage.Covers);
     }
 }
