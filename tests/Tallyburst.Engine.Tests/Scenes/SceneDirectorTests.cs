@@ -152,7 +152,8 @@ public class SceneDirectorTests
         else host.Stage.Resize(640, 360);
         var load = host.Stage.Scenes.LoadAsync("Room");
         var frames = 0;
-        while (!load.IsDone && frames < 600)
+        var deadline = DateTime.UtcNow.AddMinutes(1);
+        while (!load.IsDone && DateTime.UtcNow < deadline)
         {
             host.Step();
             frames++;
@@ -265,11 +266,14 @@ public class SceneDirectorTests
         };
         host.Stage.Resize(640, 360);
         var load = host.Stage.Scenes.LoadAsync("First");
-        for (var frames = 0; frames < 600 && load.Step < 3; frames++)
+        // However busy the machine, the frames go on until the workers are done.
+        var deadline = DateTime.UtcNow.AddMinutes(1);
+        while (load.Step < 3 && DateTime.UtcNow < deadline)
         {
             host.Step();
             Thread.Sleep(1);
         }
+        Assert.Equal(3, load.Step);
         first!.Waiting = false;
         host.Step(2);
         Assert.True(first.IsOnScreen);
