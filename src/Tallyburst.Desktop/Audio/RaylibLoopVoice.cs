@@ -12,7 +12,7 @@ internal sealed unsafe class RaylibLoopVoice : IVoice
     private const int BufferFrames = 4096;
 
     private readonly AudioClip _clip;
-    private readonly float[] _buffer = new float[BufferFrames];
+    private readonly short[] _buffer = new short[BufferFrames];
     private AudioStream _stream;
     private int _position;
     private float _volume;
@@ -23,7 +23,7 @@ internal sealed unsafe class RaylibLoopVoice : IVoice
     {
         _clip = clip;
         Raylib.SetAudioStreamBufferSizeDefault(BufferFrames);
-        _stream = Raylib.LoadAudioStream(AudioClip.SampleRate, 32, 1);
+        _stream = Raylib.LoadAudioStream(AudioClip.SampleRate, 16, 1);
         Volume = volume;
         Pitch = pitch;
         Refill();
@@ -65,7 +65,7 @@ internal sealed unsafe class RaylibLoopVoice : IVoice
                 _buffer[i] = samples[_position];
                 _position = (_position + 1) % samples.Length;
             }
-            fixed (float* data = _buffer)
+            fixed (short* data = _buffer)
                 Raylib.UpdateAudioStream(_stream, data, BufferFrames);
         }
     }

@@ -18,13 +18,13 @@ internal sealed unsafe class RaylibSoundSlots
 
     public RaylibSoundSlots(AudioClip clip)
     {
-        fixed (float* data = clip.Samples)
+        fixed (short* data = clip.Samples)
         {
             var wave = new Wave
             {
                 SampleCount = (uint)clip.Samples.Length,
                 SampleRate = AudioClip.SampleRate,
-                SampleSize = 32,
+                SampleSize = 16,
                 Channels = 1,
                 Data = data,
             };

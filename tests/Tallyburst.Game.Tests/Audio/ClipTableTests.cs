@@ -26,8 +26,9 @@ public sealed class ClipTableTests(ClipTableFixture table) : IClassFixture<ClipT
         Assert.All(table.Clips.Values, clip =>
         {
             Assert.True(clip.Seconds is > 0.02 and < 40, $"{clip.Name} lasts {clip.Seconds:0.000} s");
-            Assert.True(Loudness.Peak(clip.Samples) <= Loudness.Ceiling, $"{clip.Name} peaks above the ceiling");
-            var level = Loudness.GatedRmsDb(clip.Samples);
+            var samples = clip.ToFloats();
+            Assert.True(Loudness.Peak(samples) <= Loudness.Ceiling, $"{clip.Name} peaks above the ceiling");
+            var level = Loudness.GatedRmsDb(samples);
             Assert.True(Math.Abs(level - Loudness.TargetDb) < 2.5, $"{clip.Name} is at {level:0.0} dB");
         });
     }
@@ -38,10 +39,11 @@ public sealed class ClipTableTests(ClipTableFixture table) : IClassFixture<ClipT
         const int edge = AudioClip.SampleRate / 5000; // the first and last 0.2 ms
         Assert.All(table.Clips.Values.Where(c => !c.Loopable), clip =>
         {
-            Assert.True(Loudness.Peak(clip.Samples.AsSpan(0, edge)) < 0.05, $"{clip.Name} starts with a click");
-            Assert.True(Loudness.Peak(clip.Samples.AsSpan(clip.Samples.Length - edge)) < 0.05, $"{clip.Name} ends with a click");
+            var samples = clip.ToFloats();
+            Assert.True(Loudness.Peak(samples.AsSpan(0, edge)) < 0.05, $"{clip.Name} starts with a click");
+            Assert.True(Loudness.Peak(samples.AsSpan(samples.Length - edge)) < 0.05, $"{clip.Name} ends with a click");
             // Most of a clip's level lies well inside it, not in its first or last milliseconds.
-            Assert.True(Loudness.Peak(clip.Samples) > 0.1, $"{clip.Name} is nearly silent");
+            Assert.True(Loudness.Peak(samples) > 0.1, $"{clip.Name} is nearly silent");
         });
     }
 
@@ -52,7 +54,7 @@ public sealed class ClipTableTests(ClipTableFixture table) : IClassFixture<ClipT
         Assert.Contains(loops, c => c.Name == "BackgroundMusic1");
         Assert.All(loops, clip =>
         {
-            var s = clip.Samples;
+            var s = clip.ToFloats();
             var largestStep = 0f;
             for (var i = 1; i < s.Length; i++)
                 largestStep = Math.Max(largestStep, Math.Abs(s[i] - s[i - 1]));
@@ -66,7 +68,7 @@ public sealed class ClipTableTests(ClipTableFixture table) : IClassFixture<ClipT
     {
         // Compares a coarse outline of each clip (level over time, length, pitch by zero crossings); two recipes that
         // came out the same would match.
-        var outlines = table.Clips.Values.ToDictionary(c => c.Name, c => Outline(c.Samples));
+        var outlines = table.Clips.Values.ToDictionary(c => c.Name, c => Outline(c.ToFloats()));
         foreach (var (name, outline) in outlines)
         {
             var twin = outlines.FirstOrDefault(o => o.Key != name && o.Value.SequenceEqual(outline)).Key;

@@ -29,15 +29,16 @@ public sealed class SpokenClipsTests(ClipTableFixture table) : IClassFixture<Cli
         using var file = new MemoryStream();
         WavWriter.Write(file, clip);
         var read = WavReader.Read(file.ToArray());
-        Assert.Equal(clip.Samples.Length, read.Length);
-        Assert.All(Enumerable.Range(0, read.Length), i => Assert.True(Math.Abs(read[i] - clip.Samples[i]) < 1e-3f));
+        var written = clip.ToFloats();
+        Assert.Equal(written.Length, read.Length);
+        Assert.All(Enumerable.Range(0, read.Length), i => Assert.True(Math.Abs(read[i] - written[i]) < 1e-3f));
         Assert.Throws<InvalidDataException>(() => WavReader.Read("RIFF....WAVX"u8));
     }
 
     // The median of each loud block's strongest autocorrelation lag between 80 and 400 Hz: a rough fundamental.
     private static double Pitch(AudioClip clip)
     {
-        var s = clip.Samples;
+        var s = clip.ToFloats();
         const int block = 2048;
         int shortest = AudioClip.SampleRate / 400, longest = AudioClip.SampleRate / 80;
         var peak = Loudness.Peak(s);
