@@ -28,6 +28,9 @@ internal interface IWindowSurface : IDisposable
     /// shades of the backdrop and are presented; the third reads it back before drawing. The next frame is drawn whole.
     /// </summary>
     void Probe(int step, int width, int height);
+
+    /// <summary>The two shades of the backdrop that the probe's first two frames fill the back buffer with.</summary>
+    static readonly SKColor[] ProbeShades = [new(12, 6, 28), new(13, 7, 29)];
 }
 
 /// <summary>How the window draws: Skia on the window's GL context, or Skia's own CPU renderer with one upload a frame.</summary>

@@ -88,10 +88,11 @@ internal sealed class RasterWindowSurface : IWindowSurface
     public unsafe void Probe(int step, int width, int height)
     {
         Begin(width, height);
-        Color[] shades = [new(12, 6, 28, 255), new(13, 7, 29, 255)];
+        var shades = IWindowSurface.ProbeShades;
         if (step < shades.Length)
         {
-            _probeColour = shades[step];
+            var shade = shades[step];
+            _probeColour = new Color(shade.Red, shade.Green, shade.Blue, (byte)255);
             Raylib.ClearBackground(_probeColour);
             return;
         }

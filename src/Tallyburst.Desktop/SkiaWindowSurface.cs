@@ -60,7 +60,7 @@ internal sealed class SkiaWindowSurface : IWindowSurface
     public void Probe(int step, int width, int height)
     {
         Begin(width, height);
-        var shades = new[] { new SKColor(12, 6, 28), new SKColor(13, 7, 29) };
+        var shades = IWindowSurface.ProbeShades;
         if (step < shades.Length)
         {
             _probeColour = shades[step];
