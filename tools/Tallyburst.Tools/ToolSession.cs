@@ -37,6 +37,9 @@ internal sealed class ToolSession : IDisposable
 
     public GameApp App => _app;
 
+    /// <summary>The state of the game's run.</summary>
+    internal Game.Core.CommonMgr State => _app.State ?? throw new InvalidOperationException("The game has not started.");
+
     /// <summary>The session's data folder, which also holds the server's database.</summary>
     public string DataPath => _folder.Path;
 

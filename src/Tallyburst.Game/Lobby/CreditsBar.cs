@@ -35,7 +35,7 @@ internal sealed class CreditsBar
 
     public void UpdateCash()
     {
-        var c = CommonMgr.Instance;
+        var c = _view.Top.Session();
         _view.Top.Credits.Amount = ConvertCashToCent(c.m_credits);
         if (Social is not { IsSignedIn: true })
             _view.NameText.Text = c.USER_NAME ?? "";
@@ -44,7 +44,7 @@ internal sealed class CreditsBar
 
     public void SetMyLevel()
     {
-        var reading = LevelReading.Take(CommonMgr.Instance);
+        var reading = LevelReading.Take(_view.Top.Session());
         if (reading.Fill is { } fill)
             _view.Top.Gauge.Value = fill;
         if (reading.Level is { } level)
@@ -77,7 +77,7 @@ internal sealed class CreditsBar
         _view.NameField.Active = false;
         _view.NameText.Active = true;
         _view.NameText.Text = name;
-        CommonMgr.Instance.USER_NAME = name;
+        _view.Top.Session().USER_NAME = name;
         NameSaved?.Invoke();
     }
 }

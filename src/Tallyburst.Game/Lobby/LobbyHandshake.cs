@@ -28,7 +28,7 @@ internal sealed class LobbyHandshake(LobbyMgr lobby)
     /// <summary>Whether the loading panel is up for this start's handshake.</summary>
     public bool IsConnecting { get; private set; }
 
-    private static CommonMgr C => CommonMgr.Instance;
+    private CommonMgr C => lobby.Session();
 
     private LobbyView View => lobby.View;
 

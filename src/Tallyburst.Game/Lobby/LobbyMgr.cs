@@ -56,7 +56,7 @@ internal sealed class LobbyMgr : Node
     /// <summary>Whether the device can reach the game server now.</summary>
     public bool IsReachable => Data?.IsReachable ?? false;
 
-    private static CommonMgr C => CommonMgr.Instance;
+    private CommonMgr C => this.Session();
 
     // ----- loading panel -----
 

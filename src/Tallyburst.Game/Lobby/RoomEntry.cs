@@ -18,7 +18,7 @@ internal sealed class RoomEntry(LobbyMgr lobby)
     /// <summary>The poker tile whose hand choice is open; -1 when none.</summary>
     public int m_nSelectedPokerIndex { get; private set; } = -1;
 
-    private static CommonMgr C => CommonMgr.Instance;
+    private CommonMgr C => lobby.Session();
 
     private GameStrip Strip => lobby.View.Strip;
 

@@ -59,8 +59,8 @@ internal sealed class BG75GameController
         foreach (var card in _cards) card.Deal(Random);
     }
 
-    private static CommonMgr C => CommonMgr.Instance;
-    private static IRandom Random => C.Random;
+    private CommonMgr C => _room.Session();
+    private IRandom Random => C.Random;
 
     public BingoPhase Phase { get; private set; } = BingoPhase.Buying;
     public int m_nSelectPriceIndex { get; private set; } = DefaultPriceIndex;

@@ -43,7 +43,7 @@ internal sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
     /// <summary>The number of winning cards once every card has claimed; null while the game goes on.</summary>
     public int? WinCardsCount { get; private set; }
 
-    private static IRandom Random => CommonMgr.Instance.Random;
+    private IRandom Random => this.Session().Random;
 
     protected override void BuildGame()
     {

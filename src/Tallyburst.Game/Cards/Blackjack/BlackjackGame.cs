@@ -56,7 +56,7 @@ internal sealed class BlackjackGame
     private Dealer Dealer => Table.dealer;
     private UIStates UI => _scene.UI;
     private HandSpot[] Spots => _scene.Spots;
-    private static CommonMgr C => CommonMgr.Instance;
+    private CommonMgr C => _scene.Session();
     private bool Betting => Phase is BlackjackPhase.EmptyTable or BlackjackPhase.BetPlaced;
     private bool CardsOnTheirWay => _scheduled > 0 || !_queue.IsIdle;
 

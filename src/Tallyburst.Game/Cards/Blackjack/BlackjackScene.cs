@@ -87,7 +87,7 @@ internal sealed class BlackjackScene(Func<ServerLink?> link, bool developer) : G
 
     protected override void Update(float dt)
     {
-        var c = CommonMgr.Instance;
+        var c = this.Session();
         if (c.reflash_cash)
         {
             c.reflash_cash = false;

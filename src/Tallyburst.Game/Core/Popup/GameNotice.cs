@@ -19,14 +19,14 @@ internal sealed class GameNotice(Node room)
     public void Show(string message)
     {
         Message = message;
-        room.StartRoutine(CommonMgr.Instance.ShowKenoPopupCoroutine(message, Title));
+        room.StartRoutine(room.Session().ShowKenoPopupCoroutine(message, Title));
         room.Sound().PlaySoundEffect("Notice_Show");
     }
 
     public void AskToLeave()
     {
-        CommonMgr.Instance.Col_selectItemIndex = 1;
-        room.StartRoutine(CommonMgr.Instance.ShowKenoPopupCoroutine(LeaveQuestion, LeaveTitle));
+        room.Session().Col_selectItemIndex = 1;
+        room.StartRoutine(room.Session().ShowKenoPopupCoroutine(LeaveQuestion, LeaveTitle));
         room.Sound().PlaySoundEffect("Notice_Show");
     }
 }

@@ -36,7 +36,7 @@ internal sealed class KenoPopupMgr : Node
         _view.ContentsText.Text = strContents;
         _view.TitleText.Text = strTitle;
         m_PopupType = 0;
-        _mode = CommonMgr.Instance.Col_selectItemIndex;
+        _mode = this.Session().Col_selectItemIndex;
         var question = _mode == 1 || _mode == 0 && strTitle == "KENO";
         _view.ShowButtons(question);
         _view.Open();
@@ -44,7 +44,7 @@ internal sealed class KenoPopupMgr : Node
 
     public void ClickButton(Node obj)
     {
-        var state = CommonMgr.Instance;
+        var state = this.Session();
         var stage = Stage;
         switch (obj.Name)
         {

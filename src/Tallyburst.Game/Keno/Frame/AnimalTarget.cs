@@ -30,7 +30,7 @@ internal sealed class AnimalTarget : Node
         zoo.Clicked += PressZoo;
     }
 
-    public int Count => CommonMgr.Instance.AnimalName.Length;
+    public int Count => this.Session().AnimalName.Length;
     public int Index { get; private set; }
     public Label NameText { get; }
     public Label PointText { get; }
@@ -50,7 +50,7 @@ internal sealed class AnimalTarget : Node
 
     protected override void Update(float dt)
     {
-        var c = CommonMgr.Instance;
+        var c = this.Session();
         if (c.reflash_GetAnimal)
         {
             c.reflash_GetAnimal = false;
@@ -72,7 +72,7 @@ internal sealed class AnimalTarget : Node
     /// <summary>Shows a new target animal, with none of it collected yet.</summary>
     public void Choose(int index)
     {
-        var c = CommonMgr.Instance;
+        var c = this.Session();
         Index = Math.Clamp(index, 0, Count - 1);
         c.AnimalCollectIndex = Index;
         NameText.Text = c.AnimalName[Index] ?? "";

@@ -82,12 +82,12 @@ internal abstract class MultiCardRoom : GameScene
     protected override void Started()
     {
         Game.Open();
-        Animal.Choose(CommonMgr.Instance.Random.Range(0, Animal.Count));
+        Animal.Choose(this.Session().Random.Range(0, Animal.Count));
     }
 
     protected override void Update(float dt)
     {
-        var c = CommonMgr.Instance;
+        var c = this.Session();
         if (c.ShowBankPannel)
         {
             c.ShowBankPannel = false;
@@ -126,7 +126,7 @@ internal abstract class MultiCardRoom : GameScene
             return;
         }
         Loading.Hide();
-        CommonMgr.Instance.internet_connect = false;
+        this.Session().internet_connect = false;
         Stage.Scenes.Load(KenoRoom.Lobby);
     }
 

@@ -44,7 +44,7 @@ internal sealed class LobbyPanels
         var panels = Make(scene, bridge, bridge, LobbyLinks.For(server, settings), opener, settings, art, log);
         // The login stands in the header row, in the gap between the name and the list tabs, clear of every tile.
         panels.Social.Position = lobby.View.NamePlate.Position + new Vector2(425, 0);
-        lobby.Rewards = new LobbyRewards(panels.Goals, panels.Streak, () => lobby.Handshake.m_ReflashByClick);
+        lobby.Rewards = new LobbyRewards(lobby.Session(), panels.Goals, panels.Streak, () => lobby.Handshake.m_ReflashByClick);
         lobby.Notices = new LobbyNotices(panels.Notice, panels.Review);
         lobby.Collection = panels.Collection;
         lobby.Menu = panels.Menu;
@@ -69,7 +69,7 @@ internal sealed class LobbyPanels
             Menu = new MenuPanel(host, opener, links, page),
             Collection = new CollectionPanel(host, art),
             Page = page,
-            Social = new SocialLogin(new LocalSocialService(settings, () => CommonMgr.Instance.USER_NAME), names, host,
+            Social = new SocialLogin(new LocalSocialService(settings, () => scene.Session().USER_NAME), names, host,
                 new PictureLoader(scene.Stage, fetcher, log), log, art["lobby/icon-name"]),
         };
         scene.Add(panels.Social);

@@ -94,7 +94,7 @@ internal sealed class SocialLogin : Node, ILobbySocial
         if (IsDestroyed) return;
         if (SignedIn)
         {
-            var c = CommonMgr.Instance;
+            var c = this.Session();
             _nameArea.HideLoadingText();
             _nameArea.ShowName(SocialState.Username);
             c.USER_NAME = SocialState.Username;
@@ -115,7 +115,7 @@ internal sealed class SocialLogin : Node, ILobbySocial
     /// <summary>The name area by the social-login switch.</summary>
     public void ApplyNameArea()
     {
-        var c = CommonMgr.Instance;
+        var c = this.Session();
         if (!IsOffered(c))
         {
             _nameArea.HideLoadingText();

@@ -26,7 +26,7 @@ internal sealed class WebPagePanel : PanelFrame
         _host = host;
         _links = links;
         // The view sits below a 100-unit band at the top of the frame, which holds the title and the exit button.
-        if (CommonMgr.Instance.m_nSDKLevel >= OldestLevelWithView)
+        if (this.Session().m_nSDKLevel >= OldestLevelWithView)
             View = Body.Add(new MyWebView(new Vector2(1560, 820), fetcher, log) { Y = -50 });
         Title.Size = new Vector2(1200, 80);
         Title.Y = 425;
@@ -44,7 +44,7 @@ internal sealed class WebPagePanel : PanelFrame
 
     public void OpenPage(string address, string title)
     {
-        if (View is { } view && CommonMgr.Instance.m_nSDKLevel >= OldestLevelWithView)
+        if (View is { } view && this.Session().m_nSDKLevel >= OldestLevelWithView)
         {
             Title.Text = title;
             Show();

@@ -11,11 +11,11 @@ namespace Tallyburst.Game.MiniGames.FreeTurn;
 /// What every free game shares: its turn and countdown, the check of the network before the turn is used, the
 /// notices, and paying a prize into the credits. Each game adds its own pieces and its play.
 /// </summary>
-internal abstract class FreeGameScene(string name, FreeTurnSettings settings) : GameScene(name, () => CommonMgr.Instance.Link)
+internal abstract class FreeGameScene(string name, FreeTurnSettings settings) : GameScene(name, null)
 {
     public FreeGameTurn Turn { get; } = new(settings);
 
-    protected static IRandom Random => C.Random;
+    protected IRandom Random => C.Random;
 
     /// <summary>Starts a server operation that the game does not wait for.</summary>
     protected void Run(Func<DataMgr, IEnumerator> operation)
@@ -25,7 +25,7 @@ internal abstract class FreeGameScene(string name, FreeTurnSettings settings) : 
     }
 
     /// <summary>Adds the prize to the credits; the wallet posts the new balance.</summary>
-    protected static void Pay(long cents) => C.Wallet.Grant(cents);
+    protected void Pay(long cents) => C.Wallet.Grant(cents);
 
     protected void ShowNotice(string text) => StartRoutine(C.ShowKenoPopupCoroutine(text, FreeTurnSettings.NoticeTitle));
 

@@ -8,11 +8,11 @@ namespace Tallyburst.Game.Cards.Poker.Flow;
 /// The coins a hand (1 to 5) and the bet unit in effect, taken from the stored unit index; 0 while there are
 /// no credits, and 1 cent while the credits do not cover the stored step.
 /// </summary>
-internal sealed class PokerBets(PokerTableView view)
+internal sealed class PokerBets(PokerTable owner, PokerTableView view)
 {
     public const int BET_MAX_COUNT = 5;
 
-    private static CommonMgr C => CommonMgr.Instance;
+    private CommonMgr C => owner.Session();
 
     public int Coins { get; private set; } = 1;
     public int UnitIndex { get; private set; } = 1;
@@ -70,7 +70,7 @@ internal sealed class PokerBets(PokerTableView view)
     public long HandStake => Cents.Times(Unit, Coins);
 
     /// <summary>The credits counted in units of the stored step (1 cent outside the ladder).</summary>
-    public static long GetCurrentCredits(long credits) => credits / BetLadder.Cents(C.m_chipUnit);
+    public long GetCurrentCredits(long credits) => credits / BetLadder.Cents(C.m_chipUnit);
 
     public void UpdateBetCountLabel()
     {

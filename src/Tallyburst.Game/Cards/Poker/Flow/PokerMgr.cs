@@ -40,7 +40,7 @@ internal sealed class PokerMgr
         _view = view;
         m_bHandMulti = multi;
         m_bHandMultiCount = multi ? HandSlots : 1;
-        Bets = new PokerBets(view);
+        Bets = new PokerBets(owner, view);
         CountUp = new CountUp(owner, ShowCounted, CountUpPace.VideoPoker);
         for (var h = 0; h < HandSlots; h++)
             for (var i = 0; i < CARD_COUNT; i++)
@@ -52,7 +52,7 @@ internal sealed class PokerMgr
         HighCard = new HighCardDoubleUp(this, view);
     }
 
-    private static CommonMgr C => CommonMgr.Instance;
+    private CommonMgr C => _owner.Session();
 
     public GamePosts Posts => _owner.Posts;
     public PokerBets Bets { get; }
@@ -154,7 +154,7 @@ internal sealed class PokerMgr
         UpdateCredit();
     }
 
-    public void UpdateCredit() => _view.CreditLabel.Text = "CREDIT " + MoneyText.Count(PokerBets.GetCurrentCredits(C.m_credits));
+    public void UpdateCredit() => _view.CreditLabel.Text = "CREDIT " + MoneyText.Count(Bets.GetCurrentCredits(C.m_credits));
 
     /// <summary>Pays what the table owes at once and lets the labels count up to it.</summary>
     public void PayOwedByAnimation()
@@ -167,7 +167,7 @@ internal sealed class PokerMgr
     private void ShowCounted(long cents)
     {
         _view.Top.Credits.Amount = MoneyText.Full(cents);
-        _view.CreditLabel.Text = "CREDIT " + MoneyText.Count(PokerBets.GetCurrentCredits(cents));
+        _view.CreditLabel.Text = "CREDIT " + MoneyText.Count(Bets.GetCurrentCredits(cents));
     }
 
     /// <summary>Credits changed outside the table's own code (the bank, the store, a reply).</summary>
@@ -250,7 +250,7 @@ internal sealed class PokerMgr
         }
     }
 
-    public static string HandText(int count) => "HAND " + count.ToString(CultureInfo.InvariantCulture);
+    public string HandText(int count) => "HAND " + count.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A step of the unit window; refused while a game runs.</summary>
     public void PickUnit(string buttonName)
@@ -280,7 +280,7 @@ internal sealed class PokerMgr
         DoubleUpOffered = false;
         _owner.Sound().PlaySoundEffect("ButtonClick");
         Bets.RenewIfEmpty();
-        if (C.m_credits >= Bets.HandStake && PokerBets.GetCurrentCredits(C.m_credits) != 0 && Bets.Unit > 0)
+        if (C.m_credits >= Bets.HandStake && Bets.GetCurrentCredits(C.m_credits) != 0 && Bets.Unit > 0)
         {
             foreach (var card in _view.Main) card.ShowBack();
             if (m_bHandMulti)
