@@ -90,7 +90,7 @@ internal static class BlackjackCommand
         if (!host.RunUntil(() => session.State.m_credits > 0 && session.App.Link!.Unanswered == 0, 30))
             throw new TimeoutException("the lobby never had its record");
         if (credits is { } c) ServerBalance.Set(session, c);
-        BlackjackGame.PendingShoe = ranks.Count > 0 ? ranks : null;
+        session.State.Part<StackedShoe>().Ranks = ranks.Count > 0 ? ranks : null;
         host.Stage.Scenes.Load(BlackjackScene.SceneName);
         host.Step(2);
         var table = host.Stage.Scenes.Loaded.OfType<BlackjackScene>().Single();

@@ -49,6 +49,25 @@ internal sealed partial class CommonMgr
         return Sound;
     }
 
+    private readonly Dictionary<Type, object> _parts = [];
+
+    /// <summary>
+    /// A part of the run's state that a game or panel keeps in its own folder (the chosen poker machine, the stacked
+    /// shoe, the social login), made on first use and kept for the run: the state holds it without knowing it.
+    /// </summary>
+    public T Part<T>() where T : class, new() => Part(static () => new T());
+
+    /// <summary>A part of the run's state made by <paramref name="make"/> on first use.</summary>
+    public T Part<T>(Func<T> make) where T : class
+    {
+        if (!_parts.TryGetValue(typeof(T), out var part))
+            _parts[typeof(T)] = part = make();
+        return (T)part;
+    }
+
+    /// <summary>Where the lobby's lists stood, for the next visit to the lobby in this run.</summary>
+    public Common2Mgr Common2 { get; } = new();
+
     /// <summary>The player's balance: the only code that changes it.</summary>
     public Wallet Wallet { get; }
 

@@ -35,7 +35,7 @@ internal sealed class LobbyHandshake(LobbyMgr lobby)
     /// <summary>What the lobby does when its scene starts.</summary>
     public void Start()
     {
-        var remembered = Common2Mgr.Instance.g_ScrollLastPosKeno;
+        var remembered = lobby.Session().Common2.g_ScrollLastPosKeno;
         if (remembered != Common2Mgr.ScrollPosKenoUnset)
             View.Strip.ContentX = remembered;
         View.NameText.Text = C.USER_NAME ?? "";

@@ -4,7 +4,6 @@ using Tallyburst.Game.Core.Net;
 namespace Tallyburst.Game.Tests.Core;
 
 /// <summary>What the operations send, and what a refused or failed request leaves, against a listener that records forms.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class DataMgrFormTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "tallyburst-forms-" + Guid.NewGuid().ToString("N"));

@@ -2,7 +2,6 @@ using Tallyburst.Game.Core;
 
 namespace Tallyburst.Game.Tests.Core;
 
-[Collection(GameStateCollection.Name)]
 public sealed class StoredSettingsTests
 {
     [Fact]

@@ -7,7 +7,6 @@ using Tallyburst.Game.Core.Net;
 
 namespace Tallyburst.Game.Tests.Core;
 
-[Collection(GameStateCollection.Name)]
 public sealed class WalletTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "tallyburst-wallet-" + Guid.NewGuid().ToString("N"));

@@ -10,7 +10,6 @@ namespace Tallyburst.Game.Tests.Keno;
 /// Every keno room on a card of marks, entered from its lobby tile with the mouse, played once and left with EXIT;
 /// once the posts have drained, the server's balance is the screen's.
 /// </summary>
-[Collection(LobbyCollection.Name)]
 public sealed class RoomsFromLobbyTests : LoopbackServer
 {
     // Rooms whose card is marked number by number, and the pairs room, whose quick pick deals its pairs; the

@@ -5,7 +5,6 @@ using Tallyburst.Server;
 namespace Tallyburst.Game.Tests.Lobby;
 
 /// <summary>Every game of the catalogue opens from the lobby as a player opens it, and none is shown as coming soon.</summary>
-[Collection(LobbyCollection.Name)]
 public sealed class GameCatalogueTests : LoopbackServer
 {
     private const string ComingSoon = "Coming soon.\nThank you.";

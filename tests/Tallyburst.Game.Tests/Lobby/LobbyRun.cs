@@ -31,7 +31,6 @@ internal sealed class LobbyRun : IDisposable
         _dir = folder ?? Directory.CreateTempSubdirectory("tallyburst-lobby-").FullName;
         Folder = DataFolder.Open(_dir);
         Store = new SettingsStore(Folder.SettingsPath, Log);
-        Common2Mgr.Instance.g_ScrollLastPosKeno = Common2Mgr.ScrollPosKenoUnset;
         App = new GameApp(new GameOptions(Folder.Path, server), Folder, Store, Log);
         extraScenes?.Invoke(App.Catalog);
         Host = new HeadlessHost(App.Catalog, log: Log);

@@ -11,7 +11,6 @@ using Tallyburst.Server;
 namespace Tallyburst.Game.Tests.Lobby;
 
 /// <summary>The scene games as the lobby opens them: from their buttons, or the offered game from the free-game button.</summary>
-[Collection(LobbyCollection.Name)]
 public sealed class SceneGameEntryTests
 {
     [Theory]

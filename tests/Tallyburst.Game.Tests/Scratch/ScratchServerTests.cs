@@ -8,7 +8,6 @@ using Tallyburst.Game.Tests.Core;
 namespace Tallyburst.Game.Tests.Scratch;
 
 /// <summary>A ticket's money against the real server over loopback.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class ScratchServerTests : LoopbackServer
 {
     [Fact]

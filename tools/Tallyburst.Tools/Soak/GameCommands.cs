@@ -38,13 +38,13 @@ internal static class GameCommands
                 || !int.TryParse(parts[1], CultureInfo.InvariantCulture, out var hands) || hands is not (1 or 10))
                 throw new InvalidOperationException($"'{rest}' is not a machine 0 to 15 and 1 or 10 hands");
             session.State.m_VideoPokerMultiHand = hands == 10 ? 1 : 0;
-            Game.Cards.Poker.Rules.PokerHandsManager.CurrentMode = (Game.Cards.Poker.Rules.PokerMode)mode;
+            session.State.Part<Game.Cards.Poker.Rules.PokerHandsManager>().CurrentMode = (Game.Cards.Poker.Rules.PokerMode)mode;
         };
         script.Commands["shoe"] = rest =>
         {
             var ranks = ShoeText.Parse(rest);
             if (session.Host.Stage.Scenes.Loaded.OfType<BlackjackScene>().LastOrDefault() is { } table) table.Game.StackShoe(ranks);
-            else BlackjackGame.PendingShoe = ranks;
+            else session.State.Part<StackedShoe>().Ranks = ranks;
         };
         return script;
     }

@@ -97,7 +97,8 @@ internal sealed class BG75GameController
         _screen.Balls.HideAll();
         _screen.Board.Clear();
         _screen.UserName.Text = C.USER_NAME ?? "";
-        if (Lobby.Social.SocialState.UserTexture is { } picture && Lobby.Social.SocialState.Username.Length > 0)
+        var player = C.Part<Lobby.Social.SocialState>();
+        if (player.UserTexture is { } picture && player.Username.Length > 0)
             _screen.Profile.Sprite = picture;
         m_BG75TicketCount = 4;
         SetBG75Data();

@@ -20,9 +20,6 @@ namespace Tallyburst.Game.Lobby.Menu;
 /// </summary>
 internal sealed class LobbyPanels
 {
-    // One client for the whole run, as every lobby visit fetches from the same hosts.
-    private static WebFetcher? s_fetcher;
-
     private LobbyPanels() { }
 
     public LobbyLinks Links { get; private init; } = null!;
@@ -57,7 +54,8 @@ internal sealed class LobbyPanels
     internal static LobbyPanels Make(Scene scene, ILobbyHost host, INameArea names, LobbyLinks links, IUrlOpener opener,
         SettingsStore settings, ArtLibrary art, ILog log)
     {
-        var fetcher = s_fetcher ??= new WebFetcher(log);
+        // One client for the whole run, as every lobby visit fetches from the same hosts.
+        var fetcher = scene.Session().Part(() => new WebFetcher(log));
         var page = new WebPagePanel(host, links, fetcher, log);
         var panels = new LobbyPanels
         {
@@ -69,7 +67,7 @@ internal sealed class LobbyPanels
             Menu = new MenuPanel(host, opener, links, page),
             Collection = new CollectionPanel(host, art),
             Page = page,
-            Social = new SocialLogin(new LocalSocialService(settings, () => scene.Session().USER_NAME), names, host,
+            Social = new SocialLogin(new LocalSocialService(settings, () => scene.Session().USER_NAME), scene.Session().Part<SocialState>(), names, host,
                 new PictureLoader(scene.Stage, fetcher, log), log, art["lobby/icon-name"]),
         };
         scene.Add(panels.Social);

@@ -9,7 +9,6 @@ namespace Tallyburst.Game.Tests.Keno.Room09;
 /// The pond and the laboratory entered from their lobby tiles and left with EXIT, with the real server
 /// keeping the record: both send only their won games.
 /// </summary>
-[Collection(LobbyCollection.Name)]
 public sealed class WinOnlyRoomsFromLobbyTests : LoopbackServer
 {
     [Theory]

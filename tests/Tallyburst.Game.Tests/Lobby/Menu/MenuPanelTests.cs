@@ -8,7 +8,6 @@ using Tallyburst.Game.Tests.Kit;
 
 namespace Tallyburst.Game.Tests.Lobby.Menu;
 
-[Collection(GameStateCollection.Name)]
 public sealed class MenuPanelTests : IDisposable
 {
     private readonly GameStateFixture _state = new();

@@ -10,7 +10,6 @@ using Tallyburst.Server;
 namespace Tallyburst.Game.Tests.Lobby.Notices;
 
 /// <summary>The panels against the real game server over loopback, and against none.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class LobbyServerTests : LoopbackServer
 {
     [Fact]

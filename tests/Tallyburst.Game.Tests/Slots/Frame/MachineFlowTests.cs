@@ -7,7 +7,6 @@ using Tallyburst.Game.Tests.Core;
 
 namespace Tallyburst.Game.Tests.Slots.Frame;
 
-[Collection(GameStateCollection.Name)]
 public sealed class MachineFlowTests
 {
     internal static int[,] Grid(int reels, params int[][] columns)
@@ -183,7 +182,6 @@ public sealed class MachineFlowTests
     }
 }
 
-[Collection(GameStateCollection.Name)]
 public sealed class SlotWinShowTests
 {
     [Theory]
@@ -217,7 +215,6 @@ public sealed class SlotWinShowTests
     private static int[,] Grid(int reels, params int[][] columns) => MachineFlowTests.Grid(reels, columns);
 }
 
-[Collection(GameStateCollection.Name)]
 public sealed class StoredPotsTests
 {
     [Fact]

@@ -26,7 +26,7 @@ internal sealed class PokerBets(PokerTable owner, PokerTableView view)
         UnitIndex = 1;
         Unit = 1;
         UpdateChipsButtonLabel(C.m_chipUnit);
-        PokerHandsManager.SetCuttentBetCount(Coins, BET_MAX_COUNT);
+        C.Part<PokerHandsManager>().SetCuttentBetCount(Coins, BET_MAX_COUNT);
     }
 
     /// <summary>Makes a step the table's unit; the stored index is never written here.</summary>
@@ -56,7 +56,7 @@ internal sealed class PokerBets(PokerTable owner, PokerTableView view)
         Coins = coins;
         UpdateBetCountLabel();
         view.Paytable.SetCoins(Coins);
-        PokerHandsManager.SetCuttentBetCount(Coins, BET_MAX_COUNT);
+        C.Part<PokerHandsManager>().SetCuttentBetCount(Coins, BET_MAX_COUNT);
     }
 
     /// <summary>A step picked in the unit window; after a fall back to 1 cent the stored index is 1.</summary>
