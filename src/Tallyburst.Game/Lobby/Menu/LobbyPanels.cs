@@ -56,7 +56,7 @@ internal sealed class LobbyPanels
     {
         // One client for the whole run, as every lobby visit fetches from the same hosts.
         var fetcher = scene.Session().Part(() => new WebFetcher(log));
-        var page = new WebPagePanel(host, links, fetcher, log);
+        var page = new WebPagePanel(scene.Session(), host, links, fetcher, log);
         var panels = new LobbyPanels
         {
             Links = links,
