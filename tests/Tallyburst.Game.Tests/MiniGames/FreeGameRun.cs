@@ -78,13 +78,7 @@ internal sealed class FreeGameRun : IDisposable
     /// <summary>Steps frames, giving the network real time between them, until the condition holds.</summary>
     public void Until(Func<bool> condition, string what)
     {
-        var clock = Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(clock.Elapsed < Patience, "Waited too long for " + what);
-            Host.Step();
-            Thread.Sleep(1);
-        }
+        Assert.True(RealTime.Until(Host, condition, Patience), "Waited too long for " + what);
     }
 
     /// <summary>Waits for every post to the server to land, so that what it stored can be read back.</summary>
