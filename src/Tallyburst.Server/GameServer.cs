@@ -137,7 +137,9 @@ public static class GameServer
         {
             form.ValueCountLimit = 32;
             form.KeyLengthLimit = 64;
-            form.ValueLengthLimit = 8192;
+            // The longest value the game sends, a game log's 1024 characters, is about 3 KB once escaped; a longer one
+            // is refused as it is read, before a text is made of it.
+            form.ValueLengthLimit = 4096;
         });
         builder.Services.AddSingleton(options.Clock);
         builder.Services.AddSingleton<StorageFaults>();

@@ -11,7 +11,8 @@ printed as one line of JSON.
 ATTACK is one of: keepalive (512 keep-alive connections from 4 addresses, one GET each per 15 s), reopen (512 idle
 connections from 4 addresses, reopened when closed), idle1100 (1,100 idle connections from 100 addresses), idle5000
 (5,000 from 250), slowloris (1,000 sockets from 50 addresses, a byte every 3 s), posts (1,000 addresses posting about
-5,000 a second), many (19,000 idle connections from 200 addresses, for a server with a high descriptor limit), none.
+5,000 a second), many (19,000 idle connections from 200 addresses, for a server with a high descriptor limit), none,
+and longids (100,000 posts from 20 addresses, each with a new device id of 8,000 characters; no probe).
 """
 import argparse
 import asyncio
@@ -142,7 +143,7 @@ async def player(port, stop, times, reconnects):
 
 PLANS = {
     "keepalive": (512, 4), "reopen": (512, 4), "idle1100": (1100, 100), "idle5000": (5000, 250),
-    "slowloris": (1000, 50), "posts": (1000, 1000), "many": (19000, 200), "none": (0, 1),
+    "slowloris": (1000, 50), "posts": (1000, 1000), "many": (19000, 200), "none": (0, 1), "longids": (0, 20),
 }
 
 
@@ -179,6 +180,25 @@ async def watch(port, seconds, probe_timeout, started, results):
     results.put((summary(probe_times), summary(player_times) | {"reconnects": len(reconnects)}))
 
 
+async def long_ids(port, posts, addresses):
+    """Posts, each naming a new device by an id of 8,000 characters, which the server refuses as overlong."""
+    async def one_address(a):
+        reader, writer = await connect(f"127.0.9.{1 + a}", port)
+        statuses = {}
+        for n in range(posts // addresses):
+            device = f"{a:02d}{n:06d}" + "x" * 7992
+            writer.write(post(device))
+            status = await read_reply(reader)
+            statuses[status] = statuses.get(status, 0) + 1
+        writer.close()
+        return statuses
+    totals = {}
+    for statuses in await asyncio.gather(*(one_address(a) for a in range(addresses))):
+        for status, count in statuses.items():
+            totals[status] = totals.get(status, 0) + count
+    print(json.dumps({"attack": "longids", "posts": posts, "addresses": addresses, "statuses": totals}))
+
+
 def run_watch(*args):
     asyncio.run(watch(*args))
 
@@ -192,6 +212,9 @@ async def main():
     args = parser.parse_args()
     soft, hard = resource.getrlimit(resource.RLIMIT_NOFILE)
     resource.setrlimit(resource.RLIMIT_NOFILE, (hard, hard))
+    if args.attack == "longids":
+        await long_ids(args.port, 100_000, 20)
+        return
     count, addresses = PLANS[args.attack]
     kind = {"reopen": "idle", "idle1100": "idle", "idle5000": "idle", "many": "idle"}.get(args.attack, args.attack)
     stop = asyncio.Event()
