@@ -167,6 +167,8 @@ public static class Program
             app.Shutdown();
         }
         log.Info("Tallyburst quit");
-        return 0;
+        var (code, line) = QuitReport.For(app, server.Address);
+        if (line != null) Console.Error.WriteLine(line);
+        return code;
     }
 }
