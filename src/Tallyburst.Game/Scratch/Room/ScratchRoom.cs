@@ -135,7 +135,7 @@ internal sealed class ScratchRoom : GameScene, ITicketRoom
 
     private void ClickedBet(int direction)
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         if (PriceSteps.Step(PriceIndex, direction, C.m_credits) is not { } step)
         {
             Dialog.Show(TicketDialog.MinimumPrice);
@@ -149,7 +149,7 @@ internal sealed class ScratchRoom : GameScene, ITicketRoom
 
     private void ClickedBuy()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         // A count-up still running ends at its target first, so the purchase comes off the balance it shows.
         CountUp.FinishIfRunning();
         if (C.m_credits < Price)
@@ -164,7 +164,7 @@ internal sealed class ScratchRoom : GameScene, ITicketRoom
 
     private void ClickedOpen()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Ticket.OpenTicket();
     }
 
@@ -172,14 +172,14 @@ internal sealed class ScratchRoom : GameScene, ITicketRoom
 
     private void ClickedAutoPlayPanel()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Panel.ShowPrices(Price, Ticket.Table);
         Panel.Active = true;
     }
 
     private void ClickedCountButton()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Panel.Active = false;
     }
 
@@ -195,7 +195,7 @@ internal sealed class ScratchRoom : GameScene, ITicketRoom
     {
         Dialog.Show(TicketDialog.PleaseBuy);
         _askedToBuy = true;
-        JSAudioManager.PlaySoundEffect("Notice_Show");
+        this.Sound().PlaySoundEffect("Notice_Show");
     }
 
     public void HideDialog()
