@@ -250,7 +250,7 @@ internal sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.
         _score.Text = "SCORE: " + Mouse.Score.ToString(CultureInfo.InvariantCulture);
         // A crate that lands after the hit still pays, so the game-over card counts it too.
         if (_gameOverMenu.Active) ShowDodged();
-        var from = C.Wallet.Grant(CratePrize);
+        var from = Pay(CratePrize);
         _countUp.Start(from, C.m_credits - from);
     }
 
