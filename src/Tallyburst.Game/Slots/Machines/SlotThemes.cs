@@ -23,7 +23,8 @@ internal static class SlotThemes
         ServerWeights = c => c.slotrate_00,
         GoalIndex = 13,
         PlayCounter = 5,
-        // The bet and the win read in dollars, as the balance and the win in the middle do.
+        BetPrefix = "",
+        // The win reads in dollars, as the balance and the win in the middle do.
         SmallWinPrefix = "$",
         AutoAfterNoWin = 1.2,
         AutoAfterWin = 1.5,
