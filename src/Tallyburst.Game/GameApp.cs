@@ -90,7 +90,7 @@ public sealed class GameApp
             _ = sound.PreloadAsync();
         }
         stage.Scenes.SceneActivated += MakeClips;
-        JSAudioManager.Initialize(Sound, Log, new StoredAudioSwitches(state));
+        state.UseSound(Sound, Log);
         stage.BeforeUpdate += Sound.Update;
 
         _replies = new ReplyQueue(Log);
@@ -131,7 +131,7 @@ public sealed class GameApp
         State?.OnApplicationQuit();
         if (Link != null) DrainAtQuit(Link, Log);
         Link?.Dispose();
-        if (Sound != null) JSAudioManager.Shutdown();
+        State?.Sound.Shutdown();
         Settings.Flush();
     }
 
@@ -177,12 +177,5 @@ public sealed class GameApp
         using var image = surface.Snapshot();
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
-    }
-
-    /// <summary>The sound manager's two switches, read from the stored menu settings.</summary>
-    private sealed class StoredAudioSwitches(CommonMgr state) : IAudioSettings
-    {
-        public bool MusicOn => state.m_MenuMusic != 0;
-        public bool EffectsOn => state.m_MenuSound != 0;
     }
 }

@@ -42,7 +42,7 @@ internal abstract class GameScene(string name, Func<ServerLink?> link) : Scene(n
     {
         if (link() is { } server)
         {
-            Data = Add(new DataMgr(server));
+            Data = Add(new DataMgr(server, C));
             Wallet.Connect(server);
         }
         Posts = new GamePosts(this, Data);
@@ -142,7 +142,7 @@ internal abstract class GameScene(string name, Func<ServerLink?> link) : Scene(n
     public void LeaveToLobby()
     {
         Settle();
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Loading.Show();
         Stage.Scenes.LoadAsync(Lobby);
     }

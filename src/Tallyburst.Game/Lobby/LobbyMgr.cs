@@ -80,7 +80,7 @@ internal sealed class LobbyMgr : Node
     /// <summary>The shared popup over the lobby: a question under "KENO", a notice otherwise; OK under "ERROR" quits.</summary>
     public void Popup(string contents, string title) => StartRoutine(C.ShowKenoPopupCoroutine(contents, title));
 
-    public static void Click() => JSAudioManager.PlaySoundEffect("ButtonClick");
+    public void Click() => this.Sound().PlaySoundEffect("ButtonClick");
 
     /// <summary>Starts a server operation as a routine of the lobby; nothing happens with no server.</summary>
     public void Run(Func<DataMgr, System.Collections.IEnumerator> operation)
@@ -94,7 +94,7 @@ internal sealed class LobbyMgr : Node
     {
         C.Col_selectItemIndex = 0;
         Popup("Do you want to quit?", "KENO");
-        JSAudioManager.PlaySoundEffect("Notice_Show");
+        this.Sound().PlaySoundEffect("Notice_Show");
     }
 
     // ----- per frame -----

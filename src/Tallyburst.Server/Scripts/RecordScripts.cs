@@ -122,8 +122,8 @@ internal static class RecordScripts
         var key = Encoding.UTF8.GetBytes(call.DeviceKey());
         call.Form.Name();
         var point = call.Form.Balance("game_point");
-        var maxWinCash = call.Form.Long("max_win_cash");
-        var maxWinHit = call.Form.Int("max_win_hit");
+        var maxWinCash = call.Form.Long("max_win_cash", min: 0);
+        var maxWinHit = call.Form.Int("max_win_hit", min: 0);
         var now = call.Now;
         return db =>
         {

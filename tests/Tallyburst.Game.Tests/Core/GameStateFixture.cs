@@ -12,11 +12,14 @@ public sealed class GameStateCollection
     public const string Name = "game state";
 }
 
-/// <summary>A fresh game state on a settings file in a folder of its own.</summary>
+/// <summary>A fresh game state on a settings file in a folder of its own, deleted when the fixture is disposed.</summary>
 internal sealed class GameStateFixture : IDisposable
 {
+    private readonly bool _ownsFolder;
+
     public GameStateFixture(string? folder = null)
     {
+        _ownsFolder = folder is null;
         Folder = folder ?? Path.Combine(Path.GetTempPath(), "tallyburst-core-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
         Store = new SettingsStore(SettingsPath, Log);
@@ -36,5 +39,10 @@ internal sealed class GameStateFixture : IDisposable
         return new GameStateFixture(Folder);
     }
 
-    public void Dispose() => Store.Dispose();
+    /// <summary>Writes what is pending, then deletes the folder this fixture made (one handed in belongs to its maker).</summary>
+    public void Dispose()
+    {
+        Store.Dispose();
+        if (_ownsFolder) TempFolder.Delete(Folder);
+    }
 }

@@ -50,7 +50,7 @@ internal sealed class FreeGameRun : IDisposable
         Host.Step();
         if (!network) return;
         var lobby = Host.Stage.Scenes.Loaded[0];
-        var data = lobby.Add(new DataMgr(Link));
+        var data = lobby.Add(new DataMgr(Link, State));
         var registration = lobby.StartRoutine(data.MakeDeviceId());
         Until(() => !registration.IsRunning, "the device's registration");
         // Posts keep their order, so once this record has come back the one the registration asked for has too.

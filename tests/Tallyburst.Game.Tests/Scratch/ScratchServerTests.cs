@@ -23,7 +23,7 @@ public sealed class ScratchServerTests : LoopbackServer
         using var closing = link;
         h.Host.Stage.Scenes.Load(ScratchRoom.Lobby);
         h.Host.Step();
-        h.Host.Stage.Scenes.Loaded[0].StartRoutine(new DataMgr(link).MakeDeviceId());
+        h.Host.Stage.Scenes.Loaded[0].StartRoutine(new DataMgr(link, h.State).MakeDeviceId());
         RealUntil(h, () => h.State.reflash_cash);
         h.State.Wallet.TakeServerBalance(5_000);
         h.Open();

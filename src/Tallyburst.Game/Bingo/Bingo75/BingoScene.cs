@@ -52,7 +52,7 @@ internal sealed class BingoScene(Func<ServerLink?> link, bool developer) : GameS
         Buy.Lobby.Clicked += LeaveToLobby;
         Screen.Start.Clicked += () =>
         {
-            Core.Audio.JSAudioManager.PlaySoundEffect("ButtonClick");
+            this.Sound().PlaySoundEffect("ButtonClick");
             g.BG75GameStart();
         };
         Screen.Shuffle.Clicked += g.ClickedShuffleButton;
@@ -65,7 +65,7 @@ internal sealed class BingoScene(Func<ServerLink?> link, bool developer) : GameS
         ExitQuestion.Answered += yes =>
         {
             if (yes) g.WindowsExitYes();
-            else Core.Audio.JSAudioManager.PlaySoundEffect("ButtonClick");
+            else this.Sound().PlaySoundEffect("ButtonClick");
         };
         for (var i = 0; i < 4; i++)
         {

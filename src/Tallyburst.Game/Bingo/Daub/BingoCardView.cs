@@ -5,6 +5,7 @@ using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Bingo.Rules;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
 
@@ -93,12 +94,12 @@ internal sealed class BingoCardView : Node
         _bad.Active = !IsWinBingo;
         if (IsWinBingo)
         {
-            JSAudioManager.PlaySoundEffect("DaubWin");
+            this.Sound().PlaySoundEffect("DaubWin");
             WinBingoStated?.Invoke(this);
         }
         else
         {
-            JSAudioManager.PlaySoundEffect("DaubBad");
+            this.Sound().PlaySoundEffect("DaubBad");
             BadBingoStated?.Invoke(this);
         }
     }

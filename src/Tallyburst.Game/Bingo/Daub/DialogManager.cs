@@ -2,6 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
 
@@ -65,7 +66,7 @@ internal sealed class DialogManager : Node
 
     private void OnCountOfCardsSelected(BingoCardsLayout layout)
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         _view.Active = false;
         _surface.Active = false;
         _callback?.Invoke(layout);

@@ -120,7 +120,7 @@ internal sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
         ResultText.GradientBottom = winners > 0 ? Palette.Gold : null;
         ResultText.OutlineWidth = winners > 0 ? 4 : 0;
         Result.Active = true;
-        JSAudioManager.PlaySoundEffect(winners > 0 ? "HandClap" : "BingoDingDong");
+        this.Sound().PlaySoundEffect(winners > 0 ? "HandClap" : "BingoDingDong");
     }
 
     public const string BallsOutText = "All 75 balls are out";
@@ -135,7 +135,7 @@ internal sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
         if (Result.Active) return;
         ResultText.Text = BallsOutText;
         Result.Active = true;
-        JSAudioManager.PlaySoundEffect("BingoDingDong");
+        this.Sound().PlaySoundEffect("BingoDingDong");
     }
 
     private Node BuildResult()
@@ -151,7 +151,7 @@ internal sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
     /// <summary>The start button: the room loads anew, and with it a fresh game.</summary>
     public void StartBingoGame()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Stage.Scenes.Load(SceneName);
     }
 

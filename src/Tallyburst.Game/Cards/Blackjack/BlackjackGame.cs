@@ -109,10 +109,10 @@ internal sealed class BlackjackGame
         _scene.Top.BankButton.Clicked += ClickedStoreButton;
         _scene.ExitWindow.Answered += yes =>
         {
-            JSAudioManager.PlaySoundEffect("ButtonClick");
+            _scene.Sound().PlaySoundEffect("ButtonClick");
             if (yes) ClickedYesOnWindowsExit();
         };
-        _scene.WelcomeWindow.Answered += _ => JSAudioManager.PlaySoundEffect("bj_fiche_collect");
+        _scene.WelcomeWindow.Answered += _ => _scene.Sound().PlaySoundEffect("bj_fiche_collect");
     }
 
     /// <summary>The one place that says which controls take a press, from the phase and the hand in play.</summary>
@@ -160,7 +160,7 @@ internal sealed class BlackjackGame
             _notice.Show(ShortCredits);
             return;
         }
-        JSAudioManager.PlaySoundEffect("Button_Bet");
+        _scene.Sound().PlaySoundEffect("Button_Bet");
         AddBet(chip.chipValue);
     }
 
@@ -187,7 +187,7 @@ internal sealed class BlackjackGame
 
     private void ClearBet()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _scene.Sound().PlaySoundEffect("ButtonClick");
         TakeBetBack();
     }
 
@@ -213,7 +213,7 @@ internal sealed class BlackjackGame
     public void Deal()
     {
         if (!UI.dealButton.Enabled) return;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _scene.Sound().PlaySoundEffect("ButtonClick");
         _scene.Posts.PostPlayCount(Settlement.GameIndex);
         if (Phase == BlackjackPhase.BetPlaced) InitialDeal();
         else if (_scene.PassesGate()) Hit();
@@ -267,9 +267,9 @@ internal sealed class BlackjackGame
         else CheckInsurance();
     }
 
-    private static void AnnounceNatural(HandSpot spot)
+    private void AnnounceNatural(HandSpot spot)
     {
-        JSAudioManager.PlaySoundEffect("bj_blakjack00");
+        _scene.Sound().PlaySoundEffect("bj_blakjack00");
         spot.ShowMark(MarkKind.Blackjack);
     }
 
@@ -280,7 +280,7 @@ internal sealed class BlackjackGame
         {
             _steps.After(0.5, () =>
             {
-                JSAudioManager.PlaySoundEffect("Notice_Show");
+                _scene.Sound().PlaySoundEffect("Notice_Show");
                 UI.ToggleInsurancePanel(true, Player.IsNatural21());
                 SetPhase(BlackjackPhase.InsuranceQuestion);
             });
@@ -291,7 +291,7 @@ internal sealed class BlackjackGame
     private void InsuranceYes()
     {
         if (Phase != BlackjackPhase.InsuranceQuestion) return;
-        JSAudioManager.PlaySoundEffect("Button_Bet");
+        _scene.Sound().PlaySoundEffect("Button_Bet");
         if (Player.Available < Player.InsuranceStake)
         {
             _notice.Show(ShortCredits);
@@ -311,7 +311,7 @@ internal sealed class BlackjackGame
     private void InsuranceNo()
     {
         if (Phase != BlackjackPhase.InsuranceQuestion) return;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _scene.Sound().PlaySoundEffect("ButtonClick");
         Answered();
     }
 
@@ -351,7 +351,7 @@ internal sealed class BlackjackGame
     private void Stand()
     {
         if (!UI.standButton.Enabled) return;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _scene.Sound().PlaySoundEffect("ButtonClick");
         Player.StandOnCurrentHand();
         ApplyControls();
         CheckIfEnded();
@@ -360,7 +360,7 @@ internal sealed class BlackjackGame
     private void DoubleDown()
     {
         if (!UI.doubleDownButton.Enabled) return;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _scene.Sound().PlaySoundEffect("ButtonClick");
         var hand = Player.currentHand;
         if (Player.Available < hand.Stake)
         {
@@ -381,7 +381,7 @@ internal sealed class BlackjackGame
     private void Split()
     {
         if (!UI.splitButton.Enabled) return;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _scene.Sound().PlaySoundEffect("ButtonClick");
         if (Player.Available < Player.currentBet)
         {
             _notice.Show(ShortCredits);
@@ -489,7 +489,7 @@ internal sealed class BlackjackGame
         foreach (var card in Table.PlayDealer()) _dealerDraws.Enqueue(card);
         if (hole != null)
         {
-            JSAudioManager.PlaySoundEffect("carddrop");
+            _scene.Sound().PlaySoundEffect("carddrop");
             _nodes[hole].Flip();
         }
         _steps.After(0.4, DealerStepDone);
@@ -516,10 +516,10 @@ internal sealed class BlackjackGame
         foreach (var hand in Player.Hands)
             if (hand.Result != HandResult.None) ShowResult(hand);
         ShowInsuranceResult(settled);
-        JSAudioManager.PlaySoundEffect(settled.AnyHandWon ? "bj_player_win" : "Match_Fail");
+        _scene.Sound().PlaySoundEffect(settled.AnyHandWon ? "bj_player_win" : "Match_Fail");
         if (settled.TotalWinnings > 0)
         {
-            JSAudioManager.PlaySoundEffect("coin_add");
+            _scene.Sound().PlaySoundEffect("coin_add");
             UI.ShowOutcomeText(UIStates.TitleFor(settled.WinType, settled.InsurancePaid), settled.TotalWinnings);
         }
         _rebetShown = false;
@@ -605,7 +605,7 @@ internal sealed class BlackjackGame
         }
         _scene.DealerRow.ShowScore(0);
         _rebetShown = false;
-        if (!_scene.WelcomeWindow.IsOpen) JSAudioManager.PlaySoundEffect("bj_fiche_collect");
+        if (!_scene.WelcomeWindow.IsOpen) _scene.Sound().PlaySoundEffect("bj_fiche_collect");
         SetPhase(BlackjackPhase.Sweep);
         _sweep.Cleanup(_nodes.Values.ToList(), HardResetTable);
     }
@@ -634,7 +634,7 @@ internal sealed class BlackjackGame
             SetPhase(BlackjackPhase.Reset);
             _steps.After(0.5, () =>
             {
-                JSAudioManager.PlaySoundEffect("Button_Bet");
+                _scene.Sound().PlaySoundEffect("Button_Bet");
                 Phase = BlackjackPhase.EmptyTable;
                 if (!AddBet(_lastBetCredit)) ApplyControls();
             });
@@ -646,7 +646,7 @@ internal sealed class BlackjackGame
 
     private void ClickedExitButton()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _scene.Sound().PlaySoundEffect("ButtonClick");
         _scene.ExitWindow.Open();
     }
 

@@ -42,7 +42,7 @@ internal sealed class AnimalTarget : Node
     /// <summary>The zoo panel may take its time: the cover goes after two seconds, or at its reply.</summary>
     private void PressZoo()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Loading?.Show();
         After(2, EndWait);
     }

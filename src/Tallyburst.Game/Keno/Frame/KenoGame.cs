@@ -130,7 +130,7 @@ internal sealed class KenoGame
         if (!fromSeries)
         {
             if (Phase != KenoPhase.Idle || !Controls.Play.Enabled) return;
-            JSAudioManager.PlaySoundEffect("ButtonClick");
+            _room.Sound().PlaySoundEffect("ButtonClick");
         }
         if (Card.Count < _room.Rule.Marks.Min)
         {
@@ -264,7 +264,7 @@ internal sealed class KenoGame
         if (_ended) return;
         _ended = true;
         var c = C;
-        if (!Test && _room.Settings.EndClip is { } endClip) JSAudioManager.PlaySoundEffect(endClip);
+        if (!Test && _room.Settings.EndClip is { } endClip) _room.Sound().PlaySoundEffect(endClip);
         var win = outcome.Pay;
         var timings = _room.TimingsFor(outcome);
         _room.GameEnded(outcome);
@@ -308,7 +308,7 @@ internal sealed class KenoGame
         // Only a room with a choice of clips draws for one, so the others' draws stay as they were.
         var clip = outcome.LastBallHit && _room.Settings.LastBallWinClip is { } lastBall ? lastBall
             : clips.Count > 1 ? clips[C.Random.Range(0, clips.Count)] : clips[0];
-        JSAudioManager.PlaySoundEffect(clip);
+        _room.Sound().PlaySoundEffect(clip);
         _room.WinPicture.Show(KenoRoom.Money(outcome.Pay), outcome.IsFreeGame, AutoRunning);
     }
 

@@ -344,7 +344,7 @@ internal abstract class KenoRoom : GameScene
 
     private void OpenBank()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Loading.Show();
         // A bank reply that never comes must not leave the cover up.
         After(1, Loading.Hide);

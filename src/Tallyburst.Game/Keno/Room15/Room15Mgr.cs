@@ -1,5 +1,6 @@
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
@@ -100,6 +101,6 @@ internal sealed class Room15Mgr : KenoRoom
     protected internal override void GameEnded(KenoOutcome outcome)
     {
         if (outcome.Pay <= 0 || C.m_bBallSpeedTest) return;
-        JSAudioManager.PlaySoundEffect("keno_win00");
+        this.Sound().PlaySoundEffect("keno_win00");
     }
 }

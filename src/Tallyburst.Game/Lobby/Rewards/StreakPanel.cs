@@ -64,19 +64,19 @@ internal sealed class StreakPanel : PanelFrame
 
     public void ClickedDay7Open()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         _host.EnterRoom(EntryCode);
     }
 
     public void ClickedDay7Exit()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Hide();
     }
 
     public void ClickedDay7RewardResultExit()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Result.Hide();
     }
 
@@ -126,7 +126,7 @@ internal sealed class StreakPanel : PanelFrame
     {
         if (!RewardButton.Active) return;
         var c = C;
-        JSAudioManager.PlaySoundEffect("Scratch_win");
+        this.Sound().PlaySoundEffect("Scratch_win");
         DayLeftTime.Text = "WAIT..";
         RewardButton.Active = false;
         var day = c.day7_currentday;

@@ -143,7 +143,7 @@ internal sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.
 
     public void Mouse_FreeGameButtonClick()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         RequestTurn(() => UseTurn(play));
     }
 
@@ -199,7 +199,7 @@ internal sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.
         return true;
     }
 
-    private static void Click() => JSAudioManager.PlaySoundEffect("BallRun_Click");
+    private void Click() => this.Sound().PlaySoundEffect("BallRun_Click");
 
     // ----- the physics -----
 
@@ -232,14 +232,14 @@ internal sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.
         _overScore.Text = string.Format(CultureInfo.InvariantCulture, "{0} CRATES DODGED", Mouse.Score);
         Playing = false;
         Mouse.Enabled = false;
-        JSAudioManager.PlaySoundEffect("BallRun_GameOver");
+        this.Sound().PlaySoundEffect("BallRun_GameOver");
     }
 
     private void Land(FallingCrate crate)
     {
         _crates.Remove(crate);
         crate.Burst(_world);
-        JSAudioManager.PlaySoundEffect("BallRun_CrateHit");
+        this.Sound().PlaySoundEffect("BallRun_CrateHit");
         AvoidBox();
     }
 

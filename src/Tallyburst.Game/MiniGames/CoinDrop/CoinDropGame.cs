@@ -129,7 +129,7 @@ internal sealed class CoinDropGame() : PrizeMachinePanel(SceneName)
 
     public void DropCoin()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         RequestTurn(() =>
         {
             IsPaying = true;
@@ -154,10 +154,10 @@ internal sealed class CoinDropGame() : PrizeMachinePanel(SceneName)
         {
             _accumulator -= CoinDropBoard.StepSeconds;
             Board.Step();
-            if (Board.PinHits > 0) JSAudioManager.PlaySoundEffect("Minigame_coindrop_pin");
+            if (Board.PinHits > 0) this.Sound().PlaySoundEffect("Minigame_coindrop_pin");
             if (Board.collectedRewardIndex is { } k)
             {
-                JSAudioManager.PlaySoundEffect("R12_bubble00");
+                this.Sound().PlaySoundEffect("R12_bubble00");
                 RewardResults(k);
                 break;
             }
@@ -191,14 +191,14 @@ internal sealed class CoinDropGame() : PrizeMachinePanel(SceneName)
         popupPanel.ClearRows();
         popupPanel.AddRow(MiniArt.Get(Stage.Log, "gold-coin"), value.ToString(CultureInfo.InvariantCulture));
         popupPanel.PayLine.Text = MoneyText.Full(value * 100L);
-        JSAudioManager.PlaySoundEffect("Scratch_win");
+        this.Sound().PlaySoundEffect("Scratch_win");
         PayCounted(Cents.Times(value, 100), () => IsPaying = false);
         popupPanel.Show(confetti: true);
     }
 
     public void ClaimReward()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         popupPanel.Hide();
     }
 }

@@ -84,7 +84,7 @@ internal abstract class FreeGameScene(string name, FreeTurnSettings settings) : 
     /// <summary>The not-ready answer: the notice sound and the game's text.</summary>
     protected virtual void NotReady()
     {
-        JSAudioManager.PlaySoundEffect("Notice_Show");
+        this.Sound().PlaySoundEffect("Notice_Show");
         ShowNotice(Turn.Settings.NotReadyText);
     }
 

@@ -140,7 +140,7 @@ internal sealed partial class MatchGame() : FreeGamePanel(SceneName, FreeTurnSet
 
     public void Match_MiniGameStart()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         RequestTurn(() =>
         {
             _start.Active = false;

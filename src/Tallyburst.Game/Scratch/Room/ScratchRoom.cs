@@ -132,7 +132,7 @@ internal sealed class ScratchRoom : GameScene, ITicketRoom
 
     private void ClickedBet(int direction)
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         if (PriceSteps.Step(PriceIndex, direction, C.m_credits) is not { } step)
         {
             Dialog.Show(TicketDialog.MinimumPrice);
@@ -146,7 +146,7 @@ internal sealed class ScratchRoom : GameScene, ITicketRoom
 
     private void ClickedBuy()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         // A count-up still running ends at its target first, so the purchase comes off the balance it shows.
         CountUp.FinishIfRunning();
         if (C.m_credits < Price)
@@ -161,7 +161,7 @@ internal sealed class ScratchRoom : GameScene, ITicketRoom
 
     private void ClickedOpen()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Ticket.OpenTicket();
     }
 
@@ -169,14 +169,14 @@ internal sealed class ScratchRoom : GameScene, ITicketRoom
 
     private void ClickedAutoPlayPanel()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Panel.ShowPrices(Price, Ticket.Table);
         Panel.Active = true;
     }
 
     private void ClickedCountButton()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Panel.Active = false;
     }
 
@@ -192,7 +192,7 @@ internal sealed class ScratchRoom : GameScene, ITicketRoom
     {
         Dialog.Show(TicketDialog.PleaseBuy);
         _askedToBuy = true;
-        JSAudioManager.PlaySoundEffect("Notice_Show");
+        this.Sound().PlaySoundEffect("Notice_Show");
     }
 
     public void HideDialog()

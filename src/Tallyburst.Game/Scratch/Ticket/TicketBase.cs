@@ -201,11 +201,11 @@ internal sealed class TicketBase : Node
         for (var i = 0; i < path.Points.Count; i++)
         {
             Pad.Move(Pad.Area.At(path.Points[i].X, path.Points[i].Y));
-            if (i == 0) JSAudioManager.PlaySoundEffect("Scratch_scratch");
+            if (i == 0) this.Sound().PlaySoundEffect("Scratch_scratch");
             if (i == path.Points.Count - 1) break;
             yield return Wait.Seconds(path.GapAfter(i));
         }
-        JSAudioManager.StopSoundEffect("Scratch_scratch");
+        this.Sound().StopSoundEffect("Scratch_scratch");
         yield return Wait.Seconds(AutoPath.Tail);
         // Finished whether or not its points are clear; a manual finish on the way leaves this nothing to do.
         Pad.Finish();
@@ -234,12 +234,12 @@ internal sealed class TicketBase : Node
     private IEnumerator EndTicket()
     {
         _autoSteps?.Cancel();
-        JSAudioManager.StopSoundEffect("Scratch_scratch");
+        this.Sound().StopSoundEffect("Scratch_scratch");
         _room.TicketFinished();
         _board.Text = Outcome.BoardText;
         _board.Alpha = 0;
         FaceView.Highlight = 0;
-        JSAudioManager.PlaySoundEffect(Outcome.IsWin ? "Scratch_win" : "Match_Fail");
+        this.Sound().PlaySoundEffect(Outcome.IsWin ? "Scratch_win" : "Match_Fail");
         foreach (var t in Fade(BoxFadeIn)) { FaceView.Highlight = t; yield return null; }
         foreach (var t in Fade(PopupFadeIn)) { _board.Alpha = t; yield return null; }
         FaceView.Highlight = _board.Alpha = 1;

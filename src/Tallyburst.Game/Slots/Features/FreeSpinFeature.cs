@@ -4,6 +4,7 @@ using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Slots.Frame;
@@ -178,7 +179,7 @@ internal sealed class FreeSpinFeature(SlotRoom room, int[] paidWeights, int[] fr
             _titleX = TitleStart;
             _title.Active = true;
             room.Title.Active = false;
-            JSAudioManager.PlaySoundEffect("slot8_multiply_symbol");
+            room.Sound().PlaySoundEffect("slot8_multiply_symbol");
         }
         _slide = room.Every(0.01, () =>
         {

@@ -97,7 +97,7 @@ internal sealed class SlotFlow
         BlinkLamps(false);
         WinOnThisGame = 0;
         _room.Feature.SpinBegin();
-        JSAudioManager.PlaySoundEffect(_slot.FreeSpinState ? "st00_freespin_start" : _theme.SpinClip);
+        _room.Sound().PlaySoundEffect(_slot.FreeSpinState ? "st00_freespin_start" : _theme.SpinClip);
         ShowBetAndCredits();
         ApplyControls();
     }
@@ -135,7 +135,7 @@ internal sealed class SlotFlow
 
     private void ReelLand(int reel)
     {
-        if (_slot.State == SlotState.Spinning && _theme.LandingClip(reel) is { } clip) JSAudioManager.PlaySoundEffect(clip);
+        if (_slot.State == SlotState.Spinning && _theme.LandingClip(reel) is { } clip) _room.Sound().PlaySoundEffect(clip);
         ReelLanded?.Invoke(reel);
     }
 
@@ -146,11 +146,11 @@ internal sealed class SlotFlow
     {
         if (_slot.FreeSpinState)
         {
-            JSAudioManager.PlaySoundEffect("st00_freespin_end");
+            _room.Sound().PlaySoundEffect("st00_freespin_end");
             return;
         }
-        if (_theme.SnapStops is { } stop) JSAudioManager.StopSoundEffect(stop);
-        JSAudioManager.PlaySoundEffect(_theme.SnapPlays);
+        if (_theme.SnapStops is { } stop) _room.Sound().StopSoundEffect(stop);
+        _room.Sound().PlaySoundEffect(_theme.SnapPlays);
     }
 
     private void LineWinComputed(SlotWin win)
@@ -161,7 +161,7 @@ internal sealed class SlotFlow
 
     private void SpinDone(long won, long totalBet)
     {
-        if (_theme.SpinClipEndsWithSpin) JSAudioManager.StopSoundEffect(_theme.SpinClip);
+        if (_theme.SpinClipEndsWithSpin) _room.Sound().StopSoundEffect(_theme.SpinClip);
         var c = C;
         var goal = c.m_DAY1_GOAL[_theme.GoalIndex] + 1;
         if (goal <= GoalTarget)
@@ -184,13 +184,13 @@ internal sealed class SlotFlow
     private void CountUpBegins(long win, int type)
     {
         ShowCentre(true);
-        JSAudioManager.PlaySoundEffect("slot00_score_count", true);
+        _room.Sound().PlaySoundEffect("slot00_score_count", true);
     }
 
     private void CountUpEnded(long win, int type)
     {
-        JSAudioManager.StopSoundEffect("slot00_score_count");
-        JSAudioManager.PlaySoundEffect("Machine_Score_18");
+        _room.Sound().StopSoundEffect("slot00_score_count");
+        _room.Sound().PlaySoundEffect("Machine_Score_18");
         WinOnThisGame = win;
         ShowBetAndCredits();
         if (_slot.State is SlotState.PlayingWins or SlotState.Ready) ShowWinLabels(win);
@@ -207,7 +207,7 @@ internal sealed class SlotFlow
         var c = C;
         _theme.StoreBetIndex(c, index);
         c.SaveAllDatas();
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _room.Sound().PlaySoundEffect("ButtonClick");
         ShowBetAndCredits();
         _room.Jackpot.CountTo(_theme.Rules.JackpotMeterAmount(_slot.Config, index));
         ApplyControls();
@@ -258,7 +258,7 @@ internal sealed class SlotFlow
     {
         if (!Meter.CanPlaceBet)
         {
-            JSAudioManager.PlaySoundEffect("Machine_Notice_07");
+            _room.Sound().PlaySoundEffect("Machine_Notice_07");
             return;
         }
         Auto.Start();
@@ -280,7 +280,7 @@ internal sealed class SlotFlow
     {
         if (_slot.State == SlotState.PlayingWins) _slot.SetState(SlotState.Ready);
         Meter.BetMaxPerLine();
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _room.Sound().PlaySoundEffect("ButtonClick");
         ShowBetAndCredits();
         _room.Jackpot.CountTo(_theme.Rules.JackpotMeterAmount(_slot.Config, Meter.BetPerLineIndex));
         _room.MayCharge(Cents.Times(Meter.TotalBet, 100));
@@ -318,7 +318,7 @@ internal sealed class SlotFlow
 
     private void ShowPayTable()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _room.Sound().PlaySoundEffect("ButtonClick");
         _payTableOpen = true;
         if (_theme.PayTableCovers)
         {
@@ -333,7 +333,7 @@ internal sealed class SlotFlow
     private void ClosePayTable()
     {
         if (!_payTableOpen) return;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _room.Sound().PlaySoundEffect("ButtonClick");
         _payTableOpen = false;
         _room.PayTable.Active = false;
         if (_theme.PayTableCovers)

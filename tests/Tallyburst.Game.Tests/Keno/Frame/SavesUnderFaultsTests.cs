@@ -28,7 +28,7 @@ public sealed class SavesUnderFaultsTests : LoopbackServer
         };
         link = new ServerLink(client, replies, h.Fixture.Log, new EmbeddedServerStatus(), DeviceId.LoadOrCreate(Path.Combine(folder, "device-id")));
         using var closing = link;
-        var data = new DataMgr(link);
+        var data = new DataMgr(link, h.State);
         var c = h.State;
         h.Host.Stage.Scenes.Load(KenoRoom.Lobby);
         h.Host.Step();

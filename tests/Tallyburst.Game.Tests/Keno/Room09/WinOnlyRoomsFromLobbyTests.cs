@@ -36,7 +36,7 @@ public sealed class WinOnlyRoomsFromLobbyTests : LoopbackServer
         var credits = run.State.m_credits;
         // The server's balance is the one on screen: each loss's charge was posted, and each win's credits.
         run.State.Wallet.TakeServerBalance(-1);
-        room.StartRoutine(new DataMgr(run.App.Link!).Get_QX_Point());
+        room.StartRoutine(new DataMgr(run.App.Link!, run.State).Get_QX_Point());
         run.Until(() => run.State.m_credits != -1, "the server's balance");
         Assert.Equal(credits, run.State.m_credits);
         run.Click("Button Menu");

@@ -26,7 +26,7 @@ public sealed class MenuPanelTests : IDisposable
         _links = LobbyLinks.For(new Uri("http://127.0.0.1:9/"), _state.Store);
         MenuPanel? menu = null;
         WebPagePanel? page = null;
-        _host = KitHost.With(scene =>
+        _host = KitHost.With(_state.State, scene =>
         {
             page = scene.Add(new WebPagePanel(_lobby, _links, _fetcher, _state.Log));
             menu = scene.Add(new MenuPanel(_lobby, _lobby, _links, page));
@@ -36,7 +36,6 @@ public sealed class MenuPanelTests : IDisposable
 
     public void Dispose()
     {
-        JSAudioManager.Shutdown();
         _fetcher.Dispose();
         _state.Dispose();
     }
@@ -49,11 +48,11 @@ public sealed class MenuPanelTests : IDisposable
         _host.Step();
         Assert.False(_menu.MusicButton.IsOn);
         Assert.True(_host.Click("Button Menu Music"));
-        Assert.Equal((1, true, "BackgroundMusic1"), (_state.State.m_MenuMusic, _menu.MusicButton.IsOn, JSAudioManager.Instance.CurrentBGM));
+        Assert.Equal((1, true, "BackgroundMusic1"), (_state.State.m_MenuMusic, _menu.MusicButton.IsOn, _state.State.Sound.CurrentBGM));
         Assert.True(_host.Click("Button Menu Music"));
-        Assert.Equal((0, false, ""), (_state.State.m_MenuMusic, _menu.MusicButton.IsOn, JSAudioManager.Instance.CurrentBGM));
+        Assert.Equal((0, false, ""), (_state.State.m_MenuMusic, _menu.MusicButton.IsOn, _state.State.Sound.CurrentBGM));
         Assert.True(_host.Click("Button Menu Sound"));
-        Assert.Equal((0, false), (_state.State.m_MenuSound, JSAudioManager.Instance.IsEffectsOn));
+        Assert.Equal((0, false), (_state.State.m_MenuSound, _state.State.Sound.IsEffectsOn));
         Assert.True(_host.Click("Button Menu Music"));
         Assert.NotEqual(1, _state.Store.GetInt("MENU_MUSIC_KEY"));
 

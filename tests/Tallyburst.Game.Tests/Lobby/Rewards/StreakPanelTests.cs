@@ -18,7 +18,7 @@ public sealed class StreakPanelTests : IDisposable
     public StreakPanelTests()
     {
         StreakPanel? panel = null;
-        _host = KitHost.With(scene => panel = scene.Add(new StreakPanel(_lobby, new ArtLibrary(typeof(GameApp).Assembly, _state.Log), _state.Log)));
+        _host = KitHost.With(_state.State, scene => panel = scene.Add(new StreakPanel(_lobby, new ArtLibrary(typeof(GameApp).Assembly, _state.Log), _state.Log)));
         _panel = panel!;
         _panel.RewardButton.Caption = "before";
     }

@@ -27,7 +27,7 @@ internal sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
 
     public void Open(long stake)
     {
-        JSAudioManager.PlaySoundEffect("RedeemCash");
+        table.Owner.Sound().PlaySoundEffect("RedeemCash");
         m_BetDU = stake;
         m_nSelectCardType = 0;
         var panel = view.ColourPanel;
@@ -48,7 +48,7 @@ internal sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
     public void Guess(ColourGuess guess)
     {
         var panel = view.ColourPanel;
-        JSAudioManager.PlaySoundEffect("poker_card");
+        table.Owner.Sound().PlaySoundEffect("poker_card");
         panel.SetGuessesEnabled(false);
         var colour = guess is ColourGuess.Black or ColourGuess.Red;
         if (colour) panel.ShowResult("");
@@ -89,7 +89,7 @@ internal sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
     {
         yield return Wait.Seconds(0.8);
         var panel = view.ColourPanel;
-        JSAudioManager.PlaySoundEffect("Scratch_win");
+        table.Owner.Sound().PlaySoundEffect("Scratch_win");
         panel.SetGuessesEnabled(true);
         panel.Exit.Enabled = true;
         MoveHistory();
@@ -102,7 +102,7 @@ internal sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
     {
         yield return Wait.Seconds(0.8);
         var panel = view.ColourPanel;
-        JSAudioManager.PlaySoundEffect("p1_DoubleUpFail");
+        table.Owner.Sound().PlaySoundEffect("p1_DoubleUpFail");
         panel.SetGuessesEnabled(false);
         MoveHistory();
         panel.Card.ShowBack();
@@ -118,7 +118,7 @@ internal sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
     public void Collect()
     {
         if (!IsOpen) return;
-        JSAudioManager.PlaySoundEffect("poker_card");
+        table.Owner.Sound().PlaySoundEffect("poker_card");
         table.ReturnStake(m_BetDU);
         C.reflash_cash = true;
         table.DoubleUpOffered = false;

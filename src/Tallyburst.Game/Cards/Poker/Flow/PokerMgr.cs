@@ -27,6 +27,9 @@ internal sealed class PokerMgr
     public const int BigWinTimes = 8;
 
     private readonly PokerTable _owner;
+
+    /// <summary>The table scene the flow plays on.</summary>
+    public PokerTable Owner => _owner;
     private readonly PokerTableView _view;
     private IHandle? _blink;
     private int _blinkSteps;
@@ -210,19 +213,19 @@ internal sealed class PokerMgr
 
     public void BetButtonClicked()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _owner.Sound().PlaySoundEffect("ButtonClick");
         Bets.StepCoins();
     }
 
     public void BetMaxButtonClicked()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _owner.Sound().PlaySoundEffect("ButtonClick");
         Bets.SetCoins(PokerBets.BET_MAX_COUNT);
     }
 
     public void ClickedSpeedButton()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _owner.Sound().PlaySoundEffect("ButtonClick");
         C.m_VideoPokerSpeed = C.m_VideoPokerSpeed == 0 ? 1 : 0;
         _view.SpeedLabel.Text = Fast ? "FAST" : "SLOW";
         C.SaveAllDatas();
@@ -230,7 +233,7 @@ internal sealed class PokerMgr
 
     public void ClickedMultiHandButton()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _owner.Sound().PlaySoundEffect("ButtonClick");
         if (!m_bHandMulti) return;
         m_bHandMultiCount = m_bHandMultiCount + 1 > HandSlots ? 1 : m_bHandMultiCount + 1;
         _view.HandCountLabel.Text = HandText(m_bHandMultiCount);
@@ -252,7 +255,7 @@ internal sealed class PokerMgr
     /// <summary>A step of the unit window; refused while a game runs.</summary>
     public void PickUnit(string buttonName)
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _owner.Sound().PlaySoundEffect("ButtonClick");
         if (m_isPlayingGame)
         {
             _owner.StartRoutine(C.ShowKenoPopupCoroutine("You cannnot bet on playing.\nThank you.", GameNotice.Title));
@@ -272,10 +275,10 @@ internal sealed class PokerMgr
         Posts.PostPlayCount(GameIndex);
         _view.Celebration.Hide();
         ClearTenHandDisplays();
-        JSAudioManager.StopSoundEffect("poker_retro_win");
+        _owner.Sound().StopSoundEffect("poker_retro_win");
         m_nHighWinMulti = 1;
         DoubleUpOffered = false;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _owner.Sound().PlaySoundEffect("ButtonClick");
         Bets.RenewIfEmpty();
         if (C.m_credits >= Bets.HandStake && PokerBets.GetCurrentCredits(C.m_credits) != 0 && Bets.Unit > 0)
         {
@@ -387,7 +390,7 @@ internal sealed class PokerMgr
         var code = PokerHandsManager.FindHands(Hands[0]);
         if (code == HandCode.HIGH_CARD) return;
         var holds = PokerAutoHold.Holds(PokerHandsManager.Evaluator, Hands[0], code);
-        JSAudioManager.PlaySoundEffect("vp_final_win");
+        _owner.Sound().PlaySoundEffect("vp_final_win");
         UpdateWinMark(PokerHandsManager.GetHandCategoryIndex(code));
         _view.ShowHandName(PokerHandsManager.GetHandCategoryName(code));
         for (var i = 0; i < CARD_COUNT; i++) _view.Main[i].SetWinningMarkActive(holds[i]);
@@ -416,7 +419,7 @@ internal sealed class PokerMgr
     public void DrawButtonClicked()
     {
         if (Phase != PokerPhase.Holding) return;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _owner.Sound().PlaySoundEffect("ButtonClick");
         // Refused, the table goes to the lobby, and going draws the hand with its holds and pays it.
         if (!_owner.PassesGate()) return;
         var rows = Draw();
@@ -503,7 +506,7 @@ internal sealed class PokerMgr
                     {
                         _view.ShowBanner(k, rows[k], PokerHandsManager.GetHandCategoryName(LastCodes[k]));
                         WinResult[k] = true;
-                        JSAudioManager.PlaySoundEffect("vp_hand_win");
+                        _owner.Sound().PlaySoundEffect("vp_hand_win");
                     }
                 }
                 yield return Wait.Seconds(k == HandSlots - 1 ? 0.3 : d);
@@ -555,7 +558,7 @@ internal sealed class PokerMgr
         _view.ShowWin(PayText(PokerHandsManager.GetHandCategories(), row));
         if (m_CurrentWinCash <= 0) return;
         PayOwedByAnimation();
-        JSAudioManager.PlaySoundEffect("card_half_win");
+        _owner.Sound().PlaySoundEffect("card_half_win");
         Celebrate(m_CurrentWinCash, Bets.HandStake);
     }
 
@@ -575,7 +578,7 @@ internal sealed class PokerMgr
         _view.ShowWin(total.ToString(CultureInfo.InvariantCulture));
         PayOwedByAnimation();
         if (total <= 0) return;
-        JSAudioManager.PlaySoundEffect("poker_retro_win");
+        _owner.Sound().PlaySoundEffect("poker_retro_win");
         Celebrate(m_CurrentWinCash, Stake);
         _blink = _owner.Every(0.4, NoticeWinResultTextOnHand, firstDelay: 0);
     }
@@ -618,7 +621,7 @@ internal sealed class PokerMgr
     /// <summary>Ends the banners' blink with every won banner shown.</summary>
     public void StopWinResultOnHandCard()
     {
-        JSAudioManager.StopSoundEffect("poker_retro_win");
+        _owner.Sound().StopSoundEffect("poker_retro_win");
         _blink?.Cancel();
         _blink = null;
         for (var h = 0; h < HandSlots; h++)
