@@ -15,7 +15,7 @@ public sealed class WayOutBalanceTests
         var wallet = state.State.Wallet;
         wallet.TakeServerBalance(100_000);
         WayOut? corner = null;
-        KitHost.With(scene => corner = scene.Add(new WayOut().Following(wallet)));
+        KitHost.With(state.State, scene => corner = scene.Add(new WayOut().Following(wallet)));
         Assert.Equal("$1,000.00", corner!.Credits.Amount);
         wallet.Grant(600);
         Assert.Equal("$1,006.00", corner.Credits.Amount);
