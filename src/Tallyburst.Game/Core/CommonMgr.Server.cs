@@ -88,6 +88,12 @@ internal sealed partial class CommonMgr
     // Device, handshake, reply flags and switches of the scenes.
     public int m_nSDKLevel = 20;
     public bool internet_connect;
+
+    /// <summary>
+    /// Set while the lobby's handshake has ended on the connection popup, so that the program can tell whoever
+    /// started it, once the popup has quit the game, that the server did not answer.
+    /// </summary>
+    public bool ServerUnanswered;
     public bool reflash_cash;
     public int check_version;
     public bool ReflashByBonusCash;

@@ -59,6 +59,8 @@ public sealed class DaubRoomTests : LoopbackServer
         Assert.False(cards[1].IsWinBingo);
         run.Click("Daub 3 Bingo");
         Assert.Equal(1, room.WinCardsCount);
+        // Only the true bingo counts toward the day's goal of three.
+        Assert.Equal(1, run.State.m_DAY1_GOAL[5]);
         Assert.Contains("1 winning card", run.Host.VisibleTexts());
         Assert.False(room.Balls.IsEnabled);
 

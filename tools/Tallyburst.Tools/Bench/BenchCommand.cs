@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using Tallyburst.Desktop;
 using Tallyburst.Game;
+using Tallyburst.Tools.CommandLine;
 using Tallyburst.Tools.Soak;
 
 namespace Tallyburst.Tools.Bench;
@@ -17,8 +18,8 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var frames = new Option<int>("--frames") { Description = "Frames measured in the window for each screen.", DefaultValueFactory = _ => 600 };
-        var seconds = new Option<double>("--seconds") { Description = "Seconds of load on the server.", DefaultValueFactory = _ => 5 };
+        var frames = NumberOption.Create("--frames", 60, int.MaxValue, 600, "Frames measured in the window for each screen.");
+        var seconds = NumberOption.Create("--seconds", 1.0, 3600, 5, "Seconds of load on the server.");
         var only = new Option<string[]>("--only")
         {
             Description = "Measure only these groups of figures: scenes (builds and idle allocation), window (frames), start (process start to a usable lobby), memory, server, fill (every keno room in play, off screen), rest (every screen left to itself, off screen: the frames that change a pixel and what changes).",
@@ -35,7 +36,7 @@ internal static class BenchCommand
         {
             // Every room's fill is asked for by name; a full run measures the heaviest room alone, in the window.
             var chosen = parsed.GetValue(only) is { Length: > 0 } some ? some.ToHashSet() : Groups.Where(g => g is not ("fill" or "rest")).ToHashSet();
-            var figures = Run(Math.Max(60, parsed.GetValue(frames)), TimeSpan.FromSeconds(Math.Max(1, parsed.GetValue(seconds))), chosen,
+            var figures = Run(parsed.GetValue(frames), TimeSpan.FromSeconds(parsed.GetValue(seconds)), chosen,
                 parsed.GetValue(scenesWanted) is { Length: > 0 } names ? names.ToHashSet() : null);
             Console.WriteLine(Figure.Table(figures));
             return figures.All(f => f.Met) ? 0 : 1;

@@ -43,6 +43,9 @@ internal sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
     /// <summary>The number of winning cards once every card has claimed; null while the game goes on.</summary>
     public int? WinCardsCount { get; private set; }
 
+    /// <summary>The day's goal every true bingo counts toward: "Claim 3 bingos in daub bingo".</summary>
+    private const int ClaimGoal = 5;
+
     private static IRandom Random => CommonMgr.Instance.Random;
 
     protected override void BuildGame()
@@ -72,8 +75,9 @@ internal sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
         });
         Layouts = Add(new CardsLayoutManager { Position = new Vector2(250, -50) });
         _factory = new BingoCardsFactory(Layouts, Cards, Board, Random);
+        Cards.BingoClaimed += () => CountGoal(ClaimGoal);
         Result = Add(BuildResult());
-        var wayOut = Add(new WayOut("Daub Lobby", "Daub Credits")).Following(Wallet);
+        var wayOut = Add(new WayOut("Daub Lobby", "Daub Credits")).Following(this);
         LobbyButton = wayOut.Button;
         LobbyButton.Clicked += LeaveToLobby;
         CountIn = Add(new ReadySteadyGoView { Position = new Vector2(250, -40) });

@@ -214,7 +214,6 @@ internal sealed class BlackjackGame
     {
         if (!UI.dealButton.Enabled) return;
         _scene.Sound().PlaySoundEffect("ButtonClick");
-        _scene.Posts.PostPlayCount(Settlement.GameIndex);
         if (Phase == BlackjackPhase.BetPlaced) InitialDeal();
         else if (_scene.PassesGate()) Hit();
     }
@@ -225,12 +224,8 @@ internal sealed class BlackjackGame
         // Refused, nothing is dealt and the bet stays on the spot: the frame has told the player why.
         var dealt = Table.InitialDeal();
         if (dealt.Count == 0 || Phase != BlackjackPhase.BetPlaced) return;
-        var c = C;
         _lastBetCredit = bet;
         LastSettlement = null;
-        c.m_DAY1_GOAL[14] = Math.Min(c.m_DAY1_GOAL[14] + 1, c.g_Day1GoalMax[14]);
-        c.SaveAllDatas();
-        c.reflash_GetDay1Time = true;
         SetPhase(BlackjackPhase.Dealing);
         foreach (var (hand, card) in dealt)
             _queue.DealCardFirst(Place(hand, card));
@@ -701,10 +696,15 @@ internal sealed class BlackjackGame
     /// </summary>
     private sealed class WalletPurse(BlackjackScene scene) : IPurse
     {
-        public long Credits => scene.Wallet.Balance;
+        /// <summary>A dealt round counts toward the day's blackjack goal and the server's count of its plays.</summary>
+        private static readonly PlayTally Tally = new(14, Settlement.GameIndex);
+
+        public long Credits => scene.Balance;
 
         public bool Take(long cents) => cents <= 0 || scene.TryCharge(cents);
 
-        public void Give(long cents) => scene.Wallet.Pay(cents);
+        public bool TakeBet(long cents) => cents <= 0 || scene.TryCharge(cents, play: Tally);
+
+        public void Give(long cents) => scene.Pay(cents);
     }
 }

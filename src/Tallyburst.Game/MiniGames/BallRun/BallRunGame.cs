@@ -247,7 +247,7 @@ internal sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.
     {
         Mouse.Score++;
         _score.Text = "SCORE: " + Mouse.Score.ToString(CultureInfo.InvariantCulture);
-        var from = C.Wallet.Grant(CratePrize);
+        var from = Pay(CratePrize);
         _countUp.Start(from, C.m_credits - from);
     }
 

@@ -54,18 +54,14 @@ public sealed class BlackjackTableTests : LoopbackServer
         var goal = table.State.m_DAY1_GOAL[14];
         table.Bet(10_000);
         table.Press("Button Deal");
-        var presses = 1;
-        foreach (var action in actions.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-        {
-            table.Press(Control(action));
-            if (action == "hit") presses++;
-        }
+        foreach (var action in actions.Split(' ', StringSplitOptions.RemoveEmptyEntries)) table.Press(Control(action));
         var record = await table.SettledAsync();
         var c = table.State;
         Assert.Equal(Start + change, c.m_credits);
         Assert.Equal(MoneyText.Count(c.m_credits), table.Scene.Top.Credits.Amount);
         Assert.Equal(c.m_credits, record.Balance);
-        Assert.Equal(presses, record.Plays);
+        // One play for the round that was charged, however often the deal button then draws a card.
+        Assert.Equal(1, record.Plays);
         Assert.Equal((result, bet, win, auto), record.LastLog);
         Assert.Equal(1, record.Logs);
         Assert.Equal(Math.Min(goal + 1, c.g_Day1GoalMax[14]), c.m_DAY1_GOAL[14]);

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using Microsoft.Data.Sqlite;
 using Tallyburst.Game.Cards.Poker;
 using Tallyburst.Game.Cards.Poker.Flow;
 using Tallyburst.Game.Cards.Poker.Rules;
@@ -418,18 +417,5 @@ public sealed class PokerTableTests : LoopbackServer
         var reply = await run.App.Link!.Client.PostAsync("zpd_get_point3.php", [new("Device_uid", run.App.Link.DeviceId)]);
         using var record = JsonDocument.Parse(reply.Text!);
         return record.RootElement[0].Clone();
-    }
-
-    private List<(long Result, long Bet, long Win)> GameLogs(int game)
-    {
-        using var db = new SqliteConnection($"Data Source={DatabasePath};Mode=ReadOnly");
-        db.Open();
-        using var command = db.CreateCommand();
-        command.CommandText = "SELECT result, bet, win FROM game_log WHERE game = $game ORDER BY id";
-        command.Parameters.AddWithValue("$game", game);
-        using var reader = command.ExecuteReader();
-        var rows = new List<(long, long, long)>();
-        while (reader.Read()) rows.Add((reader.GetInt64(0), reader.GetInt64(1), reader.GetInt64(2)));
-        return rows;
     }
 }
