@@ -95,6 +95,9 @@ internal sealed partial class CommonMgr
     /// </summary>
     public bool ServerUnanswered;
     public bool reflash_cash;
+
+    /// <summary>Raised by the reply to a name post, which holds the name as the server keeps it.</summary>
+    public bool reflash_name;
     public int check_version;
     public bool ReflashByBonusCash;
     public bool SystemInfo_Finish;

@@ -37,9 +37,15 @@ internal sealed class CreditsBar
     {
         var c = CommonMgr.Instance;
         _view.Top.Credits.Amount = ConvertCashToCent(c.m_credits);
-        if (Social is not { IsSignedIn: true })
-            _view.NameText.Text = c.USER_NAME ?? "";
+        ShowName();
         SetMyLevel();
+    }
+
+    /// <summary>The name as the state holds it, unless a signed-in social player's own name stands there.</summary>
+    public void ShowName()
+    {
+        if (Social is not { IsSignedIn: true })
+            _view.NameText.Text = CommonMgr.Instance.USER_NAME ?? "";
     }
 
     public void SetMyLevel()

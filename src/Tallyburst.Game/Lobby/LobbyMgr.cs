@@ -104,6 +104,8 @@ internal sealed class LobbyMgr : Node
         var c = C;
         if (Take(ref c.reflash_cash))
             Handshake.RefreshCredits();
+        if (Take(ref c.reflash_name))
+            Credits.ShowName();
         if (Take(ref c.ReflashByBonusCash))
             Notices?.OnBonusCash();
         if (c.check_version == 1)

@@ -166,6 +166,25 @@ public sealed class RoomEntryTests : LoopbackServer
         run.Until(() => run.State.USER_NAME == new string('y', 20), "the record");
     }
 
+    [Fact]
+    public void A_blank_name_shows_at_once_as_the_server_keeps_it_on_the_plate_and_in_the_zoo()
+    {
+        using var run = new LobbyRun(Server).Connected();
+        run.Click("Button Name");
+        var field = run.Manager.View.NameField;
+        field.Text = "   ";
+        run.Host.Stage.Input.SetFocus(field);
+        run.Host.Key(Tallyburst.Engine.Input.Key.Enter);
+        run.Until(() => run.Manager.View.NameText.Text == "PLAYER", "the name the server keeps");
+        Assert.Equal("PLAYER", run.State.USER_NAME);
+
+        run.Until(() => !run.Manager.View.Loading.Active, "the loading panel to go");
+        run.Click("Button Zoo");
+        run.Until(() => run.Host.Stage.Scenes.IsLoaded(Tallyburst.Game.Panels.PanelCatalog.Zoo), "the zoo");
+        var zoo = run.Host.Stage.Scenes.Loaded.Select(s => s.Find<Tallyburst.Game.Panels.Zoo.KenoAnimalMgr>(Tallyburst.Game.Panels.Zoo.KenoAnimalMgr.ObjectName)).First(m => m != null)!;
+        Assert.Equal("WELCOME TO [PLAYER]'s ZOO", zoo.textZooTitle.Text);
+    }
+
     private static void AssertReachable(LobbyRun run, Node node)
     {
         var hit = run.Host.Stage.Input.HitTest(HeadlessHost.CentreOf(node));
