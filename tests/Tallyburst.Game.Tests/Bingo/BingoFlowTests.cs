@@ -1,3 +1,4 @@
+using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Input;
 using Tallyburst.Game.Bingo.Bingo75;
 using Tallyburst.Game.Bingo.Rules;
@@ -52,6 +53,8 @@ public sealed class BingoFlowTests : LoopbackServer
             var claimed = Enumerable.Range(0, 4).Select(g.ClaimedCount).ToArray();
             Assert.Equal(BingoPayout.Of(claimed, g.m_nSelectTicketPrice, g.m_bItemDoublePayoutWin), g.LastPayout);
             Assert.Equal(before - g.Cost + g.CoinCents + g.LastPayout!.WinCents, run.State.m_credits);
+            // The result lists the coin squares' pay beside the patterns', so every credit won is accounted for.
+            Assert.Equal(MoneyText.Full(g.CoinCents), Assert.IsType<Label>(run.Host.FindShown(ResultPanel.CoinSquaresName), exactMatch: false).Text);
             Assert.Equal(MoneyText.Full(run.State.m_credits), room.Screen.Credits.Amount);
             // A game that won nothing says so in words, never as an amount of nothing.
             var shown = run.Host.VisibleTexts().ToList();

@@ -127,6 +127,22 @@ public sealed class RoomEntryTests : LoopbackServer
     }
 
     [Fact]
+    public void The_free_game_countdown_runs_on_while_a_room_is_open()
+    {
+        using var run = new LobbyRun(Server).Connected();
+        run.State.BONUS_TIME_LEFT_SEC = 3600;
+        run.Enter<Tallyburst.Game.Keno.Frame.KenoRoom>("Tile 1", "Room1_Scene");
+        // Thirteen minutes at the room: the lobby is gone, the state's clock goes on.
+        run.Host.Clock.Advance(TimeSpan.FromMinutes(13));
+        run.Host.Step();
+        run.Click("Button Menu");
+        run.Until(() => run.Host.Stage.Scenes.IsLoaded(GameApp.FirstScene), "the lobby");
+        run.Host.Step();
+        Assert.InRange(run.State.BONUS_TIME_LEFT_SEC, 2810, 2820);
+        Assert.StartsWith("00:46:", run.Manager.View.FreeGame.Countdown);
+    }
+
+    [Fact]
     public async Task With_no_network_a_room_button_answers_after_its_half_second()
     {
         using var run = new LobbyRun(Server, StubScene.Games("Room2_Scene")).Connected();
