@@ -130,10 +130,19 @@ public sealed class BingoFlowTests : LoopbackServer
     {
         var (run, room) = Open(Server);
         using var _ = run;
-        Start(run, room);
+        // New cards not yet started: leaving costs nothing, and the question does not say a game would be lost.
+        run.Click("Buy Start");
+        run.Until(() => room.Game.Phase == BingoPhase.Idle, "the game screen");
+        run.Click("m_btnExit");
+        run.Host.Step(30);
+        Assert.Equal(BingoScene.LeaveQuestion, room.ExitQuestion.Message);
+        run.Click("Button Cancel");
+        run.Until(() => !room.ExitQuestion.Active, "the question to close");
+        run.Click("m_btnStart");
         run.Until(() => room.Game.m_nCurrentBallCnt == 2, "two balls");
         run.Click("m_btnExit");
         run.Host.Step(30);
+        Assert.Equal(BingoScene.LeaveInPlayQuestion, room.ExitQuestion.Message);
         run.Click("Button Ok");
         run.Until(() => room.Game.Phase == BingoPhase.Buying && !room.ExitQuestion.Active, "the buy panel");
         // Start again within the old game's pending call, and count the calls of one chain only.
