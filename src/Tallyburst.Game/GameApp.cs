@@ -56,6 +56,9 @@ public sealed class GameApp
     internal ServerLink? Link { get; private set; }
     public SoundPlayer? Sound { get; private set; }
 
+    /// <summary>Whether the game last gave up on its server: its start ended on the connection popup.</summary>
+    public bool ServerUnanswered => State?.ServerUnanswered ?? false;
+
     /// <summary>Opens store pages, the support mail and the like; the desktop hands in the system's opener.</summary>
     public IUrlOpener UrlOpener { get; set; }
 

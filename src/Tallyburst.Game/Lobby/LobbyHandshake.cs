@@ -88,6 +88,7 @@ internal sealed class LobbyHandshake(LobbyMgr lobby)
 
     public void InternetConnectSuccess()
     {
+        C.ServerUnanswered = false;
         if (lobby.Data is { } data)
             lobby.StartRoutine(Register(data));
     }
@@ -95,6 +96,7 @@ internal sealed class LobbyHandshake(LobbyMgr lobby)
     public void InternetConnectFail()
     {
         IsConnecting = false;
+        C.ServerUnanswered = true;
         lobby.HideLodingMarkAndPanel();
         lobby.Popup("Internet connection failed.\nPlease, check internet and try again.", "ERROR");
     }

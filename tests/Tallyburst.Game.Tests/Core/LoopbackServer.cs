@@ -50,6 +50,9 @@ public abstract class LoopbackServer : IAsyncLifetime
     /// <summary>The server's database, for a test that reads what the server recorded.</summary>
     protected string DatabasePath => Path.Combine(ServerFolder, "tallyburst.db");
 
+    /// <summary>The server's game-log rows of one game, in the order they were written.</summary>
+    protected List<GameLogRow> GameLogs(int game) => ServerGameLog.Rows(DatabasePath, game);
+
     private async Task StartServerAsync() =>
         _server = await GameServer.StartAsync(new ServerOptions { DataDirectory = ServerFolder, ConfigureLogging = _ => { } }, CancellationToken.None);
 }

@@ -49,7 +49,6 @@ internal sealed class Room10Mgr : KenoRoom
         Room = 10,
         // A loss ends with the chamber's hum; a win has its own sounds.
         EndClip = null,
-        PostsLosses = false,
         Ticker = ["CHARGE THE CHAMBER"],
         Timings = new RoomTimings
         {

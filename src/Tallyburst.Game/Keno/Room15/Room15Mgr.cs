@@ -82,10 +82,6 @@ internal sealed class Room15Mgr : KenoRoom
 
     protected internal override string WriteCard(KenoCard card) => PairCard.Format(card);
 
-    /// <summary>Results below the first recorded class are neither logged nor posted.</summary>
-    protected internal override bool Records(KenoOutcome outcome) =>
-        Room15Rule.ClassOf(outcome.Marks, outcome.Numbers) >= Room15Rule.FirstRecordedClass;
-
     protected internal override void CardChanged(KenoCard card) => Links.Follow(null, -1);
 
     protected internal override void GameStarting(KenoOutcome outcome) => Links.Follow(outcome, -1);

@@ -61,6 +61,24 @@ public sealed class MenuPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_press_on_either_switch_itself_flips_it_on_and_off_again()
+    {
+        (_state.State.m_MenuMusic, _state.State.m_MenuSound) = (0, 1);
+        _menu.ClickedMenu();
+        _host.Step();
+        foreach (var (button, read) in new (SwitchButton, Func<int>)[] { (_menu.MusicButton, () => _state.State.m_MenuMusic), (_menu.SoundButton, () => _state.State.m_MenuSound) })
+        {
+            var before = read();
+            // The middle of the toggle, in whichever state it is drawn.
+            var toggle = button.Children.First(n => n.Name is "Off Toggle");
+            _host.Click(HeadlessHost.CentreOf(toggle));
+            Assert.Equal((1 - before, before == 0), (read(), button.IsOn));
+            _host.Click(HeadlessHost.CentreOf(toggle));
+            Assert.Equal((before, before == 1), (read(), button.IsOn));
+        }
+    }
+
+    [Fact]
     public void The_support_mail_carries_name_and_id_with_spaces_escaped()
     {
         (_state.State.USER_NAME, _state.State.DEVICE_UUID) = ("Ada Lovelace", "dev-1");
