@@ -10,7 +10,11 @@ public sealed class DataMgrFormTests : IDisposable
     private readonly FakeServer _server = new((path, _) =>
         Task.FromResult<string?>(path.EndsWith("zpd_save_playcount.php", StringComparison.Ordinal) ? "[]" : "[{\"result\":\"ok\"}]"));
 
-    public void Dispose() => _server.Dispose();
+    public void Dispose()
+    {
+        _server.Dispose();
+        TempFolder.Delete(_folder);
+    }
 
     [Fact]
     public void Credits_at_the_cap_are_held_there_and_posted_as_the_cap_so_that_the_server_keeps_what_the_game_shows()

@@ -20,9 +20,11 @@ internal sealed class FreeGameRun : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
     private readonly RunningServer? _server;
+    private readonly bool _ownsFolder;
 
     public FreeGameRun(bool network = true, string? folder = null)
     {
+        _ownsFolder = folder is null;
         Folder = folder ?? Path.Combine(Path.GetTempPath(), "tallyburst-free-" + Guid.NewGuid().ToString("N"));
         Fixture = new GameStateFixture(Path.Combine(Folder, "game"), new ManualClock(new DateTimeOffset(2026, 12, 28, 12, 0, 0, TimeSpan.Zero)));
         Uri address;
@@ -97,6 +99,7 @@ internal sealed class FreeGameRun : IDisposable
         Link.Dispose();
         _server?.DisposeAsync().AsTask().Wait();
         Fixture.Dispose();
+        if (_ownsFolder) TempFolder.Delete(Folder);
     }
 
     private sealed class PlainScene(string name) : Scene(name)
