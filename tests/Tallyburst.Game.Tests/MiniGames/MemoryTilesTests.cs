@@ -56,7 +56,7 @@ public sealed class MemoryTilesTests
         Assert.True(game.EndBanner.IsShowing);
         Assert.Equal("$10.00", game.EndBanner.Amount);
         Assert.Equal(1500, run.State.m_credits);
-        Assert.True(run.State.reflash_cash);
+        Assert.True(run.State.Replies.Credits.Raises > 0);
 
         Assert.True(run.Host.Click(MemoryTilesGame.EndExitName));
         Assert.False(game.IsLoaded);

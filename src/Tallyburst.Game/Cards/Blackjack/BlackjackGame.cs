@@ -230,7 +230,7 @@ internal sealed class BlackjackGame
         LastSettlement = null;
         c.m_DAY1_GOAL[14] = Math.Min(c.m_DAY1_GOAL[14] + 1, c.g_Day1GoalMax[14]);
         c.SaveAllDatas();
-        c.reflash_GetDay1Time = true;
+        c.Replies.Day1Time.Raise();
         SetPhase(BlackjackPhase.Dealing);
         foreach (var (hand, card) in dealt)
             _queue.DealCardFirst(Place(hand, card));

@@ -67,7 +67,7 @@ internal static class RecordReplies
         for (var game = 0; game < PlayCounters; game++)
             c.GamePlayCnt[game] = row.Lenient(PlayCountKey(game));
         c.internet_connect = true;
-        c.reflash_cash = true;
+        c.Replies.Credits.Raise();
     }
 
     public static void DispGetQXBonusCash(CommonMgr c, string text)

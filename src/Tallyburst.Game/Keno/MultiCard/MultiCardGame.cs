@@ -454,7 +454,7 @@ internal sealed class MultiCardGame
     private void GiveTestCredits(long cents)
     {
         C.Wallet.Reset(cents);
-        C.reflash_cash = true;
+        C.Replies.Credits.Raise();
         CountUp.Set(cents);
     }
 

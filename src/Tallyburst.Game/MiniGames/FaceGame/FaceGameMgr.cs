@@ -6,6 +6,7 @@ using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.MiniGames.FreeTurn;
 
@@ -202,8 +203,7 @@ internal sealed class FaceGameMgr() : FreeGameScene(SceneName, FreeTurnSettings.
 
     protected override bool OnBackKey()
     {
-        C.Col_selectItemIndex = 1;
-        StartRoutine(C.ShowKenoPopupCoroutine("Do you want to go to lobby", "lobby_room"));
+        StartRoutine(C.ShowKenoPopupCoroutine(GameNotice.LeaveQuestion, GameNotice.LeaveTitle, PopupKind.LeaveQuestion));
         this.Sound().PlaySoundEffect("Notice_Show");
         return true;
     }
