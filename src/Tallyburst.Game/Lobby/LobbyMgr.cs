@@ -35,6 +35,7 @@ internal sealed class LobbyMgr : Node
     private void Listen(ReplySignals replies)
     {
         replies.Credits.Listen(this, Handshake.RefreshCredits);
+        replies.Name.Listen(this, Credits.ShowName);
         replies.Day7Time.Listen(this, () => Rewards?.OnDay7Time());
         replies.Day1Time.Listen(this, () =>
         {
@@ -150,9 +151,7 @@ internal sealed class LobbyMgr : Node
             HideLodingMarkAndPanel();
         if (Take(ref c.ShowHoldCollection))
             Collection?.ShowHoldCollection();
-        // An open free-game window keeps the countdown itself; ticking here too would run it twice as fast.
-        if (!FreeGameWindowOpen(c))
-            _countdown.Tick(c, dt);
+        _countdown.Tick(c);
         View.FreeGame.Countdown = _countdown.Text;
         Rewards?.Tick(dt);
     }
@@ -168,9 +167,6 @@ internal sealed class LobbyMgr : Node
         else if (OfferedGame.PanelScene(offered.Game) is { } panel)
             Entry.LoadPanel(panel);
     }
-
-    private bool FreeGameWindowOpen(CommonMgr c) =>
-        OfferedGame.PanelScene(OfferedGame.For(c.SKIN_1).Game) is { } panel && Stage.Scenes.IsLoaded(panel);
 
     private static bool Take(ref bool flag)
     {

@@ -20,6 +20,9 @@ internal sealed class BG75GameController
     public static readonly int[] m_TicketPrice = [1, 2, 5, 10, 20, 25, 50, 100, 200, 500];
 
     public const int PlayCountIndex = 35, DefaultPriceIndex = 2;
+
+    /// <summary>The day's goal a claimed bingo counts toward: "Claim 3 bingos in 75-ball bingo".</summary>
+    private const int ClaimGoal = 4;
     public const string NoCashText = "Cash is not enough.\nPlease, wait for Free cash.";
     public const string CoinIncreasingText = "Coin Increasing..";
     public const string WaitTitle = "WAIT";
@@ -311,7 +314,7 @@ internal sealed class BG75GameController
             return false;
         }
         _countUp.FinishIfRunning();
-        if (!_room.TryCharge(Cost))
+        if (!_room.TryCharge(Cost, play: new PlayTally(PlayTally.None, PlayCountIndex)))
         {
             Phase = BingoPhase.Idle;
             ApplyControls();
@@ -320,7 +323,6 @@ internal sealed class BG75GameController
         ResetBG75Game();
         m_nMaxBG75Ball = BingoDraw.LastBallIndex(m_BG75TicketCount, Random);
         _countdown = CountdownSeconds;
-        _posts.PostPlayCount(PlayCountIndex);
         CheckCredits();
         Phase = BingoPhase.Countdown;
         ApplyControls();
@@ -477,10 +479,7 @@ internal sealed class BG75GameController
         _lit[card] = false;
         _claimed[card] = _cards[card].PatternCount;
         _claimSoundPlayed[card] = false;
-        var goals = C.m_DAY1_GOAL;
-        goals[4]++;
-        if (goals[4] >= 4) goals[4] = 3;
-        else C.SaveAllDatas();
+        _room.CountGoal(ClaimGoal);
         ApplyControls();
     }
 
@@ -555,6 +554,7 @@ internal sealed class BG75GameController
         int[] counts = [payout.Singles, payout.Doubles, payout.Triples, payout.Megas];
         for (var i = 0; i < 4; i++) _result.Counts[i].Text = counts[i].ToString(CultureInfo.InvariantCulture);
         _result.DoublePay.Text = payout.Doubled ? "x2" : "x1";
+        _result.CoinSquares.Text = MoneyText.Full(CoinCents);
         _result.ShowWin(Dollars(payout.WinDollars), payout.WinDollars > 0);
         _result.Title.Text = payout.WinDollars > 0 ? "BINGO WIN!" : "RESULT";
         if (payout.WinDollars > 0)
@@ -572,7 +572,7 @@ internal sealed class BG75GameController
     private void UpdateCashByAnimation(long plus)
     {
         _countUp.FinishIfRunning();
-        var from = C.Wallet.Pay(plus);
+        var from = _room.Pay(plus);
         _buy.Credits.Amount = MoneyText.Full(C.m_credits);
         _countUp.Start(from, C.m_credits - from);
     }
@@ -635,7 +635,7 @@ internal sealed class BG75GameController
     private void AddCredits(long cents)
     {
         _countUp.FinishIfRunning();
-        C.Wallet.Grant(cents);
+        _room.Pay(cents);
         CheckCredits();
     }
 

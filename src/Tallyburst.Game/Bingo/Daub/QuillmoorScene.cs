@@ -43,6 +43,9 @@ internal sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
     /// <summary>The number of winning cards once every card has claimed; null while the game goes on.</summary>
     public int? WinCardsCount { get; private set; }
 
+    /// <summary>The day's goal every true bingo counts toward: "Claim 3 bingos in daub bingo".</summary>
+    private const int ClaimGoal = 5;
+
     private static IRandom Random => CommonMgr.Instance.Random;
 
     protected override void BuildGame()
@@ -65,15 +68,16 @@ internal sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
         Balls.BingoBallGenerated += Tube.OnBingoBallGenerated;
         Balls.RanOut += OnBallsOut;
         var legend = Add(new Plate(new Vector2(1000, 64), PlateMaterial.Glass, PlateShape.Pill, "Legend") { Position = new Vector2(250, 314) });
-        legend.Add(new Label("Daub the called numbers: a full line of them wins. A wrong BINGO! ends the card.", 26, "Legend Text")
+        legend.Add(new Label("Free play: daub the called numbers, a full line wins. A wrong BINGO! ends the card.", 26, "Legend Text")
         {
             Size = new Vector2(940, 40),
             Color = Palette.TextGold,
         });
         Layouts = Add(new CardsLayoutManager { Position = new Vector2(250, -50) });
         _factory = new BingoCardsFactory(Layouts, Cards, Board, Random);
+        Cards.BingoClaimed += () => CountGoal(ClaimGoal);
         Result = Add(BuildResult());
-        var wayOut = Add(new WayOut("Daub Lobby", "Daub Credits")).Following(Wallet);
+        var wayOut = Add(new WayOut("Daub Lobby", "Daub Credits")).Following(this);
         LobbyButton = wayOut.Button;
         LobbyButton.Clicked += LeaveToLobby;
         CountIn = Add(new ReadySteadyGoView { Position = new Vector2(250, -40) });

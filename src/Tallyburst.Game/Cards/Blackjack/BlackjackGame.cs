@@ -33,6 +33,11 @@ internal sealed class BlackjackGame
     private bool _rebetShown;
     private long _lastBetCredit;
 
+    // Chips pressed once a round is over: they clear the table as REBET does, and are put down in place of the last
+    // bet, so that a player changes the bet with the chips alone.
+    private bool _choosingBet;
+    private long _chosenBet;
+
     internal BlackjackGame(BlackjackScene scene)
     {
         _scene = scene;
@@ -58,6 +63,9 @@ internal sealed class BlackjackGame
     private HandSpot[] Spots => _scene.Spots;
     private static CommonMgr C => CommonMgr.Instance;
     private bool Betting => Phase is BlackjackPhase.EmptyTable or BlackjackPhase.BetPlaced;
+
+    /// <summary>The round is over and its REBET shown, or the table is being cleared for chips pressed since.</summary>
+    private bool ChoosingNextBet => (Phase == BlackjackPhase.Settled && _rebetShown) || (_choosingBet && Phase is BlackjackPhase.Sweep or BlackjackPhase.Reset);
     private bool CardsOnTheirWay => _scheduled > 0 || !_queue.IsIdle;
 
     internal void Open()
@@ -126,7 +134,8 @@ internal sealed class BlackjackGame
         UI.doubleDownButton.Enabled = turn && Player.DoubleDownAvailable();
         UI.splitButton.Enabled = turn && Player.SplitAvailable();
         UI.clearButton.Enabled = UI.Test2Button.Enabled = Phase == BlackjackPhase.BetPlaced;
-        foreach (var chip in UI.Chips) chip.Enabled = Betting && _judgedCredits >= chip.chipValue;
+        foreach (var chip in UI.Chips)
+            chip.Enabled = (Betting && _judgedCredits >= chip.chipValue) || (ChoosingNextBet && _judgedCredits - _chosenBet >= chip.chipValue);
         UI.RebetButton.Active = Phase == BlackjackPhase.Settled && _rebetShown;
         UI.YesButton.Enabled = UI.NoButton.Enabled = Phase == BlackjackPhase.InsuranceQuestion;
         var open = Phase != BlackjackPhase.Left;
@@ -154,6 +163,11 @@ internal sealed class BlackjackGame
 
     private void OnClickedChip(ChipOnClick chip)
     {
+        if (ChoosingNextBet && chip.Enabled)
+        {
+            ChooseNextBet(chip.chipValue);
+            return;
+        }
         if (!Betting || !chip.Enabled) return;
         if (Player.Available < chip.chipValue)
         {
@@ -214,7 +228,6 @@ internal sealed class BlackjackGame
     {
         if (!UI.dealButton.Enabled) return;
         _scene.Sound().PlaySoundEffect("ButtonClick");
-        _scene.Posts.PostPlayCount(Settlement.GameIndex);
         if (Phase == BlackjackPhase.BetPlaced) InitialDeal();
         else if (_scene.PassesGate()) Hit();
     }
@@ -225,12 +238,8 @@ internal sealed class BlackjackGame
         // Refused, nothing is dealt and the bet stays on the spot: the frame has told the player why.
         var dealt = Table.InitialDeal();
         if (dealt.Count == 0 || Phase != BlackjackPhase.BetPlaced) return;
-        var c = C;
         _lastBetCredit = bet;
         LastSettlement = null;
-        c.m_DAY1_GOAL[14] = Math.Min(c.m_DAY1_GOAL[14] + 1, c.g_Day1GoalMax[14]);
-        c.SaveAllDatas();
-        c.Replies.Day1Time.Raise();
         SetPhase(BlackjackPhase.Dealing);
         foreach (var (hand, card) in dealt)
             _queue.DealCardFirst(Place(hand, card));
@@ -528,6 +537,7 @@ internal sealed class BlackjackGame
         _steps.After(wait, () =>
         {
             _rebetShown = true;
+            JudgeChips();
             ApplyControls();
         });
     }
@@ -594,9 +604,32 @@ internal sealed class BlackjackGame
 
     // ----- the next round -----
 
+    /// <summary>A chip after the round: the table clears for the next one, which starts with the chips pressed.</summary>
+    private void ChooseNextBet(long value)
+    {
+        if (Player.Available - _chosenBet < value)
+        {
+            _notice.Show(ShortCredits);
+            return;
+        }
+        _scene.Sound().PlaySoundEffect("Button_Bet");
+        _chosenBet += value;
+        if (Phase == BlackjackPhase.Settled)
+        {
+            _choosingBet = true;
+            ClearRound();
+        }
+        else ApplyControls();
+    }
+
     private void ClickedRebetButton()
     {
         if (Phase != BlackjackPhase.Settled) return;
+        ClearRound();
+    }
+
+    private void ClearRound()
+    {
         UI.HideWinningsText();
         foreach (var spot in Spots)
         {
@@ -629,7 +662,16 @@ internal sealed class BlackjackGame
         _scene.Insurance.Reset();
         _scene.PlayerPanel.X = 0;
         JudgeChips();
-        if (_lastBetCredit > 0 && Player.Available >= _lastBetCredit)
+        if (_choosingBet)
+        {
+            // The chips pressed go down at once; any pressed while the table cleared are on them.
+            _choosingBet = false;
+            var chosen = _chosenBet;
+            _chosenBet = 0;
+            Phase = BlackjackPhase.EmptyTable;
+            if (!AddBet(chosen)) ApplyControls();
+        }
+        else if (_lastBetCredit > 0 && Player.Available >= _lastBetCredit)
         {
             SetPhase(BlackjackPhase.Reset);
             _steps.After(0.5, () =>
@@ -701,10 +743,15 @@ internal sealed class BlackjackGame
     /// </summary>
     private sealed class WalletPurse(BlackjackScene scene) : IPurse
     {
-        public long Credits => scene.Wallet.Balance;
+        /// <summary>A dealt round counts toward the day's blackjack goal and the server's count of its plays.</summary>
+        private static readonly PlayTally Tally = new(14, Settlement.GameIndex);
+
+        public long Credits => scene.Balance;
 
         public bool Take(long cents) => cents <= 0 || scene.TryCharge(cents);
 
-        public void Give(long cents) => scene.Wallet.Pay(cents);
+        public bool TakeBet(long cents) => cents <= 0 || scene.TryCharge(cents, play: Tally);
+
+        public void Give(long cents) => scene.Pay(cents);
     }
 }

@@ -13,6 +13,9 @@ internal sealed class ReplySignals
     /// <summary>The credits or the player's record changed; whichever screen shows them shows them anew.</summary>
     public ReplySignal Credits { get; } = new(waits: true);
 
+    /// <summary>The reply to a name post: the name as the server keeps it.</summary>
+    public ReplySignal Name { get; } = new(waits: true);
+
     /// <summary>The daily goals' clock came, or a game raised a goal.</summary>
     public ReplySignal Day1Time { get; } = new(waits: true);
 
@@ -41,7 +44,7 @@ internal sealed class ReplySignals
     public ReplySignal DuckTime { get; } = new();
 
     private ReplySignal[] All =>
-        [Credits, Day1Time, Day7Time, RoomAnimal, Payout, RankList, RichList, SlidePuzzleTime, MemoryTime, SolitaireTime, BallRunTime, DuckTime];
+        [Credits, Name, Day1Time, Day7Time, RoomAnimal, Payout, RankList, RichList, SlidePuzzleTime, MemoryTime, SolitaireTime, BallRunTime, DuckTime];
 
     /// <summary>Delivers the signals at the start of each frame of <paramref name="stage"/>, after the replies queued for it.</summary>
     public void Attach(Stage stage)

@@ -122,7 +122,7 @@ internal sealed class BetActions(KenoRoom room, KenoGame game)
 
     private void GiveTestCredits(long cents)
     {
-        C.Wallet.Reset(cents);
+        room.SetTestCredits(cents);
         C.Replies.Credits.Raise();
         game.CountUp.Set(cents);
     }

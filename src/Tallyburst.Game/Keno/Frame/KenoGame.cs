@@ -182,19 +182,12 @@ internal sealed class KenoGame
     private void StartPaidGame()
     {
         var c = C;
-        var goal = _room.Settings.Records.DailyGoal;
-        if (goal != KenoRoomSettings.NoDailyGoal)
-        {
-            c.m_DAY1_GOAL[goal] += 1;
-            if (c.m_DAY1_GOAL[goal] > KenoRoomSettings.DailyGoalCap) c.m_DAY1_GOAL[goal] = KenoRoomSettings.DailyGoalCap;
-            else c.SaveAllDatas();
-        }
         CountUp.FinishIfRunning();
         _room.ClearWin();
         _room.Paytable.ClearHighlight();
         // The stake is fixed here: the game pays and logs on what was charged, whatever the bet does later.
         var stake = Bet.Stake;
-        if (!_room.TryCharge(_room.ChargeFor(stake), post: !Test))
+        if (!_room.TryCharge(_room.ChargeFor(stake), post: !Test, play: _room.Settings.Records.Tally))
         {
             Auto.Stop();
             SetPhase(KenoPhase.Idle);

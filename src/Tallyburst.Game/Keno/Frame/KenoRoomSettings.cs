@@ -76,7 +76,5 @@ internal sealed record KenoRoomSettings
     /// <summary>The notice for a tap on a new number while the card is full.</summary>
     public string CardFull { get; init; } = KenoGame.CardFull;
 
-    public const int DailyGoalCap = 10;
-
-    public const int NoDailyGoal = -1;
+    public const int NoDailyGoal = PlayTally.None;
 }

@@ -286,16 +286,12 @@ internal sealed class MultiCardGame
         // Everything the game pays and logs is fixed here, at the charge.
         var round = new MultiCardRound(Deck.Cards, Deck.Bets, Unit, Rate, Paytable);
         // The rate test keeps the server and the level gauge out of its thousands of games.
-        if (!_room.TryCharge(round.Charge, post: !Test))
+        if (!_room.TryCharge(round.Charge, post: !Test, play: Setup.Records.Tally))
         {
             Playing = false;
             ApplyControls();
             return;
         }
-        var goal = Setup.Records.DailyGoal;
-        c.m_DAY1_GOAL[goal] += 1;
-        if (c.m_DAY1_GOAL[goal] > KenoRoomSettings.DailyGoalCap) c.m_DAY1_GOAL[goal] = KenoRoomSettings.DailyGoalCap;
-        else c.SaveAllDatas();
         CountUp.FinishIfRunning();
         Deck.View = MultiCardDeck.AllCards;
         _numbersOn = false;
@@ -453,7 +449,7 @@ internal sealed class MultiCardGame
 
     private void GiveTestCredits(long cents)
     {
-        C.Wallet.Reset(cents);
+        _room.SetTestCredits(cents);
         C.Replies.Credits.Raise();
         CountUp.Set(cents);
     }

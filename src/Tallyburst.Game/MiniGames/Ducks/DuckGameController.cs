@@ -338,8 +338,8 @@ internal sealed class DuckGameController() : FreeGameScene(SceneName, FreeTurnSe
     private void ChangeScore(int dollars)
     {
         _score.Text = "$" + Gallery.Score.ToString(CultureInfo.InvariantCulture);
-        if (dollars >= 0) C.Wallet.Grant(dollars * 100L);
-        else C.Wallet.TakeWithinPlay(-dollars * 100L);
+        if (dollars >= 0) Pay(dollars * 100L);
+        else TakeWithinPlay(-dollars * 100L);
         _credits.Amount = MoneyText.Full(C.m_credits);
     }
 

@@ -99,7 +99,7 @@ internal sealed class FaceGameMgr() : FreeGameScene(SceneName, FreeTurnSettings.
         _resultAmount = result.Add(new Label("", 64, "Result Amount") { Y = -10, Size = new Vector2(600, 90), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
         _endOfPlay = Add(new WinBanner("End Of Play") { Y = 60 });
 
-        var corner = Add(new WayOut(ExitButtonName, "Face Credits").Following(Wallet));
+        var corner = Add(new WayOut(ExitButtonName, "Face Credits").Following(this));
         corner.Button.Clicked += ClickedExitFaceGame;
         _loading = Add(new LoadingCover("Back to the lobby..."));
         score = 0;

@@ -97,12 +97,12 @@ internal sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSetti
         _start = _startUI.Add(new KitButton("PLAY", ButtonColor.Green, new Vector2(400, 116), ButtonShape.Round, StartButtonName) { Y = -290 });
         _start.FontSize = 48;
         _start.Clicked += StartGame;
-        var corner = _startUI.Add(new WayOut(ExitButtonName, "Memory Credits").Following(Wallet));
+        var corner = _startUI.Add(new WayOut(ExitButtonName, "Memory Credits").Following(this));
         corner.Button.Clicked += ExitGame;
 
         _gameUI = Add(new Node("gamePlay") { Active = false });
         // The balance keeps its corner while the tiles play.
-        _gameUI.Add(new WayOut("Memory Play Exit", "Memory Play Credits").Following(Wallet).BalanceOnly());
+        _gameUI.Add(new WayOut("Memory Play Exit", "Memory Play Credits").Following(this).BalanceOnly());
         _board = _gameUI.Add(new Node("GameTiles") { Y = -60, UniformScale = BoardScale });
         var frame = _board.Add(new Plate(new Vector2(MemoryLevels.GridEdge + 60, MemoryLevels.GridEdge + 60), PlateMaterial.Glass, PlateShape.Panel, "Board Frame"));
         frame.UniformScale = 1;

@@ -114,7 +114,7 @@ internal sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSetting
         victoryExit.Clicked += ClickedOddGameExit;
         _victoryPanel.Active = false;
         // The way out and the balance stay in the corner in play too, above the panels' covers.
-        var corner = Add(new WayOut(ExitButtonName, "Odd Credits").Following(Wallet));
+        var corner = Add(new WayOut(ExitButtonName, "Odd Credits").Following(this));
         corner.Button.Clicked += ClickedOddGameExit;
         _banner = Add(new WinBanner("Prize Banner") { Y = 80 });
         _loading = Add(new LoadingCover("Back to the lobby..."));

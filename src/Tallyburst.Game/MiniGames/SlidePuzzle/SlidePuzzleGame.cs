@@ -375,7 +375,7 @@ internal sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetti
         var prize = m_nButonClickIndex is 0 or 1 ? Prizes[m_nButonClickIndex] : 0;
         _result.Show("SOLVED!", MoneyText.Full(prize), seconds: 1000);
         C.Replies.Credits.Raise();
-        var from = C.Wallet.Grant(prize);
+        var from = Pay(prize);
         _countUp.Start(from, C.m_credits - from);
     }
 }

@@ -373,7 +373,7 @@ internal sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSetting
 
     private void UpdateCashByAnimation(long cents)
     {
-        var from = C.Wallet.Grant(cents);
+        var from = Pay(cents);
         _cashUp.Start(from, C.m_credits - from);
     }
 

@@ -32,6 +32,9 @@ internal sealed class ScratchRoom : GameScene, ITicketRoom
     }
 
     public ScratchRoomSettings Settings { get; }
+
+    /// <summary>Every ticket bought counts toward the day's goal "Play 10 scratch tickets".</summary>
+    private static readonly PlayTally Tally = new(1);
     public TicketBase Ticket { get; private set; } = null!;
     public TicketDialog Dialog { get; private set; } = null!;
     public InfoPanel Panel { get; private set; } = null!;
@@ -154,7 +157,7 @@ internal sealed class ScratchRoom : GameScene, ITicketRoom
             Dialog.Show(TicketDialog.NotEnoughCash);
             return;
         }
-        if (!TryCharge(Price)) return;
+        if (!TryCharge(Price, play: Tally)) return;
         ShowCredits(C.m_credits);
         Ticket.BuyTicket();
     }

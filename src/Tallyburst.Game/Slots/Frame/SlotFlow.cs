@@ -14,8 +14,6 @@ namespace Tallyburst.Game.Slots.Frame;
 /// </summary>
 internal sealed class SlotFlow
 {
-    public const int GoalTarget = 10;
-
     private readonly SlotRoom _room;
     private readonly SlotMachine _slot;
     private readonly SlotTheme _theme;
@@ -161,16 +159,8 @@ internal sealed class SlotFlow
 
     private void SpinDone(long won, long totalBet)
     {
+        // The spin was counted toward the day's goal and the server's count when it was charged.
         if (_theme.SpinClipEndsWithSpin) _room.Sound().StopSoundEffect(_theme.SpinClip);
-        var c = C;
-        var goal = c.m_DAY1_GOAL[_theme.GoalIndex] + 1;
-        if (goal <= GoalTarget)
-        {
-            c.m_DAY1_GOAL[_theme.GoalIndex] = goal;
-            c.SaveAllDatas();
-        }
-        else c.m_DAY1_GOAL[_theme.GoalIndex] = GoalTarget;
-        _room.Posts.PostPlayCount(_theme.PlayCounter);
     }
 
     private void SpinDoneNoWins()
@@ -358,7 +348,7 @@ internal sealed class SlotFlow
     public void TestCredit()
     {
         Meter.FinishCreditCount();
-        C.Wallet.Reset(Cents.Plus(Cents.Times(_theme.TestCredit, 100), Meter.DivNumber));
+        _room.SetTestCredits(Cents.Plus(Cents.Times(_theme.TestCredit, 100), Meter.DivNumber));
         ShowBetAndCredits();
     }
 
@@ -366,7 +356,7 @@ internal sealed class SlotFlow
     public void DepositCredits(long amount)
     {
         Meter.FinishCreditCount();
-        C.Wallet.Reset(Cents.Plus(C.Wallet.Balance, Cents.Times(amount, 100)));
+        _room.SetTestCredits(Cents.Plus(_room.Balance, Cents.Times(amount, 100)));
         ShowBetAndCredits();
     }
 

@@ -102,6 +102,9 @@ internal sealed class PokerMgr
     public void Start()
     {
         _view.Top.Title.Text = PokerHandsManager.GetModeName();
+        // The table plays no part in the level, but its gauge shows the player's as the lobby does.
+        var level = LevelReading.Take(C);
+        _view.Top.Gauge.Show(level.Fill, level.Level);
         _view.Paytable.SetRows(PokerHandsManager.GetHandCategories(), 1);
         _view.Paytable.HideWinBar();
         _view.HandName.Active = false;
@@ -182,10 +185,10 @@ internal sealed class PokerMgr
     /// Takes a paid play's stake through the table's frame, if a paid play may start; refused, nothing is taken and
     /// the frame tells the player why.
     /// </summary>
-    public bool TryCharge(long stake)
+    public bool TryCharge(long stake, PlayTally? play = null)
     {
         CountUp.FinishIfRunning();
-        if (!_owner.TryCharge(stake)) return false;
+        if (!_owner.TryCharge(stake, play: play)) return false;
         UpdateCash();
         return true;
     }
@@ -205,7 +208,7 @@ internal sealed class PokerMgr
     public void ReturnStake(long stake)
     {
         CountUp.FinishIfRunning();
-        C.Wallet.Pay(stake);
+        _owner.Pay(stake);
         UpdateCash();
     }
 
@@ -272,7 +275,6 @@ internal sealed class PokerMgr
 
     public void DealButtonClicked()
     {
-        Posts.PostPlayCount(GameIndex);
         _view.Celebration.Hide();
         ClearTenHandDisplays();
         _owner.Sound().StopSoundEffect("poker_retro_win");
@@ -326,7 +328,7 @@ internal sealed class PokerMgr
             Notice.Show(NotEnough);
             return;
         }
-        if (!TryCharge(Stake))
+        if (!TryCharge(Stake, new PlayTally(PlayTally.None, GameIndex)))
         {
             SetPhase(PokerPhase.Idle);
             return;
@@ -639,30 +641,23 @@ internal sealed class PokerMgr
         _view.Celebration.Hide();
         var stake = DoubleUpStake;
         if (m_CurrentWinCash <= 0 || C.m_credits < stake) return;
-        if (!TryCharge(stake)) return;
+        // Only the ten-hand table's double-up counts toward its game's day goal.
+        if (!TryCharge(stake, m_bHandMulti ? new PlayTally(DoubleUpGoal) : null)) return;
         if (!m_bHandMulti)
         {
             Colour.Open(stake);
             return;
         }
-        RaiseGoal();
         StopWinResultOnHandCard();
         m_bDoubleHighGame = true;
         HighCard.Open(stake);
     }
 
-    /// <summary>The ten-hand press raises the day's goal 3 on Jacks or Better and goal 4 on Deuces Wild, to at most 5.</summary>
-    private void RaiseGoal()
+    /// <summary>The ten-hand double-up counts toward the day's goal 3 on Jacks or Better and goal 4 on Deuces Wild.</summary>
+    private static int DoubleUpGoal => PokerHandsManager.CurrentMode switch
     {
-        var goal = PokerHandsManager.CurrentMode switch
-        {
-            PokerMode.JACKS_OR_BETTER_MODE => 2,
-            PokerMode.DEUCES_WILD_MODE => 3,
-            _ => -1,
-        };
-        if (goal < 0) return;
-        var value = ++C.m_DAY1_GOAL[goal];
-        if (value < 6) C.SaveAllDatas();
-        else C.m_DAY1_GOAL[goal] = 5;
-    }
+        PokerMode.JACKS_OR_BETTER_MODE => 2,
+        PokerMode.DEUCES_WILD_MODE => 3,
+        _ => PlayTally.None,
+    };
 }
