@@ -56,7 +56,7 @@ internal sealed class KenoPopupMgr : Node
                 ClosePopup();
                 break;
             case Ok:
-                if (_kind == PopupKind.LeaveQuestion) stage.Scenes.Load("LobbyScene");
+                if (_kind == PopupKind.LeaveQuestion) stage.Scenes.Load(GameScene.Lobby);
                 else stage.Quit();
                 break;
             case Cancel:
