@@ -86,7 +86,12 @@ internal sealed class DataMgr : Node
     /// <summary>The balance's ceiling; see <see cref="Wallet.Cap"/>.</summary>
     public const long CreditCap = Wallet.Cap;
 
-    public IEnumerator Save_QX_Name() => Operation(() => Post("zpd_save_name_only.php", Form().Add("user_name", C.USER_NAME), LogReply));
+    public IEnumerator Save_QX_Name() => Operation(() => Post("zpd_save_name_only.php", Form().Add("user_name", C.USER_NAME), reply =>
+    {
+        LogReply(reply);
+        if (!reply.Failed)
+            RecordReplies.DispSaveName(C, reply.Text);
+    }));
 
     public IEnumerator Save_QX_MyLevel() => Operation(() =>
         Post("zpd_save_mylevel.php", Form().Add("mylevel", C.LEVEL_MY).Add("mylevel_point", C.LEVEL_MY_POINT), ErrorOnly));

@@ -47,7 +47,8 @@ internal sealed class WayOut : Node
         return this;
     }
 
-    private void Show(long cents) => Credits.Amount = Core.MoneyText.Full(cents);
+    // The game tells the balance it had before a change; the plate shows the one it has now.
+    private void Show(long _) => Credits.Amount = Core.MoneyText.Full(_game!.Balance);
 
     protected override void OnDestroyed()
     {

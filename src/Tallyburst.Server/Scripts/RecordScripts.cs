@@ -144,7 +144,8 @@ internal static class RecordScripts
         {
             var player = await PlayerStore.RequireAsync(db, key);
             await db.ExecuteAsync("UPDATE player SET name = @name WHERE id = @Id;", new { name, player.Id });
-            return Reply.Done();
+            // The name as kept, which the game shows in place of the one it sent.
+            return Reply.Row(new JsonObject { ["result"] = "ok", ["name"] = name });
         };
     }
 

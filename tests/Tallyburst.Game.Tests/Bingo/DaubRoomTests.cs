@@ -49,6 +49,8 @@ public sealed class DaubRoomTests : LoopbackServer
 
         run.Click("Daub 1 Bingo");
         Assert.True(cards[0].IsWinBingo);
+        // Nothing is paid for it, and the card says why.
+        Assert.Contains(BingoCardView.WinNote, run.Host.VisibleTexts());
         run.Host.Click("Daub 1 Cell 11");
         run.Host.Click("Daub 1 Bingo");
         Assert.Equal(win!.Contains((0, 0)), cards[0].Cell(0, 0).IsMarked);

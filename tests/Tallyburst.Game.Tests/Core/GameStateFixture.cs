@@ -17,15 +17,18 @@ internal sealed class GameStateFixture : IDisposable
 {
     private readonly bool _ownsFolder;
 
-    public GameStateFixture(string? folder = null)
+    /// <param name="clock">The state's clock; a scene test hands in its host's, so that the state runs on the game's time.</param>
+    public GameStateFixture(string? folder = null, ManualClock? clock = null)
     {
         _ownsFolder = folder is null;
         Folder = folder ?? Path.Combine(Path.GetTempPath(), "tallyburst-core-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
         Store = new SettingsStore(SettingsPath, Log);
-        State = CommonMgr.Create(Store, new ManualClock(new DateTimeOffset(2027, 3, 1, 12, 0, 0, TimeSpan.Zero)), new SeededRandom(7));
+        Clock = clock ?? new ManualClock(new DateTimeOffset(2027, 3, 1, 12, 0, 0, TimeSpan.Zero));
+        State = CommonMgr.Create(Store, Clock, new SeededRandom(7));
     }
 
+    public ManualClock Clock { get; }
     public string Folder { get; }
     public string SettingsPath => Path.Combine(Folder, "settings.json");
     public MemoryLog Log { get; } = new();

@@ -554,6 +554,7 @@ internal sealed class BG75GameController
         int[] counts = [payout.Singles, payout.Doubles, payout.Triples, payout.Megas];
         for (var i = 0; i < 4; i++) _result.Counts[i].Text = counts[i].ToString(CultureInfo.InvariantCulture);
         _result.DoublePay.Text = payout.Doubled ? "x2" : "x1";
+        _result.CoinSquares.Text = MoneyText.Full(CoinCents);
         _result.ShowWin(Dollars(payout.WinDollars), payout.WinDollars > 0);
         _result.Title.Text = payout.WinDollars > 0 ? "BINGO WIN!" : "RESULT";
         if (payout.WinDollars > 0)

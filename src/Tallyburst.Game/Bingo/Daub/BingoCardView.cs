@@ -61,9 +61,12 @@ internal sealed class BingoCardView : Node
             }
         Bingo = Add(new KitButton("BINGO!", ButtonColor.Orange, new Vector2(260, 70), name: $"Daub {index} Bingo") { Y = -CardSize.Y / 2 + 50, FontSize = 38 });
         Bingo.Clicked += OnBingoButtonPressed;
-        _win = Add(ResultPanel("WINNER!", "A true bingo", Palette.GoldLight, "Win Bingo Panel"));
+        _win = Add(ResultPanel("WINNER!", WinNote, Palette.GoldLight, "Win Bingo Panel"));
         _bad = Add(ResultPanel("BAD BINGO", "No full line called", new SKColor(0xff, 0xb0, 0xb0), "Bad Bingo Panel"));
     }
+
+    /// <summary>The game is played for fun: a winner is told so, since no credits come of it.</summary>
+    public const string WinNote = "A true bingo, in free play";
 
     public bool Finished { get; private set; }
     public bool IsWinBingo { get; private set; }

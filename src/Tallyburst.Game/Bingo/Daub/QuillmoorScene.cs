@@ -68,7 +68,7 @@ internal sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
         Balls.BingoBallGenerated += Tube.OnBingoBallGenerated;
         Balls.RanOut += OnBallsOut;
         var legend = Add(new Plate(new Vector2(1000, 64), PlateMaterial.Glass, PlateShape.Pill, "Legend") { Position = new Vector2(250, 314) });
-        legend.Add(new Label("Daub the called numbers: a full line of them wins. A wrong BINGO! ends the card.", 26, "Legend Text")
+        legend.Add(new Label("Free play: daub the called numbers, a full line wins. A wrong BINGO! ends the card.", 26, "Legend Text")
         {
             Size = new Vector2(940, 40),
             Color = Palette.TextGold,

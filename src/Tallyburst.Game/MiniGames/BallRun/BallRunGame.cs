@@ -57,6 +57,7 @@ internal sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.
     public IReadOnlyList<FallingCrate> Crates => _crates;
 
     public string ScoreText => _score.Text;
+    public string OverScoreText => _overScore.Text;
 
     public string CreditsText => _credits.Amount;
 
@@ -227,7 +228,7 @@ internal sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.
         crate.HasHit = true;
         _gameOverMenu.Active = true;
         _gameOverMenu.Scale = Vector2.One;
-        _overScore.Text = string.Format(CultureInfo.InvariantCulture, "{0} CRATES DODGED", Mouse.Score);
+        ShowDodged();
         Playing = false;
         Mouse.Enabled = false;
         this.Sound().PlaySoundEffect("BallRun_GameOver");
@@ -245,9 +246,13 @@ internal sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.
     {
         Mouse.Score++;
         _score.Text = "SCORE: " + Mouse.Score.ToString(CultureInfo.InvariantCulture);
+        // A crate that lands after the hit still pays, so the game-over card counts it too.
+        if (_gameOverMenu.Active) ShowDodged();
         var from = Pay(CratePrize);
         _countUp.Start(from, C.m_credits - from);
     }
+
+    private void ShowDodged() => _overScore.Text = string.Format(CultureInfo.InvariantCulture, "{0} CRATES DODGED", Mouse.Score);
 
     private void HideGameOver()
     {

@@ -84,7 +84,6 @@ internal sealed class ChristmasGiftGame() : FreeGamePanel(SceneName, FreeTurnSet
         int[] prizes = [20, 50, 100, 200];
         prizes.CopyTo(m_nXmasMiniGame_WinBox, 0);
         this.Sound().PlaySoundEffect("p2_SantaLaugh");
-        Turn.Elapsed = 1f;
         ShowCredits();
     }
 

@@ -183,6 +183,9 @@ internal sealed class ClawGame() : PrizeMachinePanel(SceneName)
         clawMoveButtonL.Enabled = clawMoveButtonR.Enabled = Board.ControlsOn;
     }
 
+    /// <summary>The catch's sum: gold coins times ten, in dollars, for what it pays is money.</summary>
+    public static string PayLine(int gold) => " x 10 = " + (gold > 0 ? MoneyText.Short(Cents.Times(gold * CoinsPerGold, 100)) : "0");
+
     public void RewardResults()
     {
         _resultShown = true;
@@ -193,7 +196,7 @@ internal sealed class ClawGame() : PrizeMachinePanel(SceneName)
         this.Sound().StopSoundEffect("claw_crank_down");
         this.Sound().PlaySoundEffect("Scratch_win");
         var n = Board.PaidCount;
-        popupPanel.PayLine.Text = " x 10 = " + (n > 0 ? (n * CoinsPerGold).ToString(CultureInfo.InvariantCulture) : "0");
+        popupPanel.PayLine.Text = PayLine(n);
         PayCounted(n > 0 ? Cents.Times(n * CoinsPerGold, 100) : 0, () => IsPaying = false);
         popupPanel.Show(confetti: n > 0);
     }

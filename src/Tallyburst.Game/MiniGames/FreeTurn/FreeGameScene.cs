@@ -93,5 +93,5 @@ internal abstract class FreeGameScene(string name, FreeTurnSettings settings) : 
         ShowNotice(FreeTurnSettings.NoNetworkText);
     }
 
-    protected override void Update(float dt) => Turn.Tick(C, dt);
+    protected override void Update(float dt) => Turn.Tick(C);
 }

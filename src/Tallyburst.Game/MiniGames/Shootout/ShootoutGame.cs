@@ -68,7 +68,6 @@ internal sealed class ShootoutGame() : FreeGamePanel(SceneName, FreeTurnSettings
             _balls[i].Init(i);
             _balls[i].m_socReady = false;
         }
-        Turn.Elapsed = 1f;
         ShowCredits();
     }
 

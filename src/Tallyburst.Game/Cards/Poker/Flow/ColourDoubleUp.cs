@@ -34,7 +34,7 @@ internal sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
         panel.SetGuessesEnabled(true);
         panel.Exit.Enabled = true;
         panel.ShowResult("");
-        panel.SetAmounts(PokerTableView.Money(stake), PokerTableView.Money(Cents.Times(stake, 2)), PokerTableView.Money(Cents.Times(stake, 4)));
+        ShowAmounts();
         DUCardUpdate();
         panel.Card.ShowBack();
         table.EnterDoubleUp(PokerPhase.ColourDoubleUp);
@@ -93,7 +93,7 @@ internal sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
         panel.SetGuessesEnabled(true);
         panel.Exit.Enabled = true;
         MoveHistory();
-        panel.Card.ShowBack();
+        ShowAmounts();
         view.ShowWin(table.Bets.Unit > 0 ? (m_BetDU / table.Bets.Unit).ToString(CultureInfo.InvariantCulture) : "0");
         panel.ShowResult("YOU WIN");
     }
@@ -105,7 +105,7 @@ internal sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
         table.Owner.Sound().PlaySoundEffect("p1_DoubleUpFail");
         panel.SetGuessesEnabled(false);
         MoveHistory();
-        panel.Card.ShowBack();
+        ShowAmounts();
         panel.Exit.Enabled = true;
         view.ShowWin("0");
         panel.ShowResult("YOU LOSE");
@@ -128,6 +128,10 @@ internal sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
         table.LeaveDoubleUp();
     }
 
+    /// <summary>The stake as it stands with what one more colour or suit win would make of it.</summary>
+    private void ShowAmounts() =>
+        view.ColourPanel.SetAmounts(PokerTableView.Money(m_BetDU), PokerTableView.Money(Cents.Times(m_BetDU, 2)), PokerTableView.Money(Cents.Times(m_BetDU, 4)));
+
     private void MoveHistory()
     {
         var c = C;
@@ -136,12 +140,24 @@ internal sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
         DUCardUpdate();
     }
 
-    /// <summary>Shows the history's aces; a slot that holds no suit keeps the picture it has.</summary>
+    /// <summary>
+    /// Shows the history's aces; a place where no card was dealt yet (0) stays empty, and one that holds anything
+    /// else keeps the picture it has.
+    /// </summary>
     public void DUCardUpdate()
     {
         var c = C;
         int[] slots = [c.m_VPCard1RecordDU, c.m_VPCard2RecordDU, c.m_VPCard3RecordDU, c.m_VPCard4RecordDU, c.m_VPCard5RecordDU];
         for (var i = 0; i < slots.Length; i++)
-            if (slots[i] is >= 1 and <= 4) view.ColourPanel.History[i].Show(Kit.Cards.PlayingCard.Of(PokerCardView.SuitOf(slots[i]), 1));
+        {
+            var place = view.ColourPanel.History[i];
+            if (slots[i] == 0)
+                place.Active = false;
+            else if (slots[i] is >= 1 and <= 4)
+            {
+                place.Show(Kit.Cards.PlayingCard.Of(PokerCardView.SuitOf(slots[i]), 1));
+                place.Active = true;
+            }
+        }
     }
 }

@@ -102,6 +102,9 @@ internal sealed class PokerMgr
     public void Start()
     {
         _view.Top.Title.Text = PokerHandsManager.GetModeName();
+        // The table plays no part in the level, but its gauge shows the player's as the lobby does.
+        var level = LevelReading.Take(C);
+        _view.Top.Gauge.Show(level.Fill, level.Level);
         _view.Paytable.SetRows(PokerHandsManager.GetHandCategories(), 1);
         _view.Paytable.HideWinBar();
         _view.HandName.Active = false;
