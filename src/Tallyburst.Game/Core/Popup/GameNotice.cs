@@ -25,8 +25,7 @@ internal sealed class GameNotice(Node room)
 
     public void AskToLeave()
     {
-        room.Session().Col_selectItemIndex = 1;
-        room.StartRoutine(room.Session().ShowKenoPopupCoroutine(LeaveQuestion, LeaveTitle));
+        room.StartRoutine(room.Session().ShowKenoPopupCoroutine(LeaveQuestion, LeaveTitle, PopupKind.LeaveQuestion));
         room.Sound().PlaySoundEffect("Notice_Show");
     }
 }
