@@ -66,6 +66,7 @@ internal sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settin
         var catalog = Stage.Scenes.Catalog;
         var view = new LobbyView(this, art, game => !catalog.Contains(game.Scene));
         Manager = Insert(0, new LobbyMgr(view, data, log));
+        Manager.Listen(this.Session().Replies);
         Bind(view, Manager);
         Panels = Menu.LobbyPanels.Attach(Manager, session(), settings, opener, art, log);
         // The loading panel covers everything, the scene's later panels included.
