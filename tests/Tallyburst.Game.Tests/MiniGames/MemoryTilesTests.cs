@@ -60,7 +60,7 @@ public sealed class MemoryTilesTests
         var shown = game.Descendants().OfType<Tallyburst.Game.Kit.CreditsPlate>().Where(p => p.ActiveInHierarchy).Select(p => p.Amount).ToList();
         Assert.NotEmpty(shown);
         Assert.All(shown, amount => Assert.Equal("$15.00", amount));
-        Assert.True(run.State.reflash_cash);
+        Assert.True(run.State.Replies.Credits.Raises > 0);
 
         Assert.True(run.Host.Click(MemoryTilesGame.EndExitName));
         run.Until(() => !game.IsLoaded, "the lobby");

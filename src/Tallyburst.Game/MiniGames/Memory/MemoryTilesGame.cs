@@ -182,7 +182,7 @@ internal sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSetti
         _endPanel.Active = true;
         ShowEnd();
         Pay(Score * 100L);
-        C.reflash_cash = true;
+        C.Replies.Credits.Raise();
     }
 
     /// <summary>Coins found are an event, sized to the haul; a game that found none ends with kind words instead.</summary>

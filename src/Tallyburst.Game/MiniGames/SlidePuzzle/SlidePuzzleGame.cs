@@ -370,7 +370,7 @@ internal sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetti
         _size3.Active = _size4.Active = false;
         var prize = m_nButonClickIndex is 0 or 1 ? Prizes[m_nButonClickIndex] : 0;
         _result.Show("SOLVED!", MoneyText.Full(prize), seconds: 1000);
-        C.reflash_cash = true;
+        C.Replies.Credits.Raise();
         var from = Pay(prize);
         _countUp.Start(from, C.m_credits - from);
     }
