@@ -180,6 +180,20 @@ internal abstract class GameScene(string name, Func<ServerLink?> link) : Scene(n
     /// <summary>Sets the balance outright: the developers' test credits.</summary>
     public void SetTestCredits(long cents) => Wallet.Reset(cents);
 
+    /// <summary>The bank's panel, opened over a game once the server has said what the bank holds.</summary>
+    public const string BankScene = "KenoBankScene";
+
+    /// <summary>Asks the server what the bank holds; its answer opens the bank over this scene while it stands.</summary>
+    public void AskForBank()
+    {
+        C.Replies.BankCash.Once(this, () =>
+        {
+            if (Stage.Scenes.Catalog.Contains(BankScene)) Stage.Scenes.LoadAsync(BankScene, additive: true);
+            else Loading.Hide();
+        });
+        Posts.AskBankCash();
+    }
+
     /// <summary>
     /// Settles a play under way at once, with no animation: a choice still open takes its automatic answer, so that
     /// everything the play pays is owed (or paid) when this returns. Called before the scene goes, however it goes.
