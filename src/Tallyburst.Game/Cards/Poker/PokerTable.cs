@@ -135,15 +135,14 @@ internal sealed class PokerTable(string name, Func<ServerLink?> link) : GameScen
                 AskForBank();
                 return;
             }
-            Loading.Hide();
             if (Manager.Phase != PokerPhase.Idle)
             {
+                Loading.Hide();
                 if (!told) ShowNeedsInternet();
                 told = true;
                 return;
             }
-            C.internet_connect = false;
-            Stage.Scenes.Load(Lobby);
+            LeaveOffline();
         });
     }
 

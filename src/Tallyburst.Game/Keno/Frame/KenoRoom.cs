@@ -236,14 +236,7 @@ internal abstract class KenoRoom : GameScene
     /// </summary>
     public void PassGate(Action then)
     {
-        if (Posts.IsReachable)
-        {
-            then();
-            return;
-        }
-        Loading.Hide();
-        C.internet_connect = false;
-        Stage.Scenes.Load(Lobby);
+        if (PassesGate()) then();
     }
 
     private void StepTicker()

@@ -105,14 +105,7 @@ internal abstract class MultiCardRoom : GameScene
     /// <summary>A paid game passes here: without a network the player goes back to the lobby, before any charge.</summary>
     public void PassGate(Action then)
     {
-        if (Posts.IsReachable)
-        {
-            then();
-            return;
-        }
-        Loading.Hide();
-        CommonMgr.Instance.internet_connect = false;
-        Stage.Scenes.Load(KenoRoom.Lobby);
+        if (PassesGate()) then();
     }
 
     public void ShowCredits(long cents) => Top.Credits.Amount = MoneyText.Full(cents);

@@ -18,7 +18,7 @@ internal sealed class CollectionPanel : PanelFrame, ILobbyCollection
 {
     public const int EntryCode = 1108;
     public const string FullMessage = "You cann't buy more than 100";
-    public const string PoorMessage = "Cash is not enough.\nPlease, wait for Free cash.";
+    public const string PoorMessage = GameScene.ShortCredits;
     public const string BuyQuestion = "Do you want to buy it?";
     public const string NothingMessage = "You have nothing\nto sell";
     public const string SellQuestion = "Do you want to sell it?\nYou lose 50% for price";
