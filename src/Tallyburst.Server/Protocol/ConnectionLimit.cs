@@ -183,7 +183,7 @@ internal sealed class ConnectionLimit(int perClient, int setting, ILogger log, T
         ready = null;
         OpenConnection? unanswered = null;
         OpenConnection? longest = null;
-        var most = _perClient.Count == 0 ? 0 : _perClient.Values.Max();
+        var longestHolds = 0;
         foreach (var open in _connections.Values)
         {
             if (open.Evicted || open.Serving > 0) continue;
@@ -200,10 +200,12 @@ internal sealed class ConnectionLimit(int perClient, int setting, ILogger log, T
                 }
                 if (unanswered is null || open.OpenedAt < unanswered.OpenedAt) unanswered = open;
             }
-            // Only a client holding the most gives up one between requests: a player alone on its address keeps its
-            // own while the few holding the rest have only newcomers left.
-            if (_perClient.GetValueOrDefault(open.Client) == most && (longest is null || open.IdleSince < longest.IdleSince))
+            var holds = _perClient.GetValueOrDefault(open.Client);
+            if (longest is null || holds > longestHolds || (holds == longestHolds && open.IdleSince < longest.IdleSince))
+            {
                 longest = open;
+                longestHolds = holds;
+            }
         }
         var victim = unanswered ?? longest;
         if (victim is not null) ready = null;
