@@ -67,7 +67,6 @@ internal sealed class ConnectionLimit(int perClient, int setting, ILogger log, T
         {
             Task wait;
             OpenConnection? victim;
-            TimeSpan? ready = null;
             lock (_lock)
             {
                 if (_open < _cap)
@@ -75,7 +74,7 @@ internal sealed class ConnectionLimit(int perClient, int setting, ILogger log, T
                     _open++;
                     return;
                 }
-                victim = _closing < ClosingMargin ? Victim(clock.GetTimestamp(), out ready) : null;
+                victim = _closing < ClosingMargin ? Victim(clock.GetTimestamp()) : null;
                 if (victim is not null)
                 {
                     victim.Evicted = true;
@@ -96,8 +95,7 @@ internal sealed class ConnectionLimit(int perClient, int setting, ILogger log, T
                 victim.Close();
                 return;
             }
-            // A place may come free, or a newcomer that has not asked yet come to the end of its grace.
-            await (ready is { } time ? Task.WhenAny(wait, Task.Delay(time, clock, ct)) : wait).WaitAsync(ct);
+            await wait.WaitAsync(ct);
         }
     }
 
@@ -172,34 +170,21 @@ internal sealed class ConnectionLimit(int perClient, int setting, ILogger log, T
 
     /// <summary>
     /// The connection to give its place up: the oldest that has had no request answered and has had the time to send
-    /// one; else, of the client holding the most, the one waiting longest for its next request. None whose request is
-    /// being answered, and none opened within <see cref="Grace"/> that has not been answered yet: a newcomer keeps its
-    /// place while it asks, and while only such are left, the next waits in the system's queue.
+    /// one; else, of the client holding the most, the one waiting longest (for its next request, or, unanswered, since
+    /// it opened). None whose request is being answered. A newcomer thus keeps its place while it asks, unless its
+    /// own client holds the most.
     /// </summary>
-    /// <param name="now">The limit's clock now.</param>
-    /// <param name="ready">When none is found, how soon the first newcomer left out comes to the end of its grace.</param>
-    private OpenConnection? Victim(long now, out TimeSpan? ready)
+    private OpenConnection? Victim(long now)
     {
-        ready = null;
         OpenConnection? unanswered = null;
         OpenConnection? longest = null;
         var longestHolds = 0;
         foreach (var open in _connections.Values)
         {
             if (open.Evicted || open.Serving > 0) continue;
-            if (open.Finished == 0)
-            {
-                // One that has not had the time to ask keeps its place, whoever holds the most: else a few addresses
-                // reopening what is closed made each newcomer close the one before it, as fast as the server could
-                // accept, and the players waited behind that churn.
-                var age = clock.GetElapsedTime(open.OpenedAt, now);
-                if (age < Grace)
-                {
-                    if (ready is null || Grace - age < ready) ready = Grace - age;
-                    continue;
-                }
-                if (unanswered is null || open.OpenedAt < unanswered.OpenedAt) unanswered = open;
-            }
+            if (open.Finished == 0 && clock.GetElapsedTime(open.OpenedAt, now) >= Grace
+                && (unanswered is null || open.OpenedAt < unanswered.OpenedAt))
+                unanswered = open;
             var holds = _perClient.GetValueOrDefault(open.Client);
             if (longest is null || holds > longestHolds || (holds == longestHolds && open.IdleSince < longest.IdleSince))
             {
@@ -207,9 +192,7 @@ internal sealed class ConnectionLimit(int perClient, int setting, ILogger log, T
                 longestHolds = holds;
             }
         }
-        var victim = unanswered ?? longest;
-        if (victim is not null) ready = null;
-        return victim;
+        return unanswered ?? longest;
     }
 
     private async Task CloseIfSilentAsync(OpenConnection open)
