@@ -85,7 +85,8 @@ public sealed class BadRequestTests
         await server.PostOkAsync("zpd_save_playcount.php", ("device_uid", device), ("playcount_type", "play_cnt_36"));
         await server.PostOkAsync("zpd_save_day7_time.php", ("device_uid", device), ("day7_currentday", "0"));
         await server.PostOkAsync("zpd_save_gamelog.php", ("device_uid", device), ("user_name", ""), ("log_game", "34"),
-            ("log_result", "0"), ("log_bet", "0"), ("log_win", "0"), ("log_auto", ""), ("log_select", ""), ("log_hit", ""), ("log_point", "0"));
+            ("log_result", "0"), ("log_bet", "0"), ("log_win", "0"), ("log_auto", ""), ("log_select", string.Concat(Enumerable.Repeat("7,", 512))),
+            ("log_hit", string.Concat(Enumerable.Repeat(",", 1024))), ("log_point", "0"));
 
         Assert.Equal(9223372036854775800, (await server.RecordAsync(device)).Long("point"));
     }
@@ -140,7 +141,7 @@ public sealed class BadRequestTests
         await using var server = await TestServer.StartAsync();
         for (var i = 0; i < 40; i++)
         {
-            var (status, _) = await server.PostAsync("zpd_save_long_point_bank4.php", ("device_uid", i.ToString("D4") + new string('x', 8000)),
+            var (status, _) = await server.PostAsync("zpd_save_long_point_bank4.php", ("device_uid", i.ToString("D4") + new string('x', 4000)),
                 ("user_name", "x"), ("game_point", "1"), ("max_win_cash", "0"), ("max_win_hit", "0"));
             Assert.Equal(HttpStatusCode.BadRequest, status);
         }

@@ -44,8 +44,10 @@ internal static class SoakCommand
         }
         // The server's rate limits are set from these: a player's requests per minute of play.
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"soak: {requests / Math.Max(played / 60, 1e-9):0.0} requests a minute of game time on average, {busiest} in the busiest minute"));
-        Console.WriteLine(failed == 0 ? $"soak: {scenes.Count} scenes, no fault" : $"soak: {failed} of {scenes.Count} scenes failed");
-        return failed == 0 ? 0 : 1;
+            $"{requests / Math.Max(played / 60, 1e-9):0.0} requests a minute of game time on average, {busiest} in the busiest minute"));
+        if (failed > 0)
+            throw new ToolFailureException($"{failed} of {scenes.Count} scenes failed");
+        Console.WriteLine($"{scenes.Count} scenes, no fault");
+        return 0;
     }
 }
