@@ -116,7 +116,7 @@ public sealed class RoomEntryTests : LoopbackServer
     {
         using var run = new LobbyRun(Server).Connected();
         run.State.SKIN_1 = 7;
-        run.State.ShowSpinPannel = true;
+        run.Manager.OpenFreeGame();
         run.Host.Step();
         // The offered piano game is not in this build.
         run.Until(() => run.Log.Lines.Any(l => l.Contains("'PianoScene'", StringComparison.Ordinal)), "the offered game's load");

@@ -19,7 +19,7 @@ namespace Tallyburst.Game.Keno.Frame;
 /// </summary>
 internal abstract class KenoRoom : GameScene
 {
-    public const string BankScene = "KenoBankScene";
+    public new const string BankScene = GameScene.BankScene;
 
     private Backdrop? _backdrop;
     private int _tickerIndex;
@@ -206,6 +206,7 @@ internal abstract class KenoRoom : GameScene
         Game = new KenoGame(this);
         MiniBonus = new MiniBonus(this);
         Wire();
+        C.Replies.Credits.Listen(this, Game.Bets.CreditsArrived);
     }
 
     protected override void Started()
@@ -224,22 +225,6 @@ internal abstract class KenoRoom : GameScene
     protected override void Update(float dt)
     {
         var c = C;
-        if (c.ShowBankPannel)
-        {
-            c.ShowBankPannel = false;
-            if (Stage.Scenes.Catalog.Contains(BankScene)) Stage.Scenes.LoadAsync(BankScene, additive: true);
-            else Loading.Hide();
-        }
-        if (c.ShowBankPannel_HideLoadingMark)
-        {
-            c.ShowBankPannel_HideLoadingMark = false;
-            Loading.Hide();
-        }
-        if (c.reflash_cash)
-        {
-            c.reflash_cash = false;
-            Game.Bets.CreditsArrived();
-        }
     }
 
     /// <summary>The credits label shows the balance as it stands.</summary>
@@ -251,14 +236,7 @@ internal abstract class KenoRoom : GameScene
     /// </summary>
     public void PassGate(Action then)
     {
-        if (Posts.IsReachable)
-        {
-            then();
-            return;
-        }
-        Loading.Hide();
-        C.internet_connect = false;
-        Stage.Scenes.Load(Lobby);
+        if (PassesGate()) then();
     }
 
     private void StepTicker()
@@ -317,6 +295,7 @@ internal abstract class KenoRoom : GameScene
         Seasonal = Add(new SeasonalLights(l.CardPlateSize) { Position = l.Card, Active = false });
         Controls = Add(new ControlBar(Services.Developer));
         Animal = Controls.Add(new AnimalTarget(Services.Art) { Position = Controls.AnimalPlace });
+        Animal.Listen(CommonMgr.Instance.Replies);
         BuildControls(Controls);
         MiniBonusOffer = Add(new KitButton("DOUBLE UP?", ButtonColor.Pink, new Vector2(300, 84), name: "Button Mini Bonus") { Position = l.MiniBonusOffer, Active = false });
     }
@@ -345,7 +324,7 @@ internal abstract class KenoRoom : GameScene
         Loading.Show();
         // A bank reply that never comes must not leave the cover up.
         After(1, Loading.Hide);
-        PassGate(Posts.AskBankCash);
+        PassGate(AskForBank);
     }
 
     /// <summary>A money amount as the room's labels write it.</summary>

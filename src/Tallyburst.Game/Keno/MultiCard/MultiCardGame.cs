@@ -270,7 +270,7 @@ internal sealed class MultiCardGame
         {
             // A series stays on with its count; it goes on at the next PLAY.
             _quickPickOn = true;
-            _room.Notice.Show(KenoGame.ShortCredits);
+            _room.TellShortCredits();
             ApplyControls();
             return;
         }
@@ -450,7 +450,7 @@ internal sealed class MultiCardGame
     private void GiveTestCredits(long cents)
     {
         _room.SetTestCredits(cents);
-        C.reflash_cash = true;
+        C.Replies.Credits.Raise();
         CountUp.Set(cents);
     }
 

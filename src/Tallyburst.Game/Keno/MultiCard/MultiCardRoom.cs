@@ -77,6 +77,7 @@ internal abstract class MultiCardRoom : GameScene
         Top.BankButton.Clicked += OpenBank;
         Animal.Loading = Loading;
         Game.Wire();
+        CommonMgr.Instance.Replies.Credits.Listen(this, Game.CreditsArrived);
     }
 
     protected override void Started()
@@ -88,22 +89,6 @@ internal abstract class MultiCardRoom : GameScene
     protected override void Update(float dt)
     {
         var c = CommonMgr.Instance;
-        if (c.ShowBankPannel)
-        {
-            c.ShowBankPannel = false;
-            if (Stage.Scenes.Catalog.Contains(KenoRoom.BankScene)) Stage.Scenes.LoadAsync(KenoRoom.BankScene, additive: true);
-            else Loading.Hide();
-        }
-        if (c.ShowBankPannel_HideLoadingMark)
-        {
-            c.ShowBankPannel_HideLoadingMark = false;
-            Loading.Hide();
-        }
-        if (c.reflash_cash)
-        {
-            c.reflash_cash = false;
-            Game.CreditsArrived();
-        }
     }
 
     protected override void DrawBackdrop(DrawContext ctx)
@@ -120,14 +105,7 @@ internal abstract class MultiCardRoom : GameScene
     /// <summary>A paid game passes here: without a network the player goes back to the lobby, before any charge.</summary>
     public void PassGate(Action then)
     {
-        if (Posts.IsReachable)
-        {
-            then();
-            return;
-        }
-        Loading.Hide();
-        CommonMgr.Instance.internet_connect = false;
-        Stage.Scenes.Load(KenoRoom.Lobby);
+        if (PassesGate()) then();
     }
 
     public void ShowCredits(long cents) => Top.Credits.Amount = MoneyText.Full(cents);
@@ -150,7 +128,7 @@ internal abstract class MultiCardRoom : GameScene
         this.Sound().PlaySoundEffect("ButtonClick");
         Loading.Show();
         After(1, Loading.Hide);
-        PassGate(Posts.AskBankCash);
+        PassGate(AskForBank);
     }
 
     /// <summary>The room's twist in a few words, and under it the key to the stacked-cards badge beside the tutorial's button.</summary>
@@ -208,6 +186,7 @@ internal abstract class MultiCardRoom : GameScene
         Controls = Add(new ControlBar(Services.Developer));
         Controls.BetUnit.Find<Label>("Bet Caption")!.Text = KenoRoom.Bets(0);
         Animal = Controls.Add(new AnimalTarget(Services.Art) { Position = Controls.AnimalPlace });
+        Animal.Listen(CommonMgr.Instance.Replies);
         BankTooltip = Add(new Plate(new Vector2(300, 54), PlateMaterial.Glass, PlateShape.Pill, "Bank Tooltip") { Position = new Vector2(770, 405), Active = false });
         BankTooltip.Add(new Label("FREE CREDITS IN THE BANK", 22, "Bank Tooltip Text") { Size = new Vector2(270, 36), Color = Palette.TextGold });
     }
