@@ -67,6 +67,7 @@ internal sealed class ConnectionLimit(int perClient, int setting, ILogger log, T
         {
             Task wait;
             OpenConnection? victim;
+            TimeSpan? ready = null;
             lock (_lock)
             {
                 if (_open < _cap)
@@ -74,7 +75,7 @@ internal sealed class ConnectionLimit(int perClient, int setting, ILogger log, T
                     _open++;
                     return;
                 }
-                victim = _closing < ClosingMargin ? Victim(clock.GetTimestamp()) : null;
+                victim = _closing < ClosingMargin ? Victim(clock.GetTimestamp(), out ready) : null;
                 if (victim is not null)
                 {
                     victim.Evicted = true;
@@ -95,7 +96,8 @@ internal sealed class ConnectionLimit(int perClient, int setting, ILogger log, T
                 victim.Close();
                 return;
             }
-            await wait.WaitAsync(ct);
+            // A place may come free, or a newcomer that has not asked yet come to the end of its grace.
+            await (ready is { } time ? Task.WhenAny(wait, Task.Delay(time, clock, ct)) : wait).WaitAsync(ct);
         }
     }
 
@@ -170,29 +172,42 @@ internal sealed class ConnectionLimit(int perClient, int setting, ILogger log, T
 
     /// <summary>
     /// The connection to give its place up: the oldest that has had no request answered and has had the time to send
-    /// one; else, of the client holding the most, the one waiting longest (for its next request, or, unanswered, since
-    /// it opened). None whose request is being answered. A newcomer thus keeps its place while it asks, unless its
-    /// own client holds the most.
+    /// one; else, of the client holding the most, the one waiting longest for its next request. None whose request is
+    /// being answered, and none opened within <see cref="Grace"/> that has not been answered yet: a newcomer keeps its
+    /// place while it asks, and while only such are left, the next waits in the system's queue.
     /// </summary>
-    private OpenConnection? Victim(long now)
+    /// <param name="now">The limit's clock now.</param>
+    /// <param name="ready">When none is found, how soon the first newcomer left out comes to the end of its grace.</param>
+    private OpenConnection? Victim(long now, out TimeSpan? ready)
     {
+        ready = null;
         OpenConnection? unanswered = null;
         OpenConnection? longest = null;
-        var longestHolds = 0;
+        var most = _perClient.Count == 0 ? 0 : _perClient.Values.Max();
         foreach (var open in _connections.Values)
         {
             if (open.Evicted || open.Serving > 0) continue;
-            if (open.Finished == 0 && clock.GetElapsedTime(open.OpenedAt, now) >= Grace
-                && (unanswered is null || open.OpenedAt < unanswered.OpenedAt))
-                unanswered = open;
-            var holds = _perClient.GetValueOrDefault(open.Client);
-            if (longest is null || holds > longestHolds || (holds == longestHolds && open.IdleSince < longest.IdleSince))
+            if (open.Finished == 0)
             {
-                longest = open;
-                longestHolds = holds;
+                // One that has not had the time to ask keeps its place, whoever holds the most: else a few addresses
+                // reopening what is closed made each newcomer close the one before it, as fast as the server could
+                // accept, and the players waited behind that churn.
+                var age = clock.GetElapsedTime(open.OpenedAt, now);
+                if (age < Grace)
+                {
+                    if (ready is null || Grace - age < ready) ready = Grace - age;
+                    continue;
+                }
+                if (unanswered is null || open.OpenedAt < unanswered.OpenedAt) unanswered = open;
             }
+            // Only a client holding the most gives up one between requests: a player alone on its address keeps its
+            // own while the few holding the rest have only newcomers left.
+            if (_perClient.GetValueOrDefault(open.Client) == most && (longest is null || open.IdleSince < longest.IdleSince))
+                longest = open;
         }
-        return unanswered ?? longest;
+        var victim = unanswered ?? longest;
+        if (victim is not null) ready = null;
+        return victim;
     }
 
     private async Task CloseIfSilentAsync(OpenConnection open)

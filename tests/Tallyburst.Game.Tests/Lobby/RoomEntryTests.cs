@@ -201,6 +201,19 @@ public sealed class RoomEntryTests : LoopbackServer
         Assert.Equal("WELCOME TO [PLAYER]'s ZOO", zoo.textZooTitle.Text);
     }
 
+    [Fact]
+    public void A_typed_name_shows_as_the_server_keeps_it_before_the_reply()
+    {
+        using var run = new LobbyRun(Server).Connected();
+        run.Click("Button Name");
+        var field = run.Manager.View.NameField;
+        field.Text = "A\u200BB\u2028C\u00AD";
+        run.Host.Stage.Input.SetFocus(field);
+        run.Host.Key(Tallyburst.Engine.Input.Key.Enter);
+        Assert.Equal("ABC", run.Manager.View.NameText.Text);
+        Assert.Equal("ABC", run.State.USER_NAME);
+    }
+
     private static void AssertReachable(LobbyRun run, Node node)
     {
         var hit = run.Host.Stage.Input.HitTest(HeadlessHost.CentreOf(node));
