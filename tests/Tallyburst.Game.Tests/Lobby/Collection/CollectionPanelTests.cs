@@ -60,7 +60,6 @@ public sealed class CollectionPanelTests : IDisposable
 
     private void Reply()
     {
-        _state.State.ShowHoldCollection = true;
         _panel.OnHoldCollection();
         _host.Step();
     }
