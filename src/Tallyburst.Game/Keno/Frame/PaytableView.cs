@@ -20,6 +20,7 @@ internal sealed class PaytableView : Node
     public const string BetHint = "Choose a bet to see what your numbers pay";
 
     private static readonly SKColor NormalColor = SKColors.White;
+    private static readonly SKColor[] BarTones = [Palette.GoldLight, Palette.Gold, Palette.GoldDeep];
 
     /// <summary>The counts' size: 20 pixels high in a window of 1280 x 720.</summary>
     private const float HeaderFont = 30.5f;
@@ -163,7 +164,8 @@ internal sealed class PaytableView : Node
     {
         ClearHighlight();
         if (row < 0 || row >= Rows || !_hits[row].Active) return;
-        if (!_paysNothing[row]) _hits[row].Color = _pays[row].Color = WinColor;
+        // The room's win colour where it reads on the gold bar, else the ink that does.
+        if (!_paysNothing[row]) _hits[row].Color = _pays[row].Color = Contrast.InkOn(BarTones, WinColor);
         _bars[row].Active = true;
     }
 

@@ -184,7 +184,8 @@ internal abstract class MultiCardRoom : GameScene
         if (Look.TitleFill != null) title.Fill = Look.TitleFill;
         var l = Look.Layout;
         var panel = l.PanelSize;
-        var tickerWell = Add(new Plate(new Vector2(panel.X, 50), PlateMaterial.Glass, PlateShape.Pill, "Ticker Well") { Position = new Vector2(l.Panel.X, 440 - TopBar.Height / 2 - 10) });
+        // The table of the cards' bets covers the well, so it stays hidden and draws nothing.
+        var tickerWell = Add(new Plate(new Vector2(panel.X, 50), PlateMaterial.Glass, PlateShape.Pill, "Ticker Well") { Position = new Vector2(l.Panel.X, 440 - TopBar.Height / 2 - 10), Active = false });
         Ticker = tickerWell.Add(new Label(Setup.Ticker[0], 24, "Game Info") { Size = new Vector2(panel.X - 40, 36), Color = Palette.TextGold });
         Paytable = Add(new PaytableView(panel - new Vector2(0, 60), Look.Plates) { Position = l.Panel - new Vector2(0, 30) });
         PaytableHeader = Add(new Plate(new Vector2(panel.X, 56), PlateMaterial.Glass, PlateShape.Pill, "Payout Card Background") { Position = l.Panel + new Vector2(0, panel.Y / 2 - 28) });
@@ -203,7 +204,7 @@ internal abstract class MultiCardRoom : GameScene
         Add(new ImageNode(Look.Hero, "Hero") { Size = new Vector2(280, 280), Position = new Vector2(l.Rack.X, -250), PreserveAspect = true });
         const float winWidth = 336;
         WinAmount = Add(new Plate(new Vector2(winWidth, 66), PlateMaterial.Glass, PlateShape.Pill, "Win Amount") { Position = new Vector2(l.Rack.X, -60), Active = false });
-        WinAmount.Add(new Label("WIN", 24, "Win Caption") { Size = new Vector2(80, 30), X = -winWidth / 2 + 60, Color = Palette.TextSoft });
+        WinAmount.Add(new Label("WIN", 28, "Win Caption") { Size = new Vector2(80, 34), X = -winWidth / 2 + 60, Color = Palette.TextSoft });
         WinAmountText = WinAmount.Add(new Label("", 34, "Total Win") { Size = new Vector2(winWidth - 150, 48), X = 40, Color = Palette.TextGold });
         Controls = Add(new ControlBar(Services.Developer));
         Controls.BetUnit.Find<Label>("Bet Caption")!.Text = KenoRoom.Bets(0);

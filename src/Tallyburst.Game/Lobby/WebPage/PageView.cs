@@ -143,7 +143,7 @@ internal sealed class PageView : ScrollView
             });
             for (var c = 0; c < table.Rows[r].Count; c++)
             {
-                row.Add(new Label(table.Rows[r][c], 26, "Cell")
+                row.Add(new Label(table.Rows[r][c], 29, "Cell")
                 {
                     Size = new Vector2(cell - 20, RowHeight - 10),
                     X = -width / 2 + cell * c + cell / 2,
