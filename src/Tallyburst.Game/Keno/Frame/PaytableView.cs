@@ -114,6 +114,9 @@ internal sealed class PaytableView : Node
     /// <summary>The text colour of the reached row; the free games change it.</summary>
     public SKColor WinColor { get; set; } = new(255, 0, 0);
 
+    /// <summary>The text colour a reached row takes: the win colour where it reads on the gold bar, else the ink that does.</summary>
+    public SKColor LitColor => Contrast.InkOn(BarTones, WinColor);
+
     public IReadOnlyList<Label> HitTexts => _hits;
     public IReadOnlyList<Label> PayTexts => _pays;
 
@@ -164,8 +167,7 @@ internal sealed class PaytableView : Node
     {
         ClearHighlight();
         if (row < 0 || row >= Rows || !_hits[row].Active) return;
-        // The room's win colour where it reads on the gold bar, else the ink that does.
-        if (!_paysNothing[row]) _hits[row].Color = _pays[row].Color = Contrast.InkOn(BarTones, WinColor);
+        if (!_paysNothing[row]) _hits[row].Color = _pays[row].Color = LitColor;
         _bars[row].Active = true;
     }
 
