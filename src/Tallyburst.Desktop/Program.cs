@@ -112,7 +112,7 @@ public static class Program
         var app = new GameApp(options, folder, settings, log)
         {
             // Only checked web and mail addresses reach the system's opener.
-            UrlOpener = new Tallyburst.Game.Lobby.WebPage.CheckedUrlOpener(uri => SystemOpener.Open(uri, log), log),
+            UrlOpener = new Tallyburst.Game.Lobby.WebPage.CheckedUrlOpener(SystemOpener.Open, log),
         };
         // A termination signal (kill, the system shutting down, Ctrl+C) quits as closing the window does, so that the
         // state is saved and the posts drain; the embedded server's host would otherwise take the signal and go on.
@@ -167,6 +167,8 @@ public static class Program
             app.Shutdown();
         }
         log.Info("Tallyburst quit");
-        return 0;
+        var (code, line) = QuitReport.For(app, server.Address);
+        if (line != null) Console.Error.WriteLine(line);
+        return code;
     }
 }

@@ -56,6 +56,9 @@ public sealed class GameApp
     internal ServerLink? Link { get; private set; }
     public SoundPlayer? Sound { get; private set; }
 
+    /// <summary>Whether the game last gave up on its server: its start ended on the connection popup.</summary>
+    public bool ServerUnanswered => State?.ServerUnanswered ?? false;
+
     /// <summary>Opens store pages, the support mail and the like; the desktop hands in the system's opener.</summary>
     public IUrlOpener UrlOpener { get; set; }
 
@@ -90,7 +93,7 @@ public sealed class GameApp
             _ = sound.PreloadAsync();
         }
         stage.Scenes.SceneActivated += MakeClips;
-        JSAudioManager.Initialize(Sound, Log, new StoredAudioSwitches(state));
+        state.UseSound(Sound, Log);
         stage.BeforeUpdate += Sound.Update;
 
         _replies = new ReplyQueue(Log);
@@ -131,7 +134,7 @@ public sealed class GameApp
         State?.OnApplicationQuit();
         if (Link != null) DrainAtQuit(Link, Log);
         Link?.Dispose();
-        if (Sound != null) JSAudioManager.Shutdown();
+        State?.Sound.Shutdown();
         Settings.Flush();
     }
 
@@ -177,12 +180,5 @@ public sealed class GameApp
         using var image = surface.Snapshot();
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
-    }
-
-    /// <summary>The sound manager's two switches, read from the stored menu settings.</summary>
-    private sealed class StoredAudioSwitches(CommonMgr state) : IAudioSettings
-    {
-        public bool MusicOn => state.m_MenuMusic != 0;
-        public bool EffectsOn => state.m_MenuSound != 0;
     }
 }

@@ -46,6 +46,7 @@ public static class GameServer
     /// </summary>
     public static async Task<RunningServer> StartAsync(ServerOptions options, CancellationToken ct)
     {
+        var descriptors = Descriptors.RaiseToHardLimit();
         Directory.CreateDirectory(options.DataDirectory);
         Database.RequireWritable(options.DataDirectory);
         var settings = SettingsFile.Load(options.DataDirectory);
@@ -96,7 +97,11 @@ public static class GameServer
         // writer's code and statements ready; put together on a worker, so that the server is handed out first.
         _ = Task.Run(() => RehearseAsync(database, settings, options.Clock));
         // Only now are the host's own descriptors, and the database's, open: what is left bounds the connections.
-        app.Services.GetRequiredService<ConnectionLimit>().HoldBelow(Descriptors.Free());
+        var places = app.Services.GetRequiredService<ConnectionLimit>();
+        places.HoldBelow(Descriptors.Free());
+        if (descriptors is var (before, after, hard))
+            app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Tallyburst.Server.Connections").LogInformation(
+                "File descriptors: soft limit {Soft} (it was {Before}), hard limit {Hard}; {Cap} connections at once.", after, before, hard, places.Cap);
         var address = app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.First();
         return new RunningServer(app, database, new Uri(address.TrimEnd('/') + "/"));
     }
@@ -114,8 +119,9 @@ public static class GameServer
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
-            kestrel.Limits.MaxConcurrentConnections = settings.ConnectionLimit;
-            kestrel.Limits.MaxConcurrentUpgradedConnections = settings.ConnectionLimit;
+            // Connections giving their places up may hold a few more for the moment they take to close.
+            kestrel.Limits.MaxConcurrentConnections = settings.ConnectionLimit + ConnectionLimit.ClosingMargin;
+            kestrel.Limits.MaxConcurrentUpgradedConnections = settings.ConnectionLimit + ConnectionLimit.ClosingMargin;
             kestrel.Limits.KeepAliveTimeout = IdleTimeout;
             kestrel.Limits.RequestHeadersTimeout = HeadersTimeout;
             kestrel.ConfigureEndpointDefaults(listen => listen.Use(next => listen.ApplicationServices.GetRequiredService<ConnectionLimit>().Wrap(next)));
@@ -131,7 +137,9 @@ public static class GameServer
         {
             form.ValueCountLimit = 32;
             form.KeyLengthLimit = 64;
-            form.ValueLengthLimit = 8192;
+            // The longest value the game sends, a game log's 1024 characters, is about 3 KB once escaped; a longer one
+            // is refused as it is read, before a text is made of it.
+            form.ValueLengthLimit = 4096;
         });
         builder.Services.AddSingleton(options.Clock);
         builder.Services.AddSingleton<StorageFaults>();
@@ -151,6 +159,9 @@ public static class GameServer
 
         var app = builder.Build();
         var requests = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Tallyburst.Server.Requests");
+        // Which connections are being answered, and since when the others wait, choose who gives a place up.
+        var places = app.Services.GetRequiredService<ConnectionLimit>();
+        app.Use(places.TrackAsync);
         // Until the database is ready, a request waits for it (a server that fails to prepare it stops listening).
         app.Use((http, next) => preparing.IsCompletedSuccessfully ? next(http) : AfterAsync(preparing, http, next));
         // Where request lines are not logged (the game's own server logs only warnings), no request pays for timing one.

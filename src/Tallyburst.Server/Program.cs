@@ -8,6 +8,9 @@ namespace Tallyburst.Server;
 /// </summary>
 internal static class Program
 {
+    /// <summary>The exit code of a start on a full disk, apart from the 1 of a setting or a database that cannot be used.</summary>
+    private const int NoSpaceExit = 3;
+
     private const string Usage = "usage: Tallyburst.Server --data-dir DIR [--urls URL[;URL...]]";
 
     public static async Task<int> Main(string[] args)
@@ -22,6 +25,11 @@ internal static class Program
             Console.WriteLine($"Tallyburst server listening on {server.BaseAddress}");
             await server.WaitForShutdownAsync();
             return 0;
+        }
+        catch (Data.DatabaseException e) when (e.NoSpace)
+        {
+            Console.Error.WriteLine(e.Message);
+            return NoSpaceExit;
         }
         catch (Exception e) when (e is ServerSettingsException or Data.DatabaseException)
         {

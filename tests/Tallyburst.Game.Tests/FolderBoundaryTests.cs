@@ -44,6 +44,18 @@ public sealed class FolderBoundaryTests
     }
 
     [Fact]
+    public void No_game_nor_the_kit_reaches_the_wallet_but_through_the_frame()
+    {
+        var reaching = typeof(CommonMgr).Assembly.GetTypes()
+            .Where(t => PlaceOf(t) is not null || Outer(t).Namespace == Root + "Kit")
+            .Where(t => UsedTypes(t).Contains(typeof(Wallet)))
+            .Select(t => t.FullName)
+            .ToList();
+
+        Assert.True(reaching.Count == 0, string.Join('\n', reaching));
+    }
+
+    [Fact]
     public void Every_source_files_namespace_is_its_folder()
     {
         var source = Path.Combine(Repository.Root, "src", "Tallyburst.Game");

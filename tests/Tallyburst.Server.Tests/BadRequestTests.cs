@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Tallyburst.Server.Tests;
 
@@ -34,6 +35,8 @@ public sealed class BadRequestTests
         { "number padded with a no-break space", "zpd_save_long_point_bank4.php", ["device_uid", Device, "user_name", "a", "game_point", "5\u00A0", "max_win_cash", "0", "max_win_hit", "0"] },
         { "number padded with a blank", "zpd_save_long_point_bank4.php", ["device_uid", Device, "user_name", "a", "game_point", " 5", "max_win_cash", "0", "max_win_hit", "0"] },
         { "number with a plus", "zpd_save_long_point_bank4.php", ["device_uid", Device, "user_name", "a", "game_point", "+5", "max_win_cash", "0", "max_win_hit", "0"] },
+        { "negative largest win", "zpd_save_long_point_bank4.php", ["device_uid", Device, "user_name", "a", "game_point", "1", "max_win_cash", "-5", "max_win_hit", "0"] },
+        { "negative largest hit", "zpd_save_long_point_bank4.php", ["device_uid", Device, "user_name", "a", "game_point", "1", "max_win_cash", "0", "max_win_hit", "-5"] },
         { "number in other digits", "zpd_save_long_point_bank4.php", ["device_uid", Device, "user_name", "a", "game_point", "\u0665", "max_win_cash", "0", "max_win_hit", "0"] },
     };
 
@@ -78,17 +81,17 @@ public sealed class BadRequestTests
         var device = await server.RegisterAsync(new string('n', 20));
 
         await server.PostOkAsync("zpd_save_long_point_bank4.php", ("device_uid", device), ("user_name", ""),
-            ("game_point", "9223372036854775800"), ("max_win_cash", "0"), ("max_win_hit", "-2147483648"));
+            ("game_point", "9223372036854775800"), ("max_win_cash", "9223372036854775807"), ("max_win_hit", "2147483647"));
         await server.PostOkAsync("zpd_save_playcount.php", ("device_uid", device), ("playcount_type", "play_cnt_36"));
         await server.PostOkAsync("zpd_save_day7_time.php", ("device_uid", device), ("day7_currentday", "0"));
         await server.PostOkAsync("zpd_save_gamelog.php", ("device_uid", device), ("user_name", ""), ("log_game", "34"),
-            ("log_result", "0"), ("log_bet", "0"), ("log_win", "0"), ("log_auto", ""), ("log_select", ""), ("log_hit", ""), ("log_point", "0"));
+            ("log_result", "0"), ("log_bet", "0"), ("log_win", "0"), ("log_auto", ""), ("log_select", string.Concat(Enumerable.Repeat("7,", 512))),
+            ("log_hit", string.Concat(Enumerable.Repeat(",", 1024))), ("log_point", "0"));
 
         Assert.Equal(9223372036854775800, (await server.RecordAsync(device)).Long("point"));
     }
 
     [Theory]
-    [InlineData("application/x-www-form-urlencoded; charset=utf-7", "device_uid=x&user_name=+AGEAYgBj-")]
     [InlineData("multipart/form-data; boundary=XYZ", "--XYZ\r\nContent-Disposition: form-data; name=\"device_uid\"\r\n\r\nabc")]
     [InlineData("multipart/form-data", "--XYZ\r\n")]
     public async Task A_form_that_cannot_be_read_gets_a_4xx_with_its_reason(string type, string body)
@@ -102,5 +105,47 @@ public sealed class BadRequestTests
         Assert.Equal(HttpStatusCode.BadRequest, reply.StatusCode);
         Assert.Equal("malformed form", await reply.Content.ReadAsStringAsync());
         Assert.Empty(await server.GetScriptAsync("zpd_rank_db.php"));
+    }
+
+    [Theory]
+    [InlineData("application/x-www-form-urlencoded; charset=utf-8", "Zo%C3%AB", 200, "Zo\u00EB")]
+    [InlineData("application/x-www-form-urlencoded; charset=\"UTF-8\"", "Zo%C3%AB", 200, "Zo\u00EB")]
+    [InlineData("application/x-www-form-urlencoded; charset=us-ascii", "Zoe", 200, "Zoe")]
+    [InlineData("application/x-www-form-urlencoded; charset=US-ASCII", "Zo%C3%AB", 400, "non-ASCII text in a us-ascii form")]
+    [InlineData("application/x-www-form-urlencoded; charset=us-ascii", "Zo%EB", 400, "non-ASCII text in a us-ascii form")]
+    [InlineData("application/x-www-form-urlencoded; charset=latin-1", "Zo%EB", 400, "unsupported charset 'latin-1'")]
+    [InlineData("application/x-www-form-urlencoded; charset=windows-1252", "Zo%EB", 400, "unsupported charset 'windows-1252'")]
+    [InlineData("application/x-www-form-urlencoded; charset=klingon", "Zoe", 400, "unsupported charset 'klingon'")]
+    [InlineData("application/x-www-form-urlencoded; charset=utf-7", "+AGEAYgBj-", 400, "unsupported charset 'utf-7'")]
+    public async Task A_form_is_read_in_utf_8_or_us_ascii_and_any_other_charset_is_refused_by_name(string type, string name, int status, string result)
+    {
+        await using var server = await TestServer.StartAsync();
+        using var http = new HttpClient();
+        using var content = new ByteArrayContent(System.Text.Encoding.ASCII.GetBytes("device_uid=dev-1&user_name=" + name));
+        content.Headers.TryAddWithoutValidation("Content-Type", type);
+        using var reply = await http.PostAsync(new Uri(server.BaseAddress, TestServer.Folder + "zpd_make_device_id4.php"), content);
+
+        Assert.Equal(status, (int)reply.StatusCode);
+        if (status == 200)
+            Assert.Equal(result, (await server.RecordAsync("dev-1"))["name"]!.GetValue<string>());
+        else
+        {
+            Assert.Equal(result, await reply.Content.ReadAsStringAsync());
+            Assert.Empty(await server.GetScriptAsync("zpd_rank_db.php"));
+        }
+    }
+
+    [Fact]
+    public async Task Refused_overlong_device_ids_are_not_kept_by_the_limit_per_device()
+    {
+        await using var server = await TestServer.StartAsync();
+        for (var i = 0; i < 40; i++)
+        {
+            var (status, _) = await server.PostAsync("zpd_save_long_point_bank4.php", ("device_uid", i.ToString("D4") + new string('x', 4000)),
+                ("user_name", "x"), ("game_point", "1"), ("max_win_cash", "0"), ("max_win_hit", "0"));
+            Assert.Equal(HttpStatusCode.BadRequest, status);
+        }
+        var limit = server.Running.Services.GetRequiredService<Protocol.ServerContext>().DeviceLimit!;
+        Assert.Equal(0, limit.Keys);
     }
 }

@@ -19,22 +19,11 @@ public sealed class ConnectionFloodTests
         var folder = Directory.CreateTempSubdirectory("tallyburst-flood-").FullName;
         await File.WriteAllTextAsync(Path.Combine(folder, "server.json"), """{ "limit_connections_address": 8 }""");
         var port = FreePort();
-        var start = new ProcessStartInfo("/bin/sh") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var arg in new[] { "-c", $"ulimit -n {Descriptors} && exec dotnet \"$@\"", "sh",
-                     Path.Combine(AppContext.BaseDirectory, "Tallyburst.Server.dll"), "--urls", $"http://127.0.0.1:{port}", "--data-dir", folder })
-            start.ArgumentList.Add(arg);
-        using var server = Process.Start(start)!;
-        var listening = new TaskCompletionSource();
-        server.OutputDataReceived += (_, e) =>
-        {
-            if (e.Data?.Contains("Tallyburst server listening on", StringComparison.Ordinal) == true) listening.TrySetResult();
-        };
-        server.BeginOutputReadLine();
-        var errors = server.StandardError.ReadToEndAsync();
+        using var server = StartUnderLimit(Descriptors, port, folder, out var listening, out var errors);
         var idle = new List<Socket>();
         try
         {
-            await listening.Task.WaitAsync(TimeSpan.FromSeconds(30));
+            await listening.WaitAsync(TimeSpan.FromSeconds(30));
             using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(15) };
             var probe = new Uri($"http://127.0.0.1:{port}/TallyburstSingle/zpd_get_system_info_and.php");
 
@@ -65,6 +54,73 @@ public sealed class ConnectionFloodTests
             await server.WaitForExitAsync();
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>
+    /// Every place taken, by connections that send nothing and by players between requests: a newcomer takes the
+    /// place of the oldest that sent nothing, and the players and the newcomers are answered at once.
+    /// </summary>
+    [Fact]
+    public async Task A_newcomer_is_answered_at_once_while_a_few_addresses_hold_every_place()
+    {
+        Assert.True(OperatingSystem.IsLinux(), "The flood needs a shell's ulimit and the loopback's whole 127.0.0.0/8.");
+        var folder = Directory.CreateTempSubdirectory("tallyburst-fair-").FullName;
+        var port = FreePort();
+        using var server = StartUnderLimit(1024, port, folder, out var listening, out var errors);
+        var held = new List<Socket>();
+        try
+        {
+            await listening.WaitAsync(TimeSpan.FromSeconds(30));
+            using var player = new HttpClient { Timeout = TimeSpan.FromSeconds(30) };
+            var settings = new Uri($"http://127.0.0.1:{port}/TallyburstSingle/zpd_get_system_info_and.php");
+            Assert.Equal(HttpStatusCode.OK, (await player.GetAsync(settings)).StatusCode);
+
+            // Four addresses take 128 places each, more than the process has room for (about 400 under 1024 descriptors).
+            for (var i = 0; i < 4 * 128; i++)
+                held.Add(await ConnectAsync($"127.0.0.{2 + (i % 4)}", port));
+            await Task.Delay(1000);
+
+            var slowest = TimeSpan.Zero;
+            for (var i = 0; i < 10; i++)
+            {
+                using var newcomer = new HttpClient(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.Zero }) { Timeout = TimeSpan.FromSeconds(30) };
+                var asked = Stopwatch.StartNew();
+                Assert.Equal(HttpStatusCode.OK, (await newcomer.GetAsync(settings)).StatusCode);
+                slowest = asked.Elapsed > slowest ? asked.Elapsed : slowest;
+                var played = Stopwatch.StartNew();
+                Assert.Equal(HttpStatusCode.OK, (await player.GetAsync(settings)).StatusCode);
+                slowest = played.Elapsed > slowest ? played.Elapsed : slowest;
+            }
+            // Before, a newcomer waited in the system's queue until the idle ones timed out, 20 s on.
+            Assert.True(slowest < TimeSpan.FromSeconds(2), $"the slowest answer took {slowest.TotalMilliseconds:0} ms");
+            if (server.HasExited) Assert.Fail("The server ended under the flood: " + await errors);
+        }
+        finally
+        {
+            held.ForEach(s => s.Dispose());
+            if (!server.HasExited) server.Kill(entireProcessTree: true);
+            await server.WaitForExitAsync();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>The server on its own under a shell's limit of descriptors, soft and hard.</summary>
+    private static Process StartUnderLimit(int descriptors, int port, string folder, out Task listening, out Task<string> errors)
+    {
+        var start = new ProcessStartInfo("/bin/sh") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var arg in new[] { "-c", $"ulimit -n {descriptors} && exec dotnet \"$@\"", "sh",
+                     Path.Combine(AppContext.BaseDirectory, "Tallyburst.Server.dll"), "--urls", $"http://127.0.0.1:{port}", "--data-dir", folder })
+            start.ArgumentList.Add(arg);
+        var server = Process.Start(start)!;
+        var listened = new TaskCompletionSource();
+        server.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data?.Contains("Tallyburst server listening on", StringComparison.Ordinal) == true) listened.TrySetResult();
+        };
+        server.BeginOutputReadLine();
+        errors = server.StandardError.ReadToEndAsync();
+        listening = listened.Task;
+        return server;
     }
 
     private static async Task<Socket> ConnectAsync(string from, int port)

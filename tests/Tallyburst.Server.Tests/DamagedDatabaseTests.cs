@@ -43,6 +43,54 @@ public sealed class DamagedDatabaseTests
         }
     }
 
+    /// <summary>
+    /// A whole database on a full disk of its own: a 1 MB tmpfs in a mount namespace of the server's own, which goes
+    /// with it, filled before the server starts there.
+    /// </summary>
+    [Fact]
+    public async Task A_whole_database_on_a_full_disk_is_told_from_a_damaged_one_with_its_own_exit_code()
+    {
+        Assert.True(OperatingSystem.IsLinux(), "The full disk is a tmpfs in a mount namespace.");
+        await using var test = await TestServer.StartAsync();
+        var device = await test.RegisterAsync("Ann");
+        await test.SaveCreditsAsync(device, 123_456);
+        await test.StopAsync();
+        var database = Path.Combine(test.DataDirectory, "tallyburst.db");
+        var disk = Directory.CreateTempSubdirectory("tallyburst-fulldisk-").FullName;
+        try
+        {
+            var start = new System.Diagnostics.ProcessStartInfo("unshare") { RedirectStandardOutput = true, RedirectStandardError = true };
+            foreach (var arg in new[]
+                     {
+                         "-rm", "sh", "-c",
+                         """
+                         mount -t tmpfs -o size=1m tmpfs "$1" && cp "$2" "$1/" || exit 99
+                         dd if=/dev/zero of="$1/filler" bs=4k 2>/dev/null
+                         dotnet "$3" --urls http://127.0.0.1:0 --data-dir "$1" >/dev/null; code=$?
+                         cmp -s "$2" "$1/tallyburst.db" && echo unchanged
+                         exit $code
+                         """,
+                         "sh", disk, database, Path.Combine(AppContext.BaseDirectory, "Tallyburst.Server.dll"),
+                     })
+                start.ArgumentList.Add(arg);
+            using var server = System.Diagnostics.Process.Start(start)!;
+            var output = server.StandardOutput.ReadToEndAsync();
+            var error = await server.StandardError.ReadToEndAsync();
+            await server.WaitForExitAsync();
+
+            Assert.True(server.ExitCode == 3, $"exit {server.ExitCode}: {error}");
+            var line = error.TrimEnd();
+            Assert.DoesNotContain('\n', line);
+            Assert.StartsWith($"The database {disk}/tallyburst.db reads whole, but the disk has no space left (", line);
+            Assert.DoesNotContain("move it away", line);
+            Assert.Equal("unchanged", (await output).Trim());
+        }
+        finally
+        {
+            Directory.Delete(disk, recursive: true);
+        }
+    }
+
     private static void Damage(string path, string damage)
     {
         using (var connection = new SqliteConnection($"Data Source={path};Pooling=False"))

@@ -72,7 +72,8 @@ public sealed class FaultTests
         var device = await server.RegisterAsync(sent);
         Assert.Equal(kept, (await server.RecordAsync(device))["name"]!.GetValue<string>());
         await server.PostOkAsync("zpd_save_name_only.php", ("device_uid", device), ("user_name", "x"));
-        await server.PostOkAsync("zpd_save_name_only.php", ("device_uid", device), ("user_name", sent));
+        // The reply names what was kept, so that the game shows it at once.
+        Assert.Equal(kept, (await server.PostOkAsync("zpd_save_name_only.php", ("device_uid", device), ("user_name", sent)))["name"]!.GetValue<string>());
         Assert.Equal(kept, (await server.GetScriptAsync("zpd_rank_db.php"))[0]!["name"]!.GetValue<string>());
     }
 

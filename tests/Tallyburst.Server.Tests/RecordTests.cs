@@ -77,4 +77,24 @@ public sealed class RecordTests
         foreach (var device in devices)
             Assert.Equal(5, (await server.RecordAsync(device)).Long("play_cnt_3"));
     }
+
+    [Fact]
+    public async Task Game_log_and_purchase_texts_are_kept_without_control_direction_or_invisible_characters()
+    {
+        await using var server = await TestServer.StartAsync();
+        var device = await server.RegisterAsync("Ann");
+        const string Hostile = "\u0007\u202E\u200B";
+        await server.PostOkAsync("zpd_save_gamelog.php", ("device_uid", device), ("user_name", "Ann"), ("log_game", "1"), ("log_result", "0"),
+            ("log_bet", "100"), ("log_win", "0"), ("log_auto", "2-" + Hostile + "5"), ("log_select", "3-1," + Hostile + "2,"),
+            ("log_hit", Hostile + "1,"), ("log_point", "100"));
+        await server.PostOkAsync("zpd_save_buy.php", ("device_uid", device), ("user_name", "Ann"), ("game_point", "100"),
+            ("buy_name", "CASH" + Hostile + "_01"), ("buy_price", "$1.99:(1)" + Hostile));
+        await server.StopAsync();
+
+        await using var db = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(server.DataDirectory, "tallyburst.db")};Pooling=False");
+        await db.OpenAsync();
+        await using var read = db.CreateCommand();
+        read.CommandText = "SELECT auto || '|' || select_nums || '|' || hit_nums || '|' || (SELECT buy_name || '|' || buy_price FROM purchase) FROM game_log;";
+        Assert.Equal("2-5|3-1,2,|1,|CASH_01|$1.99:(1)", await read.ExecuteScalarAsync());
+    }
 }

@@ -6,6 +6,7 @@ using Tallyburst.Game.Cards.Blackjack;
 using Tallyburst.Game.Cards.Blackjack.Rules;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Net;
+using Tallyburst.Tools.CommandLine;
 using Tallyburst.Tools.Soak;
 
 namespace Tallyburst.Tools;
@@ -22,10 +23,10 @@ internal static class BlackjackCommand
     public static Command Create()
     {
         var shoe = new Option<string>("--shoe") { Description = "Ranks dealt first, in dealing order: player, dealer, player, hole card, then draws (A, 2 to 10, J, Q, K).", DefaultValueFactory = _ => "" };
-        var bet = new Option<long>("--bet") { Description = "The bet in cents, placed with chips of 100, 10K, 1M and 100M.", Required = true };
+        var bet = NumberOption.Required("--bet", 100L, long.MaxValue, "The bet in cents, placed with chips of 100, 10K, 1M and 100M.");
         var actions = new Option<string>("--actions") { Description = "After the deal: deal, hit, stand, double, split, yes, no, rebet, leave, wait S.", DefaultValueFactory = _ => "" };
-        var credits = new Option<long?>("--credits") { Description = "The balance to start with, in cents." };
-        var seed = new Option<int>("--seed") { Description = "Seed of the random source.", DefaultValueFactory = _ => 1 };
+        var credits = NumberOption.Optional("--credits", 0L, DataMgr.CreditCap, "The balance to start with, in cents.");
+        var seed = SeedOption.Create();
         var command = new Command("blackjack", "Plays rounds of the blackjack table against the server and prints each settlement.") { shoe, bet, actions, credits, seed };
         command.SetAction(parsed =>
         {
@@ -38,13 +39,11 @@ internal static class BlackjackCommand
             }
             catch (FormatException ex)
             {
-                Console.WriteLine("blackjack: " + ex.Message);
-                return 2;
+                throw new UsageException(ex.Message);
             }
             catch (TimeoutException ex)
             {
-                Console.WriteLine("blackjack: " + ex.Message);
-                return 2;
+                throw new ToolFailureException(ex.Message);
             }
         });
         return command;

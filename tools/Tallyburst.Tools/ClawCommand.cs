@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.MiniGames.Claw;
+using Tallyburst.Tools.CommandLine;
 
 namespace Tallyburst.Tools;
 
@@ -17,17 +18,12 @@ internal static class ClawCommand
 
     public static Command Create()
     {
-        var pulls = new Option<int>("--pulls") { Description = "Pulls to play, each on a fresh heap.", DefaultValueFactory = _ => 200 };
-        var seed = new Option<int>("--seed") { Description = "Seed of the random source.", DefaultValueFactory = _ => 1 };
+        var pulls = NumberOption.Create("--pulls", 1, int.MaxValue, 200, "Pulls to play, each on a fresh heap.");
+        var seed = SeedOption.Create();
         var command = new Command("claw", "What the claw machine catches and pays.") { pulls, seed };
         command.SetAction(parsed =>
         {
             var n = parsed.GetValue(pulls);
-            if (n < 1)
-            {
-                Console.Error.WriteLine("claw: --pulls takes at least 1");
-                return 2;
-            }
             Run(n, new SeededRandom(parsed.GetValue(seed)), Console.Out);
             return 0;
         });

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Tallyburst.Game.Cards.Poker.Rules;
+using Tallyburst.Tools.CommandLine;
 
 namespace Tallyburst.Tools;
 
@@ -12,16 +13,11 @@ internal static class HandsCommand
 {
     public static Command Create()
     {
-        var mode = new Option<int>("--mode") { Description = "The machine, 0 to 15.", Required = true };
+        var mode = NumberOption.Required("--mode", 0, 15, "The machine, 0 to 15.");
         var command = new Command("hands", "Counts every hand of a video-poker machine's deck by the code it is judged.") { mode };
         command.SetAction(parsed =>
         {
             var m = parsed.GetValue(mode);
-            if (m is < 0 or > 15)
-            {
-                Console.Error.WriteLine("hands: --mode takes 0 to 15");
-                return 2;
-            }
             foreach (var line in Count(PokerMachines.Of((PokerMode)m))) Console.WriteLine(line);
             return 0;
         });

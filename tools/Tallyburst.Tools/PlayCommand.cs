@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Tallyburst.Engine.Hosting;
+using Tallyburst.Tools.CommandLine;
 
 namespace Tallyburst.Tools;
 
@@ -9,7 +10,7 @@ internal static class PlayCommand
     public static Command Create()
     {
         var script = new Argument<string>("SCRIPT") { Description = "The script file (see docs/architecture.md)." };
-        var seed = new Option<int>("--seed") { Description = "Seed of the random source.", DefaultValueFactory = _ => 1 };
+        var seed = SeedOption.Create();
         var dataDir = new Option<string?>("--data-dir") { Description = "Data folder to use (default: a new temporary one)." };
         var offer = OfferOption.Create();
         var command = new Command("play", "Run a play script.") { script, seed, dataDir, offer };
@@ -17,12 +18,8 @@ internal static class PlayCommand
         {
             var path = parsed.GetValue(script)!;
             if (!File.Exists(path))
-            {
-                Console.Error.WriteLine($"play: no script at {path}");
-                return 2;
-            }
-            if (!OfferOption.TryRead(parsed, offer, "play", out var offered)) return 2;
-            using var session = ToolSession.Start(parsed.GetValue(seed), parsed.GetValue(dataDir), offer: offered);
+                throw new UsageException($"no script at {path}");
+            using var session = ToolSession.Start(parsed.GetValue(seed), parsed.GetValue(dataDir), offer: parsed.GetValue(offer));
             try
             {
                 var play = new PlayScript(session.Host, Console.Out, Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -31,8 +28,7 @@ internal static class PlayCommand
             }
             catch (ScriptException ex)
             {
-                Console.Error.WriteLine($"play: {ex.Message}");
-                return 1;
+                throw new ToolFailureException(ex.Message);
             }
         });
         return command;

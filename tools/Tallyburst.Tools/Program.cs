@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Help;
+using Tallyburst.Tools.CommandLine;
 
 namespace Tallyburst.Tools;
 
@@ -10,27 +12,27 @@ public static class Program
         // As the program starts.
         Engine.Diagnostics.NativeHeap.Configure();
         Server.GameServer.ConfigureProcess();
-        var root = new RootCommand("Tallyburst developer tools.")
-        {
-            ShotsCommand.Create(),
-            PlayCommand.Create(),
-            ReturnsCommand.Create(),
-            HandsCommand.Create(),
-            ClawCommand.Create(),
-            RecordCommand.Create(),
-            BlackjackCommand.Create(),
-            Soak.SoakCommand.Create(),
-            Bench.BenchCommand.Create(),
-            Bench.StartupProbe.Create(),
-            Bench.MemoryRounds.Create(),
-            Faults.FaultServerCommand.Create(),
-        };
-        var parsed = root.Parse(args);
-        if (parsed.Errors.Count > 0)
-        {
-            foreach (var error in parsed.Errors) Console.Error.WriteLine($"tools: {error.Message}");
-            return 2;
-        }
-        return parsed.Invoke();
+        return Run(args, Console.Out, Console.Error);
     }
+
+    /// <summary>Runs a command line with its output and its errors on the writers given.</summary>
+    internal static int Run(string[] args, TextWriter output, TextWriter error) => ToolCommandLine.Run(Root(), args, output, error);
+
+    // The root is named as its errors are prefixed, so that the usage in the help and the errors read alike.
+    private static Command Root() => new(ToolExit.Prefix, "Tallyburst developer tools.")
+    {
+        new HelpOption(),
+        ShotsCommand.Create(),
+        PlayCommand.Create(),
+        ReturnsCommand.Create(),
+        HandsCommand.Create(),
+        ClawCommand.Create(),
+        RecordCommand.Create(),
+        BlackjackCommand.Create(),
+        Soak.SoakCommand.Create(),
+        Bench.BenchCommand.Create(),
+        Bench.StartupProbe.Create(),
+        Bench.MemoryRounds.Create(),
+        Faults.FaultServerCommand.Create(),
+    };
 }

@@ -4,6 +4,7 @@ using Microsoft.Data.Sqlite;
 using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Storage;
 using Tallyburst.Game.Core;
+using Tallyburst.Tools.CommandLine;
 
 namespace Tallyburst.Tools;
 
@@ -28,11 +29,10 @@ internal static class RecordCommand
         {
             var folder = parsed.GetValue(dataDir)!;
             var database = Path.Combine(folder, "tallyburst.db");
+            if (!Directory.Exists(folder))
+                throw new UsageException($"--data-dir names no folder: {folder}");
             if (!File.Exists(database))
-            {
-                Console.Error.WriteLine($"record: no database at {database}");
-                return 1;
-            }
+                throw new UsageException($"--data-dir holds no database: {database}");
             try
             {
                 Print(folder, database, Console.Out);
@@ -40,8 +40,7 @@ internal static class RecordCommand
             }
             catch (SqliteException ex)
             {
-                Console.Error.WriteLine($"record: the database cannot be read: {ex.Message}");
-                return 1;
+                throw new ToolFailureException($"the database cannot be read: {ex.Message}");
             }
         });
         return command;

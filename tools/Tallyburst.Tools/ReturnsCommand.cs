@@ -9,6 +9,7 @@ using Tallyburst.Game.Keno.Rules.Halves;
 using Tallyburst.Game.Keno.Rules.MultiCard;
 using Tallyburst.Game.Keno.Rules.Ways;
 using Tallyburst.Game.Slots.Machines;
+using Tallyburst.Tools.CommandLine;
 
 namespace Tallyburst.Tools;
 
@@ -21,24 +22,24 @@ internal static class ReturnsCommand
 {
     public static Command Create()
     {
-        var room = new Option<int?>("--room") { Description = "Keno room, 1 to 18." };
-        var poker = new Option<int?>("--poker") { Description = "Video-poker machine, 0 to 15, played with its own auto-hold." };
-        var coins = new Option<int>("--coins") { Description = "Video poker: coins a hand, 1 to 5.", DefaultValueFactory = _ => 5 };
-        var hands = new Option<int>("--hands") { Description = "Video poker: hands in play, 1 (the single-hand table) to 10.", DefaultValueFactory = _ => 1 };
-        var scratch = new Option<int?>("--scratch") { Description = "Scratch tickets at a price step: 0 to 3 for $1, $3, $5 and $10." };
-        var tickets = new Option<int>("--tickets") { Description = "Scratch tickets to buy, the four kinds in turn.", DefaultValueFactory = _ => 1_000_000 };
-        var bingo = new Option<int?>("--bingo") { Description = "Cards of a 75-ball bingo game, 1 to 4." };
+        var room = NumberOption.Optional("--room", 1, 18, "Keno room, 1 to 18.");
+        var poker = NumberOption.Optional("--poker", 0, 15, "Video-poker machine, 0 to 15, played with its own auto-hold.");
+        var coins = NumberOption.Create("--coins", 1, 5, 5, "Video poker: coins a hand, 1 to 5.");
+        var hands = NumberOption.Create("--hands", 1, 10, 1, "Video poker: hands in play, 1 (the single-hand table) to 10.");
+        var scratch = NumberOption.Optional("--scratch", 0, 3, "Scratch tickets at a price step: 0 to 3 for $1, $3, $5 and $10.");
+        var tickets = NumberOption.Create("--tickets", 1, int.MaxValue, 1_000_000, "Scratch tickets to buy, the four kinds in turn.");
+        var bingo = NumberOption.Optional("--bingo", 1, 4, "Cards of a 75-ball bingo game, 1 to 4.");
         var coinDrop = new Option<bool>("--coindrop") { Description = "The coin drop's board in place of a keno room." };
         var miniSlot = new Option<bool>("--minislot") { Description = "The mini slot's rule in place of a keno room." };
-        var drops = new Option<int>("--drops") { Description = "Coin drops to play.", DefaultValueFactory = _ => 10_000 };
-        var pulls = new Option<int>("--pulls") { Description = "Mini-slot pulls to play.", DefaultValueFactory = _ => 1_000_000 };
-        var slotMachine = new Option<int?>("--slot") { Description = "Slot machine: 0 the retro, 1 the beach, 2 the pirate." };
-        var spins = new Option<long>("--spins") { Description = "Slot machine: paid spins to play.", DefaultValueFactory = _ => 1_000_000 };
-        var betStep = new Option<int>("--step") { Description = "Slot machine: the bet step, from 0.", DefaultValueFactory = _ => 0 };
-        var marks = new Option<int>("--marks") { Description = "Marks on the card (a room with fixed marks ignores it).", DefaultValueFactory = _ => 3 };
-        var rate = new Option<int>("--rate") { Description = "The room's redraw rate, 0 to 100; for video poker the ten-hand assist, 0 to 98.", DefaultValueFactory = _ => 0 };
-        var games = new Option<int>("--games") { Description = "Paid games to play.", DefaultValueFactory = _ => 1_000_000 };
-        var seed = new Option<int>("--seed") { Description = "Seed of the random source.", DefaultValueFactory = _ => 1 };
+        var drops = NumberOption.Create("--drops", 1, int.MaxValue, 10_000, "Coin drops to play.");
+        var pulls = NumberOption.Create("--pulls", 1, int.MaxValue, 1_000_000, "Mini-slot pulls to play.");
+        var slotMachine = NumberOption.Optional("--slot", 0, 2, "Slot machine: 0 the retro, 1 the beach, 2 the pirate.");
+        var spins = NumberOption.Create("--spins", 1L, long.MaxValue, 1_000_000, "Slot machine: paid spins to play.");
+        var betStep = NumberOption.Create("--step", 0, int.MaxValue, 0, "Slot machine: the bet step, from 0.");
+        var marks = NumberOption.Create("--marks", 1, 10, 3, "Marks on the card (a room with fixed marks ignores it).");
+        var rate = NumberOption.Create("--rate", 0, 100, 0, "The room's redraw rate, 0 to 100; for video poker the ten-hand assist, 0 to 98.");
+        var games = NumberOption.Create("--games", 1, int.MaxValue, 1_000_000, "Paid games to play.");
+        var seed = SeedOption.Create();
         var command = new Command("returns", "The return of a keno room's rule, of the scratch tickets, of the 75-ball bingo, of a video-poker machine, of a slot machine or of a free game, in percent of the stakes.")
             { room, scratch, tickets, bingo, poker, coins, hands, slotMachine, spins, betStep, coinDrop, miniSlot, drops, pulls, marks, rate, games, seed };
         command.SetAction(parsed =>
@@ -47,21 +48,12 @@ internal static class ReturnsCommand
             var (drop, slot) = (parsed.GetValue(coinDrop), parsed.GetValue(miniSlot));
             var reels = parsed.GetValue(slotMachine);
             if (new[] { chosenRoom.HasValue, step.HasValue, cards.HasValue, machine.HasValue, reels.HasValue, drop, slot }.Count(given => given) != 1)
-            {
-                Console.Error.WriteLine("returns: give exactly one of --room, --scratch, --bingo, --poker, --slot, --coindrop and --minislot");
-                return 2;
-            }
+                throw new UsageException("give exactly one of --room, --scratch, --bingo, --poker, --slot, --coindrop and --minislot");
             if (reels is { } theme) return SlotReturns(theme, parsed.GetValue(spins), parsed.GetValue(betStep), parsed.GetValue(seed));
             if (drop || slot)
             {
-                var (free, count) = drop ? ("--drops", parsed.GetValue(drops)) : ("--pulls", parsed.GetValue(pulls));
-                if (count < 1)
-                {
-                    Console.Error.WriteLine($"returns: {free} takes at least 1");
-                    return 2;
-                }
                 var random = new SeededRandom(parsed.GetValue(seed));
-                return drop ? FreeGameReturns.CoinDrop(count, random, Console.Out) : FreeGameReturns.MiniSlot(count, random, Console.Out);
+                return drop ? FreeGameReturns.CoinDrop(parsed.GetValue(drops), random, Console.Out) : FreeGameReturns.MiniSlot(parsed.GetValue(pulls), random, Console.Out);
             }
             if (step is { } price)
                 return ScratchReturns.Run(price, parsed.GetValue(tickets), parsed.GetValue(seed));
@@ -69,18 +61,10 @@ internal static class ReturnsCommand
             if (machine is { } mode)
                 return Poker(mode, parsed.GetValue(coins), parsed.GetValue(hands), parsed.GetValue(rate), parsed.GetValue(games), parsed.GetValue(seed));
             var (r, m, rt, g) = (chosenRoom!.Value, parsed.GetValue(marks), parsed.GetValue(rate), parsed.GetValue(games));
-            if (r is < 1 or > 18 || m is < 1 or > 10 || rt is < 0 or > 100 || g < 1)
-            {
-                Console.Error.WriteLine("returns: --room takes 1 to 18, --marks 1 to 10, --rate 0 to 100, --games at least 1");
-                return 2;
-            }
             var log = new MemoryLog();
             var result = Run(r, m, rt, g, new SeededRandom(parsed.GetValue(seed)), log);
             if (result.Staked == 0)
-            {
-                Console.Error.WriteLine("returns: " + string.Join(" ", log.Lines));
-                return 1;
-            }
+                throw new ToolFailureException(string.Join(" ", log.Lines));
             Console.WriteLine($"room {r}, {CardText(r, m)}, rate {rt}: {result.PaidGames} paid games, {result.FreeGames} free games");
             Console.WriteLine(result.ReturnPercent.ToString("0.00", CultureInfo.InvariantCulture));
             return 0;
@@ -91,11 +75,6 @@ internal static class ReturnsCommand
     // Any price gives the same return; the buy panel's default is used.
     private static int Bingo(int cards, int games, int seed)
     {
-        if (cards is < 1 or > 4 || games < 1)
-        {
-            Console.Error.WriteLine("returns: --bingo takes 1 to 4 cards, --games at least 1");
-            return 2;
-        }
         var result = BingoSimulation.Run(cards, BG75GameController.m_TicketPrice[BG75GameController.DefaultPriceIndex], games, new SeededRandom(seed));
         Console.WriteLine(FormattableString.Invariant($"bingo, {cards} card{(cards == 1 ? "" : "s")}: {result.Games} paid games, Coin Squares {result.CoinSquares * 100.0 / result.Charged:0.00}% of the charges"));
         Console.WriteLine(result.ReturnPercent.ToString("0.00", CultureInfo.InvariantCulture));
@@ -104,13 +83,10 @@ internal static class ReturnsCommand
 
     private static int SlotReturns(int machine, long spins, int step, int seed)
     {
-        var steps = machine is >= 0 and <= 2 ? MachineRules.ForTheme(machine).Create(MachineRules.ForTheme(machine).DefaultWeights).Bets.Length : 0;
-        if (machine is < 0 or > 2 || spins < 1 || step < 0 || step >= steps)
-        {
-            Console.Error.WriteLine("returns: --slot takes 0 to 2, --spins at least 1, --step 0 to the machine's top bet step" + (steps > 0 ? $" ({steps - 1})" : ""));
-            return 2;
-        }
         var rules = MachineRules.ForTheme(machine);
+        var top = rules.Create(rules.DefaultWeights).Bets.Length - 1;
+        if (step > top)
+            throw new UsageException($"{NumberOption.Wants("--step", 0, top)} on slot machine {machine}, not '{step}'");
         var result = SlotSimulation.Run(rules, spins, new SeededRandom(seed), step);
         Console.WriteLine($"slot {machine}: {result.PaidSpins} paid spins at step {step}, {result.FreeSpins} free spins");
         Console.WriteLine("hits 1 in " + OneIn(result.HitsOneIn));
@@ -124,13 +100,13 @@ internal static class ReturnsCommand
 
     private static string OneIn(double? x) => x is { } v ? v.ToString("0.00", CultureInfo.InvariantCulture) : "none";
 
+    /// <summary>The ten-hand assist's highest rate; a keno room's redraw rate goes to 100.</summary>
+    private const int PokerAssistTop = 98;
+
     private static int Poker(int machine, int coins, int hands, int rate, int games, int seed)
     {
-        if (machine is < 0 or > 15 || coins is < 1 or > 5 || hands is < 1 or > 10 || rate is < 0 or > 98 || games < 1)
-        {
-            Console.Error.WriteLine("returns: --poker takes 0 to 15, --coins 1 to 5, --hands 1 to 10, --rate 0 to 98, --games at least 1");
-            return 2;
-        }
+        if (rate > PokerAssistTop)
+            throw new UsageException($"{NumberOption.Wants("--rate", 0, PokerAssistTop)} for video poker, not '{rate}'");
         var record = Game.Cards.Poker.Rules.PokerMachines.Of((Game.Cards.Poker.Rules.PokerMode)machine);
         var result = Game.Cards.Poker.Rules.PokerSimulation.Run(record, coins, hands, rate, games, new SeededRandom(seed));
         Console.WriteLine($"{record.Title}, {coins} coins, {hands} hands, assist {rate}: {result.Games} games, {result.Staked} units staked, {result.Paid} paid");

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Scratch.Rules;
+using Tallyburst.Tools.CommandLine;
 
 namespace Tallyburst.Tools;
 
@@ -12,11 +13,6 @@ internal static class ScratchReturns
 {
     public static int Run(int step, int tickets, int seed)
     {
-        if (step is < 0 or > 3 || tickets < 1)
-        {
-            Console.Error.WriteLine("returns: --scratch takes 0 to 3 ($1, $3, $5, $10), --tickets at least 1");
-            return 2;
-        }
         var price = PrizeTables.Prices[step];
         var random = new SeededRandom(seed);
         var faces = TicketKind.All.Select(k => (k.Id, Face: k.CreateFace())).ToList();
@@ -26,10 +22,7 @@ internal static class ScratchReturns
             var (kind, face) = faces[i % faces.Count];
             var outcome = TicketDeal.Deal(face, price, random);
             if (face.ShownMultiple != outcome.Multiple)
-            {
-                Console.Error.WriteLine($"returns: a {kind} face showed x{face.ShownMultiple} for an outcome of x{outcome.Multiple} (ticket {i + 1}, seed {seed})");
-                return 1;
-            }
+                throw new ToolFailureException($"a {kind} face showed x{face.ShownMultiple} for an outcome of x{outcome.Multiple} (ticket {i + 1}, seed {seed})");
             paid += price;
             won += outcome.WinCents;
             if (outcome.IsWin) wins++;

@@ -4,6 +4,7 @@ using SkiaSharp;
 using Tallyburst.Engine.Hosting;
 using Tallyburst.Game;
 using Tallyburst.Game.Core;
+using Tallyburst.Tools.CommandLine;
 
 namespace Tallyburst.Tools;
 
@@ -24,22 +25,15 @@ internal static class ShotsCommand
         command.SetAction(parsed =>
         {
             if (!TryParseSize(parsed.GetValue(size)!, out var w, out var h))
-            {
-                Console.Error.WriteLine("shots: --size must look like 1600x900");
-                return 2;
-            }
+                throw new UsageException($"--size takes a width and a height from 64x64 to 7680x4320, like 1600x900, not '{parsed.GetValue(size)}'");
             long? cents = null;
             if (parsed.GetValue(balance) is { } b)
             {
                 if (!TryParseBalance(b, out var c))
-                {
-                    Console.Error.WriteLine("shots: --balance must be a count of cents, 'small' or 'max'");
-                    return 2;
-                }
+                    throw new UsageException($"--balance takes a count of cents, 'small' or 'max', not '{b}'");
                 cents = c;
             }
-            if (!OfferOption.TryRead(parsed, offer, "shots", out var offered)) return 2;
-            return Run(parsed.GetValue(outDir)!, w, h, cents, offered, parsed.GetValue(names) ?? [], parsed.GetValue(kept));
+            return Run(parsed.GetValue(outDir)!, w, h, cents, parsed.GetValue(offer), parsed.GetValue(names) ?? [], parsed.GetValue(kept));
         });
         return command;
     }
@@ -52,10 +46,7 @@ internal static class ShotsCommand
         foreach (var sheet in sheets) Console.WriteLine($"wrote {Path.GetFileName(sheet)}");
         if (shots.Count == 0 && sheets.Count > 0) return 0;
         if (shots.Count == 0)
-        {
-            Console.Error.WriteLine($"shots: no screen is named {string.Join(", ", names)}; known: {string.Join(", ", ScreenCatalog.All().Select(s => s.Name))}");
-            return 2;
-        }
+            throw new UsageException($"no screen is named {string.Join(", ", names)}; known: {string.Join(", ", ScreenCatalog.All().Select(s => s.Name))}");
         var files = new List<string>();
         var failed = 0;
         foreach (var shot in shots)
@@ -80,14 +71,14 @@ internal static class ShotsCommand
                 // A screen that logged an error on the way is not a screen a player should see.
                 if (session.Log.Lines.Any(l => l.StartsWith("ERROR", StringComparison.Ordinal)))
                 {
-                    Console.Error.WriteLine($"shots: {shot.Name}: the screen logged an error");
+                    ToolExit.Say($"{shot.Name}: the screen logged an error");
                     failed++;
                 }
             }
             catch (ScriptException ex)
             {
                 // The other screens are still worth taking.
-                Console.Error.WriteLine($"shots: {shot.Name}: {ex.Message}");
+                ToolExit.Say($"{shot.Name}: {ex.Message}");
                 failed++;
             }
         }

@@ -14,9 +14,10 @@ namespace Tallyburst.Engine.Hosting;
 /// </summary>
 public sealed class HeadlessHost
 {
-    public HeadlessHost(SceneCatalog catalog, int seed = 1, ILog? log = null, DateTimeOffset? start = null)
+    /// <param name="clock">The clock to run on, for a test whose game state was made on it; default: a new one at <paramref name="start"/>.</param>
+    public HeadlessHost(SceneCatalog catalog, int seed = 1, ILog? log = null, DateTimeOffset? start = null, ManualClock? clock = null)
     {
-        Clock = new ManualClock(start ?? new DateTimeOffset(2026, 12, 28, 12, 0, 0, TimeSpan.Zero));
+        Clock = clock ?? new ManualClock(start ?? new DateTimeOffset(2026, 12, 28, 12, 0, 0, TimeSpan.Zero));
         Log = log ?? new MemoryLog();
         Stage = new Stage(catalog, new StageServices(Clock, new SeededRandom(seed), Log, new SilentAudioOutput()));
     }

@@ -30,6 +30,12 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
     public IReadOnlyList<Scene> Loaded => _loaded;
     public SceneCatalog Catalog => catalog;
 
+    /// <summary>
+    /// What the host hands every scene it loads: the run's state, whose type the engine does not know. Scenes and
+    /// their nodes reach it through their stage; nothing else keeps it.
+    /// </summary>
+    public object? Session { get; set; }
+
     /// <summary>Raised after a scene has been activated.</summary>
     public event Action<Scene>? SceneActivated;
 

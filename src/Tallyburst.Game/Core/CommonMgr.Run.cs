@@ -11,8 +11,21 @@ internal sealed partial class CommonMgr
 {
     private ServerLink? _link;
 
-    /// <summary>The running stage; the game sets it when it starts.</summary>
-    public Stage? Stage { get; set; }
+    private Stage? _stage;
+
+    /// <summary>
+    /// The running stage; the host sets it when the game starts, which hands this state to the stage's scene
+    /// director, so that every scene loaded on it and every node in them reaches it.
+    /// </summary>
+    public Stage? Stage
+    {
+        get => _stage;
+        set
+        {
+            _stage = value;
+            if (value != null) value.Scenes.Session = this;
+        }
+    }
 
     /// <summary>The run's connection to the game server; each scene's <see cref="DataMgr"/> is made on it.</summary>
     public ServerLink Link

@@ -75,7 +75,8 @@ internal sealed partial class CommonMgr
     public int MAX_WIN_HIT;
     public long LOG_WIN;
     public long LOG_BET;
-    public long BONUS_TIME_LEFT_SEC;
+    private ClockCountdown _bonusLeft;
+    public long BONUS_TIME_LEFT_SEC { get => _bonusLeft.SecondsLeft(Clock); set => _bonusLeft.Start(Clock, value); }
     public long BankCash;
     public int BankStep;
     public int LEVEL_MY;
@@ -88,7 +89,16 @@ internal sealed partial class CommonMgr
     // Device, handshake, reply flags and switches of the scenes.
     public int m_nSDKLevel = 20;
     public bool internet_connect;
+
+    /// <summary>
+    /// Set while the lobby's handshake has ended on the connection popup, so that the program can tell whoever
+    /// started it, once the popup has quit the game, that the server did not answer.
+    /// </summary>
+    public bool ServerUnanswered;
     public bool reflash_cash;
+
+    /// <summary>Raised by the reply to a name post, which holds the name as the server keeps it.</summary>
+    public bool reflash_name;
     public int check_version;
     public bool ReflashByBonusCash;
     public bool SystemInfo_Finish;
@@ -145,16 +155,21 @@ internal sealed partial class CommonMgr
     public readonly int[] GamePlayCnt = new int[37];
     public int SP_AvailableCount;
     public bool reflash_GetSPGameCnt;
-    public long SLIDE_TIME_LEFT_SEC;
+    private ClockCountdown _slideLeft;
+    public long SLIDE_TIME_LEFT_SEC { get => _slideLeft.SecondsLeft(Clock); set => _slideLeft.Start(Clock, value); }
     public bool reflash_GetJumpGameTime;
-    public long JUMP_TIME_LEFT_SEC;
+    private ClockCountdown _jumpLeft;
+    public long JUMP_TIME_LEFT_SEC { get => _jumpLeft.SecondsLeft(Clock); set => _jumpLeft.Start(Clock, value); }
     public int Solitaire_AvailableCount;
     public bool reflash_GetSolitaireTime;
-    public long SOLITAIRE_TIME_LEFT_SEC;
+    private ClockCountdown _solitaireLeft;
+    public long SOLITAIRE_TIME_LEFT_SEC { get => _solitaireLeft.SecondsLeft(Clock); set => _solitaireLeft.Start(Clock, value); }
     public bool reflash_GetMouseGameTime;
     public bool reflash_GetDuckGameTime;
-    public long DUCKGAME_TIME_LEFT_SEC;
-    public long MOUSEGAME_TIME_LEFT_SEC;
+    private ClockCountdown _duckLeft;
+    public long DUCKGAME_TIME_LEFT_SEC { get => _duckLeft.SecondsLeft(Clock); set => _duckLeft.Start(Clock, value); }
+    private ClockCountdown _mouseLeft;
+    public long MOUSEGAME_TIME_LEFT_SEC { get => _mouseLeft.SecondsLeft(Clock); set => _mouseLeft.Start(Clock, value); }
 
     /// <summary>Target of daily goal N at index N - 1.</summary>
     public readonly int[] g_Day1GoalMax = new int[19];

@@ -110,11 +110,12 @@ internal sealed partial class CommonMgr
     public string? m_KenoSheetButton08_19 = DEFAULT_KENO_SHEET_BUTTON08_19;
     public string? m_KenoSheetButton08_20 = DEFAULT_KENO_SHEET_BUTTON08_20;
     public string? m_KenoSheetButton15 = DEFAULT_KENO_SHEET_BUTTON15;
-    public int m_VPCard1RecordDU = 1;
-    public int m_VPCard2RecordDU = 2;
-    public int m_VPCard3RecordDU = 3;
-    public int m_VPCard4RecordDU = 4;
-    public int m_VPCard5RecordDU = 1;
+    // The double-up's history starts empty: a place shows a card only once one was dealt there.
+    public int m_VPCard1RecordDU = 0;
+    public int m_VPCard2RecordDU = 0;
+    public int m_VPCard3RecordDU = 0;
+    public int m_VPCard4RecordDU = 0;
+    public int m_VPCard5RecordDU = 0;
     public int m_RouletteBetIndex = 0;
     public int m_BlackjackTableIndex = 0;
     public int m_DAY1_GIFT_5 = 0;

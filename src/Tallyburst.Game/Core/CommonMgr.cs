@@ -1,5 +1,8 @@
+using Tallyburst.Engine.Audio;
+using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Storage;
 using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Core.Audio;
 
 namespace Tallyburst.Game.Core;
 
@@ -30,6 +33,21 @@ internal sealed partial class CommonMgr
         Clock = clock;
         Random = random;
         Wallet = new Wallet(this);
+        Sound = JSAudioManager.Silent();
+    }
+
+    /// <summary>The sound of the run: silent until the host hands it the device's (<see cref="UseSound"/>).</summary>
+    public JSAudioManager Sound { get; private set; }
+
+    /// <summary>The data manager of the scene made last; null before a scene has linked to the server.</summary>
+    public DataMgr? Data { get; internal set; }
+
+    /// <summary>Plays the run's sound on the host's player, under the stored switches.</summary>
+    public JSAudioManager UseSound(SoundPlayer player, ILog log)
+    {
+        Sound.Shutdown();
+        Sound = JSAudioManager.Create(player, log, new StoredAudioSwitches(this));
+        return Sound;
     }
 
     /// <summary>The player's balance: the only code that changes it.</summary>
@@ -95,9 +113,16 @@ internal sealed partial class CommonMgr
             return;
         }
         // Only once the lobby has asked for the system settings; the reply is handled whatever the scenes do.
-        if (SystemInfo_Finish && DataMgr.instance is { } data)
+        if (SystemInfo_Finish && Data is { } data)
             DataMgr.Begin(data.Get_QX_SystemInfo());
     }
 
     public void OnApplicationQuit() => SaveAllDatas();
+
+    /// <summary>The sound manager's two switches, read from the stored menu settings.</summary>
+    private sealed class StoredAudioSwitches(CommonMgr state) : IAudioSettings
+    {
+        public bool MusicOn => state.m_MenuMusic != 0;
+        public bool EffectsOn => state.m_MenuSound != 0;
+    }
 }

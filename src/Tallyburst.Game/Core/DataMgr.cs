@@ -15,16 +15,16 @@ namespace Tallyburst.Game.Core;
 /// </summary>
 internal sealed class DataMgr : Node
 {
-    /// <summary>The data manager of the scene made last.</summary>
-    public static DataMgr? instance;
-
     private readonly ServerLink _link;
 
-    public DataMgr(ServerLink link) : base(nameof(DataMgr))
+    private readonly CommonMgr _state;
+
+    public DataMgr(ServerLink link, CommonMgr state) : base(nameof(DataMgr))
     {
         _link = link;
-        instance = this;
-        CommonMgr.Instance.DEVICE_UUID = link.DeviceId;
+        _state = state;
+        state.Data = this;
+        state.DEVICE_UUID = link.DeviceId;
         urlWebPopup1 = Address("Image/image1_update.jpg");
         urlWebPopup2 = Address("Image/image2_notice.jpg");
         urlWebPopup3 = Address("Image/image3_bonus.jpg");
@@ -55,7 +55,7 @@ internal sealed class DataMgr : Node
     /// <summary>How many requests of the run have failed so far.</summary>
     public int Failures => _link.Failures;
 
-    private static CommonMgr C => CommonMgr.Instance;
+    private CommonMgr C => _state;
 
     private ILog Log => _link.Log;
 
@@ -86,7 +86,12 @@ internal sealed class DataMgr : Node
     /// <summary>The balance's ceiling; see <see cref="Wallet.Cap"/>.</summary>
     public const long CreditCap = Wallet.Cap;
 
-    public IEnumerator Save_QX_Name() => Operation(() => Post("zpd_save_name_only.php", Form().Add("user_name", C.USER_NAME), LogReply));
+    public IEnumerator Save_QX_Name() => Operation(() => Post("zpd_save_name_only.php", Form().Add("user_name", C.USER_NAME), reply =>
+    {
+        LogReply(reply);
+        if (!reply.Failed)
+            RecordReplies.DispSaveName(C, reply.Text);
+    }));
 
     public IEnumerator Save_QX_MyLevel() => Operation(() =>
         Post("zpd_save_mylevel.php", Form().Add("mylevel", C.LEVEL_MY).Add("mylevel_point", C.LEVEL_MY_POINT), ErrorOnly));

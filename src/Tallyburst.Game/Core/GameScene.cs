@@ -23,7 +23,18 @@ internal abstract class GameScene(string name, Func<ServerLink?> link) : Scene(n
 
     protected static CommonMgr C => CommonMgr.Instance;
 
-    public Wallet Wallet => C.Wallet;
+    // The wallet is the frame's own: a game reaches money only through the members below.
+    private Wallet Wallet => C.Wallet;
+
+    /// <summary>The balance the game shows.</summary>
+    public long Balance => Wallet.Balance;
+
+    /// <summary>Raised after every change of the balance, with the balance before it.</summary>
+    public event Action<long>? BalanceChanged
+    {
+        add => Wallet.Changed += value;
+        remove => Wallet.Changed -= value;
+    }
 
     /// <summary>The scene's client of the server; null when the game runs with no server (some tests).</summary>
     public DataMgr? Data { get; private set; }
@@ -42,7 +53,7 @@ internal abstract class GameScene(string name, Func<ServerLink?> link) : Scene(n
     {
         if (link() is { } server)
         {
-            Data = Add(new DataMgr(server));
+            Data = Add(new DataMgr(server, C));
             Wallet.Connect(server);
         }
         Posts = new GamePosts(this, Data);
@@ -65,12 +76,37 @@ internal abstract class GameScene(string name, Func<ServerLink?> link) : Scene(n
     /// to the lobby, which tells the player the connection failed.
     /// </summary>
     /// <param name="post">False only for the developers' rate test.</param>
-    public bool TryCharge(long stake, bool post = true)
+    /// <param name="play">What the play counts toward once it is charged; none for a stake within a play under way.</param>
+    public bool TryCharge(long stake, bool post = true, PlayTally? play = null)
     {
         var refusal = Wallet.TryCharge(stake, post);
-        if (refusal == ChargeRefusal.None) return true;
-        Refuse(refusal);
-        return false;
+        if (refusal != ChargeRefusal.None)
+        {
+            Refuse(refusal);
+            return false;
+        }
+        if (play is { } tally) Count(tally, post);
+        return true;
+    }
+
+    private void Count(PlayTally tally, bool post)
+    {
+        CountGoal(tally.Goal);
+        if (post && tally.ServerGame != PlayTally.None) Posts.PostPlayCount(tally.ServerGame);
+    }
+
+    /// <summary>
+    /// Raises one of the day's goals by one, up to its target, and stores it: a charged play through
+    /// <see cref="TryCharge"/>, and a claim when it is paid.
+    /// </summary>
+    public void CountGoal(int goal)
+    {
+        var c = C;
+        if (goal < 0 || goal >= c.m_DAY1_GOAL.Length) return;
+        var target = c.g_Day1GoalMax[goal];
+        if (c.m_DAY1_GOAL[goal] >= target) return;
+        c.m_DAY1_GOAL[goal]++;
+        c.SaveAllDatas();
     }
 
     /// <summary>
@@ -133,6 +169,18 @@ internal abstract class GameScene(string name, Func<ServerLink?> link) : Scene(n
     }
 
     /// <summary>
+    /// Pays an amount decided and shown at once (a stake given back, a free game's prize); returns the balance
+    /// before, from which a count-up starts.
+    /// </summary>
+    public long Pay(long cents, bool post = true) => Wallet.Pay(cents, post);
+
+    /// <summary>Takes an amount that a play under way owes (a free game's penalty), without asking the server; held at 0.</summary>
+    public void TakeWithinPlay(long cents) => Wallet.TakeWithinPlay(cents);
+
+    /// <summary>Sets the balance outright: the developers' test credits.</summary>
+    public void SetTestCredits(long cents) => Wallet.Reset(cents);
+
+    /// <summary>
     /// Settles a play under way at once, with no animation: a choice still open takes its automatic answer, so that
     /// everything the play pays is owed (or paid) when this returns. Called before the scene goes, however it goes.
     /// </summary>
@@ -142,7 +190,7 @@ internal abstract class GameScene(string name, Func<ServerLink?> link) : Scene(n
     public void LeaveToLobby()
     {
         Settle();
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Loading.Show();
         Stage.Scenes.LoadAsync(Lobby);
     }

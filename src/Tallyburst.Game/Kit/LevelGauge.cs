@@ -62,6 +62,16 @@ internal sealed class LevelGauge : Node
     /// <summary>The share shown this frame, on its way to <see cref="Value"/>.</summary>
     public float ShownValue { get; private set; }
 
+    /// <summary>
+    /// Shows a reading of the level: the share, reached smoothly, and the level's words, of which the star has room
+    /// for the number alone ("Lv 3" shows 3). A part that is null stays as it was.
+    /// </summary>
+    public void Show(float? share, string? level)
+    {
+        if (share is { } value) Value = value;
+        if (level is { } words) _level.Text = words.StartsWith("Lv ", StringComparison.Ordinal) ? words[3..] : words;
+    }
+
     /// <summary>Shows the value at once, with no run up to it.</summary>
     public void Jump(float value)
     {

@@ -29,14 +29,14 @@ internal sealed class WayOut : Node
     public KitButton Button { get; }
     public CreditsPlate Credits { get; }
 
-    private Core.Wallet? _wallet;
+    private Core.GameScene? _game;
 
-    /// <summary>Shows the wallet's balance as it changes, for a game that shows no count of its own.</summary>
-    public WayOut Following(Core.Wallet wallet)
+    /// <summary>Shows the game's balance as it changes, for a game that shows no count of its own.</summary>
+    public WayOut Following(Core.GameScene game)
     {
-        _wallet = wallet;
-        Show(wallet.Balance);
-        wallet.Changed += Show;
+        _game = game;
+        Show(game.Balance);
+        game.BalanceChanged += Show;
         return this;
     }
 
@@ -47,10 +47,11 @@ internal sealed class WayOut : Node
         return this;
     }
 
-    private void Show(long cents) => Credits.Amount = Core.MoneyText.Full(cents);
+    // The game tells the balance it had before a change; the plate shows the one it has now.
+    private void Show(long _) => Credits.Amount = Core.MoneyText.Full(_game!.Balance);
 
     protected override void OnDestroyed()
     {
-        if (_wallet != null) _wallet.Changed -= Show;
+        if (_game != null) _game.BalanceChanged -= Show;
     }
 }

@@ -1,4 +1,3 @@
-using Tallyburst.Engine.Controls;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Kit;
 
@@ -13,12 +12,10 @@ internal sealed class CreditsBar
     public const int NameLimit = PlayerName.MaxLength;
 
     private readonly LobbyView _view;
-    private readonly Label _levelText;
 
     public CreditsBar(LobbyView view)
     {
         _view = view;
-        _levelText = view.Top.Gauge.Find<Label>("Level")!;
         view.NameField.Submitted += _ => ConfirmName();
     }
 
@@ -37,19 +34,21 @@ internal sealed class CreditsBar
     {
         var c = CommonMgr.Instance;
         _view.Top.Credits.Amount = ConvertCashToCent(c.m_credits);
-        if (Social is not { IsSignedIn: true })
-            _view.NameText.Text = c.USER_NAME ?? "";
+        ShowName();
         SetMyLevel();
+    }
+
+    /// <summary>The name as the state holds it, unless a signed-in social player's own name stands there.</summary>
+    public void ShowName()
+    {
+        if (Social is not { IsSignedIn: true })
+            _view.NameText.Text = CommonMgr.Instance.USER_NAME ?? "";
     }
 
     public void SetMyLevel()
     {
         var reading = LevelReading.Take(CommonMgr.Instance);
-        if (reading.Fill is { } fill)
-            _view.Top.Gauge.Value = fill;
-        if (reading.Level is { } level)
-            // The star has room for the number alone.
-            _levelText.Text = level.StartsWith("Lv ", StringComparison.Ordinal) ? level[3..] : level;
+        _view.Top.Gauge.Show(reading.Fill, reading.Level);
     }
 
     /// <summary>Opens the name field over the name, with the name to edit.</summary>

@@ -88,6 +88,7 @@ internal sealed class LobbyHandshake(LobbyMgr lobby)
 
     public void InternetConnectSuccess()
     {
+        C.ServerUnanswered = false;
         if (lobby.Data is { } data)
             lobby.StartRoutine(Register(data));
     }
@@ -95,6 +96,7 @@ internal sealed class LobbyHandshake(LobbyMgr lobby)
     public void InternetConnectFail()
     {
         IsConnecting = false;
+        C.ServerUnanswered = true;
         lobby.HideLodingMarkAndPanel();
         lobby.Popup("Internet connection failed.\nPlease, check internet and try again.", "ERROR");
     }
@@ -105,9 +107,9 @@ internal sealed class LobbyHandshake(LobbyMgr lobby)
         lobby.Credits.UpdateCash();
         lobby.Social?.RefreshNameArea();
         if (C.m_MenuMusic == 1)
-            JSAudioManager.PlayBGM("BackgroundMusic1");
+            lobby.Sound().PlayBGM("BackgroundMusic1");
         else
-            JSAudioManager.StopBGM();
+            lobby.Sound().StopBGM();
         if (!C.SystemInfo_Finish)
         {
             C.SystemInfo_Finish = true;
@@ -149,7 +151,7 @@ internal sealed class LobbyHandshake(LobbyMgr lobby)
         ShowDay7Button();
         ShowOfferedGame();
         if (C.SKIN_1 == 2)
-            JSAudioManager.PlaySoundEffect("p2_ChristmasIntro");
+            lobby.Sound().PlaySoundEffect("p2_ChristmasIntro");
     }
 
     private void ShowOfferedGame()

@@ -80,7 +80,7 @@ internal sealed class LobbyMgr : Node
     /// <summary>The shared popup over the lobby: a question under "KENO", a notice otherwise; OK under "ERROR" quits.</summary>
     public void Popup(string contents, string title) => StartRoutine(C.ShowKenoPopupCoroutine(contents, title));
 
-    public static void Click() => JSAudioManager.PlaySoundEffect("ButtonClick");
+    public void Click() => this.Sound().PlaySoundEffect("ButtonClick");
 
     /// <summary>Starts a server operation as a routine of the lobby; nothing happens with no server.</summary>
     public void Run(Func<DataMgr, System.Collections.IEnumerator> operation)
@@ -94,7 +94,7 @@ internal sealed class LobbyMgr : Node
     {
         C.Col_selectItemIndex = 0;
         Popup("Do you want to quit?", "KENO");
-        JSAudioManager.PlaySoundEffect("Notice_Show");
+        this.Sound().PlaySoundEffect("Notice_Show");
     }
 
     // ----- per frame -----
@@ -104,6 +104,8 @@ internal sealed class LobbyMgr : Node
         var c = C;
         if (Take(ref c.reflash_cash))
             Handshake.RefreshCredits();
+        if (Take(ref c.reflash_name))
+            Credits.ShowName();
         if (Take(ref c.ReflashByBonusCash))
             Notices?.OnBonusCash();
         if (c.check_version == 1)
@@ -116,9 +118,7 @@ internal sealed class LobbyMgr : Node
             HideLodingMarkAndPanel();
         if (Take(ref c.ShowHoldCollection))
             Collection?.ShowHoldCollection();
-        // An open free-game window keeps the countdown itself; ticking here too would run it twice as fast.
-        if (!FreeGameWindowOpen(c))
-            _countdown.Tick(c, dt);
+        _countdown.Tick(c);
         View.FreeGame.Countdown = _countdown.Text;
         if (Take(ref c.reflash_rankdb))
             StartRoutine(c.ShowKenoRankCoroutine());
@@ -179,9 +179,6 @@ internal sealed class LobbyMgr : Node
         else if (OfferedGame.PanelScene(offered.Game) is { } panel)
             Entry.LoadPanel(panel);
     }
-
-    private bool FreeGameWindowOpen(CommonMgr c) =>
-        OfferedGame.PanelScene(OfferedGame.For(c.SKIN_1).Game) is { } panel && Stage.Scenes.IsLoaded(panel);
 
     private static bool Take(ref bool flag)
     {

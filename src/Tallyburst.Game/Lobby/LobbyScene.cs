@@ -58,7 +58,7 @@ internal sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settin
     {
         var log = Stage.Log;
         var art = GameArt.Library(log);
-        var data = session() is { } s ? Add(new DataMgr(s)) : null;
+        var data = session() is { } s ? Add(new DataMgr(s, this.Session())) : null;
         var catalog = Stage.Scenes.Catalog;
         var view = new LobbyView(this, art, game => !catalog.Contains(game.Scene));
         Manager = Insert(0, new LobbyMgr(view, data, log));

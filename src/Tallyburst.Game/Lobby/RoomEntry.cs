@@ -38,7 +38,7 @@ internal sealed class RoomEntry(LobbyMgr lobby)
     /// <summary>A room button: the code waits half a second behind the loading mark, and a later press replaces it.</summary>
     public void RoomButton(int code)
     {
-        LobbyMgr.Click();
+        lobby.Click();
         m_nCheckNetwork_Num = code;
         lobby.ShowLoading();
         lobby.After(0.5, CheckNetWork_Delay);
@@ -47,7 +47,7 @@ internal sealed class RoomEntry(LobbyMgr lobby)
     /// <summary>A panel button: the gate at once.</summary>
     public void PanelButton(int code)
     {
-        LobbyMgr.Click();
+        lobby.Click();
         CheckNetwork(code);
     }
 
@@ -189,7 +189,7 @@ internal sealed class RoomEntry(LobbyMgr lobby)
     /// <summary>A poker tile: its title gives way to the hand-count choice; the other tiles show their titles.</summary>
     public void ClickedVideoPoker(int tile)
     {
-        LobbyMgr.Click();
+        lobby.Click();
         PkShowTitleInBtn();
         m_nSelectedPokerIndex = tile - 1;
         PokerTile(tile)?.ShowChoice();
@@ -204,7 +204,7 @@ internal sealed class RoomEntry(LobbyMgr lobby)
     /// <summary>The hand choice of a poker tile: index 0 for one hand, any other for ten.</summary>
     public void ClickedHandOnPoker(int tile, int index)
     {
-        LobbyMgr.Click();
+        lobby.Click();
         C.m_VideoPokerMultiHand = index != 0 ? 1 : 0;
         m_nCheckNetwork_Num = index == 0 ? RoomCodes.SinglePoker : RoomCodes.MultiPoker;
         PokerHandsManager.CurrentMode = LobbyGames.Poker(tile).Machine;
@@ -218,7 +218,7 @@ internal sealed class RoomEntry(LobbyMgr lobby)
 
     public void ClickedGameKeno()
     {
-        LobbyMgr.Click();
+        lobby.Click();
         Strip.StopScrolling();
         if (Strip.ContentX < 0)
             Strip.Glide(StripGlides.KenoMoveRight(Strip, 0));
@@ -226,7 +226,7 @@ internal sealed class RoomEntry(LobbyMgr lobby)
 
     public void ClickedGamePoker()
     {
-        LobbyMgr.Click();
+        lobby.Click();
         Strip.StopScrolling();
         Strip.Glide(StripGlides.ToPoker(Strip, StripGlides.PokerX(Strip)));
     }

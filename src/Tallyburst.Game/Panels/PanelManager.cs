@@ -26,7 +26,7 @@ internal abstract class PanelManager(string name) : Node(name)
     /// <summary>Starts reading what <see cref="Open"/> will need (see <see cref="Engine.Scenes.Scene.BeforeBuild"/>); null when nothing.</summary>
     protected internal virtual Task? ReadAhead(ILog log) => null;
 
-    protected static void Click() => JSAudioManager.PlaySoundEffect("ButtonClick");
+    protected void Click() => this.Sound().PlaySoundEffect("ButtonClick");
 
     /// <summary>
     /// Sends a request to the game server. It goes out now and its reply is handled whatever becomes of the
@@ -34,7 +34,7 @@ internal abstract class PanelManager(string name) : Node(name)
     /// </summary>
     protected void Send(Func<DataMgr, IEnumerator> operation)
     {
-        if (DataMgr.instance is { } data)
+        if (this.Session().Data is { } data)
             DataMgr.Begin(operation(data));
         else
             Log.Warn("No connection to the game server; a panel's post was not sent.");

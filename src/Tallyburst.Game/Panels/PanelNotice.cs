@@ -11,7 +11,7 @@ internal static class PanelNotice
 
     public static void Show(Node owner, string contents, string title = NoticeTitle)
     {
-        JSAudioManager.PlaySoundEffect("Notice_Show");
+        owner.Sound().PlaySoundEffect("Notice_Show");
         owner.StartRoutine(CommonMgr.Instance.ShowKenoPopupCoroutine(contents, title));
     }
 }

@@ -69,7 +69,49 @@ internal sealed class Database
         catch (Exception e) when (e is SqliteException or Migrations.NewerSchemaException or DamagedException)
         {
             await ReleaseAsync();
-            throw new DatabaseException(Unusable(Path, e.Message.ReplaceLineEndings(" ")), e);
+            var reason = e.Message.ReplaceLineEndings(" ");
+            // A full disk fails the first write SQLite needs (its shared-memory file, the journal) with the same codes
+            // as a failing one; a file that reads whole is not called damaged, and is not to be moved away.
+            if (e is SqliteException { SqliteErrorCode: 10 or 13 } && ReadsWhole())
+                throw new DatabaseException(NoRoomFree(Path) is { } free
+                    ? $"The database {Path} reads whole, but the disk has no space left ({free}; {reason}). Make room there and start again."
+                    : $"The database {Path} reads whole, but cannot be written ({reason}). It is left as it is.", e, noSpace: NoRoomFree(Path) is not null);
+            throw new DatabaseException(Unusable(Path, reason), e);
+        }
+    }
+
+    /// <summary>
+    /// Whether the file passes an integrity read without a byte written beside it: opened as unchanging, SQLite
+    /// makes no journal or shared-memory file, which a full disk would refuse.
+    /// </summary>
+    private bool ReadsWhole()
+    {
+        try
+        {
+            var uri = "file:" + Uri.EscapeDataString(Path).Replace("%2F", "/", StringComparison.Ordinal) + "?immutable=1";
+            using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = uri, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+            connection.Open();
+            using var check = connection.CreateCommand();
+            check.CommandText = "PRAGMA quick_check(1);";
+            return check.ExecuteScalar() is "ok";
+        }
+        catch (SqliteException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The space left where the file is, when that is too little for SQLite to start on; else null.</summary>
+    private static string? NoRoomFree(string path)
+    {
+        try
+        {
+            var free = new DriveInfo(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!).AvailableFreeSpace;
+            return free < 1024 * 1024 ? $"{free / 1024} KB free" : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return null;
         }
     }
 

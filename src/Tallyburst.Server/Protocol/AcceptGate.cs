@@ -5,9 +5,10 @@ using Microsoft.AspNetCore.Http.Features;
 namespace Tallyburst.Server.Protocol;
 
 /// <summary>
-/// Takes no connection off the system's queue while the cap of connections is open: the next waits there, holding
-/// none of the process's descriptors, until one closes. A host that accepts first and then closes what is over its
-/// cap still takes a descriptor for each, and a burst of them ran the process out.
+/// Takes no connection off the system's queue without a place for it (see <see cref="ConnectionLimit"/>): while
+/// every place is taken and none can be given up, the next waits there, holding none of the process's descriptors,
+/// until one closes. A host that accepts first and then closes what is over its cap still takes a descriptor for
+/// each, and a burst of them ran the process out.
 /// </summary>
 internal sealed class AcceptGate(IConnectionListenerFactory transport, ConnectionLimit limit) : IConnectionListenerFactory
 {
@@ -67,6 +68,7 @@ internal sealed class AcceptGate(IConnectionListenerFactory transport, Connectio
     /// <summary>A connection that gives its place back once the host has done with it.</summary>
     private sealed class Counted(ConnectionContext inner, ConnectionLimit limit) : ConnectionContext
     {
+        private readonly OpenConnection _place = limit.Open(inner);
         private int _left;
 
         public override string ConnectionId { get => inner.ConnectionId; set => inner.ConnectionId = value; }
@@ -89,7 +91,7 @@ internal sealed class AcceptGate(IConnectionListenerFactory transport, Connectio
             }
             finally
             {
-                if (Interlocked.Exchange(ref _left, 1) == 0) limit.Leave();
+                if (Interlocked.Exchange(ref _left, 1) == 0) limit.Leave(_place);
             }
         }
     }

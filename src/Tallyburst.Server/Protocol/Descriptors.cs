@@ -26,13 +26,38 @@ internal static class Descriptors
         }
     }
 
-    [StructLayout(LayoutKind.Sequential)]
-    private struct RLimit
+    /// <summary>
+    /// Raises the soft limit of descriptors to the hard one, the most the process may have: each connection takes
+    /// one, and the soft limit a shell hands on is often far below what the system allows.
+    /// </summary>
+    /// <returns>The soft limit before and after, and the hard limit; null where the system sets no such limit.</returns>
+    public static (ulong Before, ulong After, ulong Hard)? RaiseToHardLimit()
     {
-        public ulong Current;
-        public ulong Maximum;
+        if (!(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS())) return null;
+        var resource = OperatingSystem.IsLinux() ? 7 : 8;
+        try
+        {
+            if (GetRLimit(resource, out var limit) != 0) return null;
+            var before = limit.Current;
+            if (limit.Current < limit.Maximum)
+            {
+                var raised = limit with { Current = limit.Maximum };
+                if (SetRLimit(resource, in raised) == 0) limit = raised;
+            }
+            return (before, limit.Current, limit.Maximum);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
     }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private record struct RLimit(ulong Current, ulong Maximum);
 
     [DllImport("libc", EntryPoint = "getrlimit")]
     private static extern int GetRLimit(int resource, out RLimit limit);
+
+    [DllImport("libc", EntryPoint = "setrlimit")]
+    private static extern int SetRLimit(int resource, in RLimit limit);
 }

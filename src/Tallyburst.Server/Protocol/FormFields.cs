@@ -43,6 +43,12 @@ internal sealed class FormFields(IFormCollection form)
         return text.Length <= maxLength ? text : throw RequestException.Bad($"overlong {key}");
     }
 
+    /// <summary>
+    /// A text kept in a record (a game log's fields, a purchase's), without the control, direction and invisible
+    /// characters a name loses (see <see cref="Names.Strip"/>), so that a record read later hides nothing.
+    /// </summary>
+    public string RecordText(string key, int maxLength) => Names.Strip(Text(key, maxLength));
+
     /// <summary>A player's name, made fit to keep and show (see <see cref="Names.Clean"/>).</summary>
     public string Name(string key = "user_name") => Names.Clean(Text(key, NameLength));
 

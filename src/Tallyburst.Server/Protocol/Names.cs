@@ -1,12 +1,15 @@
+using System.Globalization;
 using System.Text;
 
 namespace Tallyburst.Server.Protocol;
 
 /// <summary>
 /// Player names as the server keeps and lists them. Every player's rank list shows every name, so a name holds no
-/// control character (a line break, an escape), no mark that forces or isolates a text direction and no character
-/// that draws nothing at all (zero-width spaces, byte-order marks, tags), and it is no longer than the game's name
-/// field allows. A name left with nothing to see is the game's default name.
+/// control character (a line break, an escape), no line or paragraph separator, no format character (the marks that
+/// force or isolate a text direction, zero-width spaces and joiners, byte-order marks, soft hyphens, tags) and no
+/// character that draws nothing at all (the Hangul fillers, the braille blank, a combining mark or variation
+/// selector with nothing before it to go on), and it is no longer than the game's name field allows. A name left
+/// with nothing to see is the game's default name.
 /// </summary>
 internal static class Names
 {
@@ -18,28 +21,38 @@ internal static class Names
 
     public static string Clean(string name)
     {
-        var kept = new StringBuilder(Math.Min(name.Length, MaxLength));
-        for (var i = 0; i < name.Length && kept.Length < MaxLength; i++)
-        {
-            var c = name[i];
-            // Tags (U+E0000 to U+E007F) are written as the pair U+DB40, U+DC00 to U+DC7F.
-            if (c == '\uDB40' && i + 1 < name.Length && name[i + 1] is >= '\uDC00' and <= '\uDC7F')
-                i++;
-            else if (!IsUnsafe(c))
-                kept.Append(c);
-        }
-        // A name cut in the middle of a surrogate pair would hold half a character.
-        if (kept.Length > 0 && char.IsHighSurrogate(kept[^1])) kept.Length--;
-        return kept.ToString().Any(IsVisible) ? kept.ToString() : Default;
+        var kept = Strip(name, MaxLength);
+        return kept.EnumerateRunes().Any(r => !Rune.IsWhiteSpace(r)) ? kept : Default;
     }
 
-    private static bool IsUnsafe(char c) =>
-        char.IsControl(c)
-        || c is >= '\u202A' and <= '\u202E' or >= '\u2066' and <= '\u2069'
-        // Zero-width space, left-to-right and right-to-left marks, the Arabic letter mark, the word joiner and the
-        // invisible operators, the Mongolian vowel separator, the byte-order mark.
-        || c is '\u200B' or '\u200E' or '\u200F' or '\u061C' or >= '\u2060' and <= '\u2064' or '\u180E' or '\uFEFF';
+    /// <summary>
+    /// The text without what <see cref="Clean"/> takes out of a name, cut to <paramref name="maxLength"/> UTF-16
+    /// units without halving a character. The texts of the game's records are kept the same way.
+    /// </summary>
+    public static string Strip(string text, int maxLength = int.MaxValue)
+    {
+        var kept = new StringBuilder(Math.Min(text.Length, maxLength));
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (IsHidden(rune) || (IsMark(rune) && !HasBase(kept)))
+                continue;
+            if (kept.Length + rune.Utf16SequenceLength > maxLength)
+                break;
+            kept.Append(rune.ToString());
+        }
+        return kept.ToString();
+    }
 
-    // The joiners that stay (they shape some scripts and join emoji) and blanks of every width show nothing alone.
-    private static bool IsVisible(char c) => !char.IsWhiteSpace(c) && c is not ('\u200C' or '\u200D') && !char.IsControl(c);
+    private static bool IsHidden(Rune rune) =>
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
+            or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
+        // The Hangul fillers, the braille blank, the Khmer inherent vowels and the combining grapheme joiner are
+        // letters, symbols or marks that draw nothing.
+        || rune.Value is 0x115F or 0x1160 or 0x3164 or 0xFFA0 or 0x2800 or 0x17B4 or 0x17B5 or 0x034F;
+
+    // Combining marks, variation selectors among them, go on the character before.
+    private static bool IsMark(Rune rune) =>
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
+
+    private static bool HasBase(StringBuilder kept) => kept.Length > 0 && !char.IsWhiteSpace(kept[^1]);
 }

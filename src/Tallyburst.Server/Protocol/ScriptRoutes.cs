@@ -43,12 +43,16 @@ internal static class ScriptRoutes
         }
     }
 
-    /// <summary>A device past its posts a minute is refused before anything is read or changed.</summary>
+    /// <summary>
+    /// A device past its posts a minute is refused before anything is read or changed. The id is checked first, so
+    /// that the limit keeps only ids of the size the game sends: one that a client may make as long as the form
+    /// allows, and new in every post, would otherwise grow the limit's table by kilobytes a post.
+    /// </summary>
     private static void LimitDevice(ServerContext server, IFormCollection form)
     {
         if (server.DeviceLimit is not { } limit)
             return;
-        var id = form.TryGetValue("device_uid", out var lower) ? lower.ToString() : form["Device_uid"].ToString();
+        var id = new FormFields(form).Device(form.ContainsKey("device_uid") ? "device_uid" : "Device_uid");
         if (!limit.TryTake(id))
             throw new RequestException(StatusCodes.Status429TooManyRequests, "too many requests from this device");
     }
@@ -57,9 +61,19 @@ internal static class ScriptRoutes
     {
         if (!request.HasFormContentType)
             throw new RequestException(StatusCodes.Status415UnsupportedMediaType, "form expected");
+        var asciiOnly = FormCharset.Check(request);
         try
         {
-            return await request.ReadFormAsync(ct);
+            if (asciiOnly && !await FormCharset.EscapesAreAsciiAsync(request, ct))
+                throw RequestException.Bad("non-ASCII text in a us-ascii form");
+            var form = await request.ReadFormAsync(ct);
+            if (asciiOnly && !FormCharset.IsAscii(form))
+                throw RequestException.Bad("non-ASCII text in a us-ascii form");
+            return form;
+        }
+        catch (RequestException)
+        {
+            throw;
         }
         catch (BadHttpRequestException e)
         {

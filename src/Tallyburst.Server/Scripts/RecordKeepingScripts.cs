@@ -28,9 +28,9 @@ internal static class RecordKeepingScripts
         var result = form.Int("log_result");
         var bet = form.Long("log_bet");
         var win = form.Long("log_win");
-        var auto = form.Text("log_auto", FormFields.LogAutoLength);
-        var select = form.Text("log_select", FormFields.LogTextLength);
-        var hit = form.Text("log_hit", FormFields.LogTextLength);
+        var auto = form.RecordText("log_auto", FormFields.LogAutoLength);
+        var select = form.RecordText("log_select", FormFields.LogTextLength);
+        var hit = form.RecordText("log_hit", FormFields.LogTextLength);
         var point = form.Balance("log_point");
         return async db =>
         {
@@ -71,8 +71,8 @@ internal static class RecordKeepingScripts
         var form = call.Form;
         var name = form.Name();
         var point = form.Balance("game_point");
-        var item = form.Text("buy_name", FormFields.ItemLength);
-        var price = form.Text("buy_price", FormFields.PriceLength);
+        var item = form.RecordText("buy_name", FormFields.ItemLength);
+        var price = form.RecordText("buy_price", FormFields.PriceLength);
         return async db =>
         {
             var player = await PlayerStore.RequireAsync(db, key);

@@ -122,8 +122,8 @@ internal static class RecordScripts
         var key = Encoding.UTF8.GetBytes(call.DeviceKey());
         call.Form.Name();
         var point = call.Form.Balance("game_point");
-        var maxWinCash = call.Form.Long("max_win_cash");
-        var maxWinHit = call.Form.Int("max_win_hit");
+        var maxWinCash = call.Form.Long("max_win_cash", min: 0);
+        var maxWinHit = call.Form.Int("max_win_hit", min: 0);
         var now = call.Now;
         return db =>
         {
@@ -144,7 +144,8 @@ internal static class RecordScripts
         {
             var player = await PlayerStore.RequireAsync(db, key);
             await db.ExecuteAsync("UPDATE player SET name = @name WHERE id = @Id;", new { name, player.Id });
-            return Reply.Done();
+            // The name as kept, which the game shows in place of the one it sent.
+            return Reply.Row(new JsonObject { ["result"] = "ok", ["name"] = name });
         };
     }
 

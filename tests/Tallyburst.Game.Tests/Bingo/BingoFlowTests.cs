@@ -1,3 +1,4 @@
+using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Input;
 using Tallyburst.Game.Bingo.Bingo75;
 using Tallyburst.Game.Bingo.Rules;
@@ -52,6 +53,8 @@ public sealed class BingoFlowTests : LoopbackServer
             var claimed = Enumerable.Range(0, 4).Select(g.ClaimedCount).ToArray();
             Assert.Equal(BingoPayout.Of(claimed, g.m_nSelectTicketPrice, g.m_bItemDoublePayoutWin), g.LastPayout);
             Assert.Equal(before - g.Cost + g.CoinCents + g.LastPayout!.WinCents, run.State.m_credits);
+            // The result lists the coin squares' pay beside the patterns', so every credit won is accounted for.
+            Assert.Equal(MoneyText.Full(g.CoinCents), Assert.IsType<Label>(run.Host.FindShown(ResultPanel.CoinSquaresName), exactMatch: false).Text);
             Assert.Equal(MoneyText.Full(run.State.m_credits), room.Screen.Credits.Amount);
             // A game that won nothing says so in words, never as an amount of nothing.
             var shown = run.Host.VisibleTexts().ToList();
@@ -127,10 +130,19 @@ public sealed class BingoFlowTests : LoopbackServer
     {
         var (run, room) = Open(Server);
         using var _ = run;
-        Start(run, room);
+        // New cards not yet started: leaving costs nothing, and the question does not say a game would be lost.
+        run.Click("Buy Start");
+        run.Until(() => room.Game.Phase == BingoPhase.Idle, "the game screen");
+        run.Click("m_btnExit");
+        run.Host.Step(30);
+        Assert.Equal(BingoScene.LeaveQuestion, room.ExitQuestion.Message);
+        run.Click("Button Cancel");
+        run.Until(() => !room.ExitQuestion.Active, "the question to close");
+        run.Click("m_btnStart");
         run.Until(() => room.Game.m_nCurrentBallCnt == 2, "two balls");
         run.Click("m_btnExit");
         run.Host.Step(30);
+        Assert.Equal(BingoScene.LeaveInPlayQuestion, room.ExitQuestion.Message);
         run.Click("Button Ok");
         run.Until(() => room.Game.Phase == BingoPhase.Buying && !room.ExitQuestion.Active, "the buy panel");
         // Start again within the old game's pending call, and count the calls of one chain only.

@@ -49,6 +49,8 @@ public sealed class DaubRoomTests : LoopbackServer
 
         run.Click("Daub 1 Bingo");
         Assert.True(cards[0].IsWinBingo);
+        // Nothing is paid for it, and the card says why.
+        Assert.Contains(BingoCardView.WinNote, run.Host.VisibleTexts());
         run.Host.Click("Daub 1 Cell 11");
         run.Host.Click("Daub 1 Bingo");
         Assert.Equal(win!.Contains((0, 0)), cards[0].Cell(0, 0).IsMarked);
@@ -57,6 +59,8 @@ public sealed class DaubRoomTests : LoopbackServer
         Assert.False(cards[1].IsWinBingo);
         run.Click("Daub 3 Bingo");
         Assert.Equal(1, room.WinCardsCount);
+        // Only the true bingo counts toward the day's goal of three.
+        Assert.Equal(1, run.State.m_DAY1_GOAL[5]);
         Assert.Contains("1 winning card", run.Host.VisibleTexts());
         Assert.False(room.Balls.IsEnabled);
 

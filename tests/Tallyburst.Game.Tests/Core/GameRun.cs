@@ -19,13 +19,14 @@ internal sealed class GameRun : IDisposable
         catalog.Register("Main", () => new PlainScene("Main"));
         catalog.Register("Other", () => new PlainScene("Other"));
         Host = new HeadlessHost(catalog, log: Fixture.Log);
+        State.Stage = Host.Stage;
         Host.Stage.Scenes.Load("Main");
         Host.Step();
         Replies = new ReplyQueue(Fixture.Log);
         Replies.Attach(Host.Stage);
         DeviceUid = DeviceId.LoadOrCreate(Path.Combine(folder, "device-id"));
         Link = new ServerLink(new ServerClient(server), Replies, Fixture.Log, new EmbeddedServerStatus(), DeviceUid);
-        Data = Scene.Add(new DataMgr(Link));
+        Data = Scene.Add(new DataMgr(Link, State));
         State.Link = Link;
     }
 

@@ -12,17 +12,23 @@ public sealed class GameStateCollection
     public const string Name = "game state";
 }
 
-/// <summary>A fresh game state on a settings file in a folder of its own.</summary>
+/// <summary>A fresh game state on a settings file in a folder of its own, deleted when the fixture is disposed.</summary>
 internal sealed class GameStateFixture : IDisposable
 {
-    public GameStateFixture(string? folder = null)
+    private readonly bool _ownsFolder;
+
+    /// <param name="clock">The state's clock; a scene test hands in its host's, so that the state runs on the game's time.</param>
+    public GameStateFixture(string? folder = null, ManualClock? clock = null)
     {
+        _ownsFolder = folder is null;
         Folder = folder ?? Path.Combine(Path.GetTempPath(), "tallyburst-core-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
         Store = new SettingsStore(SettingsPath, Log);
-        State = CommonMgr.Create(Store, new ManualClock(new DateTimeOffset(2027, 3, 1, 12, 0, 0, TimeSpan.Zero)), new SeededRandom(7));
+        Clock = clock ?? new ManualClock(new DateTimeOffset(2027, 3, 1, 12, 0, 0, TimeSpan.Zero));
+        State = CommonMgr.Create(Store, Clock, new SeededRandom(7));
     }
 
+    public ManualClock Clock { get; }
     public string Folder { get; }
     public string SettingsPath => Path.Combine(Folder, "settings.json");
     public MemoryLog Log { get; } = new();
@@ -36,5 +42,10 @@ internal sealed class GameStateFixture : IDisposable
         return new GameStateFixture(Folder);
     }
 
-    public void Dispose() => Store.Dispose();
+    /// <summary>Writes what is pending, then deletes the folder this fixture made (one handed in belongs to its maker).</summary>
+    public void Dispose()
+    {
+        Store.Dispose();
+        if (_ownsFolder) TempFolder.Delete(Folder);
+    }
 }

@@ -4,7 +4,7 @@ namespace Tallyburst.Game.Tests.Core;
 
 /// <summary>
 /// The real game server on a free loopback port, for one test class, with a temporary folder for its data
-/// and for the players' own folders.
+/// and for the players' own folders, deleted when the class is done.
 /// </summary>
 public abstract class LoopbackServer : IAsyncLifetime
 {
@@ -24,7 +24,11 @@ public abstract class LoopbackServer : IAsyncLifetime
         await StartServerAsync();
     }
 
-    public Task DisposeAsync() => StopServerAsync();
+    public async Task DisposeAsync()
+    {
+        await StopServerAsync();
+        TempFolder.Delete(_root);
+    }
 
     /// <summary>Takes the server away, as a network that goes down would.</summary>
     protected async Task StopServerAsync()
@@ -45,6 +49,9 @@ public abstract class LoopbackServer : IAsyncLifetime
 
     /// <summary>The server's database, for a test that reads what the server recorded.</summary>
     protected string DatabasePath => Path.Combine(ServerFolder, "tallyburst.db");
+
+    /// <summary>The server's game-log rows of one game, in the order they were written.</summary>
+    protected List<GameLogRow> GameLogs(int game) => ServerGameLog.Rows(DatabasePath, game);
 
     private async Task StartServerAsync() =>
         _server = await GameServer.StartAsync(new ServerOptions { DataDirectory = ServerFolder, ConfigureLogging = _ => { } }, CancellationToken.None);

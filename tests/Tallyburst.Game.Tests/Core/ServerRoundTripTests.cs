@@ -56,6 +56,33 @@ public sealed class ServerRoundTripTests : LoopbackServer
     }
 
     [Fact]
+    public void A_device_id_written_in_capitals_plays_on_as_the_same_player()
+    {
+        var folder = PlayerFolder("capitals");
+        string id;
+        using (var game = new GameRun(Server, folder))
+        {
+            game.State.USER_NAME = "Cap";
+            game.Run(game.Data.MakeDeviceId());
+            game.Until(() => game.State.reflash_cash);
+            game.State.Wallet.Reset(54_321);
+            game.UntilStored();
+            id = game.DeviceUid;
+        }
+        File.WriteAllText(Path.Combine(folder, "device-id"), id.ToUpperInvariant() + "\r\n");
+
+        using var again = new GameRun(Server, folder);
+        again.State.Wallet.TakeServerBalance(0);
+        again.Run(again.Data.MakeDeviceId());
+        again.Until(() => again.State.reflash_cash);
+
+        Assert.Equal(("Cap", 54_321L), (again.State.USER_NAME, again.State.m_credits));
+        Assert.Equal(id, again.DeviceUid);
+        again.Run(again.Data.Get_QX_RankNoWeb());
+        Assert.Single(again.State.RankName, name => name == "Cap");
+    }
+
+    [Fact]
     public void Settings_paytables_and_the_rank_list_come_from_the_server()
     {
         using (var rich = new GameRun(Server, PlayerFolder("rich")))

@@ -12,7 +12,7 @@ public sealed class StoredSettingsTests
         var s = f.State;
         Assert.Equal(("PLAYER", 0L, 4, 1, 0, 1), (s.USER_NAME, s.m_credits, s.m_chipUnit, s.m_KenoGameSpeed, s.m_MenuMusic, s.m_MenuSound));
         Assert.Equal((9, 2), (s.m_VideoPokerHand, s.m_BingoTicketPrice));
-        Assert.Equal([1, 2, 3, 4, 1], new[] { s.m_VPCard1RecordDU, s.m_VPCard2RecordDU, s.m_VPCard3RecordDU, s.m_VPCard4RecordDU, s.m_VPCard5RecordDU });
+        Assert.Equal([0, 0, 0, 0, 0], new[] { s.m_VPCard1RecordDU, s.m_VPCard2RecordDU, s.m_VPCard3RecordDU, s.m_VPCard4RecordDU, s.m_VPCard5RecordDU });
         Assert.Equal(CommonMgr.DEFAULT_KENO_SHEET_BUTTON01, s.m_KenoSheetButton01);
         Assert.Equal("14,18,25,26,31,36,43,44,50,60,", s.m_KenoSheetButton08_18);
         Assert.Equal(1, s.m_KenoSheetButton17);

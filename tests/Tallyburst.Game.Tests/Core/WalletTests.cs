@@ -58,6 +58,7 @@ public sealed class WalletTests : IDisposable
         var clock = new FakeTimeProvider(DateTimeOffset.UnixEpoch);
         using var state = new GameStateFixture(_folder);
         var host = new HeadlessHost(PlainCatalog(), log: state.Log);
+        state.State.Stage = host.Stage;
         host.Stage.Scenes.Load("Main");
         var replies = new ReplyQueue(state.Log);
         replies.Attach(host.Stage);

@@ -1,18 +1,23 @@
 using System.Numerics;
 using Tallyburst.Desktop;
 using Tallyburst.Game.Kit;
+using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.Kit;
 
 namespace Tallyburst.Game.Tests.Desktop;
 
 /// <summary>Button changes that the window reports between two frames reach the scene whole and in order.</summary>
-public sealed class PointerButtonsTests
+public sealed class PointerButtonsTests : IDisposable
 {
+    private readonly GameStateFixture _session = new();
+
+    public void Dispose() => _session.Dispose();
+
     [Fact]
     public void Clicks_shorter_than_a_frame_each_reach_the_button_they_were_made_on()
     {
         KitButton left = null!, right = null!;
-        var host = KitHost.With(scene =>
+        var host = KitHost.With(_session.State, scene =>
         {
             left = scene.Add(new KitButton("LEFT", ButtonColor.Green, new Vector2(200, 90)) { Position = new Vector2(-300, 0) });
             right = scene.Add(new KitButton("RIGHT", ButtonColor.Blue, new Vector2(200, 90)) { Position = new Vector2(300, 0) });

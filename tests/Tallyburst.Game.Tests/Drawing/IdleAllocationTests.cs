@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tallyburst.Engine.Hosting;
 using Tallyburst.Game.Kit;
+using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.Kit;
 using Tallyburst.Tools;
 using Tallyburst.Tools.Bench;
@@ -12,8 +13,12 @@ namespace Tallyburst.Game.Tests.Drawing;
 /// A screen left alone feeds the garbage collector nothing worth a collection: stepped and drawn whole, each
 /// frame allocates under a kilobyte. A shape, paint or boxed key made afresh in a live drawing shows here.
 /// </summary>
-public class IdleAllocationTests
+public class IdleAllocationTests : IDisposable
 {
+    private readonly GameStateFixture _session = new();
+
+    public void Dispose() => _session.Dispose();
+
     // Screens whose drawing is live each frame: the laboratory's paytable and pips, its card marked after a game,
     // the claw machine's cabinet and title once its heap has come to rest, and the heaviest of the other rooms.
     public static TheoryData<string, string[]> Screens() => new()
@@ -39,8 +44,8 @@ public class IdleAllocationTests
     [Fact]
     public void A_title_drawn_again_allocates_nothing()
     {
-        var bare = KitHost.With(_ => { });
-        var titled = KitHost.With(s => s.Add(new TitleText("CLAW MACHINE", new Vector2(760, 120), 84)));
+        var bare = KitHost.With(_session.State, _ => { });
+        var titled = KitHost.With(_session.State, s => s.Add(new TitleText("CLAW MACHINE", new Vector2(760, 120), 84)));
         Assert.Equal(IdleFrames.BytesPerFrame(bare, settle: 2, frames: 20), IdleFrames.BytesPerFrame(titled, settle: 2, frames: 20));
     }
 }

@@ -7,8 +7,9 @@ using Tallyburst.Game.Tests.Lobby;
 namespace Tallyburst.Game.Tests.Keno;
 
 /// <summary>
-/// Every keno room on a card of marks, entered from its lobby tile with the mouse, played once and left with EXIT;
-/// once the posts have drained, the server's balance is the screen's.
+/// Every keno room on a card of marks, entered from its lobby tile with the mouse, played once and then for a
+/// series of ten, and left with EXIT; once the posts have drained, the server's balance is the screen's and its
+/// game log holds every game.
 /// </summary>
 [Collection(LobbyCollection.Name)]
 public sealed class RoomsFromLobbyTests : LoopbackServer
@@ -55,8 +56,10 @@ public sealed class RoomsFromLobbyTests : LoopbackServer
             (Field("point"), Field("level"), Field("level_point")));
         // Each room counts its games under its own index, one below its number.
         Assert.Equal(c.GamePlayCnt[room - 1].ToString(CultureInfo.InvariantCulture), Field("play_cnt_" + (room - 1).ToString(CultureInfo.InvariantCulture)));
-        // Rooms 9 and 10 count only their wins, room 15 only its results from two singles up.
-        if (room is not (9 or 10 or 15))
-            Assert.True(c.GamePlayCnt[room - 1] >= 11);
+        // Every game, lost or won, leaves its count and its game-log row under the room's number: the one game,
+        // the ten of the series and any free games they brought.
+        var logged = GameLogs(room);
+        Assert.True(logged.Count >= 11, $"{logged.Count} game-log rows for 11 games or more: {string.Join(' ', logged.Select(r => r.Auto))}");
+        Assert.Equal(c.GamePlayCnt[room - 1], logged.Count);
     }
 }

@@ -1,16 +1,21 @@
 using System.Numerics;
 using Tallyburst.Game.Kit;
+using Tallyburst.Game.Tests.Core;
 
 namespace Tallyburst.Game.Tests.Kit;
 
-public class DialogTests
+public class DialogTests : IDisposable
 {
+    private readonly GameStateFixture _session = new();
+
+    public void Dispose() => _session.Dispose();
+
     [Fact]
     public void The_cover_swallows_a_click_meant_for_a_button_beneath()
     {
         var clicks = 0;
         var beneath = new Vector2(-800, 400);
-        var host = KitHost.With(s =>
+        var host = KitHost.With(_session.State, s =>
         {
             s.Add(new KitButton("BEHIND") { Position = beneath }).Clicked += () => clicks++;
             s.Add(new Dialog("NOTICE", "Something happened.")).Open();
@@ -30,7 +35,7 @@ public class DialogTests
         bool? answer = null;
         var closed = false;
         Dialog dialog = null!;
-        var host = KitHost.With(s =>
+        var host = KitHost.With(_session.State, s =>
         {
             dialog = s.Add(new Dialog("QUIT", "Leave the game?", "OK", cancel));
             dialog.Answered += ok => answer = ok;
@@ -51,7 +56,7 @@ public class DialogTests
     public void A_long_message_wraps_and_shrinks_inside_the_plate()
     {
         Dialog dialog = null!;
-        KitHost.With(s => dialog = s.Add(new Dialog("NOTICE", string.Join(" ", Enumerable.Repeat("The connection to the game server was lost.", 8)))));
+        KitHost.With(_session.State, s => dialog = s.Add(new Dialog("NOTICE", string.Join(" ", Enumerable.Repeat("The connection to the game server was lost.", 8)))));
 
         var label = dialog.MessageLabel;
         Assert.True(label.Lines.Count > 1);

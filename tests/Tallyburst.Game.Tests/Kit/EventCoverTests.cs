@@ -1,15 +1,20 @@
 using Tallyburst.Game.Kit;
+using Tallyburst.Game.Tests.Core;
 
 namespace Tallyburst.Game.Tests.Kit;
 
-public class EventCoverTests
+public class EventCoverTests : IDisposable
 {
+    private readonly GameStateFixture _session = new();
+
+    public void Dispose() => _session.Dispose();
+
     [Fact]
     public void A_win_banner_shows_its_texts_throws_coins_and_fades_out_on_its_own()
     {
         WinBanner banner = null!;
         var finished = 0;
-        var host = KitHost.With(s =>
+        var host = KitHost.With(_session.State, s =>
         {
             banner = s.Add(new WinBanner());
             banner.Finished += () => finished++;
@@ -31,7 +36,7 @@ public class EventCoverTests
     public void A_win_banner_shown_again_while_showing_starts_over()
     {
         WinBanner banner = null!;
-        var host = KitHost.With(s => banner = s.Add(new WinBanner()));
+        var host = KitHost.With(_session.State, s => banner = s.Add(new WinBanner()));
 
         banner.Show("BIG WIN", "$10.00", seconds: 1);
         host.Run(0.8);
@@ -46,7 +51,7 @@ public class EventCoverTests
     public void A_loading_cover_turns_while_the_game_is_paused_and_hides_with_a_fade()
     {
         LoadingCover cover = null!;
-        var host = KitHost.With(s => cover = s.Add(new LoadingCover("Loading")));
+        var host = KitHost.With(_session.State, s => cover = s.Add(new LoadingCover("Loading")));
         host.Stage.Time.TimeScale = 0;
 
         cover.Show();
@@ -67,7 +72,7 @@ public class EventCoverTests
     public void A_loading_cover_hidden_while_it_comes_leaves_at_the_same_pace_from_there()
     {
         LoadingCover barely = null!, whole = null!;
-        var host = KitHost.With(s =>
+        var host = KitHost.With(_session.State, s =>
         {
             barely = s.Add(new LoadingCover("Loading"));
             whole = s.Add(new LoadingCover("Loading"));

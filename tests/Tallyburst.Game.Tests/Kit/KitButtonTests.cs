@@ -2,11 +2,16 @@ using System.Numerics;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Hosting;
 using Tallyburst.Game.Kit;
+using Tallyburst.Game.Tests.Core;
 
 namespace Tallyburst.Game.Tests.Kit;
 
-public class KitButtonTests
+public class KitButtonTests : IDisposable
 {
+    private readonly GameStateFixture _session = new();
+
+    public void Dispose() => _session.Dispose();
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
@@ -14,7 +19,7 @@ public class KitButtonTests
     {
         var clicks = 0;
         KitButton button = null!;
-        var host = KitHost.With(s =>
+        var host = KitHost.With(_session.State, s =>
         {
             button = s.Add(new KitButton("PLAY", ButtonColor.Green, new Vector2(300, 100)) { Position = new Vector2(200, -100), Enabled = enabled });
             button.Clicked += () => clicks++;
@@ -29,7 +34,7 @@ public class KitButtonTests
     public void A_held_press_shows_the_pressed_look_and_dips_then_springs_back()
     {
         KitButton button = null!;
-        var host = KitHost.With(s => button = s.Add(new KitButton("GO", ButtonColor.Blue)));
+        var host = KitHost.With(_session.State, s => button = s.Add(new KitButton("GO", ButtonColor.Blue)));
 
         host.PointerMove(Vector2.Zero);
         Assert.Equal(ButtonState.Hover, button.Look);
@@ -47,7 +52,7 @@ public class KitButtonTests
     public void A_release_off_the_button_does_not_click()
     {
         var clicks = 0;
-        var host = KitHost.With(s => s.Add(new KitButton("GO")).Clicked += () => clicks++);
+        var host = KitHost.With(_session.State, s => s.Add(new KitButton("GO")).Clicked += () => clicks++);
 
         host.PointerDown(Vector2.Zero);
         host.Step();

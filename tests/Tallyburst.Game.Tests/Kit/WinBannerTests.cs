@@ -1,11 +1,16 @@
 using Tallyburst.Engine.Controls;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Kit;
+using Tallyburst.Game.Tests.Core;
 
 namespace Tallyburst.Game.Tests.Kit;
 
-public class WinBannerTests
+public class WinBannerTests : IDisposable
 {
+    private readonly GameStateFixture _session = new();
+
+    public void Dispose() => _session.Dispose();
+
     [Theory]
     // win, stake, size
     [InlineData(0, 100, WinSize.Nothing)]
@@ -26,7 +31,7 @@ public class WinBannerTests
     public void A_big_win_counts_its_amount_up_on_the_banner_and_ends_on_the_exact_amount(long win, string title)
     {
         WinBanner banner = null!;
-        var host = KitHost.With(s => banner = s.Add(new WinBanner()));
+        var host = KitHost.With(_session.State, s => banner = s.Add(new WinBanner()));
         Assert.Equal(WinScale.Of(win, 100), banner.Celebrate(win, 100, MoneyText.Full));
         host.Run(0.3);
         Assert.True(banner.IsCelebrating);
@@ -42,7 +47,7 @@ public class WinBannerTests
     public void A_good_win_throws_coins_without_the_banner_and_a_small_one_leaves_it_away()
     {
         WinBanner banner = null!;
-        var host = KitHost.With(s => banner = s.Add(new WinBanner()));
+        var host = KitHost.With(_session.State, s => banner = s.Add(new WinBanner()));
         banner.Celebrate(150, 100, MoneyText.Full);
         host.Step();
         Assert.False(banner.IsShowing);
@@ -58,7 +63,7 @@ public class WinBannerTests
     public void Nothing_won_is_said_kindly_with_no_amount_no_rays_and_no_coins()
     {
         WinBanner banner = null!;
-        var host = KitHost.With(s => banner = s.Add(new WinBanner()));
+        var host = KitHost.With(_session.State, s => banner = s.Add(new WinBanner()));
         banner.Show("BIG WIN", "$20.00");
         host.Run(0.2);
         banner.Console("NOTHING THIS TIME", "Try again!");

@@ -1,3 +1,5 @@
+using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Lobby;
 using Tallyburst.Game.Tests.Core;
 
@@ -54,23 +56,26 @@ public sealed class LobbyRulesTests
     }
 
     [Fact]
-    public void The_countdown_lowers_the_shared_seconds_once_a_second_and_ends_ready()
+    public void The_countdown_runs_on_the_state_clock_and_ends_ready()
     {
         using var game = new GameStateFixture();
         var c = game.State;
+        var clock = (ManualClock)c.Clock;
         var countdown = new FreeTurnCountdown();
         c.BONUS_TIME_LEFT_SEC = 3662;
-        countdown.Tick(c, 1f / 60);
+        clock.Advance(TimeSpan.FromSeconds(1.0 / 60));
+        countdown.Tick(c);
         Assert.Equal(("01:01:01", false, 3661L), (countdown.Text, countdown.IsReady, c.BONUS_TIME_LEFT_SEC));
-        for (var i = 0; i < 59; i++)
-            countdown.Tick(c, 1f / 60);
-        Assert.Equal(3661L, c.BONUS_TIME_LEFT_SEC);
-        countdown.Tick(c, 1f / 60);
+        clock.Advance(TimeSpan.FromSeconds(1));
+        countdown.Tick(c);
         Assert.Equal("01:01:00", countdown.Text);
+        // However rarely it is read, the time it shows is the clock's.
+        clock.Advance(TimeSpan.FromMinutes(13));
+        countdown.Tick(c);
+        Assert.Equal("00:48:00", countdown.Text);
 
-        c.BONUS_TIME_LEFT_SEC = 0;
-        var fresh = new FreeTurnCountdown();
-        fresh.Tick(c, 1f / 60);
-        Assert.Equal((FreeTurnCountdown.ReadyText, true, 0L), (fresh.Text, fresh.IsReady, c.BONUS_TIME_LEFT_SEC));
+        clock.Advance(TimeSpan.FromHours(2));
+        countdown.Tick(c);
+        Assert.Equal((FreeTurnCountdown.ReadyText, true, 0L), (countdown.Text, countdown.IsReady, c.BONUS_TIME_LEFT_SEC));
     }
 }

@@ -48,6 +48,8 @@ public sealed class LobbyStartTests : LoopbackServer
         run.Answer("Internet connection failed.\nPlease, check internet and try again.", "Button CenterOk");
         Assert.False(run.Manager.View.Loading.IsShown);
         Assert.True(run.Host.Stage.QuitRequested);
+        // The terminal is told too, and the exit is no success.
+        Assert.Equal((6, "tallyburst: the game server at http://127.0.0.1:9/ did not answer."), Tallyburst.Desktop.QuitReport.For(run.App, LobbyRun.Nowhere));
     }
 
     [Fact]

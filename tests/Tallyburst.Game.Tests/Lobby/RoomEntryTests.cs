@@ -127,6 +127,22 @@ public sealed class RoomEntryTests : LoopbackServer
     }
 
     [Fact]
+    public void The_free_game_countdown_runs_on_while_a_room_is_open()
+    {
+        using var run = new LobbyRun(Server).Connected();
+        run.State.BONUS_TIME_LEFT_SEC = 3600;
+        run.Enter<Tallyburst.Game.Keno.Frame.KenoRoom>("Tile 1", "Room1_Scene");
+        // Thirteen minutes at the room: the lobby is gone, the state's clock goes on.
+        run.Host.Clock.Advance(TimeSpan.FromMinutes(13));
+        run.Host.Step();
+        run.Click("Button Menu");
+        run.Until(() => run.Host.Stage.Scenes.IsLoaded(GameApp.FirstScene), "the lobby");
+        run.Host.Step();
+        Assert.InRange(run.State.BONUS_TIME_LEFT_SEC, 2810, 2820);
+        Assert.StartsWith("00:46:", run.Manager.View.FreeGame.Countdown);
+    }
+
+    [Fact]
     public async Task With_no_network_a_room_button_answers_after_its_half_second()
     {
         using var run = new LobbyRun(Server, StubScene.Games("Room2_Scene")).Connected();
@@ -164,6 +180,25 @@ public sealed class RoomEntryTests : LoopbackServer
         run.Host.Run(0.5);
         run.Manager.Run(d => d.Get_QX_Point());
         run.Until(() => run.State.USER_NAME == new string('y', 20), "the record");
+    }
+
+    [Fact]
+    public void A_blank_name_shows_at_once_as_the_server_keeps_it_on_the_plate_and_in_the_zoo()
+    {
+        using var run = new LobbyRun(Server).Connected();
+        run.Click("Button Name");
+        var field = run.Manager.View.NameField;
+        field.Text = "   ";
+        run.Host.Stage.Input.SetFocus(field);
+        run.Host.Key(Tallyburst.Engine.Input.Key.Enter);
+        run.Until(() => run.Manager.View.NameText.Text == "PLAYER", "the name the server keeps");
+        Assert.Equal("PLAYER", run.State.USER_NAME);
+
+        run.Until(() => !run.Manager.View.Loading.Active, "the loading panel to go");
+        run.Click("Button Zoo");
+        run.Until(() => run.Host.Stage.Scenes.IsLoaded(Tallyburst.Game.Panels.PanelCatalog.Zoo), "the zoo");
+        var zoo = run.Host.Stage.Scenes.Loaded.Select(s => s.Find<Tallyburst.Game.Panels.Zoo.KenoAnimalMgr>(Tallyburst.Game.Panels.Zoo.KenoAnimalMgr.ObjectName)).First(m => m != null)!;
+        Assert.Equal("WELCOME TO [PLAYER]'s ZOO", zoo.textZooTitle.Text);
     }
 
     private static void AssertReachable(LobbyRun run, Node node)

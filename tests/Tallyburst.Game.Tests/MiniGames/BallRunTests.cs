@@ -71,6 +71,12 @@ public sealed class BallRunTests
 
         // The crates still falling land and pay after the hit; leaving posts them.
         run.Until(() => game.Crates.All(c => c.HasHit) && game.Crates.Count == 0 || run.State.m_credits > atHit, "a crate to land after the hit");
+        Assert.True(run.State.m_credits > atHit, "no crate landed after the hit");
+        // One count on the card: the score, the crates dodged and the pay all take in that late crate.
+        var score = game.Mouse.Score;
+        var count = score.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(("SCORE: " + count, count + " CRATES DODGED", 3000 + score * BallRunGame.CratePrize),
+            (game.ScoreText, game.OverScoreText, run.State.m_credits));
         Assert.True(run.Host.Click(BallRunGame.OverExitName));
         run.Until(() => !game.IsLoaded, "the lobby");
         run.Drain();

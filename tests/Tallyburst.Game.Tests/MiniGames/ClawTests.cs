@@ -71,6 +71,12 @@ public sealed class ClawTests
         Assert.False(board.rewardsCollected);
     }
 
+    [Theory]
+    [InlineData(0, " x 10 = 0")]
+    [InlineData(2, " x 10 = $20")]
+    [InlineData(150, " x 10 = $1,500")]
+    public void The_catch_sums_its_gold_in_dollars(int gold, string line) => Assert.Equal(line, ClawGame.PayLine(gold));
+
     [Fact]
     public void Held_moves_step_ten_a_frame_stop_at_the_limits_and_on_release()
     {
@@ -107,7 +113,7 @@ public sealed class ClawTests
         Assert.True(game.IsLoaded);
         run.Until(() => game.popupPanel.IsShowing, "the catch");
         var gold = game.Board.PaidCount;
-        Assert.Equal(" x 10 = " + gold * 10, game.popupPanel.PayLine.Text);
+        Assert.Equal(ClawGame.PayLine(gold), game.popupPanel.PayLine.Text);
         // A gift lands during the count-up: the catch goes on top of it.
         run.State.Wallet.TakeServerBalance(run.State.m_credits + 5000);
         run.Until(() => !game.IsPaying, "the count-up");

@@ -11,6 +11,20 @@ namespace Tallyburst.Game.Tests.MiniGames;
 public sealed class CoinDropGameTests
 {
     [Fact]
+    public void The_cups_values_stand_apart_and_the_drop_says_it_is_free()
+    {
+        using var run = new FreeGameRun();
+        var game = run.Open<CoinDropGame>(MiniGameScenes.CoinDrop);
+        run.Host.Run(3);
+        Assert.Equal("FREE DROP", game.dropCostText.Text);
+        var pills = game.Descendants().Where(n => n.Name == "Value Plate" && n.ActiveInHierarchy)
+            .Select(n => n.WorldMatrix.MapRect(n.Bounds)).OrderBy(r => r.Left).ToList();
+        Assert.Equal(5, pills.Count);
+        for (var i = 1; i < pills.Count; i++)
+            Assert.True(pills[i].Left - pills[i - 1].Right >= 8, $"cups {i} and {i + 1} are {pills[i].Left - pills[i - 1].Right} apart");
+    }
+
+    [Fact]
     public void A_drop_pays_its_cup_onto_the_balance_of_now_once_and_a_returned_turn_drops_a_fresh_coin()
     {
         using var run = new FreeGameRun();

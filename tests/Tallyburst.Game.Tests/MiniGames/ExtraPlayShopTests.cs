@@ -19,7 +19,7 @@ public sealed class ExtraPlayShopTests
         test.State.Solitaire_AvailableCount = 1;
         test.State.m_bPurchaseLog = record;
         var owner = test.Below.Add(new Node("Shop"));
-        var shop = new ExtraPlayShop(owner, ExtraPlayOffer.Solitaire);
+        var shop = new ExtraPlayShop(owner, test.State, ExtraPlayOffer.Solitaire);
         var refreshed = 0;
         shop.Refreshed += () => refreshed++;
         Assert.Equal(ExtraPlayShop.NotSaleText, shop.PriceText);

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Tallyburst.Engine.Hosting;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Net;
 using Tallyburst.Game.Core.Popup;
@@ -23,7 +24,7 @@ internal sealed class FreeGameRun : IDisposable
     public FreeGameRun(bool network = true, string? folder = null)
     {
         Folder = folder ?? Path.Combine(Path.GetTempPath(), "tallyburst-free-" + Guid.NewGuid().ToString("N"));
-        Fixture = new GameStateFixture(Path.Combine(Folder, "game"));
+        Fixture = new GameStateFixture(Path.Combine(Folder, "game"), new ManualClock(new DateTimeOffset(2026, 12, 28, 12, 0, 0, TimeSpan.Zero)));
         Uri address;
         if (network)
         {
@@ -39,7 +40,7 @@ internal sealed class FreeGameRun : IDisposable
         var keno = new Game.Keno.Frame.KenoServices(Game.Core.GameArt.Library(Fixture.Log), false, () => Link);
         GameCatalogue.Register(catalog, new GameParts(keno, new Game.Slots.Frame.SlotServices(keno.Art, false, () => Link, Fixture.Store)));
         catalog.Register(Game.Panels.Services.PurchaseConfirmScene.SceneName, () => new Game.Panels.Services.PurchaseConfirmScene());
-        Host = new HeadlessHost(catalog, log: Fixture.Log);
+        Host = new HeadlessHost(catalog, log: Fixture.Log, clock: Fixture.Clock);
         var replies = new ReplyQueue(Fixture.Log);
         replies.Attach(Host.Stage);
         Link = new ServerLink(new ServerClient(address, TimeSpan.FromSeconds(3)), replies, Fixture.Log, new FixedStatus(network),
@@ -50,7 +51,7 @@ internal sealed class FreeGameRun : IDisposable
         Host.Step();
         if (!network) return;
         var lobby = Host.Stage.Scenes.Loaded[0];
-        var data = lobby.Add(new DataMgr(Link));
+        var data = lobby.Add(new DataMgr(Link, State));
         var registration = lobby.StartRoutine(data.MakeDeviceId());
         Until(() => !registration.IsRunning, "the device's registration");
         // Posts keep their order, so once this record has come back the one the registration asked for has too.

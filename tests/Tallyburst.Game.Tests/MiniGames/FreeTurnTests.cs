@@ -11,20 +11,21 @@ public sealed class FreeTurnTests : IDisposable
     private readonly GameStateFixture _fixture = new();
 
     [Theory]
-    // countdown before, accumulator, frame, countdown after, label
-    [InlineData(0, 1f, 0.016f, 0, "Ready!")]
-    [InlineData(1, 1f, 0.016f, 0, "Ready!")]
-    [InlineData(1, 0.99f, 0.02f, 0, "Ready!")]
-    [InlineData(3662, 1f, 0.016f, 3661, "01:01:01")]
-    [InlineData(90062, 1f, 0.016f, 90061, "25:01:01")]
-    [InlineData(100, 0f, 3f, 99, "00:01:39")]
-    [InlineData(100, 0.5f, 0.016f, 100, "00:01:40")]
-    [InlineData(-5, 0f, 0.016f, 0, "Ready!")]
-    public void A_tick_takes_at_most_one_second_and_never_leaves_the_countdown_below_zero(long before, float elapsed, float dt, long after, string label)
+    // countdown set, seconds of the clock since, countdown read, label
+    [InlineData(0, 0.016, 0, "Ready!")]
+    [InlineData(1, 0.016, 0, "Ready!")]
+    [InlineData(3662, 0.016, 3661, "01:01:01")]
+    [InlineData(90062, 0.016, 90061, "25:01:01")]
+    [InlineData(100, 3.0, 97, "00:01:37")]
+    [InlineData(100, 0.0, 100, "00:01:40")]
+    [InlineData(-5, 0.016, 0, "Ready!")]
+    [InlineData(5, 3600.0, 0, "Ready!")]
+    public void A_tick_reads_the_clock_and_never_shows_the_countdown_below_zero(long before, double seconds, long after, string label)
     {
-        var turn = new FreeGameTurn(FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, "x")) { Elapsed = elapsed };
+        var turn = new FreeGameTurn(FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, "x"));
         _fixture.State.BONUS_TIME_LEFT_SEC = before;
-        turn.Tick(_fixture.State, dt);
+        ((ManualClock)_fixture.State.Clock).Advance(TimeSpan.FromSeconds(seconds));
+        turn.Tick(_fixture.State);
         Assert.Equal(after, _fixture.State.BONUS_TIME_LEFT_SEC);
         Assert.Equal(label, turn.Text);
         Assert.Equal(after == 0, turn.IsAvailable);
@@ -35,13 +36,14 @@ public sealed class FreeTurnTests : IDisposable
     {
         var state = _fixture.State;
         var turn = new FreeGameTurn(FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, "x"));
-        turn.Tick(state, 0.016f);
+        turn.Tick(state);
         var order = new List<string>();
         turn.Use(state, () => order.Add("clock"), () => order.Add($"play {state.BONUS_TIME_LEFT_SEC} goal {state.m_DAY1_GOAL[0]}"));
         Assert.Equal(["clock", "play 14400 goal 0"], order);
         Assert.Equal(1, state.m_DAY1_GOAL[0]);
         Assert.False(turn.IsAvailable);
-        turn.Tick(state, 0.016f);
+        ((ManualClock)state.Clock).Advance(TimeSpan.FromSeconds(0.016));
+        turn.Tick(state);
         Assert.Equal("03:59:59", turn.Text);
         Assert.Equal(1, _fixture.Restart().State.m_DAY1_GOAL[0]);
     }

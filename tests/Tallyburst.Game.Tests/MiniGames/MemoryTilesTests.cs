@@ -56,6 +56,10 @@ public sealed class MemoryTilesTests
         Assert.True(game.EndBanner.IsShowing);
         Assert.Equal("$10.00", game.EndBanner.Amount);
         Assert.Equal(1500, run.State.m_credits);
+        // The balance in the corner moves with the win the end announces.
+        var shown = game.Descendants().OfType<Tallyburst.Game.Kit.CreditsPlate>().Where(p => p.ActiveInHierarchy).Select(p => p.Amount).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, amount => Assert.Equal("$15.00", amount));
         Assert.True(run.State.reflash_cash);
 
         Assert.True(run.Host.Click(MemoryTilesGame.EndExitName));

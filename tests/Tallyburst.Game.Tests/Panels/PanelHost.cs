@@ -49,7 +49,7 @@ internal sealed class PanelHost : IDisposable
         _link = new ServerLink(new ServerClient(new Uri("http://127.0.0.1:9/"), handler: Server), replies, Log, new EmbeddedServerStatus(), "device-test");
         State.Link = _link;
         Below = (ScreenBelow)Host.Stage.Scenes.Load(ScreenBelow.SceneName)!;
-        Below.Add(new DataMgr(_link));
+        Below.Add(new DataMgr(_link, State));
         Host.Step();
     }
 

@@ -39,6 +39,23 @@ public sealed class ScratchRoomTests
     }
 
     [Fact]
+    public void A_finished_ticket_stays_uncovered_to_be_read_until_the_next_purchase()
+    {
+        using var h = new ScratchRoomHarness(credits: 10_000);
+        h.Random.Next(0);
+        h.Click("Button Buy");
+        h.ScratchThroughCompletionPoints();
+        h.UntilSettled();
+        var number = h.Room.Ticket.Number;
+        h.Host.Run(20);
+        Assert.True(h.Room.Ticket.Pad.IsClear(), "the scratched face was covered again before the next purchase");
+        Assert.Equal((number, AllOn), (h.Room.Ticket.Number, h.Buttons));
+        h.Click("Button Buy");
+        Assert.False(h.Room.Ticket.Pad.IsClear());
+        Assert.Equal(ScratchPhase.Bought, h.Room.Phase);
+    }
+
+    [Fact]
     public void A_press_on_the_foil_before_a_purchase_asks_to_buy_once_and_closing_brings_the_buttons_back()
     {
         using var h = new ScratchRoomHarness();

@@ -23,7 +23,7 @@ public sealed class ScratchServerTests : LoopbackServer
         using var closing = link;
         h.Host.Stage.Scenes.Load(ScratchRoom.Lobby);
         h.Host.Step();
-        h.Host.Stage.Scenes.Loaded[0].StartRoutine(new DataMgr(link).MakeDeviceId());
+        h.Host.Stage.Scenes.Loaded[0].StartRoutine(new DataMgr(link, h.State).MakeDeviceId());
         RealUntil(h, () => h.State.reflash_cash);
         h.State.Wallet.TakeServerBalance(5_000);
         h.Open();
@@ -54,6 +54,8 @@ public sealed class ScratchServerTests : LoopbackServer
         h.Host.Step();
         Assert.Equal(7_100, h.State.m_credits);
         Assert.Equal(7_100, await ServerPoint(link));
+        // Every ticket bought counts toward the day's goal of ten tickets.
+        Assert.Equal(3, h.State.m_DAY1_GOAL[1]);
         Assert.DoesNotContain(h.Fixture.Log.Lines, line => line.StartsWith("ERROR", StringComparison.Ordinal));
     }
 

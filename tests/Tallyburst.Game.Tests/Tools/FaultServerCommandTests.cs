@@ -33,7 +33,7 @@ public sealed class FaultServerCommandTests
 
         Assert.Equal(2, tool.ExitCode);
         var lines = (await error).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        Assert.StartsWith($"faultserver: cannot listen on port {port}", Assert.Single(lines), StringComparison.Ordinal);
+        Assert.StartsWith($"tools: cannot listen on port {port}", Assert.Single(lines), StringComparison.Ordinal);
         Assert.Equal("", (await output).Trim());
         Directory.Delete(folder, recursive: true);
     }

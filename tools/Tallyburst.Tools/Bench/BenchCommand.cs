@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using Tallyburst.Desktop;
 using Tallyburst.Game;
+using Tallyburst.Tools.CommandLine;
 using Tallyburst.Tools.Soak;
 
 namespace Tallyburst.Tools.Bench;
@@ -17,8 +18,8 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var frames = new Option<int>("--frames") { Description = "Frames measured in the window for each screen.", DefaultValueFactory = _ => 600 };
-        var seconds = new Option<double>("--seconds") { Description = "Seconds of load on the server.", DefaultValueFactory = _ => 5 };
+        var frames = NumberOption.Create("--frames", 60, int.MaxValue, 600, "Frames measured in the window for each screen.");
+        var seconds = NumberOption.Create("--seconds", 1.0, 3600, 5, "Seconds of load on the server.");
         var only = new Option<string[]>("--only")
         {
             Description = "Measure only these groups of figures: scenes (builds and idle allocation), window (frames), start (process start to a usable lobby), memory, server, fill (every keno room in play, off screen), rest (every screen left to itself, off screen: the frames that change a pixel and what changes).",
@@ -35,7 +36,7 @@ internal static class BenchCommand
         {
             // Every room's fill is asked for by name; a full run measures the heaviest room alone, in the window.
             var chosen = parsed.GetValue(only) is { Length: > 0 } some ? some.ToHashSet() : Groups.Where(g => g is not ("fill" or "rest")).ToHashSet();
-            var figures = Run(Math.Max(60, parsed.GetValue(frames)), TimeSpan.FromSeconds(Math.Max(1, parsed.GetValue(seconds))), chosen,
+            var figures = Run(parsed.GetValue(frames), TimeSpan.FromSeconds(parsed.GetValue(seconds)), chosen,
                 parsed.GetValue(scenesWanted) is { Length: > 0 } names ? names.ToHashSet() : null);
             Console.WriteLine(Figure.Table(figures));
             return figures.All(f => f.Met) ? 0 : 1;
@@ -55,7 +56,7 @@ internal static class BenchCommand
             figures.Add(Startup());
         if (only.Contains("memory"))
         {
-            Console.Error.WriteLine("bench: memory");
+            ToolExit.Say("memory");
             // The same rounds in a process that does nothing else, beside these after every figure before them.
             var alone = MemoryRounds.AloneAsync();
             var after = only.Contains("scenes") || only.Contains("window") ? "after the figures before it" : "in the bench's process";
@@ -84,11 +85,11 @@ internal static class BenchCommand
     private static List<Figure> Scenes(IReadOnlyList<SoakScene> scenes, int frames, IReadOnlySet<string> only, IReadOnlyList<SoakScene> all, bool narrowed)
     {
         var figures = new List<Figure>();
-        Console.Error.WriteLine("bench: scenes");
+        ToolExit.Say("scenes");
         var costs = SceneFigures.Measure(scenes);
         var heaviest = Heaviest(costs);
         foreach (var cost in costs)
-            Console.Error.WriteLine($"bench:   {cost.Scene.Name}: build {Ms.Of(cost.BuildMs)} (longest frame {Ms.Of(cost.LongestLoadFrameMs)}), idle frame {Ms.Of(cost.IdleFrameMs)}, {Ms.Bytes(cost.IdleBytes)}");
+            ToolExit.Say($"  {cost.Scene.Name}: build {Ms.Of(cost.BuildMs)} (longest frame {Ms.Of(cost.LongestLoadFrameMs)}), idle frame {Ms.Of(cost.IdleFrameMs)}, {Ms.Bytes(cost.IdleBytes)}");
 
         if (!only.Contains("window"))
         {
@@ -96,7 +97,7 @@ internal static class BenchCommand
         }
         else if (HasDisplay())
         {
-            Console.Error.WriteLine("bench: window");
+            ToolExit.Say("window");
             var drawing = narrowed ? scenes.Where(IsKenoRoom).Where(r => r != heaviest).ToList() : [];
             // Named scenes narrow the screens measured at rest and spinning to those named.
             figures.AddRange(Window(frames, heaviest, narrowed ? scenes : all, drawing));
@@ -123,7 +124,7 @@ internal static class BenchCommand
 
     private static IEnumerable<Figure> Server(TimeSpan load)
     {
-        Console.Error.WriteLine("bench: server");
+        ToolExit.Say("server");
         var posts = ServerFigures.CreditPostsAsync(64, load).GetAwaiter().GetResult();
         yield return new Figure("durable credit posts, 64 clients", $"{Ms.Rate(posts.PerSecond)}, 99% within {Ms.Of(posts.Latency.Percentile(99))}",
             $"bare one-row SQLite commits {Ms.Rate(posts.BareCommits)}", "at least the bare rate; 99% within 50 ms",
@@ -152,16 +153,16 @@ internal static class BenchCommand
         using var window = GameWindow.Open("Tallyburst", () => GameApp.IconPng());
         var cap = GameWindow.RefreshRate;
         // The bare window: the plainest there is, cleared and presented at the same cap and nothing else.
-        Console.Error.WriteLine("bench:   the bare window");
-        Console.Error.WriteLine($"bench:   {window.RendererNote}");
+        ToolExit.Say("  the bare window");
+        ToolExit.Say($"  {window.RendererNote}");
         var bare = WindowFrames.MeasureBare(window, stretch);
-        Console.Error.WriteLine("bench:   the idle lobby");
+        ToolExit.Say("  the idle lobby");
         var lobby = InSession(window, stretch, null, play: false);
-        Console.Error.WriteLine($"bench:   {heaviest.Name}, idle and in play");
+        ToolExit.Say($"  {heaviest.Name}, idle and in play");
         var idleRoom = InSession(window, stretch, heaviest, play: false);
         var played = InSession(window, stretch, heaviest, play: true);
         if (CompareRenderers(window, stretch, heaviest, (lobby.Run, idleRoom.Run, played.Run)) is { } renderers) yield return renderers;
-        Console.Error.WriteLine("bench:   a scratch room, idle and during a stroke");
+        ToolExit.Say("  a scratch room, idle and during a stroke");
         var (scratchIdle, scratchStroke) = Scratching(window, stretch, frames);
         // A room at rest draws no frame; its baseline is then the bare frame.
         var (strokeBase, strokeBaseName) = scratchIdle.Count >= 10 ? (scratchIdle.Mean, "idle") : (bare.FrameMs.Mean, "bare frame (the idle room drew nothing)");
@@ -182,7 +183,7 @@ internal static class BenchCommand
         foreach (var (sceneName, most) in AtRest)
         {
             if (scenes.FirstOrDefault(s => s.Name == sceneName) is not { } scene) continue;
-            Console.Error.WriteLine($"bench:   {scene.Name} at rest");
+            ToolExit.Say($"  {scene.Name} at rest");
             yield return Idle($"{scene.Name} at rest", InSession(window, stretch, scene, play: false, fill: false).Run, bare, bareText, most);
         }
         // In play: every slot kept spinning, the figure the dearest of them, and the keno room drawing its balls.
@@ -190,7 +191,7 @@ internal static class BenchCommand
         foreach (var name in SpinningSlots)
         {
             if (scenes.FirstOrDefault(s => s.Name == name) is not { } slot) continue;
-            Console.Error.WriteLine($"bench:   {slot.Name} spinning");
+            ToolExit.Say($"  {slot.Name} spinning");
             spins.Add((slot.Name, Spinning(window, stretch, slot)));
         }
         if (spins.Count > 0)
@@ -203,10 +204,10 @@ internal static class BenchCommand
         yield return Drawing(heaviest, played.Run, bare, bareText);
         foreach (var room in drawing)
         {
-            Console.Error.WriteLine($"bench:   {room.Name} in play");
+            ToolExit.Say($"  {room.Name} in play");
             yield return Drawing(room, InSession(window, stretch, room, play: true, fill: false).Run, bare, bareText);
         }
-        Console.Error.WriteLine("bench:   the lobby minimised, in a process of its own");
+        ToolExit.Say("  the lobby minimised, in a process of its own");
         yield return StartupProbe.MeasureMinimised(stretch) is { } minimised
             ? new Figure("cores used minimised (lobby, the program's own process)", Ms.Cores(minimised), $"bare window shown {Ms.Cores(bare.Cores)}", "under 0.01", minimised < 0.01)
             : new Figure("cores used minimised", "not measured: the display minimises no window (no window manager)", "", "under 0.01", false);
@@ -249,7 +250,7 @@ internal static class BenchCommand
             return new Figure("Skia's CPU renderer against the GL path on software GL", $"not measured: the window's GL is {window.GlName ?? "unknown"}", "", "chosen where it costs less", true);
         var first = window.Renderer;
         window.Renderer = first == WindowRenderer.Cpu ? WindowRenderer.Gl : WindowRenderer.Cpu;
-        Console.Error.WriteLine($"bench:   the same screens, {window.RendererNote}");
+        ToolExit.Say($"  the same screens, {window.RendererNote}");
         var other = (Lobby: InSession(window, stretch, null, play: false, fill: false).Run,
             Idle: InSession(window, stretch, heaviest, play: false, fill: false).Run,
             Played: InSession(window, stretch, heaviest, play: true, fill: false).Run);
@@ -308,7 +309,7 @@ internal static class BenchCommand
     /// </summary>
     private static IEnumerable<Figure> RoomFills(IReadOnlyList<SoakScene> scenes, int frames)
     {
-        Console.Error.WriteLine("bench: fill");
+        ToolExit.Say("fill");
         var stretch = (int)(Math.Max(3, frames / 60.0) * 60);
         foreach (var room in scenes.Where(IsKenoRoom))
         {
@@ -316,9 +317,9 @@ internal static class BenchCommand
             OpenAndPlay(session, room, play: true);
             var changes = new List<Engine.Scenes.Node>();
             var (screens, drawn) = PixelFill.Measure(session.Host, stretch, changes);
-            Console.Error.WriteLine($"bench:   {room.Name}: {Ms.Screens(screens)} screens over {drawn} drawn frames");
+            ToolExit.Say($"  {room.Name}: {Ms.Screens(screens)} screens over {drawn} drawn frames");
             foreach (var (node, count, share) in RestFigures.Busiest(changes, PixelFill.Width * PixelFill.Height * (double)Math.Max(1, drawn)))
-                Console.Error.WriteLine($"bench:     {count,4} {Ms.Share(share)} {node}");
+                ToolExit.Say($"    {count,4} {Ms.Share(share)} {node}");
             yield return new Figure($"frame of {room.Name} in play, off screen", $"{Ms.Screens(screens)} screens filled", $"{drawn} of {stretch} frames drawn",
                 "at most 1.3 screens", screens <= 1.3);
         }
@@ -327,13 +328,13 @@ internal static class BenchCommand
     /// <summary>Every screen at rest, off screen: the frames a second it would present, beside the display's 60.</summary>
     private static IEnumerable<Figure> Rests(IReadOnlyList<SoakScene> scenes)
     {
-        Console.Error.WriteLine("bench: rest");
+        ToolExit.Say("rest");
         foreach (var scene in scenes)
         {
             var rest = RestFigures.Measure(scene);
             var perSecond = rest.Presented * 60.0 / RestFigures.Frames;
-            Console.Error.WriteLine($"bench:   {scene.Name}: {Ms.Count(perSecond)} frames a second, each drawing {(rest.Pixels * 100).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture)}% of the window, {Ms.Share(rest.OverLayer)} over the retained layer");
-            foreach (var (node, frames) in rest.Movers) Console.Error.WriteLine($"bench:     {frames,4} {node}");
+            ToolExit.Say($"  {scene.Name}: {Ms.Count(perSecond)} frames a second, each drawing {(rest.Pixels * 100).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture)}% of the window, {Ms.Share(rest.OverLayer)} over the retained layer");
+            foreach (var (node, frames) in rest.Movers) ToolExit.Say($"    {frames,4} {node}");
             yield return new Figure($"{scene.Name} at rest, off screen", $"{Ms.Count(perSecond)} frames a second changed", "display at 60", "at most 30 a second", perSecond <= 30);
         }
     }
@@ -350,7 +351,7 @@ internal static class BenchCommand
     private static Figure Startup()
     {
         if (!HasDisplay()) return new Figure("process start to a usable lobby", "not measured: no display", "", "", false);
-        Console.Error.WriteLine("bench: start-up");
+        ToolExit.Say("start-up");
         var (bare, lobby) = StartupProbe.Measure();
         return new Figure("process start to a usable lobby", $"{Ms.Of(lobby)} ({Ms.Times(lobby / bare)})", $"bare window {Ms.Of(bare)}", "at most 2x", lobby <= 2 * bare);
     }

@@ -5,6 +5,7 @@ using SkiaSharp;
 using Tallyburst.Desktop;
 using Tallyburst.Engine.Hosting;
 using Tallyburst.Game;
+using Tallyburst.Tools.CommandLine;
 using Tallyburst.Tools.Soak;
 
 namespace Tallyburst.Tools.Bench;
@@ -85,7 +86,7 @@ internal static class MemoryRounds
                 }
                 script.Run(["load " + GameApp.FirstScene, "wait 1"]);
                 after.Add(Resident(out var parts));
-                Console.Error.WriteLine($"bench:   round {round + 1} ({label}): {Ms.Bytes(after[^1])}; {parts}");
+                ToolExit.Say($"  round {round + 1} ({label}): {Ms.Bytes(after[^1])}; {parts}");
             }
             // Read right after the last round's figure, with nothing made in between.
             var mappings = ResidentMap.Read();
@@ -134,9 +135,9 @@ internal static class MemoryRounds
             }
             Show(GameApp.FirstScene, false, 1, timed: false);
             after.Add(Resident(out var parts));
-            Console.Error.WriteLine($"bench:   round {round + 1} (in the window): {Ms.Bytes(after[^1])}; {parts}; GL textures {Ms.Bytes(window.DeviceCacheBytes)}");
-            Console.Error.WriteLine(FormattableString.Invariant(
-                $"bench:   round {round + 1} frames: first three of each scene {first.Average():F2} ms ({first.Count}), from half a second on {later.Average():F2} ms ({later.Count}); GL textures at most {Ms.Bytes(most)}, in {at}"));
+            ToolExit.Say($"  round {round + 1} (in the window): {Ms.Bytes(after[^1])}; {parts}; GL textures {Ms.Bytes(window.DeviceCacheBytes)}");
+            ToolExit.Say(FormattableString.Invariant(
+                $"  round {round + 1} frames: first three of each scene {first.Average():F2} ms ({first.Count}), from half a second on {later.Average():F2} ms ({later.Count}); GL textures at most {Ms.Bytes(most)}, in {at}"));
         }
         var mappings = ResidentMap.Read();
         ResidentMap.Print("in the window", mappings);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using Tallyburst.Tools.CommandLine;
 
 namespace Tallyburst.Tools.Bench;
 
@@ -48,15 +49,15 @@ internal static class ResidentMap
     public static void Print(string label, List<Part> parts, int top = 24)
     {
         if (parts.Count == 0) return;
-        Console.Error.WriteLine($"bench:   where the resident memory lies ({label}), by mapping: resident (written by the process)");
+        ToolExit.Say($"  where the resident memory lies ({label}), by mapping: resident (written by the process)");
         foreach (var part in parts.Take(top))
-            Console.Error.WriteLine($"bench:     {part.Name}{(part.SystemLibrary ? " (system)" : "")}: {Kb(part.RssKb)} ({Kb(part.AnonymousKb)})");
+            ToolExit.Say($"    {part.Name}{(part.SystemLibrary ? " (system)" : "")}: {Kb(part.RssKb)} ({Kb(part.AnonymousKb)})");
         // The system's libraries are what the window's GL leaves behind, so each that holds much is named.
         foreach (var part in parts.Skip(top).Where(p => p.SystemLibrary && p.RssKb >= 256))
-            Console.Error.WriteLine($"bench:     {part.Name} (system): {Kb(part.RssKb)} ({Kb(part.AnonymousKb)})");
+            ToolExit.Say($"    {part.Name} (system): {Kb(part.RssKb)} ({Kb(part.AnonymousKb)})");
         var rest = parts.Skip(top).Where(p => !(p.SystemLibrary && p.RssKb >= 256)).ToList();
-        Console.Error.WriteLine($"bench:     {rest.Count} others: {Kb(rest.Sum(p => p.RssKb))} ({Kb(rest.Sum(p => p.AnonymousKb))}), of them system libraries {Kb(rest.Where(p => p.SystemLibrary).Sum(p => p.RssKb))}");
-        if (CHeap() is { } heap) Console.Error.WriteLine($"bench:     {heap}");
+        ToolExit.Say($"    {rest.Count} others: {Kb(rest.Sum(p => p.RssKb))} ({Kb(rest.Sum(p => p.AnonymousKb))}), of them system libraries {Kb(rest.Where(p => p.SystemLibrary).Sum(p => p.RssKb))}");
+        if (CHeap() is { } heap) ToolExit.Say($"    {heap}");
     }
 
     private static string Kb(long kb) => Ms.Bytes(kb * 1024.0);

@@ -7,6 +7,7 @@ using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Scratch.Room;
 using Tallyburst.Game.Scratch.Rooms;
 using Tallyburst.Game.Scratch.Rules;
+using Tallyburst.Tools.CommandLine;
 using Tallyburst.Tools.Soak;
 
 namespace Tallyburst.Tools.Bench;
@@ -52,7 +53,7 @@ internal static class StrokeFigures
         var idle = Frames(host, surface, frames, null);
         var rub = Rub(host.Stage, room);
         var stroke = Frames(host, surface, frames, rub);
-        if (room.Ticket.Pad.Done) Console.Error.WriteLine("bench: the ticket finished during the stroke; the figure is short of its frames");
+        if (room.Ticket.Pad.Done) ToolExit.Say("the ticket finished during the stroke; the figure is short of its frames");
         return (idle, stroke);
     }
 

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Net;
 using Microsoft.Extensions.Logging;
 using Tallyburst.Server;
+using Tallyburst.Tools.CommandLine;
 
 namespace Tallyburst.Tools.Faults;
 
@@ -15,7 +16,7 @@ internal static class FaultServerCommand
     public static Command Create()
     {
         var dataDir = new Option<string>("--data-dir") { Description = "The real server's data folder.", Required = true };
-        var port = new Option<int>("--port") { Description = "The proxy's loopback port (default: a free one)." };
+        var port = NumberOption.Create("--port", 0, 65535, 0, "The proxy's loopback port (default: a free one).");
         var command = new Command("faultserver", "Run the game server behind a proxy that fails, hangs or garbles replies on demand.") { dataDir, port };
         command.SetAction(async (parsed, ct) =>
         {
@@ -28,8 +29,7 @@ internal static class FaultServerCommand
             }
             catch (HttpListenerException e)
             {
-                Console.Error.WriteLine($"faultserver: cannot listen on port {parsed.GetValue(port)}: {e.Message}");
-                return 2;
+                throw new UsageException($"cannot listen on port {parsed.GetValue(port)}: {e.Message}");
             }
             using var proxy = started;
             Console.WriteLine($"fault proxy on {proxy.BaseAddress} in front of {server.BaseAddress}; faults: {string.Join(", ", Enum.GetNames<Fault>())}");

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using Tallyburst.Tools.CommandLine;
 
 namespace Tallyburst.Tools.Soak;
 
@@ -11,8 +12,8 @@ internal static class SoakCommand
 {
     public static Command Create()
     {
-        var minutes = new Option<double>("--minutes") { Description = "Game time in minutes, shared by the scenes.", DefaultValueFactory = _ => 10 };
-        var seed = new Option<int>("--seed") { Description = "Seed of the random play.", DefaultValueFactory = _ => 1 };
+        var minutes = NumberOption.Create("--minutes", 0.01, 100_000, 10, "Game time in minutes, shared by the scenes.");
+        var seed = SeedOption.Create("Seed of the random play.");
         var dataDir = new Option<string?>("--data-dir") { Description = "Folder for each run's data folder (default: a temporary one a run)." };
         var diskFaults = new Option<bool>("--disk-faults") { Description = "The data folder's disk fills and empties meanwhile: its errors are expected." };
         var offer = OfferOption.Create();
@@ -20,13 +21,7 @@ internal static class SoakCommand
         command.SetAction(parsed =>
         {
             var total = parsed.GetValue(minutes);
-            if (total is <= 0 or > 100_000)
-            {
-                Console.Error.WriteLine("soak: --minutes takes a number above 0");
-                return 2;
-            }
-            if (!OfferOption.TryRead(parsed, offer, "soak", out var offered)) return 2;
-            return Run(total * 60, parsed.GetValue(seed), new SoakOptions(parsed.GetValue(dataDir), parsed.GetValue(diskFaults), offered));
+            return Run(total * 60, parsed.GetValue(seed), new SoakOptions(parsed.GetValue(dataDir), parsed.GetValue(diskFaults), parsed.GetValue(offer)));
         });
         return command;
     }
@@ -49,8 +44,10 @@ internal static class SoakCommand
         }
         // The server's rate limits are set from these: a player's requests per minute of play.
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"soak: {requests / Math.Max(played / 60, 1e-9):0.0} requests a minute of game time on average, {busiest} in the busiest minute"));
-        Console.WriteLine(failed == 0 ? $"soak: {scenes.Count} scenes, no fault" : $"soak: {failed} of {scenes.Count} scenes failed");
-        return failed == 0 ? 0 : 1;
+            $"{requests / Math.Max(played / 60, 1e-9):0.0} requests a minute of game time on average, {busiest} in the busiest minute"));
+        if (failed > 0)
+            throw new ToolFailureException($"{failed} of {scenes.Count} scenes failed");
+        Console.WriteLine($"{scenes.Count} scenes, no fault");
+        return 0;
     }
 }

@@ -166,7 +166,7 @@ internal sealed class SoakEpisode : IDisposable
             var stored = lines.Count(l => l.Contains("stored the balance after", StringComparison.Ordinal));
             var lost = lines.Any(l => l.Contains("has not stored the balance of", StringComparison.Ordinal));
             if (refused > 0)
-                Console.WriteLine($"soak: run {Seed}: {refused} storage errors, the balance stored again {stored} times{(lost ? ", quit with the balance not stored" : "")}");
+                Console.WriteLine($"run {Seed}: {refused} storage errors, the balance stored again {stored} times{(lost ? ", quit with the balance not stored" : "")}");
         }
         if (_folder != null) try { Directory.Delete(_folder, recursive: true); } catch (IOException) { }
     }

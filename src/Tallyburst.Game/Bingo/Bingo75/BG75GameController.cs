@@ -20,6 +20,9 @@ internal sealed class BG75GameController
     public static readonly int[] m_TicketPrice = [1, 2, 5, 10, 20, 25, 50, 100, 200, 500];
 
     public const int PlayCountIndex = 35, DefaultPriceIndex = 2;
+
+    /// <summary>The day's goal a claimed bingo counts toward: "Claim 3 bingos in 75-ball bingo".</summary>
+    private const int ClaimGoal = 4;
     public const string NoCashText = "Cash is not enough.\nPlease, wait for Free cash.";
     public const string CoinIncreasingText = "Coin Increasing..";
     public const string WaitTitle = "WAIT";
@@ -146,7 +149,7 @@ internal sealed class BG75GameController
 
     public void ClickedBG75BuyTicket(string objectName)
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _room.Sound().PlaySoundEffect("ButtonClick");
         var count = 1;
         for (var n = 1; n <= 4; n++)
             if (objectName == $"CardSelect ({n.ToString(CultureInfo.InvariantCulture)})") count = n;
@@ -159,7 +162,7 @@ internal sealed class BG75GameController
     public void ClickedBG75StartOnBuyTicket()
     {
         if (Phase != BingoPhase.Buying) return;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _room.Sound().PlaySoundEffect("ButtonClick");
         if (C.m_credits < Cost)
         {
             _notice.Show(NoCashText);
@@ -179,7 +182,7 @@ internal sealed class BG75GameController
     /// <summary>The store over the room; what is bought there reaches the labels through the refresh flag.</summary>
     public void ClickedBG75ItemShopOnBuyTicket(Action showLoading, Action hideLoading)
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _room.Sound().PlaySoundEffect("ButtonClick");
         if (!CheckNetwork()) return;
         showLoading();
         _room.Stage.Scenes.LoadAsync(Panels.PanelCatalog.Store, additive: true);
@@ -195,7 +198,7 @@ internal sealed class BG75GameController
 
     private void ReflashBG75AllTicketPrice()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _room.Sound().PlaySoundEffect("ButtonClick");
         WritePrices();
     }
 
@@ -311,7 +314,7 @@ internal sealed class BG75GameController
             return false;
         }
         _countUp.FinishIfRunning();
-        if (!_room.TryCharge(Cost))
+        if (!_room.TryCharge(Cost, play: new PlayTally(PlayTally.None, PlayCountIndex)))
         {
             Phase = BingoPhase.Idle;
             ApplyControls();
@@ -320,7 +323,6 @@ internal sealed class BG75GameController
         ResetBG75Game();
         m_nMaxBG75Ball = BingoDraw.LastBallIndex(m_BG75TicketCount, Random);
         _countdown = CountdownSeconds;
-        _posts.PostPlayCount(PlayCountIndex);
         CheckCredits();
         Phase = BingoPhase.Countdown;
         ApplyControls();
@@ -330,7 +332,7 @@ internal sealed class BG75GameController
     public void ClickedShuffleButton()
     {
         if (Phase != BingoPhase.Idle) return;
-        JSAudioManager.PlaySoundEffect("BingoTicketShuffle");
+        _room.Sound().PlaySoundEffect("BingoTicketShuffle");
         Phase = BingoPhase.Shuffling;
         ApplyControls();
         var steps = 0;
@@ -355,11 +357,11 @@ internal sealed class BG75GameController
         if (seconds == 5 && !_waitSoundPlayed)
         {
             _waitSoundPlayed = true;
-            JSAudioManager.PlaySoundEffect("BingoWaitTimeSecond");
+            _room.Sound().PlaySoundEffect("BingoWaitTimeSecond");
         }
         if (minutes > 0 || seconds > 0) return;
-        JSAudioManager.StopSoundEffect("BingoWaitTimeSecond");
-        JSAudioManager.PlaySoundEffect("BingoDingDong");
+        _room.Sound().StopSoundEffect("BingoWaitTimeSecond");
+        _room.Sound().PlaySoundEffect("BingoDingDong");
         _screen.Countdown.Active = false;
         _screen.Items.Active = true;
         for (var c = 0; c < m_BG75TicketCount; c++)
@@ -379,7 +381,7 @@ internal sealed class BG75GameController
     {
         if (Phase != BingoPhase.Calling) return;
         var n = _order[m_nCurrentBallCnt];
-        JSAudioManager.PlaySoundEffect(n.ToString(CultureInfo.InvariantCulture));
+        _room.Sound().PlaySoundEffect(n.ToString(CultureInfo.InvariantCulture));
         var daubed = false;
         for (var c = 0; c < m_BG75TicketCount; c++)
         {
@@ -402,7 +404,7 @@ internal sealed class BG75GameController
             _lit[c] = true;
             if (_claimSoundPlayed[c]) continue;
             _claimSoundPlayed[c] = true;
-            JSAudioManager.PlaySoundEffect("SpinCollect");
+            _room.Sound().PlaySoundEffect("SpinCollect");
         }
         var balls = _screen.Balls;
         balls.SetBall(0, n);
@@ -473,14 +475,11 @@ internal sealed class BG75GameController
     public void ClickedBingo(int card)
     {
         if (Phase is not (BingoPhase.Calling or BingoPhase.ResultWait) || !_lit[card]) return;
-        JSAudioManager.PlaySoundEffect(m_nBingoVoice == 1 ? SpokenClips.ManClaim : SpokenClips.WomanClaim);
+        _room.Sound().PlaySoundEffect(m_nBingoVoice == 1 ? SpokenClips.ManClaim : SpokenClips.WomanClaim);
         _lit[card] = false;
         _claimed[card] = _cards[card].PatternCount;
         _claimSoundPlayed[card] = false;
-        var goals = C.m_DAY1_GOAL;
-        goals[4]++;
-        if (goals[4] >= 4) goals[4] = 3;
-        else C.SaveAllDatas();
+        _room.CountGoal(ClaimGoal);
         ApplyControls();
     }
 
@@ -503,14 +502,14 @@ internal sealed class BG75GameController
     public void ClickedExitButton(Action askToLeave)
     {
         if (Phase is not (BingoPhase.Idle or BingoPhase.Calling)) return;
-        JSAudioManager.PlaySoundEffect("Notice_Show");
+        _room.Sound().PlaySoundEffect("Notice_Show");
         askToLeave();
     }
 
     /// <summary>Back to the buy panel. Every pending step of the game ends with its node; a game left is not paid.</summary>
     public void WindowsExitYes()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _room.Sound().PlaySoundEffect("ButtonClick");
         _steps.Destroy();
         _steps = _room.Add(new Node("Game Steps"));
         _preview = _shuffle = null;
@@ -524,7 +523,7 @@ internal sealed class BG75GameController
 
     private void ShowEndGameResult()
     {
-        JSAudioManager.PlaySoundEffect("BingoDingDong");
+        _room.Sound().PlaySoundEffect("BingoDingDong");
         _resultTimer = ResultWaitSeconds;
         _screen.Items.Active = false;
         _screen.ResultWait.Active = true;
@@ -546,7 +545,7 @@ internal sealed class BG75GameController
     /// <summary>Pays the claimed patterns of every active card, doubled by a daubed Double Pay.</summary>
     public void ShowBingoResult()
     {
-        JSAudioManager.PlaySoundEffect("HandClap");
+        _room.Sound().PlaySoundEffect("HandClap");
         _screen.ResultWait.Active = false;
         var payout = BingoPayout.Of(_claimed.Take(m_BG75TicketCount), m_nSelectTicketPrice, m_bItemDoublePayoutWin);
         LastPayout = payout;
@@ -555,11 +554,12 @@ internal sealed class BG75GameController
         int[] counts = [payout.Singles, payout.Doubles, payout.Triples, payout.Megas];
         for (var i = 0; i < 4; i++) _result.Counts[i].Text = counts[i].ToString(CultureInfo.InvariantCulture);
         _result.DoublePay.Text = payout.Doubled ? "x2" : "x1";
+        _result.CoinSquares.Text = MoneyText.Full(CoinCents);
         _result.ShowWin(Dollars(payout.WinDollars), payout.WinDollars > 0);
         _result.Title.Text = payout.WinDollars > 0 ? "BINGO WIN!" : "RESULT";
         if (payout.WinDollars > 0)
         {
-            JSAudioManager.PlaySoundEffect("coin_add");
+            _room.Sound().PlaySoundEffect("coin_add");
             UpdateCashByAnimation(payout.WinCents);
             Won?.Invoke(payout.WinDollars);
         }
@@ -572,7 +572,7 @@ internal sealed class BG75GameController
     private void UpdateCashByAnimation(long plus)
     {
         _countUp.FinishIfRunning();
-        var from = C.Wallet.Pay(plus);
+        var from = _room.Pay(plus);
         _buy.Credits.Amount = MoneyText.Full(C.m_credits);
         _countUp.Start(from, C.m_credits - from);
     }
@@ -590,11 +590,11 @@ internal sealed class BG75GameController
     public void ClickPlayAgainOnResult()
     {
         if (Phase != BingoPhase.Result) return;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _room.Sound().PlaySoundEffect("ButtonClick");
         if (_countUp.IsRunning)
         {
             _room.StartRoutine(C.ShowKenoPopupCoroutine(CoinIncreasingText, WaitTitle));
-            JSAudioManager.PlaySoundEffect("Notice_Show");
+            _room.Sound().PlaySoundEffect("Notice_Show");
             return;
         }
         if (!CheckNetwork()) return;
@@ -602,7 +602,7 @@ internal sealed class BG75GameController
         ApplyControls();
         _steps.After(1, () =>
         {
-            JSAudioManager.PlaySoundEffect("ButtonClick");
+            _room.Sound().PlaySoundEffect("ButtonClick");
             SetBG75Data();
             _screen.Countdown.Active = true;
             _screen.Items.Active = false;
@@ -613,7 +613,7 @@ internal sealed class BG75GameController
     public void ClickExitOnResult()
     {
         if (Phase != BingoPhase.Result) return;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _room.Sound().PlaySoundEffect("ButtonClick");
         SetBG75Data();
         // The new cards stand beside an empty board: nothing of the game that ended stays lit.
         ClearCalls();
@@ -635,7 +635,7 @@ internal sealed class BG75GameController
     private void AddCredits(long cents)
     {
         _countUp.FinishIfRunning();
-        C.Wallet.Grant(cents);
+        _room.Pay(cents);
         CheckCredits();
     }
 

@@ -20,6 +20,9 @@ internal sealed class BingoScene(Func<ServerLink?> link, bool developer) : GameS
     public WinBanner Banner { get; private set; } = null!;
     public Dialog ExitQuestion { get; private set; } = null!;
 
+    public const string LeaveQuestion = "Leave this game for the card shop?";
+    public const string LeaveInPlayQuestion = LeaveQuestion + "\nA game in play is not paid.";
+
     protected override string LoadingCaption => "Loading...";
 
     protected override void BuildGame()
@@ -28,7 +31,7 @@ internal sealed class BingoScene(Func<ServerLink?> link, bool developer) : GameS
         Buy = Add(new BuyPanel());
         Result = Add(new ResultPanel());
         Banner = Add(new WinBanner { Y = 150 });
-        ExitQuestion = Add(new Dialog("EXIT", "Leave this game for the card shop?\nA game in play is not paid.", "YES", "NO", name: "m_objWindowsExit"));
+        ExitQuestion = Add(new Dialog("EXIT", LeaveQuestion, "YES", "NO", name: "m_objWindowsExit"));
         Game = new BG75GameController(this, Screen, Buy, Result, Notice, Posts);
         Wire();
         Game.Open();
@@ -49,15 +52,20 @@ internal sealed class BingoScene(Func<ServerLink?> link, bool developer) : GameS
         Buy.Lobby.Clicked += LeaveToLobby;
         Screen.Start.Clicked += () =>
         {
-            Core.Audio.JSAudioManager.PlaySoundEffect("ButtonClick");
+            this.Sound().PlaySoundEffect("ButtonClick");
             g.BG75GameStart();
         };
         Screen.Shuffle.Clicked += g.ClickedShuffleButton;
-        Screen.Exit.Clicked += () => g.ClickedExitButton(ExitQuestion.Open);
+        // Only a game whose balls are being called is lost by leaving; new cards not yet started cost nothing.
+        Screen.Exit.Clicked += () => g.ClickedExitButton(() =>
+        {
+            ExitQuestion.Message = g.Phase == BingoPhase.Calling ? LeaveInPlayQuestion : LeaveQuestion;
+            ExitQuestion.Open();
+        });
         ExitQuestion.Answered += yes =>
         {
             if (yes) g.WindowsExitYes();
-            else Core.Audio.JSAudioManager.PlaySoundEffect("ButtonClick");
+            else this.Sound().PlaySoundEffect("ButtonClick");
         };
         for (var i = 0; i < 4; i++)
         {

@@ -1,6 +1,7 @@
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Bingo.Rules;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 
 namespace Tallyburst.Game.Bingo.Bingo75;
@@ -52,7 +53,7 @@ internal sealed class ItemFlow(ItemPanel panel, IRandom random)
     public void Step(Node owner)
     {
         if (!Gauge.Step(out var filled)) return;
-        if (filled) JSAudioManager.PlaySoundEffect("SpinCollect");
+        if (filled) panel.Sound().PlaySoundEffect("SpinCollect");
         panel.Percent.Text = Gauge.Label;
         var target = Gauge.Target;
         _fill?.Cancel();
@@ -79,7 +80,7 @@ internal sealed class ItemFlow(ItemPanel panel, IRandom random)
     public bool Open(Node owner, int cards, Action<BingoItem, int> place)
     {
         if (!Gauge.Open()) return false;
-        JSAudioManager.PlaySoundEffect("RedeemCash");
+        panel.Sound().PlaySoundEffect("RedeemCash");
         panel.Percent.Text = "0%";
         OpenShown = false;
         _fill?.Cancel();

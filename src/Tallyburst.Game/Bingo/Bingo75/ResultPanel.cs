@@ -6,7 +6,10 @@ using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Bingo.Bingo75;
 
-/// <summary>The end of a game: cards and price, the four counts, the Double Pay, the win and the credits after it.</summary>
+/// <summary>
+/// The end of a game: cards and price, the four counts, the Double Pay, what the coin squares paid during the game,
+/// the win and the credits after it.
+/// </summary>
 internal sealed class ResultPanel : Node
 {
     private static readonly Vector2 PanelSize = new(900, 760);
@@ -23,12 +26,15 @@ internal sealed class ResultPanel : Node
         var left = -PanelSize.X / 2 + 80;
         // The counts sit in a dark inlay of their own, so that their light ink reads on the wood.
         panel.Add(new Plate(new Vector2(PanelSize.X - 100, 370), PlateMaterial.Glass, PlateShape.Panel, "Result Rows") { Y = 100 });
-        Cards = Row(panel, "CARDS", 250, left, "m_txtTotalCardResult");
-        Price = Row(panel, "PRICE", 200, left, "m_txtCardPriceResult");
+        const float top = 258, step = 44;
+        Cards = Row(panel, "CARDS", top, left, "m_txtTotalCardResult");
+        Price = Row(panel, "PRICE", top - step, left, "m_txtCardPriceResult");
         string[] names = ["SINGLE", "DOUBLE", "TRIPLE", "MEGA"];
         for (var i = 0; i < 4; i++)
-            _counts[i] = Row(panel, names[i], 150 - i * 50, left, $"m_txtTotalBingo{i + 1}Result");
-        DoublePay = Row(panel, "DOUBLE PAY", -50, left, "m_txtItemDoublePayoutOnResult");
+            _counts[i] = Row(panel, names[i], top - (2 + i) * step, left, $"m_txtTotalBingo{i + 1}Result");
+        DoublePay = Row(panel, "DOUBLE PAY", top - 6 * step, left, "m_txtItemDoublePayoutOnResult");
+        // Paid square by square as the balls came; listed here so that the result accounts for every credit won.
+        CoinSquares = Row(panel, "COIN SQUARES", top - 7 * step, left, CoinSquaresName);
         var win = panel.Add(new Plate(new Vector2(760, 96), PlateMaterial.Glass, PlateShape.Pill, "Win Plate") { Y = -130 });
         _winCaption = win.Add(new Label("WIN", 30, "Win Caption") { X = -300, Size = new Vector2(100, 40), Color = Palette.TextSoft });
         Win = win.Add(new Label("", 58, "m_txtTotalWinResult") { X = 60, Size = new Vector2(560, 76), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 4 });
@@ -44,7 +50,10 @@ internal sealed class ResultPanel : Node
     public Label Cards { get; }
     public Label Price { get; }
     public IReadOnlyList<Label> Counts => _counts;
+    public const string CoinSquaresName = "Coin Squares Result";
+
     public Label DoublePay { get; }
+    public Label CoinSquares { get; }
     public Label Win { get; }
     public CreditsPlate Credits { get; }
     public KitButton Lobby { get; }

@@ -5,6 +5,7 @@ using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Bingo.Rules;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
 
@@ -57,7 +58,7 @@ internal sealed class BingoBallView : Node
 
     public void Disable() => Active = false;
 
-    public void PlayBallArivedSound() => JSAudioManager.PlaySoundEffect("DaubBallLand");
+    public void PlayBallArivedSound() => this.Sound().PlaySoundEffect("DaubBallLand");
 
     private void MoveTo(int place)
     {

@@ -5,6 +5,7 @@ using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Bingo.Rules;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
 
@@ -60,9 +61,12 @@ internal sealed class BingoCardView : Node
             }
         Bingo = Add(new KitButton("BINGO!", ButtonColor.Orange, new Vector2(260, 70), name: $"Daub {index} Bingo") { Y = -CardSize.Y / 2 + 50, FontSize = 38 });
         Bingo.Clicked += OnBingoButtonPressed;
-        _win = Add(ResultPanel("WINNER!", "A true bingo", Palette.GoldLight, "Win Bingo Panel"));
+        _win = Add(ResultPanel("WINNER!", WinNote, Palette.GoldLight, "Win Bingo Panel"));
         _bad = Add(ResultPanel("BAD BINGO", "No full line called", new SKColor(0xff, 0xb0, 0xb0), "Bad Bingo Panel"));
     }
+
+    /// <summary>The game is played for fun: a winner is told so, since no credits come of it.</summary>
+    public const string WinNote = "A true bingo, in free play";
 
     public bool Finished { get; private set; }
     public bool IsWinBingo { get; private set; }
@@ -90,12 +94,12 @@ internal sealed class BingoCardView : Node
         _bad.Active = !IsWinBingo;
         if (IsWinBingo)
         {
-            JSAudioManager.PlaySoundEffect("DaubWin");
+            this.Sound().PlaySoundEffect("DaubWin");
             WinBingoStated?.Invoke(this);
         }
         else
         {
-            JSAudioManager.PlaySoundEffect("DaubBad");
+            this.Sound().PlaySoundEffect("DaubBad");
             BadBingoStated?.Invoke(this);
         }
     }

@@ -10,11 +10,16 @@ internal sealed class BingoCardsCollection
     /// <summary>Raised once, by the claim that finishes the last card, with the number of winning cards.</summary>
     public event Action<int>? AllCardsFinishToPlay;
 
+    /// <summary>Raised by every claim that holds a true bingo.</summary>
+    public event Action? BingoClaimed;
+
     public void AddCard(BingoCardView card)
     {
         card.BadBingoStated -= CheckEndGame;
         card.WinBingoStated -= CheckEndGame;
         card.BadBingoStated += CheckEndGame;
+        card.WinBingoStated -= Claimed;
+        card.WinBingoStated += Claimed;
         card.WinBingoStated += CheckEndGame;
         _cards.Add(card);
     }
@@ -24,6 +29,7 @@ internal sealed class BingoCardsCollection
         foreach (var card in _cards)
         {
             card.BadBingoStated -= CheckEndGame;
+            card.WinBingoStated -= Claimed;
             card.WinBingoStated -= CheckEndGame;
         }
         _cards.Clear();
@@ -32,6 +38,8 @@ internal sealed class BingoCardsCollection
     public void DisableAllCards() => _cards.ForEach(c => c.DisableCard());
 
     public void EnableAllCards() => _cards.ForEach(c => c.EnableCard());
+
+    private void Claimed(BingoCardView _) => BingoClaimed?.Invoke();
 
     private void CheckEndGame(BingoCardView _)
     {

@@ -3,6 +3,7 @@ using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Game.Bingo.Rules;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 
 namespace Tallyburst.Game.Bingo.Daub;
@@ -57,7 +58,7 @@ internal sealed class CardNumberView : Button
 
     private void OnClicked()
     {
-        JSAudioManager.PlaySoundEffect("DaubMark");
+        this.Sound().PlaySoundEffect("DaubMark");
         if (IsMarked) Unmark();
         else Mark();
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
 
@@ -35,7 +36,7 @@ internal sealed class DialogManager : Node
         _view.Add(new Plate(size, PlateMaterial.Wood, PlateShape.Panel, "Dialog Plate"));
         _view.Add(new TitleText("DAUB BINGO", new Vector2(700, 110), 84, "Dialog Title") { Y = size.Y / 2 + 4 });
         _view.Add(new Label("How many cards will you daub?", 36, "Dialog Question") { Y = 130, Size = new Vector2(860, 50), Color = Palette.Text });
-        _view.Add(new Label("Tap the called numbers yourself, then press BINGO! on a full line.", 26, "Dialog Hint") { Y = -190, Size = new Vector2(900, 36), Color = Palette.TextGold });
+        _view.Add(new Label("A free game, for fun: tap the called numbers, then press BINGO! on a full line.", 26, "Dialog Hint") { Y = -190, Size = new Vector2(900, 36), Color = Palette.TextGold });
         string[] captions = ["1 CARD", "2 CARDS", "3 CARDS", "4 CARDS"];
         for (var i = 0; i < 4; i++)
         {
@@ -65,7 +66,7 @@ internal sealed class DialogManager : Node
 
     private void OnCountOfCardsSelected(BingoCardsLayout layout)
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         _view.Active = false;
         _surface.Active = false;
         _callback?.Invoke(layout);

@@ -43,6 +43,9 @@ internal sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
     /// <summary>The number of winning cards once every card has claimed; null while the game goes on.</summary>
     public int? WinCardsCount { get; private set; }
 
+    /// <summary>The day's goal every true bingo counts toward: "Claim 3 bingos in daub bingo".</summary>
+    private const int ClaimGoal = 5;
+
     private static IRandom Random => CommonMgr.Instance.Random;
 
     protected override void BuildGame()
@@ -65,15 +68,16 @@ internal sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
         Balls.BingoBallGenerated += Tube.OnBingoBallGenerated;
         Balls.RanOut += OnBallsOut;
         var legend = Add(new Plate(new Vector2(1000, 64), PlateMaterial.Glass, PlateShape.Pill, "Legend") { Position = new Vector2(250, 314) });
-        legend.Add(new Label("Daub the called numbers: a full line of them wins. A wrong BINGO! ends the card.", 26, "Legend Text")
+        legend.Add(new Label("Free play: daub the called numbers, a full line wins. A wrong BINGO! ends the card.", 26, "Legend Text")
         {
             Size = new Vector2(940, 40),
             Color = Palette.TextGold,
         });
         Layouts = Add(new CardsLayoutManager { Position = new Vector2(250, -50) });
         _factory = new BingoCardsFactory(Layouts, Cards, Board, Random);
+        Cards.BingoClaimed += () => CountGoal(ClaimGoal);
         Result = Add(BuildResult());
-        var wayOut = Add(new WayOut("Daub Lobby", "Daub Credits")).Following(Wallet);
+        var wayOut = Add(new WayOut("Daub Lobby", "Daub Credits")).Following(this);
         LobbyButton = wayOut.Button;
         LobbyButton.Clicked += LeaveToLobby;
         CountIn = Add(new ReadySteadyGoView { Position = new Vector2(250, -40) });
@@ -120,7 +124,7 @@ internal sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
         ResultText.GradientBottom = winners > 0 ? Palette.Gold : null;
         ResultText.OutlineWidth = winners > 0 ? 4 : 0;
         Result.Active = true;
-        JSAudioManager.PlaySoundEffect(winners > 0 ? "HandClap" : "BingoDingDong");
+        this.Sound().PlaySoundEffect(winners > 0 ? "HandClap" : "BingoDingDong");
     }
 
     public const string BallsOutText = "All 75 balls are out";
@@ -135,7 +139,7 @@ internal sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
         if (Result.Active) return;
         ResultText.Text = BallsOutText;
         Result.Active = true;
-        JSAudioManager.PlaySoundEffect("BingoDingDong");
+        this.Sound().PlaySoundEffect("BingoDingDong");
     }
 
     private Node BuildResult()
@@ -151,7 +155,7 @@ internal sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
     /// <summary>The start button: the room loads anew, and with it a fresh game.</summary>
     public void StartBingoGame()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Stage.Scenes.Load(SceneName);
     }
 

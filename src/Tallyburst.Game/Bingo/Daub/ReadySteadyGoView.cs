@@ -2,6 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
 
@@ -42,7 +43,7 @@ internal sealed class ReadySteadyGoView : Node
             _word.Fill = [SKColors.White, tone, tone];
             _word.UniformScale = 0.6f;
             _word.Animate().ScaleTo(Vector2.One, 0.35f, Ease.OutBack);
-            JSAudioManager.PlaySoundEffect("DaubCount");
+            this.Sound().PlaySoundEffect("DaubCount");
             yield return Wait.Seconds(StepSeconds);
         }
         OnGo();

@@ -33,6 +33,11 @@ internal sealed class BlackjackGame
     private bool _rebetShown;
     private long _lastBetCredit;
 
+    // Chips pressed once a round is over: they clear the table as REBET does, and are put down in place of the last
+    // bet, so that a player changes the bet with the chips alone.
+    private bool _choosingBet;
+    private long _chosenBet;
+
     internal BlackjackGame(BlackjackScene scene)
     {
         _scene = scene;
@@ -58,6 +63,9 @@ internal sealed class BlackjackGame
     private HandSpot[] Spots => _scene.Spots;
     private static CommonMgr C => CommonMgr.Instance;
     private bool Betting => Phase is BlackjackPhase.EmptyTable or BlackjackPhase.BetPlaced;
+
+    /// <summary>The round is over and its REBET shown, or the table is being cleared for chips pressed since.</summary>
+    private bool ChoosingNextBet => (Phase == BlackjackPhase.Settled && _rebetShown) || (_choosingBet && Phase is BlackjackPhase.Sweep or BlackjackPhase.Reset);
     private bool CardsOnTheirWay => _scheduled > 0 || !_queue.IsIdle;
 
     internal void Open()
@@ -109,10 +117,10 @@ internal sealed class BlackjackGame
         _scene.Top.BankButton.Clicked += ClickedStoreButton;
         _scene.ExitWindow.Answered += yes =>
         {
-            JSAudioManager.PlaySoundEffect("ButtonClick");
+            _scene.Sound().PlaySoundEffect("ButtonClick");
             if (yes) ClickedYesOnWindowsExit();
         };
-        _scene.WelcomeWindow.Answered += _ => JSAudioManager.PlaySoundEffect("bj_fiche_collect");
+        _scene.WelcomeWindow.Answered += _ => _scene.Sound().PlaySoundEffect("bj_fiche_collect");
     }
 
     /// <summary>The one place that says which controls take a press, from the phase and the hand in play.</summary>
@@ -126,7 +134,8 @@ internal sealed class BlackjackGame
         UI.doubleDownButton.Enabled = turn && Player.DoubleDownAvailable();
         UI.splitButton.Enabled = turn && Player.SplitAvailable();
         UI.clearButton.Enabled = UI.Test2Button.Enabled = Phase == BlackjackPhase.BetPlaced;
-        foreach (var chip in UI.Chips) chip.Enabled = Betting && _judgedCredits >= chip.chipValue;
+        foreach (var chip in UI.Chips)
+            chip.Enabled = (Betting && _judgedCredits >= chip.chipValue) || (ChoosingNextBet && _judgedCredits - _chosenBet >= chip.chipValue);
         UI.RebetButton.Active = Phase == BlackjackPhase.Settled && _rebetShown;
         UI.YesButton.Enabled = UI.NoButton.Enabled = Phase == BlackjackPhase.InsuranceQuestion;
         var open = Phase != BlackjackPhase.Left;
@@ -154,13 +163,18 @@ internal sealed class BlackjackGame
 
     private void OnClickedChip(ChipOnClick chip)
     {
+        if (ChoosingNextBet && chip.Enabled)
+        {
+            ChooseNextBet(chip.chipValue);
+            return;
+        }
         if (!Betting || !chip.Enabled) return;
         if (Player.Available < chip.chipValue)
         {
             _notice.Show(ShortCredits);
             return;
         }
-        JSAudioManager.PlaySoundEffect("Button_Bet");
+        _scene.Sound().PlaySoundEffect("Button_Bet");
         AddBet(chip.chipValue);
     }
 
@@ -187,7 +201,7 @@ internal sealed class BlackjackGame
 
     private void ClearBet()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _scene.Sound().PlaySoundEffect("ButtonClick");
         TakeBetBack();
     }
 
@@ -213,8 +227,7 @@ internal sealed class BlackjackGame
     public void Deal()
     {
         if (!UI.dealButton.Enabled) return;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
-        _scene.Posts.PostPlayCount(Settlement.GameIndex);
+        _scene.Sound().PlaySoundEffect("ButtonClick");
         if (Phase == BlackjackPhase.BetPlaced) InitialDeal();
         else if (_scene.PassesGate()) Hit();
     }
@@ -225,12 +238,8 @@ internal sealed class BlackjackGame
         // Refused, nothing is dealt and the bet stays on the spot: the frame has told the player why.
         var dealt = Table.InitialDeal();
         if (dealt.Count == 0 || Phase != BlackjackPhase.BetPlaced) return;
-        var c = C;
         _lastBetCredit = bet;
         LastSettlement = null;
-        c.m_DAY1_GOAL[14] = Math.Min(c.m_DAY1_GOAL[14] + 1, c.g_Day1GoalMax[14]);
-        c.SaveAllDatas();
-        c.reflash_GetDay1Time = true;
         SetPhase(BlackjackPhase.Dealing);
         foreach (var (hand, card) in dealt)
             _queue.DealCardFirst(Place(hand, card));
@@ -267,9 +276,9 @@ internal sealed class BlackjackGame
         else CheckInsurance();
     }
 
-    private static void AnnounceNatural(HandSpot spot)
+    private void AnnounceNatural(HandSpot spot)
     {
-        JSAudioManager.PlaySoundEffect("bj_blakjack00");
+        _scene.Sound().PlaySoundEffect("bj_blakjack00");
         spot.ShowMark(MarkKind.Blackjack);
     }
 
@@ -280,7 +289,7 @@ internal sealed class BlackjackGame
         {
             _steps.After(0.5, () =>
             {
-                JSAudioManager.PlaySoundEffect("Notice_Show");
+                _scene.Sound().PlaySoundEffect("Notice_Show");
                 UI.ToggleInsurancePanel(true, Player.IsNatural21());
                 SetPhase(BlackjackPhase.InsuranceQuestion);
             });
@@ -291,7 +300,7 @@ internal sealed class BlackjackGame
     private void InsuranceYes()
     {
         if (Phase != BlackjackPhase.InsuranceQuestion) return;
-        JSAudioManager.PlaySoundEffect("Button_Bet");
+        _scene.Sound().PlaySoundEffect("Button_Bet");
         if (Player.Available < Player.InsuranceStake)
         {
             _notice.Show(ShortCredits);
@@ -311,7 +320,7 @@ internal sealed class BlackjackGame
     private void InsuranceNo()
     {
         if (Phase != BlackjackPhase.InsuranceQuestion) return;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _scene.Sound().PlaySoundEffect("ButtonClick");
         Answered();
     }
 
@@ -351,7 +360,7 @@ internal sealed class BlackjackGame
     private void Stand()
     {
         if (!UI.standButton.Enabled) return;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _scene.Sound().PlaySoundEffect("ButtonClick");
         Player.StandOnCurrentHand();
         ApplyControls();
         CheckIfEnded();
@@ -360,7 +369,7 @@ internal sealed class BlackjackGame
     private void DoubleDown()
     {
         if (!UI.doubleDownButton.Enabled) return;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _scene.Sound().PlaySoundEffect("ButtonClick");
         var hand = Player.currentHand;
         if (Player.Available < hand.Stake)
         {
@@ -381,7 +390,7 @@ internal sealed class BlackjackGame
     private void Split()
     {
         if (!UI.splitButton.Enabled) return;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _scene.Sound().PlaySoundEffect("ButtonClick");
         if (Player.Available < Player.currentBet)
         {
             _notice.Show(ShortCredits);
@@ -489,7 +498,7 @@ internal sealed class BlackjackGame
         foreach (var card in Table.PlayDealer()) _dealerDraws.Enqueue(card);
         if (hole != null)
         {
-            JSAudioManager.PlaySoundEffect("carddrop");
+            _scene.Sound().PlaySoundEffect("carddrop");
             _nodes[hole].Flip();
         }
         _steps.After(0.4, DealerStepDone);
@@ -516,10 +525,10 @@ internal sealed class BlackjackGame
         foreach (var hand in Player.Hands)
             if (hand.Result != HandResult.None) ShowResult(hand);
         ShowInsuranceResult(settled);
-        JSAudioManager.PlaySoundEffect(settled.AnyHandWon ? "bj_player_win" : "Match_Fail");
+        _scene.Sound().PlaySoundEffect(settled.AnyHandWon ? "bj_player_win" : "Match_Fail");
         if (settled.TotalWinnings > 0)
         {
-            JSAudioManager.PlaySoundEffect("coin_add");
+            _scene.Sound().PlaySoundEffect("coin_add");
             UI.ShowOutcomeText(UIStates.TitleFor(settled.WinType, settled.InsurancePaid), settled.TotalWinnings);
         }
         _rebetShown = false;
@@ -528,6 +537,7 @@ internal sealed class BlackjackGame
         _steps.After(wait, () =>
         {
             _rebetShown = true;
+            JudgeChips();
             ApplyControls();
         });
     }
@@ -594,9 +604,32 @@ internal sealed class BlackjackGame
 
     // ----- the next round -----
 
+    /// <summary>A chip after the round: the table clears for the next one, which starts with the chips pressed.</summary>
+    private void ChooseNextBet(long value)
+    {
+        if (Player.Available - _chosenBet < value)
+        {
+            _notice.Show(ShortCredits);
+            return;
+        }
+        _scene.Sound().PlaySoundEffect("Button_Bet");
+        _chosenBet += value;
+        if (Phase == BlackjackPhase.Settled)
+        {
+            _choosingBet = true;
+            ClearRound();
+        }
+        else ApplyControls();
+    }
+
     private void ClickedRebetButton()
     {
         if (Phase != BlackjackPhase.Settled) return;
+        ClearRound();
+    }
+
+    private void ClearRound()
+    {
         UI.HideWinningsText();
         foreach (var spot in Spots)
         {
@@ -605,7 +638,7 @@ internal sealed class BlackjackGame
         }
         _scene.DealerRow.ShowScore(0);
         _rebetShown = false;
-        if (!_scene.WelcomeWindow.IsOpen) JSAudioManager.PlaySoundEffect("bj_fiche_collect");
+        if (!_scene.WelcomeWindow.IsOpen) _scene.Sound().PlaySoundEffect("bj_fiche_collect");
         SetPhase(BlackjackPhase.Sweep);
         _sweep.Cleanup(_nodes.Values.ToList(), HardResetTable);
     }
@@ -629,12 +662,21 @@ internal sealed class BlackjackGame
         _scene.Insurance.Reset();
         _scene.PlayerPanel.X = 0;
         JudgeChips();
-        if (_lastBetCredit > 0 && Player.Available >= _lastBetCredit)
+        if (_choosingBet)
+        {
+            // The chips pressed go down at once; any pressed while the table cleared are on them.
+            _choosingBet = false;
+            var chosen = _chosenBet;
+            _chosenBet = 0;
+            Phase = BlackjackPhase.EmptyTable;
+            if (!AddBet(chosen)) ApplyControls();
+        }
+        else if (_lastBetCredit > 0 && Player.Available >= _lastBetCredit)
         {
             SetPhase(BlackjackPhase.Reset);
             _steps.After(0.5, () =>
             {
-                JSAudioManager.PlaySoundEffect("Button_Bet");
+                _scene.Sound().PlaySoundEffect("Button_Bet");
                 Phase = BlackjackPhase.EmptyTable;
                 if (!AddBet(_lastBetCredit)) ApplyControls();
             });
@@ -646,7 +688,7 @@ internal sealed class BlackjackGame
 
     private void ClickedExitButton()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _scene.Sound().PlaySoundEffect("ButtonClick");
         _scene.ExitWindow.Open();
     }
 
@@ -701,10 +743,15 @@ internal sealed class BlackjackGame
     /// </summary>
     private sealed class WalletPurse(BlackjackScene scene) : IPurse
     {
-        public long Credits => scene.Wallet.Balance;
+        /// <summary>A dealt round counts toward the day's blackjack goal and the server's count of its plays.</summary>
+        private static readonly PlayTally Tally = new(14, Settlement.GameIndex);
+
+        public long Credits => scene.Balance;
 
         public bool Take(long cents) => cents <= 0 || scene.TryCharge(cents);
 
-        public void Give(long cents) => scene.Wallet.Pay(cents);
+        public bool TakeBet(long cents) => cents <= 0 || scene.TryCharge(cents, play: Tally);
+
+        public void Give(long cents) => scene.Pay(cents);
     }
 }

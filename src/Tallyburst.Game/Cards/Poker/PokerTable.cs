@@ -86,7 +86,7 @@ internal sealed class PokerTable(string name, Func<ServerLink?> link) : GameScen
         v.DoubleUpButton.Clicked += m.DoubleUpButtonClicked;
         v.ChipsButton.Clicked += () =>
         {
-            JSAudioManager.PlaySoundEffect("ButtonClick");
+            this.Sound().PlaySoundEffect("ButtonClick");
             v.UnitWindow.Show(C.m_credits);
         };
         foreach (var button in v.UnitWindow.Buttons)
@@ -96,7 +96,7 @@ internal sealed class PokerTable(string name, Func<ServerLink?> link) : GameScen
         }
         v.UnitWindow.Close.Clicked += () =>
         {
-            JSAudioManager.PlaySoundEffect("ButtonClick");
+            this.Sound().PlaySoundEffect("ButtonClick");
             v.UnitWindow.Hide();
             C.SaveAllDatas();
         };
@@ -122,7 +122,7 @@ internal sealed class PokerTable(string name, Func<ServerLink?> link) : GameScen
     /// </summary>
     private void ClickedBank()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Loading.Show();
         After(2, Loading.Hide);
         if (_probing) return;

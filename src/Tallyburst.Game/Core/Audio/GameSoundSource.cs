@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Core.Audio;
 /// A game's own sound source beside the shared manager: its clips, its muting and its music, which it stops when the
 /// game ends, so that nothing of it plays on into the lobby.
 /// </summary>
-internal sealed class GameSoundSource
+internal sealed class GameSoundSource(SoundPlayer player)
 {
     private const float ClipVolume = 0.5f;
     private readonly List<SoundHandle> _clips = [];
@@ -20,7 +20,7 @@ internal sealed class GameSoundSource
     /// <summary>The music now playing; empty when none.</summary>
     public string Music { get; private set; } = "";
 
-    private static SoundPlayer Player => JSAudioManager.Instance.Player;
+    private SoundPlayer Player => player;
 
     /// <summary>Plays a clip once at a share of full volume, at a pitch (1: as recorded); a muted source plays nothing.</summary>
     public void Play(string clip, float volume = 1, float pitch = 1)

@@ -14,7 +14,8 @@ internal static class DeviceId
 
     /// <summary>
     /// The identifier kept at <paramref name="path"/>, made and kept there first when there is none. Blanks, line
-    /// ends, NULs and a byte-order mark around a well-formed identifier are passed over. A file that holds anything
+    /// ends, NULs and a byte-order mark around a well-formed identifier are passed over, and its hexadecimal digits
+    /// are read in either case. A file that holds anything
     /// else is kept beside it as "device-id.bad-N", with an ERROR line, before a new identifier takes its place: the
     /// old one may be all that is left of the player's record.
     /// </summary>
@@ -25,8 +26,10 @@ internal static class DeviceId
         if (Read(path) is not { } text)
             return Create(path);
         var id = text.Trim(' ', '\t', '\r', '\n', '\0', '\uFEFF');
+        // The server keys a player by the id's exact text; an id that was copied or edited into capitals is the
+        // same id, and is sent as it was made.
         if (IsWellFormed(id))
-            return id;
+            return id.ToLowerInvariant();
         if (DataFolder.SetAside(path) is not { } aside)
             throw new DataFolderException($"The device id {path} is damaged and cannot be moved aside; it is left as it is.");
         // The damaged text may hold most of a credential; the log names only the files.

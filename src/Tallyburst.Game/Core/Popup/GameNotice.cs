@@ -20,13 +20,13 @@ internal sealed class GameNotice(Node room)
     {
         Message = message;
         room.StartRoutine(CommonMgr.Instance.ShowKenoPopupCoroutine(message, Title));
-        JSAudioManager.PlaySoundEffect("Notice_Show");
+        room.Sound().PlaySoundEffect("Notice_Show");
     }
 
     public void AskToLeave()
     {
         CommonMgr.Instance.Col_selectItemIndex = 1;
         room.StartRoutine(CommonMgr.Instance.ShowKenoPopupCoroutine(LeaveQuestion, LeaveTitle));
-        JSAudioManager.PlaySoundEffect("Notice_Show");
+        room.Sound().PlaySoundEffect("Notice_Show");
     }
 }

@@ -69,7 +69,7 @@ internal sealed class KenoPopupMgr : Node
             default:
                 return;
         }
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
     }
 
     /// <summary>Unloads this copy of the popup scene.</summary>

@@ -39,6 +39,18 @@ internal static class RecordReplies
             : null;
     }
 
+    /// <summary>
+    /// The reply to a name post: the server may keep another name than the one sent (a blank one becomes the default
+    /// name), and the game shows what it keeps. A reply without a name changes nothing.
+    /// </summary>
+    public static void DispSaveName(CommonMgr c, string text)
+    {
+        if (!ReplyArray.TryParse(text, out var reply) || reply.Count == 0 || reply.Row(0).Text("name") is not { } name)
+            return;
+        c.USER_NAME = PlayerName.Clean(name);
+        c.reflash_name = true;
+    }
+
     /// <summary>Fills the state from a record; one that <see cref="RecordProblem"/> refuses changes nothing.</summary>
     public static void DispGetQXPoint(CommonMgr c, string text)
     {

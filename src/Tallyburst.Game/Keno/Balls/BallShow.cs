@@ -1,4 +1,5 @@
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Rules;
 
@@ -108,6 +109,6 @@ internal abstract class BallShow(string name) : Node(name), IBallShow
     /// <summary>Plays a clip unless the show is quiet.</summary>
     protected void Play(string clip)
     {
-        if (!Quiet) JSAudioManager.PlaySoundEffect(clip);
+        if (!Quiet) this.Sound().PlaySoundEffect(clip);
     }
 }

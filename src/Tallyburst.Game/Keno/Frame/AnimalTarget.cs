@@ -24,8 +24,9 @@ internal sealed class AnimalTarget : Node
         // The name and the share each read at 20 pixels or more in a window of 1280 x 720.
         Add(new Plate(new Vector2(300, 76), PlateMaterial.Glass, PlateShape.Pill, "Animal Well"));
         _picture = Add(new ImageNode(null, "Animal Image") { Size = new Vector2(76, 76), X = -118, PreserveAspect = true });
-        NameText = Add(new Label("", 30.5f, "Animal Name") { Size = new Vector2(150, 37), Position = new Vector2(-4, 17), Color = Palette.Text });
-        PointText = Add(new Label("0.0%", 30.5f, "Animal Point") { Size = new Vector2(150, 37), Position = new Vector2(-4, -17), Color = Palette.TextGold });
+        // Between the picture and the zoo button, clear of both: a long name shrinks to the space rather than running under the button.
+        NameText = Add(new Label("", 30.5f, "Animal Name") { Size = new Vector2(138, 37), Position = new Vector2(-10, 17), Color = Palette.Text });
+        PointText = Add(new Label("0.0%", 30.5f, "Animal Point") { Size = new Vector2(138, 37), Position = new Vector2(-10, -17), Color = Palette.TextGold });
         var zoo = Add(new KitButton("ZOO", ButtonColor.Orange, new Vector2(90, 56), name: "Button Zoo") { X = 112, FontSize = 30.5f });
         zoo.Clicked += PressZoo;
     }
@@ -41,7 +42,7 @@ internal sealed class AnimalTarget : Node
     /// <summary>The zoo panel may take its time: the cover goes after two seconds, or at its reply.</summary>
     private void PressZoo()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Loading?.Show();
         After(2, EndWait);
     }

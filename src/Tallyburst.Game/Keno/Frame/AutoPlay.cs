@@ -29,7 +29,7 @@ internal sealed class AutoPlay(KenoRoom room, KenoGame game)
 
     public void OpenPanel()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        room.Sound().PlaySoundEffect("ButtonClick");
         game.Panel = KenoPanel.Auto;
         room.AutoPanel.Open(Lengths);
         game.ApplyControls();

@@ -24,7 +24,7 @@ internal sealed class BetActions(KenoRoom room, KenoGame game)
 
     public void Down()
     {
-        JSAudioManager.PlaySoundEffect("Button_Bet");
+        room.Sound().PlaySoundEffect("Button_Bet");
         room.ClearWin();
         room.Paytable.ClearHighlight();
         if (!room.StepBet(-1)) game.Bet.Down(C);
@@ -33,7 +33,7 @@ internal sealed class BetActions(KenoRoom room, KenoGame game)
 
     public void Up()
     {
-        JSAudioManager.PlaySoundEffect("Button_Bet");
+        room.Sound().PlaySoundEffect("Button_Bet");
         room.ClearWin();
         room.Paytable.ClearHighlight();
         if (Test)
@@ -46,7 +46,7 @@ internal sealed class BetActions(KenoRoom room, KenoGame game)
 
     public void OpenPanel()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        room.Sound().PlaySoundEffect("ButtonClick");
         room.ClearWin();
         game.Panel = KenoPanel.Bet;
         room.BetPanel.Open(C.m_credits);
@@ -55,7 +55,7 @@ internal sealed class BetActions(KenoRoom room, KenoGame game)
 
     public void Pick(int unit)
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        room.Sound().PlaySoundEffect("ButtonClick");
         ClosePanel();
         game.Bet.Pick(unit, C);
         Show();
@@ -64,7 +64,7 @@ internal sealed class BetActions(KenoRoom room, KenoGame game)
 
     public void CloseByButton()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        room.Sound().PlaySoundEffect("ButtonClick");
         ClosePanel();
         C.SaveAllDatas();
     }
@@ -101,7 +101,7 @@ internal sealed class BetActions(KenoRoom room, KenoGame game)
             GiveTestCredits(100);
             return;
         }
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        room.Sound().PlaySoundEffect("ButtonClick");
         C.m_KenoGameSpeed = (C.m_KenoGameSpeed + 1) % 3;
         UpdateSpeedLabel();
         C.SaveAllDatas();
@@ -122,7 +122,7 @@ internal sealed class BetActions(KenoRoom room, KenoGame game)
 
     private void GiveTestCredits(long cents)
     {
-        C.Wallet.Reset(cents);
+        room.SetTestCredits(cents);
         C.reflash_cash = true;
         game.CountUp.Set(cents);
     }

@@ -33,7 +33,7 @@ internal sealed class BonusTime(KenoRoom room, KenoGame game)
 
     private void Start()
     {
-        if (!Test) JSAudioManager.PlaySoundEffect("BonusStage_Show");
+        if (!Test) room.Sound().PlaySoundEffect("BonusStage_Show");
         Panel.Active = true;
         Panel.Offset = 0;
         room.TickerOnBonus = true;

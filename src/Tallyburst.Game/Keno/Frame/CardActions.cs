@@ -20,7 +20,7 @@ internal sealed class CardActions(KenoRoom room, KenoGame game)
     {
         if (game.Phase != KenoPhase.Idle || !room.Settings.CardTaps) return;
         room.WinPicture.Hide();
-        if (room.Settings.TapSound) JSAudioManager.PlaySoundEffect("ButtonClick");
+        if (room.Settings.TapSound) room.Sound().PlaySoundEffect("ButtonClick");
         game.Auto.ClosePanel();
         var before = game.Card.Marks.ToHashSet();
         var change = room.TapCard(game.Card, number);
@@ -41,7 +41,7 @@ internal sealed class CardActions(KenoRoom room, KenoGame game)
 
     public void QuickPick()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        room.Sound().PlaySoundEffect("ButtonClick");
         HideWin();
         room.QuickPicking();
         room.DealQuickPick(game.Card, C.Random);
@@ -53,7 +53,7 @@ internal sealed class CardActions(KenoRoom room, KenoGame game)
 
     public void Wipe()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        room.Sound().PlaySoundEffect("ButtonClick");
         HideWin();
         game.Card.Clear();
         room.Card.ShowMarks(game.Card);

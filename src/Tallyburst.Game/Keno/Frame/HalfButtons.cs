@@ -1,4 +1,5 @@
 using Tallyburst.Engine.Controls;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Rules.Halves;
 using Tallyburst.Game.Kit;
@@ -49,7 +50,7 @@ internal sealed class HalfButtons
     {
         var game = _room.Game;
         if (game.Phase != KenoPhase.Idle) return;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _room.Sound().PlaySoundEffect("ButtonClick");
         game.Cards.HideWin();
         if (_halves.Stored(game.Card) == half) return;
         game.Card.Clear();

@@ -130,7 +130,7 @@ internal sealed class KenoGame
         if (!fromSeries)
         {
             if (Phase != KenoPhase.Idle || !Controls.Play.Enabled) return;
-            JSAudioManager.PlaySoundEffect("ButtonClick");
+            _room.Sound().PlaySoundEffect("ButtonClick");
         }
         if (Card.Count < _room.Rule.Marks.Min)
         {
@@ -182,19 +182,12 @@ internal sealed class KenoGame
     private void StartPaidGame()
     {
         var c = C;
-        var goal = _room.Settings.Records.DailyGoal;
-        if (goal != KenoRoomSettings.NoDailyGoal)
-        {
-            c.m_DAY1_GOAL[goal] += 1;
-            if (c.m_DAY1_GOAL[goal] > KenoRoomSettings.DailyGoalCap) c.m_DAY1_GOAL[goal] = KenoRoomSettings.DailyGoalCap;
-            else c.SaveAllDatas();
-        }
         CountUp.FinishIfRunning();
         _room.ClearWin();
         _room.Paytable.ClearHighlight();
         // The stake is fixed here: the game pays and logs on what was charged, whatever the bet does later.
         var stake = Bet.Stake;
-        if (!_room.TryCharge(_room.ChargeFor(stake), post: !Test))
+        if (!_room.TryCharge(_room.ChargeFor(stake), post: !Test, play: _room.Settings.Records.Tally))
         {
             Auto.Stop();
             SetPhase(KenoPhase.Idle);
@@ -264,7 +257,7 @@ internal sealed class KenoGame
         if (_ended) return;
         _ended = true;
         var c = C;
-        if (!Test && _room.Settings.EndClip is { } endClip) JSAudioManager.PlaySoundEffect(endClip);
+        if (!Test && _room.Settings.EndClip is { } endClip) _room.Sound().PlaySoundEffect(endClip);
         var win = outcome.Pay;
         var timings = _room.TimingsFor(outcome);
         _room.GameEnded(outcome);
@@ -274,10 +267,10 @@ internal sealed class KenoGame
         if (win > 0 && !Test && timings.WinPicture) _room.After(timings.WinPictureDelay, () => ShowWinPicture(outcome));
         Credit(win);
         if (outcome.IsFreeGame) Bonus.AddToTotal(win);
-        // The wallet posted the balance at the charge and at the pay; a game that records nothing when it loses logs nothing here.
-        var posts = (win > 0 || _room.Settings.PostsLosses) && _room.Records(outcome);
-        if (posts) PostGameLog(outcome, win);
-        if (!Test && posts) _room.Posts.PostPlayCount(_room.Settings.Records.PlayCounter);
+        // The wallet posted the balance at the charge and at the pay; every game played, lost or won, leaves its
+        // log row and its play count, so that the server's record holds each one.
+        PostGameLog(outcome, win);
+        if (!Test) _room.Posts.PostPlayCount(_room.Settings.Records.PlayCounter);
         var wait = win > 0 ? timings.NextAutoAfterWin : timings.NextAutoAfterLoss;
         if (Bonus.Running)
         {
@@ -308,7 +301,7 @@ internal sealed class KenoGame
         // Only a room with a choice of clips draws for one, so the others' draws stay as they were.
         var clip = outcome.LastBallHit && _room.Settings.LastBallWinClip is { } lastBall ? lastBall
             : clips.Count > 1 ? clips[C.Random.Range(0, clips.Count)] : clips[0];
-        JSAudioManager.PlaySoundEffect(clip);
+        _room.Sound().PlaySoundEffect(clip);
         _room.WinPicture.Show(KenoRoom.Money(outcome.Pay), outcome.IsFreeGame, AutoRunning);
     }
 

@@ -132,9 +132,6 @@ internal abstract class KenoRoom : GameScene
 
     protected internal virtual string WriteCard(KenoCard card) => StoredCard.Format(card);
 
-    /// <summary>The game's log, play count and credits reach the server; a room whose lowest results go unrecorded answers false.</summary>
-    protected internal virtual bool Records(KenoOutcome outcome) => true;
-
     /// <summary>Where the plates of the room stand; a room may move them to show more of its place.</summary>
     protected virtual KenoLayout CreateLayout() => KenoLayout.Standard;
 
@@ -351,7 +348,7 @@ internal abstract class KenoRoom : GameScene
 
     private void OpenBank()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Loading.Show();
         // A bank reply that never comes must not leave the cover up.
         After(1, Loading.Hide);

@@ -41,9 +41,6 @@ internal sealed record KenoRoomSettings
 
     /// <summary>The clips a win picture may bring, one chosen at random when there are several.</summary>
     public IReadOnlyList<string> WinClips { get; init; } = ["keno_win00"];
-
-    /// <summary>A lost game sends its log, play count and credits; a room that sends only its wins turns this off.</summary>
-    public bool PostsLosses { get; init; } = true;
     /// <summary>The clip of a win whose 20th ball hit, in place of the others; null when such a win sounds as any.</summary>
     public string? LastBallWinClip { get; init; }
     /// <summary>
@@ -79,7 +76,5 @@ internal sealed record KenoRoomSettings
     /// <summary>The notice for a tap on a new number while the card is full.</summary>
     public string CardFull { get; init; } = KenoGame.CardFull;
 
-    public const int DailyGoalCap = 10;
-
-    public const int NoDailyGoal = -1;
+    public const int NoDailyGoal = PlayTally.None;
 }

@@ -48,7 +48,7 @@ internal sealed class MiniBonus(KenoRoom room)
             room.TryCharge(Stake);
             return;
         }
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        room.Sound().PlaySoundEffect("ButtonClick");
         room.WinPicture.Hide();
         room.After(0.6, Open);
     }
@@ -60,7 +60,7 @@ internal sealed class MiniBonus(KenoRoom room)
             Game.SetPhase(KenoPhase.Idle);
             return;
         }
-        JSAudioManager.PlaySoundEffect(room.Settings.MiniBonusClip ?? "ButtonClick");
+        room.Sound().PlaySoundEffect(room.Settings.MiniBonusClip ?? "ButtonClick");
         Panel.Active = true;
         Panel.Body.UniformScale = 0.5f;
         Panel.Exit.Active = false;
@@ -114,7 +114,7 @@ internal sealed class MiniBonus(KenoRoom room)
     private void Pick(int index)
     {
         if (_deal == null || _picked >= 0) return;
-        JSAudioManager.PlaySoundEffect("r3_minibonus_selectball");
+        room.Sound().PlaySoundEffect("r3_minibonus_selectball");
         _picked = index;
         room.Owe(_deal.PayFor(index));
         foreach (var ball in Panel.Balls) ball.Enabled = false;
@@ -138,13 +138,13 @@ internal sealed class MiniBonus(KenoRoom room)
         room.PayOwed();
         if (deal.Multipliers[_picked] == 2)
         {
-            JSAudioManager.PlaySoundEffect("vp_final_win");
+            room.Sound().PlaySoundEffect("vp_final_win");
             _amount!.Start(Stake, Stake);
         }
         else
         {
             _amount!.Set(0);
-            JSAudioManager.PlaySoundEffect("Match_Fail");
+            room.Sound().PlaySoundEffect("Match_Fail");
         }
         Panel.Exit.Active = true;
     }
@@ -163,7 +163,7 @@ internal sealed class MiniBonus(KenoRoom room)
     private void Exit()
     {
         if (_deal == null) return;
-        if (room.Settings.MiniBonusExitClip is { } clip) JSAudioManager.PlaySoundEffect(clip);
+        if (room.Settings.MiniBonusExitClip is { } clip) room.Sound().PlaySoundEffect(clip);
         _amount!.Finish();
         room.ShowCredits(C.m_credits);
         var paid = _deal.PayFor(_picked);

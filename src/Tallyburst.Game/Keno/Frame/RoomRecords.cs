@@ -21,6 +21,9 @@ internal readonly record struct RoomRecords(int Room)
     /// <summary>The daily goal a paid game counts toward, 0-based: room 1 counts toward goal 9, which is 8.</summary>
     public int DailyGoal => Room <= LastRoomWithDailyGoal ? Room + 7 : KenoRoomSettings.NoDailyGoal;
 
+    /// <summary>What a paid game counts toward when it is charged: the room's daily goal (its server count is posted with its log).</summary>
+    public PlayTally Tally => new(DailyGoal);
+
     /// <summary>The room's redraw rate as the server last sent it.</summary>
     public int Rate(CommonMgr c) => Room switch
     {

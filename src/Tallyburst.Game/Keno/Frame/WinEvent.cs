@@ -2,6 +2,7 @@ using System.Numerics;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
 
@@ -41,10 +42,10 @@ internal sealed class WinEvent : Node
     {
         var size = Grade(win, stake);
         if (size < 0) return;
-        JSAudioManager.PlaySoundEffect("R13_CreditAdd");
+        this.Sound().PlaySoundEffect("R13_CreditAdd");
         if (size >= 1) _coins.Burst((int)Math.Clamp(win / Math.Max(1, stake) * 2, 20, 80));
         if (size < 2) return;
-        JSAudioManager.PlaySoundEffect("Slot2_FreeSpinStart");
+        this.Sound().PlaySoundEffect("Slot2_FreeSpinStart");
         Banner.Show(stake > 0 && win / stake >= MegaWin ? "MEGA WIN" : "BIG WIN", amount, seconds: 2.5f);
     }
 

@@ -118,7 +118,7 @@ internal sealed class MultiCardGame
         // Auto play exists here only for the developer's rate test.
         Controls.Auto.Active = Test;
         Series.Stop();
-        if (Setup.IntroClip is { } intro) _room.After(0.5, () => JSAudioManager.PlaySoundEffect(intro));
+        if (Setup.IntroClip is { } intro) _room.After(0.5, () => _room.Sound().PlaySoundEffect(intro));
     }
 
     /// <summary>The one place that says which controls take a press.</summary>
@@ -146,7 +146,7 @@ internal sealed class MultiCardGame
     public void ChooseCard(int card)
     {
         if (Playing || card < 0 || card >= Deck.Count) return;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _room.Sound().PlaySoundEffect("ButtonClick");
         Deck.View = card;
         _numbersOn = true;
         // A full card leaves quick pick as it was: a new pick there would only swap ten marks for ten.
@@ -180,7 +180,7 @@ internal sealed class MultiCardGame
             _room.Notice.Show(SelectCardFirst);
             return;
         }
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _room.Sound().PlaySoundEffect("ButtonClick");
         var card = Deck.Cards[Deck.View];
         if (card.Toggle(number) == MarkChange.Full)
         {
@@ -197,7 +197,7 @@ internal sealed class MultiCardGame
     public void QuickPick()
     {
         if (Playing || Deck.ShowsAll) return;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _room.Sound().PlaySoundEffect("ButtonClick");
         _room.WinAmount.Active = false;
         Deck.Cards[Deck.View].QuickPick(C.Random);
         Outcome = null;
@@ -211,7 +211,7 @@ internal sealed class MultiCardGame
     public void Wipe()
     {
         if (Playing) return;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _room.Sound().PlaySoundEffect("ButtonClick");
         _room.WinAmount.Active = false;
         if (Deck.ShowsAll) return;
         Deck.Cards[Deck.View].Clear();
@@ -229,7 +229,7 @@ internal sealed class MultiCardGame
     public void StepBet(bool up)
     {
         if (Playing) return;
-        JSAudioManager.PlaySoundEffect("Button_Bet");
+        _room.Sound().PlaySoundEffect("Button_Bet");
         _room.WinAmount.Active = false;
         _room.Paytable.ClearHighlight();
         if (Deck.ShowsAll)
@@ -258,7 +258,7 @@ internal sealed class MultiCardGame
     public void Play(bool fromSeries = false)
     {
         if (Playing || (!fromSeries && !Controls.Play.Enabled)) return;
-        if (!fromSeries) JSAudioManager.PlaySoundEffect("ButtonClick");
+        if (!fromSeries) _room.Sound().PlaySoundEffect("ButtonClick");
         if (_rule.Refusal(Deck.Cards, Deck.Bets) is { } refused)
         {
             var text = refused.Refusal == MultiCardRefusal.NeedsBet ? NeedBet : NeedNumbers;
@@ -286,16 +286,12 @@ internal sealed class MultiCardGame
         // Everything the game pays and logs is fixed here, at the charge.
         var round = new MultiCardRound(Deck.Cards, Deck.Bets, Unit, Rate, Paytable);
         // The rate test keeps the server and the level gauge out of its thousands of games.
-        if (!_room.TryCharge(round.Charge, post: !Test))
+        if (!_room.TryCharge(round.Charge, post: !Test, play: Setup.Records.Tally))
         {
             Playing = false;
             ApplyControls();
             return;
         }
-        var goal = Setup.Records.DailyGoal;
-        c.m_DAY1_GOAL[goal] += 1;
-        if (c.m_DAY1_GOAL[goal] > KenoRoomSettings.DailyGoalCap) c.m_DAY1_GOAL[goal] = KenoRoomSettings.DailyGoalCap;
-        else c.SaveAllDatas();
         CountUp.FinishIfRunning();
         Deck.View = MultiCardDeck.AllCards;
         _numbersOn = false;
@@ -329,7 +325,7 @@ internal sealed class MultiCardGame
         if (outcome == null) return;
         var number = outcome.Numbers[slot];
         // The sound tells any marked number, in play or not; only cards in play count it.
-        JSAudioManager.PlaySoundEffect(Deck.Cards.Any(card => card.Contains(number)) ? "Ball_Win" : "Ball_Fail");
+        _room.Sound().PlaySoundEffect(Deck.Cards.Any(card => card.Contains(number)) ? "Ball_Win" : "Ball_Fail");
     }
 
     private void Settled(MultiCardOutcome outcome, int slot)
@@ -395,7 +391,7 @@ internal sealed class MultiCardGame
     private void OpenBetPanel()
     {
         if (Playing) return;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _room.Sound().PlaySoundEffect("ButtonClick");
         _room.WinAmount.Active = false;
         _room.BetPanel.Open(C.m_credits);
         ApplyControls();
@@ -403,7 +399,7 @@ internal sealed class MultiCardGame
 
     private void PickUnit(int unit)
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _room.Sound().PlaySoundEffect("ButtonClick");
         _room.BetPanel.Close();
         _unit.Pick(unit, C);
         ShowAllCards();
@@ -411,7 +407,7 @@ internal sealed class MultiCardGame
 
     private void CloseBetPanel()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _room.Sound().PlaySoundEffect("ButtonClick");
         _room.BetPanel.Close();
         C.SaveAllDatas();
         ApplyControls();
@@ -424,7 +420,7 @@ internal sealed class MultiCardGame
             GiveTestCredits(Setup.TestCredits);
             return;
         }
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _room.Sound().PlaySoundEffect("ButtonClick");
         C.m_KenoGameSpeed = (C.m_KenoGameSpeed + 1) % 3;
         UpdateSpeedLabel();
         C.SaveAllDatas();
@@ -447,13 +443,13 @@ internal sealed class MultiCardGame
             Series.Press();
             return;
         }
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _room.Sound().PlaySoundEffect("ButtonClick");
         _room.Tutorial.Open();
     }
 
     private void GiveTestCredits(long cents)
     {
-        C.Wallet.Reset(cents);
+        _room.SetTestCredits(cents);
         C.reflash_cash = true;
         CountUp.Set(cents);
     }

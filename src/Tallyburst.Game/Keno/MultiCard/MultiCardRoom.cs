@@ -147,7 +147,7 @@ internal abstract class MultiCardRoom : GameScene
 
     private void OpenBank()
     {
-        Core.Audio.JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Loading.Show();
         After(1, Loading.Hide);
         PassGate(Posts.AskBankCash);

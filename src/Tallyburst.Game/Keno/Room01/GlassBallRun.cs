@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Rules;
@@ -96,7 +97,7 @@ internal sealed class GlassBallRun : BallShow
             After(0.5 + 0.2 * i, () => Launch(ball));
         }
         After(0.5 + 0.2 * (_balls.Length - 1), LaunchLast);
-        if (!stage.Quiet) After(0.5, () => JSAudioManager.PlaySoundEffect("r1_ball_move3"));
+        if (!stage.Quiet) After(0.5, () => this.Sound().PlaySoundEffect("r1_ball_move3"));
     }
 
     protected override void Finish(KenoOutcome outcome)

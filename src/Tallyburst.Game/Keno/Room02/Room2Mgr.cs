@@ -2,6 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
@@ -117,7 +118,7 @@ internal sealed class Room2Mgr : KenoRoom
         Game.UpdateRows();
         if (!C.m_bBallSpeedTest)
         {
-            JSAudioManager.PlaySoundEffect("Slot2_FreeSpinStart");
+            this.Sound().PlaySoundEffect("Slot2_FreeSpinStart");
             _coins.Burst(60);
         }
         ShowBonusTickers(true);

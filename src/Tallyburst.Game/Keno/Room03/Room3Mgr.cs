@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
@@ -78,7 +79,7 @@ internal sealed class Room3Mgr : KenoRoom
         // The speed button also puts the last win's amount away; a mark changed by hand loses its glove.
         Controls.Speed.Clicked += () => WinAmount.Active = false;
         Card.CellClicked += number => _show?.RemoveGlove(number);
-        After(0.5, () => JSAudioManager.PlaySoundEffect("R3_Intro_Crowd"));
+        After(0.5, () => this.Sound().PlaySoundEffect("R3_Intro_Crowd"));
     }
 
     protected internal override void GameStarting(KenoOutcome outcome) => NeonPlay();

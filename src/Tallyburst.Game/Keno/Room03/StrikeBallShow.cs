@@ -3,6 +3,7 @@ using System.Numerics;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Rules;
@@ -203,8 +204,8 @@ internal sealed class StrikeBallShow : BallShow
         if (sound)
         {
             Host!.StrikeCell(number);
-            JSAudioManager.PlaySoundEffect("room3_strike_glove");
-            JSAudioManager.PlaySoundEffect("room3_strike" + Count(_strikesLanded));
+            this.Sound().PlaySoundEffect("room3_strike_glove");
+            this.Sound().PlaySoundEffect("room3_strike" + Count(_strikesLanded));
         }
         if (_gloveByNumber.ContainsKey(number)) return;
         _gloveByNumber[number] = _gloves.Add(new Engine.Controls.ImageNode(_glove, "Ani10_Glove")
@@ -243,7 +244,7 @@ internal sealed class StrikeBallShow : BallShow
         }
         After(0.8, () =>
         {
-            JSAudioManager.PlaySoundEffect("R3_ExtraStart");
+            this.Sound().PlaySoundEffect("R3_ExtraStart");
             After(0.5, () => LaunchExtra(0));
         });
     }
@@ -264,7 +265,7 @@ internal sealed class StrikeBallShow : BallShow
         ball.Active = true;
         _extraFlying = index;
         _flight = new LastBallFlight(ExtraStart, ExtraTarget(index), ExtraSpeed, ExtraArc);
-        JSAudioManager.PlaySoundEffect("R3_BallWin01");
+        this.Sound().PlaySoundEffect("R3_BallWin01");
     }
 
     private void Fly(float dt)
@@ -294,7 +295,7 @@ internal sealed class StrikeBallShow : BallShow
         ball.UniformScale = 1;
         ball.Alpha = 1;
         ball.ShowNumber(outcome.Numbers[slot], outcome.IsHit(slot));
-        if (sound && outcome.IsHit(slot)) JSAudioManager.PlaySoundEffect("Ball_Win");
+        if (sound && outcome.IsHit(slot)) this.Sound().PlaySoundEffect("Ball_Win");
         Claim(slot);
         if (index < outcome.ExtraBalls - 1)
         {

@@ -120,12 +120,12 @@ internal sealed class EggFlights : BallShow
         {
             _orbs[slot].Active = false;
             _eggs.Hatch(number, egg);
-            if (loud) JSAudioManager.PlaySoundEffect("r4_sword2");
+            if (loud) this.Sound().PlaySoundEffect("r4_sword2");
         }
         else
         {
             _pulse(number);
-            if (loud) JSAudioManager.PlaySoundEffect(outcome.IsHit(slot) ? "r4_ball_hit" : "r4_ball_nohit");
+            if (loud) this.Sound().PlaySoundEffect(outcome.IsHit(slot) ? "r4_ball_hit" : "r4_ball_nohit");
         }
         Tell(slot);
     }

@@ -170,7 +170,7 @@ internal sealed class Room6Mgr : KenoRoom
     {
         if (outcome.Pay <= 0 || C.m_bBallSpeedTest) return;
         Lamps.Win();
-        After(0.4, () => JSAudioManager.PlaySoundEffect("r6_keno_win"));
+        After(0.4, () => this.Sound().PlaySoundEffect("r6_keno_win"));
     }
 
     private void DieChecked(int slot)
@@ -178,7 +178,7 @@ internal sealed class Room6Mgr : KenoRoom
         if (LastGame is not { } game) return;
         _checked[slot] = true;
         var number = game.Game.Numbers[slot];
-        if (!C.m_bBallSpeedTest) JSAudioManager.PlaySoundEffect(game.Game.IsHit(slot) ? "Ball_Win" : "Ball_Fail");
+        if (!C.m_bBallSpeedTest) this.Sound().PlaySoundEffect(game.Game.IsHit(slot) ? "Ball_Win" : "Ball_Fail");
         _pulses[number - 1].Start();
         ShowWays(true);
     }

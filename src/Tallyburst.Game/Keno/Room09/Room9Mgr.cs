@@ -33,7 +33,6 @@ internal sealed class Room9Mgr : KenoRoom
         WinLabelStays = true,
         Room = 9,
         EndClip = null,
-        PostsLosses = false,
         TapSound = false,
         Ticker = ["FIND THE EGGS"],
         Timings = new RoomTimings

@@ -3,6 +3,7 @@ using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Rules;
@@ -145,7 +146,7 @@ internal sealed class TankBubbles : BallShow
         }
         if (ball.IsEgg) EggsShown++;
         Shown++;
-        if (sound) JSAudioManager.PlaySoundEffect(ball.IsEgg ? "Ball_Win_2" : ball.IsHit ? "Ball_Win" : "Ball_Fail");
+        if (sound) this.Sound().PlaySoundEffect(ball.IsEgg ? "Ball_Win_2" : ball.IsHit ? "Ball_Win" : "Ball_Fail");
         Tell(ball.Slot);
         SlotShown?.Invoke(ball.Slot);
     }

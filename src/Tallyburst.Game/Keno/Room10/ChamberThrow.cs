@@ -3,6 +3,7 @@ using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Rules;
@@ -102,7 +103,7 @@ internal sealed class ChamberThrow : BallShow
         _cells[ball.Number] = ((BallColour)outcome.Layout[ball.Slot], hit, Stage.Time.Time);
         Mark(ball.Number);
         Shown++;
-        if (sound) JSAudioManager.PlaySoundEffect(hit ? "r10_ball_hit" : "r10_ball_nohit");
+        if (sound) this.Sound().PlaySoundEffect(hit ? "r10_ball_hit" : "r10_ball_nohit");
         Tell(ball.Slot);
         SlotShown?.Invoke(ball.Slot);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
@@ -48,7 +49,6 @@ internal sealed class Room10Mgr : KenoRoom
         Room = 10,
         // A loss ends with the chamber's hum; a win has its own sounds.
         EndClip = null,
-        PostsLosses = false,
         Ticker = ["CHARGE THE CHAMBER"],
         Timings = new RoomTimings
         {
@@ -88,7 +88,7 @@ internal sealed class Room10Mgr : KenoRoom
         Tutorial = Add(new TutorialPanel(TutorialPages, Look.Plates));
         help.Clicked += () =>
         {
-            JSAudioManager.PlaySoundEffect("ButtonClick");
+            this.Sound().PlaySoundEffect("ButtonClick");
             Tutorial.Open();
         };
     }
@@ -118,7 +118,7 @@ internal sealed class Room10Mgr : KenoRoom
 
     protected internal override void GameEnded(KenoOutcome outcome)
     {
-        if (outcome.Pay <= 0 && !C.m_bBallSpeedTest) JSAudioManager.PlaySoundEffect("r10_game_end");
+        if (outcome.Pay <= 0 && !C.m_bBallSpeedTest) this.Sound().PlaySoundEffect("r10_game_end");
     }
 
     protected internal override void GameStarting(KenoOutcome outcome)
@@ -137,7 +137,7 @@ internal sealed class Room10Mgr : KenoRoom
         if (tally.LastBall is not { } colour) return;
         _grid.ShowFactor(colour, tally.LastBallFactor);
         if (C.m_bBallSpeedTest) return;
-        JSAudioManager.PlaySoundEffect("Slot2_FreeSpinStart");
+        this.Sound().PlaySoundEffect("Slot2_FreeSpinStart");
         _props.SpillCoins();
     }
 }

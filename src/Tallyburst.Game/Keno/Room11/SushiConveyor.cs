@@ -95,7 +95,7 @@ internal sealed class SushiConveyor : BallShow
     private void StartReel()
     {
         _reelSpinning = true;
-        JSAudioManager.PlaySoundEffect(ReelClip, loop: true);
+        this.Sound().PlaySoundEffect(ReelClip, loop: true);
         var random = CommonMgr.Instance.Random;
         for (var step = 0; step < SpinSteps; step++)
         {
@@ -127,7 +127,7 @@ internal sealed class SushiConveyor : BallShow
     {
         if (!_reelSpinning) return;
         _reelSpinning = false;
-        JSAudioManager.StopSoundEffect(ReelClip);
+        this.Sound().StopSoundEffect(ReelClip);
     }
 
     private void ShowBall(int slot)
@@ -141,7 +141,7 @@ internal sealed class SushiConveyor : BallShow
         ball.Active = true;
         if (!Quiet)
         {
-            JSAudioManager.PlaySoundEffect(hit ? "Ball_Win" : "Ball_Fail");
+            this.Sound().PlaySoundEffect(hit ? "Ball_Win" : "Ball_Fail");
             ball.UniformScale = 0.4f;
             ball.Animate().ScaleTo(1, 0.2f, Ease.OutBack);
         }

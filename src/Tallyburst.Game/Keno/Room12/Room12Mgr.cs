@@ -2,6 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
@@ -68,7 +69,7 @@ internal sealed class Room12Mgr : KenoRoom
     protected override void Started()
     {
         base.Started();
-        After(IntroDelay, () => JSAudioManager.PlaySoundEffect("R12_NoHitBubble"));
+        After(IntroDelay, () => this.Sound().PlaySoundEffect("R12_NoHitBubble"));
     }
 
     protected internal override void GameStarting(KenoOutcome outcome)
@@ -87,7 +88,7 @@ internal sealed class Room12Mgr : KenoRoom
             return true;
         }
         if (C.Random.Range(0, 10) <= 6) ShowTooltip(TooltipTexts[C.Random.Range(0, TooltipTexts.Length)]);
-        JSAudioManager.PlaySoundEffect("R3_ExtraStart");
+        this.Sound().PlaySoundEffect("R3_ExtraStart");
         After(ExtraDrawWait, PlayExtraDraw);
         return true;
     }

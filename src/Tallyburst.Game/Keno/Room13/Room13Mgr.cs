@@ -3,6 +3,7 @@ using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
@@ -72,7 +73,7 @@ internal sealed class Room13Mgr : KenoRoom
     protected override void Started()
     {
         base.Started();
-        After(0.5, () => JSAudioManager.PlaySoundEffect("R13_JungleCall"));
+        After(0.5, () => this.Sound().PlaySoundEffect("R13_JungleCall"));
     }
 
     protected internal override void CardChanged(KenoCard card)

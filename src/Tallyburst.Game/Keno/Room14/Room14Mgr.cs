@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
@@ -58,7 +59,7 @@ internal sealed class Room14Mgr : KenoRoom
     protected override void Started()
     {
         base.Started();
-        After(0.5, () => JSAudioManager.PlaySoundEffect("Slot1Crow"));
+        After(0.5, () => this.Sound().PlaySoundEffect("Slot1Crow"));
     }
 
     protected internal override void CardChanged(KenoCard card)

@@ -1,5 +1,6 @@
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
@@ -81,10 +82,6 @@ internal sealed class Room15Mgr : KenoRoom
 
     protected internal override string WriteCard(KenoCard card) => PairCard.Format(card);
 
-    /// <summary>Results below the first recorded class are neither logged nor posted.</summary>
-    protected internal override bool Records(KenoOutcome outcome) =>
-        Room15Rule.ClassOf(outcome.Marks, outcome.Numbers) >= Room15Rule.FirstRecordedClass;
-
     protected internal override void CardChanged(KenoCard card) => Links.Follow(null, -1);
 
     protected internal override void GameStarting(KenoOutcome outcome) => Links.Follow(outcome, -1);
@@ -100,6 +97,6 @@ internal sealed class Room15Mgr : KenoRoom
     protected internal override void GameEnded(KenoOutcome outcome)
     {
         if (outcome.Pay <= 0 || C.m_bBallSpeedTest) return;
-        JSAudioManager.PlaySoundEffect("keno_win00");
+        this.Sound().PlaySoundEffect("keno_win00");
     }
 }

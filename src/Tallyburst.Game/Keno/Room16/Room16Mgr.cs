@@ -3,6 +3,7 @@ using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
@@ -93,7 +94,7 @@ internal sealed class Room16Mgr : KenoRoom
     protected override void Started()
     {
         base.Started();
-        JSAudioManager.PlaySoundEffect(C.Random.Range(0, 2) == 0 ? "WitchLaugh1" : "WitchLaugh2");
+        this.Sound().PlaySoundEffect(C.Random.Range(0, 2) == 0 ? "WitchLaugh1" : "WitchLaugh2");
     }
 
     protected internal override void GameStarting(KenoOutcome outcome)
@@ -156,7 +157,7 @@ internal sealed class Room16Mgr : KenoRoom
     private void LayPair(KenoOutcome outcome, int pair, bool quiet)
     {
         if (Game.Outcome != outcome) return;
-        if (!quiet) JSAudioManager.PlaySoundEffect("R3_ExtraBall_Show");
+        if (!quiet) this.Sound().PlaySoundEffect("R3_ExtraBall_Show");
         Foods.Lay(outcome.Specials[2 * pair], 2 * pair);
         Foods.Lay(outcome.Specials[2 * pair + 1], 2 * pair + 1);
     }

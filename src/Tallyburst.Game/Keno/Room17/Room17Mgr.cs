@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
@@ -100,7 +101,7 @@ internal sealed class Room17Mgr : KenoRoom
     protected override void Started()
     {
         base.Started();
-        JSAudioManager.PlaySoundEffect("Dog_Bark");
+        this.Sound().PlaySoundEffect("Dog_Bark");
     }
 
     protected internal override void ControlsApplied(bool free)

@@ -2,6 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Balls;
 using Tallyburst.Game.Keno.Frame;
@@ -110,7 +111,7 @@ internal sealed class Room18Mgr : KenoRoom
     {
         base.Started();
         Wall.StartFade();
-        JSAudioManager.PlaySoundEffect("GreatWall_Gong");
+        this.Sound().PlaySoundEffect("GreatWall_Gong");
     }
 
     /// <summary>

@@ -11,8 +11,8 @@ internal sealed class Room15Rule : KenoRule
 {
     public const int Classes = 15;
 
-    /// <summary>The first class whose result is posted to the server; the two below it are not.</summary>
-    public const int FirstRecordedClass = 2;
+    /// <summary>The first class the paytable pays; the two below it pay nothing, whatever the server sends.</summary>
+    public const int FirstPaidClass = 2;
 
     /// <summary>The first class the paytable shows and lights.</summary>
     public const int FirstShownClass = 4;
@@ -59,7 +59,7 @@ internal sealed class Room15Rule : KenoRule
     protected override int PayCellOf(KenoRound round, IReadOnlyList<int> numbers, int hits)
     {
         var resultClass = ClassOf(round.Card.Marks, numbers);
-        return resultClass < FirstRecordedClass ? 0 : round.Paytable.Cell(resultClass);
+        return resultClass < FirstPaidClass ? 0 : round.Paytable.Cell(resultClass);
     }
 
     protected override bool Wins(KenoRound round, int hits, int payCell) => payCell > 0;

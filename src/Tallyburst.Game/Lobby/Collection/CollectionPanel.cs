@@ -54,7 +54,7 @@ internal sealed class CollectionPanel : PanelFrame, ILobbyCollection
     public void ClickedCollect()
     {
         _host.ShowParticles(false);
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         foreach (var item in _items) item.Background = CollectionItems.NotHeld;
         _host.EnterRoom(EntryCode);
     }
@@ -64,7 +64,7 @@ internal sealed class CollectionPanel : PanelFrame, ILobbyCollection
     public void CT_ClickedExit()
     {
         _host.ShowParticles(true);
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         _host.UpdateCash();
         Hide();
     }
@@ -77,13 +77,13 @@ internal sealed class CollectionPanel : PanelFrame, ILobbyCollection
         CashInCollection.Text = MoneyText.Short(c.m_credits);
         _host.UpdateCash();
         for (var i = 0; i < _items.Length; i++) _items[i].ShowCount(c.Col_ItemCount[i]);
-        if (IsShown) JSAudioManager.PlaySoundEffect("SpinCollect");
+        if (IsShown) this.Sound().PlaySoundEffect("SpinCollect");
         Show();
     }
 
     public void CT_ClickItemBuyButton(Node button)
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         if (CollectionItems.IndexOf(button.Name, "Button_Buy_") is not { } i) return;
         var c = C;
         if (c.Col_ItemCount[i] > 99)
@@ -91,7 +91,7 @@ internal sealed class CollectionPanel : PanelFrame, ILobbyCollection
         else if (c.m_credits < CollectionItems.Prices[i])
         {
             _host.ShowPopup(PoorMessage, "NOTICE");
-            JSAudioManager.PlaySoundEffect("Notice_Show");
+            this.Sound().PlaySoundEffect("Notice_Show");
         }
         else
             _host.ShowPopup(BuyQuestion, QuestionTitle);
@@ -99,7 +99,7 @@ internal sealed class CollectionPanel : PanelFrame, ILobbyCollection
 
     public void CT_ClickItemSellButton(Node button)
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         if (CollectionItems.IndexOf(button.Name, "Button_Sell_") is not { } i) return;
         _host.ShowPopup(C.Col_ItemCount[i] < 1 ? NothingMessage : SellQuestion, C.Col_ItemCount[i] < 1 ? "NOTICE" : QuestionTitle);
     }

@@ -26,6 +26,9 @@ internal sealed class LobbyPanels
     private LobbyPanels() { }
 
     public LobbyLinks Links { get; private init; } = null!;
+
+    /// <summary>The opener the panels use, which tells the player when an address could not be opened.</summary>
+    public IUrlOpener Opener { get; private init; } = null!;
     public GoalsPanel Goals { get; private init; } = null!;
     public StreakPanel Streak { get; private init; } = null!;
     public WebNoticePanel Notice { get; private init; } = null!;
@@ -48,7 +51,7 @@ internal sealed class LobbyPanels
         lobby.Notices = new LobbyNotices(panels.Notice, panels.Review);
         lobby.Collection = panels.Collection;
         lobby.Menu = panels.Menu;
-        lobby.Pages = new LobbyPages(panels.Page, opener, panels.Links);
+        lobby.Pages = new LobbyPages(panels.Page, panels.Opener, panels.Links);
         lobby.Social = panels.Social;
         return panels;
     }
@@ -59,9 +62,11 @@ internal sealed class LobbyPanels
     {
         var fetcher = s_fetcher ??= new WebFetcher(log);
         var page = new WebPagePanel(host, links, fetcher, log);
+        opener = new ToldOpener(opener, host);
         var panels = new LobbyPanels
         {
             Links = links,
+            Opener = opener,
             Goals = new GoalsPanel(host, log),
             Streak = new StreakPanel(host, art, log),
             Notice = new WebNoticePanel(host, opener, links, fetcher, art, log),

@@ -56,7 +56,7 @@ internal sealed class MenuPanel : PanelFrame, ILobbyMenu
 
     public void ClickedMenu()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Open();
     }
 
@@ -73,7 +73,7 @@ internal sealed class MenuPanel : PanelFrame, ILobbyMenu
     public void MenuExitButton()
     {
         _host.ShowParticles(true);
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Hide();
         C.SaveAllDatas();
     }
@@ -83,25 +83,25 @@ internal sealed class MenuPanel : PanelFrame, ILobbyMenu
         var c = C;
         c.m_MenuMusic = c.m_MenuMusic == 1 ? 0 : 1;
         var on = c.m_MenuMusic == 1;
-        JSAudioManager.SetBGM(on);
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().SetBGM(on);
+        this.Sound().PlaySoundEffect("ButtonClick");
         MusicButton.ShowOn(on);
-        if (on) JSAudioManager.PlayBGM("BackgroundMusic1");
-        else JSAudioManager.StopBGM();
+        if (on) this.Sound().PlayBGM("BackgroundMusic1");
+        else this.Sound().StopBGM();
     }
 
     public void MenuEffectButton()
     {
         var c = C;
         c.m_MenuSound = c.m_MenuSound == 1 ? 0 : 1;
-        JSAudioManager.SetSoundEffect(c.m_MenuSound == 1);
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().SetSoundEffect(c.m_MenuSound == 1);
+        this.Sound().PlaySoundEffect("ButtonClick");
         SoundButton.ShowOn(c.m_MenuSound == 1);
     }
 
     public void MenuContactusButton()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         _opener.Open(SupportMail.Address(_links.SupportMailbox, C.USER_NAME, C.DEVICE_UUID));
     }
 
@@ -109,14 +109,14 @@ internal sealed class MenuPanel : PanelFrame, ILobbyMenu
 
     public void ClickedRate()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         _host.EnterRoom(RateEntryCode);
     }
 
     /// <summary>The store's list of the maker's games, opened at once without the network gate.</summary>
     public void ClickedMore()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         _opener.Open(_links.MoreAppsPage);
         After(1, _host.CloseLoadingPanel);
     }

@@ -10,7 +10,7 @@ internal static class ServerCall
     public static void Start(Node owner, Func<DataMgr, IEnumerator> operation, Engine.Diagnostics.ILog log)
     {
         // A panel not yet in a loaded scene lends the request to the data manager's scene; the reply is handled either way.
-        if (DataMgr.instance is { } data)
+        if (owner.Session().Data is { } data)
             (owner.OwnerScene is { IsLoaded: true } ? owner : data).StartRoutine(operation(data));
         else
             log.Warn("No server client in this scene; the request is not sent.");
@@ -22,7 +22,7 @@ internal static class ServerCall
     /// </summary>
     public static void Pay(Node owner, ILobbyHost host, long cents, Engine.Diagnostics.ILog log)
     {
-        var c = CommonMgr.Instance;
+        var c = owner.Session();
         c.Wallet.Grant(cents);
         host.UpdateCash();
     }

@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Lobby.Menu;
 /// <summary>
 /// A switch of the menu: a button with its caption, and beside it a toggle that tells its state by shape as well as
 /// colour: on, a lit green track with the knob at its right end and ON; off, a dark track with the knob at its left
-/// end and OFF.
+/// end and OFF. A press on the toggle works the switch as a press on its caption does.
 /// </summary>
 internal sealed class SwitchButton : KitButton
 {
@@ -30,6 +30,10 @@ internal sealed class SwitchButton : KitButton
     public Node OnMark { get; }
 
     public bool IsOn => OnMark.Active;
+
+    /// <summary>The toggle beside the caption is pressed as much as the caption: a player reaches for the switch.</summary>
+    public override bool HitTest(SKPoint local) =>
+        base.HitTest(local) || _off.LocalMatrix.TryInvert(out var inverse) && _off.Bounds.Contains(inverse.MapPoint(local));
 
     public void ShowOn(bool on)
     {

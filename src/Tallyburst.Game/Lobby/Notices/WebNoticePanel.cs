@@ -58,7 +58,7 @@ internal sealed class WebNoticePanel : PanelFrame
         if (NoticeRules.ButtonLabel(nType) is { } label) GoButton.Caption = label;
         Title.Text = NoticeRules.Title(nType);
         var index = nType is >= 0 and <= 3 ? nType : 0;
-        var data = DataMgr.instance;
+        var data = this.Session().Data;
         string[] addresses = data is null ? [] : [data.urlWebPopup1, data.urlWebPopup2, data.urlWebPopup3, data.urlWebPopup4];
         var fetch = addresses.Length > 0 ? _fetcher.GetAsync(addresses[index]) : Task.FromResult<byte[]?>(null);
         while (!fetch.IsCompleted) yield return null;
@@ -72,7 +72,7 @@ internal sealed class WebNoticePanel : PanelFrame
     public void WebNoticeGOButton()
     {
         var c = C;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         if (NoticeRules.ServerIsNewer(c))
         {
             _opener.Open(_links.StorePage);
@@ -83,7 +83,7 @@ internal sealed class WebNoticePanel : PanelFrame
         else if (c.APP_BONUS_DB != 0)
         {
             c.APP_BONUS_DB = 0;
-            if (DataMgr.instance is { } d) StartRoutine(BonusRequest(d));
+            if (this.Session().Data is { } d) StartRoutine(BonusRequest(d));
             Hide();
             _host.ShowLoading();
         }

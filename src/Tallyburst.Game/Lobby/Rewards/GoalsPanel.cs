@@ -78,14 +78,14 @@ internal sealed class GoalsPanel : PanelFrame
 
     public void ClickedDay1Open()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         ReflashByClick = true;
         _host.EnterRoom(EntryCode);
     }
 
     public void ClickedDay1Exit()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Hide();
     }
 
@@ -95,7 +95,7 @@ internal sealed class GoalsPanel : PanelFrame
 
     public void ClickedDay1RewardResultExit()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Result.Hide();
     }
 
@@ -154,7 +154,7 @@ internal sealed class GoalsPanel : PanelFrame
     {
         if (!button.Active) return;
         var c = C;
-        JSAudioManager.PlaySoundEffect("Scratch_win");
+        this.Sound().PlaySoundEffect("Scratch_win");
         Result.Show("GOALS CLEAR", amount);
         ServerCall.Pay(this, _host, cents, _log);
         button.Active = false;

@@ -7,15 +7,21 @@ using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Lobby.Rewards;
 
-/// <summary>One day of the streak on its card: the day, its picture and reward, and a ring and tick once it is claimed.</summary>
+/// <summary>
+/// One day of the streak on its card: the day, its picture and reward, and a ring and tick once it is claimed. The
+/// card of the day the player stands on is lit; the last day is only larger, as the week's prize.
+/// </summary>
 internal sealed class StreakDay : Node
 {
+    private readonly Plate _card;
+
     public StreakDay(int index, Sprite picture) : base($"Streak Day {index + 1}")
     {
         var day = index + 1;
         var last = day == StreakRules.Days;
         Size = new Vector2(196, last ? 320 : 290);
-        var card = Add(new Plate(Size, last ? PlateMaterial.Neon : PlateMaterial.Glass, PlateShape.Card, "Card"));
+        _card = Add(new Plate(Size, PlateMaterial.Glass, PlateShape.Card, "Card"));
+        var card = _card;
         card.Add(new TitleText(string.Format(CultureInfo.InvariantCulture, "DAY {0}", day), new Vector2(170, 56), 40, "Day") { Y = Size.Y / 2 - 44, Tilt = 4 });
         var size = last ? 150 : 96 + index * 6;
         card.Add(new ImageNode(picture, "Picture") { Size = new Vector2(size, size), PreserveAspect = true, Y = 6 });
@@ -32,6 +38,13 @@ internal sealed class StreakDay : Node
     }
 
     public Node CheckCircle { get; }
+
+    /// <summary>Whether this is the day to claim now, or the day claimed today.</summary>
+    public bool Today
+    {
+        get => _card.Material == PlateMaterial.Neon;
+        set => _card.Material = value ? PlateMaterial.Neon : PlateMaterial.Glass;
+    }
     public Node CheckMark { get; }
 
     public bool Checked

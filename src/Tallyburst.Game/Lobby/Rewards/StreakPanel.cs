@@ -64,19 +64,19 @@ internal sealed class StreakPanel : PanelFrame
 
     public void ClickedDay7Open()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         _host.EnterRoom(EntryCode);
     }
 
     public void ClickedDay7Exit()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Hide();
     }
 
     public void ClickedDay7RewardResultExit()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Result.Hide();
     }
 
@@ -89,12 +89,12 @@ internal sealed class StreakPanel : PanelFrame
         {
             RewardButton.Active = true;
             SetLabel(c.day7_currentday);
-            MarkDays(c.day7_currentday - 1);
+            MarkDays(c.day7_currentday - 1, c.day7_currentday);
         }
         else
         {
             RewardButton.Active = false;
-            MarkDays(c.day7_currentday);
+            MarkDays(c.day7_currentday, c.day7_currentday);
         }
         Show();
     }
@@ -114,6 +114,7 @@ internal sealed class StreakPanel : PanelFrame
         {
             c.day7_currentday = next;
             SetLabel(next);
+            MarkDays(next - 1, next);
         }
         RewardButton.Active = true;
         c.day7_ready = true;
@@ -125,11 +126,11 @@ internal sealed class StreakPanel : PanelFrame
     {
         if (!RewardButton.Active) return;
         var c = C;
-        JSAudioManager.PlaySoundEffect("Scratch_win");
+        this.Sound().PlaySoundEffect("Scratch_win");
         DayLeftTime.Text = "WAIT..";
         RewardButton.Active = false;
         var day = c.day7_currentday;
-        MarkDays(day);
+        MarkDays(day, day);
         var dollars = StreakRules.RewardDollars(day);
         Result.Show(string.Format(CultureInfo.InvariantCulture, "DAY{0} GIFT", day), "$" + dollars.ToString(CultureInfo.InvariantCulture));
         ServerCall.Start(this, d => d.Save_Day7_Time(), _log);
@@ -142,8 +143,13 @@ internal sealed class StreakPanel : PanelFrame
         if (StreakRules.RewardLabel(day) is { } label) RewardButton.Caption = label;
     }
 
-    private void MarkDays(int below)
+    /// <summary>Ticks the days before <paramref name="below"/> and lights the card of <paramref name="today"/> (counted from 1).</summary>
+    private void MarkDays(int below, int today)
     {
-        for (var i = 0; i < _days.Length; i++) _days[i].Checked = i < below;
+        for (var i = 0; i < _days.Length; i++)
+        {
+            _days[i].Checked = i < below;
+            _days[i].Today = i == today - 1;
+        }
     }
 }

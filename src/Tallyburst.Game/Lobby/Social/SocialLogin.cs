@@ -141,7 +141,7 @@ internal sealed class SocialLogin : Node, ILobbySocial
 
     public void ClickedLeaderBoardClose()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Friends.Hide();
         _host.ShowParticles(true);
         Friends.ShowRows([]);

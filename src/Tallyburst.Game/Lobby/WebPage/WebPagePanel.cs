@@ -59,7 +59,7 @@ internal sealed class WebPagePanel : PanelFrame
 
     public void WebViewExitButton()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Hide();
         View?.ShowWebView(false);
     }

@@ -58,6 +58,7 @@ internal sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.
     public IReadOnlyList<FallingCrate> Crates => _crates;
 
     public string ScoreText => _score.Text;
+    public string OverScoreText => _overScore.Text;
 
     public string CreditsText => _credits.Amount;
 
@@ -143,7 +144,7 @@ internal sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.
 
     public void Mouse_FreeGameButtonClick()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         RequestTurn(() => UseTurn(play));
     }
 
@@ -199,7 +200,7 @@ internal sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.
         return true;
     }
 
-    private static void Click() => JSAudioManager.PlaySoundEffect("BallRun_Click");
+    private void Click() => this.Sound().PlaySoundEffect("BallRun_Click");
 
     // ----- the physics -----
 
@@ -229,17 +230,17 @@ internal sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.
         crate.HasHit = true;
         _gameOverMenu.Active = true;
         _gameOverMenu.Scale = Vector2.One;
-        _overScore.Text = string.Format(CultureInfo.InvariantCulture, "{0} CRATES DODGED", Mouse.Score);
+        ShowDodged();
         Playing = false;
         Mouse.Enabled = false;
-        JSAudioManager.PlaySoundEffect("BallRun_GameOver");
+        this.Sound().PlaySoundEffect("BallRun_GameOver");
     }
 
     private void Land(FallingCrate crate)
     {
         _crates.Remove(crate);
         crate.Burst(_world);
-        JSAudioManager.PlaySoundEffect("BallRun_CrateHit");
+        this.Sound().PlaySoundEffect("BallRun_CrateHit");
         AvoidBox();
     }
 
@@ -247,9 +248,13 @@ internal sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.
     {
         Mouse.Score++;
         _score.Text = "SCORE: " + Mouse.Score.ToString(CultureInfo.InvariantCulture);
-        var from = C.Wallet.Grant(CratePrize);
+        // A crate that lands after the hit still pays, so the game-over card counts it too.
+        if (_gameOverMenu.Active) ShowDodged();
+        var from = Pay(CratePrize);
         _countUp.Start(from, C.m_credits - from);
     }
+
+    private void ShowDodged() => _overScore.Text = string.Format(CultureInfo.InvariantCulture, "{0} CRATES DODGED", Mouse.Score);
 
     private void HideGameOver()
     {

@@ -83,21 +83,20 @@ internal sealed class ChristmasGiftGame() : FreeGamePanel(SceneName, FreeTurnSet
         }
         int[] prizes = [20, 50, 100, 200];
         prizes.CopyTo(m_nXmasMiniGame_WinBox, 0);
-        JSAudioManager.PlaySoundEffect("p2_SantaLaugh");
-        Turn.Elapsed = 1f;
+        this.Sound().PlaySoundEffect("p2_SantaLaugh");
         ShowCredits();
     }
 
     public void Xmas_ClickedBox(int nBoxIndex)
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         m_nXmasMiniGame_BoxIndex = nBoxIndex;
         RequestTurn(() =>
         {
             IsPaying = true;
             UseTurn(() =>
             {
-                JSAudioManager.PlaySoundEffect("p2_ChristmasSpin");
+                this.Sound().PlaySoundEffect("p2_ChristmasSpin");
                 XmasMiniGame_OpenBox();
             });
         });
@@ -120,7 +119,7 @@ internal sealed class ChristmasGiftGame() : FreeGamePanel(SceneName, FreeTurnSet
 
     public void Xmas_MiniGameResult()
     {
-        JSAudioManager.PlaySoundEffect("Scratch_win");
+        this.Sound().PlaySoundEffect("Scratch_win");
         foreach (var box in _boxes) box.AmountShown = true;
         _boxes[m_nXmasMiniGame_BoxIndex].Animate().ScaleTo(1.12f, 0.25f, Ease.OutBack).Then().ScaleTo(1, 0.2f);
         Pay(m_nXmasMiniGame_WinCash * 100L);

@@ -109,25 +109,25 @@ internal sealed class ClawGame() : PrizeMachinePanel(SceneName)
         _prizeNodes.Clear();
         Board.Reset();
         _resultShown = false;
-        JSAudioManager.StopSoundEffect("claw_crank_00");
+        this.Sound().StopSoundEffect("claw_crank_00");
         Place();
     }
 
     public void ControlButtons(string direction)
     {
-        JSAudioManager.PlaySoundEffect("claw_crank_00");
+        this.Sound().PlaySoundEffect("claw_crank_00");
         Board.ControlButtons(direction);
     }
 
     public void ControlButtonPointUp()
     {
-        JSAudioManager.StopSoundEffect("claw_crank_00");
+        this.Sound().StopSoundEffect("claw_crank_00");
         Board.ControlButtonPointUp();
     }
 
     public void ClickPullButton()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         RequestTurn(() =>
         {
             IsPaying = true;
@@ -140,7 +140,7 @@ internal sealed class ClawGame() : PrizeMachinePanel(SceneName)
     public void PullReward()
     {
         pullButton.Enabled = false;
-        JSAudioManager.StopSoundEffect("claw_crank_00");
+        this.Sound().StopSoundEffect("claw_crank_00");
         _pullPending = true;
     }
 
@@ -151,7 +151,7 @@ internal sealed class ClawGame() : PrizeMachinePanel(SceneName)
         {
             _pullPending = false;
             Board.PullReward();
-            JSAudioManager.PlaySoundEffect("claw_crank_down");
+            this.Sound().PlaySoundEffect("claw_crank_down");
         }
         Board.Step();
         Place();
@@ -183,6 +183,9 @@ internal sealed class ClawGame() : PrizeMachinePanel(SceneName)
         clawMoveButtonL.Enabled = clawMoveButtonR.Enabled = Board.ControlsOn;
     }
 
+    /// <summary>The catch's sum: gold coins times ten, in dollars, for what it pays is money.</summary>
+    public static string PayLine(int gold) => " x 10 = " + (gold > 0 ? MoneyText.Short(Cents.Times(gold * CoinsPerGold, 100)) : "0");
+
     public void RewardResults()
     {
         _resultShown = true;
@@ -190,24 +193,24 @@ internal sealed class ClawGame() : PrizeMachinePanel(SceneName)
         for (var i = 0; i < Board.Rewards.Count; i++)
             if (Board.rewardAmount[i] > 0)
                 popupPanel.AddRow(Board.Rewards[i].rewardType == RewardType.Gold ? _gold : _skull, Board.rewardAmount[i].ToString(CultureInfo.InvariantCulture));
-        JSAudioManager.StopSoundEffect("claw_crank_down");
-        JSAudioManager.PlaySoundEffect("Scratch_win");
+        this.Sound().StopSoundEffect("claw_crank_down");
+        this.Sound().PlaySoundEffect("Scratch_win");
         var n = Board.PaidCount;
-        popupPanel.PayLine.Text = " x 10 = " + (n > 0 ? (n * CoinsPerGold).ToString(CultureInfo.InvariantCulture) : "0");
+        popupPanel.PayLine.Text = PayLine(n);
         PayCounted(n > 0 ? Cents.Times(n * CoinsPerGold, 100) : 0, () => IsPaying = false);
         popupPanel.Show(confetti: n > 0);
     }
 
     public void ClaimRewards()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         pullButton.Enabled = true;
         popupPanel.Hide();
     }
 
     protected override void OnExit()
     {
-        JSAudioManager.StopSoundEffect("claw_crank_00");
-        JSAudioManager.StopSoundEffect("claw_crank_down");
+        this.Sound().StopSoundEffect("claw_crank_00");
+        this.Sound().StopSoundEffect("claw_crank_down");
     }
 }

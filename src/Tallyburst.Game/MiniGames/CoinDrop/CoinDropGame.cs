@@ -45,6 +45,10 @@ internal sealed class CoinDropGame() : PrizeMachinePanel(SceneName)
     public KitButton DropButton { get; private set; } = null!;
     public Label dropCostText { get; private set; } = null!;
 
+    private static readonly Vector2 ValuePlate = new(140, 112);
+
+    public static string CostText(long dollars) => dollars == 0 ? "FREE DROP" : "COST " + MoneyText.Short(dollars * 100);
+
     /// <summary>The five cups' values as they stand on the board.</summary>
     public IEnumerable<string> CupTexts => _cupValues.Select(l => l.Text);
 
@@ -63,9 +67,10 @@ internal sealed class CoinDropGame() : PrizeMachinePanel(SceneName)
         {
             var anchor = _board.Add(new Node($"Cup {k + 1}") { Position = new Vector2(-CoinDropBoard.WallX + (k + 0.5f) * CoinDropBoard.CupWidth, CoinDropBoard.FloorY + 60) });
             _cups[k] = anchor.Add(new Node("Reward"));
-            // As wide as a cup between its dividers, so that the value reads at the smallest window.
-            var plate = _cups[k].Add(new Plate(new Vector2(156, 118), PlateMaterial.Glass, PlateShape.Pill, "Value Plate"));
-            _cupValues[k] = plate.Add(new Label("", 100, "Value") { Size = new Vector2(150, 106), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
+            // Nearly as wide as a cup between its dividers, so that the value reads at the smallest window, with a
+            // gap to the next cup's, and the value kept inside the pill's rounded ends.
+            var plate = _cups[k].Add(new Plate(ValuePlate, PlateMaterial.Glass, PlateShape.Pill, "Value Plate"));
+            _cupValues[k] = plate.Add(new Label("", 100, "Value") { Size = new Vector2(ValuePlate.X - 34, ValuePlate.Y - 18), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
         }
         _coin = _board.Add(new Node("Coin"));
         _coin.Add(new ImageNode(CoinDropArt.Glow(CoinDropBoard.CoinRadius * 5), "Coin Glow") { Size = new Vector2(CoinDropBoard.CoinRadius * 5) });
@@ -76,7 +81,8 @@ internal sealed class CoinDropGame() : PrizeMachinePanel(SceneName)
         DropButton.FontSize = 56;
         DropButton.Clicked += DropCoin;
         var cost = content.Add(new Plate(new Vector2(300, 70), PlateMaterial.Glass, PlateShape.Pill, "Cost Plate") { Position = new Vector2(470, -120) });
-        dropCostText = cost.Add(new Label("COST " + dropCost.ToString(CultureInfo.InvariantCulture), 36, "Drop Cost") { Size = new Vector2(270, 56), Color = Palette.TextGold });
+        // Nothing is charged for a drop, and the label says so rather than showing a price of nothing.
+        dropCostText = cost.Add(new Label(CostText(dropCost), 36, "Drop Cost") { Size = new Vector2(270, 56), Color = Palette.TextGold });
         _hint = Frame.Hint(HintText, new Vector2(-480, -200), new Vector2(380, 130));
         content.Add(new ImageNode(MiniArt.Get(log, "gold-coin"), "Hero Coin") { Size = new Vector2(180), Position = new Vector2(-480, 60) })
             .Animate().ScaleTo(1.06f, 0.9f, Ease.InOutQuad).Then().ScaleTo(1, 0.9f, Ease.InOutQuad).Loop();
@@ -123,7 +129,7 @@ internal sealed class CoinDropGame() : PrizeMachinePanel(SceneName)
 
     public void DropCoin()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         RequestTurn(() =>
         {
             IsPaying = true;
@@ -148,10 +154,10 @@ internal sealed class CoinDropGame() : PrizeMachinePanel(SceneName)
         {
             _accumulator -= CoinDropBoard.StepSeconds;
             Board.Step();
-            if (Board.PinHits > 0) JSAudioManager.PlaySoundEffect("Minigame_coindrop_pin");
+            if (Board.PinHits > 0) this.Sound().PlaySoundEffect("Minigame_coindrop_pin");
             if (Board.collectedRewardIndex is { } k)
             {
-                JSAudioManager.PlaySoundEffect("R12_bubble00");
+                this.Sound().PlaySoundEffect("R12_bubble00");
                 RewardResults(k);
                 break;
             }
@@ -185,14 +191,14 @@ internal sealed class CoinDropGame() : PrizeMachinePanel(SceneName)
         popupPanel.ClearRows();
         popupPanel.AddRow(MiniArt.Get(Stage.Log, "gold-coin"), value.ToString(CultureInfo.InvariantCulture));
         popupPanel.PayLine.Text = MoneyText.Full(value * 100L);
-        JSAudioManager.PlaySoundEffect("Scratch_win");
+        this.Sound().PlaySoundEffect("Scratch_win");
         PayCounted(Cents.Times(value, 100), () => IsPaying = false);
         popupPanel.Show(confetti: true);
     }
 
     public void ClaimReward()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         popupPanel.Hide();
     }
 }

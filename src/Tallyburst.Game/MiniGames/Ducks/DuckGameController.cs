@@ -32,7 +32,10 @@ internal sealed class DuckGameController() : FreeGameScene(SceneName, FreeTurnSe
     /// <summary>How far one press of an arrow moves the aim: the aim's speed for a tenth of a second.</summary>
     private const float AimStep = DuckGallery.AimSpeed * 0.1f * Stage.UnitsPerWorld;
 
-    private readonly GameSoundSource _sounds = new();
+    private GameSoundSource? _soundSource;
+
+    // Made on the run's player once the scene is loaded on it.
+    private GameSoundSource Sounds => _soundSource ??= new(this.Sound().Player);
     private readonly List<DuckTargetView> _views = [];
     private readonly PaintedPlace _place = new(DuckArt.Booth);
     private Node _hud = null!, _effects = null!, _pauseCanvas = null!, _gameOverCanvas = null!;
@@ -105,7 +108,7 @@ internal sealed class DuckGameController() : FreeGameScene(SceneName, FreeTurnSe
 
         HighScore = (int)C.Store.GetFloat(SceneName + "HighScore", 0);
         Gallery.TargetHit += HitBonus;
-        Gallery.TargetShown += _ => _sounds.Play("duck_show", 0.6f);
+        Gallery.TargetShown += _ => Sounds.Play("duck_show", 0.6f);
         _aim = _lastPointer = Vector2.Zero;
         UpdateAmmo();
         UpdateTime();
@@ -153,7 +156,7 @@ internal sealed class DuckGameController() : FreeGameScene(SceneName, FreeTurnSe
         resume.Clicked += Unpause;
         var sound = _pauseCanvas.Add(new KitButton("", ButtonColor.Blue, new Vector2(360, 90), ButtonShape.Round, SoundButtonName) { Y = -80 });
         sound.FontSize = 34;
-        _ = new SoundVolumeSwitch(_sounds, sound, "duck_reload");
+        _ = new SoundVolumeSwitch(Sounds, sound, "duck_reload");
         var exit = _pauseCanvas.Add(new KitButton("LOBBY", ButtonColor.Red, new Vector2(360, 90), ButtonShape.Round, PauseExitName) { Y = -190 });
         exit.FontSize = 34;
         exit.Clicked += Exit;
@@ -226,7 +229,7 @@ internal sealed class DuckGameController() : FreeGameScene(SceneName, FreeTurnSe
         if (!Gallery.Shoot(_aim / Stage.UnitsPerWorld)) return;
         var flash = _effects.Add(new ImageNode(DuckArt.Flash, "Shot") { Position = ToLocal(_aim), Size = new Vector2(110), Rotation = Random.Range(0f, 360f) });
         flash.After(DuckGallery.ShotLife, flash.Destroy);
-        _sounds.Play("duck_shot", 1, Random.Range(0.9f, 1.1f));
+        Sounds.Play("duck_shot", 1, Random.Range(0.9f, 1.1f));
         UpdateAmmo();
     }
 
@@ -241,7 +244,7 @@ internal sealed class DuckGameController() : FreeGameScene(SceneName, FreeTurnSe
     {
         Gallery.Reload();
         UpdateAmmo();
-        _sounds.Play("duck_reload");
+        Sounds.Play("duck_reload");
     }
 
     public void Pause()
@@ -273,7 +276,7 @@ internal sealed class DuckGameController() : FreeGameScene(SceneName, FreeTurnSe
     protected override bool OnBackKey()
     {
         if (!Gallery.Started) return true;
-        if (Gallery.IsGameOver) _sounds.Play("duck_victory");
+        if (Gallery.IsGameOver) Sounds.Play("duck_victory");
         else if (IsPaused) Unpause();
         else Pause();
         return true;
@@ -328,15 +331,15 @@ internal sealed class DuckGameController() : FreeGameScene(SceneName, FreeTurnSe
         });
         effect.Animate().MoveTo(effect.Position + new Vector2(0, 70), 0.8f, Ease.OutQuad).Then().FadeTo(0, 0.25f).Then().Call(effect.Destroy);
         ChangeScore(dollars);
-        _sounds.Play("duck_hit", 1, Random.Range(0.9f, 1.1f));
-        _sounds.Play("duck_hit", 1, Random.Range(0.9f, 1.1f));
+        Sounds.Play("duck_hit", 1, Random.Range(0.9f, 1.1f));
+        Sounds.Play("duck_hit", 1, Random.Range(0.9f, 1.1f));
     }
 
     private void ChangeScore(int dollars)
     {
         _score.Text = "$" + Gallery.Score.ToString(CultureInfo.InvariantCulture);
-        if (dollars >= 0) C.Wallet.Grant(dollars * 100L);
-        else C.Wallet.TakeWithinPlay(-dollars * 100L);
+        if (dollars >= 0) Pay(dollars * 100L);
+        else TakeWithinPlay(-dollars * 100L);
         _credits.Amount = MoneyText.Full(C.m_credits);
     }
 
@@ -358,12 +361,12 @@ internal sealed class DuckGameController() : FreeGameScene(SceneName, FreeTurnSe
         _gameOverCanvas.Active = true;
         _pauseButton.Active = false;
         _overScore.Text = "SCORE " + Gallery.Score.ToString(CultureInfo.InvariantCulture);
-        _sounds.Play("duck_game_over");
+        Sounds.Play("duck_game_over");
     }
 
     protected override void Closed()
     {
-        _sounds.StopAll();
+        Sounds.StopAll();
     }
 
     /// <summary>The whole gallery under the buttons: a press shoots where it lands.</summary>

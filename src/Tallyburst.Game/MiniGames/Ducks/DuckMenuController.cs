@@ -68,10 +68,10 @@ internal sealed class DuckMenuController() : FreeGameScene(SceneName, FreeTurnSe
 
     public void Duck_FreeGameButtonClick()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         RequestTurn(() => UseTurn(() =>
         {
-            JSAudioManager.PlaySoundEffect("DuckStart");
+            this.Sound().PlaySoundEffect("DuckStart");
             Stage.Scenes.Load(DuckGameController.SceneName);
         }));
     }

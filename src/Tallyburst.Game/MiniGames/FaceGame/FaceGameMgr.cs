@@ -98,7 +98,7 @@ internal sealed class FaceGameMgr() : FreeGameScene(SceneName, FreeTurnSettings.
         _resultAmount = result.Add(new Label("", 64, "Result Amount") { Y = -10, Size = new Vector2(600, 90), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
         _endOfPlay = Add(new WinBanner("End Of Play") { Y = 60 });
 
-        var corner = Add(new WayOut(ExitButtonName, "Face Credits").Following(Wallet));
+        var corner = Add(new WayOut(ExitButtonName, "Face Credits").Following(this));
         corner.Button.Clicked += ClickedExitFaceGame;
         _loading = Add(new LoadingCover("Back to the lobby..."));
         score = 0;
@@ -110,7 +110,7 @@ internal sealed class FaceGameMgr() : FreeGameScene(SceneName, FreeTurnSettings.
 
     public void FaceGameButtonClick()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         RequestTurn(() =>
         {
             UseTurn();
@@ -131,7 +131,7 @@ internal sealed class FaceGameMgr() : FreeGameScene(SceneName, FreeTurnSettings.
     /// <summary>A new deal: k different shapes, each with its outline, at shuffled start places.</summary>
     public void ShuffleAndStart()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         TimerStop = true;
         m_nCurrentScore = 0;
         for (var i = 0; i < 18; i++)
@@ -188,14 +188,14 @@ internal sealed class FaceGameMgr() : FreeGameScene(SceneName, FreeTurnSettings.
     private void EndPlay()
     {
         TimerStop = false;
-        JSAudioManager.StopBGM();
+        this.Sound().StopBGM();
         // The prize is the score on show, whenever the deal was made.
         m_nCurrentScore = Prize;
         _score.Text = m_nCurrentScore.ToString(CultureInfo.InvariantCulture);
         _shuffle.Active = false;
         _resultPanel.Active = true;
         _resultAmount.Text = "$" + m_nCurrentScore.ToString(CultureInfo.InvariantCulture);
-        JSAudioManager.PlaySoundEffect("Scratch_win");
+        this.Sound().PlaySoundEffect("Scratch_win");
         _endOfPlay.Show("WELL DONE!", _resultAmount.Text);
         Pay(m_nCurrentScore * 100L);
     }
@@ -204,13 +204,13 @@ internal sealed class FaceGameMgr() : FreeGameScene(SceneName, FreeTurnSettings.
     {
         C.Col_selectItemIndex = 1;
         StartRoutine(C.ShowKenoPopupCoroutine("Do you want to go to lobby", "lobby_room"));
-        JSAudioManager.PlaySoundEffect("Notice_Show");
+        this.Sound().PlaySoundEffect("Notice_Show");
         return true;
     }
 
     public void ClickedExitFaceGame()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         _loading.Show();
         Stage.Scenes.LoadAsync(GameApp.FirstScene);
     }

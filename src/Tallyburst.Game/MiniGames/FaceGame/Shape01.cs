@@ -4,6 +4,7 @@ using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Input;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 
 namespace Tallyburst.Game.MiniGames.FaceGame;
@@ -73,14 +74,14 @@ internal sealed class Shape01 : Node
             ShapeInWinZone();
             return;
         }
-        JSAudioManager.PlaySoundEffect("face_shape_out");
+        this.Sound().PlaySoundEffect("face_shape_out");
         Position = intialPosition;
     }
 
     public void ShapeInWinZone()
     {
         Position = WinZoneShape.Position;
-        JSAudioManager.PlaySoundEffect("face_shape_in");
+        this.Sound().PlaySoundEffect("face_shape_in");
         IsPlaced = true;
         Interactive = false;
         _picture.Active = _shadow.Active = false;

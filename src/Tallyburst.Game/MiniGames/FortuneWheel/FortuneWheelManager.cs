@@ -73,7 +73,7 @@ internal sealed class FortuneWheelManager() : FreeGamePanel(SceneName, FreeTurnS
         IsPaying = true;
         UseTurn(() =>
         {
-            JSAudioManager.PlaySoundEffect("SpinWheel", loop: true);
+            this.Sound().PlaySoundEffect("SpinWheel", loop: true);
             TurnWheel();
         });
     });
@@ -130,8 +130,8 @@ internal sealed class FortuneWheelManager() : FreeGamePanel(SceneName, FreeTurnS
 
     public void RewardCoins(int awardCoins)
     {
-        JSAudioManager.StopSoundEffect("SpinWheel");
-        JSAudioManager.PlaySoundEffect("SpinCollect");
+        this.Sound().StopSoundEffect("SpinWheel");
+        this.Sound().PlaySoundEffect("SpinCollect");
         // The server's clock is restarted once more when the balance has counted up.
         PayCounted(Cents.Times(awardCoins, 100), () =>
         {
@@ -140,5 +140,5 @@ internal sealed class FortuneWheelManager() : FreeGamePanel(SceneName, FreeTurnS
         });
     }
 
-    protected override void OnExit() => JSAudioManager.StopSoundEffect("SpinWheel");
+    protected override void OnExit() => this.Sound().StopSoundEffect("SpinWheel");
 }

@@ -10,7 +10,7 @@ namespace Tallyburst.Game.MiniGames.FreeTurn;
 /// The extra-play shop of a game's menu: one pack on the purchase service. A bought pack sets the paid plays (it
 /// never adds to them) and is granted the same way whether or not the game is still open when it arrives.
 /// </summary>
-internal sealed class ExtraPlayShop(Node owner, ExtraPlayOffer offer) : IPurchaseListener
+internal sealed class ExtraPlayShop(Node owner, CommonMgr state, ExtraPlayOffer offer) : IPurchaseListener
 {
     public const string NotSaleText = "Not sale";
     public const string NotOnSaleText = "Item is not on sale.\nPlease, try later.";
@@ -52,7 +52,6 @@ internal sealed class ExtraPlayShop(Node owner, ExtraPlayOffer offer) : IPurchas
 
     public void ProcessPurchase(Purchase purchase)
     {
-        var state = CommonMgr.Instance;
         var ours = purchase.ProductId == offer.ProductId;
         if (ours)
             offer.WriteCount(state, offer.Plays);
@@ -63,7 +62,7 @@ internal sealed class ExtraPlayShop(Node owner, ExtraPlayOffer offer) : IPurchas
         if (owner.OwnerScene is { IsLoaded: true } && !owner.IsDestroyed)
             owner.After(0.5, () =>
             {
-                JSAudioManager.PlaySoundEffect("SpinCollect");
+                state.Sound.PlaySoundEffect("SpinCollect");
                 Refreshed?.Invoke();
             });
     }
@@ -74,9 +73,9 @@ internal sealed class ExtraPlayShop(Node owner, ExtraPlayOffer offer) : IPurchas
     private void Log(string line) => owner.OwnerScene?.Stage.Log.Info(line);
 
     // A grant may come after the game has closed, so its posts go out on their own rather than on the scene.
-    private static void Send(Func<DataMgr, System.Collections.IEnumerator> operation)
+    private void Send(Func<DataMgr, System.Collections.IEnumerator> operation)
     {
-        if (DataMgr.instance is { } data)
+        if (state.Data is { } data)
             DataMgr.Begin(operation(data));
     }
 }

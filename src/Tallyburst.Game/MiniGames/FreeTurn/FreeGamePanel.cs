@@ -67,7 +67,7 @@ internal abstract class FreeGamePanel(string name, FreeTurnSettings settings)
     protected void PayCounted(long cents, Action? finished = null)
     {
         previousCoin = ShownCoin;
-        C.Wallet.Grant(cents);
+        Pay(cents);
         currentCoin = C.m_credits;
         StartRoutine(CountUpCoins(finished));
     }
@@ -86,7 +86,7 @@ internal abstract class FreeGamePanel(string name, FreeTurnSettings settings)
     private void ClickedExit()
     {
         if (IsPaying) return;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         OnExit();
         C.reflash_cash = true;
         Stage.Scenes.Unload(this);

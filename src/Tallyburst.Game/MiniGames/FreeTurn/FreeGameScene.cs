@@ -24,9 +24,6 @@ internal abstract class FreeGameScene(string name, FreeTurnSettings settings) : 
             StartRoutine(operation(data));
     }
 
-    /// <summary>Adds the prize to the credits; the wallet posts the new balance.</summary>
-    protected static void Pay(long cents) => C.Wallet.Grant(cents);
-
     protected void ShowNotice(string text) => StartRoutine(C.ShowKenoPopupCoroutine(text, FreeTurnSettings.NoticeTitle));
 
     /// <summary>Uses the turn with the scene's server clock restart; <paramref name="play"/> runs where the turn says.</summary>
@@ -84,7 +81,7 @@ internal abstract class FreeGameScene(string name, FreeTurnSettings settings) : 
     /// <summary>The not-ready answer: the notice sound and the game's text.</summary>
     protected virtual void NotReady()
     {
-        JSAudioManager.PlaySoundEffect("Notice_Show");
+        this.Sound().PlaySoundEffect("Notice_Show");
         ShowNotice(Turn.Settings.NotReadyText);
     }
 
@@ -94,5 +91,5 @@ internal abstract class FreeGameScene(string name, FreeTurnSettings settings) : 
         ShowNotice(FreeTurnSettings.NoNetworkText);
     }
 
-    protected override void Update(float dt) => Turn.Tick(C, dt);
+    protected override void Update(float dt) => Turn.Tick(C);
 }

@@ -4,15 +4,12 @@ using Tallyburst.Game.Core;
 namespace Tallyburst.Game.MiniGames.FreeTurn;
 
 /// <summary>
-/// One free game's turn: the once-a-second countdown with its label, whether the turn may be used now, and what
+/// One free game's turn: the countdown's label, whether the turn may be used now, and what
 /// using it does. The countdown itself lives in the global state, so every game on the same clock sees one value.
 /// </summary>
 internal sealed class FreeGameTurn(FreeTurnSettings settings)
 {
     public FreeTurnSettings Settings { get; } = settings;
-
-    /// <summary>Time gathered towards the next whole second. At 1 the next tick takes a second off at once.</summary>
-    public float Elapsed { get; set; } = 1f;
 
     /// <summary>The turn may be used now; derived by each tick, cleared by a used turn.</summary>
     public bool IsAvailable { get; private set; }
@@ -20,27 +17,12 @@ internal sealed class FreeGameTurn(FreeTurnSettings settings)
     /// <summary>The countdown as "hh:mm:ss", or the ready word.</summary>
     public string Text { get; private set; } = "";
 
-    /// <summary>One frame. Takes at most one second off, however long the frame was.</summary>
-    public void Tick(CommonMgr c, float dt)
+    /// <summary>One frame: reads the countdown, which runs on the state's clock whichever scene is shown.</summary>
+    public void Tick(CommonMgr c)
     {
-        Elapsed += dt;
         var left = Settings.ReadCountdown(c);
-        if (Elapsed >= 1f)
-        {
-            Elapsed %= 1f;
-            left--;
-        }
-        if (left <= 0)
-        {
-            Settings.WriteCountdown(c, 0);
-            Text = Settings.ReadyWord;
-            IsAvailable = true;
-            Elapsed = 1f;
-            return;
-        }
-        Settings.WriteCountdown(c, left);
-        Text = Format(left);
-        IsAvailable = false;
+        IsAvailable = left <= 0;
+        Text = IsAvailable ? Settings.ReadyWord : Format(left);
     }
 
     /// <summary>
@@ -52,7 +34,6 @@ internal sealed class FreeGameTurn(FreeTurnSettings settings)
         restartClock();
         Settings.WriteCountdown(c, Settings.Period);
         IsAvailable = false;
-        Elapsed = 1f;
         play?.Invoke();
         Settings.FulfilGoal(c);
         c.SaveAllDatas();

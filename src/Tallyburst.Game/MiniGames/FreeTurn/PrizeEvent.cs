@@ -15,7 +15,7 @@ internal static class PrizeEvent
     {
         if (cents <= 0) return false;
         var large = cents >= big;
-        JSAudioManager.PlaySoundEffect(large ? "Slot2_FreeSpinStart" : "R13_CreditAdd");
+        banner.Sound().PlaySoundEffect(large ? "Slot2_FreeSpinStart" : "R13_CreditAdd");
         banner.Show(large ? bigTitle : title, MoneyText.Full(cents), seconds: large ? 3.5f : 2.2f);
         return true;
     }

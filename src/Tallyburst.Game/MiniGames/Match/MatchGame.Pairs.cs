@@ -9,7 +9,7 @@ internal sealed partial class MatchGame
     public void Match_CardOpen(int c)
     {
         Match_EnableAllCard(false);
-        JSAudioManager.PlaySoundEffect("Match_Pop1");
+        this.Sound().PlaySoundEffect("Match_Pop1");
         var face = m_MatchCardIndex[c];
         if (m_MatchTouchFirstCard)
         {
@@ -78,7 +78,7 @@ internal sealed partial class MatchGame
         m_MatchTouchFirstCard = m_MatchTouchSecondCard = false;
         m_MatchFirstCardIndex = m_MatchSecondCardIndex = -1;
         Match_EnableAllCard(true);
-        JSAudioManager.PlaySoundEffect("Match_Fail");
+        this.Sound().PlaySoundEffect("Match_Fail");
     }
 
     public void Match_CardSuccess_1()
@@ -99,7 +99,7 @@ internal sealed partial class MatchGame
     private void Match_CardSuccessEnd_2()
     {
         _cards[m_MatchTouchIndex_2].Active = false;
-        JSAudioManager.PlaySoundEffect("SpinCollect");
+        this.Sound().PlaySoundEffect("SpinCollect");
         Match_EnableAllCard(true);
         if (_cards.Any(c => c.Active)) return;
         After(0.5, Match_ShowResult);
@@ -110,7 +110,7 @@ internal sealed partial class MatchGame
 
     public void Match_ShowResult()
     {
-        JSAudioManager.PlaySoundEffect("Scratch_win");
+        this.Sound().PlaySoundEffect("Scratch_win");
         _result.Active = true;
         _result.UniformScale = 0.6f;
         _result.Animate().ScaleTo(1, 0.4f, Engine.Timing.Ease.OutBack);

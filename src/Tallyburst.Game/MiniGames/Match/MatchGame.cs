@@ -117,7 +117,6 @@ internal sealed partial class MatchGame() : FreeGamePanel(SceneName, FreeTurnSet
 
     public void Match_Init()
     {
-        Turn.Elapsed = 1f;
         m_MatchGetCash = 20000;
         _cash.Text = MoneyText.Short(m_MatchGetCash);
         for (var i = 0; i < 10; i++)
@@ -140,7 +139,7 @@ internal sealed partial class MatchGame() : FreeGamePanel(SceneName, FreeTurnSet
 
     public void Match_MiniGameStart()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         RequestTurn(() =>
         {
             _start.Active = false;

@@ -28,7 +28,10 @@ internal sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSetti
     public const float BoardScale = 1.6f, LeaveX = 1000, ComeBackX = -1368;
 
     private readonly List<MemoryTile> _tiles = [];
-    private readonly GameSoundSource _sounds = new();
+    private GameSoundSource? _soundSource;
+
+    // Made on the run's player once the scene is loaded on it.
+    private GameSoundSource Sounds => _soundSource ??= new(this.Sound().Player);
     private Node _startUI = null!, _gameUI = null!, _board = null!, _grid = null!, _endPanel = null!;
     private KitButton _start = null!;
     private Label _level = null!, _score = null!, _tilesLeft = null!, _endText = null!, _endKind = null!;
@@ -68,12 +71,12 @@ internal sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSetti
 
     public WinBanner EndBanner => _banner;
 
-    public string MusicPlaying => _sounds.Music;
+    public string MusicPlaying => Sounds.Music;
 
     protected override void BuildGame()
     {
         var store = C.Store;
-        _sounds.Muted = store.GetInt(MuteKey, 0) == 1;
+        Sounds.Muted = store.GetInt(MuteKey, 0) == 1;
         _musicOn = store.GetInt(MusicKey, 1) != 0;
         Add(new ModalCover(new SKColor(0x05, 0x01, 0x1a, 255)));
         Add(new PlaceBackdrop(MemoryArt.Arcade, "Arcade"));
@@ -94,12 +97,12 @@ internal sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSetti
         _start = _startUI.Add(new KitButton("PLAY", ButtonColor.Green, new Vector2(400, 116), ButtonShape.Round, StartButtonName) { Y = -290 });
         _start.FontSize = 48;
         _start.Clicked += StartGame;
-        var corner = _startUI.Add(new WayOut(ExitButtonName, "Memory Credits").Following(Wallet));
+        var corner = _startUI.Add(new WayOut(ExitButtonName, "Memory Credits").Following(this));
         corner.Button.Clicked += ExitGame;
 
         _gameUI = Add(new Node("gamePlay") { Active = false });
         // The balance keeps its corner while the tiles play.
-        _gameUI.Add(new WayOut("Memory Play Exit", "Memory Play Credits").Following(Wallet).BalanceOnly());
+        _gameUI.Add(new WayOut("Memory Play Exit", "Memory Play Credits").Following(this).BalanceOnly());
         _board = _gameUI.Add(new Node("GameTiles") { Y = -60, UniformScale = BoardScale });
         var frame = _board.Add(new Plate(new Vector2(MemoryLevels.GridEdge + 60, MemoryLevels.GridEdge + 60), PlateMaterial.Glass, PlateShape.Panel, "Board Frame"));
         frame.UniformScale = 1;
@@ -147,7 +150,7 @@ internal sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSetti
 
     public void StartGame()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         RequestTurn(() => UseTurn(StartReadyGame));
     }
 
@@ -159,8 +162,8 @@ internal sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSetti
         if (_musicOn)
         {
             // The board's own loop takes the place of the lobby's while it is up.
-            JSAudioManager.StopBGM();
-            _sounds.PlayMusic("memory_background");
+            this.Sound().StopBGM();
+            Sounds.PlayMusic("memory_background");
         }
         MakeTiles(MemoryLevels.Columns(0));
         After(AppearAfter, RandomAppear);
@@ -168,7 +171,7 @@ internal sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSetti
 
     public void ExitGame()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Stage.Scenes.Load(GameApp.FirstScene);
     }
 
@@ -197,7 +200,7 @@ internal sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSetti
     protected override void Closed()
     {
         // The loop must not outlive the board.
-        _sounds.StopAll();
+        Sounds.StopAll();
     }
 
     // ----- the board -----
@@ -253,7 +256,7 @@ internal sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSetti
             tile.Pulse(() =>
             {
                 tile.UniformScale = 1;
-                _sounds.Play("memory_correct");
+                Sounds.Play("memory_correct");
                 Score++;
                 _score.Animate().ScaleTo(1.25f, 0.08f).Then().ScaleTo(1f, 0.12f);
             });
@@ -265,7 +268,7 @@ internal sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSetti
         tile.Pulse(() =>
         {
             tile.UniformScale = 1;
-            _sounds.Play("memory_wrong");
+            Sounds.Play("memory_wrong");
             tile.ShowWrong();
             After(0.1, () =>
             {
@@ -298,11 +301,11 @@ internal sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSetti
 
     private void ResetLevel()
     {
-        _sounds.Play("memory_level_complete");
+        Sounds.Play("memory_level_complete");
         _level.Text = "LEVEL " + (numberOfWinning + 1).ToString(CultureInfo.InvariantCulture);
         if (numberOfWinning > MemoryLevels.LastLevel)
         {
-            JSAudioManager.PlaySoundEffect("rewarded");
+            this.Sound().PlaySoundEffect("rewarded");
             _level.Text = WinText;
             PlayerController_PlayerDied();
             return;

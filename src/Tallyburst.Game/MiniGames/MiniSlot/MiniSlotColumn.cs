@@ -75,7 +75,7 @@ internal sealed class MiniSlotColumn : Node
             currentSlot = (int)(_from + _steps) % _rowImages.Length;
             _offset = currentSlot;
             columnStopped = true;
-            JSAudioManager.PlaySoundEffect("rl_ball_hole");
+            this.Sound().PlaySoundEffect("rl_ball_hole");
         }
         Place();
     }

@@ -115,7 +115,7 @@ internal sealed class MiniSlotGame() : PrizeMachinePanel(SceneName)
 
     public void CheckResults()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         RequestTurn(() =>
         {
             IsPaying = true;
@@ -127,7 +127,7 @@ internal sealed class MiniSlotGame() : PrizeMachinePanel(SceneName)
     {
         // The reels turn only from rest; a spin still running holds the window and ends it as usual.
         if (_rows.Any(r => !r.columnStopped)) return;
-        JSAudioManager.PlaySoundEffect("minislot_back", loop: true);
+        this.Sound().PlaySoundEffect("minislot_back", loop: true);
         ActivatePullButtons(false);
         LastSpin = Rule.Pull(Random);
         gameStarted = true;
@@ -140,7 +140,7 @@ internal sealed class MiniSlotGame() : PrizeMachinePanel(SceneName)
         base.Update(dt);
         if (!gameStarted || _rows.Any(r => !r.columnStopped)) return;
         gameStarted = false;
-        JSAudioManager.StopSoundEffect("minislot_back");
+        this.Sound().StopSoundEffect("minislot_back");
         if (LastSpin?.Won is { } won) After(0.1, () => RewardPopup(won));
         else
         {
@@ -151,7 +151,7 @@ internal sealed class MiniSlotGame() : PrizeMachinePanel(SceneName)
 
     public void RewardPopup(int symbol)
     {
-        JSAudioManager.PlaySoundEffect("SpinCollect");
+        this.Sound().PlaySoundEffect("SpinCollect");
         var type = Rule.SlotTypes[symbol];
         popupPanel.ClearRows();
         popupPanel.AddRow(MiniArt.Get(Stage.Log, type.rewardCategory == RewardCategory.Diamond ? "diamond" : "gold-coin"), type.rewardValue.ToString(System.Globalization.CultureInfo.InvariantCulture));
@@ -161,7 +161,7 @@ internal sealed class MiniSlotGame() : PrizeMachinePanel(SceneName)
 
     public void ClaimReward()
     {
-        JSAudioManager.PlaySoundEffect("RedeemCash");
+        this.Sound().PlaySoundEffect("RedeemCash");
         popupPanel.Hide();
         GiveReward();
     }
@@ -182,5 +182,5 @@ internal sealed class MiniSlotGame() : PrizeMachinePanel(SceneName)
         pullHandle.Enabled = on;
     }
 
-    protected override void OnExit() => JSAudioManager.StopSoundEffect("minislot_back");
+    protected override void OnExit() => this.Sound().StopSoundEffect("minislot_back");
 }

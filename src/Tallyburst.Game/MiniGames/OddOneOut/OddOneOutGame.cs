@@ -31,7 +31,10 @@ internal sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSetting
     private static readonly int[] RandomAngles = [0, 90, 180, 270];
 
     private readonly List<OddTile> _tiles = [];
-    private readonly GameSoundSource _sounds = new();
+    private GameSoundSource? _soundSource;
+
+    // Made on the run's player once the scene is loaded on it.
+    private GameSoundSource Sounds => _soundSource ??= new(this.Sound().Player);
     private Sprite[][] _groups = [];
     private Node _startPanel = null!, _gameOverPanel = null!, _victoryPanel = null!, _grid = null!, _hud = null!;
     private KitButton _start = null!, _soundButton = null!;
@@ -93,7 +96,7 @@ internal sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSetting
         _start.FontSize = 46;
         _start.Clicked += Odd_FreeGameButtonClick;
         _soundButton = _startPanel.Add(new KitButton("", ButtonColor.Blue, new Vector2(220, 84), name: SoundButtonName) { Y = -290 });
-        _ = new SoundVolumeSwitch(_sounds, _soundButton, "odd_select");
+        _ = new SoundVolumeSwitch(Sounds, _soundButton, "odd_select");
 
         _gameOverPanel = Add(Panel("gameOverCanvas", "TIME'S UP!", ""));
         _overScore = _gameOverPanel.Add(new Label("", 60, "TextScore") { Y = 80, Size = new Vector2(600, 80), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
@@ -111,7 +114,7 @@ internal sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSetting
         victoryExit.Clicked += ClickedOddGameExit;
         _victoryPanel.Active = false;
         // The way out and the balance stay in the corner in play too, above the panels' covers.
-        var corner = Add(new WayOut(ExitButtonName, "Odd Credits").Following(Wallet));
+        var corner = Add(new WayOut(ExitButtonName, "Odd Credits").Following(this));
         corner.Button.Clicked += ClickedOddGameExit;
         _banner = Add(new WinBanner("Prize Banner") { Y = 80 });
         _loading = Add(new LoadingCover("Back to the lobby..."));
@@ -158,7 +161,7 @@ internal sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSetting
 
     public void ClickedOddGameExit()
     {
-        _sounds.Play("odd_select");
+        Sounds.Play("odd_select");
         _loading.Show();
         After(0.5, () => Stage.Scenes.Load(GameApp.FirstScene));
     }
@@ -254,7 +257,7 @@ internal sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSetting
         if (tile.IsOdd) StartRoutine(CorrectAnswer(tile));
         else
         {
-            _sounds.Play("odd_wrong");
+            Sounds.Play("odd_wrong");
             tile.PlayWrong();
         }
     }
@@ -262,7 +265,7 @@ internal sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSetting
     private IEnumerator CorrectAnswer(OddTile tile)
     {
         timeRunning = false;
-        _sounds.Play("odd_correct");
+        Sounds.Play("odd_correct");
         tile.PlayCorrect();
         foreach (var t in _tiles) t.Enabled = false;
         yield return Wait.Seconds(0.3);
@@ -299,7 +302,7 @@ internal sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSetting
         currentLevel++;
         _level.Animate().ScaleTo(1.2f, 0.1f).Then().ScaleTo(1f, 0.15f);
         StartRoutine(UpdateLevel());
-        _sounds.Play("odd_level_up");
+        Sounds.Play("odd_level_up");
     }
 
     private void UpdateTime()
@@ -307,7 +310,7 @@ internal sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSetting
         _bar.FillAmount = Math.Clamp(timeLeft / OddLevels.StartTime, 0, 1);
         _timerText.Text = MathF.Round(Math.Max(timeLeft, 0)).ToString(CultureInfo.InvariantCulture);
         if (timeLeft > 0 || !timeRunning) return;
-        _sounds.Play("odd_time_up");
+        Sounds.Play("odd_time_up");
         StartRoutine(GameOver(0.5f));
     }
 
@@ -328,7 +331,7 @@ internal sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSetting
         _overScore.OutlineWidth = _overKind.Active ? 0 : 3;
         var key = SceneName + "HighScore";
         if (current_score > C.Store.GetFloat(key, 0)) C.Store.SetFloat(key, current_score);
-        _sounds.Play("odd_game_over");
+        Sounds.Play("odd_game_over");
     }
 
     private IEnumerator Victory(float delay)
@@ -339,11 +342,11 @@ internal sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSetting
         _victoryPanel.Active = true;
         _victoryScore.Text = "SCORE " + current_score.ToString(CultureInfo.InvariantCulture);
         PrizeEvent.Show(_banner, current_score * 100L, 2000, "ALL FOUND!", "ALL FOUND!");
-        _sounds.Play("odd_victory");
+        Sounds.Play("odd_victory");
     }
 
     protected override void Closed()
     {
-        _sounds.StopAll();
+        Sounds.StopAll();
     }
 }

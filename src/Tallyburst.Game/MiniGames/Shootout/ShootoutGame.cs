@@ -3,6 +3,7 @@ using System.Numerics;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Physics;
 using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.MiniGames.FreeTurn;
@@ -60,14 +61,13 @@ internal sealed class ShootoutGame() : FreeGamePanel(SceneName, FreeTurnSettings
         _result.Hide();
         m_nSocMiniGame_Win = 0;
         Array.Clear(_kicked);
-        JSAudioManager.StopBGM();
-        JSAudioManager.PlaySoundEffect("stadium_4");
+        this.Sound().StopBGM();
+        this.Sound().PlaySoundEffect("stadium_4");
         for (var i = 0; i < 5; i++)
         {
             _balls[i].Init(i);
             _balls[i].m_socReady = false;
         }
-        Turn.Elapsed = 1f;
         ShowCredits();
     }
 
@@ -101,7 +101,7 @@ internal sealed class ShootoutGame() : FreeGamePanel(SceneName, FreeTurnSettings
 
     public void Soc_MiniGameResult()
     {
-        JSAudioManager.PlaySoundEffect("Scratch_win");
+        this.Sound().PlaySoundEffect("Scratch_win");
         _info.Text = "Congraturations!";
         _result.Show("GOAL!", string.Format(CultureInfo.InvariantCulture, "${0}", m_nSocMiniGame_Win), seconds: 1000);
         Pay(m_nSocMiniGame_Win * 100L);
@@ -111,7 +111,7 @@ internal sealed class ShootoutGame() : FreeGamePanel(SceneName, FreeTurnSettings
 
     protected override void OnExit()
     {
-        JSAudioManager.StopSoundEffect("stadium_4");
-        if (C.m_MenuMusic == 1) JSAudioManager.PlayBGM("BackgroundMusic1");
+        this.Sound().StopSoundEffect("stadium_4");
+        if (C.m_MenuMusic == 1) this.Sound().PlayBGM("BackgroundMusic1");
     }
 }

@@ -4,6 +4,7 @@ using nkast.Aether.Physics2D.Dynamics;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Physics;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
@@ -76,7 +77,7 @@ internal sealed class SocBall : Button
             _lobby.BallNotReady();
             return;
         }
-        JSAudioManager.PlaySoundEffect("ball_shot_1");
+        this.Sound().PlaySoundEffect("ball_shot_1");
         // A ball already on its way only answers with the sound.
         if (rig == null) return;
         ShootBall(GetSelectedButtonIndex(obj.Name));

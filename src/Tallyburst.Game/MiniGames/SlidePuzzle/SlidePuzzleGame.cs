@@ -97,7 +97,7 @@ internal sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetti
         _countUp = new CountUp(this, cents => _credits.Amount = MoneyText.Full(cents), FreeGamePaces.Stepped);
         _credits.Amount = MoneyText.Full(C.m_credits);
 
-        _shop = new ExtraPlayShop(this, ExtraPlayOffer.Slide);
+        _shop = new ExtraPlayShop(this, this.Session(), ExtraPlayOffer.Slide);
         _shop.Refreshed += UpdateAvailableGameCnt;
         _shop.Open(Purchases.For(Stage));
         UpdateAvailableGameCnt();
@@ -179,7 +179,7 @@ internal sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetti
 
     public void SP_FreeGameButtonClick()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         m_nButonClickIndex = 0;
         _reward.Text = "WIN $100";
         RequestTurn(() => UseTurn(() =>
@@ -191,7 +191,7 @@ internal sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetti
 
     public void SP_PaidGameButtonClick()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         m_nButonClickIndex = 1;
         _reward.Text = "WIN $1,000";
         WhenReachable(() =>
@@ -207,7 +207,7 @@ internal sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetti
 
     public void SP_BuyButtonClick()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         if (!_shop.IsValid)
         {
             ShowNotice(ExtraPlayShop.NotOnSaleText);
@@ -227,7 +227,7 @@ internal sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetti
     {
         if (mode == 2)
         {
-            JSAudioManager.PlaySoundEffect("ButtonClick");
+            this.Sound().PlaySoundEffect("ButtonClick");
             _loading.Show();
             Stage.Scenes.LoadAsync(GameApp.FirstScene);
             return;
@@ -249,7 +249,7 @@ internal sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetti
 
     private void SizeButton(int size)
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         m_SlicePiece = size;
         currentState = State_sp.Menu;
         StartGame(difficulty);
@@ -257,7 +257,7 @@ internal sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetti
 
     public void ToMainMenu()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         currentState = State_sp.Menu;
         Reset();
         _game.Active = false;
@@ -351,7 +351,7 @@ internal sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetti
     {
         if (currentState != State_sp.Play || isSliding || Board is not { } board) return;
         if (board.SlideOf(tile.Number) is null) return;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         isSliding = true;
         board.Slide(tile.Number);
         tile.Animate().MoveTo(CellPosition(board.Size, board.CellOf(tile.Number)), SlideSeconds).Then().Call(() =>
@@ -369,13 +369,13 @@ internal sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetti
             tile.Active = true;
             tile.ShowsNumber = false;
         }
-        JSAudioManager.PlaySoundEffect("Scratch_win");
+        this.Sound().PlaySoundEffect("Scratch_win");
         _topExit.Active = true;
         _size3.Active = _size4.Active = false;
         var prize = m_nButonClickIndex is 0 or 1 ? Prizes[m_nButonClickIndex] : 0;
         _result.Show("SOLVED!", MoneyText.Full(prize), seconds: 1000);
         C.reflash_cash = true;
-        var from = C.Wallet.Grant(prize);
+        var from = Pay(prize);
         _countUp.Start(from, C.m_credits - from);
     }
 }

@@ -123,7 +123,7 @@ internal sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSetting
         _view.Layout();
 
         _credits.Amount = MoneyText.Full(C.m_credits);
-        _shop = new ExtraPlayShop(this, ExtraPlayOffer.Solitaire);
+        _shop = new ExtraPlayShop(this, this.Session(), ExtraPlayOffer.Solitaire);
         _shop.Refreshed += UpdateAvailableGameCnt;
         _shop.Open(Purchases.For(Stage));
         UpdateAvailableGameCnt();
@@ -199,7 +199,7 @@ internal sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSetting
                 if (_applause)
                 {
                     _applause = false;
-                    JSAudioManager.PlaySoundEffect("HandClap");
+                    this.Sound().PlaySoundEffect("HandClap");
                 }
                 // A card moved after the win is laid on its pile too.
                 LayOutIfDue();
@@ -301,7 +301,7 @@ internal sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSetting
 
     public void showOptions()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         _loading.Show();
         Stage.Scenes.LoadAsync(GameApp.FirstScene);
     }
@@ -311,7 +311,7 @@ internal sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSetting
     public void Press(TableCard card, Vector2 canvas)
     {
         if (!m_bCardMovable) return;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         if (!Table.Pick(card.Card)) return;
         var first = _view.ViewOf(Table.Held[0]);
         _grab = first.Position - canvas;
@@ -331,7 +331,7 @@ internal sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSetting
         switch (move.Kind)
         {
             case SolitaireMoveKind.TurnedUp:
-                JSAudioManager.PlaySoundEffect("carddrop");
+                this.Sound().PlaySoundEffect("carddrop");
                 Rise(move.Target!, move.Reward);
                 alterScore(move.Reward);
                 break;
@@ -339,7 +339,7 @@ internal sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSetting
                 Rise(move.Target!, move.Reward);
                 var sparkles = _view.Effects.Add(new Sparkles { Position = _view.FrameOf(move.Target!).Position });
                 sparkles.Start();
-                JSAudioManager.PlaySoundEffect("Scratch_win");
+                this.Sound().PlaySoundEffect("Scratch_win");
                 alterScore(move.Reward);
                 break;
         }
@@ -373,7 +373,7 @@ internal sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSetting
 
     private void UpdateCashByAnimation(long cents)
     {
-        var from = C.Wallet.Grant(cents);
+        var from = Pay(cents);
         _cashUp.Start(from, C.m_credits - from);
     }
 
@@ -393,7 +393,7 @@ internal sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSetting
 
     private void ModeButton(int index)
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         m_nModeGameIndex = index;
         switch (index)
         {
@@ -430,7 +430,7 @@ internal sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSetting
     /// <summary>Pays the start reward, unlocks the cards and puts the panel away for the rest of the visit.</summary>
     private void StartPlay(long reward, string line)
     {
-        JSAudioManager.PlaySoundEffect("RedeemCash");
+        this.Sound().PlaySoundEffect("RedeemCash");
         _panel.Active = false;
         m_bCardMovable = true;
         m_AddedReward = reward;

@@ -219,7 +219,7 @@ internal sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListene
         {
             m_PaidText.Text = "+" + MoneyText.Full(moved);
             m_Paid.Active = true;
-            JSAudioManager.PlaySoundEffect("Slot2_FreeSpinStart");
+            this.Sound().PlaySoundEffect("Slot2_FreeSpinStart");
             m_Banner.Celebrate(moved, 0, MoneyText.Full, "PIG BROKEN!", 3);
             return;
         }
@@ -237,7 +237,7 @@ internal sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListene
 
     public void ReflashCash()
     {
-        JSAudioManager.PlaySoundEffect("SpinCollect");
+        this.Sound().PlaySoundEffect("SpinCollect");
         m_BagCashText.Text = "0";
         m_CashText.Amount = MoneyText.Full(CommonMgr.Instance.m_credits);
         m_ButtonExit.Enabled = true;

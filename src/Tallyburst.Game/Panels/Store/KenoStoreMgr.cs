@@ -161,7 +161,7 @@ internal sealed class KenoStoreMgr() : PanelManager(ObjectName), IPurchaseListen
             m_LoadingPanel.Hide();
     }
 
-    private void ReflashCash() => Core.Audio.JSAudioManager.PlaySoundEffect("SpinCollect");
+    private void ReflashCash() => this.Sound().PlaySoundEffect("SpinCollect");
 
     public void ClickExit()
     {

@@ -32,6 +32,9 @@ internal sealed class ScratchRoom : GameScene, ITicketRoom
     }
 
     public ScratchRoomSettings Settings { get; }
+
+    /// <summary>Every ticket bought counts toward the day's goal "Play 10 scratch tickets".</summary>
+    private static readonly PlayTally Tally = new(1);
     public TicketBase Ticket { get; private set; } = null!;
     public TicketDialog Dialog { get; private set; } = null!;
     public InfoPanel Panel { get; private set; } = null!;
@@ -132,7 +135,7 @@ internal sealed class ScratchRoom : GameScene, ITicketRoom
 
     private void ClickedBet(int direction)
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         if (PriceSteps.Step(PriceIndex, direction, C.m_credits) is not { } step)
         {
             Dialog.Show(TicketDialog.MinimumPrice);
@@ -146,7 +149,7 @@ internal sealed class ScratchRoom : GameScene, ITicketRoom
 
     private void ClickedBuy()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         // A count-up still running ends at its target first, so the purchase comes off the balance it shows.
         CountUp.FinishIfRunning();
         if (C.m_credits < Price)
@@ -154,14 +157,14 @@ internal sealed class ScratchRoom : GameScene, ITicketRoom
             Dialog.Show(TicketDialog.NotEnoughCash);
             return;
         }
-        if (!TryCharge(Price)) return;
+        if (!TryCharge(Price, play: Tally)) return;
         ShowCredits(C.m_credits);
         Ticket.BuyTicket();
     }
 
     private void ClickedOpen()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Ticket.OpenTicket();
     }
 
@@ -169,14 +172,14 @@ internal sealed class ScratchRoom : GameScene, ITicketRoom
 
     private void ClickedAutoPlayPanel()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Panel.ShowPrices(Price, Ticket.Table);
         Panel.Active = true;
     }
 
     private void ClickedCountButton()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        this.Sound().PlaySoundEffect("ButtonClick");
         Panel.Active = false;
     }
 
@@ -192,7 +195,7 @@ internal sealed class ScratchRoom : GameScene, ITicketRoom
     {
         Dialog.Show(TicketDialog.PleaseBuy);
         _askedToBuy = true;
-        JSAudioManager.PlaySoundEffect("Notice_Show");
+        this.Sound().PlaySoundEffect("Notice_Show");
     }
 
     public void HideDialog()

@@ -36,6 +36,9 @@ internal sealed class TicketBase : Node
     private readonly ResultBoard _board;
     private float _blink;
     private IHandle? _autoSteps;
+    // A finished ticket stays uncovered for the player to read until the next one is bought or the price changes;
+    // the number and ink of that next ticket are drawn when the old one is paid out and wait here.
+    private (string Number, SKColor? Ink)? _next;
 
     public TicketBase(TicketKind kind, ScratchLook look, ITicketRoom room, IRandom random) : base("Ticket")
     {
@@ -158,6 +161,7 @@ internal sealed class TicketBase : Node
     /// <summary>The room's price changed: the table follows, and a fresh face is laid under the foil.</summary>
     public void SetBetCash(int price)
     {
+        LayFreshFoil();
         Price = price;
         var type = PrizeTables.TypeOfPrice(price);
         if (type >= 0) Table = PrizeTables.ForType(type);
@@ -174,6 +178,7 @@ internal sealed class TicketBase : Node
     /// </summary>
     public void BuyTicket()
     {
+        LayFreshFoil();
         Pad.Bought = true;
         Outcome = TicketDeal.Deal(Face, Price, _random);
         Pad.CompletionPoints = Face.CompletionPoints;
@@ -196,11 +201,11 @@ internal sealed class TicketBase : Node
         for (var i = 0; i < path.Points.Count; i++)
         {
             Pad.Move(Pad.Area.At(path.Points[i].X, path.Points[i].Y));
-            if (i == 0) JSAudioManager.PlaySoundEffect("Scratch_scratch");
+            if (i == 0) this.Sound().PlaySoundEffect("Scratch_scratch");
             if (i == path.Points.Count - 1) break;
             yield return Wait.Seconds(path.GapAfter(i));
         }
-        JSAudioManager.StopSoundEffect("Scratch_scratch");
+        this.Sound().StopSoundEffect("Scratch_scratch");
         yield return Wait.Seconds(AutoPath.Tail);
         // Finished whether or not its points are clear; a manual finish on the way leaves this nothing to do.
         Pad.Finish();
@@ -218,8 +223,8 @@ internal sealed class TicketBase : Node
     protected override void Update(float dt)
     {
         if (_hint != null) _hint.Active = !Pad.Touched && !Pad.Done;
-        _board.Active = Pad.Done;
-        if (!Pad.Done) return;
+        _board.Active = Pad.Done && _next == null;
+        if (!_board.Active) return;
         _blink += dt;
         if (_blink > 1) _blink = 0;
         _board.Blink(_blink);
@@ -229,12 +234,12 @@ internal sealed class TicketBase : Node
     private IEnumerator EndTicket()
     {
         _autoSteps?.Cancel();
-        JSAudioManager.StopSoundEffect("Scratch_scratch");
+        this.Sound().StopSoundEffect("Scratch_scratch");
         _room.TicketFinished();
         _board.Text = Outcome.BoardText;
         _board.Alpha = 0;
         FaceView.Highlight = 0;
-        JSAudioManager.PlaySoundEffect(Outcome.IsWin ? "Scratch_win" : "Match_Fail");
+        this.Sound().PlaySoundEffect(Outcome.IsWin ? "Scratch_win" : "Match_Fail");
         foreach (var t in Fade(BoxFadeIn)) { FaceView.Highlight = t; yield return null; }
         foreach (var t in Fade(PopupFadeIn)) { _board.Alpha = t; yield return null; }
         FaceView.Highlight = _board.Alpha = 1;
@@ -268,17 +273,32 @@ internal sealed class TicketBase : Node
         _room.TicketReset();
     }
 
-    /// <summary>A fresh foil over the old face (its amounts stay until the next purchase), a new number, maybe a new ink.</summary>
+    /// <summary>
+    /// The ticket is done with: its win is settled and the room takes presses again. The scratched face stays in
+    /// view, and the next ticket's number and ink are drawn now, to be shown under a fresh foil.
+    /// </summary>
     public void ResetTicket()
     {
-        Pad.Reset();
-        _foil.Foil = Pad.Foil;
         Opening = false;
         Outcome = Outcome with { Multiple = 0 };
         FaceView.Highlight = 0;
         if (Kind.RestartsBlink) _blink = 0;
-        if (Kind.Recolours) FaceView.AmountColor = AmountColors.All[_random.Range(0, AmountColors.All.Count)];
-        Number = TicketNumbers.All[_random.Range(0, TicketNumbers.All.Count)];
+        SKColor? ink = Kind.Recolours ? AmountColors.All[_random.Range(0, AmountColors.All.Count)] : null;
+        _next = (TicketNumbers.All[_random.Range(0, TicketNumbers.All.Count)], ink);
+    }
+
+    /// <summary>Whether the last ticket's face still lies uncovered, waiting for the next purchase or price.</summary>
+    public bool ShowsLastTicket => _next != null;
+
+    /// <summary>A fresh foil over the old face (its amounts stay until the purchase lays new ones), with the new number and ink.</summary>
+    private void LayFreshFoil()
+    {
+        if (_next is not { } next) return;
+        _next = null;
+        Pad.Reset();
+        _foil.Foil = Pad.Foil;
+        if (next.Ink is { } ink) FaceView.AmountColor = ink;
+        Number = next.Number;
     }
 
     private static FaceView CreateFaceView(TicketKindId id, Vector2 size, float ratio, ScratchLook look) => id switch

@@ -4,6 +4,7 @@ using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Slots.Frame;
@@ -19,6 +20,7 @@ namespace Tallyburst.Game.Slots.Features;
 internal sealed class FreeSpinFeature(SlotRoom room, int[] paidWeights, int[] freeWeights) : ISlotFeature
 {
     public const float TitleRest = -350, TitleStart = -1300;
+    private static readonly Vector2 SignSize = new(330, 96);
 
     private readonly FreeSpinRule _rule = new();
     private Plate _sign = null!;
@@ -31,6 +33,7 @@ internal sealed class FreeSpinFeature(SlotRoom room, int[] paidWeights, int[] fr
     private bool _spinDue;
 
     public FreeSpinRule Rule => _rule;
+    public Node Sign => _sign;
     public bool LocksControls => _rule.IsActive;
 
     private SlotMachine Slot => room.Machine;
@@ -45,9 +48,11 @@ internal sealed class FreeSpinFeature(SlotRoom room, int[] paidWeights, int[] fr
             ctx.Canvas.DrawRoundRect(SKRect.Inflate(n.Bounds, 10, 10), 24, 24, paint);
         }, "Free Spin Glow")
         { Size = reels, Active = false });
-        _sign = room.Add(new Plate(new Vector2(280, 150), PlateMaterial.Neon, PlateShape.Panel, "Free Spin Sign") { Position = new Vector2(-700, 390), Active = false });
-        _sign.Add(new Label("FREE SPINS", 30, "Free Spin Caption") { Size = new Vector2(260, 36), Y = 36, Color = new SKColor(255, 120, 170) });
-        _count = _sign.Add(new Label("", 64, "Free Spins Left") { Size = new Vector2(240, 76), Y = -18, Color = Palette.GoldLight, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
+        // The count has the bar's free stretch between the win and AUTO to itself, so that it keeps clear of the
+        // balance and the signs above at any window's shape.
+        _sign = room.Bar.Add(new Plate(SignSize, PlateMaterial.Neon, PlateShape.Pill, "Free Spin Sign") { Position = new Vector2(172, SlotBar.BarY), Active = false });
+        _sign.Add(new Label("FREE SPINS", 30, "Free Spin Caption") { Size = new Vector2(170, 40), X = -58, Color = new SKColor(255, 120, 170) });
+        _count = _sign.Add(new Label("", 56, "Free Spins Left") { Size = new Vector2(96, 70), X = 100, Color = Palette.GoldLight, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
         _title = room.Add(new Node("Free Spin Title") { Y = room.Title.Y, Active = false });
         _left = _title.Add(new TitleText("FREE", new Vector2(420, 110), 96, "Free Title Left") { Fill = [new SKColor(255, 230, 250), new SKColor(255, 90, 180), new SKColor(200, 20, 120), new SKColor(255, 120, 200)] });
         _right = _title.Add(new TitleText("SPINS", new Vector2(460, 110), 96, "Free Title Right") { Fill = _left.Fill });
@@ -174,7 +179,7 @@ internal sealed class FreeSpinFeature(SlotRoom room, int[] paidWeights, int[] fr
             _titleX = TitleStart;
             _title.Active = true;
             room.Title.Active = false;
-            JSAudioManager.PlaySoundEffect("slot8_multiply_symbol");
+            room.Sound().PlaySoundEffect("slot8_multiply_symbol");
         }
         _slide = room.Every(0.01, () =>
         {

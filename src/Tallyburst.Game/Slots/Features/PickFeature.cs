@@ -139,15 +139,15 @@ internal sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
             return;
         }
         var stake = Slot.Credits.TotalBet;
-        JSAudioManager.PlaySoundEffect("st00_coin_drop");
+        room.Sound().PlaySoundEffect("st00_coin_drop");
         room.Banner.Celebrate(win, stake, w => "$" + MoneyText.Count(w), WinScale.Title(WinScale.Of(win, stake)) ?? "BONUS WIN", (float)Math.Max(2, style.FadeInAfter));
-        room.After(3, () => JSAudioManager.StopSoundEffect("st00_coin_drop"));
+        room.After(3, () => room.Sound().StopSoundEffect("st00_coin_drop"));
     }
 
     private void ShowTitle(bool stopCoins)
     {
         if (stopCoins) room.Banner.Hide();
-        foreach (var clip in style.TitleClips) JSAudioManager.PlaySoundEffect(clip);
+        foreach (var clip in style.TitleClips) room.Sound().PlaySoundEffect(clip);
         _panel.Active = true;
         _title.Active = true;
         _title.UniformScale = 0.4f;
@@ -230,7 +230,7 @@ internal sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
     {
         if (_pick.Ended || _pick.Opened[i]) return;
         var rate = _pick.Open(i, C.slotbonus_up[style.RaiseIndex], C.Random);
-        foreach (var clip in style.PickClips) JSAudioManager.PlaySoundEffect(clip);
+        foreach (var clip in style.PickClips) room.Sound().PlaySoundEffect(clip);
         foreach (var box in _boxes) box.Enabled = false;
         _boxes[i].Open(room.Services.Art[rate == 0 ? style.Empty : style.Full]);
         room.After(1, () => Reveal(i, rate));
@@ -242,7 +242,7 @@ internal sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
         if (rate != 0)
         {
             _boxes[i].Reveal("x" + MoneyText.Count(rate), style.RewardColor, art[style.Full]);
-            JSAudioManager.PlaySoundEffect(style.RewardClip);
+            room.Sound().PlaySoundEffect(style.RewardClip);
             ShowTotal();
             if (room.Flow.Auto.IsOn) room.After(1.5, PickForPlayer);
             else room.After(1, () =>
@@ -252,14 +252,14 @@ internal sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
             return;
         }
         _boxes[i].Reveal(style.EmptyText, new SkiaSharp.SKColor(169, 169, 169), art[style.Empty]);
-        JSAudioManager.PlaySoundEffect(style.EmptyClip);
+        room.Sound().PlaySoundEffect(style.EmptyClip);
         State = 3;
         if (_pick.OpenedCount == PickRule.Boxes) room.After(1.2, ShowAllRewards);
         else
         {
             for (var k = 0; k < PickRule.Boxes; k++)
                 if (!_pick.Opened[k]) _boxes[k].Open(art[style.Full]);
-            JSAudioManager.PlaySoundEffect(style.ShowOthersClip);
+            room.Sound().PlaySoundEffect(style.ShowOthersClip);
             room.After(style.ShowOthersDelay, ShowAllRewards);
         }
     }

@@ -14,8 +14,6 @@ namespace Tallyburst.Game.Slots.Frame;
 /// </summary>
 internal sealed class SlotFlow
 {
-    public const int GoalTarget = 10;
-
     private readonly SlotRoom _room;
     private readonly SlotMachine _slot;
     private readonly SlotTheme _theme;
@@ -97,7 +95,7 @@ internal sealed class SlotFlow
         BlinkLamps(false);
         WinOnThisGame = 0;
         _room.Feature.SpinBegin();
-        JSAudioManager.PlaySoundEffect(_slot.FreeSpinState ? "st00_freespin_start" : _theme.SpinClip);
+        _room.Sound().PlaySoundEffect(_slot.FreeSpinState ? "st00_freespin_start" : _theme.SpinClip);
         ShowBetAndCredits();
         ApplyControls();
     }
@@ -135,7 +133,7 @@ internal sealed class SlotFlow
 
     private void ReelLand(int reel)
     {
-        if (_slot.State == SlotState.Spinning && _theme.LandingClip(reel) is { } clip) JSAudioManager.PlaySoundEffect(clip);
+        if (_slot.State == SlotState.Spinning && _theme.LandingClip(reel) is { } clip) _room.Sound().PlaySoundEffect(clip);
         ReelLanded?.Invoke(reel);
     }
 
@@ -146,11 +144,11 @@ internal sealed class SlotFlow
     {
         if (_slot.FreeSpinState)
         {
-            JSAudioManager.PlaySoundEffect("st00_freespin_end");
+            _room.Sound().PlaySoundEffect("st00_freespin_end");
             return;
         }
-        if (_theme.SnapStops is { } stop) JSAudioManager.StopSoundEffect(stop);
-        JSAudioManager.PlaySoundEffect(_theme.SnapPlays);
+        if (_theme.SnapStops is { } stop) _room.Sound().StopSoundEffect(stop);
+        _room.Sound().PlaySoundEffect(_theme.SnapPlays);
     }
 
     private void LineWinComputed(SlotWin win)
@@ -161,16 +159,8 @@ internal sealed class SlotFlow
 
     private void SpinDone(long won, long totalBet)
     {
-        if (_theme.SpinClipEndsWithSpin) JSAudioManager.StopSoundEffect(_theme.SpinClip);
-        var c = C;
-        var goal = c.m_DAY1_GOAL[_theme.GoalIndex] + 1;
-        if (goal <= GoalTarget)
-        {
-            c.m_DAY1_GOAL[_theme.GoalIndex] = goal;
-            c.SaveAllDatas();
-        }
-        else c.m_DAY1_GOAL[_theme.GoalIndex] = GoalTarget;
-        _room.Posts.PostPlayCount(_theme.PlayCounter);
+        // The spin was counted toward the day's goal and the server's count when it was charged.
+        if (_theme.SpinClipEndsWithSpin) _room.Sound().StopSoundEffect(_theme.SpinClip);
     }
 
     private void SpinDoneNoWins()
@@ -184,13 +174,13 @@ internal sealed class SlotFlow
     private void CountUpBegins(long win, int type)
     {
         ShowCentre(true);
-        JSAudioManager.PlaySoundEffect("slot00_score_count", true);
+        _room.Sound().PlaySoundEffect("slot00_score_count", true);
     }
 
     private void CountUpEnded(long win, int type)
     {
-        JSAudioManager.StopSoundEffect("slot00_score_count");
-        JSAudioManager.PlaySoundEffect("Machine_Score_18");
+        _room.Sound().StopSoundEffect("slot00_score_count");
+        _room.Sound().PlaySoundEffect("Machine_Score_18");
         WinOnThisGame = win;
         ShowBetAndCredits();
         if (_slot.State is SlotState.PlayingWins or SlotState.Ready) ShowWinLabels(win);
@@ -207,7 +197,7 @@ internal sealed class SlotFlow
         var c = C;
         _theme.StoreBetIndex(c, index);
         c.SaveAllDatas();
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _room.Sound().PlaySoundEffect("ButtonClick");
         ShowBetAndCredits();
         _room.Jackpot.CountTo(_theme.Rules.JackpotMeterAmount(_slot.Config, index));
         ApplyControls();
@@ -258,7 +248,7 @@ internal sealed class SlotFlow
     {
         if (!Meter.CanPlaceBet)
         {
-            JSAudioManager.PlaySoundEffect("Machine_Notice_07");
+            _room.Sound().PlaySoundEffect("Machine_Notice_07");
             return;
         }
         Auto.Start();
@@ -280,7 +270,7 @@ internal sealed class SlotFlow
     {
         if (_slot.State == SlotState.PlayingWins) _slot.SetState(SlotState.Ready);
         Meter.BetMaxPerLine();
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _room.Sound().PlaySoundEffect("ButtonClick");
         ShowBetAndCredits();
         _room.Jackpot.CountTo(_theme.Rules.JackpotMeterAmount(_slot.Config, Meter.BetPerLineIndex));
         _room.MayCharge(Cents.Times(Meter.TotalBet, 100));
@@ -318,7 +308,7 @@ internal sealed class SlotFlow
 
     private void ShowPayTable()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _room.Sound().PlaySoundEffect("ButtonClick");
         _payTableOpen = true;
         if (_theme.PayTableCovers)
         {
@@ -333,7 +323,7 @@ internal sealed class SlotFlow
     private void ClosePayTable()
     {
         if (!_payTableOpen) return;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _room.Sound().PlaySoundEffect("ButtonClick");
         _payTableOpen = false;
         _room.PayTable.Active = false;
         if (_theme.PayTableCovers)
@@ -358,7 +348,7 @@ internal sealed class SlotFlow
     public void TestCredit()
     {
         Meter.FinishCreditCount();
-        C.Wallet.Reset(Cents.Plus(Cents.Times(_theme.TestCredit, 100), Meter.DivNumber));
+        _room.SetTestCredits(Cents.Plus(Cents.Times(_theme.TestCredit, 100), Meter.DivNumber));
         ShowBetAndCredits();
     }
 
@@ -366,7 +356,7 @@ internal sealed class SlotFlow
     public void DepositCredits(long amount)
     {
         Meter.FinishCreditCount();
-        C.Wallet.Reset(Cents.Plus(C.Wallet.Balance, Cents.Times(amount, 100)));
+        _room.SetTestCredits(Cents.Plus(_room.Balance, Cents.Times(amount, 100)));
         ShowBetAndCredits();
     }
 

@@ -162,9 +162,10 @@ internal sealed class SlotRoom : GameScene, ICreditLedger
 
     protected override void Closed() => _barPaint.Dispose();
 
-    long ICreditLedger.Balance => Wallet.Balance;
+    long ICreditLedger.Balance => Balance;
 
-    bool ICreditLedger.TryCharge(long cents) => TryCharge(cents);
+    /// <summary>A paid spin counts toward the machine's day goal and the server's count of its spins.</summary>
+    bool ICreditLedger.TryCharge(long cents) => TryCharge(cents, play: new PlayTally(Theme.GoalIndex, Theme.PlayCounter));
 
     /// <summary>
     /// A win reaches the meter: what its spin owed since it started is paid now, and a win decided only now (the
@@ -174,7 +175,7 @@ internal sealed class SlotRoom : GameScene, ICreditLedger
     {
         var owed = Owed;
         PayOwed();
-        if (cents > owed) Wallet.Pay(cents - owed);
+        if (cents > owed) Pay(cents - owed);
     }
 }
 

@@ -44,9 +44,9 @@ internal static class SlotWinShow
             return;
         }
         var grand = type == 4 || pot;
-        JSAudioManager.PlaySoundEffect("st00_coin_drop", grand);
-        JSAudioManager.PlaySoundEffect(grand ? "st00_bigwin_jackpot" : "st00_bigwin_0" + (type is >= 1 and <= 3 ? type : 3));
+        room.Sound().PlaySoundEffect("st00_coin_drop", grand);
+        room.Sound().PlaySoundEffect(grand ? "st00_bigwin_jackpot" : "st00_bigwin_0" + (type is >= 1 and <= 3 ? type : 3));
         room.Banner.Celebrate(win, stake, Amount, title, 3);
-        room.After(3, () => JSAudioManager.StopSoundEffect("st00_coin_drop"));
+        room.After(3, () => room.Sound().StopSoundEffect("st00_coin_drop"));
     }
 }

@@ -24,6 +24,8 @@ internal static class SlotThemes
         GoalIndex = 13,
         PlayCounter = 5,
         BetPrefix = "",
+        // The win reads in dollars, as the balance and the win in the middle do.
+        SmallWinPrefix = "$",
         AutoAfterNoWin = 1.2,
         AutoAfterWin = 1.5,
         AutoAfterEffect = 4,

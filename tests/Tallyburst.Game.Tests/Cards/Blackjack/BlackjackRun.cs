@@ -1,10 +1,10 @@
 using System.Globalization;
 using System.Text.Json;
-using Microsoft.Data.Sqlite;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Game.Cards.Blackjack;
 using Tallyburst.Game.Cards.Blackjack.Rules;
 using Tallyburst.Game.Core;
+using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.Lobby;
 
 namespace Tallyburst.Game.Tests.Cards.Blackjack;
@@ -92,19 +92,9 @@ internal sealed class BlackjackRun : IDisposable
         var row = record.RootElement[0];
         var balance = long.Parse(row.GetProperty("point").ToString(), CultureInfo.InvariantCulture);
         var plays = long.Parse(row.GetProperty("play_cnt_34").ToString(), CultureInfo.InvariantCulture);
-        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = _database, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT result, bet, win, auto FROM game_log WHERE game = 34 ORDER BY id;";
-        using var reader = command.ExecuteReader();
-        (long, long, long, string)? last = null;
-        var logs = 0;
-        while (reader.Read())
-        {
-            last = (reader.GetInt64(0), reader.GetInt64(1), reader.GetInt64(2), reader.GetString(3));
-            logs++;
-        }
-        return new ServerRecord(balance, plays, last, logs);
+        var logs = ServerGameLog.Rows(_database, 34);
+        var last = logs.Count == 0 ? ((long, long, long, string)?)null : (logs[^1].Result, logs[^1].Bet, logs[^1].Win, logs[^1].Auto);
+        return new ServerRecord(balance, plays, last, logs.Count);
     }
 
     public void Dispose()

@@ -54,18 +54,14 @@ public sealed class BlackjackTableTests : LoopbackServer
         var goal = table.State.m_DAY1_GOAL[14];
         table.Bet(10_000);
         table.Press("Button Deal");
-        var presses = 1;
-        foreach (var action in actions.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-        {
-            table.Press(Control(action));
-            if (action == "hit") presses++;
-        }
+        foreach (var action in actions.Split(' ', StringSplitOptions.RemoveEmptyEntries)) table.Press(Control(action));
         var record = await table.SettledAsync();
         var c = table.State;
         Assert.Equal(Start + change, c.m_credits);
         Assert.Equal(MoneyText.Count(c.m_credits), table.Scene.Top.Credits.Amount);
         Assert.Equal(c.m_credits, record.Balance);
-        Assert.Equal(presses, record.Plays);
+        // One play for the round that was charged, however often the deal button then draws a card.
+        Assert.Equal(1, record.Plays);
         Assert.Equal((result, bet, win, auto), record.LastLog);
         Assert.Equal(1, record.Logs);
         Assert.Equal(Math.Min(goal + 1, c.g_Day1GoalMax[14]), c.m_DAY1_GOAL[14]);
@@ -96,6 +92,27 @@ public sealed class BlackjackTableTests : LoopbackServer
         Assert.Equal(175_000, table.Game.Table.player.Available);
         Assert.Equal(200_000, table.State.m_credits);
         Assert.True(table.Takes("Button Deal"));
+    }
+
+    [Fact]
+    public async Task After_a_round_the_chips_start_the_next_bet_in_place_of_the_last()
+    {
+        // 10 8 against 9 7: the player stands on 18 and wins.
+        using var table = Open("10 9 8 7");
+        table.Bet(10_000);
+        table.Press("Button Deal");
+        table.Press("Button Stand");
+        await table.SettledAsync();
+        var credits = table.State.m_credits;
+        // Once the round is over the chips take a press, as REBET does, and need no CLEAR first.
+        table.Press("Button Chip 100");
+        table.Press("Button Chip 100");
+        table.UntilPhase(BlackjackPhase.BetPlaced);
+        table.Wait(0.5);
+        Assert.Equal(200, table.Game.Table.player.currentBet);
+        Assert.Equal((credits, credits - 200), (table.State.m_credits, table.Game.Table.player.Available));
+        Assert.False(table.Scene.UI.RebetButton.Active);
+        Assert.True(table.Takes("Button Chip 10K") && table.Takes("Button Clear") && table.Takes("Button Deal"));
     }
 
     [Theory]

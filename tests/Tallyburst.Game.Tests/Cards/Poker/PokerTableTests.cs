@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Text.Json;
-using Microsoft.Data.Sqlite;
 using Tallyburst.Game.Cards.Poker;
 using Tallyburst.Game.Cards.Poker.Flow;
 using Tallyburst.Game.Cards.Poker.Rules;
+using Tallyburst.Game.Cards.Poker.View;
 using Tallyburst.Game.Kit.Cards;
 using Tallyburst.Game.Lobby;
 using Tallyburst.Game.Tests.Core;
@@ -99,9 +99,20 @@ public sealed class PokerTableTests : LoopbackServer
             Assert.Equal((PokerPhase.ColourDoubleUp, credits - win), (poker.Manager.Phase, run.State.m_credits));
             // The credits label shows the balance as it stands, not the end of a count-up that was running.
             Assert.Equal(Tallyburst.Game.Core.MoneyText.Full(credits - win), view.Top.Credits.Amount);
+            // A fresh player's history holds no card: five empty places, not a made-up run of aces.
+            if (game == 0) Assert.All(view.ColourPanel.History, card => Assert.False(card.Active));
             run.Click("Button DU Black");
             run.Until(() => view.ColourPanel.Result.Text.Length > 0, "the reveal");
             var won = view.ColourPanel.Result.Text == "YOU WIN";
+            // The result stands beside the card's face, which shows the ace that decided it.
+            var shown = view.ColourPanel.Card.Card;
+            Assert.True(shown.FaceUp && shown.Scale.X > 0.99f, "the revealed card shows its back");
+            Assert.Equal((PokerCardView.SuitOf(poker.Manager.Colour.m_nSelectCardType), 1), (shown.Card!.Value.Suit, shown.Card.Value.Rank));
+            if (game == 0) Assert.Equal([false, false, false, false, true], view.ColourPanel.History.Select(card => card.Active));
+            // The amounts follow the stake: after a win the bet is the grown stake and the wins are reckoned on it.
+            var stake = won ? win * 2 : 0;
+            Assert.Equal((PokerTableViewMoney(stake), PokerTableViewMoney(stake * 2), PokerTableViewMoney(stake * 4)),
+                (view.ColourPanel.Stake.Text, view.ColourPanel.TwoWin.Text, view.ColourPanel.FourWin.Text));
             var two = view.ColourPanel.Find("x2 WIN Plate")!;
             Assert.False(Rect(view.ColourPanel.Result).IntersectsWith(Rect(two)), "the result sits on the x2 WIN plate");
             Assert.Equal(won ? win * 2 : 0, poker.Manager.Colour.m_BetDU);
@@ -382,6 +393,30 @@ public sealed class PokerTableTests : LoopbackServer
     }
 
     [Fact]
+    public void The_tables_level_gauge_reads_the_players_level_as_the_lobby_does()
+    {
+        using var run = new LobbyRun(Server).Connected();
+        run.State.LEVEL_MY = 2;
+        run.State.LEVEL_MY_POINT = run.State.LEVEL_UP_POINT[2] * 38 / 1000;
+        var poker = new PokerRun(run).Enter(1, ten: false);
+        var gauge = poker.Table.View.Top.Gauge;
+        run.Until(() => gauge.ShownValue == gauge.Value, "the gauge's run-up");
+        Assert.Equal((3, "3.8%"), (gauge.Level, gauge.Find<Tallyburst.Engine.Controls.Label>("Percent")!.Text));
+    }
+
+    [Fact]
+    public void Each_suit_stands_under_the_button_of_its_colour()
+    {
+        using var run = new LobbyRun(Server).Connected();
+        var panel = new PokerRun(run).Enter(1, ten: false).Table.View.ColourPanel;
+        var black = new[] { "Button DU Spade", "Button DU Clova" }.Select(name => panel.Find(name)!.Position.X);
+        var red = new[] { "Button DU Heart", "Button DU Diamond" }.Select(name => panel.Find(name)!.Position.X);
+        Assert.True(panel.Black.Position.X < 0 && panel.Red.Position.X > 0);
+        Assert.All(black, x => Assert.True(x < 0, "a black suit stands under RED"));
+        Assert.All(red, x => Assert.True(x > 0, "a red suit stands under BLACK"));
+    }
+
+    [Fact]
     public void A_history_slot_that_holds_no_suit_keeps_its_picture()
     {
         using var run = new LobbyRun(Server).Connected();
@@ -418,18 +453,5 @@ public sealed class PokerTableTests : LoopbackServer
         var reply = await run.App.Link!.Client.PostAsync("zpd_get_point3.php", [new("Device_uid", run.App.Link.DeviceId)]);
         using var record = JsonDocument.Parse(reply.Text!);
         return record.RootElement[0].Clone();
-    }
-
-    private List<(long Result, long Bet, long Win)> GameLogs(int game)
-    {
-        using var db = new SqliteConnection($"Data Source={DatabasePath};Mode=ReadOnly");
-        db.Open();
-        using var command = db.CreateCommand();
-        command.CommandText = "SELECT result, bet, win FROM game_log WHERE game = $game ORDER BY id";
-        command.Parameters.AddWithValue("$game", game);
-        using var reader = command.ExecuteReader();
-        var rows = new List<(long, long, long)>();
-        while (reader.Read()) rows.Add((reader.GetInt64(0), reader.GetInt64(1), reader.GetInt64(2)));
-        return rows;
     }
 }

@@ -28,7 +28,7 @@ public sealed class LeaveMidGameTests : LoopbackServer
         var c = h.State;
         h.Host.Stage.Scenes.Load(KenoRoom.Lobby);
         h.Host.Step();
-        h.Host.Stage.Scenes.Loaded[0].StartRoutine(new DataMgr(link).MakeDeviceId());
+        h.Host.Stage.Scenes.Loaded[0].StartRoutine(new DataMgr(link, h.State).MakeDeviceId());
         h.RealUntil(() => c.reflash_cash && c.m_credits == 100_000);
         h.Open();
 

@@ -28,7 +28,7 @@ public sealed class SavesUnderFaultsTests : LoopbackServer
         };
         link = new ServerLink(client, replies, h.Fixture.Log, new EmbeddedServerStatus(), DeviceId.LoadOrCreate(Path.Combine(folder, "device-id")));
         using var closing = link;
-        var data = new DataMgr(link);
+        var data = new DataMgr(link, h.State);
         var c = h.State;
         h.Host.Stage.Scenes.Load(KenoRoom.Lobby);
         h.Host.Step();
@@ -45,9 +45,12 @@ public sealed class SavesUnderFaultsTests : LoopbackServer
         var shown = c.m_credits;
         h.RealUntil(() => !link.IsReachable);
         Assert.Equal(shown, client.UnstoredBalance);
+        var goal = c.m_DAY1_GOAL[8];
+        var plays = c.m_KenoTotalPlay01;
         h.Click("Button Play");
         h.Until(() => h.Host.Stage.Scenes.IsLoaded(KenoRoom.Lobby), 5);
-        Assert.Equal((shown, false), (c.m_credits, c.internet_connect));
+        // The refused PLAY took nothing and counts toward neither the room's day goal nor its plays.
+        Assert.Equal((shown, false, 3, goal, plays), (c.m_credits, c.internet_connect, goal, c.m_DAY1_GOAL[8], c.m_KenoTotalPlay01));
 
         proxy.Current = Fault.None;
         h.RealUntil(() => link.IsReachable && client.UnstoredBalance == null);

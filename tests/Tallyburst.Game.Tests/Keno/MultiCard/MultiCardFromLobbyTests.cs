@@ -26,6 +26,7 @@ public sealed class MultiCardFromLobbyTests : LoopbackServer
         Assert.Equal(credits - outcome.Charge + outcome.Pay, run.State.m_credits);
         var shown = room.Top.Credits.Amount;
         Assert.Equal(MoneyText.Full(run.State.m_credits), shown);
+        run.Until(() => GameLogs(room.Setup.Records.LogGame).Count == 1, "the game's log row");
 
         run.Click("Button Menu");
         run.Until(() => run.Host.Stage.Scenes.IsLoaded(KenoRoom.Lobby) && !run.Host.Stage.Scenes.IsLoaded(scene), "the lobby");

@@ -23,7 +23,7 @@ public sealed class ShowroomServerTests : LoopbackServer
         link = new ServerLink(new ServerClient(Server), replies, h.Fixture.Log,
             new EmbeddedServerStatus(), DeviceId.LoadOrCreate(Path.Combine(folder, "device-id")));
         using var closing = link;
-        var data = new DataMgr(link);
+        var data = new DataMgr(link, h.State);
         var c = h.State;
         c.APP_GAME_LOG = 1;
         h.Host.Stage.Scenes.Load(KenoRoom.Lobby);

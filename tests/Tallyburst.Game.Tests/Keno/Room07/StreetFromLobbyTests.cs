@@ -21,6 +21,7 @@ public sealed class StreetFromLobbyTests : LoopbackServer
         run.Until(() => run.State.m_KenoTotalPlay07 == 1 && room.Game.Phase == KenoPhase.Idle, "the game");
         var outcome = room.Game.Outcome!;
         Assert.Equal(credits - outcome.Stake + outcome.Pay, run.State.m_credits);
+        run.Until(() => GameLogs(7).Count == 1, "the game's log row");
         run.Host.Run(1);
         run.Click("Button Menu");
         run.Until(() => run.Host.Stage.Scenes.IsLoaded(GameApp.FirstScene), "the lobby");

@@ -56,9 +56,9 @@ public sealed class ObservatoryTests
     }
 
     [Theory]
-    [InlineData(5, 2, true)]
-    [InlineData(1, 0, false)]
-    public void A_game_pays_its_class_on_the_charged_stake_and_only_recorded_classes_are_logged(int resultClass, int times, bool logged)
+    [InlineData(5, 2)]
+    [InlineData(1, 0)]
+    public void A_game_pays_its_class_on_the_charged_stake_and_is_logged_whatever_its_class(int resultClass, int times)
     {
         using var h = new KenoRoomHarness(s => new Room15Mgr(s, new ClassDrawn(resultClass))).Open();
         h.State.APP_GAME_LOG = 1;
@@ -70,7 +70,7 @@ public sealed class ObservatoryTests
         Assert.Equal(resultClass, Room15Rule.ClassOf(outcome.Marks, outcome.Numbers));
         Assert.Equal(times * stake, outcome.Pay);
         Assert.Equal(100_000 - stake + outcome.Pay, h.State.m_credits);
-        Assert.Equal(logged ? stake : -1, h.State.LOG_BET);
+        Assert.Equal(stake, h.State.LOG_BET);
         var row = PairClassRows.RowOfClass(resultClass);
         if (row >= 0) Assert.Equal(h.Room.Paytable.LitColor, h.Room.Paytable.HitTexts[row].Color);
         // The marks stay marked after the game, so a tap on one changes nothing.
@@ -91,7 +91,7 @@ public sealed class ObservatoryTests
         protected override int PayCellOf(KenoRound round, IReadOnlyList<int> numbers, int hits)
         {
             var found = Room15Rule.ClassOf(round.Card.Marks, numbers);
-            return found < Room15Rule.FirstRecordedClass ? 0 : round.Paytable.Cell(found);
+            return found < Room15Rule.FirstPaidClass ? 0 : round.Paytable.Cell(found);
         }
 
         protected override bool Wins(KenoRound round, int hits, int payCell) => payCell > 0;

@@ -22,6 +22,7 @@ public sealed class RoomsFromLobbyTests : LoopbackServer
         run.Until(() => keno.Game.Outcome != null && keno.Game.Phase == KenoPhase.Idle, "the game");
         var outcome = keno.Game.Outcome!;
         Assert.Equal(credits - outcome.Stake + outcome.Pay, run.State.m_credits);
+        run.Until(() => GameLogs(room).Count == 1, "the game's log row");
         run.Click("Button Menu");
         run.Until(() => run.Host.Stage.Scenes.IsLoaded(KenoRoom.Lobby) && !run.Host.Stage.Scenes.IsLoaded(scene), "the lobby");
     }

@@ -18,7 +18,7 @@ public sealed class CollectionPanelTests : IDisposable
     public CollectionPanelTests()
     {
         CollectionPanel? panel = null;
-        _host = KitHost.With(scene => panel = scene.Add(new CollectionPanel(_lobby, new ArtLibrary(typeof(GameApp).Assembly, _state.Log))));
+        _host = KitHost.With(_state.State, scene => panel = scene.Add(new CollectionPanel(_lobby, new ArtLibrary(typeof(GameApp).Assembly, _state.Log))));
         _panel = panel!;
     }
 

@@ -11,6 +11,9 @@ internal sealed class FakeLobby : ILobbyHost, INameArea, IUrlOpener
     public List<(string Message, string Title)> Popups { get; } = [];
     public List<string> Opened { get; } = [];
     public bool LoadingShown { get; private set; }
+
+    /// <summary>Whether an address handed to it opens, or fails as it does where the system has no opener.</summary>
+    public bool Opens { get; set; } = true;
     public int CashUpdates { get; private set; }
     public bool? Particles { get; private set; }
     public string? Name { get; private set; }
@@ -33,6 +36,6 @@ internal sealed class FakeLobby : ILobbyHost, INameArea, IUrlOpener
     public bool Open(string url)
     {
         Opened.Add(url);
-        return true;
+        return Opens;
     }
 }

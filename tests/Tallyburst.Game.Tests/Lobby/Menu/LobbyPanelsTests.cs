@@ -53,6 +53,30 @@ public sealed class LobbyPanelsTests : LoopbackServer
         Assert.False(panels.Menu.IsShown || panels.Goals.IsShown || panels.Streak.IsShown || panels.Collection.IsShown || panels.Page.IsShown);
     }
 
+    [Fact]
+    public void Where_nothing_can_open_an_address_the_menu_says_so()
+    {
+        using var run = new LobbyRun(Server);
+        var opener = new FakeLobby { Opens = false };
+        run.App.UrlOpener = opener;
+        run.Connected();
+        run.Click("Button Menu");
+        foreach (var (button, notice) in new[]
+        {
+            ("Button Menu Contact", string.Format(System.Globalization.CultureInfo.InvariantCulture, ToldOpener.MailFormat, LobbyLinks.DefaultSupportMail)),
+            ("Button Menu Rate", ToldOpener.PageMessage),
+            ("Button Menu More", ToldOpener.PageMessage),
+        })
+        {
+            Idle(run);
+            var tries = opener.Opened.Count;
+            run.Click(button);
+            run.Answer(notice, "Button CenterOk");
+            Assert.Equal(tries + 1, opener.Opened.Count);
+            Assert.True(run.Lobby.Panels.Menu.IsShown, button);
+        }
+    }
+
     // The loading panel fades after each answer and takes the presses while it does.
     private static void Idle(LobbyRun run) => run.Until(() => !run.Manager.View.Loading.Active, "the loading panel to go");
 }

@@ -26,7 +26,7 @@ public sealed class MenuPanelTests : IDisposable
         _links = LobbyLinks.For(new Uri("http://127.0.0.1:9/"), _state.Store);
         MenuPanel? menu = null;
         WebPagePanel? page = null;
-        _host = KitHost.With(scene =>
+        _host = KitHost.With(_state.State, scene =>
         {
             page = scene.Add(new WebPagePanel(_lobby, _links, _fetcher, _state.Log));
             menu = scene.Add(new MenuPanel(_lobby, _lobby, _links, page));
@@ -36,7 +36,6 @@ public sealed class MenuPanelTests : IDisposable
 
     public void Dispose()
     {
-        JSAudioManager.Shutdown();
         _fetcher.Dispose();
         _state.Dispose();
     }
@@ -49,17 +48,35 @@ public sealed class MenuPanelTests : IDisposable
         _host.Step();
         Assert.False(_menu.MusicButton.IsOn);
         Assert.True(_host.Click("Button Menu Music"));
-        Assert.Equal((1, true, "BackgroundMusic1"), (_state.State.m_MenuMusic, _menu.MusicButton.IsOn, JSAudioManager.Instance.CurrentBGM));
+        Assert.Equal((1, true, "BackgroundMusic1"), (_state.State.m_MenuMusic, _menu.MusicButton.IsOn, _state.State.Sound.CurrentBGM));
         Assert.True(_host.Click("Button Menu Music"));
-        Assert.Equal((0, false, ""), (_state.State.m_MenuMusic, _menu.MusicButton.IsOn, JSAudioManager.Instance.CurrentBGM));
+        Assert.Equal((0, false, ""), (_state.State.m_MenuMusic, _menu.MusicButton.IsOn, _state.State.Sound.CurrentBGM));
         Assert.True(_host.Click("Button Menu Sound"));
-        Assert.Equal((0, false), (_state.State.m_MenuSound, JSAudioManager.Instance.IsEffectsOn));
+        Assert.Equal((0, false), (_state.State.m_MenuSound, _state.State.Sound.IsEffectsOn));
         Assert.True(_host.Click("Button Menu Music"));
         Assert.NotEqual(1, _state.Store.GetInt("MENU_MUSIC_KEY"));
 
         Assert.True(_host.Click("Button Menu Exit"));
         Assert.Equal((false, true), (_menu.IsShown, _lobby.Particles));
         Assert.Equal((1, 0), (_state.Store.GetInt("MENU_MUSIC_KEY"), _state.Store.GetInt("MENU_SOUND_KEY")));
+    }
+
+    [Fact]
+    public void A_press_on_either_switch_itself_flips_it_on_and_off_again()
+    {
+        (_state.State.m_MenuMusic, _state.State.m_MenuSound) = (0, 1);
+        _menu.ClickedMenu();
+        _host.Step();
+        foreach (var (button, read) in new (SwitchButton, Func<int>)[] { (_menu.MusicButton, () => _state.State.m_MenuMusic), (_menu.SoundButton, () => _state.State.m_MenuSound) })
+        {
+            var before = read();
+            // The middle of the toggle, in whichever state it is drawn.
+            var toggle = button.Children.First(n => n.Name is "Off Toggle");
+            _host.Click(HeadlessHost.CentreOf(toggle));
+            Assert.Equal((1 - before, before == 0), (read(), button.IsOn));
+            _host.Click(HeadlessHost.CentreOf(toggle));
+            Assert.Equal((before, before == 1), (read(), button.IsOn));
+        }
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed class WebNoticeTests : IDisposable
     {
         _fetcher = new WebFetcher(_state.Log);
         WebNoticePanel? panel = null;
-        _host = KitHost.With(scene => panel = scene.Add(new WebNoticePanel(_lobby, _lobby, _links, _fetcher,
+        _host = KitHost.With(_state.State, scene => panel = scene.Add(new WebNoticePanel(_lobby, _lobby, _links, _fetcher,
             new ArtLibrary(typeof(GameApp).Assembly, _state.Log), _state.Log)));
         _panel = panel!;
     }

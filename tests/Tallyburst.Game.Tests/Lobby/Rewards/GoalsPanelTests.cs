@@ -18,7 +18,7 @@ public sealed class GoalsPanelTests : IDisposable
     public GoalsPanelTests()
     {
         GoalsPanel? panel = null;
-        _host = KitHost.With(scene => panel = scene.Add(new GoalsPanel(_lobby, _state.Log)));
+        _host = KitHost.With(_state.State, scene => panel = scene.Add(new GoalsPanel(_lobby, _state.Log)));
         _panel = panel!;
         _panel.GoalsLeftChanged += left => _left = left;
     }

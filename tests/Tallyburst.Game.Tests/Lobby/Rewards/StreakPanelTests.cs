@@ -18,7 +18,7 @@ public sealed class StreakPanelTests : IDisposable
     public StreakPanelTests()
     {
         StreakPanel? panel = null;
-        _host = KitHost.With(scene => panel = scene.Add(new StreakPanel(_lobby, new ArtLibrary(typeof(GameApp).Assembly, _state.Log), _state.Log)));
+        _host = KitHost.With(_state.State, scene => panel = scene.Add(new StreakPanel(_lobby, new ArtLibrary(typeof(GameApp).Assembly, _state.Log), _state.Log)));
         _panel = panel!;
         _panel.RewardButton.Caption = "before";
     }
@@ -26,15 +26,17 @@ public sealed class StreakPanelTests : IDisposable
     public void Dispose() => _state.Dispose();
 
     [Theory]
-    [InlineData(3, true, 2, "DAY3 REWARD")]
-    [InlineData(3, false, 3, "before")]
-    [InlineData(1, true, 0, "DAY1 REWARD")]
-    [InlineData(8, true, 7, "before")]
-    public void A_reply_ticks_the_days_already_claimed_and_offers_a_ready_reward(int day, bool ready, int ticked, string label)
+    // The lit card is the day to claim, or the one claimed today; never the week's last day for being the last.
+    [InlineData(3, true, 2, "DAY3 REWARD", "3")]
+    [InlineData(3, false, 3, "before", "3")]
+    [InlineData(1, true, 0, "DAY1 REWARD", "1")]
+    [InlineData(8, true, 7, "before", "")]
+    public void A_reply_ticks_the_days_already_claimed_and_offers_a_ready_reward(int day, bool ready, int ticked, string label, string lit)
     {
         Reply(day, ready);
         Assert.True(_panel.IsShown);
         Assert.Equal((ticked, ready, label), (_panel.Days.Count(d => d.Checked), _panel.RewardButton.Active, _panel.DayReward));
+        Assert.Equal(lit, string.Concat(_panel.Days.Select((d, i) => d.Today ? (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) : "")));
     }
 
     [Theory]

@@ -92,7 +92,7 @@ public sealed class SocialLoginTests : IDisposable
     private (HeadlessHost Host, SocialLogin Login) Lobby()
     {
         SocialLogin? login = null;
-        var host = KitHost.With(scene => login = scene.Add(new SocialLogin(
+        var host = KitHost.With(_state.State, scene => login = scene.Add(new SocialLogin(
             new LocalSocialService(_state.Store, () => _state.State.USER_NAME), _lobby, _lobby,
             new PictureLoader(scene.Stage, _fetcher, _state.Log), _state.Log)));
         Assert.True(login is not null, string.Join("\n", host.Log is Tallyburst.Engine.Diagnostics.MemoryLog m ? m.Lines.TakeLast(6) : []));

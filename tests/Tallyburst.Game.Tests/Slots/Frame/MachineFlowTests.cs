@@ -31,7 +31,8 @@ public sealed class MachineFlowTests
         h.UntilIdle();
         Assert.Equal(123_956, h.State.m_credits);
         Assert.Equal("$1,239.56", h.Room.Bar.Credits.Amount);
-        Assert.Equal("6", h.Room.Bar.Win.Text);
+        // The bar's win reads as the balance and the middle's win do, in dollars.
+        Assert.Equal(("$6", "$6"), (h.Room.Bar.Win.Text, h.Room.CentreWin.Text));
         Assert.Equal(1, h.State.m_DAY1_GOAL[13]);
         // A losing spin redraws the credits after its bet and shows a win of 0.
         h.Room.Machine.SupplyResult(Grid(3, [0, 1, 0], [1, 2, 1], [2, 3, 2]));
@@ -110,6 +111,7 @@ public sealed class MachineFlowTests
         h.Until(() => feature.Rule.State == 2);
         Assert.Equal(SlotMachine.FreeSpinSet, h.Room.Machine.Compute.Results[^1].SetName);
         Assert.Equal(MachineRules.Retro.FreeSpinWeights, h.Room.Machine.Config.Frequencies);
+        FreeSpinSignKeepsItsPlace(h, feature.Sign);
         var balance = h.State.m_credits;
         h.Host.Click("Button Spin");
         h.Host.Click("Button Exit");
@@ -122,6 +124,34 @@ public sealed class MachineFlowTests
         h.UntilIdle();
         Assert.True(h.Room.Bar.Spin.Enabled && h.Room.Bar.Exit.Enabled && h.Room.Bar.Auto.Enabled);
     }
+
+    /// <summary>At each window shape the count stands inside the bar, clear of every control, plate and label beside it.</summary>
+    private static void FreeSpinSignKeepsItsPlace(SlotHarness h, Tallyburst.Engine.Scenes.Node sign)
+    {
+        Assert.True(sign.ActiveInHierarchy);
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (1920, 1080), (2560, 1080) })
+        {
+            h.Host.Snapshot(width, height).Dispose();
+            var place = Box(sign);
+            var bar = Box(h.Room.Bar.Children.OfType<Tallyburst.Game.Kit.BottomBar>().Single());
+            Assert.True(bar.Contains(place), $"{width}x{height}: the free spins {place} leave the bar {bar}");
+            var covered = h.Room.Descendants()
+                .Where(n => n.ActiveInHierarchy && n.Size.X > 0 && n is Tallyburst.Engine.Controls.Button or Tallyburst.Engine.Controls.Label or Tallyburst.Game.Kit.Plate)
+                .Where(n => !IsWithin(n, sign) && Box(n).IntersectsWith(place))
+                .Select(n => n.Name)
+                .ToList();
+            Assert.True(covered.Count == 0, $"{width}x{height}: the free spins cover {string.Join(", ", covered)}");
+        }
+    }
+
+    private static bool IsWithin(Tallyburst.Engine.Scenes.Node node, Tallyburst.Engine.Scenes.Node ancestor)
+    {
+        for (var p = node; p != null; p = p.Parent)
+            if (p == ancestor) return true;
+        return false;
+    }
+
+    private static SkiaSharp.SKRect Box(Tallyburst.Engine.Scenes.Node node) => node.WorldMatrix.MapRect(node.Bounds);
 
     public static TheoryData<int, int> PickMachines => new() { { 2, 2 }, { 1, 3 } };
 

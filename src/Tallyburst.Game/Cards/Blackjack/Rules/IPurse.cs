@@ -10,6 +10,9 @@ internal interface IPurse
     /// <summary>Takes a stake; false, with nothing taken, when the purse refuses it.</summary>
     bool Take(long cents);
 
+    /// <summary>Takes the bet a new round is dealt on; the start of a play, which the game's records count.</summary>
+    bool TakeBet(long cents) => Take(cents);
+
     /// <summary>Stakes and winnings coming back.</summary>
     void Give(long cents);
 }

@@ -83,7 +83,7 @@ internal sealed class Player_BJ
     public bool ChargeBet()
     {
         if (BetCharged) return true;
-        if (currentBet <= 0 || !purse.Take(currentBet)) return false;
+        if (currentBet <= 0 || !purse.TakeBet(currentBet)) return false;
         BetCharged = true;
         return true;
     }

@@ -1,4 +1,5 @@
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 
 namespace Tallyburst.Game.Cards.Blackjack.View;
@@ -27,7 +28,7 @@ internal sealed class DealQueue(Node owner)
 
     public void DealCard(Card_BJ card)
     {
-        JSAudioManager.PlaySoundEffect("bj_slide");
+        owner.Sound().PlaySoundEffect("bj_slide");
         _processList.Add(card);
         if (_processList.Count == 1) Start(card, Card_BJ.FlightSeconds);
     }
@@ -42,7 +43,7 @@ internal sealed class DealQueue(Node owner)
             var first = _processList[i];
             owner.After(i * FirstStagger, () =>
             {
-                JSAudioManager.PlaySoundEffect("bj_slide");
+                owner.Sound().PlaySoundEffect("bj_slide");
                 first.MoveToPosition(Card_BJ.FlightSeconds, FirstArrived);
             });
         }

@@ -44,7 +44,7 @@ internal sealed class UIStates : Node
         var well = gameOverPanel.Add(new Plate(new Vector2(420, 66), PlateMaterial.Glass, PlateShape.Pill, "Win Well") { Y = -42 });
         _winAmount = well.Add(new Label("", 44, "Win Amount") { Size = new Vector2(390, 54), Color = Palette.TextGold });
         CountUp = new CountUp(this, cents => _winAmount.Text = MoneyText.Count(cents), CountUpPace.Blackjack);
-        CountUp.Finished += () => Tallyburst.Game.Core.Audio.JSAudioManager.StopSoundEffect("8bit_sample03");
+        CountUp.Finished += () => this.Sound().StopSoundEffect("8bit_sample03");
     }
 
     public IReadOnlyList<ChipOnClick> Chips { get; }

@@ -27,14 +27,14 @@ internal sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
 
     public void Open(long stake)
     {
-        JSAudioManager.PlaySoundEffect("RedeemCash");
+        table.Owner.Sound().PlaySoundEffect("RedeemCash");
         m_BetDU = stake;
         m_nSelectCardType = 0;
         var panel = view.ColourPanel;
         panel.SetGuessesEnabled(true);
         panel.Exit.Enabled = true;
         panel.ShowResult("");
-        panel.SetAmounts(PokerTableView.Money(stake), PokerTableView.Money(Cents.Times(stake, 2)), PokerTableView.Money(Cents.Times(stake, 4)));
+        ShowAmounts();
         DUCardUpdate();
         panel.Card.ShowBack();
         table.EnterDoubleUp(PokerPhase.ColourDoubleUp);
@@ -48,7 +48,7 @@ internal sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
     public void Guess(ColourGuess guess)
     {
         var panel = view.ColourPanel;
-        JSAudioManager.PlaySoundEffect("poker_card");
+        table.Owner.Sound().PlaySoundEffect("poker_card");
         panel.SetGuessesEnabled(false);
         var colour = guess is ColourGuess.Black or ColourGuess.Red;
         if (colour) panel.ShowResult("");
@@ -89,11 +89,11 @@ internal sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
     {
         yield return Wait.Seconds(0.8);
         var panel = view.ColourPanel;
-        JSAudioManager.PlaySoundEffect("Scratch_win");
+        table.Owner.Sound().PlaySoundEffect("Scratch_win");
         panel.SetGuessesEnabled(true);
         panel.Exit.Enabled = true;
         MoveHistory();
-        panel.Card.ShowBack();
+        ShowAmounts();
         view.ShowWin(table.Bets.Unit > 0 ? (m_BetDU / table.Bets.Unit).ToString(CultureInfo.InvariantCulture) : "0");
         panel.ShowResult("YOU WIN");
     }
@@ -102,10 +102,10 @@ internal sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
     {
         yield return Wait.Seconds(0.8);
         var panel = view.ColourPanel;
-        JSAudioManager.PlaySoundEffect("p1_DoubleUpFail");
+        table.Owner.Sound().PlaySoundEffect("p1_DoubleUpFail");
         panel.SetGuessesEnabled(false);
         MoveHistory();
-        panel.Card.ShowBack();
+        ShowAmounts();
         panel.Exit.Enabled = true;
         view.ShowWin("0");
         panel.ShowResult("YOU LOSE");
@@ -118,7 +118,7 @@ internal sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
     public void Collect()
     {
         if (!IsOpen) return;
-        JSAudioManager.PlaySoundEffect("poker_card");
+        table.Owner.Sound().PlaySoundEffect("poker_card");
         table.ReturnStake(m_BetDU);
         C.reflash_cash = true;
         table.DoubleUpOffered = false;
@@ -128,6 +128,10 @@ internal sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
         table.LeaveDoubleUp();
     }
 
+    /// <summary>The stake as it stands with what one more colour or suit win would make of it.</summary>
+    private void ShowAmounts() =>
+        view.ColourPanel.SetAmounts(PokerTableView.Money(m_BetDU), PokerTableView.Money(Cents.Times(m_BetDU, 2)), PokerTableView.Money(Cents.Times(m_BetDU, 4)));
+
     private void MoveHistory()
     {
         var c = C;
@@ -136,12 +140,24 @@ internal sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
         DUCardUpdate();
     }
 
-    /// <summary>Shows the history's aces; a slot that holds no suit keeps the picture it has.</summary>
+    /// <summary>
+    /// Shows the history's aces; a place where no card was dealt yet (0) stays empty, and one that holds anything
+    /// else keeps the picture it has.
+    /// </summary>
     public void DUCardUpdate()
     {
         var c = C;
         int[] slots = [c.m_VPCard1RecordDU, c.m_VPCard2RecordDU, c.m_VPCard3RecordDU, c.m_VPCard4RecordDU, c.m_VPCard5RecordDU];
         for (var i = 0; i < slots.Length; i++)
-            if (slots[i] is >= 1 and <= 4) view.ColourPanel.History[i].Show(Kit.Cards.PlayingCard.Of(PokerCardView.SuitOf(slots[i]), 1));
+        {
+            var place = view.ColourPanel.History[i];
+            if (slots[i] == 0)
+                place.Active = false;
+            else if (slots[i] is >= 1 and <= 4)
+            {
+                place.Show(Kit.Cards.PlayingCard.Of(PokerCardView.SuitOf(slots[i]), 1));
+                place.Active = true;
+            }
+        }
     }
 }

@@ -27,7 +27,7 @@ internal sealed class HighCardDoubleUp(PokerMgr table, PokerTableView view)
 
     public void Open(long stake)
     {
-        JSAudioManager.PlaySoundEffect("RedeemCash");
+        table.Owner.Sound().PlaySoundEffect("RedeemCash");
         m_BetDU = stake;
         view.Banners[0].Active = false;
         view.HideNotice();
@@ -106,13 +106,13 @@ internal sealed class HighCardDoubleUp(PokerMgr table, PokerTableView view)
     {
         if (won)
         {
-            JSAudioManager.PlaySoundEffect("Scratch_win");
+            table.Owner.Sound().PlaySoundEffect("Scratch_win");
             view.Top.Title.Text = "YOU WIN";
             view.ShowWin(table.Bets.Unit > 0 ? (m_BetDU / table.Bets.Unit).ToString(System.Globalization.CultureInfo.InvariantCulture) : "0");
         }
         else
         {
-            JSAudioManager.PlaySoundEffect("p1_DoubleUpFail");
+            table.Owner.Sound().PlaySoundEffect("p1_DoubleUpFail");
             view.ShowWin("0");
             view.Top.Title.Text = "YOU LOSE";
         }

@@ -27,6 +27,9 @@ internal sealed class PokerMgr
     public const int BigWinTimes = 8;
 
     private readonly PokerTable _owner;
+
+    /// <summary>The table scene the flow plays on.</summary>
+    public PokerTable Owner => _owner;
     private readonly PokerTableView _view;
     private IHandle? _blink;
     private int _blinkSteps;
@@ -99,6 +102,9 @@ internal sealed class PokerMgr
     public void Start()
     {
         _view.Top.Title.Text = PokerHandsManager.GetModeName();
+        // The table plays no part in the level, but its gauge shows the player's as the lobby does.
+        var level = LevelReading.Take(C);
+        _view.Top.Gauge.Show(level.Fill, level.Level);
         _view.Paytable.SetRows(PokerHandsManager.GetHandCategories(), 1);
         _view.Paytable.HideWinBar();
         _view.HandName.Active = false;
@@ -179,10 +185,10 @@ internal sealed class PokerMgr
     /// Takes a paid play's stake through the table's frame, if a paid play may start; refused, nothing is taken and
     /// the frame tells the player why.
     /// </summary>
-    public bool TryCharge(long stake)
+    public bool TryCharge(long stake, PlayTally? play = null)
     {
         CountUp.FinishIfRunning();
-        if (!_owner.TryCharge(stake)) return false;
+        if (!_owner.TryCharge(stake, play: play)) return false;
         UpdateCash();
         return true;
     }
@@ -202,7 +208,7 @@ internal sealed class PokerMgr
     public void ReturnStake(long stake)
     {
         CountUp.FinishIfRunning();
-        C.Wallet.Pay(stake);
+        _owner.Pay(stake);
         UpdateCash();
     }
 
@@ -210,19 +216,19 @@ internal sealed class PokerMgr
 
     public void BetButtonClicked()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _owner.Sound().PlaySoundEffect("ButtonClick");
         Bets.StepCoins();
     }
 
     public void BetMaxButtonClicked()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _owner.Sound().PlaySoundEffect("ButtonClick");
         Bets.SetCoins(PokerBets.BET_MAX_COUNT);
     }
 
     public void ClickedSpeedButton()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _owner.Sound().PlaySoundEffect("ButtonClick");
         C.m_VideoPokerSpeed = C.m_VideoPokerSpeed == 0 ? 1 : 0;
         _view.SpeedLabel.Text = Fast ? "FAST" : "SLOW";
         C.SaveAllDatas();
@@ -230,7 +236,7 @@ internal sealed class PokerMgr
 
     public void ClickedMultiHandButton()
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _owner.Sound().PlaySoundEffect("ButtonClick");
         if (!m_bHandMulti) return;
         m_bHandMultiCount = m_bHandMultiCount + 1 > HandSlots ? 1 : m_bHandMultiCount + 1;
         _view.HandCountLabel.Text = HandText(m_bHandMultiCount);
@@ -252,7 +258,7 @@ internal sealed class PokerMgr
     /// <summary>A step of the unit window; refused while a game runs.</summary>
     public void PickUnit(string buttonName)
     {
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _owner.Sound().PlaySoundEffect("ButtonClick");
         if (m_isPlayingGame)
         {
             _owner.StartRoutine(C.ShowKenoPopupCoroutine("You cannnot bet on playing.\nThank you.", GameNotice.Title));
@@ -269,13 +275,12 @@ internal sealed class PokerMgr
 
     public void DealButtonClicked()
     {
-        Posts.PostPlayCount(GameIndex);
         _view.Celebration.Hide();
         ClearTenHandDisplays();
-        JSAudioManager.StopSoundEffect("poker_retro_win");
+        _owner.Sound().StopSoundEffect("poker_retro_win");
         m_nHighWinMulti = 1;
         DoubleUpOffered = false;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _owner.Sound().PlaySoundEffect("ButtonClick");
         Bets.RenewIfEmpty();
         if (C.m_credits >= Bets.HandStake && PokerBets.GetCurrentCredits(C.m_credits) != 0 && Bets.Unit > 0)
         {
@@ -323,7 +328,7 @@ internal sealed class PokerMgr
             Notice.Show(NotEnough);
             return;
         }
-        if (!TryCharge(Stake))
+        if (!TryCharge(Stake, new PlayTally(PlayTally.None, GameIndex)))
         {
             SetPhase(PokerPhase.Idle);
             return;
@@ -387,7 +392,7 @@ internal sealed class PokerMgr
         var code = PokerHandsManager.FindHands(Hands[0]);
         if (code == HandCode.HIGH_CARD) return;
         var holds = PokerAutoHold.Holds(PokerHandsManager.Evaluator, Hands[0], code);
-        JSAudioManager.PlaySoundEffect("vp_final_win");
+        _owner.Sound().PlaySoundEffect("vp_final_win");
         UpdateWinMark(PokerHandsManager.GetHandCategoryIndex(code));
         _view.ShowHandName(PokerHandsManager.GetHandCategoryName(code));
         for (var i = 0; i < CARD_COUNT; i++) _view.Main[i].SetWinningMarkActive(holds[i]);
@@ -416,7 +421,7 @@ internal sealed class PokerMgr
     public void DrawButtonClicked()
     {
         if (Phase != PokerPhase.Holding) return;
-        JSAudioManager.PlaySoundEffect("ButtonClick");
+        _owner.Sound().PlaySoundEffect("ButtonClick");
         // Refused, the table goes to the lobby, and going draws the hand with its holds and pays it.
         if (!_owner.PassesGate()) return;
         var rows = Draw();
@@ -503,7 +508,7 @@ internal sealed class PokerMgr
                     {
                         _view.ShowBanner(k, rows[k], PokerHandsManager.GetHandCategoryName(LastCodes[k]));
                         WinResult[k] = true;
-                        JSAudioManager.PlaySoundEffect("vp_hand_win");
+                        _owner.Sound().PlaySoundEffect("vp_hand_win");
                     }
                 }
                 yield return Wait.Seconds(k == HandSlots - 1 ? 0.3 : d);
@@ -555,7 +560,7 @@ internal sealed class PokerMgr
         _view.ShowWin(PayText(PokerHandsManager.GetHandCategories(), row));
         if (m_CurrentWinCash <= 0) return;
         PayOwedByAnimation();
-        JSAudioManager.PlaySoundEffect("card_half_win");
+        _owner.Sound().PlaySoundEffect("card_half_win");
         Celebrate(m_CurrentWinCash, Bets.HandStake);
     }
 
@@ -575,7 +580,7 @@ internal sealed class PokerMgr
         _view.ShowWin(total.ToString(CultureInfo.InvariantCulture));
         PayOwedByAnimation();
         if (total <= 0) return;
-        JSAudioManager.PlaySoundEffect("poker_retro_win");
+        _owner.Sound().PlaySoundEffect("poker_retro_win");
         Celebrate(m_CurrentWinCash, Stake);
         _blink = _owner.Every(0.4, NoticeWinResultTextOnHand, firstDelay: 0);
     }
@@ -618,7 +623,7 @@ internal sealed class PokerMgr
     /// <summary>Ends the banners' blink with every won banner shown.</summary>
     public void StopWinResultOnHandCard()
     {
-        JSAudioManager.StopSoundEffect("poker_retro_win");
+        _owner.Sound().StopSoundEffect("poker_retro_win");
         _blink?.Cancel();
         _blink = null;
         for (var h = 0; h < HandSlots; h++)
@@ -636,30 +641,23 @@ internal sealed class PokerMgr
         _view.Celebration.Hide();
         var stake = DoubleUpStake;
         if (m_CurrentWinCash <= 0 || C.m_credits < stake) return;
-        if (!TryCharge(stake)) return;
+        // Only the ten-hand table's double-up counts toward its game's day goal.
+        if (!TryCharge(stake, m_bHandMulti ? new PlayTally(DoubleUpGoal) : null)) return;
         if (!m_bHandMulti)
         {
             Colour.Open(stake);
             return;
         }
-        RaiseGoal();
         StopWinResultOnHandCard();
         m_bDoubleHighGame = true;
         HighCard.Open(stake);
     }
 
-    /// <summary>The ten-hand press raises the day's goal 3 on Jacks or Better and goal 4 on Deuces Wild, to at most 5.</summary>
-    private void RaiseGoal()
+    /// <summary>The ten-hand double-up counts toward the day's goal 3 on Jacks or Better and goal 4 on Deuces Wild.</summary>
+    private static int DoubleUpGoal => PokerHandsManager.CurrentMode switch
     {
-        var goal = PokerHandsManager.CurrentMode switch
-        {
-            PokerMode.JACKS_OR_BETTER_MODE => 2,
-            PokerMode.DEUCES_WILD_MODE => 3,
-            _ => -1,
-        };
-        if (goal < 0) return;
-        var value = ++C.m_DAY1_GOAL[goal];
-        if (value < 6) C.SaveAllDatas();
-        else C.m_DAY1_GOAL[goal] = 5;
-    }
+        PokerMode.JACKS_OR_BETTER_MODE => 2,
+        PokerMode.DEUCES_WILD_MODE => 3,
+        _ => PlayTally.None,
+    };
 }

@@ -22,12 +22,17 @@ internal sealed class ColourPanel : Node
         Card = Add(new PokerCardView(230, "Double Up Card", pressable: false) { Position = new Vector2(0, 40) });
         Black = Guess("BLACK x2", ButtonColor.Grey, "Button DU Black", new Vector2(-400, 120), ColourGuess.Black);
         Red = Guess("RED x2", ButtonColor.Red, "Button DU Red", new Vector2(400, 120), ColourGuess.Red);
-        var suits = new[] { (CardSuit.Spade, ColourGuess.Spade, "Spade"), (CardSuit.Heart, ColourGuess.Heart, "Heart"), (CardSuit.Diamond, ColourGuess.Diamond, "Diamond"), (CardSuit.Club, ColourGuess.Clover, "Clova") };
+        // Each colour's two suits stand under its button, in the button's colour.
+        var suits = new[]
+        {
+            (CardSuit.Spade, ColourGuess.Spade, "Spade", ButtonColor.Grey), (CardSuit.Club, ColourGuess.Clover, "Clova", ButtonColor.Grey),
+            (CardSuit.Heart, ColourGuess.Heart, "Heart", ButtonColor.Red), (CardSuit.Diamond, ColourGuess.Diamond, "Diamond", ButtonColor.Red),
+        };
         for (var i = 0; i < suits.Length; i++)
         {
-            var (suit, guess, word) = suits[i];
+            var (suit, guess, word, color) = suits[i];
             var x = i < 2 ? -470 + i * 150 : 320 + (i - 2) * 150;
-            var button = Guess("x4", ButtonColor.Blue, $"Button DU {word}", new Vector2(x, -30), guess, new Vector2(130, 120));
+            var button = Guess("x4", color, $"Button DU {word}", new Vector2(x, -30), guess, new Vector2(130, 120));
             button.Icon = SuitIcon(suit);
             Suits.Add(button);
         }
@@ -37,13 +42,18 @@ internal sealed class ColourPanel : Node
         (Stake, TwoWin, FourWin) = (bet, two, four);
         AmountRow("CREDIT", new Vector2(-470, -270), out var cash);
         Cash = cash;
-        // The result lies across the lower half of the card, which shows its back by then, clear of the amounts.
-        ResultPlate = Add(new Plate(new Vector2(330, 76), PlateMaterial.Glass, PlateShape.Pill, "Double Up Result Plate") { Position = new Vector2(0, -50), Active = false });
+        // The result lies across the lower part of the card, below the ace's index and pip, clear of the amounts.
+        ResultPlate = Add(new Plate(new Vector2(330, 76), PlateMaterial.Glass, PlateShape.Pill, "Double Up Result Plate") { Position = new Vector2(0, -62), Active = false });
         Result = ResultPlate.Add(new Label("", 44, "Double Up Result") { Size = new Vector2(300, 56), Color = Palette.TextGold, OutlineColor = Palette.Well, OutlineWidth = 4 });
         Exit = Add(new KitButton("COLLECT", ButtonColor.Green, new Vector2(300, 96), ButtonShape.Round, "Button DU Exit") { Position = new Vector2(470, -280), FontSize = 38 });
         Add(new Label("LAST CARDS", 24, "History Caption") { Size = new Vector2(200, 30), Position = new Vector2(-150, -230), Color = Palette.GoldLight, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
         for (var i = 0; i < 5; i++)
-            History.Add(Add(new CardNode(76, $"DU History {i + 1}") { Position = new Vector2(-130 + i * 86, -306), FaceUp = true }));
+        {
+            var at = new Vector2(-130 + i * 86, -306);
+            Add(EmptyPlace(76, at, $"DU History Place {i + 1}"));
+            // A place shows a card only once one was dealt there.
+            History.Add(Add(new CardNode(76, $"DU History {i + 1}") { Position = at, FaceUp = true, Active = false }));
+        }
         Active = false;
     }
 
@@ -96,6 +106,20 @@ internal sealed class ColourPanel : Node
         var plate = Add(new Plate(new Vector2(380, 84), PlateMaterial.Glass, PlateShape.Pill, caption + " Plate") { Position = at });
         plate.Add(new Label(caption, 22, caption + " Caption") { Size = new Vector2(140, 28), Y = 22, Color = Palette.TextSoft });
         amount = plate.Add(new Label("", 32, caption + " Amount") { Size = new Vector2(330, 40), Y = -10, Color = Palette.TextGold });
+    }
+
+    private static DrawnNode EmptyPlace(float width, Vector2 at, string name)
+    {
+        var size = new Vector2(width, CardArt.HeightFor(width));
+        return new DrawnNode((ctx, node) =>
+        {
+            using var fill = new SKPaint { IsAntialias = true, Color = ctx.Apply(new SKColor(0, 0, 0, 60)) };
+            using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = ctx.Apply(Palette.GoldLight.WithAlpha(120)) };
+            var box = new SKRoundRect(node.Bounds, width * 0.08f);
+            ctx.Canvas.DrawRoundRect(box, fill);
+            ctx.Canvas.DrawRoundRect(box, edge);
+        }, name)
+        { Size = size, Position = at };
     }
 
     private static Engine.Drawing.Sprite SuitIcon(CardSuit suit) =>

@@ -4,6 +4,7 @@ using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Cards.Poker.Rules;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Kit.Cards;
@@ -118,15 +119,15 @@ internal sealed class PokerCardView : Node
     {
         if (!IsShowFront || !EnableHold || IsHoldAnimation) return;
         SetHoldActive(!IsHoldActive, true);
-        JSAudioManager.PlaySoundEffect(PokerHandsManager.CurrentMode == PokerMode.JACKS_OR_BETTER_MODE ? "poker_held_2" : "poker_held");
+        this.Sound().PlaySoundEffect(PokerHandsManager.CurrentMode == PokerMode.JACKS_OR_BETTER_MODE ? "poker_held_2" : "poker_held");
         HoldToggled?.Invoke(this);
     }
 
-    private static void Flip()
+    private void Flip()
     {
         // Quick reveals restart the sound rather than piling it up.
-        JSAudioManager.StopSoundEffect("card_flip1");
-        JSAudioManager.PlaySoundEffect("card_flip1");
+        this.Sound().StopSoundEffect("card_flip1");
+        this.Sound().PlaySoundEffect("card_flip1");
     }
 
     /// <summary>

@@ -1,7 +1,6 @@
 using System.Globalization;
-using Tallyburst.Game.Core;
 
-namespace Tallyburst.Game.Lobby;
+namespace Tallyburst.Game.Core;
 
 /// <summary>
 /// What the level gauge shows: the fill, the percent text and the level text; a null part stays as it was.

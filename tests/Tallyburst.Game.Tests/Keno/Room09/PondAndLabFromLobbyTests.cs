@@ -7,15 +7,15 @@ namespace Tallyburst.Game.Tests.Keno.Room09;
 
 /// <summary>
 /// The pond and the laboratory entered from their lobby tiles and left with EXIT, with the real server
-/// keeping the record: both send only their won games.
+/// keeping the record: their lost games reach it as their won games do.
 /// </summary>
 [Collection(LobbyCollection.Name)]
-public sealed class WinOnlyRoomsFromLobbyTests : LoopbackServer
+public sealed class PondAndLabFromLobbyTests : LoopbackServer
 {
     [Theory]
     [InlineData(9, 8)]
     [InlineData(10, 9)]
-    public void Only_won_games_are_counted_on_the_server_and_exit_returns_to_the_lobby(int roomNumber, int playCounter)
+    public void Lost_and_won_games_are_counted_and_logged_on_the_server_and_exit_returns_to_the_lobby(int roomNumber, int playCounter)
     {
         using var run = new LobbyRun(Server).Connected();
         var room = run.Enter<KenoRoom>($"Tile {roomNumber}", $"Room{roomNumber}_Scene");
@@ -32,11 +32,13 @@ public sealed class WinOnlyRoomsFromLobbyTests : LoopbackServer
             else losses++;
         }
         Assert.True(losses > 0, "no game was lost");
-        run.Until(() => run.State.GamePlayCnt[playCounter] == wins, "the won games' play count");
+        run.Until(() => run.State.GamePlayCnt[playCounter] == wins + losses, "every game's play count");
+        var logged = GameLogs(roomNumber);
+        Assert.Equal(wins + losses, logged.Count);
         var credits = run.State.m_credits;
         // The server's balance is the one on screen: each loss's charge was posted, and each win's credits.
         run.State.Wallet.TakeServerBalance(-1);
-        room.StartRoutine(new DataMgr(run.App.Link!).Get_QX_Point());
+        room.StartRoutine(new DataMgr(run.App.Link!, run.State).Get_QX_Point());
         run.Until(() => run.State.m_credits != -1, "the server's balance");
         Assert.Equal(credits, run.State.m_credits);
         run.Click("Button Menu");
