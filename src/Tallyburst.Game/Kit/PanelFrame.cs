@@ -37,18 +37,16 @@ internal class PanelFrame : Node
     /// <summary>The balance in the plate's top left corner, on a panel that covers the top bar's; null until carried.</summary>
     public CreditsPlate? Balance { get; private set; }
 
-    private Func<long>? _balance;
     private long _shownBalance = long.MinValue;
 
     /// <summary>
     /// Shows the player's balance in the corner opposite the close button, for a panel that lies over the top bar,
-    /// so that what a goal or a purchase pays is seen to arrive. It follows <paramref name="cents"/> every frame
-    /// and draws only when the amount changes.
+    /// so that what a goal or a purchase pays is seen to arrive. It follows the run's balance every frame and
+    /// draws only when the amount changes.
     /// </summary>
-    public void CarryBalance(Func<long> cents)
+    public void CarryBalance()
     {
         const float width = 400, inset = 36, clear = 24;
-        _balance = cents;
         var size = Body.Size;
         Balance ??= Body.Add(new CreditsPlate(new Vector2(width, 68), name: "Panel Credits")
         {
@@ -57,15 +55,14 @@ internal class PanelFrame : Node
         // The title keeps clear of the balance on the left, and as far from the close button on the right.
         var room = size.X - 2 * (inset + width + clear);
         if (Title.Size.X > room) Title.Size = new Vector2(room, Title.Size.Y);
-        FollowBalance();
     }
 
     protected override void Update(float dt) => FollowBalance();
 
     private void FollowBalance()
     {
-        if (_balance == null || Balance == null) return;
-        var cents = _balance();
+        if (Balance == null) return;
+        var cents = this.Session().m_credits;
         if (cents == _shownBalance) return;
         _shownBalance = cents;
         Balance.Amount = MoneyText.Short(cents);

@@ -51,7 +51,7 @@ internal sealed class GoalsPanel : PanelFrame
             Active = false,
         });
         Result = Add(new RewardResult("Button Day1 Result Ok", "Day1 Reward Result"));
-        CarryBalance(() => C.m_credits);
+        CarryBalance();
         CloseButton.Clicked += ClickedDay1Exit;
         Gift5Button.Clicked += ClickedDay1Gift5;
         Gift10Button.Clicked += ClickedDay1Gift10;

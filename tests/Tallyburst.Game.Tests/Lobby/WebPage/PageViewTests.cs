@@ -3,17 +3,20 @@ using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Lobby.WebPage;
+using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.Kit;
 
 namespace Tallyburst.Game.Tests.Lobby.WebPage;
 
+[Collection(GameStateCollection.Name)]
 public sealed class PageViewTests
 {
     [Fact]
     public void A_long_page_shows_that_it_scrolls_until_its_end_is_reached_and_leaves_the_title_to_the_frame()
     {
         PageView? view = null;
-        var host = KitHost.With(scene => view = scene.Add(new PageView(new Vector2(1000, 600))));
+        using var state = new GameStateFixture();
+        var host = KitHost.With(state.State, scene => view = scene.Add(new PageView(new Vector2(1000, 600))));
         var page = view!;
         page.Show([new PageHeading(1, "Privacy"), .. Enumerable.Range(1, 12).Select(i => new PageText($"Paragraph {i}."))]);
         host.Step();
