@@ -78,6 +78,10 @@ public sealed class GameApp
     /// </summary>
     public void Prepare(Stage stage)
     {
+        // Replies are handled first in a frame, and the scenes hear of them after: the state's signals are handed
+        // out once the stage has the state.
+        _replies = new ReplyQueue(Log);
+        _replies.Attach(stage);
         var state = CommonMgr.Create(Settings, stage.Clock, stage.Random);
         state.Stage = stage;
         State = state;
@@ -96,8 +100,6 @@ public sealed class GameApp
         state.UseSound(Sound, Log);
         stage.BeforeUpdate += Sound.Update;
 
-        _replies = new ReplyQueue(Log);
-        _replies.Attach(stage);
         _stage = stage;
     }
 

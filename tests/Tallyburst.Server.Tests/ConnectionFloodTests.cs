@@ -104,6 +104,76 @@ public sealed class ConnectionFloodTests
         }
     }
 
+    /// <summary>
+    /// Every place taken by keep-alive connections of four addresses that have each had a request answered: a newcomer
+    /// takes the place of the longest idle one of an address holding the most, never the player's, alone on its address.
+    /// </summary>
+    [Fact]
+    public async Task A_newcomer_takes_the_place_of_an_idle_connection_of_the_address_holding_the_most()
+    {
+        Assert.True(OperatingSystem.IsLinux(), "The flood needs a shell's ulimit and the loopback's whole 127.0.0.0/8.");
+        var folder = Directory.CreateTempSubdirectory("tallyburst-fair-").FullName;
+        var port = FreePort();
+        using var server = StartUnderLimit(1024, port, folder, out var listening, out var errors);
+        var held = new List<Socket>();
+        try
+        {
+            await listening.WaitAsync(TimeSpan.FromSeconds(30));
+            using var player = await ConnectAsync("127.0.0.9", port);
+            Assert.Equal(200, await AskAsync(player));
+            for (var i = 0; i < 4 * 128; i++)
+            {
+                var socket = await ConnectAsync($"127.0.0.{2 + (i % 4)}", port);
+                await socket.SendAsync(Settings);
+                held.Add(socket);
+            }
+            await Task.Delay(1000);
+
+            var slowest = TimeSpan.Zero;
+            for (var i = 0; i < 10; i++)
+            {
+                var asked = Stopwatch.StartNew();
+                using (var newcomer = await ConnectAsync("127.0.0.10", port))
+                    Assert.Equal(200, await AskAsync(newcomer));
+                // The player's own connection, kept from before the flood, answers as well.
+                Assert.Equal(200, await AskAsync(player));
+                slowest = asked.Elapsed > slowest ? asked.Elapsed : slowest;
+            }
+            Assert.True(slowest < TimeSpan.FromSeconds(2), $"the slowest answers took {slowest.TotalMilliseconds:0} ms");
+            if (server.HasExited) Assert.Fail("The server ended under the flood: " + await errors);
+        }
+        finally
+        {
+            held.ForEach(s => s.Dispose());
+            if (!server.HasExited) server.Kill(entireProcessTree: true);
+            await server.WaitForExitAsync();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static readonly byte[] Settings = "GET /TallyburstSingle/zpd_get_system_info_and.php HTTP/1.1\r\nHost: x\r\n\r\n"u8.ToArray();
+
+    /// <summary>Asks for the settings on a kept connection and reads the whole reply; gives its status.</summary>
+    private static async Task<int> AskAsync(Socket socket)
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        await socket.SendAsync(Settings, patience.Token);
+        var reply = new List<byte>();
+        var buffer = new byte[8192];
+        while (true)
+        {
+            var read = await socket.ReceiveAsync(buffer, patience.Token);
+            Assert.True(read > 0, "the server closed the connection");
+            reply.AddRange(buffer.AsSpan(0, read));
+            var text = System.Text.Encoding.ASCII.GetString(reply.ToArray());
+            var end = text.IndexOf("\r\n\r\n", StringComparison.Ordinal);
+            if (end < 0) continue;
+            var length = System.Text.RegularExpressions.Regex.Match(text, "(?i)content-length: *([0-9]+)");
+            if (reply.Count >= end + 4 + int.Parse(length.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture))
+                return int.Parse(text.AsSpan(9, 3), System.Globalization.CultureInfo.InvariantCulture);
+        }
+    }
+
     /// <summary>The server on its own under a shell's limit of descriptors, soft and hard.</summary>
     private static Process StartUnderLimit(int descriptors, int port, string folder, out Task listening, out Task<string> errors)
     {

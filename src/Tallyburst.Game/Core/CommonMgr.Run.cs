@@ -2,6 +2,7 @@ using System.Collections;
 using Tallyburst.Engine;
 using Tallyburst.Game.Core.Net;
 using Tallyburst.Game.Core.Popup;
+using Tallyburst.Game.Core.Replies;
 
 namespace Tallyburst.Game.Core;
 
@@ -23,9 +24,14 @@ internal sealed partial class CommonMgr
         set
         {
             _stage = value;
-            if (value != null) value.Scenes.Session = this;
+            if (value == null) return;
+            value.Scenes.Session = this;
+            Replies.Attach(value);
         }
     }
+
+    /// <summary>How replies and panels tell the scenes what has changed; a scene listens to the signals it shows.</summary>
+    public ReplySignals Replies { get; } = new();
 
     /// <summary>The run's connection to the game server; each scene's <see cref="DataMgr"/> is made on it.</summary>
     public ServerLink Link
@@ -40,39 +46,41 @@ internal sealed partial class CommonMgr
 
     private Stage RunningStage => Stage ?? throw new InvalidOperationException("The game has not started a stage.");
 
-    public IEnumerator ShowKenoPopupCoroutine(string strContents, string strTitle) =>
+    /// <summary>Opens the shared popup over whatever shows; a notice unless told another <paramref name="kind"/>.</summary>
+    public IEnumerator ShowKenoPopupCoroutine(string strContents, string strTitle, PopupKind kind = PopupKind.Notice) =>
         SceneLauncher.Open(RunningStage, KenoPopupMgr.SceneName, KenoPopupMgr.ObjectName, manager =>
         {
             // The manager hides while its popup shows, so that a second popup finds the new copy's manager.
             manager.Active = false;
-            ((KenoPopupMgr)manager).ShowPopup(strContents, strTitle);
+            ((KenoPopupMgr)manager).ShowPopup(strContents, strTitle, kind);
         });
 
     public IEnumerator ShowKenoBankCoroutine(long bankCash, int bankStep) =>
         SceneLauncher.Open(RunningStage, "KenoBankScene", "KenoBank Manager Object",
             manager => (manager as IKenoBankPanel)?.ShowPopup(bankCash, bankStep));
 
-    public IEnumerator ShowKenoRankCoroutine() =>
+    /// <summary>Opens the rank list with the rows the state holds; <paramref name="shown"/> is called once it shows.</summary>
+    public IEnumerator ShowKenoRankCoroutine(Action? shown = null) =>
         SceneLauncher.Open(RunningStage, "KenoRankScene", "KenoRankMgr", manager =>
         {
             if (manager is not IKenoRankPanel rank) return;
             rank.SetRank();
-            reflash_rankdb_end = true;
+            shown?.Invoke();
         });
 
-    public IEnumerator ShowKenoRichCoroutine() =>
+    public IEnumerator ShowKenoRichCoroutine(Action? shown = null) =>
         SceneLauncher.Open(RunningStage, "KenoRichScene", "KenoRichMgr", manager =>
         {
             if (manager is not IKenoRankPanel rich) return;
             rich.SetRank();
-            reflash_richdb_end = true;
+            shown?.Invoke();
         });
 
-    public IEnumerator ShowKenoAnimalCoroutine() =>
+    public IEnumerator ShowKenoAnimalCoroutine(Action? shown = null) =>
         SceneLauncher.Open(RunningStage, "KenoAnimalScene", "Animal Manager Object", manager =>
         {
             if (manager is not IKenoAnimalPanel zoo) return;
-            reflash_ShowAnimalPanel = true;
+            shown?.Invoke();
             zoo.ShowPopup();
         });
 }

@@ -27,7 +27,6 @@ internal sealed partial class CommonMgr
     public readonly int[] slotrate_02 = new int[10];
     public readonly int[] slotbonus_01 = new int[12];
     public readonly int[] slotbonus_02 = new int[12];
-    public bool reflash_GetPayout;
 
     // App and server switches.
     public string APP_VERSION_CLIENT = "1105";
@@ -95,10 +94,6 @@ internal sealed partial class CommonMgr
     /// started it, once the popup has quit the game, that the server did not answer.
     /// </summary>
     public bool ServerUnanswered;
-    public bool reflash_cash;
-
-    /// <summary>Raised by the reply to a name post, which holds the name as the server keeps it.</summary>
-    public bool reflash_name;
     public int check_version;
     public bool ReflashByBonusCash;
     public bool SystemInfo_Finish;
@@ -106,9 +101,6 @@ internal sealed partial class CommonMgr
     public bool ShowBankPannel;
     public bool ShowBankPannel_HideLoadingMark;
     public readonly int[] Col_ItemCount = new int[14];
-
-    /// <summary>What OK on the shared popup's question does: 0 quits, 1 goes to the lobby.</summary>
-    public int Col_selectItemIndex;
 
     public bool ShowHoldCollection;
     public long SALE1_TIME_NOW;
@@ -119,13 +111,9 @@ internal sealed partial class CommonMgr
     public bool m_bPurchaseLog = true;
 
     // Rank, rich and zoo lists.
-    public bool reflash_rankdb;
-    public bool reflash_rankdb_end;
     public readonly string?[] RankName = new string?[500];
     public readonly string?[] RankDate = new string?[500];
     public readonly long[] RankScore = new long[500];
-    public bool reflash_richdb;
-    public bool reflash_richdb_end;
     public readonly string?[] RichName = new string?[100];
 
     public readonly int[] RichItem_1 = new int[100];
@@ -147,25 +135,17 @@ internal sealed partial class CommonMgr
     public readonly int[] AnimalPoint = new int[48];
     public readonly string[] AnimalName = new string[48];
     public int AnimalCollectIndex;
-    public bool reflash_GetAnimal;
-    public bool reflash_GetAnimal_Room;
-    public bool reflash_ShowAnimalPanel;
 
     // Mini-game counts and clocks, daily goals and the streak.
     public readonly int[] GamePlayCnt = new int[37];
     public int SP_AvailableCount;
-    public bool reflash_GetSPGameCnt;
     private ClockCountdown _slideLeft;
     public long SLIDE_TIME_LEFT_SEC { get => _slideLeft.SecondsLeft(Clock); set => _slideLeft.Start(Clock, value); }
-    public bool reflash_GetJumpGameTime;
     private ClockCountdown _jumpLeft;
     public long JUMP_TIME_LEFT_SEC { get => _jumpLeft.SecondsLeft(Clock); set => _jumpLeft.Start(Clock, value); }
     public int Solitaire_AvailableCount;
-    public bool reflash_GetSolitaireTime;
     private ClockCountdown _solitaireLeft;
     public long SOLITAIRE_TIME_LEFT_SEC { get => _solitaireLeft.SecondsLeft(Clock); set => _solitaireLeft.Start(Clock, value); }
-    public bool reflash_GetMouseGameTime;
-    public bool reflash_GetDuckGameTime;
     private ClockCountdown _duckLeft;
     public long DUCKGAME_TIME_LEFT_SEC { get => _duckLeft.SecondsLeft(Clock); set => _duckLeft.Start(Clock, value); }
     private ClockCountdown _mouseLeft;
@@ -177,8 +157,6 @@ internal sealed partial class CommonMgr
     public long Day7_LEFT_SEC;
     public int day7_currentday;
     public bool day7_ready;
-    public bool reflash_GetDay7Time;
     public long Day1_LEFT_SEC;
-    public bool reflash_GetDay1Time;
     public bool Day1_reset;
 }

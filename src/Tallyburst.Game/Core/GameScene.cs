@@ -187,12 +187,26 @@ internal abstract class GameScene(string name, Func<ServerLink?> link) : Scene(n
     protected virtual void FinishPlay() { }
 
     /// <summary>Leaves for the lobby behind the loading cover; a play under way is finished and paid first.</summary>
-    public void LeaveToLobby()
+    public void LeaveToLobby() => LeaveToLobby("ButtonClick");
+
+    /// <inheritdoc cref="LeaveToLobby()"/>
+    /// <param name="clip">The sound of the press that leaves; null where the game has played its own.</param>
+    public void LeaveToLobby(string? clip)
     {
         Settle();
-        this.Sound().PlaySoundEffect("ButtonClick");
+        if (clip != null) this.Sound().PlaySoundEffect(clip);
         Loading.Show();
         Stage.Scenes.LoadAsync(Lobby);
+    }
+
+    /// <summary>
+    /// A way out on screen: with a game under way that leaving would give up, it asks first, as the back key does;
+    /// otherwise it leaves at once.
+    /// </summary>
+    public void ExitPressed(bool gameUnderWay)
+    {
+        if (gameUnderWay) Notice.AskToLeave();
+        else LeaveToLobby();
     }
 
     /// <summary>The back key asks whether to go to the lobby; nothing in a game quits the program.</summary>

@@ -4,6 +4,7 @@ using System.Globalization;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Core.Net;
+using Tallyburst.Game.Core.Popup;
 
 namespace Tallyburst.Game.Lobby;
 
@@ -43,7 +44,7 @@ internal sealed class LobbyHandshake(LobbyMgr lobby)
         View.FreeGame.Offer(OfferedGame.For(C.SKIN_1));
         if (C.internet_connect)
         {
-            C.reflash_cash = true;
+            C.Replies.Credits.Raise();
             ShowOfferedGame();
         }
         else
@@ -98,7 +99,7 @@ internal sealed class LobbyHandshake(LobbyMgr lobby)
         IsConnecting = false;
         C.ServerUnanswered = true;
         lobby.HideLodingMarkAndPanel();
-        lobby.Popup("Internet connection failed.\nPlease, check internet and try again.", "ERROR");
+        lobby.Popup("Internet connection failed.\nPlease, check internet and try again.", "ERROR", PopupKind.Error);
     }
 
     /// <summary>The first frame that sees new credits: the top bar, the name area, the music, and once a run the system settings.</summary>

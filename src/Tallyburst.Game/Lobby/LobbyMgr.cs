@@ -2,13 +2,15 @@ using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Core.Popup;
+using Tallyburst.Game.Core.Replies;
 using Tallyburst.Game.MiniGames;
 
 namespace Tallyburst.Game.Lobby;
 
 /// <summary>
-/// The lobby's manager. Once a frame it turns the server's reply flags into screens, in a fixed order; its
-/// handlers are what the lobby's buttons call. Start-up, room entry, the top bar and the decorations are each
+/// The lobby's manager. It listens to the server's replies that it shows and asks the questions whose answers open
+/// its screens; its handlers are what the lobby's buttons call. Start-up, room entry, the top bar and the decorations are each
 /// a piece of their own; the panels that other parts of the lobby supply plug in through the hook properties.
 /// </summary>
 internal sealed class LobbyMgr : Node
@@ -26,6 +28,32 @@ internal sealed class LobbyMgr : Node
         Entry = new RoomEntry(this);
         Handshake = new LobbyHandshake(this);
         Decorations = new LobbyDecorations(view);
+        Listen(C.Replies);
+    }
+
+    /// <summary>The news the lobby shows for as long as it stands; answers to its own questions come through <see cref="Ask"/>.</summary>
+    private void Listen(ReplySignals replies)
+    {
+        replies.Credits.Listen(this, Handshake.RefreshCredits);
+        replies.Name.Listen(this, Credits.ShowName);
+        replies.Day7Time.Listen(this, () => Rewards?.OnDay7Time());
+        replies.Day1Time.Listen(this, () =>
+        {
+            Rewards?.OnDay1Time();
+            View.GoalsBadge.Count = Rewards?.GoalsLeft ?? 0;
+        });
+        replies.Payout.Listen(this, HideLodingMarkAndPanel);
+    }
+
+    /// <summary>
+    /// Asks the server through <paramref name="operation"/>; once <paramref name="answer"/> comes, <paramref name="then"/>
+    /// runs, while this lobby stands. A lobby loaded since does not act on an answer to this one.
+    /// </summary>
+    public void Ask(ReplySignal answer, Func<DataMgr, System.Collections.IEnumerator> operation, Action then)
+    {
+        if (Data is null) return;
+        answer.Once(this, then);
+        Run(operation);
     }
 
     public LobbyView View { get; }
@@ -77,8 +105,8 @@ internal sealed class LobbyMgr : Node
 
     // ----- shared popup and sounds -----
 
-    /// <summary>The shared popup over the lobby: a question under "KENO", a notice otherwise; OK under "ERROR" quits.</summary>
-    public void Popup(string contents, string title) => StartRoutine(C.ShowKenoPopupCoroutine(contents, title));
+    /// <summary>The shared popup over the lobby, a notice unless told another kind.</summary>
+    public void Popup(string contents, string title, PopupKind kind = PopupKind.Notice) => StartRoutine(C.ShowKenoPopupCoroutine(contents, title, kind));
 
     public void Click() => this.Sound().PlaySoundEffect("ButtonClick");
 
@@ -89,11 +117,20 @@ internal sealed class LobbyMgr : Node
             StartRoutine(operation(data));
     }
 
+    /// <summary>A timed free game the server let open: as a panel of the lobby or as its own scene.</summary>
+    public void OpenMiniGame(string scene)
+    {
+        CloseLoadingPanel();
+        if (GameCatalogue.Of(scene)?.Opens == GameOpening.OverTheLobby)
+            Entry.LoadPanel(scene);
+        else
+            Entry.LoadInPlace(scene);
+    }
+
     /// <summary>The device's back key: the question whether to quit.</summary>
     public void OnBackKey()
     {
-        C.Col_selectItemIndex = 0;
-        Popup("Do you want to quit?", "KENO");
+        Popup("Do you want to quit?", "KENO", PopupKind.QuitQuestion);
         this.Sound().PlaySoundEffect("Notice_Show");
     }
 
@@ -102,10 +139,6 @@ internal sealed class LobbyMgr : Node
     protected override void Update(float dt)
     {
         var c = C;
-        if (Take(ref c.reflash_cash))
-            Handshake.RefreshCredits();
-        if (Take(ref c.reflash_name))
-            Credits.ShowName();
         if (Take(ref c.ReflashByBonusCash))
             Notices?.OnBonusCash();
         if (c.check_version == 1)
@@ -120,52 +153,7 @@ internal sealed class LobbyMgr : Node
             Collection?.ShowHoldCollection();
         _countdown.Tick(c);
         View.FreeGame.Countdown = _countdown.Text;
-        if (Take(ref c.reflash_rankdb))
-            StartRoutine(c.ShowKenoRankCoroutine());
-        if (Take(ref c.reflash_rankdb_end))
-            CloseLoadingPanel();
-        if (Take(ref c.reflash_richdb))
-            StartRoutine(c.ShowKenoRichCoroutine());
-        if (Take(ref c.reflash_richdb_end))
-            CloseLoadingPanel();
-        if (Take(ref c.reflash_GetAnimal))
-            StartRoutine(c.ShowKenoAnimalCoroutine());
-        if (Take(ref c.reflash_ShowAnimalPanel))
-            HideLodingMarkAndPanel();
-        MiniGameFlags(c);
-        if (Take(ref c.reflash_GetDay7Time))
-            Rewards?.OnDay7Time();
-        if (Take(ref c.reflash_GetDay1Time))
-        {
-            Rewards?.OnDay1Time();
-            View.GoalsBadge.Count = Rewards?.GoalsLeft ?? 0;
-        }
         Rewards?.Tick(dt);
-        if (Take(ref c.reflash_GetPayout))
-            HideLodingMarkAndPanel();
-    }
-
-    private void MiniGameFlags(CommonMgr c)
-    {
-        if (Take(ref c.reflash_GetSPGameCnt))
-            MiniGame(MiniGameScenes.SlidePuzzle);
-        if (Take(ref c.reflash_GetJumpGameTime))
-            MiniGame(MiniGameScenes.Memory);
-        if (Take(ref c.reflash_GetSolitaireTime))
-            MiniGame(MiniGameScenes.Solitaire);
-        if (Take(ref c.reflash_GetMouseGameTime))
-            MiniGame(MiniGameScenes.BallRun);
-        if (Take(ref c.reflash_GetDuckGameTime))
-            MiniGame(MiniGameScenes.DuckMenu);
-    }
-
-    private void MiniGame(string scene)
-    {
-        CloseLoadingPanel();
-        if (GameCatalogue.Of(scene)?.Opens == GameOpening.OverTheLobby)
-            Entry.LoadPanel(scene);
-        else
-            Entry.LoadInPlace(scene);
     }
 
     /// <summary>The server granted the free turn: the offered game opens, as a panel of the lobby or as its own scene.</summary>

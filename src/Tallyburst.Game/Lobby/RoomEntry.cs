@@ -2,6 +2,7 @@ using System.Collections;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Cards.Poker.Rules;
 using Tallyburst.Game.Core;
+using Tallyburst.Game.MiniGames;
 
 namespace Tallyburst.Game.Lobby;
 
@@ -153,20 +154,23 @@ internal sealed class RoomEntry(LobbyMgr lobby)
     {
         switch (code)
         {
-            case RoomCodes.SlidePuzzle: lobby.Run(d => d.Get_QX_SPGameCntAndTime()); break;
-            case RoomCodes.RunGame: lobby.Run(d => d.Get_QX_JumpGameTime()); break;
-            case RoomCodes.KlondikeGame: lobby.Run(d => d.Get_QX_SolitaireCntAndTime()); break;
-            case RoomCodes.MouseGame: lobby.Run(d => d.Get_QX_MouseGameTime()); break;
-            case RoomCodes.DuckGame: lobby.Run(d => d.Get_QX_DuckGameTime()); break;
+            case RoomCodes.SlidePuzzle: OpenOnAnswer(C.Replies.SlidePuzzleTime, d => d.Get_QX_SPGameCntAndTime(), MiniGameScenes.SlidePuzzle); break;
+            case RoomCodes.RunGame: OpenOnAnswer(C.Replies.MemoryTime, d => d.Get_QX_JumpGameTime(), MiniGameScenes.Memory); break;
+            case RoomCodes.KlondikeGame: OpenOnAnswer(C.Replies.SolitaireTime, d => d.Get_QX_SolitaireCntAndTime(), MiniGameScenes.Solitaire); break;
+            case RoomCodes.MouseGame: OpenOnAnswer(C.Replies.BallRunTime, d => d.Get_QX_MouseGameTime(), MiniGameScenes.BallRun); break;
+            case RoomCodes.DuckGame: OpenOnAnswer(C.Replies.DuckTime, d => d.Get_QX_DuckGameTime(), MiniGameScenes.DuckMenu); break;
             case RoomCodes.Day7: lobby.Run(d => d.Get_Day7_Time()); break;
             case RoomCodes.Day1: lobby.Run(d => d.Get_Day1_Time()); break;
             case RoomCodes.FreeSpin: lobby.Run(d => d.Get_QX_BonusTime()); break;
             case RoomCodes.Bank: lobby.Run(d => d.Get_QX_BankCash()); break;
             case RoomCodes.Collection: lobby.Run(d => d.Get_QX_HoldCollection()); break;
-            case RoomCodes.Rank: lobby.Run(d => d.Get_QX_RankNoWeb()); break;
-            case RoomCodes.Rich: lobby.Run(d => d.Get_QX_RichNoWeb()); break;
+            case RoomCodes.Rank: lobby.Ask(C.Replies.RankList, d => d.Get_QX_RankNoWeb(), () => lobby.StartRoutine(C.ShowKenoRankCoroutine(lobby.CloseLoadingPanel))); break;
+            case RoomCodes.Rich: lobby.Ask(C.Replies.RichList, d => d.Get_QX_RichNoWeb(), () => lobby.StartRoutine(C.ShowKenoRichCoroutine(lobby.CloseLoadingPanel))); break;
         }
     }
+
+    private void OpenOnAnswer(Core.Replies.ReplySignal answer, Func<DataMgr, System.Collections.IEnumerator> operation, string scene) =>
+        lobby.Ask(answer, operation, () => lobby.OpenMiniGame(scene));
 
     private void AfterNetwork(int code)
     {
@@ -179,7 +183,7 @@ internal sealed class RoomEntry(LobbyMgr lobby)
             case RoomCodes.ChangeName: lobby.Credits.ChangeNameAfterInternet(); break;
             case RoomCodes.InsertCash: LoadPanel("KenoStore_Scene"); break;
             // The zoo opens as the zoo buttons of the rooms open it.
-            case RoomCodes.Zoo: C.reflash_GetAnimal = true; return;
+            case RoomCodes.Zoo: lobby.StartRoutine(C.ShowKenoAnimalCoroutine(lobby.HideLodingMarkAndPanel)); return;
         }
         lobby.After(1, lobby.CloseLoadingPanel);
     }

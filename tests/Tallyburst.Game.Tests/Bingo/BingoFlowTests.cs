@@ -164,9 +164,8 @@ public sealed class BingoFlowTests : LoopbackServer
         var (run, room) = Open(Server);
         using var _ = run;
         run.State.Wallet.TakeServerBalance(run.State.m_credits + 12_345);
-        run.State.reflash_cash = true;
+        run.State.Replies.Credits.Raise();
         run.Host.Step();
-        Assert.False(run.State.reflash_cash);
         Assert.Equal(MoneyText.Full(run.State.m_credits), room.Buy.Credits.Amount);
         Assert.Equal(MoneyText.Full(run.State.m_credits), room.Screen.Credits.Amount);
 

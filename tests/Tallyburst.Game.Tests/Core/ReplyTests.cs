@@ -20,7 +20,7 @@ public sealed class ReplyTests
         Assert.Equal((1, 2, 4, 77L), (c.APP_GAME_LOG, c.day7_currentday, c.LEVEL_MY, c.LEVEL_MY_POINT));
         Assert.Equal((1L, 10805L), (c.BONUS_TIME_LEFT_SEC, c.SLIDE_TIME_LEFT_SEC));
         Assert.Equal((9, 0, 12), (c.GamePlayCnt[0], c.GamePlayCnt[5], c.GamePlayCnt[36]));
-        Assert.True(c.internet_connect && c.reflash_cash);
+        Assert.True(c.internet_connect && c.Replies.Credits.Raises > 0);
     }
 
     [Theory]
@@ -44,7 +44,7 @@ public sealed class ReplyTests
 
         Assert.Equal(problem, RecordReplies.RecordProblem(record));
         RecordReplies.DispGetQXPoint(c, record);
-        Assert.Equal(("before", 1L, false, false), (c.USER_NAME, c.m_credits, c.internet_connect, c.reflash_cash));
+        Assert.Equal(("before", 1L, false, false), (c.USER_NAME, c.m_credits, c.internet_connect, c.Replies.Credits.Raises > 0));
     }
 
     [Theory]
@@ -91,18 +91,18 @@ public sealed class ReplyTests
         SettingsReplies.DispGetQXPayOut(c, Json(lists));
         Assert.Equal([0, 0, 5, 0, 0, 7, 8], c.payout_1.Take(7));
         Assert.Equal((3, 99), (c.payout_8[34], c.payout_8[35]));
-        Assert.True(c.reflash_GetPayout);
+        Assert.True(c.Replies.Payout.Raises > 0);
 
-        c.reflash_GetPayout = false;
+        var raised = c.Replies.Payout.Raises;
         lists[1] = "1,1";
         lists[20] = "2,2,2,2,2,2,2,2,2,2,2,2";
         SettingsReplies.DispGetQXPayOut(c, Json(lists));
         // A short keno list still ends the fill where it always has, keeping what was stored after it.
         Assert.Equal((3, 1, 3), (c.slotbonus_01[11], c.payout_2[1], c.payout_2[2]));
-        Assert.False(c.reflash_GetPayout);
+        Assert.Equal(raised, c.Replies.Payout.Raises);
 
         SettingsReplies.DispGetQXPayOut(c, Json(lists[..21]));
-        Assert.False(c.reflash_GetPayout);
+        Assert.Equal(raised, c.Replies.Payout.Raises);
     }
 
     [Theory]
@@ -124,7 +124,7 @@ public sealed class ReplyTests
         Assert.All(table, v => Assert.Equal(0, v));
         Assert.Equal(3, c.slotbonus_01[0]);
         Assert.Single(log.Lines, l => l.Contains("list " + element, StringComparison.Ordinal));
-        Assert.True(c.reflash_GetPayout);
+        Assert.True(c.Replies.Payout.Raises > 0);
     }
 
     [Theory]
@@ -140,7 +140,7 @@ public sealed class ReplyTests
         var c = f.State;
         c.Day7_LEFT_SEC = -1;
         TimerReplies.DispGetDay7Time(c, $$"""[{"dt_7day":"{{elapsed}}","day7_cnt":"{{held}}"}]""");
-        Assert.Equal((day, ready, wait, true), (c.day7_currentday, c.day7_ready, c.Day7_LEFT_SEC, c.reflash_GetDay7Time));
+        Assert.Equal((day, ready, wait, true), (c.day7_currentday, c.day7_ready, c.Day7_LEFT_SEC, c.Replies.Day7Time.Raises > 0));
     }
 
     [Theory]
@@ -158,17 +158,17 @@ public sealed class ReplyTests
         using var f = new GameStateFixture();
         var c = f.State;
         TimerReplies.DispGetDay1Time(c, """[{"dt_1day":"86399"}]""");
-        Assert.Equal((1L, false, true), (c.Day1_LEFT_SEC, c.Day1_reset, c.reflash_GetDay1Time));
+        Assert.Equal((1L, false, true), (c.Day1_LEFT_SEC, c.Day1_reset, c.Replies.Day1Time.Raises > 0));
         TimerReplies.DispGetDay1Time(c, """[{"dt_1day":86400}]""");
         Assert.Equal((0L, true), (c.Day1_LEFT_SEC, c.Day1_reset));
         TimerReplies.DispGetQXDuckGameTime(c, """[{"time_duck":"17999"}]""");
-        Assert.Equal((1L, true), (c.DUCKGAME_TIME_LEFT_SEC, c.reflash_GetDuckGameTime));
+        Assert.Equal((1L, true), (c.DUCKGAME_TIME_LEFT_SEC, c.Replies.DuckTime.Raises > 0));
         // The ball-and-box clock is its own: the bonus countdown the lobby shows keeps its value.
         c.BONUS_TIME_LEFT_SEC = 9000;
         TimerReplies.DispGetQXMouseGameTime(c, """[{"time_bonus":"400"}]""");
-        Assert.Equal((14000L, 9000L, true, false), (c.MOUSEGAME_TIME_LEFT_SEC, c.BONUS_TIME_LEFT_SEC, c.reflash_GetMouseGameTime, c.ShowSpinPannel));
+        Assert.Equal((14000L, 9000L, true, false), (c.MOUSEGAME_TIME_LEFT_SEC, c.BONUS_TIME_LEFT_SEC, c.Replies.BallRunTime.Raises > 0, c.ShowSpinPannel));
         TimerReplies.DispGetQXSPGameCnt(c, """[{"sp_count":"4","sp_time_slide":"later"}]""");
-        Assert.Equal((4, false), (c.SP_AvailableCount, c.reflash_GetSPGameCnt));
+        Assert.Equal((4, false), (c.SP_AvailableCount, c.Replies.SlidePuzzleTime.Raises > 0));
     }
 
     [Theory]
@@ -192,11 +192,11 @@ public sealed class ReplyTests
         ListReplies.DispGetQXRankNoWeb(c, Json(Enumerable.Range(0, 600).Select(i => Row(i)).ToArray(), raw: true));
         Assert.Equal(("p499", 499L), (c.RankName[499], c.RankScore[499]));
 
-        c.reflash_rankdb = false;
+        var raised = c.Replies.RankList.Raises;
         ListReplies.DispGetQXRankNoWeb(c, $$"""[{{Row(0)}},{"name":"no score"},{"name":"bad","score":"1.5"},{{Row(3)}}]""");
         Assert.Equal(("p0", "p3", 3L, "d3"), (c.RankName[0], c.RankName[1], c.RankScore[1], c.RankDate[1]));
         Assert.Equal((null, 0L, null), (c.RankName[2], c.RankScore[2], c.RankDate[2]));
-        Assert.True(c.reflash_rankdb);
+        Assert.Equal(raised + 1, c.Replies.RankList.Raises);
     }
 
     [Theory]
@@ -224,7 +224,7 @@ public sealed class ReplyTests
         ListReplies.DispGetQXRichNoWeb(c, """[{"name":"top","richitem_1":"5","richitem_14":2}]""");
         Assert.Equal(("top", 5, 2), (c.RichName[0], c.RichItem_1[0], c.RichItem_14[0]));
         Assert.Equal((null, 0), (c.RichName[50], c.RichItem_14[50]));
-        Assert.True(c.reflash_richdb);
+        Assert.True(c.Replies.RichList.Raises > 0);
     }
 
     private static string Row(int i) => $$"""{"name":"p{{i}}","score":"{{i}}","date":"d{{i}}"}""";

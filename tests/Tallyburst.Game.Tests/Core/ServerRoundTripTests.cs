@@ -17,7 +17,7 @@ public sealed class ServerRoundTripTests : LoopbackServer
             c.USER_NAME = "Ada";
             c.Wallet.TakeServerBalance(5);
             game.Run(game.Data.MakeDeviceId());
-            game.Until(() => c.reflash_cash);
+            game.Until(() => c.Replies.Credits.Raises > 0);
             Assert.Equal(("Ada", 100000L, true), (c.USER_NAME, c.m_credits, c.internet_connect));
 
             c.Wallet.Reset(90000);
@@ -36,7 +36,7 @@ public sealed class ServerRoundTripTests : LoopbackServer
 
             c.day7_currentday = 1;
             game.Run(game.Data.Save_Day7_Time());
-            game.Until(() => c.reflash_GetDay7Time);
+            game.Until(() => c.Replies.Day7Time.Raises > 0);
             Assert.Equal((1, false), (c.day7_currentday, c.day7_ready));
 
             c.SaveAllDatas();
@@ -50,7 +50,7 @@ public sealed class ServerRoundTripTests : LoopbackServer
         Assert.Equal(90000L, s.m_credits);
         s.Wallet.TakeServerBalance(0);
         again.Run(again.Data.MakeDeviceId());
-        again.Until(() => s.reflash_cash);
+        again.Until(() => s.Replies.Credits.Raises > 0);
         Assert.Equal(("Ada", 90000L, 1), (s.USER_NAME, s.m_credits, s.GamePlayCnt[3]));
         Assert.InRange(s.BONUS_TIME_LEFT_SEC, 14390, 14400);
     }
@@ -64,7 +64,7 @@ public sealed class ServerRoundTripTests : LoopbackServer
         {
             game.State.USER_NAME = "Cap";
             game.Run(game.Data.MakeDeviceId());
-            game.Until(() => game.State.reflash_cash);
+            game.Until(() => game.State.Replies.Credits.Raises > 0);
             game.State.Wallet.Reset(54_321);
             game.UntilStored();
             id = game.DeviceUid;
@@ -74,7 +74,7 @@ public sealed class ServerRoundTripTests : LoopbackServer
         using var again = new GameRun(Server, folder);
         again.State.Wallet.TakeServerBalance(0);
         again.Run(again.Data.MakeDeviceId());
-        again.Until(() => again.State.reflash_cash);
+        again.Until(() => again.State.Replies.Credits.Raises > 0);
 
         Assert.Equal(("Cap", 54_321L), (again.State.USER_NAME, again.State.m_credits));
         Assert.Equal(id, again.DeviceUid);
@@ -89,7 +89,7 @@ public sealed class ServerRoundTripTests : LoopbackServer
         {
             rich.State.USER_NAME = "Rich";
             rich.Run(rich.Data.MakeDeviceId());
-            rich.Until(() => rich.State.reflash_cash);
+            rich.Until(() => rich.State.Replies.Credits.Raises > 0);
             rich.State.Wallet.Reset(5_000_000);
             rich.UntilStored();
         }
@@ -98,14 +98,14 @@ public sealed class ServerRoundTripTests : LoopbackServer
         var c = game.State;
         c.USER_NAME = "Poor";
         game.Run(game.Data.MakeDeviceId());
-        game.Until(() => c.reflash_cash);
+        game.Until(() => c.Replies.Credits.Raises > 0);
         game.Run(game.Data.Get_QX_SystemInfo());
         Assert.Equal((1, "1105"), (c.check_version, c.APP_VERSION_DB));
         game.Run(game.Data.Get_QX_PayOut());
-        Assert.True(c.reflash_GetPayout);
+        Assert.True(c.Replies.Payout.Raises > 0);
 
         game.Run(game.Data.Get_QX_RankNoWeb());
-        Assert.True(c.reflash_rankdb);
+        Assert.True(c.Replies.RankList.Raises > 0);
         Assert.Equal(("Rich", 5_000_000L, "Poor", 100000L), (c.RankName[0], c.RankScore[0], c.RankName[1], c.RankScore[1]));
         Assert.Null(c.RankName[2]);
     }
@@ -117,7 +117,7 @@ public sealed class ServerRoundTripTests : LoopbackServer
         var c = game.State;
         game.Scene.StartRoutine(game.Data.MakeDeviceId());
         game.Host.Stage.Scenes.Load("Other");
-        game.Until(() => c.reflash_cash);
+        game.Until(() => c.Replies.Credits.Raises > 0);
         Assert.Equal(100000L, c.m_credits);
     }
 
@@ -128,7 +128,7 @@ public sealed class ServerRoundTripTests : LoopbackServer
         var c = game.State;
         c.Wallet.TakeServerBalance(77);
         game.Run(game.Data.Get_QX_Point());
-        Assert.Equal((77L, false), (c.m_credits, c.reflash_cash));
+        Assert.Equal((77L, false), (c.m_credits, c.Replies.Credits.Raises > 0));
         Assert.Contains(game.Fixture.Log.Lines, line => line.StartsWith("ERROR Error : HTTP 4", StringComparison.Ordinal));
     }
 

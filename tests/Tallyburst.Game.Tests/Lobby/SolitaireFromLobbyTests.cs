@@ -32,7 +32,9 @@ public sealed class SolitaireFromLobbyTests
             Assert.Equal(before + 10_500, balance);
             run.Until(() => game.CreditsText == MoneyText.Full(balance), "the count-up");
 
+            // Leaving the table under way gives up its play, so EXIT asks first.
             run.Click(SolitaireGame.ExitButtonName);
+            run.Answer(Game.Core.Popup.GameNotice.LeaveQuestion, "Button Ok");
             run.Until(() => run.Host.Stage.Scenes.IsLoaded(Game.GameApp.FirstScene) && !run.Host.Stage.Scenes.IsLoaded(SolitaireGame.SceneName), "the lobby");
             // The server's clock now stands near three hours: the next visit's free play is not ready.
             game = Enter(run);

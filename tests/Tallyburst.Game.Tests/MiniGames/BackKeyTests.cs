@@ -2,6 +2,10 @@ using Tallyburst.Engine.Input;
 using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.MiniGames;
 using Tallyburst.Game.MiniGames.FreeTurn;
+using Tallyburst.Game.MiniGames.Memory;
+using Tallyburst.Game.MiniGames.OddOneOut;
+using Tallyburst.Game.MiniGames.SlidePuzzle;
+using Tallyburst.Game.MiniGames.Solitaire;
 
 namespace Tallyburst.Game.Tests.MiniGames;
 
@@ -18,6 +22,33 @@ public sealed class BackKeyTests
         using var run = new FreeGameRun();
         run.Open<FreeGameScene>(scene);
         run.Host.Key(Key.Back);
+        AnswerOk(run, scene);
+    }
+
+    /// <summary>The way out on screen (or the back key, where none is named) during a game under way asks first.</summary>
+    [Theory]
+    [InlineData(MiniGameScenes.SlidePuzzle, SlidePuzzleGame.FreeButtonName, SlidePuzzleGame.LeaveButtonName)]
+    [InlineData(MiniGameScenes.Memory, MemoryTilesGame.StartButtonName, MemoryTilesGame.PlayExitName)]
+    [InlineData(MiniGameScenes.Solitaire, SolitaireGame.FreeButtonName, SolitaireGame.ExitButtonName)]
+    [InlineData(MiniGameScenes.OddOneOut, OddOneOutGame.StartButtonName, OddOneOutGame.ExitButtonName)]
+    [InlineData(MiniGameScenes.OddOneOut, OddOneOutGame.StartButtonName, null)]
+    public void The_way_out_during_a_game_asks_first_and_OK_goes_to_the_lobby(string scene, string start, string? exit)
+    {
+        using var run = new FreeGameRun();
+        var game = run.Open<FreeGameScene>(scene);
+        Assert.True(run.Host.Click(start));
+        // The puzzle's picture is fetched behind its own cover first.
+        if (game is SlidePuzzleGame puzzle) run.Until(() => puzzle.currentState == SlidePuzzleGame.State_sp.Play, "the shuffle");
+        run.Host.Step(5);
+        if (exit is null) run.Host.Key(Key.Back);
+        else Assert.True(run.Host.Click(exit), $"'{exit}' is not on screen during the game");
+        run.Host.Step(5);
+        Assert.True(run.Host.Stage.Scenes.IsLoaded(scene));
+        AnswerOk(run, scene);
+    }
+
+    private static void AnswerOk(FreeGameRun run, string scene)
+    {
         run.Until(() => run.PopupShows(GameNotice.LeaveQuestion), "the lobby question");
         run.Until(() => run.Host.FindShown(KenoPopupMgr.Ok) != null, "the OK button");
         Assert.True(run.Host.Click(KenoPopupMgr.Ok));

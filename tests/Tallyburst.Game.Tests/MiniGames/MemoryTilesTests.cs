@@ -60,10 +60,10 @@ public sealed class MemoryTilesTests
         var shown = game.Descendants().OfType<Tallyburst.Game.Kit.CreditsPlate>().Where(p => p.ActiveInHierarchy).Select(p => p.Amount).ToList();
         Assert.NotEmpty(shown);
         Assert.All(shown, amount => Assert.Equal("$15.00", amount));
-        Assert.True(run.State.reflash_cash);
+        Assert.True(run.State.Replies.Credits.Raises > 0);
 
         Assert.True(run.Host.Click(MemoryTilesGame.EndExitName));
-        Assert.False(game.IsLoaded);
+        run.Until(() => !game.IsLoaded, "the lobby");
         Assert.Equal("", game.MusicPlaying);
         run.Drain();
         using var server = new GameRun(new Uri(run.Link.Client.ScriptBase.GetLeftPart(UriPartial.Authority)), Path.Combine(run.Folder, "game"));
@@ -86,6 +86,7 @@ public sealed class MemoryTilesTests
         Assert.Equal(5400, run.State.m_credits);
 
         Assert.True(run.Host.Click(MemoryTilesGame.EndExitName));
+        run.Until(() => !game.IsLoaded, "the lobby");
         var again = run.Open<MemoryTilesGame>(MiniGameScenes.Memory);
         Assert.True(run.Host.Click(MemoryTilesGame.StartButtonName));
         run.Until(() => run.PopupShows(FreeTurnSettings.GameNotReadyText), "the not-ready notice");

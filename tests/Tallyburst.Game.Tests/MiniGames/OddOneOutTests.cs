@@ -1,5 +1,6 @@
 using Tallyburst.Engine.Input;
 using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.MiniGames;
 using Tallyburst.Game.MiniGames.FreeTurn;
 using Tallyburst.Game.MiniGames.OddOneOut;
@@ -57,7 +58,11 @@ public sealed class OddOneOutTests
         run.Host.Step(60);
         Assert.False(game.isPaused);
         Assert.Contains(MoneyText.Full(run.State.Wallet.Balance), run.Host.VisibleTexts());
+        // A game under way is given up by leaving, so the way out asks first.
         Assert.True(run.Host.Click(OddOneOutGame.ExitButtonName));
+        run.Until(() => run.PopupShows(GameNotice.LeaveQuestion), "the lobby question");
+        run.Until(() => run.Host.FindShown(KenoPopupMgr.Ok) != null, "the OK button");
+        Assert.True(run.Host.Click(KenoPopupMgr.Ok));
         run.Until(() => !game.IsLoaded, "the way back to the lobby");
     }
 

@@ -71,7 +71,7 @@ public sealed class SlidePuzzleTests
         SolveByTaps(run, game);
         run.Until(() => game.SolvedShown, "the solved picture");
         Assert.Equal(10_000, run.State.m_credits);
-        Assert.True(run.State.reflash_cash);
+        Assert.True(run.State.Replies.Credits.Raises > 0);
         run.Until(() => game.CreditsText == "$100.00", "the count-up");
         Assert.Equal(1, run.State.m_DAY1_GOAL[7]);
 

@@ -139,7 +139,7 @@ public sealed class SolitaireTests
         // The back key asks before it leaves for the lobby.
         run.Host.Key(Key.Back);
         run.Until(() => run.PopupShows(Game.Core.Popup.GameNotice.LeaveQuestion), "the lobby question");
-        Assert.Equal(1, run.State.Col_selectItemIndex);
+        Assert.Equal(Game.Core.Popup.PopupKind.LeaveQuestion, run.Host.Stage.Scenes.Loaded.Select(s => s.Find<Game.Core.Popup.KenoPopupMgr>(Game.Core.Popup.KenoPopupMgr.ObjectName)).Last(p => p != null)!.Kind);
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class BankTests
         Assert.Equal("$12,000.00", banner.Amount);
         Assert.Equal("0", bank.m_BagCashText.Text);
         Assert.Equal("$12,005.00", bank.m_CashText.Amount);
-        Assert.True(test.State.reflash_cash);
+        Assert.True(test.State.Replies.Credits.Raises > 0);
         Assert.True(test.WaitForRequests(s => s.To("zpd_save_buy.php").Any()));
         var post = Assert.Single(test.Server.To("zpd_add_bankcredits4.php"));
         Assert.Equal(("1200500", "1"), (post["game_point"], post["bank_type"]));
@@ -117,7 +117,7 @@ public sealed class BankTests
         test.Host.Run(1);
 
         Assert.Equal(400_000, test.State.m_credits);
-        Assert.True(test.State.reflash_cash);
+        Assert.True(test.State.Replies.Credits.Raises > 0);
         Assert.True(test.WaitForRequests(s => s.To("zpd_save_buy.php").Any()));
         Assert.Single(test.Server.To("zpd_add_bankcredits4.php"));
     }

@@ -21,9 +21,9 @@ public sealed class LeaderListTests
 
         for (var opening = 0; opening < 2; opening++)
         {
-            test.State.reflash_rankdb_end = false;
-            test.Launch(c => c.ShowKenoRankCoroutine());
-            Assert.True(test.State.reflash_rankdb_end);
+            var shown = false;
+            test.Launch(c => c.ShowKenoRankCoroutine(() => shown = true));
+            Assert.True(shown);
             var rows = test.Manager<KenoRankMgr>(PanelCatalog.Rank).LBgameObjList.Cast<LeaderBoardElement>().ToList();
             Assert.Equal(500, rows.Count);
             Assert.Equal(["$10,000.00", "$1.50", "$0.00"], rows.Take(3).Select(r => r.Score.Text));
@@ -87,9 +87,10 @@ public sealed class LeaderListTests
         test.State.RichName[0] = "Dee";
         test.State.RichItem_1[0] = 3;
         test.State.RichItem_14[0] = 70;
-        test.Launch(c => c.ShowKenoRichCoroutine());
+        var shown = false;
+        test.Launch(c => c.ShowKenoRichCoroutine(() => shown = true));
 
-        Assert.True(test.State.reflash_richdb_end);
+        Assert.True(shown);
         var rows = test.Manager<KenoRichMgr>(PanelCatalog.Rich).LBgameRichObjList.Cast<LeaderBoardRichElement>().ToList();
         Assert.Equal(100, rows.Count);
         Assert.Equal("3", rows[0].RichItem[0].Text);

@@ -37,7 +37,7 @@ public sealed class StoreTests
         Assert.Equal("1000", buy["game_point"]);
         Assert.Equal((1_000 + added).ToString(System.Globalization.CultureInfo.InvariantCulture),
             Assert.Single(test.Server.To("zpd_save_long_point_bank4.php"))["game_point"]);
-        Assert.True(test.State.reflash_cash);
+        Assert.True(test.State.Replies.Credits.Raises > 0);
     }
 
     [Fact]

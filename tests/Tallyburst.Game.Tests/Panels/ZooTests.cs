@@ -12,8 +12,9 @@ public sealed class ZooTests
         using var test = new PanelHost();
         test.State.AnimalCollectIndex = 2;
         test.State.USER_NAME = "KIM";
-        test.Launch(c => c.ShowKenoAnimalCoroutine());
-        Assert.True(test.State.reflash_ShowAnimalPanel);
+        var shown = false;
+        test.Launch(c => c.ShowKenoAnimalCoroutine(() => shown = true));
+        Assert.True(shown);
         Assert.Equal("WELCOME TO [KIM]'s ZOO", test.Manager<KenoAnimalMgr>(PanelCatalog.Zoo).textZooTitle.Text);
         Assert.Equal(["WIN 32,000"], ShownBadges(test));
 
@@ -23,13 +24,13 @@ public sealed class ZooTests
         test.Click("Button Animal3");
         test.Click("Button Exit");
         Assert.False(test.IsUp(PanelCatalog.Zoo));
-        Assert.False(test.State.reflash_GetAnimal_Room);
+        Assert.False(test.State.Replies.RoomAnimal.Raises > 0);
 
         test.Launch(c => c.ShowKenoAnimalCoroutine());
         test.Click("Button Animal35");
         test.Click("Button Exit");
         Assert.Equal(34, test.State.AnimalCollectIndex);
-        Assert.True(test.State.reflash_GetAnimal_Room);
+        Assert.True(test.State.Replies.RoomAnimal.Raises > 0);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class ScratchServerTests : LoopbackServer
         h.Host.Stage.Scenes.Load(ScratchRoom.Lobby);
         h.Host.Step();
         h.Host.Stage.Scenes.Loaded[0].StartRoutine(new DataMgr(link, h.State).MakeDeviceId());
-        RealUntil(h, () => h.State.reflash_cash);
+        RealUntil(h, () => h.State.Replies.Credits.Raises > 0);
         h.State.Wallet.TakeServerBalance(5_000);
         h.Open();
 

@@ -35,6 +35,7 @@ internal sealed class BingoScene(Func<ServerLink?> link, bool developer) : GameS
         Game = new BG75GameController(this, Screen, Buy, Result, Notice, Posts);
         Wire();
         Game.Open();
+        C.Replies.Credits.Listen(this, Game.CreditsArrived);
     }
 
     private void Wire()
@@ -83,11 +84,6 @@ internal sealed class BingoScene(Func<ServerLink?> link, bool developer) : GameS
 
     protected override void Update(float dt)
     {
-        if (C.reflash_cash)
-        {
-            C.reflash_cash = false;
-            Game.CreditsArrived();
-        }
         Game.Update(dt);
     }
 }

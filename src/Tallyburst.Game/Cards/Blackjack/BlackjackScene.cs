@@ -66,6 +66,7 @@ internal sealed class BlackjackScene(Func<ServerLink?> link, bool developer) : G
         WelcomeWindow.MessageLabel.Size = new Vector2(560, 260);
         ExitWindow = Add(new Dialog("EXIT", ExitText, "YES", "NO", name: "Exit Window"));
         Game = new BlackjackGame(this);
+        CommonMgr.Instance.Replies.Credits.Listen(this, Game.CreditsChanged);
     }
 
     /// <summary>What the exit window asks: a round under way does not stay behind, it is played out as if every hand stood.</summary>
@@ -84,16 +85,6 @@ internal sealed class BlackjackScene(Func<ServerLink?> link, bool developer) : G
     protected override void FinishPlay() => Game?.Finish();
 
     protected override void DrawBackdrop(DrawContext ctx) => _backdrop?.Draw(ctx);
-
-    protected override void Update(float dt)
-    {
-        var c = CommonMgr.Instance;
-        if (c.reflash_cash)
-        {
-            c.reflash_cash = false;
-            Game.CreditsChanged();
-        }
-    }
 
     internal void ShowCredits(long cents) => Top.Credits.Amount = MoneyText.Count(cents);
 }

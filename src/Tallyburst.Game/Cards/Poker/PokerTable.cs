@@ -40,6 +40,7 @@ internal sealed class PokerTable(string name, Func<ServerLink?> link) : GameScen
         View = new PokerTableView(this, multi);
         Manager = new PokerMgr(this, View, multi);
         Wire();
+        C.Replies.Credits.Listen(this, Manager.CreditsArrived);
     }
 
     protected override void Started() => Manager.Start();
@@ -63,11 +64,6 @@ internal sealed class PokerTable(string name, Func<ServerLink?> link) : GameScen
         {
             c.ShowBankPannel_HideLoadingMark = false;
             Loading.Hide();
-        }
-        if (c.reflash_cash)
-        {
-            c.reflash_cash = false;
-            Manager.CreditsArrived();
         }
     }
 

@@ -25,8 +25,7 @@ internal sealed class GameNotice(Node room)
 
     public void AskToLeave()
     {
-        CommonMgr.Instance.Col_selectItemIndex = 1;
-        room.StartRoutine(CommonMgr.Instance.ShowKenoPopupCoroutine(LeaveQuestion, LeaveTitle));
+        room.StartRoutine(CommonMgr.Instance.ShowKenoPopupCoroutine(LeaveQuestion, LeaveTitle, PopupKind.LeaveQuestion));
         room.Sound().PlaySoundEffect("Notice_Show");
     }
 }

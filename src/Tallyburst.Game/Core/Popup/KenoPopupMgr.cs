@@ -6,9 +6,8 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Core.Popup;
 
 /// <summary>
-/// The shared popup: a notice with one OK, or a question with OK and Cancel. A question is shown in the
-/// leave-to-lobby mode, or under the title "KENO" (the quit question). Each popup keeps the mode it was shown
-/// with, so that answering one of two stacked popups cannot change what the other does.
+/// The shared popup: a notice or an error with one OK, or a question with OK and Cancel. Each popup is told its
+/// kind when it is shown and keeps it, so that answering one of two stacked popups cannot change what the other does.
 /// </summary>
 internal sealed class KenoPopupMgr : Node
 {
@@ -17,7 +16,7 @@ internal sealed class KenoPopupMgr : Node
     public const string CenterOk = "Button CenterOk", Ok = "Button Ok", Cancel = "Button Cancel";
 
     private readonly KenoPopupView _view;
-    private int _mode;
+    private PopupKind _kind;
 
     internal KenoPopupMgr(KenoPopupView view) : base(ObjectName)
     {
@@ -31,39 +30,36 @@ internal sealed class KenoPopupMgr : Node
     public string Title => _view.TitleText.Text;
     public string Contents => _view.ContentsText.Text;
 
-    public void ShowPopup(string strContents, string strTitle)
+    public PopupKind Kind => _kind;
+
+    public void ShowPopup(string strContents, string strTitle, PopupKind kind)
     {
         _view.ContentsText.Text = strContents;
         _view.TitleText.Text = strTitle;
         m_PopupType = 0;
-        _mode = CommonMgr.Instance.Col_selectItemIndex;
-        var question = _mode == 1 || _mode == 0 && strTitle == "KENO";
-        _view.ShowButtons(question);
+        _kind = kind;
+        _view.ShowButtons(kind is PopupKind.QuitQuestion or PopupKind.LeaveQuestion);
         _view.Open();
     }
 
     public void ClickButton(Node obj)
     {
-        var state = CommonMgr.Instance;
         var stage = Stage;
         switch (obj.Name)
         {
             case CenterOk:
-                if (Title == "ERROR")
+                if (_kind == PopupKind.Error)
                 {
                     stage.Quit();
                     return;
                 }
-                state.Col_selectItemIndex = 0;
                 ClosePopup();
                 break;
             case Ok:
-                state.Col_selectItemIndex = 0;
-                if (_mode == 1) stage.Scenes.Load("LobbyScene");
+                if (_kind == PopupKind.LeaveQuestion) stage.Scenes.Load(GameScene.Lobby);
                 else stage.Quit();
                 break;
             case Cancel:
-                state.Col_selectItemIndex = 0;
                 ClosePopup();
                 break;
             default:

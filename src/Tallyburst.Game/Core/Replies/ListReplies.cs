@@ -69,7 +69,7 @@ internal static class ListReplies
         Array.Clear(c.RankName, r, RankRows - r);
         Array.Clear(c.RankScore, r, RankRows - r);
         Array.Clear(c.RankDate, r, RankRows - r);
-        c.reflash_rankdb = true;
+        c.Replies.RankList.Raise();
     }
 
     /// <summary>Always all rows: a row the reply lacks has no name and zero counts.</summary>
@@ -89,6 +89,6 @@ internal static class ListReplies
             for (var k = 0; k < RichItems; k++)
                 items[k][r] = row.Lenient("richitem_" + (k + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
-        c.reflash_richdb = true;
+        c.Replies.RichList.Raise();
     }
 }

@@ -48,7 +48,7 @@ internal static class RecordReplies
         if (!ReplyArray.TryParse(text, out var reply) || reply.Count == 0 || reply.Row(0).Text("name") is not { } name)
             return;
         c.USER_NAME = PlayerName.Clean(name);
-        c.reflash_name = true;
+        c.Replies.Name.Raise();
     }
 
     /// <summary>Fills the state from a record; one that <see cref="RecordProblem"/> refuses changes nothing.</summary>
@@ -79,7 +79,7 @@ internal static class RecordReplies
         for (var game = 0; game < PlayCounters; game++)
             c.GamePlayCnt[game] = row.Lenient(PlayCountKey(game));
         c.internet_connect = true;
-        c.reflash_cash = true;
+        c.Replies.Credits.Raise();
     }
 
     public static void DispGetQXBonusCash(CommonMgr c, string text)

@@ -86,7 +86,7 @@ internal static class SettingsReplies
             && Fill(10, lists, [18, 19], [c.slotrate_01, c.slotrate_02])
             && Fill(12, lists, [20, 21], [c.slotbonus_01, c.slotbonus_02]);
         if (filled)
-            c.reflash_GetPayout = true;
+            c.Replies.Payout.Raise();
     }
 
     /// <summary>The slot machines' lists: element, length, and whether it holds weights that a draw sums.</summary>

@@ -11,7 +11,7 @@ internal static class TimerReplies
             return;
         c.Day1_LEFT_SEC = Countdown.SecondsLeft(t, Countdown.Day1Period);
         c.Day1_reset = t >= Countdown.Day1Period;
-        c.reflash_GetDay1Time = true;
+        c.Replies.Day1Time.Raise();
     }
 
     /// <summary>
@@ -42,7 +42,7 @@ internal static class TimerReplies
             c.day7_currentday = 1;
             c.day7_ready = true;
         }
-        c.reflash_GetDay7Time = true;
+        c.Replies.Day7Time.Raise();
     }
 
     public static void DispGetQXBonusTime(CommonMgr c, string text) =>
@@ -50,24 +50,24 @@ internal static class TimerReplies
 
     public static void DispGetQXSPGameCnt(CommonMgr c, string text) =>
         CountAndClock(text, "sp_count", count => c.SP_AvailableCount = count,
-            "sp_time_slide", Countdown.SlidePeriod, left => c.SLIDE_TIME_LEFT_SEC = left, () => c.reflash_GetSPGameCnt = true);
+            "sp_time_slide", Countdown.SlidePeriod, left => c.SLIDE_TIME_LEFT_SEC = left, c.Replies.SlidePuzzleTime.Raise);
 
     public static void DispGetQXJumpGameTime(CommonMgr c, string text) =>
-        Clock(text, "time_jump", Countdown.JumpPeriod, left => c.JUMP_TIME_LEFT_SEC = left, () => c.reflash_GetJumpGameTime = true);
+        Clock(text, "time_jump", Countdown.JumpPeriod, left => c.JUMP_TIME_LEFT_SEC = left, c.Replies.MemoryTime.Raise);
 
     public static void DispGetQXSolitaireCnt(CommonMgr c, string text) =>
         CountAndClock(text, "solitaire_count", count => c.Solitaire_AvailableCount = count,
-            "solitaire_time", Countdown.SolitairePeriod, left => c.SOLITAIRE_TIME_LEFT_SEC = left, () => c.reflash_GetSolitaireTime = true);
+            "solitaire_time", Countdown.SolitairePeriod, left => c.SOLITAIRE_TIME_LEFT_SEC = left, c.Replies.SolitaireTime.Raise);
 
     /// <summary>
     /// The ball-and-box game's clock, under the bonus clock's key and period; it keeps a field of its own, since the
     /// server keeps its own stamp and the lobby's offered game shows the bonus countdown.
     /// </summary>
     public static void DispGetQXMouseGameTime(CommonMgr c, string text) =>
-        Clock(text, "time_bonus", Countdown.BonusPeriod, left => c.MOUSEGAME_TIME_LEFT_SEC = left, () => c.reflash_GetMouseGameTime = true);
+        Clock(text, "time_bonus", Countdown.BonusPeriod, left => c.MOUSEGAME_TIME_LEFT_SEC = left, c.Replies.BallRunTime.Raise);
 
     public static void DispGetQXDuckGameTime(CommonMgr c, string text) =>
-        Clock(text, "time_duck", Countdown.DuckPeriod, left => c.DUCKGAME_TIME_LEFT_SEC = left, () => c.reflash_GetDuckGameTime = true);
+        Clock(text, "time_duck", Countdown.DuckPeriod, left => c.DUCKGAME_TIME_LEFT_SEC = left, c.Replies.DuckTime.Raise);
 
     private static void Clock(string text, string key, long period, Action<long> setLeft, Action raise)
     {

@@ -4,6 +4,7 @@ using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Core.Replies;
 using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Keno.Frame;
@@ -49,26 +50,8 @@ internal sealed class AnimalTarget : Node
 
     private void EndWait() => Loading?.Hide();
 
-    protected override void Update(float dt)
-    {
-        var c = CommonMgr.Instance;
-        if (c.reflash_GetAnimal)
-        {
-            c.reflash_GetAnimal = false;
-            // The zoo panel opens here once the shared panels exist; until then the wait simply ends.
-            EndWait();
-        }
-        if (c.reflash_ShowAnimalPanel)
-        {
-            c.reflash_ShowAnimalPanel = false;
-            EndWait();
-        }
-        if (c.reflash_GetAnimal_Room)
-        {
-            c.reflash_GetAnimal_Room = false;
-            Choose(c.AnimalCollectIndex);
-        }
-    }
+    /// <summary>The zoo's panel, opened over the room, chooses the room's next animal.</summary>
+    public void Listen(ReplySignals replies) => replies.RoomAnimal.Listen(this, () => Choose(CommonMgr.Instance.AnimalCollectIndex));
 
     /// <summary>Shows a new target animal, with none of it collected yet.</summary>
     public void Choose(int index)

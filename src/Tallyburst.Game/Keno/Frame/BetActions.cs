@@ -123,7 +123,7 @@ internal sealed class BetActions(KenoRoom room, KenoGame game)
     private void GiveTestCredits(long cents)
     {
         room.SetTestCredits(cents);
-        C.reflash_cash = true;
+        C.Replies.Credits.Raise();
         game.CountUp.Set(cents);
     }
 }

@@ -206,6 +206,7 @@ internal abstract class KenoRoom : GameScene
         Game = new KenoGame(this);
         MiniBonus = new MiniBonus(this);
         Wire();
+        C.Replies.Credits.Listen(this, Game.Bets.CreditsArrived);
     }
 
     protected override void Started()
@@ -234,11 +235,6 @@ internal abstract class KenoRoom : GameScene
         {
             c.ShowBankPannel_HideLoadingMark = false;
             Loading.Hide();
-        }
-        if (c.reflash_cash)
-        {
-            c.reflash_cash = false;
-            Game.Bets.CreditsArrived();
         }
     }
 
@@ -324,6 +320,7 @@ internal abstract class KenoRoom : GameScene
         Seasonal = Add(new SeasonalLights(l.CardPlateSize) { Position = l.Card, Active = false });
         Controls = Add(new ControlBar(Services.Developer));
         Animal = Controls.Add(new AnimalTarget(Services.Art) { Position = Controls.AnimalPlace });
+        Animal.Listen(CommonMgr.Instance.Replies);
         BuildControls(Controls);
         MiniBonusOffer = Add(new KitButton("DOUBLE UP?", ButtonColor.Pink, new Vector2(300, 84), name: "Button Mini Bonus") { Position = l.MiniBonusOffer, Active = false });
     }

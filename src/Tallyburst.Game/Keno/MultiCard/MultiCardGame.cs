@@ -450,7 +450,7 @@ internal sealed class MultiCardGame
     private void GiveTestCredits(long cents)
     {
         _room.SetTestCredits(cents);
-        C.reflash_cash = true;
+        C.Replies.Credits.Raise();
         CountUp.Set(cents);
     }
 

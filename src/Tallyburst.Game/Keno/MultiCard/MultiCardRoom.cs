@@ -77,6 +77,7 @@ internal abstract class MultiCardRoom : GameScene
         Top.BankButton.Clicked += OpenBank;
         Animal.Loading = Loading;
         Game.Wire();
+        CommonMgr.Instance.Replies.Credits.Listen(this, Game.CreditsArrived);
     }
 
     protected override void Started()
@@ -98,11 +99,6 @@ internal abstract class MultiCardRoom : GameScene
         {
             c.ShowBankPannel_HideLoadingMark = false;
             Loading.Hide();
-        }
-        if (c.reflash_cash)
-        {
-            c.reflash_cash = false;
-            Game.CreditsArrived();
         }
     }
 
@@ -209,6 +205,7 @@ internal abstract class MultiCardRoom : GameScene
         Controls = Add(new ControlBar(Services.Developer));
         Controls.BetUnit.Find<Label>("Bet Caption")!.Text = KenoRoom.Bets(0);
         Animal = Controls.Add(new AnimalTarget(Services.Art) { Position = Controls.AnimalPlace });
+        Animal.Listen(CommonMgr.Instance.Replies);
         BankTooltip = Add(new Plate(new Vector2(300, 54), PlateMaterial.Glass, PlateShape.Pill, "Bank Tooltip") { Position = new Vector2(770, 405), Active = false });
         BankTooltip.Add(new Label("FREE CREDITS IN THE BANK", 22, "Bank Tooltip Text") { Size = new Vector2(270, 36), Color = Palette.TextGold });
     }

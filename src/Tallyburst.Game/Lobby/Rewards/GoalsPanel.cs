@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Lobby.Rewards;
 
 /// <summary>
 /// The daily goals panel. The lobby creates it, forwards its goals button to <see cref="ClickedDay1Open"/>, calls
-/// <see cref="OnDay1Reply"/> when <see cref="CommonMgr.reflash_GetDay1Time"/> is raised and
+/// <see cref="OnDay1Reply"/> when the goals' clock comes (<see cref="Core.Replies.ReplySignals.Day1Time"/>) and
 /// <see cref="UpdateDay1Timer"/> each frame while <see cref="PanelFrame.IsShown"/>; it writes
 /// <see cref="GoalsLeftChanged"/> onto its goals button.
 /// </summary>
@@ -103,7 +103,6 @@ internal sealed class GoalsPanel : PanelFrame
     public void OnDay1Reply()
     {
         var c = C;
-        c.reflash_GetDay1Time = false;
         _host.CloseLoadingPanel();
         if (c.Day1_reset)
         {

@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Lobby.Rewards;
 
 /// <summary>
 /// The seven-day streak panel. The lobby forwards its streak button to <see cref="ClickedDay7Open"/>, calls
-/// <see cref="OnDay7Reply"/> when <see cref="CommonMgr.reflash_GetDay7Time"/> is raised, and
+/// <see cref="OnDay7Reply"/> when the streak's clock comes (<see cref="Core.Replies.ReplySignals.Day7Time"/>), and
 /// <see cref="UpdateDay7Timer"/> each frame while the panel is shown and no reward is ready.
 /// </summary>
 internal sealed class StreakPanel : PanelFrame
@@ -83,7 +83,6 @@ internal sealed class StreakPanel : PanelFrame
     public void OnDay7Reply()
     {
         var c = C;
-        c.reflash_GetDay7Time = false;
         _host.CloseLoadingPanel();
         if (c.day7_ready)
         {

@@ -42,7 +42,6 @@ internal sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.
     private Label _score = null!, _overScore = null!;
     private CreditsPlate _menuCredits = null!, _credits = null!;
     private CountUp _countUp = null!;
-    private LoadingCover _loading = null!;
 
     public RunningMouse Mouse { get; private set; } = null!;
 
@@ -80,7 +79,6 @@ internal sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.
         _overScore = _gameOverMenu.Add(new Label("", 40, "Over Score") { Y = 90, Size = new Vector2(600, 60), Color = Palette.GoldLight });
         HideGameOver();
         _countUp = new CountUp(this, cents => _credits.Amount = MoneyText.Full(cents), FreeGamePaces.Fine);
-        _loading = Add(new LoadingCover("Back to the lobby..."));
         _credits.Amount = _menuCredits.Amount = MoneyText.Full(C.m_credits);
     }
 

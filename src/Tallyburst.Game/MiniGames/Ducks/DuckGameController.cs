@@ -43,7 +43,6 @@ internal sealed class DuckGameController() : FreeGameScene(SceneName, FreeTurnSe
     private Label _score = null!, _time = null!, _overScore = null!;
     private CreditsPlate _credits = null!;
     private KitButton _pauseButton = null!;
-    private LoadingCover _loading = null!;
     private Vector2 _aim, _lastPointer;
 
     public DuckGallery Gallery { get; } = new(DuckLevel.First);
@@ -104,7 +103,6 @@ internal sealed class DuckGameController() : FreeGameScene(SceneName, FreeTurnSe
         BuildHud();
         _crosshair = Add(new ImageNode(MiniArt.Get(log, "crosshair"), "Crosshair") { Size = new Vector2(120) });
         BuildPanels();
-        _loading = Add(new LoadingCover("Back to the lobby..."));
 
         HighScore = (int)C.Store.GetFloat(SceneName + "HighScore", 0);
         Gallery.TargetHit += HitBonus;

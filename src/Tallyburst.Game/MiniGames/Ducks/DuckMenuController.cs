@@ -22,7 +22,6 @@ internal sealed class DuckMenuController() : FreeGameScene(SceneName, FreeTurnSe
     private readonly PaintedPlace _place = new(DuckArt.Booth);
     private KitButton _go = null!;
     private CreditsPlate _credits = null!;
-    private LoadingCover _loading = null!;
 
     public string CreditsText => _credits.Amount;
 
@@ -55,7 +54,6 @@ internal sealed class DuckMenuController() : FreeGameScene(SceneName, FreeTurnSe
         _credits = corner.Credits;
         _credits.Amount = MoneyText.Full(C.m_credits);
         corner.Button.Clicked += Exit;
-        _loading = Add(new LoadingCover("Back to the lobby..."));
     }
 
     protected override void DrawBackdrop(DrawContext ctx) => _place.Draw(ctx);

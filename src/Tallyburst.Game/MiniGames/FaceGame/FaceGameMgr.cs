@@ -32,7 +32,6 @@ internal sealed class FaceGameMgr() : FreeGameScene(SceneName, FreeTurnSettings.
     private KitButton _start = null!, _shuffle = null!;
     private Label _score = null!, _resultAmount = null!;
     private WinBanner _endOfPlay = null!;
-    private LoadingCover _loading = null!;
     private float m_Timer = 1f;
 
     /// <summary>Whole seconds counted since the play started; a new deal does not reset it.</summary>
@@ -100,7 +99,6 @@ internal sealed class FaceGameMgr() : FreeGameScene(SceneName, FreeTurnSettings.
 
         var corner = Add(new WayOut(ExitButtonName, "Face Credits").Following(this));
         corner.Button.Clicked += ClickedExitFaceGame;
-        _loading = Add(new LoadingCover("Back to the lobby..."));
         score = 0;
         TimerStop = false;
         m_nCurrentScore = 0;
@@ -200,18 +198,5 @@ internal sealed class FaceGameMgr() : FreeGameScene(SceneName, FreeTurnSettings.
         Pay(m_nCurrentScore * 100L);
     }
 
-    protected override bool OnBackKey()
-    {
-        C.Col_selectItemIndex = 1;
-        StartRoutine(C.ShowKenoPopupCoroutine("Do you want to go to lobby", "lobby_room"));
-        this.Sound().PlaySoundEffect("Notice_Show");
-        return true;
-    }
-
-    public void ClickedExitFaceGame()
-    {
-        this.Sound().PlaySoundEffect("ButtonClick");
-        _loading.Show();
-        Stage.Scenes.LoadAsync(GameApp.FirstScene);
-    }
+    public void ClickedExitFaceGame() => LeaveToLobby();
 }

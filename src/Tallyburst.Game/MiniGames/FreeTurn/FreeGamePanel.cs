@@ -88,7 +88,7 @@ internal abstract class FreeGamePanel(string name, FreeTurnSettings settings)
         if (IsPaying) return;
         this.Sound().PlaySoundEffect("ButtonClick");
         OnExit();
-        C.reflash_cash = true;
+        C.Replies.Credits.Raise();
         Stage.Scenes.Unload(this);
     }
 

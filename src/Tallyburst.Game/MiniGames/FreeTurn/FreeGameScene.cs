@@ -17,6 +17,8 @@ internal abstract class FreeGameScene(string name, FreeTurnSettings settings) : 
 
     protected static IRandom Random => C.Random;
 
+    protected override string LoadingCaption => "Back to the lobby...";
+
     /// <summary>Starts a server operation that the game does not wait for.</summary>
     protected void Run(Func<DataMgr, IEnumerator> operation)
     {

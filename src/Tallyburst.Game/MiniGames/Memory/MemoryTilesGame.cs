@@ -21,7 +21,7 @@ namespace Tallyburst.Game.MiniGames.Memory;
 internal sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSettings.Jump)
 {
     public const string SceneName = "RunGame";
-    public const string StartButtonName = "Button Play", ExitButtonName = "Button Exit", EndExitName = "Button End Exit";
+    public const string StartButtonName = "Button Play", ExitButtonName = "Button Exit", EndExitName = "Button End Exit", PlayExitName = "Memory Play Exit";
     public const string WinText = "CONTRATULATIONS";
     public const string MuteKey = "MutePreference", MusicKey = "MusicPreference";
     public const float AppearAfter = 0.8f, ChangePicAfter = 0.8f, ResetLevelAfter = 0.4f, DisappearTime = 0.8f, InstantiateAfter = 1f;
@@ -102,7 +102,9 @@ internal sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSetti
 
         _gameUI = Add(new Node("gamePlay") { Active = false });
         // The balance keeps its corner while the tiles play.
-        _gameUI.Add(new WayOut("Memory Play Exit", "Memory Play Credits").Following(this).BalanceOnly());
+        // The way out and the balance keep their corner while the tiles play; leaving then asks first.
+        var playCorner = _gameUI.Add(new WayOut(PlayExitName, "Memory Play Credits").Following(this));
+        playCorner.Button.Clicked += () => ExitPressed(m_bJokerGamePlaying);
         _board = _gameUI.Add(new Node("GameTiles") { Y = -60, UniformScale = BoardScale });
         var frame = _board.Add(new Plate(new Vector2(MemoryLevels.GridEdge + 60, MemoryLevels.GridEdge + 60), PlateMaterial.Glass, PlateShape.Panel, "Board Frame"));
         frame.UniformScale = 1;
@@ -169,11 +171,7 @@ internal sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSetti
         After(AppearAfter, RandomAppear);
     }
 
-    public void ExitGame()
-    {
-        this.Sound().PlaySoundEffect("ButtonClick");
-        Stage.Scenes.Load(GameApp.FirstScene);
-    }
+    public void ExitGame() => LeaveToLobby();
 
     /// <summary>The coins of the whole game, the failed level's taps included, paid once.</summary>
     private void PlayerController_PlayerDied()
@@ -184,7 +182,7 @@ internal sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSetti
         _endPanel.Active = true;
         ShowEnd();
         Pay(Score * 100L);
-        C.reflash_cash = true;
+        C.Replies.Credits.Raise();
     }
 
     /// <summary>Coins found are an event, sized to the haul; a game that found none ends with kind words instead.</summary>

@@ -42,7 +42,6 @@ internal sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSetting
     private Label _score = null!, _timerText = null!, _timeBonus = null!, _overScore = null!, _victoryScore = null!, _overKind = null!, _overWon = null!;
     private WinBanner _banner = null!;
     private ImageNode _bar = null!, _cursor = null!;
-    private LoadingCover _loading = null!;
     private int _selected = -1;
     private float scoreCount;
 
@@ -115,9 +114,8 @@ internal sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSetting
         _victoryPanel.Active = false;
         // The way out and the balance stay in the corner in play too, above the panels' covers.
         var corner = Add(new WayOut(ExitButtonName, "Odd Credits").Following(this));
-        corner.Button.Clicked += ClickedOddGameExit;
+        corner.Button.Clicked += () => ExitPressed(GameUnderWay);
         _banner = Add(new WinBanner("Prize Banner") { Y = 80 });
-        _loading = Add(new LoadingCover("Back to the lobby..."));
     }
 
     public WinBanner PrizeBanner => _banner;
@@ -161,20 +159,19 @@ internal sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSetting
 
     public void ClickedOddGameExit()
     {
+        // The game's own click, which its sound switch silences.
         Sounds.Play("odd_select");
-        _loading.Show();
-        After(0.5, () => Stage.Scenes.Load(GameApp.FirstScene));
+        LeaveToLobby(null);
     }
+
+    /// <summary>A game begun and not yet over, which leaving gives up.</summary>
+    private bool GameUnderWay => !isPaused && !isGameOver;
+
+    /// <summary>On the start panel the key keeps the player; in a game it asks before leaving, as the way out does.</summary>
+    protected override bool OnBackKey() => isPaused || base.OnBackKey();
 
     /// <summary>A fresh start panel, where the spent turn shows its countdown.</summary>
     public void Restart() => Stage.Scenes.Load(SceneName);
-
-    protected override bool OnBackKey()
-    {
-        // The start panel keeps the player; in a game the key leaves at once, with no question.
-        if (!isPaused) Stage.Scenes.Load(GameApp.FirstScene);
-        return true;
-    }
 
     protected override void OnGameKey(Key key)
     {

@@ -86,9 +86,9 @@ internal sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetti
         Add(new ModalCover(new SKColor(0x05, 0x01, 0x1a, 255)));
         Add(new PlaceBackdrop(SlideArt.Studio, "Studio"));
         Add(new TitleText("SLIDE PUZZLE", new Vector2(1000, 120), 104, "Title") { Y = 390 });
-        // The way out shows with the menu; the balance stays while the board plays.
+        // The way out stays in its corner while the board plays; leaving a picture not yet whole asks first.
         _corner = Add(new WayOut(LeaveButtonName));
-        _corner.Button.Clicked += () => StartGame(2);
+        _corner.Button.Clicked += () => ExitPressed(currentState is State_sp.Play or State_sp.Shuffle);
         _credits = _corner.Credits;
         BuildMenu();
         BuildBoard();
@@ -227,9 +227,7 @@ internal sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetti
     {
         if (mode == 2)
         {
-            this.Sound().PlaySoundEffect("ButtonClick");
-            _loading.Show();
-            Stage.Scenes.LoadAsync(GameApp.FirstScene);
+            LeaveToLobby();
             return;
         }
         if (currentState != State_sp.Menu) return;
@@ -240,7 +238,6 @@ internal sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetti
         var size = m_SlicePiece;
         _download = StartRoutine(LoadPicture(size));
         _menu.Active = false;
-        _corner.Button.Active = false;
         _game.Active = true;
         _topExit.Active = false;
         _size3.Active = _size4.Active = true;
@@ -264,7 +261,6 @@ internal sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetti
         _topExit.Active = false;
         _result.Hide();
         _menu.Active = true;
-        _corner.Button.Active = true;
         UpdateAvailableGameCnt();
     }
 
@@ -374,7 +370,7 @@ internal sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSetti
         _size3.Active = _size4.Active = false;
         var prize = m_nButonClickIndex is 0 or 1 ? Prizes[m_nButonClickIndex] : 0;
         _result.Show("SOLVED!", MoneyText.Full(prize), seconds: 1000);
-        C.reflash_cash = true;
+        C.Replies.Credits.Raise();
         var from = Pay(prize);
         _countUp.Start(from, C.m_credits - from);
     }

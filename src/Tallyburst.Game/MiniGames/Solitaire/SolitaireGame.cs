@@ -39,7 +39,6 @@ internal sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSetting
     private Node _pauseTable = null!;
     private Label _reward = null!, _score = null!, _time = null!;
     private CreditsPlate _credits = null!;
-    private LoadingCover _loading = null!;
     private CountUp _cashUp = null!, _rewardUp = null!;
     private WinBanner _wonBanner = null!;
     private ExtraPlayShop _shop = null!;
@@ -112,7 +111,6 @@ internal sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSetting
         corner.Button.Clicked += showOptions;
         _credits = corner.Credits;
         _wonBanner = Add(new WinBanner("Won Banner") { Position = new Vector2(-330, 40), UniformScale = 0.85f });
-        _loading = Add(new LoadingCover("Back to the lobby..."));
         _cashUp = new CountUp(this, cents => _credits.Amount = MoneyText.Full(cents), FreeGamePaces.Stepped);
         _rewardUp = new CountUp(this, cents => _reward.Text = "You Received " + MoneyText.Full(cents), FreeGamePaces.Fine);
 
@@ -238,12 +236,6 @@ internal sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSetting
 
     // ----- keys -----
 
-    protected override bool OnBackKey()
-    {
-        Notice.AskToLeave();
-        return true;
-    }
-
     protected override void OnGameKey(Key key)
     {
         switch (key)
@@ -299,12 +291,8 @@ internal sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSetting
         else _view.SetLook(CardFaceSet.Classic, CardBack.Ruby);
     }
 
-    public void showOptions()
-    {
-        this.Sound().PlaySoundEffect("ButtonClick");
-        _loading.Show();
-        Stage.Scenes.LoadAsync(GameApp.FirstScene);
-    }
+    /// <summary>The way out: a table that was started and not yet won is given up by leaving, so that asks first.</summary>
+    public void showOptions() => ExitPressed(m_bCardMovable && gameState != GameState.GameWon);
 
     // ----- the pointer on the cards -----
 

@@ -201,7 +201,7 @@ internal sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListene
         state.SaveAllDatas();
         if (!IsOpen)
         {
-            state.reflash_cash = true;
+            state.Replies.Credits.Raise();
             return;
         }
         ShowBreak(moved);
@@ -241,7 +241,7 @@ internal sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListene
         m_BagCashText.Text = "0";
         m_CashText.Amount = MoneyText.Full(CommonMgr.Instance.m_credits);
         m_ButtonExit.Enabled = true;
-        CommonMgr.Instance.reflash_cash = true;
+        CommonMgr.Instance.Replies.Credits.Raise();
     }
 
     public void ClickExitButton()

@@ -146,7 +146,7 @@ internal sealed class KenoStoreMgr() : PanelManager(ObjectName), IPurchaseListen
             granted = pack.Credits(state.ShopSaleValue, level);
         }
         state.Wallet.Grant(granted);
-        state.reflash_cash = true;
+        state.Replies.Credits.Raise();
         state.SaveAllDatas();
         if (!IsOpen)
             return;

@@ -83,7 +83,7 @@ internal sealed class KenoAnimalMgr() : PanelManager(ObjectName), IKenoAnimalPan
         Click();
         var state = CommonMgr.Instance;
         if (state.AnimalCollectIndex != m_nOldSelectAnimal)
-            state.reflash_GetAnimal_Room = true;
+            state.Replies.RoomAnimal.Raise();
         Close();
     }
 }

@@ -265,15 +265,19 @@ internal sealed class SlotFlow
         ApplyControls();
     }
 
-    /// <summary>The highest bet; one that no paid spin may take now is told at once, as any refused charge.</summary>
+    /// <summary>
+    /// The highest bet; one that no paid spin may take now is told at once, as any refused charge, and the bet stays
+    /// where it was, so that SPIN still plays the bet the credits cover.
+    /// </summary>
     private void MaxBet()
     {
         if (_slot.State == SlotState.PlayingWins) _slot.SetState(SlotState.Ready);
+        var before = Meter.BetPerLineIndex;
         Meter.BetMaxPerLine();
         _room.Sound().PlaySoundEffect("ButtonClick");
+        if (!_room.MayCharge(Cents.Times(Meter.TotalBet, 100))) Meter.LoadBetIndex(before);
         ShowBetAndCredits();
         _room.Jackpot.CountTo(_theme.Rules.JackpotMeterAmount(_slot.Config, Meter.BetPerLineIndex));
-        _room.MayCharge(Cents.Times(Meter.TotalBet, 100));
     }
 
     /// <summary>A paid spin was refused (the frame has told the player why): auto play ends.</summary>

@@ -253,18 +253,18 @@ public sealed class BlackjackTableTests : LoopbackServer
         using var table = Open();
         var chips = table.Scene.UI.Chips;
         table.State.Wallet.TakeServerBalance(99);
-        table.State.reflash_cash = true;
+        table.State.Replies.Credits.Raise();
         table.Run.Host.Step();
         Assert.DoesNotContain(chips, c => c.Enabled);
         Assert.Equal("99", table.Scene.Top.Credits.Amount);
-        // Bought credits arrive by the reply flag, as the store raises it.
+        // Bought credits are told to the table as the store tells them.
         table.State.Wallet.TakeServerBalance(100_000_000);
-        table.State.reflash_cash = true;
+        table.State.Replies.Credits.Raise();
         table.Run.Host.Step();
         Assert.All(chips, c => Assert.True(c.Enabled));
         // Judged only when a chip lands: a second quick press meets the credit check.
         table.State.Wallet.TakeServerBalance(15_000);
-        table.State.reflash_cash = true;
+        table.State.Replies.Credits.Raise();
         table.Run.Host.Step();
         table.Press("Button Chip 10K");
         table.Press("Button Chip 10K");
@@ -277,13 +277,13 @@ public sealed class BlackjackTableTests : LoopbackServer
     {
         using var table = Open();
         table.State.Wallet.TakeServerBalance(50);
-        table.State.reflash_cash = true;
+        table.State.Replies.Credits.Raise();
         table.Run.Host.Step();
         Assert.DoesNotContain(table.Scene.UI.Chips, c => c.Enabled);
         table.Press("Button Store");
         table.Press("Button Item3");
         table.Press("Button Ok");
-        table.Until(() => table.State.m_credits > 50 && !table.State.reflash_cash, "the purchase");
+        table.Until(() => table.State.m_credits > 50, "the purchase");
         table.Run.Host.Step();
         Assert.Equal(MoneyText.Count(table.State.m_credits), table.Scene.Top.Credits.Amount);
         Assert.True(table.Scene.UI.Chips[0].Enabled);
@@ -348,7 +348,7 @@ public sealed class BlackjackTableTests : LoopbackServer
     {
         using var table = Open("10 10 9 8");
         table.State.Wallet.TakeServerBalance(DataMgr.CreditCap);
-        table.State.reflash_cash = true;
+        table.State.Replies.Credits.Raise();
         table.Run.Host.Step();
         table.Bet(100);
         table.Press("Button Deal");

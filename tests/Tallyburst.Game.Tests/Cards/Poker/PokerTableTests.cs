@@ -326,7 +326,7 @@ public sealed class PokerTableTests : LoopbackServer
         run.Click("Button Deal");
         run.Answer(PokerMgr.NotEnough, "Button CenterOk");
         run.State.Wallet.TakeServerBalance(credits);
-        run.State.reflash_cash = true;
+        run.State.Replies.Credits.Raise();
         run.Host.Step();
         Assert.Equal(100L, poker.Manager.Bets.Unit);
         poker.Play();

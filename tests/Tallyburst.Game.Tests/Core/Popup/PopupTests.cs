@@ -23,10 +23,9 @@ public sealed class PopupTests : IDisposable
         _host.Step();
     }
 
-    private void Show(string contents, string title, int mode = 0)
+    private void Show(string contents, string title, PopupKind kind = PopupKind.Notice)
     {
-        _fixture.State.Col_selectItemIndex = mode;
-        _host.Stage.Scenes.Loaded[0].StartRoutine(_fixture.State.ShowKenoPopupCoroutine(contents, title));
+        _host.Stage.Scenes.Loaded[0].StartRoutine(_fixture.State.ShowKenoPopupCoroutine(contents, title, kind));
         Assert.True(_host.RunUntil(() => _host.VisibleTexts().Contains(contents), 2));
         _host.Step(30); // let it pop open
     }
@@ -34,15 +33,14 @@ public sealed class PopupTests : IDisposable
     private int Popups => _host.Stage.Scenes.Loaded.Count(s => s.Name == KenoPopupMgr.SceneName);
 
     [Theory]
-    [InlineData("KENO", 0, true)]
-    [InlineData("lobby_room", 1, true)]
-    [InlineData("NOTICE", 1, true)]
-    [InlineData("keno", 0, false)]
-    [InlineData("ERROR", 0, false)]
-    [InlineData("NOTICE", 0, false)]
-    public void TheTitleAndModeChooseBetweenAQuestionAndANotice(string title, int mode, bool question)
+    [InlineData("KENO", nameof(PopupKind.QuitQuestion), true)]
+    [InlineData("lobby_room", nameof(PopupKind.LeaveQuestion), true)]
+    [InlineData("KENO", nameof(PopupKind.Notice), false)]
+    [InlineData("ERROR", nameof(PopupKind.Error), false)]
+    [InlineData("NOTICE", nameof(PopupKind.Notice), false)]
+    public void TheKindChoosesBetweenAQuestionAndANoticeWhateverTheTitle(string title, string kind, bool question)
     {
-        Show("Message", title, mode);
+        Show("Message", title, Enum.Parse<PopupKind>(kind));
         var buttons = _host.VisibleButtons().ToList();
         Assert.Equal(question, buttons.Contains(KenoPopupMgr.Ok) && buttons.Contains(KenoPopupMgr.Cancel));
         Assert.Equal(!question, buttons.Contains(KenoPopupMgr.CenterOk));
@@ -51,11 +49,11 @@ public sealed class PopupTests : IDisposable
     [Fact]
     public void TheQuitQuestionQuitsOnOkAndClosesOnCancel()
     {
-        Show("Do you want to quit?", "KENO");
+        Show("Do you want to quit?", "KENO", PopupKind.QuitQuestion);
         Assert.True(_host.Click(KenoPopupMgr.Cancel));
         Assert.Equal(0, Popups);
         Assert.False(_host.Stage.QuitRequested);
-        Show("Do you want to quit?", "KENO");
+        Show("Do you want to quit?", "KENO", PopupKind.QuitQuestion);
         Assert.True(_host.Click(KenoPopupMgr.Ok));
         Assert.True(_host.Stage.QuitRequested);
     }
@@ -67,7 +65,7 @@ public sealed class PopupTests : IDisposable
         _host.Click(KenoPopupMgr.CenterOk);
         Assert.Equal(0, Popups);
         Assert.False(_host.Stage.QuitRequested);
-        Show("Internet connection failed.\nPlease, check internet and try again.", "ERROR");
+        Show("Internet connection failed.\nPlease, check internet and try again.", "ERROR", PopupKind.Error);
         _host.Click(KenoPopupMgr.CenterOk);
         Assert.True(_host.Stage.QuitRequested);
     }
@@ -75,16 +73,28 @@ public sealed class PopupTests : IDisposable
     [Fact]
     public void EachOfTwoStackedLobbyQuestionsKeepsTheModeItWasShownWith()
     {
-        Show("Do you want to go to lobby", "lobby_room", mode: 1);
-        Show("Do you want to go to lobby", "lobby_room", mode: 1);
+        Show("Do you want to go to lobby", "lobby_room", PopupKind.LeaveQuestion);
+        Show("Do you want to go to lobby", "lobby_room", PopupKind.LeaveQuestion);
         Assert.Equal(2, Popups);
         _host.Click(KenoPopupMgr.Cancel);
         Assert.Equal(1, Popups);
-        Assert.Equal(0, _fixture.State.Col_selectItemIndex);
         _host.Click(KenoPopupMgr.Ok);
         Assert.False(_host.Stage.QuitRequested);
         Assert.Equal(["LobbyScene"], _host.Stage.Scenes.Loaded.Select(s => s.Name));
-        Assert.Equal(0, _fixture.State.Col_selectItemIndex);
+    }
+
+    [Fact]
+    public void ANoticeThatComesWhileTheLobbyQuestionIsUpIsANoticeAndTheQuestionStillLeads()
+    {
+        Show("Do you want to go to lobby", "lobby_room", PopupKind.LeaveQuestion);
+        Show("Internet connection required.", "NOTICE");
+        Assert.Equal(2, Popups);
+        // The notice has its one OK, which closes it and nothing else.
+        Assert.True(_host.Click(KenoPopupMgr.CenterOk));
+        Assert.Equal(1, Popups);
+        Assert.False(_host.Stage.QuitRequested);
+        Assert.True(_host.Click(KenoPopupMgr.Ok));
+        Assert.Equal(["LobbyScene"], _host.Stage.Scenes.Loaded.Select(s => s.Name));
     }
 
     [Fact]

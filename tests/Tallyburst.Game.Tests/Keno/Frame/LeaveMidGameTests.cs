@@ -29,7 +29,7 @@ public sealed class LeaveMidGameTests : LoopbackServer
         h.Host.Stage.Scenes.Load(KenoRoom.Lobby);
         h.Host.Step();
         h.Host.Stage.Scenes.Loaded[0].StartRoutine(new DataMgr(link, h.State).MakeDeviceId());
-        h.RealUntil(() => c.reflash_cash && c.m_credits == 100_000);
+        h.RealUntil(() => c.Replies.Credits.Raises > 0 && c.m_credits == 100_000);
         h.Open();
 
         // Play until a game that wins is under way, and leave it then.

@@ -18,8 +18,8 @@ public sealed class LeavingTests
         var charged = h.State.m_credits;
         Assert.Equal(100_000 - h.Stake, charged);
         h.Host.Key(Key.Back);
-        Assert.Equal(1, h.State.Col_selectItemIndex);
         h.Until(() => h.PopupShows(GameNotice.LeaveQuestion), 2);
+        Assert.Equal(PopupKind.LeaveQuestion, h.Host.Stage.Scenes.Loaded.Select(s => s.Find<KenoPopupMgr>(KenoPopupMgr.ObjectName)).Last(p => p != null)!.Kind);
         h.Host.Run(0.5);
         h.Click("Button Ok");
         h.Host.Step(2);

@@ -33,7 +33,7 @@ public sealed class SavesUnderFaultsTests : LoopbackServer
         h.Host.Stage.Scenes.Load(KenoRoom.Lobby);
         h.Host.Step();
         h.Host.Stage.Scenes.Loaded[0].StartRoutine(data.MakeDeviceId());
-        h.RealUntil(() => c.reflash_cash && c.m_credits == 100000);
+        h.RealUntil(() => c.Replies.Credits.Raises > 0 && c.m_credits == 100000);
         h.Open();
         h.PlayOne();
 

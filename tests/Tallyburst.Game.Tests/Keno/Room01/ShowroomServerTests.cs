@@ -29,7 +29,7 @@ public sealed class ShowroomServerTests : LoopbackServer
         h.Host.Stage.Scenes.Load(KenoRoom.Lobby);
         h.Host.Step();
         h.Host.Stage.Scenes.Loaded[0].StartRoutine(data.MakeDeviceId());
-        h.RealUntil(() => c.reflash_cash && c.m_credits == 100000);
+        h.RealUntil(() => c.Replies.Credits.Raises > 0 && c.m_credits == 100000);
 
         h.Open();
         // Credits that arrive with the room open give a bet of 0 its unit back.
@@ -42,7 +42,6 @@ public sealed class ShowroomServerTests : LoopbackServer
         var paid = c.m_KenoTotalPlay01;
         Assert.True(paid >= 11, $"{paid} paid games, phase {h.Game.Phase}, auto {h.Game.AutoRunning}, notice {h.Room.Notice.Message}");
 
-        c.reflash_cash = false;
         c.Wallet.TakeServerBalance(-1);
         c.LEVEL_MY_POINT = -1;
         h.Room.StartRoutine(data.Get_QX_Point());

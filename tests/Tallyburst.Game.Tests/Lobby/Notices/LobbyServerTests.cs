@@ -22,13 +22,14 @@ public sealed class LobbyServerTests : LoopbackServer
         {
             var c = game.State;
             game.Run(game.Data.MakeDeviceId());
-            game.Until(() => c.reflash_cash);
+            game.Until(() => c.Replies.Credits.Raises > 0);
             var lobby = new FakeLobby();
             var streak = game.Scene.Add(new StreakPanel(lobby, new ArtLibrary(typeof(GameApp).Assembly, game.Fixture.Log), game.Fixture.Log));
             var review = game.Scene.Add(new ReviewPanel(lobby, game.Fixture.Log));
             game.Run(game.Data.Get_Day7_Time());
             streak.OnDay7Reply();
             Assert.Equal((1, true), (c.day7_currentday, c.day7_ready));
+            var clocks = c.Replies.Day7Time.Raises;
             streak.ClickedDay7GetReward();
             c.APP_REVIEW_DB = 1;
             review.Show();
@@ -38,7 +39,7 @@ public sealed class LobbyServerTests : LoopbackServer
             credits = c.m_credits;
             Assert.Equal(100000L + 3000 + 10000, credits);
             // The claim restarts the streak's clock: the next reply waits for a day.
-            game.Until(() => c.reflash_GetDay7Time);
+            game.Until(() => c.Replies.Day7Time.Raises > clocks);
             Assert.False(c.day7_ready);
         }
         using var again = new GameRun(Server, folder);

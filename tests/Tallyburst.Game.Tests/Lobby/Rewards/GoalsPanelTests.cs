@@ -99,7 +99,6 @@ public sealed class GoalsPanelTests : IDisposable
 
     private void Reply()
     {
-        _state.State.reflash_GetDay1Time = true;
         _panel.OnDay1Reply();
         _host.Step();
     }

@@ -69,7 +69,7 @@ public sealed class StreakPanelTests : IDisposable
 
     private void Reply(int day, bool ready)
     {
-        (_state.State.day7_currentday, _state.State.day7_ready, _state.State.reflash_GetDay7Time) = (day, ready, true);
+        (_state.State.day7_currentday, _state.State.day7_ready) = (day, ready);
         _panel.OnDay7Reply();
         _host.Step();
     }

@@ -83,9 +83,15 @@ public sealed class SlotMoneyTests : IDisposable
     public void The_beach_highest_bet_that_the_balance_cannot_cover_says_so()
     {
         using var h = new SlotHarness(SlotThemes.Beach, credits: 5_000).Open();
+        var meter = h.Room.Machine.Credits;
+        var bet = meter.TotalBet;
+        var shown = h.Room.Bar.Bet.Text;
         h.Click("Button Max Bet");
         Assert.Equal(GameScene.ShortCredits, h.Room.Notice.Message);
-        Assert.Equal(50_00, h.State.Wallet.Balance);
+        // The bet stays where it was, and SPIN plays it.
+        Assert.Equal((50_00L, bet, shown, true), (h.State.Wallet.Balance, meter.TotalBet, h.Room.Bar.Bet.Text, h.Room.Bar.Spin.Enabled));
+        h.Click("Button Spin");
+        Assert.Equal(50_00 - bet * 100, h.State.Wallet.Balance);
     }
 
     public enum Quit { Spinning, FreeSpins, Pick }

@@ -39,7 +39,7 @@ internal sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
         panel.Card.ShowBack();
         table.EnterDoubleUp(PokerPhase.ColourDoubleUp);
         table.UpdateCash();
-        C.reflash_cash = true;
+        C.Replies.Credits.Raise();
         panel.Cash.Text = PokerTableView.Money(C.m_credits);
         IsOpen = true;
         view.ShowColourPanel(true);
@@ -120,7 +120,7 @@ internal sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
         if (!IsOpen) return;
         table.Owner.Sound().PlaySoundEffect("poker_card");
         table.ReturnStake(m_BetDU);
-        C.reflash_cash = true;
+        C.Replies.Credits.Raise();
         table.DoubleUpOffered = false;
         view.ColourPanel.ShowResult("");
         IsOpen = false;

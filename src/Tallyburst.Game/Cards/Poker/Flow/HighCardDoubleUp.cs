@@ -33,7 +33,7 @@ internal sealed class HighCardDoubleUp(PokerMgr table, PokerTableView view)
         view.HideNotice();
         table.EnterDoubleUp(PokerPhase.HighCardDoubleUp);
         table.UpdateCash();
-        C.reflash_cash = true;
+        C.Replies.Credits.Raise();
         m_bDoubleClickComplete = false;
         IsOpen = true;
         view.HighPanel.Active = true;
@@ -130,7 +130,7 @@ internal sealed class HighCardDoubleUp(PokerMgr table, PokerTableView view)
     private void CloseHighCardGame()
     {
         table.PayOwedStake();
-        C.reflash_cash = true;
+        C.Replies.Credits.Raise();
         m_bDoubleClickComplete = false;
         if (table.m_nHighWinMulti == 1) table.DoubleUpOffered = false;
         IsOpen = false;
