@@ -156,7 +156,8 @@ internal abstract class MultiCardRoom : GameScene
         var legend = Add(new Plate(size, Look.Plates, PlateShape.Panel, "Legend") { Position = l.Legend });
         var keyY = -size.Y / 2 + 23;
         // Outlined, as the single-card rooms' legend, to read on a light plate, and as large.
-        legend.Add(new Label(Look.Legend, KenoRoom.LegendFont, "Legend Text") { Wrap = true, Size = new Vector2(size.X - 18, size.Y - 48), Y = 22, OutlineColor = Palette.Well, OutlineWidth = 4 });
+        // Three lines set a little closer than the house's spacing, so that they keep their size over the key.
+        legend.Add(new Label(Look.Legend, KenoRoom.LegendFont, "Legend Text") { Wrap = true, LineSpacing = 1.0f, Size = new Vector2(size.X - 18, size.Y - 40), Y = 18, OutlineColor = Palette.Well, OutlineWidth = 4 });
         var key = legend.Add(new CardBadge(l.CellSize) { Position = new Vector2(-size.X / 2 + 28, keyY) });
         key.ShowShared();
         const float keyWidth = 226;
