@@ -95,14 +95,9 @@ internal sealed partial class CommonMgr
     /// </summary>
     public bool ServerUnanswered;
     public int check_version;
-    public bool ReflashByBonusCash;
     public bool SystemInfo_Finish;
-    public bool ShowSpinPannel;
-    public bool ShowBankPannel;
-    public bool ShowBankPannel_HideLoadingMark;
     public readonly int[] Col_ItemCount = new int[14];
 
-    public bool ShowHoldCollection;
     public long SALE1_TIME_NOW;
     public long SALE1_TIME_END;
     public long SALE1_TIME_LEFT_SEC;

@@ -138,15 +138,27 @@ internal abstract class GameScene(string name, Func<ServerLink?> link) : Scene(n
         ChargeRefused(refusal);
         if (refusal == ChargeRefusal.Short)
         {
-            Notice.Show(ShortCredits);
+            TellShortCredits();
         }
         else
         {
-            Loading.Hide();
-            C.internet_connect = false;
-            Stage.Scenes.Load(Lobby);
+            LeaveOffline();
         }
     }
+
+    /// <summary>
+    /// The one offline gate's way out: with the server out of reach the game goes to the lobby at once, which tells
+    /// the player the connection failed; a play under way is finished and paid as the scene goes.
+    /// </summary>
+    public void LeaveOffline()
+    {
+        Loading.Hide();
+        C.internet_connect = false;
+        Stage.Scenes.Load(Lobby);
+    }
+
+    /// <summary>The one notice of a balance too short for a stake, as a refused charge shows it.</summary>
+    public void TellShortCredits() => Notice.Show(ShortCredits);
 
     /// <summary>Whether a paid play of <paramref name="stake"/> could start now, without telling the player anything.</summary>
     public bool CanCharge(long stake) => Wallet.Check(stake) == ChargeRefusal.None;
@@ -179,6 +191,20 @@ internal abstract class GameScene(string name, Func<ServerLink?> link) : Scene(n
 
     /// <summary>Sets the balance outright: the developers' test credits.</summary>
     public void SetTestCredits(long cents) => Wallet.Reset(cents);
+
+    /// <summary>The bank's panel, opened over a game once the server has said what the bank holds.</summary>
+    public const string BankScene = "KenoBankScene";
+
+    /// <summary>Asks the server what the bank holds; its answer opens the bank over this scene while it stands.</summary>
+    public void AskForBank()
+    {
+        C.Replies.BankCash.Once(this, () =>
+        {
+            if (Stage.Scenes.Catalog.Contains(BankScene)) Stage.Scenes.LoadAsync(BankScene, additive: true);
+            else Loading.Hide();
+        });
+        Posts.AskBankCash();
+    }
 
     /// <summary>
     /// Settles a play under way at once, with no animation: a choice still open takes its automatic answer, so that

@@ -7,7 +7,4 @@ internal interface ILobbyNotices
     void StartWebNotice(int kind);
 
     void ShowReviewPanel();
-
-    /// <summary>The bonus credits have arrived.</summary>
-    void OnBonusCash();
 }

@@ -139,25 +139,15 @@ internal sealed class LobbyMgr : Node
     protected override void Update(float dt)
     {
         var c = C;
-        if (Take(ref c.ReflashByBonusCash))
-            Notices?.OnBonusCash();
         if (c.check_version == 1)
             Handshake.VersionStep();
-        if (Take(ref c.ShowSpinPannel))
-            OpenFreeGame();
-        if (Take(ref c.ShowBankPannel))
-            StartRoutine(c.ShowKenoBankCoroutine(c.BankCash, c.BankStep));
-        if (Take(ref c.ShowBankPannel_HideLoadingMark))
-            HideLodingMarkAndPanel();
-        if (Take(ref c.ShowHoldCollection))
-            Collection?.ShowHoldCollection();
         _countdown.Tick(c);
         View.FreeGame.Countdown = _countdown.Text;
         Rewards?.Tick(dt);
     }
 
     /// <summary>The server granted the free turn: the offered game opens, as a panel of the lobby or as its own scene.</summary>
-    private void OpenFreeGame()
+    public void OpenFreeGame()
     {
         var offered = OfferedGame.For(C.SKIN_1);
         if (offered.Scene is { } scene)

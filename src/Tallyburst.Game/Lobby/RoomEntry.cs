@@ -161,9 +161,9 @@ internal sealed class RoomEntry(LobbyMgr lobby)
             case RoomCodes.DuckGame: OpenOnAnswer(C.Replies.DuckTime, d => d.Get_QX_DuckGameTime(), MiniGameScenes.DuckMenu); break;
             case RoomCodes.Day7: lobby.Run(d => d.Get_Day7_Time()); break;
             case RoomCodes.Day1: lobby.Run(d => d.Get_Day1_Time()); break;
-            case RoomCodes.FreeSpin: lobby.Run(d => d.Get_QX_BonusTime()); break;
-            case RoomCodes.Bank: lobby.Run(d => d.Get_QX_BankCash()); break;
-            case RoomCodes.Collection: lobby.Run(d => d.Get_QX_HoldCollection()); break;
+            case RoomCodes.FreeSpin: lobby.Ask(C.Replies.BonusTime, d => d.Get_QX_BonusTime(), lobby.OpenFreeGame); break;
+            case RoomCodes.Bank: lobby.Ask(C.Replies.BankCash, d => d.Get_QX_BankCash(), () => lobby.StartRoutine(C.ShowKenoBankCoroutine(C.BankCash, C.BankStep))); break;
+            case RoomCodes.Collection: lobby.Ask(C.Replies.HoldCollection, d => d.Get_QX_HoldCollection(), () => lobby.Collection?.ShowHoldCollection()); break;
             case RoomCodes.Rank: lobby.Ask(C.Replies.RankList, d => d.Get_QX_RankNoWeb(), () => lobby.StartRoutine(C.ShowKenoRankCoroutine(lobby.CloseLoadingPanel))); break;
             case RoomCodes.Rich: lobby.Ask(C.Replies.RichList, d => d.Get_QX_RichNoWeb(), () => lobby.StartRoutine(C.ShowKenoRichCoroutine(lobby.CloseLoadingPanel))); break;
         }

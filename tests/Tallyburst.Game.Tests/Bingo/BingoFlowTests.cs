@@ -206,9 +206,9 @@ public sealed class BingoFlowTests : LoopbackServer
         using var _ = run;
         run.State.Wallet.TakeServerBalance(room.Game.Cost - 1);
         run.Click("Buy Start");
-        run.Until(() => run.PopupShows(BG75GameController.NoCashText), "the notice");
+        run.Until(() => run.PopupShows(Tallyburst.Game.Core.GameScene.ShortCredits), "the notice");
         Assert.Equal(BingoPhase.Buying, room.Game.Phase);
-        run.Answer(BG75GameController.NoCashText, "Button CenterOk");
+        run.Answer(Tallyburst.Game.Core.GameScene.ShortCredits, "Button CenterOk");
         run.State.Wallet.TakeServerBalance(room.Game.Cost);
         Start(run, room);
         Assert.Equal(0, run.State.m_credits);

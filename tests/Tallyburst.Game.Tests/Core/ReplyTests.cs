@@ -166,7 +166,7 @@ public sealed class ReplyTests
         // The ball-and-box clock is its own: the bonus countdown the lobby shows keeps its value.
         c.BONUS_TIME_LEFT_SEC = 9000;
         TimerReplies.DispGetQXMouseGameTime(c, """[{"time_bonus":"400"}]""");
-        Assert.Equal((14000L, 9000L, true, false), (c.MOUSEGAME_TIME_LEFT_SEC, c.BONUS_TIME_LEFT_SEC, c.Replies.BallRunTime.Raises > 0, c.ShowSpinPannel));
+        Assert.Equal((14000L, 9000L, true, false), (c.MOUSEGAME_TIME_LEFT_SEC, c.BONUS_TIME_LEFT_SEC, c.Replies.BallRunTime.Raises > 0, c.Replies.BonusTime.Raises > 0));
         TimerReplies.DispGetQXSPGameCnt(c, """[{"sp_count":"4","sp_time_slide":"later"}]""");
         Assert.Equal((4, false), (c.SP_AvailableCount, c.Replies.SlidePuzzleTime.Raises > 0));
     }
@@ -181,7 +181,7 @@ public sealed class ReplyTests
     {
         using var f = new GameStateFixture();
         ListReplies.DispGetQXBankCash(f.State, $$"""[{"bank_cash":{{sent}},"bank_step":"{{step}}"}]""");
-        Assert.Equal((kept, step, true), (f.State.BankCash, f.State.BankStep, f.State.ShowBankPannel));
+        Assert.Equal((kept, step, true), (f.State.BankCash, f.State.BankStep, f.State.Replies.BankCash.Raises > 0));
     }
 
     [Fact]

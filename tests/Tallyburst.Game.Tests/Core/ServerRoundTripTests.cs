@@ -23,13 +23,13 @@ public sealed class ServerRoundTripTests : LoopbackServer
             c.Wallet.Reset(90000);
             game.UntilStored();
             game.Run(game.Data.Get_QX_BankCash());
-            Assert.Equal((1000L, true), (c.BankCash, c.ShowBankPannel));
+            Assert.Equal((1000L, true), (c.BankCash, c.Replies.BankCash.Raises > 0));
 
             game.Run(game.Data.Save_QX_GamePlayCount(3));
             Assert.Equal(1, c.GamePlayCnt[3]);
 
             game.Run(game.Data.Get_QX_BonusTime());
-            Assert.Equal((0L, true), (c.BONUS_TIME_LEFT_SEC, c.ShowSpinPannel));
+            Assert.Equal((0L, true), (c.BONUS_TIME_LEFT_SEC, c.Replies.BonusTime.Raises > 0));
             game.Run(game.Data.Set_QX_BonusTime());
             game.Run(game.Data.Get_QX_BonusTime());
             Assert.InRange(c.BONUS_TIME_LEFT_SEC, 14390, 14400);

@@ -23,7 +23,6 @@ internal sealed class BG75GameController
 
     /// <summary>The day's goal a claimed bingo counts toward: "Claim 3 bingos in 75-ball bingo".</summary>
     private const int ClaimGoal = 4;
-    public const string NoCashText = "Cash is not enough.\nPlease, wait for Free cash.";
     public const string CoinIncreasingText = "Coin Increasing..";
     public const string WaitTitle = "WAIT";
     public const double CountdownSeconds = 5, ResultWaitSeconds = 50, FirstBallDelay = 3, NextBallDelay = 1.3, PreviewEvery = 1.5;
@@ -32,7 +31,6 @@ internal sealed class BG75GameController
     private readonly BingoScreen _screen;
     private readonly BuyPanel _buy;
     private readonly ResultPanel _result;
-    private readonly GameNotice _notice;
     private readonly GamePosts _posts;
     private readonly CountUp _countUp;
     private readonly Bingo75Card[] _cards = [new(), new(), new(), new()];
@@ -46,13 +44,12 @@ internal sealed class BG75GameController
     private bool _waitSoundPlayed;
     private int _previewIndex;
 
-    public BG75GameController(GameScene room, BingoScreen screen, BuyPanel buy, ResultPanel result, GameNotice notice, GamePosts posts)
+    public BG75GameController(GameScene room, BingoScreen screen, BuyPanel buy, ResultPanel result, GamePosts posts)
     {
         _room = room;
         _screen = screen;
         _buy = buy;
         _result = result;
-        _notice = notice;
         _posts = posts;
         _steps = room.Add(new Node("Game Steps"));
         _countUp = new CountUp(room, ShowCredits, CountUpPace.Bingo);
@@ -165,7 +162,7 @@ internal sealed class BG75GameController
         _room.Sound().PlaySoundEffect("ButtonClick");
         if (C.m_credits < Cost)
         {
-            _notice.Show(NoCashText);
+            _room.TellShortCredits();
             return;
         }
         if (!CheckNetwork()) return;
@@ -217,13 +214,7 @@ internal sealed class BG75GameController
     }
 
     /// <summary>Without a network the room goes back to the lobby, which then connects anew.</summary>
-    private bool CheckNetwork()
-    {
-        if (_posts.IsReachable) return true;
-        C.internet_connect = false;
-        _room.Stage.Scenes.Load(GameApp.FirstScene);
-        return false;
-    }
+    private bool CheckNetwork() => _room.PassesGate();
 
     // ----- the game screen -----
 
@@ -308,7 +299,7 @@ internal sealed class BG75GameController
         if (Phase is not (BingoPhase.Idle or BingoPhase.Restarting)) return false;
         if (C.m_credits < Cost)
         {
-            _notice.Show(NoCashText);
+            _room.TellShortCredits();
             Phase = BingoPhase.Idle;
             ApplyControls();
             return false;

@@ -32,7 +32,7 @@ internal sealed class BingoScene(Func<ServerLink?> link, bool developer) : GameS
         Result = Add(new ResultPanel());
         Banner = Add(new WinBanner { Y = 150 });
         ExitQuestion = Add(new Dialog("EXIT", LeaveQuestion, "YES", "NO", name: "m_objWindowsExit"));
-        Game = new BG75GameController(this, Screen, Buy, Result, Notice, Posts);
+        Game = new BG75GameController(this, Screen, Buy, Result, Posts);
         Wire();
         Game.Open();
         C.Replies.Credits.Listen(this, Game.CreditsArrived);

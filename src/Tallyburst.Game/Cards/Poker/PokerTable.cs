@@ -17,7 +17,7 @@ namespace Tallyburst.Game.Cards.Poker;
 internal sealed class PokerTable(string name, Func<ServerLink?> link) : GameScene(name, link)
 {
     public const string SingleScene = "PokerRoom1_Scene", MultiScene = "PokerRoom3_Scene";
-    public const string BankScene = "KenoBankScene";
+    public new const string BankScene = GameScene.BankScene;
     public const double ProbeSeconds = 5;
 
     private readonly Func<ServerLink?> _link = link;
@@ -54,17 +54,6 @@ internal sealed class PokerTable(string name, Func<ServerLink?> link) : GameScen
     {
         if (!Manager.m_bHandMulti) View.StepNotice(dt, Manager.m_isPlayingGame);
         var c = C;
-        if (c.ShowBankPannel)
-        {
-            c.ShowBankPannel = false;
-            if (Stage.Scenes.Catalog.Contains(BankScene)) Stage.Scenes.LoadAsync(BankScene, additive: true);
-            else Loading.Hide();
-        }
-        if (c.ShowBankPannel_HideLoadingMark)
-        {
-            c.ShowBankPannel_HideLoadingMark = false;
-            Loading.Hide();
-        }
     }
 
     private void Wire()
@@ -124,7 +113,7 @@ internal sealed class PokerTable(string name, Func<ServerLink?> link) : GameScen
         if (_probing) return;
         if (_link() is not { } link)
         {
-            Posts.AskBankCash();
+            AskForBank();
             return;
         }
         _probing = true;
@@ -143,18 +132,17 @@ internal sealed class PokerTable(string name, Func<ServerLink?> link) : GameScen
             timeout.Cancel();
             if (!reply.Failed)
             {
-                Posts.AskBankCash();
+                AskForBank();
                 return;
             }
-            Loading.Hide();
             if (Manager.Phase != PokerPhase.Idle)
             {
+                Loading.Hide();
                 if (!told) ShowNeedsInternet();
                 told = true;
                 return;
             }
-            C.internet_connect = false;
-            Stage.Scenes.Load(Lobby);
+            LeaveOffline();
         });
     }
 

@@ -30,7 +30,7 @@ internal static class ListReplies
         c.BankStep = row.Lenient("bank_step");
         if (BankCap(c.BankStep) is { } cap && c.BankCash >= cap)
             c.BankCash = cap;
-        c.ShowBankPannel = true;
+        c.Replies.BankCash.Raise();
     }
 
     public static void DispGetQXHoldCollection(CommonMgr c, string text)
@@ -43,7 +43,7 @@ internal static class ListReplies
         c.Wallet.TakeServerBalance(point);
         for (var i = 0; i < c.Col_ItemCount.Length; i++)
             c.Col_ItemCount[i] = row.Lenient("collect_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        c.ShowHoldCollection = true;
+        c.Replies.HoldCollection.Raise();
     }
 
     /// <summary>

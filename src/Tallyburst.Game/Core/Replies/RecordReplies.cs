@@ -87,7 +87,7 @@ internal static class RecordReplies
         if (BonusProblem(text) is not null || !ReplyArray.TryParse(text, out var reply) || !reply.Row(0).Strict("point", out var point))
             return;
         c.Wallet.TakeServerBalance(point);
-        c.ReflashByBonusCash = true;
+        c.Replies.BonusCash.Raise();
     }
 
     public static string PlayCountKey(int game) => "play_cnt_" + game.ToString(System.Globalization.CultureInfo.InvariantCulture);

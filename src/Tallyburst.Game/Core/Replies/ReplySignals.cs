@@ -16,6 +16,18 @@ internal sealed class ReplySignals
     /// <summary>The reply to a name post: the name as the server keeps it.</summary>
     public ReplySignal Name { get; } = new(waits: true);
 
+    /// <summary>The bank's cash came: the scene that asked opens the bank.</summary>
+    public ReplySignal BankCash { get; } = new();
+
+    /// <summary>The free game's clock came: the lobby that asked opens the offered game.</summary>
+    public ReplySignal BonusTime { get; } = new();
+
+    /// <summary>The review bonus was paid.</summary>
+    public ReplySignal BonusCash { get; } = new();
+
+    /// <summary>The collection's counts came.</summary>
+    public ReplySignal HoldCollection { get; } = new();
+
     /// <summary>The daily goals' clock came, or a game raised a goal.</summary>
     public ReplySignal Day1Time { get; } = new(waits: true);
 
@@ -44,7 +56,7 @@ internal sealed class ReplySignals
     public ReplySignal DuckTime { get; } = new();
 
     private ReplySignal[] All =>
-        [Credits, Name, Day1Time, Day7Time, RoomAnimal, Payout, RankList, RichList, SlidePuzzleTime, MemoryTime, SolitaireTime, BallRunTime, DuckTime];
+        [Credits, Name, BankCash, BonusTime, BonusCash, HoldCollection, Day1Time, Day7Time, RoomAnimal, Payout, RankList, RichList, SlidePuzzleTime, MemoryTime, SolitaireTime, BallRunTime, DuckTime];
 
     /// <summary>Delivers the signals at the start of each frame of <paramref name="stage"/>, after the replies queued for it.</summary>
     public void Attach(Stage stage)

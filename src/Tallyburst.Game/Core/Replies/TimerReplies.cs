@@ -46,7 +46,7 @@ internal static class TimerReplies
     }
 
     public static void DispGetQXBonusTime(CommonMgr c, string text) =>
-        Clock(text, "time_bonus", Countdown.BonusPeriod, left => c.BONUS_TIME_LEFT_SEC = left, () => c.ShowSpinPannel = true);
+        Clock(text, "time_bonus", Countdown.BonusPeriod, left => c.BONUS_TIME_LEFT_SEC = left, c.Replies.BonusTime.Raise);
 
     public static void DispGetQXSPGameCnt(CommonMgr c, string text) =>
         CountAndClock(text, "sp_count", count => c.SP_AvailableCount = count,

@@ -15,7 +15,6 @@ internal sealed class KenoGame
 {
     public const string NeedMarks = "At least you need select 3 spots.";
     public const string CardFull = "Up to 10 spots may be marked.";
-    public const string ShortCredits = "Cash is not enough.\nPlease, wait for Free cash.";
 
     private readonly KenoRoom _room;
     private readonly HashSet<int> _reported = [];
@@ -158,7 +157,7 @@ internal sealed class KenoGame
             Auto.Off();
             Auto.Stop();
             SetPhase(KenoPhase.Idle);
-            _room.Notice.Show(ShortCredits);
+            _room.TellShortCredits();
             return;
         }
         Bets.ClosePanel();

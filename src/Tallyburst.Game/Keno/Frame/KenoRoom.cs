@@ -19,7 +19,7 @@ namespace Tallyburst.Game.Keno.Frame;
 /// </summary>
 internal abstract class KenoRoom : GameScene
 {
-    public const string BankScene = "KenoBankScene";
+    public new const string BankScene = GameScene.BankScene;
 
     private Backdrop? _backdrop;
     private int _tickerIndex;
@@ -225,17 +225,6 @@ internal abstract class KenoRoom : GameScene
     protected override void Update(float dt)
     {
         var c = C;
-        if (c.ShowBankPannel)
-        {
-            c.ShowBankPannel = false;
-            if (Stage.Scenes.Catalog.Contains(BankScene)) Stage.Scenes.LoadAsync(BankScene, additive: true);
-            else Loading.Hide();
-        }
-        if (c.ShowBankPannel_HideLoadingMark)
-        {
-            c.ShowBankPannel_HideLoadingMark = false;
-            Loading.Hide();
-        }
     }
 
     /// <summary>The credits label shows the balance as it stands.</summary>
@@ -247,14 +236,7 @@ internal abstract class KenoRoom : GameScene
     /// </summary>
     public void PassGate(Action then)
     {
-        if (Posts.IsReachable)
-        {
-            then();
-            return;
-        }
-        Loading.Hide();
-        C.internet_connect = false;
-        Stage.Scenes.Load(Lobby);
+        if (PassesGate()) then();
     }
 
     private void StepTicker()
@@ -349,7 +331,7 @@ internal abstract class KenoRoom : GameScene
         Loading.Show();
         // A bank reply that never comes must not leave the cover up.
         After(1, Loading.Hide);
-        PassGate(Posts.AskBankCash);
+        PassGate(AskForBank);
     }
 
     /// <summary>A money amount as the room's labels write it.</summary>

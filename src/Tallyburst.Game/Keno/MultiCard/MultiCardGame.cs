@@ -270,7 +270,7 @@ internal sealed class MultiCardGame
         {
             // A series stays on with its count; it goes on at the next PLAY.
             _quickPickOn = true;
-            _room.Notice.Show(KenoGame.ShortCredits);
+            _room.TellShortCredits();
             ApplyControls();
             return;
         }

@@ -89,17 +89,6 @@ internal abstract class MultiCardRoom : GameScene
     protected override void Update(float dt)
     {
         var c = CommonMgr.Instance;
-        if (c.ShowBankPannel)
-        {
-            c.ShowBankPannel = false;
-            if (Stage.Scenes.Catalog.Contains(KenoRoom.BankScene)) Stage.Scenes.LoadAsync(KenoRoom.BankScene, additive: true);
-            else Loading.Hide();
-        }
-        if (c.ShowBankPannel_HideLoadingMark)
-        {
-            c.ShowBankPannel_HideLoadingMark = false;
-            Loading.Hide();
-        }
     }
 
     protected override void DrawBackdrop(DrawContext ctx)
@@ -116,14 +105,7 @@ internal abstract class MultiCardRoom : GameScene
     /// <summary>A paid game passes here: without a network the player goes back to the lobby, before any charge.</summary>
     public void PassGate(Action then)
     {
-        if (Posts.IsReachable)
-        {
-            then();
-            return;
-        }
-        Loading.Hide();
-        CommonMgr.Instance.internet_connect = false;
-        Stage.Scenes.Load(KenoRoom.Lobby);
+        if (PassesGate()) then();
     }
 
     public void ShowCredits(long cents) => Top.Credits.Amount = MoneyText.Full(cents);
@@ -146,7 +128,7 @@ internal abstract class MultiCardRoom : GameScene
         this.Sound().PlaySoundEffect("ButtonClick");
         Loading.Show();
         After(1, Loading.Hide);
-        PassGate(Posts.AskBankCash);
+        PassGate(AskForBank);
     }
 
     /// <summary>The room's twist in a few words, and under it the key to the stacked-cards badge beside the tutorial's button.</summary>

@@ -12,13 +12,13 @@ namespace Tallyburst.Game.Lobby.Collection;
 /// <summary>
 /// The collection panel: how many of each item the player holds, as the server keeps them, and the credits. The
 /// lobby forwards its collection button to <see cref="ClickedCollect"/> and calls <see cref="OnHoldCollection"/>
-/// when <see cref="CommonMgr.ShowHoldCollection"/> is raised. Buying and selling only ask; nothing follows.
+/// when the counts it asked for have come. Buying and selling only ask; nothing follows.
 /// </summary>
 internal sealed class CollectionPanel : PanelFrame, ILobbyCollection
 {
     public const int EntryCode = 1108;
     public const string FullMessage = "You cann't buy more than 100";
-    public const string PoorMessage = "Cash is not enough.\nPlease, wait for Free cash.";
+    public const string PoorMessage = GameScene.ShortCredits;
     public const string BuyQuestion = "Do you want to buy it?";
     public const string NothingMessage = "You have nothing\nto sell";
     public const string SellQuestion = "Do you want to sell it?\nYou lose 50% for price";
@@ -73,7 +73,6 @@ internal sealed class CollectionPanel : PanelFrame, ILobbyCollection
     public void OnHoldCollection()
     {
         var c = C;
-        c.ShowHoldCollection = false;
         CashInCollection.Text = MoneyText.Short(c.m_credits);
         _host.UpdateCash();
         for (var i = 0; i < _items.Length; i++) _items[i].ShowCount(c.Col_ItemCount[i]);

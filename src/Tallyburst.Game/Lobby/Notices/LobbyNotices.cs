@@ -6,6 +6,4 @@ internal sealed class LobbyNotices(WebNoticePanel notice, ReviewPanel review) : 
     public void StartWebNotice(int kind) => notice.StartRoutine(notice.StartWebUpdateOrNotice(kind));
 
     public void ShowReviewPanel() => review.Show();
-
-    public void OnBonusCash() => notice.OnBonusReceived();
 }

@@ -14,8 +14,8 @@ namespace Tallyburst.Game.Lobby.Notices;
 
 /// <summary>
 /// The web notice: a picture from the game server with one action button. The lobby's version step starts
-/// <see cref="StartWebUpdateOrNotice"/> as a routine; the lobby calls <see cref="OnBonusReceived"/> when
-/// <see cref="CommonMgr.ReflashByBonusCash"/> is raised. The notice has no close button: its action closes it,
+/// <see cref="StartWebUpdateOrNotice"/> as a routine; <see cref="OnBonusReceived"/> answers its own bonus request.
+/// The notice has no close button: its action closes it,
 /// except the update offer, which stays.
 /// </summary>
 internal sealed class WebNoticePanel : PanelFrame
@@ -101,20 +101,22 @@ internal sealed class WebNoticePanel : PanelFrame
     /// <summary>The bonus has arrived: the credits bar shows it and a popup thanks the player.</summary>
     public void OnBonusReceived()
     {
-        C.ReflashByBonusCash = false;
         _bonusPending = false;
         _host.UpdateCash();
         _host.ShowPopup(BonusMessage, "NOTICE");
         _host.CloseLoadingPanel();
     }
 
-    // A bonus request that fails raises no flag; the loading panel must still go.
+    // A bonus request that fails brings no bonus; the loading panel must still go.
     private IEnumerator BonusRequest(DataMgr data)
     {
         _bonusPending = true;
+        var paid = C.Replies.BonusCash;
+        var before = paid.Raises;
+        paid.Once(this, OnBonusReceived);
         var request = data.Get_QX_BonusCash();
         while (request.MoveNext()) yield return request.Current;
-        if (!_bonusPending || C.ReflashByBonusCash) yield break;
+        if (!_bonusPending || paid.Raises != before) yield break;
         _bonusPending = false;
         _host.CloseLoadingPanel();
     }

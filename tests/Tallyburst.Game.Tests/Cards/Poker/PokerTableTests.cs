@@ -324,7 +324,7 @@ public sealed class PokerTableTests : LoopbackServer
         var poker = new PokerRun(run).Enter(1, ten: false);
         Assert.Equal((0L, "1"), (poker.Manager.Bets.Unit, poker.Table.View.UnitLabel.Text));
         run.Click("Button Deal");
-        run.Answer(PokerMgr.NotEnough, "Button CenterOk");
+        run.Answer(Tallyburst.Game.Core.GameScene.ShortCredits, "Button CenterOk");
         run.State.Wallet.TakeServerBalance(credits);
         run.State.Replies.Credits.Raise();
         run.Host.Step();

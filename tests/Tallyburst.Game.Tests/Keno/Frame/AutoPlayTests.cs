@@ -65,7 +65,7 @@ public sealed class AutoPlayTests
         using var h = new KenoRoomHarness(s => new Room1Mgr(s, RiggedRule.Loss()), credits: 250).Open();
         h.Click("Button Auto");
         h.Click("Button Auto 1");
-        h.Until(() => h.PopupShows(KenoGame.ShortCredits), 100);
+        h.Until(() => h.PopupShows(Tallyburst.Game.Core.GameScene.ShortCredits), 100);
         Assert.Equal(2, h.State.m_KenoTotalPlay01);
         Assert.False(h.Game.AutoRunning);
         Assert.True(h.Room.Card[1].Enabled && h.Room.Controls.Wipe.Enabled);

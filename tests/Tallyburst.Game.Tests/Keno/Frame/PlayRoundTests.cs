@@ -55,7 +55,7 @@ public sealed class PlayRoundTests
     {
         using var h = Room(credits: 0);
         h.Click("Button Play");
-        h.Until(() => h.PopupShows(KenoGame.ShortCredits), 2);
+        h.Until(() => h.PopupShows(Tallyburst.Game.Core.GameScene.ShortCredits), 2);
         Assert.Equal(KenoPhase.Idle, h.Game.Phase);
         Assert.True(h.Room.Card[1].Enabled);
         Assert.Equal(0, h.State.m_KenoTotalPlay01);

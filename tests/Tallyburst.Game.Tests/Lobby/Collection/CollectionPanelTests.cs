@@ -61,7 +61,6 @@ public sealed class CollectionPanelTests : IDisposable
 
     private void Reply()
     {
-        _state.State.ShowHoldCollection = true;
         _panel.OnHoldCollection();
         _host.Step();
     }

@@ -20,7 +20,6 @@ namespace Tallyburst.Game.Cards.Poker.Flow;
 internal sealed class PokerMgr
 {
     public const int CARD_COUNT = 5, HandSlots = 10;
-    public const string NotEnough = "Cash is not enough.\nPlease, wait for Free cash.";
     public const string NeedsInternet = "Internet connection required.\nPlease, check internet connection.";
 
     /// <summary>A win of at least this many times the game's stake is shown with the big-win banner.</summary>
@@ -291,7 +290,7 @@ internal sealed class PokerMgr
             return;
         }
         SetPhase(PokerPhase.Idle);
-        Notice.Show(NotEnough);
+        _owner.TellShortCredits();
     }
 
     private void ClearTenHandDisplays()
@@ -325,7 +324,7 @@ internal sealed class PokerMgr
         if (C.m_credits < Stake)
         {
             SetPhase(PokerPhase.Idle);
-            Notice.Show(NotEnough);
+            _owner.TellShortCredits();
             return;
         }
         if (!TryCharge(Stake, new PlayTally(PlayTally.None, GameIndex)))
