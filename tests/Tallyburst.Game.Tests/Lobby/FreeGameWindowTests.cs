@@ -14,7 +14,6 @@ namespace Tallyburst.Game.Tests.Lobby;
 /// The three boards and the mini slot as a player meets them: offered by the server, opened from the lobby's
 /// free-game button, played with the mouse, paid into the server's record, and refused until the clock has run.
 /// </summary>
-[Collection(LobbyCollection.Name)]
 public sealed class FreeGameWindowTests
 {
     [Theory]

@@ -11,7 +11,6 @@ using Tallyburst.Server;
 namespace Tallyburst.Game.Tests.Lobby;
 
 /// <summary>The scene games as the lobby opens them: from their buttons, or the offered game from the free-game button.</summary>
-[Collection(LobbyCollection.Name)]
 public sealed class SceneGameEntryTests
 {
     [Theory]
@@ -24,7 +23,9 @@ public sealed class SceneGameEntryTests
     [InlineData("Button Free Game", OddOneOutGame.SceneName, false, OddOneOutGame.ExitButtonName)]
     public async Task A_scene_game_opens_from_the_lobby_and_leads_back_to_it(string button, string scene, bool overLobby, string exit)
     {
-        var root = Directory.CreateTempSubdirectory("tallyburst-scene-game-").FullName;
+        // Declared first, so that it goes last, once the server and the game have let go of it.
+        using var folder = new OwnedTempFolder("tallyburst-scene-game-");
+        var root = folder.Path;
         var options = new ServerOptions { DataDirectory = Path.Combine(root, "server"), OfferedGames = [8], ConfigureLogging = _ => { } };
         await using var server = await GameServer.StartAsync(options, CancellationToken.None);
         using var run = new LobbyRun(server.BaseAddress, folder: Path.Combine(root, "player")).Connected();
@@ -49,7 +50,9 @@ public sealed class SceneGameEntryTests
     [Fact]
     public async Task A_crate_dash_visit_leaves_the_offered_games_countdown_alone()
     {
-        var root = Directory.CreateTempSubdirectory("tallyburst-scene-game-").FullName;
+        // Declared first, so that it goes last, once the server and the game have let go of it.
+        using var folder = new OwnedTempFolder("tallyburst-scene-game-");
+        var root = folder.Path;
         var options = new ServerOptions { DataDirectory = Path.Combine(root, "server"), OfferedGames = [8], ConfigureLogging = _ => { } };
         await using var server = await GameServer.StartAsync(options, CancellationToken.None);
         using var run = new LobbyRun(server.BaseAddress, folder: Path.Combine(root, "player")).Connected();

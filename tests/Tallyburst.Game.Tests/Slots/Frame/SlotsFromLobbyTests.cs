@@ -11,7 +11,6 @@ namespace Tallyburst.Game.Tests.Slots.Frame;
 /// Each machine opened from its lobby tile with the pointer and played against the real server: by hand, then a
 /// series of auto play, then back to the lobby; once the posts have drained, the server holds the screen's balance.
 /// </summary>
-[Collection(LobbyCollection.Name)]
 public sealed class SlotsFromLobbyTests : LoopbackServer
 {
     [Theory]
