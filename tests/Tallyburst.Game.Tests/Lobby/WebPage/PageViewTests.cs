@@ -8,7 +8,6 @@ using Tallyburst.Game.Tests.Kit;
 
 namespace Tallyburst.Game.Tests.Lobby.WebPage;
 
-[Collection(GameStateCollection.Name)]
 public sealed class PageViewTests
 {
     [Fact]
