@@ -1,3 +1,4 @@
+using Tallyburst.Game.Kit;
 using Tallyburst.Game.Panels;
 
 namespace Tallyburst.Game.Tests.Panels;
@@ -13,6 +14,37 @@ public sealed class PanelCoverTests
     public void EveryPanelSwallowsPressesBeneathAndClosesWithTheMouse(string panel)
     {
         using var test = new PanelHost();
+        Open(test, panel);
+        test.Host.Run(0.5);
+
+        test.Host.Click(PanelHost.Corner);
+        Assert.Equal(0, test.Below.Presses);
+
+        test.Click("Button Exit");
+        Assert.False(test.IsUp(panel));
+        test.Host.Click(PanelHost.Corner);
+        Assert.Equal(1, test.Below.Presses);
+    }
+
+    [Theory]
+    [InlineData(PanelCatalog.Rank)]
+    [InlineData(PanelCatalog.Rich)]
+    [InlineData(PanelCatalog.Zoo)]
+    public void A_panel_over_the_top_bar_carries_the_balance_and_follows_it(string panel)
+    {
+        using var test = new PanelHost();
+        test.State.Wallet.TakeServerBalance(123456);
+        Open(test, panel);
+        var frame = test.Stage.Scenes.Find(panel)!.Descendants().OfType<PanelFrame>().Single();
+        Assert.Equal("$1,234.56", frame.Balance?.Amount);
+        Assert.True(frame.Balance!.ActiveInHierarchy);
+        test.State.Wallet.TakeServerBalance(200000);
+        test.Host.Step();
+        Assert.Equal("$2,000", frame.Balance.Amount);
+    }
+
+    private static void Open(PanelHost test, string panel)
+    {
         switch (panel)
         {
             case PanelCatalog.Rank:
@@ -25,14 +57,5 @@ public sealed class PanelCoverTests
                 test.Open(panel);
                 break;
         }
-        test.Host.Run(0.5);
-
-        test.Host.Click(PanelHost.Corner);
-        Assert.Equal(0, test.Below.Presses);
-
-        test.Click("Button Exit");
-        Assert.False(test.IsUp(panel));
-        test.Host.Click(PanelHost.Corner);
-        Assert.Equal(1, test.Below.Presses);
     }
 }
