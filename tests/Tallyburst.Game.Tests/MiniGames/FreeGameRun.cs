@@ -84,6 +84,15 @@ internal sealed class FreeGameRun : IDisposable
         Assert.True(RealTime.Until(Host, condition, Patience), "Waited too long for " + what);
     }
 
+    /// <summary>
+    /// Steps frames on the game's clock alone until the condition holds, for what the game times itself (a round's
+    /// clock running out): a busy machine draws those frames more slowly, so a limit in real time would fail them.
+    /// </summary>
+    public void UntilGameTime(Func<bool> condition, double gameSeconds, string what)
+    {
+        Assert.True(Host.RunUntil(condition, gameSeconds), $"{what} did not come within {gameSeconds} s of the game's clock");
+    }
+
     /// <summary>Waits for every post to the server to land, so that what it stored can be read back.</summary>
     public void Drain() => Assert.True(Link.DrainAsync(TimeSpan.FromSeconds(10)).GetAwaiter().GetResult());
 
