@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
@@ -63,15 +64,22 @@ internal sealed class LobbyView
         NamePlate = scene.Add(new Plate(new Vector2(270, 60), PlateMaterial.Glass, PlateShape.Pill, "Name Plate") { Position = CanvasPoint.FromTopLeft(165, y), Anchor = EdgeAnchor.Top });
         NameText = NamePlate.Add(new Label("", 28, "Name") { Size = new Vector2(240, 40), Color = Palette.TextGold });
         NameField = NamePlate.Add(new TextField("Name Field") { Size = new Vector2(250, 50), FontSize = 28, MaxLength = 64, Placeholder = "Your name", Active = false });
-        ChangeName = scene.Add(new KitButton("NAME", ButtonColor.Blue, new Vector2(120, 60), name: "Button Name") { Position = CanvasPoint.FromTopLeft(375, y), Anchor = EdgeAnchor.Top });
-        JumpKeno = scene.Add(new KitButton("KENO", ButtonColor.Orange, new Vector2(200, 60), name: "Button Keno") { Position = CanvasPoint.FromTopLeft(845, y), Anchor = EdgeAnchor.Top });
-        JumpPoker = scene.Add(new KitButton("VIDEO POKER", ButtonColor.Purple, new Vector2(240, 60), name: "Button Video Poker") { Position = CanvasPoint.FromTopLeft(1075, y), Anchor = EdgeAnchor.Top });
+        ChangeName = scene.Add(new KitButton("NAME", ButtonColor.Blue, new Vector2(130, 60), name: "Button Name") { Position = CanvasPoint.FromTopLeft(380, y), FontSize = 30, Anchor = EdgeAnchor.Top });
+        // Each free game's button is as wide as its name needs at the house's button size, so that the row's
+        // captions read as large as the tabs beside them. The row ends at the bar's right edge; the two tabs of
+        // the strip stand just before it.
+        using var font = new SKFont(Fonts.Instance[FontWeight.Bold], 30);
+        var widths = MiniGames.Select(g => MathF.Ceiling(font.MeasureText(g.Caption)) + 40).ToArray();
+        var left = 1900 - widths.Sum() - 8 * (widths.Length - 1);
+        JumpPoker = scene.Add(new KitButton("VIDEO POKER", ButtonColor.Purple, new Vector2(250, 60), name: "Button Video Poker") { Position = CanvasPoint.FromTopLeft(left - 24 - 125, y), FontSize = 30, Anchor = EdgeAnchor.Top });
+        JumpKeno = scene.Add(new KitButton("KENO", ButtonColor.Orange, new Vector2(160, 60), name: "Button Keno") { Position = CanvasPoint.FromTopLeft(left - 24 - 250 - 8 - 80, y), FontSize = 30, Anchor = EdgeAnchor.Top });
         var minis = new List<KitButton>();
         for (var i = 0; i < MiniGames.Length; i++)
         {
             var (code, caption) = MiniGames[i];
-            minis.Add(scene.Add(new KitButton(caption, ButtonColor.Blue, new Vector2(124, 56), name: $"Button Mini {code}")
-            { Position = CanvasPoint.FromTopLeft(1312 + i * 132, y), FontSize = 22, Anchor = EdgeAnchor.Top }));
+            minis.Add(scene.Add(new KitButton(caption, ButtonColor.Blue, new Vector2(widths[i], 60), name: $"Button Mini {code}")
+            { Position = CanvasPoint.FromTopLeft(left + widths[i] / 2, y), FontSize = 30, Anchor = EdgeAnchor.Top }));
+            left += widths[i] + 8;
         }
         MiniGameButtons = minis;
     }
