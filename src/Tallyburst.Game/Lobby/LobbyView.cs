@@ -58,6 +58,8 @@ internal sealed class LobbyView
     public LoadingCover Loading { get; }
 
     /// <summary>The row under the top bar keeps to it, so that a taller window's height goes to the strip below.</summary>
+    private const float MiniFont = 28;
+
     private void BuildHeaderRow(Scene scene)
     {
         const float y = 152;
@@ -67,19 +69,20 @@ internal sealed class LobbyView
         ChangeName = scene.Add(new KitButton("NAME", ButtonColor.Blue, new Vector2(130, 60), name: "Button Name") { Position = CanvasPoint.FromTopLeft(380, y), FontSize = 30, Anchor = EdgeAnchor.Top });
         // Each free game's button is as wide as its name needs at the house's button size, so that the row's
         // captions read as large as the tabs beside them. The row ends at the bar's right edge; the two tabs of
-        // the strip stand just before it.
-        using var font = new SKFont(Fonts.Instance[FontWeight.Bold], 30);
-        var widths = MiniGames.Select(g => MathF.Ceiling(font.MeasureText(g.Caption)) + 40).ToArray();
-        var left = 1900 - widths.Sum() - 8 * (widths.Length - 1);
-        JumpPoker = scene.Add(new KitButton("VIDEO POKER", ButtonColor.Purple, new Vector2(250, 60), name: "Button Video Poker") { Position = CanvasPoint.FromTopLeft(left - 24 - 125, y), FontSize = 30, Anchor = EdgeAnchor.Top });
-        JumpKeno = scene.Add(new KitButton("KENO", ButtonColor.Orange, new Vector2(160, 60), name: "Button Keno") { Position = CanvasPoint.FromTopLeft(left - 24 - 250 - 8 - 80, y), FontSize = 30, Anchor = EdgeAnchor.Top });
+        // the strip stand just before it, clear of the sign-in buttons that may follow the name. The free games'
+        // names are a size under the tabs', and still read at 14 pixels on a 1280 x 720 window.
+        using var font = new SKFont(Fonts.Instance[FontWeight.Bold], MiniFont);
+        var widths = MiniGames.Select(g => MathF.Ceiling(font.MeasureText(g.Caption)) + 30).ToArray();
+        var left = 1902 - widths.Sum() - 6 * (widths.Length - 1);
+        JumpPoker = scene.Add(new KitButton("VIDEO POKER", ButtonColor.Purple, new Vector2(236, 60), name: "Button Video Poker") { Position = CanvasPoint.FromTopLeft(left - 12 - 118, y), FontSize = 30, Anchor = EdgeAnchor.Top });
+        JumpKeno = scene.Add(new KitButton("KENO", ButtonColor.Orange, new Vector2(140, 60), name: "Button Keno") { Position = CanvasPoint.FromTopLeft(left - 12 - 236 - 6 - 70, y), FontSize = 30, Anchor = EdgeAnchor.Top });
         var minis = new List<KitButton>();
         for (var i = 0; i < MiniGames.Length; i++)
         {
             var (code, caption) = MiniGames[i];
             minis.Add(scene.Add(new KitButton(caption, ButtonColor.Blue, new Vector2(widths[i], 60), name: $"Button Mini {code}")
-            { Position = CanvasPoint.FromTopLeft(left + widths[i] / 2, y), FontSize = 30, Anchor = EdgeAnchor.Top }));
-            left += widths[i] + 8;
+            { Position = CanvasPoint.FromTopLeft(left + widths[i] / 2, y), FontSize = MiniFont, Anchor = EdgeAnchor.Top }));
+            left += widths[i] + 6;
         }
         MiniGameButtons = minis;
     }
