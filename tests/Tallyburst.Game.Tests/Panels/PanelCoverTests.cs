@@ -1,3 +1,4 @@
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Panels;
 
 namespace Tallyburst.Game.Tests.Panels;
@@ -5,27 +6,16 @@ namespace Tallyburst.Game.Tests.Panels;
 [Collection(PanelCollection.Name)]
 public sealed class PanelCoverTests
 {
+    public static TheoryData<SceneId> Panels => [PanelCatalog.Rank, PanelCatalog.Rich, PanelCatalog.Zoo, PanelCatalog.Store, PanelCatalog.Bank];
+
     [Theory]
-    [InlineData(PanelCatalog.Rank)]
-    [InlineData(PanelCatalog.Rich)]
-    [InlineData(PanelCatalog.Zoo)]
-    [InlineData(PanelCatalog.Store)]
-    [InlineData(PanelCatalog.Bank)]
-    public void EveryPanelSwallowsPressesBeneathAndClosesWithTheMouse(string panel)
+    [MemberData(nameof(Panels))]
+    public void EveryPanelSwallowsPressesBeneathAndClosesWithTheMouse(SceneId panel)
     {
         using var test = new PanelHost();
-        switch (panel)
-        {
-            case PanelCatalog.Rank:
-                test.Launch(c => c.ShowKenoRankCoroutine());
-                break;
-            case PanelCatalog.Rich:
-                test.Launch(c => c.ShowKenoRichCoroutine());
-                break;
-            default:
-                test.Open(panel);
-                break;
-        }
+        if (panel == PanelCatalog.Rank) test.Launch(c => c.ShowKenoRankCoroutine());
+        else if (panel == PanelCatalog.Rich) test.Launch(c => c.ShowKenoRichCoroutine());
+        else test.Open(panel);
         test.Host.Run(0.5);
 
         test.Host.Click(PanelHost.Corner);
