@@ -51,6 +51,7 @@ public sealed class DamagedDatabaseTests
     public async Task A_whole_database_on_a_full_disk_is_told_from_a_damaged_one_with_its_own_exit_code()
     {
         Assert.True(OperatingSystem.IsLinux(), "The full disk is a tmpfs in a mount namespace.");
+        await RequireOwnMountAsync();
         await using var test = await TestServer.StartAsync();
         var device = await test.RegisterAsync("Ann");
         await test.SaveCreditsAsync(device, 123_456);
@@ -84,6 +85,41 @@ public sealed class DamagedDatabaseTests
             Assert.StartsWith($"The database {disk}/tallyburst.db reads whole, but the disk has no space left (", line);
             Assert.DoesNotContain("move it away", line);
             Assert.Equal("unchanged", (await output).Trim());
+        }
+        finally
+        {
+            Directory.Delete(disk, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// Fails with what stands in the way where this machine gives the test no tmpfs of its own: no <c>unshare</c>, or a
+    /// system (a container, a locked-down kernel) that lets no process make a user or mount namespace, or mount in one.
+    /// </summary>
+    private static async Task RequireOwnMountAsync()
+    {
+        var disk = Directory.CreateTempSubdirectory("tallyburst-mountcheck-").FullName;
+        try
+        {
+            var start = new System.Diagnostics.ProcessStartInfo("unshare") { RedirectStandardOutput = true, RedirectStandardError = true };
+            foreach (var arg in new[] { "-rm", "mount", "-t", "tmpfs", "-o", "size=1m", "tmpfs", disk })
+                start.ArgumentList.Add(arg);
+            System.Diagnostics.Process check;
+            try
+            {
+                check = System.Diagnostics.Process.Start(start)!;
+            }
+            catch (System.ComponentModel.Win32Exception e)
+            {
+                throw new Xunit.Sdk.XunitException($"This test needs unshare (util-linux) to mount a 1 MB tmpfs of its own, and it cannot be run: {e.Message}.");
+            }
+            using (check)
+            {
+                var error = await check.StandardError.ReadToEndAsync();
+                await check.WaitForExitAsync();
+                Assert.True(check.ExitCode == 0,
+                    $"This test mounts a 1 MB tmpfs in a user and mount namespace of its own (unshare -rm), which this machine does not allow: {error.Trim()}");
+            }
         }
         finally
         {

@@ -73,6 +73,8 @@ internal sealed class CreditsBar
             NameRefused?.Invoke("Nickname exceed more than 20 character.");
             return;
         }
+        // Shown at once as the server will keep it, without what draws nothing or breaks a line.
+        name = PlayerName.Clean(name)!;
         _view.NameField.Active = false;
         _view.NameText.Active = true;
         _view.NameText.Text = name;

@@ -14,11 +14,13 @@ internal sealed class GameStrip : ScrollView
     public const float Pitch = 436, Gap = 22, Margin = 40;
 
     private readonly List<GameTile> _tiles = [];
+    private readonly float _height;
     private Func<bool>? _mover;
 
     public GameStrip(Vector2 size, IReadOnlyList<GameTileInfo> games, ArtLibrary art, Func<GameTileInfo, bool> comingSoon)
         : base(size, horizontal: true, name: "Game Strip")
     {
+        _height = size.Y;
         var rowHeight = GameTile.TileSize.Y + Gap;
         var top = (size.Y - 2 * GameTile.TileSize.Y - Gap) / 2;
         for (var i = 0; i < games.Count; i++)
@@ -81,10 +83,14 @@ internal sealed class GameStrip : ScrollView
 
     protected override void Update(float dt)
     {
-        // The strip runs to the window's sides, however much wider than the canvas the window is.
-        var width = Stage.CanvasWidth + 2 * Stage.Spare.Width;
-        if (Math.Abs(width - Size.X) > 0.5f)
+        // A window taller than the canvas (4:3) gives the strip the height above and below it, which the bars and the
+        // row above, keeping to the window's edges, leave free: the tiles grow to fill it rather than float in bands
+        // of backdrop. The strip still runs to the window's sides, however much wider than the canvas the window is.
+        var scale = (_height + 2 * Stage.Spare.Height) / _height;
+        var width = (Stage.CanvasWidth + 2 * Stage.Spare.Width) / scale;
+        if (Math.Abs(width - Size.X) > 0.5f || Math.Abs(scale - UniformScale) > 0.001f)
         {
+            UniformScale = scale;
             Size = new Vector2(width, Size.Y);
             Offset = Offset;
         }

@@ -56,21 +56,22 @@ internal sealed class LobbyView
     public SaleBadge SaleBadge { get; }
     public LoadingCover Loading { get; }
 
+    /// <summary>The row under the top bar keeps to it, so that a taller window's height goes to the strip below.</summary>
     private void BuildHeaderRow(Scene scene)
     {
         const float y = 152;
-        NamePlate = scene.Add(new Plate(new Vector2(270, 60), PlateMaterial.Glass, PlateShape.Pill, "Name Plate") { Position = CanvasPoint.FromTopLeft(165, y) });
+        NamePlate = scene.Add(new Plate(new Vector2(270, 60), PlateMaterial.Glass, PlateShape.Pill, "Name Plate") { Position = CanvasPoint.FromTopLeft(165, y), Anchor = EdgeAnchor.Top });
         NameText = NamePlate.Add(new Label("", 28, "Name") { Size = new Vector2(240, 40), Color = Palette.TextGold });
         NameField = NamePlate.Add(new TextField("Name Field") { Size = new Vector2(250, 50), FontSize = 28, MaxLength = 64, Placeholder = "Your name", Active = false });
-        ChangeName = scene.Add(new KitButton("NAME", ButtonColor.Blue, new Vector2(120, 60), name: "Button Name") { Position = CanvasPoint.FromTopLeft(375, y) });
-        JumpKeno = scene.Add(new KitButton("KENO", ButtonColor.Orange, new Vector2(200, 60), name: "Button Keno") { Position = CanvasPoint.FromTopLeft(845, y) });
-        JumpPoker = scene.Add(new KitButton("VIDEO POKER", ButtonColor.Purple, new Vector2(240, 60), name: "Button Video Poker") { Position = CanvasPoint.FromTopLeft(1075, y) });
+        ChangeName = scene.Add(new KitButton("NAME", ButtonColor.Blue, new Vector2(120, 60), name: "Button Name") { Position = CanvasPoint.FromTopLeft(375, y), Anchor = EdgeAnchor.Top });
+        JumpKeno = scene.Add(new KitButton("KENO", ButtonColor.Orange, new Vector2(200, 60), name: "Button Keno") { Position = CanvasPoint.FromTopLeft(845, y), Anchor = EdgeAnchor.Top });
+        JumpPoker = scene.Add(new KitButton("VIDEO POKER", ButtonColor.Purple, new Vector2(240, 60), name: "Button Video Poker") { Position = CanvasPoint.FromTopLeft(1075, y), Anchor = EdgeAnchor.Top });
         var minis = new List<KitButton>();
         for (var i = 0; i < MiniGames.Length; i++)
         {
             var (code, caption) = MiniGames[i];
             minis.Add(scene.Add(new KitButton(caption, ButtonColor.Blue, new Vector2(124, 56), name: $"Button Mini {code}")
-            { Position = CanvasPoint.FromTopLeft(1312 + i * 132, y), FontSize = 22 }));
+            { Position = CanvasPoint.FromTopLeft(1312 + i * 132, y), FontSize = 22, Anchor = EdgeAnchor.Top }));
         }
         MiniGameButtons = minis;
     }

@@ -201,6 +201,47 @@ public sealed class RoomEntryTests : LoopbackServer
         Assert.Equal("WELCOME TO [PLAYER]'s ZOO", zoo.textZooTitle.Text);
     }
 
+    [Fact]
+    public void A_taller_window_gives_its_height_to_the_strip_and_leaves_no_band_of_backdrop()
+    {
+        using var run = new LobbyRun(Server).Connected();
+        var view = run.Manager.View;
+        (float Top, float Bottom) Gaps(int width, int height)
+        {
+            // A render takes the window's shape; the strip answers it on the next frame.
+            run.Host.Snapshot(width, height).Dispose();
+            run.Host.Step();
+            run.Host.Snapshot(width, height).Dispose();
+            var tiles = view.Strip.Tiles.Select(Box).ToList();
+            return (Box(view.NamePlate).Top - Box(view.Top).Bottom, Box(run.Host.FindShown("Button Goals")!.Parent!).Top - tiles.Max(t => t.Bottom));
+        }
+        var wide = Gaps(1280, 720);
+        var tall = Gaps(1024, 768);
+        Assert.InRange(tall.Top, wide.Top - 2, wide.Top + 2);
+        // Below, the strip's own margin grows with its tiles, by a few units; the band of old was 180.
+        Assert.InRange(tall.Bottom, wide.Bottom - 2, wide.Bottom + 16);
+        // Grown, the tiles and the row above them still take the pointer first.
+        foreach (var name in new[] { "Button Name", "Button Mini 404" })
+            AssertReachable(run, run.Host.FindShown(name)!);
+        AssertReachable(run, view.Strip.Tiles[0]);
+        AssertReachable(run, view.Strip.Tiles[3]);
+    }
+
+    private static SkiaSharp.SKRect Box(Node node) => node.WorldMatrix.MapRect(node.Bounds);
+
+    [Fact]
+    public void A_typed_name_shows_as_the_server_keeps_it_before_the_reply()
+    {
+        using var run = new LobbyRun(Server).Connected();
+        run.Click("Button Name");
+        var field = run.Manager.View.NameField;
+        field.Text = "A\u200BB\u2028C\u00AD";
+        run.Host.Stage.Input.SetFocus(field);
+        run.Host.Key(Tallyburst.Engine.Input.Key.Enter);
+        Assert.Equal("ABC", run.Manager.View.NameText.Text);
+        Assert.Equal("ABC", run.State.USER_NAME);
+    }
+
     private static void AssertReachable(LobbyRun run, Node node)
     {
         var hit = run.Host.Stage.Input.HitTest(HeadlessHost.CentreOf(node));

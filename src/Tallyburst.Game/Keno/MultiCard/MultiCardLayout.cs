@@ -11,8 +11,8 @@ internal sealed record MultiCardLayout
     public Vector2 Panel { get; init; } = new(-752, 90);
     public Vector2 PanelSize { get; init; } = new(336, 640);
     // The legend ends a little above the control bar's top edge (-404), which a 16:9 window brings closest.
-    public Vector2 Legend { get; init; } = new(-752, -317);
-    public Vector2 LegendSize { get; init; } = new(336, 150);
+    public Vector2 Legend { get; init; } = new(-752, -319);
+    public Vector2 LegendSize { get; init; } = new(336, 158);
     public Vector2 Card { get; init; } = new(0, -40);
     public Vector2 CardPlateSize { get; init; } = new(1070, 640);
     public Vector2 CellSize { get; init; } = new(94, 64);
@@ -30,8 +30,8 @@ internal sealed record MultiCardLayout
     {
         Panel = new Vector2(-694, 82),
         PanelSize = new Vector2(460, 676),
-        Legend = new Vector2(-694, -329),
-        LegendSize = new Vector2(460, 130),
+        Legend = new Vector2(-694, -330),
+        LegendSize = new Vector2(460, 136),
         Card = new Vector2(62, -40),
         CardPlateSize = new Vector2(980, 640),
         CellSize = new Vector2(88, 64),

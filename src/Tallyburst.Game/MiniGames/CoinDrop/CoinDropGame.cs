@@ -47,6 +47,9 @@ internal sealed class CoinDropGame() : PrizeMachinePanel(SceneName)
 
     private static readonly Vector2 ValuePlate = new(140, 112);
 
+    // One size for every cup, the one at which three digits fill the pill, so that 40 and 150 read alike.
+    private static readonly float ValueFont = Math.Min(100, (ValuePlate.X - 36) / Engine.Drawing.TextLayout.Measure("000", Engine.Drawing.Fonts.Instance[Engine.Drawing.FontWeight.Bold], 1));
+
     public static string CostText(long dollars) => dollars == 0 ? "FREE DROP" : "COST " + MoneyText.Short(dollars * 100);
 
     /// <summary>The five cups' values as they stand on the board.</summary>
@@ -70,7 +73,7 @@ internal sealed class CoinDropGame() : PrizeMachinePanel(SceneName)
             // Nearly as wide as a cup between its dividers, so that the value reads at the smallest window, with a
             // gap to the next cup's, and the value kept inside the pill's rounded ends.
             var plate = _cups[k].Add(new Plate(ValuePlate, PlateMaterial.Glass, PlateShape.Pill, "Value Plate"));
-            _cupValues[k] = plate.Add(new Label("", 100, "Value") { Size = new Vector2(ValuePlate.X - 34, ValuePlate.Y - 18), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
+            _cupValues[k] = plate.Add(new Label("", ValueFont, "Value") { Size = new Vector2(ValuePlate.X - 34, ValuePlate.Y - 18), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
         }
         _coin = _board.Add(new Node("Coin"));
         _coin.Add(new ImageNode(CoinDropArt.Glow(CoinDropBoard.CoinRadius * 5), "Coin Glow") { Size = new Vector2(CoinDropBoard.CoinRadius * 5) });

@@ -111,6 +111,42 @@ internal static class Scenery
                 diamond.MoveTo(x, y - 14); diamond.LineTo(x + 10, y); diamond.LineTo(x, y + 14); diamond.LineTo(x - 10, y); diamond.Close();
                 Fill(c, p, diamond);
             }
+        // The lamp over the table, a warm pool where the cards lie, and the felt falling dark towards the rim.
+        p.Shader = SKShader.CreateRadialGradient(new SKPoint(w / 2, h * 0.42f), w * 0.42f,
+            [new SKColor(0xff, 0xf0, 0xb0, 40), SKColors.Transparent], SKShaderTileMode.Clamp);
+        c.DrawRect(0, 0, w, h, p);
+        p.Shader = SKShader.CreateRadialGradient(new SKPoint(w / 2, h / 2), w * 0.62f,
+            [SKColors.Transparent, SKColors.Transparent, new SKColor(0, 0x10, 0x06, 150)], [0, 0.6f, 1], SKShaderTileMode.Clamp);
+        c.DrawRect(0, 0, w, h, p);
+        p.Shader = null;
+        // The table's padded rim: rounded leather lit from above, a gold bead on its inner edge and its shadow on the felt.
+        const float rim = 56;
+        var inner = new SKRoundRect(new SKRect(rim, rim, w - rim, h - rim), 36);
+        p.Style = SKPaintStyle.Stroke;
+        p.StrokeWidth = 14;
+        p.Color = new SKColor(0, 0, 0, 110);
+        p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8);
+        c.DrawRoundRect(new SKRoundRect(new SKRect(rim + 6, rim + 8, w - rim - 6, h - rim - 2), 32), p);
+        p.MaskFilter = null;
+        p.Style = SKPaintStyle.Fill;
+        using (var frame = new SKPathBuilder { FillType = SKPathFillType.EvenOdd })
+        {
+            frame.AddRect(new SKRect(0, 0, w, h));
+            frame.AddRoundRect(inner);
+            p.Color = SKColors.White;
+            p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h),
+                [new SKColor(0x9a, 0x56, 0x28), new SKColor(0x6a, 0x32, 0x12), new SKColor(0x3a, 0x16, 0x06)], [0, 0.5f, 1], SKShaderTileMode.Clamp);
+            Fill(c, p, frame);
+            p.Shader = null;
+        }
+        p.Style = SKPaintStyle.Stroke;
+        p.StrokeWidth = 3;
+        p.Color = new SKColor(0xff, 0xd8, 0x7a, 210);
+        c.DrawRoundRect(inner, p);
+        p.StrokeWidth = 2;
+        p.Color = new SKColor(255, 255, 255, 60);
+        c.DrawRoundRect(new SKRoundRect(new SKRect(rim * 0.45f, rim * 0.45f, w - rim * 0.45f, h - rim * 0.45f), 40), p);
+        p.Style = SKPaintStyle.Fill;
     });
 
     /// <summary>A carnival night: purple sunburst rays around the middle, bulbs along the edges.</summary>

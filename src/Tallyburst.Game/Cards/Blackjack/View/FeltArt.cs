@@ -39,8 +39,84 @@ internal static class FeltArt
             paint.Color = i % 2 == 0 ? SKColors.White.WithAlpha(10) : SKColors.Black.WithAlpha(16);
             c.DrawCircle(area.Left + (float)random.NextDouble() * area.Width, area.Top + (float)random.NextDouble() * area.Height, 1.6f, paint);
         }
+        PaintLamp(c, area, paint);
         PaintArcs(c, paint);
+        PaintBumper(c, area, paint);
         PaintRail(c, area, paint);
+    }
+
+    /// <summary>The lamp over the table: a warm pool of light on the felt where the cards are dealt.</summary>
+    private static void PaintLamp(SKCanvas c, SKRect area, SKPaint paint)
+    {
+        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(0, 40), 760,
+            [new SKColor(0xff, 0xf0, 0xb0, 46), new SKColor(0xff, 0xf0, 0xb0, 14), SKColors.Transparent], [0, 0.55f, 1], SKShaderTileMode.Clamp);
+        c.DrawRect(area, paint);
+        paint.Shader = null;
+    }
+
+    // The table's edge on the player's side bows down under the bottom bar in the middle, so it frames the hands and
+    // bet spots without crossing them; on wide windows it shows as the curve of the table into the room.
+    private static readonly SKPoint EdgeCentre = new(0, -1500);
+    private const float EdgeRadius = 1960;
+    private const float BumperWidth = 60;
+
+    /// <summary>The padded leather bumper round the table's edge, and the dim room beyond it.</summary>
+    private static void PaintBumper(SKCanvas c, SKRect area, SKPaint paint)
+    {
+        using var tableBuilder = new SKPathBuilder();
+        tableBuilder.AddCircle(EdgeCentre.X, EdgeCentre.Y, EdgeRadius + BumperWidth);
+        using var table = tableBuilder.Detach();
+        using var roomBuilder = new SKPathBuilder();
+        roomBuilder.AddRect(area);
+        using var room = roomBuilder.Detach();
+        using var beyond = room.Op(table, SKPathOp.Difference);
+        if (beyond != null)
+        {
+            paint.Shader = Shading.Vertical(area, [new SKColor(0x3a, 0x0c, 0x1a), new SKColor(0x22, 0x06, 0x10), new SKColor(0x0c, 0x02, 0x06)], [0, 0.6f, 1]);
+            c.DrawPath(beyond, paint);
+            paint.Shader = null;
+            // The carpet's pattern, faint diamonds in rows.
+            c.Save();
+            c.ClipPath(beyond, antialias: true);
+            paint.Color = new SKColor(0xc8, 0x8a, 0x2a, 26);
+            for (var y = area.Top; y < area.Bottom + 60; y += 60)
+                for (var x = area.Left + (int)((y - area.Top) / 60) % 2 * 30; x < area.Right + 60; x += 60)
+                {
+                    using var b = new SKPathBuilder();
+                    b.MoveTo(x, y - 10);
+                    b.LineTo(x + 10, y);
+                    b.LineTo(x, y + 10);
+                    b.LineTo(x - 10, y);
+                    b.Close();
+                    using var diamond = b.Detach();
+                    c.DrawPath(diamond, paint);
+                }
+            c.Restore();
+        }
+        // The bumper itself: a soft shadow on the felt, then the rounded leather lit from above, with a gold bead
+        // where it meets the felt.
+        var middle = EdgeRadius + BumperWidth / 2;
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = BumperWidth;
+        paint.Color = SKColors.Black.WithAlpha(110);
+        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 12);
+        c.DrawCircle(EdgeCentre.X, EdgeCentre.Y - 10, middle, paint);
+        paint.MaskFilter = null;
+        paint.Shader = SKShader.CreateRadialGradient(EdgeCentre, EdgeRadius + BumperWidth,
+            [new SKColor(0x6a, 0x3a, 0x22), new SKColor(0x3a, 0x1a, 0x0c), new SKColor(0x1a, 0x08, 0x02)],
+            [EdgeRadius / (EdgeRadius + BumperWidth), (EdgeRadius + BumperWidth * 0.4f) / (EdgeRadius + BumperWidth), 1], SKShaderTileMode.Clamp);
+        c.DrawCircle(EdgeCentre, middle, paint);
+        paint.Shader = null;
+        paint.StrokeWidth = 6;
+        paint.Color = SKColors.White.WithAlpha(40);
+        c.DrawCircle(EdgeCentre, EdgeRadius + 16, paint);
+        paint.StrokeWidth = 4;
+        paint.Color = Palette.GoldEdge.WithAlpha(220);
+        c.DrawCircle(EdgeCentre, EdgeRadius + 2, paint);
+        paint.StrokeWidth = 3;
+        paint.Color = new SKColor(0x10, 0x04, 0x00, 200);
+        c.DrawCircle(EdgeCentre, EdgeRadius + BumperWidth, paint);
+        paint.Style = SKPaintStyle.Fill;
     }
 
     /// <summary>Two gold arcs bowed towards the player, with the four suits printed between them.</summary>
