@@ -19,7 +19,7 @@ using Tallyburst.Game.Panels;
 
 namespace Tallyburst.Game;
 
-/// <summary>Puts the game together: every scene by name (the games from the lobby's catalogue), the global state, sound and the server connection.</summary>
+/// <summary>Puts the game together: every scene by name (the games from the lobby's catalogue), the run's state, sound and the server connection.</summary>
 public sealed class GameApp
 {
     public static readonly SceneId FirstScene = new("LobbyScene");
@@ -126,9 +126,8 @@ public sealed class GameApp
     }
 
     /// <summary>
-    /// At quit: the scenes end (each posts what it still owes and lets go of what it holds, subscriptions to the
-    /// game's static events included, so that nothing of this run outlives it), the state is saved, posts still on
-    /// their way get a few seconds, sounds stop, the disk is reached.
+    /// At quit: the scenes end (each posts what it still owes and lets go of what it holds), the state is saved, posts
+    /// still on their way get a few seconds, sounds stop, the disk is reached.
     /// </summary>
     public void Shutdown()
     {

@@ -86,10 +86,10 @@ internal static class BlackjackCommand
     {
         using var session = ToolSession.Start(seed);
         var host = session.Host;
-        if (!host.RunUntil(() => CommonMgr.Instance.m_credits > 0 && session.App.Link!.Unanswered == 0, 30))
+        if (!host.RunUntil(() => session.State.m_credits > 0 && session.App.Link!.Unanswered == 0, 30))
             throw new TimeoutException("the lobby never had its record");
         if (credits is { } c) ServerBalance.Set(session, c);
-        BlackjackGame.PendingShoe = ranks.Count > 0 ? ranks : null;
+        session.State.Part<StackedShoe>().Ranks = ranks.Count > 0 ? ranks : null;
         host.Stage.Scenes.Load(BlackjackScene.SceneName);
         host.Step(2);
         var table = host.Stage.Scenes.Loaded.OfType<BlackjackScene>().Single();
@@ -184,6 +184,6 @@ internal static class BlackjackCommand
             if (reader.Read())
                 log = string.Join(' ', reader.GetInt64(0), reader.GetInt64(1), reader.GetInt64(2), reader.GetInt64(3), reader.GetString(4));
         }
-        return string.Create(CultureInfo.InvariantCulture, $"credits {CommonMgr.Instance.m_credits} server {server} plays {plays} log {log}");
+        return string.Create(CultureInfo.InvariantCulture, $"credits {session.State.m_credits} server {server} plays {plays} log {log}");
     }
 }

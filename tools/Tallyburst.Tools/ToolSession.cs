@@ -37,6 +37,9 @@ internal sealed class ToolSession : IDisposable
 
     public GameApp App => _app;
 
+    /// <summary>The state of the game's run.</summary>
+    internal Game.Core.CommonMgr State => _app.State ?? throw new InvalidOperationException("The game has not started.");
+
     /// <summary>The session's data folder, which also holds the server's database.</summary>
     public string DataPath => _folder.Path;
 
@@ -50,8 +53,6 @@ internal sealed class ToolSession : IDisposable
         var temp = dataDir == null ? Directory.CreateTempSubdirectory("tallyburst-tool-").FullName : null;
         var folder = DataFolder.Open(dataDir ?? temp!);
         var settings = new SettingsStore(folder.SettingsPath, log);
-        // Each session is a fresh run: the lobby's list starts where a new game starts it, not where the last session left it.
-        Common2Mgr.Instance.g_ScrollLastPosKeno = Common2Mgr.ScrollPosKenoUnset;
         // The real server, on a loopback port, with its database in the same folder; as the program does, the game
         // prepares itself while the server starts.
         var starting = Task.Run(() => GameServer.StartAsync(new ServerOptions

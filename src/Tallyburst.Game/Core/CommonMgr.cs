@@ -7,20 +7,19 @@ using Tallyburst.Game.Core.Audio;
 namespace Tallyburst.Game.Core;
 
 /// <summary>
-/// The one global state of the game: credits and identity, level and piggy bank, the countdowns of the free
+/// The state of one run of the game: credits and identity, level and piggy bank, the countdowns of the free
 /// games, what the server sends, the reply flags through which server replies reach the scenes, and the
 /// stored settings of every game. Scenes and reply handlers read and write its fields directly, on the game
 /// thread; it checks nothing that is written into them.
 /// </summary>
 /// <remarks>
-/// The object is made once by <see cref="Create"/> from the settings store, clock and random source of the
-/// run, and is then reached through <see cref="Instance"/>. Tests make a fresh one each.
+/// The host (the game, a tool, a test) makes one a run with <see cref="Create"/> from the settings store, clock and
+/// random source of the run, and hands it to the stage (<see cref="Stage"/>), from where every scene and node
+/// reaches it (<see cref="SessionAccess"/>). Nothing keeps it in a static: two runs in one process do not meet.
 /// </remarks>
 internal sealed partial class CommonMgr
 {
     public const long DEFAULT_CREDITS = 0;
-
-    private static CommonMgr? instance;
 
     private readonly SettingsStore _store;
 
@@ -50,15 +49,27 @@ internal sealed partial class CommonMgr
         return Sound;
     }
 
+    private readonly Dictionary<Type, object> _parts = [];
+
+    /// <summary>
+    /// A part of the run's state that a game or panel keeps in its own folder (the chosen poker machine, the stacked
+    /// shoe, the social login), made on first use and kept for the run: the state holds it without knowing it.
+    /// </summary>
+    public T Part<T>() where T : class, new() => Part(static () => new T());
+
+    /// <summary>A part of the run's state made by <paramref name="make"/> on first use.</summary>
+    public T Part<T>(Func<T> make) where T : class
+    {
+        if (!_parts.TryGetValue(typeof(T), out var part))
+            _parts[typeof(T)] = part = make();
+        return (T)part;
+    }
+
+    /// <summary>Where the lobby's lists stood, for the next visit to the lobby in this run.</summary>
+    public Common2Mgr Common2 { get; } = new();
+
     /// <summary>The player's balance: the only code that changes it.</summary>
     public Wallet Wallet { get; }
-
-    /// <summary>The state of this run; <see cref="Create"/> must have run first.</summary>
-    public static CommonMgr Instance =>
-        instance ?? throw new InvalidOperationException("The game state is made by CommonMgr.Create when the game starts.");
-
-    /// <summary>Whether <see cref="Create"/> has run.</summary>
-    public static bool IsCreated => instance is not null;
 
     /// <summary>The wall clock of the run.</summary>
     public TimeProvider Clock { get; }
@@ -67,7 +78,7 @@ internal sealed partial class CommonMgr
     public IRandom Random { get; }
 
     /// <summary>
-    /// Makes the state from the stored settings and makes it <see cref="Instance"/>. The sound switches
+    /// Makes the state of a run from the stored settings. The sound switches
     /// (<see cref="m_MenuMusic"/>, <see cref="m_MenuSound"/>) are loaded here; the host hands them to the sound manager.
     /// </summary>
     public static CommonMgr Create(SettingsStore store, TimeProvider clock, IRandom random)
@@ -77,7 +88,6 @@ internal sealed partial class CommonMgr
         ArgumentNullException.ThrowIfNull(random);
         var state = new CommonMgr(store, clock, random);
         state.Init();
-        instance = state;
         return state;
     }
 

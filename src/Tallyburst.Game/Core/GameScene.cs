@@ -13,7 +13,7 @@ namespace Tallyburst.Game.Core;
 /// whatever becomes of the animation (the player leaves, quits, or the window closes) the frame pays what is owed
 /// before the scene goes, after letting the game settle a play that still needs a choice (<see cref="FinishPlay"/>).
 /// </summary>
-internal abstract class GameScene(SceneId name, Func<ServerLink?> link) : Scene(name)
+internal abstract class GameScene(SceneId name, Func<ServerLink?>? link) : Scene(name)
 {
     public static readonly SceneId Lobby = GameApp.FirstScene;
     public const string ShortCredits = "Cash is not enough.\nPlease, wait for Free cash.";
@@ -21,7 +21,7 @@ internal abstract class GameScene(SceneId name, Func<ServerLink?> link) : Scene(
     private long _owed;
     private bool _settling;
 
-    protected static CommonMgr C => CommonMgr.Instance;
+    protected CommonMgr C => this.Session();
 
     // The wallet is the frame's own: a game reaches money only through the members below.
     private Wallet Wallet => C.Wallet;
@@ -51,7 +51,8 @@ internal abstract class GameScene(SceneId name, Func<ServerLink?> link) : Scene(
 
     protected sealed override void Build()
     {
-        if (link() is { } server)
+        // A scene given no link of its own plays on the run's.
+        if ((link is null ? C.Link : link()) is { } server)
         {
             Data = Add(new DataMgr(server, C));
             Wallet.Connect(server);

@@ -32,7 +32,7 @@ internal sealed class CreditsBar
 
     public void UpdateCash()
     {
-        var c = CommonMgr.Instance;
+        var c = _view.Top.Session();
         _view.Top.Credits.Amount = ConvertCashToCent(c.m_credits);
         ShowName();
         SetMyLevel();
@@ -42,12 +42,12 @@ internal sealed class CreditsBar
     public void ShowName()
     {
         if (Social is not { IsSignedIn: true })
-            _view.NameText.Text = CommonMgr.Instance.USER_NAME ?? "";
+            _view.NameText.Text = _view.Top.Session().USER_NAME ?? "";
     }
 
     public void SetMyLevel()
     {
-        var reading = LevelReading.Take(CommonMgr.Instance);
+        var reading = LevelReading.Take(_view.Top.Session());
         _view.Top.Gauge.Show(reading.Fill, reading.Level);
     }
 
@@ -78,7 +78,7 @@ internal sealed class CreditsBar
         _view.NameField.Active = false;
         _view.NameText.Active = true;
         _view.NameText.Text = name;
-        CommonMgr.Instance.USER_NAME = name;
+        _view.Top.Session().USER_NAME = name;
         NameSaved?.Invoke();
     }
 }

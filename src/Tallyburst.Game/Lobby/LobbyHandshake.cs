@@ -29,14 +29,14 @@ internal sealed class LobbyHandshake(LobbyMgr lobby)
     /// <summary>Whether the loading panel is up for this start's handshake.</summary>
     public bool IsConnecting { get; private set; }
 
-    private static CommonMgr C => CommonMgr.Instance;
+    private CommonMgr C => lobby.Session();
 
     private LobbyView View => lobby.View;
 
     /// <summary>What the lobby does when its scene starts.</summary>
     public void Start()
     {
-        var remembered = Common2Mgr.Instance.g_ScrollLastPosKeno;
+        var remembered = lobby.Session().Common2.g_ScrollLastPosKeno;
         if (remembered != Common2Mgr.ScrollPosKenoUnset)
             View.Strip.ContentX = remembered;
         View.NameText.Text = C.USER_NAME ?? "";

@@ -28,11 +28,13 @@ internal sealed class LobbyMgr : Node
         Entry = new RoomEntry(this);
         Handshake = new LobbyHandshake(this);
         Decorations = new LobbyDecorations(view);
-        Listen(C.Replies);
     }
 
-    /// <summary>The news the lobby shows for as long as it stands; answers to its own questions come through <see cref="Ask"/>.</summary>
-    private void Listen(ReplySignals replies)
+    /// <summary>
+    /// The news the lobby shows for as long as it stands; answers to its own questions come through <see cref="Ask"/>.
+    /// The scene calls it once the manager is in it, since the replies are the run's.
+    /// </summary>
+    public void Listen(ReplySignals replies)
     {
         replies.Credits.Listen(this, Handshake.RefreshCredits);
         replies.Name.Listen(this, Credits.ShowName);
@@ -84,7 +86,7 @@ internal sealed class LobbyMgr : Node
     /// <summary>Whether the device can reach the game server now.</summary>
     public bool IsReachable => Data?.IsReachable ?? false;
 
-    private static CommonMgr C => CommonMgr.Instance;
+    private CommonMgr C => this.Session();
 
     // ----- loading panel -----
 

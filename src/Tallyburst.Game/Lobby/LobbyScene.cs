@@ -22,7 +22,6 @@ internal sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settin
     public Menu.LobbyPanels Panels { get; private set; } = null!;
 
     private static Task? s_readAhead;
-    private static int s_compiling;
 
     /// <summary>
     /// Starts reading the lobby's pictures on workers, and compiling its code, for a program with other work to do
@@ -32,12 +31,17 @@ internal sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settin
     {
         // Even the list of what to read is made on a worker: the caller goes on at once to start its server.
         if (Volatile.Read(ref s_readAhead) == null) Interlocked.CompareExchange(ref s_readAhead, Task.Run(() => ReadPictures(log)), null);
-        // The code that builds and draws the lobby is compiled meanwhile, once a run, on two more workers: the
+        // The code that builds and draws the lobby is compiled meanwhile, once a process, on two more workers: the
         // game's own and the engine's controls, scenes and drawing, which the lobby's first frames run first of all.
-        if (Interlocked.Exchange(ref s_compiling, 1) != 0) return;
+        _ = Compiling.Value;
+    }
+
+    private static readonly Lazy<bool> Compiling = new(() =>
+    {
         _ = CodeWarmup.CompileAsync((typeof(LobbyScene).Assembly, ["Tallyburst.Game.Lobby", "Tallyburst.Game.Kit"]));
         _ = CodeWarmup.CompileAsync((typeof(Scene).Assembly, ["Tallyburst.Engine.Scenes", "Tallyburst.Engine.Controls", "Tallyburst.Engine.Drawing"]));
-    }
+        return true;
+    });
 
     // The pictures the lobby shows (the streak, the name and the collection, which its panels take as they are built,
     // then the games' tiles, which frame theirs when first drawn), read on workers into the run's shared library, in
@@ -62,6 +66,7 @@ internal sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settin
         var catalog = Stage.Scenes.Catalog;
         var view = new LobbyView(this, art, game => !catalog.Contains(game.Scene));
         Manager = Insert(0, new LobbyMgr(view, data, log));
+        Manager.Listen(this.Session().Replies);
         Bind(view, Manager);
         Panels = Menu.LobbyPanels.Attach(Manager, session(), settings, opener, art, log);
         // The loading panel covers everything, the scene's later panels included.

@@ -21,7 +21,7 @@ internal sealed class RoomEntry(LobbyMgr lobby)
     /// <summary>The poker tile whose hand choice is open; -1 when none.</summary>
     public int m_nSelectedPokerIndex { get; private set; } = -1;
 
-    private static CommonMgr C => CommonMgr.Instance;
+    private CommonMgr C => lobby.Session();
 
     private GameStrip Strip => lobby.View.Strip;
 
@@ -85,7 +85,7 @@ internal sealed class RoomEntry(LobbyMgr lobby)
 
     public void EnterGameRoomSuccess(int nGameIndex)
     {
-        Common2Mgr.Instance.g_ScrollLastPosKeno = Strip.ContentX;
+        lobby.Session().Common2.g_ScrollLastPosKeno = Strip.ContentX;
         if (!RoomCodes.TryGet(nGameIndex, out var target))
             return;
         if (target.Marked)
@@ -213,7 +213,7 @@ internal sealed class RoomEntry(LobbyMgr lobby)
         lobby.Click();
         C.m_VideoPokerMultiHand = index != 0 ? 1 : 0;
         m_nCheckNetwork_Num = index == 0 ? RoomCodes.SinglePoker : RoomCodes.MultiPoker;
-        PokerHandsManager.CurrentMode = LobbyGames.Poker(tile).Machine;
+        lobby.Session().Part<PokerHandsManager>().CurrentMode = LobbyGames.Poker(tile).Machine;
         lobby.ShowLoading();
         lobby.After(0.5, CheckNetWork_Delay);
     }

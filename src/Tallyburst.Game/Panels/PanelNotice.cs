@@ -12,6 +12,6 @@ internal static class PanelNotice
     public static void Show(Node owner, string contents, string title = NoticeTitle)
     {
         owner.Sound().PlaySoundEffect("Notice_Show");
-        owner.StartRoutine(CommonMgr.Instance.ShowKenoPopupCoroutine(contents, title));
+        owner.StartRoutine(owner.Session().ShowKenoPopupCoroutine(contents, title));
     }
 }

@@ -10,7 +10,6 @@ using Tallyburst.Game.Tests.Lobby;
 namespace Tallyburst.Game.Tests.Bingo;
 
 /// <summary>The 75-ball room's flow and its mended faults, on the real scene with the pointer.</summary>
-[Collection(LobbyCollection.Name)]
 public sealed class BingoFlowTests : LoopbackServer
 {
     private static (LobbyRun Run, BingoScene Room) Open(Uri server, Action<CommonMgr>? before = null)

@@ -1,4 +1,5 @@
 using Tallyburst.Game.Bingo.Bingo75;
+using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.Lobby;
 
 namespace Tallyburst.Game.Tests.Bingo;
@@ -22,8 +23,9 @@ internal static class BingoPlay
                         Assert.True(run.Host.Click($"Bingo Claim {c + 1}"));
             if (items && room.Screen.Items.Open.ActiveInHierarchy)
                 Assert.True(run.Host.Click("Item Open"));
-            run.Host.Step();
-            if (frames % 30 == 0) Thread.Sleep(1);
+            // Now and then the frame also waits for a reply of the server that it may be due.
+            if (frames % 30 == 0) RealTime.Frame(run.Host);
+            else run.Host.Step();
         }
     }
 

@@ -8,7 +8,6 @@ using Tallyburst.Game.Tests.Lobby;
 namespace Tallyburst.Game.Tests.Bingo;
 
 /// <summary>The 75-ball room played with the pointer through the real game and the real server on loopback.</summary>
-[Collection(LobbyCollection.Name)]
 public sealed class BingoRoomTests : LoopbackServer
 {
     private LobbyRun Connected()

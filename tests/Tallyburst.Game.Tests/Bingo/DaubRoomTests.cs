@@ -8,7 +8,6 @@ using Tallyburst.Game.Tests.Lobby;
 namespace Tallyburst.Game.Tests.Bingo;
 
 /// <summary>The hand-daubed bingo played with the pointer: cards chosen, counted in, daubed and claimed.</summary>
-[Collection(LobbyCollection.Name)]
 public sealed class DaubRoomTests : LoopbackServer
 {
     private static QuillmoorScene Room(LobbyRun run) => run.Host.Stage.Scenes.Loaded.OfType<QuillmoorScene>().Single();

@@ -17,7 +17,6 @@ namespace Tallyburst.Game.Tests.Cards;
 /// with the balance unstored past the grace no paid step starts, and a play the table leaves under way, however it
 /// goes, is finished and paid, and the server holds what it paid.
 /// </summary>
-[Collection(LobbyCollection.Name)]
 public sealed class TablePlayGateTests : LoopbackServer
 {
     private const long Start = 100_000;
@@ -58,7 +57,7 @@ public sealed class TablePlayGateTests : LoopbackServer
 
     private static Func<long> Blackjack(LobbyRun run, string? shoe, Action<BlackjackRun> reach)
     {
-        BlackjackGame.PendingShoe = shoe == null ? null : ShoeText.Parse(shoe);
+        run.State.Part<StackedShoe>().Ranks = shoe == null ? null : ShoeText.Parse(shoe);
         var table = new BlackjackRun(run);
         table.Bet(10_000);
         if (shoe != null)
@@ -88,7 +87,7 @@ public sealed class TablePlayGateTests : LoopbackServer
         Assert.DoesNotContain(run.Host.Stage.Scenes.Loaded, s => s is PokerTable or BlackjackScene);
         // Nothing was charged; a play already dealt was played out as the table went.
         Assert.Equal(before + paidOnLeaving(), run.State.m_credits);
-        BlackjackGame.PendingShoe = null;
+        run.State.Part<StackedShoe>().Ranks = null;
     }
 
     [Fact]
@@ -98,7 +97,7 @@ public sealed class TablePlayGateTests : LoopbackServer
         using (var run = new LobbyRun(Server, folder: folder).Connected())
         {
             // 19 against 10 8, quit while the player still has to choose: it stands, and wins.
-            BlackjackGame.PendingShoe = ShoeText.Parse("10 10 9 8");
+            run.State.Part<StackedShoe>().Ranks = ShoeText.Parse("10 10 9 8");
             var table = new BlackjackRun(run);
             table.Bet(10_000);
             table.Press("Button Deal");

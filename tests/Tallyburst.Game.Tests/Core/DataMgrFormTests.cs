@@ -4,14 +4,17 @@ using Tallyburst.Game.Core.Net;
 namespace Tallyburst.Game.Tests.Core;
 
 /// <summary>What the operations send, and what a refused or failed request leaves, against a listener that records forms.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class DataMgrFormTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "tallyburst-forms-" + Guid.NewGuid().ToString("N"));
     private readonly FakeServer _server = new((path, _) =>
         Task.FromResult<string?>(path.EndsWith("zpd_save_playcount.php", StringComparison.Ordinal) ? "[]" : "[{\"result\":\"ok\"}]"));
 
-    public void Dispose() => _server.Dispose();
+    public void Dispose()
+    {
+        _server.Dispose();
+        TempFolder.Delete(_folder);
+    }
 
     [Fact]
     public void Credits_at_the_cap_are_held_there_and_posted_as_the_cap_so_that_the_server_keeps_what_the_game_shows()

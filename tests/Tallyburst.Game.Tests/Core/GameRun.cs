@@ -52,13 +52,7 @@ internal sealed class GameRun : IDisposable
     /// <summary>Steps frames, giving the network real time between them, until the condition holds.</summary>
     public void Until(Func<bool> condition)
     {
-        var clock = Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(clock.Elapsed < Patience, "The game waited too long for the server.");
-            Host.Step();
-            Thread.Sleep(1);
-        }
+        Assert.True(RealTime.Until(Host, condition, Patience), "The game waited too long for the server.");
     }
 
     public void Dispose()

@@ -5,13 +5,6 @@ using Tallyburst.Game.Core;
 
 namespace Tallyburst.Game.Tests.Core;
 
-/// <summary>The game state is one per process, so the tests that make one take turns.</summary>
-[CollectionDefinition(Name)]
-public sealed class GameStateCollection
-{
-    public const string Name = "game state";
-}
-
 /// <summary>A fresh game state on a settings file in a folder of its own, deleted when the fixture is disposed.</summary>
 internal sealed class GameStateFixture : IDisposable
 {

@@ -20,7 +20,6 @@ namespace Tallyburst.Game.Tests.Core;
 /// for longer than the client's grace: nothing starts, nothing is charged or posted, and the game goes to the lobby,
 /// which tells the player the connection failed.
 /// </summary>
-[Collection(GameStateCollection.Name)]
 public sealed class PaidPlayGateTests : IDisposable
 {
     private const long Balance = 100_000;

@@ -3,7 +3,6 @@ using Tallyburst.Game.Core.Replies;
 namespace Tallyburst.Game.Tests.Core;
 
 /// <summary>Reply handling from recorded reply texts: strict values end the handling, lenient ones read as 0.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class ReplyTests
 {
     private const string FullRecord =

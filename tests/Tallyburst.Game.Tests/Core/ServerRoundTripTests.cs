@@ -4,7 +4,6 @@ using Tallyburst.Server;
 namespace Tallyburst.Game.Tests.Core;
 
 /// <summary>The client's operations against the real server over loopback.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class ServerRoundTripTests : LoopbackServer
 {
     [Fact]

@@ -2,7 +2,6 @@ using Tallyburst.Game.Core;
 
 namespace Tallyburst.Game.Tests.Core;
 
-[Collection(GameStateCollection.Name)]
 public sealed class StoredSettingsTests
 {
     [Fact]
@@ -67,7 +66,6 @@ public sealed class StoredSettingsTests
         using var again = f.Restart();
         var t = again.State;
         Assert.NotSame(s, t);
-        Assert.Same(t, CommonMgr.Instance);
         Assert.Equal(("Ada", -123456789012L, 11, 5), (t.USER_NAME, t.m_credits, t.m_chipUnit, t.m_Keno20ChipBet20));
         Assert.Equal(("1,2,3,", 2, 7, 3), (t.m_KenoSheetButton08_2, t.m_KenoSheetButton07, t.m_DAY1_GOAL[18], t.m_Slot02_BetIndex));
         Assert.Equal(0, t.m_PianoGameSpeed);

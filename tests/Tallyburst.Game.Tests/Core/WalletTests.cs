@@ -7,7 +7,6 @@ using Tallyburst.Game.Core.Net;
 
 namespace Tallyburst.Game.Tests.Core;
 
-[Collection(GameStateCollection.Name)]
 public sealed class WalletTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "tallyburst-wallet-" + Guid.NewGuid().ToString("N"));
@@ -18,7 +17,11 @@ public sealed class WalletTests : IDisposable
         _server = new FakeServer((path, _) => Task.FromResult<FakeAnswer?>(
             _refusePosts ? new FakeAnswer("the server cannot store data now", 503) : new FakeAnswer("[{\"result\":\"ok\"}]")));
 
-    public void Dispose() => _server.Dispose();
+    public void Dispose()
+    {
+        _server.Dispose();
+        TempFolder.Delete(_folder);
+    }
 
     [Fact]
     public void Nothing_but_the_wallet_can_write_the_balance()

@@ -13,6 +13,7 @@ namespace Tallyburst.Game.Tests.Drawing;
 /// A screen left alone feeds the garbage collector nothing worth a collection: stepped and drawn whole, each
 /// frame allocates under a kilobyte. A shape, paint or boxed key made afresh in a live drawing shows here.
 /// </summary>
+[Collection(MeasuredAlone.Name)]
 public class IdleAllocationTests : IDisposable
 {
     private readonly GameStateFixture _session = new();

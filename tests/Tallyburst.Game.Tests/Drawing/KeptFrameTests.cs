@@ -11,6 +11,7 @@ namespace Tallyburst.Game.Tests.Drawing;
 /// changed without the tracker seeing it would leave a stale patch here, and so would a retained layer beneath
 /// the movers that kept what changed in it or went, or that something moving slid beneath.
 /// </summary>
+[Collection(MeasuredAlone.Name)]
 public class KeptFrameTests
 {
     // The lobby, rooms (among them those whose dice, bet ways, card badges and bubbles say what they draw, one whose

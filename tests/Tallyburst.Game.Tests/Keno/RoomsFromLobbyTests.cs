@@ -12,7 +12,6 @@ namespace Tallyburst.Game.Tests.Keno;
 /// series of ten, and left with EXIT; once the posts have drained, the server's balance is the screen's and its
 /// game log holds every game.
 /// </summary>
-[Collection(LobbyCollection.Name)]
 public sealed class RoomsFromLobbyTests : LoopbackServer
 {
     // Rooms whose card is marked number by number, and the pairs room, whose quick pick deals its pairs; the

@@ -10,7 +10,6 @@ using Tallyburst.Game.Tests.Lobby;
 namespace Tallyburst.Game.Tests.Kit;
 
 /// <summary>The way out and the balance stand in the same corner, with the same caption, in every full-window game.</summary>
-[Collection(LobbyCollection.Name)]
 public sealed class WayOutTests : LoopbackServer
 {
     [Theory]

@@ -15,7 +15,6 @@ namespace Tallyburst.Game.Tests.Lobby;
 /// The three boards and the mini slot as a player meets them: offered by the server, opened from the lobby's
 /// free-game button, played with the mouse, paid into the server's record, and refused until the clock has run.
 /// </summary>
-[Collection(LobbyCollection.Name)]
 public sealed class FreeGameWindowTests
 {
     public static TheoryData<int, SceneId> Offers => new() { { 14, ClawGame.SceneName }, { 13, CoinDropGame.SceneName }, { 12, MiniSlotGame.SceneName } };

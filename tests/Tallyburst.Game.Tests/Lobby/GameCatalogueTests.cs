@@ -6,7 +6,6 @@ using Tallyburst.Server;
 namespace Tallyburst.Game.Tests.Lobby;
 
 /// <summary>Every game of the catalogue opens from the lobby as a player opens it, and none is shown as coming soon.</summary>
-[Collection(LobbyCollection.Name)]
 public sealed class GameCatalogueTests : LoopbackServer
 {
     private const string ComingSoon = "Coming soon.\nThank you.";
@@ -77,7 +76,9 @@ public sealed class GameCatalogueTests : LoopbackServer
     [MemberData(nameof(OfferedGames))]
     public async Task The_offered_free_game_opens_from_the_free_game_button(string scene, int skin)
     {
-        var root = Directory.CreateTempSubdirectory("tallyburst-catalogue-").FullName;
+        // Declared first, so that it goes last, once the server and the game have let go of it.
+        using var folder = new OwnedTempFolder("tallyburst-catalogue-");
+        var root = folder.Path;
         var options = new ServerOptions { DataDirectory = Path.Combine(root, "server"), OfferedGames = [skin], ConfigureLogging = _ => { } };
         await using var server = await GameServer.StartAsync(options, CancellationToken.None);
         using var run = new LobbyRun(server.BaseAddress, folder: Path.Combine(root, "player")).Connected();

@@ -6,7 +6,6 @@ using Tallyburst.Game.Tests.Core;
 namespace Tallyburst.Game.Tests.Lobby;
 
 /// <summary>The lobby's plain rules: the level gauge, the version step's choice and the free-turn countdown.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class LobbyRulesTests
 {
     [Theory]

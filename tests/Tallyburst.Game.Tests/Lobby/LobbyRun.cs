@@ -7,6 +7,7 @@ using Tallyburst.Engine.Storage;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Lobby;
+using Tallyburst.Game.Tests.Core;
 
 namespace Tallyburst.Game.Tests.Lobby;
 
@@ -31,7 +32,6 @@ internal sealed class LobbyRun : IDisposable
         _dir = folder ?? Directory.CreateTempSubdirectory("tallyburst-lobby-").FullName;
         Folder = DataFolder.Open(_dir);
         Store = new SettingsStore(Folder.SettingsPath, Log);
-        Common2Mgr.Instance.g_ScrollLastPosKeno = Common2Mgr.ScrollPosKenoUnset;
         App = new GameApp(new GameOptions(Folder.Path, server), Folder, Store, Log);
         extraScenes?.Invoke(App.Catalog);
         Host = new HeadlessHost(App.Catalog, log: Log);
@@ -66,14 +66,8 @@ internal sealed class LobbyRun : IDisposable
     /// <summary>Steps frames, giving the network real time between them, until the condition holds.</summary>
     public void Until(Func<bool> condition, string what)
     {
-        var clock = Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed > Patience)
-                Assert.Fail($"Waited too long for {what}; the run's log ends:\n{string.Join('\n', Log.Lines.TakeLast(12))}");
-            Host.Step();
-            Thread.Sleep(1);
-        }
+        if (!RealTime.Until(Host, condition, Patience))
+            Assert.Fail($"Waited too long for {what}; the run's log ends:\n{string.Join('\n', Log.Lines.TakeLast(12))}");
     }
 
     /// <summary>Clicks a shown node by name; fails when there is no such node to press.</summary>

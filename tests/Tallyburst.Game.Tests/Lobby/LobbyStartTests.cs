@@ -5,7 +5,6 @@ using Tallyburst.Game.Tests.Core;
 namespace Tallyburst.Game.Tests.Lobby;
 
 /// <summary>From a cold start to a usable lobby, through the real server on loopback; and what happens without one.</summary>
-[Collection(LobbyCollection.Name)]
 public sealed class LobbyStartTests : LoopbackServer
 {
     [Fact]

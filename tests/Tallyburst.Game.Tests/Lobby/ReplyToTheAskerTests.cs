@@ -6,7 +6,6 @@ namespace Tallyburst.Game.Tests.Lobby;
 /// A reply is an answer to the lobby that asked: RANK pressed opens the list once its rows come, and a lobby loaded
 /// before they came does not open it unasked.
 /// </summary>
-[Collection(LobbyCollection.Name)]
 public sealed class ReplyToTheAskerTests : LoopbackServer
 {
     private const string RankScene = "KenoRankScene";

@@ -9,7 +9,6 @@ using Tallyburst.Game.Tests.Core;
 namespace Tallyburst.Game.Tests.Lobby;
 
 /// <summary>Ways out of the lobby, pressed with the pointer: tiles, the poker choice, the panel buttons and the gate.</summary>
-[Collection(LobbyCollection.Name)]
 public sealed class RoomEntryTests : LoopbackServer
 {
     private static readonly string[] Buttons =
@@ -43,12 +42,12 @@ public sealed class RoomEntryTests : LoopbackServer
         run.Until(() => !run.Manager.View.Strip.IsGliding, "the glide");
         Assert.Equal(StripGlides.PokerX(run.Manager.View.Strip), run.Manager.View.Strip.ContentX);
         Choose(run, 3, "Ten", Game.Cards.Poker.PokerTable.MultiScene);
-        Assert.Equal((PokerMode.JOKERS_WILD_MODE, 1), (PokerHandsManager.CurrentMode, run.State.m_VideoPokerMultiHand));
+        Assert.Equal((PokerMode.JOKERS_WILD_MODE, 1), (run.State.Part<PokerHandsManager>().CurrentMode, run.State.m_VideoPokerMultiHand));
 
         run.Host.Stage.Scenes.Load(GameApp.FirstScene);
         run.Host.Step(2);
         Choose(run, 1, "Single", Game.Cards.Poker.PokerTable.SingleScene);
-        Assert.Equal((PokerMode.JACKS_OR_BETTER_MODE, 0), (PokerHandsManager.CurrentMode, run.State.m_VideoPokerMultiHand));
+        Assert.Equal((PokerMode.JACKS_OR_BETTER_MODE, 0), (run.State.Part<PokerHandsManager>().CurrentMode, run.State.m_VideoPokerMultiHand));
     }
 
     [Fact]
@@ -74,7 +73,6 @@ public sealed class RoomEntryTests : LoopbackServer
     public void The_social_login_and_the_profile_picture_stand_clear_of_every_tile_and_the_name_stays_changeable()
     {
         using var run = new LobbyRun(Server).Connected();
-        Tallyburst.Game.Lobby.Social.SocialState.Clear();
         run.State.SOCIAL_SERVER = 1;
         var login = run.Host.Stage.Scenes.Loaded.SelectMany(s => s.Descendants()).OfType<Tallyburst.Game.Lobby.Social.SocialLogin>().Single();
         login.ApplyNameArea();
@@ -93,7 +91,6 @@ public sealed class RoomEntryTests : LoopbackServer
         Assert.True(run.Host.RunUntil(() => login.ProfilePic.Active, 5));
         AssertClear(login.ProfilePic);
         Assert.NotNull(run.Host.FindShown("Button Name"));
-        Tallyburst.Game.Lobby.Social.SocialState.Clear();
     }
 
     private static bool Overlap(Node a, Node b)

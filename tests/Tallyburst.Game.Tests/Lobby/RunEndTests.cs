@@ -8,7 +8,6 @@ namespace Tallyburst.Game.Tests.Lobby;
 /// A game that has ended leaves nothing of itself in memory once the next has started (the global state points at
 /// the newest run): its stage, scenes and art can be collected, so that runs one after another do not add up.
 /// </summary>
-[Collection(LobbyCollection.Name)]
 public sealed class RunEndTests : LoopbackServer
 {
     [Fact]

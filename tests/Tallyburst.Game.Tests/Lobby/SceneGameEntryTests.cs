@@ -12,7 +12,6 @@ using Tallyburst.Server;
 namespace Tallyburst.Game.Tests.Lobby;
 
 /// <summary>The scene games as the lobby opens them: from their buttons, or the offered game from the free-game button.</summary>
-[Collection(LobbyCollection.Name)]
 public sealed class SceneGameEntryTests
 {
     // the button pressed, the game it opens, whether it lies over the lobby, the way back
@@ -30,7 +29,9 @@ public sealed class SceneGameEntryTests
     [MemberData(nameof(Games))]
     public async Task A_scene_game_opens_from_the_lobby_and_leads_back_to_it(string button, SceneId scene, bool overLobby, string exit)
     {
-        var root = Directory.CreateTempSubdirectory("tallyburst-scene-game-").FullName;
+        // Declared first, so that it goes last, once the server and the game have let go of it.
+        using var folder = new OwnedTempFolder("tallyburst-scene-game-");
+        var root = folder.Path;
         var options = new ServerOptions { DataDirectory = Path.Combine(root, "server"), OfferedGames = [8], ConfigureLogging = _ => { } };
         await using var server = await GameServer.StartAsync(options, CancellationToken.None);
         using var run = new LobbyRun(server.BaseAddress, folder: Path.Combine(root, "player")).Connected();
@@ -55,7 +56,9 @@ public sealed class SceneGameEntryTests
     [Fact]
     public async Task A_crate_dash_visit_leaves_the_offered_games_countdown_alone()
     {
-        var root = Directory.CreateTempSubdirectory("tallyburst-scene-game-").FullName;
+        // Declared first, so that it goes last, once the server and the game have let go of it.
+        using var folder = new OwnedTempFolder("tallyburst-scene-game-");
+        var root = folder.Path;
         var options = new ServerOptions { DataDirectory = Path.Combine(root, "server"), OfferedGames = [8], ConfigureLogging = _ => { } };
         await using var server = await GameServer.StartAsync(options, CancellationToken.None);
         using var run = new LobbyRun(server.BaseAddress, folder: Path.Combine(root, "player")).Connected();

@@ -8,7 +8,6 @@ using Tallyburst.Server;
 namespace Tallyburst.Game.Tests.Lobby;
 
 /// <summary>The solitaire as a player meets it: from the lobby's button, played with the pointer, paid into the record.</summary>
-[Collection(LobbyCollection.Name)]
 public sealed class SolitaireFromLobbyTests
 {
     [Fact]

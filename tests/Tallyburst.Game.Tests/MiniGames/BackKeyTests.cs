@@ -11,7 +11,6 @@ using Tallyburst.Game.MiniGames.Solitaire;
 namespace Tallyburst.Game.Tests.MiniGames;
 
 /// <summary>The back key in a game over the lobby asks to go to the lobby and goes there; it never quits the program.</summary>
-[Collection(Core.GameStateCollection.Name)]
 public sealed class BackKeyTests
 {
     public static TheoryData<SceneId> OverTheLobby => [MiniGameScenes.SlidePuzzle, MiniGameScenes.Memory, MiniGameScenes.FortuneWheel];

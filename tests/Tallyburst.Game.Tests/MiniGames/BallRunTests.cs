@@ -10,7 +10,6 @@ using Tallyburst.Game.Tests.Core;
 namespace Tallyburst.Game.Tests.MiniGames;
 
 /// <summary>The crate dash played with a held pointer against the real server.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class BallRunTests
 {
     private static readonly Vector2 LeftHalf = new(-500, -200), RightHalf = new(500, -200);

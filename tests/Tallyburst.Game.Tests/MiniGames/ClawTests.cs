@@ -8,7 +8,6 @@ using Tallyburst.Game.Tests.Core;
 namespace Tallyburst.Game.Tests.MiniGames;
 
 /// <summary>The claw's board run with no scene, and its window played with held buttons against the real server.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class ClawTests
 {
     private static void Settle(ClawBoard board)

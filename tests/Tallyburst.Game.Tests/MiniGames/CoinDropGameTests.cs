@@ -7,7 +7,6 @@ using Tallyburst.Game.Tests.Core;
 namespace Tallyburst.Game.Tests.MiniGames;
 
 /// <summary>The coin drop's window dropped with the mouse against the real server.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class CoinDropGameTests
 {
     [Fact]

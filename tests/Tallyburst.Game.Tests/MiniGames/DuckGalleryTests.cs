@@ -13,7 +13,6 @@ using Tallyburst.Server;
 namespace Tallyburst.Game.Tests.MiniGames;
 
 /// <summary>The duck gallery: its rules alone, and the two scenes played with the pointer against the real server.</summary>
-[Collection(LobbyCollection.Name)]
 public sealed class DuckGalleryTests
 {
     private const float Frame = 1 / 60f;

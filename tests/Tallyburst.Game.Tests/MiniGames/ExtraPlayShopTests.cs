@@ -5,7 +5,6 @@ using Tallyburst.Game.Tests.Panels;
 
 namespace Tallyburst.Game.Tests.MiniGames;
 
-[Collection(PanelCollection.Name)]
 public sealed class ExtraPlayShopTests
 {
     [Theory]

@@ -14,7 +14,6 @@ using Tallyburst.Game.Tests.Core;
 namespace Tallyburst.Game.Tests.MiniGames;
 
 /// <summary>Each free game opened, played with the mouse against the real server, paid once, and refused a second turn.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class FreeGamePlayTests
 {
     private const string NotReady = "Please, try later.";

@@ -20,9 +20,11 @@ internal sealed class FreeGameRun : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
     private readonly RunningServer? _server;
+    private readonly bool _ownsFolder;
 
     public FreeGameRun(bool network = true, string? folder = null)
     {
+        _ownsFolder = folder is null;
         Folder = folder ?? Path.Combine(Path.GetTempPath(), "tallyburst-free-" + Guid.NewGuid().ToString("N"));
         Fixture = new GameStateFixture(Path.Combine(Folder, "game"), new ManualClock(new DateTimeOffset(2026, 12, 28, 12, 0, 0, TimeSpan.Zero)));
         Uri address;
@@ -79,13 +81,7 @@ internal sealed class FreeGameRun : IDisposable
     /// <summary>Steps frames, giving the network real time between them, until the condition holds.</summary>
     public void Until(Func<bool> condition, string what)
     {
-        var clock = Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(clock.Elapsed < Patience, "Waited too long for " + what);
-            Host.Step();
-            Thread.Sleep(1);
-        }
+        Assert.True(RealTime.Until(Host, condition, Patience), "Waited too long for " + what);
     }
 
     /// <summary>Waits for every post to the server to land, so that what it stored can be read back.</summary>
@@ -103,6 +99,7 @@ internal sealed class FreeGameRun : IDisposable
         Link.Dispose();
         _server?.DisposeAsync().AsTask().Wait();
         Fixture.Dispose();
+        if (_ownsFolder) TempFolder.Delete(Folder);
     }
 
     private sealed class PlainScene(SceneId name) : Scene(name)

@@ -5,7 +5,6 @@ using Tallyburst.Game.Tests.Core;
 
 namespace Tallyburst.Game.Tests.MiniGames;
 
-[Collection(GameStateCollection.Name)]
 public sealed class FreeTurnTests : IDisposable
 {
     private readonly GameStateFixture _fixture = new();

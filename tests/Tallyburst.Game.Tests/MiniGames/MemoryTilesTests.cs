@@ -7,7 +7,6 @@ using Tallyburst.Game.Tests.Core;
 namespace Tallyburst.Game.Tests.MiniGames;
 
 /// <summary>The memory tiles played by taps over a lobby, against the real server.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class MemoryTilesTests
 {
     [Fact]

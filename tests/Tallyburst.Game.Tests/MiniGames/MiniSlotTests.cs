@@ -8,7 +8,6 @@ using Tallyburst.Game.Tests.Core;
 namespace Tallyburst.Game.Tests.MiniGames;
 
 /// <summary>The mini slot's rule, and its window pulled with the mouse against the real server.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class MiniSlotTests
 {
     /// <summary>Hands out the given draws in order.</summary>

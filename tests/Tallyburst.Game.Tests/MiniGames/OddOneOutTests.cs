@@ -9,7 +9,6 @@ using Tallyburst.Game.Tests.Core;
 namespace Tallyburst.Game.Tests.MiniGames;
 
 /// <summary>The odd one out played by taps and keys against the real server.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class OddOneOutTests
 {
     [Theory]

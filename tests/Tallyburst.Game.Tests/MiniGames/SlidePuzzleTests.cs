@@ -9,7 +9,6 @@ using Tallyburst.Game.Tests.Core;
 namespace Tallyburst.Game.Tests.MiniGames;
 
 /// <summary>The sliding puzzle solved by taps over a lobby, free and paid, against the real server.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class SlidePuzzleTests
 {
     [Fact]

@@ -11,7 +11,6 @@ using static Tallyburst.Game.Tests.MiniGames.SolitaireTables;
 namespace Tallyburst.Game.Tests.MiniGames;
 
 /// <summary>The solitaire table played with the pointer and its keys, against the real server.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class SolitaireTests
 {
     [Fact]

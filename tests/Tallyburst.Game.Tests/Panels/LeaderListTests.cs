@@ -4,7 +4,6 @@ using Tallyburst.Game.Panels.Rank;
 
 namespace Tallyburst.Game.Tests.Panels;
 
-[Collection(PanelCollection.Name)]
 public sealed class LeaderListTests
 {
     [Fact]

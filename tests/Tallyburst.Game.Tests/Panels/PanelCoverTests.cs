@@ -3,7 +3,6 @@ using Tallyburst.Game.Panels;
 
 namespace Tallyburst.Game.Tests.Panels;
 
-[Collection(PanelCollection.Name)]
 public sealed class PanelCoverTests
 {
     public static TheoryData<SceneId> Panels => [PanelCatalog.Rank, PanelCatalog.Rich, PanelCatalog.Zoo, PanelCatalog.Store, PanelCatalog.Bank];

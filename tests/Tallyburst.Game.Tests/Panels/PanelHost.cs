@@ -14,16 +14,6 @@ using Tallyburst.Game.Panels;
 namespace Tallyburst.Game.Tests.Panels;
 
 /// <summary>
-/// Panels use the one game state and the one sound manager, so their tests run alone, with no other test
-/// running beside them.
-/// </summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class PanelCollection
-{
-    public const string Name = "Panels";
-}
-
-/// <summary>
 /// The panels over a screen with one big button, a fresh game state, and a data manager whose requests reach
 /// a recording stand-in for the network.
 /// </summary>

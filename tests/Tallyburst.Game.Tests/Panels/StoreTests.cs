@@ -7,7 +7,6 @@ using Tallyburst.Game.Panels.Store;
 
 namespace Tallyburst.Game.Tests.Panels;
 
-[Collection(PanelCollection.Name)]
 public sealed class StoreTests
 {
     [Theory]

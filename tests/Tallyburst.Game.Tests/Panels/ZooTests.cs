@@ -3,7 +3,6 @@ using Tallyburst.Game.Panels.Zoo;
 
 namespace Tallyburst.Game.Tests.Panels;
 
-[Collection(PanelCollection.Name)]
 public sealed class ZooTests
 {
     [Fact]

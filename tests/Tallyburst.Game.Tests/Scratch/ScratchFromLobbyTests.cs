@@ -11,7 +11,6 @@ namespace Tallyburst.Game.Tests.Scratch;
 /// Each scratch room entered from its lobby tile with the mouse, against the real server: the price stepped, a
 /// ticket rubbed clear by hand, a second one opened, and EXIT back to the lobby; the server's balance is the screen's.
 /// </summary>
-[Collection(LobbyCollection.Name)]
 public sealed class ScratchFromLobbyTests : LoopbackServer
 {
     [Theory]

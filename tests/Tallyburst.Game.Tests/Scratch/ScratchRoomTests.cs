@@ -9,7 +9,6 @@ using Tallyburst.Game.Tests.Core;
 
 namespace Tallyburst.Game.Tests.Scratch;
 
-[Collection(GameStateCollection.Name)]
 public sealed class ScratchRoomTests
 {
     private static readonly (bool, bool, bool, bool, bool) AllOn = (true, false, true, true, true);

@@ -8,7 +8,6 @@ using Tallyburst.Game.Tests.Core;
 namespace Tallyburst.Game.Tests.Scratch;
 
 /// <summary>A ticket's money against the real server over loopback.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class ScratchServerTests : LoopbackServer
 {
     [Fact]
@@ -69,12 +68,6 @@ public sealed class ScratchServerTests : LoopbackServer
 
     private static void RealUntil(ScratchRoomHarness h, Func<bool> condition)
     {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(15), "the server did not answer in time");
-            h.Host.Step();
-            Thread.Sleep(1);
-        }
+        Assert.True(RealTime.Until(h.Host, condition, TimeSpan.FromSeconds(15)), "the server did not answer in time");
     }
 }

@@ -5,7 +5,6 @@ namespace Tallyburst.Game.Tests.Tools;
 
 /// <summary>What the tools say to a command line they cannot take, or to work that fails, and how they exit.</summary>
 // The failing play script runs the game, whose state is the process's own.
-[Collection(GameStateCollection.Name)]
 public sealed class ToolCommandLineTests
 {
     [Theory]

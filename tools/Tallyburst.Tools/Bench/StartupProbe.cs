@@ -127,7 +127,7 @@ internal static class StartupProbe
     /// in) and its loading panel gone, so that nothing is loading over it and a press reaches it.
     /// </summary>
     private static bool Usable(Stage stage) =>
-        stage.Scenes.Loaded is [LobbyScene { Manager: { } lobby }] && CommonMgr.Instance.check_version == 2 && !lobby.View.Loading.Active;
+        stage.Scenes.Loaded is [LobbyScene { Manager: { } lobby }] && SessionAccess.Of(stage.Scenes).check_version == 2 && !lobby.View.Loading.Active;
 
     /// <summary>
     /// The median times in milliseconds from starting the child to its "ready", of the bare window and of the lobby,

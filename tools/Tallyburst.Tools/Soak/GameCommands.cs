@@ -37,14 +37,14 @@ internal static class GameCommands
             if (parts.Length != 2 || !int.TryParse(parts[0], CultureInfo.InvariantCulture, out var mode) || mode is < 0 or > 15
                 || !int.TryParse(parts[1], CultureInfo.InvariantCulture, out var hands) || hands is not (1 or 10))
                 throw new InvalidOperationException($"'{rest}' is not a machine 0 to 15 and 1 or 10 hands");
-            CommonMgr.Instance.m_VideoPokerMultiHand = hands == 10 ? 1 : 0;
-            Game.Cards.Poker.Rules.PokerHandsManager.CurrentMode = (Game.Cards.Poker.Rules.PokerMode)mode;
+            session.State.m_VideoPokerMultiHand = hands == 10 ? 1 : 0;
+            session.State.Part<Game.Cards.Poker.Rules.PokerHandsManager>().CurrentMode = (Game.Cards.Poker.Rules.PokerMode)mode;
         };
         script.Commands["shoe"] = rest =>
         {
             var ranks = ShoeText.Parse(rest);
             if (session.Host.Stage.Scenes.Loaded.OfType<BlackjackScene>().LastOrDefault() is { } table) table.Game.StackShoe(ranks);
-            else BlackjackGame.PendingShoe = ranks;
+            else session.State.Part<StackedShoe>().Ranks = ranks;
         };
         return script;
     }
@@ -61,7 +61,7 @@ internal static class GameCommands
     /// <summary>Hands a loaded panel what the game's launcher would, so that it shows.</summary>
     public static void StartPanel(Scene opened)
     {
-        var state = CommonMgr.Instance;
+        var state = opened.Session();
         foreach (var node in opened.Descendants())
         {
             switch (node)

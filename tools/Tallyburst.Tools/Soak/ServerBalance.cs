@@ -12,7 +12,7 @@ internal static class ServerBalance
     /// <summary>Gives the game this balance and posts it, as the game does after every change of its credits.</summary>
     public static void Set(ToolSession session, long credits)
     {
-        var state = CommonMgr.Instance;
+        var state = session.State;
         // Posted here, through the client, so that the call can wait for the server's answer.
         state.Wallet.TakeServerBalance(credits);
         var client = session.App.Link!.Client;

@@ -125,8 +125,8 @@ internal sealed class SoakEpisode : IDisposable
         for (; _logRead < lines.Count; _logRead++)
             if (lines[_logRead].StartsWith("ERROR ", StringComparison.Ordinal) && !(_options.DiskFaults && IsStorageFault(lines[_logRead])))
                 throw new SoakFault($"logged {lines[_logRead]}");
-        if (CommonMgr.Instance.m_credits < 0)
-            throw new SoakFault($"the balance fell below 0: {CommonMgr.Instance.m_credits}");
+        if (_session.State.m_credits < 0)
+            throw new SoakFault($"the balance fell below 0: {_session.State.m_credits}");
     }
 
     /// <summary>What a game says while its disk is full: posts refused, its settings not written.</summary>
@@ -146,7 +146,7 @@ internal sealed class SoakEpisode : IDisposable
             Thread.Sleep(50);
             _session.Host.Step();
         }
-        var game = CommonMgr.Instance.m_credits;
+        var game = _session.State.m_credits;
         long server;
         try { server = ServerBalance.Read(_session); }
         catch (InvalidOperationException ex) { throw new SoakFault(ex.Message); }

@@ -59,8 +59,8 @@ internal sealed class BG75GameController
         foreach (var card in _cards) card.Deal(Random);
     }
 
-    private static CommonMgr C => CommonMgr.Instance;
-    private static IRandom Random => C.Random;
+    private CommonMgr C => _room.Session();
+    private IRandom Random => C.Random;
 
     public BingoPhase Phase { get; private set; } = BingoPhase.Buying;
     public int m_nSelectPriceIndex { get; private set; } = DefaultPriceIndex;
@@ -97,7 +97,8 @@ internal sealed class BG75GameController
         _screen.Balls.HideAll();
         _screen.Board.Clear();
         _screen.UserName.Text = C.USER_NAME ?? "";
-        if (Lobby.Social.SocialState.UserTexture is { } picture && Lobby.Social.SocialState.Username.Length > 0)
+        var player = C.Part<Lobby.Social.SocialState>();
+        if (player.UserTexture is { } picture && player.Username.Length > 0)
             _screen.Profile.Sprite = picture;
         m_BG75TicketCount = 4;
         SetBG75Data();

@@ -46,7 +46,7 @@ internal sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
     /// <summary>The day's goal every true bingo counts toward: "Claim 3 bingos in daub bingo".</summary>
     private const int ClaimGoal = 5;
 
-    private static IRandom Random => CommonMgr.Instance.Random;
+    private IRandom Random => this.Session().Random;
 
     protected override void BuildGame()
     {

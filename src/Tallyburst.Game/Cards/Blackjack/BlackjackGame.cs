@@ -48,8 +48,8 @@ internal sealed class BlackjackGame
         _notice = new GameNotice(_steps);
     }
 
-    /// <summary>Ranks the next fresh shoe deals first, for replaying a chosen hand; taken by the next table that opens.</summary>
-    public static IReadOnlyList<CardData.Rank>? PendingShoe { get; set; }
+    /// <summary>Ranks the next fresh shoe deals first, for replaying a chosen hand.</summary>
+    private StackedShoe PendingShoe => C.Part<StackedShoe>();
 
     public BlackjackTable Table { get; private set; } = null!;
     public BlackjackPhase Phase { get; private set; }
@@ -61,7 +61,7 @@ internal sealed class BlackjackGame
     private Dealer Dealer => Table.dealer;
     private UIStates UI => _scene.UI;
     private HandSpot[] Spots => _scene.Spots;
-    private static CommonMgr C => CommonMgr.Instance;
+    private CommonMgr C => _scene.Session();
     private bool Betting => Phase is BlackjackPhase.EmptyTable or BlackjackPhase.BetPlaced;
 
     /// <summary>The round is over and its REBET shown, or the table is being cleared for chips pressed since.</summary>
@@ -71,11 +71,8 @@ internal sealed class BlackjackGame
     internal void Open()
     {
         Table = new BlackjackTable(new WalletPurse(_scene), _scene.Stage.Random);
-        if (PendingShoe is { } stacked)
-        {
+        if (PendingShoe.Take() is { } stacked)
             Table.Restack(stacked);
-            PendingShoe = null;
-        }
         _queue.Finished4Card += Finished4Card;
         _queue.FinishedDealing += FinishedDealing;
         Wire();
@@ -93,7 +90,7 @@ internal sealed class BlackjackGame
     public void StackShoe(IReadOnlyList<CardData.Rank> ranks)
     {
         if (Betting) Table.Restack(ranks);
-        else PendingShoe = ranks;
+        else PendingShoe.Ranks = ranks;
     }
 
     private void Wire()
@@ -647,11 +644,8 @@ internal sealed class BlackjackGame
     {
         if (Phase != BlackjackPhase.Sweep) return;
         Table.HardReset();
-        if (PendingShoe is { } stacked)
-        {
+        if (PendingShoe.Take() is { } stacked)
             Table.Restack(stacked);
-            PendingShoe = null;
-        }
         _slides.StopAll();
         _queue.Clear();
         _dealerDraws.Clear();

@@ -66,7 +66,7 @@ internal sealed class BlackjackScene(Func<ServerLink?> link, bool developer) : G
         WelcomeWindow.MessageLabel.Size = new Vector2(560, 260);
         ExitWindow = Add(new Dialog("EXIT", ExitText, "YES", "NO", name: "Exit Window"));
         Game = new BlackjackGame(this);
-        CommonMgr.Instance.Replies.Credits.Listen(this, Game.CreditsChanged);
+        this.Session().Replies.Credits.Listen(this, Game.CreditsChanged);
     }
 
     /// <summary>What the exit window asks: a round under way does not stay behind, it is played out as if every hand stood.</summary>

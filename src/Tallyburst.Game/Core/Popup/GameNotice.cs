@@ -19,13 +19,13 @@ internal sealed class GameNotice(Node room)
     public void Show(string message)
     {
         Message = message;
-        room.StartRoutine(CommonMgr.Instance.ShowKenoPopupCoroutine(message, Title));
+        room.StartRoutine(room.Session().ShowKenoPopupCoroutine(message, Title));
         room.Sound().PlaySoundEffect("Notice_Show");
     }
 
     public void AskToLeave()
     {
-        room.StartRoutine(CommonMgr.Instance.ShowKenoPopupCoroutine(LeaveQuestion, LeaveTitle, PopupKind.LeaveQuestion));
+        room.StartRoutine(room.Session().ShowKenoPopupCoroutine(LeaveQuestion, LeaveTitle, PopupKind.LeaveQuestion));
         room.Sound().PlaySoundEffect("Notice_Show");
     }
 }

@@ -32,7 +32,7 @@ internal sealed class AnimalTarget : Node
         zoo.Clicked += PressZoo;
     }
 
-    public int Count => CommonMgr.Instance.AnimalName.Length;
+    public int Count => this.Session().AnimalName.Length;
     public int Index { get; private set; }
     public Label NameText { get; }
     public Label PointText { get; }
@@ -51,12 +51,12 @@ internal sealed class AnimalTarget : Node
     private void EndWait() => Loading?.Hide();
 
     /// <summary>The zoo's panel, opened over the room, chooses the room's next animal.</summary>
-    public void Listen(ReplySignals replies) => replies.RoomAnimal.Listen(this, () => Choose(CommonMgr.Instance.AnimalCollectIndex));
+    public void Listen(ReplySignals replies) => replies.RoomAnimal.Listen(this, () => Choose(this.Session().AnimalCollectIndex));
 
     /// <summary>Shows a new target animal, with none of it collected yet.</summary>
     public void Choose(int index)
     {
-        var c = CommonMgr.Instance;
+        var c = this.Session();
         Index = Math.Clamp(index, 0, Count - 1);
         c.AnimalCollectIndex = Index;
         NameText.Text = c.AnimalName[Index] ?? "";

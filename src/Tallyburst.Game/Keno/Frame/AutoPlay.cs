@@ -16,7 +16,7 @@ internal sealed class AutoPlay(KenoRoom room, KenoGame game)
     public bool Running { get; private set; }
     public int Left { get; private set; }
 
-    private static bool Test => CommonMgr.Instance.m_bBallSpeedTest;
+    private bool Test => room.Session().m_bBallSpeedTest;
 
     public void Wire()
     {

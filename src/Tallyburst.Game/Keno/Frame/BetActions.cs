@@ -7,8 +7,8 @@ namespace Tallyburst.Game.Keno.Frame;
 /// <summary>The bet controls, the bet panel and the game speed, and what they do in the developer's rate test.</summary>
 internal sealed class BetActions(KenoRoom room, KenoGame game)
 {
-    private static CommonMgr C => CommonMgr.Instance;
-    private static bool Test => C.m_bBallSpeedTest;
+    private CommonMgr C => room.Session();
+    private bool Test => C.m_bBallSpeedTest;
 
     public void Wire()
     {

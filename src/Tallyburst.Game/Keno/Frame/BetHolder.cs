@@ -1,3 +1,4 @@
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Keno.Rules;
 
@@ -7,7 +8,7 @@ namespace Tallyburst.Game.Keno.Frame;
 /// The room's bet: the unit in force and the stake one game charges, kept within the credits. The unit is
 /// shared by every keno room through the stored settings.
 /// </summary>
-internal sealed class BetHolder
+internal sealed class BetHolder(Node room)
 {
     public int Unit { get; private set; } = BetUnits.DefaultUnit;
     public long Stake { get; private set; }
@@ -15,7 +16,7 @@ internal sealed class BetHolder
     /// <summary>After a pick from the panel the label shows the unit's caption instead of the amount.</summary>
     public bool ShowsCaption { get; private set; }
 
-    public string Text => ShowsCaption ? BetUnits.CaptionOf(CommonMgr.Instance.m_chipUnit) : MoneyText.Full(Stake);
+    public string Text => ShowsCaption ? BetUnits.CaptionOf(room.Session().m_chipUnit) : MoneyText.Full(Stake);
 
     /// <summary>Takes a unit into use without storing it (room start, credits arriving).</summary>
     public void Take(int unit, long credits)

@@ -24,7 +24,7 @@ internal sealed class BonusTime(KenoRoom room, KenoGame game)
 
     public long Total { get; private set; }
 
-    private static bool Test => CommonMgr.Instance.m_bBallSpeedTest;
+    private bool Test => room.Session().m_bBallSpeedTest;
     private BonusPanel Panel => room.BonusPanel;
     private int Games => room.Rule.BonusGames;
 

@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Keno.Frame;
 /// <summary>What the player does to the card between games: mark, unmark, quick pick and wipe. Every change is stored.</summary>
 internal sealed class CardActions(KenoRoom room, KenoGame game)
 {
-    private static CommonMgr C => CommonMgr.Instance;
+    private CommonMgr C => room.Session();
 
     public void Wire()
     {

@@ -24,6 +24,7 @@ internal sealed class KenoGame
     public KenoGame(KenoRoom room)
     {
         _room = room;
+        Bet = new BetHolder(room);
         CountUp = new CountUp(room, cents => room.ShowCredits(cents));
         Bonus = new BonusTime(room, this);
         Auto = new AutoPlay(room, this);
@@ -35,7 +36,7 @@ internal sealed class KenoGame
     /// <summary>The choice panel open over the controls; the panels' owners set it.</summary>
     public KenoPanel Panel { get; set; }
     public KenoCard Card { get; private set; } = new();
-    public BetHolder Bet { get; } = new();
+    public BetHolder Bet { get; }
     public KenoPaytable Paytable { get; private set; } = null!;
     public int Rate { get; private set; }
     public CountUp CountUp { get; }
@@ -54,7 +55,7 @@ internal sealed class KenoGame
 
     public bool AutoRunning => Auto.Running;
 
-    private static CommonMgr C => CommonMgr.Instance;
+    private CommonMgr C => _room.Session();
     private bool Test => C.m_bBallSpeedTest;
     private ControlBar Controls => _room.Controls;
 

@@ -294,7 +294,7 @@ internal abstract class KenoRoom : GameScene
         Seasonal = Add(new SeasonalLights(l.CardPlateSize) { Position = l.Card, Active = false });
         Controls = Add(new ControlBar(Services.Developer));
         Animal = Controls.Add(new AnimalTarget(Services.Art) { Position = Controls.AnimalPlace });
-        Animal.Listen(CommonMgr.Instance.Replies);
+        Animal.Listen(this.Session().Replies);
         BuildControls(Controls);
         MiniBonusOffer = Add(new KitButton("DOUBLE UP?", ButtonColor.Pink, new Vector2(300, 84), name: "Button Mini Bonus") { Position = l.MiniBonusOffer, Active = false });
     }

@@ -25,7 +25,7 @@ internal sealed class MiniBonus(KenoRoom room)
     public MiniBonusDeal? Deal => _deal;
     private KenoGame Game => room.Game;
     private MiniBonusPanel Panel => room.MiniBonusPanel;
-    private static CommonMgr C => CommonMgr.Instance;
+    private CommonMgr C => room.Session();
 
     public void Wire()
     {

@@ -22,7 +22,7 @@ internal sealed class MultiCardGame
 
     private readonly MultiCardRoom _room;
     private readonly MultiCardRule _rule;
-    private readonly BetHolder _unit = new();
+    private readonly BetHolder _unit;
     private readonly MultiCardSheet _sheet;
     private readonly bool[] _counted = new bool[KenoBoard.Drawn];
     private int[] _hits;
@@ -36,6 +36,7 @@ internal sealed class MultiCardGame
     public MultiCardGame(MultiCardRoom room)
     {
         _room = room;
+        _unit = new BetHolder(room);
         _rule = MultiCardRules.ForRoom(room.Setup.Room) ?? throw new ArgumentException($"Room {room.Setup.Room} plays no multi-card game.", nameof(room));
         Deck = new MultiCardDeck(room.Setup);
         _hits = new int[Deck.Count];
@@ -64,8 +65,8 @@ internal sealed class MultiCardGame
     public long TotalBet => Cents.Times(Unit, Deck.TotalBets);
     public IReadOnlyList<int> Hits => _hits;
 
-    private static CommonMgr C => CommonMgr.Instance;
-    private static bool Test => C.m_bBallSpeedTest;
+    private CommonMgr C => _room.Session();
+    private bool Test => C.m_bBallSpeedTest;
     private ControlBar Controls => _room.Controls;
     private MultiCardSetup Setup => _room.Setup;
 

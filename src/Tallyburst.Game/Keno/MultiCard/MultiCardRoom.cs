@@ -77,18 +77,13 @@ internal abstract class MultiCardRoom : GameScene
         Top.BankButton.Clicked += OpenBank;
         Animal.Loading = Loading;
         Game.Wire();
-        CommonMgr.Instance.Replies.Credits.Listen(this, Game.CreditsArrived);
+        this.Session().Replies.Credits.Listen(this, Game.CreditsArrived);
     }
 
     protected override void Started()
     {
         Game.Open();
-        Animal.Choose(CommonMgr.Instance.Random.Range(0, Animal.Count));
-    }
-
-    protected override void Update(float dt)
-    {
-        var c = CommonMgr.Instance;
+        Animal.Choose(this.Session().Random.Range(0, Animal.Count));
     }
 
     protected override void DrawBackdrop(DrawContext ctx)
@@ -186,7 +181,7 @@ internal abstract class MultiCardRoom : GameScene
         Controls = Add(new ControlBar(Services.Developer));
         Controls.BetUnit.Find<Label>("Bet Caption")!.Text = KenoRoom.Bets(0);
         Animal = Controls.Add(new AnimalTarget(Services.Art) { Position = Controls.AnimalPlace });
-        Animal.Listen(CommonMgr.Instance.Replies);
+        Animal.Listen(this.Session().Replies);
         BankTooltip = Add(new Plate(new Vector2(300, 54), PlateMaterial.Glass, PlateShape.Pill, "Bank Tooltip") { Position = new Vector2(770, 405), Active = false });
         BankTooltip.Add(new Label("FREE CREDITS IN THE BANK", 22, "Bank Tooltip Text") { Size = new Vector2(270, 36), Color = Palette.TextGold });
     }

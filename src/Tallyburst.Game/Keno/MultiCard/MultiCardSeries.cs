@@ -22,7 +22,7 @@ internal sealed class MultiCardSeries(MultiCardRoom room, MultiCardGame game)
     /// <summary>Between two games of a series the controls stay locked.</summary>
     public bool Waiting => _next != null;
 
-    private static bool Test => CommonMgr.Instance.m_bBallSpeedTest;
+    private bool Test => room.Session().m_bBallSpeedTest;
 
     /// <summary>The auto-play button: outside the rate-test mode it does nothing.</summary>
     public void Press()

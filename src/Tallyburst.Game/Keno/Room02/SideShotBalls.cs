@@ -132,7 +132,7 @@ internal sealed class SideShotBalls : BallShow
     private void Shoot(int slot)
     {
         if (Outcome == null || IsCounted(slot)) return;
-        var random = CommonMgr.Instance.Random;
+        var random = this.Session().Random;
         var body = _bodies[slot];
         body.Enabled = true;
         _balls[slot].Active = true;

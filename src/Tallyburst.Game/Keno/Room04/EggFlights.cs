@@ -89,7 +89,7 @@ internal sealed class EggFlights : BallShow
     private void Draw()
     {
         if (Outcome is not { } outcome) return;
-        var random = CommonMgr.Instance.Random;
+        var random = this.Session().Random;
         for (var e = 0; e < outcome.Specials.Count; e++) _eggs.Show(outcome.Specials[e], e, EggLook.Waiting);
         for (var i = 0; i < _orbs.Length; i++)
         {

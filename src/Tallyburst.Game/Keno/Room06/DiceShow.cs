@@ -49,7 +49,7 @@ internal sealed class DiceShow : BallShow
 
     protected override void Begin(KenoOutcome outcome, BallStage stage)
     {
-        var random = CommonMgr.Instance.Random;
+        var random = this.Session().Random;
         for (var i = 0; i < Slots; i++)
         {
             var die = _dice[i];

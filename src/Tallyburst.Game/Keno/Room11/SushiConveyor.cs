@@ -96,7 +96,7 @@ internal sealed class SushiConveyor : BallShow
     {
         _reelSpinning = true;
         this.Sound().PlaySoundEffect(ReelClip, loop: true);
-        var random = CommonMgr.Instance.Random;
+        var random = this.Session().Random;
         for (var step = 0; step < SpinSteps; step++)
         {
             var last = step == SpinSteps - 1;
@@ -136,7 +136,7 @@ internal sealed class SushiConveyor : BallShow
         var ball = _balls[slot];
         var hit = outcome.IsHit(slot);
         // A hit wears one of three hit colours, picked as it shows.
-        ball.Color = hit ? HitColours[CommonMgr.Instance.Random.Range(0, HitColours.Length)] : BallColor.Blue;
+        ball.Color = hit ? HitColours[this.Session().Random.Range(0, HitColours.Length)] : BallColor.Blue;
         ball.Text = outcome.Numbers[slot].ToString(CultureInfo.InvariantCulture);
         ball.Active = true;
         if (!Quiet)

@@ -71,7 +71,7 @@ internal sealed class SeaFloorRise : BallShow
         {
             this.Sound().PlaySoundEffect(hit ? "R12_bubble01" : "R12_bubble00");
             // Each bubble starts from its own spot on the sea floor and wobbles as it rises.
-            ball.Position = new Vector2(CommonMgr.Instance.Random.Range(-900f, 900f), FloorY);
+            ball.Position = new Vector2(this.Session().Random.Range(-900f, 900f), FloorY);
             ball.Animate().MoveTo(rest, RiseSeconds, Ease.OutCubic);
         }
         else

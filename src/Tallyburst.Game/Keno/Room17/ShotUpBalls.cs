@@ -77,7 +77,7 @@ internal sealed class ShotUpBalls : BallShow
     private void Throw(int slot)
     {
         if (Outcome is not { } outcome || IsCounted(slot)) return;
-        var random = CommonMgr.Instance.Random;
+        var random = this.Session().Random;
         var ball = _balls[slot];
         ball.Text = outcome.Numbers[slot].ToString(CultureInfo.InvariantCulture);
         ball.Color = outcome.IsHit(slot) ? BallColor.Yellow : BallColor.Blue;

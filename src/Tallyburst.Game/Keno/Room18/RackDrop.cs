@@ -44,7 +44,7 @@ internal sealed class RackDrop : BallShow
         }
         _balls.Drop(outcome.Numbers, outcome.IsHit, stage.Speed, Landed, slot => Report(slot));
         // Each ball takes one of the rack's glazes; the colour says nothing about the game beyond hit or miss.
-        var random = CommonMgr.Instance.Random;
+        var random = this.Session().Random;
         for (var slot = 0; slot < KenoBoard.Drawn; slot++)
         {
             var glazes = outcome.IsHit(slot) ? HitGlazes : MissGlazes;

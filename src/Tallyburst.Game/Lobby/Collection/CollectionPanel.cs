@@ -49,7 +49,7 @@ internal sealed class CollectionPanel : PanelFrame, ILobbyCollection
     public Label CashInCollection { get; }
     public IReadOnlyList<ItemCard> Items => _items;
 
-    private static CommonMgr C => CommonMgr.Instance;
+    private CommonMgr C => this.Session();
 
     public void ClickedCollect()
     {

@@ -20,9 +20,6 @@ namespace Tallyburst.Game.Lobby.Menu;
 /// </summary>
 internal sealed class LobbyPanels
 {
-    // One client for the whole run, as every lobby visit fetches from the same hosts.
-    private static WebFetcher? s_fetcher;
-
     private LobbyPanels() { }
 
     public LobbyLinks Links { get; private init; } = null!;
@@ -47,7 +44,7 @@ internal sealed class LobbyPanels
         var panels = Make(scene, bridge, bridge, LobbyLinks.For(server, settings), opener, settings, art, log);
         // The login stands in the header row, in the gap between the name and the list tabs, clear of every tile.
         panels.Social.Position = lobby.View.NamePlate.Position + new Vector2(425, 0);
-        lobby.Rewards = new LobbyRewards(panels.Goals, panels.Streak, () => lobby.Handshake.m_ReflashByClick);
+        lobby.Rewards = new LobbyRewards(lobby.Session(), panels.Goals, panels.Streak, () => lobby.Handshake.m_ReflashByClick);
         lobby.Notices = new LobbyNotices(panels.Notice, panels.Review);
         lobby.Collection = panels.Collection;
         lobby.Menu = panels.Menu;
@@ -60,8 +57,9 @@ internal sealed class LobbyPanels
     internal static LobbyPanels Make(Scene scene, ILobbyHost host, INameArea names, LobbyLinks links, IUrlOpener opener,
         SettingsStore settings, ArtLibrary art, ILog log)
     {
-        var fetcher = s_fetcher ??= new WebFetcher(log);
-        var page = new WebPagePanel(host, links, fetcher, log);
+        // One client for the whole run, as every lobby visit fetches from the same hosts.
+        var fetcher = scene.Session().Part(() => new WebFetcher(log));
+        var page = new WebPagePanel(scene.Session(), host, links, fetcher, log);
         opener = new ToldOpener(opener, host);
         var panels = new LobbyPanels
         {
@@ -74,7 +72,7 @@ internal sealed class LobbyPanels
             Menu = new MenuPanel(host, opener, links, page),
             Collection = new CollectionPanel(host, art),
             Page = page,
-            Social = new SocialLogin(new LocalSocialService(settings, () => CommonMgr.Instance.USER_NAME), names, host,
+            Social = new SocialLogin(new LocalSocialService(settings, () => scene.Session().USER_NAME), scene.Session().Part<SocialState>(), names, host,
                 new PictureLoader(scene.Stage, fetcher, log), log, art["lobby/icon-name"]),
         };
         scene.Add(panels.Social);

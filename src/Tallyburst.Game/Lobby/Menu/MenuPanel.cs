@@ -52,7 +52,7 @@ internal sealed class MenuPanel : PanelFrame, ILobbyMenu
     public SwitchButton MusicButton { get; }
     public SwitchButton SoundButton { get; }
 
-    private static CommonMgr C => CommonMgr.Instance;
+    private CommonMgr C => this.Session();
 
     public void ClickedMenu()
     {

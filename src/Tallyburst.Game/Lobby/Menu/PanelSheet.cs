@@ -33,10 +33,8 @@ internal sealed class PanelSheet(SettingsStore settings, ILog log) : Scene(Scene
 
     protected override void Build()
     {
-        // A state of its own from the settings of this run, with the sample day written into it.
-        var state = CommonMgr.Create(settings, TimeProvider.System, new SeededRandom(1));
-        // A sample balance for the top bar, which stays in sight over every panel.
-        if (state.m_credits == 0) state.Wallet.TakeServerBalance(100_000);
+        // The run's own state: the sample day is written into it, and its balance is never touched here.
+        var state = this.Session();
         var art = GameArt.Library(log);
         var links = LobbyLinks.For(new Uri("http://127.0.0.1:8080/"), settings);
         var opener = new CheckedUrlOpener(_ => { }, log);
@@ -47,7 +45,7 @@ internal sealed class PanelSheet(SettingsStore settings, ILog log) : Scene(Scene
             (panels.Goals, panels.Streak, panels.Notice, panels.Review, panels.Page, panels.Menu, panels.Collection, panels.Social);
         social.Position = new Vector2(0, -380);
         host.Panels = (goals, streak, collection);
-        _rewards = new LobbyRewards(goals, streak, () => goals.ReflashByClick);
+        _rewards = new LobbyRewards(state, goals, streak, () => goals.ReflashByClick);
         (string Caption, Action Open)[] entries =
         [
             ("GOALS", goals.ClickedDay1Open),
@@ -78,8 +76,13 @@ internal sealed class PanelSheet(SettingsStore settings, ILog log) : Scene(Scene
     protected override void Update(float dt)
     {
         _rewards?.Tick(dt);
-        _top.Credits.Amount = CreditsBar.ConvertCashToCent(CommonMgr.Instance.m_credits);
+        _top.Credits.Amount = CreditsBar.ConvertCashToCent(ShownCredits(this.Session().m_credits));
     }
+
+    /// <summary>A run with no credits shows a sample balance on the top bar, which stays in sight over every panel.</summary>
+    internal static long ShownCredits(long credits) => credits == 0 ? SampleCredits : credits;
+
+    private const long SampleCredits = 100_000;
 
     private static void ShowSamplePage(WebPagePanel page)
     {
@@ -124,7 +127,7 @@ internal sealed class PanelSheet(SettingsStore settings, ILog log) : Scene(Scene
 
         public void EnterRoom(int code)
         {
-            var c = CommonMgr.Instance;
+            var c = scene.Session();
             switch (code)
             {
                 case GoalsPanel.EntryCode:

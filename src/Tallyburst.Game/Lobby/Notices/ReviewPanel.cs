@@ -41,7 +41,7 @@ internal sealed class ReviewPanel : PanelFrame
 
     public void ReviewButtonGo()
     {
-        var c = CommonMgr.Instance;
+        var c = this.Session();
         c.APP_REVIEW_DB = 0;
         Hide();
         ServerCall.Start(this, d => d.Save_QX_ReviewType(), _log);

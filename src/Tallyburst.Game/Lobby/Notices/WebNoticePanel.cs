@@ -50,7 +50,7 @@ internal sealed class WebNoticePanel : PanelFrame
     public ImageNode Picture { get; }
     public KitButton GoButton { get; }
 
-    private static CommonMgr C => CommonMgr.Instance;
+    private CommonMgr C => this.Session();
 
     /// <summary>Downloads the picture of a notice kind (0 update, 1 notice, 2 bonus, 3 another app), then shows the notice.</summary>
     public IEnumerator StartWebUpdateOrNotice(int nType)

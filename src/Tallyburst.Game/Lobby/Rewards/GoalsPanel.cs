@@ -73,7 +73,7 @@ internal sealed class GoalsPanel : PanelFrame
     /// <summary>The number of goals left, for the lobby's goals button.</summary>
     public event Action<int>? GoalsLeftChanged;
 
-    private static CommonMgr C => CommonMgr.Instance;
+    private CommonMgr C => this.Session();
 
     public void ClickedDay1Open()
     {

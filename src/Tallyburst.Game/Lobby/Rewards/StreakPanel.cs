@@ -60,7 +60,7 @@ internal sealed class StreakPanel : PanelFrame
     /// <summary>The reward label, written on the claim button.</summary>
     public string DayReward => RewardButton.Caption;
 
-    private static CommonMgr C => CommonMgr.Instance;
+    private CommonMgr C => this.Session();
 
     public void ClickedDay7Open()
     {

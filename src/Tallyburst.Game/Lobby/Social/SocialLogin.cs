@@ -21,6 +21,7 @@ internal sealed class SocialLogin : Node, ILobbySocial
     public const string GiftMessage = "Here is a free gift!";
 
     private readonly ISocialService _social;
+    private readonly SocialState _player;
     private readonly INameArea _nameArea;
     private readonly ILobbyHost _host;
     private readonly PictureLoader _pictures;
@@ -28,9 +29,10 @@ internal sealed class SocialLogin : Node, ILobbySocial
     private bool _started;
 
     /// <param name="friendsPicture">The picture the friends list shows while nobody is on it.</param>
-    public SocialLogin(ISocialService social, INameArea nameArea, ILobbyHost host, PictureLoader pictures, ILog log, Tallyburst.Engine.Drawing.Sprite? friendsPicture = null) : base("Social Login")
+    public SocialLogin(ISocialService social, SocialState player, INameArea nameArea, ILobbyHost host, PictureLoader pictures, ILog log, Tallyburst.Engine.Drawing.Sprite? friendsPicture = null) : base("Social Login")
     {
         _social = social;
+        _player = player;
         _nameArea = nameArea;
         _host = host;
         _pictures = pictures;
@@ -43,7 +45,7 @@ internal sealed class SocialLogin : Node, ILobbySocial
         GuestButton.Clicked += ClickedGusetLogin;
         Friends.CloseButton.Clicked += ClickedLeaderBoardClose;
         Friends.AllSelectButton.Clicked += ClickedLeaderBoardAllSelect;
-        SocialState.RedrawRequested += RedrawUI;
+        _player.RedrawRequested += RedrawUI;
     }
 
     public ImageNode ProfilePic { get; }
@@ -58,7 +60,7 @@ internal sealed class SocialLogin : Node, ILobbySocial
 
     void ILobbySocial.RefreshNameArea() => ApplyNameArea();
 
-    private static bool SignedIn => SocialState.UserTexture is not null && SocialState.Username.Length > 0;
+    private bool SignedIn => _player.UserTexture is not null && _player.Username.Length > 0;
 
     public void InitCallback()
     {
@@ -94,11 +96,11 @@ internal sealed class SocialLogin : Node, ILobbySocial
         if (IsDestroyed) return;
         if (SignedIn)
         {
-            var c = CommonMgr.Instance;
+            var c = this.Session();
             _nameArea.HideLoadingText();
-            _nameArea.ShowName(SocialState.Username);
-            c.USER_NAME = SocialState.Username;
-            ProfilePic.Sprite = SocialState.UserTexture;
+            _nameArea.ShowName(_player.Username);
+            c.USER_NAME = _player.Username;
+            ProfilePic.Sprite = _player.UserTexture;
             ProfilePic.Active = true;
             LoginButton.Enabled = false;
             LoginButton.Active = false;
@@ -108,14 +110,14 @@ internal sealed class SocialLogin : Node, ILobbySocial
             GuestButton.Active = false;
             ServerCall.Start(this, d => d.Save_QX_Name(), _log);
         }
-        if (SocialState.Friends is { Count: > 0 } friends)
+        if (_player.Friends is { Count: > 0 } friends)
             Friends.ShowRows([.. friends.Select(f => (Node)new FriendRow(f, _pictures))]);
     }
 
     /// <summary>The name area by the social-login switch.</summary>
     public void ApplyNameArea()
     {
-        var c = CommonMgr.Instance;
+        var c = this.Session();
         if (!IsOffered(c))
         {
             _nameArea.HideLoadingText();
@@ -158,11 +160,11 @@ internal sealed class SocialLogin : Node, ILobbySocial
             return;
         }
         _log.Info(answer.Raw);
-        if (map.TryGetValue("name", out var name) && name is string text) SocialState.Username = text;
+        if (map.TryGetValue("name", out var name) && name is string text) _player.Username = text;
         _pictures.LoadImgFromURL(PictureLoader.DeserializePictureURL(map), picture =>
         {
-            if (picture is not null) SocialState.UserTexture = picture;
-            SocialState.CallUIRedraw();
+            if (picture is not null) _player.UserTexture = picture;
+            _player.CallUIRedraw();
         });
     });
 
@@ -174,5 +176,5 @@ internal sealed class SocialLogin : Node, ILobbySocial
         if (!_social.IsInitialized) _social.Init(InitCallback);
     }
 
-    protected override void OnDestroyed() => SocialState.RedrawRequested -= RedrawUI;
+    protected override void OnDestroyed() => _player.RedrawRequested -= RedrawUI;
 }

@@ -20,13 +20,16 @@ internal sealed class WebPagePanel : PanelFrame
     private readonly ILobbyHost _host;
     private readonly LobbyLinks _links;
 
-    public WebPagePanel(ILobbyHost host, LobbyLinks links, WebFetcher fetcher, ILog log)
+    private readonly CommonMgr _state;
+
+    public WebPagePanel(CommonMgr state, ILobbyHost host, LobbyLinks links, WebFetcher fetcher, ILog log)
         : base("", new Vector2(1640, 960), "Button WebView Exit", name: "WebView Panel")
     {
+        _state = state;
         _host = host;
         _links = links;
         // The view sits below a 100-unit band at the top of the frame, which holds the title and the exit button.
-        if (CommonMgr.Instance.m_nSDKLevel >= OldestLevelWithView)
+        if (_state.m_nSDKLevel >= OldestLevelWithView)
             View = Body.Add(new MyWebView(new Vector2(1560, 820), fetcher, log) { Y = -50 });
         Title.Size = new Vector2(1200, 80);
         Title.Y = 425;
@@ -44,7 +47,7 @@ internal sealed class WebPagePanel : PanelFrame
 
     public void OpenPage(string address, string title)
     {
-        if (View is { } view && CommonMgr.Instance.m_nSDKLevel >= OldestLevelWithView)
+        if (View is { } view && _state.m_nSDKLevel >= OldestLevelWithView)
         {
             Title.Text = title;
             Show();

@@ -17,7 +17,6 @@ internal sealed class FallingCrate : ImageNode
     public const string Tag = "box";
     public const float Side = 1f, StartY = 6f;
 
-    private static Sprite? _art;
     private readonly PhysicsWorld _world;
 
     public FallingCrate(PhysicsWorld world, CrateDrop drop, Action<FallingCrate, object?> met) : base(Art, "box")
@@ -39,7 +38,8 @@ internal sealed class FallingCrate : ImageNode
         world.Link(Body, this);
     }
 
-    private static Sprite Art => _art ??= BallRunArt.Crate(new SKSize(108, 108));
+    // Recorded once and kept with the kit's pictures, so that every crate of every run on this thread shares it.
+    private static Sprite Art => Kit.KitArt.Get("ballrun-crate", static _ => BallRunArt.Crate(new SKSize(108, 108)));
 
     public Body Body { get; }
 

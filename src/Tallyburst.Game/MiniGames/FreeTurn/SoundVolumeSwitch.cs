@@ -21,7 +21,7 @@ internal sealed class SoundVolumeSwitch
         _sounds = sounds;
         _button = button;
         _click = click;
-        _sounds.Volume = CommonMgr.Instance.Store.GetFloat(Key, 1);
+        _sounds.Volume = button.Session().Store.GetFloat(Key, 1);
         button.Clicked += Toggle;
         Show();
     }
@@ -31,7 +31,7 @@ internal sealed class SoundVolumeSwitch
     public void Toggle()
     {
         _sounds.Volume = On ? 0 : 1;
-        CommonMgr.Instance.Store.SetFloat(Key, _sounds.Volume);
+        _button.Session().Store.SetFloat(Key, _sounds.Volume);
         _sounds.Play(_click);
         Show();
     }

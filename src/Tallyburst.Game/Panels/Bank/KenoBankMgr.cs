@@ -43,7 +43,7 @@ internal sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListene
         Build();
         m_PriceText.Text = "not sale";
         m_validItem = false;
-        ShowPopup(CommonMgr.Instance.BankCash, CommonMgr.Instance.BankStep);
+        ShowPopup(this.Session().BankCash, this.Session().BankStep);
         if (!_initialized)
             InitializePurchasing();
         else
@@ -129,7 +129,7 @@ internal sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListene
     /// <summary>Shows the bank and the credits; the arguments are not needed, the labels read the game state.</summary>
     public void ShowPopup(long bankCash, int bankStep)
     {
-        var state = CommonMgr.Instance;
+        var state = this.Session();
         m_BagCashText.Text = MoneyText.Full(state.BankCash);
         m_CashText.Amount = MoneyText.Full(state.m_credits);
     }
@@ -137,7 +137,7 @@ internal sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListene
     private void ShowPrice()
     {
         // A step the server sent below 0 has no price and cannot be broken; the button says so by going grey.
-        if (BankBreak.ForStep(CommonMgr.Instance.BankStep) is { } price)
+        if (BankBreak.ForStep(this.Session().BankStep) is { } price)
             m_PriceText.Text = price.PriceText;
         else
             m_ButtonOpen.Enabled = false;
@@ -170,7 +170,7 @@ internal sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListene
             return;
         }
         // One break per opening, and none for a step without a price: the exit stays usable either way.
-        if (_broken || BankBreak.ForStep(CommonMgr.Instance.BankStep) is not { } product)
+        if (_broken || BankBreak.ForStep(this.Session().BankStep) is not { } product)
             return;
         m_ButtonExit.Enabled = false;
         BuyProductID(product.ProductId);
@@ -191,7 +191,7 @@ internal sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListene
     /// <summary>Breaks the pig. It may arrive after the panel has closed; the credits move the same then.</summary>
     public void ProcessPurchase(Purchase purchase)
     {
-        var state = CommonMgr.Instance;
+        var state = this.Session();
         var bought = BankBreak.ByProduct(purchase.ProductId);
         var moved = bought != null ? state.BankCash : 0;
         _broken = true;
@@ -239,9 +239,9 @@ internal sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListene
     {
         this.Sound().PlaySoundEffect("SpinCollect");
         m_BagCashText.Text = "0";
-        m_CashText.Amount = MoneyText.Full(CommonMgr.Instance.m_credits);
+        m_CashText.Amount = MoneyText.Full(this.Session().m_credits);
         m_ButtonExit.Enabled = true;
-        CommonMgr.Instance.Replies.Credits.Raise();
+        this.Session().Replies.Credits.Raise();
     }
 
     public void ClickExitButton()

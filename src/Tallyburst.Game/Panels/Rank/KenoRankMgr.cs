@@ -22,7 +22,7 @@ internal sealed class KenoRankMgr() : LeaderListMgr(ObjectName, "TOP PLAYERS", 5
 
     protected override (BoardRow Row, bool Named) MakeRow(int index)
     {
-        var state = CommonMgr.Instance;
+        var state = this.Session();
         var row = new LeaderBoardElement();
         var name = state.RankName[index];
         row.SetupRank(index + 1, name, name != null ? ConvertCashToCent(state.RankScore[index]) : "", state.RankDate[index]);

@@ -29,7 +29,7 @@ internal sealed class KenoRichMgr() : LeaderListMgr(ObjectName, "RICHEST PLAYERS
 
     protected override (BoardRow Row, bool Named) MakeRow(int index)
     {
-        var state = CommonMgr.Instance;
+        var state = this.Session();
         int[][] items =
         [
             state.RichItem_1, state.RichItem_2, state.RichItem_3, state.RichItem_4, state.RichItem_5, state.RichItem_6, state.RichItem_7,

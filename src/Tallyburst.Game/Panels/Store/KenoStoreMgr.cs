@@ -44,7 +44,7 @@ internal sealed class KenoStoreMgr() : PanelManager(ObjectName), IPurchaseListen
         }
         else
             InitializePurchasing();
-        var state = CommonMgr.Instance;
+        var state = this.Session();
         m_CashText.Amount = MoneyText.Full(state.m_credits);
         m_LevelText.Text = string.Format(CultureInfo.InvariantCulture, "${0}", CashPack.Level(state));
         foreach (var card in _cards)
@@ -85,7 +85,7 @@ internal sealed class KenoStoreMgr() : PanelManager(ObjectName), IPurchaseListen
         _service = Purchases.For(Stage);
         SetPrices("Not on sale");
         _initializing = true;
-        _service.Initialize(this, [.. CashPacks.All.Select(p => new ProductOffer(p.ProductId, MoneyText.Short(p.Amount(CommonMgr.Instance.ShopSaleValue)) + " play credits", p.PriceText))]);
+        _service.Initialize(this, [.. CashPacks.All.Select(p => new ProductOffer(p.ProductId, MoneyText.Short(p.Amount(this.Session().ShopSaleValue)) + " play credits", p.PriceText))]);
         // A service that answers at once needs no loading panel; one that takes its time gets it until it answers.
         if (_initializing)
             m_LoadingPanel.Show();
@@ -136,7 +136,7 @@ internal sealed class KenoStoreMgr() : PanelManager(ObjectName), IPurchaseListen
     /// <summary>Grants a bought pack. It may arrive after the store has closed; the grant is the same then.</summary>
     public void ProcessPurchase(Purchase purchase)
     {
-        var state = CommonMgr.Instance;
+        var state = this.Session();
         var level = CashPack.Level(state);
         long granted = 0;
         if (CashPacks.ByProduct(purchase.ProductId) is { } pack)
@@ -171,7 +171,7 @@ internal sealed class KenoStoreMgr() : PanelManager(ObjectName), IPurchaseListen
 
     protected override void Update(float dt)
     {
-        var state = CommonMgr.Instance;
+        var state = this.Session();
         if (state.SALE1_TIME_LEFT_SEC <= 0)
             return;
         m_elapsed += dt;

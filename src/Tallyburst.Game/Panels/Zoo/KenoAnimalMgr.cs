@@ -34,7 +34,7 @@ internal sealed class KenoAnimalMgr() : PanelManager(ObjectName), IKenoAnimalPan
 
     protected internal override void Open()
     {
-        var state = CommonMgr.Instance;
+        var state = this.Session();
         Frame = Add(new PanelFrame("", new Vector2(1720, 960), ExitButtonName, name: "Panel Frame"));
         Frame.Title.Text = string.Format(CultureInfo.InvariantCulture, "WELCOME TO [{0}]'s ZOO", state.USER_NAME);
         Frame.CloseButton.Clicked += ClickExitButton;
@@ -72,7 +72,7 @@ internal sealed class KenoAnimalMgr() : PanelManager(ObjectName), IKenoAnimalPan
     public void HideAllBackColor(int nSelectIndex)
     {
         Click();
-        CommonMgr.Instance.AnimalCollectIndex = nSelectIndex;
+        this.Session().AnimalCollectIndex = nSelectIndex;
         foreach (var card in _cards)
             card.Show(card.Index == nSelectIndex);
     }
@@ -80,7 +80,7 @@ internal sealed class KenoAnimalMgr() : PanelManager(ObjectName), IKenoAnimalPan
     public void ClickExitButton()
     {
         Click();
-        var state = CommonMgr.Instance;
+        var state = this.Session();
         if (state.AnimalCollectIndex != m_nOldSelectAnimal)
             state.Replies.RoomAnimal.Raise();
         Close();

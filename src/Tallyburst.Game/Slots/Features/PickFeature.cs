@@ -36,7 +36,7 @@ internal sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
     public bool LocksControls => State != 0;
 
     private SlotMachine Slot => room.Machine;
-    private static CommonMgr C => CommonMgr.Instance;
+    private CommonMgr C => room.Session();
 
     public void Build(Node layer)
     {

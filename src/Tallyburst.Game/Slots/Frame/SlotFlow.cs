@@ -41,7 +41,7 @@ internal sealed class SlotFlow
     /// <summary>The last counted-up win of the current spin, in whole credits.</summary>
     public long WinOnThisGame { get; private set; }
 
-    private static CommonMgr C => CommonMgr.Instance;
+    private CommonMgr C => _room.Session();
     private SlotBar Bar => _room.Bar;
     private CreditMeter Meter => _slot.Credits;
 

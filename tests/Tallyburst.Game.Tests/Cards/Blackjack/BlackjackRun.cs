@@ -26,7 +26,7 @@ internal sealed class BlackjackRun : IDisposable
     }
 
     /// <summary>The table entered from a lobby already running; the shoe stacked beforehand, if any, is kept.</summary>
-    public BlackjackRun(LobbyRun run) : this(run, "", BlackjackGame.PendingShoe, null)
+    public BlackjackRun(LobbyRun run) : this(run, "", run.State.Part<StackedShoe>().Ranks, null)
     {
     }
 
@@ -34,7 +34,7 @@ internal sealed class BlackjackRun : IDisposable
     {
         _database = database;
         Run = run;
-        BlackjackGame.PendingShoe = shoe;
+        run.State.Part<StackedShoe>().Ranks = shoe;
         Scene = Run.Enter<BlackjackScene>("Tile 500", BlackjackScene.SceneName);
         Run.Until(() => Scene.Game.Table is not null, "the table to open");
         opened?.Invoke(Scene);
@@ -99,7 +99,7 @@ internal sealed class BlackjackRun : IDisposable
 
     public void Dispose()
     {
-        BlackjackGame.PendingShoe = null;
+        Run.State.Part<StackedShoe>().Ranks = null;
         Run.Dispose();
     }
 }

@@ -12,7 +12,6 @@ namespace Tallyburst.Game.Tests.Cards.Blackjack;
 /// The real table from the lobby's tile, with pointer presses, against the real server: after each round the
 /// screen, the state and the server's record agree.
 /// </summary>
-[Collection(LobbyCollection.Name)]
 public sealed class BlackjackTableTests : LoopbackServer
 {
     private const long Start = 100_000;

@@ -12,7 +12,6 @@ using Tallyburst.Game.Tests.Lobby;
 namespace Tallyburst.Game.Tests.Cards.Poker;
 
 /// <summary>Both poker tables through the lobby's tiles, against the real server on loopback.</summary>
-[Collection(LobbyCollection.Name)]
 public sealed class PokerTableTests : LoopbackServer
 {
     public static TheoryData<int> Tiles => [.. Enumerable.Range(1, 14)];
@@ -62,7 +61,7 @@ public sealed class PokerTableTests : LoopbackServer
         using var run = new LobbyRun(Server).Connected();
         foreach (var ten in new[] { false, true })
         {
-            PokerHandsManager.CurrentMode = mode;
+            run.State.Part<PokerHandsManager>().CurrentMode = mode;
             run.State.m_VideoPokerMultiHand = ten ? 1 : 0;
             run.Host.Stage.Scenes.Load(ten ? PokerTable.MultiScene : PokerTable.SingleScene);
             run.Host.Step(2);

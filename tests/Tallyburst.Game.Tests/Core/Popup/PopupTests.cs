@@ -5,7 +5,6 @@ using Tallyburst.Game.Core.Popup;
 
 namespace Tallyburst.Game.Tests.Core.Popup;
 
-[Collection(GameStateCollection.Name)]
 public sealed class PopupTests : IDisposable
 {
     private readonly GameStateFixture _fixture = new();

@@ -56,13 +56,7 @@ internal sealed class KenoRoomHarness : IDisposable
     /// <summary>Steps a frame at a time, in real time, until the condition holds: replies come back on the network's threads.</summary>
     public void RealUntil(Func<bool> condition, double seconds = 20)
     {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(seconds), "the server did not answer in time");
-            Host.Step();
-            Thread.Sleep(1);
-        }
+        Assert.True(RealTime.Until(Host, condition, TimeSpan.FromSeconds(seconds)), "the server did not answer in time");
     }
 
     /// <summary>PLAY by hand, then steps until the game and all that follows it are over.</summary>

@@ -9,7 +9,6 @@ using Tallyburst.Game.Tests.Core;
 namespace Tallyburst.Game.Tests.Keno.Frame;
 
 /// <summary>A game is settled at PLAY: leaving or quitting while its balls still fall pays it, and the server has it.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class LeaveMidGameTests : LoopbackServer
 {
     [Theory]

@@ -6,7 +6,6 @@ using Tallyburst.Game.Tests.Core;
 
 namespace Tallyburst.Game.Tests.Keno.Frame;
 
-[Collection(GameStateCollection.Name)]
 public sealed class LeavingTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using Tallyburst.Game.Tests.Core;
 
 namespace Tallyburst.Game.Tests.Keno.Frame;
 
-[Collection(GameStateCollection.Name)]
 public sealed class LevelMeterTests
 {
     [Theory]

@@ -6,7 +6,6 @@ using Tallyburst.Game.Tests.Core;
 namespace Tallyburst.Game.Tests.Keno.Frame;
 
 /// <summary>A game from PLAY to the pay, driven through the room's real controls.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class PlayRoundTests
 {
     private static KenoRoomHarness Room(KenoRule? rule = null, long credits = 100_000, string card = "5,17,42,0,0,0,0,0,0,0,") =>

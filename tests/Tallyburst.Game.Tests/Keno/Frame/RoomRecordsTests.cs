@@ -12,7 +12,6 @@ using Tallyburst.Game.Tests.Core;
 namespace Tallyburst.Game.Tests.Keno.Frame;
 
 /// <summary>Every keno room, opened headless, posts, counts and reads its settings under its own number.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class RoomRecordsTests
 {
     // Room, server play counter, game log, daily goal (-1: none), and whether the frame's table takes the

@@ -8,7 +8,6 @@ using Tallyburst.Tools.Faults;
 namespace Tallyburst.Game.Tests.Keno.Frame;
 
 /// <summary>A room played through a proxy that makes the real server refuse or garble posts while it still answers reads.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class SavesUnderFaultsTests : LoopbackServer
 {
     [Fact]

@@ -5,7 +5,6 @@ using Tallyburst.Game.Tests.Core;
 
 namespace Tallyburst.Game.Tests.Keno.Frame;
 
-[Collection(GameStateCollection.Name)]
 public sealed class WinLabelTests
 {
     [Theory]

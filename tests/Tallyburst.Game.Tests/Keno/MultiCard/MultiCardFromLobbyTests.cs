@@ -8,7 +8,6 @@ using Tallyburst.Game.Tests.Lobby;
 namespace Tallyburst.Game.Tests.Keno.MultiCard;
 
 /// <summary>The multi-card rooms entered from their lobby tiles, played once with the mouse against the real server and left with EXIT.</summary>
-[Collection(LobbyCollection.Name)]
 public sealed class MultiCardFromLobbyTests : LoopbackServer
 {
     [Theory]

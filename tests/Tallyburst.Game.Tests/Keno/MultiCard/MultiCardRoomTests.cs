@@ -12,7 +12,6 @@ using Tallyburst.Game.Tests.Core;
 namespace Tallyburst.Game.Tests.Keno.MultiCard;
 
 /// <summary>The four-card and twenty-card rooms played headless through real pointer events.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class MultiCardRoomTests
 {
     private sealed class Harness : IDisposable

@@ -9,7 +9,6 @@ using Tallyburst.Server;
 namespace Tallyburst.Game.Tests.Keno.Room01;
 
 /// <summary>The showroom played by hand and on auto play against the real server over loopback.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class ShowroomServerTests : LoopbackServer
 {
     [Fact]

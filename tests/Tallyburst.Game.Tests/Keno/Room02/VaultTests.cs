@@ -8,7 +8,6 @@ using Tallyburst.Game.Tests.Keno.Frame;
 namespace Tallyburst.Game.Tests.Keno.Room02;
 
 /// <summary>The gold vault played through its real controls: the side shot, the last-ball x4 and its records.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class VaultTests
 {
     private static KenoRoomHarness Room(Func<KenoCandidate, KenoCard, bool> keep) =>

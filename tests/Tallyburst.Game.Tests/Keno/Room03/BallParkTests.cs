@@ -6,7 +6,6 @@ using Tallyburst.Game.Tests.Keno.Frame;
 
 namespace Tallyburst.Game.Tests.Keno.Room03;
 
-[Collection(GameStateCollection.Name)]
 public sealed class BallParkTests
 {
     private static KenoRoomHarness Open(KenoRule rule, string card = "5,17,42,0,0,0,0,0,0,0,") =>

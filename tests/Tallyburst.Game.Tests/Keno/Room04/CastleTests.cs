@@ -8,7 +8,6 @@ using Tallyburst.Game.Tests.Keno.Frame;
 namespace Tallyburst.Game.Tests.Keno.Room04;
 
 /// <summary>The knight's castle played through its real controls: the eggs, their factor and their steps.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class CastleTests
 {
     private static void PlayOne(KenoRoomHarness h) => h.PlayOne(c => c.m_KenoTotalPlay04, 60);

@@ -6,7 +6,6 @@ using Tallyburst.Game.Tests.Lobby;
 namespace Tallyburst.Game.Tests.Keno.Room06;
 
 /// <summary>The parlour is entered from its lobby tile, played once against the real server and left with EXIT.</summary>
-[Collection(LobbyCollection.Name)]
 public sealed class DiceParlourFromLobbyTests : LoopbackServer
 {
     [Fact]

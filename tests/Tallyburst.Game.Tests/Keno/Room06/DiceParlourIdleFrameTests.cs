@@ -6,6 +6,7 @@ using Tallyburst.Tools.Soak;
 namespace Tallyburst.Game.Tests.Keno.Room06;
 
 /// <summary>The parlour left alone, drawn whole each frame: its way rows and its dice make nothing an idle frame.</summary>
+[Collection(MeasuredAlone.Name)]
 public class DiceParlourIdleFrameTests
 {
     [Fact]

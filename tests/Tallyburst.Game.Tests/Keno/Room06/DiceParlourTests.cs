@@ -7,7 +7,6 @@ using Tallyburst.Game.Tests.Keno.Frame;
 namespace Tallyburst.Game.Tests.Keno.Room06;
 
 /// <summary>The dice parlour played through its real controls: the groups, the bets on the ways, the dice and the pay.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class DiceParlourTests
 {
     private static KenoRoomHarness Parlour(long credits = 100_000, string? card = null)

@@ -6,7 +6,6 @@ using Tallyburst.Game.Tests.Lobby;
 namespace Tallyburst.Game.Tests.Keno.Room07;
 
 /// <summary>The street is entered from its lobby tile, played once against the real server and left with EXIT.</summary>
-[Collection(LobbyCollection.Name)]
 public sealed class StreetFromLobbyTests : LoopbackServer
 {
     [Fact]

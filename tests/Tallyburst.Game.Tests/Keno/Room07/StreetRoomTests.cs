@@ -8,7 +8,6 @@ using Tallyburst.Game.Tests.Keno.Frame;
 namespace Tallyburst.Game.Tests.Keno.Room07;
 
 /// <summary>The western street played through its real controls: the half buttons, the shots and the pay.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class StreetRoomTests
 {
     /// <summary>The room's table with draws of a chosen count in the half.</summary>

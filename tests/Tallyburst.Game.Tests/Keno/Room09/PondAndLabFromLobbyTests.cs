@@ -10,7 +10,6 @@ namespace Tallyburst.Game.Tests.Keno.Room09;
 /// The pond and the laboratory entered from their lobby tiles and left with EXIT, with the real server
 /// keeping the record: their lost games reach it as their won games do.
 /// </summary>
-[Collection(LobbyCollection.Name)]
 public sealed class PondAndLabFromLobbyTests : LoopbackServer
 {
     [Theory]

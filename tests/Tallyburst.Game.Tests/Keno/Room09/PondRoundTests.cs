@@ -8,7 +8,6 @@ using Tallyburst.Game.Tests.Keno.Frame;
 namespace Tallyburst.Game.Tests.Keno.Room09;
 
 /// <summary>The bubble pond played by hand: eggs, the column they pick, the pay and the paytable.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class PondRoundTests
 {
     private const string TenMarks = "1,2,3,4,5,6,7,8,9,10,";

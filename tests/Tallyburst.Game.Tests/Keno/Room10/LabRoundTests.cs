@@ -8,7 +8,6 @@ using Tallyburst.Game.Tests.Keno.Frame;
 namespace Tallyburst.Game.Tests.Keno.Room10;
 
 /// <summary>The volt laboratory played by hand: colours on the card, the four tables, the beam.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class LabRoundTests
 {
     private const string TenMarks = "1,2,3,4,5,6,7,8,9,10,";

@@ -7,7 +7,6 @@ using Tallyburst.Game.Tests.Keno.Frame;
 
 namespace Tallyburst.Game.Tests.Keno.Room12;
 
-[Collection(GameStateCollection.Name)]
 public sealed class UnderSeaTests
 {
     [Fact]

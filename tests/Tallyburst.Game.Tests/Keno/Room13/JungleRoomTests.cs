@@ -8,7 +8,6 @@ using Tallyburst.Game.Tests.Keno.Frame;
 namespace Tallyburst.Game.Tests.Keno.Room13;
 
 /// <summary>The jungle played through its real controls: the last spot, its factor, its message and its marks.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class JungleRoomTests
 {
     private static KenoRoomHarness Room(JungleRule rule) =>

@@ -8,7 +8,6 @@ using Tallyburst.Game.Tests.Keno.Frame;
 namespace Tallyburst.Game.Tests.Keno.Room14;
 
 /// <summary>The manor played through its real controls: the squares, their multiplier, the ghosts.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class ManorRoomTests
 {
     [Fact]

@@ -8,7 +8,6 @@ using Tallyburst.Game.Tests.Keno.Frame;
 namespace Tallyburst.Game.Tests.Keno.Room15;
 
 /// <summary>The observatory played through its real controls: pair taps, its own stored card, class pays and records.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class ObservatoryTests
 {
     [Fact]

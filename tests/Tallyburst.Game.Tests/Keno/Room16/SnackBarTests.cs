@@ -8,7 +8,6 @@ using Tallyburst.Game.Tests.Keno.Frame;
 namespace Tallyburst.Game.Tests.Keno.Room16;
 
 /// <summary>The snack bar played through its real controls: the food pairs, their multiplier, the bricks.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class SnackBarTests
 {
     [Fact]

@@ -9,7 +9,6 @@ using Tallyburst.Game.Tests.Keno.Frame;
 namespace Tallyburst.Game.Tests.Keno.Room17;
 
 /// <summary>The pet store played through its real controls: the half buttons, the number taps, the tossed balls and the pay.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class PetStoreRoomTests
 {
     /// <summary>The room's table with draws of a chosen count in the half.</summary>

@@ -6,7 +6,6 @@ using Tallyburst.Game.Tests.Lobby;
 namespace Tallyburst.Game.Tests.Keno.Room17;
 
 /// <summary>The pet store and the wall entered from their lobby tiles, played once against the real server and left with EXIT.</summary>
-[Collection(LobbyCollection.Name)]
 public sealed class RoomsFromLobbyTests : LoopbackServer
 {
     [Theory]

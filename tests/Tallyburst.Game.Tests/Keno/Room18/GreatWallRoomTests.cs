@@ -7,7 +7,6 @@ using Tallyburst.Game.Tests.Keno.Frame;
 namespace Tallyburst.Game.Tests.Keno.Room18;
 
 /// <summary>The wall in the mountains played through its real controls: the fixed edge card, the dropping balls and the pay.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class GreatWallRoomTests
 {
     /// <summary>The room's table with draws of a chosen count on the edge.</summary>

@@ -1,8 +1,10 @@
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Keno.Rules;
+using Tallyburst.Game.Tests.Drawing;
 
 namespace Tallyburst.Game.Tests.Keno.Rules;
 
+[Collection(MeasuredAlone.Name)]
 public class KenoDrawTests
 {
     /// <summary>Treats every candidate as weak, so only the rate decides, and counts the tries.</summary>

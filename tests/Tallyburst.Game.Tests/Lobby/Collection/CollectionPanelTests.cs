@@ -7,7 +7,6 @@ using Tallyburst.Game.Tests.Lobby.Menu;
 
 namespace Tallyburst.Game.Tests.Lobby.Collection;
 
-[Collection(GameStateCollection.Name)]
 public sealed class CollectionPanelTests : IDisposable
 {
     private readonly GameStateFixture _state = new();

@@ -8,7 +8,6 @@ using Tallyburst.Game.Tests.Kit;
 
 namespace Tallyburst.Game.Tests.Lobby.Menu;
 
-[Collection(GameStateCollection.Name)]
 public sealed class MenuPanelTests : IDisposable
 {
     private readonly GameStateFixture _state = new();
@@ -28,7 +27,7 @@ public sealed class MenuPanelTests : IDisposable
         WebPagePanel? page = null;
         _host = KitHost.With(_state.State, scene =>
         {
-            page = scene.Add(new WebPagePanel(_lobby, _links, _fetcher, _state.Log));
+            page = scene.Add(new WebPagePanel(_state.State, _lobby, _links, _fetcher, _state.Log));
             menu = scene.Add(new MenuPanel(_lobby, _lobby, _links, page));
         });
         (_menu, _page) = (menu!, page!);

@@ -10,7 +10,6 @@ using Tallyburst.Server;
 namespace Tallyburst.Game.Tests.Lobby.Notices;
 
 /// <summary>The panels against the real game server over loopback, and against none.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class LobbyServerTests : LoopbackServer
 {
     [Fact]
@@ -57,7 +56,7 @@ public sealed class LobbyServerTests : LoopbackServer
         var links = LobbyLinks.For(Server);
         var art = new ArtLibrary(typeof(GameApp).Assembly, game.Fixture.Log);
         var notice = game.Scene.Add(new WebNoticePanel(lobby, lobby, links, fetcher, art, game.Fixture.Log));
-        var page = game.Scene.Add(new WebPagePanel(lobby, links, fetcher, game.Fixture.Log));
+        var page = game.Scene.Add(new WebPagePanel(game.State, lobby, links, fetcher, game.Fixture.Log));
 
         game.Scene.StartRoutine(notice.StartWebUpdateOrNotice(1));
         game.Until(() => notice.IsShown);

@@ -9,7 +9,6 @@ using Tallyburst.Game.Tests.Lobby.Menu;
 
 namespace Tallyburst.Game.Tests.Lobby.Notices;
 
-[Collection(GameStateCollection.Name)]
 public sealed class WebNoticeTests : IDisposable
 {
     private readonly GameStateFixture _state = new();

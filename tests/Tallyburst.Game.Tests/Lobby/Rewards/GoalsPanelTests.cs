@@ -6,7 +6,6 @@ using Tallyburst.Game.Tests.Lobby.Menu;
 
 namespace Tallyburst.Game.Tests.Lobby.Rewards;
 
-[Collection(GameStateCollection.Name)]
 public sealed class GoalsPanelTests : IDisposable
 {
     private readonly GameStateFixture _state = new();

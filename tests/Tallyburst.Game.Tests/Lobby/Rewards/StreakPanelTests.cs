@@ -7,7 +7,6 @@ using Tallyburst.Game.Tests.Lobby.Menu;
 
 namespace Tallyburst.Game.Tests.Lobby.Rewards;
 
-[Collection(GameStateCollection.Name)]
 public sealed class StreakPanelTests : IDisposable
 {
     private readonly GameStateFixture _state = new();

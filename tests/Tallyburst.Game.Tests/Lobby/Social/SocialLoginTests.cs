@@ -7,23 +7,22 @@ using Tallyburst.Game.Tests.Lobby.Menu;
 
 namespace Tallyburst.Game.Tests.Lobby.Social;
 
-[Collection(GameStateCollection.Name)]
 public sealed class SocialLoginTests : IDisposable
 {
     private readonly GameStateFixture _state = new();
     private readonly FakeLobby _lobby = new();
     private readonly WebFetcher _fetcher;
 
+    private SocialState Player => _state.State.Part<SocialState>();
+
     public SocialLoginTests()
     {
-        SocialState.Clear();
         _fetcher = new WebFetcher(_state.Log);
         _state.State.USER_NAME = "Ada Lovelace";
     }
 
     public void Dispose()
     {
-        SocialState.Clear();
         _fetcher.Dispose();
         _state.Dispose();
     }
@@ -46,12 +45,12 @@ public sealed class SocialLoginTests : IDisposable
 
         Assert.True(host.Click("Button Login"));
         Assert.True(host.RunUntil(() => login.ProfilePic.Active, 5));
-        Assert.Equal(("Ada Lovelace", "Ada Lovelace"), (SocialState.Username, _state.State.USER_NAME));
+        Assert.Equal(("Ada Lovelace", "Ada Lovelace"), (Player.Username, _state.State.USER_NAME));
         Assert.Equal((false, true, false), (login.LoginButton.Active, _lobby.ChangeName!.Value, _lobby.NameInput!.Value));
-        Assert.Equal(120f, SocialState.UserTexture!.Size.Width);
+        Assert.Equal(120f, Player.UserTexture!.Size.Width);
 
         // A new run: nothing is signed in, but the stand-in remembers the login.
-        SocialState.Clear();
+        Player.Clear();
         _state.State.USER_NAME = "changed";
         var (next, again) = Lobby();
         Assert.True(next.RunUntil(() => again.ProfilePic.Active, 5));
@@ -93,7 +92,7 @@ public sealed class SocialLoginTests : IDisposable
     {
         SocialLogin? login = null;
         var host = KitHost.With(_state.State, scene => login = scene.Add(new SocialLogin(
-            new LocalSocialService(_state.Store, () => _state.State.USER_NAME), _lobby, _lobby,
+            new LocalSocialService(_state.Store, () => _state.State.USER_NAME), Player, _lobby, _lobby,
             new PictureLoader(scene.Stage, _fetcher, _state.Log), _state.Log)));
         Assert.True(login is not null, string.Join("\n", host.Log is Tallyburst.Engine.Diagnostics.MemoryLog m ? m.Lines.TakeLast(6) : []));
         return (host, login!);

@@ -4,6 +4,7 @@ using Tallyburst.Game.Tests.Drawing;
 namespace Tallyburst.Game.Tests.Slots.Frame;
 
 /// <summary>A machine left alone must not feed the garbage collector: its idle frames stay under a kilobyte.</summary>
+[Collection(MeasuredAlone.Name)]
 public class IdleSlotFrameTests
 {
     [Theory]

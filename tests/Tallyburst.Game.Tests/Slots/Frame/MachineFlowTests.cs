@@ -7,7 +7,6 @@ using Tallyburst.Game.Tests.Core;
 
 namespace Tallyburst.Game.Tests.Slots.Frame;
 
-[Collection(GameStateCollection.Name)]
 public sealed class MachineFlowTests
 {
     internal static int[,] Grid(int reels, params int[][] columns)
@@ -213,7 +212,6 @@ public sealed class MachineFlowTests
     }
 }
 
-[Collection(GameStateCollection.Name)]
 public sealed class SlotWinShowTests
 {
     [Theory]
@@ -247,7 +245,6 @@ public sealed class SlotWinShowTests
     private static int[,] Grid(int reels, params int[][] columns) => MachineFlowTests.Grid(reels, columns);
 }
 
-[Collection(GameStateCollection.Name)]
 public sealed class StoredPotsTests
 {
     [Fact]

@@ -11,7 +11,6 @@ using Tallyburst.Game.Tests.Core;
 namespace Tallyburst.Game.Tests.Slots.Frame;
 
 /// <summary>The machines' money against a server: no paid spin while the balance is unstored, and nothing lost on quit.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class SlotMoneyTests : IDisposable
 {
     private volatile bool _refusePosts;

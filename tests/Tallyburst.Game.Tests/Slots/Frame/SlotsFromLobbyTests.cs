@@ -12,7 +12,6 @@ namespace Tallyburst.Game.Tests.Slots.Frame;
 /// Each machine opened from its lobby tile with the pointer and played against the real server: by hand, then a
 /// series of auto play, then back to the lobby; once the posts have drained, the server holds the screen's balance.
 /// </summary>
-[Collection(LobbyCollection.Name)]
 public sealed class SlotsFromLobbyTests : LoopbackServer
 {
     public static TheoryData<int, SceneId, int> Machines => new() { { 100, SlotThemes.RetroScene, 5 }, { 101, SlotThemes.BeachScene, 8 }, { 102, SlotThemes.PirateScene, 12 } };

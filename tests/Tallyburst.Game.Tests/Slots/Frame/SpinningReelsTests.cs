@@ -8,7 +8,6 @@ namespace Tallyburst.Game.Tests.Slots.Frame;
 /// Reels in their blurred run are shown moved on every other frame, so that a spinning machine presents half the
 /// frames it would; the wind-up and the landing still show every frame, and the reels land where the rules say.
 /// </summary>
-[Collection(GameStateCollection.Name)]
 public sealed class SpinningReelsTests
 {
     [Fact]

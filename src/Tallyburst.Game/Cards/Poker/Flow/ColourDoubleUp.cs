@@ -19,7 +19,7 @@ internal enum ColourGuess { Black, Red, Spade, Heart, Diamond, Clover }
 /// </summary>
 internal sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
 {
-    private static CommonMgr C => CommonMgr.Instance;
+    private CommonMgr C => table.Owner.Session();
 
     public long m_BetDU { get; private set; }
     public int m_nSelectCardType { get; private set; }

@@ -17,7 +17,7 @@ internal sealed class HighCardDoubleUp(PokerMgr table, PokerTableView view)
     private readonly int[] _numbers = new int[4];
     private int _dealerNumber = 1;
 
-    private static CommonMgr C => CommonMgr.Instance;
+    private CommonMgr C => table.Owner.Session();
 
     public long m_BetDU { get; private set; }
     public bool IsOpen { get; private set; }

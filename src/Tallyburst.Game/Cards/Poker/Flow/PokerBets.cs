@@ -8,11 +8,11 @@ namespace Tallyburst.Game.Cards.Poker.Flow;
 /// The coins a hand (1 to 5) and the bet unit in effect, taken from the stored unit index; 0 while there are
 /// no credits, and 1 cent while the credits do not cover the stored step.
 /// </summary>
-internal sealed class PokerBets(PokerTableView view)
+internal sealed class PokerBets(PokerTable owner, PokerTableView view)
 {
     public const int BET_MAX_COUNT = 5;
 
-    private static CommonMgr C => CommonMgr.Instance;
+    private CommonMgr C => owner.Session();
 
     public int Coins { get; private set; } = 1;
     public int UnitIndex { get; private set; } = 1;
@@ -26,7 +26,7 @@ internal sealed class PokerBets(PokerTableView view)
         UnitIndex = 1;
         Unit = 1;
         UpdateChipsButtonLabel(C.m_chipUnit);
-        PokerHandsManager.SetCuttentBetCount(Coins, BET_MAX_COUNT);
+        C.Part<PokerHandsManager>().SetCuttentBetCount(Coins, BET_MAX_COUNT);
     }
 
     /// <summary>Makes a step the table's unit; the stored index is never written here.</summary>
@@ -56,7 +56,7 @@ internal sealed class PokerBets(PokerTableView view)
         Coins = coins;
         UpdateBetCountLabel();
         view.Paytable.SetCoins(Coins);
-        PokerHandsManager.SetCuttentBetCount(Coins, BET_MAX_COUNT);
+        C.Part<PokerHandsManager>().SetCuttentBetCount(Coins, BET_MAX_COUNT);
     }
 
     /// <summary>A step picked in the unit window; after a fall back to 1 cent the stored index is 1.</summary>
@@ -70,7 +70,7 @@ internal sealed class PokerBets(PokerTableView view)
     public long HandStake => Cents.Times(Unit, Coins);
 
     /// <summary>The credits counted in units of the stored step (1 cent outside the ladder).</summary>
-    public static long GetCurrentCredits(long credits) => credits / BetLadder.Cents(C.m_chipUnit);
+    public long GetCurrentCredits(long credits) => credits / BetLadder.Cents(C.m_chipUnit);
 
     public void UpdateBetCountLabel()
     {

@@ -39,7 +39,7 @@ internal sealed class PokerMgr
         _view = view;
         m_bHandMulti = multi;
         m_bHandMultiCount = multi ? HandSlots : 1;
-        Bets = new PokerBets(view);
+        Bets = new PokerBets(owner, view);
         CountUp = new CountUp(owner, ShowCounted, CountUpPace.VideoPoker);
         for (var h = 0; h < HandSlots; h++)
             for (var i = 0; i < CARD_COUNT; i++)
@@ -51,7 +51,10 @@ internal sealed class PokerMgr
         HighCard = new HighCardDoubleUp(this, view);
     }
 
-    private static CommonMgr C => CommonMgr.Instance;
+    private CommonMgr C => _owner.Session();
+
+    /// <summary>The run's chosen machine and its dealing.</summary>
+    private PokerHandsManager Rules => C.Part<PokerHandsManager>();
 
     public GamePosts Posts => _owner.Posts;
     public PokerBets Bets { get; }
@@ -59,7 +62,7 @@ internal sealed class PokerMgr
     public CountUp CountUp { get; }
     public ColourDoubleUp Colour { get; }
     public HighCardDoubleUp HighCard { get; }
-    public PokerMachine Machine => PokerHandsManager.Machine;
+    public PokerMachine Machine => Rules.Machine;
 
     public PokerPhase Phase { get; private set; }
     public bool m_bHandMulti { get; }
@@ -100,11 +103,11 @@ internal sealed class PokerMgr
 
     public void Start()
     {
-        _view.Top.Title.Text = PokerHandsManager.GetModeName();
+        _view.Top.Title.Text = Rules.GetModeName();
         // The table plays no part in the level, but its gauge shows the player's as the lobby does.
         var level = LevelReading.Take(C);
         _view.Top.Gauge.Show(level.Fill, level.Level);
-        _view.Paytable.SetRows(PokerHandsManager.GetHandCategories(), 1);
+        _view.Paytable.SetRows(Rules.GetHandCategories(), 1);
         _view.Paytable.HideWinBar();
         _view.HandName.Active = false;
         foreach (var card in _view.AllCards) card.ShowBack();
@@ -156,7 +159,7 @@ internal sealed class PokerMgr
         UpdateCredit();
     }
 
-    public void UpdateCredit() => _view.CreditLabel.Text = "CREDIT " + MoneyText.Count(PokerBets.GetCurrentCredits(C.m_credits));
+    public void UpdateCredit() => _view.CreditLabel.Text = "CREDIT " + MoneyText.Count(Bets.GetCurrentCredits(C.m_credits));
 
     /// <summary>Pays what the table owes at once and lets the labels count up to it.</summary>
     public void PayOwedByAnimation()
@@ -169,7 +172,7 @@ internal sealed class PokerMgr
     private void ShowCounted(long cents)
     {
         _view.Top.Credits.Amount = MoneyText.Full(cents);
-        _view.CreditLabel.Text = "CREDIT " + MoneyText.Count(PokerBets.GetCurrentCredits(cents));
+        _view.CreditLabel.Text = "CREDIT " + MoneyText.Count(Bets.GetCurrentCredits(cents));
     }
 
     /// <summary>Credits changed outside the table's own code (the bank, the store, a reply).</summary>
@@ -252,7 +255,7 @@ internal sealed class PokerMgr
         }
     }
 
-    public static string HandText(int count) => "HAND " + count.ToString(CultureInfo.InvariantCulture);
+    public string HandText(int count) => "HAND " + count.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A step of the unit window; refused while a game runs.</summary>
     public void PickUnit(string buttonName)
@@ -281,7 +284,7 @@ internal sealed class PokerMgr
         DoubleUpOffered = false;
         _owner.Sound().PlaySoundEffect("ButtonClick");
         Bets.RenewIfEmpty();
-        if (C.m_credits >= Bets.HandStake && PokerBets.GetCurrentCredits(C.m_credits) != 0 && Bets.Unit > 0)
+        if (C.m_credits >= Bets.HandStake && Bets.GetCurrentCredits(C.m_credits) != 0 && Bets.Unit > 0)
         {
             foreach (var card in _view.Main) card.ShowBack();
             if (m_bHandMulti)
@@ -307,7 +310,7 @@ internal sealed class PokerMgr
         if (m_bDoubleHighGame)
         {
             m_bDoubleHighGame = false;
-            _view.Top.Title.Text = PokerHandsManager.GetModeName();
+            _view.Top.Title.Text = Rules.GetModeName();
         }
     }
 
@@ -367,7 +370,7 @@ internal sealed class PokerMgr
         for (var h = 0; h < hands; h++)
         {
             foreach (var card in Hands[h]) card.Reset();
-            PokerHandsManager.ShuffleCard(Hands[h], C.Random, AssistRate);
+            Rules.ShuffleCard(Hands[h], C.Random, AssistRate);
         }
         for (var i = 0; i < CARD_COUNT; i++)
         {
@@ -388,12 +391,12 @@ internal sealed class PokerMgr
 
     internal void JudgeDealGame()
     {
-        var code = PokerHandsManager.FindHands(Hands[0]);
+        var code = Rules.FindHands(Hands[0]);
         if (code == HandCode.HIGH_CARD) return;
-        var holds = PokerAutoHold.Holds(PokerHandsManager.Evaluator, Hands[0], code);
+        var holds = PokerAutoHold.Holds(Rules.Evaluator, Hands[0], code);
         _owner.Sound().PlaySoundEffect("vp_final_win");
-        UpdateWinMark(PokerHandsManager.GetHandCategoryIndex(code));
-        _view.ShowHandName(PokerHandsManager.GetHandCategoryName(code));
+        UpdateWinMark(Rules.GetHandCategoryIndex(code));
+        _view.ShowHandName(Rules.GetHandCategoryName(code));
         for (var i = 0; i < CARD_COUNT; i++) _view.Main[i].SetWinningMarkActive(holds[i]);
         for (var i = 0; i < CARD_COUNT; i++)
             if (_view.Main[i].IsHoldActive) CopyHoldToSmallHands(i);
@@ -442,10 +445,10 @@ internal sealed class PokerMgr
         var rows = new int[hands];
         for (var h = 0; h < hands; h++)
         {
-            LastCodes[h] = PokerHandsManager.FindHands(Hands[h]);
-            rows[h] = PokerHandsManager.GetHandCategoryIndex(LastCodes[h]);
+            LastCodes[h] = Rules.FindHands(Hands[h]);
+            rows[h] = Rules.GetHandCategoryIndex(LastCodes[h]);
         }
-        var table = PokerHandsManager.GetHandCategories();
+        var table = Rules.GetHandCategories();
         long units = 0;
         for (var h = 0; h < m_bHandMultiCount; h++)
             if (rows[h] != -1 && long.TryParse(PayText(table, rows[h]), NumberStyles.None, CultureInfo.InvariantCulture, out var pay))
@@ -456,7 +459,7 @@ internal sealed class PokerMgr
         if (m_bHandMulti) PostLog(Stake);
         else
         {
-            PokerHandsManager.SaveGameResult(LastCodes[0]);
+            Rules.SaveGameResult(LastCodes[0]);
             PostLog(Bets.HandStake);
         }
         return rows;
@@ -487,7 +490,7 @@ internal sealed class PokerMgr
         }
         if (m_bHandMulti && rows[0] != -1)
         {
-            _view.ShowBanner(0, rows[0], PokerHandsManager.GetHandCategoryName(LastCodes[0]));
+            _view.ShowBanner(0, rows[0], Rules.GetHandCategoryName(LastCodes[0]));
             WinResult[0] = true;
         }
         yield return Wait.Seconds(d);
@@ -505,7 +508,7 @@ internal sealed class PokerMgr
                     }
                     if (rows[k] != -1)
                     {
-                        _view.ShowBanner(k, rows[k], PokerHandsManager.GetHandCategoryName(LastCodes[k]));
+                        _view.ShowBanner(k, rows[k], Rules.GetHandCategoryName(LastCodes[k]));
                         WinResult[k] = true;
                         _owner.Sound().PlaySoundEffect("vp_hand_win");
                     }
@@ -532,7 +535,7 @@ internal sealed class PokerMgr
                 Temps[h][i].SetObject(Hands[h][i]);
                 if (!views[i].IsHoldActive) Hands[h][i].Reset();
             }
-            PokerHandsManager.ShuffleCardWithoutHold(Hands[h], Temps[h], C.Random, AssistRate);
+            Rules.ShuffleCardWithoutHold(Hands[h], Temps[h], C.Random, AssistRate);
             for (var i = 0; i < CARD_COUNT; i++)
             {
                 views[i].SetCardInfoData(Hands[h][i], Machine.ShowsWildDeuce);
@@ -553,10 +556,10 @@ internal sealed class PokerMgr
             _view.ShowHandName("GAME OVER");
             return;
         }
-        var row = PokerHandsManager.GetHandCategoryIndex(code);
+        var row = Rules.GetHandCategoryIndex(code);
         UpdateWinMark(row);
-        _view.ShowHandName(PokerHandsManager.GetHandCategoryName(code));
-        _view.ShowWin(PayText(PokerHandsManager.GetHandCategories(), row));
+        _view.ShowHandName(Rules.GetHandCategoryName(code));
+        _view.ShowWin(PayText(Rules.GetHandCategories(), row));
         if (m_CurrentWinCash <= 0) return;
         PayOwedByAnimation();
         _owner.Sound().PlaySoundEffect("card_half_win");
@@ -567,11 +570,11 @@ internal sealed class PokerMgr
     private void JudgeGameMulti()
     {
         if (LastCodes.All(c => c == HandCode.HIGH_CARD)) return;
-        var table = PokerHandsManager.GetHandCategories();
+        var table = Rules.GetHandCategories();
         long total = 0;
         for (var h = 0; h < m_bHandMultiCount; h++)
         {
-            var row = PokerHandsManager.GetHandCategoryIndex(LastCodes[h]);
+            var row = Rules.GetHandCategoryIndex(LastCodes[h]);
             if (row == -1) continue;
             AddHandOnPayRect(row);
             if (long.TryParse(PayText(table, row), NumberStyles.None, CultureInfo.InvariantCulture, out var pay)) total = Cents.Plus(total, pay);
@@ -653,7 +656,7 @@ internal sealed class PokerMgr
     }
 
     /// <summary>The ten-hand double-up counts toward the day's goal 3 on Jacks or Better and goal 4 on Deuces Wild.</summary>
-    private static int DoubleUpGoal => PokerHandsManager.CurrentMode switch
+    private int DoubleUpGoal => Rules.CurrentMode switch
     {
         PokerMode.JACKS_OR_BETTER_MODE => 2,
         PokerMode.DEUCES_WILD_MODE => 3,

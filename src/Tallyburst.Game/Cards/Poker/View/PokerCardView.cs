@@ -119,7 +119,7 @@ internal sealed class PokerCardView : Node
     {
         if (!IsShowFront || !EnableHold || IsHoldAnimation) return;
         SetHoldActive(!IsHoldActive, true);
-        this.Sound().PlaySoundEffect(PokerHandsManager.CurrentMode == PokerMode.JACKS_OR_BETTER_MODE ? "poker_held_2" : "poker_held");
+        this.Sound().PlaySoundEffect(this.Session().Part<PokerHandsManager>().CurrentMode == PokerMode.JACKS_OR_BETTER_MODE ? "poker_held_2" : "poker_held");
         HoldToggled?.Invoke(this);
     }
 
