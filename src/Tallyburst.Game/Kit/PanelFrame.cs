@@ -3,6 +3,7 @@ using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Core;
 
 namespace Tallyburst.Game.Kit;
 
@@ -32,6 +33,40 @@ internal class PanelFrame : Node
     public Plate Plate { get; }
     public TitleText Title { get; }
     public KitButton CloseButton { get; }
+
+    /// <summary>The balance in the plate's top left corner, on a panel that covers the top bar's; null until carried.</summary>
+    public CreditsPlate? Balance { get; private set; }
+
+    private long _shownBalance = long.MinValue;
+
+    /// <summary>
+    /// Shows the player's balance in the corner opposite the close button, for a panel that lies over the top bar,
+    /// so that what a goal or a purchase pays is seen to arrive. It follows the run's balance every frame and
+    /// draws only when the amount changes.
+    /// </summary>
+    public void CarryBalance()
+    {
+        const float width = 400, inset = 36, clear = 24;
+        var size = Body.Size;
+        Balance ??= Body.Add(new CreditsPlate(new Vector2(width, 68), name: "Panel Credits")
+        {
+            Position = new Vector2(-size.X / 2 + inset + width / 2, size.Y / 2 - 50),
+        });
+        // The title keeps clear of the balance on the left, and as far from the close button on the right.
+        var room = size.X - 2 * (inset + width + clear);
+        if (Title.Size.X > room) Title.Size = new Vector2(room, Title.Size.Y);
+    }
+
+    protected override void Update(float dt) => FollowBalance();
+
+    private void FollowBalance()
+    {
+        if (Balance == null) return;
+        var cents = this.Session().m_credits;
+        if (cents == _shownBalance) return;
+        _shownBalance = cents;
+        Balance.Amount = MoneyText.Short(cents);
+    }
 
     public bool IsShown => Active;
 

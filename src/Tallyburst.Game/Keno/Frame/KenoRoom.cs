@@ -261,16 +261,23 @@ internal abstract class KenoRoom : GameScene
         // Between the balance and the level gauge, clear of both.
         var title = Add(new TitleText(Look.Title, new Vector2(600, 100), 64, "Room Title") { Y = Top.Y, Anchor = EdgeAnchor.Top });
         if (Look.TitleFill != null) title.Fill = Look.TitleFill;
-        TickerWell = Add(new Plate(new Vector2(l.PaytableSize.X, 56), PlateMaterial.Glass, PlateShape.Pill, "Ticker Well")
+        // Tall enough for two lines, so that a long message wraps rather than shrinking below reading size.
+        TickerWell = Add(new Plate(new Vector2(l.PaytableSize.X, 72), PlateMaterial.Glass, PlateShape.Panel, "Ticker Well")
         {
-            Position = l.Ticker,
+            Position = l.Ticker - new Vector2(0, 6),
             Active = Settings.Ticker.Any(text => text.Length > 0),
         });
         // As large as the tables' figures; the longest words shrink to the well's width.
-        Ticker = TickerWell.Add(new Label(Settings.Ticker[0], 30.5f, "Game Info") { Size = new Vector2(l.PaytableSize.X - 36, 40), Color = Palette.TextGold });
+        Ticker = TickerWell.Add(new Label(Settings.Ticker[0], 30.5f, "Game Info")
+        {
+            Size = new Vector2(l.PaytableSize.X - 36, 68),
+            Wrap = true,
+            LineSpacing = 1.0f,
+            Color = Palette.TextGold,
+        });
         Paytable = Add(new PaytableView(l.PaytableSize, Look.Plates, CreatePayRows()) { Position = l.Paytable });
         WinAmount = Add(new Plate(new Vector2(l.PaytableSize.X, 70), PlateMaterial.Glass, PlateShape.Pill, "Win Amount") { Position = l.WinAmount, Active = false });
-        WinAmount.Add(new Label("WIN", 24, "Win Caption") { Size = new Vector2(80, 30), X = -l.PaytableSize.X / 2 + 60, Color = Palette.TextSoft });
+        WinAmount.Add(new Label("WIN", 28, "Win Caption") { Size = new Vector2(80, 34), X = -l.PaytableSize.X / 2 + 60, Color = Palette.TextSoft });
         WinAmountText = WinAmount.Add(new Label("", 36, "Total Win") { Size = new Vector2(l.PaytableSize.X - 150, 50), X = 40, Color = Palette.TextGold });
         ClearWin();
         var legend = Add(new Plate(l.LegendSize, Look.Plates, PlateShape.Panel, "Legend") { Position = l.Legend });

@@ -20,6 +20,7 @@ internal sealed class PaytableView : Node
     public const string BetHint = "Choose a bet to see what your numbers pay";
 
     private static readonly SKColor NormalColor = SKColors.White;
+    private static readonly SKColor[] BarTones = [Palette.GoldLight, Palette.Gold, Palette.GoldDeep];
 
     /// <summary>The counts' size: 20 pixels high in a window of 1280 x 720.</summary>
     private const float HeaderFont = 30.5f;
@@ -113,6 +114,9 @@ internal sealed class PaytableView : Node
     /// <summary>The text colour of the reached row; the free games change it.</summary>
     public SKColor WinColor { get; set; } = new(255, 0, 0);
 
+    /// <summary>The text colour a reached row takes: the win colour where it reads on the gold bar, else the ink that does.</summary>
+    public SKColor LitColor => Contrast.InkOn(BarTones, WinColor);
+
     public IReadOnlyList<Label> HitTexts => _hits;
     public IReadOnlyList<Label> PayTexts => _pays;
 
@@ -163,7 +167,7 @@ internal sealed class PaytableView : Node
     {
         ClearHighlight();
         if (row < 0 || row >= Rows || !_hits[row].Active) return;
-        if (!_paysNothing[row]) _hits[row].Color = _pays[row].Color = WinColor;
+        if (!_paysNothing[row]) _hits[row].Color = _pays[row].Color = LitColor;
         _bars[row].Active = true;
     }
 

@@ -17,10 +17,10 @@ internal sealed class CardBadge : Node
 
     public CardBadge(Vector2 cellSize) : base("Image Way")
     {
-        Size = new Vector2(30, 30);
-        Position = new Vector2(cellSize.X / 2 - 14, cellSize.Y / 2 - 12);
+        Size = new Vector2(36, 36);
+        Position = new Vector2(cellSize.X / 2 - 11, cellSize.Y / 2 - 9);
         Add(new DrawnNode((ctx, n) => Disc(DiscColour, n.Size.X).Draw(ctx.Canvas, n.Bounds, null), "Badge Disc") { Size = Size, State = () => DiscColour.GetHashCode() });
-        Letter = Add(new Label("", 22, "Text Way") { Size = new Vector2(26, 26) });
+        Letter = Add(new Label("", 30, "Text Way") { Size = new Vector2(36, 36) });
         Shared = Add(PictureNode.Of(Size, DrawShared, "Image"));
         Shared.Active = false;
         Active = false;

@@ -26,7 +26,7 @@ internal sealed class CardButtonRow : Node
             var button = Add(new KitButton(caption, ButtonColor.Blue, size, name: NameOf(i + 1))
             {
                 Position = new Vector2(left + pitch * (i + 0.5f), 0),
-                FontSize = count > 8 ? 28 : 26,
+                FontSize = 30,
             });
             button.Clicked += () => CardPressed?.Invoke(card);
             _cards[i] = button;

@@ -133,7 +133,8 @@ internal abstract class MultiCardRoom : GameScene
         var legend = Add(new Plate(size, Look.Plates, PlateShape.Panel, "Legend") { Position = l.Legend });
         var keyY = -size.Y / 2 + 23;
         // Outlined, as the single-card rooms' legend, to read on a light plate, and as large.
-        legend.Add(new Label(Look.Legend, KenoRoom.LegendFont, "Legend Text") { Wrap = true, Size = new Vector2(size.X - 18, size.Y - 48), Y = 22, OutlineColor = Palette.Well, OutlineWidth = 4 });
+        // Three lines set a little closer than the house's spacing, so that they keep their size over the key.
+        legend.Add(new Label(Look.Legend, KenoRoom.LegendFont, "Legend Text") { Wrap = true, LineSpacing = 1.0f, Size = new Vector2(size.X - 18, size.Y - 40), Y = 18, OutlineColor = Palette.Well, OutlineWidth = 4 });
         var key = legend.Add(new CardBadge(l.CellSize) { Position = new Vector2(-size.X / 2 + 28, keyY) });
         key.ShowShared();
         const float keyWidth = 226;
@@ -157,7 +158,8 @@ internal abstract class MultiCardRoom : GameScene
         if (Look.TitleFill != null) title.Fill = Look.TitleFill;
         var l = Look.Layout;
         var panel = l.PanelSize;
-        var tickerWell = Add(new Plate(new Vector2(panel.X, 50), PlateMaterial.Glass, PlateShape.Pill, "Ticker Well") { Position = new Vector2(l.Panel.X, 440 - TopBar.Height / 2 - 10) });
+        // The table of the cards' bets covers the well, so it stays hidden and draws nothing.
+        var tickerWell = Add(new Plate(new Vector2(panel.X, 50), PlateMaterial.Glass, PlateShape.Pill, "Ticker Well") { Position = new Vector2(l.Panel.X, 440 - TopBar.Height / 2 - 10), Active = false });
         Ticker = tickerWell.Add(new Label(Setup.Ticker[0], 24, "Game Info") { Size = new Vector2(panel.X - 40, 36), Color = Palette.TextGold });
         Paytable = Add(new PaytableView(panel - new Vector2(0, 60), Look.Plates) { Position = l.Panel - new Vector2(0, 30) });
         PaytableHeader = Add(new Plate(new Vector2(panel.X, 56), PlateMaterial.Glass, PlateShape.Pill, "Payout Card Background") { Position = l.Panel + new Vector2(0, panel.Y / 2 - 28) });
@@ -176,7 +178,7 @@ internal abstract class MultiCardRoom : GameScene
         Add(new ImageNode(Look.Hero, "Hero") { Size = new Vector2(280, 280), Position = new Vector2(l.Rack.X, -250), PreserveAspect = true });
         const float winWidth = 336;
         WinAmount = Add(new Plate(new Vector2(winWidth, 66), PlateMaterial.Glass, PlateShape.Pill, "Win Amount") { Position = new Vector2(l.Rack.X, -60), Active = false });
-        WinAmount.Add(new Label("WIN", 24, "Win Caption") { Size = new Vector2(80, 30), X = -winWidth / 2 + 60, Color = Palette.TextSoft });
+        WinAmount.Add(new Label("WIN", 28, "Win Caption") { Size = new Vector2(80, 34), X = -winWidth / 2 + 60, Color = Palette.TextSoft });
         WinAmountText = WinAmount.Add(new Label("", 34, "Total Win") { Size = new Vector2(winWidth - 150, 48), X = 40, Color = Palette.TextGold });
         Controls = Add(new ControlBar(Services.Developer));
         Controls.BetUnit.Find<Label>("Bet Caption")!.Text = KenoRoom.Bets(0);

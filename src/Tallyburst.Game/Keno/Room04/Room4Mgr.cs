@@ -83,8 +83,8 @@ internal sealed class Room4Mgr : KenoRoom
         for (var i = 0; i < eggs.Length; i++)
         {
             var x = -130 + i * 130;
-            // Outlined, so that the captions read on the light stone.
-            plate.Add(new Label(eggs[i], 30.5f, $"Egg Caption {i + 1}") { Size = new Vector2(124, 37), Position = new Vector2(x, 28), Color = Palette.TextSoft, OutlineColor = Palette.Well, OutlineWidth = 4 });
+            // Dark ink, so that the captions read on the light stone.
+            plate.Add(new Label(eggs[i], 30.5f, $"Egg Caption {i + 1}") { Size = new Vector2(124, 37), Position = new Vector2(x, 28), Color = Contrast.DarkInk });
             // Each factor lies in a dark well, so that white and red both read on the light stone.
             plate.Add(new Plate(new Vector2(112, 50), PlateMaterial.Glass, PlateShape.Pill, $"Egg Factor Well {i + 1}") { Position = new Vector2(x, -18) });
             Multipliers[i] = plate.Add(new Label(factors[i], 44, $"Text Multi {i + 1}") { Size = new Vector2(124, 52), Position = new Vector2(x, -18), Color = CaptionColor, OutlineColor = Palette.GoldInk, OutlineWidth = 2 });

@@ -24,7 +24,7 @@ internal sealed class WaysPanel : Node
     /// <summary>Where the bets and hits columns stand, from the table's centre.</summary>
     private const float BetsX = -32, HitsX = 74;
 
-    public static readonly SKColor NoBet = new(64, 64, 64), WithBet = new(13, 4, 255), Paying = new(255, 0, 0);
+    public static readonly SKColor NoBet = new(64, 64, 64), WithBet = new(13, 4, 255), Paying = new(0xa8, 0x0c, 0x1c);
     public static readonly SKColor Plain = SKColors.White, Bright = new(255, 255, 0);
 
     private readonly Row[] _rows = new Row[BetWays.Count];

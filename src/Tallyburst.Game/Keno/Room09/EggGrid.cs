@@ -21,8 +21,9 @@ internal sealed class EggGrid : Node
     /// <summary>The size of every text on the table: 20 pixels high in a window of 1280 x 720.</summary>
     private const float Font = 30.5f;
     public static readonly SKColor Live = SKColors.White;
-    public static readonly SKColor Dim = new(128, 128, 128);
-    public static readonly SKColor Reached = new(255, 0, 0);
+    // A column out of play stands back in a soft grey that still reads; the reached pay is a light coral.
+    public static readonly SKColor Dim = new(0xa8, 0xae, 0xbc);
+    public static readonly SKColor Reached = new(0xff, 0x7a, 0x6e);
 
     private static readonly string[] Headings = ["0-1", "2", "3", "4", "5"];
     private readonly Label[] _hits = new Label[Rows];

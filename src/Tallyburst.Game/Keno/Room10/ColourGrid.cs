@@ -55,16 +55,18 @@ internal sealed class ColourGrid : Node
         {
             var x = left + hitWidth + columnWidth * (t + 0.5f);
             var tint = LabArt.TableTint[t];
+            // A table's name and count in its own colour, lifted toward white where that colour is too deep to read.
+            var ink = Contrast.Ratio(tint, Palette.Well) >= Contrast.Readable * 1.6 ? tint : Tones.Mix(tint, SKColors.White, 0.4f);
             // Each table stands in a well of its own colour, so that a column with few pays still reads as a column.
             _wells[t] = Add(new DrawnNode((ctx, n) => DrawWell(ctx, n, tint), $"Colour Well {t}") { X = x, Size = new Vector2(columnWidth - 6, 10), Active = false, State = () => 0 });
-            Add(new Label(LabArt.TableNames[t], Font, $"Colour Heading {t}") { Size = new Vector2(columnWidth - 4, 38), Position = new Vector2(x, headY), Color = tint });
+            Add(new Label(LabArt.TableNames[t], Font, $"Colour Heading {t}") { Size = new Vector2(columnWidth - 4, 38), Position = new Vector2(x, headY), Color = ink });
             if (t > 0)
             {
                 var colour = (BallColour)t;
                 var pipAt = new Vector2(x - columnWidth / 2 + 16, -size.Y / 2 + 26);
                 Add(new DrawnNode((ctx, _) => LabArt.DrawPip(ctx.Canvas, colour, SKPoint.Empty, 12, ctx.Apply(LabArt.ColourOf(colour)), ctx.Apply(LabArt.PipEdge)), $"Colour Pip {t}") { Position = pipAt, State = () => 0 });
             }
-            _counts[t] = Add(new Label("HITS 0", Font, $"Colour Count {t}") { Size = new Vector2(columnWidth - 4, 38), Position = new Vector2(x, headY - 32), Color = tint });
+            _counts[t] = Add(new Label("HITS 0", Font, $"Colour Count {t}") { Size = new Vector2(columnWidth - 4, 38), Position = new Vector2(x, headY - 32), Color = ink });
             _factors[t] = Add(new Label("", Font, $"Last Ball Factor {t}") { Size = new Vector2(columnWidth - 34, 38), Position = new Vector2(x + 14, -size.Y / 2 + 26), Color = LabArt.Spark, Active = false });
         }
         for (var r = 0; r < Rows; r++)

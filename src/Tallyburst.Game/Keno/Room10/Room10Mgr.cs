@@ -84,7 +84,7 @@ internal sealed class Room10Mgr : KenoRoom
         // The four colour tables take the place of the standard rows.
         Paytable.Active = false;
         _grid = Add(new ColourGrid(Layout.PaytableSize, Look.Plates) { Position = Layout.Paytable });
-        var help = Add(new KitButton("?", ButtonColor.Blue, new Vector2(70, 60), name: "Button Tutorial") { Position = Layout.Ticker + new Vector2(Layout.PaytableSize.X / 2 + 50, 0) });
+        var help = Add(new KitButton("?", ButtonColor.Blue, new Vector2(70, 60), name: "Button Tutorial") { FontSize = 36, Position = Layout.Ticker + new Vector2(Layout.PaytableSize.X / 2 + 50, 0) });
         Tutorial = Add(new TutorialPanel(TutorialPages, Look.Plates));
         help.Clicked += () =>
         {

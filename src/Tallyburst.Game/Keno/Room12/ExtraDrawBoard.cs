@@ -28,7 +28,7 @@ internal sealed class ExtraDrawBoard : Node
         // window of 1280 x 720; the heading says "no hit", so the rows need only the marks and the balls.
         Size = new Vector2(380, 250);
         Add(new Plate(Size, PlateMaterial.Coral, PlateShape.Panel, "Extra Draw Plate"));
-        Add(new Label("NO HIT? EXTRA DRAW!", 30.5f, "Extra Draw Title") { Size = new Vector2(350, 37), Y = 88, Color = new SKColor(0xff, 0xf0, 0x8a), OutlineColor = Palette.Well, OutlineWidth = 4 });
+        Add(new Label("NO HIT? EXTRA DRAW!", 30.5f, "Extra Draw Title") { Size = new Vector2(350, 37), Y = 88, Color = Contrast.DarkInk });
         for (var m = FirstMarks; m <= LastMarks; m++)
         {
             var row = m - FirstMarks;

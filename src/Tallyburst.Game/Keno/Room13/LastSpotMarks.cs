@@ -55,9 +55,9 @@ internal sealed class LastSpotMarks : Node
 
     public void ClearOrder() => _first.Active = _last.Active = false;
 
-    private static Label OrderLabel(string name) => new("", 24, name)
+    private static Label OrderLabel(string name) => new("", 28, name)
     {
-        Size = new Vector2(40, 30),
+        Size = new Vector2(44, 34),
         Color = new SKColor(0xff, 0xf4, 0xb0),
         OutlineColor = new SKColor(0x2a, 0x14, 0x00),
         OutlineWidth = 4,

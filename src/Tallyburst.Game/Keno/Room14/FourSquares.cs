@@ -36,8 +36,9 @@ internal sealed class FourSquares : Node
                 Position = place,
                 State = () => _hit[square] ? 1 : 0,
             });
-            // The caption reads at 20 pixels or more in a window of 1280 x 720, over the drawn number.
-            frame.Add(new Label(Captions[i], 30.5f, "Square Caption") { Size = new Vector2(112, 37), Y = 33, Color = new SKColor(0xd8, 0xc8, 0xff) });
+            // The caption reads at 20 pixels or more in a window of 1280 x 720, over the drawn number, on a lit
+            // square as on a dark one.
+            frame.Add(new Label(Captions[i], 30.5f, "Square Caption") { Size = new Vector2(112, 37), Y = 33, Color = SKColors.White });
             _numbers[i] = frame.Add(new Label(Waiting, 44, "Square Number") { Size = new Vector2(110, 54), Y = -17, Color = SKColors.White });
         }
         Total = Add(new Label("x1", 52, "Text Total Multi")
@@ -102,7 +103,7 @@ internal sealed class FourSquares : Node
         var box = new SKRoundRect(bounds, 16);
         Shading.Blur(c, box, new SKColor(0, 0, 0, 140), 8, 6);
         SKColor[] tones = hit
-            ? [new SKColor(0xc0, 0x60, 0xff), new SKColor(0x5a, 0x10, 0xa0)]
+            ? [new SKColor(0x8e, 0x3c, 0xd8), new SKColor(0x5a, 0x10, 0xa0)]
             : [new SKColor(0x3a, 0x2a, 0x5a), new SKColor(0x16, 0x0c, 0x2a)];
         Shading.Fill(c, box, Shading.Vertical(bounds, [tones[0], tones[1]]));
         Shading.Stroke(c, box, hit ? new SKColor(0xff, 0xe0, 0x60) : new SKColor(0x8a, 0x7a, 0xb0), hit ? 5 : 3);

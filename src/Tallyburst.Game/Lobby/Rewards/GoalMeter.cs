@@ -24,7 +24,7 @@ internal sealed class GoalMeter : Node
             // The fifth and tenth slots are the gifts: they stand out by size.
             if (i is 4 or 9) _stars[i].UniformScale = 1.3f;
         }
-        _caption = Add(new Label("", 24, "Caption") { Size = new Vector2(600, 30), Y = -32, Color = Palette.TextSoft });
+        _caption = Add(new Label("", 30, "Caption") { Size = new Vector2(600, 36), Y = -32, Color = Palette.TextSoft });
         Active = false;
     }
 

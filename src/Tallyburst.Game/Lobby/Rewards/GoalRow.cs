@@ -17,21 +17,24 @@ internal sealed class GoalRow : Node
         Size = size;
         Add(new Plate(size, PlateMaterial.Glass, PlateShape.Pill, "Plate"));
         var left = -size.X / 2;
-        Add(new Label((index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 24, "Number")
+        Add(new Label((index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 28, "Number")
         {
             Size = new Vector2(40, 40),
             X = left + 36,
             Color = Palette.TextSoft,
         });
-        _caption = Add(new Label(DailyGoals.Captions[index], 24, "Caption")
+        // The caption takes the row's width at reading size; the gauge runs as a thin line beneath it.
+        var captionWidth = size.X - 230;
+        _caption = Add(new Label(DailyGoals.Captions[index], 28, "Caption")
         {
-            Size = new Vector2(size.X - 390, size.Y - 10),
-            X = left + 60 + (size.X - 390) / 2,
+            Size = new Vector2(captionWidth, 34),
+            X = left + 62 + captionWidth / 2,
+            Y = 5,
             Align = TextAlign.Left,
         });
-        var gaugeX = size.X / 2 - 210;
-        Add(new DrawnNode((ctx, _) => BarFill.Draw(ctx, new SKRect(gaugeX - 75, -11, gaugeX + 75, 11), Fill, _paint), "Gauge"));
-        ProgressLabel = Add(new Label("", 26, "Progress") { Size = new Vector2(90, 40), X = size.X / 2 - 88, Color = Palette.TextGold });
+        var gauge = new SKRect(left + 62, 16, left + 62 + captionWidth - 10, 24);
+        Add(new DrawnNode((ctx, _) => BarFill.Draw(ctx, gauge, Fill, _paint), "Gauge"));
+        ProgressLabel = Add(new Label("", 28, "Progress") { Size = new Vector2(100, 40), X = size.X / 2 - 100, Color = Palette.TextGold });
         ClearMark = Add(new ImageNode(StarArt.Star(48), "Clear Mark") { Size = new Vector2(48, 48), X = size.X / 2 - 28, Active = false });
     }
 

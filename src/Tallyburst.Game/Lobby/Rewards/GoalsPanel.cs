@@ -29,7 +29,7 @@ internal sealed class GoalsPanel : PanelFrame
         _host = host;
         _log = log;
         var timePlate = Body.Add(new Plate(new Vector2(420, 64), PlateMaterial.Glass, PlateShape.Pill, "Time Plate") { Y = 330 });
-        timePlate.Add(new Label("NEW GOALS IN", 22, "Time Caption") { Size = new Vector2(180, 40), X = -100, Color = Palette.TextSoft });
+        timePlate.Add(new Label("NEW GOALS IN", 28, "Time Caption") { Size = new Vector2(220, 40), X = -90, Color = Palette.TextSoft });
         DayLeftTime = timePlate.Add(new Label("--:--:--", 32, "Day1 Left Time") { Size = new Vector2(180, 48), X = 95, Color = Palette.TextGold });
         for (var i = 0; i < DailyGoals.Count; i++)
         {
@@ -51,6 +51,7 @@ internal sealed class GoalsPanel : PanelFrame
             Active = false,
         });
         Result = Add(new RewardResult("Button Day1 Result Ok", "Day1 Reward Result"));
+        CarryBalance();
         CloseButton.Clicked += ClickedDay1Exit;
         Gift5Button.Clicked += ClickedDay1Gift5;
         Gift10Button.Clicked += ClickedDay1Gift10;

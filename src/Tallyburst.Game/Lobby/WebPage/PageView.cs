@@ -7,21 +7,46 @@ using Tallyburst.Game.Kit;
 
 namespace Tallyburst.Game.Lobby.WebPage;
 
-/// <summary>A page's blocks laid out top to bottom in a scrolling window: lettered headings, wrapped text, banded tables.</summary>
+/// <summary>
+/// A page's blocks laid out top to bottom in a scrolling window: lettered headings, wrapped text, banded tables.
+/// A page longer than the window shows a bar whose thumb tells where the reader is, and a shade over the bottom
+/// edge while more lies below.
+/// </summary>
 internal sealed class PageView : ScrollView
 {
     private const float Pad = 30;
     private const float TextSize = 28;
     private const float RowHeight = 52;
+    private const float BarWidth = 10;
+    private const float ShadeHeight = 90;
 
-    public PageView(Vector2 size) : base(size, horizontal: false, name: "Page View") { }
+    private readonly DrawnNode _track;
+    private readonly DrawnNode _thumb;
+    private readonly DrawnNode _shade;
+
+    public PageView(Vector2 size) : base(size, horizontal: false, name: "Page View")
+    {
+        _shade = Add(new DrawnNode((ctx, n) => Shade(ctx, n.Bounds), "More Below") { Size = new Vector2(size.X, ShadeHeight), Y = -size.Y / 2 + ShadeHeight / 2 });
+        _track = Add(new DrawnNode((ctx, n) => Bar(ctx, n.Bounds, Palette.Well.WithAlpha(200)), "Scroll Track")
+        {
+            Size = new Vector2(BarWidth, size.Y - 24),
+            X = size.X / 2 - BarWidth / 2 - 6,
+        });
+        _thumb = Add(new DrawnNode((ctx, n) => Bar(ctx, n.Bounds, Palette.GoldLight), "Scroll Thumb") { X = _track.X });
+        PlaceBar();
+    }
+
+    /// <summary>Whether the page runs past the window's bottom, so that the bar and the shade are shown.</summary>
+    public bool Scrolls => MaxOffset > 0;
 
     public void Show(IReadOnlyList<PageBlock> blocks)
     {
         foreach (var child in Content.Children.ToArray()) child.Destroy();
         var width = Size.X - 2 * Pad;
         var y = Pad;
-        foreach (var block in blocks)
+        // The frame around the page carries its title, so a page's own first heading would say it twice.
+        var skip = blocks.Count > 0 && blocks[0] is PageHeading { Level: 1 } ? 1 : 0;
+        foreach (var block in blocks.Skip(skip))
         {
             y += block switch
             {
@@ -34,6 +59,26 @@ internal sealed class PageView : ScrollView
         }
         ContentSize = new Vector2(Size.X, y + Pad);
         Offset = 0;
+        PlaceBar();
+    }
+
+    protected override void Update(float dt)
+    {
+        base.Update(dt);
+        PlaceBar();
+    }
+
+    private void PlaceBar()
+    {
+        var scrolls = Scrolls;
+        _track.Active = scrolls;
+        _thumb.Active = scrolls;
+        _shade.Active = scrolls && Offset < MaxOffset - 1;
+        if (!scrolls) return;
+        var length = Math.Max(60, _track.Size.Y * Size.Y / ContentSize.Y);
+        var travel = _track.Size.Y - length;
+        _thumb.Size = new Vector2(BarWidth, length);
+        _thumb.Y = _track.Size.Y / 2 - length / 2 - NormalizedOffset * travel;
     }
 
     private float AddHeading(PageHeading heading, float y, float width)
@@ -98,7 +143,7 @@ internal sealed class PageView : ScrollView
             });
             for (var c = 0; c < table.Rows[r].Count; c++)
             {
-                row.Add(new Label(table.Rows[r][c], 26, "Cell")
+                row.Add(new Label(table.Rows[r][c], 29, "Cell")
                 {
                     Size = new Vector2(cell - 20, RowHeight - 10),
                     X = -width / 2 + cell * c + cell / 2,
@@ -108,6 +153,33 @@ internal sealed class PageView : ScrollView
             }
         }
         return table.Rows.Count * RowHeight;
+    }
+
+    private static void Bar(DrawContext ctx, SKRect b, SKColor color)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = ctx.Apply(color) };
+        ctx.Canvas.DrawRoundRect(b, b.Width / 2, b.Width / 2, paint);
+    }
+
+    /// <summary>The page fading into the well at the bottom edge, with a chevron pointing to what lies below.</summary>
+    private static void Shade(DrawContext ctx, SKRect b)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, b.Top), new SKPoint(0, b.Bottom),
+            [ctx.Apply(Palette.Well.WithAlpha(0)), ctx.Apply(Palette.Well.WithAlpha(245))], SKShaderTileMode.Clamp);
+        ctx.Canvas.DrawRect(b, paint);
+        paint.Shader = null;
+        paint.Color = ctx.Apply(Palette.GoldLight);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = 6;
+        paint.StrokeCap = SKStrokeCap.Round;
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        using var chevron = new SKPathBuilder();
+        chevron.MoveTo(b.MidX - 22, b.Bottom - 34);
+        chevron.LineTo(b.MidX, b.Bottom - 16);
+        chevron.LineTo(b.MidX + 22, b.Bottom - 34);
+        using var path = chevron.Detach();
+        ctx.Canvas.DrawPath(path, paint);
     }
 
     private static void Sheet(DrawContext ctx, SKRect b)

@@ -33,6 +33,7 @@ internal sealed class WebPagePanel : PanelFrame
             View = Body.Add(new MyWebView(new Vector2(1560, 820), fetcher, log) { Y = -50 });
         Title.Size = new Vector2(1200, 80);
         Title.Y = 425;
+        CarryBalance();
         CloseButton.Clicked += WebViewExitButton;
     }
 

@@ -24,6 +24,7 @@ internal abstract class LeaderListMgr(string name, string title, int rowCount, s
     protected internal override void Open()
     {
         m_FriendsPanel = Add(new PanelFrame(title, new Vector2(1560, 980), ExitButtonName, name: "Panel Frame"));
+        m_FriendsPanel.CarryBalance();
         Board = m_FriendsPanel.Body.Add(new LeaderBoard(Picture(emptyPicture)));
         Board.Caption("RANK", -BoardRow.Width / 2 + 66, 110);
         AddCaptions(Board);

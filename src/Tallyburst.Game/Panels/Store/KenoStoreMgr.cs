@@ -61,7 +61,7 @@ internal sealed class KenoStoreMgr() : PanelManager(ObjectName), IPurchaseListen
         Frame.CloseButton.Clicked += ClickExit;
         m_CashText = Frame.Body.Add(new CreditsPlate(new Vector2(520, 76), name: "m_CashText") { Position = new Vector2(-450, 330) });
         var level = Frame.Body.Add(new Plate(new Vector2(300, 66), PlateMaterial.Glass, PlateShape.Pill, "Level") { Position = new Vector2(520, 330) });
-        level.Add(new Label("LEVEL", 26, "Level Caption") { X = -70, Size = new Vector2(120, 40), Color = Palette.TextSoft });
+        level.Add(new Label("LEVEL", 28, "Level Caption") { X = -66, Size = new Vector2(130, 40), Color = Palette.TextSoft });
         m_LevelText = level.Add(new Label("", 36, "m_LevelText") { X = 60, Size = new Vector2(140, 50), Color = Palette.TextGold });
         for (var i = 0; i < _cards.Length; i++)
         {

@@ -24,7 +24,7 @@ internal sealed class AnimalCard : Button
         ImgAnimal_A = Add(new ImageNode(picture, "ImgAnimal_A") { Size = new Vector2(108, 108), Y = 14, PreserveAspect = true });
         TxAnimalCnt = Add(new Label("", 26, "TxAnimalCnt") { Size = new Vector2(56, 34), Position = new Vector2(36, 64), Color = Palette.TextGold, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
         // The badge reads at full size and may stand over the neighbours' edges: only the chosen card wears it.
-        ImgAnimalPrice = Add(new KitButton("", ButtonColor.Orange, new Vector2(176, 58), ButtonShape.Round, "ImgAnimalPrice") { Y = -66, Interactive = false, FontSize = 30 });
+        ImgAnimalPrice = Add(new KitButton("", ButtonColor.Orange, new Vector2(196, 58), ButtonShape.Round, "ImgAnimalPrice") { Y = -66, Interactive = false, FontSize = 30 });
         TxAnimalPrice = ImgAnimalPrice.CaptionLabel;
     }
 

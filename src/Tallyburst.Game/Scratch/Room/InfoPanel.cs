@@ -31,7 +31,7 @@ internal sealed class InfoPanel : Node
             _rows[i] = Add(new KitButton("", i % 2 == 0 ? ButtonColor.Blue : ButtonColor.Purple, new Vector2(760, 84), name: $"Button Count {i + 1}") { Y = 10 - i * 96 });
             _rows[i].FontSize = 30;
         }
-        Add(new Label("Tap any row to close", 24, "Info Close") { Size = new Vector2(600, 30), Y = -340, Color = Palette.TextSoft });
+        Add(new Label("Tap any row to close", 30, "Info Close") { Size = new Vector2(600, 36), Y = -340, Color = Palette.TextSoft });
     }
 
     public IReadOnlyList<KitButton> CountButtons => _rows;

@@ -82,7 +82,7 @@ internal sealed class ScratchRoom : GameScene, ITicketRoom
         var wayOut = Add(new WayOut("Button Exit"));
         Credits = wayOut.Credits;
         var price = Add(new Plate(new Vector2(360, 96), PlateMaterial.Glass, PlateShape.Pill, "Price Plate") { Position = at.Price });
-        price.Add(new Label("PRICE", 22, "Price Caption") { Size = new Vector2(160, 26), Y = 24, Color = Palette.TextSoft });
+        price.Add(new Label("PRICE", 30, "Price Caption") { Size = new Vector2(160, 36), Y = 24, Color = Palette.TextSoft });
         PriceText = price.Add(new Label("", 44, "Price") { Size = new Vector2(180, 52), Y = -10, Color = Palette.TextGold });
         PriceDown = price.Add(new KitButton("-", ButtonColor.Orange, new Vector2(90, 90), ButtonShape.Round, "Button Bet Down") { X = -170, FontSize = 46 });
         PriceUp = price.Add(new KitButton("+", ButtonColor.Orange, new Vector2(90, 90), ButtonShape.Round, "Button Bet Up") { X = 170, FontSize = 46 });

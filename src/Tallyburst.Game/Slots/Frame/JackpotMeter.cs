@@ -23,7 +23,7 @@ internal sealed class JackpotMeter : Node
         _seconds = seconds;
         Size = size;
         var plate = Add(new Plate(size, PlateMaterial.Glass, PlateShape.Pill, "Jackpot Plate"));
-        plate.Add(new Label("JACKPOT", 24, "Jackpot Caption") { Size = new Vector2(150, 30), X = -size.X / 2 + 100, Color = Palette.TextSoft });
+        plate.Add(new Label("JACKPOT", 28, "Jackpot Caption") { Size = new Vector2(160, 34), X = -size.X / 2 + 105, Color = Palette.TextSoft });
         _amount = plate.Add(new Label("$0", size.Y * 0.55f, "Jackpot Amount")
         {
             Size = new Vector2(size.X - 230, size.Y * 0.8f),

@@ -35,10 +35,10 @@ internal sealed class PayTableView : Node
             Rows.Add(new PayRow(index, Caption(set), PaysText(set)));
             var symbol = set.Symbols[0];
             row.Add(new ImageNode(art.Plain(symbol), "Pay Symbol") { Size = new Vector2(rowHeight * 0.9f, rowHeight * 0.9f), X = -260, PreserveAspect = true });
-            row.Add(new Label(Caption(set), 24, "Pay Name") { Size = new Vector2(230, 30), X = -90, Y = 16, Align = TextAlign.Left, Color = Palette.TextSoft });
+            row.Add(new Label(Caption(set), 28, "Pay Name") { Size = new Vector2(300, 34), X = -65, Y = 18, Align = TextAlign.Left, Color = Palette.TextSoft });
             // What a feature symbol gives stands on its name's line, beside it, so that it never meets the pays below.
             if (Gives(set) is { } gives)
-                row.Add(new Label(gives, 22, "Pay Gives") { Size = new Vector2(310, 30), X = 180, Y = 16, Align = TextAlign.Left, Color = Palette.TextGold });
+                row.Add(new Label(gives, 28, "Pay Gives") { Size = new Vector2(380, 34), X = 200, Y = 18, Align = TextAlign.Left, Color = Palette.TextGold });
             // A long list of pays (the jackpot's) takes a second line rather than shrinking below reading size; a
             // count stays on one line with its pay.
             row.Add(new Label(PaysText(set).Replace("x ", "x\u00a0", StringComparison.Ordinal), 30, "Pay Amounts")
@@ -51,9 +51,9 @@ internal sealed class PayTableView : Node
                 Wrap = true,
             });
         }
-        panel.Add(new Label($"{config.Lines.Length} LINE{(config.Lines.Length == 1 ? "" : "S")}  -  PAYS ARE PER LINE TIMES THE BET PER LINE", 26, "Pay Note")
+        panel.Add(new Label($"{config.Lines.Length} LINE{(config.Lines.Length == 1 ? "" : "S")}  -  PAYS ARE PER LINE TIMES THE BET PER LINE", 28, "Pay Note")
         {
-            Size = new Vector2(1300, 34),
+            Size = new Vector2(1300, 38),
             Y = -360,
             Color = Palette.TextSoft,
         });

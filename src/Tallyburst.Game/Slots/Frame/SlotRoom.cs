@@ -96,7 +96,7 @@ internal sealed class SlotRoom : GameScene, ICreditLedger
         Jackpot = Add(new JackpotMeter(Theme.JackpotSeconds, new Vector2(560, 70)) { Y = top + 112 });
         // The XP meter: the level the stored XP gives, and the way to the next one.
         var xp = Add(new Plate(new Vector2(240, 84), PlateMaterial.Glass, PlateShape.Panel, "Level Plate") { Position = new Vector2(800, 478) });
-        XpLabel = xp.Add(new Label("LEVEL " + Level.Level, 26, "Level") { Size = new Vector2(200, 32), Y = 14, Color = Palette.TextGold });
+        XpLabel = xp.Add(new Label("LEVEL " + Level.Level, 28, "Level") { Size = new Vector2(210, 34), Y = 14, Color = Palette.TextGold });
         xp.Add(new DrawnNode((ctx, _) =>
         {
             var track = new SKRect(-95, 12, 95, 30);
@@ -108,7 +108,7 @@ internal sealed class SlotRoom : GameScene, ICreditLedger
         Bar = Add(new SlotBar(Theme.HasMaxBet, Add(new WayOut())));
         // The centre win panel straddles the cabinet's lower edge, so that the winning symbols stay in sight.
         CentrePanel = Cabinet.Add(new Plate(new Vector2(460, 120), PlateMaterial.Glass, PlateShape.Panel, "Centre Win") { Y = -Reels.Size.Y / 2 - 30, Active = false });
-        CentrePanel.Add(new Label("WIN", 26, "Centre Caption") { Size = new Vector2(200, 30), Y = 34, Color = Palette.TextSoft });
+        CentrePanel.Add(new Label("WIN", 30, "Centre Caption") { Size = new Vector2(200, 34), Y = 36, Color = Palette.TextSoft });
         CentreWin = CentrePanel.Add(new Label("", 56, "Centre Amount")
         {
             Size = new Vector2(420, 66),

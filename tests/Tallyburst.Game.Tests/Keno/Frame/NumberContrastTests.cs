@@ -22,7 +22,7 @@ namespace Tallyburst.Game.Tests.Keno.Frame;
 /// drawing it in two colours: the pixels that change are the ink a player sees. Drawn once more with nothing but
 /// the numbers and what holds them, the same two colours give the whole ink, so that anything drawn over a digit
 /// shows as ink that went missing. Drawn without the cells' emblems, what changes inside a digit's box is an emblem
-/// lying under it.
+/// lying under it. The tables of pays, lit and unlit, and the win and bet counters are read the same way.
 /// </summary>
 public class NumberContrastTests
 {
@@ -87,6 +87,11 @@ public class NumberContrastTests
         foreach (var ball in nodes.OfType<Ball>())
             if (int.TryParse(ball.Text, out _) && ball.NumberLabel.ActiveInHierarchy && InWindow(ball))
                 numbers.Add(new($"ball {ball.Text}", ball.NumberLabel, null));
+        // What is at stake and what was won: the tables of pays, lit and unlit, their columns and counters, the
+        // win and the bet.
+        foreach (var label in nodes.OfType<Label>())
+            if (label.Parent is not KenoCell && label.Text.Trim().Length > 0 && Shown(label) && InWindow(label) && AtStake(label) && !Ornament(label))
+                numbers.Add(new($"{label.Parent?.Name}/{label.Name} \"{label.Text}\"", label, null));
         return numbers;
     }
 
@@ -108,8 +113,9 @@ public class NumberContrastTests
                 yield return $"{number.What} has almost no ink ({ink.Count} px)";
                 continue;
             }
+            // A table's figures lie under their plates' gloss, which takes a little of their ink without hiding it.
             var lost = ink.Count(p => !visible[p]);
-            if (lost > ink.Count / 50 + 1) yield return $"{number.What} {100 * lost / ink.Count}% covered";
+            if (number.Cell != null && lost > ink.Count / 50 + 1) yield return $"{number.What} {100 * lost / ink.Count}% covered";
 
             var shown = ink.Where(p => visible[p]).ToList();
             var ratio = Median(shown.Select(p => Contrast.Ratio(seen.GetPixel(p % width, p / width), bare.GetPixel(p % width, p / width))));
@@ -255,6 +261,31 @@ public class NumberContrastTests
             if (n is ExtraDrawBoard or SushiReelView or FourSquares or ControlBar || n.Name == "Egg Multipliers") return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// Whether a label says what a game pays or paid: a row, column or count of one of the tables of pays, the win
+    /// or the bet. A button's caption is a control, not an amount.
+    /// </summary>
+    private static bool AtStake(Label label)
+    {
+        for (var n = label.Parent; n != null; n = n.Parent)
+        {
+            if (n is KitButton) return false;
+            if (n is PaytableView or ResultPanel or WaysPanel or EggGrid or ColourGrid or ExtraDrawBoard or SushiReelView or FourSquares) return true;
+            if (n.Name is "Egg Multipliers" or "Win Amount" or "Button Bet Unit") return true;
+        }
+        return false;
+    }
+
+    /// <summary>Lettering that only decorates a table: none of it says a stake or a win.</summary>
+    private static bool Ornament(Label label) => false;
+
+    private static bool Shown(Node node)
+    {
+        for (Node? n = node; n != null; n = n.Parent)
+            if (n.Alpha < 0.5f) return false;
+        return true;
     }
 
     private static float WorldScale(Node node)

@@ -71,7 +71,7 @@ public sealed class ObservatoryTests
         Assert.Equal(100_000 - stake + outcome.Pay, h.State.m_credits);
         Assert.Equal(stake, h.State.LOG_BET);
         var row = PairClassRows.RowOfClass(resultClass);
-        if (row >= 0) Assert.Equal(h.Room.Paytable.WinColor, h.Room.Paytable.HitTexts[row].Color);
+        if (row >= 0) Assert.Equal(h.Room.Paytable.LitColor, h.Room.Paytable.HitTexts[row].Color);
         // The marks stay marked after the game, so a tap on one changes nothing.
         h.ClickCell(outcome.Marks[0]);
         Assert.Equal(8, h.Game.Card.Count);

@@ -69,7 +69,7 @@ public sealed class GreatWallRoomTests
         Assert.Equal(100_000 - stake + outcome.Pay, h.State.m_credits);
         Assert.Equal(hits, h.Game.HitsShown);
         // The row the hits reached is marked; it is dressed as a win only when it pays.
-        Assert.Equal(multiplier > 0, h.Room.Paytable.HitTexts[hits - 1].Color == h.Room.Paytable.WinColor);
+        Assert.Equal(multiplier > 0, h.Room.Paytable.HitTexts[hits - 1].Color == h.Room.Paytable.LitColor);
         // Every ball has come to rest on the rack, in draw order from the left.
         var drop = (RackDrop)h.Room.Balls;
         var rack = RackDrop.RestPlaces(((Room18Mgr)h.Room).Rack);

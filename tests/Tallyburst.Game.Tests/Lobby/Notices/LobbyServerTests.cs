@@ -65,7 +65,9 @@ public sealed class LobbyServerTests : LoopbackServer
 
         page.PrivacyPolicy();
         game.Until(() => page.View!.IsLoaded);
-        Assert.Contains(page.View!.Page.Content.Descendants().OfType<Tallyburst.Game.Kit.TitleText>(), t => t.Text.StartsWith("Privacy", StringComparison.Ordinal));
+        // The page's text is shown; its own title is left to the frame, which says it once.
+        Assert.Contains(page.View!.Page.Content.Descendants().OfType<Tallyburst.Engine.Controls.Label>(), t => t.Text.Contains("play credits", StringComparison.Ordinal));
+        Assert.DoesNotContain(page.View.Page.Content.Descendants(), n => n is Tallyburst.Game.Kit.TitleText);
         Assert.True(game.Host.Click("Button WebView Exit"));
         Assert.False(page.IsShown || page.View.Active);
     }

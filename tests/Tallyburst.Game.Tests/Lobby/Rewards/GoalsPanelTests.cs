@@ -62,12 +62,16 @@ public sealed class GoalsPanelTests : IDisposable
         for (var i = 0; i < 10; i++) c.m_DAY1_GOAL[i + 8] = 10;
         _panel.ClickedDay1Open();
         Reply();
+        // The panel lies over the top bar, so it carries the balance and shows the gift arrive.
+        Assert.Equal("$0", _panel.Balance?.Amount);
         Assert.True(_host.Click("Button Day1 Gift5"));
         Assert.True(_panel.Result.IsShown);
         Assert.Equal(("GOALS CLEAR", "$100"), (_panel.Result.TitleLabel.Text, _panel.Result.AmountLabel.Text));
         Assert.True(_host.Click("Button Day1 Result Ok"));
         _panel.ClickedDay1Gift5();
         Assert.Equal((10000L, 1, 1), (c.m_credits, c.m_DAY1_GIFT_5, _lobby.CashUpdates));
+        _host.Step();
+        Assert.Equal("$100", _panel.Balance?.Amount);
         Assert.Equal(1, _state.Store.GetInt("DAY1_GIFT_5_KEY"));
 
         // The ten-goal gift was left untaken when the day ran out: the reset clears everything and the button goes.
