@@ -86,11 +86,15 @@ internal abstract class GameScene(SceneId name, Func<ServerLink?>? link) : Scene
             Refuse(refusal);
             return false;
         }
-        if (play is { } tally) Count(tally, post);
+        if (play is { } tally) CountPlay(tally, post);
         return true;
     }
 
-    private void Count(PlayTally tally, bool post)
+    /// <summary>
+    /// Counts a play toward its goal and the server's count. <see cref="TryCharge"/> does it for a charged play; a game
+    /// calls it itself only for a play that the rules give without a stake (a slot's free spin).
+    /// </summary>
+    public void CountPlay(PlayTally tally, bool post = true)
     {
         CountGoal(tally.Goal);
         if (post && tally.ServerGame != PlayTally.None) Posts.PostPlayCount(tally.ServerGame);

@@ -33,11 +33,6 @@ internal sealed class BlackjackGame
     private bool _rebetShown;
     private long _lastBetCredit;
 
-    // Chips pressed once a round is over: they clear the table as REBET does, and are put down in place of the last
-    // bet, so that a player changes the bet with the chips alone.
-    private bool _choosingBet;
-    private long _chosenBet;
-
     internal BlackjackGame(BlackjackScene scene)
     {
         _scene = scene;
@@ -63,9 +58,6 @@ internal sealed class BlackjackGame
     private HandSpot[] Spots => _scene.Spots;
     private CommonMgr C => _scene.Session();
     private bool Betting => Phase is BlackjackPhase.EmptyTable or BlackjackPhase.BetPlaced;
-
-    /// <summary>The round is over and its REBET shown, or the table is being cleared for chips pressed since.</summary>
-    private bool ChoosingNextBet => (Phase == BlackjackPhase.Settled && _rebetShown) || (_choosingBet && Phase is BlackjackPhase.Sweep or BlackjackPhase.Reset);
     private bool CardsOnTheirWay => _scheduled > 0 || !_queue.IsIdle;
 
     internal void Open()
@@ -131,8 +123,7 @@ internal sealed class BlackjackGame
         UI.doubleDownButton.Enabled = turn && Player.DoubleDownAvailable();
         UI.splitButton.Enabled = turn && Player.SplitAvailable();
         UI.clearButton.Enabled = UI.Test2Button.Enabled = Phase == BlackjackPhase.BetPlaced;
-        foreach (var chip in UI.Chips)
-            chip.Enabled = (Betting && _judgedCredits >= chip.chipValue) || (ChoosingNextBet && _judgedCredits - _chosenBet >= chip.chipValue);
+        foreach (var chip in UI.Chips) chip.Enabled = Betting && _judgedCredits >= chip.chipValue;
         UI.RebetButton.Active = Phase == BlackjackPhase.Settled && _rebetShown;
         UI.YesButton.Enabled = UI.NoButton.Enabled = Phase == BlackjackPhase.InsuranceQuestion;
         var open = Phase != BlackjackPhase.Left;
@@ -160,11 +151,6 @@ internal sealed class BlackjackGame
 
     private void OnClickedChip(ChipOnClick chip)
     {
-        if (ChoosingNextBet && chip.Enabled)
-        {
-            ChooseNextBet(chip.chipValue);
-            return;
-        }
         if (!Betting || !chip.Enabled) return;
         if (Player.Available < chip.chipValue)
         {
@@ -534,7 +520,6 @@ internal sealed class BlackjackGame
         _steps.After(wait, () =>
         {
             _rebetShown = true;
-            JudgeChips();
             ApplyControls();
         });
     }
@@ -601,32 +586,9 @@ internal sealed class BlackjackGame
 
     // ----- the next round -----
 
-    /// <summary>A chip after the round: the table clears for the next one, which starts with the chips pressed.</summary>
-    private void ChooseNextBet(long value)
-    {
-        if (Player.Available - _chosenBet < value)
-        {
-            _notice.Show(ShortCredits);
-            return;
-        }
-        _scene.Sound().PlaySoundEffect("Button_Bet");
-        _chosenBet += value;
-        if (Phase == BlackjackPhase.Settled)
-        {
-            _choosingBet = true;
-            ClearRound();
-        }
-        else ApplyControls();
-    }
-
     private void ClickedRebetButton()
     {
         if (Phase != BlackjackPhase.Settled) return;
-        ClearRound();
-    }
-
-    private void ClearRound()
-    {
         UI.HideWinningsText();
         foreach (var spot in Spots)
         {
@@ -656,16 +618,7 @@ internal sealed class BlackjackGame
         _scene.Insurance.Reset();
         _scene.PlayerPanel.X = 0;
         JudgeChips();
-        if (_choosingBet)
-        {
-            // The chips pressed go down at once; any pressed while the table cleared are on them.
-            _choosingBet = false;
-            var chosen = _chosenBet;
-            _chosenBet = 0;
-            Phase = BlackjackPhase.EmptyTable;
-            if (!AddBet(chosen)) ApplyControls();
-        }
-        else if (_lastBetCredit > 0 && Player.Available >= _lastBetCredit)
+        if (_lastBetCredit > 0 && Player.Available >= _lastBetCredit)
         {
             SetPhase(BlackjackPhase.Reset);
             _steps.After(0.5, () =>

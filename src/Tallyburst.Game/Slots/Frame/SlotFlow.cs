@@ -95,6 +95,8 @@ internal sealed class SlotFlow
         BlinkLamps(false);
         WinOnThisGame = 0;
         _room.Feature.SpinBegin();
+        // A paid spin was counted at its charge; a free spin takes no stake but is a spin all the same.
+        if (_slot.FreeSpinState) _room.CountPlay(_room.SpinTally);
         _room.Sound().PlaySoundEffect(_slot.FreeSpinState ? "st00_freespin_start" : _theme.SpinClip);
         ShowBetAndCredits();
         ApplyControls();
@@ -159,7 +161,6 @@ internal sealed class SlotFlow
 
     private void SpinDone(long won, long totalBet)
     {
-        // The spin was counted toward the day's goal and the server's count when it was charged.
         if (_theme.SpinClipEndsWithSpin) _room.Sound().StopSoundEffect(_theme.SpinClip);
     }
 

@@ -165,7 +165,10 @@ internal sealed class SlotRoom : GameScene, ICreditLedger
     long ICreditLedger.Balance => Balance;
 
     /// <summary>A paid spin counts toward the machine's day goal and the server's count of its spins.</summary>
-    bool ICreditLedger.TryCharge(long cents) => TryCharge(cents, play: new PlayTally(Theme.GoalIndex, Theme.PlayCounter));
+    bool ICreditLedger.TryCharge(long cents) => TryCharge(cents, play: SpinTally);
+
+    /// <summary>What a spin counts toward: the machine's day goal and the server's count of its spins, free spins included.</summary>
+    public PlayTally SpinTally => new(Theme.GoalIndex, Theme.PlayCounter);
 
     /// <summary>
     /// A win reaches the meter: what its spin owed since it started is paid now, and a win decided only now (the

@@ -93,27 +93,6 @@ public sealed class BlackjackTableTests : LoopbackServer
         Assert.True(table.Takes("Button Deal"));
     }
 
-    [Fact]
-    public async Task After_a_round_the_chips_start_the_next_bet_in_place_of_the_last()
-    {
-        // 10 8 against 9 7: the player stands on 18 and wins.
-        using var table = Open("10 9 8 7");
-        table.Bet(10_000);
-        table.Press("Button Deal");
-        table.Press("Button Stand");
-        await table.SettledAsync();
-        var credits = table.State.m_credits;
-        // Once the round is over the chips take a press, as REBET does, and need no CLEAR first.
-        table.Press("Button Chip 100");
-        table.Press("Button Chip 100");
-        table.UntilPhase(BlackjackPhase.BetPlaced);
-        table.Wait(0.5);
-        Assert.Equal(200, table.Game.Table.player.currentBet);
-        Assert.Equal((credits, credits - 200), (table.State.m_credits, table.Game.Table.player.Available));
-        Assert.False(table.Scene.UI.RebetButton.Active);
-        Assert.True(table.Takes("Button Chip 10K") && table.Takes("Button Clear") && table.Takes("Button Deal"));
-    }
-
     [Theory]
     // The dealer's hole card under the ace: no natural, then a natural.
     [InlineData("A A K 6")]

@@ -119,6 +119,8 @@ public sealed class MachineFlowTests
         Assert.False(h.Room.Bar.BetUp.Enabled || h.Room.Bar.Exit.Enabled || h.Room.Bar.Auto.Enabled || h.Room.Bar.PayTable.Enabled);
         h.Until(() => !feature.LocksControls, 200);
         Assert.Equal((1, 5), (paid, free + 0));
+        // Every spin counts toward the machine's goal, the free ones as well as the one that was paid.
+        Assert.Equal(6, h.State.m_DAY1_GOAL[13]);
         Assert.Equal(MachineRules.Retro.DefaultWeights, h.Room.Machine.Config.Frequencies);
         h.UntilIdle();
         Assert.True(h.Room.Bar.Spin.Enabled && h.Room.Bar.Exit.Enabled && h.Room.Bar.Auto.Enabled);
