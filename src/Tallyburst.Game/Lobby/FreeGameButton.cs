@@ -64,8 +64,8 @@ internal sealed class FreeGameButton : KitButton
             FreeGame.ClawCoin => ("claw", Palette.BlueBottom, [("lobby/free-claw", new SKRect(26, 22, 98, 102))]),
             _ => offered.Scene switch
             {
-                MiniGames.MiniGameScenes.FaceGame => ("faces", Palette.PurpleBottom, [("minigames/shapes/star", new SKRect(32, 30, 92, 90))]),
-                MiniGames.MiniGameScenes.OddOneOut => ("odd-one-out", Palette.GreenBottom, [("lobby/free-odd-one-out", new SKRect(34, 34, 90, 90))]),
+                var face when face == MiniGames.MiniGameScenes.FaceGame => ("faces", Palette.PurpleBottom, [("minigames/shapes/star", new SKRect(32, 30, 92, 90))]),
+                var odd when odd == MiniGames.MiniGameScenes.OddOneOut => ("odd-one-out", Palette.GreenBottom, [("lobby/free-odd-one-out", new SKRect(34, 34, 90, 90))]),
                 _ => ("trophy", Palette.PinkBottom, new[] { ("minigames/trophy", new SKRect(34, 28, 90, 96)) }),
             },
         };
