@@ -22,7 +22,7 @@ namespace Tallyburst.Game;
 /// <summary>Puts the game together: every scene by name (the games from the lobby's catalogue), the run's state, sound and the server connection.</summary>
 public sealed class GameApp
 {
-    public const string FirstScene = "LobbyScene";
+    public static readonly SceneId FirstScene = new("LobbyScene");
 
     /// <summary>Starts reading the first screen's pictures, so that it is built sooner once the game starts.</summary>
     public static void ReadAhead(ILog log) => Lobby.LobbyScene.ReadAhead(log);

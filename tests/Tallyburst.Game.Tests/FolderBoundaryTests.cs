@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Reflection.Emit;
 using Tallyburst.Game.Core;
 
 namespace Tallyburst.Game.Tests;
@@ -169,48 +168,23 @@ public sealed class FolderBoundaryTests
         return found;
     }
 
-    private static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(f => (OpCode)f.GetValue(null)!)
-        .ToDictionary(c => c.Value);
-
     /// <summary>The types a method's IL names: what it calls, makes, reads, casts to or looks up.</summary>
     private static IEnumerable<Type> TypesInBody(MethodBase method)
     {
-        var il = method.GetMethodBody()?.GetILAsByteArray();
-        if (il is null) yield break;
-        var typeArgs = method.DeclaringType!.IsGenericType ? method.DeclaringType.GetGenericArguments() : null;
-        var methodArgs = method.IsGenericMethod ? method.GetGenericArguments() : null;
-        for (var i = 0; i < il.Length;)
+        foreach (var instruction in IlInstructions.Of(method))
         {
-            short value = il[i++];
-            if (value == 0xFE) value = (short)(0xFE00 | il[i++]);
-            var code = Codes[value];
-            switch (code.OperandType)
+            switch (instruction.Operand)
             {
-                case OperandType.InlineNone: break;
-                case OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar: i += 1; break;
-                case OperandType.InlineVar: i += 2; break;
-                case OperandType.InlineI8 or OperandType.InlineR: i += 8; break;
-                case OperandType.InlineSwitch: i += 4 + 4 * BitConverter.ToInt32(il, i); break;
-                case OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineType or OperandType.InlineTok:
-                    var member = method.Module.ResolveMember(BitConverter.ToInt32(il, i), typeArgs, methodArgs);
-                    i += 4;
-                    switch (member)
-                    {
-                        case Type t: yield return t; break;
-                        case FieldInfo f:
-                            yield return f.DeclaringType!;
-                            yield return f.FieldType;
-                            break;
-                        case MethodBase m:
-                            yield return m.DeclaringType!;
-                            if (m is MethodInfo { IsGenericMethod: true } g)
-                                foreach (var a in g.GetGenericArguments()) yield return a;
-                            break;
-                    }
+                case Type t: yield return t; break;
+                case FieldInfo f:
+                    yield return f.DeclaringType!;
+                    yield return f.FieldType;
                     break;
-                default: i += 4; break;
+                case MethodBase m:
+                    yield return m.DeclaringType!;
+                    if (m is MethodInfo { IsGenericMethod: true } g)
+                        foreach (var a in g.GetGenericArguments()) yield return a;
+                    break;
             }
         }
     }

@@ -123,7 +123,7 @@ internal static class BlackjackCommand
             {
                 Press(session, "Button Exit");
                 Press(session, "Button Ok");
-                host.RunUntil(() => host.Stage.Scenes.IsLoaded("LobbyScene") && !host.Stage.Scenes.IsLoaded(BlackjackScene.SceneName), Patience);
+                host.RunUntil(() => host.Stage.Scenes.IsLoaded(GameScene.Lobby) && !host.Stage.Scenes.IsLoaded(BlackjackScene.SceneName), Patience);
                 break;
             }
             Press(session, word switch

@@ -10,6 +10,11 @@ public abstract class Scene : Node
 
     protected Scene(string name) : base(name) { }
 
+    protected Scene(SceneId id) : base(id.Name) { }
+
+    /// <summary>The name this scene is registered and loaded under.</summary>
+    public SceneId Id => new(Name);
+
     public override Scene? OwnerScene => this;
     public new Stage Stage => _stage ?? throw new InvalidOperationException($"Scene '{Name}' is not loaded.");
     public bool IsLoaded => _stage != null && !IsDestroyed;

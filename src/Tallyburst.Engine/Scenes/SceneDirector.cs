@@ -39,6 +39,19 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
     /// <summary>Raised after a scene has been activated.</summary>
     public event Action<Scene>? SceneActivated;
 
+    public Scene? Load(SceneId scene) => Load(scene.Name);
+
+    public Scene? LoadAdditive(SceneId scene) => LoadAdditive(scene.Name);
+
+    public SceneLoad LoadAsync(SceneId scene, bool additive = false) => LoadAsync(scene.Name, additive);
+
+    public bool Unload(SceneId scene) => Unload(scene.Name);
+
+    public Scene? Find(SceneId scene) => Find(scene.Name);
+
+    public bool IsLoaded(SceneId scene) => IsLoaded(scene.Name);
+
+    // By the text of a name: for names read from outside, such as a play script's lines.
     public Scene? Load(string name) => Activate(name, additive: false);
 
     public Scene? LoadAdditive(string name) => Activate(name, additive: true);

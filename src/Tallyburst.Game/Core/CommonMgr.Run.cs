@@ -56,12 +56,12 @@ internal sealed partial class CommonMgr
         });
 
     public IEnumerator ShowKenoBankCoroutine(long bankCash, int bankStep) =>
-        SceneLauncher.Open(RunningStage, "KenoBankScene", "KenoBank Manager Object",
+        SceneLauncher.Open(RunningStage, PanelScenes.Bank, "KenoBank Manager Object",
             manager => (manager as IKenoBankPanel)?.ShowPopup(bankCash, bankStep));
 
     /// <summary>Opens the rank list with the rows the state holds; <paramref name="shown"/> is called once it shows.</summary>
     public IEnumerator ShowKenoRankCoroutine(Action? shown = null) =>
-        SceneLauncher.Open(RunningStage, "KenoRankScene", "KenoRankMgr", manager =>
+        SceneLauncher.Open(RunningStage, PanelScenes.Rank, "KenoRankMgr", manager =>
         {
             if (manager is not IKenoRankPanel rank) return;
             rank.SetRank();
@@ -69,7 +69,7 @@ internal sealed partial class CommonMgr
         });
 
     public IEnumerator ShowKenoRichCoroutine(Action? shown = null) =>
-        SceneLauncher.Open(RunningStage, "KenoRichScene", "KenoRichMgr", manager =>
+        SceneLauncher.Open(RunningStage, PanelScenes.Rich, "KenoRichMgr", manager =>
         {
             if (manager is not IKenoRankPanel rich) return;
             rich.SetRank();
@@ -77,7 +77,7 @@ internal sealed partial class CommonMgr
         });
 
     public IEnumerator ShowKenoAnimalCoroutine(Action? shown = null) =>
-        SceneLauncher.Open(RunningStage, "KenoAnimalScene", "Animal Manager Object", manager =>
+        SceneLauncher.Open(RunningStage, PanelScenes.Zoo, "Animal Manager Object", manager =>
         {
             if (manager is not IKenoAnimalPanel zoo) return;
             shown?.Invoke();

@@ -13,9 +13,9 @@ namespace Tallyburst.Game.Core;
 /// whatever becomes of the animation (the player leaves, quits, or the window closes) the frame pays what is owed
 /// before the scene goes, after letting the game settle a play that still needs a choice (<see cref="FinishPlay"/>).
 /// </summary>
-internal abstract class GameScene(string name, Func<ServerLink?>? link) : Scene(name)
+internal abstract class GameScene(SceneId name, Func<ServerLink?>? link) : Scene(name)
 {
-    public const string Lobby = GameApp.FirstScene;
+    public static readonly SceneId Lobby = GameApp.FirstScene;
     public const string ShortCredits = "Cash is not enough.\nPlease, wait for Free cash.";
 
     private long _owed;
@@ -198,7 +198,7 @@ internal abstract class GameScene(string name, Func<ServerLink?>? link) : Scene(
     public void SetTestCredits(long cents) => Wallet.Reset(cents);
 
     /// <summary>The bank's panel, opened over a game once the server has said what the bank holds.</summary>
-    public const string BankScene = "KenoBankScene";
+    public static readonly SceneId BankScene = PanelScenes.Bank;
 
     /// <summary>Asks the server what the bank holds; its answer opens the bank over this scene while it stands.</summary>
     public void AskForBank()

@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Kit;
 /// </summary>
 internal sealed class KitSheet : Scene
 {
-    public const string SceneName = "KitSheet";
+    public static readonly SceneId SceneName = new("KitSheet");
 
     private static readonly (ButtonState State, string Caption)[] States =
         [(ButtonState.Normal, "NORMAL"), (ButtonState.Hover, "HOVER"), (ButtonState.Pressed, "PRESSED"), (ButtonState.Disabled, "DISABLED")];

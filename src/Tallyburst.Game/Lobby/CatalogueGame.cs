@@ -6,7 +6,7 @@ namespace Tallyburst.Game.Lobby;
 /// One game the lobby opens: its scene and how it is made, the room entry code its tile or button gives, how it
 /// opens and the tiles that lead to it.
 /// </summary>
-internal sealed record CatalogueGame(string Scene, GameOpening Opens, Func<GameParts, Scene> Make)
+internal sealed record CatalogueGame(SceneId Scene, GameOpening Opens, Func<GameParts, Scene> Make)
 {
     /// <summary>The code its tile or button gives; null for a free game that only the lobby's offer opens.</summary>
     public int? Code { get; init; }

@@ -18,7 +18,7 @@ internal sealed class CountBadge : Node
     public CountBadge(string name) : base(name)
     {
         Size = new Vector2(46, 46);
-        _count = Add(new Label("0", 24, "Count") { Size = new Vector2(40, 30), OutlineColor = Palette.RedLip, OutlineWidth = 2 });
+        _count = Add(new Label("0", 30, "Count") { Size = new Vector2(42, 36), OutlineColor = Palette.RedLip, OutlineWidth = 2 });
     }
 
     public int Count

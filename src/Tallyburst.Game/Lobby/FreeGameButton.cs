@@ -23,9 +23,9 @@ internal sealed class FreeGameButton : KitButton
     public FreeGameButton(ArtLibrary art) : base("", ButtonColor.Green, new Vector2(400, 92), ButtonShape.Round, "Button Free Game")
     {
         _art = art;
-        _time = Add(new Label(FreeTurnCountdown.ReadyText, 40, "Countdown") { Size = new Vector2(260, 46), X = 52, Y = 12, OutlineColor = Palette.GreenLip, OutlineWidth = 3 });
+        _time = Add(new Label(FreeTurnCountdown.ReadyText, 40, "Countdown") { Size = new Vector2(260, 46), X = 52, Y = 16, OutlineColor = Palette.GreenLip, OutlineWidth = 3 });
         _icon = Add(new ImageNode(IconOf(OfferedGame.For(1)), "Free Game Icon") { Size = new Vector2(124, 124), X = -Size.X / 2 + 40, Y = 2 });
-        _game = Add(new Label("", 22, "Game Name") { Size = new Vector2(240, 26), X = 52, Y = -26, Color = Palette.TextGold, OutlineColor = Palette.GreenLip, OutlineWidth = 2.5f });
+        _game = Add(new Label("", 30, "Game Name") { Size = new Vector2(250, 34), X = 52, Y = -24, Color = Palette.TextGold, OutlineColor = Palette.GreenLip, OutlineWidth = 2.5f });
     }
 
     /// <summary>"Ready!" or the time left until the free turn.</summary>
@@ -65,8 +65,8 @@ internal sealed class FreeGameButton : KitButton
             FreeGame.ClawCoin => ("claw", Palette.BlueBottom, [("lobby/free-claw", new SKRect(26, 22, 98, 102))]),
             _ => offered.Scene switch
             {
-                MiniGames.MiniGameScenes.FaceGame => ("faces", Palette.PurpleBottom, [("minigames/shapes/star", new SKRect(32, 30, 92, 90))]),
-                MiniGames.MiniGameScenes.OddOneOut => ("odd-one-out", Palette.GreenBottom, [("lobby/free-odd-one-out", new SKRect(34, 34, 90, 90))]),
+                var face when face == MiniGames.MiniGameScenes.FaceGame => ("faces", Palette.PurpleBottom, [("minigames/shapes/star", new SKRect(32, 30, 92, 90))]),
+                var odd when odd == MiniGames.MiniGameScenes.OddOneOut => ("odd-one-out", Palette.GreenBottom, [("lobby/free-odd-one-out", new SKRect(34, 34, 90, 90))]),
                 _ => ("trophy", Palette.PinkBottom, new[] { ("minigames/trophy", new SKRect(34, 28, 90, 96)) }),
             },
         };

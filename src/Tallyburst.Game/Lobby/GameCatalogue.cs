@@ -59,7 +59,7 @@ internal static class GameCatalogue
     public static IReadOnlyList<GameTileInfo> Tiles { get; } = [.. All.SelectMany(g => g.Tiles)];
 
     /// <summary>The game whose scene this is; null for a scene that is no game of the lobby's.</summary>
-    public static CatalogueGame? Of(string scene) => All.FirstOrDefault(g => g.Scene == scene);
+    public static CatalogueGame? Of(SceneId scene) => All.FirstOrDefault(g => g.Scene == scene);
 
     public static void Register(SceneCatalog catalog, GameParts parts)
     {
@@ -69,7 +69,7 @@ internal static class GameCatalogue
 
     private static CatalogueGame[] Build()
     {
-        (string Scene, Func<KenoServices, Scene> Make)[] keno =
+        (SceneId Scene, Func<KenoServices, Scene> Make)[] keno =
         [
             (Room1Mgr.SceneName, k => new Room1Mgr(k)), (Room2Mgr.SceneName, k => new Room2Mgr(k)),
             (Room3Mgr.SceneName, k => new Room3Mgr(k)), (Room4Mgr.SceneName, k => new Room4Mgr(k)),
@@ -130,9 +130,9 @@ internal static class GameCatalogue
         return [.. games];
     }
 
-    private static CatalogueGame Poker(string scene, int code) =>
+    private static CatalogueGame Poker(SceneId scene, int code) =>
         new(scene, GameOpening.Built, p => new PokerTable(scene, p.Link)) { Code = code, Marked = true };
 
-    private static CatalogueGame Free(string scene, GameOpening opens, Func<Scene> make, int? code = null) =>
+    private static CatalogueGame Free(SceneId scene, GameOpening opens, Func<Scene> make, int? code = null) =>
         new(scene, opens, _ => make()) { Code = code, Marked = code != null, FreeTurn = code != null };
 }

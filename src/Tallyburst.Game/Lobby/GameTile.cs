@@ -29,9 +29,9 @@ internal class GameTile : Button
         _art = art;
         TitleNode = Add(new Node("Title Holder"));
         TitleNode.Add(new TitleText(info.Title, new Vector2(Size.X - 40, 72), 56, "Title") { Y = Size.Y / 2 - 226 });
-        Add(new Label(info.Caption, 26, "Caption")
+        Add(new Label(info.Caption, 30, "Caption")
         {
-            Size = new Vector2(Size.X - 40, 34),
+            Size = new Vector2(Size.X - 40, 40),
             Y = -Size.Y / 2 + TileArt.Border + TileArt.BandHeight / 2,
             Color = Palette.Text,
             ShadowColor = SKColors.Black.WithAlpha(160),

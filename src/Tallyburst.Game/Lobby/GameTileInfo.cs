@@ -1,4 +1,5 @@
 using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Cards.Poker.Rules;
 
 namespace Tallyburst.Game.Lobby;
@@ -7,7 +8,7 @@ namespace Tallyburst.Game.Lobby;
 /// One tile of the lobby's strip: the room entry code it gives, the scene that code loads, its picture and the
 /// lettering drawn over it. The picture is the art file named by Art, or one the tile composes in code. Poker tiles also name their machine; their code is chosen with the hand count.
 /// </summary>
-internal sealed record GameTileInfo(GameKind Kind, int Code, string Scene, string? Art, string Title, string Caption)
+internal sealed record GameTileInfo(GameKind Kind, int Code, SceneId Scene, string? Art, string Title, string Caption)
 {
     /// <summary>The machine of a poker tile; <see cref="PokerMode.NONE_MODE"/> for the other games.</summary>
     public PokerMode Machine { get; init; } = PokerMode.NONE_MODE;

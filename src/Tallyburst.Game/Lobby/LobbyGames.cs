@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Cards.Poker.Rules;
 using Tallyburst.Game.Kit.Cards;
 using Tallyburst.Game.Kit.Tickets;
@@ -65,21 +66,21 @@ internal static class LobbyGames
     /// <summary>The poker tile with the given number, 1 to 14.</summary>
     public static GameTileInfo Poker(int tile) => All.First(t => t.PokerTile == tile);
 
-    public static GameTileInfo KenoTile(int room, string scene)
+    public static GameTileInfo KenoTile(int room, SceneId scene)
     {
         var (title, caption) = KenoRooms[room - 1];
         return new(GameKind.Keno, room, scene, $"lobby/tiles/keno-{room:00}", title, caption);
     }
 
     /// <summary>The fourteen machines' tiles, which all lead to one table.</summary>
-    public static GameTileInfo[] PokerTiles(int code, string scene) =>
+    public static GameTileInfo[] PokerTiles(int code, SceneId scene) =>
     [
         .. PokerFaces.Select((tile, i) => new GameTileInfo(GameKind.Poker, code, scene, null, tile.Title, "video poker")
         { Machine = tile.Machine, PokerTile = i + 1, Picture = () => TilePictures.Poker(tile.Face) }),
     ];
 
     /// <summary>The tile of the slot machine at <paramref name="index"/> from 0.</summary>
-    public static GameTileInfo SlotTile(int index, int code, string scene) =>
+    public static GameTileInfo SlotTile(int index, int code, SceneId scene) =>
         new(GameKind.Slot, code, scene, $"lobby/tiles/slot-{index + 1}", SlotTiles[index].Title, SlotTiles[index].Caption);
 
     public static GameTileInfo ScratchTile(ScratchRoomSettings room, int code)
@@ -88,13 +89,13 @@ internal static class LobbyGames
         return new(GameKind.Scratch, code, room.SceneName, null, room.Look().Title, "scratch ticket") { Picture = () => TilePictures.Scratch(face) };
     }
 
-    public static GameTileInfo BlackjackTile(int code, string scene) =>
+    public static GameTileInfo BlackjackTile(int code, SceneId scene) =>
         new(GameKind.Blackjack, code, scene, "lobby/tiles/blackjack", "BLACKJACK", "beat the dealer");
 
-    public static GameTileInfo Bingo75Tile(int code, string scene) =>
+    public static GameTileInfo Bingo75Tile(int code, SceneId scene) =>
         new(GameKind.Bingo, code, scene, "lobby/tiles/bingo-75", "BINGO 75", "75-ball bingo");
 
-    public static GameTileInfo DaubBingoTile(int code, string scene) =>
+    public static GameTileInfo DaubBingoTile(int code, SceneId scene) =>
         new(GameKind.Bingo, code, scene, "lobby/tiles/bingo-daub", "DAUB BINGO", "daub your own card");
 
     // A hand written as cards: rank then suit (C, D, H, S), a lower-case suit for a wild card, "*" for the joker.

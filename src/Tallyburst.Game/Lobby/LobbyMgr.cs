@@ -120,7 +120,7 @@ internal sealed class LobbyMgr : Node
     }
 
     /// <summary>A timed free game the server let open: as a panel of the lobby or as its own scene.</summary>
-    public void OpenMiniGame(string scene)
+    public void OpenMiniGame(SceneId scene)
     {
         CloseLoadingPanel();
         if (GameCatalogue.Of(scene)?.Opens == GameOpening.OverTheLobby)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
@@ -57,21 +58,31 @@ internal sealed class LobbyView
     public LoadingCover Loading { get; }
 
     /// <summary>The row under the top bar keeps to it, so that a taller window's height goes to the strip below.</summary>
+    private const float MiniFont = 28;
+
     private void BuildHeaderRow(Scene scene)
     {
         const float y = 152;
         NamePlate = scene.Add(new Plate(new Vector2(270, 60), PlateMaterial.Glass, PlateShape.Pill, "Name Plate") { Position = CanvasPoint.FromTopLeft(165, y), Anchor = EdgeAnchor.Top });
         NameText = NamePlate.Add(new Label("", 28, "Name") { Size = new Vector2(240, 40), Color = Palette.TextGold });
         NameField = NamePlate.Add(new TextField("Name Field") { Size = new Vector2(250, 50), FontSize = 28, MaxLength = 64, Placeholder = "Your name", Active = false });
-        ChangeName = scene.Add(new KitButton("NAME", ButtonColor.Blue, new Vector2(120, 60), name: "Button Name") { Position = CanvasPoint.FromTopLeft(375, y), Anchor = EdgeAnchor.Top });
-        JumpKeno = scene.Add(new KitButton("KENO", ButtonColor.Orange, new Vector2(200, 60), name: "Button Keno") { Position = CanvasPoint.FromTopLeft(845, y), Anchor = EdgeAnchor.Top });
-        JumpPoker = scene.Add(new KitButton("VIDEO POKER", ButtonColor.Purple, new Vector2(240, 60), name: "Button Video Poker") { Position = CanvasPoint.FromTopLeft(1075, y), Anchor = EdgeAnchor.Top });
+        ChangeName = scene.Add(new KitButton("NAME", ButtonColor.Blue, new Vector2(130, 60), name: "Button Name") { Position = CanvasPoint.FromTopLeft(380, y), FontSize = 30, Anchor = EdgeAnchor.Top });
+        // Each free game's button is as wide as its name needs at the house's button size, so that the row's
+        // captions read as large as the tabs beside them. The row ends at the bar's right edge; the two tabs of
+        // the strip stand just before it, clear of the sign-in buttons that may follow the name. The free games'
+        // names are a size under the tabs', and still read at 14 pixels on a 1280 x 720 window.
+        using var font = new SKFont(Fonts.Instance[FontWeight.Bold], MiniFont);
+        var widths = MiniGames.Select(g => MathF.Ceiling(font.MeasureText(g.Caption)) + 30).ToArray();
+        var left = 1902 - widths.Sum() - 6 * (widths.Length - 1);
+        JumpPoker = scene.Add(new KitButton("VIDEO POKER", ButtonColor.Purple, new Vector2(236, 60), name: "Button Video Poker") { Position = CanvasPoint.FromTopLeft(left - 12 - 118, y), FontSize = 30, Anchor = EdgeAnchor.Top });
+        JumpKeno = scene.Add(new KitButton("KENO", ButtonColor.Orange, new Vector2(140, 60), name: "Button Keno") { Position = CanvasPoint.FromTopLeft(left - 12 - 236 - 6 - 70, y), FontSize = 30, Anchor = EdgeAnchor.Top });
         var minis = new List<KitButton>();
         for (var i = 0; i < MiniGames.Length; i++)
         {
             var (code, caption) = MiniGames[i];
-            minis.Add(scene.Add(new KitButton(caption, ButtonColor.Blue, new Vector2(124, 56), name: $"Button Mini {code}")
-            { Position = CanvasPoint.FromTopLeft(1312 + i * 132, y), FontSize = 22, Anchor = EdgeAnchor.Top }));
+            minis.Add(scene.Add(new KitButton(caption, ButtonColor.Blue, new Vector2(widths[i], 60), name: $"Button Mini {code}")
+            { Position = CanvasPoint.FromTopLeft(left + widths[i] / 2, y), FontSize = MiniFont, Anchor = EdgeAnchor.Top }));
+            left += widths[i] + 6;
         }
         MiniGameButtons = minis;
     }

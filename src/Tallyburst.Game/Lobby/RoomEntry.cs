@@ -1,7 +1,9 @@
 using System.Collections;
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Cards.Poker.Rules;
 using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.MiniGames;
 
 namespace Tallyburst.Game.Lobby;
@@ -34,7 +36,7 @@ internal sealed class RoomEntry(LobbyMgr lobby)
             RoomButton(game.Code);
     }
 
-    public bool IsBuilt(string scene) => lobby.Stage.Scenes.Catalog.Contains(scene);
+    public bool IsBuilt(SceneId scene) => lobby.Stage.Scenes.Catalog.Contains(scene);
 
     /// <summary>A room button: the code waits half a second behind the loading mark, and a later press replaces it.</summary>
     public void RoomButton(int code)
@@ -91,10 +93,10 @@ internal sealed class RoomEntry(LobbyMgr lobby)
         switch (target.Action)
         {
             case RoomAction.LevelLoad:
-                LevelCoroutine(target.Scene!);
+                LevelCoroutine(target.Scene!.Value);
                 break;
             case RoomAction.Load:
-                LoadInPlace(target.Scene!);
+                LoadInPlace(target.Scene!.Value);
                 break;
             case RoomAction.ServerRequest:
                 Request(nGameIndex);
@@ -106,7 +108,7 @@ internal sealed class RoomEntry(LobbyMgr lobby)
     }
 
     /// <summary>Loads a game in place of the lobby behind the loading mark, activating it once it is built.</summary>
-    public void LevelCoroutine(string levelName)
+    public void LevelCoroutine(SceneId levelName)
     {
         if (!Known(levelName))
             return;
@@ -115,21 +117,21 @@ internal sealed class RoomEntry(LobbyMgr lobby)
     }
 
     /// <summary>Loads a scene in place of the lobby at once.</summary>
-    public void LoadInPlace(string scene)
+    public void LoadInPlace(SceneId scene)
     {
         if (Known(scene))
             lobby.Stage.Scenes.Load(scene);
     }
 
     /// <summary>Loads a panel scene over the lobby.</summary>
-    public void LoadPanel(string scene)
+    public void LoadPanel(SceneId scene)
     {
         if (Known(scene))
             lobby.Stage.Scenes.LoadAsync(scene, additive: true);
     }
 
     // A scene this build lacks is logged and the lobby stays as it was, usable.
-    private bool Known(string scene)
+    private bool Known(SceneId scene)
     {
         if (IsBuilt(scene))
             return true;
@@ -169,7 +171,7 @@ internal sealed class RoomEntry(LobbyMgr lobby)
         }
     }
 
-    private void OpenOnAnswer(Core.Replies.ReplySignal answer, Func<DataMgr, System.Collections.IEnumerator> operation, string scene) =>
+    private void OpenOnAnswer(Core.Replies.ReplySignal answer, Func<DataMgr, System.Collections.IEnumerator> operation, SceneId scene) =>
         lobby.Ask(answer, operation, () => lobby.OpenMiniGame(scene));
 
     private void AfterNetwork(int code)
@@ -181,7 +183,7 @@ internal sealed class RoomEntry(LobbyMgr lobby)
             case RoomCodes.RateApp: lobby.Pages?.Open(LobbyPage.RateApp); break;
             case RoomCodes.MoreApps or RoomCodes.MoreApps2: lobby.Pages?.Open(LobbyPage.MoreApps); break;
             case RoomCodes.ChangeName: lobby.Credits.ChangeNameAfterInternet(); break;
-            case RoomCodes.InsertCash: LoadPanel("KenoStore_Scene"); break;
+            case RoomCodes.InsertCash: LoadPanel(PanelScenes.Store); break;
             // The zoo opens as the zoo buttons of the rooms open it.
             case RoomCodes.Zoo: lobby.StartRoutine(C.ShowKenoAnimalCoroutine(lobby.HideLodingMarkAndPanel)); return;
         }

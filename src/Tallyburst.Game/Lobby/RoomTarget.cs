@@ -1,3 +1,4 @@
+using Tallyburst.Engine.Scenes;
 namespace Tallyburst.Game.Lobby;
 
 /// <summary>What the dispatcher does with a room entry code once the network gate has let it through.</summary>
@@ -18,4 +19,4 @@ internal enum RoomAction
 
 /// <summary>A room entry code's action; <see cref="Scene"/> is the scene it loads, when it loads one.</summary>
 /// <param name="Marked">Whether the dispatcher shows the loading mark (with its 2 s limit) before acting.</param>
-internal readonly record struct RoomTarget(RoomAction Action, string? Scene, bool Marked);
+internal readonly record struct RoomTarget(RoomAction Action, SceneId? Scene, bool Marked);

@@ -19,21 +19,21 @@ namespace Tallyburst.Game.MiniGames;
 /// <summary>The free games by scene name; how the lobby opens each is in its catalogue.</summary>
 internal static class MiniGameScenes
 {
-    public const string ChristmasGift = ChristmasGiftGame.SceneName;
-    public const string FortuneWheel = FortuneWheelManager.SceneName;
-    public const string Shootout = ShootoutGame.SceneName;
-    public const string Match = MatchGame.SceneName;
-    public const string FaceGame = FaceGameMgr.SceneName;
-    public const string BallRun = BallRunGame.SceneName;
-    public const string Memory = MemoryTilesGame.SceneName;
-    public const string SlidePuzzle = SlidePuzzleGame.SceneName;
-    public const string Solitaire = SolitaireGame.SceneName;
-    public const string OddOneOut = OddOneOutGame.SceneName;
-    public const string MiniSlot = MiniSlotGame.SceneName;
-    public const string CoinDrop = CoinDropGame.SceneName;
-    public const string Claw = ClawGame.SceneName;
-    public const string DuckMenu = DuckMenuController.SceneName;
-    public const string DuckGame = DuckGameController.SceneName;
+    public static readonly SceneId ChristmasGift = ChristmasGiftGame.SceneName;
+    public static readonly SceneId FortuneWheel = FortuneWheelManager.SceneName;
+    public static readonly SceneId Shootout = ShootoutGame.SceneName;
+    public static readonly SceneId Match = MatchGame.SceneName;
+    public static readonly SceneId FaceGame = FaceGameMgr.SceneName;
+    public static readonly SceneId BallRun = BallRunGame.SceneName;
+    public static readonly SceneId Memory = MemoryTilesGame.SceneName;
+    public static readonly SceneId SlidePuzzle = SlidePuzzleGame.SceneName;
+    public static readonly SceneId Solitaire = SolitaireGame.SceneName;
+    public static readonly SceneId OddOneOut = OddOneOutGame.SceneName;
+    public static readonly SceneId MiniSlot = MiniSlotGame.SceneName;
+    public static readonly SceneId CoinDrop = CoinDropGame.SceneName;
+    public static readonly SceneId Claw = ClawGame.SceneName;
+    public static readonly SceneId DuckMenu = DuckMenuController.SceneName;
+    public static readonly SceneId DuckGame = DuckGameController.SceneName;
 
     /// <summary>The scenes that a free game opens itself (the gallery's booth, from its menu); the lobby's catalogue registers the rest.</summary>
     public static void Register(SceneCatalog catalog) => catalog.Register(DuckGame, () => new DuckGameController());

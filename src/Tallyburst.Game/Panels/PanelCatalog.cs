@@ -1,4 +1,5 @@
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Panels.Bank;
 using Tallyburst.Game.Panels.Rank;
 using Tallyburst.Game.Panels.Services;
@@ -10,11 +11,11 @@ namespace Tallyburst.Game.Panels;
 /// <summary>The shared panels' scenes, by name.</summary>
 internal static class PanelCatalog
 {
-    public const string Rank = "KenoRankScene";
-    public const string Rich = "KenoRichScene";
-    public const string Zoo = "KenoAnimalScene";
-    public const string Store = "KenoStore_Scene";
-    public const string Bank = "KenoBankScene";
+    public static readonly SceneId Rank = PanelScenes.Rank;
+    public static readonly SceneId Rich = PanelScenes.Rich;
+    public static readonly SceneId Zoo = PanelScenes.Zoo;
+    public static readonly SceneId Store = PanelScenes.Store;
+    public static readonly SceneId Bank = PanelScenes.Bank;
 
     public static void Register(SceneCatalog catalog)
     {

@@ -8,7 +8,7 @@ namespace Tallyburst.Game.Panels;
 /// A shared panel: a scene of its own, loaded over the current one, that holds the panel's manager object and
 /// closes by unloading itself. The manager's frame dims the screen beneath and swallows its presses.
 /// </summary>
-internal sealed class PanelScene(string name, Func<PanelManager> manager) : Scene(name)
+internal sealed class PanelScene(SceneId name, Func<PanelManager> manager) : Scene(name)
 {
     // Only drawn when nothing lies beneath the panel, as on its own in a screenshot.
     private static readonly Backdrop HouseBackdrop = new();

@@ -16,8 +16,8 @@ internal sealed class GameRun : IDisposable
     {
         Fixture = new GameStateFixture(folder);
         var catalog = new SceneCatalog();
-        catalog.Register("Main", () => new PlainScene("Main"));
-        catalog.Register("Other", () => new PlainScene("Other"));
+        catalog.Register("Main", () => new PlainScene(new("Main")));
+        catalog.Register("Other", () => new PlainScene(new("Other")));
         Host = new HeadlessHost(catalog, log: Fixture.Log);
         State.Stage = Host.Stage;
         Host.Stage.Scenes.Load("Main");
@@ -61,7 +61,7 @@ internal sealed class GameRun : IDisposable
         Fixture.Dispose();
     }
 
-    internal sealed class PlainScene(string name) : Scene(name)
+    internal sealed class PlainScene(SceneId name) : Scene(name)
     {
         protected override void Build() { }
     }

@@ -75,7 +75,7 @@ public sealed class PaidPlayGateTests : IDisposable
 
     private static void Press(HeadlessHost host, string action)
     {
-        void Open(string scene)
+        void Open(SceneId scene)
         {
             host.Stage.Scenes.Load(scene);
             host.Step(10);
@@ -84,24 +84,24 @@ public sealed class PaidPlayGateTests : IDisposable
         switch (action)
         {
             case "keno PLAY":
-                Open("Room 1");
+                Open(new("Room 1"));
                 Click("Button Play");
                 break;
             case "keno AUTO":
-                Open("Room 1");
+                Open(new("Room 1"));
                 Click("Button Auto");
                 Click("Button Auto 1");
                 break;
             case "four cards PLAY":
-                Open("Room 5");
+                Open(new("Room 5"));
                 Click("Button Play");
                 break;
             case "twenty cards PLAY":
-                Open("Room 8");
+                Open(new("Room 8"));
                 Click("Button Play");
                 break;
             case "scratch BUY":
-                Open("Scratch");
+                Open(new("Scratch"));
                 Click("Button Buy");
                 break;
             case "bingo PLAY":

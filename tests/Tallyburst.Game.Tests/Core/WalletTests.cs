@@ -90,7 +90,7 @@ public sealed class WalletTests : IDisposable
     private static SceneCatalog PlainCatalog()
     {
         var catalog = new SceneCatalog();
-        catalog.Register("Main", () => new GameRun.PlainScene("Main"));
+        catalog.Register("Main", () => new GameRun.PlainScene(new("Main")));
         return catalog;
     }
 }

@@ -24,7 +24,7 @@ public class KeptFrameTests
     public static TheoryData<string, bool> Scenes() => new()
     {
         { "LobbyScene", true }, { "Room1_Scene", false }, { "Room2_Scene", false }, { "Room4_Scene", true }, { "Room6_Scene", true }, { "Room8_Scene", false },
-        { "Room9_Scene", true }, { "Room10_Scene", false }, { "Room13_Scene", false }, { "Room14_Scene", false }, { "Room15_Scene", false }, { "Room16_Scene", false }, { "Room18_Scene", true }, { "KenoRankScene", true }, { Tallyburst.Game.Scratch.Rooms.ScratchRooms.Gems.SceneName, false },
+        { "Room9_Scene", true }, { "Room10_Scene", false }, { "Room13_Scene", false }, { "Room14_Scene", false }, { "Room15_Scene", false }, { "Room16_Scene", false }, { "Room18_Scene", true }, { "KenoRankScene", true }, { Tallyburst.Game.Scratch.Rooms.ScratchRooms.Gems.SceneName.Name, false },
         { "SolitaireGame", false }, { "Pirate_5x3_scene", false },
     };
 

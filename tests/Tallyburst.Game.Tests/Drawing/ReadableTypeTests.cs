@@ -11,7 +11,7 @@ using Tallyburst.Tools;
 namespace Tallyburst.Game.Tests.Drawing;
 
 /// <summary>
-/// Every word and amount a player reads on the screens of the paid games and the panels, measured as the height
+/// Every word and amount a player reads on the screens of the lobby, the paid games and the panels, measured as the height
 /// its capitals and digits take on a 1280 x 720 window: none is under 14 pixels, to the nearest pixel. What only
 /// repeats what the screen says elsewhere is named below. Over a panel only the topmost panel is read: what lies
 /// beneath its cover is dimmed on purpose.
@@ -22,8 +22,9 @@ public class ReadableTypeTests
 
     public static TheoryData<string> Screens()
     {
-        string[] families = ["keno-room", "slot-", "scratch-", "store", "bank", "zoo", "rank", "rich", "lobby-goals", "lobby-page", "lobby-privacy"];
-        return new(ScreenCatalog.All().Select(s => s.Name).Where(n => families.Any(f => n.StartsWith(f, StringComparison.Ordinal))));
+        string[] families = ["keno-room", "slot-", "scratch-", "store", "bank", "zoo", "rank", "rich", "lobby-goals", "lobby-page", "lobby-privacy", "lobby-collection", "lobby-streak", "lobby-menu"];
+        string[] lobby = ["lobby", "lobby-strip-end", "lobby-strip-poker", "lobby-strip-poker-end"];
+        return new(ScreenCatalog.All().Select(s => s.Name).Where(n => lobby.Contains(n) || families.Any(f => n.StartsWith(f, StringComparison.Ordinal))));
     }
 
     [Theory]

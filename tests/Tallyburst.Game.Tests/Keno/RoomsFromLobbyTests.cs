@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.Lobby;
@@ -26,7 +27,7 @@ public sealed class RoomsFromLobbyTests : LoopbackServer
         if (!run.App.Catalog.Contains(scene))
             return; // not in this build yet: its tile answers "Coming soon", which the lobby tests cover
         var tile = "Tile " + room.ToString(CultureInfo.InvariantCulture);
-        var keno = run.Enter<KenoRoom>(tile, scene);
+        var keno = run.Enter<KenoRoom>(tile, new SceneId(scene));
         run.Until(() => run.Host.Click("Button Quick Pick"), "the room's controls");
         var credits = run.State.m_credits;
         run.Click("Button Play");

@@ -1,3 +1,4 @@
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.MiniGames.Claw;
@@ -16,11 +17,11 @@ namespace Tallyburst.Game.Tests.Lobby;
 /// </summary>
 public sealed class FreeGameWindowTests
 {
+    public static TheoryData<int, SceneId> Offers => new() { { 14, ClawGame.SceneName }, { 13, CoinDropGame.SceneName }, { 12, MiniSlotGame.SceneName } };
+
     [Theory]
-    [InlineData(14, ClawGame.SceneName)]
-    [InlineData(13, CoinDropGame.SceneName)]
-    [InlineData(12, MiniSlotGame.SceneName)]
-    public async Task The_offered_window_opens_from_the_lobby_pays_into_the_record_and_its_clock_survives_a_restart(int offer, string scene)
+    [MemberData(nameof(Offers))]
+    public async Task The_offered_window_opens_from_the_lobby_pays_into_the_record_and_its_clock_survives_a_restart(int offer, SceneId scene)
     {
         var root = Directory.CreateTempSubdirectory("tallyburst-offer-").FullName;
         var options = new ServerOptions { DataDirectory = Path.Combine(root, "server"), OfferedGames = [offer], ConfigureLogging = _ => { } };
@@ -36,7 +37,7 @@ public sealed class FreeGameWindowTests
             Assert.Same(button.IconOf(Tallyburst.Game.Lobby.OfferedGame.For(offer)), button.GameIcon);
             Assert.NotSame(button.IconOf(Tallyburst.Game.Lobby.OfferedGame.For(1)), button.GameIcon);
             run.Click("Button Free Game");
-            run.Until(() => run.Host.Stage.Scenes.IsLoaded(scene), scene);
+            run.Until(() => run.Host.Stage.Scenes.IsLoaded(scene), scene.Name);
             var window = (FreeGamePanel)run.Host.Stage.Scenes.Find(scene)!;
             run.Host.Step(30);
             Play(run, window);

@@ -1,3 +1,4 @@
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Lobby;
 using Tallyburst.Game.Tests.Core;
 using Tallyburst.Server;
@@ -20,7 +21,7 @@ public sealed class GameCatalogueTests : LoopbackServer
             Assert.All(game.Tiles, t => Assert.Equal((game.Scene, game.Code), (t.Scene, (int?)t.Code)));
             if (game.Code is { } code)
             {
-                Assert.True(RoomCodes.TryGet(code, out var target), game.Scene);
+                Assert.True(RoomCodes.TryGet(code, out var target), game.Scene.Name);
                 Assert.Equal(game.FreeTurn ? null : game.Scene, target.Scene);
             }
         }
@@ -66,7 +67,7 @@ public sealed class GameCatalogueTests : LoopbackServer
         foreach (var game in GameCatalogue.All.Where(g => g.Code == null))
         {
             var skin = Enumerable.Range(1, 14).First(s => OfferedGame.For(s) is var o && (o.Scene ?? OfferedGame.PanelScene(o.Game)) == game.Scene);
-            data.Add(game.Scene, skin);
+            data.Add(game.Scene.Name, skin);
         }
         return data;
     }
@@ -82,16 +83,16 @@ public sealed class GameCatalogueTests : LoopbackServer
         await using var server = await GameServer.StartAsync(options, CancellationToken.None);
         using var run = new LobbyRun(server.BaseAddress, folder: Path.Combine(root, "player")).Connected();
         run.Click("Button Free Game");
-        AssertOpened(run, GameCatalogue.Of(scene)!, backToLobby: false);
+        AssertOpened(run, GameCatalogue.Of(new SceneId(scene))!, backToLobby: false);
     }
 
     private static void AssertOpened(LobbyRun run, CatalogueGame game, bool backToLobby = true)
     {
         var scenes = run.Host.Stage.Scenes;
-        run.Until(() => scenes.IsLoaded(game.Scene) || run.PopupShows(ComingSoon), game.Scene);
-        Assert.False(run.PopupShows(ComingSoon), game.Scene);
+        run.Until(() => scenes.IsLoaded(game.Scene) || run.PopupShows(ComingSoon), game.Scene.Name);
+        Assert.False(run.PopupShows(ComingSoon), game.Scene.Name);
         run.Host.Step(2);
-        Assert.True(scenes.IsLoaded(game.Scene), game.Scene);
+        Assert.True(scenes.IsLoaded(game.Scene), game.Scene.Name);
         Assert.Equal(game.Opens == GameOpening.OverTheLobby, scenes.IsLoaded(GameApp.FirstScene));
         if (!backToLobby)
             return;

@@ -113,7 +113,7 @@ internal sealed class LobbyRun : IDisposable
     }
 
     /// <summary>Opens a game from its tile with the pointer and waits until its scene is the one shown.</summary>
-    public TScene Enter<TScene>(string tile, string scene) where TScene : Scene
+    public TScene Enter<TScene>(string tile, SceneId scene) where TScene : Scene
     {
         ScrollIntoView(tile);
         Click(tile);

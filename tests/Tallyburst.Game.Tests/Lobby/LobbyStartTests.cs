@@ -21,7 +21,7 @@ public sealed class LobbyStartTests : LoopbackServer
         Assert.True(run.State.SystemInfo_Finish);
 
         // Usable: the first tile opens its room.
-        run.Enter<Tallyburst.Game.Keno.Frame.KenoRoom>("Tile 1", "Room1_Scene");
+        run.Enter<Tallyburst.Game.Keno.Frame.KenoRoom>("Tile 1", Tallyburst.Game.Keno.Room01.Room1Mgr.SceneName);
     }
 
     [Theory]
@@ -79,7 +79,7 @@ public sealed class LobbyStartTests : LoopbackServer
     [Fact]
     public void Coming_back_from_a_game_skips_the_handshake_and_finds_the_strip_where_it_was()
     {
-        using var run = new LobbyRun(Server, StubScene.Games("Room12_Scene")).Connected();
+        using var run = new LobbyRun(Server, StubScene.Games(Tallyburst.Game.Keno.Room12.Room12Mgr.SceneName)).Connected();
         run.ScrollIntoView("Tile 12");
         var left = run.Manager.View.Strip.ContentX;
         Assert.True(left < 0);
@@ -98,7 +98,7 @@ public sealed class LobbyStartTests : LoopbackServer
     [Fact]
     public void A_second_handshake_in_the_same_run_ends_with_the_record()
     {
-        using var run = new LobbyRun(Server, StubScene.Games("Room1_Scene")).Connected();
+        using var run = new LobbyRun(Server, StubScene.Games(Tallyburst.Game.Keno.Room01.Room1Mgr.SceneName)).Connected();
         run.Host.Stage.Scenes.Load("Room1_Scene");
         run.State.internet_connect = false; // as a game does when its own network check fails
         run.Host.Stage.Scenes.Load(GameApp.FirstScene);

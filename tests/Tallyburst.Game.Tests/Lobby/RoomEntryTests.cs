@@ -99,13 +99,13 @@ public sealed class RoomEntryTests : LoopbackServer
         return MathF.Abs(ca.X - cb.X) * 2 < a.Size.X + b.Size.X && MathF.Abs(ca.Y - cb.Y) * 2 < a.Size.Y + b.Size.Y;
     }
 
-    private static void Choose(LobbyRun run, int tile, string hands, string scene)
+    private static void Choose(LobbyRun run, int tile, string hands, SceneId scene)
     {
         run.ScrollIntoView($"Tile Poker{tile}");
         run.Click($"Tile Poker{tile}");
         run.Host.Step(15);
         run.Click($"Button Poker{tile} {hands}");
-        run.Until(() => run.Host.Stage.Scenes.IsLoaded(scene), scene);
+        run.Until(() => run.Host.Stage.Scenes.IsLoaded(scene), scene.Name);
     }
 
     [Fact]
@@ -120,7 +120,7 @@ public sealed class RoomEntryTests : LoopbackServer
         run.Until(() => !run.Manager.View.Loading.Active, "the loading panel to go");
         Assert.Single(run.Host.Stage.Scenes.Loaded);
         // The lobby stays usable: a tile still opens its room.
-        run.Enter<Tallyburst.Game.Keno.Frame.KenoRoom>("Tile 1", "Room1_Scene");
+        run.Enter<Tallyburst.Game.Keno.Frame.KenoRoom>("Tile 1", Tallyburst.Game.Keno.Room01.Room1Mgr.SceneName);
     }
 
     [Fact]
@@ -128,7 +128,7 @@ public sealed class RoomEntryTests : LoopbackServer
     {
         using var run = new LobbyRun(Server).Connected();
         run.State.BONUS_TIME_LEFT_SEC = 3600;
-        run.Enter<Tallyburst.Game.Keno.Frame.KenoRoom>("Tile 1", "Room1_Scene");
+        run.Enter<Tallyburst.Game.Keno.Frame.KenoRoom>("Tile 1", Tallyburst.Game.Keno.Room01.Room1Mgr.SceneName);
         // Thirteen minutes at the room: the lobby is gone, the state's clock goes on.
         run.Host.Clock.Advance(TimeSpan.FromMinutes(13));
         run.Host.Step();
@@ -142,7 +142,7 @@ public sealed class RoomEntryTests : LoopbackServer
     [Fact]
     public async Task With_no_network_a_room_button_answers_after_its_half_second()
     {
-        using var run = new LobbyRun(Server, StubScene.Games("Room2_Scene")).Connected();
+        using var run = new LobbyRun(Server, StubScene.Games(Tallyburst.Game.Keno.Room02.Room2Mgr.SceneName)).Connected();
         await StopServerAsync();
         run.Until(() => !run.Manager.IsReachable, "the network to go");
         const string required = "Internet connection required.\nPlease, check internet connection.";

@@ -1,4 +1,5 @@
 using Tallyburst.Engine.Input;
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.MiniGames.BallRun;
 using Tallyburst.Game.MiniGames.Ducks;
 using Tallyburst.Game.MiniGames.Memory;
@@ -13,15 +14,20 @@ namespace Tallyburst.Game.Tests.Lobby;
 /// <summary>The scene games as the lobby opens them: from their buttons, or the offered game from the free-game button.</summary>
 public sealed class SceneGameEntryTests
 {
-    [Theory]
     // the button pressed, the game it opens, whether it lies over the lobby, the way back
-    [InlineData("Button Mini 400", SlidePuzzleGame.SceneName, true, SlidePuzzleGame.LeaveButtonName)]
-    [InlineData("Button Mini 401", MemoryTilesGame.SceneName, true, MemoryTilesGame.ExitButtonName)]
-    [InlineData("Button Mini 402", SolitaireGame.SceneName, false, SolitaireGame.ExitButtonName)]
-    [InlineData("Button Mini 403", BallRunGame.SceneName, false, BallRunGame.MenuExitName)]
-    [InlineData("Button Mini 404", DuckMenuController.SceneName, false, DuckMenuController.ExitButtonName)]
-    [InlineData("Button Free Game", OddOneOutGame.SceneName, false, OddOneOutGame.ExitButtonName)]
-    public async Task A_scene_game_opens_from_the_lobby_and_leads_back_to_it(string button, string scene, bool overLobby, string exit)
+    public static TheoryData<string, SceneId, bool, string> Games => new()
+    {
+        { "Button Mini 400", SlidePuzzleGame.SceneName, true, SlidePuzzleGame.LeaveButtonName },
+        { "Button Mini 401", MemoryTilesGame.SceneName, true, MemoryTilesGame.ExitButtonName },
+        { "Button Mini 402", SolitaireGame.SceneName, false, SolitaireGame.ExitButtonName },
+        { "Button Mini 403", BallRunGame.SceneName, false, BallRunGame.MenuExitName },
+        { "Button Mini 404", DuckMenuController.SceneName, false, DuckMenuController.ExitButtonName },
+        { "Button Free Game", OddOneOutGame.SceneName, false, OddOneOutGame.ExitButtonName },
+    };
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public async Task A_scene_game_opens_from_the_lobby_and_leads_back_to_it(string button, SceneId scene, bool overLobby, string exit)
     {
         // Declared first, so that it goes last, once the server and the game have let go of it.
         using var folder = new OwnedTempFolder("tallyburst-scene-game-");
@@ -30,7 +36,7 @@ public sealed class SceneGameEntryTests
         await using var server = await GameServer.StartAsync(options, CancellationToken.None);
         using var run = new LobbyRun(server.BaseAddress, folder: Path.Combine(root, "player")).Connected();
         run.Click(button);
-        run.Until(() => run.Host.Stage.Scenes.IsLoaded(scene), scene);
+        run.Until(() => run.Host.Stage.Scenes.IsLoaded(scene), scene.Name);
         Assert.Equal(overLobby, run.Host.Stage.Scenes.IsLoaded(Game.GameApp.FirstScene));
         run.Host.Step(30);
         if (overLobby)

@@ -1,4 +1,5 @@
 using Tallyburst.Engine.Input;
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.MiniGames;
 using Tallyburst.Game.MiniGames.FreeTurn;
@@ -12,11 +13,11 @@ namespace Tallyburst.Game.Tests.MiniGames;
 /// <summary>The back key in a game over the lobby asks to go to the lobby and goes there; it never quits the program.</summary>
 public sealed class BackKeyTests
 {
+    public static TheoryData<SceneId> OverTheLobby => [MiniGameScenes.SlidePuzzle, MiniGameScenes.Memory, MiniGameScenes.FortuneWheel];
+
     [Theory]
-    [InlineData(MiniGameScenes.SlidePuzzle)]
-    [InlineData(MiniGameScenes.Memory)]
-    [InlineData(MiniGameScenes.FortuneWheel)]
-    public void Escape_asks_to_go_to_the_lobby_and_OK_goes_there(string scene)
+    [MemberData(nameof(OverTheLobby))]
+    public void Escape_asks_to_go_to_the_lobby_and_OK_goes_there(SceneId scene)
     {
         using var run = new FreeGameRun();
         run.Open<FreeGameScene>(scene);
@@ -25,13 +26,18 @@ public sealed class BackKeyTests
     }
 
     /// <summary>The way out on screen (or the back key, where none is named) during a game under way asks first.</summary>
+    public static TheoryData<SceneId, string, string?> UnderWay => new()
+    {
+        { MiniGameScenes.SlidePuzzle, SlidePuzzleGame.FreeButtonName, SlidePuzzleGame.LeaveButtonName },
+        { MiniGameScenes.Memory, MemoryTilesGame.StartButtonName, MemoryTilesGame.PlayExitName },
+        { MiniGameScenes.Solitaire, SolitaireGame.FreeButtonName, SolitaireGame.ExitButtonName },
+        { MiniGameScenes.OddOneOut, OddOneOutGame.StartButtonName, OddOneOutGame.ExitButtonName },
+        { MiniGameScenes.OddOneOut, OddOneOutGame.StartButtonName, null },
+    };
+
     [Theory]
-    [InlineData(MiniGameScenes.SlidePuzzle, SlidePuzzleGame.FreeButtonName, SlidePuzzleGame.LeaveButtonName)]
-    [InlineData(MiniGameScenes.Memory, MemoryTilesGame.StartButtonName, MemoryTilesGame.PlayExitName)]
-    [InlineData(MiniGameScenes.Solitaire, SolitaireGame.FreeButtonName, SolitaireGame.ExitButtonName)]
-    [InlineData(MiniGameScenes.OddOneOut, OddOneOutGame.StartButtonName, OddOneOutGame.ExitButtonName)]
-    [InlineData(MiniGameScenes.OddOneOut, OddOneOutGame.StartButtonName, null)]
-    public void The_way_out_during_a_game_asks_first_and_OK_goes_to_the_lobby(string scene, string start, string? exit)
+    [MemberData(nameof(UnderWay))]
+    public void The_way_out_during_a_game_asks_first_and_OK_goes_to_the_lobby(SceneId scene, string start, string? exit)
     {
         using var run = new FreeGameRun();
         var game = run.Open<FreeGameScene>(scene);
@@ -46,7 +52,7 @@ public sealed class BackKeyTests
         AnswerOk(run, scene);
     }
 
-    private static void AnswerOk(FreeGameRun run, string scene)
+    private static void AnswerOk(FreeGameRun run, SceneId scene)
     {
         run.Until(() => run.PopupShows(GameNotice.LeaveQuestion), "the lobby question");
         run.Until(() => run.Host.FindShown(KenoPopupMgr.Ok) != null, "the OK button");

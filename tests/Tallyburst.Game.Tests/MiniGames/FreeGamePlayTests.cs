@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tallyburst.Engine.Hosting;
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.MiniGames;
 using Tallyburst.Game.MiniGames.ChristmasGift;
@@ -115,7 +116,7 @@ public sealed class FreeGamePlayTests
         Assert.Equal(0, game.m_SocBallObj[0].Body.AngularVelocity);
     }
 
-    private const string KenoPopupName = Tallyburst.Game.Core.Popup.KenoPopupMgr.SceneName;
+    private static readonly SceneId KenoPopupName = Tallyburst.Game.Core.Popup.KenoPopupMgr.SceneName;
 
     [Fact]
     public void A_picture_that_cannot_be_downloaded_deals_nothing_and_says_the_network_is_needed()

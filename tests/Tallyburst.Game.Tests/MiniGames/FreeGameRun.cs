@@ -70,7 +70,7 @@ internal sealed class FreeGameRun : IDisposable
     public HeadlessHost Host { get; }
     public ServerLink Link { get; }
 
-    public T Open<T>(string scene) where T : Scene
+    public T Open<T>(SceneId scene) where T : Scene
     {
         var opened = (T)Host.Stage.Scenes.LoadAdditive(scene)!;
         Host.Step(30);
@@ -113,7 +113,7 @@ internal sealed class FreeGameRun : IDisposable
         if (_ownsFolder) TempFolder.Delete(Folder);
     }
 
-    private sealed class PlainScene(string name) : Scene(name)
+    private sealed class PlainScene(SceneId name) : Scene(name)
     {
         protected override void Build() { }
     }

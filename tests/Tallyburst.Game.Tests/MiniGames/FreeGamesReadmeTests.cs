@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Lobby;
 using Tallyburst.Game.MiniGames;
 
@@ -8,7 +9,7 @@ namespace Tallyburst.Game.Tests.MiniGames;
 public sealed class FreeGamesReadmeTests
 {
     // The README's name of each free game and its scene.
-    private static readonly Dictionary<string, string> Names = new()
+    private static readonly Dictionary<string, SceneId> Names = new()
     {
         ["the fortune wheel"] = MiniGameScenes.FortuneWheel,
         ["the Christmas gift"] = MiniGameScenes.ChristmasGift,

@@ -1,3 +1,4 @@
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Panels;
 
@@ -5,13 +6,13 @@ namespace Tallyburst.Game.Tests.Panels;
 
 public sealed class PanelCoverTests
 {
+    public static TheoryData<SceneId> Panels => [PanelCatalog.Rank, PanelCatalog.Rich, PanelCatalog.Zoo, PanelCatalog.Store, PanelCatalog.Bank];
+
+    public static TheoryData<SceneId> OverTheTopBar => [PanelCatalog.Rank, PanelCatalog.Rich, PanelCatalog.Zoo];
+
     [Theory]
-    [InlineData(PanelCatalog.Rank)]
-    [InlineData(PanelCatalog.Rich)]
-    [InlineData(PanelCatalog.Zoo)]
-    [InlineData(PanelCatalog.Store)]
-    [InlineData(PanelCatalog.Bank)]
-    public void EveryPanelSwallowsPressesBeneathAndClosesWithTheMouse(string panel)
+    [MemberData(nameof(Panels))]
+    public void EveryPanelSwallowsPressesBeneathAndClosesWithTheMouse(SceneId panel)
     {
         using var test = new PanelHost();
         Open(test, panel);
@@ -27,10 +28,8 @@ public sealed class PanelCoverTests
     }
 
     [Theory]
-    [InlineData(PanelCatalog.Rank)]
-    [InlineData(PanelCatalog.Rich)]
-    [InlineData(PanelCatalog.Zoo)]
-    public void A_panel_over_the_top_bar_carries_the_balance_and_follows_it(string panel)
+    [MemberData(nameof(OverTheTopBar))]
+    public void A_panel_over_the_top_bar_carries_the_balance_and_follows_it(SceneId panel)
     {
         using var test = new PanelHost();
         test.State.Wallet.TakeServerBalance(123456);
@@ -43,19 +42,10 @@ public sealed class PanelCoverTests
         Assert.Equal("$2,000", frame.Balance.Amount);
     }
 
-    private static void Open(PanelHost test, string panel)
+    private static void Open(PanelHost test, SceneId panel)
     {
-        switch (panel)
-        {
-            case PanelCatalog.Rank:
-                test.Launch(c => c.ShowKenoRankCoroutine());
-                break;
-            case PanelCatalog.Rich:
-                test.Launch(c => c.ShowKenoRichCoroutine());
-                break;
-            default:
-                test.Open(panel);
-                break;
-        }
+        if (panel == PanelCatalog.Rank) test.Launch(c => c.ShowKenoRankCoroutine());
+        else if (panel == PanelCatalog.Rich) test.Launch(c => c.ShowKenoRichCoroutine());
+        else test.Open(panel);
     }
 }

@@ -54,7 +54,7 @@ internal sealed class PanelHost : IDisposable
     public static readonly Vector2 Corner = new(-940, -520);
 
     /// <summary>Loads a panel over the screen, as its launcher does, and waits until it is up.</summary>
-    public Scene Open(string panel)
+    public Scene Open(SceneId panel)
     {
         Stage.Scenes.LoadAdditive(panel);
         Host.Run(0.5);
@@ -70,9 +70,9 @@ internal sealed class PanelHost : IDisposable
         Host.Run(0.5);
     }
 
-    public bool IsUp(string panel) => Stage.Scenes.IsLoaded(panel);
+    public bool IsUp(SceneId panel) => Stage.Scenes.IsLoaded(panel);
 
-    public T Manager<T>(string panel) where T : Node => Stage.Scenes.Find(panel)!.Descendants().OfType<T>().Single();
+    public T Manager<T>(SceneId panel) where T : Node => Stage.Scenes.Find(panel)!.Descendants().OfType<T>().Single();
 
     /// <summary>Clicks a shown control by name, failing the test when there is none.</summary>
     public void Click(string name) => Assert.True(Host.Click(name), $"no shown control is named '{name}'");

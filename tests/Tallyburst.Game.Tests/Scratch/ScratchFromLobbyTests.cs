@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Scratch.Room;
 using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.Lobby;
@@ -21,7 +22,7 @@ public sealed class ScratchFromLobbyTests : LoopbackServer
     {
         using var run = new LobbyRun(Server).Connected();
         var scene = $"ScratchRoom{room.ToString(CultureInfo.InvariantCulture)}_Scene";
-        var scratch = run.Enter<ScratchRoom>("Tile " + (199 + room).ToString(CultureInfo.InvariantCulture), scene);
+        var scratch = run.Enter<ScratchRoom>("Tile " + (199 + room).ToString(CultureInfo.InvariantCulture), new SceneId(scene));
         run.Until(() => run.Host.FindShown("Button Buy") != null, "the room's controls");
         run.Click("Button Bet Up");
         Assert.Equal("$3", scratch.PriceText.Text);

@@ -64,7 +64,7 @@ internal sealed class ScratchRoomHarness : IDisposable
 
     public void Dispose() => Fixture.Dispose();
 
-    private sealed class EmptyScene(string name) : Scene(name)
+    private sealed class EmptyScene(SceneId name) : Scene(name)
     {
         protected override void Build() { }
     }

@@ -24,7 +24,7 @@ public class RandomPlayTests
     public void TheLobbyComesFirstAndPanelsOpenOverIt()
     {
         var scenes = SoakScene.All();
-        Assert.Equal(GameApp.FirstScene, scenes[0].Name);
+        Assert.Equal(GameApp.FirstScene, scenes[0].Id);
         Assert.False(scenes[0].Overlay);
         Assert.Contains(scenes, s => s.Overlay);
     }

@@ -1,7 +1,13 @@
 using System.CommandLine;
 using System.Globalization;
 using Tallyburst.Desktop;
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Game;
+using Tallyburst.Game.Bingo.Bingo75;
+using Tallyburst.Game.Cards.Blackjack;
+using Tallyburst.Game.Cards.Poker;
+using Tallyburst.Game.Scratch.Rooms;
+using Tallyburst.Game.Slots.Machines;
 using Tallyburst.Tools.CommandLine;
 using Tallyburst.Tools.Soak;
 
@@ -48,7 +54,7 @@ internal static class BenchCommand
     {
         var scenes = SoakScene.All();
         // The scene figures of the named scenes alone; the lobby stays, the window's figures and the rounds start from it.
-        var measured = named == null ? scenes : scenes.Where(s => s.Name == GameApp.FirstScene || named.Contains(s.Name)).ToList();
+        var measured = named == null ? scenes : scenes.Where(s => s.Id == GameApp.FirstScene || named.Contains(s.Name)).ToList();
         var figures = new List<Figure>();
         if (only.Contains("scenes") || only.Contains("window"))
             figures.AddRange(Scenes(measured, frames, only, scenes, named != null));
@@ -117,7 +123,7 @@ internal static class BenchCommand
         figures.Add(new Figure("a scratch room's frame during a stroke, off screen", Ms.Of(stroke), $"its idle frame {Ms.Of(idle)} ({Ms.Times(stroke / idle)})",
             "at most 3x idle; under 16.7 ms", stroke <= 3 * idle && stroke < FrameBudgetMs));
         var alloc = costs.MaxBy(c => c.IdleBytes)!;
-        var lobbyAlloc = costs.First(c => c.Scene.Name == GameApp.FirstScene);
+        var lobbyAlloc = costs.First(c => c.Scene.Id == GameApp.FirstScene);
         figures.Add(new Figure($"allocation in an idle frame (most: {alloc.Scene.Name})", Ms.Bytes(alloc.IdleBytes), $"lobby {Ms.Bytes(lobbyAlloc.IdleBytes)}", "under 1 KB", alloc.IdleBytes < 1024));
         return figures;
     }
@@ -139,10 +145,10 @@ internal static class BenchCommand
     }
 
     /// <summary>Screens measured at rest beside the lobby and the heaviest keno room, and how far below the bare window each must stay.</summary>
-    private static readonly (string Scene, double Most)[] AtRest =
+    private static readonly (SceneId Scene, double Most)[] AtRest =
     [
-        ("slot_retro_3reel_scene", 0.5), ("BeachSlot", 0.5), ("Pirate_5x3_scene", 0.5), ("ScratchRoom1_Scene", 0.5), ("BingoScene", 0.5),
-        ("PokerRoom1_Scene", 0.35), ("GameMobile_Blackjack", 0.35),
+        (SlotThemes.RetroScene, 0.5), (SlotThemes.BeachScene, 0.5), (SlotThemes.PirateScene, 0.5), (ScratchRooms.All[0].SceneName, 0.5), (BingoScene.SceneName, 0.5),
+        (PokerTable.SingleScene, 0.35), (BlackjackScene.SceneName, 0.35),
     ];
 
     /// <param name="drawing">Keno rooms measured drawing beside the heaviest one.</param>
@@ -182,7 +188,7 @@ internal static class BenchCommand
             yield return Idle(name, r.Run, bare, bareText, most);
         foreach (var (sceneName, most) in AtRest)
         {
-            if (scenes.FirstOrDefault(s => s.Name == sceneName) is not { } scene) continue;
+            if (scenes.FirstOrDefault(s => s.Id == sceneName) is not { } scene) continue;
             ToolExit.Say($"  {scene.Name} at rest");
             yield return Idle($"{scene.Name} at rest", InSession(window, stretch, scene, play: false, fill: false).Run, bare, bareText, most);
         }
@@ -190,7 +196,7 @@ internal static class BenchCommand
         var spins = new List<(string Name, WindowRun Run)>();
         foreach (var name in SpinningSlots)
         {
-            if (scenes.FirstOrDefault(s => s.Name == name) is not { } slot) continue;
+            if (scenes.FirstOrDefault(s => s.Id == name) is not { } slot) continue;
             ToolExit.Say($"  {slot.Name} spinning");
             spins.Add((slot.Name, Spinning(window, stretch, slot)));
         }
@@ -214,7 +220,7 @@ internal static class BenchCommand
     }
 
     /// <summary>The slots measured kept spinning.</summary>
-    private static readonly string[] SpinningSlots = ["slot_retro_3reel_scene", "BeachSlot", "Pirate_5x3_scene"];
+    private static readonly SceneId[] SpinningSlots = [SlotThemes.RetroScene, SlotThemes.BeachScene, SlotThemes.PirateScene];
 
     private static Figure Drawing(SoakScene room, WindowRun run, WindowRun bare, string bareText) =>
         new($"cores used by a keno room drawing ({room.Name})", $"{Ms.Cores(run.Cores)} ({Ms.Times(run.Cores / bare.Cores)}), {Ms.Count(run.FramesPerSecond)} frames/s",

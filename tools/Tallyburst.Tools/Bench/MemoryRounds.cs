@@ -4,6 +4,7 @@ using System.Globalization;
 using SkiaSharp;
 using Tallyburst.Desktop;
 using Tallyburst.Engine.Hosting;
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Game;
 using Tallyburst.Tools.CommandLine;
 using Tallyburst.Tools.Soak;
@@ -109,7 +110,7 @@ internal static class MemoryRounds
         // Each scene's first three frames once shown, and its frames from half a second on: what a purge could slow.
         var first = new List<double>();
         var later = new List<double>();
-        void Show(string name, bool overlay, double seconds, bool timed)
+        void Show(SceneId name, bool overlay, double seconds, bool timed)
         {
             stage.Scenes.LoadAsync(name, overlay);
             var clock = Stopwatch.StartNew();
@@ -128,9 +129,9 @@ internal static class MemoryRounds
             var (most, at) = (0L, "");
             foreach (var scene in scenes)
             {
-                if (scene.Name == GameApp.FirstScene) continue;
+                if (scene.Id == GameApp.FirstScene) continue;
                 Show(GameApp.FirstScene, false, 0.3, timed: false);
-                Show(scene.Name, scene.Overlay, 1, timed: true);
+                Show(scene.Id, scene.Overlay, 1, timed: true);
                 if (window.DeviceCacheBytes > most) (most, at) = (window.DeviceCacheBytes, scene.Name);
             }
             Show(GameApp.FirstScene, false, 1, timed: false);

@@ -48,7 +48,7 @@ internal static class SceneFigures
     private static (double Total, double Longest) Build(HeadlessHost host, SKSurface surface, SoakScene scene)
     {
         var total = Stopwatch.StartNew();
-        var load = host.Stage.Scenes.LoadAsync(scene.Name, additive: scene.Overlay);
+        var load = host.Stage.Scenes.LoadAsync(scene.Id, additive: scene.Overlay);
         var longest = 0.0;
         while (true)
         {

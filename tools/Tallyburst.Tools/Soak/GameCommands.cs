@@ -52,7 +52,7 @@ internal static class GameCommands
     /// <summary>Loads a panel's scene on top and starts its manager as the game's launchers do.</summary>
     private static void Open(ToolSession session, string scene)
     {
-        var opened = session.Host.Stage.Scenes.LoadAdditive(scene) ?? throw new InvalidOperationException($"scene '{scene}' could not be loaded");
+        var opened = session.Host.Stage.Scenes.LoadAdditive(new SceneId(scene)) ?? throw new InvalidOperationException($"scene '{scene}' could not be loaded");
         session.Host.Step();
         StartPanel(opened);
         session.Host.Step();

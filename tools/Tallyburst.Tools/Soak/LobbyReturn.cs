@@ -47,7 +47,7 @@ internal sealed class LobbyReturn(HeadlessHost host, IRandom random, Action<stri
             throw new SoakFault($"the lobby could not be reached again; loaded: {string.Join(", ", host.Stage.Scenes.Loaded.Select(s => s.Name))}");
     }
 
-    private bool AtLobby => host.Stage.Scenes.Loaded is [{ Name: GameApp.FirstScene }];
+    private bool AtLobby => host.Stage.Scenes.Loaded is [{ } only] && only.Id == GameApp.FirstScene;
 
     /// <summary>The popup's answer that leads back without quitting (or by quitting), else a shown exit of the topmost scene.</summary>
     private Button? Way(bool quit)
@@ -56,7 +56,7 @@ internal sealed class LobbyReturn(HeadlessHost host, IRandom random, Action<stri
         if (loaded.Count == 0) return null;
         var shown = ShownInTop();
         // Over the lobby the popup's question is whether to quit; in a room it is whether to leave for the lobby.
-        var answers = loaded[0].Name == GameApp.FirstScene && !quit ? [KenoPopupMgr.Cancel, KenoPopupMgr.CenterOk] : new[] { KenoPopupMgr.Ok, KenoPopupMgr.CenterOk };
+        var answers = loaded[0].Id == GameApp.FirstScene && !quit ? [KenoPopupMgr.Cancel, KenoPopupMgr.CenterOk] : new[] { KenoPopupMgr.Ok, KenoPopupMgr.CenterOk };
         // A scene on top that shows no control leaves to the player those exits of the one beneath that a press reaches.
         var beneath = loaded.Reverse().Skip(1).SelectMany(s => s.Descendants()).OfType<Button>().Where(b => b.ActiveInHierarchy && b.Enabled && Reachable(b)).ToList();
         return answers.Select(a => shown.FirstOrDefault(b => b.Name == a))

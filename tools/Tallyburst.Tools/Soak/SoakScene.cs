@@ -1,4 +1,5 @@
 using Tallyburst.Engine.Diagnostics;
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Storage;
 using Tallyburst.Game;
 using Tallyburst.Game.Core.Popup;
@@ -11,11 +12,13 @@ using Tallyburst.Game.Panels.Services;
 namespace Tallyburst.Tools.Soak;
 
 /// <summary>A scene to play at random, and whether the game opens it over another scene (a panel) or in place of it.</summary>
-public sealed record SoakScene(string Name, bool Overlay)
+public sealed record SoakScene(SceneId Id, bool Overlay)
 {
+    public string Name => Id.Name;
+
     // Opened only by the code that asks their question, or developers' sheets with no way back: they are
     // played through their callers.
-    private static readonly string[] NotOnTheirOwn = [KenoPopupMgr.SceneName, PurchaseConfirmScene.SceneName, KitSheet.SceneName, PanelSheet.SceneName];
+    private static readonly SceneId[] NotOnTheirOwn = [KenoPopupMgr.SceneName, PurchaseConfirmScene.SceneName, KitSheet.SceneName, PanelSheet.SceneName];
 
     /// <summary>Every scene of the game's catalogue that a player can reach, the lobby first.</summary>
     public static IReadOnlyList<SoakScene> All()
@@ -28,8 +31,8 @@ public sealed record SoakScene(string Name, bool Overlay)
             var catalog = new GameApp(new GameOptions(folder), data, settings, NullLog.Instance).Catalog;
             var panels = new Engine.Scenes.SceneCatalog();
             PanelCatalog.Register(panels);
-            return catalog.Names.Where(n => !NotOnTheirOwn.Contains(n))
-                .OrderBy(n => n == GameApp.FirstScene ? 0 : 1).ThenBy(n => n, StringComparer.Ordinal)
+            return catalog.Scenes.Where(n => !NotOnTheirOwn.Contains(n))
+                .OrderBy(n => n == GameApp.FirstScene ? 0 : 1).ThenBy(n => n.Name, StringComparer.Ordinal)
                 .Select(n => new SoakScene(n, panels.Contains(n) || GameCatalogue.Of(n)?.Opens == GameOpening.OverTheLobby))
                 .ToList();
         }
@@ -40,13 +43,9 @@ public sealed record SoakScene(string Name, bool Overlay)
     }
 
     /// <summary>The hands of a poker table, whose machine the soak varies as the lobby's tiles would; null for other scenes.</summary>
-    public int? PokerHands => Name switch
-    {
-        Game.Cards.Poker.PokerTable.SingleScene => 1,
-        Game.Cards.Poker.PokerTable.MultiScene => 10,
-        _ => null,
-    };
+    public int? PokerHands =>
+        Id == Game.Cards.Poker.PokerTable.SingleScene ? 1 : Id == Game.Cards.Poker.PokerTable.MultiScene ? 10 : null;
 
     /// <summary>The script line that brings the scene on from the lobby.</summary>
-    public string OpenLine => Name == GameApp.FirstScene ? "# in the lobby" : (Overlay ? "overlay " : "load ") + Name;
+    public string OpenLine => Id == GameApp.FirstScene ? "# in the lobby" : (Overlay ? "overlay " : "load ") + Name;
 }

@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Bingo.Bingo75;
 /// <summary>The 75-ball bingo room: the hall, the buy panel, the game screen, the result and the exit question.</summary>
 internal sealed class BingoScene(Func<ServerLink?> link, bool developer) : GameScene(SceneName, link)
 {
-    public const string SceneName = "BingoScene";
+    public static readonly SceneId SceneName = new("BingoScene");
     private readonly Backdrop _backdrop = new(BingoHall.Evening);
 
     public BG75GameController Game { get; private set; } = null!;

@@ -19,7 +19,7 @@ namespace Tallyburst.Game.Bingo.Daub;
 /// </summary>
 internal sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
 {
-    public const string SceneName = "QuillmoorScene";
+    public static readonly SceneId SceneName = new("QuillmoorScene");
 
     /// <summary>Seconds between balls: time to find a number on four cards, and more than a ball's move in the tube.</summary>
     public const float BallInterval = 3;

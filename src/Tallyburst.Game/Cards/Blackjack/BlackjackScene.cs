@@ -17,7 +17,7 @@ namespace Tallyburst.Game.Cards.Blackjack;
 /// </summary>
 internal sealed class BlackjackScene(Func<ServerLink?> link, bool developer) : GameScene(SceneName, link)
 {
-    public const string SceneName = "GameMobile_Blackjack";
+    public static readonly SceneId SceneName = new("GameMobile_Blackjack");
 
     private Backdrop? _backdrop;
 

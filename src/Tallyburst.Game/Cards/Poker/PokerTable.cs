@@ -14,10 +14,9 @@ namespace Tallyburst.Game.Cards.Poker;
 /// chose. The scene builds the view, wires its buttons to the flow and answers the bank and the replies that
 /// change the credits; the frame under it charges, pays and leaves.
 /// </summary>
-internal sealed class PokerTable(string name, Func<ServerLink?> link) : GameScene(name, link)
+internal sealed class PokerTable(SceneId name, Func<ServerLink?> link) : GameScene(name, link)
 {
-    public const string SingleScene = "PokerRoom1_Scene", MultiScene = "PokerRoom3_Scene";
-    public new const string BankScene = GameScene.BankScene;
+    public static readonly SceneId SingleScene = new("PokerRoom1_Scene"), MultiScene = new("PokerRoom3_Scene");
     public const double ProbeSeconds = 5;
 
     private readonly Func<ServerLink?> _link = link;

@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Core.Popup;
 /// </summary>
 internal sealed class KenoPopupMgr : Node
 {
-    public const string SceneName = "KenoPopupScene";
+    public static readonly SceneId SceneName = new("KenoPopupScene");
     public const string ObjectName = "KenoPopup Manager Object";
     public const string CenterOk = "Button CenterOk", Ok = "Button Ok", Cancel = "Button Cancel";
 

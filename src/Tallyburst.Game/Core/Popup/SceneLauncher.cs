@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Core.Popup;
 /// </summary>
 internal static class SceneLauncher
 {
-    public static IEnumerator Open(Stage stage, string scene, string managerObject, Action<Node> action)
+    public static IEnumerator Open(Stage stage, SceneId scene, string managerObject, Action<Node> action)
     {
         var load = stage.Scenes.LoadAsync(scene, additive: true);
         yield return Engine.Timing.Wait.Until(() => load.IsDone);

@@ -19,12 +19,11 @@ namespace Tallyburst.Game.Keno.Frame;
 /// </summary>
 internal abstract class KenoRoom : GameScene
 {
-    public new const string BankScene = GameScene.BankScene;
 
     private Backdrop? _backdrop;
     private int _tickerIndex;
 
-    protected KenoRoom(string sceneName, KenoServices services) : base(sceneName, services.Link)
+    protected KenoRoom(SceneId sceneName, KenoServices services) : base(sceneName, services.Link)
     {
         Services = services;
     }

@@ -25,7 +25,7 @@ internal abstract class MultiCardRoom : GameScene
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private IReadOnlyList<Vector2> _places = [];
 
-    protected MultiCardRoom(string sceneName, KenoServices services) : base(sceneName, services.Link)
+    protected MultiCardRoom(SceneId sceneName, KenoServices services) : base(sceneName, services.Link)
     {
         Services = services;
     }

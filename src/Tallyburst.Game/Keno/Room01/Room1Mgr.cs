@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Keno.Room01;
 /// </summary>
 internal sealed class Room1Mgr : KenoRoom
 {
-    public const string SceneName = "Room1_Scene";
+    public static readonly SceneId SceneName = new("Room1_Scene");
 
     private readonly KenoRule _rule;
 

@@ -17,7 +17,7 @@ namespace Tallyburst.Game.Keno.Room02;
 /// </summary>
 internal sealed class Room2Mgr : KenoRoom
 {
-    public const string SceneName = "Room2_Scene";
+    public static readonly SceneId SceneName = new("Room2_Scene");
     public const string LastBallText = "The Last Ball Hit - X4";
     public const string CongratulationsText = "CONGRATULATIONS!!";
 

@@ -15,7 +15,7 @@ namespace Tallyburst.Game.Keno.Room03;
 /// </summary>
 internal sealed class Room3Mgr : KenoRoom
 {
-    public const string SceneName = "Room3_Scene";
+    public static readonly SceneId SceneName = new("Room3_Scene");
     public const int SideLights = 13;
 
     private readonly KenoRule _rule;

@@ -15,7 +15,7 @@ namespace Tallyburst.Game.Keno.Room04;
 /// </summary>
 internal sealed class Room4Mgr : KenoRoom
 {
-    public const string SceneName = "Room4_Scene";
+    public static readonly SceneId SceneName = new("Room4_Scene");
 
     private static readonly SKColor CaptionColor = SKColors.White;
     /// <summary>The applying factor's red, light enough to read on the plate's dark wells.</summary>

@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Keno.Room05;
 /// <summary>The motor speedway: four cards race on one draw, each paid on its own bets.</summary>
 internal sealed class Room5Mgr(KenoServices services) : MultiCardRoom(SceneName, services)
 {
-    public const string SceneName = "Room5_Scene";
+    public static readonly SceneId SceneName = new("Room5_Scene");
 
     protected override MultiCardSetup CreateSetup() => new()
     {

@@ -19,7 +19,7 @@ namespace Tallyburst.Game.Keno.Room06;
 /// </summary>
 internal sealed class Room6Mgr : KenoRoom
 {
-    public const string SceneName = "Room6_Scene";
+    public static readonly SceneId SceneName = new("Room6_Scene");
     public const string NeedNine = "You need select 9 spots.";
     public const string NeedBet = "At least you need 1 bet or more.";
     public const string CardFull = "Up to 9 spots may be marked.";

@@ -15,7 +15,7 @@ namespace Tallyburst.Game.Keno.Room07;
 /// </summary>
 internal sealed class Room7Mgr : KenoRoom
 {
-    public const string SceneName = "Room7_Scene";
+    public static readonly SceneId SceneName = new("Room7_Scene");
     public const string NoHalf = "THE CASINO VIDEO KENO GAME";
 
     private readonly KenoRule _rule;

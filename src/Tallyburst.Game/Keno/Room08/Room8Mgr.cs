@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Keno.Room08;
 /// <summary>The card salon: twenty cards on one draw, a paying card's row lit in gold and framed.</summary>
 internal sealed class Room8Mgr(KenoServices services) : MultiCardRoom(SceneName, services)
 {
-    public const string SceneName = "Room8_Scene";
+    public static readonly SceneId SceneName = new("Room8_Scene");
 
     protected override MultiCardSetup CreateSetup() => new()
     {

@@ -12,7 +12,7 @@ namespace Tallyburst.Game.Keno.Room09;
 /// </summary>
 internal sealed class Room9Mgr : KenoRoom
 {
-    public const string SceneName = "Room9_Scene";
+    public static readonly SceneId SceneName = new("Room9_Scene");
 
     private readonly KenoRule _rule;
     private TankBubbles _bubbles = null!;

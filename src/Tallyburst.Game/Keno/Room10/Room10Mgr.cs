@@ -16,7 +16,7 @@ namespace Tallyburst.Game.Keno.Room10;
 /// </summary>
 internal sealed class Room10Mgr : KenoRoom
 {
-    public const string SceneName = "Room10_Scene";
+    public static readonly SceneId SceneName = new("Room10_Scene");
 
     private readonly KenoRule _rule;
     private ChamberThrow _chamber = null!;

@@ -13,7 +13,7 @@ namespace Tallyburst.Game.Keno.Room11;
 /// </summary>
 internal sealed class Room11Mgr : KenoRoom
 {
-    public const string SceneName = "Room11_Scene";
+    public static readonly SceneId SceneName = new("Room11_Scene");
 
     private readonly KenoRule _rule;
 

@@ -17,7 +17,7 @@ namespace Tallyburst.Game.Keno.Room12;
 /// </summary>
 internal sealed class Room12Mgr : KenoRoom
 {
-    public const string SceneName = "Room12_Scene";
+    public static readonly SceneId SceneName = new("Room12_Scene");
     public const double ExtraDrawWait = 2, TooltipSeconds = 6, IntroDelay = 0.5;
 
     public static readonly string[] TooltipTexts = ["No Hit!", "Extra Draw!", "Extra Balls!"];

@@ -18,7 +18,7 @@ namespace Tallyburst.Game.Keno.Room13;
 /// </summary>
 internal sealed class Room13Mgr : KenoRoom
 {
-    public const string SceneName = "Room13_Scene";
+    public static readonly SceneId SceneName = new("Room13_Scene");
 
     private readonly KenoRule _rule;
     private int _shownFactor = 1;

@@ -14,7 +14,7 @@ namespace Tallyburst.Game.Keno.Room14;
 /// </summary>
 internal sealed class Room14Mgr : KenoRoom
 {
-    public const string SceneName = "Room14_Scene";
+    public static readonly SceneId SceneName = new("Room14_Scene");
 
     private readonly KenoRule _rule;
     private int _shownFactor = 1;

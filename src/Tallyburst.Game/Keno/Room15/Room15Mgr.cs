@@ -14,7 +14,7 @@ namespace Tallyburst.Game.Keno.Room15;
 /// </summary>
 internal sealed class Room15Mgr : KenoRoom
 {
-    public const string SceneName = "Room15_Scene";
+    public static readonly SceneId SceneName = new("Room15_Scene");
     public const string CardFull = "Up to 8 spots may be marked.";
     public const string NeedMarks = "You need select 8 spots.";
 

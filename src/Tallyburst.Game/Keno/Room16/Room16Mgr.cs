@@ -18,7 +18,7 @@ namespace Tallyburst.Game.Keno.Room16;
 /// </summary>
 internal sealed class Room16Mgr : KenoRoom
 {
-    public const string SceneName = "Room16_Scene";
+    public static readonly SceneId SceneName = new("Room16_Scene");
 
     /// <summary>The balls start 1.4 s after the charge: the foods are laid and the castle shuffles first.</summary>
     public static readonly PopInTiming BrickTiming = new(1.4, 0.4, 0.3, 0.2, 0.3, 0.8);

@@ -18,7 +18,7 @@ namespace Tallyburst.Game.Keno.Room17;
 /// </summary>
 internal sealed class Room17Mgr : KenoRoom
 {
-    public const string SceneName = "Room17_Scene";
+    public static readonly SceneId SceneName = new("Room17_Scene");
     public const string NoHalf = "THE KENO GAME";
     public const string NeedHalf = "At least you need select 40 spots.";
 

@@ -17,7 +17,7 @@ namespace Tallyburst.Game.Keno.Room18;
 /// </summary>
 internal sealed class Room18Mgr : KenoRoom
 {
-    public const string SceneName = "Room18_Scene";
+    public static readonly SceneId SceneName = new("Room18_Scene");
     public const string NeedEdge = "You need select 32 spots.";
 
     private readonly KenoRule _rule;

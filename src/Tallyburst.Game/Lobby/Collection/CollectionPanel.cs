@@ -36,7 +36,7 @@ internal sealed class CollectionPanel : PanelFrame, ILobbyCollection
         {
             var card = Body.Add(new ItemCard(i, art["collection/" + CollectionItems.Pictures[i]])
             {
-                Position = new Vector2(-666 + i % 7 * 222, 110 - i / 7 * 350),
+                Position = new Vector2(-714 + i % 7 * 238, 110 - i / 7 * 350),
             });
             var self = card;
             card.BuyButton.Clicked += () => CT_ClickItemBuyButton(self.BuyButton);

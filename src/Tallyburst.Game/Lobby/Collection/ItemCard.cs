@@ -17,15 +17,15 @@ internal sealed class ItemCard : Node
 
     public ItemCard(int index, Sprite picture) : base($"Collect Item {index}")
     {
-        Size = new Vector2(206, 330);
+        Size = new Vector2(228, 330);
         var i = index.ToString(CultureInfo.InvariantCulture);
         Add(new DrawnNode((ctx, n) => DrawBack(ctx, n.Bounds), "Item Back") { Size = Size });
         _picture = Add(new ImageNode(picture, "Picture") { Size = new Vector2(120, 120), PreserveAspect = true, Y = 88 });
-        Add(new Label(CollectionItems.Names[index], 24, "Name") { Size = new Vector2(190, 32), Y = 8 });
-        Add(new Label(MoneyText.Short(CollectionItems.Prices[index]), 22, "Price") { Size = new Vector2(190, 28), Y = -22, Color = Palette.TextGold });
-        CountLabel = Add(new Label("0", 26, "Count") { Size = new Vector2(70, 34), Position = new Vector2(62, 140), Color = Palette.Text });
-        BuyButton = Add(new KitButton("BUY", ButtonColor.Green, new Vector2(92, 62), name: "Button_Buy_" + i) { Position = new Vector2(-48, -120), FontSize = 24 });
-        SellButton = Add(new KitButton("SELL", ButtonColor.Orange, new Vector2(92, 62), name: "Button_Sell_" + i) { Position = new Vector2(48, -120), FontSize = 24 });
+        Add(new Label(CollectionItems.Names[index], 30, "Name") { Size = new Vector2(226, 38), Y = 8 });
+        Add(new Label(MoneyText.Short(CollectionItems.Prices[index]), 30, "Price") { Size = new Vector2(200, 36), Y = -28, Color = Palette.TextGold });
+        CountLabel = Add(new Label("0", 30, "Count") { Size = new Vector2(76, 38), Position = new Vector2(70, 140), Color = Palette.Text });
+        BuyButton = Add(new KitButton("BUY", ButtonColor.Green, new Vector2(100, 62), name: "Button_Buy_" + i) { Position = new Vector2(-52, -120), FontSize = 30 });
+        SellButton = Add(new KitButton("SELL", ButtonColor.Orange, new Vector2(100, 62), name: "Button_Sell_" + i) { Position = new Vector2(52, -120), FontSize = 30 });
     }
 
     public Label CountLabel { get; }

@@ -32,11 +32,11 @@ internal sealed class MenuPanel : PanelFrame, ILobbyMenu
         MusicButton = Body.Add(new SwitchButton("MUSIC", "Button Menu Music") { Position = new Vector2(-330, 190) });
         SoundButton = Body.Add(new SwitchButton("SOUND", "Button Menu Sound") { Position = new Vector2(-330, 40) });
         var note = Body.Add(new Plate(new Vector2(400, 330), PlateMaterial.Glass, PlateShape.Panel, "Menu Note Plate") { Position = new Vector2(395, 115) });
-        note.Add(new Engine.Controls.ImageNode(BallArt.Coin(96), "Menu Note Coin") { Size = new Vector2(96, 96), Y = 90 });
-        note.Add(new Engine.Controls.Label("Your play credits are kept on the game server.\nThey have no cash value.", 26, "Menu Note")
+        note.Add(new Engine.Controls.ImageNode(BallArt.Coin(96), "Menu Note Coin") { Size = new Vector2(80, 80), Y = 108 });
+        note.Add(new Engine.Controls.Label("Your play credits are kept on the game server.\nThey have no cash value.", 30, "Menu Note")
         {
-            Size = new Vector2(340, 150),
-            Y = -60,
+            Size = new Vector2(370, 210),
+            Y = -50,
             Wrap = true,
             Color = Palette.TextSoft,
         });

@@ -20,7 +20,7 @@ namespace Tallyburst.Game.Lobby.Menu;
 /// </summary>
 internal sealed class PanelSheet(SettingsStore settings, ILog log) : Scene(SceneName)
 {
-    public const string SceneName = "LobbyPanelSheet";
+    public static readonly SceneId SceneName = new("LobbyPanelSheet");
 
     private readonly Backdrop _backdrop = new();
     private LobbyRewards? _rewards;

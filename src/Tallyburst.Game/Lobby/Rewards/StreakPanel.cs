@@ -28,9 +28,9 @@ internal sealed class StreakPanel : PanelFrame
     {
         _host = host;
         _log = log;
-        Body.Add(new Label("Come back every day: the streak pays more each day, and starts over after two days away.", 26, "Streak Hint")
+        Body.Add(new Label("Come back every day: the streak pays more each day, and starts over after two days away.", 30, "Streak Hint")
         {
-            Size = new Vector2(1400, 40),
+            Size = new Vector2(1560, 44),
             Y = 270,
             Color = Palette.TextSoft,
         });
@@ -38,7 +38,7 @@ internal sealed class StreakPanel : PanelFrame
         for (var i = 0; i < StreakRules.Days; i++)
             _days[i] = Body.Add(new StreakDay(i, picture) { Position = new Vector2(-660 + i * 220, 10) });
         var timePlate = Body.Add(new Plate(new Vector2(460, 70), PlateMaterial.Glass, PlateShape.Pill, "Time Plate") { Position = new Vector2(-330, -280) });
-        timePlate.Add(new Label("NEXT IN", 24, "Time Caption") { Size = new Vector2(130, 40), X = -140, Color = Palette.TextSoft });
+        timePlate.Add(new Label("NEXT IN", 30, "Time Caption") { Size = new Vector2(150, 40), X = -140, Color = Palette.TextSoft });
         DayLeftTime = timePlate.Add(new Label("--:--:--", 34, "Day7 Left Time") { Size = new Vector2(250, 50), X = 60, Color = Palette.TextGold });
         RewardButton = Body.Add(new KitButton("DAY1 REWARD", ButtonColor.Green, new Vector2(420, 110), name: "Button Day7 Reward")
         {

@@ -23,7 +23,7 @@ namespace Tallyburst.Game.MiniGames.BallRun;
 /// </summary>
 internal sealed class BallRunGame() : FreeGameScene(SceneName, FreeTurnSettings.Mouse)
 {
-    public const string SceneName = "BallRun_Scene";
+    public static readonly SceneId SceneName = new("BallRun_Scene");
     public const string StartButtonName = "Button Start", MenuExitName = "Button Menu Exit", PauseButtonName = "Button Pause";
     public const string ResumeButtonName = "Button Resume", RestartButtonName = "Button Restart", ExitButtonName = "Button Exit";
     public const string OverRestartName = "Button Over Restart", OverExitName = "Button Over Exit";

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
@@ -13,7 +14,7 @@ namespace Tallyburst.Game.MiniGames.ChristmasGift;
 /// </summary>
 internal sealed class ChristmasGiftGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText))
 {
-    public const string SceneName = "XmasMiniGame";
+    public static readonly SceneId SceneName = new("XmasMiniGame");
     private const string PickText = "Pick a gift!";
     private Label _hint = null!;
 

@@ -18,7 +18,7 @@ namespace Tallyburst.Game.MiniGames.Claw;
 /// </summary>
 internal sealed class ClawGame() : PrizeMachinePanel(SceneName)
 {
-    public const string SceneName = "ClawCoinGame";
+    public static readonly SceneId SceneName = new("ClawCoinGame");
     public const string LeftButtonName = "Button Left";
     public const string RightButtonName = "Button Right";
     public const string PullButtonName = "Button Pull";

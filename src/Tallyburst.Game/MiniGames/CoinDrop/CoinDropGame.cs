@@ -18,7 +18,7 @@ namespace Tallyburst.Game.MiniGames.CoinDrop;
 /// </summary>
 internal sealed class CoinDropGame() : PrizeMachinePanel(SceneName)
 {
-    public const string SceneName = "CoinDropGame";
+    public static readonly SceneId SceneName = new("CoinDropGame");
     public const string DropButtonName = "Button Drop";
     public const float coinSpeedTime = 0.03f;
     public const float waitTime = 0.1f;

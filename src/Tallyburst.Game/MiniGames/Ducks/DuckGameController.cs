@@ -23,7 +23,7 @@ namespace Tallyburst.Game.MiniGames.Ducks;
 /// </summary>
 internal sealed class DuckGameController() : FreeGameScene(SceneName, FreeTurnSettings.Duck)
 {
-    public const string SceneName = "DuckGame";
+    public static readonly SceneId SceneName = new("DuckGame");
     public const string ShootPadName = "Shoot Pad", ReloadButtonName = "Button Reload", PauseButtonName = "Button Pause";
     public const string ResumeButtonName = "Button Resume", SoundButtonName = "Button Sound", PauseExitName = "Button Pause Exit";
     public const string OverExitName = "Button Over Exit";

@@ -2,6 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Core.Popup;
@@ -16,7 +17,7 @@ namespace Tallyburst.Game.MiniGames.Ducks;
 /// </summary>
 internal sealed class DuckMenuController() : FreeGameScene(SceneName, FreeTurnSettings.Duck)
 {
-    public const string SceneName = "DuckMenu";
+    public static readonly SceneId SceneName = new("DuckMenu");
     public const string GoButtonName = "Button Go", ExitButtonName = "Button Duck Menu Exit";
 
     private readonly PaintedPlace _place = new(DuckArt.Booth);

@@ -18,7 +18,7 @@ namespace Tallyburst.Game.MiniGames.FaceGame;
 /// </summary>
 internal sealed class FaceGameMgr() : FreeGameScene(SceneName, FreeTurnSettings.Bonus("START", NetworkCheck.Reachability, NotReadyText))
 {
-    public const string SceneName = "Level01";
+    public static readonly SceneId SceneName = new("Level01");
     public const string NotReadyText = "FREE Game is not ready.\nPlease, try later.";
     public const string StartButtonName = "Button Start", ShuffleButtonName = "Button Shuffle", ExitButtonName = "Button Exit";
 

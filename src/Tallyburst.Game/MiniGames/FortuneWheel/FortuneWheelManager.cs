@@ -15,7 +15,7 @@ namespace Tallyburst.Game.MiniGames.FortuneWheel;
 /// </summary>
 internal sealed class FortuneWheelManager() : FreeGamePanel(SceneName, FreeTurnSettings.Wheel)
 {
-    public const string SceneName = "SpinMgr";
+    public static readonly SceneId SceneName = new("SpinMgr");
     public const string NotReadyText = FreeTurnSettings.WheelNotReadyText;
     public const string SpinButtonName = "Button Spin";
     public const float TurnSeconds = 4;

@@ -1,6 +1,7 @@
 using System.Collections;
 using SkiaSharp;
 using Tallyburst.Engine.Drawing;
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
 
@@ -11,7 +12,7 @@ namespace Tallyburst.Game.MiniGames.FreeTurn;
 /// its close button unloads it again and has the lobby show the new balance. From a used turn until its prize is
 /// paid the close button does nothing, so that closing cannot lose the prize.
 /// </summary>
-internal abstract class FreeGamePanel(string name, FreeTurnSettings settings)
+internal abstract class FreeGamePanel(SceneId name, FreeTurnSettings settings)
     : FreeGameScene(name, settings)
 {
     public const string ExitButtonName = "Button Exit";

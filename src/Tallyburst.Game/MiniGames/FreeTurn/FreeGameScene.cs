@@ -11,7 +11,7 @@ namespace Tallyburst.Game.MiniGames.FreeTurn;
 /// What every free game shares: its turn and countdown, the check of the network before the turn is used, the
 /// notices, and paying a prize into the credits. Each game adds its own pieces and its play.
 /// </summary>
-internal abstract class FreeGameScene(string name, FreeTurnSettings settings) : GameScene(name, null)
+internal abstract class FreeGameScene(SceneId name, FreeTurnSettings settings) : GameScene(name, null)
 {
     public FreeGameTurn Turn { get; } = new(settings);
 

@@ -1,3 +1,4 @@
+using Tallyburst.Engine.Scenes;
 namespace Tallyburst.Game.MiniGames.FreeTurn;
 
 /// <summary>
@@ -5,7 +6,7 @@ namespace Tallyburst.Game.MiniGames.FreeTurn;
 /// wheel's turn: the bonus clock, "Ready!" once the server answers, the wheel's answer while the turn is not there.
 /// What a turn won shows on a prize card, whose claim button has the same name in every machine.
 /// </summary>
-internal abstract class PrizeMachinePanel(string name) : FreeGamePanel(name, FreeTurnSettings.Wheel)
+internal abstract class PrizeMachinePanel(SceneId name) : FreeGamePanel(name, FreeTurnSettings.Wheel)
 {
     public const string NotReadyText = FreeTurnSettings.WheelNotReadyText;
     public const string ClaimButtonName = "Button Claim";

@@ -17,7 +17,7 @@ namespace Tallyburst.Game.MiniGames.Match;
 /// </summary>
 internal sealed partial class MatchGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText))
 {
-    public const string SceneName = "MatchMiniGame";
+    public static readonly SceneId SceneName = new("MatchMiniGame");
     public const string NotReadyText = "MATCH GAME is not ready.\nPlease, try later.";
     public const string StartButtonName = "Button Start";
 

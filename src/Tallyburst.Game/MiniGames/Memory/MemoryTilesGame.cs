@@ -20,7 +20,7 @@ namespace Tallyburst.Game.MiniGames.Memory;
 /// </summary>
 internal sealed class MemoryTilesGame() : FreeGameScene(SceneName, FreeTurnSettings.Jump)
 {
-    public const string SceneName = "RunGame";
+    public static readonly SceneId SceneName = new("RunGame");
     public const string StartButtonName = "Button Play", ExitButtonName = "Button Exit", EndExitName = "Button End Exit", PlayExitName = "Memory Play Exit";
     public const string WinText = "CONTRATULATIONS";
     public const string MuteKey = "MutePreference", MusicKey = "MusicPreference";

@@ -16,7 +16,7 @@ namespace Tallyburst.Game.MiniGames.MiniSlot;
 /// </summary>
 internal sealed class MiniSlotGame() : PrizeMachinePanel(SceneName)
 {
-    public const string SceneName = "MiniSlotGame";
+    public static readonly SceneId SceneName = new("MiniSlotGame");
     public const string PullButtonName = "Button Pull";
     public const string HandleName = "Pull Handle";
 

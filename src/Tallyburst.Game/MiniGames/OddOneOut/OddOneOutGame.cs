@@ -21,7 +21,7 @@ namespace Tallyburst.Game.MiniGames.OddOneOut;
 /// </summary>
 internal sealed class OddOneOutGame() : FreeGameScene(SceneName, FreeTurnSettings.Bonus("START", NetworkCheck.Reachability, FreeTurnSettings.GameNotReadyText))
 {
-    public const string SceneName = "OddOneOutGame";
+    public static readonly SceneId SceneName = new("OddOneOutGame");
     public const string StartButtonName = "Button Start", ExitButtonName = "Button Odd Exit", SoundButtonName = "Button Sound";
     public const string RestartButtonName = "Button Restart", OverExitName = "Button Over Exit", VictoryExitName = "Button Victory Exit";
     public const float GridScale = 1.35f;

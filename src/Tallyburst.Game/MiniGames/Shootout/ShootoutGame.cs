@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Physics;
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Audio;
@@ -16,7 +17,7 @@ namespace Tallyburst.Game.MiniGames.Shootout;
 /// </summary>
 internal sealed class ShootoutGame() : FreeGamePanel(SceneName, FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, NotReadyText))
 {
-    public const string SceneName = "SocMiniGame";
+    public static readonly SceneId SceneName = new("SocMiniGame");
     public const string NotReadyText = " Shootout is not ready.\nPlease, try later.";
 
     private static readonly int[] Prizes = [20, 50, 100, 150, 200];

@@ -22,7 +22,7 @@ namespace Tallyburst.Game.MiniGames.SlidePuzzle;
 /// </summary>
 internal sealed class SlidePuzzleGame() : FreeGameScene(SceneName, FreeTurnSettings.Slide)
 {
-    public const string SceneName = "SlidePuzzleGame";
+    public static readonly SceneId SceneName = new("SlidePuzzleGame");
     public const string FreeButtonName = "Button Free Puzzle", PaidButtonName = "Button Paid Puzzle", BuyButtonName = "Button Buy Plays";
     public const string LeaveButtonName = "Button Leave", TopExitName = "Button Top Exit", Size3Name = "Button 3x3", Size4Name = "Button 4x4";
     public const int ShuffleSlides = 51, Pictures = 25;

@@ -22,7 +22,7 @@ namespace Tallyburst.Game.MiniGames.Solitaire;
 /// </summary>
 internal sealed class SolitaireGame() : FreeGameScene(SceneName, FreeTurnSettings.Solitaire), ISolitairePointer
 {
-    public const string SceneName = "SolitaireGame";
+    public static readonly SceneId SceneName = new("SolitaireGame");
     public const string FreeButtonName = "ButtonStartFree", PaidButtonName = "ButtonStartPaid", BuyButtonName = "ButtonBuyItem";
     public const string ExitButtonName = "Button Exit";
     public const long FreeReward = 10_000, PaidReward = 150_000;

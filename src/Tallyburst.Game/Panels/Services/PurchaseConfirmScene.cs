@@ -9,7 +9,7 @@ namespace Tallyburst.Game.Panels.Services;
 /// </summary>
 internal sealed class PurchaseConfirmScene() : Scene(SceneName)
 {
-    public const string SceneName = "PurchaseConfirmScene";
+    public static readonly SceneId SceneName = new("PurchaseConfirmScene");
 
     private Dialog? _dialog;
     private Action<bool>? _answer;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Scratch.Rules;
 using Tallyburst.Game.Scratch.Ticket;
@@ -33,5 +34,5 @@ internal sealed record ScratchRoomSettings
     public required Func<CommonMgr, int> Plays { get; init; }
     public required Action<CommonMgr, int> SetPlays { get; init; }
 
-    public string SceneName => $"ScratchRoom{Number}_Scene";
+    public SceneId SceneName => new($"ScratchRoom{Number}_Scene");
 }

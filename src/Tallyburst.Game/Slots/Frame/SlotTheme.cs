@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Kit;
@@ -12,7 +13,7 @@ namespace Tallyburst.Game.Slots.Frame;
 /// </summary>
 internal sealed record SlotTheme
 {
-    public required string SceneName { get; init; }
+    public required SceneId SceneName { get; init; }
     public required string Title { get; init; }
     public required MachineRules Rules { get; init; }
     public required Func<CommonMgr, int> BetIndex { get; init; }

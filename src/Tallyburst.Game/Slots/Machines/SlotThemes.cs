@@ -11,7 +11,7 @@ namespace Tallyburst.Game.Slots.Machines;
 /// <summary>The three machines as the frame carries them: rules, records, waits, sounds, feature and place.</summary>
 internal static class SlotThemes
 {
-    public const string RetroScene = "slot_retro_3reel_scene", BeachScene = "BeachSlot", PirateScene = "Pirate_5x3_scene";
+    public static readonly SceneId RetroScene = new("slot_retro_3reel_scene"), BeachScene = new("BeachSlot"), PirateScene = new("Pirate_5x3_scene");
 
     public static SlotTheme Retro { get; } = new()
     {

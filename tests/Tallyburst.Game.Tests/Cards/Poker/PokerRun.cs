@@ -20,7 +20,7 @@ internal sealed class PokerRun(LobbyRun run)
         Run.Host.Step(15);
         Run.Click($"Button Poker{tile} {(ten ? "Ten" : "Single")}");
         var scene = ten ? PokerTable.MultiScene : PokerTable.SingleScene;
-        Run.Until(() => Run.Host.Stage.Scenes.IsLoaded(scene) && !Run.Host.Stage.Scenes.IsLoaded(GameApp.FirstScene), scene);
+        Run.Until(() => Run.Host.Stage.Scenes.IsLoaded(scene) && !Run.Host.Stage.Scenes.IsLoaded(GameApp.FirstScene), scene.Name);
         return Loaded();
     }
 

@@ -29,7 +29,7 @@ public sealed class PopupTests : IDisposable
         _host.Step(30); // let it pop open
     }
 
-    private int Popups => _host.Stage.Scenes.Loaded.Count(s => s.Name == KenoPopupMgr.SceneName);
+    private int Popups => _host.Stage.Scenes.Loaded.Count(s => s.Id == KenoPopupMgr.SceneName);
 
     [Theory]
     [InlineData("KENO", nameof(PopupKind.QuitQuestion), true)]

@@ -77,7 +77,7 @@ internal sealed class KenoRoomHarness : IDisposable
 
     public void Dispose() => Fixture.Dispose();
 
-    internal sealed class EmptyScene(string name) : Scene(name)
+    internal sealed class EmptyScene(SceneId name) : Scene(name)
     {
         protected override void Build() { }
     }

@@ -7,8 +7,10 @@ using Tallyburst.Game.Keno.Rules;
 namespace Tallyburst.Game.Tests.Keno.Frame;
 
 /// <summary>The showroom with balls that stick: only the last ball ever arrives on its own.</summary>
-internal sealed class StuckRoom(KenoServices services) : KenoRoom("Stuck Room", services)
+internal sealed class StuckRoom(KenoServices services) : KenoRoom(SceneName, services)
 {
+    public static readonly SceneId SceneName = new("Stuck Room");
+
     protected override KenoRoomSettings CreateSettings() => new() { Room = 1 };
 
     protected override KenoRule CreateRule() => new Room1Rule();

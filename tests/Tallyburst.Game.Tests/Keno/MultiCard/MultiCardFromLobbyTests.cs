@@ -1,3 +1,4 @@
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.MultiCard;
@@ -15,7 +16,7 @@ public sealed class MultiCardFromLobbyTests : LoopbackServer
     public void A_game_from_the_tile_leaves_the_server_with_the_balance_on_the_screen(string tile, string scene)
     {
         using var run = new LobbyRun(Server).Connected();
-        var room = run.Enter<MultiCardRoom>(tile, scene);
+        var room = run.Enter<MultiCardRoom>(tile, new SceneId(scene));
         run.Until(() => !room.Loading.Active && room.Controls.Play.Enabled, "the room's controls");
         var credits = run.State.m_credits;
         run.Click("Button Play");

@@ -45,7 +45,7 @@ public sealed class MultiCardRoomTests
 
         public void Dispose() => Fixture.Dispose();
 
-        private sealed class Empty(string name) : Scene(name)
+        private sealed class Empty(SceneId name) : Scene(name)
         {
             protected override void Build() { }
         }

@@ -1,3 +1,4 @@
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Tests.Core;
@@ -17,7 +18,7 @@ public sealed class PondAndLabFromLobbyTests : LoopbackServer
     public void Lost_and_won_games_are_counted_and_logged_on_the_server_and_exit_returns_to_the_lobby(int roomNumber, int playCounter)
     {
         using var run = new LobbyRun(Server).Connected();
-        var room = run.Enter<KenoRoom>($"Tile {roomNumber}", $"Room{roomNumber}_Scene");
+        var room = run.Enter<KenoRoom>($"Tile {roomNumber}", new SceneId($"Room{roomNumber}_Scene"));
         run.Until(() => room.Game.Bet.Stake > 0, "a bet");
         run.Click("Button Wipe");
         foreach (var number in new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10 }) run.Click(KenoCell.NameOf(number));

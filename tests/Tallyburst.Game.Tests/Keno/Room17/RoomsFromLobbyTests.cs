@@ -1,3 +1,4 @@
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Tests.Core;
 using Tallyburst.Game.Tests.Lobby;
@@ -14,7 +15,7 @@ public sealed class RoomsFromLobbyTests : LoopbackServer
     {
         using var run = new LobbyRun(Server).Connected();
         var tile = "Tile " + room.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var keno = run.Enter<KenoRoom>(tile, scene);
+        var keno = run.Enter<KenoRoom>(tile, new SceneId(scene));
         run.Until(() => keno.Controls.Play.Enabled, "the room's controls");
         var credits = run.State.m_credits;
         run.Click("Button Play");

@@ -48,7 +48,7 @@ internal sealed class SlotHarness : IDisposable
 
     public void Dispose() => Fixture.Dispose();
 
-    private sealed class EmptyScene(string name) : Scene(name)
+    private sealed class EmptyScene(SceneId name) : Scene(name)
     {
         protected override void Build() { }
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Slots.Frame;
 using Tallyburst.Game.Slots.Machines;
 using Tallyburst.Game.Tests.Core;
@@ -13,11 +14,11 @@ namespace Tallyburst.Game.Tests.Slots.Frame;
 /// </summary>
 public sealed class SlotsFromLobbyTests : LoopbackServer
 {
+    public static TheoryData<int, SceneId, int> Machines => new() { { 100, SlotThemes.RetroScene, 5 }, { 101, SlotThemes.BeachScene, 8 }, { 102, SlotThemes.PirateScene, 12 } };
+
     [Theory]
-    [InlineData(100, SlotThemes.RetroScene, 5)]
-    [InlineData(101, SlotThemes.BeachScene, 8)]
-    [InlineData(102, SlotThemes.PirateScene, 12)]
-    public async Task A_machine_plays_by_hand_and_on_auto_and_the_server_keeps_its_balance(int code, string scene, int counter)
+    [MemberData(nameof(Machines))]
+    public async Task A_machine_plays_by_hand_and_on_auto_and_the_server_keeps_its_balance(int code, SceneId scene, int counter)
     {
         using var run = new LobbyRun(Server).Connected();
         // The pirate's lowest bet is 25 a spin: from the new player's $1,000 about one series in five runs dry before
