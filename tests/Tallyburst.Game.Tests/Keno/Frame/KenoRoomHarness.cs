@@ -56,7 +56,8 @@ internal sealed class KenoRoomHarness : IDisposable
     /// <summary>Steps a frame at a time, in real time, until the condition holds: replies come back on the network's threads.</summary>
     public void RealUntil(Func<bool> condition, double seconds = 20)
     {
-        Assert.True(RealTime.Until(Host, condition, TimeSpan.FromSeconds(seconds)), "the server did not answer in time");
+        Assert.True(RealTime.Until(Host, condition, TimeSpan.FromSeconds(seconds)),
+            $"the server did not answer in time; the run's log ends:\n{string.Join('\n', Fixture.Log.Lines.TakeLast(12))}");
     }
 
     /// <summary>PLAY by hand, then steps until the game and all that follows it are over.</summary>

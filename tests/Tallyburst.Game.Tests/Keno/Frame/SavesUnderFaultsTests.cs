@@ -19,7 +19,9 @@ public sealed class SavesUnderFaultsTests : LoopbackServer
         using var h = new KenoRoomHarness(s => new Room1Mgr(s), credits: 0, folder: folder, link: () => link);
         var replies = new ReplyQueue(h.Fixture.Log);
         replies.Attach(h.Host.Stage);
-        var client = new ServerClient(proxy.BaseAddress, TimeSpan.FromSeconds(2), log: h.Fixture.Log)
+        // The client's own time limit: no fault here withholds a reply, and a server started beside many other tests'
+        // may take seconds over its first replies, which a shorter limit turned into an unregistered player.
+        var client = new ServerClient(proxy.BaseAddress, log: h.Fixture.Log)
         {
             BalanceGrace = TimeSpan.FromSeconds(1),
             FirstRetryPause = TimeSpan.FromMilliseconds(100),
