@@ -284,13 +284,15 @@ internal abstract class KenoRoom : GameScene
         // The picture keeps to the left end, so that the twist's words have most of the plate, outlined to read on
         // light stone and metal too.
         legend.Add(new ImageNode(Look.LegendPicture, "Legend Picture") { Size = new Vector2(62, 62), X = -l.LegendSize.X / 2 + 44, PreserveAspect = true });
+        // The words lie in a dark well, so that they read on the palest of the rooms' plates as on the darkest.
+        legend.Add(new TextWell(new Vector2(l.LegendSize.X - 88, l.LegendSize.Y - 20), "Legend Well") { X = 34 });
         legend.Add(new Label(Look.Legend, LegendFont, "Legend Text")
         {
             Wrap = true,
             Align = TextAlign.Left,
             // Clear of the plate's rim on the right as of the picture on the left.
-            Size = new Vector2(l.LegendSize.X - 100, l.LegendSize.Y - 24),
-            X = 34,
+            Size = new Vector2(l.LegendSize.X - 108, l.LegendSize.Y - 24),
+            X = 36,
             OutlineColor = Palette.Well,
             OutlineWidth = 4,
         });

@@ -134,6 +134,8 @@ internal abstract class MultiCardRoom : GameScene
         var keyY = -size.Y / 2 + 23;
         // Outlined, as the single-card rooms' legend, to read on a light plate, and as large.
         // Three lines set a little closer than the house's spacing, so that they keep their size over the key.
+        // The twist's words and the badge's key lie in a dark well, to read on the palest plate as on the darkest.
+        legend.Add(new TextWell(new Vector2(size.X - 14, size.Y - 14), "Legend Well"));
         legend.Add(new Label(Look.Legend, KenoRoom.LegendFont, "Legend Text") { Wrap = true, LineSpacing = 1.0f, Size = new Vector2(size.X - 18, size.Y - 40), Y = 18, OutlineColor = Palette.Well, OutlineWidth = 4 });
         var key = legend.Add(new CardBadge(l.CellSize) { Position = new Vector2(-size.X / 2 + 28, keyY) });
         key.ShowShared();
