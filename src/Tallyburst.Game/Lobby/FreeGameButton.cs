@@ -12,7 +12,8 @@ namespace Tallyburst.Game.Lobby;
 /// </summary>
 internal sealed class FreeGameButton : KitButton
 {
-    private static readonly Dictionary<string, Sprite> Badges = [];
+    // The button's own: lobbies are built side by side (two runs in one process), and a shared cache was written by both at once.
+    private readonly Dictionary<string, Sprite> _badges = [];
     private readonly ArtLibrary _art;
     private readonly Label _time;
     private readonly Label _game;
@@ -69,9 +70,9 @@ internal sealed class FreeGameButton : KitButton
                 _ => ("trophy", Palette.PinkBottom, new[] { ("minigames/trophy", new SKRect(34, 28, 90, 96)) }),
             },
         };
-        if (Badges.TryGetValue(key, out var made)) return made;
+        if (_badges.TryGetValue(key, out var made)) return made;
         var sprite = key == "wheel" ? WheelArt() : Badge(disc, emblems.Select(e => (_art[e.Item1], e.Item2)).ToArray());
-        Badges[key] = sprite;
+        _badges[key] = sprite;
         return sprite;
     }
 

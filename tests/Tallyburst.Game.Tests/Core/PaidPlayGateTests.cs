@@ -57,8 +57,8 @@ public sealed class PaidPlayGateTests : IDisposable
 
         // A balance that the server refuses to store, and the grace past.
         wallet.Reset(Balance);
-        for (var tries = 0; tries < 500 && !client.IsRetrying; tries++) Thread.Sleep(10);
-        Assert.True(client.IsRetrying, "the balance post never failed");
+        // The refusal comes back on the network's threads, which a machine busy with other tests may give little time.
+        Assert.True(SpinWait.SpinUntil(() => client.IsRetrying, TimeSpan.FromSeconds(60)), "the balance post never failed");
         clock.Advance(client.BalanceGrace + TimeSpan.FromSeconds(1));
         Assert.False(link.IsReachable);
         var sent = client.RequestsSent;

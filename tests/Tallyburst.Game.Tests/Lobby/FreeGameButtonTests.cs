@@ -1,4 +1,5 @@
 using Tallyburst.Engine.Diagnostics;
+using Tallyburst.Engine.Drawing;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Lobby;
 
@@ -23,5 +24,21 @@ public sealed class FreeGameButtonTests
 
         button.Offer(OfferedGame.For(14));
         Assert.Equal(("CLAW", pictures[^1]), (button.GameName, button.GameIcon));
+    }
+
+    [Fact]
+    public void Buttons_of_lobbies_built_side_by_side_keep_their_pictures_apart()
+    {
+        var art = GameArt.Library(new MemoryLog());
+        int[] offers = [1, 2, 3, 4, 6, 8, 12, 13, 14];
+        // Each lobby's button pictures every game at once on its own thread, as runs side by side do.
+        var icons = new Sprite[8][];
+        Parallel.For(0, icons.Length, new ParallelOptions { MaxDegreeOfParallelism = icons.Length }, i =>
+        {
+            var button = new FreeGameButton(art);
+            icons[i] = offers.Select(n => button.IconOf(OfferedGame.For(n))).ToArray();
+        });
+        for (var game = 0; game < offers.Length; game++)
+            Assert.Equal(icons.Length, icons.Select(set => set[game]).Distinct().Count());
     }
 }

@@ -4,6 +4,7 @@ using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Hosting;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Engine.Storage;
+using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Lobby;
@@ -68,6 +69,27 @@ internal sealed class LobbyRun : IDisposable
     {
         if (!RealTime.Until(Host, condition, Patience))
             Assert.Fail($"Waited too long for {what}; the run's log ends:\n{string.Join('\n', Log.Lines.TakeLast(12))}");
+    }
+
+    /// <summary>
+    /// Plays up to <paramref name="gameSeconds"/> of the game's clock until the condition holds. Here that clock runs
+    /// far ahead of the wall's while the server stores each balance in real time, and a player who outran the server
+    /// by the client's grace would rightly be refused paid play; so before each frame every balance posted is waited
+    /// for, as a player's own pace would allow, and the network gets a moment between frames for its other replies.
+    /// </summary>
+    public bool PlayUntil(Func<bool> condition, double gameSeconds)
+    {
+        var client = App.Link!.Client;
+        var frames = (int)(gameSeconds / FrameTime.FrameSeconds);
+        for (var i = 0; i < frames; i++)
+        {
+            if (condition()) return true;
+            if (!SpinWait.SpinUntil(() => client.UnstoredBalance is null, Patience))
+                Assert.Fail($"The server never stored the balance; the run's log ends:\n{string.Join('\n', Log.Lines.TakeLast(12))}");
+            Host.Step();
+            if (i % 4 == 0) Host.Stage.WaitForHandOver(TimeSpan.FromMilliseconds(1));
+        }
+        return condition();
     }
 
     /// <summary>Clicks a shown node by name; fails when there is no such node to press.</summary>

@@ -18,14 +18,18 @@ public sealed class ReplyToTheAskerTests : LoopbackServer
         run.Click("Button Rank");
         run.Until(() => run.Host.Stage.Scenes.IsLoaded(RankScene), "the rank list");
         run.Host.Stage.Scenes.Unload(run.Host.Stage.Scenes.Find(RankScene)!);
-        run.Until(() => !run.Host.Stage.Scenes.IsLoaded(RankScene) && !run.Manager.View.Loading.Active, "the rank list to close");
+        var link = run.App.Link!;
+        var stage = run.Host.Stage;
+        run.Until(() => !stage.Scenes.IsLoaded(RankScene) && !run.Manager.View.Loading.Active && link.Unanswered == 0, "the rank list to close");
 
         var asked = rows.Raises;
         run.Click("Button Rank");
-        // The lobby is left and loaded afresh once the question is sent, before the rows come.
-        // No pause between the frames here: a reply is handled only at the start of a frame, so none is before the load.
-        for (var frame = 0; frame < 600 && run.App.Link!.Unanswered == 0 && rows.Raises == asked; frame++)
+        // The lobby is left and loaded afresh once the question is sent, before the rows come. A reply is handled only
+        // at the start of a frame, so no frame is taken once the question has gone: it is then either unanswered, or
+        // its reply has been handed over (a fast server may answer within the frame that asked) and waits for the next.
+        for (var frame = 0; frame < 600 && link.Unanswered == 0 && !stage.HasHandOver && rows.Raises == asked; frame++)
             run.Host.Step();
+        Assert.True(link.Unanswered > 0 || stage.HasHandOver, "the rank list was never asked for");
         Assert.Equal(asked, rows.Raises);
         run.Host.Stage.Scenes.Load(GameApp.FirstScene);
         run.Until(() => rows.Raises > asked, "the rows");

@@ -45,7 +45,8 @@ internal sealed class FreeGameRun : IDisposable
         Host = new HeadlessHost(catalog, log: Fixture.Log, clock: Fixture.Clock);
         var replies = new ReplyQueue(Fixture.Log);
         replies.Attach(Host.Stage);
-        Link = new ServerLink(new ServerClient(address, TimeSpan.FromSeconds(3)), replies, Fixture.Log, new FixedStatus(network),
+        // The client's own time limit: a server started beside many other tests' may take seconds over its first replies.
+        Link = new ServerLink(new ServerClient(address, log: Fixture.Log), replies, Fixture.Log, new FixedStatus(network),
             DeviceId.LoadOrCreate(Path.Combine(Folder, "game", "device-id")));
         State.Stage = Host.Stage;
         State.Link = Link;
@@ -84,8 +85,18 @@ internal sealed class FreeGameRun : IDisposable
         Assert.True(RealTime.Until(Host, condition, Patience), "Waited too long for " + what);
     }
 
+    /// <summary>
+    /// Steps frames on the game's clock alone until the condition holds, for what the game times itself (a round's
+    /// clock running out): a busy machine draws those frames more slowly, so a limit in real time would fail them.
+    /// </summary>
+    public void UntilGameTime(Func<bool> condition, double gameSeconds, string what)
+    {
+        Assert.True(Host.RunUntil(condition, gameSeconds), $"{what} did not come within {gameSeconds} s of the game's clock");
+    }
+
     /// <summary>Waits for every post to the server to land, so that what it stored can be read back.</summary>
-    public void Drain() => Assert.True(Link.DrainAsync(TimeSpan.FromSeconds(10)).GetAwaiter().GetResult());
+    public void Drain() => Assert.True(Link.DrainAsync(TimeSpan.FromSeconds(10)).GetAwaiter().GetResult(),
+        $"The posts did not land; the run's log ends:\n{string.Join('\n', Fixture.Log.Lines.TakeLast(12))}");
 
     /// <summary>Once every post has landed, a second client of the same player, to read back what the server holds.</summary>
     public GameRun Record()

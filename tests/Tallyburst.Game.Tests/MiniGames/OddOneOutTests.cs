@@ -41,7 +41,8 @@ public sealed class OddOneOutTests
         using var run = new FreeGameRun();
         var game = run.Open<OddOneOutGame>(MiniGameScenes.OddOneOut);
         Assert.True(run.Host.Click(OddOneOutGame.StartButtonName));
-        run.Until(() => game.GameOverShown, "the game-over panel");
+        // The round's ten seconds run out on the game's clock.
+        run.UntilGameTime(() => game.GameOverShown, 60, "the game-over panel");
         Assert.Equal(0, game.current_score);
         Assert.True(game.KindWordsShown);
         Assert.False(game.PrizeBanner.IsShowing);
@@ -91,7 +92,8 @@ public sealed class OddOneOutTests
         }
         Assert.Equal("Level 4", game.LevelText);
 
-        run.Until(() => game.isGameOver, "the time to run out");
+        // Three levels leave some forty seconds on the round's clock.
+        run.UntilGameTime(() => game.isGameOver, 120, "the time to run out");
         var odds = game.Tiles.Where(t => t.IsOdd).ToList();
         if (odds.Count > 0) run.Host.Click(odds[0].Name);
         run.Until(() => game.GameOverShown, "the game-over panel");

@@ -42,8 +42,8 @@ public sealed class SlotsFromLobbyTests : LoopbackServer
         Assert.Equal(1, paid);
 
         run.Click("Button Auto");
-        // A hundred spins with their waits take some minutes of game time; the network gets real time meanwhile.
-        Assert.True(run.Host.RunUntil(() => Idle() && paid > 1, 1500, realWait: true), "the series did not end");
+        // A hundred spins with their waits take some minutes of game time, played at a pace the server keeps up with.
+        Assert.True(run.PlayUntil(() => Idle() && paid > 1, 1500), "the series did not end");
         Assert.Equal(101, paid);
         Assert.Equal("$" + Tallyburst.Game.Core.MoneyText.Count(run.State.m_credits / 100), room.Bar.Credits.Amount);
 
