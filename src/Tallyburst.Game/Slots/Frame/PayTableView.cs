@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Slots.Rules;
@@ -29,16 +30,25 @@ internal sealed class PayTableView : Node
         {
             var (set, index) = rows[k];
             var col = k / perColumn;
-            var x = columns == 1 ? 0 : (col == 0 ? -360 : 360);
+            // The right column sits a little nearer the middle: its feature rows need the room at their end.
+            var x = columns == 1 ? 0 : (col == 0 ? -350 : 290);
+            // Where this column's text must stop: the gap between the columns, or the panel's inner edge.
+            var right = (columns == 2 && col == 0 ? -20 : 710) - x;
             var y = 290 - rowHeight * (k % perColumn) - rowHeight / 2;
             var row = panel.Add(new Node("Pay Row " + index) { Position = new Vector2(x, y) });
             Rows.Add(new PayRow(index, Caption(set), PaysText(set)));
             var symbol = set.Symbols[0];
             row.Add(new ImageNode(art.Plain(symbol), "Pay Symbol") { Size = new Vector2(rowHeight * 0.9f, rowHeight * 0.9f), X = -260, PreserveAspect = true });
-            row.Add(new Label(Caption(set), 28, "Pay Name") { Size = new Vector2(300, 34), X = -65, Y = 18, Align = TextAlign.Left, Color = Palette.TextSoft });
-            // What a feature symbol gives stands on its name's line, beside it, so that it never meets the pays below.
+            // The name's box is as wide as its text (at most 300), so what a feature gives can start right after it.
+            var nameWidth = Math.Min(300f, TextLayout.Measure(Caption(set), Fonts.Instance[FontWeight.Bold], 28) + 4);
+            row.Add(new Label(Caption(set), 28, "Pay Name") { Size = new Vector2(nameWidth, 34), X = NameLeft + nameWidth / 2, Y = 18, Align = TextAlign.Left, Color = Palette.TextSoft });
+            // What a feature symbol gives stands on its name's line, beside it, so that it never meets the pays below;
+            // it takes the rest of the column, and shrinks a little sooner than running into the other column.
             if (Gives(set) is { } gives)
-                row.Add(new Label(gives, 28, "Pay Gives") { Size = new Vector2(380, 34), X = 200, Y = 18, Align = TextAlign.Left, Color = Palette.TextGold });
+            {
+                var left = NameLeft + nameWidth + 16;
+                row.Add(new Label(gives, 28, "Pay Gives") { Size = new Vector2(right - left, 34), X = (left + right) / 2, Y = 18, Align = TextAlign.Left, Color = Palette.TextGold });
+            }
             // A long list of pays (the jackpot's) takes a second line rather than shrinking below reading size; a
             // count stays on one line with its pay.
             row.Add(new Label(PaysText(set).Replace("x ", "x\u00a0", StringComparison.Ordinal), 30, "Pay Amounts")
@@ -60,6 +70,9 @@ internal sealed class PayTableView : Node
         Close = panel.Add(new KitButton("CLOSE", ButtonColor.Red, new Vector2(170, 76), name: "Button Close Pays") { Position = new Vector2(640, 360) });
         Close.Clicked += () => Closed?.Invoke();
     }
+
+    /// <summary>Where a row's name starts, beside its symbol.</summary>
+    private const float NameLeft = -215;
 
     public KitButton Close { get; }
 

@@ -70,6 +70,15 @@ public sealed class MachineFlowTests
             .Select(t => t.Contains('|', StringComparison.Ordinal) ? t : t + "|").ToList();
         foreach (var row in expected) Assert.Contains(row, shown);
         Assert.DoesNotContain(shown, t => t.Contains('_', StringComparison.Ordinal) || t.Contains("FREESPIN", StringComparison.Ordinal) || t.Contains("JACKPOT ANYWHERE", StringComparison.Ordinal));
+        // What a feature gives stands clear of its name and inside the panel, whichever column its row falls in.
+        var panel = h.Room.PayTable.Children.Single(n => n.Name == "Pay Table Panel");
+        foreach (var row in panel.Children.Where(n => n.Name.StartsWith("Pay Row", StringComparison.Ordinal)))
+        {
+            if (row.Children.SingleOrDefault(n => n.Name == "Pay Gives") is not { } gives) continue;
+            var name = Box(row.Children.Single(n => n.Name == "Pay Name"));
+            Assert.False(name.IntersectsWith(Box(gives)), $"{row.Name}: the name {name} runs into what it gives {Box(gives)}");
+            Assert.True(Box(panel).Contains(Box(gives)), $"{row.Name}: what it gives {Box(gives)} leaves the panel {Box(panel)}");
+        }
     }
 
     [Fact]
