@@ -62,7 +62,7 @@ internal sealed class Room6Mgr : KenoRoom
             NextAutoAfterWin = 1.5,
             WinPicture = false,
         },
-        Ticker = ["3 - 6 - 9 WAYS", "SEVEN WAYS PAY ON ONE DRAW", "ALL NINE PAY UP TO 140 A BET"],
+        Ticker = ["3 - 6 - 9 WAYS", "SEVEN WAYS, ONE DRAW", "ALL NINE PAY x140"],
     };
 
     protected override KenoRule CreateRule() => new WaysFrameRule();

@@ -283,7 +283,7 @@ public class NumberContrastTests
 
     /// <summary>
     /// Whether a label says what a game pays or paid: a row, column or count of one of the tables of pays, the
-    /// legend's words on the twist, the win or the bet. A button's caption is a control, not an amount.
+    /// legend's words on the twist, the win, the bet, or the numbered places a draw fills. A button's caption is a control, not an amount.
     /// </summary>
     private static bool AtStake(Label label)
     {
@@ -291,8 +291,8 @@ public class NumberContrastTests
         {
             if (n is KitButton) return false;
             if (n is PaytableView or ResultPanel or WaysPanel or EggGrid or ColourGrid or ExtraDrawBoard or SushiReelView or FourSquares) return true;
-            // The legend says what the room's twist pays.
-            if (n.Name is "Egg Multipliers" or "Win Amount" or "Button Bet Unit" or "Legend") return true;
+            // The legend says what the room's twist pays; a rack's numbered places count the draw.
+            if (n.Name is "Egg Multipliers" or "Win Amount" or "Button Bet Unit" or "Legend" or "Rack Places") return true;
         }
         return false;
     }
