@@ -22,7 +22,7 @@ public class ReadableTypeTests
 
     public static TheoryData<string> Screens()
     {
-        string[] families = ["keno-room", "slot-", "scratch-", "store", "bank", "zoo", "rank", "rich", "lobby-goals", "lobby-page", "lobby-privacy", "lobby-collection", "lobby-streak", "lobby-menu"];
+        string[] families = ["keno-room", "slot-", "poker-", "blackjack", "bingo-", "daub-", "scratch-", "store", "bank", "zoo", "rank", "rich", "lobby-goals", "lobby-page", "lobby-privacy", "lobby-collection", "lobby-streak", "lobby-menu"];
         string[] lobby = ["lobby", "lobby-strip-end", "lobby-strip-poker", "lobby-strip-poker-end"];
         return new(ScreenCatalog.All().Select(s => s.Name).Where(n => lobby.Contains(n) || families.Any(f => n.StartsWith(f, StringComparison.Ordinal))));
     }
@@ -31,7 +31,8 @@ public class ReadableTypeTests
     [MemberData(nameof(Screens))]
     public void Every_text_a_player_reads_is_at_least_14_pixels_high_at_1280x720(string shot)
     {
-        using var session = CatalogShot.Play(shot);
+        // The poker scripts double up a first game that wins at the shots' own seed.
+        using var session = CatalogShot.Play(shot, shot.StartsWith("poker-", StringComparison.Ordinal) ? 7 : 3);
         session.Host.Snapshot(1280, 720).Dispose();
         var (scale, _, _) = Stage.Fit(1280, 720);
         var nodes = session.Host.Stage.Scenes.Loaded.SelectMany(s => s.Descendants()).ToList();
