@@ -94,25 +94,25 @@ internal static class GameCatalogue
     {
         CatalogueGame[] keno =
         [
-            Keno(1, Room1Mgr.SceneName, k => new Room1Mgr(k), Room1Clips.Set, QuickPlay("4.2"), Play("12")),
-            Keno(2, Room2Mgr.SceneName, k => new Room2Mgr(k), null, QuickPlay("3.5"), Play("9")),
-            Keno(3, Room3Mgr.SceneName, k => new Room3Mgr(k), Room3Clips.Set, QuickPlay("3.5"), Play("16"),
+            Keno(1, Room1Mgr.SceneName, k => new Room1Mgr(k), ("NEON SHOWROOM", "classic keno"), Room1Clips.Set, QuickPlay("4.2"), Play("12")),
+            Keno(2, Room2Mgr.SceneName, k => new Room2Mgr(k), ("GOLD VAULT", "side-shot balls"), null, QuickPlay("3.5"), Play("9")),
+            Keno(3, Room3Mgr.SceneName, k => new Room3Mgr(k), ("BALL PARK", "strike & extra balls"), Room3Clips.Set, QuickPlay("3.5"), Play("16"),
                 ("win", ["click Button Auto", "click Button Auto 1", "until WIN 400", "wait 1.2"])),
-            Keno(4, Room4Mgr.SceneName, k => new Room4Mgr(k), Room4Clips.Set, QuickPlay("5"), Play("11")),
-            Keno(5, Room5Mgr.SceneName, k => new Room5Mgr(k), Room5Clips.Set, Play("3"), Play("14")),
-            Keno(6, Room6Mgr.SceneName, k => new Room6Mgr(k), Room6Clips.Set, Play("3"), Play("8.5")),
-            Keno(7, Room7Mgr.SceneName, k => new Room7Mgr(k), Room7Clips.Set, Play("2.9", "click Button BOTTOM"), Play("7", "click Button TOP")),
-            Keno(8, Room8Mgr.SceneName, k => new Room8Mgr(k), null, Play("3"), Play("14"), ("card", ["click Button (3)", "wait 4"])),
-            Keno(9, Room9Mgr.SceneName, k => new Room9Mgr(k), null, QuickPlay("3.2"), Play("9")),
-            Keno(10, Room10Mgr.SceneName, k => new Room10Mgr(k), Room10Clips.Set, QuickPlay("3"), Play("9")),
-            Keno(11, Room11Mgr.SceneName, k => new Room11Mgr(k), null, QuickPlay("3"), Play("9")),
-            Keno(12, Room12Mgr.SceneName, k => new Room12Mgr(k), Room12Clips.Set, QuickPlay("2.5"), Play("8")),
-            Keno(13, Room13Mgr.SceneName, k => new Room13Mgr(k), Room13Clips.Set, QuickPlay("2.6"), Play("7")),
-            Keno(14, Room14Mgr.SceneName, k => new Room14Mgr(k), Room14Clips.Set, QuickPlay("2.6"), Play("7")),
-            Keno(15, Room15Mgr.SceneName, k => new Room15Mgr(k), null, QuickPlay("2.6"), Play("7")),
-            Keno(16, Room16Mgr.SceneName, k => new Room16Mgr(k), Room16Clips.Set, QuickPlay("4.5"), Play("10")),
-            Keno(17, Room17Mgr.SceneName, k => new Room17Mgr(k), Room17Clips.Set, Play("2.4", "click Button RIGHT"), Play("8", "click Button LEFT")),
-            Keno(18, Room18Mgr.SceneName, k => new Room18Mgr(k), Room18Clips.Set, Play("3"), Play("12")),
+            Keno(4, Room4Mgr.SceneName, k => new Room4Mgr(k), ("KNIGHT'S CASTLE", "egg multipliers"), Room4Clips.Set, QuickPlay("5"), Play("11")),
+            Keno(5, Room5Mgr.SceneName, k => new Room5Mgr(k), ("MOTOR SPEEDWAY", "four cards at once"), Room5Clips.Set, Play("3"), Play("14")),
+            Keno(6, Room6Mgr.SceneName, k => new Room6Mgr(k), ("LUCKY 3·6·9", "three ways to win"), Room6Clips.Set, Play("3"), Play("8.5")),
+            Keno(7, Room7Mgr.SceneName, k => new Room7Mgr(k), ("HIGH NOON", "pick a half"), Room7Clips.Set, Play("2.9", "click Button BOTTOM"), Play("7", "click Button TOP")),
+            Keno(8, Room8Mgr.SceneName, k => new Room8Mgr(k), ("CARD SALON", "twenty cards"), null, Play("3"), Play("14"), ("card", ["click Button (3)", "wait 4"])),
+            Keno(9, Room9Mgr.SceneName, k => new Room9Mgr(k), ("BUBBLE POND", "painted eggs"), null, QuickPlay("3.2"), Play("9")),
+            Keno(10, Room10Mgr.SceneName, k => new Room10Mgr(k), ("VOLT LAB", "colour balls"), Room10Clips.Set, QuickPlay("3"), Play("9")),
+            Keno(11, Room11Mgr.SceneName, k => new Room11Mgr(k), ("SUSHI BAR", "multiplier reel"), null, QuickPlay("3"), Play("9")),
+            Keno(12, Room12Mgr.SceneName, k => new Room12Mgr(k), ("UNDER THE SEA", "free extra draw"), Room12Clips.Set, QuickPlay("2.5"), Play("8")),
+            Keno(13, Room13Mgr.SceneName, k => new Room13Mgr(k), ("MONKEY LAST SPOT", "last spot multiplier"), Room13Clips.Set, QuickPlay("2.6"), Play("7")),
+            Keno(14, Room14Mgr.SceneName, k => new Room14Mgr(k), ("MYSTERIOUS MANOR", "square multipliers"), Room14Clips.Set, QuickPlay("2.6"), Play("7")),
+            Keno(15, Room15Mgr.SceneName, k => new Room15Mgr(k), ("FOUR PAIRS", "four pairs"), null, QuickPlay("2.6"), Play("7")),
+            Keno(16, Room16Mgr.SceneName, k => new Room16Mgr(k), ("FOOD PAIRS", "pairs side by side"), Room16Clips.Set, QuickPlay("4.5"), Play("10")),
+            Keno(17, Room17Mgr.SceneName, k => new Room17Mgr(k), ("PUPPY PICK", "left or right"), Room17Clips.Set, Play("2.4", "click Button RIGHT"), Play("8", "click Button LEFT")),
+            Keno(18, Room18Mgr.SceneName, k => new Room18Mgr(k), ("DRAGON WALL", "edge numbers"), Room18Clips.Set, Play("3"), Play("12")),
         ];
         var games = new List<CatalogueGame>(keno);
 
@@ -178,13 +178,16 @@ internal static class GameCatalogue
         return [.. games];
     }
 
-    /// <summary>A keno room: its clips beside the family's, and its screens at rest, in play, at the end and any more.</summary>
-    private static CatalogueGame Keno(int room, SceneId scene, Func<KenoServices, Scene> make, ClipSet? clips, string[] play, string[] end,
-        params (string Name, string[] Steps)[] more) =>
+    /// <summary>
+    /// A keno room: its tile lettered with the room's own title, so that it says where it leads, its clips beside the
+    /// family's, and its screens at rest, in play, at the end and any more.
+    /// </summary>
+    private static CatalogueGame Keno(int room, SceneId scene, Func<KenoServices, Scene> make, (string Title, string Caption) tile, ClipSet? clips,
+        string[] play, string[] end, params (string Name, string[] Steps)[] more) =>
         new(scene, GameOpening.Built, p => make(p.Keno))
         {
             Code = room,
-            Tiles = [LobbyGames.KenoTile(room, scene)],
+            Tiles = [LobbyGames.KenoTile(room, scene, tile.Title, tile.Caption)],
             Clips = clips is null ? [KenoClips.Set] : [KenoClips.Set, clips],
             Screens = KenoScreens.Of(room, scene, play, end, more),
         };
