@@ -27,13 +27,13 @@ internal sealed partial class CommonMgr
     /// <summary>The device's store, for the few settings a game keeps outside the state.</summary>
     internal SettingsStore Store => _store;
 
-    private CommonMgr(SettingsStore store, TimeProvider clock, IRandom random)
+    private CommonMgr(SettingsStore store, TimeProvider clock, IRandom random, ClipStore clips)
     {
         _store = store;
         Clock = clock;
         Random = random;
         Wallet = new Wallet(this);
-        Sound = JSAudioManager.Silent();
+        Sound = JSAudioManager.Silent(clips);
     }
 
     /// <summary>The sound of the run: silent until the host hands it the device's (<see cref="UseSound"/>).</summary>
@@ -85,12 +85,13 @@ internal sealed partial class CommonMgr
     /// Makes the state of a run from the stored settings. The sound switches
     /// (<see cref="m_MenuMusic"/>, <see cref="m_MenuSound"/>) are loaded here; the host hands them to the sound manager.
     /// </summary>
-    public static CommonMgr Create(SettingsStore store, TimeProvider clock, IRandom random)
+    public static CommonMgr Create(SettingsStore store, TimeProvider clock, IRandom random, ClipStore clips)
     {
         ArgumentNullException.ThrowIfNull(store);
         ArgumentNullException.ThrowIfNull(clock);
         ArgumentNullException.ThrowIfNull(random);
-        var state = new CommonMgr(store, clock, random);
+        ArgumentNullException.ThrowIfNull(clips);
+        var state = new CommonMgr(store, clock, random, clips);
         state.Init();
         return state;
     }

@@ -25,6 +25,7 @@ internal static class ScratchRooms
             Open = new Vector2(710, -70),
             Stands = [(new Vector2(-710, 30), new Vector2(480, 390)), (new Vector2(710, 30), new Vector2(440, 390))],
         },
+        Screens = ScratchScreens.Ticket(1, ["drag -300 -21 300 -21", "drag 300 -171 -150 -96"], "click 0 -96"),
     };
 
     public static readonly ScratchRoomSettings Pairs = new()
@@ -44,6 +45,7 @@ internal static class ScratchRooms
             Open = new Vector2(-220, -75),
             Info = new Vector2(-410, -300),
         },
+        Screens = ScratchScreens.Ticket(2, ["drag 165 181 725 181", "drag 725 -119 305 31"], "click 445 31"),
     };
 
     public static readonly ScratchRoomSettings Numbers = new()
@@ -63,6 +65,7 @@ internal static class ScratchRooms
             BuySize = new Vector2(280, 120),
             Open = new Vector2(480, 195),
         },
+        Screens = ScratchScreens.Ticket(3, ["drag -600 -146 600 -146", "drag 600 -266 -300 -206"], "click 0 -206", ScratchScreens.Room3),
     };
 
     public static readonly ScratchRoomSettings Trophies = new()
@@ -82,6 +85,7 @@ internal static class ScratchRooms
             Open = new Vector2(-670, -290),
             Info = new Vector2(-460, -290),
         },
+        Screens = ScratchScreens.Ticket(4, ["drag -20 2 640 2", "drag 640 -178 145 -88"], "click 310 -88"),
     };
 
     public static readonly IReadOnlyList<ScratchRoomSettings> All = [Gems, Pairs, Numbers, Trophies];

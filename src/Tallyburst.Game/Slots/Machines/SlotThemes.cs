@@ -61,6 +61,7 @@ internal static class SlotThemes
                 Prop(layer, art["slots/retro/neon-right"], 700, 10, 300, 640);
             },
         },
+        Screens = SlotScreens.Retro,
     };
 
     public static SlotTheme Beach { get; } = new()
@@ -132,6 +133,7 @@ internal static class SlotThemes
                 Prop(layer, art["slots/beach/big-monkey"], 770, -110, 360, 520);
             },
         },
+        Screens = SlotScreens.Beach,
     };
 
     public static SlotTheme Pirate { get; } = new()
@@ -207,6 +209,7 @@ internal static class SlotThemes
                 right.Scale = new System.Numerics.Vector2(-1, 1);
             },
         },
+        Screens = SlotScreens.Pirate,
     };
 
     public static IReadOnlyList<SlotTheme> All { get; } = [Retro, Beach, Pirate];
