@@ -2,8 +2,13 @@ using Tallyburst.Engine.Audio;
 using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Storage;
 using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Bingo;
+using Tallyburst.Game.Cards.Blackjack;
+using Tallyburst.Game.Cards.Poker;
 using Tallyburst.Game.Core.Audio;
 using Tallyburst.Game.Keno.Frame;
+using Tallyburst.Game.Scratch.Rooms;
+using Tallyburst.Game.Slots;
 
 namespace Tallyburst.Game.Core;
 
@@ -71,6 +76,21 @@ internal sealed partial class CommonMgr
 
     /// <summary>The keno rooms' stored settings and server values.</summary>
     public KenoSettings Keno { get; } = new();
+
+    /// <summary>Video poker's stored settings and server values.</summary>
+    public PokerSettings Poker { get; } = new();
+
+    /// <summary>The bingo halls' stored settings.</summary>
+    public BingoSettings Bingo { get; } = new();
+
+    /// <summary>The scratch rooms' stored settings.</summary>
+    public ScratchSettings Scratch { get; } = new();
+
+    /// <summary>Blackjack's stored settings.</summary>
+    public BlackjackSettings Blackjack { get; } = new();
+
+    /// <summary>The slot machines' stored settings and server values.</summary>
+    public SlotSettings Slots { get; } = new();
 
     /// <summary>The player's balance: the only code that changes it.</summary>
     public Wallet Wallet { get; }
