@@ -41,6 +41,8 @@ internal sealed class FourSquares : Node
             frame.Add(new Label(Captions[i], 30.5f, "Square Caption") { Size = new Vector2(100, 37), Y = 28, Color = SKColors.White });
             _numbers[i] = frame.Add(new Label(Waiting, 44, "Square Number") { Size = new Vector2(110, 54), Y = -17, Color = SKColors.White });
         }
+        // The multiplier so far stands on the nameplate under the portraits.
+        Add(PictureNode.Of(new Vector2(170, 70), PaintPlaque, "Plaque", bleed: 12)).Y = -142;
         Total = Add(new Label("x1", 52, "Text Total Multi")
         {
             Size = new Vector2(260, 64),
@@ -159,6 +161,28 @@ internal sealed class FourSquares : Node
         }
         Shading.InnerShade(c, canvas, 8);
         Shading.Stroke(c, canvas, new SKColor(0x1a, 0x0c, 0x02), 2);
+    }
+
+    /// <summary>An ebony nameplate in a brass rim, screwed to the wall at either end (drawing frame: y down, centred).</summary>
+    private static void PaintPlaque(SKCanvas c)
+    {
+        var rect = new SKRect(-85, -35, 85, 35);
+        var plate = new SKRoundRect(rect, 14);
+        Shading.Blur(c, plate, new SKColor(0, 0, 0, 150), 7, 5);
+        Shading.Fill(c, plate, Shading.Vertical(rect, [new SKColor(0xe8, 0xc8, 0x78), new SKColor(0x9a, 0x70, 0x28), new SKColor(0x5a, 0x3c, 0x10)]));
+        var face = SKRect.Inflate(rect, -5, -5);
+        var ebony = new SKRoundRect(face, 10);
+        Shading.Fill(c, ebony, Shading.Vertical(face, [new SKColor(0x2e, 0x1c, 0x30), new SKColor(0x12, 0x08, 0x14)]));
+        Shading.InnerShade(c, ebony, 6);
+        foreach (var x in new[] { rect.Left + 14, rect.Right - 14 })
+        {
+            var centre = new SKPoint(x, 0);
+            using var sphere = Shading.Sphere(centre, 5, new SKColor(0xff, 0xf4, 0xd0), new SKColor(0xc8, 0x9a, 0x40), new SKColor(0x5a, 0x3a, 0x0c));
+            using var paint = new SKPaint { IsAntialias = true, Shader = sphere };
+            c.DrawCircle(centre, 5, paint);
+            using var slot = new SKPaint { IsAntialias = true, Color = new SKColor(0x3a, 0x24, 0x08), StrokeWidth = 1.5f };
+            c.DrawLine(x - 3, -3, x + 3, 3, slot);
+        }
     }
 
     protected override void OnDestroyed() => _paint.Dispose();
