@@ -40,14 +40,14 @@ internal sealed class KenoAnimalMgr() : PanelManager(ObjectName), IKenoAnimalPan
         Frame.CarryBalance();
         Frame.CloseButton.Clicked += ClickExitButton;
         m_nOldSelectAnimal = state.AnimalCollectIndex;
-        var pitch = new Vector2(AnimalCard.CardSize.X + 10, AnimalCard.CardSize.Y + 24);
+        var pitch = new Vector2(AnimalCard.CardSize.X + 10, AnimalCard.CardSize.Y + AnimalCard.BadgeHeight + 16);
         for (var i = 0; i < AnimalCount; i++)
         {
             var card = Frame.Body.Add(new AnimalCard(i, PanelArt.Numbered(Log, "animals", i)));
             var column = i % Columns;
             var row = i / Columns;
             card.X = (column - (Columns - 1) / 2f) * pitch.X;
-            card.HomeY = 250 - row * pitch.Y;
+            card.HomeY = 280 - row * pitch.Y;
             var index = i;
             card.Clicked += () => HideAllBackColor(index);
             var owned = state.AnimalItem[i] >= 1;
