@@ -3,6 +3,7 @@ using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Storage;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Keno.Frame;
 
 namespace Tallyburst.Game.Core;
 
@@ -68,6 +69,9 @@ internal sealed partial class CommonMgr
     /// <summary>Where the lobby's lists stood, for the next visit to the lobby in this run.</summary>
     public Common2Mgr Common2 { get; } = new();
 
+    /// <summary>The keno rooms' stored settings and server values.</summary>
+    public KenoSettings Keno { get; } = new();
+
     /// <summary>The player's balance: the only code that changes it.</summary>
     public Wallet Wallet { get; }
 
@@ -102,11 +106,18 @@ internal sealed partial class CommonMgr
         GameTables.Day1GoalMax.CopyTo(g_Day1GoalMax);
     }
 
+    /// <summary>Every stored setting of the records, listed once: the games save after each change.</summary>
+    private StoredSetting[] _stored = [];
+
     /// <summary>Reads every stored setting; a missing one takes its default.</summary>
-    private void LoadAllDatas() => StoredSettings.LoadAll(this, _store);
+    private void LoadAllDatas()
+    {
+        _stored = [.. StoredSettings.Of(this)];
+        StoredSettings.LoadAll(_stored, _store);
+    }
 
     /// <summary>Writes every stored setting and asks the store to reach the disk. Cheap: the games call it after each change.</summary>
-    public void SaveAllDatas() => StoredSettings.SaveAll(this, _store);
+    public void SaveAllDatas() => StoredSettings.SaveAll(_stored, _store);
 
     /// <summary>
     /// The platform level that the lobby and the in-app page compare against. This desktop build offers

@@ -72,6 +72,19 @@ internal static class Shading
     // made for each would be garbage every frame.
     [ThreadStatic] private static SKPaint? t_paint;
 
+    /// <summary>A shape filled with a shader and outlined in a darker tone of its own.</summary>
+    public static void Fill(SKCanvas c, SKPath path, SKShader shader, SKColor outline, float width)
+    {
+        var paint = Fresh();
+        paint.Shader = shader;
+        c.DrawPath(path, paint);
+        paint.Shader = null;
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        paint.Color = outline;
+        c.DrawPath(path, paint);
+    }
+
     private static SKPaint Fresh()
     {
         var paint = t_paint ??= new SKPaint();

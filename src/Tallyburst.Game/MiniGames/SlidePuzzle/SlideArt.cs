@@ -161,16 +161,9 @@ internal static class SlideArt
             b.LineTo(edge, sill.Bottom + frame * 2);
             b.Close();
             using var curtain = b.Detach();
-            p.Shader = SKShader.CreateLinearGradient(new SKPoint(edge, 0), new SKPoint(inner, 0),
+            Kit.Shading.Fill(c, curtain, SKShader.CreateLinearGradient(new SKPoint(edge, 0), new SKPoint(inner, 0),
                 [new SKColor(0x8a, 0x1a, 0x2a), new SKColor(0xd8, 0x3a, 0x4a), new SKColor(0xa8, 0x22, 0x34), new SKColor(0xe8, 0x5a, 0x6a), new SKColor(0x8a, 0x1a, 0x2a)],
-                [0, 0.3f, 0.5f, 0.75f, 1], SKShaderTileMode.Clamp);
-            c.DrawPath(curtain, p);
-            p.Shader = null;
-            p.Style = SKPaintStyle.Stroke;
-            p.StrokeWidth = 2;
-            p.Color = new SKColor(0x5a, 0x0a, 0x16);
-            c.DrawPath(curtain, p);
-            p.Style = SKPaintStyle.Fill;
+                [0, 0.3f, 0.5f, 0.75f, 1], SKShaderTileMode.Clamp), new SKColor(0x5a, 0x0a, 0x16), 2);
         }
         // The rail.
         var rail = new SKRect(window.Left - frame * 1.6f, window.Top - frame * 1.5f, window.Right + frame * 1.6f, window.Top - frame * 1.0f);

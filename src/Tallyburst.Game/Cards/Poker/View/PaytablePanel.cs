@@ -73,7 +73,7 @@ internal sealed class PaytablePanel : Node
             if (compact)
             {
                 _circles[i] = row.Add(new DrawnNode(DrawCircle, $"Pay Circle {i + 1}") { X = size.X / 2 - Pad - 24, Active = false, State = static () => 0 });
-                _circleTexts[i] = _circles[i].Add(new Label("", 24, $"Pay Circle Text {i + 1}") { Color = Palette.TextInk });
+                _circleTexts[i] = _circles[i].Add(new Label("", 31, $"Pay Circle Text {i + 1}") { Color = Palette.TextInk });
             }
         }
     }
