@@ -4,13 +4,6 @@ namespace Tallyburst.Game.Core;
 // with the reply flags that tell the scenes a reply has been handled. Upper-case names are server values.
 internal sealed partial class CommonMgr
 {
-    public readonly int[] slotbonus_up = new int[10];
-    public readonly int[] slotrate_00 = new int[9];
-    public readonly int[] slotrate_01 = new int[10];
-    public readonly int[] slotrate_02 = new int[10];
-    public readonly int[] slotbonus_01 = new int[12];
-    public readonly int[] slotbonus_02 = new int[12];
-
     // App and server switches.
     public string APP_VERSION_CLIENT = "1105";
     public string? APP_VERSION_DB = "0";
@@ -25,9 +18,6 @@ internal sealed partial class CommonMgr
     public int SOCIAL_HIDE;
     public int DOLLAR_HIDE;
     public int SKIN_1 = 1;
-    public int VP_RATE_1;
-    public int VP_RATE_2;
-    public int VP_RATE_3;
     public int KENO_RATE_8;
 
     // Identity, records, timers, piggy bank and level.

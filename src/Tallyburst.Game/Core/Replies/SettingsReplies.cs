@@ -24,9 +24,9 @@ internal static class SettingsReplies
         c.SOCIAL_SERVER = row.Lenient("rate4");
         // At 99 or more the ten-hand assist would refuse every card but the favoured ranks, and a hand that needs
         // more of them than the deck has would never be dealt; a server may send anything.
-        c.VP_RATE_1 = Math.Min(row.Lenient("rate5"), MaxAssistRate);
-        c.VP_RATE_2 = Math.Min(row.Lenient("rate6"), MaxAssistRate);
-        c.VP_RATE_3 = Math.Min(row.Lenient("rate7"), MaxAssistRate);
+        c.Poker.AssistRates[1] = Math.Min(row.Lenient("rate5"), MaxAssistRate);
+        c.Poker.AssistRates[2] = Math.Min(row.Lenient("rate6"), MaxAssistRate);
+        c.Poker.AssistRates[3] = Math.Min(row.Lenient("rate7"), MaxAssistRate);
         c.KENO_RATE_8 = row.Lenient("rate8");
         c.ShopSaleValue = row.Lenient("sale1");
         if (!row.Strict("sale1_now", out var saleNow))
@@ -66,10 +66,10 @@ internal static class SettingsReplies
             && Fill(9, lists, [6, 14], [keno[7], keno[17]])
             && Fill(15, lists, [12], [keno[15]])
             && Fill(20, lists, [15], [keno[18]])
-            && Fill(10, lists, [16], [c.slotbonus_up])
-            && Fill(9, lists, [17], [c.slotrate_00])
-            && Fill(10, lists, [18, 19], [c.slotrate_01, c.slotrate_02])
-            && Fill(12, lists, [20, 21], [c.slotbonus_01, c.slotbonus_02]);
+            && Fill(10, lists, [16], [c.Slots.PickRaises])
+            && Fill(9, lists, [17], [c.Slots.Weights[0]])
+            && Fill(10, lists, [18, 19], [c.Slots.Weights[1], c.Slots.Weights[2]])
+            && Fill(12, lists, [20, 21], [c.Slots.PickMultipliers[1], c.Slots.PickMultipliers[2]]);
         if (filled)
             c.Replies.Payout.Raise();
     }
