@@ -69,7 +69,7 @@ internal sealed class KenoGame
         _room.Paytable.Reset();
         _room.ClearWin();
         Bets.UpdateSpeedLabel();
-        Bet.Take(c.m_chipUnit, c.m_credits);
+        Bet.Take(c.Player.ChipUnit, c.m_credits);
         Controls.BetText.Text = _room.BetText;
         _room.ShowCredits(c.m_credits);
         SetLevel();
