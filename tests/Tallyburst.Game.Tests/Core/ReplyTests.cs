@@ -219,10 +219,10 @@ public sealed class ReplyTests
     {
         using var f = new GameStateFixture();
         var c = f.State;
-        c.RichItem_14[50] = 3;
+        c.RichItems[14][50] = 3;
         ListReplies.DispGetQXRichNoWeb(c, """[{"name":"top","richitem_1":"5","richitem_14":2}]""");
-        Assert.Equal(("top", 5, 2), (c.RichName[0], c.RichItem_1[0], c.RichItem_14[0]));
-        Assert.Equal((null, 0), (c.RichName[50], c.RichItem_14[50]));
+        Assert.Equal(("top", 5, 2), (c.RichName[0], c.RichItems[1][0], c.RichItems[14][0]));
+        Assert.Equal((null, 0), (c.RichName[50], c.RichItems[14][50]));
         Assert.True(c.Replies.RichList.Raises > 0);
     }
 

@@ -63,8 +63,8 @@ internal sealed class KenoGame
     public void Open()
     {
         var c = C;
-        Paytable = _room.Rule.PaytableFor(_room.Settings.ServerPaytable(c));
-        Rate = _room.Settings.Records.Rate(c);
+        Paytable = _room.Rule.PaytableFor(_room.Settings.ServerPaytable(c.Keno));
+        Rate = _room.Settings.Records.Rate(c.Keno);
         _room.Balls.Reset();
         _room.Paytable.Reset();
         _room.ClearWin();
@@ -73,7 +73,7 @@ internal sealed class KenoGame
         Controls.BetText.Text = _room.BetText;
         _room.ShowCredits(c.m_credits);
         SetLevel();
-        Card = _room.ReadCard(_room.Settings.LoadCard(c));
+        Card = _room.ReadCard(_room.Settings.LoadCard(c.Keno));
         Cards.SaveCard();
         _room.Card.ShowMarks(Card);
         UpdateRows();
@@ -197,7 +197,7 @@ internal sealed class KenoGame
         SetLevel();
         _room.ShowCredits(c.m_credits);
         _paidRound = new KenoRound(Card, stake, Rate, Paytable);
-        _room.Settings.Records.CountPlay(c);
+        _room.Settings.Records.CountPlay(c.Keno);
         RunGame(_paidRound);
     }
 

@@ -94,8 +94,8 @@ internal sealed class MultiCardGame
     public void Open()
     {
         var c = C;
-        Paytable = _rule.PaytableFor(Setup.Records.ServerPaytable(c));
-        Rate = Setup.Records.Rate(c);
+        Paytable = _rule.PaytableFor(Setup.Records.ServerPaytable(c.Keno));
+        Rate = Setup.Records.Rate(c.Keno);
         _unit.Take(c.Player.ChipUnit, c.m_credits);
         Deck.Load(c);
         // Loading drops numbers a stored card names twice or that lie outside the sheet; what is kept is stored.
@@ -313,7 +313,7 @@ internal sealed class MultiCardGame
         UpdateBetLabels();
         Outcome = _rule.Play(round, c.Random);
         _room.Owe(Outcome.Pay);
-        Setup.Records.CountPlay(c);
+        Setup.Records.CountPlay(c.Keno);
         var outcome = Outcome;
         _room.Balls.Drop(outcome.Numbers, outcome.IsHit, c.Keno.GameSpeed, Landed, slot => Settled(outcome, slot));
         // The rate test counts every ball at once, silently.
