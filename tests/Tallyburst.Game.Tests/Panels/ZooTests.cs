@@ -47,6 +47,21 @@ public sealed class ZooTests
         Assert.Equal(AnimalCard.PictureGreyed, cards[8].ImgAnimal.Tint);
     }
 
+    [Fact]
+    public void TheChosenBadgeCoversNoOtherAnimal()
+    {
+        using var test = new PanelHost();
+        test.Open(PanelCatalog.Zoo);
+        var zoo = test.Manager<KenoAnimalMgr>(PanelCatalog.Zoo);
+        foreach (var chosen in zoo.Cards)
+        {
+            zoo.HideAllBackColor(chosen.Index);
+            var badge = chosen.ImgAnimalPrice.WorldMatrix.MapRect(chosen.ImgAnimalPrice.Bounds);
+            var covered = zoo.Cards.Where(c => c != chosen && c.WorldMatrix.MapRect(c.Bounds).IntersectsWith(badge)).Select(c => c.Index);
+            Assert.True(!covered.Any(), $"the badge of animal {chosen.Index} covers {string.Join(", ", covered)}");
+        }
+    }
+
     private static List<string> ShownBadges(PanelHost test) =>
         [.. test.Manager<KenoAnimalMgr>(PanelCatalog.Zoo).Cards.Where(c => c.ImgAnimalPrice.ActiveInHierarchy).Select(c => c.TxAnimalPrice.Text)];
 }
