@@ -20,10 +20,10 @@ internal sealed class Room5Mgr(KenoServices services) : MultiCardRoom(SceneName,
         HeaderColours = [new SKColor(18, 67, 166), new SKColor(60, 159, 2), new SKColor(195, 117, 0), new SKColor(179, 48, 193)],
         StoredCards =
         [
-            new(c => c.Keno.Card, (c, v) => c.Keno.Card = v),
-            .. StoredField<string?>.Family(2, 4, c => c.Keno.Room5Cards),
+            new(keno => keno.Card, (keno, v) => keno.Card = v),
+            .. StoredField<string?>.Family(2, 4, keno => keno.Room5Cards),
         ],
-        StoredBets = StoredField<int>.Family(1, 4, c => c.Keno.Room5Bets),
+        StoredBets = StoredField<int>.Family(1, 4, keno => keno.Room5Bets),
         IntroClip = "R5_CarBeep",
         CaptionInk = SKColors.Black,
         BankTooltip = true,
