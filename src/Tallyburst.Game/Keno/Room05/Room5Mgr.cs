@@ -42,6 +42,8 @@ internal sealed class Room5Mgr(KenoServices services) : MultiCardRoom(SceneName,
         MissBall = BallColor.Blue,
         HitBall = BallColor.Yellow,
         Hero = Services.Art["keno/room05/hero"],
+        Board = SpeedwayArt.Track,
+        RackLining = SpeedwayArt.PitBoard,
         Legend = "Four cards, one draw: bet each 0 to 10 times",
         Tutorial =
         [
