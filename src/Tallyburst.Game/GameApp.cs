@@ -82,14 +82,14 @@ public sealed class GameApp
         // out once the stage has the state.
         _replies = new ReplyQueue(Log);
         _replies.Attach(stage);
-        var state = CommonMgr.Create(Settings, stage.Clock, stage.Random);
+        var state = CommonMgr.Create(Settings, stage.Clock, stage.Random, GameCatalogue.SharedClips);
         state.Stage = stage;
         State = state;
 
         // Clips are made in the background once the first screen is shown, so that making them (half the cores for
         // about a second) does not slow the first screen's pictures and its start with the server; one asked for
         // before it is ready is made on the spot.
-        Sound = new SoundPlayer(stage.Audio, ClipRecipes.Shared, Log);
+        Sound = new SoundPlayer(stage.Audio, GameCatalogue.SharedClips, Log);
         var sound = Sound;
         void MakeClips(Scene shown)
         {

@@ -95,13 +95,7 @@ internal static class BingoArt
         b.Close();
         using var path = b.Detach();
         using var p = new SKPaint { IsAntialias = true };
-        p.Color = SKColors.Black.WithAlpha(80);
-        p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3);
-        c.Save();
-        c.Translate(2, 4);
-        c.DrawPath(path, p);
-        c.Restore();
-        p.MaskFilter = null;
+        Shading.Blur(c, path, SKColors.Black.WithAlpha(80), 3, new SKPoint(2, 4));
         p.Shader = Shading.Vertical(new SKRect(0, 10 * s, k.size, 66 * s), [SKColors.White, new SKColor(0xd6, 0xdc, 0xf0)]);
         c.DrawPath(path, p);
         p.Shader = null;

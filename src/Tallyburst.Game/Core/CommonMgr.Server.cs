@@ -4,30 +4,6 @@ namespace Tallyburst.Game.Core;
 // with the reply flags that tell the scenes a reply has been handled. Upper-case names are server values.
 internal sealed partial class CommonMgr
 {
-    // Server paytables; a 0 cell means that the room keeps its built-in value. Rooms 9 and 10 have none.
-    public readonly int[] payout_1 = new int[35];
-    public readonly int[] payout_2 = new int[35];
-    public readonly int[] payout_3 = new int[35];
-    public readonly int[] payout_4 = new int[35];
-    public readonly int[] payout_5 = new int[35];
-    public readonly int[] payout_6 = new int[12];
-    public readonly int[] payout_7 = new int[9];
-    public readonly int[] payout_8 = new int[37];
-    public readonly int[] payout_11 = new int[35];
-    public readonly int[] payout_12 = new int[35];
-    public readonly int[] payout_13 = new int[35];
-    public readonly int[] payout_14 = new int[35];
-    public readonly int[] payout_15 = new int[15];
-    public readonly int[] payout_16 = new int[35];
-    public readonly int[] payout_17 = new int[9];
-    public readonly int[] payout_18 = new int[20];
-    public readonly int[] slotbonus_up = new int[10];
-    public readonly int[] slotrate_00 = new int[9];
-    public readonly int[] slotrate_01 = new int[10];
-    public readonly int[] slotrate_02 = new int[10];
-    public readonly int[] slotbonus_01 = new int[12];
-    public readonly int[] slotbonus_02 = new int[12];
-
     // App and server switches.
     public string APP_VERSION_CLIENT = "1105";
     public string? APP_VERSION_DB = "0";
@@ -42,30 +18,7 @@ internal sealed partial class CommonMgr
     public int SOCIAL_HIDE;
     public int DOLLAR_HIDE;
     public int SKIN_1 = 1;
-    public int VP_RATE_1;
-    public int VP_RATE_2;
-    public int VP_RATE_3;
     public int KENO_RATE_8;
-
-    // Redraw percentage of each keno room, copied by the room when it starts.
-    public int KENO_RATE1;
-    public int KENO_RATE2;
-    public int KENO_RATE3;
-    public int KENO_RATE4;
-    public int KENO_RATE5;
-    public int KENO_RATE6;
-    public int KENO_RATE7;
-    public int KENO_RATE8;
-    public int KENO_RATE9;
-    public int KENO_RATE10;
-    public int KENO_RATE11;
-    public int KENO_RATE12;
-    public int KENO_RATE13;
-    public int KENO_RATE14;
-    public int KENO_RATE15;
-    public int KENO_RATE16;
-    public int KENO_RATE17;
-    public int KENO_RATE18;
 
     // Identity, records, timers, piggy bank and level.
     public string DEVICE_UUID = "";

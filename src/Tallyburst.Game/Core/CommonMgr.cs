@@ -2,7 +2,13 @@ using Tallyburst.Engine.Audio;
 using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Storage;
 using Tallyburst.Engine.Timing;
+using Tallyburst.Game.Bingo;
+using Tallyburst.Game.Cards.Blackjack;
+using Tallyburst.Game.Cards.Poker;
 using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Keno.Frame;
+using Tallyburst.Game.Scratch.Rooms;
+using Tallyburst.Game.Slots;
 
 namespace Tallyburst.Game.Core;
 
@@ -26,13 +32,13 @@ internal sealed partial class CommonMgr
     /// <summary>The device's store, for the few settings a game keeps outside the state.</summary>
     internal SettingsStore Store => _store;
 
-    private CommonMgr(SettingsStore store, TimeProvider clock, IRandom random)
+    private CommonMgr(SettingsStore store, TimeProvider clock, IRandom random, ClipStore clips)
     {
         _store = store;
         Clock = clock;
         Random = random;
         Wallet = new Wallet(this);
-        Sound = JSAudioManager.Silent();
+        Sound = JSAudioManager.Silent(clips);
     }
 
     /// <summary>The sound of the run: silent until the host hands it the device's (<see cref="UseSound"/>).</summary>
@@ -68,6 +74,24 @@ internal sealed partial class CommonMgr
     /// <summary>Where the lobby's lists stood, for the next visit to the lobby in this run.</summary>
     public Common2Mgr Common2 { get; } = new();
 
+    /// <summary>The keno rooms' stored settings and server values.</summary>
+    public KenoSettings Keno { get; } = new();
+
+    /// <summary>Video poker's stored settings and server values.</summary>
+    public PokerSettings Poker { get; } = new();
+
+    /// <summary>The bingo halls' stored settings.</summary>
+    public BingoSettings Bingo { get; } = new();
+
+    /// <summary>The scratch rooms' stored settings.</summary>
+    public ScratchSettings Scratch { get; } = new();
+
+    /// <summary>Blackjack's stored settings.</summary>
+    public BlackjackSettings Blackjack { get; } = new();
+
+    /// <summary>The slot machines' stored settings and server values.</summary>
+    public SlotSettings Slots { get; } = new();
+
     /// <summary>The player's balance: the only code that changes it.</summary>
     public Wallet Wallet { get; }
 
@@ -81,12 +105,13 @@ internal sealed partial class CommonMgr
     /// Makes the state of a run from the stored settings. The sound switches
     /// (<see cref="m_MenuMusic"/>, <see cref="m_MenuSound"/>) are loaded here; the host hands them to the sound manager.
     /// </summary>
-    public static CommonMgr Create(SettingsStore store, TimeProvider clock, IRandom random)
+    public static CommonMgr Create(SettingsStore store, TimeProvider clock, IRandom random, ClipStore clips)
     {
         ArgumentNullException.ThrowIfNull(store);
         ArgumentNullException.ThrowIfNull(clock);
         ArgumentNullException.ThrowIfNull(random);
-        var state = new CommonMgr(store, clock, random);
+        ArgumentNullException.ThrowIfNull(clips);
+        var state = new CommonMgr(store, clock, random, clips);
         state.Init();
         return state;
     }
@@ -102,11 +127,18 @@ internal sealed partial class CommonMgr
         GameTables.Day1GoalMax.CopyTo(g_Day1GoalMax);
     }
 
+    /// <summary>Every stored setting of the records, listed once: the games save after each change.</summary>
+    private StoredSetting[] _stored = [];
+
     /// <summary>Reads every stored setting; a missing one takes its default.</summary>
-    private void LoadAllDatas() => StoredSettings.LoadAll(this, _store);
+    private void LoadAllDatas()
+    {
+        _stored = [.. StoredSettings.Of(this)];
+        StoredSettings.LoadAll(_stored, _store);
+    }
 
     /// <summary>Writes every stored setting and asks the store to reach the disk. Cheap: the games call it after each change.</summary>
-    public void SaveAllDatas() => StoredSettings.SaveAll(this, _store);
+    public void SaveAllDatas() => StoredSettings.SaveAll(_stored, _store);
 
     /// <summary>
     /// The platform level that the lobby and the in-app page compare against. This desktop build offers

@@ -72,6 +72,19 @@ internal static class Shading
     // made for each would be garbage every frame.
     [ThreadStatic] private static SKPaint? t_paint;
 
+    /// <summary>A shape filled with a shader and outlined in a darker tone of its own.</summary>
+    public static void Fill(SKCanvas c, SKPath path, SKShader shader, SKColor outline, float width)
+    {
+        var paint = Fresh();
+        paint.Shader = shader;
+        c.DrawPath(path, paint);
+        paint.Shader = null;
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        paint.Color = outline;
+        c.DrawPath(path, paint);
+    }
+
     private static SKPaint Fresh()
     {
         var paint = t_paint ??= new SKPaint();
@@ -83,18 +96,30 @@ internal static class Shading
     /// <summary>A blurred copy of the shape (or, with a stroke width, of its outline), as a shadow or a glow.</summary>
     public static void Blur(SKCanvas c, SKRoundRect shape, SKColor color, float sigma, float dy = 0, float stroke = 0)
     {
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Color = color,
-            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma),
-            Style = stroke > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill,
-            StrokeWidth = stroke,
-        };
+        using var paint = BlurPaint(color, sigma, stroke);
         var moved = new SKRoundRect(shape);
         moved.Offset(0, dy);
         c.DrawRoundRect(moved, paint);
     }
+
+    /// <summary>A blurred copy of a path moved by an offset (or, with a stroke width, of its outline): its shadow.</summary>
+    public static void Blur(SKCanvas c, SKPath path, SKColor color, float sigma, SKPoint offset, float stroke = 0)
+    {
+        using var paint = BlurPaint(color, sigma, stroke);
+        var save = c.Save();
+        c.Translate(offset.X, offset.Y);
+        c.DrawPath(path, paint);
+        c.RestoreToCount(save);
+    }
+
+    private static SKPaint BlurPaint(SKColor color, float sigma, float stroke) => new()
+    {
+        IsAntialias = true,
+        Color = color,
+        MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma),
+        Style = stroke > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill,
+        StrokeWidth = stroke,
+    };
 
     /// <summary>The glossy band of light across the upper part of a face, and a thin bright rim along its top.</summary>
     public static void Gloss(SKCanvas c, SKRect face, float radius, float strength = 1)

@@ -12,19 +12,25 @@ internal static class StarArt
         return KitArt.Get(("star", d), static k => PictureSprite.Record(new SKSize(k.d, k.d), c => Paint(c, k.d), 6));
     }
 
-    private static void Paint(SKCanvas c, float d)
+    /// <summary>A five-pointed star standing on two points, its top point straight up.</summary>
+    public static SKPath Path(SKPoint centre, float outer, float inner)
     {
-        var r = d / 2;
         using var builder = new SKPathBuilder();
         for (var i = 0; i < 10; i++)
         {
             var angle = -MathF.PI / 2 + i * MathF.PI / 5;
-            var radius = (i & 1) == 0 ? r * 0.96f : r * 0.46f;
-            var p = new SKPoint(r + MathF.Cos(angle) * radius, r * 1.06f + MathF.Sin(angle) * radius);
+            var radius = (i & 1) == 0 ? outer : inner;
+            var p = new SKPoint(centre.X + MathF.Cos(angle) * radius, centre.Y + MathF.Sin(angle) * radius);
             if (i == 0) builder.MoveTo(p); else builder.LineTo(p);
         }
         builder.Close();
-        using var path = builder.Detach();
+        return builder.Detach();
+    }
+
+    private static void Paint(SKCanvas c, float d)
+    {
+        var r = d / 2;
+        using var path = Path(new SKPoint(r, r * 1.06f), r * 0.96f, r * 0.46f);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         paint.Color = SKColors.Black.WithAlpha(90);
         paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3);

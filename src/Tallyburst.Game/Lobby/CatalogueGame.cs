@@ -1,10 +1,12 @@
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
+using Tallyburst.Game.Core.Audio;
 
 namespace Tallyburst.Game.Lobby;
 
 /// <summary>
 /// One game the lobby opens: its scene and how it is made, the room entry code its tile or button gives, how it
-/// opens and the tiles that lead to it.
+/// opens, the tiles that lead to it, the clips it brings and the screens the shots take of it.
 /// </summary>
 internal sealed record CatalogueGame(SceneId Scene, GameOpening Opens, Func<GameParts, Scene> Make)
 {
@@ -19,4 +21,10 @@ internal sealed record CatalogueGame(SceneId Scene, GameOpening Opens, Func<Game
 
     /// <summary>Its tiles in the lobby's strip; none for a game behind a button or a choice.</summary>
     public IReadOnlyList<GameTileInfo> Tiles { get; init; } = [];
+
+    /// <summary>The sets of clips it plays beyond the house's; a family's shared set is named by each of its games.</summary>
+    public IReadOnlyList<ClipSet> Clips { get; init; } = [];
+
+    /// <summary>The screens the shots take of it, idle and in play.</summary>
+    public IReadOnlyList<ScreenShot> Screens { get; init; } = [];
 }

@@ -10,22 +10,11 @@ namespace Tallyburst.Game.Lobby;
 
 /// <summary>
 /// The tiles of the lobby's strip, in its order: keno, video poker, slots, scratch tickets, blackjack, bingo. Each
-/// tile's lettering and picture are here; its scene and code are its game's in the catalogue.
+/// tile's picture and its lettering are here, but a keno room's, which its entry gives; its scene and code are its
+/// game's in the catalogue.
 /// </summary>
 internal static class LobbyGames
 {
-
-    // Each keno tile is lettered with its room's own title, so that it says where it leads.
-    private static readonly (string Title, string Caption)[] KenoRooms =
-    [
-        ("NEON SHOWROOM", "classic keno"), ("GOLD VAULT", "side-shot balls"), ("BALL PARK", "strike & extra balls"),
-        ("KNIGHT'S CASTLE", "egg multipliers"), ("MOTOR SPEEDWAY", "four cards at once"), ("LUCKY 3·6·9", "three ways to win"),
-        ("HIGH NOON", "pick a half"), ("CARD SALON", "twenty cards"), ("BUBBLE POND", "painted eggs"),
-        ("VOLT LAB", "colour balls"), ("SUSHI BAR", "multiplier reel"), ("UNDER THE SEA", "free extra draw"),
-        ("MONKEY LAST SPOT", "last spot multiplier"), ("MYSTERIOUS MANOR", "square multipliers"), ("FOUR PAIRS", "four pairs"),
-        ("FOOD PAIRS", "pairs side by side"), ("PUPPY PICK", "left or right"), ("DRAGON WALL", "edge numbers"),
-    ];
-
     // Tile N of the poker group: its machine, its lettering and its face, which shows the hand the machine is known
     // for. Deuces in the wild machines wear their wild faces.
     private static readonly (PokerMode Machine, string Title, PokerFace Face)[] PokerFaces =
@@ -66,11 +55,8 @@ internal static class LobbyGames
     /// <summary>The poker tile with the given number, 1 to 14.</summary>
     public static GameTileInfo Poker(int tile) => All.First(t => t.PokerTile == tile);
 
-    public static GameTileInfo KenoTile(int room, SceneId scene)
-    {
-        var (title, caption) = KenoRooms[room - 1];
-        return new(GameKind.Keno, room, scene, $"lobby/tiles/keno-{room:00}", title, caption);
-    }
+    public static GameTileInfo KenoTile(int room, SceneId scene, string title, string caption) =>
+        new(GameKind.Keno, room, scene, $"lobby/tiles/keno-{room:00}", title, caption);
 
     /// <summary>The fourteen machines' tiles, which all lead to one table.</summary>
     public static GameTileInfo[] PokerTiles(int code, SceneId scene) =>

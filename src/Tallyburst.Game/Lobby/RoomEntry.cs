@@ -211,7 +211,7 @@ internal sealed class RoomEntry(LobbyMgr lobby)
     public void ClickedHandOnPoker(int tile, int index)
     {
         lobby.Click();
-        C.m_VideoPokerMultiHand = index != 0 ? 1 : 0;
+        C.Poker.MultiHand = index != 0 ? 1 : 0;
         m_nCheckNetwork_Num = index == 0 ? RoomCodes.SinglePoker : RoomCodes.MultiPoker;
         lobby.Session().Part<PokerHandsManager>().CurrentMode = LobbyGames.Poker(tile).Machine;
         lobby.ShowLoading();

@@ -1,5 +1,5 @@
 using Tallyburst.Engine.Audio;
-using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Lobby;
 
 namespace Tallyburst.Game.Tests.Audio;
 
@@ -8,7 +8,7 @@ public sealed class ClipTableFixture
 {
     public ClipTableFixture()
     {
-        Library = ClipRecipes.Create();
+        Library = GameCatalogue.Clips();
         Clips = Library.Names.AsParallel().Select(name => Library.Create(name)!).ToDictionary(c => c.Name);
     }
 

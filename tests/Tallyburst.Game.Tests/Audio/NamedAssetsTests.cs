@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Drawing;
-using Tallyburst.Game.Core.Audio;
+using Tallyburst.Game.Lobby;
 
 namespace Tallyburst.Game.Tests.Audio;
 
@@ -33,7 +33,7 @@ public sealed partial class NamedAssetsTests
     [Fact]
     public void Every_clip_the_code_names_exists()
     {
-        var clips = ClipRecipes.Create().Names;
+        var clips = GameCatalogue.Clips().Names;
         var named = Sources.SelectMany(File.ReadLines)
             .Where(line => ClipLine().IsMatch(line) && !line.TrimStart().StartsWith("//", StringComparison.Ordinal))
             .SelectMany(line => Literal().Matches(line).Select(m => m.Value))

@@ -190,7 +190,7 @@ public sealed class BingoFlowTests : LoopbackServer
     [InlineData(9, 9, "$500")]
     public void A_stored_price_step_outside_the_ten_reads_as_the_default(int stored, int index, string price)
     {
-        var (run, room) = Open(Server, s => s.m_BingoTicketPrice = stored);
+        var (run, room) = Open(Server, s => s.Bingo.TicketPrice = stored);
         using var _ = run;
         Assert.Equal(index, room.Game.m_nSelectPriceIndex);
         Assert.Equal(price, room.Buy.Price.Text);

@@ -17,6 +17,8 @@ public sealed class DaubRoomTests : LoopbackServer
         BingoLines.All.Select(l => l.Select(s => (Row: s % 5, Column: s / 5)).ToArray())
             .FirstOrDefault(cells => wanted(cells.Select(c => card.NumberAt(c.Row, c.Column)).ToArray()));
 
+    private static SkiaSharp.SKRect Box(Tallyburst.Engine.Scenes.Node node) => node.WorldMatrix.MapRect(node.Bounds);
+
     private static void Mark(LobbyRun run, int card, IEnumerable<(int Row, int Column)> cells)
     {
         foreach (var (r, c) in cells) run.Click($"Daub {card} Cell {r + 1}{c + 1}");
@@ -28,6 +30,8 @@ public sealed class DaubRoomTests : LoopbackServer
         using var run = new LobbyRun(Server).Connected();
         var room = run.Enter<QuillmoorScene>("Tile 502", QuillmoorScene.SceneName);
         run.Until(() => room.Dialog.IsShown, "the card dialog");
+        // The dialog's title stands clear of the legend above the cards.
+        Assert.False(Box(room.Find("Dialog Title")!).IntersectsWith(Box(room.Find("Legend")!)), "the dialog's title lies over the legend");
         run.Host.Step(5);
         run.Click("Daub Cards 3");
         var cards = room.Cards.Cards;

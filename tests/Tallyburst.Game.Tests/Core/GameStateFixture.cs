@@ -2,6 +2,7 @@ using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Engine.Storage;
 using Tallyburst.Engine.Timing;
 using Tallyburst.Game.Core;
+using Tallyburst.Game.Lobby;
 
 namespace Tallyburst.Game.Tests.Core;
 
@@ -18,7 +19,7 @@ internal sealed class GameStateFixture : IDisposable
         Directory.CreateDirectory(Folder);
         Store = new SettingsStore(SettingsPath, Log);
         Clock = clock ?? new ManualClock(new DateTimeOffset(2027, 3, 1, 12, 0, 0, TimeSpan.Zero));
-        State = CommonMgr.Create(Store, Clock, new SeededRandom(7));
+        State = CommonMgr.Create(Store, Clock, new SeededRandom(7), GameCatalogue.SharedClips);
     }
 
     public ManualClock Clock { get; }

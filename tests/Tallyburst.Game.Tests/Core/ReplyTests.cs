@@ -66,14 +66,14 @@ public sealed class ReplyTests
     {
         using var f = new GameStateFixture();
         var c = f.State;
-        c.KENO_RATE5 = 9;
+        c.Keno.Rates[5] = 9;
         SettingsReplies.DispGetQXSystemInfo(c, """[{"version":"1106","notice":1,"rate2":3,"sale1":1,"sale1_dt":"100"}]""");
-        Assert.Equal((3, 1, 9, 0, "0"), (c.SKIN_1, c.ShopSaleValue, c.KENO_RATE5, c.check_version, c.APP_VERSION_DB));
+        Assert.Equal((3, 1, 9, 0, "0"), (c.SKIN_1, c.ShopSaleValue, c.Keno.Rates[5], c.check_version, c.APP_VERSION_DB));
 
         var whole = """[{"version":"1106","notice":"1","rate5":40,"sale1_now":"1000","sale1_dt":"400","krate1":"12","krate18":7}]""";
         SettingsReplies.DispGetQXSystemInfo(c, whole);
         Assert.Equal((1, "1106", 1, -600L), (c.check_version, c.APP_VERSION_DB, c.APP_NOICE_DB, c.SALE1_TIME_LEFT_SEC));
-        Assert.Equal((12, 0, 7, 40), (c.KENO_RATE1, c.KENO_RATE5, c.KENO_RATE18, c.VP_RATE_1));
+        Assert.Equal((12, 0, 7, 40), (c.Keno.Rates[1], c.Keno.Rates[5], c.Keno.Rates[18], c.Poker.AssistRates[1]));
         c.check_version = 2;
         SettingsReplies.DispGetQXSystemInfo(c, whole);
         Assert.Equal(2, c.check_version);
@@ -86,10 +86,10 @@ public sealed class ReplyTests
         var c = f.State;
         var lists = Enumerable.Range(0, 22).Select(_ => string.Join(",", Enumerable.Repeat("3", 37))).ToArray();
         lists[0] = "0,0,5,,x,7," + string.Join(",", Enumerable.Repeat(" 8 ", 29));
-        c.payout_8[35] = 99;
+        c.Keno.Paytables[8][35] = 99;
         SettingsReplies.DispGetQXPayOut(c, Json(lists));
-        Assert.Equal([0, 0, 5, 0, 0, 7, 8], c.payout_1.Take(7));
-        Assert.Equal((3, 99), (c.payout_8[34], c.payout_8[35]));
+        Assert.Equal([0, 0, 5, 0, 0, 7, 8], c.Keno.Paytables[1].Take(7));
+        Assert.Equal((3, 99), (c.Keno.Paytables[8][34], c.Keno.Paytables[8][35]));
         Assert.True(c.Replies.Payout.Raises > 0);
 
         var raised = c.Replies.Payout.Raises;
@@ -97,7 +97,7 @@ public sealed class ReplyTests
         lists[20] = "2,2,2,2,2,2,2,2,2,2,2,2";
         SettingsReplies.DispGetQXPayOut(c, Json(lists));
         // A short keno list still ends the fill where it always has, keeping what was stored after it.
-        Assert.Equal((3, 1, 3), (c.slotbonus_01[11], c.payout_2[1], c.payout_2[2]));
+        Assert.Equal((3, 1, 3), (c.Slots.PickMultipliers[1][11], c.Keno.Paytables[2][1], c.Keno.Paytables[2][2]));
         Assert.Equal(raised, c.Replies.Payout.Raises);
 
         SettingsReplies.DispGetQXPayOut(c, Json(lists[..21]));
@@ -119,9 +119,9 @@ public sealed class ReplyTests
         var lists = Enumerable.Range(0, 22).Select(_ => string.Join(",", Enumerable.Repeat("3", 37))).ToArray();
         lists[element] = list;
         SettingsReplies.DispGetQXPayOut(c, Json(lists));
-        int[] table = element switch { 17 => c.slotrate_00, 18 => c.slotrate_01, 19 => c.slotrate_02, _ => c.slotbonus_02 };
+        int[] table = element switch { 17 => c.Slots.Weights[0], 18 => c.Slots.Weights[1], 19 => c.Slots.Weights[2], _ => c.Slots.PickMultipliers[2] };
         Assert.All(table, v => Assert.Equal(0, v));
-        Assert.Equal(3, c.slotbonus_01[0]);
+        Assert.Equal(3, c.Slots.PickMultipliers[1][0]);
         Assert.Single(log.Lines, l => l.Contains("list " + element, StringComparison.Ordinal));
         Assert.True(c.Replies.Payout.Raises > 0);
     }

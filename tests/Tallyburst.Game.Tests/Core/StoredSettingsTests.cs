@@ -1,4 +1,5 @@
 using Tallyburst.Game.Core;
+using Tallyburst.Game.Keno.Frame;
 
 namespace Tallyburst.Game.Tests.Core;
 
@@ -9,14 +10,14 @@ public sealed class StoredSettingsTests
     {
         using var f = new GameStateFixture();
         var s = f.State;
-        Assert.Equal(("PLAYER", 0L, 4, 1, 0, 1), (s.USER_NAME, s.m_credits, s.m_chipUnit, s.m_KenoGameSpeed, s.m_MenuMusic, s.m_MenuSound));
-        Assert.Equal((9, 2), (s.m_VideoPokerHand, s.m_BingoTicketPrice));
-        Assert.Equal([0, 0, 0, 0, 0], new[] { s.m_VPCard1RecordDU, s.m_VPCard2RecordDU, s.m_VPCard3RecordDU, s.m_VPCard4RecordDU, s.m_VPCard5RecordDU });
-        Assert.Equal(CommonMgr.DEFAULT_KENO_SHEET_BUTTON01, s.m_KenoSheetButton01);
-        Assert.Equal("14,18,25,26,31,36,43,44,50,60,", s.m_KenoSheetButton08_18);
-        Assert.Equal(1, s.m_KenoSheetButton17);
+        Assert.Equal(("PLAYER", 0L, 4, 1, 0, 1), (s.USER_NAME, s.m_credits, s.m_chipUnit, s.Keno.GameSpeed, s.m_MenuMusic, s.m_MenuSound));
+        Assert.Equal((9, 2), (s.Poker.Hand, s.Bingo.TicketPrice));
+        Assert.Equal([0, 0, 0, 0, 0], new[] { s.Poker.DoubleUpHistory[1], s.Poker.DoubleUpHistory[2], s.Poker.DoubleUpHistory[3], s.Poker.DoubleUpHistory[4], s.Poker.DoubleUpHistory[5] });
+        Assert.Equal(KenoSettings.DefaultCard, s.Keno.Card);
+        Assert.Equal("14,18,25,26,31,36,43,44,50,60,", s.Keno.Room8Cards[18]);
+        Assert.Equal(1, s.Keno.Room17Half);
         Assert.All(s.m_DAY1_GOAL, goal => Assert.Equal(0, goal));
-        Assert.Equal(0, s.m_KenoTotalPlay18);
+        Assert.Equal(0, s.Keno.Plays[18]);
     }
 
     [Fact]
@@ -24,7 +25,7 @@ public sealed class StoredSettingsTests
     {
         using var f = new GameStateFixture();
         f.State.SaveAllDatas();
-        foreach (var setting in StoredSettings.All)
+        foreach (var setting in StoredSettings.Of(f.State))
         {
             object stored = setting.Kind switch
             {
@@ -39,7 +40,8 @@ public sealed class StoredSettingsTests
     [Fact]
     public void Table_holds_134_distinct_keys_and_the_piano_speed_is_not_among_them()
     {
-        var keys = StoredSettings.All.Select(k => k.Key).ToList();
+        using var f = new GameStateFixture();
+        var keys = StoredSettings.Of(f.State).Select(k => k.Key).ToList();
         Assert.Equal(134, keys.Distinct().Count());
         Assert.All(keys, k => Assert.EndsWith("_KEY", k));
         Assert.DoesNotContain("PIANOGAME_SPEED_KEY", keys);
@@ -55,19 +57,19 @@ public sealed class StoredSettingsTests
         s.USER_NAME = "Ada";
         s.Wallet.TakeServerBalance(-123456789012);
         s.m_chipUnit = 11;
-        s.m_Keno20ChipBet20 = 5;
-        s.m_KenoSheetButton08_2 = "1,2,3,";
-        s.m_KenoSheetButton07 = 2;
+        s.Keno.Room8Bets[20] = 5;
+        s.Keno.Room8Cards[2] = "1,2,3,";
+        s.Keno.Room7Half = 2;
         s.m_DAY1_GOAL[18] = 7;
-        s.m_Slot02_BetIndex = 3;
+        s.Slots.BetIndexes[2] = 3;
         s.m_PianoGameSpeed = 2;
         s.SaveAllDatas();
 
         using var again = f.Restart();
         var t = again.State;
         Assert.NotSame(s, t);
-        Assert.Equal(("Ada", -123456789012L, 11, 5), (t.USER_NAME, t.m_credits, t.m_chipUnit, t.m_Keno20ChipBet20));
-        Assert.Equal(("1,2,3,", 2, 7, 3), (t.m_KenoSheetButton08_2, t.m_KenoSheetButton07, t.m_DAY1_GOAL[18], t.m_Slot02_BetIndex));
+        Assert.Equal(("Ada", -123456789012L, 11, 5), (t.USER_NAME, t.m_credits, t.m_chipUnit, t.Keno.Room8Bets[20]));
+        Assert.Equal(("1,2,3,", 2, 7, 3), (t.Keno.Room8Cards[2], t.Keno.Room7Half, t.m_DAY1_GOAL[18], t.Slots.BetIndexes[2]));
         Assert.Equal(0, t.m_PianoGameSpeed);
         Assert.False(again.Store.HasKey("PIANOGAME_SPEED_KEY"));
     }
@@ -83,7 +85,7 @@ public sealed class StoredSettingsTests
         f.Store.SetInt("SCRATCH_TOTAL_PLAY04_KEY", stored);
         f.Store.SetInt("CHIP_UNIT_KEY", stored);
         using var again = f.Restart();
-        Assert.Equal((loaded, loaded, stored), (again.State.m_KenoTotalPlay07, again.State.m_ScratchTotalPlay04, again.State.m_chipUnit));
+        Assert.Equal((loaded, loaded, stored), (again.State.Keno.Plays[7], again.State.Scratch.Plays[4], again.State.m_chipUnit));
     }
 
     [Fact]

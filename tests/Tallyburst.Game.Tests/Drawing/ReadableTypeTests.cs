@@ -4,6 +4,7 @@ using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Keno.Frame;
+using Tallyburst.Game.Keno.Room18;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Tests.Keno.Frame;
 using Tallyburst.Tools;
@@ -22,7 +23,7 @@ public class ReadableTypeTests
 
     public static TheoryData<string> Screens()
     {
-        string[] families = ["keno-room", "slot-", "scratch-", "store", "bank", "zoo", "rank", "rich", "lobby-goals", "lobby-page", "lobby-privacy", "lobby-collection", "lobby-streak", "lobby-menu"];
+        string[] families = ["keno-room", "slot-", "poker-", "blackjack", "bingo-", "daub-", "scratch-", "store", "bank", "zoo", "rank", "rich", "lobby-goals", "lobby-page", "lobby-privacy", "lobby-collection", "lobby-streak", "lobby-menu"];
         string[] lobby = ["lobby", "lobby-strip-end", "lobby-strip-poker", "lobby-strip-poker-end"];
         return new(ScreenCatalog.All().Select(s => s.Name).Where(n => lobby.Contains(n) || families.Any(f => n.StartsWith(f, StringComparison.Ordinal))));
     }
@@ -31,17 +32,24 @@ public class ReadableTypeTests
     [MemberData(nameof(Screens))]
     public void Every_text_a_player_reads_is_at_least_14_pixels_high_at_1280x720(string shot)
     {
-        using var session = CatalogShot.Play(shot);
+        // The poker scripts double up a first game that wins at the shots' own seed.
+        using var session = CatalogShot.Play(shot, shot.StartsWith("poker-", StringComparison.Ordinal) ? 7 : 3);
         session.Host.Snapshot(1280, 720).Dispose();
         var (scale, _, _) = Stage.Fit(1280, 720);
         var nodes = session.Host.Stage.Scenes.Loaded.SelectMany(s => s.Descendants()).ToList();
         var panels = nodes.OfType<PanelFrame>().Where(p => p.ActiveInHierarchy).ToList();
-        var small = (panels.Count > 0 ? panels[^1].Descendants() : nodes)
+        var read = (panels.Count > 0 ? panels[^1].Descendants() : nodes).Where(n => n.ActiveInHierarchy && Shown(n) && InWindow(n)).ToList();
+        var small = read
             .OfType<Label>()
-            .Where(l => l.ActiveInHierarchy && l.Text.Trim().Length > 0 && Shown(l) && InWindow(l) && !Ornament(l))
+            .Where(l => l.Text.Trim().Length > 0 && !Ornament(l))
             .Select(l => (Label: l, Px: CapHeight(l) * WorldScale(l) * scale))
             .Where(l => l.Px < Least)
             .Select(l => $"{l.Label.Parent?.Name}/{l.Label.Name}: \"{l.Label.Text}\" {l.Px:0.0} px")
+            // The wall's numerals are brush strokes, not type: their signs are measured as capitals are.
+            .Concat(read.OfType<NumeralMark>()
+                .Select(m => (Mark: m, Px: m.SignHeight * WorldScale(m) * scale))
+                .Where(m => m.Px < Least)
+                .Select(m => $"{m.Mark.Parent?.Name}/numeral {m.Px:0.0} px"))
             .Distinct()
             .ToList();
         Assert.True(small.Count == 0, $"{shot}: {string.Join(", ", small.Take(40))}");

@@ -29,6 +29,28 @@ public sealed class GameCatalogueTests : LoopbackServer
     }
 
     [Fact]
+    public void Every_entry_brings_a_registered_scene_its_clips_and_screens_named_once_that_open_known_scenes()
+    {
+        using var run = new LobbyRun(Server);
+        var clips = GameCatalogue.Clips().Names.ToHashSet();
+        var shots = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var game in GameCatalogue.All)
+        {
+            var name = game.Scene.Name;
+            Assert.True(run.App.Catalog.Contains(game.Scene), $"{name} is not registered");
+            Assert.All(game.Clips, set => Assert.True(set.Names.Count > 0 && set.Names.All(clips.Contains), $"{name}: a clip set is empty or not in the table"));
+            Assert.True(game.Screens.Count > 0, $"{name} names no screen");
+            foreach (var shot in game.Screens)
+            {
+                Assert.True(shots.Add(shot.Name), $"{shot.Name} is named twice");
+                var opened = shot.Script.Where(l => l.StartsWith("load ", StringComparison.Ordinal) || l.StartsWith("overlay ", StringComparison.Ordinal))
+                    .Select(l => l[(l.IndexOf(' ') + 1)..]);
+                Assert.All(opened, scene => Assert.True(run.App.Catalog.Contains(scene), $"{shot.Name} opens {scene}, which is not registered"));
+            }
+        }
+    }
+
+    [Fact]
     public void Every_tile_and_free_game_button_opens_its_game()
     {
         using var run = new LobbyRun(Server).Connected();

@@ -42,12 +42,12 @@ public sealed class RoomEntryTests : LoopbackServer
         run.Until(() => !run.Manager.View.Strip.IsGliding, "the glide");
         Assert.Equal(StripGlides.PokerX(run.Manager.View.Strip), run.Manager.View.Strip.ContentX);
         Choose(run, 3, "Ten", Game.Cards.Poker.PokerTable.MultiScene);
-        Assert.Equal((PokerMode.JOKERS_WILD_MODE, 1), (run.State.Part<PokerHandsManager>().CurrentMode, run.State.m_VideoPokerMultiHand));
+        Assert.Equal((PokerMode.JOKERS_WILD_MODE, 1), (run.State.Part<PokerHandsManager>().CurrentMode, run.State.Poker.MultiHand));
 
         run.Host.Stage.Scenes.Load(GameApp.FirstScene);
         run.Host.Step(2);
         Choose(run, 1, "Single", Game.Cards.Poker.PokerTable.SingleScene);
-        Assert.Equal((PokerMode.JACKS_OR_BETTER_MODE, 0), (run.State.Part<PokerHandsManager>().CurrentMode, run.State.m_VideoPokerMultiHand));
+        Assert.Equal((PokerMode.JACKS_OR_BETTER_MODE, 0), (run.State.Part<PokerHandsManager>().CurrentMode, run.State.Poker.MultiHand));
     }
 
     [Fact]

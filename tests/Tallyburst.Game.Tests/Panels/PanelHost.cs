@@ -9,6 +9,7 @@ using Tallyburst.Engine.Storage;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Net;
 using Tallyburst.Game.Core.Popup;
+using Tallyburst.Game.Lobby;
 using Tallyburst.Game.Panels;
 using Tallyburst.Game.Tests.Core;
 
@@ -33,7 +34,7 @@ internal sealed class PanelHost : IDisposable
         catalog.Register(KenoPopupMgr.SceneName, () => new KenoPopupScene());
         catalog.Register(ScreenBelow.SceneName, () => new ScreenBelow());
         Host = new HeadlessHost(catalog, log: Log);
-        State = CommonMgr.Create(_settings, Host.Clock, Host.Stage.Random);
+        State = CommonMgr.Create(_settings, Host.Clock, Host.Stage.Random, GameCatalogue.SharedClips);
         State.Stage = Host.Stage;
         var replies = new ReplyQueue(Log);
         replies.Attach(Host.Stage);

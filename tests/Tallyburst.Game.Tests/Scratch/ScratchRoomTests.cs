@@ -33,7 +33,7 @@ public sealed class ScratchRoomTests
         Assert.Contains("Sorry, Try Again.", h.Host.VisibleTexts());
         h.UntilSettled();
         Assert.Equal(AllOn, h.Buttons);
-        Assert.Equal(1, h.State.m_ScratchTotalPlay01);
+        Assert.Equal(1, h.State.Scratch.Plays[1]);
         Assert.Equal(9_900, h.State.m_credits);
     }
 
@@ -190,7 +190,7 @@ public sealed class ScratchRoomTests
         Assert.True(h.Room.Ticket.Pad.Done);
         h.UntilSettled();
         h.Host.Run(2);
-        Assert.Equal(1, h.State.m_ScratchTotalPlay01);
+        Assert.Equal(1, h.State.Scratch.Plays[1]);
     }
 
     [Fact]

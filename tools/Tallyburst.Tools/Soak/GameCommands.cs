@@ -37,7 +37,7 @@ internal static class GameCommands
             if (parts.Length != 2 || !int.TryParse(parts[0], CultureInfo.InvariantCulture, out var mode) || mode is < 0 or > 15
                 || !int.TryParse(parts[1], CultureInfo.InvariantCulture, out var hands) || hands is not (1 or 10))
                 throw new InvalidOperationException($"'{rest}' is not a machine 0 to 15 and 1 or 10 hands");
-            session.State.m_VideoPokerMultiHand = hands == 10 ? 1 : 0;
+            session.State.Poker.MultiHand = hands == 10 ? 1 : 0;
             session.State.Part<Game.Cards.Poker.Rules.PokerHandsManager>().CurrentMode = (Game.Cards.Poker.Rules.PokerMode)mode;
         };
         script.Commands["shoe"] = rest =>

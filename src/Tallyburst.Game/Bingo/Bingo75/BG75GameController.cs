@@ -152,7 +152,7 @@ internal sealed class BG75GameController
         for (var n = 1; n <= 4; n++)
             if (objectName == $"CardSelect ({n.ToString(CultureInfo.InvariantCulture)})") count = n;
         m_BG75TicketCount = count;
-        C.m_BingoTicketPrice = m_nSelectPriceIndex;
+        C.Bingo.TicketPrice = m_nSelectPriceIndex;
         ShowCardChoice();
         _buy.Total.Text = Dollars(m_nSelectTicketPrice * (long)m_BG75TicketCount);
     }
@@ -190,7 +190,7 @@ internal sealed class BG75GameController
     private void SetPriceIndex(int index)
     {
         m_nSelectPriceIndex = Math.Clamp(index, 0, m_TicketPrice.Length - 1);
-        C.m_BingoTicketPrice = m_nSelectPriceIndex;
+        C.Bingo.TicketPrice = m_nSelectPriceIndex;
         ReflashBG75AllTicketPrice();
     }
 
@@ -222,13 +222,13 @@ internal sealed class BG75GameController
     /// <summary>Panels back to their start and new cards: at the opening, on leaving and after every result.</summary>
     private void SetBG75Data()
     {
-        var stored = C.m_BingoTicketPrice;
+        var stored = C.Bingo.TicketPrice;
         if (stored is < 0 or > 9)
         {
             // A damaged or edited settings file: the room opens at the default price and stores it at the next save.
             _room.Stage.Log.Info($"The stored bingo price step {stored} lies outside 0..9; the default is used.");
             stored = DefaultPriceIndex;
-            C.m_BingoTicketPrice = stored;
+            C.Bingo.TicketPrice = stored;
         }
         m_nSelectPriceIndex = stored;
         _buy.Items.Text = MoneyText.Count(C.Bingo75PowerItem);

@@ -46,12 +46,12 @@ internal sealed class BingoScreen : Node
 
         var info = Add(new Plate(new Vector2(420, 220), PlateMaterial.Glass, PlateShape.Panel, "Info Plate") { Position = new Vector2(right, 236) });
         Preview = info.Add(new PatternPreview { Position = new Vector2(-110, -6) });
-        info.Add(new Label("PATTERNS", 22, "Preview Caption") { Position = new Vector2(-110, 92), Size = new Vector2(160, 26), Color = Palette.TextSoft });
-        info.Add(new Label("BALLS", 24, "Balls Caption") { Position = new Vector2(95, 70), Size = new Vector2(160, 30), Color = Palette.TextSoft });
+        info.Add(new Label("PATTERNS", 30, "Preview Caption") { Position = new Vector2(-110, 88), Size = new Vector2(190, 34), Color = Palette.TextSoft });
+        info.Add(new Label("BALLS", 30, "Balls Caption") { Position = new Vector2(95, 74), Size = new Vector2(160, 36), Color = Palette.TextSoft });
         BallsCalled = info.Add(new Label("0", 56, "m_txtCurrentBallCnt") { Position = new Vector2(95, 20), Size = new Vector2(160, 64), Color = Palette.GoldLight, GradientBottom = Palette.Gold, OutlineColor = Palette.GoldInk, OutlineWidth = 3 });
         BallsLeftBox = info.Add(new Plate(new Vector2(170, 70), PlateMaterial.Neon, PlateShape.Pill, "m_objBallNumOnInfo") { Position = new Vector2(95, -60), Active = false });
-        BallsLeftBox.Add(new Label("LEFT", 22, "Left Caption") { X = -40, Size = new Vector2(70, 28), Color = Palette.TextSoft });
-        BallsLeft = BallsLeftBox.Add(new Label("", 40, "m_BallNumCountOnInfo") { X = 35, Size = new Vector2(70, 48), Color = Palette.Text });
+        BallsLeftBox.Add(new Label("LEFT", 30, "Left Caption") { X = -36, Size = new Vector2(84, 36), Color = Palette.TextSoft });
+        BallsLeft = BallsLeftBox.Add(new Label("", 40, "m_BallNumCountOnInfo") { X = 42, Size = new Vector2(64, 48), Color = Palette.Text });
 
         var panelAt = new Vector2(right, -24);
         Countdown = Add(new ClockPanel(SidePanel, "NEXT GAME", "Press PLAY to start", "m_objClockTimerPanel") { Position = panelAt });

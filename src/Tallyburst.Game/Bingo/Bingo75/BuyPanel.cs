@@ -29,7 +29,7 @@ internal sealed class BuyPanel : Node
         PriceUp = Add(new KitButton(">", ButtonColor.Orange, new Vector2(90, 90), ButtonShape.Round, "Price Up") { Position = new Vector2(-180, priceY - 10), FontSize = 46 });
         // Payouts at this price.
         var pay = Add(new Plate(new Vector2(520, 250), PlateMaterial.Glass, PlateShape.Panel, "Payout Plate") { Position = new Vector2(300, 250) });
-        pay.Add(new Label("PAYS PER CARD", 26, "Payout Caption") { Y = 96, Size = new Vector2(460, 32), Color = Palette.TextSoft });
+        pay.Add(new Label("PAYS PER CARD", 30, "Payout Caption") { Y = 96, Size = new Vector2(460, 36), Color = Palette.TextSoft });
         string[] names = ["SINGLE", "DOUBLE", "TRIPLE", "MEGA each"];
         SKColor[] tones = [new(255, 78, 252), new(162, 255, 0), new(6, 232, 255), new(253, 229, 91)];
         for (var i = 0; i < 4; i++)
@@ -44,7 +44,7 @@ internal sealed class BuyPanel : Node
             Choices[i] = Add(new CardCountChoice(i + 1) { Position = new Vector2(-345 + i * 230, -20) });
         // Totals.
         var totals = Add(new Plate(new Vector2(1100, 90), PlateMaterial.Glass, PlateShape.Pill, "Totals Plate") { Position = new Vector2(0, -205) });
-        totals.Add(new Label("TOTAL", 26, "Total Caption") { Position = new Vector2(-380, 0), Size = new Vector2(110, 32), Color = Palette.TextSoft });
+        totals.Add(new Label("TOTAL", 30, "Total Caption") { Position = new Vector2(-380, 0), Size = new Vector2(130, 36), Color = Palette.TextSoft });
         Total = totals.Add(new Label("", 40, "m_txtSelectTicketPrice") { Position = new Vector2(-190, 0), Size = new Vector2(220, 50), Color = Palette.GoldLight });
         totals.Add(new ImageNode(BingoArt.Item(Rules.BingoItem.ExtraDaub, 50), "Items Picture") { Position = new Vector2(170, 0), Size = new Vector2(50, 50) });
         Items = totals.Add(new Label("", 34, "m_txtItemOnSelectCard") { Position = new Vector2(250, 0), Size = new Vector2(110, 44), Color = Palette.Text });

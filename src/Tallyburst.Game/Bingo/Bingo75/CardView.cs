@@ -53,7 +53,8 @@ internal sealed class CardView : Node
         Claim = Add(new KitButton("BINGO!", ButtonColor.Orange, new Vector2(184, 54), name: "Bingo Claim " + number.ToString(CultureInfo.InvariantCulture))
         {
             Position = new Vector2(72, bottom),
-            FontSize = 30,
+            // The cards stand a little smaller than drawn; the caption keeps its size on the screen.
+            FontSize = 34,
             Enabled = false,
         });
         Hand = Add(new ImageNode(BingoArt.Hand(70), "Hand") { Size = new Vector2(70, 49), Position = new Vector2(200, bottom), Active = false });

@@ -23,7 +23,7 @@ internal sealed class ClockPanel : Node
             OutlineColor = Palette.GoldInk,
             OutlineWidth = 4,
         });
-        Add(new Label(note, 24, "Clock Note") { Y = -size.Y / 2 + 34, Size = new Vector2(size.X - 40, 30), Color = Palette.Text });
+        Add(new Label(note, 30, "Clock Note") { Y = -size.Y / 2 + 36, Size = new Vector2(size.X - 40, 36), Color = Palette.Text });
     }
 
     public Label Clock { get; }

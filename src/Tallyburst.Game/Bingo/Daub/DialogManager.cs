@@ -31,12 +31,13 @@ internal sealed class DialogManager : Node
     public DialogManager() : base("DialogManager")
     {
         _surface = Add(new ModalCover(new SKColor(0x02, 0x10, 0x14, 170), "Dialog Surface") { Active = false });
-        _view = Add(new Node("SelectCardsCountDialogView") { Active = false });
+        // The dialog sits low enough that its title stands clear of the room's legend above the cards.
+        _view = Add(new Node("SelectCardsCountDialogView") { Active = false, Y = -70 });
         var size = new Vector2(980, 520);
         _view.Add(new Plate(size, PlateMaterial.Wood, PlateShape.Panel, "Dialog Plate"));
         _view.Add(new TitleText("DAUB BINGO", new Vector2(700, 110), 84, "Dialog Title") { Y = size.Y / 2 + 4 });
         _view.Add(new Label("How many cards will you daub?", 36, "Dialog Question") { Y = 130, Size = new Vector2(860, 50), Color = Palette.Text });
-        _view.Add(new Label("A free game, for fun: tap the called numbers, then press BINGO! on a full line.", 26, "Dialog Hint") { Y = -190, Size = new Vector2(900, 36), Color = Palette.TextGold });
+        _view.Add(new Label("A free game, for fun: tap the called numbers, then press BINGO! on a full line.", 31, "Dialog Hint") { Y = -180, Size = new Vector2(860, 80), Wrap = true, LineSpacing = 1.05f, Color = Palette.TextGold });
         string[] captions = ["1 CARD", "2 CARDS", "3 CARDS", "4 CARDS"];
         for (var i = 0; i < 4; i++)
         {

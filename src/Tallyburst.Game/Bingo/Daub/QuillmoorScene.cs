@@ -67,10 +67,13 @@ internal sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
         Balls.BingoBallGenerated += Board.OnBingoBallGenerated;
         Balls.BingoBallGenerated += Tube.OnBingoBallGenerated;
         Balls.RanOut += OnBallsOut;
-        var legend = Add(new Plate(new Vector2(1000, 64), PlateMaterial.Glass, PlateShape.Pill, "Legend") { Position = new Vector2(250, 314) });
-        legend.Add(new Label("Free play: daub the called numbers, a full line wins. A wrong BINGO! ends the card.", 26, "Legend Text")
+        // Two lines, so that the rule reads at full size over the cards.
+        var legend = Add(new Plate(new Vector2(1000, 100), PlateMaterial.Glass, PlateShape.Pill, "Legend") { Position = new Vector2(250, 306) });
+        legend.Add(new Label("Free play: daub the called numbers, a full line wins. A wrong BINGO! ends the card.", 31, "Legend Text")
         {
-            Size = new Vector2(940, 40),
+            Size = new Vector2(900, 84),
+            Wrap = true,
+            LineSpacing = 1.05f,
             Color = Palette.TextGold,
         });
         Layouts = Add(new CardsLayoutManager { Position = new Vector2(250, -50) });

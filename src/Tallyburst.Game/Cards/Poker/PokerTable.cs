@@ -34,7 +34,7 @@ internal sealed class PokerTable(SceneId name, Func<ServerLink?> link) : GameSce
 
     protected override void BuildGame()
     {
-        var multi = C.m_VideoPokerMultiHand != 0;
+        var multi = C.Poker.MultiHand != 0;
         _backdrop = new Backdrop(multi ? PokerBackdrops.Lounge : PokerBackdrops.Parlour);
         View = new PokerTableView(this, multi);
         Manager = new PokerMgr(this, View, multi);

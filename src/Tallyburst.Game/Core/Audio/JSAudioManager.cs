@@ -44,9 +44,9 @@ internal sealed class JSAudioManager
         return manager;
     }
 
-    /// <summary>A manager that plays on no device, for a run with no sound (the tools, the tests).</summary>
-    public static JSAudioManager Silent(IAudioSettings? settings = null) =>
-        Create(new SoundPlayer(new SilentAudioOutput(), ClipRecipes.Shared, NullLog.Instance), NullLog.Instance, settings);
+    /// <summary>A manager that plays the given clips on no device, for a run with no sound (the tools, the tests).</summary>
+    public static JSAudioManager Silent(ClipStore clips, IAudioSettings? settings = null) =>
+        Create(new SoundPlayer(new SilentAudioOutput(), clips, NullLog.Instance), NullLog.Instance, settings);
 
     /// <summary>At quit: everything stops.</summary>
     public void Shutdown() => _player.StopAll();

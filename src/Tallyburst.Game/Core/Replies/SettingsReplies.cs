@@ -24,9 +24,9 @@ internal static class SettingsReplies
         c.SOCIAL_SERVER = row.Lenient("rate4");
         // At 99 or more the ten-hand assist would refuse every card but the favoured ranks, and a hand that needs
         // more of them than the deck has would never be dealt; a server may send anything.
-        c.VP_RATE_1 = Math.Min(row.Lenient("rate5"), MaxAssistRate);
-        c.VP_RATE_2 = Math.Min(row.Lenient("rate6"), MaxAssistRate);
-        c.VP_RATE_3 = Math.Min(row.Lenient("rate7"), MaxAssistRate);
+        c.Poker.AssistRates[1] = Math.Min(row.Lenient("rate5"), MaxAssistRate);
+        c.Poker.AssistRates[2] = Math.Min(row.Lenient("rate6"), MaxAssistRate);
+        c.Poker.AssistRates[3] = Math.Min(row.Lenient("rate7"), MaxAssistRate);
         c.KENO_RATE_8 = row.Lenient("rate8");
         c.ShopSaleValue = row.Lenient("sale1");
         if (!row.Strict("sale1_now", out var saleNow))
@@ -35,24 +35,8 @@ internal static class SettingsReplies
         if (!row.Strict("sale1_dt", out var saleEnd))
             return;
         c.SALE1_TIME_END = saleEnd;
-        c.KENO_RATE1 = row.Lenient("krate1");
-        c.KENO_RATE2 = row.Lenient("krate2");
-        c.KENO_RATE3 = row.Lenient("krate3");
-        c.KENO_RATE4 = row.Lenient("krate4");
-        c.KENO_RATE5 = row.Lenient("krate5");
-        c.KENO_RATE6 = row.Lenient("krate6");
-        c.KENO_RATE7 = row.Lenient("krate7");
-        c.KENO_RATE8 = row.Lenient("krate8");
-        c.KENO_RATE9 = row.Lenient("krate9");
-        c.KENO_RATE10 = row.Lenient("krate10");
-        c.KENO_RATE11 = row.Lenient("krate11");
-        c.KENO_RATE12 = row.Lenient("krate12");
-        c.KENO_RATE13 = row.Lenient("krate13");
-        c.KENO_RATE14 = row.Lenient("krate14");
-        c.KENO_RATE15 = row.Lenient("krate15");
-        c.KENO_RATE16 = row.Lenient("krate16");
-        c.KENO_RATE17 = row.Lenient("krate17");
-        c.KENO_RATE18 = row.Lenient("krate18");
+        foreach (var room in c.Keno.Rates.Numbers)
+            c.Keno.Rates[room] = row.Lenient($"krate{room}");
         if (c.check_version == 0)
             c.check_version = 1;
         c.APP_VERSION_DB = version;
@@ -73,18 +57,19 @@ internal static class SettingsReplies
             lists[i] = (reply.Text(i) ?? "").Split(',');
         CheckSlotLists(c, lists);
 
-        int[][] keno35 = [c.payout_1, c.payout_2, c.payout_3, c.payout_4, c.payout_5, c.payout_8, c.payout_11, c.payout_12, c.payout_13, c.payout_14, c.payout_16];
+        var keno = c.Keno.Paytables;
+        int[][] keno35 = [keno[1], keno[2], keno[3], keno[4], keno[5], keno[8], keno[11], keno[12], keno[13], keno[14], keno[16]];
         int[] keno35Lists = [0, 1, 2, 3, 4, 7, 8, 9, 10, 11, 13];
         var filled =
             Fill(35, lists, keno35Lists, keno35)
-            && Fill(12, lists, [5], [c.payout_6])
-            && Fill(9, lists, [6, 14], [c.payout_7, c.payout_17])
-            && Fill(15, lists, [12], [c.payout_15])
-            && Fill(20, lists, [15], [c.payout_18])
-            && Fill(10, lists, [16], [c.slotbonus_up])
-            && Fill(9, lists, [17], [c.slotrate_00])
-            && Fill(10, lists, [18, 19], [c.slotrate_01, c.slotrate_02])
-            && Fill(12, lists, [20, 21], [c.slotbonus_01, c.slotbonus_02]);
+            && Fill(12, lists, [5], [keno[6]])
+            && Fill(9, lists, [6, 14], [keno[7], keno[17]])
+            && Fill(15, lists, [12], [keno[15]])
+            && Fill(20, lists, [15], [keno[18]])
+            && Fill(10, lists, [16], [c.Slots.PickRaises])
+            && Fill(9, lists, [17], [c.Slots.Weights[0]])
+            && Fill(10, lists, [18, 19], [c.Slots.Weights[1], c.Slots.Weights[2]])
+            && Fill(12, lists, [20, 21], [c.Slots.PickMultipliers[1], c.Slots.PickMultipliers[2]]);
         if (filled)
             c.Replies.Payout.Raise();
     }

@@ -102,14 +102,14 @@ internal sealed class BetActions(KenoRoom room, KenoGame game)
             return;
         }
         room.Sound().PlaySoundEffect("ButtonClick");
-        C.m_KenoGameSpeed = (C.m_KenoGameSpeed + 1) % 3;
+        C.Keno.GameSpeed = (C.Keno.GameSpeed + 1) % 3;
         UpdateSpeedLabel();
         C.SaveAllDatas();
     }
 
     public void UpdateSpeedLabel()
     {
-        var label = C.m_KenoGameSpeed switch { 0 => ">", 1 => ">>", 2 => ">>>", _ => null };
+        var label = C.Keno.GameSpeed switch { 0 => ">", 1 => ">>", 2 => ">>>", _ => null };
         if (label != null) room.Controls.Speed.Caption = label;
     }
 

@@ -72,21 +72,25 @@ internal static class CellArt
                 break;
             case CellState.Hit:
             case CellState.BonusHit:
-                Raised(c, face, radius, state == CellState.Hit ? look.Hit : Readable(look.BonusHit, look.HitText), look.Outline, glow: true);
+                Raised(c, face, radius, state == CellState.Hit ? look.Hit : Readable(look.BonusHit, look.HitText), look.Outline, glow: true, look.Gloss);
                 if (state == CellState.Hit) Burst(c, face, look.Hit);
                 break;
             case CellState.Marked:
-                Raised(c, face, radius, Readable(look.Marked, look.Text), look.Outline, glow: false);
-                using (var dot = new SKPaint { IsAntialias = true, Color = SKColors.White })
+                Raised(c, face, radius, Readable(look.Marked, look.Text), look.Outline, glow: false, look.Gloss);
+                // Where the number stands low the room writes across the top of the cell, and the corner is its own.
+                if (look.NumberDrop == 0)
+                {
+                    using var dot = new SKPaint { IsAntialias = true, Color = SKColors.White };
                     c.DrawCircle(face.Right - size.Height * 0.17f, face.Top + size.Height * 0.19f, size.Height * 0.08f, dot);
+                }
                 break;
             default:
-                Raised(c, face, radius, Readable(look.Normal, look.Text), look.Outline, glow: false);
+                Raised(c, face, radius, Readable(look.Normal, look.Text), look.Outline, glow: false, look.Gloss);
                 break;
         }
     }
 
-    private static void Raised(SKCanvas c, SKRect face, float radius, SKColor[] tones, SKColor outline, bool glow)
+    private static void Raised(SKCanvas c, SKRect face, float radius, SKColor[] tones, SKColor outline, bool glow, float gloss)
     {
         var lip = face.Height * 0.1f;
         var body = new SKRoundRect(new SKRect(face.Left, face.Top, face.Right, face.Bottom - lip), radius);
@@ -95,7 +99,7 @@ internal static class CellArt
         Shading.Blur(c, under, new SKColor(0, 0, 0, 110), 4, 3);
         Shading.Fill(c, under, Tones.Darker(tones[1], 0.45f));
         Shading.Fill(c, body, Shading.Vertical(body.Rect, tones));
-        Shading.Gloss(c, body.Rect, radius, 0.8f);
+        Shading.Gloss(c, body.Rect, radius, gloss);
         Shading.Stroke(c, body, outline.WithAlpha(150), 1.5f);
     }
 

@@ -19,5 +19,8 @@ internal sealed record CellLook
     /// <summary>How far below the middle of the cell its number stands, as a part of the cell's height: the drawn ring rings it there.</summary>
     public float NumberDrop { get; init; }
 
+    /// <summary>How strongly the light shines on a raised cell's upper half, where some rooms write more than the number.</summary>
+    public float Gloss { get; init; } = 0.8f;
+
     public static readonly CellLook House = new();
 }

@@ -214,7 +214,7 @@ internal sealed class KenoGame
         // Settled now: the win is owed from here on, and paid however the showing of it ends.
         _room.Owe(Outcome.Pay);
         _room.GameStarting(Outcome);
-        var stage = new BallStage(n => CellCentre(n), StrikeCell, round.IsFreeGame, Test, C.m_KenoGameSpeed);
+        var stage = new BallStage(n => CellCentre(n), StrikeCell, round.IsFreeGame, Test, C.Keno.GameSpeed);
         _room.Balls.Reveal(Outcome, stage, Reported);
     }
 

@@ -21,9 +21,9 @@ internal sealed record KenoRoomSettings
     private readonly Func<CommonMgr, IReadOnlyList<int>>? _serverPaytable;
 
     /// <summary>Where the room keeps its card; rooms 1 to 4 share one, so a card follows the player between them.</summary>
-    public Func<CommonMgr, string?> LoadCard { get; init; } = c => c.m_KenoSheetButton01;
+    public Func<CommonMgr, string?> LoadCard { get; init; } = c => c.Keno.Card;
 
-    public Action<CommonMgr, string> StoreCard { get; init; } = (c, text) => c.m_KenoSheetButton01 = text;
+    public Action<CommonMgr, string> StoreCard { get; init; } = (c, text) => c.Keno.Card = text;
 
     public RoomTimings Timings { get; init; } = new();
 

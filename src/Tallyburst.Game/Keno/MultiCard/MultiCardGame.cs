@@ -315,7 +315,7 @@ internal sealed class MultiCardGame
         _room.Owe(Outcome.Pay);
         Setup.Records.CountPlay(c);
         var outcome = Outcome;
-        _room.Balls.Drop(outcome.Numbers, outcome.IsHit, c.m_KenoGameSpeed, Landed, slot => Settled(outcome, slot));
+        _room.Balls.Drop(outcome.Numbers, outcome.IsHit, c.Keno.GameSpeed, Landed, slot => Settled(outcome, slot));
         // The rate test counts every ball at once, silently.
         if (Test) _room.Balls.SettleAll();
     }
@@ -422,14 +422,14 @@ internal sealed class MultiCardGame
             return;
         }
         _room.Sound().PlaySoundEffect("ButtonClick");
-        C.m_KenoGameSpeed = (C.m_KenoGameSpeed + 1) % 3;
+        C.Keno.GameSpeed = (C.Keno.GameSpeed + 1) % 3;
         UpdateSpeedLabel();
         C.SaveAllDatas();
     }
 
     private void UpdateSpeedLabel()
     {
-        var label = C.m_KenoGameSpeed switch { 0 => ">", 1 => ">>", 2 => ">>>", _ => null };
+        var label = C.Keno.GameSpeed switch { 0 => ">", 1 => ">>", 2 => ">>>", _ => null };
         if (label != null) Controls.Speed.Caption = label;
     }
 

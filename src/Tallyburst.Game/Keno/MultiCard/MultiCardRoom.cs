@@ -111,12 +111,38 @@ internal abstract class MultiCardRoom : GameScene
     /// <summary>Shallow cups where the balls come to rest, so the empty rack reads as one.</summary>
     private void DrawRestPlaces(SKCanvas canvas)
     {
-        _paint.Color = new SKColor(0, 0, 0, 70);
         var rack = Look.Layout.Rack;
-        foreach (var place in _places) canvas.DrawCircle(place.X - rack.X, -(place.Y - rack.Y), 33, _paint);
-        _paint.Color = new SKColor(255, 255, 255, 28);
-        foreach (var place in _places) canvas.DrawCircle(place.X - rack.X, -(place.Y - rack.Y) + 3, 30, _paint);
+        var cup = RestCup();
+        foreach (var place in _places)
+        {
+            var x = place.X - rack.X;
+            var y = -(place.Y - rack.Y);
+            cup.Draw(canvas, new SKRect(x - CupRadius, y - CupRadius, x + CupRadius, y + CupRadius), null);
+        }
     }
+
+    private const float CupRadius = 35;
+
+    /// <summary>
+    /// One rest cup, recorded once: a hollow pressed into the rack, shaded where its upper rim hides the light from
+    /// the upper left and lit along its lower lip.
+    /// </summary>
+    private static Sprite RestCup() => KitArt.Get("multicard-rest-cup", static _ => PictureSprite.Record(new SKSize(2 * CupRadius, 2 * CupRadius), c =>
+    {
+        var centre = new SKPoint(CupRadius, CupRadius);
+        using var hollow = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateLinearGradient(new SKPoint(0, 2), new SKPoint(0, 2 * CupRadius - 2),
+                [new SKColor(0, 0, 0, 150), new SKColor(0, 0, 0, 60), new SKColor(0xff, 0xff, 0xff, 24)], [0, 0.6f, 1], SKShaderTileMode.Clamp),
+        };
+        c.DrawCircle(centre, CupRadius - 2, hollow);
+        using var lip = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2.5f, StrokeCap = SKStrokeCap.Round, Color = new SKColor(0xff, 0xff, 0xff, 90) };
+        var ring = new SKRect(3, 3, 2 * CupRadius - 3, 2 * CupRadius - 3);
+        c.DrawArc(ring, 20, 140, false, lip);
+        lip.Color = new SKColor(0, 0, 0, 110);
+        c.DrawArc(ring, 200, 140, false, lip);
+    }));
 
     private void OpenBank()
     {
@@ -173,6 +199,8 @@ internal abstract class MultiCardRoom : GameScene
         Sheet = Add(new CardView(Look.Cells, l.CellSize, l.CellPitch, "Sheet") { Position = l.Card });
         Badges = Sheet.Cells.Select(cell => cell.Add(new CardBadge(l.CellSize))).ToArray();
         CardButtons = Add(new CardButtonRow(Setup.CardCount, l.CardPlateSize.X) { Position = l.Card + new Vector2(0, 356) });
+        // The rack is framed in the room's own material, with the glass well inside where the balls read best.
+        Add(new Plate(new Vector2(384, 452), Look.Plates, PlateShape.Panel, "Ball Rack Frame") { Position = l.Rack });
         var rack = Add(new Plate(new Vector2(352, 420), PlateMaterial.Glass, PlateShape.Panel, "Ball Rack") { Position = l.Rack });
         // The rest places never move.
         rack.Add(new DrawnNode((ctx, _) => DrawRestPlaces(ctx.Canvas), "Rest Places") { State = () => 0 });

@@ -59,4 +59,9 @@ internal sealed record MultiCardSetup
 }
 
 /// <summary>A value the room keeps in the stored settings.</summary>
-internal sealed record StoredField<T>(Func<CommonMgr, T> Get, Action<CommonMgr, T> Set);
+internal sealed record StoredField<T>(Func<CommonMgr, T> Get, Action<CommonMgr, T> Set)
+{
+    /// <summary>Members <paramref name="first"/> to <paramref name="last"/> of a numbered family of the settings.</summary>
+    public static StoredField<T>[] Family(int first, int last, Func<CommonMgr, Numbered<T>> family) =>
+        [.. Enumerable.Range(first, last - first + 1).Select(n => new StoredField<T>(c => family(c)[n], (c, v) => family(c)[n] = v))];
+}

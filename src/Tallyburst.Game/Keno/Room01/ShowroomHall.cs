@@ -4,8 +4,8 @@ using Tallyburst.Game.Kit;
 namespace Tallyburst.Game.Keno.Room01;
 
 /// <summary>
-/// The hall behind the showroom's plates, painted once: a panelled back wall striped with neon tubes,
-/// glass display cases of balls on pedestals, and a glossy floor that mirrors the lights.
+/// The hall behind the showroom's plates, painted once: a panelled back wall striped with neon tubes, an arch
+/// of bulbs, and a tiled floor that mirrors the lights.
 /// </summary>
 internal static class ShowroomHall
 {
@@ -49,39 +49,65 @@ internal static class ShowroomHall
             paint.Color = Palette.GoldLight;
             c.DrawCircle(px, py, 4, paint);
         }
-        // Floor: a dark glossy band with the strips mirrored in it.
+        Floor(c, area, first, firstIndex);
+    }
+
+    /// <summary>
+    /// The showroom floor: polished tiles in two tones running back to the wall, the neon strips mirrored in them,
+    /// and a row of footlights along the foot of the wall.
+    /// </summary>
+    private static void Floor(SKCanvas c, SKRect area, float first, int firstIndex)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
         var floor = new SKRect(area.Left, 330, area.Right, area.Bottom);
-        paint.Shader = Shading.Vertical(floor, [new SKColor(0x30, 0x0a, 0x5a), new SKColor(0x0c, 0x02, 0x1c)]);
+        paint.Shader = Shading.Vertical(floor, [new SKColor(0x34, 0x0c, 0x62), new SKColor(0x0c, 0x02, 0x1c)]);
         c.DrawRect(floor, paint);
         paint.Shader = null;
-        i = firstIndex;
+        // Tiles in perspective: rows that close up towards the wall, seams that run to a point far behind it.
+        c.Save();
+        c.ClipRect(floor);
+        paint.Color = new SKColor(0x12, 0x02, 0x2c, 150);
+        for (var row = 0; row < 12; row++)
+        {
+            var top = 330 + row * row * 9f + row * 22;
+            var bottom = 330 + (row + 1) * (row + 1) * 9f + (row + 1) * 22;
+            if (top > area.Bottom) break;
+            for (var col = -14; col < 14; col++)
+            {
+                if ((row + col) % 2 == 0) continue;
+                using var tile = new SKPathBuilder();
+                var spread = (float y) => 1 + (y - 330) / 120;
+                tile.MoveTo(col * 90 * spread(top), top);
+                tile.LineTo((col + 1) * 90 * spread(top), top);
+                tile.LineTo((col + 1) * 90 * spread(bottom), bottom);
+                tile.LineTo(col * 90 * spread(bottom), bottom);
+                tile.Close();
+                using var path = tile.Detach();
+                c.DrawPath(path, paint);
+            }
+        }
+        c.Restore();
+        var i = firstIndex;
         for (var x = first; x < area.Right + 200; x += 220, i++)
         {
             var colour = i % 2 == 0 ? ShowroomArt.Pink : ShowroomArt.Cyan;
-            paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 330), new SKPoint(0, 520), [colour.WithAlpha(110), colour.WithAlpha(0)], SKShaderTileMode.Clamp);
-            c.DrawRect(new SKRect(x - 6, 330, x + 6, 520), paint);
+            paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 330), new SKPoint(0, 560), [colour.WithAlpha(120), colour.WithAlpha(0)], SKShaderTileMode.Clamp);
+            c.DrawRect(new SKRect(x - 7, 330, x + 7, 560), paint);
         }
         paint.Shader = null;
-        Pedestal(c, -900, 330);
-        Pedestal(c, 900, 330);
-    }
-
-    // A glass case of coloured balls on a gold-trimmed pedestal, at the edges of the hall.
-    private static void Pedestal(SKCanvas c, float x, float floorY)
-    {
-        var stand = new SKRoundRect(new SKRect(x - 70, floorY - 120, x + 70, floorY + 10), 10);
-        Shading.Fill(c, stand, Shading.Vertical(stand.Rect, [new SKColor(0x3a, 0x14, 0x6a), new SKColor(0x1a, 0x06, 0x36)]));
-        Shading.Stroke(c, stand, Palette.GoldEdge, 3);
-        var glass = new SKRoundRect(new SKRect(x - 60, floorY - 290, x + 60, floorY - 120), 50);
-        Shading.Fill(c, glass, Palette.Glass.WithAlpha(40));
-        BallColor[] colours = [BallColor.Pink, BallColor.Blue, BallColor.Yellow, BallColor.Green, BallColor.Purple, BallColor.Orange];
-        for (var k = 0; k < 6; k++)
+        // The wall meets the floor in a lit skirting: a gold rail and a bulb every panel's width.
+        var rail = new SKRect(area.Left, 322, area.Right, 336);
+        paint.Shader = Shading.Gold(rail);
+        c.DrawRect(rail, paint);
+        paint.Shader = null;
+        for (var x = first + 110; x < area.Right + 200; x += 110)
         {
-            var bx = x - 30 + k % 3 * 30;
-            var by = floorY - 150 - k / 3 * 30;
-            BallArt.Ball(colours[k], 30).Draw(c, new SKRect(bx - 15 - BallArt.Bleed, by - 15 - BallArt.Bleed, bx + 15 + BallArt.Bleed, by + 15 + BallArt.Bleed), null);
+            paint.Color = Palette.WindowLight.WithAlpha(110);
+            paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8);
+            c.DrawCircle(x, 329, 12, paint);
+            paint.MaskFilter = null;
+            paint.Color = Palette.GoldLight;
+            c.DrawCircle(x, 329, 5, paint);
         }
-        Shading.Stroke(c, glass, Palette.GlassEdge.WithAlpha(200), 3);
-        Shading.Gloss(c, glass.Rect, 50, 0.6f);
     }
 }

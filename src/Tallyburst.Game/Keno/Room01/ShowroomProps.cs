@@ -25,6 +25,19 @@ internal sealed class ShowroomProps : Node
             Size = new Vector2(SignBox.Width, SignBox.Height),
             Position = new Vector2(SignBox.MidX, -SignBox.MidY),
         });
+        // Each rack place is numbered in the order the draw fills it, so an empty rack still reads as twenty
+        // places and a player can count where the draw has got to. The numbers are labels over the glass, as large
+        // and as clear as the table's figures; a landed ball covers its own.
+        var places = Add(new Node("Rack Places") { Size = Size });
+        for (var slot = 0; slot < 20; slot++)
+        {
+            places.Add(new Label((slot + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 30, $"Rack Place {slot + 1}")
+            {
+                Size = new Vector2(RunBall.Diameter, RunBall.Diameter),
+                Position = GlassBallRun.RackPlaceOf(slot),
+                Color = PlaceInk,
+            });
+        }
         // The run is never empty: a row of balls waits at the tube's closed end, and each drawn ball rolls out
         // from its head.
         for (var i = 0; i < GlassBallRun.Waiting; i++)
@@ -35,6 +48,9 @@ internal sealed class ShowroomProps : Node
             });
         }
     }
+
+    /// <summary>A pale cyan that reads on the rack's dark glass without outshining the balls that fill it.</summary>
+    private static readonly SKColor PlaceInk = new(0x9a, 0xe4, 0xf4);
 
     protected override int? DrawState => 0;
 
@@ -106,15 +122,6 @@ internal sealed class ShowroomProps : Node
             Shading.Fill(c, column, Palette.Glass.WithAlpha(30));
             Shading.Stroke(c, column, Palette.GlassEdge.WithAlpha(190), 2.5f);
             Shading.Gloss(c, column.Rect, width, 0.5f);
-        }
-        // Slot numbers under the rack places, faint, so an empty rack still reads as twenty places.
-        using var font = new SKFont(Fonts.Instance[FontWeight.Bold], 16);
-        using var ink = new SKPaint { IsAntialias = true, Color = ShowroomArt.Cyan.WithAlpha(90) };
-        for (var slot = 0; slot < 20; slot++)
-        {
-            var p = GlassBallRun.RackPlaceOf(slot);
-            var label = (slot + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            c.DrawText(label, p.X, -p.Y + 6, SKTextAlign.Center, font, ink);
         }
         // The last ball's launch cup, left of the card.
         var cup = new SKRoundRect(new SKRect(GlassBallRun.LastBallStart.X - 40, -GlassBallRun.LastBallStart.Y + 10, GlassBallRun.LastBallStart.X + 40, -GlassBallRun.LastBallStart.Y + 46), 18);

@@ -20,18 +20,10 @@ internal sealed class Room5Mgr(KenoServices services) : MultiCardRoom(SceneName,
         HeaderColours = [new SKColor(18, 67, 166), new SKColor(60, 159, 2), new SKColor(195, 117, 0), new SKColor(179, 48, 193)],
         StoredCards =
         [
-            new(c => c.m_KenoSheetButton01, (c, v) => c.m_KenoSheetButton01 = v),
-            new(c => c.m_KenoSheetButton05_2, (c, v) => c.m_KenoSheetButton05_2 = v),
-            new(c => c.m_KenoSheetButton05_3, (c, v) => c.m_KenoSheetButton05_3 = v),
-            new(c => c.m_KenoSheetButton05_4, (c, v) => c.m_KenoSheetButton05_4 = v),
+            new(c => c.Keno.Card, (c, v) => c.Keno.Card = v),
+            .. StoredField<string?>.Family(2, 4, c => c.Keno.Room5Cards),
         ],
-        StoredBets =
-        [
-            new(c => c.m_chipBet1, (c, v) => c.m_chipBet1 = v),
-            new(c => c.m_chipBet2, (c, v) => c.m_chipBet2 = v),
-            new(c => c.m_chipBet3, (c, v) => c.m_chipBet3 = v),
-            new(c => c.m_chipBet4, (c, v) => c.m_chipBet4 = v),
-        ],
+        StoredBets = StoredField<int>.Family(1, 4, c => c.Keno.Room5Bets),
         IntroClip = "R5_CarBeep",
         CaptionInk = SKColors.Black,
         BankTooltip = true,

@@ -49,8 +49,8 @@ internal sealed class Room6Mgr : KenoRoom
         Room = 6,
         // The ways' paytable is read by the room itself; the frame's stays empty.
         ServerPaytable = _ => [],
-        LoadCard = c => c.m_KenoSheetButton06,
-        StoreCard = (c, text) => c.m_KenoSheetButton06 = StoredCard.Format(StoredCard.Parse(text, WaysCard.Marks), WaysCard.Marks),
+        LoadCard = c => c.Keno.Room6Card,
+        StoreCard = (c, text) => c.Keno.Room6Card = StoredCard.Format(StoredCard.Parse(text, WaysCard.Marks), WaysCard.Marks),
         EndClip = null,
         CardFull = CardFull,
         Timings = new RoomTimings
@@ -62,7 +62,7 @@ internal sealed class Room6Mgr : KenoRoom
             NextAutoAfterWin = 1.5,
             WinPicture = false,
         },
-        Ticker = ["3 - 6 - 9 WAYS", "SEVEN WAYS PAY ON ONE DRAW", "ALL NINE PAY UP TO 140 A BET"],
+        Ticker = ["3 - 6 - 9 WAYS", "SEVEN WAYS, ONE DRAW", "ALL NINE PAY x140"],
     };
 
     protected override KenoRule CreateRule() => new WaysFrameRule();

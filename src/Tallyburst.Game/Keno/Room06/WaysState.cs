@@ -20,7 +20,7 @@ internal sealed class WaysState
 
     public void Open(CommonMgr c, Room6Rule rule)
     {
-        Paytable = rule.PaytableFor(c.payout_6);
+        Paytable = rule.PaytableFor(c.Keno.Paytables[6]);
         // The stored bets come from the device; each way holds 0 to 10.
         Bets = [.. StoredBets(c).Select(bet => Math.Clamp(bet, 0, MostPerWay))];
         Card = new WaysCard();
@@ -40,12 +40,12 @@ internal sealed class WaysState
     {
         var changed = step > 0 ? WayBets.Up(Bets) : WayBets.Down(Bets);
         if (!changed) return false;
-        (c.m_Keno369ChipBet1, c.m_Keno369ChipBet2, c.m_Keno369ChipBet3, c.m_Keno369ChipBet4, c.m_Keno369ChipBet5, c.m_Keno369ChipBet6, c.m_Keno369ChipBet7) =
-            (Bets[0], Bets[1], Bets[2], Bets[3], Bets[4], Bets[5], Bets[6]);
+        foreach (var way in c.Keno.Room6Bets.Numbers)
+            c.Keno.Room6Bets[way] = Bets[way - 1];
         c.SaveAllDatas();
         return true;
     }
 
     private static int[] StoredBets(CommonMgr c) =>
-        [c.m_Keno369ChipBet1, c.m_Keno369ChipBet2, c.m_Keno369ChipBet3, c.m_Keno369ChipBet4, c.m_Keno369ChipBet5, c.m_Keno369ChipBet6, c.m_Keno369ChipBet7];
+        [.. c.Keno.Room6Bets.Numbers.Select(way => c.Keno.Room6Bets[way])];
 }

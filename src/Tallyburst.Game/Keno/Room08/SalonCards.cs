@@ -11,49 +11,9 @@ internal static class SalonCards
 
     public static readonly StoredField<string?>[] Stored =
     [
-            new(c => c.m_KenoSheetButton01, (c, v) => c.m_KenoSheetButton01 = v),
-            new(c => c.m_KenoSheetButton08_2, (c, v) => c.m_KenoSheetButton08_2 = v),
-            new(c => c.m_KenoSheetButton08_3, (c, v) => c.m_KenoSheetButton08_3 = v),
-            new(c => c.m_KenoSheetButton08_4, (c, v) => c.m_KenoSheetButton08_4 = v),
-            new(c => c.m_KenoSheetButton08_5, (c, v) => c.m_KenoSheetButton08_5 = v),
-            new(c => c.m_KenoSheetButton08_6, (c, v) => c.m_KenoSheetButton08_6 = v),
-            new(c => c.m_KenoSheetButton08_7, (c, v) => c.m_KenoSheetButton08_7 = v),
-            new(c => c.m_KenoSheetButton08_8, (c, v) => c.m_KenoSheetButton08_8 = v),
-            new(c => c.m_KenoSheetButton08_9, (c, v) => c.m_KenoSheetButton08_9 = v),
-            new(c => c.m_KenoSheetButton08_10, (c, v) => c.m_KenoSheetButton08_10 = v),
-            new(c => c.m_KenoSheetButton08_11, (c, v) => c.m_KenoSheetButton08_11 = v),
-            new(c => c.m_KenoSheetButton08_12, (c, v) => c.m_KenoSheetButton08_12 = v),
-            new(c => c.m_KenoSheetButton08_13, (c, v) => c.m_KenoSheetButton08_13 = v),
-            new(c => c.m_KenoSheetButton08_14, (c, v) => c.m_KenoSheetButton08_14 = v),
-            new(c => c.m_KenoSheetButton08_15, (c, v) => c.m_KenoSheetButton08_15 = v),
-            new(c => c.m_KenoSheetButton08_16, (c, v) => c.m_KenoSheetButton08_16 = v),
-            new(c => c.m_KenoSheetButton08_17, (c, v) => c.m_KenoSheetButton08_17 = v),
-            new(c => c.m_KenoSheetButton08_18, (c, v) => c.m_KenoSheetButton08_18 = v),
-            new(c => c.m_KenoSheetButton08_19, (c, v) => c.m_KenoSheetButton08_19 = v),
-            new(c => c.m_KenoSheetButton08_20, (c, v) => c.m_KenoSheetButton08_20 = v),
+            new(c => c.Keno.Card, (c, v) => c.Keno.Card = v),
+            .. StoredField<string?>.Family(2, 20, c => c.Keno.Room8Cards),
     ];
 
-    public static readonly StoredField<int>[] Bets =
-    [
-            new(c => c.m_Keno20ChipBet1, (c, v) => c.m_Keno20ChipBet1 = v),
-            new(c => c.m_Keno20ChipBet2, (c, v) => c.m_Keno20ChipBet2 = v),
-            new(c => c.m_Keno20ChipBet3, (c, v) => c.m_Keno20ChipBet3 = v),
-            new(c => c.m_Keno20ChipBet4, (c, v) => c.m_Keno20ChipBet4 = v),
-            new(c => c.m_Keno20ChipBet5, (c, v) => c.m_Keno20ChipBet5 = v),
-            new(c => c.m_Keno20ChipBet6, (c, v) => c.m_Keno20ChipBet6 = v),
-            new(c => c.m_Keno20ChipBet7, (c, v) => c.m_Keno20ChipBet7 = v),
-            new(c => c.m_Keno20ChipBet8, (c, v) => c.m_Keno20ChipBet8 = v),
-            new(c => c.m_Keno20ChipBet9, (c, v) => c.m_Keno20ChipBet9 = v),
-            new(c => c.m_Keno20ChipBet10, (c, v) => c.m_Keno20ChipBet10 = v),
-            new(c => c.m_Keno20ChipBet11, (c, v) => c.m_Keno20ChipBet11 = v),
-            new(c => c.m_Keno20ChipBet12, (c, v) => c.m_Keno20ChipBet12 = v),
-            new(c => c.m_Keno20ChipBet13, (c, v) => c.m_Keno20ChipBet13 = v),
-            new(c => c.m_Keno20ChipBet14, (c, v) => c.m_Keno20ChipBet14 = v),
-            new(c => c.m_Keno20ChipBet15, (c, v) => c.m_Keno20ChipBet15 = v),
-            new(c => c.m_Keno20ChipBet16, (c, v) => c.m_Keno20ChipBet16 = v),
-            new(c => c.m_Keno20ChipBet17, (c, v) => c.m_Keno20ChipBet17 = v),
-            new(c => c.m_Keno20ChipBet18, (c, v) => c.m_Keno20ChipBet18 = v),
-            new(c => c.m_Keno20ChipBet19, (c, v) => c.m_Keno20ChipBet19 = v),
-            new(c => c.m_Keno20ChipBet20, (c, v) => c.m_Keno20ChipBet20 = v),
-    ];
+    public static readonly StoredField<int>[] Bets = StoredField<int>.Family(1, 20, c => c.Keno.Room8Bets);
 }

@@ -43,7 +43,7 @@ internal sealed class EggGrid : Node
         var columnWidth = (size.X - 16 - hitWidth) / EggColumnPaytable.Columns;
         var headY = top - 40;
         // An egg heads the column of hits: the columns beside it count the eggs found.
-        Add(new DrawnNode(DrawEgg, "Eggs Heading") { Size = new Vector2(22, 28), Position = new Vector2(left + hitWidth / 2, headY), State = static () => 0 });
+        Add(new ImageNode(HeadingEgg(), "Eggs Heading") { Size = new Vector2(26, 34), Position = new Vector2(left + hitWidth / 2, headY) });
         for (var c = 0; c < EggColumnPaytable.Columns; c++)
         {
             Add(new Label(Headings[c], Font, $"Egg Heading {c}") { Size = new Vector2(columnWidth, 38), Position = new Vector2(ColumnX(c), headY), Color = PondArt.Shell });
@@ -134,19 +134,28 @@ internal sealed class EggGrid : Node
         _frames[row].Active = final;
     }
 
-    private static void DrawEgg(DrawContext ctx, Node n)
+    /// <summary>A painted egg, as on the card: pink with a white zigzag, recorded once.</summary>
+    private static Sprite HeadingEgg() => KitArt.Get("room09-heading-egg", static _ => PictureSprite.Record(new SKSize(26, 34), c =>
     {
-        var b = n.Bounds;
+        var b = new SKRect(1, 1, 25, 33);
         using var builder = new SKPathBuilder();
         builder.MoveTo(b.MidX, b.Top);
         builder.CubicTo(b.Right, b.Top, b.Right, b.Bottom, b.MidX, b.Bottom);
         builder.CubicTo(b.Left, b.Bottom, b.Left, b.Top, b.MidX, b.Top);
         using var egg = builder.Detach();
-        using var fill = new SKPaint { IsAntialias = true, Color = ctx.Apply(PondArt.Shell) };
-        using var rim = new SKPaint { IsAntialias = true, Color = ctx.Apply(PondArt.Yolk), Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
-        ctx.Canvas.DrawPath(egg, fill);
-        ctx.Canvas.DrawPath(egg, rim);
-    }
+        using var fill = new SKPaint { IsAntialias = true, Shader = Shading.Sphere(new SKPoint(b.Left + b.Width * 0.35f, b.Top + b.Height * 0.3f), b.Height, new SKColor(0xff, 0xb8, 0xde), new SKColor(0xff, 0x4f, 0xa8), new SKColor(0xb0, 0x20, 0x70)) };
+        using var rim = new SKPaint { IsAntialias = true, Color = PondArt.Shell, Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
+        using var zigzag = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = 2.5f, StrokeJoin = SKStrokeJoin.Round };
+        c.DrawPath(egg, fill);
+        c.Save();
+        c.ClipPath(egg, antialias: true);
+        var y = b.MidY + 2;
+        var step = b.Width / 4;
+        for (var i = 0; i < 4; i++)
+            c.DrawLine(b.Left + i * step, y + (i % 2 == 0 ? 3 : -3), b.Left + (i + 1) * step, y + (i % 2 == 0 ? -3 : 3), zigzag);
+        c.Restore();
+        c.DrawPath(egg, rim);
+    }));
 
     private static void DrawColumn(DrawContext ctx, Node n)
     {

@@ -20,10 +20,16 @@ internal sealed class TankBubbles : BallShow
     /// <summary>From the charge to the eggs, and from the eggs to the first ball.</summary>
     public const double EggDelay = 0.2, DrawDelay = 0.5;
 
-    /// <summary>The tank's middle; the vents lie 140 to each side of it and 280 below.</summary>
+    /// <summary>The tank's middle; the vents lie <see cref="VentOffset"/> to each side of it on its floor.</summary>
     public static readonly Vector2 Tank = new(760, 40);
 
-    public const float Ceiling = 372, Pitch = 62;
+    public const float VentOffset = 112;
+
+    /// <summary>
+    /// The ceiling the balls gather under and the floor they leave from. The tank keeps clear of the top bar, and
+    /// ends well above the bottom one, so that the room's hero has its place beneath it.
+    /// </summary>
+    public const float Ceiling = 360, Floor = -50, Pitch = 62;
 
     private static readonly Vector2 EggOffset = new(35, 14);
 
@@ -59,7 +65,7 @@ internal sealed class TankBubbles : BallShow
 
     internal IReadOnlyList<Bubble> Bubbles => _balls;
 
-    public static Vector2 StartOf(int slot) => Tank + new Vector2(slot % 2 == 1 ? 140 : -140, -280);
+    public static Vector2 StartOf(int slot) => new(Tank.X + (slot % 2 == 1 ? VentOffset : -VentOffset), Floor);
 
     public static Vector2 RestOf(int slot) => new(Tank.X + (slot % 5 - 2) * Pitch, Ceiling - slot / 5 * Pitch);
 

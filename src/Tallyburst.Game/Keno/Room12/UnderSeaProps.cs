@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
@@ -13,6 +14,7 @@ internal sealed class UnderSeaProps : Node
 
     public UnderSeaProps(ArtLibrary art) : base("Under Sea Props")
     {
+        Add(PictureNode.Of(new Vector2(1920, 1080), PaintSunShafts, "Sun Shafts"));
         Add(new ImageNode(art["keno/room12/hero"], "Hero") { Size = new Vector2(300, 372), Position = new Vector2(770, -60), PreserveAspect = true });
         _fish = Add(new ImageNode(art["keno/room12/props-clownfish"], "Clownfish") { Size = new Vector2(140, 94), Position = new Vector2(0, 365), PreserveAspect = true });
         Add(new ImageNode(art["keno/room12/props-shell"], "Shell") { Size = new Vector2(90, 70), Position = new Vector2(620, -480), PreserveAspect = true });
@@ -20,6 +22,43 @@ internal sealed class UnderSeaProps : Node
         for (var i = 0; i < _bubbles.Length; i++)
         {
             _bubbles[i] = Add(new ImageNode(art["keno/room12/props-bubble"], "Bubble") { Size = new Vector2(36, 36), PreserveAspect = true });
+        }
+    }
+
+    /// <summary>
+    /// Daylight reaching down through the water in slanting shafts, brightest under the surface and gone before the
+    /// sand, with a rippling glint where the surface meets the top of the sea (drawing frame: y down, centred).
+    /// </summary>
+    private static void PaintSunShafts(SKCanvas c)
+    {
+        using var paint = new SKPaint { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 18) };
+        foreach (var (x, width, alpha) in new[] { (-420f, 90f, 90), (-170f, 150f, 70), (120f, 70f, 96), (380f, 130f, 76), (700f, 110f, 86), (-820f, 120f, 60) })
+        {
+            using var shaft = new SKPathBuilder();
+            shaft.MoveTo(x, -560);
+            shaft.LineTo(x + width, -560);
+            shaft.LineTo(x + width * 1.8f - 260, 260);
+            shaft.LineTo(x - 300, 260);
+            shaft.Close();
+            using var path = shaft.Detach();
+            paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, -560), new SKPoint(0, 260),
+                [new SKColor(0xe8, 0xff, 0xff, (byte)alpha), new SKColor(0xb8, 0xf0, 0xff, (byte)(alpha / 3)), new SKColor(0xb8, 0xf0, 0xff, 0)],
+                [0, 0.45f, 1], SKShaderTileMode.Clamp);
+            c.DrawPath(path, paint);
+        }
+        paint.Shader = null;
+        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = 3;
+        paint.Color = new SKColor(0xe8, 0xff, 0xff, 110);
+        for (var row = 0; row < 3; row++)
+        {
+            using var wave = new SKPathBuilder();
+            var y = -430 + row * 16;
+            wave.MoveTo(-960, y);
+            for (var x = -960f; x < 960; x += 60) wave.QuadTo(x + 30, y + (row % 2 == 0 ? -7 : 7), x + 60, y);
+            using var path = wave.Detach();
+            c.DrawPath(path, paint);
         }
     }
 

@@ -16,7 +16,7 @@ internal static class GreatWallArt
     public static readonly CellLook Cells = new()
     {
         Normal = [new SKColor(0xe8, 0xd6, 0xb4), new SKColor(0xb8, 0x94, 0x62)],
-        Marked = [new SKColor(0xff, 0x7a, 0x6a), new SKColor(0xb0, 0x14, 0x24)],
+        Marked = [new SKColor(0xe0, 0x3c, 0x3c), new SKColor(0x96, 0x10, 0x1e)],
         Hit = [new SKColor(0xff, 0xf0, 0x9a), new SKColor(0xe8, 0xa0, 0x10)],
         Drawn = new SKColor(0x4a, 0x3a, 0x2a),
         DrawnRing = Gold,
@@ -24,7 +24,9 @@ internal static class GreatWallArt
         HitText = new SKColor(0x6a, 0x10, 0x08),
         Outline = Ink,
         // The numeral takes the top of the cell; the number stands below it.
-        NumberDrop = 0.19f,
+        NumberDrop = 0.24f,
+        // Lacquer has a soft sheen: a bright gloss would wash out the white numerals it lies under.
+        Gloss = 0.35f,
     };
 
     public static KenoLook Look(ArtLibrary art) => new()

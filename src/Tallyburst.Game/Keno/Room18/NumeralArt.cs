@@ -48,47 +48,55 @@ internal static class NumeralArt
         (PictureSprite)KitArt.Get(("numeral", number, box, ink, edge), static k => PictureSprite.Record(k.box, c =>
         {
             c.Translate(k.box.Width / 2, k.box.Height / 2);
-            using var strokes = Strokes(k.number, k.box, out var side);
+            using var strokes = Strokes(k.number, k.box, out var brush);
             using var paint = new SKPaint();
-            Stroke(c, strokes, side, paint, k.ink, k.edge);
+            Stroke(c, strokes, brush, paint, k.ink, k.edge);
         }, Bleed(k.box)));
 
     public static float Bleed(SKSize box) => box.Height * 0.15f + 2;
 
     /// <summary>
-    /// The strokes of a number's numeral as one path centred at the origin, fitted to the given box, and the side
-    /// of one sign, which sets the width of the brush.
+    /// How tall a sign's body stands in a box of this height, as a letter's capitals are measured: the strokes of
+    /// most signs reach three quarters of the way from the middle to the box's edge (the ink's width not counted).
     /// </summary>
-    public static SKPath Strokes(int number, SKSize box, out float side)
+    public static float SignHeight(SKSize box) => box.Height * 0.75f;
+
+    /// <summary>
+    /// The strokes of a number's numeral as one path centred at the origin, fitted to the given box, and the width
+    /// of the brush. Every sign takes the box's whole height, so that a numeral of three signs is as tall as one of
+    /// one; where three would not fit side by side as squares they stand narrower.
+    /// </summary>
+    public static SKPath Strokes(int number, SKSize box, out float brush)
     {
         var signs = EdgeNumerals.Signs(number);
-        // Two or three signs share the width, each kept about square.
-        side = Math.Min(box.Height, box.Width / signs.Count);
-        var half = side * 0.42f;
+        var wide = Math.Min(box.Height, box.Width / signs.Count);
+        var halfX = wide * 0.41f;
+        var halfY = box.Height * 0.5f;
+        brush = Math.Min(wide, box.Height);
         using var b = new SKPathBuilder();
         for (var i = 0; i < signs.Count; i++)
         {
-            var x = (i - (signs.Count - 1) / 2f) * side;
+            var x = (i - (signs.Count - 1) / 2f) * wide;
             foreach (var stroke in Signs[signs[i]])
             {
-                b.MoveTo(x + stroke[0].X * half, stroke[0].Y * half);
-                for (var k = 1; k < stroke.Length; k++) b.LineTo(x + stroke[k].X * half, stroke[k].Y * half);
+                b.MoveTo(x + stroke[0].X * halfX, stroke[0].Y * halfY);
+                for (var k = 1; k < stroke.Length; k++) b.LineTo(x + stroke[k].X * halfX, stroke[k].Y * halfY);
             }
         }
         return b.Detach();
     }
 
     /// <summary>The brush's outline, then its ink, both round at the ends and joins.</summary>
-    public static void Stroke(SKCanvas canvas, SKPath strokes, float side, SKPaint paint, SKColor ink, SKColor edge)
+    public static void Stroke(SKCanvas canvas, SKPath strokes, float brush, SKPaint paint, SKColor ink, SKColor edge)
     {
         paint.IsAntialias = true;
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeCap = SKStrokeCap.Round;
         paint.StrokeJoin = SKStrokeJoin.Round;
-        paint.StrokeWidth = side * 0.2f;
+        paint.StrokeWidth = brush * 0.27f;
         paint.Color = edge;
         canvas.DrawPath(strokes, paint);
-        paint.StrokeWidth = side * 0.12f;
+        paint.StrokeWidth = brush * 0.15f;
         paint.Color = ink;
         canvas.DrawPath(strokes, paint);
     }

@@ -27,6 +27,9 @@ internal sealed class NumeralMark : Node
         _drawn = new SKRect(-reach, -rise, reach, rise);
     }
 
+    /// <summary>How tall its signs stand, in the node's own units.</summary>
+    public float SignHeight => NumeralArt.SignHeight(_box);
+
     // Drawn in the ink of its cell's text.
     protected override int? DrawState => HashCode.Combine(_cell.Number, _cell.Text.Color, _cell.Text.OutlineColor);
 

@@ -73,6 +73,9 @@ internal sealed class Room18Mgr : KenoRoom
         WinAmount = new Vector2(772, 330),
         Legend = new Vector2(772, -180),
         LegendSize = new Vector2(336, 188),
+        // Each cell holds a numeral and a number, one above the other, both as tall as the type a player reads;
+        // the cells stand close, as bricks in their mortar.
+        CellSize = new Vector2(88, 70),
     };
 
     protected override IBallShow CreateBalls() => new RackDrop(Rack);
@@ -98,6 +101,10 @@ internal sealed class Room18Mgr : KenoRoom
         plate.Add(new Label(EdgeCardText, 34, "Edge Card Text") { Size = new Vector2(width - 40, 42), Y = -19, Color = Palette.TextGold });
     }
 
+    // The height of a numeral's box on the design's canvas: its signs stand as tall as the smallest type a player
+    // reads at the smallest window.
+    private const float NumeralHeight = 28;
+
     /// <summary>What the bar says of the card that always plays.</summary>
     public const string EdgeCardText = "THE 32 EDGE SPOTS";
 
@@ -116,17 +123,17 @@ internal sealed class Room18Mgr : KenoRoom
 
     /// <summary>
     /// The numeral rides along the top of the cell in the cell's ink, a brush-written sign above the number, which
-    /// keeps the body of the cell for its digits.
+    /// keeps the lower half of the cell for its digits.
     /// </summary>
     private static void WriteNumeral(KenoCell cell)
     {
         var size = cell.Size;
         cell.Text.Y = -size.Y * (GreatWallArt.Cells.NumberDrop - 0.04f);
-        var box = new SKSize(size.X * 0.62f, size.Y * 0.26f);
+        var box = new SKSize(size.X * 0.9f, NumeralHeight);
         cell.Add(new NumeralMark(cell, box)
         {
             Size = new Vector2(box.Width, box.Height),
-            Position = new Vector2(0, size.Y * 0.25f),
+            Position = new Vector2(0, size.Y / 2 - box.Height * 0.57f),
         });
     }
 }

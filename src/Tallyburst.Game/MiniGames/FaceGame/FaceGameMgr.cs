@@ -27,7 +27,7 @@ internal sealed class FaceGameMgr() : FreeGameScene(SceneName, FreeTurnSettings.
 
     private readonly ImageNode[] _outlines = new ImageNode[18];
     private readonly Shape01[] _shapes = new Shape01[18];
-    private readonly Backdrop _backdrop = new(new BackdropStyle { SkyTop = new(0x0e, 0x2a, 0x6e), SkyMiddle = new(0x2a, 0x5c, 0xc0), SkyBottom = new(0x6a, 0xc8, 0xe8), Stars = 40 });
+    private readonly Backdrop _backdrop = new(PlayroomArt.Style);
     private Node _startPanel = null!, _facePanel = null!, _resultPanel = null!;
     private KitButton _start = null!, _shuffle = null!;
     private Label _score = null!, _resultAmount = null!;

@@ -31,69 +31,6 @@ internal static class Scenery
         c.DrawRect(0, 0, w, h, p);
     });
 
-    /// <summary>A stadium at night: floodlights, packed stands, striped grass and the goal.</summary>
-    public static Sprite Stadium(SKSize size) => PictureSprite.Record(size, c =>
-    {
-        using var p = new SKPaint { IsAntialias = true };
-        var w = size.Width; var h = size.Height;
-        p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h * 0.45f),
-            [new SKColor(0x05, 0x0a, 0x2e), new SKColor(0x1a, 0x2a, 0x6e)], SKShaderTileMode.Clamp);
-        c.DrawRect(0, 0, w, h * 0.45f, p);
-        p.Shader = null;
-        // Stands: rows of a tiered crowd.
-        var random = new Random(9);
-        SKColor[] shirts = [new(0xff, 0xd2, 0x3f), new(0xd3, 0x20, 0x2e), new(0xff, 0xff, 0xff), new(0x4d, 0x8d, 0xff)];
-        for (var row = 0; row < 7; row++)
-        {
-            var y = h * 0.16f + row * 26;
-            p.Color = new SKColor((byte)(0x2a + row * 6), (byte)(0x1a + row * 4), (byte)(0x5a + row * 6));
-            c.DrawRect(0, y, w, 26, p);
-            for (var x = 8f; x < w; x += 16)
-            {
-                p.Color = shirts[random.Next(shirts.Length)].WithAlpha((byte)(120 + row * 18));
-                c.DrawCircle(x + random.NextSingle() * 6, y + 10, 6, p);
-            }
-        }
-        foreach (var x in new[] { w * 0.12f, w * 0.88f })
-        {
-            p.Color = new SKColor(0x30, 0x30, 0x48);
-            c.DrawRect(x - 6, h * 0.02f, 12, h * 0.16f, p);
-            p.Shader = SKShader.CreateRadialGradient(new SKPoint(x, h * 0.05f), 220,
-                [new SKColor(255, 255, 230, 170), SKColors.Transparent], SKShaderTileMode.Clamp);
-            c.DrawCircle(x, h * 0.05f, 220, p);
-            p.Shader = null;
-            p.Color = new SKColor(0xff, 0xfb, 0xe0);
-            c.DrawRoundRect(x - 60, h * 0.02f, 120, 40, 8, 8, p);
-        }
-        // Pitch with mown stripes, seen from the penalty spot.
-        var top = h * 0.42f;
-        for (var i = 0; i < 10; i++)
-        {
-            p.Color = i % 2 == 0 ? new SKColor(0x2f, 0x9e, 0x3a) : new SKColor(0x3b, 0xb5, 0x46);
-            c.DrawRect(0, top + i * (h - top) / 10, w, (h - top) / 10 + 1, p);
-        }
-        p.Style = SKPaintStyle.Stroke;
-        p.StrokeWidth = 6;
-        p.Color = new SKColor(255, 255, 255, 220);
-        c.DrawRect(w * 0.2f, top + 4, w * 0.6f, h * 0.22f, p);
-        c.DrawCircle(w / 2, h * 0.9f, 8, p);
-        // The goal: posts, bar and a net.
-        var gx = w * 0.3f; var gw = w * 0.4f; var gy = top - h * 0.2f; var gh = h * 0.2f + 4;
-        p.StrokeWidth = 2;
-        p.Color = new SKColor(255, 255, 255, 110);
-        for (var x = gx; x <= gx + gw; x += 18) c.DrawLine(x, gy, x, gy + gh, p);
-        for (var y = gy; y <= gy + gh; y += 18) c.DrawLine(gx, y, gx + gw, y, p);
-        p.StrokeWidth = 14;
-        p.Color = SKColors.White;
-        c.DrawLine(gx, gy + gh, gx, gy, p);
-        c.DrawLine(gx, gy, gx + gw, gy, p);
-        c.DrawLine(gx + gw, gy, gx + gw, gy + gh, p);
-        p.Style = SKPaintStyle.Fill;
-        p.Shader = SKShader.CreateRadialGradient(new SKPoint(w / 2, h / 2), w * 0.75f,
-            [SKColors.Transparent, new SKColor(0, 0, 20, 140)], SKShaderTileMode.Clamp);
-        c.DrawRect(0, 0, w, h, p);
-    });
-
     /// <summary>A card table: green baize with a soft light in the middle and a diamond pattern.</summary>
     public static Sprite CardTable(SKSize size) => PictureSprite.Record(size, c =>
     {

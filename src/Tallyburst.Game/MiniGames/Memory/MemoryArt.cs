@@ -128,6 +128,27 @@ internal static class MemoryArt
             b.LineTo(left + width, floor);
             b.Close();
             using var body = b.Detach();
+            // The side that faces the middle of the hall, in shade, gives the cabinet its depth.
+            var depth = width * 0.28f * facing;
+            var edge = facing > 0 ? left + width : left;
+            using (var sideBuilder = new SKPathBuilder())
+            {
+                sideBuilder.MoveTo(edge, top + height * 0.08f);
+                sideBuilder.LineTo(edge + depth, top + height * 0.12f);
+                sideBuilder.LineTo(edge + depth, floor - height * 0.02f);
+                sideBuilder.LineTo(edge, floor);
+                sideBuilder.Close();
+                using var side = sideBuilder.Detach();
+                p.Color = new SKColor(0x0c, 0x04, 0x20);
+                c.DrawPath(side, p);
+                p.Style = SKPaintStyle.Stroke;
+                p.StrokeWidth = 2;
+                p.Color = new SKColor(0x3c, 0xf0, 0xff, 110);
+                c.DrawPath(side, p);
+                p.Style = SKPaintStyle.Fill;
+            }
+            // The paint's own alpha would thin a shader's fill, so every shaded part starts from opaque white.
+            p.Color = SKColors.White;
             p.Shader = SKShader.CreateLinearGradient(new SKPoint(left, 0), new SKPoint(left + width, 0),
                 facing > 0 ? [new SKColor(0x2a, 0x10, 0x5a), new SKColor(0x12, 0x06, 0x2e)] : [new SKColor(0x12, 0x06, 0x2e), new SKColor(0x2a, 0x10, 0x5a)], SKShaderTileMode.Clamp);
             c.DrawPath(body, p);
@@ -138,14 +159,23 @@ internal static class MemoryArt
             c.DrawPath(body, p);
             p.Style = SKPaintStyle.Fill;
         }
-        // The marquee and the screen.
-        p.Color = new SKColor(0xff, 0xd2, 0x3c, 200);
-        c.DrawRect(left + width * 0.12f, top + height * 0.04f, width * 0.76f, height * 0.07f, p);
+        // The marquee, lit from inside, and the screen.
+        var marquee = new SKRect(left + width * 0.12f, top + height * 0.04f, left + width * 0.88f, top + height * 0.11f);
+        p.Color = new SKColor(0xff, 0xd2, 0x3c, 90);
+        p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, width * 0.06f);
+        c.DrawRect(marquee, p);
+        p.MaskFilter = null;
+        p.Color = SKColors.White;
+        p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, marquee.Top), new SKPoint(0, marquee.Bottom),
+            [new SKColor(0xff, 0xf0, 0xa0), new SKColor(0xff, 0xb8, 0x1c)], SKShaderTileMode.Clamp);
+        c.DrawRect(marquee, p);
+        p.Shader = null;
         var screen = new SKRect(left + width * 0.12f, top + height * 0.16f, left + width * 0.88f, top + height * 0.46f);
         p.Color = new SKColor(0x3c, 0xf0, 0xff, 60);
         p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, width * 0.12f);
         c.DrawRect(SKRect.Inflate(screen, width * 0.1f, width * 0.1f), p);
         p.MaskFilter = null;
+        p.Color = SKColors.White;
         p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, screen.Top), new SKPoint(0, screen.Bottom),
             [new SKColor(0x3c, 0xd8, 0xff), new SKColor(0x1a, 0x3c, 0xa8)], SKShaderTileMode.Clamp);
         c.DrawRect(screen, p);
@@ -199,9 +229,10 @@ internal static class MemoryArt
             c.DrawLine(x, h * 0.1f, x, horizon - 20, p);
         }
         p.Style = SKPaintStyle.Fill;
-        // Rows of arcade cabinets down both walls, smaller as they stand further back.
-        foreach (var (fx, scale) in new[] { (0.03f, 1f), (0.13f, 0.8f), (0.21f, 0.64f), (0.97f, 1f), (0.87f, 0.8f), (0.79f, 0.64f) })
+        // Rows of arcade cabinets down both walls, smaller as they stand further back; the far ones first, so the near ones stand in front.
+        foreach (var (fx, scale) in new[] { (0.21f, 0.64f), (0.13f, 0.8f), (0.03f, 1f), (0.79f, 0.64f), (0.87f, 0.8f), (0.97f, 1f) })
             Cabinet(c, p, w * fx, horizon + h * 0.1f * scale, h * 0.42f * scale, fx < 0.5f ? 1 : -1);
+        p.Color = SKColors.White;
         p.Shader = SKShader.CreateRadialGradient(new SKPoint(w / 2, h * 0.45f), h * 0.55f,
             [new SKColor(0x6a, 0x3c, 0xff, 70), SKColors.Transparent], SKShaderTileMode.Clamp);
         c.DrawRect(0, 0, w, h, p);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using SkiaSharp;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Physics;
 using Tallyburst.Engine.Scenes;
@@ -44,7 +45,9 @@ internal sealed class ShootoutGame() : FreeGamePanel(SceneName, FreeTurnSettings
 
     protected override void BuildGame()
     {
-        BuildFrame("SHOOTOUT", Scenery.Stadium);
+        // Each ball's spot is painted where its foot touches the grass.
+        BuildFrame("SHOOTOUT", size => StadiumArt.Stadium(size,
+            [.. SocBall.Spots.Select(at => new SKPoint(size.Width / 2 + at.X, size.Height / 2 - at.Y + SocBall.Radius * Engine.Stage.UnitsPerWorld - 6))]));
         var content = Frame.Content;
         // Gravity points up: a kicked ball rises, as if seen from behind the kicker.
         var world = content.Add(new PhysicsWorld(gravityY: 9.81f, name: "Pitch"));

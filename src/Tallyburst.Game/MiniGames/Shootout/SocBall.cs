@@ -23,6 +23,9 @@ internal sealed class SocBall : Button
 
     private static readonly Vector2[] Places = [new(-360, -120), new(-200, -200), new(0, -300), new(200, -200), new(360, -120)];
 
+    /// <summary>Where the five balls rest before they are kicked, from the middle of the pitch.</summary>
+    public static IReadOnlyList<Vector2> Spots => Places;
+
     private readonly ShootoutGame _lobby;
     private readonly Body _body;
 

@@ -12,6 +12,7 @@ internal static class SlideArt
         using var p = new SKPaint { IsAntialias = true };
         var w = size.Width; var h = size.Height;
         var floor = h * 0.78f;
+        p.Color = SKColors.White;
         p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, floor),
             [new SKColor(0x3c, 0x6e, 0x7a), new SKColor(0x5e, 0x92, 0x96)], SKShaderTileMode.Clamp);
         c.DrawRect(0, 0, w, floor, p);
@@ -27,21 +28,33 @@ internal static class SlideArt
             light.LineTo(w * 0.30f, h);
             light.Close();
             using var shape = light.Detach();
+            p.Color = SKColors.White;
             p.Shader = SKShader.CreateLinearGradient(new SKPoint(window.Left, window.Top), new SKPoint(w * 0.45f, h),
                 [new SKColor(0xff, 0xf4, 0xd0, 70), new SKColor(0xff, 0xf4, 0xd0, 10)], SKShaderTileMode.Clamp);
             c.DrawPath(shape, p);
             p.Shader = null;
         }
+        // Plaster laid by hand: broad soft patches a shade lighter or darker.
+        var random = new Random(41);
+        for (var i = 0; i < 60; i++)
+        {
+            var at = new SKPoint(random.NextSingle() * w, random.NextSingle() * floor);
+            Kit.Tickets.Scenery.Glow(c, at, 40 + random.NextSingle() * 90, random.Next(2) == 0 ? new SKColor(255, 255, 255, 12) : new SKColor(0, 0x20, 0x28, 14));
+        }
         // Framed paintings on the wall.
         Kit.Paintings.Hang(c, SKRect.Create(w * 0.03f, h * 0.25f, w * 0.1f, h * 0.17f), Kit.Paintings.Subject.Hills);
         Kit.Paintings.Hang(c, SKRect.Create(w * 0.16f, h * 0.3f, w * 0.075f, h * 0.12f), Kit.Paintings.Subject.Vase);
         // Boards and a rug.
+        p.Color = SKColors.White;
         p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, floor), new SKPoint(0, h),
             [new SKColor(0x9a, 0x64, 0x38), new SKColor(0x5a, 0x36, 0x1c)], SKShaderTileMode.Clamp);
         c.DrawRect(0, floor, w, h - floor, p);
         p.Shader = null;
         p.Color = new SKColor(0x3a, 0x22, 0x10, 120);
         for (var y = floor + 30; y < h; y += 44) c.DrawRect(0, y, w, 3, p);
+        Kit.Tickets.Scenery.Shelf(c, new SKRect(-10, floor - 22, w + 10, floor + 2), new SKColor(0xe8, 0xe0, 0xd0));
+        Canvases(c, p, w * 0.03f, floor + 20, h * 0.2f);
+        PaintTable(c, p, w * 0.85f, floor + 40, h * 0.13f);
         p.Color = new SKColor(0xa8, 0x2c, 0x3c);
         c.DrawOval(w * 0.36f, h * 0.93f, w * 0.3f, h * 0.06f, p);
         p.Color = new SKColor(0xe8, 0xb0, 0x48, 160);
@@ -49,9 +62,72 @@ internal static class SlideArt
         p.StrokeWidth = 6;
         c.DrawOval(w * 0.36f, h * 0.93f, w * 0.26f, h * 0.045f, p);
         p.Style = SKPaintStyle.Fill;
+        p.Color = SKColors.White;
         p.Shader = SKShader.CreateRadialGradient(new SKPoint(w / 2, h / 2), w * 0.7f, [SKColors.Transparent, new SKColor(10, 16, 20, 120)], SKShaderTileMode.Clamp);
         c.DrawRect(0, 0, w, h, p);
     });
+
+    /// <summary>Blank canvases leaning on the wall, the front one turned out to show a landscape begun.</summary>
+    private static void Canvases(SKCanvas c, SKPaint p, float left, float foot, float height)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            var width = height * (0.75f - i * 0.08f);
+            var x = left + i * height * 0.22f;
+            var board = new SKRect(x, foot - height * (1 - i * 0.1f), x + width, foot);
+            c.Save();
+            c.RotateDegrees(-4 + i * 2, board.MidX, board.Bottom);
+            Kit.Shading.Blur(c, new SKRoundRect(board, 3), new SKColor(0, 0, 0, 110), 8, 6);
+            if (i == 2)
+            {
+                Kit.Paintings.Paint(c, board, Kit.Paintings.Subject.Sea);
+                Kit.Shading.Stroke(c, new SKRoundRect(board, 3), new SKColor(0xf4, 0xee, 0xe0), 6);
+            }
+            else
+            {
+                // The back of a canvas: raw linen over a pine stretcher.
+                Kit.Shading.Fill(c, new SKRoundRect(board, 3), Kit.Shading.Vertical(board, [new SKColor(0xe8, 0xdc, 0xc0), new SKColor(0xc8, 0xb8, 0x98)]));
+                var bar = new SKColor(0xb8, 0x8a, 0x50);
+                p.Color = bar;
+                c.DrawRect(board.Left + 8, board.MidY - 5, board.Width - 16, 10, p);
+                c.DrawRect(board.MidX - 5, board.Top + 8, 10, board.Height - 16, p);
+                Kit.Shading.Stroke(c, new SKRoundRect(SKRect.Inflate(board, -4, -4), 2), bar, 8);
+            }
+            c.Restore();
+        }
+    }
+
+    /// <summary>A painter's stool by the window: a jar of brushes and a palette with its dabs of colour.</summary>
+    private static void PaintTable(SKCanvas c, SKPaint p, float x, float foot, float height)
+    {
+        var wood = new SKColor(0x8a, 0x52, 0x28);
+        var top = new SKRect(x - height * 0.45f, foot - height, x + height * 0.45f, foot - height + 16);
+        p.Color = Kit.Tones.Darker(wood, 0.3f);
+        foreach (var leg in new[] { -0.35f, 0.35f }) c.DrawRect(x + height * leg - 6, top.Bottom, 12, height - 16, p);
+        Kit.Tickets.Scenery.Shelf(c, top, wood);
+        var jar = new SKRect(x - height * 0.3f, top.Top - height * 0.3f, x - height * 0.1f, top.Top);
+        foreach (var (tilt, tip) in new[] { (-12f, new SKColor(0xe0, 0x3a, 0x4a)), (0f, new SKColor(0x2e, 0x8a, 0xe8)), (10f, new SKColor(0xf4, 0xb8, 0x22)) })
+        {
+            c.Save();
+            c.RotateDegrees(tilt, jar.MidX, jar.Bottom);
+            p.Color = new SKColor(0xc8, 0x8a, 0x48);
+            c.DrawRect(jar.MidX - 3, jar.Top - height * 0.28f, 6, height * 0.3f, p);
+            p.Color = tip;
+            c.DrawRoundRect(jar.MidX - 5, jar.Top - height * 0.34f, 10, height * 0.1f, 5, 5, p);
+            c.Restore();
+        }
+        Kit.Shading.Fill(c, new SKRoundRect(jar, 6), Kit.Shading.Vertical(jar, [new SKColor(0xd8, 0xf0, 0xff, 200), new SKColor(0x8a, 0xb8, 0xd8, 220)]));
+        Kit.Shading.Gloss(c, jar, 6, 0.8f);
+        var palette = new SKRect(x - height * 0.02f, top.Top - 18, x + height * 0.42f, top.Top + 2);
+        p.Color = new SKColor(0xd8, 0xa8, 0x68);
+        c.DrawOval(palette, p);
+        SKColor[] dabs = [new(0xe0, 0x3a, 0x4a), new(0xf4, 0xb8, 0x22), new(0x2a, 0xb0, 0x5a), new(0x2e, 0x8a, 0xe8), new(0xf4, 0xf4, 0xf4)];
+        for (var i = 0; i < dabs.Length; i++)
+        {
+            p.Color = dabs[i];
+            c.DrawOval(SKRect.Create(palette.Left + 14 + i * palette.Width * 0.16f, palette.MidY - 6, 14, 8), p);
+        }
+    }
 
     /// <summary>
     /// A window set deep in the wall: a shaded reveal, a view of sky, hills and a tree, a bevelled frame with its
@@ -66,6 +142,7 @@ internal static class SlideArt
         c.DrawRect(window.Left + 8, window.Top + 12, window.Width, window.Height, p);
         p.MaskFilter = null;
         // The view.
+        p.Color = SKColors.White;
         p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, glass.Top), new SKPoint(0, glass.Bottom),
             [new SKColor(0x6a, 0xb8, 0xf0), new SKColor(0xc8, 0xec, 0xff), new SKColor(0xff, 0xf2, 0xc8)], [0, 0.6f, 1], SKShaderTileMode.Clamp);
         c.DrawRect(glass, p);
@@ -84,6 +161,7 @@ internal static class SlideArt
         c.DrawOval(new SKRect(glass.Left + glass.Width * 0.3f, glass.Top + glass.Height * 0.78f, glass.Right + glass.Width * 0.4f, glass.Bottom + glass.Height * 0.3f), p);
         p.Color = new SKColor(0x5a, 0x3a, 0x1e);
         c.DrawRect(glass.Left + glass.Width * 0.66f, glass.Top + glass.Height * 0.66f, glass.Width * 0.04f, glass.Height * 0.16f, p);
+        p.Color = SKColors.White;
         p.Shader = Kit.Shading.Sphere(new SKPoint(glass.Left + glass.Width * 0.68f, glass.Top + glass.Height * 0.62f), glass.Width * 0.14f,
             new SKColor(0x9a, 0xd8, 0x6a), new SKColor(0x3a, 0x8a, 0x3a), new SKColor(0x1a, 0x4a, 0x22));
         c.DrawCircle(glass.Left + glass.Width * 0.68f, glass.Top + glass.Height * 0.62f, glass.Width * 0.14f, p);
@@ -108,6 +186,7 @@ internal static class SlideArt
             builder.AddRect(window);
             builder.AddRect(glass, SKPathDirection.CounterClockwise);
             using var outer = builder.Detach();
+            p.Color = SKColors.White;
             p.Shader = SKShader.CreateLinearGradient(new SKPoint(window.Left, window.Top), new SKPoint(window.Right, window.Bottom), wood, SKShaderTileMode.Clamp);
             c.DrawPath(outer, p);
         }
@@ -141,6 +220,7 @@ internal static class SlideArt
             potPath.LineTo(pot.Left + pot.Width * 0.12f, pot.Bottom);
             potPath.Close();
             using var path = potPath.Detach();
+            p.Color = SKColors.White;
             p.Shader = SKShader.CreateLinearGradient(new SKPoint(pot.Left, 0), new SKPoint(pot.Right, 0), [new SKColor(0xe8, 0x8a, 0x5a), new SKColor(0x9a, 0x44, 0x22)], SKShaderTileMode.Clamp);
             c.DrawPath(path, p);
             p.Shader = null;
@@ -161,16 +241,9 @@ internal static class SlideArt
             b.LineTo(edge, sill.Bottom + frame * 2);
             b.Close();
             using var curtain = b.Detach();
-            p.Shader = SKShader.CreateLinearGradient(new SKPoint(edge, 0), new SKPoint(inner, 0),
+            Kit.Shading.Fill(c, curtain, SKShader.CreateLinearGradient(new SKPoint(edge, 0), new SKPoint(inner, 0),
                 [new SKColor(0x8a, 0x1a, 0x2a), new SKColor(0xd8, 0x3a, 0x4a), new SKColor(0xa8, 0x22, 0x34), new SKColor(0xe8, 0x5a, 0x6a), new SKColor(0x8a, 0x1a, 0x2a)],
-                [0, 0.3f, 0.5f, 0.75f, 1], SKShaderTileMode.Clamp);
-            c.DrawPath(curtain, p);
-            p.Shader = null;
-            p.Style = SKPaintStyle.Stroke;
-            p.StrokeWidth = 2;
-            p.Color = new SKColor(0x5a, 0x0a, 0x16);
-            c.DrawPath(curtain, p);
-            p.Style = SKPaintStyle.Fill;
+                [0, 0.3f, 0.5f, 0.75f, 1], SKShaderTileMode.Clamp), new SKColor(0x5a, 0x0a, 0x16), 2);
         }
         // The rail.
         var rail = new SKRect(window.Left - frame * 1.6f, window.Top - frame * 1.5f, window.Right + frame * 1.6f, window.Top - frame * 1.0f);
@@ -240,6 +313,7 @@ internal static class SlideArt
         var picture = PictureSprite.Record(new SKSize(512, 512), c =>
         {
             using var p = new SKPaint { IsAntialias = true };
+            p.Color = SKColors.White;
             p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 360),
                 [new SKColor(0x3a, 0x3a, 0x9a), new SKColor(0xe8, 0x6a, 0x8a), new SKColor(0xff, 0xc8, 0x6a)], [0, 0.55f, 1], SKShaderTileMode.Clamp);
             c.DrawRect(0, 0, 512, 512, p);
@@ -256,6 +330,7 @@ internal static class SlideArt
                 c.DrawOval(x + 24 * s, y - 10 * s, 26 * s, 14 * s, p);
             }
             // The balloon.
+            p.Color = SKColors.White;
             p.Shader = SKShader.CreateLinearGradient(new SKPoint(170, 0), new SKPoint(310, 0),
                 [new SKColor(0xff, 0x4a, 0x5a), new SKColor(0xff, 0xd2, 0x3c), new SKColor(0x3c, 0xb8, 0xff)], SKShaderTileMode.Clamp);
             c.DrawOval(240, 120, 68, 80, p);

@@ -118,7 +118,71 @@ internal static class SolitaireArt
         var inlay = felt;
         inlay.Inflate(-18, -18);
         c.DrawRoundRect(inlay, radius - rim - 10, radius - rim - 10, p);
+        p.Style = SKPaintStyle.Fill;
+        // The lamp over the table leaves a warm pool where the piles lie.
+        p.Color = SKColors.White;
+        p.Shader = SKShader.CreateRadialGradient(new SKPoint(felt.Left + felt.Width * 0.36f, felt.Top + felt.Height * 0.38f), felt.Width * 0.46f,
+            [new SKColor(0xff, 0xe6, 0xa0, 40), SKColors.Transparent], SKShaderTileMode.Clamp);
+        c.DrawRect(felt, p);
+        p.Shader = null;
+        Crest(c, p, new SKPoint(felt.Left + felt.Width * 0.8f, felt.Top + felt.Height * 0.83f), felt.Width * 0.13f, felt.Height * 0.12f);
+        // Brass studs along the rim.
+        var studs = new List<SKPoint>();
+        for (var i = 0; i <= 8; i++)
+        {
+            var x = radius + (w - 2 * radius) * i / 8;
+            studs.Add(new SKPoint(x, rim / 2));
+            studs.Add(new SKPoint(x, h - rim / 2));
+        }
+        for (var i = 0; i <= 3; i++)
+        {
+            var y = radius + (h - 2 * radius) * i / 3;
+            studs.Add(new SKPoint(rim / 2, y));
+            studs.Add(new SKPoint(w - rim / 2, y));
+        }
+        foreach (var stud in studs)
+        {
+            p.Color = new SKColor(0, 0, 0, 90);
+            c.DrawCircle(stud.X + 1.5f, stud.Y + 2.5f, 7, p);
+            p.Color = SKColors.White;
+            p.Shader = Shading.Sphere(stud, 7, Palette.GoldLight, Palette.Gold, Palette.GoldDeep);
+            c.DrawCircle(stud, 7, p);
+            p.Shader = null;
+        }
     });
+
+    /// <summary>The house crest stitched into the felt: a gold-threaded oval with the four suits about a star.</summary>
+    private static void Crest(SKCanvas c, SKPaint p, SKPoint centre, float rx, float ry)
+    {
+        var oval = new SKRect(centre.X - rx, centre.Y - ry, centre.X + rx, centre.Y + ry);
+        // Pressed into the nap: dark on its lower right, lit on its upper left.
+        p.Color = new SKColor(0, 0x20, 0x0c, 60);
+        c.DrawOval(oval, p);
+        p.Style = SKPaintStyle.Stroke;
+        p.StrokeWidth = 3;
+        p.Color = new SKColor(0, 0x18, 0x08, 110);
+        c.DrawOval(SKRect.Inflate(oval, -2, -2), p);
+        p.Color = new SKColor(0xe8, 0xc0, 0x5a, 110);
+        p.PathEffect = SKPathEffect.CreateDash([10, 7], 0);
+        c.DrawOval(SKRect.Inflate(oval, -10, -10), p);
+        p.PathEffect = null;
+        p.StrokeWidth = 2;
+        p.Color = new SKColor(0xe8, 0xc0, 0x5a, 70);
+        c.DrawOval(SKRect.Inflate(oval, -22, -22), p);
+        p.Style = SKPaintStyle.Fill;
+        var mark = ry * 0.3f;
+        var suits = new[] { CardSuit.Spade, CardSuit.Heart, CardSuit.Club, CardSuit.Diamond };
+        for (var i = 0; i < 4; i++)
+        {
+            var at = new SKPoint(centre.X + (i - 1.5f) * rx * 0.42f, centre.Y + (i is 0 or 3 ? 0 : -ry * 0.12f));
+            SuitShapes.Draw(c, suits[i], new SKRect(at.X - mark, at.Y - mark, at.X + mark, at.Y + mark), new SKColor(0xe8, 0xc0, 0x5a, 80));
+        }
+        using var star = StarArt.Path(new SKPoint(centre.X, centre.Y - ry * 0.55f), ry * 0.16f, ry * 0.07f);
+        p.Color = new SKColor(0xe8, 0xc0, 0x5a, 110);
+        c.DrawPath(star, p);
+        using var star2 = StarArt.Path(new SKPoint(centre.X, centre.Y + ry * 0.5f), ry * 0.12f, ry * 0.05f);
+        c.DrawPath(star2, p);
+    }
 
     /// <summary>
     /// An empty pile's place on the felt: a stitched outline, with the suit's mark on a foundation, a ring of arrows

@@ -24,7 +24,7 @@ internal sealed record ScratchControls
     public IReadOnlyList<(Vector2 At, Vector2 Size)> Stands { get; init; } = [];
 }
 
-/// <summary>What makes one scratch room: its number and scene, its kind of ticket, its look, its controls and its play total.</summary>
+/// <summary>What makes one scratch room: its number and scene, its kind of ticket, its look, its controls, its play total and its screens.</summary>
 internal sealed record ScratchRoomSettings
 {
     public required int Number { get; init; }
@@ -34,5 +34,10 @@ internal sealed record ScratchRoomSettings
     public required Func<CommonMgr, int> Plays { get; init; }
     public required Action<CommonMgr, int> SetPlays { get; init; }
 
-    public SceneId SceneName => new($"ScratchRoom{Number}_Scene");
+    /// <summary>The screens the shots take of it.</summary>
+    public IReadOnlyList<ScreenShot> Screens { get; init; } = [];
+
+    public SceneId SceneName => SceneOf(Number);
+
+    public static SceneId SceneOf(int number) => new($"ScratchRoom{number}_Scene");
 }

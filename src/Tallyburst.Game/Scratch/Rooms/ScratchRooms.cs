@@ -12,8 +12,8 @@ internal static class ScratchRooms
         Number = 1,
         Kind = TicketKind.MatchThree,
         Look = GemBoutique.Look,
-        Plays = c => c.m_ScratchTotalPlay01,
-        SetPlays = (c, v) => c.m_ScratchTotalPlay01 = v,
+        Plays = c => c.Scratch.Plays[1],
+        SetPlays = (c, v) => c.Scratch.Plays[1] = v,
         Controls = new ScratchControls
         {
             Title = new Vector2(0, 262),
@@ -25,6 +25,7 @@ internal static class ScratchRooms
             Open = new Vector2(710, -70),
             Stands = [(new Vector2(-710, 30), new Vector2(480, 390)), (new Vector2(710, 30), new Vector2(440, 390))],
         },
+        Screens = ScratchScreens.Ticket(1, ["drag -300 -21 300 -21", "drag 300 -171 -150 -96"], "click 0 -96"),
     };
 
     public static readonly ScratchRoomSettings Pairs = new()
@@ -32,8 +33,8 @@ internal static class ScratchRooms
         Number = 2,
         Kind = TicketKind.SymbolPair,
         Look = LuckyMeadow.Look,
-        Plays = c => c.m_ScratchTotalPlay02,
-        SetPlays = (c, v) => c.m_ScratchTotalPlay02 = v,
+        Plays = c => c.Scratch.Plays[2],
+        SetPlays = (c, v) => c.Scratch.Plays[2] = v,
         Controls = new ScratchControls
         {
             Title = new Vector2(-410, 340),
@@ -44,6 +45,7 @@ internal static class ScratchRooms
             Open = new Vector2(-220, -75),
             Info = new Vector2(-410, -300),
         },
+        Screens = ScratchScreens.Ticket(2, ["drag 165 181 725 181", "drag 725 -119 305 31"], "click 445 31"),
     };
 
     public static readonly ScratchRoomSettings Numbers = new()
@@ -51,8 +53,8 @@ internal static class ScratchRooms
         Number = 3,
         Kind = TicketKind.LuckyNumber,
         Look = NumberStudio.Look,
-        Plays = c => c.m_ScratchTotalPlay03,
-        SetPlays = (c, v) => c.m_ScratchTotalPlay03 = v,
+        Plays = c => c.Scratch.Plays[3],
+        SetPlays = (c, v) => c.Scratch.Plays[3] = v,
         Controls = new ScratchControls
         {
             Title = new Vector2(0, 375),
@@ -63,6 +65,7 @@ internal static class ScratchRooms
             BuySize = new Vector2(280, 120),
             Open = new Vector2(480, 195),
         },
+        Screens = ScratchScreens.Ticket(3, ["drag -600 -146 600 -146", "drag 600 -266 -300 -206"], "click 0 -206", ScratchScreens.Room3),
     };
 
     public static readonly ScratchRoomSettings Trophies = new()
@@ -70,8 +73,8 @@ internal static class ScratchRooms
         Number = 4,
         Kind = TicketKind.WinningSymbol,
         Look = PrizeBooth.Look,
-        Plays = c => c.m_ScratchTotalPlay04,
-        SetPlays = (c, v) => c.m_ScratchTotalPlay04 = v,
+        Plays = c => c.Scratch.Plays[4],
+        SetPlays = (c, v) => c.Scratch.Plays[4] = v,
         Controls = new ScratchControls
         {
             Title = new Vector2(0, 372),
@@ -82,6 +85,7 @@ internal static class ScratchRooms
             Open = new Vector2(-670, -290),
             Info = new Vector2(-460, -290),
         },
+        Screens = ScratchScreens.Ticket(4, ["drag -20 2 640 2", "drag 640 -178 145 -88"], "click 310 -88"),
     };
 
     public static readonly IReadOnlyList<ScratchRoomSettings> All = [Gems, Pairs, Numbers, Trophies];

@@ -206,7 +206,7 @@ internal sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
         if (table[0] == 0)
         {
             PickRule.DefaultMultipliers.CopyTo(table, 0);
-            c.slotbonus_up[style.RaiseIndex] = PickRule.DefaultRaise;
+            c.Slots.PickRaises[style.RaiseIndex] = PickRule.DefaultRaise;
         }
         _pick.Start(table, c.Random);
     }
@@ -217,7 +217,7 @@ internal sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
         if (!_unpaid) return;
         _fade?.Cancel();
         if (!_started) StartPick();
-        while (!_pick.Ended && _pick.OpenedCount < PickRule.Boxes) _pick.Open(_pick.RandomUnopened(C.Random), C.slotbonus_up[style.RaiseIndex], C.Random);
+        while (!_pick.Ended && _pick.OpenedCount < PickRule.Boxes) _pick.Open(_pick.RandomUnopened(C.Random), C.Slots.PickRaises[style.RaiseIndex], C.Random);
         Slot.Compute.Clear();
         Pay();
         Slot.Credits.FinishCreditCount();
@@ -229,7 +229,7 @@ internal sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
     private void Select(int i)
     {
         if (_pick.Ended || _pick.Opened[i]) return;
-        var rate = _pick.Open(i, C.slotbonus_up[style.RaiseIndex], C.Random);
+        var rate = _pick.Open(i, C.Slots.PickRaises[style.RaiseIndex], C.Random);
         foreach (var clip in style.PickClips) room.Sound().PlaySoundEffect(clip);
         foreach (var box in _boxes) box.Enabled = false;
         _boxes[i].Open(room.Services.Art[rate == 0 ? style.Empty : style.Full]);

@@ -23,6 +23,9 @@ internal sealed record SlotTheme
     public required int GoalIndex { get; init; }
     public required int PlayCounter { get; init; }
 
+    /// <summary>The screens the shots take of the machine.</summary>
+    public IReadOnlyList<ScreenShot> Screens { get; init; } = [];
+
     /// <summary>The small win label's form: "$" in front or none.</summary>
     public string SmallWinPrefix { get; init; } = "";
 

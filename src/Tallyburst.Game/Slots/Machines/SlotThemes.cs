@@ -18,9 +18,9 @@ internal static class SlotThemes
         SceneName = RetroScene,
         Title = "RETRO REELS",
         Rules = MachineRules.Retro,
-        BetIndex = c => c.m_Slot00_BetIndex,
-        StoreBetIndex = (c, i) => c.m_Slot00_BetIndex = i,
-        ServerWeights = c => c.slotrate_00,
+        BetIndex = c => c.Slots.BetIndexes[0],
+        StoreBetIndex = (c, i) => c.Slots.BetIndexes[0] = i,
+        ServerWeights = c => c.Slots.Weights[0],
         GoalIndex = 13,
         PlayCounter = 5,
         BetPrefix = "",
@@ -61,6 +61,7 @@ internal static class SlotThemes
                 Prop(layer, art["slots/retro/neon-right"], 700, 10, 300, 640);
             },
         },
+        Screens = SlotScreens.Retro,
     };
 
     public static SlotTheme Beach { get; } = new()
@@ -68,9 +69,9 @@ internal static class SlotThemes
         SceneName = BeachScene,
         Title = "BEACH",
         Rules = MachineRules.Beach,
-        BetIndex = c => c.m_Slot01_BetIndex,
-        StoreBetIndex = (c, i) => c.m_Slot01_BetIndex = i,
-        ServerWeights = c => c.slotrate_01,
+        BetIndex = c => c.Slots.BetIndexes[1],
+        StoreBetIndex = (c, i) => c.Slots.BetIndexes[1] = i,
+        ServerWeights = c => c.Slots.Weights[1],
         GoalIndex = 16,
         PlayCounter = 8,
         SmallWinPrefix = "$",
@@ -88,7 +89,7 @@ internal static class SlotThemes
         Feature = room => new PickFeature(room, new PickStyle
         {
             Title = "COCONUT PICK",
-            Multipliers = c => c.slotbonus_01,
+            Multipliers = c => c.Slots.PickMultipliers[1],
             RaiseIndex = 0,
             TitleAfterNoWin = 0.8,
             TitleClips = ["st01_bonus_title", "R13_JungleCall"],
@@ -132,6 +133,7 @@ internal static class SlotThemes
                 Prop(layer, art["slots/beach/big-monkey"], 770, -110, 360, 520);
             },
         },
+        Screens = SlotScreens.Beach,
     };
 
     public static SlotTheme Pirate { get; } = new()
@@ -139,9 +141,9 @@ internal static class SlotThemes
         SceneName = PirateScene,
         Title = "PIRATE",
         Rules = MachineRules.Pirate,
-        BetIndex = c => c.m_Slot02_BetIndex,
-        StoreBetIndex = (c, i) => c.m_Slot02_BetIndex = i,
-        ServerWeights = c => c.slotrate_02,
+        BetIndex = c => c.Slots.BetIndexes[2],
+        StoreBetIndex = (c, i) => c.Slots.BetIndexes[2] = i,
+        ServerWeights = c => c.Slots.Weights[2],
         GoalIndex = 18,
         PlayCounter = 12,
         // The win reads in dollars, as the bet beside it does.
@@ -163,7 +165,7 @@ internal static class SlotThemes
         Feature = room => new PickFeature(room, new PickStyle
         {
             Title = "TREASURE PICK",
-            Multipliers = c => c.slotbonus_02,
+            Multipliers = c => c.Slots.PickMultipliers[2],
             RaiseIndex = 1,
             TitleAfterNoWin = 0.5,
             TitleClips = ["st02_bonus_title", "st02_show_treasure"],
@@ -207,6 +209,7 @@ internal static class SlotThemes
                 right.Scale = new System.Numerics.Vector2(-1, 1);
             },
         },
+        Screens = SlotScreens.Pirate,
     };
 
     public static IReadOnlyList<SlotTheme> All { get; } = [Retro, Beach, Pirate];

@@ -202,9 +202,9 @@ public class PokerDealerTests
         using var f = new Tallyburst.Game.Tests.Core.GameStateFixture();
         var c = f.State;
         Tallyburst.Game.Core.Replies.SettingsReplies.DispGetQXSystemInfo(c, """[{"version":"1106","rate5":"120","rate6":"99","rate7":"40"}]""");
-        Assert.Equal((98, 98, 40), (c.VP_RATE_1, c.VP_RATE_2, c.VP_RATE_3));
+        Assert.Equal((98, 98, 40), (c.Poker.AssistRates[1], c.Poker.AssistRates[2], c.Poker.AssistRates[3]));
         var cards = Empty();
-        new PokerDealer().ShuffleCard(Machine(PokerMode.DEUCES_WILD_MODE), cards, new SeededRandom(2), c.VP_RATE_2);
+        new PokerDealer().ShuffleCard(Machine(PokerMode.DEUCES_WILD_MODE), cards, new SeededRandom(2), c.Poker.AssistRates[2]);
         Assert.All(cards, k => Assert.False(k.IsTypeNone()));
     }
 

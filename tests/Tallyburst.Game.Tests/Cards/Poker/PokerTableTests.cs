@@ -62,7 +62,7 @@ public sealed class PokerTableTests : LoopbackServer
         foreach (var ten in new[] { false, true })
         {
             run.State.Part<PokerHandsManager>().CurrentMode = mode;
-            run.State.m_VideoPokerMultiHand = ten ? 1 : 0;
+            run.State.Poker.MultiHand = ten ? 1 : 0;
             run.Host.Stage.Scenes.Load(ten ? PokerTable.MultiScene : PokerTable.SingleScene);
             run.Host.Step(2);
             var poker = new PokerRun(run).Loaded();
@@ -127,7 +127,7 @@ public sealed class PokerTableTests : LoopbackServer
         // The history keeps the last suits shown, and a save keeps it for the next run.
         run.State.SaveAllDatas();
         run.Store.Flush();
-        Assert.Equal(run.State.m_VPCard5RecordDU.ToString(CultureInfo.InvariantCulture), run.Store.GetInt("VP_CARD5_RECODE_DU_KEY").ToString(CultureInfo.InvariantCulture));
+        Assert.Equal(run.State.Poker.DoubleUpHistory[5].ToString(CultureInfo.InvariantCulture), run.Store.GetInt("VP_CARD5_RECODE_DU_KEY").ToString(CultureInfo.InvariantCulture));
         poker.Exit();
         Assert.True(await run.App.Link!.DrainAsync(TimeSpan.FromSeconds(5)));
         Assert.Equal(run.State.m_credits.ToString(CultureInfo.InvariantCulture), (await Record(run)).GetProperty("point").ToString());
@@ -381,10 +381,10 @@ public sealed class PokerTableTests : LoopbackServer
         run.Click("Button Bet Max");
         run.Click("Button Bet");
         Assert.Equal("BET 1", poker.Table.View.BetLabel.Text);
-        var speed = run.State.m_VideoPokerSpeed;
+        var speed = run.State.Poker.Speed;
         run.Click("Button Speed");
-        Assert.Equal((speed == 0 ? "FAST" : "SLOW", speed == 0 ? 1 : 0), (poker.Table.View.SpeedLabel.Text, run.State.m_VideoPokerSpeed));
-        Assert.Equal(run.State.m_VideoPokerSpeed, run.Store.GetInt("VIDEOPOKER_SPEED_KEY", -1));
+        Assert.Equal((speed == 0 ? "FAST" : "SLOW", speed == 0 ? 1 : 0), (poker.Table.View.SpeedLabel.Text, run.State.Poker.Speed));
+        Assert.Equal(run.State.Poker.Speed, run.Store.GetInt("VIDEOPOKER_SPEED_KEY", -1));
         run.Click("Button Bet Max");
         var before = run.State.m_credits;
         poker.Play();
@@ -423,7 +423,7 @@ public sealed class PokerTableTests : LoopbackServer
         var history = poker.Table.View.ColourPanel.History;
         poker.Manager.Colour.DUCardUpdate();
         var first = history[0].Card;
-        (run.State.m_VPCard1RecordDU, run.State.m_VPCard2RecordDU) = (9, 3);
+        (run.State.Poker.DoubleUpHistory[1], run.State.Poker.DoubleUpHistory[2]) = (9, 3);
         poker.Manager.Colour.DUCardUpdate();
         Assert.Equal(first, history[0].Card);
         Assert.Equal(Tallyburst.Game.Kit.Cards.CardSuit.Diamond, history[1].Card!.Value.Suit);

@@ -18,7 +18,7 @@ public sealed class AutoPlayTests
         Assert.False(h.Room.Controls.BetUp.Enabled);
         h.Click("Button Auto 1");
         h.Until(() => h.Game.Phase == KenoPhase.Idle && !h.Game.AutoRunning, 300);
-        Assert.Equal(10, h.State.m_KenoTotalPlay01);
+        Assert.Equal(10, h.State.Keno.Plays[1]);
         Assert.Equal("OFF", h.Room.Controls.AutoText);
         Assert.True(h.Room.Controls.Play.Enabled && h.Room.Controls.BetUp.Enabled && h.Room.Card[1].Enabled);
     }
@@ -33,7 +33,7 @@ public sealed class AutoPlayTests
         h.Click("Button Auto");
         h.Click("Button Auto Off");
         h.Until(() => h.Game.Phase == KenoPhase.Idle && !h.Game.AutoRunning, 60);
-        Assert.Equal(1, h.State.m_KenoTotalPlay01);
+        Assert.Equal(1, h.State.Keno.Plays[1]);
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public sealed class AutoPlayTests
         h.Click("Button Auto");
         h.Click("Button Auto 1");
         h.Until(() => h.PopupShows(Tallyburst.Game.Core.GameScene.ShortCredits), 100);
-        Assert.Equal(2, h.State.m_KenoTotalPlay01);
+        Assert.Equal(2, h.State.Keno.Plays[1]);
         Assert.False(h.Game.AutoRunning);
         Assert.True(h.Room.Card[1].Enabled && h.Room.Controls.Wipe.Enabled);
     }

@@ -30,7 +30,7 @@ public sealed class BonusAndMiniBonusTests
             return !h.Game.Bonus.Running && h.Game.Phase == KenoPhase.Idle;
         }, 400);
         Assert.Equal(12, h.Game.Bonus.Played);
-        Assert.Equal(1, h.State.m_KenoTotalPlay01);
+        Assert.Equal(1, h.State.Keno.Plays[1]);
         Assert.Equal(1, h.State.m_DAY1_GOAL[8]);
         Assert.False(h.Room.BonusPanel.Active);
         Assert.Equal(BonusTime.NormalWinColor, h.Room.Paytable.WinColor);
@@ -83,7 +83,7 @@ public sealed class BonusAndMiniBonusTests
         h.Until(() => h.Game.Phase == KenoPhase.Idle, 30);
         h.Click("Button Auto");
         h.Click("Button Auto 1");
-        h.Until(() => h.State.m_KenoTotalPlay01 == 3, 60);
+        h.Until(() => h.State.Keno.Plays[1] == 3, 60);
         Assert.False(h.Room.MiniBonusOffer.Active);
     }
 }

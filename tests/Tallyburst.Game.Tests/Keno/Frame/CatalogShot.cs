@@ -12,9 +12,9 @@ internal static class CatalogShot
         new(ScreenCatalog.All().Select(s => s.Name).Where(n => n.StartsWith("keno-room", StringComparison.Ordinal) && n.EndsWith(suffix, StringComparison.Ordinal)
             && int.TryParse(n["keno-room".Length..^suffix.Length], out _)));
 
-    public static ToolSession Play(string shot)
+    public static ToolSession Play(string shot, int seed = 3)
     {
-        var session = ToolSession.Start(seed: 3);
+        var session = ToolSession.Start(seed: seed);
         var script = GameCommands.Add(new PlayScript(session.Host, TextWriter.Null), session);
         script.Run(ScreenCatalog.All().Single(s => s.Name == shot).Script);
         return session;

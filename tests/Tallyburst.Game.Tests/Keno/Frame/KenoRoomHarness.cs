@@ -19,7 +19,7 @@ internal sealed class KenoRoomHarness : IDisposable
     {
         Fixture = new GameStateFixture(folder);
         State.Wallet.TakeServerBalance(credits);
-        State.m_KenoSheetButton01 = card;
+        State.Keno.Card = card;
         var catalog = new SceneCatalog();
         var services = new KenoServices(new ArtLibrary(typeof(GameApp).Assembly, Fixture.Log), developer, link ?? (() => null));
         catalog.Register(RoomName, () => room(services));
@@ -63,9 +63,9 @@ internal sealed class KenoRoomHarness : IDisposable
     /// <summary>PLAY by hand, then steps until the game and all that follows it are over.</summary>
     public void PlayOne()
     {
-        var before = State.m_KenoTotalPlay01;
+        var before = State.Keno.Plays[1];
         Click("Button Play");
-        Until(() => Game.Phase == KenoPhase.Idle && State.m_KenoTotalPlay01 == before + 1 && !Game.Bonus.Running, 200);
+        Until(() => Game.Phase == KenoPhase.Idle && State.Keno.Plays[1] == before + 1 && !Game.Bonus.Running, 200);
     }
 
     /// <summary>PLAY by hand, then steps until the room is idle again with its play count one up.</summary>

@@ -44,7 +44,7 @@ public sealed class LeavingTests
         for (var i = 0; i < 3; i++)
         {
             h.Click("Button Speed");
-            seen.Add(h.Room.Controls.Speed.Caption + h.State.m_KenoGameSpeed);
+            seen.Add(h.Room.Controls.Speed.Caption + h.State.Keno.GameSpeed);
         }
         Assert.Equal([">>>2", ">0", ">>1"], seen);
     }

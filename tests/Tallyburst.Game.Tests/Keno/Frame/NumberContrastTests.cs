@@ -10,6 +10,7 @@ using Tallyburst.Game.Keno.Room10;
 using Tallyburst.Game.Keno.Room11;
 using Tallyburst.Game.Keno.Room12;
 using Tallyburst.Game.Keno.Room14;
+using Tallyburst.Game.Keno.Room18;
 using Tallyburst.Game.Kit;
 using Tallyburst.Tools;
 using Tallyburst.Tools.Soak;
@@ -75,7 +76,14 @@ public class NumberContrastTests
         Assert.True(small.Count == 0, $"{shot}: {string.Join(", ", small.Take(40))}");
     }
 
-    private sealed record Number(string What, Label Ink, KenoCell? Cell);
+    /// <summary>
+    /// A number as read: the label whose colour is its ink, the cell it stands on, and, where its ink is drawn by a
+    /// node of its own in the label's colour (the wall's numerals), that node.
+    /// </summary>
+    private sealed record Number(string What, Label Ink, KenoCell? Cell, Node? Shape = null)
+    {
+        public Node Read => Shape ?? Ink;
+    }
 
     private static List<Number> NumbersShown(ToolSession session)
     {
@@ -83,7 +91,11 @@ public class NumberContrastTests
         var numbers = new List<Number>();
         foreach (var cell in nodes.OfType<KenoCell>())
             if (cell.Text.ActiveInHierarchy && cell.Text.Text.Length > 0 && cell.Text.Alpha > 0.5f)
+            {
                 numbers.Add(new($"{cell.CellState} {cell.Number}", cell.Text, cell));
+                foreach (var numeral in cell.Children.OfType<NumeralMark>().Where(m => m.Active))
+                    numbers.Add(new($"{cell.CellState} numeral {cell.Number}", cell.Text, cell, numeral));
+            }
         foreach (var ball in nodes.OfType<Ball>())
             if (int.TryParse(ball.Text, out _) && ball.NumberLabel.ActiveInHierarchy && InWindow(ball))
                 numbers.Add(new($"ball {ball.Text}", ball.NumberLabel, null));
@@ -98,7 +110,7 @@ public class NumberContrastTests
     private static IEnumerable<string> Read(ToolSession session, List<Number> numbers, int width, int height)
     {
         using var seen = Render(session, width, height);
-        using var bare = Without(numbers.Select(n => (Node)n.Ink), () => Render(session, width, height));
+        using var bare = Without(numbers.SelectMany(n => new[] { n.Ink, n.Read }), () => Render(session, width, height));
         var visible = InkMask(session, numbers, width, height);
         var whole = OnlyNumbers(session, numbers, () => InkMask(session, numbers, width, height));
         using var plain = Without(numbers.SelectMany(n => Emblems(n.Cell)), () => Render(session, width, height));
@@ -106,7 +118,7 @@ public class NumberContrastTests
         var readings = new List<(Number Number, double Ratio)>();
         foreach (var number in numbers)
         {
-            var rect = PixelRect(number.Ink, width, height);
+            var rect = PixelRect(number.Read, width, height);
             var ink = Pixels(whole, rect, width).ToList();
             if (ink.Count < 5)
             {
@@ -128,7 +140,7 @@ public class NumberContrastTests
         }
 
         // A hit is the number the player looks for: on each card it reads at least as well as any other.
-        foreach (var card in readings.Where(r => r.Number.Cell != null).GroupBy(r => r.Number.Cell!.Parent))
+        foreach (var card in readings.Where(r => r.Number.Cell != null && r.Number.Shape == null).GroupBy(r => r.Number.Cell!.Parent))
         {
             var best = card.Where(r => r.Number.Cell!.CellState != CellState.Hit).Select(r => r.Ratio).DefaultIfEmpty(0).Max();
             foreach (var hit in card.Where(r => r.Number.Cell!.CellState == CellState.Hit && r.Ratio < best * 0.9))
@@ -181,8 +193,8 @@ public class NumberContrastTests
         var keep = new HashSet<Node>();
         foreach (var number in numbers)
         {
-            for (Node? n = number.Ink; n != null; n = n.Parent) keep.Add(n);
-            foreach (var d in number.Ink.Descendants()) keep.Add(d);
+            for (Node? n = number.Read; n != null; n = n.Parent) keep.Add(n);
+            foreach (var d in number.Read.Descendants()) keep.Add(d);
         }
         var hidden = session.Host.Stage.Scenes.Loaded.SelectMany(s => s.Descendants()).Where(n => n.Active && !keep.Contains(n)).ToList();
         return Without(hidden, run);
@@ -202,9 +214,12 @@ public class NumberContrastTests
         }
     }
 
-    /// <summary>What a cell shows besides its face and number: a room's coin, egg, dish, badge or mark.</summary>
+    /// <summary>
+    /// What a cell shows besides its face and number: a room's coin, egg, dish, badge or mark. A numeral written in
+    /// the number's ink is read as a number of its own.
+    /// </summary>
     private static IEnumerable<Node> Emblems(KenoCell? cell) =>
-        cell == null ? [] : cell.Children.Where(c => c != cell.Text && c != cell.Fire && c != cell.Face && c != cell.HitEffect && c.Active);
+        cell == null ? [] : cell.Children.Where(c => c != cell.Text && c != cell.Fire && c != cell.Face && c != cell.HitEffect && c is not NumeralMark && c.Active);
 
     private static SKBitmap Render(ToolSession session, int width, int height)
     {
@@ -265,7 +280,7 @@ public class NumberContrastTests
 
     /// <summary>
     /// Whether a label says what a game pays or paid: a row, column or count of one of the tables of pays, the
-    /// legend's words on the twist, the win or the bet. A button's caption is a control, not an amount.
+    /// legend's words on the twist, the win, the bet, or the numbered places a draw fills. A button's caption is a control, not an amount.
     /// </summary>
     private static bool AtStake(Label label)
     {
@@ -273,8 +288,8 @@ public class NumberContrastTests
         {
             if (n is KitButton) return false;
             if (n is PaytableView or ResultPanel or WaysPanel or EggGrid or ColourGrid or ExtraDrawBoard or SushiReelView or FourSquares) return true;
-            // The legend says what the room's twist pays.
-            if (n.Name is "Egg Multipliers" or "Win Amount" or "Button Bet Unit" or "Legend") return true;
+            // The legend says what the room's twist pays; a rack's numbered places count the draw.
+            if (n.Name is "Egg Multipliers" or "Win Amount" or "Button Bet Unit" or "Legend" or "Rack Places") return true;
         }
         return false;
     }

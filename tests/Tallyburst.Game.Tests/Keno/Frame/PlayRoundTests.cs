@@ -31,7 +31,7 @@ public sealed class PlayRoundTests
         Assert.Equal(stake, outcome.Stake);
         Assert.True(outcome.Pay > 0);
         Assert.Equal(100_000 - stake + outcome.Pay, h.State.m_credits);
-        Assert.Equal(1, h.State.m_KenoTotalPlay01);
+        Assert.Equal(1, h.State.Keno.Plays[1]);
         Assert.Equal(1, h.State.m_DAY1_GOAL[8]);
         Assert.Equal(stake, h.State.LEVEL_MY_POINT);
         Assert.Equal(KenoRoom.Money(outcome.Pay), h.Room.WinAmountText.Text);
@@ -57,7 +57,7 @@ public sealed class PlayRoundTests
         h.Until(() => h.PopupShows(Tallyburst.Game.Core.GameScene.ShortCredits), 2);
         Assert.Equal(KenoPhase.Idle, h.Game.Phase);
         Assert.True(h.Room.Card[1].Enabled);
-        Assert.Equal(0, h.State.m_KenoTotalPlay01);
+        Assert.Equal(0, h.State.Keno.Plays[1]);
     }
 
     [Fact]
@@ -69,9 +69,9 @@ public sealed class PlayRoundTests
         h.Host.Run(0.5);
         h.Click("Button CenterOk");
         h.Until(() => !h.Host.Stage.Scenes.IsLoaded(Tallyburst.Game.Core.Popup.KenoPopupMgr.SceneName), 2);
-        Assert.Equal("1,2,3,4,5,6,7,8,9,10,", h.State.m_KenoSheetButton01);
+        Assert.Equal("1,2,3,4,5,6,7,8,9,10,", h.State.Keno.Card);
         h.ClickCell(10);
-        Assert.Equal("1,2,3,4,5,6,7,8,9,0,", h.State.m_KenoSheetButton01);
+        Assert.Equal("1,2,3,4,5,6,7,8,9,0,", h.State.Keno.Card);
     }
 
     [Theory]
@@ -96,6 +96,6 @@ public sealed class PlayRoundTests
         var outcome = h.Game.Outcome!;
         Assert.Equal(outcome.Hits, h.Game.HitsShown);
         Assert.Equal(100_000 - h.Stake + outcome.Pay, h.State.m_credits);
-        Assert.Equal(1, h.State.m_KenoTotalPlay01);
+        Assert.Equal(1, h.State.Keno.Plays[1]);
     }
 }

@@ -20,7 +20,7 @@ public sealed class RateTestTests
         h.Click("Button Test");
         Assert.True(h.State.m_bBallSpeedTest);
         Assert.Equal((true, 10000), (h.Game.AutoRunning, h.Game.Auto.Left));
-        h.Until(() => h.State.m_KenoTotalPlay01 == 3, 40);
+        h.Until(() => h.State.Keno.Plays[1] == 3, 40);
         // Each game is charged on the test credits; its stake still counts toward the level.
         Assert.Equal((10000 - 3 * h.Stake, 3 * h.Stake), (h.State.m_credits, h.State.LEVEL_MY_POINT));
     }

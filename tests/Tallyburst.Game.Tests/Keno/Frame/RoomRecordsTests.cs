@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Reflection;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Hosting;
 using Tallyburst.Engine.Scenes;
@@ -49,11 +47,11 @@ public sealed class RoomRecordsTests
         Assert.Equal((room, playCounter, logGame, dailyGoal), (records.Room, records.PlayCounter, records.LogGame, records.DailyGoal));
 
         // Every room's rate set apart: the room reads its own.
-        foreach (var other in AllRooms) Field("KENO_RATE" + Number(other)).SetValue(c, 100 + other);
+        foreach (var other in AllRooms) c.Keno.Rates[other] = 100 + other;
         Assert.Equal(100 + room, records.Rate(c));
 
         var cells = paytable(c);
-        if (serverCells) Assert.Same(Field("payout_" + Number(room)).GetValue(c), cells);
+        if (serverCells) Assert.Same(c.Keno.Paytables[room], cells);
         else Assert.Empty(cells);
 
         // A paid game raises the room's own count of plays and no other.
@@ -65,12 +63,7 @@ public sealed class RoomRecordsTests
 
     private static readonly int[] AllRooms = [.. Enumerable.Range(1, 18)];
 
-    private static string Number(int room) => room.ToString(CultureInfo.InvariantCulture);
-
-    private static FieldInfo Field(string name) =>
-        typeof(CommonMgr).GetField(name) ?? throw new InvalidOperationException("The game state has no " + name);
-
-    private static int Plays(CommonMgr c, int room) => (int)Field("m_KenoTotalPlay" + room.ToString("00", CultureInfo.InvariantCulture)).GetValue(c)!;
+    private static int Plays(CommonMgr c, int room) => c.Keno.Plays[room];
 
     /// <summary>Opens the room by its scene class and returns the records and paytable cells it plays with.</summary>
     private static (RoomRecords Records, Func<CommonMgr, IReadOnlyList<int>> Paytable) Open(int room, GameStateFixture fixture)

@@ -69,7 +69,7 @@ public sealed class MultiCardRoomTests
         var outcome = h.Game.Outcome!;
         Assert.Equal(charge, outcome.Charge);
         Assert.Equal(100_000 - charge + outcome.Pay, c.m_credits);
-        Assert.Equal(1, c.m_KenoTotalPlay05);
+        Assert.Equal(1, c.Keno.Plays[5]);
         Assert.Equal(1, c.m_DAY1_GOAL[12]);
         Assert.Equal(h.Game.Unit, c.LEVEL_MY_POINT);
         Assert.Equal(outcome.Cards.Select(card => card.Hits), h.Game.Hits);
@@ -89,8 +89,8 @@ public sealed class MultiCardRoomTests
         h.Click(CardButtonRow.NameOf(2));
         h.Click("Button Wipe");
         Assert.Equal(0, h.Game.Deck.Bets[1]);
-        Assert.Equal(0, h.Fixture.State.m_chipBet2);
-        Assert.Equal("0,0,0,0,0,0,0,0,0,0,", h.Fixture.State.m_KenoSheetButton05_2);
+        Assert.Equal(0, h.Fixture.State.Keno.Room5Bets[2]);
+        Assert.Equal("0,0,0,0,0,0,0,0,0,0,", h.Fixture.State.Keno.Room5Cards[2]);
     }
 
     [Fact]
@@ -105,7 +105,7 @@ public sealed class MultiCardRoomTests
             order.Add(Enumerable.Range(0, 20).Single(i => h.Game.Deck.Bets[i] != before[i]));
         }
         Assert.Equal("AJTIRQBCDPEOFNGMHLKS", string.Concat(order.Select(MultiCardSetup.Letter)));
-        Assert.Equal(2, h.Fixture.State.m_Keno20ChipBet20);
+        Assert.Equal(2, h.Fixture.State.Keno.Room8Bets[20]);
     }
 
     [Fact]
@@ -120,9 +120,9 @@ public sealed class MultiCardRoomTests
         using var h = new Harness(s => new Room5Mgr(s), rateTest: true);
         var c = h.Fixture.State;
         h.Click("Button Auto");
-        h.Until(() => c.m_KenoTotalPlay05 == 100 && !h.Game.Playing, 60);
+        h.Until(() => c.Keno.Plays[5] == 100 && !h.Game.Playing, 60);
         h.Host.Run(1);
-        Assert.Equal((100, false, "OFF"), (c.m_KenoTotalPlay05, h.Game.Series.Running, h.Room.Controls.AutoText));
+        Assert.Equal((100, false, "OFF"), (c.Keno.Plays[5], h.Game.Series.Running, h.Room.Controls.AutoText));
         Assert.True(h.Room.Controls.Play.Enabled);
         // The level points grow by one unit a game; the gauge and the server are left alone.
         Assert.Equal(100 * h.Game.Unit, c.LEVEL_MY_POINT);
@@ -130,12 +130,12 @@ public sealed class MultiCardRoomTests
 
         // The "?" button starts a series too; a press of auto play between two games ends it after the next.
         h.Click("Button Tutorial");
-        h.Until(() => c.m_KenoTotalPlay05 == 103 && !h.Game.Playing, 5);
+        h.Until(() => c.Keno.Plays[5] == 103 && !h.Game.Playing, 5);
         Assert.True(h.Game.Series.Waiting);
         Assert.False(h.Room.Controls.Play.Enabled);
         Assert.True(h.Host.Click("Button Auto"));
         h.Host.Run(1);
-        Assert.InRange(c.m_KenoTotalPlay05, 103, 104);
+        Assert.InRange(c.Keno.Plays[5], 103, 104);
         Assert.Equal("OFF", h.Room.Controls.AutoText);
         Assert.True(h.Room.Controls.Play.Enabled);
         Assert.False(h.Room.Tutorial.Active);

@@ -38,7 +38,7 @@ public sealed class ShowroomServerTests : LoopbackServer
         h.Click("Button Auto 1");
         h.Until(() => !h.Game.AutoRunning && h.Game.Phase == KenoPhase.Idle, 600);
         var shown = (c.m_credits, c.LEVEL_MY, c.LEVEL_MY_POINT);
-        var paid = c.m_KenoTotalPlay01;
+        var paid = c.Keno.Plays[1];
         Assert.True(paid >= 11, $"{paid} paid games, phase {h.Game.Phase}, auto {h.Game.AutoRunning}, notice {h.Room.Notice.Message}");
 
         c.Wallet.TakeServerBalance(-1);

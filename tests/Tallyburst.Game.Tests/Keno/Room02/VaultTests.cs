@@ -13,7 +13,7 @@ public sealed class VaultTests
     private static KenoRoomHarness Room(Func<KenoCandidate, KenoCard, bool> keep) =>
         new KenoRoomHarness(s => new Room2Mgr(s, new VaultRule(keep))).Open();
 
-    private static void PlayOne(KenoRoomHarness h) => h.PlayOne(c => c.m_KenoTotalPlay02, 60);
+    private static void PlayOne(KenoRoomHarness h) => h.PlayOne(c => c.Keno.Plays[2], 60);
 
     [Fact]
     public void A_win_with_the_last_ball_pays_four_times_the_charged_stake_and_shows_x4_on_the_board()

@@ -13,7 +13,7 @@ public sealed class BallParkTests
 
     private static Room3Mgr Room(KenoRoomHarness h) => (Room3Mgr)h.Room;
 
-    private static void PlayOne(KenoRoomHarness h) => h.PlayOne(c => c.m_KenoTotalPlay03, 60);
+    private static void PlayOne(KenoRoomHarness h) => h.PlayOne(c => c.Keno.Plays[3], 60);
 
     [Fact]
     public void A_last_ball_hit_with_open_spots_brings_four_extra_balls_and_pays_once_on_all_24()
@@ -106,7 +106,7 @@ public sealed class BallParkTests
             Assert.False(h.Room.MiniBonusOffer.Active);
             return !h.Game.AutoRunning && h.Game.Phase == KenoPhase.Idle;
         }, 400);
-        var games = h.State.m_KenoTotalPlay03;
+        var games = h.State.Keno.Plays[3];
         Assert.True(games >= 10, $"{games} games");
         Assert.Equal(before - games * stake + paid, h.State.m_credits);
     }
@@ -116,7 +116,7 @@ public sealed class BallParkTests
     {
         using var h = new KenoRoomHarness(s => new Room3Mgr(s, ExtraBallRule.LastBallHit()), developer: true).Open();
         h.Click("Button Test");
-        h.Until(() => h.State.m_KenoTotalPlay03 == 3, 40);
+        h.Until(() => h.State.Keno.Plays[3] == 3, 40);
         h.Until(() => h.Game.Outcome is { } o && h.Game.HitsShown == o.Hits, 5);
         Assert.Equal(24, h.Game.Outcome!.Numbers.Count);
     }

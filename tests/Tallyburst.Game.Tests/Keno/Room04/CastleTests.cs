@@ -10,7 +10,7 @@ namespace Tallyburst.Game.Tests.Keno.Room04;
 /// <summary>The knight's castle played through its real controls: the eggs, their factor and their steps.</summary>
 public sealed class CastleTests
 {
-    private static void PlayOne(KenoRoomHarness h) => h.PlayOne(c => c.m_KenoTotalPlay04, 60);
+    private static void PlayOne(KenoRoomHarness h) => h.PlayOne(c => c.Keno.Plays[4], 60);
 
     [Fact]
     public void A_game_chooses_unmarked_eggs_pays_the_charged_stake_times_the_egg_factor_and_shows_it()

@@ -16,7 +16,7 @@ public sealed class DiceParlourFromLobbyTests : LoopbackServer
         run.Host.Run(1);
         var credits = run.State.m_credits;
         run.Click("Button Play");
-        run.Until(() => run.State.m_KenoTotalPlay06 == 1 && room.Game.Phase == KenoPhase.Idle, "the game");
+        run.Until(() => run.State.Keno.Plays[6] == 1 && room.Game.Phase == KenoPhase.Idle, "the game");
         var outcome = room.Game.Outcome!;
         Assert.Equal(credits - outcome.Stake + outcome.Pay, run.State.m_credits);
         run.Until(() => GameLogs(6).Count == 1, "the game's log row");

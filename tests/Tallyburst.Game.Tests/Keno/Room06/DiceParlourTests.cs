@@ -12,7 +12,7 @@ public sealed class DiceParlourTests
     private static KenoRoomHarness Parlour(long credits = 100_000, string? card = null)
     {
         var h = new KenoRoomHarness(s => new Room6Mgr(s), credits);
-        if (card != null) h.State.m_KenoSheetButton06 = card;
+        if (card != null) h.State.Keno.Room6Card = card;
         return h.Open();
     }
 
@@ -28,7 +28,7 @@ public sealed class DiceParlourTests
         h.Click("Button Bet Up");
         Assert.Equal(KenoRoom.Money(8 * unit), h.Room.Controls.BetText.Text);
         h.Click("Button Play");
-        h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.m_KenoTotalPlay06 == 1, 30);
+        h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.Keno.Plays[6] == 1, 30);
         var game = room.LastGame!;
         Assert.Equal(8 * unit, game.Game.Stake);
         Assert.Equal(points + unit, h.State.LEVEL_MY_POINT);
@@ -50,17 +50,17 @@ public sealed class DiceParlourTests
         var room = RoomOf(h);
         h.Click("Button Bet Up");
         Assert.Equal([2, 1, 1, 1, 1, 1, 1], room.Ways.Bets);
-        Assert.Equal(2, h.State.m_Keno369ChipBet1);
+        Assert.Equal(2, h.State.Keno.Room6Bets[1]);
         for (var i = 0; i < 8; i++) h.Click("Button Bet Down");
         Assert.Equal([0, 0, 0, 0, 0, 0, 0], room.Ways.Bets);
-        Assert.Equal(0, h.State.m_Keno369ChipBet7);
+        Assert.Equal(0, h.State.Keno.Room6Bets[7]);
         Assert.Equal("HIT", room.WaysPanel.TitleOf(BetWay.C).Text);
         Assert.Equal(WaysPanel.NoBet, room.WaysPanel.BackgroundOf(BetWay.Abc));
         var credits = h.State.m_credits;
         h.Click("Button Play");
         h.Until(() => h.PopupShows(Room6Mgr.NeedBet), 5);
         Assert.Equal(credits, h.State.m_credits);
-        Assert.Equal(0, h.State.m_KenoTotalPlay06);
+        Assert.Equal(0, h.State.Keno.Plays[6]);
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public sealed class DiceParlourTests
         h.ClickCell(2);
         h.ClickCell(10);
         Assert.Equal([1, 10, 3, 4, 5, 6, 7, 8, 9], room.Ways.Card.Slots);
-        Assert.Equal("1,3,4,5,6,7,8,9,10,", h.State.m_KenoSheetButton06);
+        Assert.Equal("1,3,4,5,6,7,8,9,10,", h.State.Keno.Room6Card);
         h.ClickCell(11);
         h.Until(() => h.PopupShows(Room6Mgr.CardFull), 5);
         Assert.False(h.Game.Card.Contains(11));

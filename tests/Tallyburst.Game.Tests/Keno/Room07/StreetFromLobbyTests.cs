@@ -17,7 +17,7 @@ public sealed class StreetFromLobbyTests : LoopbackServer
         run.Click("Button TOP");
         var credits = run.State.m_credits;
         run.Click("Button Play");
-        run.Until(() => run.State.m_KenoTotalPlay07 == 1 && room.Game.Phase == KenoPhase.Idle, "the game");
+        run.Until(() => run.State.Keno.Plays[7] == 1 && room.Game.Phase == KenoPhase.Idle, "the game");
         var outcome = room.Game.Outcome!;
         Assert.Equal(credits - outcome.Stake + outcome.Pay, run.State.m_credits);
         run.Until(() => GameLogs(7).Count == 1, "the game's log row");

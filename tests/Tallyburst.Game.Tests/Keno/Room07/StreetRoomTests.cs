@@ -22,13 +22,13 @@ public sealed class StreetRoomTests
     private static KenoRoomHarness Street(int stored = 1, int? hits = null, long credits = 100_000)
     {
         var h = new KenoRoomHarness(s => hits is { } n ? new Room7Mgr(s, new HitsRule(n)) : new Room7Mgr(s), credits);
-        h.State.m_KenoSheetButton07 = stored;
+        h.State.Keno.Room7Half = stored;
         return h.Open();
     }
 
     private static Room7Mgr RoomOf(KenoRoomHarness h) => (Room7Mgr)h.Room;
 
-    private static void PlayOne(KenoRoomHarness h) => h.PlayOne(c => c.m_KenoTotalPlay07, 30);
+    private static void PlayOne(KenoRoomHarness h) => h.PlayOne(c => c.Keno.Plays[7], 30);
 
     [Theory]
     [InlineData(5, 10)]
@@ -60,7 +60,7 @@ public sealed class StreetRoomTests
         Assert.Equal(Room7Mgr.NoHalf, ((Tallyburst.Engine.Controls.Label)h.Host.FindShown("Half Label")!).Text);
         h.Click("Button TOP");
         Assert.Equal(Enumerable.Range(1, 40), h.Game.Card.Marks.Order());
-        Assert.Equal(1, h.State.m_KenoSheetButton07);
+        Assert.Equal(1, h.State.Keno.Room7Half);
         Assert.True(h.Room.Controls.Play.Enabled);
         // A tap on a marked number neither drops it nor changes its look.
         h.ClickCell(7);
@@ -68,7 +68,7 @@ public sealed class StreetRoomTests
         Assert.Equal(CellState.Marked, h.Room.Card[7].CellState);
         h.Click("Button BOTTOM");
         Assert.Equal(Enumerable.Range(41, 40), h.Game.Card.Marks.Order());
-        Assert.Equal(2, h.State.m_KenoSheetButton07);
+        Assert.Equal(2, h.State.Keno.Room7Half);
         Assert.Equal("[ BOTTOM : 41 TO 80 ]", ((Tallyburst.Engine.Controls.Label)h.Host.FindShown("Half Label")!).Text);
         Assert.Equal(["0 or 20", "7 or 13", "12"], new[] { 0, 7, 8 }.Select(r => h.Room.Paytable.HitTexts[r].Text));
     }
@@ -80,7 +80,7 @@ public sealed class StreetRoomTests
         h.Click("Button Play");
         h.Until(() => h.Game.Outcome != null, 5);
         h.Click("Button BOTTOM");
-        Assert.Equal(1, h.State.m_KenoSheetButton07);
+        Assert.Equal(1, h.State.Keno.Room7Half);
         var show = (BulletShow)h.Room.Balls;
         var card = h.Room.Card;
         var distances = Enumerable.Range(1, 80).Select(n => System.Numerics.Vector2.Distance(show.MuzzleOf(0), Tallyburst.Engine.Hosting.HeadlessHost.CentreOf(card[n]))).ToArray();

@@ -47,5 +47,5 @@ public sealed class PondAndLabFromLobbyTests : LoopbackServer
         Assert.Equal(credits, run.State.m_credits);
     }
 
-    private static int TotalPlays(CommonMgr c, int room) => room == 9 ? c.m_KenoTotalPlay09 : c.m_KenoTotalPlay10;
+    private static int TotalPlays(CommonMgr c, int room) => room == 9 ? c.Keno.Plays[9] : c.Keno.Plays[10];
 }

@@ -22,7 +22,7 @@ public sealed class PondRoundTests
         {
             var before = h.State.m_credits;
             h.Click("Button Play");
-            h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.m_KenoTotalPlay09 == game, 30);
+            h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.Keno.Plays[9] == game, 30);
             var outcome = h.Game.Outcome!;
             var bubbles = (TankBubbles)room.Balls;
             // Five distinct eggs, none of them marked, all painted on the card.

@@ -25,7 +25,7 @@ public sealed class LabRoundTests
         {
             var before = h.State.m_credits;
             h.Click("Button Play");
-            h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.m_KenoTotalPlay10 == game, 30);
+            h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.Keno.Plays[10] == game, 30);
             var outcome = h.Game.Outcome!;
             var tally = Room10Rule.Tally(outcome);
             Assert.Equal(Cents.Times(tally.Total, stake), outcome.Pay);
@@ -74,26 +74,26 @@ public sealed class LabRoundTests
         h.Click("Button Play");
         h.Host.Run(0.7);
         // The charge waits for the beam: nothing is paid for yet, and the beam is at full strength.
-        Assert.Equal(0, h.State.m_KenoTotalPlay10);
+        Assert.Equal(0, h.State.Keno.Plays[10]);
         Assert.Equal(255, props.Beam);
-        h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.m_KenoTotalPlay10 == 1, 30);
+        h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.Keno.Plays[10] == 1, 30);
         for (var game = 2; h.Game.Outcome!.Won && game < 30; game++)
         {
             h.Click("Button Play");
-            h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.m_KenoTotalPlay10 == game, 30);
+            h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.Keno.Plays[10] == game, 30);
         }
         Assert.False(h.Game.Outcome!.Won);
         // A fifth of a second after a loss the beam is still fading; PLAY ends the fade at once and charges anew.
         h.Host.Run(0.2);
         Assert.InRange(props.Beam, 150, 230);
         Assert.False(props.BeamRising);
-        var plays = h.State.m_KenoTotalPlay10;
+        var plays = h.State.Keno.Plays[10];
         h.Click("Button Play");
         h.Host.Step();
         Assert.True(props.BeamRising);
         Assert.InRange(props.Beam, 0, 20);
         h.Host.Run(0.8);
-        Assert.Equal(plays + 1, h.State.m_KenoTotalPlay10);
+        Assert.Equal(plays + 1, h.State.Keno.Plays[10]);
     }
 
     [Fact]

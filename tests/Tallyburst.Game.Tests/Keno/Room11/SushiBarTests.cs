@@ -19,10 +19,10 @@ public sealed class SushiBarTests
         for (var game = 0; game < 80 && multiplied < 2; game++)
         {
             var credits = h.State.m_credits;
-            var played = h.State.m_KenoTotalPlay11;
+            var played = h.State.Keno.Plays[11];
             var stake = h.Stake;
             h.Click("Button Play");
-            h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.m_KenoTotalPlay11 == played + 1, 60);
+            h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.Keno.Plays[11] == played + 1, 60);
             var outcome = h.Game.Outcome!;
             Assert.Equal(Cents.Times(Cents.Times(outcome.PayCell, outcome.Multiplier), stake), outcome.Pay);
             Assert.Equal(credits - stake + outcome.Pay, h.State.m_credits);

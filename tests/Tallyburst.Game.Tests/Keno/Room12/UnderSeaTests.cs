@@ -19,7 +19,7 @@ public sealed class UnderSeaTests
         for (var game = 0; game < 200; game++)
         {
             var credits = h.State.m_credits;
-            var played = h.State.m_KenoTotalPlay12;
+            var played = h.State.Keno.Plays[12];
             var stake = h.Stake;
             h.Click("Button Play");
             h.Until(() => h.Game.Phase == KenoPhase.Running, 5);
@@ -40,7 +40,7 @@ public sealed class UnderSeaTests
             Assert.Equal(23, extra.Numbers.Count);
             Assert.True(extra.Pay >= Cents.Times(2, stake));
             Assert.Equal(credits - stake + extra.Pay, h.State.m_credits);
-            Assert.Equal(played + 2, h.State.m_KenoTotalPlay12);
+            Assert.Equal(played + 2, h.State.Keno.Plays[12]);
             Assert.Equal(23, room.Balls.Node.Children.Count(b => b.Active));
             return;
         }

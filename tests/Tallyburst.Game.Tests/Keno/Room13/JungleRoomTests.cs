@@ -24,7 +24,7 @@ public sealed class JungleRoomTests
         Assert.False(h.Room.TickerWell.Active);
         var stake = h.Stake;
         h.Click("Button Play");
-        h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.m_KenoTotalPlay13 == 1);
+        h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.Keno.Plays[13] == 1);
         var outcome = h.Game.Outcome!;
         var cell = h.Game.Paytable[3, outcome.Hits];
         Assert.Equal(stake, outcome.Stake);
@@ -51,7 +51,7 @@ public sealed class JungleRoomTests
         h.ClickCell(60);
         Assert.Equal(42, Jungle(h).Marks.Spot);
         h.Click("Button Play");
-        h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.m_KenoTotalPlay13 == 1);
+        h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.Keno.Plays[13] == 1);
         Assert.Equal(0, h.Game.Outcome!.Pay);
         Assert.False(Jungle(h).Message.Active);
         Assert.False(h.Room.TickerWell.Active);
@@ -66,7 +66,7 @@ public sealed class JungleRoomTests
     {
         using var h = Room(JungleRule.FirstBallLastSpot());
         h.Click("Button Play");
-        h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.m_KenoTotalPlay13 == 1);
+        h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.Keno.Plays[13] == 1);
         var outcome = h.Game.Outcome!;
         var balls = (PopInBalls)h.Room.Balls;
         for (var slot = 0; slot < KenoBoard.Drawn; slot++)

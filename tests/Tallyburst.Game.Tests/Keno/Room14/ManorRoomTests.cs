@@ -17,7 +17,7 @@ public sealed class ManorRoomTests
         var manor = (Room14Mgr)h.Room;
         var stake = h.Stake;
         h.Click("Button Play");
-        h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.m_KenoTotalPlay14 == 1);
+        h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.Keno.Plays[14] == 1);
         var outcome = h.Game.Outcome!;
         Assert.Equal(3 * h.Game.Paytable[3, outcome.Hits] * stake, outcome.Pay);
         Assert.Equal(100_000 - stake + outcome.Pay, h.State.m_credits);

@@ -29,8 +29,8 @@ public sealed class ObservatoryTests
             h.ClickCell(tap);
             Assert.Equal(marks, h.Game.Card.Marks);
         }
-        Assert.Equal("79,80,10,11,5,6,40,41,", h.State.m_KenoSheetButton15);
-        Assert.Equal("5,17,42,0,0,0,0,0,0,0,", h.State.m_KenoSheetButton01);
+        Assert.Equal("79,80,10,11,5,6,40,41,", h.State.Keno.Room15Card);
+        Assert.Equal("5,17,42,0,0,0,0,0,0,0,", h.State.Keno.Card);
         Assert.True(h.Room.Controls.Play.Enabled);
         h.ClickCell(60);
         h.Until(() => h.PopupShows(Room15Mgr.CardFull), 2);
@@ -50,7 +50,7 @@ public sealed class ObservatoryTests
                 Assert.Equal(1, marks[2 * p] % 2);
                 Assert.Equal(marks[2 * p] + 1, marks[2 * p + 1]);
             }
-            Assert.Equal(PairCard.Format(h.Game.Card), h.State.m_KenoSheetButton15);
+            Assert.Equal(PairCard.Format(h.Game.Card), h.State.Keno.Room15Card);
         }
     }
 
@@ -64,7 +64,7 @@ public sealed class ObservatoryTests
         h.State.LOG_BET = -1;
         var stake = h.Stake;
         h.Click("Button Play");
-        h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.m_KenoTotalPlay15 == 1);
+        h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.Keno.Plays[15] == 1);
         var outcome = h.Game.Outcome!;
         Assert.Equal(resultClass, Room15Rule.ClassOf(outcome.Marks, outcome.Numbers));
         Assert.Equal(times * stake, outcome.Pay);

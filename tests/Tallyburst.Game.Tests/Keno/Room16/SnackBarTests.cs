@@ -17,7 +17,7 @@ public sealed class SnackBarTests
         var bar = (Room16Mgr)h.Room;
         var stake = h.Stake;
         h.Click("Button Play");
-        h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.m_KenoTotalPlay16 == 1);
+        h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.Keno.Plays[16] == 1);
         var outcome = h.Game.Outcome!;
         Assert.Equal(24 * h.Game.Paytable[3, outcome.Hits] * stake, outcome.Pay);
         Assert.True(outcome.Pay > 0);
@@ -53,7 +53,7 @@ public sealed class SnackBarTests
         for (var game = 1; game <= 3; game++)
         {
             h.Click("Button Play");
-            h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.m_KenoTotalPlay16 == game);
+            h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.Keno.Plays[16] == game);
             var outcome = h.Game.Outcome!;
             Assert.Equal(6, outcome.Specials.Distinct().Count());
             for (var pair = 0; pair < 3; pair++) Assert.Equal(outcome.Specials[2 * pair] + 1, outcome.Specials[2 * pair + 1]);

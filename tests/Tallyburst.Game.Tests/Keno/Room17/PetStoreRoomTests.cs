@@ -23,7 +23,7 @@ public sealed class PetStoreRoomTests
     private static KenoRoomHarness Store(int stored = 1, int? hits = null)
     {
         var h = new KenoRoomHarness(s => hits is { } n ? new Room17Mgr(s, new HitsRule(n)) : new Room17Mgr(s));
-        h.State.m_KenoSheetButton17 = stored;
+        h.State.Keno.Room17Half = stored;
         return h.Open();
     }
 
@@ -31,7 +31,7 @@ public sealed class PetStoreRoomTests
 
     private static string HalfLabel(KenoRoomHarness h) => ((Label)h.Host.FindShown("Half Label")!).Text;
 
-    private static void PlayOne(KenoRoomHarness h) => h.PlayOne(c => c.m_KenoTotalPlay17, 30);
+    private static void PlayOne(KenoRoomHarness h) => h.PlayOne(c => c.Keno.Plays[17], 30);
 
     [Theory]
     [InlineData(5, 10)]
@@ -71,20 +71,20 @@ public sealed class PetStoreRoomTests
         h.Click("Button Auto");
         h.Click("Button Auto 1");
         h.Until(() => h.PopupShows(Room17Mgr.NeedHalf), 5);
-        Assert.Equal(0, h.State.m_KenoTotalPlay17);
+        Assert.Equal(0, h.State.Keno.Plays[17]);
 
         using var store = Store(stored: 0);
         store.ClickCell(17);
         Assert.Equal(CardHalves.LeftRight.Card(CardHalf.Second).Marks.Order(), store.Game.Card.Marks.Order());
-        Assert.Equal(2, store.State.m_KenoSheetButton17);
+        Assert.Equal(2, store.State.Keno.Room17Half);
         Assert.Equal("RIGHT", HalfLabel(store));
         Assert.Equal(CardHalf.Second, RoomOf(store).Backing.Shown);
         Assert.True(store.Room.Controls.Play.Enabled);
         store.ClickCell(71);
-        Assert.Equal(1, store.State.m_KenoSheetButton17);
+        Assert.Equal(1, store.State.Keno.Room17Half);
         Assert.Equal([1, 2, 3, 4, 5, 11], store.Game.Card.Marks.Order().Take(6));
         store.Click("Button RIGHT");
-        Assert.Equal(2, store.State.m_KenoSheetButton17);
+        Assert.Equal(2, store.State.Keno.Room17Half);
         Assert.Equal(["0 or 20", "7 or 13", "12"], new[] { 0, 7, 8 }.Select(r => store.Room.Paytable.HitTexts[r].Text));
     }
 
@@ -96,7 +96,7 @@ public sealed class PetStoreRoomTests
         Assert.Equal(1.8, ShotUpBalls.ThrowTime(18, 2), 6);
         Assert.Equal(2.3, ShotUpBalls.ThrowTime(19, 2), 6);
         using var h = Store(hits: 12);
-        h.State.m_KenoGameSpeed = 0;
+        h.State.Keno.GameSpeed = 0;
         h.Click("Button Play");
         h.Until(() => h.Game.Outcome != null, 5);
         // Mid-way through the throws, the numbers on the card are those of the balls in the air.
@@ -105,7 +105,7 @@ public sealed class PetStoreRoomTests
         var shown = Enumerable.Range(1, 80).Where(n => h.Room.Card[n].CellState is CellState.Hit or CellState.Drawn);
         Assert.Equal(thrown.Order(), shown.Order());
         h.Click("Button LEFT");
-        Assert.Equal(1, h.State.m_KenoSheetButton17);
+        Assert.Equal(1, h.State.Keno.Room17Half);
         h.Until(() => h.Game.Phase == KenoPhase.Idle, 30);
         Assert.Equal(12, h.Game.HitsShown);
     }

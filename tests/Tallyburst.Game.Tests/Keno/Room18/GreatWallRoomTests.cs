@@ -44,7 +44,7 @@ public sealed class GreatWallRoomTests
         Assert.False(h.PopupShows(KenoGame.CardFull));
         Assert.True(h.Room.Controls.Play.Enabled);
         // The room keeps no card of its own, nor touches the one the other rooms share.
-        Assert.Equal("5,17,42,0,0,0,0,0,0,0,", h.State.m_KenoSheetButton01);
+        Assert.Equal("5,17,42,0,0,0,0,0,0,0,", h.State.Keno.Card);
         // The wall fades in after a moment.
         var wall = ((Room18Mgr)h.Room).Wall;
         Assert.Equal(0, wall.Alpha);
@@ -61,7 +61,7 @@ public sealed class GreatWallRoomTests
         using var h = Wall(hits);
         var stake = h.Stake;
         h.Click("Button Play");
-        h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.m_KenoTotalPlay18 == 1, 60);
+        h.Until(() => h.Game.Phase == KenoPhase.Idle && h.State.Keno.Plays[18] == 1, 60);
         var outcome = h.Game.Outcome!;
         Assert.Equal(hits, outcome.Hits);
         Assert.Equal(multiplier * stake, outcome.Pay);

@@ -50,7 +50,7 @@ public sealed class MachineFlowTests
         Assert.Equal(9, h.Room.Machine.Credits.BetPerLineIndex);
         Assert.Equal(200 * 500, h.Room.Jackpot.Target);
         h.Click("Button Bet Down");
-        Assert.Equal((8, 8), (h.Room.Machine.Credits.BetPerLineIndex, h.State.m_Slot01_BetIndex));
+        Assert.Equal((8, 8), (h.Room.Machine.Credits.BetPerLineIndex, h.State.Slots.BetIndexes[1]));
         Assert.Equal(100 * 350, h.Room.Jackpot.Target);
         h.Host.Run(6);
         Assert.Equal("$35,000", h.Room.Jackpot.Text);
@@ -174,8 +174,8 @@ public sealed class MachineFlowTests
         using var h = new SlotHarness(theme == 2 ? SlotThemes.Pirate : SlotThemes.Beach, betIndex: betIndex).Open();
         Assert.Equal(5, h.Room.Machine.Credits.BetPerLine);
         // Every box holds 20; the first opened raises another by 2 and empties a third.
-        Array.Fill(theme == 2 ? h.State.slotbonus_02 : h.State.slotbonus_01, 20);
-        h.State.slotbonus_up[rules.PickRaiseIndex] = 2;
+        Array.Fill(theme == 2 ? h.State.Slots.PickMultipliers[2] : h.State.Slots.PickMultipliers[1], 20);
+        h.State.Slots.PickRaises[rules.PickRaiseIndex] = 2;
         var feature = (PickFeature)h.Room.Feature;
         h.Room.Machine.SupplyResult(theme == 2
             ? Grid(5, [7, 0, 0], [7, 1, 1], [7, 2, 2], [3, 3, 3], [4, 4, 4])

@@ -14,9 +14,9 @@ internal sealed class InsuranceSpot : Node
     public InsuranceSpot() : base("Insurance")
     {
         X = L.InsuranceColumn;
-        Box = Add(new Plate(new Vector2(220, 96), PlateMaterial.Glass, PlateShape.Panel, "Insurance Box") { Y = L.InsuranceBox, Active = false });
-        Box.Add(new Label("INSURANCE", 22, "Insurance Caption") { Size = new Vector2(190, 28), Y = 22, Color = Palette.TextSoft });
-        _amount = Box.Add(new Label("", 30, "Insurance Amount") { Size = new Vector2(190, 40), Y = -14, Color = Palette.TextGold });
+        Box = Add(new Plate(new Vector2(250, 112), PlateMaterial.Glass, PlateShape.Panel, "Insurance Box") { Y = L.InsuranceBox, Active = false });
+        Box.Add(new Label("INSURANCE", 30, "Insurance Caption") { Size = new Vector2(220, 36), Y = 26, Color = Palette.TextSoft });
+        _amount = Box.Add(new Label("", 34, "Insurance Amount") { Size = new Vector2(220, 44), Y = -18, Color = Palette.TextGold });
         Chip = Add(new ImageNode(ChipArt.Chip(1, 84), "Insurance Chip") { Size = new Vector2(104, 104), Y = L.InsurancePlayerSide, Active = false });
         PayingChip = Add(new ImageNode(ChipArt.Chip(2, 84), "Paying Chip") { Size = new Vector2(104, 104), Y = L.InsurancePayFrom, Active = false });
     }

@@ -134,9 +134,10 @@ internal sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
 
     private void MoveHistory()
     {
-        var c = C;
-        (c.m_VPCard1RecordDU, c.m_VPCard2RecordDU, c.m_VPCard3RecordDU, c.m_VPCard4RecordDU, c.m_VPCard5RecordDU) =
-            (c.m_VPCard2RecordDU, c.m_VPCard3RecordDU, c.m_VPCard4RecordDU, c.m_VPCard5RecordDU, m_nSelectCardType);
+        var history = C.Poker.DoubleUpHistory;
+        for (var place = history.First; place < history.Last; place++)
+            history[place] = history[place + 1];
+        history[history.Last] = m_nSelectCardType;
         DUCardUpdate();
     }
 
@@ -146,8 +147,8 @@ internal sealed class ColourDoubleUp(PokerMgr table, PokerTableView view)
     /// </summary>
     public void DUCardUpdate()
     {
-        var c = C;
-        int[] slots = [c.m_VPCard1RecordDU, c.m_VPCard2RecordDU, c.m_VPCard3RecordDU, c.m_VPCard4RecordDU, c.m_VPCard5RecordDU];
+        var history = C.Poker.DoubleUpHistory;
+        int[] slots = [.. history.Numbers.Select(place => history[place])];
         for (var i = 0; i < slots.Length; i++)
         {
             var place = view.ColourPanel.History[i];

@@ -88,14 +88,14 @@ internal sealed class PokerMgr
 
     public int GameIndex => Machine.GameIndex;
 
-    private bool Fast => C.m_VideoPokerSpeed != 0;
+    private bool Fast => C.Poker.Speed != 0;
 
     /// <summary>The assist of the ten-hand table, or none on the single-hand table.</summary>
     private int? AssistRate => !m_bHandMulti ? null : Machine.Assist switch
     {
-        TenHandAssist.JacksToKings => C.VP_RATE_1,
-        TenHandAssist.Deuces => C.VP_RATE_2,
-        TenHandAssist.Kings => C.VP_RATE_3,
+        TenHandAssist.JacksToKings => C.Poker.AssistRates[1],
+        TenHandAssist.Deuces => C.Poker.AssistRates[2],
+        TenHandAssist.Kings => C.Poker.AssistRates[3],
         _ => null,
     };
 
@@ -231,7 +231,7 @@ internal sealed class PokerMgr
     public void ClickedSpeedButton()
     {
         _owner.Sound().PlaySoundEffect("ButtonClick");
-        C.m_VideoPokerSpeed = C.m_VideoPokerSpeed == 0 ? 1 : 0;
+        C.Poker.Speed = C.Poker.Speed == 0 ? 1 : 0;
         _view.SpeedLabel.Text = Fast ? "FAST" : "SLOW";
         C.SaveAllDatas();
     }

@@ -31,8 +31,9 @@ internal sealed class ColourPanel : Node
         for (var i = 0; i < suits.Length; i++)
         {
             var (suit, guess, word, color) = suits[i];
-            var x = i < 2 ? -470 + i * 150 : 320 + (i - 2) * 150;
-            var button = Guess("x4", color, $"Button DU {word}", new Vector2(x, -30), guess, new Vector2(130, 120));
+            // Wide enough that "x4" stands beside its suit at full size.
+            var x = i < 2 ? -480 + i * 160 : 320 + (i - 2) * 160;
+            var button = Guess("x4", color, $"Button DU {word}", new Vector2(x, -30), guess, new Vector2(150, 120));
             button.Icon = SuitIcon(suit);
             Suits.Add(button);
         }
@@ -40,13 +41,13 @@ internal sealed class ColourPanel : Node
         AmountRow("x2 WIN", new Vector2(0, -170), out var two);
         AmountRow("x4 WIN", new Vector2(470, -170), out var four);
         (Stake, TwoWin, FourWin) = (bet, two, four);
-        AmountRow("CREDIT", new Vector2(-470, -270), out var cash);
+        AmountRow("CREDIT", new Vector2(-470, -278), out var cash);
         Cash = cash;
         // The result lies across the lower part of the card, below the ace's index and pip, clear of the amounts.
         ResultPlate = Add(new Plate(new Vector2(330, 76), PlateMaterial.Glass, PlateShape.Pill, "Double Up Result Plate") { Position = new Vector2(0, -62), Active = false });
         Result = ResultPlate.Add(new Label("", 44, "Double Up Result") { Size = new Vector2(300, 56), Color = Palette.TextGold, OutlineColor = Palette.Well, OutlineWidth = 4 });
         Exit = Add(new KitButton("COLLECT", ButtonColor.Green, new Vector2(300, 96), ButtonShape.Round, "Button DU Exit") { Position = new Vector2(470, -280), FontSize = 38 });
-        Add(new Label("LAST CARDS", 24, "History Caption") { Size = new Vector2(200, 30), Position = new Vector2(-150, -230), Color = Palette.GoldLight, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
+        Add(new Label("LAST CARDS", 30, "History Caption") { Size = new Vector2(240, 36), Position = new Vector2(-130, -228), Color = Palette.GoldLight, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
         for (var i = 0; i < 5; i++)
         {
             var at = new Vector2(-130 + i * 86, -306);
@@ -103,9 +104,9 @@ internal sealed class ColourPanel : Node
 
     private void AmountRow(string caption, Vector2 at, out Label amount)
     {
-        var plate = Add(new Plate(new Vector2(380, 84), PlateMaterial.Glass, PlateShape.Pill, caption + " Plate") { Position = at });
-        plate.Add(new Label(caption, 22, caption + " Caption") { Size = new Vector2(140, 28), Y = 22, Color = Palette.TextSoft });
-        amount = plate.Add(new Label("", 32, caption + " Amount") { Size = new Vector2(330, 40), Y = -10, Color = Palette.TextGold });
+        var plate = Add(new Plate(new Vector2(380, 96), PlateMaterial.Glass, PlateShape.Pill, caption + " Plate") { Position = at });
+        plate.Add(new Label(caption, 30, caption + " Caption") { Size = new Vector2(220, 36), Y = 24, Color = Palette.TextSoft });
+        amount = plate.Add(new Label("", 36, caption + " Amount") { Size = new Vector2(330, 44), Y = -14, Color = Palette.TextGold });
     }
 
     private static DrawnNode EmptyPlace(float width, Vector2 at, string name)

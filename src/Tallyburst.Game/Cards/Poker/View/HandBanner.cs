@@ -23,7 +23,7 @@ internal sealed class HandBanner : Node
     {
         Size = size;
         Add(new DrawnNode(DrawRibbon, name + " Ribbon") { Size = size });
-        _text = Add(new Label("", Math.Max(22, size.Y * 0.56f), name + " Text") { Size = size - new Vector2(36, 6), Color = Palette.TextInk });
+        _text = Add(new Label("", Math.Max(30, size.Y * 0.58f), name + " Text") { Size = size - new Vector2(36, 6), Color = Palette.TextInk });
         Active = false;
     }
 

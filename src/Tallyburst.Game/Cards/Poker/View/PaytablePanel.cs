@@ -18,6 +18,7 @@ internal sealed class PaytablePanel : Node
 
     private readonly bool _compact;
     private readonly float _titleWidth;
+    private readonly float _payWidth;
     private readonly Node _bar;
     private readonly Node[] _columns = new Node[5];
     private readonly Node[] _rows = new Node[MaxRows];
@@ -36,6 +37,8 @@ internal sealed class PaytablePanel : Node
         _titleWidth = compact ? size.X - 2 * Pad - 160 : size.X * 0.4f;
         // The compact table keeps a column of its own at the right for the count badges, clear of the pays.
         var payWidth = (size.X - 2 * Pad - _titleWidth - (compact ? 64 : 0)) / columns;
+        _payWidth = payWidth;
+        Add(new DrawnNode(DrawGlass, "Paytable Glass") { Size = size, State = () => RowCount });
         _pays = new Label[MaxRows, columns];
         if (!compact)
             for (var k = 0; k < 5; k++)
@@ -73,7 +76,7 @@ internal sealed class PaytablePanel : Node
             if (compact)
             {
                 _circles[i] = row.Add(new DrawnNode(DrawCircle, $"Pay Circle {i + 1}") { X = size.X / 2 - Pad - 24, Active = false, State = static () => 0 });
-                _circleTexts[i] = _circles[i].Add(new Label("", 24, $"Pay Circle Text {i + 1}") { Color = Palette.TextInk });
+                _circleTexts[i] = _circles[i].Add(new Label("", 31, $"Pay Circle Text {i + 1}") { Color = Palette.TextInk });
             }
         }
     }
@@ -149,6 +152,57 @@ internal sealed class PaytablePanel : Node
         var step = (Size.Y - 2 * Pad) / Math.Max(RowCount, 9);
         var used = step * RowCount;
         return used / 2 - step * (row + 0.5f);
+    }
+
+    /// <summary>
+    /// The machine's glass behind the rows: every other row banded, gold rules between the title and the pays and
+    /// between the coin columns, and a slant of reflected light across the top, as on a lit cabinet.
+    /// </summary>
+    private void DrawGlass(Engine.Drawing.DrawContext ctx, DrawnNode node)
+    {
+        if (RowCount == 0) return;
+        var c = ctx.Canvas;
+        var step = (Size.Y - 2 * Pad) / Math.Max(RowCount, 9);
+        var left = -Size.X / 2 + Pad;
+        var right = Size.X / 2 - Pad;
+        using var paint = new SKPaint { IsAntialias = true };
+        for (var i = 0; i < RowCount; i += 2)
+        {
+            var y = -RowY(i);
+            paint.Shader = SKShader.CreateLinearGradient(new SKPoint(left, 0), new SKPoint(right, 0),
+                [ctx.Apply(new SKColor(0x8a, 0x9c, 0xff, 0x10)), ctx.Apply(new SKColor(0x8a, 0x9c, 0xff, 0x26)), ctx.Apply(new SKColor(0x8a, 0x9c, 0xff, 0x10))],
+                [0, 0.5f, 1], SKShaderTileMode.Clamp);
+            c.DrawRoundRect(new SKRoundRect(new SKRect(left, y - step / 2 + 1, right, y + step / 2 - 1), 8), paint);
+        }
+        paint.Shader = null;
+        var top = -RowY(0) - step / 2;
+        var bottom = -RowY(RowCount - 1) + step / 2;
+        paint.StrokeWidth = 2;
+        paint.Style = SKPaintStyle.Stroke;
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, bottom),
+            [ctx.Apply(Palette.Gold.WithAlpha(0)), ctx.Apply(Palette.Gold.WithAlpha(120)), ctx.Apply(Palette.Gold.WithAlpha(0))], [0, 0.5f, 1], SKShaderTileMode.Clamp);
+        var columns = _compact ? 1 : 5;
+        for (var k = 0; k < columns; k++)
+        {
+            var x = left + _titleWidth + _payWidth * k;
+            c.DrawLine(x, top + 4, x, bottom - 4, paint);
+        }
+        paint.Shader = null;
+        paint.Style = SKPaintStyle.Fill;
+        // The reflection: a soft slant of light across the upper left of the glass.
+        var save = c.Save();
+        c.ClipRoundRect(new SKRoundRect(SKRect.Inflate(node.Bounds, -8, -8), 18), antialias: true);
+        using (var b = new SKPathBuilder())
+        {
+            var h = Size.Y;
+            b.MoveTo(-Size.X / 2, -h / 2); b.LineTo(-Size.X / 2 + Size.X * 0.34f, -h / 2);
+            b.LineTo(-Size.X / 2 + Size.X * 0.22f, h / 2); b.LineTo(-Size.X / 2, h / 2); b.Close();
+            using var slant = b.Detach();
+            paint.Shader = SKShader.CreateLinearGradient(new SKPoint(-Size.X / 2, -h / 2), new SKPoint(-Size.X / 2 + Size.X * 0.3f, h / 2),
+                [ctx.Apply(SKColors.White.WithAlpha(22)), ctx.Apply(SKColors.White.WithAlpha(0))], [0, 1], SKShaderTileMode.Clamp);
+            c.DrawPath(slant, paint);
+        }
+        c.RestoreToCount(save);
     }
 
     private static void DrawBar(Engine.Drawing.DrawContext ctx, DrawnNode node)

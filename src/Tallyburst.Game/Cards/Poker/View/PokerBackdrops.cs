@@ -24,6 +24,7 @@ internal static class PokerBackdrops
             Wainscot(c, area, new SKColor(0x4a, 0x1a, 0x0c), Palette.GoldDeep);
             Cabinet(c, new SKColor(0x3a, 0x08, 0x18), new SKColor(0x14, 0x02, 0x08));
             Felt(c, area, new SKColor(0x1a, 0x8a, 0x48), new SKColor(0x0a, 0x4a, 0x26), new SKColor(0x5a, 0x24, 0x0c));
+            CardBeds(c, new SKPoint(0, 238), 236, 184, new SKColor(0x06, 0x3a, 0x1c));
         },
     };
 
@@ -42,6 +43,7 @@ internal static class PokerBackdrops
             Chandelier(c, new SKPoint(560, -470));
             Wainscot(c, area, new SKColor(0x10, 0x18, 0x3a), Palette.Gold);
             Felt(c, area, new SKColor(0x1c, 0x4a, 0xa8), new SKColor(0x0a, 0x1e, 0x5a), new SKColor(0x2a, 0x14, 0x0a));
+            CardBeds(c, new SKPoint(280, 206), 172, 156, new SKColor(0x06, 0x12, 0x44));
         },
     };
 
@@ -165,6 +167,32 @@ internal static class PokerBackdrops
         }
     }
 
+    /// <summary>
+    /// The five places printed in the felt where the hand is dealt: a sunk bed with a gold line round it, under a
+    /// pool of lamp light. The centre is in the backdrop's frame (y down).
+    /// </summary>
+    private static void CardBeds(SKCanvas c, SKPoint centre, float pitch, float width, SKColor bed)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        var height = Kit.Cards.CardArt.HeightFor(width);
+        // The lamp's pool over the hand.
+        paint.Shader = SKShader.CreateRadialGradient(centre, pitch * 3.2f,
+            [SKColors.White.WithAlpha(46), SKColors.White.WithAlpha(14), SKColors.White.WithAlpha(0)], [0, 0.55f, 1], SKShaderTileMode.Clamp);
+        c.DrawOval(new SKRect(centre.X - pitch * 3.4f, centre.Y - height * 1.1f, centre.X + pitch * 3.4f, centre.Y + height * 1.1f), paint);
+        paint.Shader = null;
+        // The beds keep a little felt between them however close the cards lie.
+        var margin = Math.Min(10, (pitch - width) / 2 - 3);
+        for (var i = -2; i <= 2; i++)
+        {
+            var r = SKRect.Create(centre.X + i * pitch - width / 2 - margin, centre.Y - height / 2 - margin, width + 2 * margin, height + 2 * margin);
+            var bedShape = new SKRoundRect(r, width * 0.1f);
+            Shading.Fill(c, bedShape, bed.WithAlpha(110));
+            Shading.InnerShade(c, bedShape, 6);
+            Shading.Stroke(c, bedShape, Palette.GoldDeep.WithAlpha(170), 2.5f);
+            if (margin >= 8) Shading.Stroke(c, new SKRoundRect(SKRect.Inflate(r, 6, 6), width * 0.12f), Palette.Gold.WithAlpha(60), 1.5f);
+        }
+    }
+
     /// <summary>The felt where the cards lie, its light pool, and the padded rail in front.</summary>
     private static void Felt(SKCanvas c, SKRect area, SKColor felt, SKColor shade, SKColor rail)
     {
@@ -183,13 +211,29 @@ internal static class PokerBackdrops
             c.DrawPath(path, paint);
             paint.Shader = null;
             paint.Style = SKPaintStyle.Stroke;
-            paint.StrokeWidth = 26;
+            // A padded leather rail: its shadow on the felt, the rounded pad, a shine along its top and a stitched seam.
+            Shading.Blur(c, path, SKColors.Black.WithAlpha(90), 10, new SKPoint(0, 14), stroke: 40);
+            paint.StrokeWidth = 40;
             paint.Shader = Shading.Vertical(new SKRect(0, top - 40, 0, top + 140), [Tones.Lighter(rail, 0.35f), rail, Tones.Darker(rail, 0.5f)], [0, 0.5f, 1]);
             c.DrawPath(path, paint);
             paint.Shader = null;
+            paint.StrokeWidth = 5;
+            paint.Color = SKColors.White.WithAlpha(46);
+            c.Save();
+            c.Translate(0, -9);
+            c.DrawPath(path, paint);
+            c.Restore();
+            paint.StrokeWidth = 2;
+            paint.Color = Tones.Lighter(rail, 0.5f).WithAlpha(150);
+            paint.PathEffect = SKPathEffect.CreateDash([10, 8], 0);
+            c.DrawPath(path, paint);
+            paint.PathEffect = null;
             paint.StrokeWidth = 3;
             paint.Color = Palette.GoldDeep.WithAlpha(200);
+            c.Save();
+            c.Translate(0, 20);
             c.DrawPath(path, paint);
+            c.Restore();
         }
         paint.Style = SKPaintStyle.Fill;
         // A faint woven line pattern in the felt.

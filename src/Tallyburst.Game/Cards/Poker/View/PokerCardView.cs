@@ -131,8 +131,8 @@ internal sealed class PokerCardView : Node
     }
 
     /// <summary>
-    /// "HELD" on a ribbon across the lower part of the card, narrow enough to leave the corner index beside it
-    /// uncovered; a small hand's card, too small for the word, wears a gold frame instead.
+    /// "HELD" on a ribbon across the card just above its lower corner index, so that the word reads large and
+    /// both indexes stay uncovered; a small hand's card, too small for the word, wears a gold frame instead.
     /// </summary>
     private static Node HoldMark(float width)
     {
@@ -144,9 +144,10 @@ internal sealed class PokerCardView : Node
                 ctx.Canvas.DrawRoundRect(new SKRoundRect(node.Bounds, width * 0.08f), paint);
             }, "Hold Mark")
             { Size = new Vector2(width + 4, height + 4) };
-        var band = new Vector2(width * 0.46f, Math.Max(30, width * 0.2f));
-        var plate = new Plate(band, PlateMaterial.Metal, PlateShape.Pill, "Hold Mark") { Y = -height * 0.3f };
-        plate.Add(new Label("HELD", Math.Max(22, band.Y * 0.62f), "Hold Text")
+        var band = new Vector2(Math.Max(96, width * 0.56f), Math.Max(44, width * 0.24f));
+        var indexFoot = (CardLayout.IndexSuitTop + CardLayout.IndexSuitSize) * width / CardLayout.Width;
+        var plate = new Plate(band, PlateMaterial.Metal, PlateShape.Pill, "Hold Mark") { Y = -height / 2 + indexFoot + band.Y / 2 + 6 };
+        plate.Add(new Label("HELD", band.Y * 0.68f, "Hold Text")
         {
             Size = band - new Vector2(16, 6),
             Color = Palette.TextGold,

@@ -180,7 +180,7 @@ internal sealed class PokerTableView
             for (var i = 0; i < 5; i++)
                 Small[k - 1][i] = hand.Add(new PokerCardView(small, $"Hand {k} Card {i + 1}", pressable: false) { X = (i - 2) * pitch });
             Covers[k - 1] = Cards.Add(Cover(new Vector2(pitch * 5 + 20, 118), $"Dead Hand Cover {k}", centre));
-            Banners[k] = Cards.Add(new HandBanner(new Vector2(320, 40), $"Hand {k} Win") { Position = centre + new Vector2(0, -2) });
+            Banners[k] = Cards.Add(new HandBanner(new Vector2(330, 52), $"Hand {k} Win") { Position = centre + new Vector2(0, -2) });
         }
         for (var i = 0; i < 5; i++)
             Main[i] = Cards.Add(new PokerCardView(156, $"Card {i + 1}", pressable: true) { Position = new Vector2(280 + (i - 2) * 172, -206) });
@@ -197,7 +197,7 @@ internal sealed class PokerTableView
     private static Node Cover(Vector2 size, string name, Vector2 at)
     {
         var cover = new Plate(size, PlateMaterial.Stone, PlateShape.Panel, name) { Position = at, Active = false };
-        cover.Add(new Label("NOT IN PLAY", 26, name + " Text") { Size = size - new Vector2(30, 20), Color = Palette.TextSoft, OutlineColor = Palette.Well, OutlineWidth = 3 });
+        cover.Add(new Label("NOT IN PLAY", 32, name + " Text") { Size = size - new Vector2(30, 20), Color = Palette.TextSoft, OutlineColor = Palette.Well, OutlineWidth = 3 });
         return cover;
     }
 
@@ -232,16 +232,17 @@ internal sealed class PokerTableView
     {
         var panel = new Node("Double Up High Panel") { Active = false };
         panel.Add(new ModalCover(SKColors.Transparent, "High Card Cover"));
-        var hint = panel.Add(new Plate(new Vector2(620, 60), PlateMaterial.Neon, PlateShape.Pill, "High Card Hint") { Position = new Vector2(Main[2].Position.X, Main[0].Position.Y + 170) });
-        hint.Add(new Label("PICK A CARD HIGHER THAN THE DEALER'S", 26, "High Card Hint Text") { Size = new Vector2(590, 40), Color = Palette.Text, OutlineColor = Palette.Well, OutlineWidth = 3 });
-        var dealer = panel.Add(new Plate(new Vector2(150, 44), PlateMaterial.Metal, PlateShape.Pill, "Dealer Mark") { Position = Main[0].Position + new Vector2(0, -Main[0].Size.Y / 2 - 30) });
-        dealer.Add(new Label("DEALER", 24, "Dealer Text") { Size = new Vector2(130, 32), Color = Palette.TextGold, OutlineColor = Palette.GoldInk, OutlineWidth = 2 });
+        var hint = panel.Add(new Plate(new Vector2(720, 66), PlateMaterial.Neon, PlateShape.Pill, "High Card Hint") { Position = new Vector2(Main[2].Position.X, Main[0].Position.Y + 170) });
+        hint.Add(new Label("PICK A CARD HIGHER THAN THE DEALER'S", 32, "High Card Hint Text") { Size = new Vector2(680, 46), Color = Palette.Text, OutlineColor = Palette.Well, OutlineWidth = 3 });
+        var dealer = panel.Add(new Plate(new Vector2(180, 52), PlateMaterial.Metal, PlateShape.Pill, "Dealer Mark") { Position = Main[0].Position + new Vector2(0, -Main[0].Size.Y / 2 - 30) });
+        dealer.Add(new Label("DEALER", 31, "Dealer Text") { Size = new Vector2(160, 40), Color = Palette.TextGold, OutlineColor = Palette.GoldInk, OutlineWidth = 2 });
         for (var i = 0; i < 4; i++)
         {
             var card = Main[i + 1];
             HighPicks[i] = panel.Add(new KitButton("PICK", ButtonColor.Green, new Vector2(card.Size.X - 10, 60), ButtonShape.Round, $"Button High Card {i + 1}")
             {
                 Position = card.Position + new Vector2(0, -card.Size.Y / 2 - 34),
+                FontSize = 32,
             });
         }
         return panel;
