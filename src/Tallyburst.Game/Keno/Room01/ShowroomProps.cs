@@ -115,6 +115,7 @@ internal sealed class ShowroomProps : Node
         NeonEdge(c, case_, ShowroomArt.Pink);
         Shading.Fill(c, case_, Shading.Vertical(case_.Rect, [new SKColor(0x2a, 0x0e, 0x5c, 230), new SKColor(0x12, 0x04, 0x2c, 240)]));
         Shading.Stroke(c, case_, Palette.GoldEdge, 4);
+        Marquee(c, case_.Rect);
         foreach (var x in new[] { GlassBallRun.EvenColumnX, GlassBallRun.OddColumnX })
         {
             var width = RunBall.Diameter / 2 + 4;
@@ -127,6 +128,34 @@ internal sealed class ShowroomProps : Node
         var cup = new SKRoundRect(new SKRect(GlassBallRun.LastBallStart.X - 40, -GlassBallRun.LastBallStart.Y + 10, GlassBallRun.LastBallStart.X + 40, -GlassBallRun.LastBallStart.Y + 46), 18);
         Shading.Fill(c, cup, Shading.Gold(cup.Rect));
         Shading.Stroke(c, cup, Palette.GoldInk, 2);
+    }
+
+    /// <summary>
+    /// A row of marquee bulbs round the rack's case, pink and cyan in turn, as a showroom lights its prize machine.
+    /// </summary>
+    private static void Marquee(SKCanvas c, SKRect rect)
+    {
+        var inset = SKRect.Inflate(rect, -12, -12);
+        using var halo = new SKPaint { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5) };
+        using var bulb = new SKPaint { IsAntialias = true };
+        var index = 0;
+        void Bulb(float x, float y)
+        {
+            var tint = index++ % 2 == 0 ? ShowroomArt.Pink : ShowroomArt.Cyan;
+            halo.Color = tint.WithAlpha(170);
+            c.DrawCircle(x, y, 8, halo);
+            bulb.Color = tint;
+            c.DrawCircle(x, y, 4.5f, bulb);
+            bulb.Color = SKColors.White.WithAlpha(220);
+            c.DrawCircle(x - 1.2f, y - 1.2f, 1.8f, bulb);
+        }
+        const float step = 34;
+        var across = (int)(inset.Width / step);
+        var down = (int)(inset.Height / step);
+        for (var i = 0; i <= across; i++) Bulb(inset.Left + i * inset.Width / across, inset.Top);
+        for (var i = 1; i < down; i++) Bulb(inset.Right, inset.Top + i * inset.Height / down);
+        for (var i = across; i >= 0; i--) Bulb(inset.Left + i * inset.Width / across, inset.Bottom);
+        for (var i = down - 1; i > 0; i--) Bulb(inset.Left, inset.Top + i * inset.Height / down);
     }
 
     private static void NeonEdge(SKCanvas c, SKRoundRect shape, SKColor tint)

@@ -92,9 +92,9 @@ internal sealed class Room6Mgr : KenoRoom
     {
         _fruits = DiceArt.Fruits(Services.Art);
         layer.Add(new DiceProps(Services.Art));
-        layer.Add(new Plate(new Vector2(372, 452), PlateMaterial.Glass, PlateShape.Panel, "Dice Rack") { Position = RackCentre });
-        // The parlour's host leans on the rack, between the dice and the zoo.
-        layer.Add(new ImageNode(Services.Art["keno/room06/hero"], "Hero") { Size = new Vector2(120, 150), Position = new Vector2(880, -178), PreserveAspect = true });
+        layer.Add(new Plate(new Vector2(372, 452), PlateMaterial.Neon, PlateShape.Panel, "Dice Rack") { Position = RackCentre });
+        // The parlour's host stands whole beneath the rack, between the dice and the control bar.
+        layer.Add(new ImageNode(Services.Art["keno/room06/hero"], "Hero") { Size = new Vector2(236, 292), Position = new Vector2(RackCentre.X, -256), PreserveAspect = true });
     }
 
     protected override void BuildControls(ControlBar controls)

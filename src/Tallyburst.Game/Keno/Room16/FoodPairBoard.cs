@@ -85,12 +85,39 @@ internal sealed class FoodPairBoard : Node
 
     private static void PaintBoard(SKCanvas c, SKRect rect)
     {
-        // A chalk menu board in a red frame, three slots marked off by chalk lines.
+        // A chalk menu board in a diner's red-painted wooden frame, three slots marked off by chalk lines, the slate
+        // clouded where old prices were wiped away.
         var board = new SKRoundRect(rect, 18);
-        Shading.Blur(c, board, new SKColor(0, 0, 0, 140), 10, 8);
-        Shading.Fill(c, board, Shading.Vertical(rect, [new SKColor(0x2a, 0x3a, 0x30), new SKColor(0x14, 0x20, 0x18)]));
-        Shading.Stroke(c, board, new SKColor(0xd8, 0x30, 0x20), 7);
-        using var chalk = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(80), StrokeWidth = 2, Style = SKPaintStyle.Stroke };
+        Shading.Blur(c, board, new SKColor(0, 0, 0, 150), 10, 8);
+        Shading.Fill(c, board, Shading.Vertical(rect, [new SKColor(0x2e, 0x40, 0x34), new SKColor(0x1c, 0x2a, 0x20), new SKColor(0x12, 0x1c, 0x16)]));
+
+        var save = c.Save();
+        c.ClipRoundRect(board, antialias: true);
+        using (var dust = new SKPaint { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 14) })
+        {
+            foreach (var (x, y, w, a) in new[] { (-420f, 10f, 150f, 26), (-120f, -14f, 190f, 20), (180f, 16f, 170f, 24), (430f, -8f, 120f, 18) })
+            {
+                dust.Color = SKColors.White.WithAlpha((byte)a);
+                c.DrawOval(new SKRect(x - w / 2, y - 18, x + w / 2, y + 18), dust);
+            }
+        }
+        Shading.InnerShade(c, board, 10);
+        c.RestoreToCount(save);
+
+        using var chalk = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(80), StrokeWidth = 2, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
         foreach (var x in (ReadOnlySpan<float>)[-230f, 70f, 370f]) c.DrawLine(x, rect.Top + 14, x, rect.Bottom - 14, chalk);
+
+        // The frame: wood under red enamel, worn pale along its upper edge, with a brass tack at each end.
+        using (var enamel = Shading.Vertical(rect, [new SKColor(0xff, 0x6a, 0x50), new SKColor(0xd0, 0x28, 0x1a), new SKColor(0x8a, 0x12, 0x0a)]))
+            Shading.Stroke(c, board, enamel, 9);
+        Shading.Stroke(c, new SKRoundRect(SKRect.Inflate(rect, -5, -5), 14), new SKColor(0x3a, 0x0a, 0x04, 200), 1.5f);
+        Shading.Stroke(c, new SKRoundRect(SKRect.Inflate(rect, 4, 4), 22), new SKColor(0x4a, 0x0c, 0x04), 1.5f);
+        foreach (var x in new[] { rect.Left + 4, rect.Right - 4 })
+        {
+            var centre = new SKPoint(x, rect.MidY);
+            using var sphere = Shading.Sphere(centre, 5, new SKColor(0xff, 0xf4, 0xc0), new SKColor(0xd8, 0xa8, 0x40), new SKColor(0x6a, 0x44, 0x0c));
+            using var tack = new SKPaint { IsAntialias = true, Shader = sphere };
+            c.DrawCircle(centre, 5, tack);
+        }
     }
 }

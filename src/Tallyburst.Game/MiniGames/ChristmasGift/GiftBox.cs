@@ -10,12 +10,20 @@ namespace Tallyburst.Game.MiniGames.ChristmasGift;
 
 /// <summary>
 /// A gift box that can be tapped. Opening it shakes the box, throws the lid off with a burst of stars and is over
-/// within 1.2 s; closing it puts everything back, so each new game opens the boxes from the start.
+/// within 1.2 s, and leaves a heap of gold coins shining in the open box; closing it puts everything back, so each
+/// new game opens the boxes from the start.
 /// </summary>
 internal sealed class GiftBox : Button
 {
     private static readonly Vector2 LidClosed = new(0, 86);
+    private static readonly Vector2 TreasureIn = new(0, 20), TreasureUp = new(0, 74);
+
+    // The heap in the box: coins from the back row to the front, each an offset from the heap's middle and a size.
+    private static readonly (float X, float Y, float Size)[] Heap =
+        [(-62, 8, 54), (-20, 18, 58), (24, 16, 58), (64, 6, 52), (-40, -14, 60), (2, -8, 64), (44, -16, 58)];
+
     private readonly Node _box;
+    private readonly Node _treasure;
     private readonly ImageNode _lid;
     private readonly ParticleEmitter _stars;
     private readonly Plate _amountPlate;
@@ -36,6 +44,14 @@ internal sealed class GiftBox : Button
         }, "Stars")
         { Y = 60 });
         _box = Add(new Node("Box"));
+        // Behind the box's front, so only the top of the heap shows above its rim.
+        _treasure = _box.Add(new Node("Treasure") { Position = TreasureIn, Alpha = 0 });
+        _treasure.Add(new ImageNode(GiftArt.Shine, "Shine") { Size = new Vector2(300, 220), Y = 10 });
+        for (var i = 0; i < Heap.Length; i++)
+        {
+            var (x, y, side) = Heap[i];
+            _treasure.Add(new ImageNode(BallArt.Coin(side), $"Coin {i + 1}") { Size = new Vector2(side), Position = new Vector2(x, y) });
+        }
         _box.Add(new ImageNode(body, "Body") { Size = new Vector2(220, 170), Y = -20 });
         _lid = _box.Add(new ImageNode(lid, "Lid") { Size = new Vector2(250, 140), Position = LidClosed });
         _amountPlate = Add(new Plate(new Vector2(200, 76), PlateMaterial.Glass, PlateShape.Pill, "Amount Plate") { Y = -150 });
@@ -56,6 +72,9 @@ internal sealed class GiftBox : Button
     {
         Stage.Tweens.CancelOwner(_box);
         Stage.Tweens.CancelOwner(_lid);
+        Stage.Tweens.CancelOwner(_treasure);
+        _treasure.Position = TreasureIn;
+        _treasure.Alpha = 0;
         _box.Rotation = 0;
         _box.Scale = Vector2.One;
         _lid.Position = LidClosed;
@@ -73,5 +92,6 @@ internal sealed class GiftBox : Button
         _lid.Animate().Delay(0.4f).Then().Call(() => _stars.Burst(26))
             .MoveTo(LidClosed + new Vector2(side * 150, 230), 0.55f, Ease.OutQuad).RotateTo(side * -70, 0.55f).Then()
             .FadeTo(0, 0.25f);
+        _treasure.Animate().Delay(0.45f).Then().MoveTo(TreasureUp, 0.45f, Ease.OutBack).FadeTo(1, 0.2f);
     }
 }

@@ -98,6 +98,8 @@ internal static class CoinDropArt
         foreach (var pin in CoinDropBoard.Pins)
         {
             var at = At(pin.X, pin.Y);
+            // A shader's fill is thinned by the paint's own alpha, so each shaded part starts from opaque white.
+            p.Color = SKColors.White;
             p.Shader = SKShader.CreateRadialGradient(at, socket * 2.4f, [new SKColor(0xff, 0xd8, 0x7a, 70), SKColors.Transparent], SKShaderTileMode.Clamp);
             c.DrawCircle(at, socket * 2.4f, p);
             p.Shader = SKShader.CreateLinearGradient(new SKPoint(at.X, at.Y - socket), new SKPoint(at.X, at.Y + socket),
@@ -109,6 +111,7 @@ internal static class CoinDropArt
             c.DrawCircle(at.X + 6, at.Y + 9, head, p);
             p.MaskFilter = null;
             p.Shader = Shading.Sphere(new SKPoint(at.X - head * 0.3f, at.Y - head * 0.35f), head * 1.9f, new SKColor(0xff, 0xfc, 0xe8), Palette.Gold, Palette.GoldDeep);
+            p.Color = SKColors.White;
             c.DrawCircle(at, head, p);
             p.Shader = null;
             p.Style = SKPaintStyle.Stroke;
@@ -127,6 +130,7 @@ internal static class CoinDropArt
             var top = At(left, CoinDropBoard.DividerTipY - 60);
             var bottom = At(left + CoinDropBoard.CupWidth, CoinDropBoard.FloorY);
             var colour = CupColours[k];
+            p.Color = SKColors.White;
             p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, top.Y), new SKPoint(0, bottom.Y),
                 [colour.WithAlpha(40), colour.WithAlpha(200)], SKShaderTileMode.Clamp);
             c.DrawRect(new SKRect(top.X, top.Y, bottom.X, bottom.Y), p);

@@ -38,7 +38,9 @@ internal sealed class PayTableView : Node
             var row = panel.Add(new Node("Pay Row " + index) { Position = new Vector2(x, y) });
             Rows.Add(new PayRow(index, Caption(set), PaysText(set)));
             var symbol = set.Symbols[0];
-            row.Add(new ImageNode(art.Plain(symbol), "Pay Symbol") { Size = new Vector2(rowHeight * 0.9f, rowHeight * 0.9f), X = -260, PreserveAspect = true });
+            // The symbol stands in a halo of the machine's trim, and a fading gold rule parts the row from the next.
+            row.Add(RowLight(look.Trim, right - (columns == 2 && col == 0 ? 20 : 0), rowHeight, ruled: k % perColumn != perColumn - 1 && k != rows.Count - 1));
+            row.Add(new ImageNode(art.Plain(symbol), "Pay Symbol") { Size = new Vector2(rowHeight * 0.9f, rowHeight * 0.9f), X = SymbolX, PreserveAspect = true });
             // The name's box is as wide as its text (at most 300), so what a feature gives can start right after it.
             var nameWidth = Math.Min(300f, TextLayout.Measure(Caption(set), Fonts.Instance[FontWeight.Bold], 28) + 4);
             row.Add(new Label(Caption(set), 28, "Pay Name") { Size = new Vector2(nameWidth, 34), X = NameLeft + nameWidth / 2, Y = 18, Align = TextAlign.Left, Color = Palette.TextSoft });
@@ -70,6 +72,32 @@ internal sealed class PayTableView : Node
         Close = panel.Add(new KitButton("CLOSE", ButtonColor.Red, new Vector2(170, 76), name: "Button Close Pays") { Position = new Vector2(640, 360) });
         Close.Clicked += () => Closed?.Invoke();
     }
+
+    /// <summary>The halo behind a row's symbol and, unless it ends its column, the rule under the row.</summary>
+    private static DrawnNode RowLight(SKColor trim, float ruleRight, float rowHeight, bool ruled)
+    {
+        const float ruleLeft = -310;
+        var halo = Tones.Lighter(trim, 0.35f);
+        var centre = (ruleLeft + ruleRight) / 2;
+        return new DrawnNode((ctx, node) =>
+        {
+            using var paint = new SKPaint { IsAntialias = true };
+            var radius = rowHeight * 0.6f;
+            var at = new SKPoint(SymbolX - centre, 0);
+            paint.Shader = SKShader.CreateRadialGradient(at, radius,
+                [ctx.Apply(halo.WithAlpha(110)), ctx.Apply(halo.WithAlpha(34)), ctx.Apply(halo.WithAlpha(0))], [0, 0.55f, 1], SKShaderTileMode.Clamp);
+            ctx.Canvas.DrawCircle(at, radius, paint);
+            if (!ruled) return;
+            var y = rowHeight / 2;
+            paint.Shader = SKShader.CreateLinearGradient(new SKPoint(ruleLeft - centre, 0), new SKPoint(ruleRight - centre, 0),
+                [ctx.Apply(Palette.Gold.WithAlpha(0)), ctx.Apply(Palette.Gold.WithAlpha(110)), ctx.Apply(Palette.Gold.WithAlpha(0))], [0, 0.3f, 1], SKShaderTileMode.Clamp);
+            ctx.Canvas.DrawRect(new SKRect(ruleLeft - centre, y - 1, ruleRight - centre, y + 1), paint);
+        }, "Pay Row Light")
+        { X = centre, Size = new Vector2(ruleRight - ruleLeft + 40, rowHeight + 4), State = static () => 0 };
+    }
+
+    /// <summary>Where a row's symbol stands.</summary>
+    private const float SymbolX = -260;
 
     /// <summary>Where a row's name starts, beside its symbol.</summary>
     private const float NameLeft = -215;

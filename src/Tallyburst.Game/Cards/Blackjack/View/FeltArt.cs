@@ -209,21 +209,42 @@ internal static class FeltArt
         Shading.Gloss(c, lip.Rect, 14, 0.5f);
     }, 14));
 
-    /// <summary>The dealer's chip rack under the rail: columns of every colour.</summary>
+    /// <summary>
+    /// The dealer's chip rack under the rail: a wooden tray of eight troughs, each a column of chips seen edge on,
+    /// rounded by the light from the upper left, with the white inserts of their edges.
+    /// </summary>
     public static Sprite Rack() => KitArt.Get("bj-rack", static _ => PictureSprite.Record(new SKSize(560, 70), c =>
     {
         var box = new SKRoundRect(new SKRect(0, 0, 560, 70), 14);
         Shading.Blur(c, box, SKColors.Black.WithAlpha(120), 8, 6);
-        Shading.Fill(c, box, Shading.Vertical(box.Rect, [new SKColor(0x30, 0x24, 0x1c), new SKColor(0x14, 0x0c, 0x08)]));
+        Shading.Fill(c, box, Shading.Vertical(box.Rect, [new SKColor(0x7a, 0x46, 0x22), new SKColor(0x4a, 0x26, 0x10), new SKColor(0x24, 0x10, 0x06)], [0, 0.5f, 1]));
+        using var paint = new SKPaint { IsAntialias = true };
         for (var i = 0; i < 8; i++)
         {
             var x = 20 + i * 66f;
-            var slot = new SKRoundRect(new SKRect(x, 10, x + 60, 60), 10);
-            Shading.Fill(c, slot, Shading.Vertical(slot.Rect, [Tones.Lighter(ChipArt.InkOf(i % ChipArt.Kinds), 0.5f), ChipArt.InkOf(i % ChipArt.Kinds)]));
-            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(70), StrokeWidth = 2 };
-            for (var y = 16f; y < 58; y += 7) c.DrawLine(x + 4, y, x + 56, y, paint);
+            var trough = new SKRoundRect(new SKRect(x - 2, 7, x + 62, 63), 12);
+            Shading.Fill(c, trough, new SKColor(0x14, 0x08, 0x02));
+            var ink = ChipArt.InkOf(i % ChipArt.Kinds);
+            var column = new SKRect(x + 2, 10, x + 58, 60);
+            paint.Shader = SKShader.CreateLinearGradient(new SKPoint(column.Left, 0), new SKPoint(column.Right, 0),
+                [Tones.Darker(ink, 0.3f), Tones.Lighter(ink, 0.45f), ink, Tones.Darker(ink, 0.5f)], [0, 0.3f, 0.6f, 1], SKShaderTileMode.Clamp);
+            c.DrawRoundRect(new SKRoundRect(column, 6), paint);
+            paint.Shader = null;
+            // Each chip's edge: a dark seam below it and three white inserts, set off from the chip above.
+            for (var (y, k) = (column.Top + 6, 0); y < column.Bottom; y += 6.25f, k++)
+            {
+                paint.Color = Tones.Darker(ink, 0.55f).WithAlpha(200);
+                c.DrawRect(new SKRect(column.Left, y - 0.8f, column.Right, y + 0.8f), paint);
+                paint.Color = SKColors.White.WithAlpha(200);
+                for (var j = 0; j < 3; j++)
+                {
+                    var ix = column.Left + 6 + j * 19 + (k % 2) * 8;
+                    if (ix + 6 < column.Right - 2) c.DrawRect(new SKRect(ix, y - 5, ix + 6, y - 2), paint);
+                }
+            }
         }
         Shading.Stroke(c, box, Palette.GoldDeep, 2.5f);
+        Shading.Gloss(c, box.Rect, 14, 0.35f);
     }, 12));
 
     /// <summary>A bet spot printed on the felt: a gold ring with a fine inner ring.</summary>
