@@ -44,9 +44,6 @@ internal sealed partial class CommonMgr
         }
     }
 
-    /// <summary>The run's connection, or null while it has none.</summary>
-    public ServerLink? LinkIfAny => _link;
-
     private Stage RunningStage => Stage ?? throw new InvalidOperationException("The game has not started a stage.");
 
     /// <summary>Opens the shared popup over whatever shows; a notice unless told another <paramref name="kind"/>.</summary>

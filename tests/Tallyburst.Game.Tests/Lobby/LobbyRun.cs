@@ -83,7 +83,7 @@ internal sealed class LobbyRun : IDisposable
     public void Until(Func<bool> condition, string what)
     {
         if (!RealTime.Until(Host, condition, Patience))
-            Assert.Fail($"Waited too long for {what}; the run's log ends:\n{string.Join('\n', Log.Lines.TakeLast(12))}");
+            Assert.Fail($"Waited too long for {what} ({Pool.Now}); the run's log ends:\n{string.Join('\n', Log.Lines.TakeLast(12))}");
     }
 
     /// <summary>
