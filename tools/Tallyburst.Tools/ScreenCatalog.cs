@@ -28,7 +28,7 @@ internal static class ScreenCatalog
         new("lobby-goals-gift", [Ready, "load LobbyPanelSheet", "click Button Sheet GOALS", "wait 1", "click Button Day1 Gift5", "wait 1"]),
         new("lobby-streak", [Ready, "load LobbyPanelSheet", "click Button Sheet STREAK", "wait 1"]),
         new("lobby-streak-claim", [Ready, "load LobbyPanelSheet", "click Button Sheet STREAK", "wait 1", "click Button Day7 Reward", "wait 1"]),
-        new("lobby-notice", [Ready, "load LobbyPanelSheet", "click Button Sheet NOTICE", "wait 1"]),
+        new("lobby-notice", [Ready, "load LobbyPanelSheet", "click Button Sheet NOTICE", "until Okay 10", "wait 0.5"]),
         new("lobby-review", [Ready, "load LobbyPanelSheet", "click Button Sheet REVIEW", "wait 1"]),
         new("lobby-menu", [Ready, "load LobbyPanelSheet", "click Button Sheet MENU", "wait 1"]),
         new("lobby-privacy", [Ready, "wait 1", "click Button Menu", "wait 1", "click Button Menu Privacy", "wait 2"]),

@@ -20,7 +20,11 @@ internal class PanelFrame : Node
         Cover = Add(new ModalCover(new SKColor(0x05, 0x01, 0x1a, 175)));
         Body = Add(new Node("Panel") { Size = size });
         Plate = Body.Add(new Plate(size, material, PlateShape.Panel, "Plate"));
-        Title = Body.Add(new TitleText(title, new Vector2(size.X - 260, 100), 70, "Title") { Y = size.Y / 2 - 72 });
+        Body.Add(new ImageNode(PanelDecorArt.Of(new SKSize(MathF.Round(size.X), MathF.Round(size.Y))), "Decor")
+        {
+            Size = size + new Vector2(2 * PanelDecorArt.Bleed, 2 * PanelDecorArt.Bleed),
+        });
+        Title = Body.Add(new TitleText(title, new Vector2(size.X - 260, 100), 70, "Title") { Y = size.Y / 2 - PanelDecorArt.TitleDrop });
         CloseButton = Body.Add(new KitButton("X", ButtonColor.Red, new Vector2(92, 92), ButtonShape.Round, closeName)
         {
             Position = new Vector2(size.X / 2 - 40, size.Y / 2 - 40),

@@ -10,7 +10,7 @@ public sealed class ZooTests
     {
         using var test = new PanelHost();
         test.State.AnimalCollectIndex = 2;
-        test.State.USER_NAME = "KIM";
+        test.State.Player.Name = "KIM";
         var shown = false;
         test.Launch(c => c.ShowKenoAnimalCoroutine(() => shown = true));
         Assert.True(shown);
@@ -45,6 +45,21 @@ public sealed class ZooTests
         Assert.Equal((true, false, true, "3"), (cards[7].ImgAnimal_A.Active, cards[7].ImgAnimal.Active, cards[7].TxAnimalCnt.Active, cards[7].TxAnimalCnt.Text));
         Assert.Equal((false, true, false), (cards[8].ImgAnimal_A.Active, cards[8].ImgAnimal.Active, cards[8].TxAnimalCnt.Active));
         Assert.Equal(AnimalCard.PictureGreyed, cards[8].ImgAnimal.Tint);
+    }
+
+    [Fact]
+    public void TheChosenBadgeCoversNoOtherAnimal()
+    {
+        using var test = new PanelHost();
+        test.Open(PanelCatalog.Zoo);
+        var zoo = test.Manager<KenoAnimalMgr>(PanelCatalog.Zoo);
+        foreach (var chosen in zoo.Cards)
+        {
+            zoo.HideAllBackColor(chosen.Index);
+            var badge = chosen.ImgAnimalPrice.WorldMatrix.MapRect(chosen.ImgAnimalPrice.Bounds);
+            var covered = zoo.Cards.Where(c => c != chosen && c.WorldMatrix.MapRect(c.Bounds).IntersectsWith(badge)).Select(c => c.Index);
+            Assert.True(!covered.Any(), $"the badge of animal {chosen.Index} covers {string.Join(", ", covered)}");
+        }
     }
 
     private static List<string> ShownBadges(PanelHost test) =>

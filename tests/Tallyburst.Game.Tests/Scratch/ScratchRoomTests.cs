@@ -1,8 +1,10 @@
 using System.Numerics;
+using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Input;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Popup;
+using Tallyburst.Game.Kit;
 using Tallyburst.Game.Scratch.Room;
 using Tallyburst.Game.Scratch.Rooms;
 using Tallyburst.Game.Tests.Core;
@@ -248,6 +250,15 @@ public sealed class ScratchRoomTests
         h.Click("Button Auto Play Panel");
         Assert.True(h.Room.Panel.Active);
         Assert.Contains(h.Host.VisibleTexts(), t => t.Contains("x300"));
+        // Every line of it stands inside the plate, clear of its rim.
+        var plate = h.Room.Panel.Children.OfType<Plate>().Single();
+        var inside = plate.WorldMatrix.MapRect(plate.Bounds);
+        inside.Inflate(-24, -24);
+        foreach (var label in h.Room.Panel.Descendants().OfType<Label>().Where(l => l.Text.Length > 0))
+        {
+            var r = label.WorldMatrix.MapRect(label.Bounds);
+            Assert.True(inside.Contains(r), $"\"{label.Text}\" at {r} runs past {inside}");
+        }
         h.Click("Button Count 3");
         Assert.False(h.Room.Panel.Active);
     }
@@ -282,6 +293,6 @@ public sealed class ScratchRoomTests
             Assert.True(h.Room.Ticket.Pad.Done, "the ticket did not finish when its points were clear");
             h.UntilSettled();
         }
-        Assert.Equal(2, h.Room.Settings.Plays(h.State));
+        Assert.Equal(2, h.Room.Settings.Plays(h.State.Scratch));
     }
 }

@@ -12,7 +12,7 @@ internal sealed class GeneratedNumbersManager : Node
 {
     private static readonly CalledBoardLook Look = new()
     {
-        Plate = PlateMaterial.Stone,
+        Plate = PlateMaterial.Metal,
         Paper = [new SKColor(0xfa, 0xff, 0xf4), new SKColor(0xd6, 0xe6, 0xd0)],
         PaperRim = new SKColor(0x5a, 0x7a, 0x6a),
         Lit = [new SKColor(0xff, 0x5a, 0x4a), DaubArt.Called],

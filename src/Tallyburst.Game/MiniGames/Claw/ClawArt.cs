@@ -28,6 +28,8 @@ internal static class ClawArt
         p.Shader = null;
         p.Color = new SKColor(0, 0, 0, 40);
         for (var x = inner.Left + 60; x < inner.Right; x += 120) c.DrawRect(x, inner.Top, 40, inner.Height, p);
+        // Opaque paint under the spotlight's shader, so the folds' dark alpha does not dim the light itself.
+        p.Color = SKColors.White;
         p.Shader = SKShader.CreateRadialGradient(new SKPoint(s.Width / 2, inner.Top), inner.Height * 0.9f,
             [new SKColor(0xff, 0xe8, 0xa8, 90), SKColors.Transparent], SKShaderTileMode.Clamp);
         c.DrawRect(inner, p);

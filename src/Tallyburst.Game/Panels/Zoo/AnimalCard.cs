@@ -12,7 +12,10 @@ namespace Tallyburst.Game.Panels.Zoo;
 /// </summary>
 internal sealed class AnimalCard : Button
 {
-    public static readonly Vector2 CardSize = new(124, 168);
+    public static readonly Vector2 CardSize = new(124, 130);
+
+    /// <summary>The badge's height; the grid leaves this much and a little more between its rows.</summary>
+    public const float BadgeHeight = 50;
 
     public AnimalCard(int index, Sprite picture) : base($"Button Animal{index + 1}")
     {
@@ -20,11 +23,12 @@ internal sealed class AnimalCard : Button
         Size = CardSize;
         ImgBack = Add(new BandBack(CardSize - new Vector2(8, 8), "ImgBack"));
         Ring = Add(new ImageNode(RingArt, "Ring") { Size = CardSize + new Vector2(2 * RingBleed, 2 * RingBleed), Active = false });
-        ImgAnimal = Add(new ImageNode(picture, "ImgAnimal") { Size = new Vector2(108, 108), Y = 14, PreserveAspect = true });
-        ImgAnimal_A = Add(new ImageNode(picture, "ImgAnimal_A") { Size = new Vector2(108, 108), Y = 14, PreserveAspect = true });
-        TxAnimalCnt = Add(new Label("", 26, "TxAnimalCnt") { Size = new Vector2(56, 34), Position = new Vector2(36, 64), Color = Palette.TextGold, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
-        // The badge reads at full size and may stand over the neighbours' edges: only the chosen card wears it.
-        ImgAnimalPrice = Add(new KitButton("", ButtonColor.Orange, new Vector2(196, 58), ButtonShape.Round, "ImgAnimalPrice") { Y = -66, Interactive = false, FontSize = 30 });
+        ImgAnimal = Add(new ImageNode(picture, "ImgAnimal") { Size = new Vector2(104, 104), PreserveAspect = true });
+        ImgAnimal_A = Add(new ImageNode(picture, "ImgAnimal_A") { Size = new Vector2(104, 104), PreserveAspect = true });
+        TxAnimalCnt = Add(new Label("", 26, "TxAnimalCnt") { Size = new Vector2(56, 34), Position = new Vector2(36, 45), Color = Palette.TextGold, OutlineColor = Palette.TitleOutline, OutlineWidth = 3 });
+        // The badge reads at full size, wider than a card, so it hangs under the card's foot in the gap between the
+        // rows (below the neighbours' feet too, as the chosen card is lifted), where it covers no other animal.
+        ImgAnimalPrice = Add(new KitButton("", ButtonColor.Orange, new Vector2(196, BadgeHeight), ButtonShape.Round, "ImgAnimalPrice") { Y = -(CardSize.Y + BadgeHeight) / 2 - Lift - 2, Interactive = false, FontSize = 30 });
         TxAnimalPrice = ImgAnimalPrice.CaptionLabel;
     }
 
@@ -48,10 +52,12 @@ internal sealed class AnimalCard : Button
         ImgAnimal.Tint = selected ? PictureSelected : PictureGreyed;
         ImgAnimalPrice.Active = selected;
         Ring.Active = selected;
-        Y = selected ? HomeY + 6 : HomeY;
+        Y = selected ? HomeY + Lift : HomeY;
     }
 
     private const float RingBleed = 24;
+
+    private const float Lift = 6;
 
     /// <summary>The glowing gold ring of the chosen card, recorded once.</summary>
     private static Sprite RingArt => KitArt.Get("zoo-ring", static _ => PictureSprite.Record(new SKSize(CardSize.X, CardSize.Y), c =>

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Numerics;
+using SkiaSharp;
+using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Diagnostics;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Core.Popup;
@@ -19,6 +21,9 @@ internal sealed class KenoAnimalMgr() : PanelManager(ObjectName), IKenoAnimalPan
 
     private const int Columns = 12;
 
+    /// <summary>The height of the top row's middle above the panel's.</summary>
+    private const float Top = 280;
+
     private readonly AnimalCard[] _cards = new AnimalCard[AnimalCount];
 
     public PanelFrame Frame { get; private set; } = null!;
@@ -36,18 +41,23 @@ internal sealed class KenoAnimalMgr() : PanelManager(ObjectName), IKenoAnimalPan
     {
         var state = this.Session();
         Frame = Add(new PanelFrame("", new Vector2(1720, 960), ExitButtonName, name: "Panel Frame"));
-        Frame.Title.Text = string.Format(CultureInfo.InvariantCulture, "WELCOME TO [{0}]'s ZOO", state.USER_NAME);
+        Frame.Title.Text = string.Format(CultureInfo.InvariantCulture, "WELCOME TO [{0}]'s ZOO", state.Player.Name);
         Frame.CarryBalance();
         Frame.CloseButton.Clicked += ClickExitButton;
         m_nOldSelectAnimal = state.AnimalCollectIndex;
-        var pitch = new Vector2(AnimalCard.CardSize.X + 10, AnimalCard.CardSize.Y + 24);
+        var pitch = new Vector2(AnimalCard.CardSize.X + 10, AnimalCard.CardSize.Y + AnimalCard.BadgeHeight + 16);
+        // The scenery lies on the plate, under the title, the balance and the cards.
+        var size = Frame.Body.Size;
+        var face = new SKRect(-size.X / 2 + 14, -size.Y / 2 + 14, size.X / 2 - 14, size.Y / 2 - 14);
+        var shelves = Enumerable.Range(0, AnimalCount / Columns).Select(row => -(Top - row * pitch.Y) + AnimalCard.CardSize.Y / 2 - 4).ToList();
+        Frame.Body.Insert(2, PictureNode.Of(size, c => ZooArt.Paint(c, face, shelves, Columns * pitch.X + 24), "Scenery"));
         for (var i = 0; i < AnimalCount; i++)
         {
             var card = Frame.Body.Add(new AnimalCard(i, PanelArt.Numbered(Log, "animals", i)));
             var column = i % Columns;
             var row = i / Columns;
             card.X = (column - (Columns - 1) / 2f) * pitch.X;
-            card.HomeY = 250 - row * pitch.Y;
+            card.HomeY = Top - row * pitch.Y;
             var index = i;
             card.Clicked += () => HideAllBackColor(index);
             var owned = state.AnimalItem[i] >= 1;

@@ -21,17 +21,17 @@ internal sealed class InfoPanel : Node
     {
         Active = false;
         Add(new ModalCover(new SKColor(0x05, 0x01, 0x1a, 180)));
-        var size = new Vector2(900, 720);
+        var size = new Vector2(900, 820);
         Add(new Plate(size, PlateMaterial.Glass, PlateShape.Panel, "Info Plate"));
-        Add(new TitleText(title, new Vector2(760, 100), 64, "Info Title") { Y = 270 });
-        Add(new Label(howToWin, 32, "How To Win") { Wrap = true, Size = new Vector2(780, 110), Y = 160, Color = Palette.Text });
-        _price = Add(new Label("", 28, "Info Price") { Size = new Vector2(780, 40), Y = 85, Color = Palette.TextGold });
+        Add(new TitleText(title, new Vector2(760, 100), 64, "Info Title") { Y = 320 });
+        Add(new Label(howToWin, 32, "How To Win") { Wrap = true, Size = new Vector2(780, 110), Y = 205, Color = Palette.Text });
+        _price = Add(new Label("", 28, "Info Price") { Size = new Vector2(780, 40), Y = 125, Color = Palette.TextGold });
         for (var i = 0; i < _rows.Length; i++)
         {
-            _rows[i] = Add(new KitButton("", i % 2 == 0 ? ButtonColor.Blue : ButtonColor.Purple, new Vector2(760, 84), name: $"Button Count {i + 1}") { Y = 10 - i * 96 });
+            _rows[i] = Add(new KitButton("", i % 2 == 0 ? ButtonColor.Blue : ButtonColor.Purple, new Vector2(760, 84), name: $"Button Count {i + 1}") { Y = 50 - i * 96 });
             _rows[i].FontSize = 30;
         }
-        Add(new Label("Tap any row to close", 30, "Info Close") { Size = new Vector2(600, 36), Y = -340, Color = Palette.TextSoft });
+        Add(new Label("Tap any row to close", 30, "Info Close") { Size = new Vector2(600, 36), Y = -330, Color = Palette.TextSoft });
     }
 
     public IReadOnlyList<KitButton> CountButtons => _rows;

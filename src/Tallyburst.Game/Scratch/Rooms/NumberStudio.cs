@@ -55,6 +55,7 @@ internal static class NumberStudio
     {
         TicketPrint.Card(c, box, new SKColor(0x3a, 0x7c, 0xf0), new SKColor(0x10, 0x2a, 0x9a), new SKColor(0x04, 0x10, 0x4a));
         var s = box.Height / 560;
+        StudioPrint(c, box, window, s);
         TicketPrint.Window(c, window, s);
         for (var i = 0; i < 5; i++)
         {
@@ -65,6 +66,42 @@ internal static class NumberStudio
         var winningCentre = window.Left + (261 + 912 / 7f * 1.5f) / 912 * window.Width;
         TicketPrint.Lettering(c, "WINNING NUMBERS", new SKPoint(winningCentre, window.Top - 26 * s), 22 * s, SKColors.White, Ink, window.Width * 0.4f);
         TicketPrint.Lettering(c, "YOUR NUMBERS ABOVE", new SKPoint(window.Left + window.Width * 0.86f, window.Bottom + 30 * s), 20 * s, new SKColor(0xff, 0xe2, 0x7a), Ink, window.Width * 0.24f);
+    }
+
+    // The card's own print above the window: the studio's light fanning down from the title, and the draw's numbers
+    // in a faint security pattern, so the blue reads as a printed ticket and not a bare board.
+    private static void StudioPrint(SKCanvas c, SKRect box, SKRect window, float s)
+    {
+        var card = SKRect.Inflate(box, -box.Height * 0.02f, -box.Height * 0.02f);
+        var save = c.Save();
+        c.ClipRoundRect(new SKRoundRect(card, box.Height * 0.04f), antialias: true);
+        var top = new SKRect(card.Left, card.Top, card.Right, window.Top);
+        var source = new SKPoint(top.MidX, top.Top - 40 * s);
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Shader = SKShader.CreateRadialGradient(source, top.Height * 1.1f,
+            [new SKColor(0xd8, 0xf0, 0xff, 80), new SKColor(0x9c, 0xd8, 0xff, 24), SKColors.Transparent], [0, 0.55f, 1], SKShaderTileMode.Clamp);
+        c.DrawRect(top, paint);
+        paint.Shader = null;
+        paint.Color = SKColors.White.WithAlpha(16);
+        for (var i = -7; i <= 7; i++)
+        {
+            var a = MathF.PI / 2 + i * 0.2f;
+            var far = top.Height * 2.4f;
+            using var b = new SKPathBuilder();
+            b.MoveTo(source);
+            b.LineTo(source.X + MathF.Cos(a - 0.045f) * far, source.Y + MathF.Sin(a - 0.045f) * far);
+            b.LineTo(source.X + MathF.Cos(a + 0.045f) * far, source.Y + MathF.Sin(a + 0.045f) * far);
+            b.Close();
+            using var ray = b.Detach();
+            c.DrawPath(ray, paint);
+        }
+        using var font = new SKFont(Tallyburst.Engine.Drawing.Fonts.Instance[Tallyburst.Engine.Drawing.FontWeight.Bold], 30 * s);
+        paint.Color = new SKColor(0xc8, 0xe4, 0xff, 20);
+        var n = 0;
+        for (var y = top.Top + 40 * s; y < top.Bottom; y += 46 * s, n++)
+            for (var x = top.Left + (n % 2 == 0 ? 20 : 60) * s; x < top.Right; x += 80 * s)
+                c.DrawText(((n * 13 + (int)(x / s) / 80 * 7) % 49 + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), x, y, SKTextAlign.Center, font, paint);
+        c.RestoreToCount(save);
     }
 
     private static void Place(SKCanvas c, SKRect area)
@@ -84,7 +121,7 @@ internal static class NumberStudio
         // The ball drums to either side, full of coloured balls.
         foreach (var side in new[] { -1, 1 })
         {
-            var centre = new SKPoint(side * 1120, -40);
+            var centre = new SKPoint(side * 1010, -40);
             Shading.Fill(c, new SKRoundRect(new SKRect(centre.X - 40, centre.Y + 150, centre.X + 40, centre.Y + 420), 10), Shading.Vertical(new SKRect(0, centre.Y + 150, 1, centre.Y + 420), [new SKColor(0xc0, 0xc8, 0xe0), new SKColor(0x50, 0x58, 0x78)]));
             for (var i = 0; i < 14; i++)
             {

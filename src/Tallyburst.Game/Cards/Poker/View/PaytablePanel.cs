@@ -221,12 +221,16 @@ internal sealed class PaytablePanel : Node
 
     private static void DrawColumn(Engine.Drawing.DrawContext ctx, DrawnNode node)
     {
+        // The coins in play light their column like a lamp behind the glass: brightest at the top, edged in gold.
         var r = new SKRoundRect(node.Bounds, 12);
-        using var paint = new SKPaint { IsAntialias = true, Color = ctx.Apply(new SKColor(0x5a, 0x9c, 0xff, 0x48)) };
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, r.Rect.Top), new SKPoint(0, r.Rect.Bottom),
+            [ctx.Apply(new SKColor(0x7a, 0xb4, 0xff, 0x70)), ctx.Apply(new SKColor(0x5a, 0x9c, 0xff, 0x3c)), ctx.Apply(new SKColor(0x5a, 0x9c, 0xff, 0x28))], [0, 0.4f, 1], SKShaderTileMode.Clamp);
         ctx.Canvas.DrawRoundRect(r, paint);
+        paint.Shader = null;
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = 2.5f;
-        paint.Color = ctx.Apply(Palette.GlassEdge.WithAlpha(200));
+        paint.Color = ctx.Apply(Palette.Gold.WithAlpha(200));
         ctx.Canvas.DrawRoundRect(r, paint);
     }
 
