@@ -64,20 +64,8 @@ internal sealed partial class CommonMgr
     public readonly long[] RankScore = new long[500];
     public readonly string?[] RichName = new string?[100];
 
-    public readonly int[] RichItem_1 = new int[100];
-    public readonly int[] RichItem_2 = new int[100];
-    public readonly int[] RichItem_3 = new int[100];
-    public readonly int[] RichItem_4 = new int[100];
-    public readonly int[] RichItem_5 = new int[100];
-    public readonly int[] RichItem_6 = new int[100];
-    public readonly int[] RichItem_7 = new int[100];
-    public readonly int[] RichItem_8 = new int[100];
-    public readonly int[] RichItem_9 = new int[100];
-    public readonly int[] RichItem_10 = new int[100];
-    public readonly int[] RichItem_11 = new int[100];
-    public readonly int[] RichItem_12 = new int[100];
-    public readonly int[] RichItem_13 = new int[100];
-    public readonly int[] RichItem_14 = new int[100];
+    /// <summary>Item N of each row of the rich list, by item number 1 to 14.</summary>
+    public Numbered<int[]> RichItems { get; } = new(1, 14, _ => new int[100]);
 
     public readonly int[] AnimalItem = new int[48];
     public readonly int[] AnimalPoint = new int[48];

@@ -38,6 +38,7 @@ internal sealed partial class CommonMgr
         Clock = clock;
         Random = random;
         Wallet = new Wallet(this);
+        Player = new PlayerSettings(Wallet);
         Sound = JSAudioManager.Silent(clips);
     }
 
@@ -74,6 +75,9 @@ internal sealed partial class CommonMgr
     /// <summary>Where the lobby's lists stood, for the next visit to the lobby in this run.</summary>
     public Common2Mgr Common2 { get; } = new();
 
+    /// <summary>What the player keeps across games: name, credits, bet unit, sound switches, the day's goals and gifts.</summary>
+    public PlayerSettings Player { get; }
+
     /// <summary>The keno rooms' stored settings and server values.</summary>
     public KenoSettings Keno { get; } = new();
 
@@ -103,7 +107,7 @@ internal sealed partial class CommonMgr
 
     /// <summary>
     /// Makes the state of a run from the stored settings. The sound switches
-    /// (<see cref="m_MenuMusic"/>, <see cref="m_MenuSound"/>) are loaded here; the host hands them to the sound manager.
+    /// (<see cref="PlayerSettings.MenuMusic"/>, <see cref="PlayerSettings.MenuSound"/>) are loaded here; the host hands them to the sound manager.
     /// </summary>
     public static CommonMgr Create(SettingsStore store, TimeProvider clock, IRandom random, ClipStore clips)
     {
@@ -164,7 +168,7 @@ internal sealed partial class CommonMgr
     /// <summary>The sound manager's two switches, read from the stored menu settings.</summary>
     private sealed class StoredAudioSwitches(CommonMgr state) : IAudioSettings
     {
-        public bool MusicOn => state.m_MenuMusic != 0;
-        public bool EffectsOn => state.m_MenuSound != 0;
+        public bool MusicOn => state.Player.MenuMusic != 0;
+        public bool EffectsOn => state.Player.MenuSound != 0;
     }
 }

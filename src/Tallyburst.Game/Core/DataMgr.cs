@@ -62,7 +62,7 @@ internal sealed class DataMgr : Node
     // ----- device and player record -----
 
     /// <summary>Registers the device (a known one is left as it is), then fetches the player's record.</summary>
-    public IEnumerator MakeDeviceId() => Operation(() => Post("zpd_make_device_id4.php", Form().Add("user_name", C.USER_NAME), reply =>
+    public IEnumerator MakeDeviceId() => Operation(() => Post("zpd_make_device_id4.php", Form().Add("user_name", C.Player.Name), reply =>
     {
         if (reply.Failed)
             LogError(reply);
@@ -86,7 +86,7 @@ internal sealed class DataMgr : Node
     /// <summary>The balance's ceiling; see <see cref="Wallet.Cap"/>.</summary>
     public const long CreditCap = Wallet.Cap;
 
-    public IEnumerator Save_QX_Name() => Operation(() => Post("zpd_save_name_only.php", Form().Add("user_name", C.USER_NAME), reply =>
+    public IEnumerator Save_QX_Name() => Operation(() => Post("zpd_save_name_only.php", Form().Add("user_name", C.Player.Name), reply =>
     {
         LogReply(reply);
         if (!reply.Failed)
@@ -182,7 +182,7 @@ internal sealed class DataMgr : Node
     /// <summary>One paid game's log line; the caller sets <see cref="CommonMgr.LOG_BET"/> and <see cref="CommonMgr.LOG_WIN"/> first.</summary>
     public IEnumerator Save_QX_GameLog(int game, int result, string auto, string select_num, string hit_num) => Operation(() =>
     {
-        var form = Form().Add("user_name", C.USER_NAME).Add("log_game", game).Add("log_result", result)
+        var form = Form().Add("user_name", C.Player.Name).Add("log_game", game).Add("log_result", result)
             .Add("log_bet", C.LOG_BET).Add("log_win", C.LOG_WIN).Add("log_auto", auto).Add("log_select", select_num)
             .Add("log_hit", hit_num).Add("log_point", C.m_credits);
         return Post("zpd_save_gamelog.php", form, LogReply);
@@ -206,7 +206,7 @@ internal sealed class DataMgr : Node
 
     public IEnumerator Save_QX_BuyItem(string buy_name, string buy_price) => Operation(() =>
     {
-        var form = Form().Add("user_name", C.USER_NAME).Add("game_point", C.m_credits).Add("buy_name", buy_name).Add("buy_price", buy_price);
+        var form = Form().Add("user_name", C.Player.Name).Add("game_point", C.m_credits).Add("buy_name", buy_name).Add("buy_price", buy_price);
         return Post("zpd_save_buy.php", form, LogReply);
     });
 

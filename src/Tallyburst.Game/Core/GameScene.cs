@@ -107,10 +107,10 @@ internal abstract class GameScene(SceneId name, Func<ServerLink?>? link) : Scene
     public void CountGoal(int goal)
     {
         var c = C;
-        if (goal < 0 || goal >= c.m_DAY1_GOAL.Length) return;
+        if (goal < 0 || goal >= c.Player.DailyGoals.Length) return;
         var target = c.g_Day1GoalMax[goal];
-        if (c.m_DAY1_GOAL[goal] >= target) return;
-        c.m_DAY1_GOAL[goal]++;
+        if (c.Player.DailyGoals[goal] >= target) return;
+        c.Player.DailyGoals[goal]++;
         c.SaveAllDatas();
     }
 

@@ -127,7 +127,7 @@ internal sealed class Wallet
     {
         if (_link is not { } link) return;
         var c = _state;
-        var form = new ServerForm("device_uid", link.DeviceId).Add("user_name", c.USER_NAME).Add("game_point", Balance)
+        var form = new ServerForm("device_uid", link.DeviceId).Add("user_name", c.Player.Name).Add("game_point", Balance)
             .Add("max_win_cash", c.MAX_WIN_CASH).Add("max_win_hit", c.MAX_WIN_HIT);
         link.PostBalance(BalanceScript, form, Balance, replaceable: true, reply => LogFailure(link, reply));
     }

@@ -42,7 +42,7 @@ internal sealed class CreditsBar
     public void ShowName()
     {
         if (Social is not { IsSignedIn: true })
-            _view.NameText.Text = _view.Top.Session().USER_NAME ?? "";
+            _view.NameText.Text = _view.Top.Session().Player.Name ?? "";
     }
 
     public void SetMyLevel()
@@ -78,7 +78,7 @@ internal sealed class CreditsBar
         _view.NameField.Active = false;
         _view.NameText.Active = true;
         _view.NameText.Text = name;
-        _view.Top.Session().USER_NAME = name;
+        _view.Top.Session().Player.Name = name;
         NameSaved?.Invoke();
     }
 }

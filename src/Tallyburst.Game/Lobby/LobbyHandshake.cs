@@ -39,7 +39,7 @@ internal sealed class LobbyHandshake(LobbyMgr lobby)
         var remembered = lobby.Session().Common2.g_ScrollLastPosKeno;
         if (remembered != Common2Mgr.ScrollPosKenoUnset)
             View.Strip.ContentX = remembered;
-        View.NameText.Text = C.USER_NAME ?? "";
+        View.NameText.Text = C.Player.Name ?? "";
         View.Top.Gauge.Jump(0);
         View.FreeGame.Offer(OfferedGame.For(C.SKIN_1));
         if (C.internet_connect)
@@ -107,7 +107,7 @@ internal sealed class LobbyHandshake(LobbyMgr lobby)
     {
         lobby.Credits.UpdateCash();
         lobby.Social?.RefreshNameArea();
-        if (C.m_MenuMusic == 1)
+        if (C.Player.MenuMusic == 1)
             lobby.Sound().PlayBGM("BackgroundMusic1");
         else
             lobby.Sound().StopBGM();

@@ -63,7 +63,7 @@ public sealed class DaubRoomTests : LoopbackServer
         run.Click("Daub 3 Bingo");
         Assert.Equal(1, room.WinCardsCount);
         // Only the true bingo counts toward the day's goal of three.
-        Assert.Equal(1, run.State.m_DAY1_GOAL[5]);
+        Assert.Equal(1, run.State.Player.DailyGoals[5]);
         Assert.Contains("1 winning card", run.Host.VisibleTexts());
         Assert.False(room.Balls.IsEnabled);
 

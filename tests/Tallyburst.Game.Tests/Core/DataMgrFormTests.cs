@@ -21,7 +21,7 @@ public sealed class DataMgrFormTests : IDisposable
     {
         using var game = new GameRun(_server.BaseAddress, _folder);
         var c = game.State;
-        c.USER_NAME = "A B";
+        c.Player.Name = "A B";
         c.MAX_WIN_CASH = 12;
         c.Wallet.TakeServerBalance(DataMgr.CreditCap - 5);
         c.Wallet.Pay(long.MaxValue);

@@ -15,7 +15,7 @@ public sealed class ReplyTests
         var c = f.State;
         c.GamePlayCnt[5] = 40;
         RecordReplies.DispGetQXPoint(c, FullRecord);
-        Assert.Equal(("Ada", 250000L, 1, 900L, 3), (c.USER_NAME, c.m_credits, c.APP_BONUS_DB, c.MAX_WIN_CASH, c.MAX_WIN_HIT));
+        Assert.Equal(("Ada", 250000L, 1, 900L, 3), (c.Player.Name, c.m_credits, c.APP_BONUS_DB, c.MAX_WIN_CASH, c.MAX_WIN_HIT));
         Assert.Equal((1, 2, 4, 77L), (c.APP_GAME_LOG, c.day7_currentday, c.LEVEL_MY, c.LEVEL_MY_POINT));
         Assert.Equal((1L, 10805L), (c.BONUS_TIME_LEFT_SEC, c.SLIDE_TIME_LEFT_SEC));
         Assert.Equal((9, 0, 12), (c.GamePlayCnt[0], c.GamePlayCnt[5], c.GamePlayCnt[36]));
@@ -36,14 +36,14 @@ public sealed class ReplyTests
     {
         using var f = new GameStateFixture();
         var c = f.State;
-        c.USER_NAME = "before";
+        c.Player.Name = "before";
         c.Wallet.TakeServerBalance(1);
         var record = FullRecord.Replace("\"point\":\"250000\"", "\"point\":" + point, StringComparison.Ordinal)
             .Replace("\"level_point\":\"77\",", point.Contains("level_point", StringComparison.Ordinal) ? "" : "\"level_point\":\"77\",", StringComparison.Ordinal);
 
         Assert.Equal(problem, RecordReplies.RecordProblem(record));
         RecordReplies.DispGetQXPoint(c, record);
-        Assert.Equal(("before", 1L, false, false), (c.USER_NAME, c.m_credits, c.internet_connect, c.Replies.Credits.Raises > 0));
+        Assert.Equal(("before", 1L, false, false), (c.Player.Name, c.m_credits, c.internet_connect, c.Replies.Credits.Raises > 0));
     }
 
     [Theory]
@@ -55,10 +55,10 @@ public sealed class ReplyTests
     {
         using var f = new GameStateFixture();
         var c = f.State;
-        c.USER_NAME = "before";
+        c.Player.Name = "before";
         RecordReplies.DispGetQXPoint(c, reply);
         Assert.NotNull(RecordReplies.RecordProblem(reply));
-        Assert.Equal(("before", 0L, false), (c.USER_NAME, c.m_credits, c.internet_connect));
+        Assert.Equal(("before", 0L, false), (c.Player.Name, c.m_credits, c.internet_connect));
     }
 
     [Fact]
@@ -219,10 +219,10 @@ public sealed class ReplyTests
     {
         using var f = new GameStateFixture();
         var c = f.State;
-        c.RichItem_14[50] = 3;
+        c.RichItems[14][50] = 3;
         ListReplies.DispGetQXRichNoWeb(c, """[{"name":"top","richitem_1":"5","richitem_14":2}]""");
-        Assert.Equal(("top", 5, 2), (c.RichName[0], c.RichItem_1[0], c.RichItem_14[0]));
-        Assert.Equal((null, 0), (c.RichName[50], c.RichItem_14[50]));
+        Assert.Equal(("top", 5, 2), (c.RichName[0], c.RichItems[1][0], c.RichItems[14][0]));
+        Assert.Equal((null, 0), (c.RichName[50], c.RichItems[14][50]));
         Assert.True(c.Replies.RichList.Raises > 0);
     }
 

@@ -13,11 +13,11 @@ public sealed class ServerRoundTripTests : LoopbackServer
         using (var game = new GameRun(Server, folder))
         {
             var c = game.State;
-            c.USER_NAME = "Ada";
+            c.Player.Name = "Ada";
             c.Wallet.TakeServerBalance(5);
             game.Run(game.Data.MakeDeviceId());
             game.Until(() => c.Replies.Credits.Raises > 0);
-            Assert.Equal(("Ada", 100000L, true), (c.USER_NAME, c.m_credits, c.internet_connect));
+            Assert.Equal(("Ada", 100000L, true), (c.Player.Name, c.m_credits, c.internet_connect));
 
             c.Wallet.Reset(90000);
             game.UntilStored();
@@ -50,7 +50,7 @@ public sealed class ServerRoundTripTests : LoopbackServer
         s.Wallet.TakeServerBalance(0);
         again.Run(again.Data.MakeDeviceId());
         again.Until(() => s.Replies.Credits.Raises > 0);
-        Assert.Equal(("Ada", 90000L, 1), (s.USER_NAME, s.m_credits, s.GamePlayCnt[3]));
+        Assert.Equal(("Ada", 90000L, 1), (s.Player.Name, s.m_credits, s.GamePlayCnt[3]));
         Assert.InRange(s.BONUS_TIME_LEFT_SEC, 14390, 14400);
     }
 
@@ -61,7 +61,7 @@ public sealed class ServerRoundTripTests : LoopbackServer
         string id;
         using (var game = new GameRun(Server, folder))
         {
-            game.State.USER_NAME = "Cap";
+            game.State.Player.Name = "Cap";
             game.Run(game.Data.MakeDeviceId());
             game.Until(() => game.State.Replies.Credits.Raises > 0);
             game.State.Wallet.Reset(54_321);
@@ -75,7 +75,7 @@ public sealed class ServerRoundTripTests : LoopbackServer
         again.Run(again.Data.MakeDeviceId());
         again.Until(() => again.State.Replies.Credits.Raises > 0);
 
-        Assert.Equal(("Cap", 54_321L), (again.State.USER_NAME, again.State.m_credits));
+        Assert.Equal(("Cap", 54_321L), (again.State.Player.Name, again.State.m_credits));
         Assert.Equal(id, again.DeviceUid);
         again.Run(again.Data.Get_QX_RankNoWeb());
         Assert.Single(again.State.RankName, name => name == "Cap");
@@ -86,7 +86,7 @@ public sealed class ServerRoundTripTests : LoopbackServer
     {
         using (var rich = new GameRun(Server, PlayerFolder("rich")))
         {
-            rich.State.USER_NAME = "Rich";
+            rich.State.Player.Name = "Rich";
             rich.Run(rich.Data.MakeDeviceId());
             rich.Until(() => rich.State.Replies.Credits.Raises > 0);
             rich.State.Wallet.Reset(5_000_000);
@@ -95,7 +95,7 @@ public sealed class ServerRoundTripTests : LoopbackServer
 
         using var game = new GameRun(Server, PlayerFolder("poor"));
         var c = game.State;
-        c.USER_NAME = "Poor";
+        c.Player.Name = "Poor";
         game.Run(game.Data.MakeDeviceId());
         game.Until(() => c.Replies.Credits.Raises > 0);
         game.Run(game.Data.Get_QX_SystemInfo());

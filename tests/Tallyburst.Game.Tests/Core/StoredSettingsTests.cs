@@ -10,13 +10,13 @@ public sealed class StoredSettingsTests
     {
         using var f = new GameStateFixture();
         var s = f.State;
-        Assert.Equal(("PLAYER", 0L, 4, 1, 0, 1), (s.USER_NAME, s.m_credits, s.m_chipUnit, s.Keno.GameSpeed, s.m_MenuMusic, s.m_MenuSound));
+        Assert.Equal(("PLAYER", 0L, 4, 1, 0, 1), (s.Player.Name, s.m_credits, s.Player.ChipUnit, s.Keno.GameSpeed, s.Player.MenuMusic, s.Player.MenuSound));
         Assert.Equal((9, 2), (s.Poker.Hand, s.Bingo.TicketPrice));
         Assert.Equal([0, 0, 0, 0, 0], new[] { s.Poker.DoubleUpHistory[1], s.Poker.DoubleUpHistory[2], s.Poker.DoubleUpHistory[3], s.Poker.DoubleUpHistory[4], s.Poker.DoubleUpHistory[5] });
         Assert.Equal(KenoSettings.DefaultCard, s.Keno.Card);
         Assert.Equal("14,18,25,26,31,36,43,44,50,60,", s.Keno.Room8Cards[18]);
         Assert.Equal(1, s.Keno.Room17Half);
-        Assert.All(s.m_DAY1_GOAL, goal => Assert.Equal(0, goal));
+        Assert.All(s.Player.DailyGoals, goal => Assert.Equal(0, goal));
         Assert.Equal(0, s.Keno.Plays[18]);
     }
 
@@ -54,13 +54,13 @@ public sealed class StoredSettingsTests
     {
         using var f = new GameStateFixture();
         var s = f.State;
-        s.USER_NAME = "Ada";
+        s.Player.Name = "Ada";
         s.Wallet.TakeServerBalance(-123456789012);
-        s.m_chipUnit = 11;
+        s.Player.ChipUnit = 11;
         s.Keno.Room8Bets[20] = 5;
         s.Keno.Room8Cards[2] = "1,2,3,";
         s.Keno.Room7Half = 2;
-        s.m_DAY1_GOAL[18] = 7;
+        s.Player.DailyGoals[18] = 7;
         s.Slots.BetIndexes[2] = 3;
         s.m_PianoGameSpeed = 2;
         s.SaveAllDatas();
@@ -68,8 +68,8 @@ public sealed class StoredSettingsTests
         using var again = f.Restart();
         var t = again.State;
         Assert.NotSame(s, t);
-        Assert.Equal(("Ada", -123456789012L, 11, 5), (t.USER_NAME, t.m_credits, t.m_chipUnit, t.Keno.Room8Bets[20]));
-        Assert.Equal(("1,2,3,", 2, 7, 3), (t.Keno.Room8Cards[2], t.Keno.Room7Half, t.m_DAY1_GOAL[18], t.Slots.BetIndexes[2]));
+        Assert.Equal(("Ada", -123456789012L, 11, 5), (t.Player.Name, t.m_credits, t.Player.ChipUnit, t.Keno.Room8Bets[20]));
+        Assert.Equal(("1,2,3,", 2, 7, 3), (t.Keno.Room8Cards[2], t.Keno.Room7Half, t.Player.DailyGoals[18], t.Slots.BetIndexes[2]));
         Assert.Equal(0, t.m_PianoGameSpeed);
         Assert.False(again.Store.HasKey("PIANOGAME_SPEED_KEY"));
     }
@@ -85,14 +85,14 @@ public sealed class StoredSettingsTests
         f.Store.SetInt("SCRATCH_TOTAL_PLAY04_KEY", stored);
         f.Store.SetInt("CHIP_UNIT_KEY", stored);
         using var again = f.Restart();
-        Assert.Equal((loaded, loaded, stored), (again.State.Keno.Plays[7], again.State.Scratch.Plays[4], again.State.m_chipUnit));
+        Assert.Equal((loaded, loaded, stored), (again.State.Keno.Plays[7], again.State.Scratch.Plays[4], again.State.Player.ChipUnit));
     }
 
     [Fact]
     public void An_absent_name_from_a_reply_is_stored_as_empty_text()
     {
         using var f = new GameStateFixture();
-        f.State.USER_NAME = null;
+        f.State.Player.Name = null;
         f.State.SaveAllDatas();
         Assert.Equal("", f.Store.GetString("USER_NAME_KEY", "x"));
     }

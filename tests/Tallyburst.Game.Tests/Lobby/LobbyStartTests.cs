@@ -17,7 +17,7 @@ public sealed class LobbyStartTests : LoopbackServer
         run.Until(() => run.State.check_version == 2 && !loading.IsShown, "the handshake");
         run.Until(() => run.Manager.View.Top.Credits.Amount == "$1,000", "the credits");
         run.Until(() => !loading.Active, "the loading panel to fade");
-        Assert.Equal(run.State.USER_NAME, run.Manager.View.NameText.Text);
+        Assert.Equal(run.State.Player.Name, run.Manager.View.NameText.Text);
         Assert.True(run.State.SystemInfo_Finish);
 
         // Usable: the first tile opens its room.
@@ -124,7 +124,7 @@ public sealed class LobbyStartTests : LoopbackServer
         Assert.True(started.Elapsed < TimeSpan.FromSeconds(10));
         Assert.False(run.Manager.View.Loading.IsShown);
         Assert.Contains(run.Log.Lines, line => line.StartsWith("ERROR", StringComparison.Ordinal) && line.Contains(reason, StringComparison.Ordinal));
-        Assert.Equal("PLAYER", run.State.USER_NAME);
+        Assert.Equal("PLAYER", run.State.Player.Name);
     }
 
     [Fact]

@@ -170,13 +170,13 @@ public sealed class RoomEntryTests : LoopbackServer
         field.Text = new string('y', 20);
         run.Host.Stage.Input.SetFocus(field);
         run.Host.Key(Tallyburst.Engine.Input.Key.Enter);
-        Assert.Equal((new string('y', 20), new string('y', 20)), (run.State.USER_NAME, run.Manager.View.NameText.Text));
+        Assert.Equal((new string('y', 20), new string('y', 20)), (run.State.Player.Name, run.Manager.View.NameText.Text));
 
         // The server's name wins at the next start, so it must be the new one.
-        run.State.USER_NAME = "";
+        run.State.Player.Name = "";
         run.Host.Run(0.5);
         run.Manager.Run(d => d.Get_QX_Point());
-        run.Until(() => run.State.USER_NAME == new string('y', 20), "the record");
+        run.Until(() => run.State.Player.Name == new string('y', 20), "the record");
     }
 
     [Fact]
@@ -189,7 +189,7 @@ public sealed class RoomEntryTests : LoopbackServer
         run.Host.Stage.Input.SetFocus(field);
         run.Host.Key(Tallyburst.Engine.Input.Key.Enter);
         run.Until(() => run.Manager.View.NameText.Text == "PLAYER", "the name the server keeps");
-        Assert.Equal("PLAYER", run.State.USER_NAME);
+        Assert.Equal("PLAYER", run.State.Player.Name);
 
         run.Until(() => !run.Manager.View.Loading.Active, "the loading panel to go");
         run.Click("Button Zoo");
@@ -236,7 +236,7 @@ public sealed class RoomEntryTests : LoopbackServer
         run.Host.Stage.Input.SetFocus(field);
         run.Host.Key(Tallyburst.Engine.Input.Key.Enter);
         Assert.Equal("ABC", run.Manager.View.NameText.Text);
-        Assert.Equal("ABC", run.State.USER_NAME);
+        Assert.Equal("ABC", run.State.Player.Name);
     }
 
     private static void AssertReachable(LobbyRun run, Node node)

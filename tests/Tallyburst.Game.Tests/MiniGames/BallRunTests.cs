@@ -46,7 +46,7 @@ public sealed class BallRunTests
         Assert.True(run.Host.Click(BallRunGame.StartButtonName));
         Assert.True(game.Playing);
         Assert.InRange(run.State.MOUSEGAME_TIME_LEFT_SEC, 14390, 14400);
-        Assert.Equal(1, run.State.m_DAY1_GOAL[0]);
+        Assert.Equal(1, run.State.Player.DailyGoals[0]);
 
         // Held on the left half: a tenth of a unit each physics step, and the left run plays.
         var mouse = game.Mouse;

@@ -37,14 +37,14 @@ public sealed class FreeTurnTests : IDisposable
         var turn = new FreeGameTurn(FreeTurnSettings.Bonus("Ready!", NetworkCheck.Probe, "x"));
         turn.Tick(state);
         var order = new List<string>();
-        turn.Use(state, () => order.Add("clock"), () => order.Add($"play {state.BONUS_TIME_LEFT_SEC} goal {state.m_DAY1_GOAL[0]}"));
+        turn.Use(state, () => order.Add("clock"), () => order.Add($"play {state.BONUS_TIME_LEFT_SEC} goal {state.Player.DailyGoals[0]}"));
         Assert.Equal(["clock", "play 14400 goal 0"], order);
-        Assert.Equal(1, state.m_DAY1_GOAL[0]);
+        Assert.Equal(1, state.Player.DailyGoals[0]);
         Assert.False(turn.IsAvailable);
         ((ManualClock)state.Clock).Advance(TimeSpan.FromSeconds(0.016));
         turn.Tick(state);
         Assert.Equal("03:59:59", turn.Text);
-        Assert.Equal(1, _fixture.Restart().State.m_DAY1_GOAL[0]);
+        Assert.Equal(1, _fixture.Restart().State.Player.DailyGoals[0]);
     }
 
     [Theory]
@@ -64,15 +64,15 @@ public sealed class FreeTurnTests : IDisposable
             _ => FreeTurnSettings.Mouse,
         };
         var state = _fixture.State;
-        if (goal >= 0) state.m_DAY1_GOAL[goal] = before;
-        var goals = state.m_DAY1_GOAL.ToArray();
+        if (goal >= 0) state.Player.DailyGoals[goal] = before;
+        var goals = state.Player.DailyGoals.ToArray();
         state.BONUS_TIME_LEFT_SEC = 77;
         new FreeGameTurn(settings).Use(state, () => { });
         Assert.Equal(settings.Period, settings.ReadCountdown(state));
         // The lobby's offered game shows the bonus countdown; no game on a clock of its own moves it.
         Assert.Equal(77, state.BONUS_TIME_LEFT_SEC);
         if (goal >= 0) goals[goal] = after;
-        Assert.Equal(goals, state.m_DAY1_GOAL);
+        Assert.Equal(goals, state.Player.DailyGoals);
     }
 
     [Fact]

@@ -72,7 +72,7 @@ public sealed class SlidePuzzleTests
         Assert.Equal(10_000, run.State.m_credits);
         Assert.True(run.State.Replies.Credits.Raises > 0);
         run.Until(() => game.CreditsText == "$100.00", "the count-up");
-        Assert.Equal(1, run.State.m_DAY1_GOAL[7]);
+        Assert.Equal(1, run.State.Player.DailyGoals[7]);
 
         Assert.True(run.Host.Click(SlidePuzzleGame.TopExitName));
         Assert.True(run.Host.Click(SlidePuzzleGame.FreeButtonName));
@@ -101,7 +101,7 @@ public sealed class SlidePuzzleTests
         SolveByTaps(run, game);
         run.Until(() => game.SolvedShown, "the solved picture");
         Assert.Equal(100_000, run.State.m_credits);
-        Assert.Equal(0, run.State.m_DAY1_GOAL[7]);
+        Assert.Equal(0, run.State.Player.DailyGoals[7]);
         AssertServerHolds(run, 100_000, 4);
     }
 

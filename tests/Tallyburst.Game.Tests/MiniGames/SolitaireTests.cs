@@ -25,7 +25,7 @@ public sealed class SolitaireTests
         Assert.True(game.m_bCardMovable);
         Assert.Equal(SolitaireGame.FreeRewardText, game.RewardText);
         Assert.Equal(10_000, run.State.m_credits);
-        Assert.Equal(1, run.State.m_DAY1_GOAL[6]);
+        Assert.Equal(1, run.State.Player.DailyGoals[6]);
 
         Arrange(game.Table, ("PileTable1", "C8"), ("PileTable2", "d2 H9"), ("PileTable3", "sQ"), ("PileTable4", "DA"), ("PileWaste", "H7"));
         game.View.Layout();
@@ -72,7 +72,7 @@ public sealed class SolitaireTests
         Assert.Equal(2, run.State.Solitaire_AvailableCount);
         Assert.Equal(150_000, run.State.m_credits);
         Assert.Equal(SolitaireGame.PaidRewardText, game.RewardText);
-        Assert.Equal(1, run.State.m_DAY1_GOAL[6]);
+        Assert.Equal(1, run.State.Player.DailyGoals[6]);
         Assert.True(game.m_bCardMovable);
         Assert.InRange(run.State.SOLITAIRE_TIME_LEFT_SEC, countdown - 1, countdown);
 

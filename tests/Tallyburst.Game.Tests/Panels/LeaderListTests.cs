@@ -84,8 +84,8 @@ public sealed class LeaderListTests
     {
         using var test = new PanelHost();
         test.State.RichName[0] = "Dee";
-        test.State.RichItem_1[0] = 3;
-        test.State.RichItem_14[0] = 70;
+        test.State.RichItems[1][0] = 3;
+        test.State.RichItems[14][0] = 70;
         var shown = false;
         test.Launch(c => c.ShowKenoRichCoroutine(() => shown = true));
 

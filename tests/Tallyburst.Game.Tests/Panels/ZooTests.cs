@@ -10,7 +10,7 @@ public sealed class ZooTests
     {
         using var test = new PanelHost();
         test.State.AnimalCollectIndex = 2;
-        test.State.USER_NAME = "KIM";
+        test.State.Player.Name = "KIM";
         var shown = false;
         test.Launch(c => c.ShowKenoAnimalCoroutine(() => shown = true));
         Assert.True(shown);

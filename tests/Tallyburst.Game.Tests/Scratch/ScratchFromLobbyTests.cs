@@ -28,14 +28,14 @@ public sealed class ScratchFromLobbyTests : LoopbackServer
         Assert.Equal("$3", scratch.PriceText.Text);
         run.Click("Button Bet Down");
         Assert.Equal("$1", scratch.PriceText.Text);
-        var plays = scratch.Settings.Plays(run.State);
+        var plays = scratch.Settings.Plays(run.State.Scratch);
 
         // By hand: one press, moves through every point that must be clear, and the release.
         run.Click("Button Buy");
         ScratchStrokes.ThroughCompletionPoints(run.Host, scratch);
         run.Until(() => scratch.Ticket.Pad.Done, "the ticket to finish by its points");
         await Settled(run, scratch);
-        Assert.Equal(plays + 1, scratch.Settings.Plays(run.State));
+        Assert.Equal(plays + 1, scratch.Settings.Plays(run.State.Scratch));
 
         // Then with Open, until a ticket has won and its win been counted up onto the label.
         var tickets = 1;
@@ -51,7 +51,7 @@ public sealed class ScratchFromLobbyTests : LoopbackServer
             await Settled(run, scratch);
             tickets++;
         }
-        Assert.Equal(plays + tickets, scratch.Settings.Plays(run.State));
+        Assert.Equal(plays + tickets, scratch.Settings.Plays(run.State.Scratch));
 
         run.Click("Button Exit");
         run.Until(() => run.Host.Stage.Scenes.IsLoaded(GameApp.FirstScene) && !run.Host.Stage.Scenes.IsLoaded(scene), "the lobby");

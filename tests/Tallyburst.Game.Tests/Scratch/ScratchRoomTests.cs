@@ -293,6 +293,6 @@ public sealed class ScratchRoomTests
             Assert.True(h.Room.Ticket.Pad.Done, "the ticket did not finish when its points were clear");
             h.UntilSettled();
         }
-        Assert.Equal(2, h.Room.Settings.Plays(h.State));
+        Assert.Equal(2, h.Room.Settings.Plays(h.State.Scratch));
     }
 }

@@ -54,7 +54,7 @@ public sealed class ScratchServerTests : LoopbackServer
         Assert.Equal(7_100, h.State.m_credits);
         Assert.Equal(7_100, await ServerPoint(link));
         // Every ticket bought counts toward the day's goal of ten tickets.
-        Assert.Equal(3, h.State.m_DAY1_GOAL[1]);
+        Assert.Equal(3, h.State.Player.DailyGoals[1]);
         Assert.DoesNotContain(h.Fixture.Log.Lines, line => line.StartsWith("ERROR", StringComparison.Ordinal));
     }
 

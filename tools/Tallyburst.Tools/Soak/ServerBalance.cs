@@ -18,14 +18,14 @@ internal static class ServerBalance
         var client = session.App.Link!.Client;
         var device = session.App.Link.DeviceId;
         // Registering again changes nothing, so a scene that never spoke to the server still has a record to post to.
-        var register = client.PostAsync("zpd_make_device_id4.php", new ServerForm("device_uid", device).Add("user_name", state.USER_NAME).Fields);
+        var register = client.PostAsync("zpd_make_device_id4.php", new ServerForm("device_uid", device).Add("user_name", state.Player.Name).Fields);
         // On a full disk the registration waits for room, as a player would start again once it has some.
         for (var tries = 0; tries < 600 && register.Result.Failed && IsStorageFault(register.Result); tries++)
         {
             Thread.Sleep(200);
-            register = client.PostAsync("zpd_make_device_id4.php", new ServerForm("device_uid", device).Add("user_name", state.USER_NAME).Fields);
+            register = client.PostAsync("zpd_make_device_id4.php", new ServerForm("device_uid", device).Add("user_name", state.Player.Name).Fields);
         }
-        var save = client.PostBalanceAsync("zpd_save_long_point_bank4.php", new ServerForm("device_uid", device).Add("user_name", state.USER_NAME)
+        var save = client.PostBalanceAsync("zpd_save_long_point_bank4.php", new ServerForm("device_uid", device).Add("user_name", state.Player.Name)
             .Add("game_point", credits).Add("max_win_cash", state.MAX_WIN_CASH).Add("max_win_hit", state.MAX_WIN_HIT).Fields, credits, replaceable: true);
         foreach (var reply in new[] { register.Result, save.Result })
             if (reply.Failed && !IsStorageFault(reply))

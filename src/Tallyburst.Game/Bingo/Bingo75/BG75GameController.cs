@@ -96,7 +96,7 @@ internal sealed class BG75GameController
     {
         _screen.Balls.HideAll();
         _screen.Board.Clear();
-        _screen.UserName.Text = C.USER_NAME ?? "";
+        _screen.UserName.Text = C.Player.Name ?? "";
         var player = C.Part<Lobby.Social.SocialState>();
         if (player.UserTexture is { } picture && player.Username.Length > 0)
             _screen.Profile.Sprite = picture;

@@ -77,11 +77,7 @@ internal static class ListReplies
     {
         if (!ReplyArray.TryParse(text, out var reply))
             return;
-        int[][] items =
-        [
-            c.RichItem_1, c.RichItem_2, c.RichItem_3, c.RichItem_4, c.RichItem_5, c.RichItem_6, c.RichItem_7,
-            c.RichItem_8, c.RichItem_9, c.RichItem_10, c.RichItem_11, c.RichItem_12, c.RichItem_13, c.RichItem_14,
-        ];
+        int[][] items = [.. c.RichItems.Numbers.Select(n => c.RichItems[n])];
         for (var r = 0; r < RichRows; r++)
         {
             var row = reply.Row(r);

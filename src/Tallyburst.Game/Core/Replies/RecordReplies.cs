@@ -47,7 +47,7 @@ internal static class RecordReplies
     {
         if (!ReplyArray.TryParse(text, out var reply) || reply.Count == 0 || reply.Row(0).Text("name") is not { } name)
             return;
-        c.USER_NAME = PlayerName.Clean(name);
+        c.Player.Name = PlayerName.Clean(name);
         c.Replies.Name.Raise();
     }
 
@@ -57,7 +57,7 @@ internal static class RecordReplies
         if (RecordProblem(text) is not null || !ReplyArray.TryParse(text, out var reply))
             return;
         var row = reply.Row(0);
-        c.USER_NAME = PlayerName.Clean(row.Text("name"));
+        c.Player.Name = PlayerName.Clean(row.Text("name"));
         row.Strict("point", out var point);
         c.Wallet.TakeServerBalance(point);
         c.APP_BONUS_DB = row.Lenient("get_bonus");

@@ -89,7 +89,7 @@ internal sealed class BetActions(KenoRoom room, KenoGame game)
         if (!game.CountUp.IsRunning) room.ShowCredits(C.m_credits);
         if (game.Bet.Stake == 0 && C.m_credits > 0 && game.Phase == KenoPhase.Idle)
         {
-            game.Bet.Take(C.m_chipUnit, C.m_credits);
+            game.Bet.Take(C.Player.ChipUnit, C.m_credits);
             Show();
         }
     }

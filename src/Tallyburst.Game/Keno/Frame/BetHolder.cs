@@ -16,7 +16,7 @@ internal sealed class BetHolder(Node room)
     /// <summary>After a pick from the panel the label shows the unit's caption instead of the amount.</summary>
     public bool ShowsCaption { get; private set; }
 
-    public string Text => ShowsCaption ? BetUnits.CaptionOf(room.Session().m_chipUnit) : MoneyText.Full(Stake);
+    public string Text => ShowsCaption ? BetUnits.CaptionOf(room.Session().Player.ChipUnit) : MoneyText.Full(Stake);
 
     /// <summary>Takes a unit into use without storing it (room start, credits arriving).</summary>
     public void Take(int unit, long credits)
@@ -31,7 +31,7 @@ internal sealed class BetHolder(Node room)
     {
         var choice = BetUnits.Down(Unit, c.m_credits);
         Set(choice);
-        c.m_chipUnit = choice.Unit;
+        c.Player.ChipUnit = choice.Unit;
         c.SaveAllDatas();
     }
 
@@ -41,7 +41,7 @@ internal sealed class BetHolder(Node room)
         var choice = BetUnits.Up(Unit, Stake, c.m_credits);
         if (choice is not { } made) return false;
         Set(made);
-        c.m_chipUnit = made.Unit;
+        c.Player.ChipUnit = made.Unit;
         if (made.Store) c.SaveAllDatas();
         return true;
     }
@@ -49,7 +49,7 @@ internal sealed class BetHolder(Node room)
     public void Pick(int unit, CommonMgr c)
     {
         Take(unit, c.m_credits);
-        c.m_chipUnit = unit;
+        c.Player.ChipUnit = unit;
         ShowsCaption = true;
         c.SaveAllDatas();
     }

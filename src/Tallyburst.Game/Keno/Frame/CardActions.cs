@@ -65,7 +65,7 @@ internal sealed class CardActions(KenoRoom room, KenoGame game)
 
     public void SaveCard()
     {
-        room.Settings.StoreCard(C, room.WriteCard(game.Card));
+        room.Settings.StoreCard(C.Keno, room.WriteCard(game.Card));
         C.SaveAllDatas();
         room.CardChanged(game.Card);
     }

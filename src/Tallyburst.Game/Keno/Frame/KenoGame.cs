@@ -63,17 +63,17 @@ internal sealed class KenoGame
     public void Open()
     {
         var c = C;
-        Paytable = _room.Rule.PaytableFor(_room.Settings.ServerPaytable(c));
-        Rate = _room.Settings.Records.Rate(c);
+        Paytable = _room.Rule.PaytableFor(_room.Settings.ServerPaytable(c.Keno));
+        Rate = _room.Settings.Records.Rate(c.Keno);
         _room.Balls.Reset();
         _room.Paytable.Reset();
         _room.ClearWin();
         Bets.UpdateSpeedLabel();
-        Bet.Take(c.m_chipUnit, c.m_credits);
+        Bet.Take(c.Player.ChipUnit, c.m_credits);
         Controls.BetText.Text = _room.BetText;
         _room.ShowCredits(c.m_credits);
         SetLevel();
-        Card = _room.ReadCard(_room.Settings.LoadCard(c));
+        Card = _room.ReadCard(_room.Settings.LoadCard(c.Keno));
         Cards.SaveCard();
         _room.Card.ShowMarks(Card);
         UpdateRows();
@@ -197,7 +197,7 @@ internal sealed class KenoGame
         SetLevel();
         _room.ShowCredits(c.m_credits);
         _paidRound = new KenoRound(Card, stake, Rate, Paytable);
-        _room.Settings.Records.CountPlay(c);
+        _room.Settings.Records.CountPlay(c.Keno);
         RunGame(_paidRound);
     }
 

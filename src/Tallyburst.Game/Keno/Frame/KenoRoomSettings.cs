@@ -12,18 +12,18 @@ internal sealed record KenoRoomSettings
     public RoomRecords Records => new(Room);
 
     /// <summary>The server's paytable cells for the frame's table; by default the room's own.</summary>
-    public Func<CommonMgr, IReadOnlyList<int>> ServerPaytable
+    public Func<KenoSettings, IReadOnlyList<int>> ServerPaytable
     {
         get => _serverPaytable ?? Records.ServerPaytable;
         init => _serverPaytable = value;
     }
 
-    private readonly Func<CommonMgr, IReadOnlyList<int>>? _serverPaytable;
+    private readonly Func<KenoSettings, IReadOnlyList<int>>? _serverPaytable;
 
     /// <summary>Where the room keeps its card; rooms 1 to 4 share one, so a card follows the player between them.</summary>
-    public Func<CommonMgr, string?> LoadCard { get; init; } = c => c.Keno.Card;
+    public Func<KenoSettings, string?> LoadCard { get; init; } = keno => keno.Card;
 
-    public Action<CommonMgr, string> StoreCard { get; init; } = (c, text) => c.Keno.Card = text;
+    public Action<KenoSettings, string> StoreCard { get; init; } = (keno, text) => keno.Card = text;
 
     public RoomTimings Timings { get; init; } = new();
 

@@ -25,11 +25,11 @@ internal readonly record struct RoomRecords(int Room)
     public PlayTally Tally => new(DailyGoal);
 
     /// <summary>The room's redraw rate as the server last sent it.</summary>
-    public int Rate(CommonMgr c) => c.Keno.Rates[Room];
+    public int Rate(KenoSettings keno) => keno.Rates[Room];
 
     /// <summary>The server's paytable cells for the room; none for rooms 9 and 10, whose tables are built in.</summary>
-    public IReadOnlyList<int> ServerPaytable(CommonMgr c) => c.Keno.Paytables[Room];
+    public IReadOnlyList<int> ServerPaytable(KenoSettings keno) => keno.Paytables[Room];
 
     /// <summary>Counts a paid game on the device's own count of the room's plays.</summary>
-    public void CountPlay(CommonMgr c) => c.Keno.Plays[Room]++;
+    public void CountPlay(KenoSettings keno) => keno.Plays[Room]++;
 }

@@ -34,20 +34,20 @@ internal sealed class MultiCardDeck
         for (var i = 0; i < Count; i++)
         {
             Cards[i].Clear();
-            foreach (var mark in StoredCard.Parse(_setup.StoredCards[i].Get(c)).Marks) Cards[i].Toggle(mark);
-            _bets[i] = Math.Clamp(_setup.StoredBets[i].Get(c), 0, MultiCardRound.MostBets);
+            foreach (var mark in StoredCard.Parse(_setup.StoredCards[i].Get(c.Keno)).Marks) Cards[i].Toggle(mark);
+            _bets[i] = Math.Clamp(_setup.StoredBets[i].Get(c.Keno), 0, MultiCardRound.MostBets);
         }
     }
 
     public void SaveCards(CommonMgr c)
     {
-        for (var i = 0; i < Count; i++) _setup.StoredCards[i].Set(c, StoredCard.Format(Cards[i]));
+        for (var i = 0; i < Count; i++) _setup.StoredCards[i].Set(c.Keno, StoredCard.Format(Cards[i]));
         c.SaveAllDatas();
     }
 
     public void SaveBets(CommonMgr c)
     {
-        for (var i = 0; i < Count; i++) _setup.StoredBets[i].Set(c, _bets[i]);
+        for (var i = 0; i < Count; i++) _setup.StoredBets[i].Set(c.Keno, _bets[i]);
         c.SaveAllDatas();
     }
 }

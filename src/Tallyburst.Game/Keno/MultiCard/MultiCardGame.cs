@@ -94,9 +94,9 @@ internal sealed class MultiCardGame
     public void Open()
     {
         var c = C;
-        Paytable = _rule.PaytableFor(Setup.Records.ServerPaytable(c));
-        Rate = Setup.Records.Rate(c);
-        _unit.Take(c.m_chipUnit, c.m_credits);
+        Paytable = _rule.PaytableFor(Setup.Records.ServerPaytable(c.Keno));
+        Rate = Setup.Records.Rate(c.Keno);
+        _unit.Take(c.Player.ChipUnit, c.m_credits);
         Deck.Load(c);
         // Loading drops numbers a stored card names twice or that lie outside the sheet; what is kept is stored.
         Deck.SaveCards(c);
@@ -313,7 +313,7 @@ internal sealed class MultiCardGame
         UpdateBetLabels();
         Outcome = _rule.Play(round, c.Random);
         _room.Owe(Outcome.Pay);
-        Setup.Records.CountPlay(c);
+        Setup.Records.CountPlay(c.Keno);
         var outcome = Outcome;
         _room.Balls.Drop(outcome.Numbers, outcome.IsHit, c.Keno.GameSpeed, Landed, slot => Settled(outcome, slot));
         // The rate test counts every ball at once, silently.
@@ -383,7 +383,7 @@ internal sealed class MultiCardGame
         if (!CountUp.IsRunning) _room.ShowCredits(C.m_credits);
         if (Unit == 0 && C.m_credits > 0 && !Playing)
         {
-            _unit.Take(C.m_chipUnit, C.m_credits);
+            _unit.Take(C.Player.ChipUnit, C.m_credits);
             UpdateBetLabels();
             UpdateRows();
         }

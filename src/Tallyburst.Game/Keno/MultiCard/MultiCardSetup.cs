@@ -58,10 +58,10 @@ internal sealed record MultiCardSetup
     public static string Title(int card) => "CARD " + Letter(card);
 }
 
-/// <summary>A value the room keeps in the stored settings.</summary>
-internal sealed record StoredField<T>(Func<CommonMgr, T> Get, Action<CommonMgr, T> Set)
+/// <summary>A value the room keeps in the keno rooms' stored settings.</summary>
+internal sealed record StoredField<T>(Func<KenoSettings, T> Get, Action<KenoSettings, T> Set)
 {
     /// <summary>Members <paramref name="first"/> to <paramref name="last"/> of a numbered family of the settings.</summary>
-    public static StoredField<T>[] Family(int first, int last, Func<CommonMgr, Numbered<T>> family) =>
-        [.. Enumerable.Range(first, last - first + 1).Select(n => new StoredField<T>(c => family(c)[n], (c, v) => family(c)[n] = v))];
+    public static StoredField<T>[] Family(int first, int last, Func<KenoSettings, Numbered<T>> family) =>
+        [.. Enumerable.Range(first, last - first + 1).Select(n => new StoredField<T>(keno => family(keno)[n], (keno, v) => family(keno)[n] = v))];
 }

@@ -54,7 +54,7 @@ internal sealed class Room2Mgr : KenoRoom
     protected override KenoRoomSettings CreateSettings() => new()
     {
         Room = 2,
-        LoadCard = c => c.Keno.Card,
+        LoadCard = keno => keno.Card,
         Timings = Normal,
         EndClip = null,
         Ticker = ["DUNMARCH", "GOOD LUCK"],

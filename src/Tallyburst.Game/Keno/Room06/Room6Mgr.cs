@@ -49,8 +49,8 @@ internal sealed class Room6Mgr : KenoRoom
         Room = 6,
         // The ways' paytable is read by the room itself; the frame's stays empty.
         ServerPaytable = _ => [],
-        LoadCard = c => c.Keno.Room6Card,
-        StoreCard = (c, text) => c.Keno.Room6Card = StoredCard.Format(StoredCard.Parse(text, WaysCard.Marks), WaysCard.Marks),
+        LoadCard = keno => keno.Room6Card,
+        StoreCard = (keno, text) => keno.Room6Card = StoredCard.Format(StoredCard.Parse(text, WaysCard.Marks), WaysCard.Marks),
         EndClip = null,
         CardFull = CardFull,
         Timings = new RoomTimings

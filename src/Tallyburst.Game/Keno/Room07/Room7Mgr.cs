@@ -43,8 +43,8 @@ internal sealed class Room7Mgr : KenoRoom
     {
         Room = 7,
         // The room keeps only which half is chosen; a stored value other than 1 or 2 opens an empty card.
-        LoadCard = c => StoredCard.Format(Room7Rule.Halves.Load(c.Keno.Room7Half)),
-        StoreCard = (c, text) => c.Keno.Room7Half = (int)Room7Rule.Halves.Stored(StoredCard.Parse(text, CardHalves.Marks)),
+        LoadCard = keno => StoredCard.Format(Room7Rule.Halves.Load(keno.Room7Half)),
+        StoreCard = (keno, text) => keno.Room7Half = (int)Room7Rule.Halves.Stored(StoredCard.Parse(text, CardHalves.Marks)),
         CardTaps = false,
         Timings = new RoomTimings
         {

@@ -11,9 +11,9 @@ internal static class SalonCards
 
     public static readonly StoredField<string?>[] Stored =
     [
-            new(c => c.Keno.Card, (c, v) => c.Keno.Card = v),
-            .. StoredField<string?>.Family(2, 20, c => c.Keno.Room8Cards),
+            new(keno => keno.Card, (keno, v) => keno.Card = v),
+            .. StoredField<string?>.Family(2, 20, keno => keno.Room8Cards),
     ];
 
-    public static readonly StoredField<int>[] Bets = StoredField<int>.Family(1, 20, c => c.Keno.Room8Bets);
+    public static readonly StoredField<int>[] Bets = StoredField<int>.Family(1, 20, keno => keno.Room8Bets);
 }

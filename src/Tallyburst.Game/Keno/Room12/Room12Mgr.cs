@@ -105,7 +105,7 @@ internal sealed class Room12Mgr : KenoRoom
         if (Game.PaidRound is not { } paid) return;
         WinPicture.Hide();
         WinAmount.Active = false;
-        Settings.Records.CountPlay(C);
+        Settings.Records.CountPlay(C.Keno);
         Game.RunGame(paid.AsFreeGame());
     }
 }

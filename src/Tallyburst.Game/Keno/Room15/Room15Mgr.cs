@@ -38,8 +38,8 @@ internal sealed class Room15Mgr : KenoRoom
     protected override KenoRoomSettings CreateSettings() => new()
     {
         Room = 15,
-        LoadCard = c => c.Keno.Room15Card,
-        StoreCard = (c, text) => c.Keno.Room15Card = text,
+        LoadCard = keno => keno.Room15Card,
+        StoreCard = (keno, text) => keno.Room15Card = text,
         EndClip = null,
         // No win picture here: a paying game only sounds, and the card is free again 0.3 s later.
         Timings = new RoomTimings { UnlockAfterWin = 0.3, NextAutoAfterLoss = 1.2, NextAutoAfterWin = 0.3 + 1.2, WinPicture = false },

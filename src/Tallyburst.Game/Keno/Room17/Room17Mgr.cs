@@ -50,8 +50,8 @@ internal sealed class Room17Mgr : KenoRoom
     {
         Room = 17,
         // The room keeps only which half is chosen; a stored value other than 1 or 2 opens an empty card.
-        LoadCard = c => StoredCard.Format(Room17Rule.Halves.Load(c.Keno.Room17Half)),
-        StoreCard = (c, text) => c.Keno.Room17Half = (int)Room17Rule.Halves.Stored(StoredCard.Parse(text, CardHalves.Marks)),
+        LoadCard = keno => StoredCard.Format(Room17Rule.Halves.Load(keno.Room17Half)),
+        StoreCard = (keno, text) => keno.Room17Half = (int)Room17Rule.Halves.Stored(StoredCard.Parse(text, CardHalves.Marks)),
         CardTaps = false,
         NeedMarks = NeedHalf,
         LogsCountsOnly = true,

@@ -72,8 +72,8 @@ internal sealed class LobbyPanels
             Menu = new MenuPanel(host, opener, links, page),
             Collection = new CollectionPanel(host, art),
             Page = page,
-            Social = new SocialLogin(new LocalSocialService(settings, () => scene.Session().USER_NAME), scene.Session().Part<SocialState>(), names, host,
-                new PictureLoader(scene.Stage, fetcher, log), log, art["lobby/icon-name"]),
+            Social = new SocialLogin(new LocalSocialService(settings, () => scene.Session().Player.Name), scene.Session().Part<SocialState>(), names, host,
+                new PictureLoader(scene.Stage, fetcher, log), log, art["lobby/friends-empty"]),
         };
         scene.Add(panels.Social);
         foreach (var panel in new PanelFrame[] { panels.Goals, panels.Streak, panels.Collection, panels.Menu, panels.Page, panels.Review, panels.Notice })

@@ -64,8 +64,8 @@ internal sealed class MenuPanel : PanelFrame, ILobbyMenu
     public void Open()
     {
         _host.ShowParticles(false);
-        MusicButton.ShowOn(C.m_MenuMusic == 1);
-        SoundButton.ShowOn(C.m_MenuSound == 1);
+        MusicButton.ShowOn(C.Player.MenuMusic == 1);
+        SoundButton.ShowOn(C.Player.MenuSound == 1);
         Show();
     }
 
@@ -81,8 +81,8 @@ internal sealed class MenuPanel : PanelFrame, ILobbyMenu
     public void MenuMusicButton()
     {
         var c = C;
-        c.m_MenuMusic = c.m_MenuMusic == 1 ? 0 : 1;
-        var on = c.m_MenuMusic == 1;
+        c.Player.MenuMusic = c.Player.MenuMusic == 1 ? 0 : 1;
+        var on = c.Player.MenuMusic == 1;
         this.Sound().SetBGM(on);
         this.Sound().PlaySoundEffect("ButtonClick");
         MusicButton.ShowOn(on);
@@ -93,16 +93,16 @@ internal sealed class MenuPanel : PanelFrame, ILobbyMenu
     public void MenuEffectButton()
     {
         var c = C;
-        c.m_MenuSound = c.m_MenuSound == 1 ? 0 : 1;
-        this.Sound().SetSoundEffect(c.m_MenuSound == 1);
+        c.Player.MenuSound = c.Player.MenuSound == 1 ? 0 : 1;
+        this.Sound().SetSoundEffect(c.Player.MenuSound == 1);
         this.Sound().PlaySoundEffect("ButtonClick");
-        SoundButton.ShowOn(c.m_MenuSound == 1);
+        SoundButton.ShowOn(c.Player.MenuSound == 1);
     }
 
     public void MenuContactusButton()
     {
         this.Sound().PlaySoundEffect("ButtonClick");
-        _opener.Open(SupportMail.Address(_links.SupportMailbox, C.USER_NAME, C.DEVICE_UUID));
+        _opener.Open(SupportMail.Address(_links.SupportMailbox, C.Player.Name, C.DEVICE_UUID));
     }
 
     public void MenuPrivacyPolicyButton() => _webPage.PrivacyPolicy();

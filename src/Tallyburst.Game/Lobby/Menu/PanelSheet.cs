@@ -132,7 +132,7 @@ internal sealed class PanelSheet(SettingsStore settings, ILog log) : Scene(Scene
             {
                 case GoalsPanel.EntryCode:
                     int[] sample = [1, 4, 5, 5, 3, 1, 1, 0, 10, 7, 10, 2, 0, 10, 3, 0, 6, 1, 10];
-                    sample.CopyTo(c.m_DAY1_GOAL, 0);
+                    sample.CopyTo(c.Player.DailyGoals, 0);
                     c.Day1_LEFT_SEC = 8 * 3600 + 21 * 60 + 5;
                     Panels.Goals.OnDay1Reply();
                     break;

@@ -42,7 +42,7 @@ internal static class DailyGoals
 
     private static int Target(int index) => index switch { 0 or 6 or 7 => 1, 2 or 3 => 5, 4 or 5 => 3, _ => 10 };
 
-    public static bool IsCleared(CommonMgr c, int index) => c.m_DAY1_GOAL[index] >= c.g_Day1GoalMax[index];
+    public static bool IsCleared(CommonMgr c, int index) => c.Player.DailyGoals[index] >= c.g_Day1GoalMax[index];
 
     public static int Cleared(CommonMgr c)
     {
@@ -55,18 +55,18 @@ internal static class DailyGoals
     public static int GoalsLeft(CommonMgr c) => Count - Cleared(c);
 
     public static float Fill(CommonMgr c, int index) =>
-        c.g_Day1GoalMax[index] == 0 ? 1 : (float)c.m_DAY1_GOAL[index] / c.g_Day1GoalMax[index];
+        c.g_Day1GoalMax[index] == 0 ? 1 : (float)c.Player.DailyGoals[index] / c.g_Day1GoalMax[index];
 
     /// <summary>A gift is offered while its goals are cleared and it has not been taken today.</summary>
-    public static bool FirstGiftOffered(CommonMgr c) => Cleared(c) >= FirstGift && c.m_DAY1_GIFT_5 == 0;
+    public static bool FirstGiftOffered(CommonMgr c) => Cleared(c) >= FirstGift && c.Player.Gift5 == 0;
 
-    public static bool SecondGiftOffered(CommonMgr c) => Cleared(c) >= SecondGift && c.m_DAY1_GIFT_10 == 0;
+    public static bool SecondGiftOffered(CommonMgr c) => Cleared(c) >= SecondGift && c.Player.Gift10 == 0;
 
     /// <summary>The day's reset: every counter and both gifts start over.</summary>
     public static void Reset(CommonMgr c)
     {
-        Array.Clear(c.m_DAY1_GOAL);
-        c.m_DAY1_GIFT_5 = 0;
-        c.m_DAY1_GIFT_10 = 0;
+        Array.Clear(c.Player.DailyGoals);
+        c.Player.Gift5 = 0;
+        c.Player.Gift10 = 0;
     }
 }

@@ -89,9 +89,9 @@ internal sealed class GoalsPanel : PanelFrame
         Hide();
     }
 
-    public void ClickedDay1Gift5() => TakeGift(Gift5Button, "$100", DailyGoals.FirstGiftCents, () => C.m_DAY1_GIFT_5 = 1);
+    public void ClickedDay1Gift5() => TakeGift(Gift5Button, "$100", DailyGoals.FirstGiftCents, () => C.Player.Gift5 = 1);
 
-    public void ClickedDay1Gift10() => TakeGift(Gift10Button, "$200", DailyGoals.SecondGiftCents, () => C.m_DAY1_GIFT_10 = 1);
+    public void ClickedDay1Gift10() => TakeGift(Gift10Button, "$200", DailyGoals.SecondGiftCents, () => C.Player.Gift10 = 1);
 
     public void ClickedDay1RewardResultExit()
     {
@@ -113,7 +113,7 @@ internal sealed class GoalsPanel : PanelFrame
         var cleared = 0;
         for (var i = 0; i < DailyGoals.Count; i++)
         {
-            _rows[i].ProgressLabel.Text = DailyGoals.Progress(i, c.m_DAY1_GOAL[i]);
+            _rows[i].ProgressLabel.Text = DailyGoals.Progress(i, c.Player.DailyGoals[i]);
             _rows[i].Fill = DailyGoals.Fill(c, i);
             var done = DailyGoals.IsCleared(c, i);
             _rows[i].ShowCleared(done);

@@ -99,7 +99,7 @@ internal sealed class SocialLogin : Node, ILobbySocial
             var c = this.Session();
             _nameArea.HideLoadingText();
             _nameArea.ShowName(_player.Username);
-            c.USER_NAME = _player.Username;
+            c.Player.Name = _player.Username;
             ProfilePic.Sprite = _player.UserTexture;
             ProfilePic.Active = true;
             LoginButton.Enabled = false;
@@ -121,7 +121,7 @@ internal sealed class SocialLogin : Node, ILobbySocial
         if (!IsOffered(c))
         {
             _nameArea.HideLoadingText();
-            _nameArea.ShowName(c.USER_NAME);
+            _nameArea.ShowName(c.Player.Name);
             return;
         }
         _nameArea.ShowRank(true);
@@ -131,7 +131,7 @@ internal sealed class SocialLogin : Node, ILobbySocial
         LoginButton.Active = true;
         GuestButton.Active = true;
         _nameArea.ShowChangeName(true);
-        _nameArea.ShowName(c.USER_NAME);
+        _nameArea.ShowName(c.Player.Name);
     }
 
     public void ClickedGusetLogin()

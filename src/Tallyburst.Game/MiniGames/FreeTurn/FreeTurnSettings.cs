@@ -26,7 +26,7 @@ internal sealed record FreeTurnSettings(
     public static FreeTurnSettings Bonus(string readyWord, NetworkCheck check, string notReadyText) => new(
         Countdown.BonusPeriod, readyWord, check, notReadyText,
         c => c.BONUS_TIME_LEFT_SEC, (c, v) => c.BONUS_TIME_LEFT_SEC = v,
-        d => d.Set_QX_BonusTime(), c => c.m_DAY1_GOAL[0] = 1);
+        d => d.Set_QX_BonusTime(), c => c.Player.DailyGoals[0] = 1);
 
     public const string WheelNotReadyText = "FREE Wheel is not ready.\nPlease, try later.";
 
@@ -57,7 +57,7 @@ internal sealed record FreeTurnSettings(
     public static FreeTurnSettings Jump { get; } = new(
         Countdown.JumpPeriod, "PLAY", NetworkCheck.None, GameNotReadyText,
         c => c.JUMP_TIME_LEFT_SEC, (c, v) => c.JUMP_TIME_LEFT_SEC = v,
-        d => d.Set_QX_JumpGameTime(), c => c.m_DAY1_GOAL[0] = 1);
+        d => d.Set_QX_JumpGameTime(), c => c.Player.DailyGoals[0] = 1);
 
     /// <summary>
     /// The ball-and-box game's four-hour clock, its own on the server and in the state: lowering or restarting it
@@ -66,8 +66,8 @@ internal sealed record FreeTurnSettings(
     public static FreeTurnSettings Mouse { get; } = new(
         Countdown.BonusPeriod, "START", NetworkCheck.Reachability, GameNotReadyText,
         c => c.MOUSEGAME_TIME_LEFT_SEC, (c, v) => c.MOUSEGAME_TIME_LEFT_SEC = v,
-        d => d.Set_QX_MouseGameTime(), c => c.m_DAY1_GOAL[0] = 1);
+        d => d.Set_QX_MouseGameTime(), c => c.Player.DailyGoals[0] = 1);
 
     /// <summary>Raises a daily goal by one; a goal already met stays at one.</summary>
-    private static void RaiseCapped(CommonMgr c, int goal) => c.m_DAY1_GOAL[goal] = Math.Min(c.m_DAY1_GOAL[goal] + 1, 1);
+    private static void RaiseCapped(CommonMgr c, int goal) => c.Player.DailyGoals[goal] = Math.Min(c.Player.DailyGoals[goal] + 1, 1);
 }

@@ -116,6 +116,6 @@ internal sealed class ShootoutGame() : FreeGamePanel(SceneName, FreeTurnSettings
     protected override void OnExit()
     {
         this.Sound().StopSoundEffect("stadium_4");
-        if (C.m_MenuMusic == 1) this.Sound().PlayBGM("BackgroundMusic1");
+        if (C.Player.MenuMusic == 1) this.Sound().PlayBGM("BackgroundMusic1");
     }
 }

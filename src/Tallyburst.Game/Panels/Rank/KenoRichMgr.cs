@@ -30,11 +30,7 @@ internal sealed class KenoRichMgr() : LeaderListMgr(ObjectName, "RICHEST PLAYERS
     protected override (BoardRow Row, bool Named) MakeRow(int index)
     {
         var state = this.Session();
-        int[][] items =
-        [
-            state.RichItem_1, state.RichItem_2, state.RichItem_3, state.RichItem_4, state.RichItem_5, state.RichItem_6, state.RichItem_7,
-            state.RichItem_8, state.RichItem_9, state.RichItem_10, state.RichItem_11, state.RichItem_12, state.RichItem_13, state.RichItem_14,
-        ];
+        int[][] items = [.. state.RichItems.Numbers.Select(n => state.RichItems[n])];
         var row = new LeaderBoardRichElement();
         var name = state.RichName[index];
         row.SetupRich(index + 1, name, [.. items.Select(item => name != null ? item[index].ToString(CultureInfo.InvariantCulture) : "")]);

@@ -41,7 +41,7 @@ internal sealed class KenoAnimalMgr() : PanelManager(ObjectName), IKenoAnimalPan
     {
         var state = this.Session();
         Frame = Add(new PanelFrame("", new Vector2(1720, 960), ExitButtonName, name: "Panel Frame"));
-        Frame.Title.Text = string.Format(CultureInfo.InvariantCulture, "WELCOME TO [{0}]'s ZOO", state.USER_NAME);
+        Frame.Title.Text = string.Format(CultureInfo.InvariantCulture, "WELCOME TO [{0}]'s ZOO", state.Player.Name);
         Frame.CarryBalance();
         Frame.CloseButton.Clicked += ClickExitButton;
         m_nOldSelectAnimal = state.AnimalCollectIndex;

@@ -216,7 +216,7 @@ internal sealed class ScratchRoom : GameScene, ITicketRoom
 
     public void CountPlay()
     {
-        Settings.SetPlays(C, Settings.Plays(C) + 1);
+        Settings.SetPlays(C.Scratch, Settings.Plays(C.Scratch) + 1);
         C.SaveAllDatas();
     }
 }

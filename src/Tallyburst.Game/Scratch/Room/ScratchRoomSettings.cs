@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
+using Tallyburst.Game.Scratch.Rooms;
 using Tallyburst.Game.Scratch.Rules;
 using Tallyburst.Game.Scratch.Ticket;
 
@@ -31,8 +32,8 @@ internal sealed record ScratchRoomSettings
     public required TicketKind Kind { get; init; }
     public required Func<ScratchLook> Look { get; init; }
     public required ScratchControls Controls { get; init; }
-    public required Func<CommonMgr, int> Plays { get; init; }
-    public required Action<CommonMgr, int> SetPlays { get; init; }
+    public required Func<ScratchSettings, int> Plays { get; init; }
+    public required Action<ScratchSettings, int> SetPlays { get; init; }
 
     /// <summary>The screens the shots take of it.</summary>
     public IReadOnlyList<ScreenShot> Screens { get; init; } = [];

@@ -12,8 +12,8 @@ internal static class ScratchRooms
         Number = 1,
         Kind = TicketKind.MatchThree,
         Look = GemBoutique.Look,
-        Plays = c => c.Scratch.Plays[1],
-        SetPlays = (c, v) => c.Scratch.Plays[1] = v,
+        Plays = scratch => scratch.Plays[1],
+        SetPlays = (scratch, v) => scratch.Plays[1] = v,
         Controls = new ScratchControls
         {
             Title = new Vector2(0, 262),
@@ -33,8 +33,8 @@ internal static class ScratchRooms
         Number = 2,
         Kind = TicketKind.SymbolPair,
         Look = LuckyMeadow.Look,
-        Plays = c => c.Scratch.Plays[2],
-        SetPlays = (c, v) => c.Scratch.Plays[2] = v,
+        Plays = scratch => scratch.Plays[2],
+        SetPlays = (scratch, v) => scratch.Plays[2] = v,
         Controls = new ScratchControls
         {
             Title = new Vector2(-410, 340),
@@ -53,8 +53,8 @@ internal static class ScratchRooms
         Number = 3,
         Kind = TicketKind.LuckyNumber,
         Look = NumberStudio.Look,
-        Plays = c => c.Scratch.Plays[3],
-        SetPlays = (c, v) => c.Scratch.Plays[3] = v,
+        Plays = scratch => scratch.Plays[3],
+        SetPlays = (scratch, v) => scratch.Plays[3] = v,
         Controls = new ScratchControls
         {
             Title = new Vector2(0, 375),
@@ -73,8 +73,8 @@ internal static class ScratchRooms
         Number = 4,
         Kind = TicketKind.WinningSymbol,
         Look = PrizeBooth.Look,
-        Plays = c => c.Scratch.Plays[4],
-        SetPlays = (c, v) => c.Scratch.Plays[4] = v,
+        Plays = scratch => scratch.Plays[4],
+        SetPlays = (scratch, v) => scratch.Plays[4] = v,
         Controls = new ScratchControls
         {
             Title = new Vector2(0, 372),

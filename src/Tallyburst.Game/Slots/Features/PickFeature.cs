@@ -202,7 +202,7 @@ internal sealed class PickFeature(SlotRoom room, PickStyle style) : ISlotFeature
     {
         _started = true;
         var c = C;
-        var table = style.Multipliers(c);
+        var table = style.Multipliers(c.Slots);
         if (table[0] == 0)
         {
             PickRule.DefaultMultipliers.CopyTo(table, 0);

@@ -7,7 +7,7 @@ namespace Tallyburst.Game.Slots.Features;
 internal sealed record PickStyle
 {
     public required string Title { get; init; }
-    public required Func<CommonMgr, int[]> Multipliers { get; init; }
+    public required Func<SlotSettings, int[]> Multipliers { get; init; }
     public required int RaiseIndex { get; init; }
     public required double TitleAfterNoWin { get; init; }
     public required string[] TitleClips { get; init; }

@@ -48,7 +48,7 @@ internal sealed class SlotFlow
     public void Open()
     {
         var c = C;
-        Meter.LoadBetIndex(_theme.BetIndex(c));
+        Meter.LoadBetIndex(_theme.BetIndex(c.Slots));
         ShowBetAndCredits();
         Bar.Win.Text = "";
         Bar.AutoLeft.Text = "";
@@ -196,7 +196,7 @@ internal sealed class SlotFlow
     private void BetStepChanged(int index)
     {
         var c = C;
-        _theme.StoreBetIndex(c, index);
+        _theme.StoreBetIndex(c.Slots, index);
         c.SaveAllDatas();
         _room.Sound().PlaySoundEffect("ButtonClick");
         ShowBetAndCredits();

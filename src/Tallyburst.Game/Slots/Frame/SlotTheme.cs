@@ -16,9 +16,9 @@ internal sealed record SlotTheme
     public required SceneId SceneName { get; init; }
     public required string Title { get; init; }
     public required MachineRules Rules { get; init; }
-    public required Func<CommonMgr, int> BetIndex { get; init; }
-    public required Action<CommonMgr, int> StoreBetIndex { get; init; }
-    public required Func<CommonMgr, int[]> ServerWeights { get; init; }
+    public required Func<SlotSettings, int> BetIndex { get; init; }
+    public required Action<SlotSettings, int> StoreBetIndex { get; init; }
+    public required Func<SlotSettings, int[]> ServerWeights { get; init; }
     /// <summary>The daily goal that the machine's spins raise (an index into the goals).</summary>
     public required int GoalIndex { get; init; }
     public required int PlayCounter { get; init; }
@@ -79,7 +79,7 @@ internal sealed record SlotTheme
     /// <summary>The weights in force: the server's table when it is usable, the machine's defaults otherwise.</summary>
     public int[] WeightsFrom(CommonMgr c)
     {
-        var table = ServerWeights(c);
+        var table = ServerWeights(c.Slots);
         return SlotTables.Usable(table) ? (int[])table.Clone() : (int[])Rules.DefaultWeights.Clone();
     }
 }

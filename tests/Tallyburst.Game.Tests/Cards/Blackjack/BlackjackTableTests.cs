@@ -50,7 +50,7 @@ public sealed class BlackjackTableTests : LoopbackServer
     public async Task A_round_settles_once_and_the_server_agrees(string shoe, string actions, long change, long result, long bet, long win, string auto)
     {
         using var table = Open(shoe);
-        var goal = table.State.m_DAY1_GOAL[14];
+        var goal = table.State.Player.DailyGoals[14];
         table.Bet(10_000);
         table.Press("Button Deal");
         foreach (var action in actions.Split(' ', StringSplitOptions.RemoveEmptyEntries)) table.Press(Control(action));
@@ -63,7 +63,7 @@ public sealed class BlackjackTableTests : LoopbackServer
         Assert.Equal(1, record.Plays);
         Assert.Equal((result, bet, win, auto), record.LastLog);
         Assert.Equal(1, record.Logs);
-        Assert.Equal(Math.Min(goal + 1, c.g_Day1GoalMax[14]), c.m_DAY1_GOAL[14]);
+        Assert.Equal(Math.Min(goal + 1, c.g_Day1GoalMax[14]), c.Player.DailyGoals[14]);
         if (win > 0) Assert.True(table.Scene.UI.gameOverPanel.Active);
     }
 

@@ -196,9 +196,9 @@ public sealed class PokerTableTests : LoopbackServer
             run.Host.Step(60);
             var stake = poker.Manager.DoubleUpStake;
             var credits = run.State.m_credits;
-            var goal = run.State.m_DAY1_GOAL[2];
+            var goal = run.State.Player.DailyGoals[2];
             run.Click("Button Double Up");
-            Assert.Equal((PokerPhase.HighCardDoubleUp, credits - stake, Math.Min(goal + 1, 5)), (poker.Manager.Phase, run.State.m_credits, run.State.m_DAY1_GOAL[2]));
+            Assert.Equal((PokerPhase.HighCardDoubleUp, credits - stake, Math.Min(goal + 1, 5)), (poker.Manager.Phase, run.State.m_credits, run.State.Player.DailyGoals[2]));
             Assert.Equal("SELECT HIGH CARD", poker.Table.View.Top.Title.Text);
             Assert.InRange(high.DealerNumber, 4, 10);
             Assert.Equal(2, high.Numbers.Count(n => n > high.DealerNumber));
@@ -306,7 +306,7 @@ public sealed class PokerTableTests : LoopbackServer
     public void A_stored_unit_outside_the_ladder_plays_at_one_cent(int stored)
     {
         using var run = new LobbyRun(Server).Connected();
-        run.State.m_chipUnit = stored;
+        run.State.Player.ChipUnit = stored;
         var poker = new PokerRun(run).Enter(1, ten: false);
         Assert.Equal("1c", poker.Table.View.UnitLabel.Text);
         var before = run.State.m_credits;
@@ -374,7 +374,7 @@ public sealed class PokerTableTests : LoopbackServer
         run.Until(() => Math.Abs(poker.Table.View.UnitWindow.WindowY - Tallyburst.Game.Cards.Poker.View.UnitWindow.ShownY) < 1, "the window");
         Assert.Equal(5, poker.Table.View.UnitWindow.Buttons.Count(b => b.Enabled));
         run.Click("Bet6 Select Button (3)");
-        Assert.Equal((25L, "25c", 3), (poker.Manager.Bets.Unit, poker.Table.View.UnitLabel.Text, run.State.m_chipUnit));
+        Assert.Equal((25L, "25c", 3), (poker.Manager.Bets.Unit, poker.Table.View.UnitLabel.Text, run.State.Player.ChipUnit));
         Assert.Equal("CREDIT 40", poker.Table.View.CreditLabel.Text);
         run.Until(() => !poker.Table.View.UnitWindow.Active, "the window to close");
         // BET steps the coins and wraps from five to one; SPEED alternates and is saved at each press.

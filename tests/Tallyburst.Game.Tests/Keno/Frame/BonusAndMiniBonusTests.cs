@@ -31,7 +31,7 @@ public sealed class BonusAndMiniBonusTests
         }, 400);
         Assert.Equal(12, h.Game.Bonus.Played);
         Assert.Equal(1, h.State.Keno.Plays[1]);
-        Assert.Equal(1, h.State.m_DAY1_GOAL[8]);
+        Assert.Equal(1, h.State.Player.DailyGoals[8]);
         Assert.False(h.Room.BonusPanel.Active);
         Assert.Equal(BonusTime.NormalWinColor, h.Room.Paytable.WinColor);
         Assert.True(h.Room.Controls.BetUp.Enabled && h.Room.Card[1].Enabled);

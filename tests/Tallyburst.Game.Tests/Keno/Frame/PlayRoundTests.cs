@@ -32,7 +32,7 @@ public sealed class PlayRoundTests
         Assert.True(outcome.Pay > 0);
         Assert.Equal(100_000 - stake + outcome.Pay, h.State.m_credits);
         Assert.Equal(1, h.State.Keno.Plays[1]);
-        Assert.Equal(1, h.State.m_DAY1_GOAL[8]);
+        Assert.Equal(1, h.State.Player.DailyGoals[8]);
         Assert.Equal(stake, h.State.LEVEL_MY_POINT);
         Assert.Equal(KenoRoom.Money(outcome.Pay), h.Room.WinAmountText.Text);
         // Every drawn number shows on the card; the hits are the hits of the settled draw.

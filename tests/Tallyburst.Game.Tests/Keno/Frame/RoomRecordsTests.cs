@@ -48,15 +48,15 @@ public sealed class RoomRecordsTests
 
         // Every room's rate set apart: the room reads its own.
         foreach (var other in AllRooms) c.Keno.Rates[other] = 100 + other;
-        Assert.Equal(100 + room, records.Rate(c));
+        Assert.Equal(100 + room, records.Rate(c.Keno));
 
-        var cells = paytable(c);
+        var cells = paytable(c.Keno);
         if (serverCells) Assert.Same(c.Keno.Paytables[room], cells);
         else Assert.Empty(cells);
 
         // A paid game raises the room's own count of plays and no other.
         var before = AllRooms.Select(other => Plays(c, other)).ToArray();
-        records.CountPlay(c);
+        records.CountPlay(c.Keno);
         var expected = before.Select((count, index) => index == room - 1 ? count + 1 : count);
         Assert.Equal(expected, AllRooms.Select(other => Plays(c, other)));
     }
@@ -66,7 +66,7 @@ public sealed class RoomRecordsTests
     private static int Plays(CommonMgr c, int room) => c.Keno.Plays[room];
 
     /// <summary>Opens the room by its scene class and returns the records and paytable cells it plays with.</summary>
-    private static (RoomRecords Records, Func<CommonMgr, IReadOnlyList<int>> Paytable) Open(int room, GameStateFixture fixture)
+    private static (RoomRecords Records, Func<KenoSettings, IReadOnlyList<int>> Paytable) Open(int room, GameStateFixture fixture)
     {
         var type = typeof(GameApp).Assembly.GetType($"Tallyburst.Game.Keno.Room{room:00}.Room{room}Mgr", throwOnError: true)!;
         var services = new KenoServices(new ArtLibrary(typeof(GameApp).Assembly, fixture.Log), false, () => null);

@@ -46,12 +46,12 @@ public sealed class SavesUnderFaultsTests : LoopbackServer
         var shown = c.m_credits;
         h.RealUntil(() => !link.IsReachable);
         Assert.Equal(shown, client.UnstoredBalance);
-        var goal = c.m_DAY1_GOAL[8];
+        var goal = c.Player.DailyGoals[8];
         var plays = c.Keno.Plays[1];
         h.Click("Button Play");
         h.Until(() => h.Host.Stage.Scenes.IsLoaded(KenoRoom.Lobby), 5);
         // The refused PLAY took nothing and counts toward neither the room's day goal nor its plays.
-        Assert.Equal((shown, false, 3, goal, plays), (c.m_credits, c.internet_connect, goal, c.m_DAY1_GOAL[8], c.Keno.Plays[1]));
+        Assert.Equal((shown, false, 3, goal, plays), (c.m_credits, c.internet_connect, goal, c.Player.DailyGoals[8], c.Keno.Plays[1]));
 
         proxy.Current = Fault.None;
         h.RealUntil(() => link.IsReachable && client.UnstoredBalance == null);

@@ -70,7 +70,7 @@ public sealed class MultiCardRoomTests
         Assert.Equal(charge, outcome.Charge);
         Assert.Equal(100_000 - charge + outcome.Pay, c.m_credits);
         Assert.Equal(1, c.Keno.Plays[5]);
-        Assert.Equal(1, c.m_DAY1_GOAL[12]);
+        Assert.Equal(1, c.Player.DailyGoals[12]);
         Assert.Equal(h.Game.Unit, c.LEVEL_MY_POINT);
         Assert.Equal(outcome.Cards.Select(card => card.Hits), h.Game.Hits);
     }

@@ -30,7 +30,7 @@ public sealed class VaultTests
         Assert.False(h.Room.WinPicture.IsShown);
         Assert.True(room.BonusTickers[0].Active);
         Assert.False(h.Room.Ticker.Active);
-        Assert.Equal(1, h.State.m_DAY1_GOAL[9]);
+        Assert.Equal(1, h.State.Player.DailyGoals[9]);
         // Every hit shows its coin under a number that still reads.
         Assert.All(outcome.Marks.Where(outcome.Numbers.Contains), m =>
         {

@@ -28,7 +28,7 @@ public sealed class BallParkTests
         Assert.Equal(o.Numbers.Count(o.Marks.Contains), h.Game.HitsShown);
         Assert.Equal(before - stake + o.Pay, h.State.m_credits);
         Assert.Equal(stake, o.Stake);
-        Assert.Equal(1, h.State.m_DAY1_GOAL[10]);
+        Assert.Equal(1, h.State.Player.DailyGoals[10]);
         // A strike ball and a glove for every hit of the 20 drawn, none for an extra ball.
         var drawnHits = o.Numbers.Take(20).Where(o.Marks.Contains).ToHashSet();
         Assert.Equal(drawnHits.Count, Room(h).Show.StrikesLanded);

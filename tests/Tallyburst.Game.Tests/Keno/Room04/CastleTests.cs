@@ -26,7 +26,7 @@ public sealed class CastleTests
         var factor = Room4Rule.EggFactor(outcome.SpecialsDrawn);
         Assert.Equal(Cents.Times(outcome.PayCell * factor, stake), outcome.Pay);
         Assert.Equal(credits - stake + outcome.Pay, h.State.m_credits);
-        Assert.Equal(1, h.State.m_DAY1_GOAL[11]);
+        Assert.Equal(1, h.State.Player.DailyGoals[11]);
         Assert.Equal(outcome.SpecialsDrawn, room.EggsOnBoard);
         Assert.Equal(["x2", "x3", "x5"], room.Multipliers.Select(l => l.Text));
         // Drawn eggs show as drawn a second after their orb; the others keep waiting.

@@ -33,7 +33,7 @@ public sealed class DiceParlourTests
         Assert.Equal(8 * unit, game.Game.Stake);
         Assert.Equal(points + unit, h.State.LEVEL_MY_POINT);
         Assert.Equal(100_000 - 8 * unit + game.Game.Pay, h.State.m_credits);
-        Assert.Equal(1, h.State.m_DAY1_GOAL[13]);
+        Assert.Equal(1, h.State.Player.DailyGoals[13]);
         // Every die stopped and was counted once: the shown hits and the panel's wins are those of the settled game.
         Assert.All(room.Dice.Dice, die => Assert.Equal(DieState.Stopped, die.State));
         Assert.Equal(game.Game.Hits, h.Game.HitsShown);

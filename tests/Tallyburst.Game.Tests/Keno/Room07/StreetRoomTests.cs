@@ -45,7 +45,7 @@ public sealed class StreetRoomTests
         Assert.Equal(stake, outcome.Stake);
         Assert.Equal(multiplier * stake, outcome.Pay);
         Assert.Equal(100_000 - stake + outcome.Pay, h.State.m_credits);
-        Assert.Equal(1, h.State.m_DAY1_GOAL[14]);
+        Assert.Equal(1, h.State.Player.DailyGoals[14]);
         Assert.Equal(multiplier > 0, h.Room.WinAmount.Active);
         // Every shot marks its number: the hits of the settled draw are the hits on the card.
         Assert.Equal(hits, outcome.Marks.Count(m => h.Room.Card[m].CellState == CellState.Hit));

@@ -37,7 +37,7 @@ public sealed class PondRoundTests
             Assert.Equal(cell > 0, room.Grid.FrameShown(10 - outcome.Hits));
             Assert.Equal(cell > 0 ? EggGrid.Reached : EggGrid.Live, room.Grid.Cell(10 - outcome.Hits, column).Color);
         }
-        Assert.Equal(Math.Min(6, h.State.g_Day1GoalMax[16]), h.State.m_DAY1_GOAL[16]);
+        Assert.Equal(Math.Min(6, h.State.g_Day1GoalMax[16]), h.State.Player.DailyGoals[16]);
     }
 
     [Fact]

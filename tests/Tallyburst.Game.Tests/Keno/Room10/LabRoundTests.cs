@@ -48,7 +48,7 @@ public sealed class LabRoundTests
             }
             Assert.Equal(paidLast.Length > 0, room.Apparatus.CoinsShown);
         }
-        Assert.Equal(8, h.State.m_DAY1_GOAL[17]);
+        Assert.Equal(8, h.State.Player.DailyGoals[17]);
     }
 
     [Fact]

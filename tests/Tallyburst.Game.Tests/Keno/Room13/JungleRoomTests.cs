@@ -30,7 +30,7 @@ public sealed class JungleRoomTests
         Assert.Equal(stake, outcome.Stake);
         Assert.Equal(3 * cell * stake, outcome.Pay);
         Assert.Equal(100_000 - stake + outcome.Pay, h.State.m_credits);
-        Assert.All(h.State.m_DAY1_GOAL, goal => Assert.Equal(0, goal));
+        Assert.All(h.State.Player.DailyGoals, goal => Assert.Equal(0, goal));
         Assert.True(Jungle(h).Message.Active);
         Assert.True(h.Room.TickerWell.Active);
         Assert.Equal("1st Draw - LastSpot Hit (3x)", Jungle(h).Message.Text);

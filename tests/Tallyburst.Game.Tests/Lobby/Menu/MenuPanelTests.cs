@@ -42,16 +42,16 @@ public sealed class MenuPanelTests : IDisposable
     [Fact]
     public void The_music_switch_plays_and_stops_the_music_and_is_stored_when_the_menu_closes()
     {
-        _state.State.m_MenuMusic = 2;
+        _state.State.Player.MenuMusic = 2;
         _menu.ClickedMenu();
         _host.Step();
         Assert.False(_menu.MusicButton.IsOn);
         Assert.True(_host.Click("Button Menu Music"));
-        Assert.Equal((1, true, "BackgroundMusic1"), (_state.State.m_MenuMusic, _menu.MusicButton.IsOn, _state.State.Sound.CurrentBGM));
+        Assert.Equal((1, true, "BackgroundMusic1"), (_state.State.Player.MenuMusic, _menu.MusicButton.IsOn, _state.State.Sound.CurrentBGM));
         Assert.True(_host.Click("Button Menu Music"));
-        Assert.Equal((0, false, ""), (_state.State.m_MenuMusic, _menu.MusicButton.IsOn, _state.State.Sound.CurrentBGM));
+        Assert.Equal((0, false, ""), (_state.State.Player.MenuMusic, _menu.MusicButton.IsOn, _state.State.Sound.CurrentBGM));
         Assert.True(_host.Click("Button Menu Sound"));
-        Assert.Equal((0, false), (_state.State.m_MenuSound, _state.State.Sound.IsEffectsOn));
+        Assert.Equal((0, false), (_state.State.Player.MenuSound, _state.State.Sound.IsEffectsOn));
         Assert.True(_host.Click("Button Menu Music"));
         Assert.NotEqual(1, _state.Store.GetInt("MENU_MUSIC_KEY"));
 
@@ -63,10 +63,10 @@ public sealed class MenuPanelTests : IDisposable
     [Fact]
     public void A_press_on_either_switch_itself_flips_it_on_and_off_again()
     {
-        (_state.State.m_MenuMusic, _state.State.m_MenuSound) = (0, 1);
+        (_state.State.Player.MenuMusic, _state.State.Player.MenuSound) = (0, 1);
         _menu.ClickedMenu();
         _host.Step();
-        foreach (var (button, read) in new (SwitchButton, Func<int>)[] { (_menu.MusicButton, () => _state.State.m_MenuMusic), (_menu.SoundButton, () => _state.State.m_MenuSound) })
+        foreach (var (button, read) in new (SwitchButton, Func<int>)[] { (_menu.MusicButton, () => _state.State.Player.MenuMusic), (_menu.SoundButton, () => _state.State.Player.MenuSound) })
         {
             var before = read();
             // The middle of the toggle, in whichever state it is drawn.
@@ -81,7 +81,7 @@ public sealed class MenuPanelTests : IDisposable
     [Fact]
     public void The_support_mail_carries_name_and_id_with_spaces_escaped()
     {
-        (_state.State.USER_NAME, _state.State.DEVICE_UUID) = ("Ada Lovelace", "dev-1");
+        (_state.State.Player.Name, _state.State.DEVICE_UUID) = ("Ada Lovelace", "dev-1");
         _menu.MenuContactusButton();
         Assert.Equal(
             ["mailto:help@tallyburst.example?subject=%5BTallyburst%5D&body=%0A%0ADon%27t%20delete%20your%20data.%0A%0ANAME%20%3A%20Ada%20Lovelace%0AID%20%3A%20dev-1%0A"],

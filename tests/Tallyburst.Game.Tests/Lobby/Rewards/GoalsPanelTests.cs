@@ -35,8 +35,8 @@ public sealed class GoalsPanelTests : IDisposable
     [MemberData(nameof(Days))]
     public void A_reply_marks_the_cleared_goals_and_offers_the_gifts_they_earn(int[] cleared, int meter, bool gift5, bool gift10)
     {
-        foreach (var goal in cleared) _state.State.m_DAY1_GOAL[goal - 1] = _state.State.g_Day1GoalMax[goal - 1];
-        _state.State.m_DAY1_GOAL[1] = 9;
+        foreach (var goal in cleared) _state.State.Player.DailyGoals[goal - 1] = _state.State.g_Day1GoalMax[goal - 1];
+        _state.State.Player.DailyGoals[1] = 9;
         _panel.ClickedDay1Open();
         Reply();
 
@@ -59,7 +59,7 @@ public sealed class GoalsPanelTests : IDisposable
     public void A_gift_pays_once_and_a_new_day_takes_back_the_gift_not_taken()
     {
         var c = _state.State;
-        for (var i = 0; i < 10; i++) c.m_DAY1_GOAL[i + 8] = 10;
+        for (var i = 0; i < 10; i++) c.Player.DailyGoals[i + 8] = 10;
         _panel.ClickedDay1Open();
         Reply();
         // The panel lies over the top bar, so it carries the balance and shows the gift arrive.
@@ -69,7 +69,7 @@ public sealed class GoalsPanelTests : IDisposable
         Assert.Equal(("GOALS CLEAR", "$100"), (_panel.Result.TitleLabel.Text, _panel.Result.AmountLabel.Text));
         Assert.True(_host.Click("Button Day1 Result Ok"));
         _panel.ClickedDay1Gift5();
-        Assert.Equal((10000L, 1, 1), (c.m_credits, c.m_DAY1_GIFT_5, _lobby.CashUpdates));
+        Assert.Equal((10000L, 1, 1), (c.m_credits, c.Player.Gift5, _lobby.CashUpdates));
         _host.Step();
         Assert.Equal("$100", _panel.Balance?.Amount);
         Assert.Equal(1, _state.Store.GetInt("DAY1_GIFT_5_KEY"));
@@ -77,7 +77,7 @@ public sealed class GoalsPanelTests : IDisposable
         // The ten-goal gift was left untaken when the day ran out: the reset clears everything and the button goes.
         c.Day1_reset = true;
         Reply();
-        Assert.Equal((0, 0, 19), (c.m_DAY1_GIFT_5, c.m_DAY1_GOAL.Sum(), _left));
+        Assert.Equal((0, 0, 19), (c.Player.Gift5, c.Player.DailyGoals.Sum(), _left));
         Assert.False(_panel.Gift10Button.Active);
         _panel.ClickedDay1Gift10();
         Assert.Equal(10000L, c.m_credits);

@@ -18,7 +18,7 @@ public sealed class SocialLoginTests : IDisposable
     public SocialLoginTests()
     {
         _fetcher = new WebFetcher(_state.Log);
-        _state.State.USER_NAME = "Ada Lovelace";
+        _state.State.Player.Name = "Ada Lovelace";
     }
 
     public void Dispose()
@@ -45,16 +45,16 @@ public sealed class SocialLoginTests : IDisposable
 
         Assert.True(host.Click("Button Login"));
         Assert.True(host.RunUntil(() => login.ProfilePic.Active, 5));
-        Assert.Equal(("Ada Lovelace", "Ada Lovelace"), (Player.Username, _state.State.USER_NAME));
+        Assert.Equal(("Ada Lovelace", "Ada Lovelace"), (Player.Username, _state.State.Player.Name));
         Assert.Equal((false, true, false), (login.LoginButton.Active, _lobby.ChangeName!.Value, _lobby.NameInput!.Value));
         Assert.Equal(120f, Player.UserTexture!.Size.Width);
 
         // A new run: nothing is signed in, but the stand-in remembers the login.
         Player.Clear();
-        _state.State.USER_NAME = "changed";
+        _state.State.Player.Name = "changed";
         var (next, again) = Lobby();
         Assert.True(next.RunUntil(() => again.ProfilePic.Active, 5));
-        Assert.Equal("Ada Lovelace", _state.State.USER_NAME);
+        Assert.Equal("Ada Lovelace", _state.State.Player.Name);
     }
 
     [Fact]
@@ -92,7 +92,7 @@ public sealed class SocialLoginTests : IDisposable
     {
         SocialLogin? login = null;
         var host = KitHost.With(_state.State, scene => login = scene.Add(new SocialLogin(
-            new LocalSocialService(_state.Store, () => _state.State.USER_NAME), Player, _lobby, _lobby,
+            new LocalSocialService(_state.Store, () => _state.State.Player.Name), Player, _lobby, _lobby,
             new PictureLoader(scene.Stage, _fetcher, _state.Log), _state.Log)));
         Assert.True(login is not null, string.Join("\n", host.Log is Tallyburst.Engine.Diagnostics.MemoryLog m ? m.Lines.TakeLast(6) : []));
         return (host, login!);

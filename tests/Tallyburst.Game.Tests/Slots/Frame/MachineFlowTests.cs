@@ -32,7 +32,7 @@ public sealed class MachineFlowTests
         Assert.Equal("$1,239.56", h.Room.Bar.Credits.Amount);
         // The bar's win reads as the balance and the middle's win do, in dollars.
         Assert.Equal(("$6", "$6"), (h.Room.Bar.Win.Text, h.Room.CentreWin.Text));
-        Assert.Equal(1, h.State.m_DAY1_GOAL[13]);
+        Assert.Equal(1, h.State.Player.DailyGoals[13]);
         // A losing spin redraws the credits after its bet and shows a win of 0.
         h.Room.Machine.SupplyResult(Grid(3, [0, 1, 0], [1, 2, 1], [2, 3, 2]));
         h.Click("Button Spin");
@@ -129,7 +129,7 @@ public sealed class MachineFlowTests
         h.Until(() => !feature.LocksControls, 200);
         Assert.Equal((1, 5), (paid, free + 0));
         // Every spin counts toward the machine's goal, the free ones as well as the one that was paid.
-        Assert.Equal(6, h.State.m_DAY1_GOAL[13]);
+        Assert.Equal(6, h.State.Player.DailyGoals[13]);
         Assert.Equal(MachineRules.Retro.DefaultWeights, h.Room.Machine.Config.Frequencies);
         h.UntilIdle();
         Assert.True(h.Room.Bar.Spin.Enabled && h.Room.Bar.Exit.Enabled && h.Room.Bar.Auto.Enabled);

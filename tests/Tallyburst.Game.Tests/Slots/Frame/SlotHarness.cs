@@ -15,7 +15,7 @@ internal sealed class SlotHarness : IDisposable
     {
         Fixture = new GameStateFixture();
         State.Wallet.TakeServerBalance(credits);
-        theme.StoreBetIndex(State, betIndex);
+        theme.StoreBetIndex(State.Slots, betIndex);
         var catalog = new SceneCatalog();
         var services = new SlotServices(new ArtLibrary(typeof(GameApp).Assembly, Fixture.Log), false, link ?? (() => null), Fixture.Store);
         catalog.Register(theme.SceneName, () => new SlotRoom(theme, services));

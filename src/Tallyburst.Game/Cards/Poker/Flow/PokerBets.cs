@@ -25,7 +25,7 @@ internal sealed class PokerBets(PokerTable owner, PokerTableView view)
         Coins = 1;
         UnitIndex = 1;
         Unit = 1;
-        UpdateChipsButtonLabel(C.m_chipUnit);
+        UpdateChipsButtonLabel(C.Player.ChipUnit);
         C.Part<PokerHandsManager>().SetCuttentBetCount(Coins, BET_MAX_COUNT);
     }
 
@@ -46,7 +46,7 @@ internal sealed class PokerBets(PokerTable owner, PokerTableView view)
     /// <summary>A unit of 0 left from empty credits is taken afresh once credits are there again.</summary>
     public void RenewIfEmpty()
     {
-        if (Unit == 0 && C.m_credits > 0) UpdateChipsButtonLabel(C.m_chipUnit);
+        if (Unit == 0 && C.m_credits > 0) UpdateChipsButtonLabel(C.Player.ChipUnit);
     }
 
     public void StepCoins() => SetCoins(Coins + 1 > BET_MAX_COUNT ? 1 : Coins + 1);
@@ -63,14 +63,14 @@ internal sealed class PokerBets(PokerTable owner, PokerTableView view)
     public void Pick(int step)
     {
         UpdateChipsButtonLabel(step);
-        C.m_chipUnit = UnitIndex;
+        C.Player.ChipUnit = UnitIndex;
     }
 
     /// <summary>The stake of one hand: the unit times the coins.</summary>
     public long HandStake => Cents.Times(Unit, Coins);
 
     /// <summary>The credits counted in units of the stored step (1 cent outside the ladder).</summary>
-    public long GetCurrentCredits(long credits) => credits / BetLadder.Cents(C.m_chipUnit);
+    public long GetCurrentCredits(long credits) => credits / BetLadder.Cents(C.Player.ChipUnit);
 
     public void UpdateBetCountLabel()
     {

@@ -520,7 +520,7 @@ internal sealed class PokerMgr
         m_bHoldableSmallCard = false;
         SetPhase(PokerPhase.Idle);
         _view.NoticeAfterGame = 0;
-        Bets.UpdateChipsButtonLabel(C.m_chipUnit);
+        Bets.UpdateChipsButtonLabel(C.Player.ChipUnit);
         UpdateCredit();
     }
 
