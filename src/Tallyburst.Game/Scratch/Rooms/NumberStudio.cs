@@ -121,7 +121,7 @@ internal static class NumberStudio
         // The ball drums to either side, full of coloured balls.
         foreach (var side in new[] { -1, 1 })
         {
-            var centre = new SKPoint(side * 1120, -40);
+            var centre = new SKPoint(side * 1010, -40);
             Shading.Fill(c, new SKRoundRect(new SKRect(centre.X - 40, centre.Y + 150, centre.X + 40, centre.Y + 420), 10), Shading.Vertical(new SKRect(0, centre.Y + 150, 1, centre.Y + 420), [new SKColor(0xc0, 0xc8, 0xe0), new SKColor(0x50, 0x58, 0x78)]));
             for (var i = 0; i < 14; i++)
             {
