@@ -27,9 +27,6 @@ namespace Tallyburst.Game.Tests.Keno.Frame;
 /// shows as ink that went missing. Drawn without the cells' emblems, what changes inside a digit's box is an emblem
 /// lying under it. The tables of pays, lit and unlit, and the win and bet counters are read the same way.
 /// </summary>
-// It reads frames pixel by pixel while other tests' screens free and remake the game's shared pictures; beside them a
-// room's end was once read with a picture under its digits, so it runs with no test beside it.
-[Collection(Tallyburst.Game.Tests.Drawing.MeasuredAlone.Name)]
 public class NumberContrastTests
 {
     private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (2560, 1080)];
