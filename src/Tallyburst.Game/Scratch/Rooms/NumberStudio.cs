@@ -102,6 +102,10 @@ internal static class NumberStudio
             for (var x = top.Left + (n % 2 == 0 ? 20 : 60) * s; x < top.Right; x += 80 * s)
                 c.DrawText(((n * 13 + (int)(x / s) / 80 * 7) % 49 + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), x, y, SKTextAlign.Center, font, paint);
         c.RestoreToCount(save);
+        // Drawn balls tumbling in the corners that the title and the buttons leave free.
+        (float X, float Y, int Colour)[] balls = [(58, 62, 0), (108, 92, 1), (158, 58, 3), (856, 150, 2), (898, 186, 4), (852, 222, 1)];
+        foreach (var (x, y, colour) in balls)
+            Motifs.Ball(c, new SKPoint(box.Left + x * s, box.Top + y * s), 24 * s, BallColours[colour], "");
     }
 
     private static void Place(SKCanvas c, SKRect area)
