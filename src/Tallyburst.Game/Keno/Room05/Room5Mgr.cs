@@ -91,7 +91,8 @@ internal sealed class Room5Mgr(KenoServices services) : MultiCardRoom(SceneName,
 
     private static readonly Frame.CellLook SpeedwayCells = new()
     {
-        Normal = [new SKColor(0xf4, 0xf4, 0xf0), new SKColor(0xb8, 0xbc, 0xc4)],
+        // The team's livery: racing blue, red where a card marks the number, yellow where it is hit.
+        Normal = [new SKColor(0x3a, 0x5c, 0xb8), new SKColor(0x12, 0x24, 0x66)],
         Marked = [new SKColor(0xff, 0x6a, 0x3a), new SKColor(0xc8, 0x20, 0x10)],
         Hit = [new SKColor(0xff, 0xe8, 0x6a), new SKColor(0xff, 0x96, 0x10)],
         BonusHit = [new SKColor(0xa8, 0xff, 0x9a), new SKColor(0x1c, 0xb0, 0x5a)],
