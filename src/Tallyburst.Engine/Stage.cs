@@ -293,9 +293,10 @@ public sealed class Stage
         surface.Flush();
     }
 
-    private static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight, Scene? backdrop, IReadOnlyList<Scene> scenes,
+    private void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight, Scene? backdrop, IReadOnlyList<Scene> scenes,
         FrameDamage? damage = null, SKRectI pass = default, Layering layering = Layering.All)
     {
+        using var drawing = Scenes.Screens.Drawing();
         var (scale, ox, oy) = Fit(pixelWidth, pixelHeight);
         var save = canvas.Save();
         canvas.Translate(ox, oy);

@@ -42,10 +42,14 @@ public sealed class PictureSprite : Sprite
     /// <summary>Pictures that made their first image since the last release; a queue, so a draw never waits on a release.</summary>
     private static readonly System.Collections.Concurrent.ConcurrentQueue<WeakReference<PictureSprite>> s_started = new();
 
-    /// <summary>Counts full scene changes; a picture notes the count when it is drawn.</summary>
-    private static long s_screen;
+    /// <summary>The stage whose drawing runs on this thread, by its count of screens; none outside a stage's drawing.</summary>
+    [ThreadStatic] private static ScreenCount? t_drawingFor;
 
-    private long _drawnOnScreen;
+    /// <summary>
+    /// For each stage that drew the picture, its count of screens at the last drawing. Weakly, so that a stage that
+    /// is gone holds nothing; several stages share the pictures (tests side by side, a tool's several games).
+    /// </summary>
+    private readonly List<(WeakReference<ScreenCount> Stage, long Screen)> _drawnOn = [];
 
     public PictureSprite(SKPicture picture, SKSize size)
     {
@@ -89,6 +93,40 @@ public sealed class PictureSprite : Sprite
 
     [ThreadStatic] private static int t_vectorDepth;
 
+    internal static ShowingScope DrawnFor(ScreenCount screens)
+    {
+        var outer = t_drawingFor;
+        t_drawingFor = screens;
+        return new ShowingScope(outer);
+    }
+
+    internal readonly struct ShowingScope(ScreenCount? outer) : IDisposable
+    {
+        public void Dispose() => t_drawingFor = outer;
+    }
+
+    // Under the picture's lock.
+    private void NoteDrawn()
+    {
+        if (t_drawingFor is not { } screens) return;
+        var now = screens.Shown;
+        for (var i = 0; i < _drawnOn.Count; i++)
+            if (_drawnOn[i].Stage.TryGetTarget(out var stage) && stage == screens)
+            {
+                _drawnOn[i] = (_drawnOn[i].Stage, now);
+                return;
+            }
+        _drawnOn.Add((new WeakReference<ScreenCount>(screens), now));
+    }
+
+    // Under the picture's lock: forgets what the stage that moved on, and stages that are gone, noted; true while
+    // some stage drew the picture on its current screen or the one before it.
+    private bool StillShown(ScreenCount movedOn, long screen)
+    {
+        _drawnOn.RemoveAll(d => !d.Stage.TryGetTarget(out var stage) || (stage == movedOn && d.Screen < screen - 2));
+        return _drawnOn.Count > 0;
+    }
+
     public override void DrawPart(SKCanvas canvas, SKRect f, SKRect dest, SKPaint? paint)
     {
         if (t_vectorDepth > 0)
@@ -108,7 +146,7 @@ public sealed class PictureSprite : Sprite
         // and a release of idle images cannot free it mid-draw.
         lock (_picture)
         {
-            _drawnOnScreen = Interlocked.Read(ref s_screen);
+            NoteDrawn();
             if (ImageFor(px) is not { } image) return;
             var src = new SKRect(f.Left * image.Width, f.Top * image.Height, f.Right * image.Width, f.Bottom * image.Height);
             var sampling = ImageSampling.For(canvas, src, dest, Sampling);
@@ -119,12 +157,6 @@ public sealed class PictureSprite : Sprite
         }
     }
 
-    /// <summary>
-    /// Called when a screen replaces every scene: frees the images of the pictures that were not drawn on this
-    /// screen or the one before it. Pictures are shared by the screens that show them and kept for the run, so
-    /// without this every room once visited would keep its art in memory; a picture shown again is made again.
-    /// The pictures of the lobby, which lies between any two rooms, stay.
-    /// </summary>
     private bool Trim(SKImage image, ref SKRect src, ref SKRect dest, SKPaint? paint)
     {
         if (paint != null && paint.BlendMode != SKBlendMode.SrcOver) return true;
@@ -164,9 +196,15 @@ public sealed class PictureSprite : Sprite
         return SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 2, bottom + 2), whole);
     }
 
-    public static void ReleaseIdleImages()
+    /// <summary>
+    /// Called when a stage's screen replaces every scene: frees the images of the pictures that were not drawn on
+    /// that stage's screen or the one before it, and that no other stage drew on its own last two. Pictures are shared by the screens that show them and kept for the run, so
+    /// without this every room once visited would keep its art in memory; a picture shown again is made again.
+    /// The pictures of the lobby, which lies between any two rooms, stay.
+    /// </summary>
+    internal static void ReleaseIdleImages(ScreenCount screens)
     {
-        var screen = Interlocked.Increment(ref s_screen);
+        var screen = screens.Next();
         lock (s_holding)
         {
             while (s_started.TryDequeue(out var started)) s_holding.Add(started);
@@ -175,7 +213,7 @@ public sealed class PictureSprite : Sprite
                 if (!held.TryGetTarget(out var sprite)) return true;
                 lock (sprite._picture)
                 {
-                    if (sprite._drawnOnScreen >= screen - 2) return false;
+                    if (sprite.StillShown(screens, screen)) return false;
                     sprite.ReleaseImages();
                     return true;
                 }
@@ -214,7 +252,7 @@ public sealed class PictureSprite : Sprite
         var px = new SKSizeI(Math.Clamp((int)MathF.Ceiling(dest.Width * m.ScaleX), 1, 4096), Math.Clamp((int)MathF.Ceiling(dest.Height * m.ScaleY), 1, 4096));
         lock (_picture)
         {
-            _drawnOnScreen = Interlocked.Read(ref s_screen);
+            NoteDrawn();
             if (ImageFor(px) is not { } image) return;
             if (Math.Abs(image.Width - px.Width) > 1 || Math.Abs(image.Height - px.Height) > 1)
             {

@@ -28,6 +28,9 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
     private int _releaseDeviceIn;
 
     public IReadOnlyList<Scene> Loaded => _loaded;
+
+    /// <summary>The full changes of screen so far, by which the pictures this stage shows are kept or let go.</summary>
+    internal ScreenCount Screens { get; } = new();
     public SceneCatalog Catalog => catalog;
 
     /// <summary>
@@ -258,7 +261,7 @@ public sealed class SceneDirector(Stage stage, SceneCatalog catalog, ILog log)
 
     private void GiveBackMemory()
     {
-        PictureSprite.ReleaseIdleImages();
+        PictureSprite.ReleaseIdleImages(Screens);
         if (stage.GivesBackMemory) NativeHeap.GiveBack();
         else NativeHeap.Trim();
         // The device's copies of the pictures just freed go a moment later: the new screen's first frames, which

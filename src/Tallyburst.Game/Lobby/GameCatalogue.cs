@@ -95,7 +95,7 @@ internal static class GameCatalogue
         CatalogueGame[] keno =
         [
             Keno(1, Room1Mgr.SceneName, k => new Room1Mgr(k), ("NEON SHOWROOM", "classic keno"), Room1Clips.Set, QuickPlay("4.2"), Play("12")),
-            Keno(2, Room2Mgr.SceneName, k => new Room2Mgr(k), ("GOLD VAULT", "side-shot balls"), null, QuickPlay("3.5"), Play("9")),
+            Keno(2, Room2Mgr.SceneName, k => new Room2Mgr(k), ("GOLD VAULT", "side-shot balls"), Room2Clips.Set, QuickPlay("3.5"), Play("9")),
             Keno(3, Room3Mgr.SceneName, k => new Room3Mgr(k), ("BALL PARK", "strike & extra balls"), Room3Clips.Set, QuickPlay("3.5"), Play("16"),
                 ("win", ["click Button Auto", "click Button Auto 1", "until WIN 400", "wait 1.2"])),
             Keno(4, Room4Mgr.SceneName, k => new Room4Mgr(k), ("KNIGHT'S CASTLE", "egg multipliers"), Room4Clips.Set, QuickPlay("5"), Play("11")),
@@ -124,20 +124,21 @@ internal static class GameCatalogue
         {
             var (theme, code) = (SlotThemes.All[n], FirstSlot + n);
             games.Add(new(theme.SceneName, GameOpening.Built, p => new SlotRoom(theme, p.Slots))
-            { Code = code, Tiles = [LobbyGames.SlotTile(n, code, theme.SceneName)], Clips = [SlotClips.Set], Screens = theme.Screens });
+            { Code = code, Tiles = [LobbyGames.SlotTile(n, code, theme.SceneName)], Settings = c => c.Slots, Clips = [SlotClips.Set], Screens = theme.Screens });
         }
         for (var n = 0; n < ScratchRooms.All.Count; n++)
         {
             var room = ScratchRooms.All[n];
             var code = FirstScratch + room.Number - 1;
             games.Add(new(room.SceneName, GameOpening.AtOnce, p => new ScratchRoom(room, p.Link))
-            { Code = code, Marked = true, Tiles = [LobbyGames.ScratchTile(room, code)], Screens = room.Screens });
+            { Code = code, Marked = true, Tiles = [LobbyGames.ScratchTile(room, code)], Settings = c => c.Scratch, Screens = room.Screens });
         }
         games.Add(new(BlackjackScene.SceneName, GameOpening.Built, p => new BlackjackScene(p.Link, p.Developer))
         {
             Code = Blackjack,
             Marked = true,
             Tiles = [LobbyGames.BlackjackTile(Blackjack, BlackjackScene.SceneName)],
+            Settings = c => c.Blackjack,
             Clips = [BlackjackClips.Set],
             Screens = BlackjackScreens.All,
         });
@@ -146,6 +147,7 @@ internal static class GameCatalogue
             Code = Bingo75,
             Marked = true,
             Tiles = [LobbyGames.Bingo75Tile(Bingo75, BingoScene.SceneName)],
+            Settings = c => c.Bingo,
             Clips = [BingoClips.Set, Bingo75Clips.Set],
             Screens = Bingo75Screens.All,
         });
@@ -188,12 +190,13 @@ internal static class GameCatalogue
         {
             Code = room,
             Tiles = [LobbyGames.KenoTile(room, scene, tile.Title, tile.Caption)],
+            Settings = c => c.Keno,
             Clips = clips is null ? [KenoClips.Set] : [KenoClips.Set, clips],
             Screens = KenoScreens.Of(room, scene, play, end, more),
         };
 
     private static CatalogueGame Poker(SceneId scene, int code, IReadOnlyList<ScreenShot> screens) =>
-        new(scene, GameOpening.Built, p => new PokerTable(scene, p.Link)) { Code = code, Marked = true, Clips = [PokerClips.Set], Screens = screens };
+        new(scene, GameOpening.Built, p => new PokerTable(scene, p.Link)) { Code = code, Marked = true, Settings = c => c.Poker, Clips = [PokerClips.Set], Screens = screens };
 
     private static CatalogueGame Free(SceneId scene, GameOpening opens, Func<Scene> make, ClipSet? clips, IReadOnlyList<ScreenShot> screens, int? code = null) =>
         new(scene, opens, _ => make()) { Code = code, Marked = code != null, FreeTurn = code != null, Clips = clips is null ? [] : [clips], Screens = screens };

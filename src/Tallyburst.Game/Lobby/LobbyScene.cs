@@ -50,7 +50,7 @@ internal sealed class LobbyScene(Func<ServerLink?> session, SettingsStore settin
     // there, not read twice, so the build runs beside the reading.
     private static Task ReadPictures(ILog log)
     {
-        _ = GameArt.Library(log).PreloadAsync(new[] { "lobby/icon-streak", "lobby/icon-name" }
+        _ = GameArt.Library(log).PreloadAsync(new[] { "lobby/icon-streak", "lobby/friends-empty" }
             .Concat(Collection.CollectionItems.Pictures.Select(p => "collection/" + p))
             .Concat(LobbyGames.All.Where(g => g.Art != null).Select(g => g.Art!)));
         return Task.Run(() => _ = Fonts.Instance);

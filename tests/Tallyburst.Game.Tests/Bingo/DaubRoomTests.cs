@@ -43,7 +43,10 @@ public sealed class DaubRoomTests : LoopbackServer
         Assert.Equal(room.Balls.Called, Enumerable.Range(1, 75).Count(room.Board.CheckIfNumberWasGenerated));
 
         (int, int)[]? win = null;
-        run.Until(() => (win = Line(cards[0], n => n.All(room.Board.CheckIfNumberWasGenerated))) != null, "a called line on card 1");
+        // A ball every few seconds of the game's clock: a wait in real time would fail on a machine that draws the
+        // frames slowly, so the wait is for as many balls as there are.
+        Assert.True(run.PlayUntil(() => (win = Line(cards[0], n => n.All(room.Board.CheckIfNumberWasGenerated))) != null,
+            75 * QuillmoorScene.BallInterval + 1), "no line of card 1 was called");
         Mark(run, 1, win!);
         // Card 2: a full line with a number not called; card 3: nothing marked.
         var bad = Line(cards[1], n => !n.All(room.Board.CheckIfNumberWasGenerated))!;

@@ -11,8 +11,7 @@ namespace Tallyburst.Game.Tests.Drawing;
 /// changed without the tracker seeing it would leave a stale patch here, and so would a retained layer beneath
 /// the movers that kept what changed in it or went, or that something moving slid beneath.
 /// </summary>
-[Collection(MeasuredAlone.Name)]
-public class KeptFrameTests
+public abstract class KeptFrameTests
 {
     // The lobby, rooms (among them those whose dice, bet ways, card badges and bubbles say what they draw, one whose
     // sign hums apart from the props beneath it and one whose beam and lamps are nodes of their own), a panel over
@@ -21,16 +20,24 @@ public class KeptFrameTests
     // retained layer; the others change now and then, which costs less than drawing a layer, and take none. A scratch
     // room changes only where a stroke rubs, so it draws few frames, and those in part. The pirate slot's reels draw
     // their cells as pictures while they move, and its cannons' smoke and flashes damage boxes of their own.
-    public static TheoryData<string, bool> Scenes() => new()
-    {
-        { "LobbyScene", true }, { "Room1_Scene", false }, { "Room2_Scene", false }, { "Room4_Scene", true }, { "Room6_Scene", true }, { "Room8_Scene", false },
-        { "Room9_Scene", true }, { "Room10_Scene", false }, { "Room13_Scene", false }, { "Room14_Scene", false }, { "Room15_Scene", false }, { "Room16_Scene", false }, { "Room18_Scene", true }, { "KenoRankScene", true }, { Tallyburst.Game.Scratch.Rooms.ScratchRooms.Gems.SceneName.Name, false },
-        { "SolitaireGame", false }, { "Pirate_5x3_scene", false },
-    };
+    private static readonly (string Name, bool Layered)[] Scenes =
+    [
+        ("LobbyScene", true), ("Room1_Scene", false), ("Room2_Scene", false), ("Room4_Scene", true), ("Room6_Scene", true), ("Room8_Scene", false),
+        ("Room9_Scene", true), ("Room10_Scene", false), ("Room13_Scene", false), ("Room14_Scene", false), ("Room15_Scene", false), ("Room16_Scene", false), ("Room18_Scene", true), ("KenoRankScene", true), (Tallyburst.Game.Scratch.Rooms.ScratchRooms.Gems.SceneName.Name, false),
+        ("SolitaireGame", false), ("Pirate_5x3_scene", false),
+    ];
 
-    [Theory]
-    [MemberData(nameof(Scenes))]
-    public void AFrameRedrawnWhereItChangedMatchesAWholeFrame(string name, bool layered)
+    // Each scene plays for seconds; in five shares, each a class of its own, they run side by side.
+    private const int Shares = 5;
+
+    public static TheoryData<string, bool> Share(int share)
+    {
+        var data = new TheoryData<string, bool>();
+        for (var i = share; i < Scenes.Length; i += Shares) data.Add(Scenes[i].Name, Scenes[i].Layered);
+        return data;
+    }
+
+    private static void Check(string name, bool layered)
     {
         var scene = SoakScene.All().Single(s => s.Name == name);
         using var run = new SoakEpisode(scene, seed: 11, new SoakOptions());
@@ -46,6 +53,41 @@ public class KeptFrameTests
         Assert.True(check.Mismatch == null, check.Mismatch);
         Assert.True(check.Partial > 10, $"only {check.Partial} of {check.Frames} frames were drawn in part");
         if (layered) Assert.True(check.Layered > 5, $"only {check.Layered} of {check.Frames} frames were drawn over the retained layer");
+    }
+
+    public sealed class Share0 : KeptFrameTests
+    {
+        [Theory]
+        [MemberData(nameof(Share), 0, MemberType = typeof(KeptFrameTests))]
+        public void AFrameRedrawnWhereItChangedMatchesAWholeFrame(string name, bool layered) => Check(name, layered);
+    }
+
+    public sealed class Share1 : KeptFrameTests
+    {
+        [Theory]
+        [MemberData(nameof(Share), 1, MemberType = typeof(KeptFrameTests))]
+        public void AFrameRedrawnWhereItChangedMatchesAWholeFrame(string name, bool layered) => Check(name, layered);
+    }
+
+    public sealed class Share2 : KeptFrameTests
+    {
+        [Theory]
+        [MemberData(nameof(Share), 2, MemberType = typeof(KeptFrameTests))]
+        public void AFrameRedrawnWhereItChangedMatchesAWholeFrame(string name, bool layered) => Check(name, layered);
+    }
+
+    public sealed class Share3 : KeptFrameTests
+    {
+        [Theory]
+        [MemberData(nameof(Share), 3, MemberType = typeof(KeptFrameTests))]
+        public void AFrameRedrawnWhereItChangedMatchesAWholeFrame(string name, bool layered) => Check(name, layered);
+    }
+
+    public sealed class Share4 : KeptFrameTests
+    {
+        [Theory]
+        [MemberData(nameof(Share), 4, MemberType = typeof(KeptFrameTests))]
+        public void AFrameRedrawnWhereItChangedMatchesAWholeFrame(string name, bool layered) => Check(name, layered);
     }
 
     private sealed class KeptFrame(Stage stage) : IDisposable

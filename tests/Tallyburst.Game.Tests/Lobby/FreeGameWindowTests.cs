@@ -72,7 +72,7 @@ public sealed class FreeGameWindowTests
         finally
         {
             await server.DisposeAsync();
-            try { Directory.Delete(root, recursive: true); } catch (IOException) { }
+            TempFolder.Delete(root);
         }
     }
 

@@ -1,4 +1,5 @@
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Core;
 using Tallyburst.Game.Lobby;
 using Tallyburst.Game.Tests.Core;
 using Tallyburst.Server;
@@ -29,15 +30,19 @@ public sealed class GameCatalogueTests : LoopbackServer
     }
 
     [Fact]
-    public void Every_entry_brings_a_registered_scene_its_clips_and_screens_named_once_that_open_known_scenes()
+    public void Every_entry_brings_a_registered_scene_its_stored_settings_its_clips_and_screens_named_once_that_open_known_scenes()
     {
         using var run = new LobbyRun(Server);
+        using var state = new GameStateFixture();
+        var stored = StoredSettings.Of(state.State).Select(s => s.Key).ToHashSet();
         var clips = GameCatalogue.Clips().Names.ToHashSet();
         var shots = new HashSet<string>(StringComparer.Ordinal);
         foreach (var game in GameCatalogue.All)
         {
             var name = game.Scene.Name;
             Assert.True(run.App.Catalog.Contains(game.Scene), $"{name} is not registered");
+            if (game.Settings?.Invoke(state.State) is { } settings)
+                Assert.All(settings.Stored, s => Assert.True(stored.Contains(s.Key), $"{name}: {s.Key} is neither loaded nor saved"));
             Assert.All(game.Clips, set => Assert.True(set.Names.Count > 0 && set.Names.All(clips.Contains), $"{name}: a clip set is empty or not in the table"));
             Assert.True(game.Screens.Count > 0, $"{name} names no screen");
             foreach (var shot in game.Screens)

@@ -25,6 +25,7 @@ internal sealed class LobbyRun : IDisposable
 
     private readonly string _dir;
     private readonly bool _ownsDir;
+    private bool _disposed;
 
     /// <param name="folder">The player's data folder, kept after the run (for a restart); default: a temporary one.</param>
     public LobbyRun(Uri server, Action<SceneCatalog>? extraScenes = null, string? folder = null)
@@ -49,26 +50,40 @@ internal sealed class LobbyRun : IDisposable
     public LobbyMgr Manager => Lobby.Manager;
 
     /// <summary>Loads the lobby and takes its first frame.</summary>
-    public LobbyRun Start()
+    public LobbyRun Start() => DisposedIfFailing(() =>
     {
         App.Start(Host.Stage);
         Host.Step();
-        return this;
-    }
+    });
 
     /// <summary>Starts, and waits until the handshake is through and the loading panel has gone.</summary>
-    public LobbyRun Connected()
+    public LobbyRun Connected() => DisposedIfFailing(() =>
     {
         Start();
         Until(() => State.check_version == 2 && !Manager.View.Loading.Active && State.m_credits > 0, "the handshake");
-        return this;
+    });
+
+    // A test writes "using var run = new LobbyRun(...).Connected()": a start that fails never hands the run to its
+    // using, so the run ends itself here, its folder with it.
+    private LobbyRun DisposedIfFailing(Action start)
+    {
+        try
+        {
+            start();
+            return this;
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>Steps frames, giving the network real time between them, until the condition holds.</summary>
     public void Until(Func<bool> condition, string what)
     {
         if (!RealTime.Until(Host, condition, Patience))
-            Assert.Fail($"Waited too long for {what}; the run's log ends:\n{string.Join('\n', Log.Lines.TakeLast(12))}");
+            Assert.Fail($"Waited too long for {what} ({Pool.Now}); the run's log ends:\n{string.Join('\n', Log.Lines.TakeLast(12))}");
     }
 
     /// <summary>
@@ -138,18 +153,12 @@ internal sealed class LobbyRun : IDisposable
 
     public void Dispose()
     {
+        if (_disposed) return;
+        _disposed = true;
         App.Shutdown();
         Store.Dispose();
         Folder.Dispose();
-        if (!_ownsDir) return;
-        try
-        {
-            Directory.Delete(_dir, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A file still held by the system; the temporary folder is cleared later.
-        }
+        if (_ownsDir) TempFolder.Delete(_dir);
     }
 
     private static IEnumerable<Node> Ancestors(Node node)

@@ -49,7 +49,7 @@ public sealed class SolitaireFromLobbyTests
             record.Run(record.Data.Get_QX_Point());
             Assert.Equal(balance, record.State.m_credits);
         }
-        try { Directory.Delete(root, recursive: true); } catch (IOException) { }
+        TempFolder.Delete(root);
     }
 
     private static SolitaireGame Enter(LobbyRun run)

@@ -188,7 +188,7 @@ public sealed class DuckGalleryTests
             record.Run(record.Data.Get_QX_Point());
             Assert.Equal(balance, record.State.m_credits);
         }
-        try { Directory.Delete(root, recursive: true); } catch (IOException) { }
+        TempFolder.Delete(root);
     }
 
     [Fact]

@@ -11,6 +11,7 @@ using Tallyburst.Game.Core.Net;
 using Tallyburst.Game.Core.Popup;
 using Tallyburst.Game.Lobby;
 using Tallyburst.Game.Panels;
+using Tallyburst.Game.Tests.Core;
 
 namespace Tallyburst.Game.Tests.Panels;
 
@@ -78,8 +79,13 @@ internal sealed class PanelHost : IDisposable
     /// <summary>Clicks a shown control by name, failing the test when there is none.</summary>
     public void Click(string name) => Assert.True(Host.Click(name), $"no shown control is named '{name}'");
 
-    /// <summary>Waits until the recorded requests satisfy <paramref name="condition"/>; they arrive on other threads.</summary>
-    public bool WaitForRequests(Func<RecordingServer, bool> condition) => Host.RunUntil(() => condition(Server), 10, realWait: true);
+    /// <summary>
+    /// Waits until the recorded requests satisfy <paramref name="condition"/>; they arrive on other threads, so the
+    /// wait is for the condition, within half a minute of real time, however few frames a busy machine draws meanwhile.
+    /// </summary>
+    public bool WaitForRequests(Func<RecordingServer, bool> condition) => RealTime.Until(Host, () => condition(Server), Patience);
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private static IEnumerator Then(IEnumerator routine, Action done)
     {
@@ -91,7 +97,7 @@ internal sealed class PanelHost : IDisposable
     {
         _link.Dispose();
         _settings.Dispose();
-        try { Directory.Delete(_folder, recursive: true); } catch (IOException) { }
+        TempFolder.Delete(_folder);
     }
 
     /// <summary>The screen beneath the panels: one button over the whole window that counts its presses.</summary>

@@ -15,7 +15,8 @@ internal sealed class GeneratedNumbersManager : Node
         Plate = PlateMaterial.Metal,
         Paper = [new SKColor(0xfa, 0xff, 0xf4), new SKColor(0xd6, 0xe6, 0xd0)],
         PaperRim = new SKColor(0x5a, 0x7a, 0x6a),
-        Lit = [new SKColor(0xff, 0x5a, 0x4a), DaubArt.Called],
+        // Deep enough at the top that the white digits keep 4.5:1 over the whole pill.
+        Lit = [new SKColor(0xc4, 0x1c, 0x2a), DaubArt.Called],
         LitRim = new SKColor(0x6a, 0x04, 0x0c),
         Text = DaubArt.Ink,
         LetterTone = _ => new SKColor(0xff, 0xc0, 0x60),

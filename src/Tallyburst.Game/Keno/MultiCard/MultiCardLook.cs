@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 using Tallyburst.Engine.Drawing;
 using Tallyburst.Game.Keno.Frame;
@@ -18,6 +19,12 @@ internal sealed record MultiCardLook
     public BallColor MissBall { get; init; } = BallColor.Blue;
     public BallColor HitBall { get; init; } = BallColor.Yellow;
     public required Sprite Hero { get; init; }
+
+    /// <summary>The room's ground under the cells, inside the card's frame, drawn at the size it is given.</summary>
+    public Func<Vector2, Sprite>? Board { get; init; }
+
+    /// <summary>The room's lining of the balls' rack, under the rest cups, drawn at the size it is given.</summary>
+    public Func<Vector2, Sprite>? RackLining { get; init; }
     public required string Legend { get; init; }
 
     /// <summary>Where the room's plates stand.</summary>

@@ -195,13 +195,16 @@ internal abstract class MultiCardRoom : GameScene
         PaytableTitle = Add(new Label("", 30, "Payout Card Type") { Size = new Vector2(panel.X - 40, 40), Position = PaytableHeader.Position, OutlineWidth = 2.5f, OutlineColor = new SKColor(0, 0, 0, 160) });
         Results = Add(new ResultPanel(panel, Setup.LetterColours, Setup.WholeRowWins, Look.Plates) { Position = l.Panel });
         BuildLegend(l);
-        Add(new Plate(l.CardPlateSize, Look.Plates, PlateShape.Card, "Card Plate") { Position = l.Card });
+        var cardPlate = Add(new Plate(l.CardPlateSize, Look.Plates, PlateShape.Card, "Card Plate") { Position = l.Card });
+        // The frame is drawn over its content, so the room's ground runs under the gold to the plate's edge.
+        if (Look.Board is { } board) cardPlate.Add(new ImageNode(board(l.CardPlateSize), "Card Ground") { Size = l.CardPlateSize });
         Sheet = Add(new CardView(Look.Cells, l.CellSize, l.CellPitch, "Sheet") { Position = l.Card });
         Badges = Sheet.Cells.Select(cell => cell.Add(new CardBadge(l.CellSize))).ToArray();
         CardButtons = Add(new CardButtonRow(Setup.CardCount, l.CardPlateSize.X) { Position = l.Card + new Vector2(0, 356) });
         // The rack is framed in the room's own material, with the glass well inside where the balls read best.
         Add(new Plate(new Vector2(384, 452), Look.Plates, PlateShape.Panel, "Ball Rack Frame") { Position = l.Rack });
         var rack = Add(new Plate(new Vector2(352, 420), PlateMaterial.Glass, PlateShape.Panel, "Ball Rack") { Position = l.Rack });
+        if (Look.RackLining is { } lining) rack.Add(new ImageNode(lining(rack.Size), "Rack Lining") { Size = rack.Size });
         // The rest places never move.
         rack.Add(new DrawnNode((ctx, _) => DrawRestPlaces(ctx.Canvas), "Rest Places") { State = () => 0 });
         // The hero stands whole between the rack's win plate and the control bar.

@@ -42,7 +42,11 @@ internal sealed class ResultPanel : Node
         // A dark well under the figures keeps white text readable on any plate material; the speedway's well is
         // its pit board: a chequered band over one asphalt lane a card, each kerbed and flagged in its card's colour.
         var well = new Vector2(size.X - 20, size.Y - 20);
-        if (wholeRow) Add(PictureNode.Of(well, c => DrawWell(c, well), "Result Well"));
+        if (wholeRow)
+        {
+            var rows = Enumerable.Range(0, cards).Select(card => -RowY(card)).ToArray();
+            Add(PictureNode.Of(well, c => DrawWell(c, well, rows, rowHeight), "Result Well"));
+        }
         else
         {
             var lanes = Enumerable.Range(0, cards).Select(card => (-RowY(card), cardColours[card])).ToArray();
@@ -97,10 +101,25 @@ internal sealed class ResultPanel : Node
         for (var card = 0; card < _rows.Length; card++) _rows[card].Frame.Active = payCells[card] > 0;
     }
 
-    private static void DrawWell(SKCanvas c, Vector2 size)
+    /// <summary>
+    /// The salon's ledger: a dark well with every other row banded in faint green cloth, and a brass rule under
+    /// each five cards, so the eye keeps its row across twenty of them.
+    /// </summary>
+    private static void DrawWell(SKCanvas c, Vector2 size, float[] rows, float rowHeight)
     {
         using var fill = new SKPaint { IsAntialias = true, Color = new SKColor(0x08, 0x04, 0x14, 200) };
         c.DrawRoundRect(new SKRect(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2), 14, 14, fill);
+        var left = -size.X / 2 + 8;
+        var right = size.X / 2 - 8;
+        fill.Color = new SKColor(0x30, 0x80, 0x50, 46);
+        for (var i = 1; i < rows.Length; i += 2)
+            c.DrawRoundRect(new SKRect(left, rows[i] - rowHeight / 2, right, rows[i] + rowHeight / 2), 4, 4, fill);
+        using var rule = new SKPaint { IsAntialias = true, StrokeWidth = 1.5f, Color = new SKColor(0xd8, 0xa8, 0x48, 150) };
+        for (var i = 5; i < rows.Length; i += 5)
+        {
+            var y = rows[i] - rowHeight / 2;
+            c.DrawLine(left + 6, y, right - 6, y, rule);
+        }
     }
 
     /// <summary>The width of a speedway lane's coloured tab at its start.</summary>

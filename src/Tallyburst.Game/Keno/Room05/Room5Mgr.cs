@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tallyburst.Engine.Controls;
+using Tallyburst.Engine.Drawing;
 using Tallyburst.Engine.Scenes;
 using Tallyburst.Game.Core;
 using Tallyburst.Game.Keno.Frame;
@@ -41,6 +42,8 @@ internal sealed class Room5Mgr(KenoServices services) : MultiCardRoom(SceneName,
         MissBall = BallColor.Blue,
         HitBall = BallColor.Yellow,
         Hero = Services.Art["keno/room05/hero"],
+        Board = SpeedwayArt.Track,
+        RackLining = SpeedwayArt.PitBoard,
         Legend = "Four cards, one draw: bet each 0 to 10 times",
         Tutorial =
         [
@@ -56,7 +59,35 @@ internal sealed class Room5Mgr(KenoServices services) : MultiCardRoom(SceneName,
         layer.Add(new ImageNode(art["keno/room05/props-checkered-flag"], "Flag") { Size = new System.Numerics.Vector2(180, 180), Position = new System.Numerics.Vector2(-600, 420), PreserveAspect = true });
         layer.Add(new ImageNode(art["keno/room05/props-traffic-cone"], "Cone") { Size = new System.Numerics.Vector2(110, 110), Position = new System.Numerics.Vector2(590, -430), PreserveAspect = true });
         layer.Add(new ImageNode(art["keno/room05/props-tire"], "Tire") { Size = new System.Numerics.Vector2(100, 100), Position = new System.Numerics.Vector2(902, -250), PreserveAspect = true });
+        // A bright race day: sunlight pours over the stands from the upper left in soft shafts.
+        layer.Add(new ImageNode(Sunlight(), "Sunlight") { Size = new System.Numerics.Vector2(1920, 1080) });
     }
+
+    /// <summary>The sun's glow and its shafts over the whole canvas, recorded once.</summary>
+    private static Sprite Sunlight() => KitArt.Get("room05-sunlight", static _ => PictureSprite.Record(new SKSize(1920, 1080), c =>
+    {
+        var sun = new SKPoint(260, -60);
+        using var glow = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateRadialGradient(sun, 900, [new SKColor(0xff, 0xf4, 0xd0, 120), new SKColor(0xff, 0xe8, 0xa0, 40), new SKColor(0xff, 0xe8, 0xa0, 0)], [0, 0.45f, 1], SKShaderTileMode.Clamp),
+        };
+        c.DrawRect(new SKRect(0, 0, 1920, 1080), glow);
+        using var shaft = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Screen };
+        foreach (var (angle, width, alpha) in ((float Angle, float Width, byte Alpha)[])[(18, 0.05f, 34), (30, 0.035f, 26), (44, 0.06f, 30), (58, 0.03f, 22)])
+        {
+            var a = angle * MathF.PI / 180;
+            var far = 2200f;
+            using var beam = new SKPathBuilder();
+            beam.MoveTo(sun);
+            beam.LineTo(sun.X + far * MathF.Cos(a - width), sun.Y + far * MathF.Sin(a - width));
+            beam.LineTo(sun.X + far * MathF.Cos(a + width), sun.Y + far * MathF.Sin(a + width));
+            beam.Close();
+            using var path = beam.Detach();
+            shaft.Shader = SKShader.CreateRadialGradient(sun, far, [new SKColor(0xff, 0xf8, 0xe0, alpha), new SKColor(0xff, 0xf8, 0xe0, 0)], SKShaderTileMode.Clamp);
+            c.DrawPath(path, shaft);
+        }
+    }));
 
     private static readonly Frame.CellLook SpeedwayCells = new()
     {

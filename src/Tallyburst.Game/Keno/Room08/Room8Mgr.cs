@@ -37,6 +37,8 @@ internal sealed class Room8Mgr(KenoServices services) : MultiCardRoom(SceneName,
         MissBall = BallColor.Green,
         HitBall = BallColor.Red,
         Hero = Services.Art["keno/room08/hero"],
+        Board = SalonArt.Baize,
+        RackLining = SalonArt.Tray,
         Legend = "Cards A to T, one draw: every card in play pays",
         Layout = MultiCardLayout.TwentyCards,
         Tutorial =
@@ -58,7 +60,8 @@ internal sealed class Room8Mgr(KenoServices services) : MultiCardRoom(SceneName,
     private static readonly CellLook SalonCells = new()
     {
         Normal = [new SKColor(0xfc, 0xf6, 0xe6), new SKColor(0xe0, 0xd2, 0xae)],
-        Marked = [new SKColor(0x4a, 0xa8, 0x6a), new SKColor(0x10, 0x5a, 0x30)],
+        // Red lacquer, so a marked number stands out from the green cloth it lies on.
+        Marked = [new SKColor(0xc4, 0x32, 0x40), new SKColor(0x6a, 0x0c, 0x1c)],
         Hit = [new SKColor(0xff, 0xe0, 0x60), new SKColor(0xd0, 0x90, 0x10)],
         Drawn = new SKColor(0x3a, 0x24, 0x18),
         DrawnRing = new SKColor(0xf0, 0xc8, 0x60),

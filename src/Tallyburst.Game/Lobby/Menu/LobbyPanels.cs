@@ -73,7 +73,7 @@ internal sealed class LobbyPanels
             Collection = new CollectionPanel(host, art),
             Page = page,
             Social = new SocialLogin(new LocalSocialService(settings, () => scene.Session().Player.Name), scene.Session().Part<SocialState>(), names, host,
-                new PictureLoader(scene.Stage, fetcher, log), log, art["lobby/icon-name"]),
+                new PictureLoader(scene.Stage, fetcher, log), log, art["lobby/friends-empty"]),
         };
         scene.Add(panels.Social);
         foreach (var panel in new PanelFrame[] { panels.Goals, panels.Streak, panels.Collection, panels.Menu, panels.Page, panels.Review, panels.Notice })

@@ -87,6 +87,8 @@ internal sealed class CoinDropGame() : PrizeMachinePanel(SceneName)
         // Nothing is charged for a drop, and the label says so rather than showing a price of nothing.
         dropCostText = cost.Add(new Label(CostText(dropCost), 36, "Drop Cost") { Size = new Vector2(270, 56), Color = Palette.TextGold });
         _hint = Frame.Hint(HintText, new Vector2(-480, -200), new Vector2(380, 130));
+        // The coin waiting its turn shines in a halo of its own, so the empty side of the window has its light.
+        content.Add(new ImageNode(CoinDropArt.Glow(420), "Hero Glow") { Size = new Vector2(420), Position = new Vector2(-480, 60) });
         content.Add(new ImageNode(MiniArt.Get(log, "gold-coin"), "Hero Coin") { Size = new Vector2(180), Position = new Vector2(-480, 60) })
             .Animate().ScaleTo(1.06f, 0.9f, Ease.InOutQuad).Then().ScaleTo(1, 0.9f, Ease.InOutQuad).Loop();
         BuildPrizeCard("YOU WIN!", "OK", ClaimReward);

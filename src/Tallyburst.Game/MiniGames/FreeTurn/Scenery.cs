@@ -140,16 +140,38 @@ internal static class Scenery
         Fill(c, p, path);
     }
 
+    /// <summary>A fir in three tiers, each dark at its foot and frosted along its lower edge, on a short trunk.</summary>
     private static void Pine(SKCanvas c, SKPaint p, float x, float y, float height)
     {
-        using var path = new SKPathBuilder();
-        path.MoveTo(x, y - height);
-        path.LineTo(x + height * 0.36f, y);
-        path.LineTo(x - height * 0.36f, y);
-        path.Close();
-        p.Color = new SKColor(0x10, 0x3a, 0x3a);
-        Fill(c, p, path);
-        p.Color = new SKColor(255, 255, 255, 200);
+        p.Color = new SKColor(0x3a, 0x22, 0x14);
+        c.DrawRect(x - height * 0.04f, y - height * 0.12f, height * 0.08f, height * 0.14f, p);
+        for (var tier = 0; tier < 3; tier++)
+        {
+            var top = y - height + tier * height * 0.26f;
+            var foot = top + height * 0.42f;
+            var half = height * (0.2f + tier * 0.07f);
+            using var path = new SKPathBuilder();
+            path.MoveTo(x, top);
+            path.LineTo(x + half, foot);
+            path.QuadTo(x, foot - height * 0.06f, x - half, foot);
+            path.Close();
+            p.Color = SKColors.White;
+            p.Shader = SKShader.CreateLinearGradient(new SKPoint(x - half, 0), new SKPoint(x + half, 0),
+                [new SKColor(0x1e, 0x5a, 0x4a), new SKColor(0x0e, 0x34, 0x30)], SKShaderTileMode.Clamp);
+            Fill(c, p, path);
+            p.Shader = null;
+            // Snow lying along the tier's lower edge.
+            p.Style = SKPaintStyle.Stroke;
+            p.StrokeWidth = height * 0.035f;
+            p.StrokeCap = SKStrokeCap.Round;
+            p.Color = new SKColor(0xf4, 0xf8, 0xff, 230);
+            using var frost = new SKPathBuilder();
+            frost.MoveTo(x - half, foot);
+            frost.QuadTo(x, foot - height * 0.06f, x + half, foot);
+            Fill(c, p, frost);
+            p.Style = SKPaintStyle.Fill;
+        }
+        p.Color = new SKColor(255, 255, 255, 220);
         c.DrawCircle(x, y - height, 4, p);
     }
 }

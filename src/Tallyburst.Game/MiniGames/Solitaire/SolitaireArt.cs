@@ -238,16 +238,27 @@ internal static class SolitaireArt
     {
         using var p = new SKPaint { IsAntialias = true };
         var box = new SKRect(0, 0, size.Width, size.Height);
+        // A piece of the table's own felt: lit from the upper left, its nap speckled, sunk under a gold frame.
         p.Color = SKColors.White;
-        p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, size.Height),
-            [new SKColor(0x1a, 0x4a, 0x2a), new SKColor(0x08, 0x22, 0x12)], SKShaderTileMode.Clamp);
+        p.Shader = SKShader.CreateRadialGradient(new SKPoint(size.Width * 0.35f, size.Height * 0.3f), size.Width * 0.75f,
+            [new SKColor(0x2a, 0x78, 0x44), new SKColor(0x12, 0x4a, 0x26), new SKColor(0x06, 0x22, 0x10)], [0, 0.55f, 1], SKShaderTileMode.Clamp);
         c.DrawRoundRect(box, 40, 40, p);
         p.Shader = null;
+        var noise = new Tallyburst.Engine.Timing.SeededRandom(11);
+        for (var i = 0; i < 700; i++)
+        {
+            p.Color = i % 2 == 0 ? new SKColor(255, 255, 255, 12) : new SKColor(0, 0, 0, 18);
+            c.DrawCircle(noise.Range(20f, size.Width - 20), noise.Range(20f, size.Height - 20), 1.4f, p);
+        }
+        Shading.InnerShade(c, new SKRoundRect(SKRect.Inflate(box, -10, -10), 32), 14);
+        Shading.Stroke(c, new SKRoundRect(SKRect.Inflate(box, -5, -5), 36), Shading.Gold(box), 10);
         p.Style = SKPaintStyle.Stroke;
-        p.StrokeWidth = 8;
-        p.Color = Palette.Gold;
-        box.Inflate(-10, -10);
-        c.DrawRoundRect(box, 32, 32, p);
+        p.StrokeWidth = 3;
+        p.Color = new SKColor(0xe8, 0xc0, 0x5a, 150);
+        p.PathEffect = SKPathEffect.CreateDash([12, 8], 0);
+        c.DrawRoundRect(SKRect.Inflate(box, -26, -26), 22, 22, p);
+        p.PathEffect = null;
+        p.Style = SKPaintStyle.Fill;
         var s = size.Height * 0.16f;
         var suits = new[] { CardSuit.Spade, CardSuit.Heart, CardSuit.Club, CardSuit.Diamond };
         for (var i = 0; i < 4; i++)

@@ -65,7 +65,7 @@ internal sealed class KenoBankMgr() : PanelManager(ObjectName), IPurchaseListene
         Frame = Add(new PanelFrame("PIGGY BANK", new Vector2(1180, 900), ExitButtonName, name: "Panel Frame"));
         Frame.CloseButton.Clicked += ClickExitButton;
         var body = Frame.Body;
-        m_CashText = body.Add(new CreditsPlate(new Vector2(520, 76), name: "m_CashText") { Y = 310 });
+        m_CashText = body.Add(new CreditsPlate(new Vector2(520, 76), name: "m_CashText") { Y = 294 });
         body.Add(PictureNode.Of(new Vector2(460, 96), PaintDais, "Dais", 20)).Y = -114;
         body.Add(new ImageNode(Picture("lobby/piggy-bank"), "Pig") { Size = new Vector2(480, 400), Y = 40, PreserveAspect = true });
         m_Crack = body.Add(new PigCrack { Y = 40, Active = false });

@@ -102,6 +102,10 @@ internal static class NumberStudio
             for (var x = top.Left + (n % 2 == 0 ? 20 : 60) * s; x < top.Right; x += 80 * s)
                 c.DrawText(((n * 13 + (int)(x / s) / 80 * 7) % 49 + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), x, y, SKTextAlign.Center, font, paint);
         c.RestoreToCount(save);
+        // Drawn balls tumbling in the corners that the title and the buttons leave free.
+        (float X, float Y, int Colour)[] balls = [(58, 62, 0), (108, 92, 1), (158, 58, 3), (856, 150, 2), (898, 186, 4), (852, 222, 1)];
+        foreach (var (x, y, colour) in balls)
+            Motifs.Ball(c, new SKPoint(box.Left + x * s, box.Top + y * s), 24 * s, BallColours[colour], "");
     }
 
     private static void Place(SKCanvas c, SKRect area)
@@ -121,7 +125,7 @@ internal static class NumberStudio
         // The ball drums to either side, full of coloured balls.
         foreach (var side in new[] { -1, 1 })
         {
-            var centre = new SKPoint(side * 1120, -40);
+            var centre = new SKPoint(side * 1010, -40);
             Shading.Fill(c, new SKRoundRect(new SKRect(centre.X - 40, centre.Y + 150, centre.X + 40, centre.Y + 420), 10), Shading.Vertical(new SKRect(0, centre.Y + 150, 1, centre.Y + 420), [new SKColor(0xc0, 0xc8, 0xe0), new SKColor(0x50, 0x58, 0x78)]));
             for (var i = 0; i < 14; i++)
             {

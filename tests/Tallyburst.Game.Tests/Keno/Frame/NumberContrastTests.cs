@@ -2,6 +2,8 @@ using SkiaSharp;
 using Tallyburst.Engine;
 using Tallyburst.Engine.Controls;
 using Tallyburst.Engine.Scenes;
+using Tallyburst.Game.Bingo;
+using Tallyburst.Game.Cards.Poker.View;
 using Tallyburst.Game.Keno.Frame;
 using Tallyburst.Game.Keno.MultiCard;
 using Tallyburst.Game.Keno.Room06;
@@ -25,9 +27,6 @@ namespace Tallyburst.Game.Tests.Keno.Frame;
 /// shows as ink that went missing. Drawn without the cells' emblems, what changes inside a digit's box is an emblem
 /// lying under it. The tables of pays, lit and unlit, and the win and bet counters are read the same way.
 /// </summary>
-// It reads frames pixel by pixel while other tests' screens free and remake the game's shared pictures; beside them a
-// room's end was once read with a picture under its digits, so it runs with no test beside it.
-[Collection(Tallyburst.Game.Tests.Drawing.MeasuredAlone.Name)]
 public class NumberContrastTests
 {
     private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (2560, 1080)];
@@ -55,6 +54,30 @@ public class NumberContrastTests
             session.Host.Snapshot(width, height).Dispose();
             var numbers = NumbersShown(session);
             Assert.True(numbers.Count >= 80, $"{shot} shows only {numbers.Count} numbers");
+            faults.AddRange(Read(session, numbers, width, height).Select(f => $"{width}x{height} {f}"));
+        }
+        Assert.True(faults.Count == 0, $"{shot}: {faults.Count} faults: {string.Join(", ", faults.Take(40))}");
+    }
+
+    /// <summary>The poker tables' pays, counts and wins, and the bingo boards of called numbers, lit and unlit.</summary>
+    [Theory]
+    [InlineData("poker-single-end")]
+    [InlineData("poker-single-deal")]
+    [InlineData("poker-ten-end")]
+    [InlineData("bingo-one-card")]
+    [InlineData("bingo-result")]
+    [InlineData("daub-play")]
+    public void The_pays_of_the_poker_tables_and_the_called_boards_of_the_bingos_read_against_what_lies_behind_them(string shot)
+    {
+        // The poker scripts are written for the shots' own seed.
+        using var session = CatalogShot.Play(shot, shot.StartsWith("poker-", StringComparison.Ordinal) ? 7 : 3);
+        var faults = new List<string>();
+        foreach (var (width, height) in Sizes)
+        {
+            session.Host.Snapshot(width, height).Dispose();
+            // A bingo's balls roll through their column and out of it; the board keeps every number called.
+            var numbers = NumbersShown(session).Where(n => !n.What.StartsWith("ball ", StringComparison.Ordinal)).ToList();
+            Assert.True(numbers.Count >= 20, $"{shot} shows only {numbers.Count} numbers");
             faults.AddRange(Read(session, numbers, width, height).Select(f => $"{width}x{height} {f}"));
         }
         Assert.True(faults.Count == 0, $"{shot}: {faults.Count} faults: {string.Join(", ", faults.Take(40))}");
@@ -291,14 +314,19 @@ public class NumberContrastTests
         {
             if (n is KitButton) return false;
             if (n is PaytableView or ResultPanel or WaysPanel or EggGrid or ColourGrid or ExtraDrawBoard or SushiReelView or FourSquares) return true;
+            // The poker tables' pays and counts, and a bingo's board of the numbers called.
+            if (n is PaytablePanel or CalledBoard || n.Name is "Counts Plate" or "Win Plate") return true;
             // The legend says what the room's twist pays; a rack's numbered places count the draw.
             if (n.Name is "Egg Multipliers" or "Win Amount" or "Button Bet Unit" or "Legend" or "Rack Places") return true;
         }
         return false;
     }
 
-    /// <summary>Lettering that only decorates a table: none of it says a stake or a win.</summary>
-    private static bool Ornament(Label label) => false;
+    /// <summary>
+    /// Lettering that only decorates a table, saying no stake or win: the letters over a bingo board's columns, outlined
+    /// letters in the hall's tones. Each number on the board is read for itself.
+    /// </summary>
+    private static bool Ornament(Label label) => label.Name == "Board Letter";
 
     private static bool Shown(Node node)
     {

@@ -4,7 +4,6 @@ using Tallyburst.Game.Tests.Core;
 namespace Tallyburst.Game.Tests.Lobby.Menu;
 
 /// <summary>The panels plugged into the real lobby, against the real server: each opens from its lobby button and closes.</summary>
-[Collection(RealRepliesAlone.Name)]
 public sealed class LobbyPanelsTests : LoopbackServer
 {
     [Fact]

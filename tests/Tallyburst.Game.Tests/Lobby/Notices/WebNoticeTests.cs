@@ -47,7 +47,8 @@ public sealed class WebNoticeTests : IDisposable
         (c.APP_VERSION_DB, c.APP_NOICE_DB, c.APP_BONUS_DB, c.APP_MOREAPP_DB, c.APP_MOREURL_DB) = (server, notice, moreApp == 0 ? 1 : 0, moreApp, url);
         var bonus = c.APP_BONUS_DB;
         _host.Stage.Scenes.Loaded[^1].StartRoutine(_panel.StartWebUpdateOrNotice(notice == 1 ? 1 : 3));
-        Assert.True(_host.RunUntil(() => _panel.IsShown, 15, realWait: true));
+        // The picture's download fails on the network's threads; the notice opens once it has.
+        Assert.True(RealTime.Until(_host, () => _panel.IsShown, TimeSpan.FromSeconds(30)));
 
         Assert.True(_host.Click("Button WebNotice Go"));
         Assert.True(_host.Click("Button WebNotice Go") == stays);

@@ -3,25 +3,48 @@ using Tallyburst.Game.Slots.Machines;
 
 namespace Tallyburst.Game.Tests.Slots.Rules;
 
-public class ReturnTests
+/// <summary>
+/// Each machine's long simulations, in a class of its own so that the three machines run side by side, not one
+/// after another; a machine's two runs (the first step and the top one) go at once, each on its own seeded source.
+/// </summary>
+public abstract class ReturnTests
 {
-    [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void Each_machine_returns_near_its_measured_figure(int theme)
+    private static void Returns_near_its_measured_figure(int theme)
     {
         var rules = MachineRules.ForTheme(theme);
-        var result = SlotSimulation.Run(rules, 200_000, new SeededRandom(11));
+        var config = rules.Create(rules.DefaultWeights);
+        SlotSimulationResult result = null!, top = null!;
+        Parallel.Invoke(
+            () => result = SlotSimulation.Run(rules, 200_000, new SeededRandom(11)),
+            // The top step: the jackpot bonus grows with the step and the pots stay as they are.
+            () => top = SlotSimulation.Run(rules, 100_000, new SeededRandom(12), betStep: config.Bets.Length - 1));
         // A tenth of a measuring run: the jackpots, free-spin series and picks make such a run wander by about
         // six points (one standard deviation, measured over twelve seeds on the retro).
         Assert.InRange(result.ReturnPercent, rules.MeasuredReturn - 10, rules.MeasuredReturn + 10);
         Assert.True(result.HitsOneIn <= 4, $"hits 1 in {result.HitsOneIn}");
         Assert.True((theme == 0 ? result.FreeSpinsOneIn : result.PicksOneIn) <= 300);
-        var config = rules.Create(rules.DefaultWeights);
-        // The top step: the jackpot bonus grows with the step and the pots stay as they are.
-        var top = SlotSimulation.Run(rules, 100_000, new SeededRandom(12), betStep: config.Bets.Length - 1);
         Assert.InRange(top.ReturnPercent, rules.MeasuredReturn - 15, rules.MeasuredReturn + 15);
+    }
+
+    public sealed class Machine0 : ReturnTests
+    {
+        [Theory]
+        [InlineData(0)]
+        public void Each_machine_returns_near_its_measured_figure(int theme) => Returns_near_its_measured_figure(theme);
+    }
+
+    public sealed class Machine1 : ReturnTests
+    {
+        [Theory]
+        [InlineData(1)]
+        public void Each_machine_returns_near_its_measured_figure(int theme) => Returns_near_its_measured_figure(theme);
+    }
+
+    public sealed class Machine2 : ReturnTests
+    {
+        [Theory]
+        [InlineData(2)]
+        public void Each_machine_returns_near_its_measured_figure(int theme) => Returns_near_its_measured_figure(theme);
     }
 }
 

@@ -108,7 +108,11 @@ internal sealed class PaytablePanel : Node
                 _pays[i, k].FontSize = font;
                 _pays[i, k].Size = new Vector2(_pays[i, k].Size.X, step);
             }
-            if (_circles[i] != null) _circles[i].Size = new Vector2(step * 0.92f, step * 0.92f);
+            if (_circles[i] != null)
+            {
+                _circles[i].Size = new Vector2(step * 0.92f, step * 0.92f);
+                _circleTexts[i].Size = _circles[i].Size * 0.8f;
+            }
         }
         SetCoins(coins);
     }
@@ -225,7 +229,7 @@ internal sealed class PaytablePanel : Node
         var r = new SKRoundRect(node.Bounds, 12);
         using var paint = new SKPaint { IsAntialias = true };
         paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, r.Rect.Top), new SKPoint(0, r.Rect.Bottom),
-            [ctx.Apply(new SKColor(0x7a, 0xb4, 0xff, 0x70)), ctx.Apply(new SKColor(0x5a, 0x9c, 0xff, 0x3c)), ctx.Apply(new SKColor(0x5a, 0x9c, 0xff, 0x28))], [0, 0.4f, 1], SKShaderTileMode.Clamp);
+            [ctx.Apply(new SKColor(0x6a, 0xa8, 0xff, 0x50)), ctx.Apply(new SKColor(0x5a, 0x9c, 0xff, 0x38)), ctx.Apply(new SKColor(0x5a, 0x9c, 0xff, 0x26))], [0, 0.4f, 1], SKShaderTileMode.Clamp);
         ctx.Canvas.DrawRoundRect(r, paint);
         paint.Shader = null;
         paint.Style = SKPaintStyle.Stroke;
