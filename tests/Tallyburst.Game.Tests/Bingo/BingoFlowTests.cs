@@ -25,8 +25,13 @@ public sealed class BingoFlowTests : LoopbackServer
     {
         run.Click("Buy Start");
         run.Until(() => room.Game.Phase == BingoPhase.Idle, "the game screen");
+        Assert.Contains(BingoScreen.IdleNote, run.Host.VisibleTexts());
         run.Click("m_btnStart");
         Assert.Equal(BingoPhase.Countdown, room.Game.Phase);
+        // Once bought, the countdown no longer asks for PLAY.
+        run.Host.Step(1);
+        Assert.DoesNotContain(BingoScreen.IdleNote, run.Host.VisibleTexts());
+        Assert.Contains(BingoScreen.CountdownNote, run.Host.VisibleTexts());
     }
 
     [Fact]
@@ -103,6 +108,7 @@ public sealed class BingoFlowTests : LoopbackServer
         Assert.DoesNotContain(Enumerable.Range(1, 75), screen.Board.IsCalled);
         Assert.All(Enumerable.Range(0, BallColumn.Views), v => Assert.Null(screen.Balls.NumberOf(v)));
         Assert.Equal("0", screen.BallsCalled.Text);
+        Assert.Contains(BingoScreen.IdleNote, run.Host.VisibleTexts());
     }
 
     [Fact]

@@ -247,6 +247,7 @@ internal sealed class BG75GameController
         _screen.ResultWait.Active = false;
         StopPreview();
         _screen.Countdown.Clock.Text = "WAIT";
+        _screen.Countdown.Note.Text = BingoScreen.IdleNote;
         m_nBingoVoice = Random.Range(0, 2);
         Items.Reset(m_BG75TicketCount);
         m_bItemDoublePayoutWin = false;
@@ -315,6 +316,8 @@ internal sealed class BG75GameController
         ResetBG75Game();
         m_nMaxBG75Ball = BingoDraw.LastBallIndex(m_BG75TicketCount, Random);
         _countdown = CountdownSeconds;
+        // The game is bought: the line that asked for PLAY would now ask for a press that does nothing.
+        _screen.Countdown.Note.Text = BingoScreen.CountdownNote;
         CheckCredits();
         Phase = BingoPhase.Countdown;
         ApplyControls();

@@ -13,6 +13,9 @@ namespace Tallyburst.Game.Bingo.Bingo75;
 /// </summary>
 internal sealed class BingoScreen : Node
 {
+    /// <summary>The countdown panel's line before a game is bought, and while the bought game counts down.</summary>
+    public const string IdleNote = "Press PLAY to start", CountdownNote = "Get ready!";
+
     private static readonly Vector2 SidePanel = new(420, 270);
     private static readonly (Vector2 Position, float Scale)[][] Layouts =
     [
@@ -54,7 +57,7 @@ internal sealed class BingoScreen : Node
         BallsLeft = BallsLeftBox.Add(new Label("", 40, "m_BallNumCountOnInfo") { X = 42, Size = new Vector2(64, 48), Color = Palette.Text });
 
         var panelAt = new Vector2(right, -24);
-        Countdown = Add(new ClockPanel(SidePanel, "NEXT GAME", "Press PLAY to start", "m_objClockTimerPanel") { Position = panelAt });
+        Countdown = Add(new ClockPanel(SidePanel, "NEXT GAME", IdleNote, "m_objClockTimerPanel") { Position = panelAt });
         ResultWait = Add(new ClockPanel(SidePanel, "RESULT IN", "Claims still count!", "m_objResultTimerPanel") { Position = panelAt, Active = false });
         Items = Add(new ItemPanel(SidePanel) { Position = panelAt, Active = false });
 

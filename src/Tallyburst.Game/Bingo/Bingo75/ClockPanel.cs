@@ -23,10 +23,13 @@ internal sealed class ClockPanel : Node
             OutlineColor = Palette.GoldInk,
             OutlineWidth = 4,
         });
-        Add(new Label(note, 30, "Clock Note") { Y = -size.Y / 2 + 36, Size = new Vector2(size.X - 40, 36), Color = Palette.Text });
+        Note = Add(new Label(note, 30, "Clock Note") { Y = -size.Y / 2 + 36, Size = new Vector2(size.X - 40, 36), Color = Palette.Text });
     }
 
     public Label Clock { get; }
+
+    /// <summary>The line under the clock: what the player may do while it runs.</summary>
+    public Label Note { get; }
 
     /// <summary>Minutes and seconds as the clocks read them: "0:05", the seconds rounded to the nearest.</summary>
     public static string Format(double seconds, out int minutes, out int secs)
