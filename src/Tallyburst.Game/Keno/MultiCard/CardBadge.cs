@@ -19,14 +19,12 @@ internal sealed class CardBadge : Node
     {
         Size = new Vector2(36, 36);
         Position = new Vector2(cellSize.X / 2 - 11, cellSize.Y / 2 - 9);
-        Add(new DrawnNode((ctx, n) => Disc(DiscColour, n.Size.X).Draw(ctx.Canvas, n.Bounds, null), "Badge Disc") { Size = Size, State = () => DiscColour.GetHashCode() });
+        Add(new DrawnNode((ctx, n) => (Shared?.Active == true ? SharedDisc(n.Size.X) : Disc(_colour, n.Size.X)).Draw(ctx.Canvas, n.Bounds, null), "Badge Disc") { Size = Size, State = () => HashCode.Combine(_colour, Shared?.Active) });
         Letter = Add(new Label("", 30, "Text Way") { Size = new Vector2(36, 36) });
         Shared = Add(PictureNode.Of(Size, DrawShared, "Image"));
         Shared.Active = false;
         Active = false;
     }
-
-    private SKColor DiscColour => Shared?.Active == true ? SharedRim : _colour;
 
     public Label Letter { get; }
     public ImageNode Shared { get; }
@@ -54,7 +52,17 @@ internal sealed class CardBadge : Node
         Shared.Active = false;
     }
 
-    private static readonly SKColor SharedRim = new(0x30, 0x30, 0x30);
+    /// <summary>
+    /// The shared mark's disc is dark with a thin gold rim: where most numbers are shared it stays quiet, and the
+    /// white discs of numbers one card marks stand out from it.
+    /// </summary>
+    private static Sprite SharedDisc(float side) => KitArt.Get(("keno-badge-shared", side), static k => PictureSprite.Record(new SKSize(k.side, k.side), c =>
+    {
+        using var fill = new SKPaint { IsAntialias = true, Color = new SKColor(0x1c, 0x16, 0x20, 235) };
+        using var rim = new SKPaint { IsAntialias = true, Color = new SKColor(0xe0, 0xb4, 0x50), Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
+        c.DrawCircle(k.side / 2, k.side / 2, k.side / 2 - 2, fill);
+        c.DrawCircle(k.side / 2, k.side / 2, k.side / 2 - 2, rim);
+    }));
 
     /// <summary>The white disc with a rim of the card's colour, recorded once for each colour and size.</summary>
     private static Sprite Disc(SKColor rimColour, float side) => KitArt.Get(("keno-badge", rimColour, side), static k => PictureSprite.Record(new SKSize(k.side, k.side), c =>
