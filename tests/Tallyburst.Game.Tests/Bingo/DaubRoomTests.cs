@@ -86,6 +86,22 @@ public sealed class DaubRoomTests : LoopbackServer
     }
 
     [Fact]
+    public void The_way_out_asks_while_balls_are_called()
+    {
+        using var run = new LobbyRun(Server).Connected();
+        var room = run.Enter<QuillmoorScene>("Tile 502", QuillmoorScene.SceneName);
+        run.Until(() => room.Dialog.IsShown, "the card dialog");
+        run.Host.Step(5);
+        run.Click("Daub Cards 1");
+        run.Until(() => room.Balls.Called > 0, "the first ball");
+        run.Click("Daub Lobby");
+        run.Host.Step(5);
+        Assert.True(run.Host.Stage.Scenes.IsLoaded(QuillmoorScene.SceneName));
+        run.Answer(GameNotice.LeaveQuestion, "Button Ok");
+        run.Until(() => run.Host.Stage.Scenes.IsLoaded(GameApp.FirstScene), "the lobby");
+    }
+
+    [Fact]
     public void A_game_with_no_winner_says_so_kindly()
     {
         using var run = new LobbyRun(Server).Connected();

@@ -82,7 +82,7 @@ internal sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
         Result = Add(BuildResult());
         var wayOut = Add(new WayOut("Daub Lobby", "Daub Credits")).Following(this);
         LobbyButton = wayOut.Button;
-        LobbyButton.Clicked += LeaveToLobby;
+        LobbyButton.Clicked += () => ExitPressed(GameUnderWay);
         CountIn = Add(new ReadySteadyGoView { Position = new Vector2(250, -40) });
         Dialog = Add(new DialogManager());
         // The way out stays reachable above the dialog.
@@ -90,6 +90,9 @@ internal sealed class QuillmoorScene() : GameScene(SceneName, static () => null)
     }
 
     protected override void Started() => Begin();
+
+    /// <summary>Cards are dealt and the game has not ended: leaving now would give up the daubs, so the way out asks.</summary>
+    private bool GameUnderWay => Cards.Cards.Count > 0 && !Result.Active;
 
     /// <summary>The game's driver: a fresh list of cards, the card dialog, the cards, the count-in, then the balls.</summary>
     private void Begin()
