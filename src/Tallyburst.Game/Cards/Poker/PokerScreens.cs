@@ -11,7 +11,7 @@ internal static class PokerScreens
     public static IReadOnlyList<ScreenShot> Single { get; } =
     [
         new("poker-single", Table(1, "Single")),
-        // At the shots' seed the first deal of Super Bonus Deuces Wild pays: it is marked, named and held.
+        // Super Bonus Deuces Wild's first deal at the shots' seed, waiting for the player's holds.
         new("poker-single-deal", Table(4, "Single", "click Button Deal", "wait 1.2")),
         new("poker-single-held", Table(1, "Single", "click Button Deal", "wait 1.2", "click Card 1 Card", "click Card 3 Card", "wait 0.5")),
         new("poker-single-end", Table(8, "Single", Game)),
