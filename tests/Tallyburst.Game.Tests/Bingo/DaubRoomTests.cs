@@ -85,15 +85,22 @@ public sealed class DaubRoomTests : LoopbackServer
         run.Until(() => run.Host.Stage.Scenes.IsLoaded(GameApp.FirstScene), "the lobby");
     }
 
-    [Fact]
-    public void The_way_out_asks_while_balls_are_called()
+    /// <summary>Enters the room from its tile and plays one card until the first ball is called.</summary>
+    private static QuillmoorScene OneCardCalling(LobbyRun run)
     {
-        using var run = new LobbyRun(Server).Connected();
         var room = run.Enter<QuillmoorScene>("Tile 502", QuillmoorScene.SceneName);
         run.Until(() => room.Dialog.IsShown, "the card dialog");
         run.Host.Step(5);
         run.Click("Daub Cards 1");
         run.Until(() => room.Balls.Called > 0, "the first ball");
+        return room;
+    }
+
+    [Fact]
+    public void The_way_out_asks_while_balls_are_called()
+    {
+        using var run = new LobbyRun(Server).Connected();
+        OneCardCalling(run);
         run.Click("Daub Lobby");
         run.Host.Step(5);
         Assert.True(run.Host.Stage.Scenes.IsLoaded(QuillmoorScene.SceneName));
@@ -105,11 +112,7 @@ public sealed class DaubRoomTests : LoopbackServer
     public void A_game_with_no_winner_says_so_kindly()
     {
         using var run = new LobbyRun(Server).Connected();
-        var room = run.Enter<QuillmoorScene>("Tile 502", QuillmoorScene.SceneName);
-        run.Until(() => room.Dialog.IsShown, "the card dialog");
-        run.Host.Step(5);
-        run.Click("Daub Cards 1");
-        run.Until(() => room.Balls.Called > 0, "the first ball");
+        var room = OneCardCalling(run);
         run.Click("Daub 1 Bingo");
         Assert.Equal(0, room.WinCardsCount);
         Assert.Contains(QuillmoorScene.NoWinnersText, run.Host.VisibleTexts());

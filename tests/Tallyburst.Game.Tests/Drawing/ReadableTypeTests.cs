@@ -8,6 +8,7 @@ using Tallyburst.Game.Keno.Room18;
 using Tallyburst.Game.Kit;
 using Tallyburst.Game.Tests.Keno.Frame;
 using Tallyburst.Tools;
+using static Tallyburst.Game.Tests.Drawing.ShownNodes;
 
 namespace Tallyburst.Game.Tests.Drawing;
 
@@ -73,24 +74,5 @@ public class ReadableTypeTests
         for (var n = label.Parent; n != null; n = n.Parent)
             if (n is Ball || n.Name.StartsWith("Ball", StringComparison.Ordinal) || n.Name.Contains(" Ball ", StringComparison.Ordinal)) return true;
         return false;
-    }
-
-    private static bool Shown(Node node)
-    {
-        for (Node? n = node; n != null; n = n.Parent)
-            if (n.Alpha < 0.5f) return false;
-        return true;
-    }
-
-    private static float WorldScale(Node node)
-    {
-        var m = node.WorldMatrix;
-        return MathF.Sqrt(MathF.Abs(m.ScaleX * m.ScaleY - m.SkewX * m.SkewY));
-    }
-
-    private static bool InWindow(Node node)
-    {
-        var r = node.WorldMatrix.MapRect(node.Bounds);
-        return r.Right > -960 && r.Left < 960 && r.Bottom > -540 && r.Top < 540;
     }
 }

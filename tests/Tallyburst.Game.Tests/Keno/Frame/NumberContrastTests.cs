@@ -16,6 +16,7 @@ using Tallyburst.Game.Keno.Room18;
 using Tallyburst.Game.Kit;
 using Tallyburst.Tools;
 using Tallyburst.Tools.Soak;
+using static Tallyburst.Game.Tests.Drawing.ShownNodes;
 
 namespace Tallyburst.Game.Tests.Keno.Frame;
 
@@ -327,23 +328,4 @@ public class NumberContrastTests
     /// letters in the hall's tones. Each number on the board is read for itself.
     /// </summary>
     private static bool Ornament(Label label) => label.Name == "Board Letter";
-
-    private static bool Shown(Node node)
-    {
-        for (Node? n = node; n != null; n = n.Parent)
-            if (n.Alpha < 0.5f) return false;
-        return true;
-    }
-
-    private static float WorldScale(Node node)
-    {
-        var m = node.WorldMatrix;
-        return MathF.Sqrt(MathF.Abs(m.ScaleX * m.ScaleY - m.SkewX * m.SkewY));
-    }
-
-    private static bool InWindow(Node node)
-    {
-        var r = node.WorldMatrix.MapRect(node.Bounds);
-        return r.Right > -960 && r.Left < 960 && r.Bottom > -540 && r.Top < 540;
-    }
 }
